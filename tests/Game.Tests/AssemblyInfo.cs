@@ -1,0 +1,2 @@
+// One stage runs per process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
