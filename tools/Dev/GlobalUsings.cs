@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using LanternLane.Engine;
+global using Tavik;
