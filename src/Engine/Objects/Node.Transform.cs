@@ -1,0 +1,73 @@
+namespace LanternLane.Engine;
+
+partial class Node
+{
+    Vector2 position;
+
+    /// <summary>In the parent's space, y up: units in the world, pixels in the interface.</summary>
+    public Vector2 Position
+    {
+        get => position;
+        set
+        {
+            position = value;
+            Moved();
+        }
+    }
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Multiplies the opacity of this node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Draws this node and all below it without colour.</summary>
+    public bool Grey { get; set; }
+
+    /// <summary>Sorts this node and all below it as one piece of the world, except those with a depth of their own.</summary>
+    public Depth? Depth { get; set; }
+
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (Rotation == 0) return new(Scale.X, 0, 0, Scale.Y, position.X, position.Y);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
+            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, position.X, position.Y);
+        }
+    }
+
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    public Vector2 WorldPosition
+    {
+        get => Parent?.ToWorld(position) ?? position;
+        set => Position = Parent?.ToLocal(value) ?? value;
+    }
+
+    public float WorldRotation
+    {
+        get => Rotation + (Parent?.WorldRotation ?? 0);
+        set => Rotation = value - (Parent?.WorldRotation ?? 0);
+    }
+
+    public Vector2 WorldScale
+    {
+        get => Scale * (Parent?.WorldScale ?? Vector2.One);
+        set
+        {
+            var above = Parent?.WorldScale ?? Vector2.One;
+            if (above.X != 0 && above.Y != 0) Scale = value / above;
+        }
+    }
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    /// <summary>A node scaled to nothing has no space of its own and gives zero.</summary>
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    partial void Moved();
+}

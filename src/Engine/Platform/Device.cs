@@ -1,0 +1,46 @@
+namespace LanternLane.Engine;
+
+public enum Reachability { None, Carrier, LocalNetwork }
+
+/// <summary>What the game may ask of the machine that it runs on.</summary>
+public static class Device
+{
+    const string IdKey = "device_id";
+
+    public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string DataFolder => Stage.Current.Host.DataFolder;
+    public static string SystemLanguage => Stage.Current.Host.SystemLanguage;
+
+    /// <summary>A desktop is never on a metered line, and a server that is down shows as a failed request.</summary>
+    public static Reachability Reachability => Reachability.LocalNetwork;
+
+    /// <summary>A random id, made on first use and kept through a wipe of the save.</summary>
+    public static string Id
+    {
+        get
+        {
+            if (Storage.Protected.GetString(IdKey) is { Length: > 0 } stored) return stored;
+            string id = Guid.NewGuid().ToString("N");
+            Storage.Protected.SetString(IdKey, id);
+            Storage.Protected.Flush();
+            return id;
+        }
+    }
+
+    public static string Clipboard
+    {
+        get => Stage.Current.Host.GetClipboard();
+        set => Stage.Current.Host.SetClipboard(value);
+    }
+
+    public static int TargetFrameRate
+    {
+        get => Stage.Current.TargetFrameRate;
+        set => Stage.Current.TargetFrameRate = value;
+    }
+
+    public static void OpenUrl(string url) => Stage.Current.Host.OpenUrl(url);
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => Stage.Current.QuitRequested = true;
+}

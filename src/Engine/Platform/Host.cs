@@ -1,0 +1,24 @@
+namespace LanternLane.Engine;
+
+/// <summary>Everything that a <see cref="Stage"/> takes from the machine. The window and the test driver each fill one in.</summary>
+public sealed record Host
+{
+    /// <summary>The one folder that the game writes to.</summary>
+    public required string DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes <see cref="Rng"/> repeat; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>A language tag such as "en" or "zh-CN".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    public Func<string> GetClipboard { get; init; } = () => "";
+    public Action<string> SetClipboard { get; init; } = _ => { };
+    public Action<string> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>Told the screen rectangle of the field that takes typing, and null when none does.</summary>
+    public Action<Rect?> TextInputChanged { get; init; } = _ => { };
+}
