@@ -5,14 +5,14 @@ public sealed class AudioClip(string name, Func<short[]> render)
 {
     public const int SampleRate = 32000;
 
-    Task<short[]>? rendering;
+    readonly Lazy<Task<short[]>> rendering = new(() => Task.Run(render));
 
     /// <summary>The clip's address.</summary>
     public string Name { get; } = name;
 
     /// <summary>Left and right in turn; null until they are ready.</summary>
-    internal short[]? Samples => rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal short[]? Samples => Prepare() is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>Starts making the samples, once.</summary>
-    public Task<short[]> Prepare() => rendering ??= Task.Run(render);
+    public Task<short[]> Prepare() => rendering.Value;
 }

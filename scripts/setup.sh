@@ -1,0 +1,44 @@
+# Sourced by ./play and ./test.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Fonts, and the libraries that the window loads for X11, OpenGL and sound.
+GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  libgl1 libgl1-mesa-dri libpulse0)
+
+# A display for the real-window test, a mouse for it, and a way to read its pixels.
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+
+# Installs those of the given Debian packages that are missing; on other systems it names them.
+need_packages() {
+  if ! command -v dotnet >/dev/null; then
+    echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2
+    exit 1
+  fi
+  [[ $(uname) == Linux ]] || return 0
+  if ! command -v apt-get >/dev/null; then
+    echo "If something fails to load, install your system's equivalents of: $*" >&2
+    return 0
+  fi
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    echo "Could not install them; going on without. Try: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds quietly, and shows the output only when the build fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}

@@ -1,0 +1,72 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace LanternLane.Desktop;
+
+/// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext graphics;
+    SKSurface? surface;
+    (int, int) size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    {
+        this.window = window;
+        this.context = context;
+        this.graphics = graphics;
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFrameBuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null when the system has no usable OpenGL.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null) return null;
+
+        // GLX answers any name with a pointer, and calling one for EGL would crash.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions == null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, context, graphics);
+    }
+
+    public SKSurface Begin(int width, int height)
+    {
+        if (surface != null && size == (width, height)) return surface;
+        surface?.Dispose();
+        size = (width, height);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}
