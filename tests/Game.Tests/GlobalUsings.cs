@@ -1,3 +1,4 @@
 global using System.Numerics;
 global using LanternLane.Engine;
 global using Tavik;
+global using LanternLane.Config;

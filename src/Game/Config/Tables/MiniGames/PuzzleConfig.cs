@@ -1,0 +1,10 @@
+namespace Tavik;
+
+/// <summary>A picture of the firefly puzzle.</summary>
+[ConfigInfo(ByPosition = true)]
+public sealed class PuzzleConfig : BaseConfig
+{
+    [Address] public string icon { get; init; } = "";
+    [Address, Entries(4), Required] public string[] debris { get; init; } = [];
+    [Unused] public int award { get; init; }
+}

@@ -1,0 +1,39 @@
+namespace Tavik;
+
+/// <summary>A kind of customer. Times are seconds, and the small-talk lists are what the customer says in each state.</summary>
+public sealed class CustomerConfig : BaseConfig
+{
+    [RowOf<PersonConfig>, Required] public int res_id { get; init; }
+    [Unused] public float walkSpeed { get; init; }
+    public int waitTime { get; init; }
+    public int orderTime { get; init; }
+    public int eatTime { get; init; }
+    public int billTime { get; init; }
+    [RowOf<SmallTalkConfig>] public int[] walk { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] wait { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] order { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] serve { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] eat { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] bill { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] leave { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] PlayingCardsExternal { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] PatioLeave { get; init; } = [];
+
+    /// <summary>Percent chance of talking.</summary>
+    public int talkFlunency { get; init; }
+
+    public int talkInterval { get; init; }
+    [RowOf<FoodConfig>] public int[] favorite { get; init; } = [];
+
+    /// <summary>The dish categories ordered.</summary>
+    public int[] type_id { get; init; } = [];
+
+    /// <summary>"min:max,min:max": a range of servings for each category, max excluded.</summary>
+    public string numlist { get; init; } = "";
+
+    [RowOf<SmallTalkConfig>] public int[] cardStart { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] cardDiscardForSelf { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] cardDiscardForOther { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] cardFail { get; init; } = [];
+    [RowOf<SmallTalkConfig>] public int[] cardSuccess { get; init; } = [];
+}
