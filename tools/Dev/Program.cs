@@ -1,6 +1,8 @@
 using System.CommandLine;
+using LanternLane.Dev;
 
 var root = new RootCommand("Developer commands for Lantern Lane.")
 {
+    ContentCommand.Create(),
 };
 return root.Parse(args).Invoke();
