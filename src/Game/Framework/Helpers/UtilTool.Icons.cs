@@ -1,0 +1,33 @@
+namespace Tavik;
+
+public static partial class UtilTool
+{
+    /// <summary>The frame of a quality from 1 to 6.</summary>
+    public static string GetIconPathByQuality(int quality) =>
+        quality is >= 1 and <= 6 ? $"Ui/Icon/QualityBG/T_UI_Common_ItemLevel_L{quality}.png" : "";
+
+    public static string GetIconPathByBigType(int bigType) => bigType switch
+    {
+        1 => CategoryIcon("guo0"),
+        2 => "NewSynthesisItem[T_UI_category_Ingredient]",
+        3 => CategoryIcon("liao0"),
+        _ => "",
+    };
+
+    public static string GetIconPathByPotType(int potType) => CategoryIcon($"guo0_type{Nth<int>([2, 1, 4, 3, 5], potType, 6)}");
+
+    public static string GetIconPathByFoodType(int foodType) =>
+        Nth<string?>(["rou0", "cai0", "bao0", "jiu0", "yu0"], foodType, null) is { } name ? CategoryIcon(name) : "";
+
+    public static string GetIconPathBySmallType(int bigType, int smallType) => bigType switch
+    {
+        1 => GetIconPathByPotType(smallType),
+        2 => GetIconPathByFoodType(smallType),
+        _ => GetIconPathByBigType(bigType),
+    };
+
+    static string CategoryIcon(string name) => $"NewSynthesisItem[UI_Icon_Item_{name}]";
+
+    /// <summary>The entry of a kind that counts from 1.</summary>
+    static T Nth<T>(ReadOnlySpan<T> entries, int kind, T otherwise) => kind >= 1 && kind <= entries.Length ? entries[kind - 1] : otherwise;
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Tavik;
+
+/// <summary>Small helpers that many features share.</summary>
+public static partial class UtilTool
+{
+    /// <summary>A sprite that draws nothing.</summary>
+    public static Sprite EmptySprite => field ??= new("empty", new(0, 0, 1, 1), _ => { });
+
+    /// <summary>A weighted pick; index 0 when every weight is 0.</summary>
+    public static int RandomIndex(IReadOnlyList<int> weights)
+    {
+        int total = 0;
+        for (int i = 0; i < weights.Count; i++) total += weights[i];
+        int draw = Rng.Range(0, total);
+        for (int i = 0; i < weights.Count; i++)
+            if ((draw -= weights[i]) < 0) return i;
+        return 0;
+    }
+
+    public static Vector2 RandomPoint(Rect bounds) => Rng.PointIn(bounds);
+
+    /// <summary>Shuffles an array in place and returns it.</summary>
+    public static T[] SortRandom<T>(T[] array)
+    {
+        array.Shuffle();
+        return array;
+    }
+
+    public static Vector2 RatioZoom(Vector2 a, Vector2 b) => a * (a.X / b.X);
+
+    public static SKImage ScaleTexture(SKImage source, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Builds children until the parent has enough, then shows exactly the first <paramref name="count"/>.</summary>
+    public static void InstantiatePrefab(Func<Node> item, Node parent, int count)
+    {
+        while (parent.Children.Count < count) parent.AddChild(item());
+        for (int i = 0; i < parent.Children.Count; i++) parent.Children[i].Active = i < count;
+    }
+
+    /// <summary>Shows one child per entry, building children as needed, and fills the component of each from its entry.</summary>
+    public static void FillClones<TCell, TData>(Func<Node> item, Node parent, IReadOnlyList<TData> entries, Action<TCell, TData> fill)
+        where TCell : Component
+    {
+        InstantiatePrefab(item, parent, entries.Count);
+        for (int i = 0; i < entries.Count; i++) fill(parent.Children[i].Get<TCell>()!, entries[i]);
+    }
+}
