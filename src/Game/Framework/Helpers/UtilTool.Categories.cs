@@ -26,6 +26,15 @@ public static partial class UtilTool
         _ => GetIconPathByBigType(bigType),
     };
 
+    public static string GetFoodCategory(int foodType) => NthText([126, 127, 129, 130, 128], foodType);
+
+    public static string GetBigCategory(int bigType) => NthText([8124, 8123, 8125], bigType);
+
+    public static string GetPotCategory(int potType) => LocalizationManager.GetString(Nth([133, 134, 135, 136, 137], potType, 138));
+
+    static string NthText(ReadOnlySpan<int> textIds, int kind) =>
+        Nth(textIds, kind, 0) is > 0 and var id ? LocalizationManager.GetString(id) : "";
+
     static string CategoryIcon(string name) => $"NewSynthesisItem[UI_Icon_Item_{name}]";
 
     /// <summary>The entry of a kind that counts from 1.</summary>

@@ -1,0 +1,50 @@
+namespace Tavik;
+
+/// <summary>Whole-second time stamps and countdown texts. Negative spans are not clamped.</summary>
+public static class TimeTool
+{
+    const int Minute = 60, Hour = 3600, Day = 86400;
+    const int DaysToSecondsText = 9629, DaysToMinutesText = 9675;
+
+    /// <summary>The start of 1970 on the game's clock, which runs in UTC+8.</summary>
+    static readonly DateTime Epoch = new(1970, 1, 1, 8, 0, 0);
+
+    public static int GetTimeStamp(DateTime gameTime) => (int)(gameTime - Epoch).TotalSeconds;
+
+    public static DateTime GetDateTime(int timeStamp) => Epoch.AddSeconds(timeStamp);
+
+    public static DateTime GetDateTime(string timeStamp) => new DateTime(1970, 1, 1).ToUniversalTime().AddSeconds(long.Parse(timeStamp));
+
+    public static int ConvertMin(int second) => second / Minute;
+
+    public static void FormatTime(int second, out int day, out int hour) => (day, hour) = (second / Day, second % Day / Hour);
+
+    /// <summary>The hours do not wrap at 24.</summary>
+    public static void FormatTime(int second, out int hour, out int min, out int sec) =>
+        (hour, min, sec) = (second / Hour, second % Hour / Minute, second % Minute);
+
+    public static void FormatTimeDHMS(int second, out int day, out int hour, out int min, out int sec)
+    {
+        day = second / Day;
+        FormatTime(second % Day, out hour, out min, out sec);
+    }
+
+    /// <summary>02:05, and from one hour up 01:02:05.</summary>
+    public static string FormatTimeStr(int second, bool showMilSec = false)
+    {
+        FormatTime(second, out int hour, out int min, out int sec);
+        string text = second >= Hour ? $"{hour:D2}:{min:D2}:{sec:D2}" : $"{min:D2}:{sec:D2}";
+        return showMilSec ? text + ":00" : text;
+    }
+
+    public static string FormatTimeStrDHMS(int second, bool showSec = false)
+    {
+        FormatTimeDHMS(second, out int day, out int hour, out int min, out int sec);
+        return showSec ? LocalizationManager.GetString(DaysToSecondsText, day, hour, min, sec)
+            : second >= Day ? LocalizationManager.GetString(DaysToMinutesText, day, hour, min)
+            : $"{hour:D2}:{min:D2}";
+    }
+
+    /// <summary>Hours, with one decimal unless they are whole.</summary>
+    public static string SecondToHoure(int sec) => sec % Hour == 0 ? $"{sec / Hour}" : $"{sec / (double)Hour:F1}";
+}
