@@ -4,5 +4,6 @@ using LanternLane.Dev;
 var root = new RootCommand("Developer commands for Lantern Lane.")
 {
     ContentCommand.Create(),
+    ArtCommand.Create(),
 };
 return root.Parse(args).Invoke();

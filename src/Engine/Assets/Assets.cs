@@ -63,6 +63,7 @@ public static class Assets
         [
             Templates,
             new FileSource(),
+            new Art.Source(),
         ];
 
         public IAssetSource? SourceOf(string address)

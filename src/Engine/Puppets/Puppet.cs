@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace LanternLane.Engine;
+
+/// <summary>An animated figure with its feet on the node, facing right; mirror the node to turn it. It draws in the world and in panels.</summary>
+public sealed class Puppet : Graphic
+{
+    const float BlinkEvery = 3.7f, BlinkFor = 0.13f;
+
+    /// <summary>How far outside the camera's view, in units, the feet of a figure can be while some of it shows.</summary>
+    const float Reach = 2;
+
+    readonly record struct Request(PuppetClip? Clip, bool Loop, float Speed, float Mix);
+
+    readonly Queue<Request> queue = [];
+    readonly List<PuppetLook.Piece> pieces = [];
+    readonly Dictionary<string, Sprite> attachments = [];
+    readonly float phase = Stage.Service<Stagger>().Next();
+    Request playing = new(null, false, 1, 0);
+    PuppetLook.Moment earlier;
+    float time, mixed;
+    bool finished;
+
+    public Puppet(string? look = null, string? clip = null)
+    {
+        if (look != null) SetLook(look);
+        if (clip != null) Play(clip);
+    }
+
+    /// <summary>Raised with the clip's name each time it reaches its end, also on every round of a loop.</summary>
+    public event Action<string>? Completed;
+
+    /// <summary>Raised with true when the figure comes into the main camera's view, and with false when it leaves.</summary>
+    public event Action<bool>? VisibilityChanged;
+
+    /// <summary>The clip that is playing goes on in a new look if that has one of its name; the queue is dropped.</summary>
+    public PuppetLook? Look
+    {
+        get;
+        set
+        {
+            field = value;
+            queue.Clear();
+            playing = playing with { Clip = ClipName is { } name ? value?.FindClip(name) : null, Mix = 0 };
+            time %= playing.Clip?.Length ?? 1;
+        }
+    }
+
+    /// <summary>The clip that is playing, or that has ended and holds its last pose.</summary>
+    public string? ClipName => playing.Clip?.Name;
+
+    public IReadOnlyList<string> ClipNames => Look?.ClipNames ?? [];
+
+    public float Speed
+    {
+        get => playing.Speed;
+        set => playing = playing with { Speed = value };
+    }
+
+    /// <summary>Keeps moving while the time scale is 0.</summary>
+    public bool Unscaled { get; set; }
+
+    public void SetLook(string address) => Look = Assets.Get<PuppetLook>(address) ?? Look;
+
+    public bool HasClip(string name) => Look?.FindClip(name) != null;
+
+    /// <summary>Seconds at speed 1; 0 for a clip that the look lacks.</summary>
+    public float LengthOf(string name) => Look?.FindClip(name)?.Length ?? 0;
+
+    /// <summary>Starts a clip in place of all that plays or waits, blending from the old pose over <paramref name="mix"/> seconds.</summary>
+    /// <returns>Its length at speed 1. An unknown clip is a logged error, changes nothing and gives 0.</returns>
+    public float Play(string name, bool loop = true, float speed = 1, float mix = 0)
+    {
+        if (ClipOf(name) is not { } clip) return 0;
+        queue.Clear();
+        Begin(new(clip, loop, speed, mix));
+        return clip.Length;
+    }
+
+    /// <summary>Like <see cref="Play"/>, but waits for the end of the clips before it (of a loop, its present round).</summary>
+    public float Queue(string name, bool loop = true, float speed = 1, float mix = 0)
+    {
+        if (playing.Clip == null || finished) return Play(name, loop, speed, mix);
+        if (ClipOf(name) is not { } clip) return 0;
+        queue.Enqueue(new(clip, loop, speed, mix));
+        return clip.Length;
+    }
+
+    /// <summary>Shows a sprite, fitted to its place, wherever a clip shows a drawing such as "prop-pot". Null brings the drawing back.</summary>
+    public void Attach(string drawing, Sprite? sprite)
+    {
+        if (sprite == null) attachments.Remove(drawing);
+        else attachments[drawing] = sprite;
+    }
+
+    public void Advance(float seconds)
+    {
+        if (playing.Clip is not { } clip || finished) return;
+        mixed += seconds;
+        time += Math.Max(0, seconds * playing.Speed);
+        if (time < clip.Length) return;
+
+        finished = !playing.Loop;
+        time = finished ? clip.Length : time % clip.Length;
+        if (queue.TryDequeue(out var next)) Begin(next);
+        Completed?.Invoke(clip.Name);
+    }
+
+    /// <summary>Kept up to date only while somebody listens to <see cref="VisibilityChanged"/>.</summary>
+    public bool IsVisible { get; private set; } = true;
+
+    protected internal override void OnUpdate()
+    {
+        Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
+        if (VisibilityChanged == null || Camera.Main is not { } camera) return;
+
+        var distance = Vector2.Abs(Node.WorldPosition - camera.Node.WorldPosition) - camera.View.Size / 2;
+        if (IsVisible == (distance.X < Reach && distance.Y < Reach)) return;
+        IsVisible = !IsVisible;
+        VisibilityChanged(IsVisible);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Look == null || !painter.IsVisible(new SKRect(-Reach * 100, -Reach * 150, Reach * 100, Reach * 25))) return;
+        float share = mixed < playing.Mix && !finished ? 1 - mixed / playing.Mix : 0;
+        bool blinks = (Time.UnscaledNow + phase * BlinkEvery) % BlinkEvery < BlinkFor;
+        Look.Compose(pieces, new(playing.Clip, time), earlier, share, blinks);
+
+        var (matrix, tint) = (painter.Matrix, painter.Tint);
+        foreach (var (sprite, place, alpha) in pieces)
+        {
+            (painter.Matrix, painter.Tint) = (place * matrix, tint.WithAlpha(tint.A * Math.Min(alpha, 1)));
+            if (attachments.Count > 0 && attachments.TryGetValue(sprite.Name, out var attached))
+                painter.Draw(attached, StandIn(sprite.Bounds, attached.Size));
+            else
+                painter.Draw(sprite);
+        }
+        (painter.Matrix, painter.Tint) = (matrix, tint);
+    }
+
+    /// <summary>As wide as the drawing that it replaces, and resting on the same base.</summary>
+    static SKRect StandIn(SKRect place, Vector2 size) => place with { Top = place.Bottom - size.Y * place.Width / size.X };
+
+    void Begin(Request request)
+    {
+        earlier = new(playing.Clip, time);
+        (playing, mixed, finished) = (request, 0, false);
+        time = request is { Loop: true, Clip.StartsAnywhere: true } ? phase * request.Clip.Length : 0;
+    }
+
+    PuppetClip? ClipOf(string name)
+    {
+        var clip = Look?.FindClip(name);
+        if (clip == null) Log.Error($"The look \"{Look?.Address}\" has no clip \"{name}\".");
+        return clip;
+    }
+
+    /// <summary>Hands out well-spread fractions without drawing on the game's random source.</summary>
+    sealed class Stagger : StageService
+    {
+        const float GoldenRatio = 0.618034f;
+
+        float last;
+
+        public float Next() => last = (last + GoldenRatio) % 1;
+    }
+}
