@@ -28,6 +28,8 @@ public sealed class SoundLibrary
 
     public IReadOnlyDictionary<string, AudioClip> Clips => clips;
 
+    public static SoundLibrary FromContent() => new(ContentFiles.List("audio", "*.score").Select(path => (path, ContentFiles.ReadText(path))));
+
     /// <summary>Renders the effects one after another in the background, so that none is late the first time.</summary>
     public async Task PrepareEffects()
     {

@@ -1,0 +1,112 @@
+namespace LanternLane.Engine;
+
+/// <summary>
+/// Steam, smoke and sparkles, in design pixels with y up. It starts whenever it is enabled. A particle's flight is a formula of its
+/// number and its age, so an emitter keeps no particles and costs nothing while it is not drawn.
+/// </summary>
+public sealed class Emitter(params Sprite[] sprites) : Graphic
+{
+    static readonly Curve FadeInAndOut = Curve.Smooth((0, 0), (0.15f, 1), (0.5f, 1), (1, 0));
+
+    float started;
+    float stoppedAfter;
+    int seed;
+
+    /// <summary>Particles at each emission.</summary>
+    public int Count { get; init; } = 1;
+
+    /// <summary>Seconds between emissions; 0 is a single burst.</summary>
+    public float Interval { get; init; }
+
+    /// <summary>A repeating emitter begins as if it had been running for a while.</summary>
+    public bool Prewarm { get; init; }
+
+    public float Life { get; init; } = 1;
+
+    /// <summary>The size of the box in which particles are born.</summary>
+    public Vector2 Area { get; init; }
+
+    /// <summary>Degrees counter-clockwise from the right: 90 is up.</summary>
+    public float Direction { get; init; } = 90;
+
+    /// <summary>The width of the fan in degrees: 360 is all round.</summary>
+    public float Spread { get; init; }
+
+    /// <summary>How far a particle flies in its life.</summary>
+    public float Distance { get; init; }
+
+    public Ease Travel { get; init; } = Ease.OutQuad;
+
+    /// <summary>How far it has dropped by the end.</summary>
+    public float Fall { get; init; }
+
+    /// <summary>How far it weaves from side to side.</summary>
+    public float Sway { get; init; }
+
+    /// <summary>The most that it turns in its life, in degrees either way.</summary>
+    public float Spin { get; init; }
+
+    public (float Start, float End) Size { get; init; } = (1, 1);
+
+    /// <summary>Over a life that runs from 0 to 1.</summary>
+    public Curve Opacity { get; init; } = FadeInAndOut;
+
+    /// <summary>The fraction by which life, distance and size may fall short.</summary>
+    public float Variety { get; init; } = 0.3f;
+
+    public bool Unscaled { get; init; }
+
+    float Now => Unscaled ? Time.UnscaledNow : Time.Now;
+
+    public void Play()
+    {
+        seed = Rng.Source.Next();
+        started = Now - (Prewarm && Interval > 0 ? Life + Interval * Chance(0, 0) : 0);
+        stoppedAfter = float.MaxValue;
+    }
+
+    /// <summary>Lets the living particles finish.</summary>
+    public void Stop() => stoppedAfter = MathF.Min(stoppedAfter, Now - started);
+
+    protected override void OnEnable() => Play();
+
+    protected internal override void Draw(Painter painter)
+    {
+        float time = Now - started;
+        int first = Interval > 0 ? Math.Max(0, (int)((time - Life) / Interval)) : 0;
+        int last = Interval > 0 ? (int)(MathF.Min(time, stoppedAfter) / Interval) : 0;
+        var (matrix, tint) = (painter.Matrix, painter.Tint);
+        for (int number = first * Count; number < (last + 1) * Count; number++)
+        {
+            float age = (time - number / Count * Interval) / (Life * Varied(number, 1));
+            if (age is < 0 or >= 1) continue;
+            DrawParticle(painter, number, age);
+            (painter.Matrix, painter.Tint) = (matrix, tint);
+        }
+    }
+
+    void DrawParticle(Painter painter, int number, float age)
+    {
+        // The particles of one emission share the fan out evenly, so that a burst has no bald side.
+        float angle = Direction + Spread * ((number % Count + Chance(number, 2)) / Count - 0.5f);
+        var at = Area * new Vector2(Chance(number, 3) - 0.5f, Chance(number, 4) - 0.5f)
+            + new Vector2(Distance * Varied(number, 5) * Travel.At(age), 0).Rotated(angle)
+            + new Vector2(Sway * MathF.Sin((age + Chance(number, 6)) * MathF.Tau), -Fall * age * age);
+        painter.Translate(at with { Y = -at.Y });
+        if (Spin != 0) painter.Rotate(Spin * age * (2 * Chance(number, 7) - 1));
+        painter.Scale(new Vector2(float.Lerp(Size.Start, Size.End, age) * Varied(number, 8)));
+        painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * Opacity.Evaluate(age));
+        painter.Draw(sprites[(int)(Chance(number, 9) * sprites.Length)]);
+    }
+
+    float Varied(int number, int trait) => 1 - Variety * Chance(number, trait);
+
+    /// <summary>From 0 up to 1, always the same for one trait of one particle.</summary>
+    float Chance(int number, int trait)
+    {
+        uint hash = (uint)(seed + number * 16 + trait) * 0x9E3779B1;
+        hash = (hash ^ hash >> 16) * 0x85EBCA6B;
+        hash = (hash ^ hash >> 13) * 0xC2B2AE35;
+        return (hash >> 8) / (float)(1 << 24);
+    }
+}

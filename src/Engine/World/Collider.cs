@@ -1,0 +1,71 @@
+namespace LanternLane.Engine;
+
+/// <summary>A shape in its node's space that <see cref="Colliders"/> finds while it is enabled. Its tag is its node's.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>An obstacle blocks path agents, and point and overlap queries do not see it.</summary>
+    public bool IsObstacle { get; init; }
+
+    public string Tag => Node.Tag;
+
+    /// <summary>In the world.</summary>
+    public Rect Bounds => LocalBounds.Transform(Node.WorldMatrix);
+
+    protected abstract Rect LocalBounds { get; }
+
+    /// <summary>Whether a world point lies in the shape or within a distance of it.</summary>
+    public bool Touches(Vector2 point, float distance = 0)
+    {
+        var matrix = Node.WorldMatrix;
+        if (!Matrix3x2.Invert(matrix, out var inverse)) return false;
+        var local = Vector2.Transform(point, inverse);
+        return Vector2.TransformNormal(Nearest(local) - local, matrix).Length() <= distance;
+    }
+
+    /// <summary>The point of the shape that is nearest to a local point: that point itself if it lies inside.</summary>
+    protected abstract Vector2 Nearest(Vector2 point);
+
+    protected override void OnEnable() => Colliders.ListOf(IsObstacle).Add(this);
+
+    protected override void OnDisable() => Colliders.ListOf(IsObstacle).Remove(this);
+}
+
+/// <summary>A rectangular collider.</summary>
+public sealed class BoxCollider(Rect box) : Collider
+{
+    public Rect Box { get; set; } = box;
+
+    protected override Rect LocalBounds => Box;
+
+    protected override Vector2 Nearest(Vector2 point) => Box.Clamp(point);
+}
+
+/// <summary>A round collider.</summary>
+public sealed class CircleCollider(float radius, Vector2 center = default) : Collider
+{
+    protected override Rect LocalBounds => Rect.Around(center, new Vector2(2 * radius));
+
+    protected override Vector2 Nearest(Vector2 point) => Maths.MoveTowards(center, point, radius);
+}
+
+/// <summary>A collider within any closed outline.</summary>
+public sealed class PolygonCollider(params Vector2[] corners) : Collider
+{
+    protected override Rect LocalBounds { get; } = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+    protected override Vector2 Nearest(Vector2 point)
+    {
+        bool inside = false;
+        var nearest = corners[0];
+        var a = corners[^1];
+        foreach (var b in corners)
+        {
+            var edge = b - a;
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / edge.Y * edge.X) inside = !inside;
+            var onEdge = a + edge * Maths.Clamp01(Vector2.Dot(point - a, edge) / edge.LengthSquared());
+            if (Vector2.DistanceSquared(point, onEdge) < Vector2.DistanceSquared(point, nearest)) nearest = onEdge;
+            a = b;
+        }
+        return inside ? point : nearest;
+    }
+}

@@ -1,0 +1,77 @@
+namespace LanternLane.Engine;
+
+/// <summary>
+/// Walks its node to a destination, over the graph that it stands nearest to, or straight where there is none. It always arrives: at
+/// the nearest reachable point if need be. Once arrived, it stays wherever it is put.
+/// </summary>
+public sealed class PathAgent : Component
+{
+    readonly List<Vector2> corners = [];
+    int nextCorner;
+    bool hasDestination;
+    bool needsSearch;
+    NavGraph? graph;
+    int graphVersion;
+    Vector2 leftAt;
+
+    /// <summary>Setting it clears <see cref="HasArrived"/> and has the way searched at the next update.</summary>
+    public Vector2 Destination
+    {
+        get;
+        set
+        {
+            (field, hasDestination) = (value, true);
+            Search();
+        }
+    }
+
+    /// <summary>A stopped agent stands still. Stopping clears <see cref="HasArrived"/>.</summary>
+    public bool IsStopped
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) Search();
+        }
+    }
+
+    /// <summary>World units a second.</summary>
+    public float MaxSpeed { get; set; } = 1.6f;
+
+    public bool HasArrived { get; private set; }
+
+    /// <summary>The way it last walked, in degrees: 0 up, 90 left, 180 down, 270 right. The node itself is never turned.</summary>
+    public float Heading { get; private set; }
+
+    /// <summary>Looks for the way to the destination afresh.</summary>
+    public void Search() => (needsSearch, HasArrived) = (true, false);
+
+    protected internal override void OnUpdate()
+    {
+        if (IsStopped || HasArrived || !hasDestination) return;
+        var at = Node.WorldPosition;
+        if (needsSearch || at != leftAt || graphVersion != (graph?.Version ?? 0)) FindWay(at);
+
+        for (float stride = MaxSpeed * Time.Delta; nextCorner < corners.Count; nextCorner++)
+        {
+            var way = corners[nextCorner] - at;
+            if (way.Length() > 0.01f) Heading = Maths.Repeat(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)), 360);
+            at = Maths.MoveTowards(at, corners[nextCorner], stride);
+            stride -= way.Length();
+            if (stride < 0) break;
+        }
+        Node.WorldPosition = at;
+        leftAt = Node.WorldPosition;
+        HasArrived = nextCorner == corners.Count;
+    }
+
+    void FindWay(Vector2 from)
+    {
+        graph = Navigation.GraphAt(from);
+        (needsSearch, nextCorner, graphVersion) = (false, 0, graph?.Version ?? 0);
+        corners.Clear();
+        if (graph is null) corners.Add(Destination);
+        else graph.FindPath(from, Destination, corners);
+    }
+}
