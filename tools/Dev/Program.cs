@@ -5,5 +5,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
 {
     ContentCommand.Create(),
     ArtCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

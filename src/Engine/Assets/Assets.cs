@@ -62,6 +62,7 @@ public static class Assets
         public Store() => sources =
         [
             Templates,
+            new SoundSource(),
             new FileSource(),
             new Art.Source(),
         ];

@@ -26,6 +26,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at a fraction of the size: (0, 0) is the lowest corner, (1, 1) the highest.</summary>
     public readonly Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 
+    public readonly Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public readonly Rect Expand(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
 
     public readonly Rect Shrink(Insets by) => new(X + by.Left, Y + by.Bottom, Width - by.Horizontal, Height - by.Vertical);

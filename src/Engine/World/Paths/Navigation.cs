@@ -5,7 +5,7 @@ public static class Navigation
 {
     public static IReadOnlyList<NavGraph> Graphs => State.Graphs;
 
-    public static bool IsScanning => State.Scans > 0;
+    public static bool IsScanning => State.Scans.Count > 0;
 
     static Store State => Stage.Service<Store>();
 
@@ -27,23 +27,10 @@ public static class Navigation
         return nearest;
     }
 
-    /// <summary>The steps of a routine that rebuilds the graphs, one a frame.</summary>
-    public static IEnumerable<Wait> Scan(IEnumerable<NavGraph> graphs)
+    /// <summary>Rebuilds the graphs, one a frame.</summary>
+    public static void Scan(IEnumerable<NavGraph> graphs)
     {
-        var state = State;
-        state.Scans++;
-        try
-        {
-            foreach (var graph in graphs.ToArray())
-            {
-                graph.Update(graph.Bounds, Colliders.ListOf(obstacles: true));
-                yield return Wait.Frame;
-            }
-        }
-        finally
-        {
-            state.Scans--;
-        }
+        foreach (var graph in graphs) State.Scans.Enqueue(graph);
     }
 
     /// <summary>Rebuilds what lies in a box, at the end of the frame, when the colliders that come and go in it have settled.</summary>
@@ -53,10 +40,11 @@ public static class Navigation
     {
         public readonly List<NavGraph> Graphs = [];
         public readonly Queue<Rect> Boxes = new();
-        public int Scans;
+        public readonly Queue<NavGraph> Scans = new();
 
         protected internal override void EndOfFrame()
         {
+            if (Scans.TryDequeue(out var next)) next.Update(next.Bounds, Colliders.ListOf(obstacles: true));
             while (Boxes.TryDequeue(out var box))
             {
                 foreach (var graph in Graphs) graph.Update(box, Colliders.ListOf(obstacles: true));
