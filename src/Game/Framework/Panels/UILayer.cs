@@ -1,0 +1,13 @@
+namespace Tavik;
+
+/// <summary>The sorting layers of panels; higher draws on top.</summary>
+public static class UILayer
+{
+    public const int Hud = 2;
+    public const int Panel = 4;
+    public const int Unlock = 12;
+    public const int Toast = 20;
+
+    /// <summary>The top bar, the guide and the overlay that hides everything.</summary>
+    public const int Top = 48;
+}
