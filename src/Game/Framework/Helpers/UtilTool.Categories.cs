@@ -32,6 +32,9 @@ public static partial class UtilTool
 
     public static string GetPotCategory(int potType) => LocalizationManager.GetString(Nth([133, 134, 135, 136, 137], potType, 138));
 
+    public static string GetRestaurantRegionName(RestaurantRegion region) =>
+        LocalizationManager.GetString(Nth([3246, 57, 70, 3248, 56, 71, 72], (int)region, 162));
+
     static string NthText(ReadOnlySpan<int> textIds, int kind) =>
         Nth(textIds, kind, 0) is > 0 and var id ? LocalizationManager.GetString(id) : "";
 
