@@ -10,3 +10,5 @@ global using LanternLane.Ads;
 global using LanternLane.MiniGames;
 global using LanternLane.Events;
 global using LanternLane.Pass;
+global using LanternLane.Network;
+global using LanternLane.Protocol;

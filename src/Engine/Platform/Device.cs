@@ -11,6 +11,16 @@ public static class Device
     public static string DataFolder => Stage.Current.Host.DataFolder;
     public static string SystemLanguage => Stage.Current.Host.SystemLanguage;
 
+    /// <inheritdoc cref="Host.ServerUrl"/>
+    public static string ServerUrl => Stage.Current.Host.ServerUrl.Result;
+
+    /// <summary>The distribution channel, the one setting that both modules read it from.</summary>
+    public static string Channel
+    {
+        get => Settings.Read<Distribution>("channel").Channel;
+        set => Settings.Read<Distribution>("channel").Channel = value;
+    }
+
     /// <summary>A desktop is never on a metered line, and a server that is down shows as a failed request.</summary>
     public static Reachability Reachability => Reachability.LocalNetwork;
 
@@ -43,4 +53,9 @@ public static class Device
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Stage.Current.QuitRequested = true;
+
+    sealed class Distribution
+    {
+        public string Channel { get; set; } = "";
+    }
 }

@@ -15,6 +15,9 @@ public sealed record Host
     /// <summary>A language tag such as "en" or "zh-CN".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The game server's address, once it is up. Empty where a tool or test runs without one: nothing is then sent.</summary>
+    public Task<string> ServerUrl { get; init; } = Task.FromResult("");
+
     public Func<string> GetClipboard { get; init; } = () => "";
     public Action<string> SetClipboard { get; init; } = _ => { };
     public Action<string> OpenUrl { get; init; } = _ => { };

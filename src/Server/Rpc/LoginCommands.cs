@@ -1,0 +1,92 @@
+namespace LanternLane.Server;
+
+/// <summary>Sign-up and login. An openid is a secret and logs in by itself; a bound name needs its password.</summary>
+sealed class LoginCommands(Realm realm)
+{
+    const int MinOpenIdLength = 8, MaxOpenIdLength = 128;
+
+    public static bool IsValidOpenId(string openId) =>
+        openId.Length is >= MinOpenIdLength and <= MaxOpenIdLength
+        && openId.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
+
+    public ProtoBase[] SignUp(GateCaller caller, req_sign_up request)
+    {
+        if (request.openid != caller.OpenId) throw Refusal.BadToken();
+        if (!IsValidOpenId(request.openid)) return [new res_sign_up { rlt = Rlt.Refused }];
+        if (realm.Accounts.ByOpenId(request.openid) != null) return [new res_sign_up { rlt = SignUpRlt.KeyTaken }];
+
+        var account = Open(request.openid, request.channel);
+        var reply = new res_sign_up
+        {
+            openid = request.openid,
+            pid = account.Pid,
+            tm_create = account.Created,
+            ip = Host(caller),
+            port = caller.Address.Port,
+            gate = Realm.Gate,
+            game_id = Realm.GameId,
+            media_source = realm.Settings.MediaSource,
+        };
+        return [reply, new res_sync_stime { time = realm.Now }, Pushes.PlayerRecord(realm, account)];
+    }
+
+    public ProtoBase[] Login(GateCaller caller, req_login request)
+    {
+        if (request.openid != caller.OpenId) throw Refusal.BadToken();
+        if (SecretOpenId(request, out bool isNew) is not { } openId) return [new res_login { rlt = Rlt.Refused }];
+
+        var account = realm.Accounts.ByOpenId(openId)!;
+        var reply = new res_login
+        {
+            rlt = account.Banned ? LoginRlt.Banned : account.UnionPid != 0 ? LoginRlt.TwoAccounts : Rlt.Ok,
+            openid = openId,
+            pid = account.Pid,
+            union_pid = account.UnionPid,
+            is_first_create = isNew,
+            st = realm.Now,
+            last_login_time = account.LastLogin,
+            offline = account.LastLogin == 0 ? 0 : realm.Now - account.LastLogin,
+            chanel = account.Channel,
+            age = account.Age,
+            adult_state = account.AdultState,
+            ip = Host(caller),
+            port = caller.Address.Port,
+            gate = Realm.Gate,
+            gameid = Realm.GameId,
+            media_source = realm.Settings.MediaSource,
+        };
+        if (account.Banned) return [reply];
+        realm.Accounts.NoteLogin(account.Pid, realm.Now);
+        return [reply, new res_sync_stime { time = realm.Now }, Pushes.PlayerRecord(realm, account)];
+    }
+
+    /// <summary>
+    /// The openid that the session will run under, opening an account for a newcomer; null when the login is refused.
+    /// A name never serves as an openid, or knowing it would be enough to sign session tokens.
+    /// </summary>
+    string? SecretOpenId(req_login request, out bool isNew)
+    {
+        isNew = false;
+        if (realm.Accounts.ByOpenId(request.openid) != null) return request.openid;
+        if (realm.Accounts.Credentials(request.openid) is var (pid, passwordHash))
+            return PasswordHash.Matches(request.passwd, passwordHash) && realm.Accounts.FirstOpenId(pid) is not "" and var found ? found : null;
+        if (!IsValidOpenId(request.openid)) return null;
+
+        isNew = true;
+        bool isGuest = request.passwd != "";
+        string openId = isGuest ? ProfileStore.NewSecret() : request.openid;
+        var account = Open(openId, request.chanel);
+        if (isGuest) realm.Accounts.SetCredentials(account.Pid, request.openid, request.passwd);
+        return openId;
+    }
+
+    Account Open(string openId, string channel)
+    {
+        if (!realm.Settings.Channels.Contains(channel)) throw Refusal.Malformed("unknown channel");
+        var account = realm.Accounts.Create(openId, channel, realm.Now, realm.Settings.StartingInviteScore);
+        foreach (var letter in realm.Settings.WelcomeMails) realm.Mails.Deliver(account.Pid, letter, "welcome_mail", realm.Now);
+        return account;
+    }
+
+    static string Host(GateCaller caller) => $"{caller.Address.Scheme}://{caller.Address.Host}";
+}
