@@ -69,5 +69,8 @@ partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
+    /// <summary>Moves the node on behalf of the layout.</summary>
+    internal void Shift(Vector2 by) => position += by;
+
     partial void Moved();
 }

@@ -78,6 +78,7 @@ public sealed partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Reparented();
         PlaceChanged();
         if (keepWorld) (WorldPosition, WorldRotation, WorldScale) = (position, rotation, scale);
         if (parent is { Destroyed: true }) Destroy();
@@ -114,6 +115,10 @@ public sealed partial class Node(string name = "")
 
     partial void PlaceChanged();
 
+    partial void Reparented();
+
+    partial void Woken();
+
     void MarkDestroyed()
     {
         Destroyed = true;
@@ -140,6 +145,7 @@ public sealed partial class Node(string name = "")
     void Flip(bool active, List<Component> changed)
     {
         ActiveInTree = active;
+        if (active) Woken();
         foreach (var component in components) changed.Add(component);
         foreach (var child in children)
         {

@@ -1,0 +1,45 @@
+namespace LanternLane.Engine;
+
+/// <summary>Draws the canvases back to front, each in tree order.</summary>
+static class InterfacePass
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    /// <param name="view">From the interface's world space, measured from its origin, to the window.</param>
+    public static void Draw(Painter painter, in Matrix3x2 view)
+    {
+        var canvases = Canvas.InOrder();
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsOnScreen) continue;
+            var (node, alpha, grey) = (canvases[i].Node, 1f, false);
+            for (var above = node.Parent; above is not null; above = above.Parent) (alpha, grey) = (alpha * above.Alpha, grey || above.Grey);
+            var matrix = node.WorldMatrix;
+            matrix.Translation -= Screen.InterfaceOrigin;
+            Draw(painter, node, matrix * view, alpha, grey);
+        }
+    }
+
+    static void Draw(Painter painter, Node node, in Matrix3x2 matrix, float alpha, bool grey)
+    {
+        (alpha, grey) = (alpha * node.Alpha, grey || node.Grey);
+        if (alpha <= 0) return;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsRunning: true } graphic) continue;
+            (painter.Matrix, painter.Tint, painter.Grey) = (FlipY * matrix, graphic.Tint.WithAlpha(graphic.Tint.A * alpha), grey);
+            graphic.Draw(painter);
+        }
+        bool clips = node is { HasBox: true, Box.Clips: true };
+        if (clips)
+        {
+            painter.Matrix = FlipY * matrix;
+            painter.PushClip(node.Box.PaintRect);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, StartsCanvas: false } child) Draw(painter, child, child.LocalMatrix * matrix, alpha, grey);
+        }
+        if (clips) painter.PopClip();
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace LanternLane.Engine;
+
+/// <summary>Draws the current stage: the main camera's world, then the canvases.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly RasterCache rasters;
+    readonly Stack<WorldPass> sparePasses = new();
+    Painter? painter;
+
+    /// <param name="gpu">The context of the surfaces that will be drawn on; null for raster surfaces.</param>
+    public Renderer(GRContext? gpu = null)
+    {
+        current?.Dispose();
+        rasters = new RasterCache { Gpu = gpu };
+        current = this;
+    }
+
+    static Renderer? current;
+
+    /// <summary>The host's renderer, or a raster one where the host has none.</summary>
+    public static Renderer Current => current ?? new Renderer();
+
+    /// <summary>Draws one frame with the game's screen fitted to a rectangle of the canvas, which must have no transform.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        float scale = area.Height / Screen.Height;
+        if (painter is not null && painter.ScreenScale != scale) rasters.Clear();
+        if (painter?.Canvas != canvas) painter = new Painter(canvas, rasters);
+        rasters.NextFrame();
+        painter.Reset(area, scale);
+        int saved = canvas.Save();
+        canvas.ClipRect(area);
+        Guard.Run(static frame => frame.Renderer.DrawScreen(frame.Painter, frame.Area), (Renderer: this, Painter: painter, Area: area));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A picture of the whole screen, or of one camera's view without the interface.</summary>
+    public SKImage Capture(float scale = 1, Camera? camera = null)
+    {
+        var info = new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        using var surface = rasters.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        var offScreen = new Painter(surface.Canvas, rasters);
+        offScreen.Reset(info.Rect, scale);
+        Box.LayoutAll();
+        if (camera is null) DrawScreen(offScreen, info.Rect);
+        else DrawWorld(offScreen, camera, info.Rect);
+        if (rasters.Gpu is null) rasters.NextFrame();
+        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+    }
+
+    public void Dispose()
+    {
+        rasters.Clear();
+        if (current == this) current = null;
+    }
+
+    /// <summary>Draws a camera's view over an area of the painter's present space, at the area's height.</summary>
+    internal void DrawWorld(Painter target, Camera camera, SKRect area)
+    {
+        var pass = sparePasses.TryPop(out var spare) ? spare : new WorldPass();
+        pass.Draw(target, camera, area);
+        sparePasses.Push(pass);
+    }
+
+    void DrawScreen(Painter target, SKRect area)
+    {
+        Box.LayoutAll();
+        target.Canvas.Clear(Color.Hex(0x2E1A1C));
+        if (Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
+        float pixels = target.ScreenScale * Screen.InterfacePixelsPerUnit;
+        InterfacePass.Draw(target, Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY));
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace LanternLane.Engine;
+
+/// <summary>Collects the graphics that a camera sees, sorts them by <see cref="Depth"/> and draws them.</summary>
+sealed class WorldPass
+{
+    /// <summary>A graphic whose node is further than this outside the view is not even asked to draw.</summary>
+    const float Reach = 24;
+
+    static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit);
+
+    readonly List<Item> items = [];
+    readonly List<SortKey> order = [];
+    Rect near;
+
+    public void Draw(Painter painter, Camera camera, SKRect area)
+    {
+        var (matrix, tint, grey) = (painter.Matrix, painter.Tint, painter.Grey);
+        if (camera.Background.A > 0) painter.Fill(area, camera.Background);
+        near = camera.View.Expand(Reach);
+        if (camera.Root is { } root) Collect(root, root.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1, false, null);
+        for (int i = 0; camera.Root is null && i < Scenes.Loaded.Count; i++) Collect(Scenes.Loaded[i].Root, Matrix3x2.Identity, 1, false, null);
+        order.Sort();
+
+        float pixels = area.Height / 2 / camera.HalfHeight;
+        var view = Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY) * matrix;
+        foreach (var key in order)
+        {
+            var item = items[key.Index];
+            item.Matrix.Translation -= camera.Node.WorldPosition;
+            painter.Matrix = PixelsToUnits * item.Matrix * view;
+            painter.Tint = item.Graphic.Tint * tint.WithAlpha(tint.A * item.Alpha);
+            painter.Grey = grey || item.Grey;
+            item.Graphic.Draw(painter);
+        }
+        (painter.Matrix, painter.Tint, painter.Grey) = (matrix, tint, grey);
+        items.Clear();
+        order.Clear();
+    }
+
+    void Collect(Node node, in Matrix3x2 parent, float alpha, bool grey, SortKey? group)
+    {
+        if (!node.ActiveInTree || node.StartsCanvas || node.Alpha <= 0) return;
+        var matrix = node.LocalMatrix * parent;
+        (alpha, grey) = (alpha * node.Alpha, grey || node.Grey);
+        if (node.Depth is { } depth) group = new(depth.Layer, depth.Order, matrix.M32 + depth.PivotY, 0);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsRunning: true } graphic || !near.Contains(matrix.Translation)) continue;
+            order.Add((group ?? new(DepthLayer.Standing, 0, matrix.M32, 0)) with { Index = items.Count });
+            items.Add(new(graphic, matrix, alpha, grey));
+        }
+        for (int i = 0; i < node.Children.Count; i++) Collect(node.Children[i], matrix, alpha, grey, group);
+    }
+
+    record struct Item(Graphic Graphic, Matrix3x2 Matrix, float Alpha, bool Grey)
+    {
+        public Matrix3x2 Matrix = Matrix;
+    }
+
+    readonly record struct SortKey(DepthLayer Layer, int Order, float Y, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Layer != other.Layer ? Layer - other.Layer
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Y != other.Y ? other.Y.CompareTo(Y)
+            : Index - other.Index;
+    }
+}

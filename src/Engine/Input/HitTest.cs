@@ -1,0 +1,37 @@
+namespace LanternLane.Engine;
+
+/// <summary>Finds the interface node at a screen point, in reverse drawing order.</summary>
+static class HitTest
+{
+    public static Node? At(Vector2 screen)
+    {
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(screen)) return null;
+        Box.LayoutAll();
+        var canvases = Canvas.InOrder();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            var node = canvases[i].Node;
+            if (canvases[i].IsOnScreen && IsTouchable(node.Parent) && Within(node, node.Parent!.WorldMatrix, screen) is { } hit) return hit;
+        }
+        return null;
+    }
+
+    static bool IsTouchable(Node? node) => node is null || (node.Touchable && IsTouchable(node.Parent));
+
+    static Node? Within(Node node, in Matrix3x2 parent, Vector2 screen)
+    {
+        var matrix = node.LocalMatrix * parent;
+        if (!node.Active || !node.Touchable || node.Destroyed || !Matrix3x2.Invert(matrix, out var inverse)) return null;
+        var local = Vector2.Transform(Screen.ToInterface(screen), inverse);
+        var box = node.HasBox ? node.Box : null;
+        if (box is { Clips: true } && !box.Rect.Contains(local)) return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (!child.StartsCanvas && Within(child, matrix, screen) is { } hit) return hit;
+        }
+        if (box is not { Solid: true }) return null;
+        var area = Rect.Around(box.Rect.Center, Vector2.Max(box.Size, new(box.LeastHitSize)));
+        return area.Contains(local) && box.HitFilter?.Invoke(screen) != false ? node : null;
+    }
+}

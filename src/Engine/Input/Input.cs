@@ -1,0 +1,53 @@
+namespace LanternLane.Engine;
+
+/// <summary>The keys that the game knows; the host turns shortcuts such as Ctrl+V into these.</summary>
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
+
+/// <summary>The pointer and the keyboard. The host feeds events in; they are delivered at the start of the next frame.</summary>
+public static class Input
+{
+    internal static InputRouter Router => Stage.Service<InputRouter>();
+
+    public static Vector2 Pointer => Router.Touch.Position;
+
+    /// <summary>Went down in this frame.</summary>
+    public static bool PointerDown => Router.DownFrame == Time.Frame;
+
+    /// <summary>Was lifted in this frame.</summary>
+    public static bool PointerUp => Router.UpFrame == Time.Frame;
+
+    public static bool PointerHeld => Router.Held;
+
+    /// <summary>Escape was pressed in this frame.</summary>
+    public static bool BackPressed => Router.BackFrame == Time.Frame;
+
+    /// <summary>The interface node that the latest touch went down on; null for the world.</summary>
+    public static Node? PressedNode => Router.Touch.Target;
+
+    /// <summary>The finger was lifted without having dragged. Like the other events, it is raised for the interface and the world alike.</summary>
+    public static event Action<Touch> Tapped { add => Router.Tapped += value; remove => Router.Tapped -= value; }
+
+    public static event Action<Touch> DragStarted { add => Router.DragStarted += value; remove => Router.DragStarted -= value; }
+
+    public static event Action<Touch> Dragged { add => Router.Dragged += value; remove => Router.Dragged -= value; }
+
+    public static event Action<Touch> DragEnded { add => Router.DragEnded += value; remove => Router.DragEnded -= value; }
+
+    /// <summary>The topmost solid interface node at a screen point.</summary>
+    public static Node? NodeAt(Vector2 screen) => HitTest.At(screen);
+
+    public static void FeedPress(Vector2 screen) => Router.Enqueue(new(InputKind.Press, screen));
+
+    public static void FeedMove(Vector2 screen) => Router.Enqueue(new(InputKind.Move, screen));
+
+    public static void FeedRelease(Vector2 screen) => Router.Enqueue(new(InputKind.Release, screen));
+
+    public static void FeedWheel(Vector2 notches) => Router.Enqueue(new(InputKind.Wheel, notches));
+
+    public static void FeedKey(Key key) => Router.Enqueue(new(InputKind.Key, Key: key));
+
+    public static void FeedText(string text) => Router.Enqueue(new(InputKind.Text, Text: text));
+
+    /// <summary>What an input method is composing and has not yet committed.</summary>
+    public static void FeedComposition(string text) => Router.Enqueue(new(InputKind.Composition, Text: text));
+}

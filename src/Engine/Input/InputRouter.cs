@@ -1,0 +1,123 @@
+namespace LanternLane.Engine;
+
+enum InputKind { Press, Move, Release, Wheel, Key, Text, Composition }
+
+readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, Key Key = default, string Text = "");
+
+/// <summary>Turns raw events into presses, clicks and drags, and hands them to the nodes under the finger.</summary>
+sealed class InputRouter : StageService
+{
+    const float DragThreshold = 20;
+
+    readonly Queue<InputEvent> queue = new();
+    Node? pressed;
+    IDragHandler? dragged;
+    bool dragging;
+
+    public Action<Touch>? Tapped, DragStarted, Dragged, DragEnded;
+
+    public Touch Touch { get; private set; }
+    public bool Held { get; private set; }
+    public int DownFrame { get; private set; } = -1;
+    public int UpFrame { get; private set; } = -1;
+    public int BackFrame { get; private set; } = -1;
+    public InputField? Focus { get; set; }
+
+    public void Enqueue(InputEvent input) => queue.Enqueue(input);
+
+    protected internal override void BeforeUpdate()
+    {
+        while (queue.TryDequeue(out var input))
+        {
+            Deliver(input);
+            // One press or release a frame, so that code which polls misses neither.
+            if (input.Kind is InputKind.Press or InputKind.Release) break;
+        }
+    }
+
+    void Deliver(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Press when !Held: Press(input.Point); break;
+            case InputKind.Move: Move(input.Point); break;
+            case InputKind.Release when Held: Release(input.Point); break;
+            case InputKind.Wheel: Wheel(input.Point); break;
+            case InputKind.Key when Focus is not null: Focus.OnKey(input.Key); break;
+            case InputKind.Key when input.Key == Key.Escape: BackFrame = Time.Frame; break;
+            case InputKind.Text: Focus?.Type(input.Text); break;
+            case InputKind.Composition: Focus?.Compose(input.Text); break;
+        }
+    }
+
+    void Press(Vector2 point)
+    {
+        Touch = new(point, point, Vector2.Zero, HitTest.At(point));
+        (Held, DownFrame, dragging, dragged) = (true, Time.Frame, false, null);
+        if (Focus is not null && Touch.Target?.IsWithin(Focus.Node) != true) Focus.Blur();
+        pressed = Handling<IPressHandler>(Touch.Target);
+        Send<IPressHandler>(pressed, handler => handler.OnPress(Touch));
+    }
+
+    void Move(Vector2 point)
+    {
+        Touch = Touch with { Position = point, Delta = point - Touch.Position };
+        if (!Held || Touch.Delta == Vector2.Zero) return;
+        if (!dragging)
+        {
+            if (Touch.Travel.Length() < DragThreshold) return;
+            StartDrag();
+        }
+        if (dragged is Component { IsRunning: true }) dragged.OnDrag(Touch);
+        Dragged?.Invoke(Touch);
+    }
+
+    void StartDrag()
+    {
+        dragging = true;
+        for (var node = Touch.Target; node is not null && dragged is null; node = node.Parent)
+        {
+            dragged = node.Components.OfType<IDragHandler>().FirstOrDefault(handler => ((Component)handler).IsRunning && handler.TakesDrag(Touch));
+            if (dragged is not null && node != pressed) LetGo();
+        }
+        dragged?.OnDragStart(Touch);
+        DragStarted?.Invoke(Touch);
+    }
+
+    void Release(Vector2 point)
+    {
+        Move(point);
+        (Held, UpFrame) = (false, Time.Frame);
+        LetGo();
+        if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
+        var clicked = Handling<IClickHandler>(Touch.Target);
+        if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point))) Send<IClickHandler>(clicked, handler => handler.OnClick(Touch));
+        (dragging ? DragEnded : Tapped)?.Invoke(Touch);
+    }
+
+    void LetGo()
+    {
+        Send<IPressHandler>(pressed, handler => handler.OnRelease(Touch));
+        pressed = null;
+    }
+
+    void Wheel(Vector2 notches)
+    {
+        for (var node = HitTest.At(Touch.Position); node is not null; node = node.Parent)
+        {
+            if (node.Get<IWheelHandler>()?.OnWheel(notches) == true) return;
+        }
+    }
+
+    static Node? Handling<T>(Node? node)
+    {
+        while (node is not null && !node.Components.Any(component => component is T && component.IsRunning)) node = node.Parent;
+        return node;
+    }
+
+    // The handlers are listed first: the first may close the panel, and the others must still hear of the touch.
+    static void Send<T>(Node? node, Action<T> send)
+    {
+        foreach (var handler in node?.Components.Where(component => component.IsRunning).OfType<T>().ToArray() ?? []) Guard.Run(send, handler);
+    }
+}

@@ -1,0 +1,202 @@
+namespace LanternLane.Engine;
+
+/// <summary>
+/// A recycling list or grid: only the cells in view exist, and none is filled ahead of it. A cell without a fixed size across the list
+/// is stretched over its column; a line is as long as its longest cell.
+/// </summary>
+public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Axis.Vertical) : ScrollView(new Node("Content"), axis)
+{
+    readonly List<Cell> cells = [];
+    readonly List<float> lineLengths = [];
+    Action<Node, int> fill = (_, _) => { };
+    (float Offset, Vector2 Size) arranged;
+    float usualLength, totalLength;
+    bool stale, arranging;
+    int? pendingIndex;
+
+    /// <summary>Cells to a line.</summary>
+    public int Columns { get; set; } = 1;
+
+    public float Spacing { get; set; }
+
+    /// <summary>Picks the template of an index, where there are several.</summary>
+    public Func<int, int> TemplateOf { get; set; } = _ => 0;
+
+    public int Count { get; private set; }
+
+    /// <summary>The cells in view, in order.</summary>
+    public IEnumerable<Node> ShownCells => cells.Where(cell => cell.Index >= 0).OrderBy(cell => cell.Index).Select(cell => cell.Node);
+
+    /// <summary>Raised when the count is set.</summary>
+    public event Action? Counted;
+
+    protected override float ContentLength => totalLength;
+
+    /// <summary>Lists items from the start, or from where the view is. <typeparamref name="TCell"/> is a component of the cell.</summary>
+    public void Show<TCell, TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fillCell, bool keepPosition = false) where TCell : class =>
+        Show<TCell>(items.Count, (cell, index) => fillCell(cell, items[index]), keepPosition);
+
+    /// <inheritdoc cref="Show{TCell,TItem}"/>
+    public void Show<TCell>(int count, Action<TCell, int> fillCell, bool keepPosition = false) where TCell : class
+    {
+        fill = (node, index) => fillCell(node as TCell ?? node.GetBelow<TCell>()!, index);
+        SetCount(count, keepPosition);
+    }
+
+    public void SetCount(int count, bool keepPosition = false)
+    {
+        Count = count;
+        int lines = (count + Columns - 1) / Columns;
+        if (!keepPosition) lineLengths.Clear();
+        if (lineLengths.Count > lines) lineLengths.RemoveRange(lines, lineLengths.Count - lines);
+        while (lineLengths.Count < lines) lineLengths.Add(0);
+        totalLength = StartOf(lines) - Spacing;
+        pendingIndex = null;
+        if (!keepPosition || Offset > MaxOffset) ScrollTo(keepPosition ? MaxOffset : 0);
+        Counted?.Invoke();
+        Refresh();
+    }
+
+    /// <summary>Fills the cells in view again.</summary>
+    public void Refresh()
+    {
+        foreach (var cell in cells) cell.Filled = false;
+        stale = true;
+        Arrange();
+    }
+
+    /// <summary>Puts an index at the start of the view, as far as the list's end allows.</summary>
+    public void MoveTo(int index)
+    {
+        (pendingIndex, stale) = (index, true);
+        Arrange();
+    }
+
+    /// <summary>The cell that shows an index, or null when that is out of view.</summary>
+    public Node? CellAt(int index) => Find(index)?.Node;
+
+    protected internal override void OnAttach()
+    {
+        base.OnAttach();
+        Content.Box.MaxSize = Axis == Axis.Vertical ? new(float.PositiveInfinity, 0) : new(0, float.PositiveInfinity);
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        Arrange();
+    }
+
+    void Arrange()
+    {
+        if (!IsRunning || arranging) return;
+        Node.Box.LayoutNow();
+        if (ViewLength <= 0 || (!stale && arranged == (Offset, Node.Box.Size))) return;
+        (arranging, stale) = (true, false);
+        try
+        {
+            // Lines that have never been seen are taken to be like the others, so one must be seen before a jump.
+            if (pendingIndex is null || usualLength == 0) PlaceLines();
+            if (pendingIndex is { } index)
+            {
+                pendingIndex = null;
+                ScrollTo(StartOf(Math.Clamp(index / Columns, 0, lineLengths.Count)));
+                PlaceLines();
+            }
+        }
+        finally
+        {
+            (arranging, arranged) = (false, (Offset, Node.Box.Size));
+        }
+    }
+
+    void PlaceLines()
+    {
+        var padding = Node.Box.Padding;
+        float from = Offset - (Axis == Axis.Vertical ? padding.Top : padding.Left), to = from + Along(Node.Box.Size), start = 0;
+        int first = 0;
+        for (; first < lineLengths.Count - 1 && usualLength > 0 && start + LengthOf(first) < from; first++) start += LengthOf(first) + Spacing;
+        int end = first;
+        for (float edge = start; end < lineLengths.Count && edge < to; end++) edge += LengthOf(end) + Spacing;
+        Free(first * Columns, end * Columns);
+        for (end = first; end < lineLengths.Count && start < to; end++) start += PlaceLine(end, start) + Spacing;
+        Free(first * Columns, end * Columns);
+        foreach (var cell in cells) cell.Node.Active = cell.Index >= 0;
+        totalLength = StartOf(lineLengths.Count) - Spacing;
+    }
+
+    float PlaceLine(int line, float start)
+    {
+        var inner = Node.Box.Size - Node.Box.Padding.Size;
+        bool upright = Axis == Axis.Vertical;
+        float breadth = ((upright ? inner.X : inner.Y) - Spacing * (Columns - 1)) / Columns, length = 1;
+        for (int column = 0, index = line * Columns; column < Columns && index < Count; column++, index++)
+        {
+            var cell = Find(index) ?? Take(index);
+            var box = cell.Node.Box;
+            if (cell.Stretches && upright) box.Width = breadth - box.Margin.Horizontal;
+            else if (cell.Stretches) box.Height = breadth - box.Margin.Vertical;
+            float middle = column * (breadth + Spacing) + breadth / 2;
+            box.Offset = upright ? new(middle, -start) : new(start, -middle);
+            cell.Node.Active = true;
+            if (!cell.Filled)
+            {
+                cell.Filled = true;
+                fill(cell.Node, index);
+            }
+            length = MathF.Max(length, Along(box.Wanted(float.PositiveInfinity)));
+        }
+        if (line < lineLengths.Count) lineLengths[line] = length;
+        return usualLength = length;
+    }
+
+    float LengthOf(int line) => lineLengths[line] > 0 ? lineLengths[line] : usualLength;
+
+    float StartOf(int line)
+    {
+        float start = 0;
+        for (int i = 0; i < line; i++) start += LengthOf(i) + Spacing;
+        return start;
+    }
+
+    Cell? Find(int index)
+    {
+        foreach (var cell in cells)
+        {
+            if (cell.Index == index) return cell;
+        }
+        return null;
+    }
+
+    void Free(int keepFrom, int keepTo)
+    {
+        foreach (var cell in cells)
+        {
+            bool inView = cell.Index >= keepFrom && cell.Index < Math.Min(keepTo, Count);
+            if (!inView || (!cell.Filled && cell.Template != TemplateOf(cell.Index))) cell.Index = -1;
+        }
+    }
+
+    Cell Take(int index)
+    {
+        int template = TemplateOf(index);
+        var cell = cells.Find(spare => spare.Index < 0 && spare.Template == template);
+        if (cell is null)
+        {
+            var node = templates[template]().At(Anchor.TopLeft);
+            node.Box.Handle = Axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
+            cells.Add(cell = new Cell(Content.AddChild(node), template, (Axis == Axis.Vertical ? node.Box.Width : node.Box.Height) is null));
+        }
+        (cell.Index, cell.Filled) = (index, false);
+        return cell;
+    }
+
+    sealed class Cell(Node node, int template, bool stretches)
+    {
+        public readonly Node Node = node;
+        public readonly int Template = template;
+        public readonly bool Stretches = stretches;
+        public int Index;
+        public bool Filled;
+    }
+}

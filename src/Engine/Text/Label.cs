@@ -1,0 +1,92 @@
+namespace LanternLane.Engine;
+
+/// <summary>A text in a box, in the interface or in the world. It wraps, then shrinks, to fit.</summary>
+public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasured
+{
+    List<StyledLetter>? letters;
+    TextBlock? unwrapped;
+    (float Width, TextBlock? Block) wrapped;
+    (Vector2 Box, TextBlock? Block) fitted;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value ?? "";
+            Changed();
+        }
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Changed();
+        }
+    } = style;
+
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = Style.Color == value ? Style : Style with { Color = value };
+    }
+
+    /// <summary>True when even the least size does not fit the box.</summary>
+    public bool Overflows => Text.Length > 0 && !Fitted.Fits(Area.Size);
+
+    Rect Area => Node.Box.Rect.Shrink(Node.Box.Padding);
+
+    List<StyledLetter> Letters => letters ??= Markup.Parse(Text, Style.Markup);
+
+    TextBlock Fitted
+    {
+        get
+        {
+            var box = Area.Size;
+            if (fitted.Block is not null && fitted.Box == box) return fitted.Block;
+            var block = Within(box.X);
+            for (float size = Style.Size; !block.Fits(box) && size > Style.MinSize;)
+            {
+                size = MathF.Max(Style.MinSize, size - 2);
+                block = new TextBlock(Letters, Style, size, box.X);
+            }
+            fitted = (box, block);
+            return block;
+        }
+    }
+
+    /// <summary>The size of the text when it wraps at this width.</summary>
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => Within(maxWidth).Size;
+
+    protected internal override void OnAttach() => Node.Box.Content = this;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0) return;
+        var (block, area) = (Fitted, Area);
+        var spare = area.Size - block.Size;
+        painter.Translate(new Vector2(area.X, -area.Top) + spare * new Vector2(Fraction(Style.Align), Fraction(Style.VerticalAlign)));
+        painter.Draw(block.Sprite);
+    }
+
+    static float Fraction(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+
+    TextBlock Within(float width)
+    {
+        unwrapped ??= new TextBlock(Letters, Style, Style.Size, float.PositiveInfinity);
+        if (!Style.Wrap || unwrapped.Size.X <= width + 0.1f) return unwrapped;
+        if (wrapped.Block is null || wrapped.Width != width) wrapped = (width, new TextBlock(Letters, Style, Style.Size, width));
+        return wrapped.Block;
+    }
+
+    void Changed()
+    {
+        (letters, unwrapped, wrapped, fitted) = (null, null, default, default);
+        if (Node?.Box is { } box && (box.Width is null || box.Height is null)) box.Invalidate();
+    }
+}
