@@ -12,3 +12,4 @@ global using LanternLane.Events;
 global using LanternLane.Pass;
 global using LanternLane.Network;
 global using LanternLane.Protocol;
+global using LanternLane.Shell;

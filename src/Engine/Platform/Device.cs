@@ -8,6 +8,7 @@ public static class Device
     const string IdKey = "device_id";
 
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
     public static string DataFolder => Stage.Current.Host.DataFolder;
     public static string SystemLanguage => Stage.Current.Host.SystemLanguage;
 

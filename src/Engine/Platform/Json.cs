@@ -9,8 +9,9 @@ namespace LanternLane.Engine;
 
 /// <summary>
 /// JSON of public fields in declaration order, base class first. A null text is written as "", a null list as [], an enumeration as
-/// its number. Unknown keys are ignored and a missing key keeps its default. <see cref="JsonIgnoreAttribute"/> leaves a field out,
-/// <see cref="JsonIncludeAttribute"/> takes any other member in, and <see cref="IJsonOnSerializing"/> and its kin are honoured.
+/// its number, a vector as {"x":1,"y":2}. Unknown keys are ignored and a missing key keeps its default.
+/// <see cref="JsonIgnoreAttribute"/> leaves a field out, <see cref="JsonIncludeAttribute"/> takes any other member in,
+/// and <see cref="IJsonOnSerializing"/> and its kin are honoured.
 /// </summary>
 public static class Json
 {
@@ -38,6 +39,7 @@ public static class Json
         info.Properties.Clear();
         foreach (var property in kept)
         {
+            if (info.Type.Namespace == "System.Numerics") property.Name = property.Name.ToLowerInvariant();
             if (property.Get is { } get && EmptyValue(property.PropertyType) is { } empty)
             {
                 property.Get = owner => get(owner) ?? empty;

@@ -42,6 +42,7 @@ public sealed partial class GameDataHelp : Singleton<GameDataHelp>
     public FacilityInfoConfig? GetFacilityInfoConfigByFacilityId(int id, int resIndex)
     {
         if (GetFacilityConfigById(id) is not { resId: [_, ..] styles }) return null;
+        if (resIndex == -1) resIndex = GameData.Instance.GetFacilityUsedResIndex(id);
         return GetFacilityInfoConfigById(styles[(uint)resIndex < (uint)styles.Length ? resIndex : 0]);
     }
 

@@ -1,0 +1,130 @@
+namespace LanternLane.Shell;
+
+// What each item type does when it is granted, spent or counted.
+public partial class BagManager
+{
+    const int MusicUnlockedText = 9031;
+
+    readonly Dictionary<ItemType, AddItemDelegate> AddFuncs = [];
+    readonly Dictionary<ItemType, GetItemDelegate> GetFuncs = [];
+    readonly Dictionary<ItemType, ChangeItemDelegate> ChangeAddFuncs = [];
+
+    /// <summary>A negative amount spends.</summary>
+    delegate void AddItemDelegate(int itemId, int num);
+
+    delegate int GetItemDelegate(int itemId);
+
+    /// <summary>Grants what the item turns into, lists that for the popup, and returns its id.</summary>
+    delegate int ChangeItemDelegate(int itemId, int num, bool addItem);
+
+    /// <summary>Grants the first skin of a gift box that the player lacks, or the last one when all are owned, and returns its id.</summary>
+    public int SpecifySkinGift(int itemId, int itemNum)
+    {
+        int[] awards = ConfigMgr.Instance.GetConfig<GiftBoxConfig>(Param(itemId))?.awards ?? [];
+        var skins = awards.Chunk(2).Select(pair => Skin(pair[0])).OfType<SkinConfig>().ToList();
+        if ((skins.Find(skin => !Owns(skin)) ?? skins.LastOrDefault()) is not { } gift) return 0;
+
+        Save.SetRoleSkinIdUnlock(gift, true);
+        getItemDatas.Add(Entry(gift.clothesIcon, gift.name, itemNum));
+        return gift.id;
+    }
+
+    void RegisterHandlers()
+    {
+        // Currencies and scores.
+        Handle(ItemType.Gold, (_, n) => Save.AddGold(n), _ => Save.GetGold());
+        Handle(ItemType.Diamond, (_, n) => Save.AddDiamond(n), _ => Save.GetDiamond());
+        Handle(ItemType.Stamina, (_, n) => Save.AddActionPoint(n), _ => Save.GetActionPoint());
+        Handle(ItemType.PlayerExp, (_, n) => LevelManager.Instance.AddPlayerExp(n));
+        Handle(ItemType.TrainingBook, (_, n) => Save.AddStaffTrainPoint(n), _ => Save.GetStaffTrainPoint());
+        Handle(ItemType.FourLeafClover, (_, n) => Save.AddIntegral(n), _ => Save.GetIntegral());
+        Handle(ItemType.DriedSmallFish, (_, n) => Save.AddLimitCutPoint(n), _ => Save.GetLimitCutPoint());
+        Handle(ItemType.ServiceScore, (_, n) => AddServiceScore(n));
+        Handle(ItemType.Point, (id, n) => Save.AddPoint(id, n), id => Save.GetPoint(id));
+
+        // The bag and the fusion board's pocket.
+        Handle(ItemType.Item, AddNormalItem, id => Save.GetItem(id));
+        Handle(ItemType.SelfSelectionGift, AddNormalItem);
+        Handle(ItemType.ShowItem, (_, _) => { });
+        foreach (var type in PocketTypes) Handle(type, Drop2Pocket);
+
+        // Things that are owned once.
+        Handle(ItemType.EmployeeSkin, (id, _) => UnlockSkin(id), id => Owns(Skin(Param(id)) ?? Skin(id)) ? 1 : 0);
+        Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
+        Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));
+
+        // Events, mini-games and the gate pass.
+        Handle(ItemType.Bait, (_, n) => Save.AddBaitNum(n));
+        Handle(ItemType.FruitSlotsScore, (_, n) => Save.AddFruitSlotsScore(n), _ => Save.GetFruitSlotsScore());
+        Handle(ItemType.PS6Score, (_, n) => Save.AddArcadeIntegral(n));
+        Handle(ItemType.GatePassCoin, (_, n) => Save.AddHoleCoin(n));
+        Handle(ItemType.GatePassMedal, (id, _) => Save.AddMedalData(id));
+        Handle(ItemType.ParkourScore1, (_, n) => Save.AddWorldCup22SkinScore(n));
+        Handle(ItemType.ParkourScore2, (_, n) => Save.AddWorldCup22Score(n));
+        Handle(ItemType.PotCardChip, (_, n) => Save.AddPotCardsChips(n), _ => Save.GetPotCardsChipsNum());
+        Handle(ItemType.CapsuleToysCoin, (_, n) => Save.AddCapsuleToysCoin(n), _ => Save.GetCapsuleToysCoin());
+
+        // Items that turn into others.
+        ChangeAddFuncs[ItemType.FullGift] = OpenFullGift;
+    }
+
+    static ReadOnlySpan<ItemType> PocketTypes =>
+    [
+        ItemType.ThreeElement1, ItemType.ThreeElement2, ItemType.ThreeElement3, ItemType.TasteBottleSour, ItemType.TasteBottleSweet,
+        ItemType.TasteBottleBitter, ItemType.TasteBottleSpicy, ItemType.TasteBottleSalty,
+    ];
+
+    void Handle(ItemType type, AddItemDelegate add, GetItemDelegate? count = null)
+    {
+        AddFuncs[type] = add;
+        if (count != null) GetFuncs[type] = count;
+    }
+
+    void AddNormalItem(int itemId, int num)
+    {
+        if (Row(itemId) is null) return;
+        Save.AddNormalItem(itemId, num);
+        Save.SetRedPointNum("Home/Menu/Funtion/Bag", Save.GetBagItemCount());
+        addToBag = true;
+    }
+
+    /// <summary>Where pocket items go, and every item whose type has no handler.</summary>
+    static void Drop2Pocket(int itemId, int num)
+    {
+        Msg.Send(MsgType.DevelopmentItemRefresh);
+    }
+
+    static void AddServiceScore(int score)
+    {
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {score}");
+        Save.AddItemServiceScore(score);
+    }
+
+    static void UnlockSkin(int skinId)
+    {
+        if (Skin(skinId) is { } skin) Save.SetRoleSkinIdUnlock(skin, true);
+    }
+
+    static void UnlockMusic(int itemId)
+    {
+        GameWorld.Instance.AddBgmOption((UnlockBgmType)Param(itemId));
+        Toast.ShowByLangId(MusicUnlockedText, GetItemName(itemId));
+    }
+
+    /// <summary>The contents are granted once, however many gifts there are, and always listed.</summary>
+    int OpenFullGift(int itemId, int num, bool addItem)
+    {
+        int[]? contents = Row(itemId)?.arrayParam;
+        if (!ArePairs(contents, nameof(AddItems))) return 0;
+
+        for (int i = 0; i < contents.Length; i += 2) AddItem(contents[i], contents[i + 1], "FullGift");
+        GetEverythingItemDatas(contents, getItemDatas);
+        return itemId;
+    }
+
+    static int Param(int itemId) => Row(itemId)?.param ?? 0;
+
+    static SkinConfig? Skin(int skinId) => GameDataHelp.Instance.GetSkinConfigById(skinId);
+
+    static bool Owns(SkinConfig? skin) => skin != null && Save.IsUnlockRoleSkinId(skin.role_ID, skin.id);
+}

@@ -1,0 +1,74 @@
+namespace LanternLane.Shell;
+
+/// <summary>The player level, which experience earns and the player collects, and the star level, which rises by itself.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    const int LevelRewardsText = 3502;
+    const int StarsPerTier = 3;
+
+    public LevelManager()
+    {
+        if (PlayerLevel == 0) UpPlayerLevel(1);
+    }
+
+    public int PlayerLevel => Save.GetPlayerLevel();
+    public int PlayerExp => Save.GetPlayerExp();
+    public int StarLevel => Save.GetStarLevel();
+
+    static GameData Save => GameData.Instance;
+    static GameDataHelp Tables => GameDataHelp.Instance;
+
+    int NextLevelExp => Tables.GetNeedExp(PlayerLevel + 1);
+
+    public bool CanUpPlayerLevel() => NextLevelExp is not -1 and var need && PlayerExp >= need;
+
+    /// <summary>One gain adds at most a level's worth, and nothing while a level waits to be collected.</summary>
+    public void AddPlayerExp(int exp)
+    {
+        if (!CanUpPlayerLevel()) Save.SetPlayerExp(PlayerExp + Math.Min(exp, NextLevelExp));
+    }
+
+    /// <summary>Collects the waiting level, with its rewards taken <paramref name="rewardRate"/> times.</summary>
+    public void UpPlayerLevel(int rewardRate)
+    {
+        if (!CanUpPlayerLevel()) return;
+
+        int level = PlayerLevel + 1;
+        Save.SetPlayerExp(PlayerExp - NextLevelExp);
+        Save.SetPlayerLevel(level);
+        if (Tables.GetGrowthConfig(level) is not { itemId: [_, ..] } growth) return;
+
+        foreach (var (itemId, amount) in growth.itemId.Zip(growth.numList)) BagManager.Instance.AddItem(itemId, amount * rewardRate, "LevelUp");
+        Toast.ShowByLangId(LevelRewardsText);
+    }
+
+    public bool CanUpStarLevel()
+    {
+        if (Tables.GetStarConfig(StarLevel + 1) is not { } next || PlayerLevel < next.rank) return false;
+
+        return Save.GetRestaurantScore(GameData.ScoreType.Facility) >= next.facilityRating
+            && Save.GetRestaurantScore(GameData.ScoreType.Server) >= next.serviceScore
+            && Save.GetRestaurantScore(GameData.ScoreType.Food) >= next.foodScore;
+    }
+
+    public void UpStarLevel()
+    {
+        int star = StarLevel + 1;
+        if (Tables.GetStarConfig(star) is not { } row) return;
+
+        Save.SetStarLevel(star);
+        ReportStar(star);
+    }
+
+    /// <summary>The star within its tier: 1, 2, 3, 1, 2, 3 and so on; 0 before the first.</summary>
+    public int GetSubStarLevel(int starLevel) => (starLevel - 1) % StarsPerTier + 1;
+
+    static void ReportStar(int star)
+    {
+        Analytics.game_starup(star);
+        Analytics.af_level_starup();
+        Analytics.game_starup_x(star);
+        if (star == 6) Analytics.starup_6_adend20(true);
+        if (star >= 3) Msg.Send(MsgType.AnalyticsAdAndStar);
+    }
+}

@@ -1,0 +1,23 @@
+namespace LanternLane.Shell;
+
+/// <summary>Starts the game once scene "Main" and its HUD are there.</summary>
+public sealed class Main : Component
+{
+    /// <summary>The game came through the launcher. Tools and tests start this scene directly.</summary>
+    public static bool isLoading { get; set; }
+
+    protected override void OnStart() => Run(TestStart());
+
+    static IEnumerable<Wait> TestStart()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => UIManager.Instance.FindUI<HudPanel>() != null);
+        OnGameStart();
+    }
+
+    static void OnGameStart()
+    {
+        GameWorld.Instance.Init();
+        Analytics.game_start();
+    }
+}

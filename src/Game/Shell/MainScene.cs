@@ -1,0 +1,13 @@
+namespace LanternLane.Shell;
+
+/// <summary>The objects of the restaurant's scene, in the order in which they wake.</summary>
+static class MainScene
+{
+    [Scene("Main")]
+    static void Build(Node root)
+    {
+        root.AddChild("GameWorld").Add<GameWorld>();
+        root.AddChild("HudManager").Add<HudManager>();
+        root.AddChild("Main").Add<Main>();
+    }
+}

@@ -1,0 +1,32 @@
+namespace LanternLane.Shell;
+
+// The courtyard's pot-card game and drop-egg machine.
+public partial class GameData
+{
+    public int GetDailyAdvertisingViews() => data.dailyAdvertisingViews;
+    public void AddDailyAdvertisingViews() => Edit.dailyAdvertisingViews++;
+    public void ResetDailyAdvertisingViews() => Edit.dailyAdvertisingViews = 0;
+
+    public int GetPotCardsChipsNum() => data.potCardsChips;
+    public void AddPotCardsChips(int num) => Add(ref data.potCardsChips, num, MsgType.PotCardChipChange);
+
+    public int GetCapsuleToysCoin() => data.capsuleToysCoin;
+    public void AddCapsuleToysCoin(int num) => Add(ref data.capsuleToysCoin, num, MsgType.CapsuleToysCoinChange);
+
+    public int GetDiamondExchangeLimit() => data.diamondExchangeLimit;
+    public void AddDiamondExchangeLimit() => Edit.diamondExchangeLimit++;
+    public void ResetDiamondExchangeLimit() => Edit.diamondExchangeLimit = 0;
+
+    public bool GetWeeklyPotCardChipFlag() => data.weeklyPotCardChipFlag;
+    public void SetWeeklyPotCardChipFlag(bool flag) => Edit.weeklyPotCardChipFlag = flag;
+
+    public List<DropEggHistoryInfo> GetDropEggHistoryInfo() => data.DropEggHistoryInfos;
+    public void ClearDropEggHistoryInfo() => Edit.DropEggHistoryInfos.Clear();
+
+    public void AddDropEggHistoryInfo(int itemID, int itemCount, int infoMaxCount)
+    {
+        var history = Edit.DropEggHistoryInfos;
+        if (history.Count > 0 && history.Count >= infoMaxCount) history.RemoveAt(0);
+        history.Add(new() { EggItemID = itemID, EggItemCount = itemCount, DropEggTime = NowSeconds });
+    }
+}

@@ -1,0 +1,47 @@
+namespace LanternLane.Shell;
+
+// Tasks, the guides, the lucky cat, the offline reward and favourability.
+public partial class GameData
+{
+    /// <summary>The saved tasks of a category. Only normal tasks are saved; the others answer null.</summary>
+    public TaskData[]? GetTaskDatas(TaskCategory category) => category == TaskCategory.Normal ? data.normalTaskDatas : null;
+
+    public void SetTaskDatas(TaskCategory category, TaskData[] datas)
+    {
+        if (category == TaskCategory.Normal) Set(ref data.normalTaskDatas, datas, MsgType.TaskChange);
+    }
+
+    public int GetCurrentNormalTaskIndex() => data.currentNormalTaskIndex;
+    public void SetCurrentNormalTaskIndex(int index) => Edit.currentNormalTaskIndex = index;
+
+    public int GetGuideIndex() => data.guideIndex;
+    public void RecordGuideIndex(int index) => Edit.guideIndex = index;
+
+    public int GetNewGuideID() => data.newGuideIndex;
+    public void SetNewGuideID(int index) => Edit.newGuideIndex = index;
+
+    public bool GetNewGuideIsFinished() => data.isNewGuideComplete;
+    public void SetNewGuideIsFinished(bool isFinished) => Edit.isNewGuideComplete = isFinished;
+
+    public bool GetNewGuideRoleFlag() => data.newGuideRoleFlag;
+    public void SetNewGuideRoleFlag(bool isFinished) => Edit.newGuideRoleFlag = isFinished;
+
+    public bool GetNewGuideGameFlag() => data.newGuideGameFlag;
+    public void SetNewGuideGameFlag(bool isFinished) => Edit.newGuideGameFlag = isFinished;
+
+    public LuckyCatRewardItem[] GetLuckyCatRewardItems() => data.luckyCatRewardItems;
+    public void SetLuckyCatRewardItems(LuckyCatRewardItem[] items) => Edit.luckyCatRewardItems = items;
+
+    public LuckyCatRecord[] GetLuckyCatRecord() => data.luckyCatRecords;
+    public void SetLuckyCatRecords(LuckyCatRecord[] records) => Edit.luckyCatRecords = records;
+
+    public int GetOfflineReward() => data.offlineReward;
+    public void SetOfflineReward(int reward) => Edit.offlineReward = reward;
+
+    public DictionaryData<int, CustomerFavorability> GetAllFavorabilityData() => data.FavorabilityData;
+    public void AddFavorabilityData(CustomerFavorability favorability) => Edit.FavorabilityData[favorability.CustomerId] = favorability;
+
+    public int GetWeeklyFavorLimit() => data.WeeklyFavorLimit;
+    public void AddWeeklyFavorLimit(int num) => Edit.WeeklyFavorLimit += num;
+    public void ResetWeeklyFavorLimit() => Edit.WeeklyFavorLimit = 0;
+}

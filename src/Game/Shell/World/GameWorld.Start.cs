@@ -1,0 +1,106 @@
+namespace LanternLane.Shell;
+
+// Start-up. The order matters throughout: each step may rely on the managers that were started before it.
+public partial class GameWorld
+{
+    const int FirstTitleText = 53;
+    const int SaveSetAsideText = 530010;
+    const int LastGoodCopyText = 530011;
+
+    // Survives a restart of the game, which does not open the storage again.
+    static bool toldOfStoreRecovery;
+
+    public void Init()
+    {
+        // The player's state.
+        MigrateVersion();
+        Save.RecordInstallTime();
+        LoginCheck();
+        if (Save.IsFirstLogin) WelcomeNewPlayer();
+        else WelcomeBack();
+
+        // The restaurant, and the managers that run from the start.
+        GameDataManager.Instance.Initialize();
+        GameStart();
+        IsInit = true;
+
+        // The login, then the first day check: a daily reset here reaches only those who listen by now.
+        Analytics.game_login();
+        Analytics.af_login();
+        CheckNextDay();
+
+        // What must start after that reset.
+        PlayInitBgm();
+        TellOfDamagedSave();
+    }
+
+    public void GameStart()
+    {
+        if (StarLevel > 0) RestaurantOpen();
+        RedPointMgr.Instance.Init();
+        Msg.Send(MsgType.OnPlayerEnterGame);
+        Msg.Send(MsgType.OnLoadingCircleShow, false);
+    }
+
+    /// <summary>Opens the restaurant and starts the managers that need it open.</summary>
+    public void RestaurantOpen()
+    {
+    }
+
+    /// <summary>Works out how long the game was away. A new save was never online, and a clock set back counts for nothing.</summary>
+    public void LoginCheck()
+    {
+        int lastOnline = Save.GetLastOnlineTime();
+        Save.OfflineTime = lastOnline > 0 ? Math.Max(GameTime.CurrentTimeToSeconds() - lastOnline, 0) : 0;
+    }
+
+    void MigrateVersion()
+    {
+        string stored = Save.GetAppVersion();
+        if (stored == Device.AppVersion) return;
+        Storage.SetString("old_version", stored);
+        Save.SetAppVersion(Device.AppVersion);
+
+        if (stored.Split('.') is not [var first, var second, var third, ..]) return;
+        if (!int.TryParse(first, out int major) || !int.TryParse(second, out int minor) || !int.TryParse(third, out int patch)) return;
+        int version = major * 100 + minor * 10 + patch;
+        if (version < 220)
+        {
+            // These saves were furnished before regions kept a flag, and kept no last online time.
+            foreach (int region in (int[])[1, 2, 5, 3, 6, 7]) Save.SetRegionInitFlag(region, true);
+            OnSecondEvent();
+        }
+        else if (version <= 261)
+        {
+            Save.SetArcadeCoins(0);
+        }
+    }
+
+    static void WelcomeNewPlayer()
+    {
+        DecideCompensation(GameData.CompensationFlag.No);
+        Save.AddGold(GameConstant.InitGold);
+        Save.AddActionPoint(GameConstant.AP_Max);
+        Save.SetRestaurantTitle(LocalizationManager.GetString(FirstTitleText));
+    }
+
+    void WelcomeBack()
+    {
+        DecideCompensation(GameData.CompensationFlag.CanReceive);
+        OfflineRegainAction();
+    }
+
+    static void DecideCompensation(GameData.CompensationFlag flag)
+    {
+        if (Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.None) Save.SetOldUserCompensationFlag(flag);
+    }
+
+    static void TellOfDamagedSave()
+    {
+        var recovery = toldOfStoreRecovery ? StoreRecovery.None : Storage.Values.Recovery;
+        if (Save.FoundDamage || recovery == StoreRecovery.StartedEmpty) ShowTip(LocalizationManager.GetString(SaveSetAsideText));
+        else if (recovery == StoreRecovery.UsedLastGoodCopy) ShowTip(LocalizationManager.GetString(LastGoodCopyText));
+        Save.FoundDamage = false;
+        toldOfStoreRecovery = true;
+    }
+}

@@ -1,0 +1,84 @@
+namespace LanternLane.Shell;
+
+/// <summary>The top of scene "Main": starts the game, runs its loop, and saves when it is paused or closed.</summary>
+public sealed partial class GameWorld : MonoSingleton<GameWorld>
+{
+    const int FunctionsUnlockedText = 8690;
+    const int OkText = 3259;
+
+    /// <summary>A mini-game is running.</summary>
+    public bool IsInGame;
+
+    float lastTime;
+
+    /// <summary>The start-up steps have run. Before that the loop and the pause and quit handlers do nothing.</summary>
+    public bool IsInit { get; private set; }
+
+    public bool IsPlayingPlot { get; private set; }
+
+    static GameData Save => GameData.Instance;
+    static int StarLevel => LevelManager.Instance.StarLevel;
+
+    public void SetPlotPlayFlag(bool isPlaying) => IsPlayingPlot = isPlaying;
+
+    /// <summary>Records the last online time, which also keeps the save dirty.</summary>
+    public void OnSecondEvent() => Save.SetLastOnlineTime(GameTime.CurrentTimeToSeconds());
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        this.Listen(MsgType.StarLevelChange, OnStarLevelChange);
+        this.Listen(MsgType.TokenInvalid, OnTokenInvalid);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInit) return;
+        if (lastTime < Time.Now)
+        {
+            lastTime = Time.Now + 1;
+            OnSecondEvent();
+        }
+        ReplyAd();
+        if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
+        CheckNextDay();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!IsInit) return;
+        if (paused)
+        {
+            GameDataManager.Instance.SaveLocalData();
+        }
+        else
+        {
+            LoginCheck();
+            OfflineRegainAction();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        if (!IsInit) return;
+        GameDataManager.Instance.SaveLocalData();
+    }
+
+    void OnStarLevelChange()
+    {
+        FunctionUnlockConfirm();
+    }
+
+    static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();
+
+    /// <summary>Tells the player which entries of the menu this star has opened.</summary>
+    static void FunctionUnlockConfirm()
+    {
+        var unlocked = GameDataHelp.Instance.GetAllMenuItemConditionConfigs().Where(row => row.unlockStar == StarLevel);
+        string names = string.Join(",", unlocked.Select(row => LocalizationManager.GetString(row.name)));
+        if (names != "") ShowTip(LocalizationManager.GetString(FunctionsUnlockedText, names));
+    }
+
+    static void ShowTip(string message) => UIManager.Instance.Show<CommonTipPanel>(param: new CommonTipPanel.CommonTipShowParam(
+        message, style: CommonTipPanel.ShowStyle.Ok, OKBtnTitle: LocalizationManager.GetString(OkText)));
+}
