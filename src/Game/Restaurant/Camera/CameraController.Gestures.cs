@@ -1,0 +1,102 @@
+namespace LanternLane.Simulation;
+
+partial class CameraController
+{
+    /// <summary>World units that a pan must cover to go on to the neighbouring view.</summary>
+    const float PanToSwitch = 2.5f;
+
+    /// <summary>The swipe under way has already switched or panned.</summary>
+    bool isSwitched;
+
+    /// <summary>What panning moves; null in a view that cannot pan.</summary>
+    Node? follow;
+    (float Min, float Max) scrollRangeX;
+    float followScrollBeginX;
+
+    /// <summary>Goes to the next view in a direction.</summary>
+    public void SwitchVcam(SwipeDirection direction)
+    {
+        if (isSwitched || direction == SwipeDirection.None) return;
+        int step = direction is SwipeDirection.Up or SwipeDirection.Left ? -1 : 1;
+        if (direction is SwipeDirection.Up or SwipeDirection.Down) SwitchLayer(step);
+        else ActiveVcam(LayerViews[Math.Clamp(IndexInLayer + step, 0, LayerViews.Length - 1)]);
+    }
+
+    /// <summary>Pans a wide view to a facility.</summary>
+    public void Scroll(FacilityInstance? facility)
+    {
+        if (facility.IsAlive()) PanTo(facility.Node.WorldPosition.X);
+    }
+
+    public void OnSwipeStart(Gesture gesture)
+    {
+        isSwitched = false;
+        followScrollBeginX = follow?.WorldPosition.X ?? 0;
+    }
+
+    /// <summary>The house follows the finger, so the view goes the other way.</summary>
+    public void OnSwipe(Gesture gesture)
+    {
+        if (gesture.Direction == SwipeDirection.Down) SwitchVcam(SwipeDirection.Up);
+        else if (gesture.Direction == SwipeDirection.Up) SwitchVcam(SwipeDirection.Down);
+        else if (follow is not null) OnScroll(gesture);
+        else if (gesture.Direction == SwipeDirection.Right) SwitchVcam(SwipeDirection.Left);
+        else if (gesture.Direction == SwipeDirection.Left) SwitchVcam(SwipeDirection.Right);
+        isSwitched = true;
+    }
+
+    public void OnSwipeEnd(Gesture gesture)
+    {
+        isSwitched = false;
+        OnScrollEnd(gesture);
+    }
+
+    public void OnScroll(Gesture gesture)
+    {
+        isSwitched = true;
+        PanTo(followScrollBeginX - Dragged(gesture));
+    }
+
+    public void OnScrollEnd(Gesture gesture)
+    {
+        if (follow is null || LayerViews.Length == 1) return;
+        float dragged = Dragged(gesture);
+        if (MathF.Abs(dragged) < PanToSwitch) ActiveVcam(CurrentVcam);
+        else SwitchVcam(dragged > 0 ? SwipeDirection.Left : SwipeDirection.Right);
+    }
+
+    float Dragged(Gesture gesture) => (gesture.Position.X - gesture.Start.X) * CurrentVcam.ScrollRate;
+
+    void PanTo(float x) => follow?.WorldPosition = follow.WorldPosition with { X = Math.Clamp(x, scrollRangeX.Min, scrollRangeX.Max) };
+
+    void SwitchLayer(int step)
+    {
+        for (int index = CurrentVcam.Layer + step; index >= 0 && index < VcamLayers.Length; index += step)
+        {
+            var layer = VcamLayers[index];
+            if (!layer.AllowGesture) continue;
+            if (layer.Vcams.ElementAtOrDefault(layer.DefaultActiveIndex) is { } vcam) ActiveVcam(vcam);
+            return;
+        }
+    }
+
+    void ResetPan()
+    {
+        var shot = CurrentVcam.Shot;
+        follow = null;
+        if (shot is { Bounds: { } bounds, Follow: { } target })
+        {
+            float slack = MathF.Max(0, bounds.Width / 2 - shot.HalfHeight * Screen.Width / Screen.Height);
+            scrollRangeX = (bounds.Center.X - slack, bounds.Center.X + slack);
+            follow = target;
+            follow.WorldPosition = CurrentVcam.DefaultPos ?? bounds.Center;
+
+            // The swipe that led here may go on as a pan.
+            followScrollBeginX = follow.WorldPosition.X;
+        }
+        else if (CurrentVcam.DefaultPos is { } position)
+        {
+            shot.Node.WorldPosition = position;
+        }
+    }
+}
