@@ -12,7 +12,6 @@ sealed unsafe class GlSurface : IWindowSurface
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly GRContext graphics;
     SKSurface? surface;
     (int, int) size;
 
@@ -20,8 +19,10 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         this.window = window;
         this.context = context;
-        this.graphics = graphics;
+        Graphics = graphics;
     }
+
+    public GRContext Graphics { get; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFrameBuffer()
@@ -53,20 +54,20 @@ sealed unsafe class GlSurface : IWindowSurface
         surface?.Dispose();
         size = (width, height);
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return surface = SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public void Present()
     {
-        graphics.Flush();
+        Graphics.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
-        graphics.AbandonContext(releaseResources: true);
-        graphics.Dispose();
+        Graphics.AbandonContext(releaseResources: true);
+        Graphics.Dispose();
         SDL_GL_DestroyContext(context);
     }
 }

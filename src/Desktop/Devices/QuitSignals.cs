@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace LanternLane.Desktop;
+
+/// <summary>Turns the system's requests to end into a normal quit. A second request ends the process at once.</summary>
+sealed class QuitSignals : IDisposable
+{
+    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    readonly PosixSignalRegistration[] registrations;
+    volatile bool received;
+
+    public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+
+    public bool Received => received;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    void Receive(PosixSignalContext context)
+    {
+        context.Cancel = !received;
+        received = true;
+    }
+}
