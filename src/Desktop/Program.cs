@@ -12,7 +12,7 @@ command.SetAction(given =>
 {
     var app = new DesktopApp(Path.GetFullPath(given.GetRequiredValue(data)))
     {
-        Configure = host => host with { ServerUrl = given.GetValue(server) ?? "" },
+        Configure = host => host with { ServerUrl = Task.FromResult(given.GetValue(server) ?? "") },
     };
     return app.Run(() => []);
 });

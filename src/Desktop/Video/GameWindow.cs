@@ -88,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

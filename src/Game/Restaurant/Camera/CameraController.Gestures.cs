@@ -28,14 +28,14 @@ partial class CameraController
         if (facility.IsAlive()) PanTo(facility.Node.WorldPosition.X);
     }
 
-    public void OnSwipeStart(Gesture gesture)
+    public void OnSwipeStart(Touch gesture)
     {
         isSwitched = false;
         followScrollBeginX = follow?.WorldPosition.X ?? 0;
     }
 
     /// <summary>The house follows the finger, so the view goes the other way.</summary>
-    public void OnSwipe(Gesture gesture)
+    public void OnSwipe(Touch gesture)
     {
         if (gesture.Direction == SwipeDirection.Down) SwitchVcam(SwipeDirection.Up);
         else if (gesture.Direction == SwipeDirection.Up) SwitchVcam(SwipeDirection.Down);
@@ -45,19 +45,19 @@ partial class CameraController
         isSwitched = true;
     }
 
-    public void OnSwipeEnd(Gesture gesture)
+    public void OnSwipeEnd(Touch gesture)
     {
         isSwitched = false;
         OnScrollEnd(gesture);
     }
 
-    public void OnScroll(Gesture gesture)
+    public void OnScroll(Touch gesture)
     {
         isSwitched = true;
         PanTo(followScrollBeginX - Dragged(gesture));
     }
 
-    public void OnScrollEnd(Gesture gesture)
+    public void OnScrollEnd(Touch gesture)
     {
         if (follow is null || LayerViews.Length == 1) return;
         float dragged = Dragged(gesture);
@@ -65,7 +65,7 @@ partial class CameraController
         else SwitchVcam(dragged > 0 ? SwipeDirection.Left : SwipeDirection.Right);
     }
 
-    float Dragged(Gesture gesture) => (gesture.Position.X - gesture.Start.X) * CurrentVcam.ScrollRate;
+    float Dragged(Touch gesture) => gesture.Travel.X * CurrentVcam.ScrollRate;
 
     void PanTo(float x) => follow?.WorldPosition = follow.WorldPosition with { X = Math.Clamp(x, scrollRangeX.Min, scrollRangeX.Max) };
 

@@ -1,0 +1,54 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Turns touches on the restaurant into taps and camera moves, and lowers the frame rate while nobody plays.</summary>
+public sealed partial class InputController : MonoSingleton<InputController>
+{
+    const float LeaveTime = 300;
+    const int ActiveFrameRate = 60, IdleFrameRate = 30;
+
+    /// <summary>A shorter drag, in pixels, is a tap with an unsteady hand.</summary>
+    const float SwipeDistance = 48;
+
+    float touchCountdown;
+    bool isSwiping;
+
+    protected override void OnEnable()
+    {
+        Input.Tapped += OnTouchUp;
+        Input.Dragged += OnSwipe;
+        Input.DragEnded += OnTouchUp;
+    }
+
+    protected override void OnDisable()
+    {
+        Input.Tapped -= OnTouchUp;
+        Input.Dragged -= OnSwipe;
+        Input.DragEnded -= OnTouchUp;
+        isSwiping = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        touchCountdown += Time.Delta;
+        Device.TargetFrameRate = touchCountdown >= LeaveTime ? IdleFrameRate : ActiveFrameRate;
+    }
+
+    void OnSwipe(Touch touch)
+    {
+        if (!isSwiping)
+        {
+            if (touch.Target is not null || touch.Travel.Length() < SwipeDistance) return;
+            isSwiping = true;
+            CameraController.Instance.OnSwipeStart(touch);
+        }
+        CameraController.Instance.OnSwipe(touch);
+    }
+
+    void OnTouchUp(Touch touch)
+    {
+        touchCountdown = 0;
+        if (isSwiping) CameraController.Instance.OnSwipeEnd(touch);
+        else if (touch.Target is null && Input.NodeAt(touch.Position) is null) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
+        isSwiping = false;
+    }
+}
