@@ -6,8 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libgl1 libgl1-mesa-dri libpulse0)
 
-# A display for the real-window test, a mouse for it, and a way to read its pixels.
-TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+# A display for the real-window test, and a mouse for it.
+TEST_PACKAGES=(xvfb xauth xdotool)
 
 # Installs those of the given Debian packages that are missing; on other systems it names them.
 need_packages() {

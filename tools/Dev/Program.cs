@@ -6,5 +6,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     ContentCommand.Create(),
     ArtCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -70,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>Lets frames follow each other without waiting for the display, to measure them.</summary>
+    public void DisableSync() => SDL_GL_SetSwapInterval(0);
+
     public void SetIcon(Sprite icon)
     {
         const int Size = 128;

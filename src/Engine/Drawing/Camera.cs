@@ -12,6 +12,13 @@ public sealed class Camera : Component
         set => Stage.Service<Choice>().Main = value;
     }
 
+    /// <summary>A camera that stands for the interface: while it is disabled, no canvas is drawn.</summary>
+    public static Camera? Interface
+    {
+        get => Stage.Service<Choice>().Interface is var camera && camera.IsAlive() ? camera : null;
+        set => Stage.Service<Choice>().Interface = value;
+    }
+
     /// <summary>Units from the middle of the view to its top.</summary>
     public float HalfHeight { get; set; } = DefaultHalfHeight;
 
@@ -31,6 +38,6 @@ public sealed class Camera : Component
 
     sealed class Choice : StageService
     {
-        public Camera? Main;
+        public Camera? Main, Interface;
     }
 }

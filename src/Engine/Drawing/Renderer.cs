@@ -69,6 +69,7 @@ public sealed class Renderer : IDisposable
         Box.LayoutAll();
         target.Canvas.Clear(Color.Hex(0x2E1A1C));
         if (Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
+        if (Camera.Interface is { Enabled: false }) return;
         float pixels = target.ScreenScale * Screen.InterfacePixelsPerUnit;
         InterfacePass.Draw(target, Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY));
     }

@@ -1,0 +1,49 @@
+namespace LanternLane.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARealClickInAResizedWindowShowsInThePixelsAndASignalQuitsNormally(bool withGl)
+    {
+        using var desktop = new VirtualDesktop(withGl);
+        var game = desktop.StartGame();
+        desktop.AwaitPixel(400, 220, SampleGame.Red);
+
+        // The screen is now 270 x 480, in the middle of a window 600 wide.
+        desktop.Do("search --name ^Lantern windowsize 600 480 windowmove 0 0");
+        desktop.AwaitPixel(232, 120, SampleGame.Red);
+        desktop.Do("mousemove 232 120 click 1");
+        desktop.AwaitPixel(232, 120, SampleGame.Green);
+
+        desktop.Terminate(game);
+        Assert.Equal(0, VirtualDesktop.Finish(game).Code);
+        Assert.Equal(1, new KeyValueStore(Path.Combine(desktop.DataFolder, "values.dat")).GetInt("quit"));
+        Assert.Equal(withGl, !File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log")).Contains("without OpenGL"));
+    }
+
+    [Fact]
+    public void NoDisplayASecondProcessAndACrashEachEndInAMessageAndAFailure()
+    {
+        using var desktop = new VirtualDesktop();
+        AssertFails(desktop.StartGame(withDisplay: false), "no display");
+
+        var first = desktop.StartGame();
+        desktop.AwaitPixel(400, 220, SampleGame.Red);
+        AssertFails(desktop.StartGame(), "already running");
+
+        string log = Path.Combine(desktop.DataFolder, "game.log");
+        desktop.Do("search --name ^Lantern windowfocus --sync");
+        desktop.Do("key Escape");
+        AssertFails(first, log);
+        Assert.Contains("The pot boiled over.", File.ReadAllText(log));
+    }
+
+    static void AssertFails(System.Diagnostics.Process game, string message)
+    {
+        var (code, errors) = VirtualDesktop.Finish(game);
+        Assert.Contains(message, errors);
+        Assert.Equal(1, code);
+    }
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace LanternLane.Dev;
+
+/// <summary>One measured figure.</summary>
+readonly record struct Figure(string Name, double Value, string Unit);
+
+/// <summary>`./dev bench`: runs the benchmarks and prints one "name value unit" line for each figure.</summary>
+static class BenchCommand
+{
+    static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
+    {
+        ["sprites"] = SpriteBench.Run,
+    };
+
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("names") { Description = "The benchmarks to run; all of them without any." };
+        names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
+        var command = new Command("bench", "Measure frame times and allocation.") { names };
+        command.SetAction(given =>
+        {
+            foreach (string name in given.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
+            {
+                foreach (var figure in Benchmarks[name]()) Console.WriteLine($"{name}.{figure.Name} {figure.Value:0.###} {figure.Unit}");
+            }
+        });
+        return command;
+    }
+}
