@@ -17,8 +17,7 @@ sealed class SampleGame : Component
     static IEnumerable<Wait> Start()
     {
         var fill = new ColorFill(Color.Hex(Red));
-        var button = new Node().Size(300, 300).With(fill).With(new Button(() => fill.Tint = Color.Hex(Green)));
-        button.Box.Offset = new(-270, 480);
+        var button = new Node().Size(300, 300).On(Anchor.Center, -270, 480).With(fill).With(new Button(() => fill.Color = Color.Hex(Green)));
         Scenes.Active.Root.With(Canvas.CreateRoot("Sample").With(button)).Add<SampleGame>();
         yield break;
     }

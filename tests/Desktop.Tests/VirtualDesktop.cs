@@ -14,7 +14,7 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(bool withGl = true)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-fbdir", folder, "-noreset",
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-fbdir", folder, "-noreset", "-nocursor",
             withGl ? "+extension" : "-extension", "GLX");
         display = ":" + server.StandardOutput.ReadLine();
     }
@@ -38,8 +38,11 @@ sealed class VirtualDesktop : IDisposable
 
     public void AwaitPixel(int x, int y, uint colour)
     {
-        for (var waited = Stopwatch.StartNew(); PixelAt(x, y) != colour && waited.Elapsed < Patience;) Thread.Sleep(30);
-        Assert.Equal($"{colour:X6}", $"{PixelAt(x, y):X6}");
+        var waited = Stopwatch.StartNew();
+        for (uint seen; (seen = PixelAt(x, y)) != colour; Thread.Sleep(30))
+        {
+            Assert.True(waited.Elapsed < Patience, $"The pixel at ({x}, {y}) stayed {seen:X6} and never became {colour:X6}.");
+        }
     }
 
     public void Dispose()
