@@ -31,9 +31,9 @@ public sealed class CustomerConfig : BaseConfig
     /// <summary>"min:max,min:max": a range of servings for each category, max excluded.</summary>
     public string numlist { get; init; } = "";
 
-    [RowOf<SmallTalkConfig>] public int[] cardStart { get; init; } = [];
-    [RowOf<SmallTalkConfig>] public int[] cardDiscardForSelf { get; init; } = [];
-    [RowOf<SmallTalkConfig>] public int[] cardDiscardForOther { get; init; } = [];
-    [RowOf<SmallTalkConfig>] public int[] cardFail { get; init; } = [];
-    [RowOf<SmallTalkConfig>] public int[] cardSuccess { get; init; } = [];
+    [TextId] public int[] cardStart { get; init; } = [];
+    [TextId] public int[] cardDiscardForSelf { get; init; } = [];
+    [TextId] public int[] cardDiscardForOther { get; init; } = [];
+    [TextId] public int[] cardFail { get; init; } = [];
+    [TextId] public int[] cardSuccess { get; init; } = [];
 }
