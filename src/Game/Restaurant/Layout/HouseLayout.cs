@@ -1,0 +1,79 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Where everything in the restaurant stands. All floors lie in one plane, as islands joined by portals.</summary>
+public sealed record HouseLayout
+{
+    static HouseLayout? current;
+
+    public static HouseLayout Current => current ??= Settings.Read<HouseLayout>("house-layout");
+
+    /// <summary>Top layer first, and left to right within a layer.</summary>
+    public required ViewLayout[] Views { get; init; }
+
+    public required RegionLayout[] Regions { get; init; }
+
+    /// <summary>The floor of a graph is the union of its zones, less the footprints of the facilities on it.</summary>
+    public required WalkableLayout[] Walkable { get; init; }
+
+    public required RestAreaLayout[] RestAreas { get; init; }
+    public required PortalsLayout Portals { get; init; }
+    public required StreetLayout Street { get; init; }
+    public required BuffetLayout Buffet { get; init; }
+    public required Spot CourtyardPayPoint { get; init; }
+
+    /// <summary>The boards that show the restaurant's name.</summary>
+    public required Spot[] Signs { get; init; }
+
+    public required PostLayout[] Posts { get; init; }
+    public required LoungeLayout[] Lounges { get; init; }
+    public required WingsLayout Wings { get; init; }
+
+    /// <summary>In the order in which tables are offered to guests.</summary>
+    public required SlotLayout[] Slots { get; init; }
+
+    public Zone ZoneOf(RestaurantRegion region) => Regions.First(entry => entry.Region == region).Zone;
+
+    /// <summary>The rest area of a staff area code: 1 street, 2 hall, 4 theatre, 5 kitchen, 6 self-service hall.</summary>
+    public Zone RestAreaOf(int area) => RestAreas.First(entry => entry.Area == area).Zone;
+}
+
+/// <summary>One camera position. A view wider than the screen pans.</summary>
+public sealed record ViewLayout(RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop);
+
+public sealed record RegionLayout(RestaurantRegion Region, Zone Zone);
+
+public sealed record WalkableLayout(string Graph, Zone Zone);
+
+public sealed record RestAreaLayout(int Area, Zone Zone);
+
+/// <summary>A way from one point to another: a portal's jump, or a passer-by's walk.</summary>
+public sealed record Passage(Spot At, Spot Target);
+
+/// <summary>The "From" portals lead back to the street.</summary>
+public sealed record PortalsLayout(
+    Passage OutsideTo1F, Passage OutsideTo2F, Passage OutsideTo3F, Passage OutsideToCourtyard,
+    Passage From1F, Passage From2F, Passage From3F, Passage FromCourtyard,
+    Passage Staff1FTo2F, Passage Staff2FTo1F);
+
+public sealed record StreetLayout(
+    Spot[] Spawns, Spot[] Exits, Spot Entrance, Spot TrafficSpawn, Spot CarEntry, Spot CarDropOff, Spot CarExit, Passage[] Passersby);
+
+/// <summary>The self-service hall. The belt is a closed path through its points.</summary>
+public sealed record BuffetLayout(Spot PayPoint, Spot CashRegister, Spot LoadingPoint, Spot[] Belt);
+
+/// <summary>Where the staff of an area code stand ready. Without jobs, the posts serve every job that has none of its own.</summary>
+public sealed record PostLayout(int Area, int[] Jobs, Spot[] Stands);
+
+/// <summary>Where the staff of an area code arrive and take their breaks.</summary>
+public sealed record LoungeLayout(int Area, Spot Birth, Spot[] Rests);
+
+/// <summary>The two sides of the stage: actors enter from one and rest in the other.</summary>
+public sealed record WingsLayout(Spot Rest, Spot Birth);
+
+/// <summary>The place of one facility.</summary>
+/// <param name="Name">Text id of the label on a bill, or 0.</param>
+/// <param name="Tap">What the player can tap: the slot itself or, with a <paramref name="TapTag"/>, a child with that tag.</param>
+/// <param name="CheckPoint">Where a self-service table takes its dishes from the belt.</param>
+public sealed record SlotLayout(
+    RestaurantRegion Region, FacilityType Category, Spot At, string Tag = "", int Name = 0,
+    Zone? Tap = null, string? TapTag = null, Spot? CheckPoint = null);
