@@ -3,9 +3,7 @@ namespace LanternLane.Simulation;
 /// <summary>Where everything in the restaurant stands. All floors lie in one plane, as islands joined by portals.</summary>
 public sealed record HouseLayout
 {
-    static HouseLayout? current;
-
-    public static HouseLayout Current => current ??= Settings.Read<HouseLayout>("house-layout");
+    public static HouseLayout Current => Settings.Read<HouseLayout>("house-layout");
 
     /// <summary>Top layer first, and left to right within a layer.</summary>
     public required ViewLayout[] Views { get; init; }
