@@ -1,5 +1,8 @@
 namespace LanternLane.Simulation;
 
+/// <summary>Where one staff member works, takes breaks and arrives.</summary>
+public readonly record struct StaffPoints(Spot Stand, Spot Rest, Spot Birth);
+
 /// <summary>Deals the layout's posts and rest points out to staff members, so that no two stand on one spot.</summary>
 public sealed class StaffPosts(HouseLayout layout)
 {
@@ -9,14 +12,15 @@ public sealed class StaffPosts(HouseLayout layout)
     readonly Dictionary<Spot[], int> dealt = [];
 
     /// <summary>The points of the next member with this job and area code. Call it once per staff row, in table order.</summary>
-    public (Spot Stand, Spot Rest, Spot Birth) Next(int job, int area)
+    public StaffPoints Next(int job, int area)
     {
-        if (job == ActorJob) return (layout.Posts.First(post => post.Jobs.Contains(job)).Stands[0], layout.Wings.Rest, layout.Wings.Birth);
+        if (job == ActorJob)
+            return new(layout.Posts.First(post => post.Jobs.Contains(job)).Stands[0], layout.Wings.Rest, layout.Wings.Birth);
 
         var post = layout.Posts.FirstOrDefault(post => post.Area == area && post.Jobs.Contains(job))
             ?? layout.Posts.First(post => post.Area == area && post.Jobs.Length == 0);
         var lounge = layout.Lounges.First(lounge => lounge.Area == area);
-        return (Deal(post.Stands), Deal(lounge.Rests), lounge.Birth);
+        return new(Deal(post.Stands), Deal(lounge.Rests), lounge.Birth);
     }
 
     Spot Deal(Spot[] spots)
