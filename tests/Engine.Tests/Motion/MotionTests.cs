@@ -2,7 +2,9 @@ namespace LanternLane.Engine.Tests;
 
 public sealed class MotionTests : StageTest
 {
-    readonly Node node = Root.AddChild("Mover");
+    readonly Node node;
+
+    public MotionTests() => node = Root.AddChild("Mover");
 
     [Fact]
     public void EveryEasingRunsFromZeroToOneWithoutAJump()
