@@ -16,7 +16,7 @@ static class ContentCommand
     static int Run()
     {
         var content = ContentSource.Read("content");
-        if (content.Errors.Count == 0) ContentCompiler.Compile(content, ContentFiles.Folder);
+        ContentChecker.Check(content, ContentFiles.Folder, "src/Game");
         foreach (var error in content.Errors) Console.WriteLine(error);
         Console.WriteLine($"{content.Tables.Count} tables, {content.Tables.Sum(table => table.Rows.Count)} rows, {content.Errors.Count} errors");
         return content.Errors.Count == 0 ? 0 : 1;

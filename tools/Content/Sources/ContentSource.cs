@@ -43,6 +43,8 @@ public sealed class ContentSource
     /// <summary>The files that ship uncompiled.</summary>
     public IEnumerable<string> PlainFiles() => FilesBelow(Folder).Where(path => !IsRowFile(path));
 
+    public bool HasText(int id) => this[typeof(LanguageConfig)].Find(id) != null;
+
     public void Report(SourceRow row, string column, string message) => Errors.Add(new(row.File, row.Line, column, message));
 
     static bool IsRowFile(string path) => path.StartsWith(TablesFolder) || path.StartsWith(TextsFolder);

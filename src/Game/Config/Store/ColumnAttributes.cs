@@ -38,16 +38,17 @@ public sealed class ParallelToAttribute(string column) : ColumnAttribute
 }
 
 /// <summary>A column whose values are defined by another type: a table or an enumeration.</summary>
-public abstract class TargetAttribute(Type target) : ColumnAttribute
+public abstract class TargetAttribute(Type target, bool isGroup = false) : ColumnAttribute
 {
     public Type Target => target;
+    public bool IsGroup => isGroup;
 }
 
 /// <summary>The id of a row of <typeparamref name="T"/>.</summary>
 public sealed class RowOfAttribute<T>() : TargetAttribute(typeof(T)) where T : BaseConfig;
 
 /// <summary>The key of a group of <typeparamref name="T"/>.</summary>
-public sealed class GroupOfAttribute<T>() : TargetAttribute(typeof(T)) where T : BaseConfig;
+public sealed class GroupOfAttribute<T>() : TargetAttribute(typeof(T), isGroup: true) where T : BaseConfig;
 
 /// <summary>A number that the source files may write as the name of a <typeparamref name="T"/>.</summary>
 public sealed class NamedByAttribute<T>() : TargetAttribute(typeof(T)) where T : Enum;

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace LanternLane.Management;
+
+/// <summary>Every food that the restaurant can sell, with what the player has made of it, and the food score that follows.</summary>
+public sealed partial class FoodStockManager : Singleton<FoodStockManager>
+{
+    const float DeliveryScore = 20;
+    const int CompensationText = 7458;
+
+    readonly OrderedDictionary<int, RuntimeFoodData> foods = [];
+    readonly ILookup<(int Kind, int Type), RuntimeFoodData> foodGroup;
+
+    public FoodStockManager()
+    {
+        var saved = GameData.Instance.GetFoodDatas().DistinctBy(food => food.id).ToDictionary(food => food.id);
+        foreach (var config in GameDataHelp.Instance.GetAllFoodConfigs())
+        {
+            foods[config.id] = new(saved.GetValueOrDefault(config.id, new FoodData { id = config.id }), config);
+        }
+        foodGroup = foods.Values.ToLookup(food => (food.Config.sub_id, food.Config.type_id));
+
+        // Listeners of the two messages below may ask for the stock.
+        Publish();
+        if (saved.Count == 0) SaveData();
+        UpdateScore();
+    }
+
+    public float Score { get; private set; }
+
+    /// <param name="compen">Pays the food's compensation when the player already owns it.</param>
+    public void Unlock(int id, bool compen)
+    {
+        if (GetFoodData(id) is not { } food) return;
+        if (food.IsUnlock)
+        {
+            if (compen) Compensate(food.Config);
+            return;
+        }
+
+        Analytics.game_unlock_food(id);
+        food.Unlock();
+        Msg.Send(MsgType.TaskEvent, TaskType.UnlockFoodByCategory, (FoodCategory)food.Config.sub_id);
+        Msg.Send(MsgType.TaskEvent, TaskType.UnlockFood, id.ToString());
+        Log.Warning($"解锁菜品: {id}");
+        ScoreAndSave();
+    }
+
+    public void AddProficiency(int id, int levels)
+    {
+        if (GetFoodData(id) is not { IsUnlock: true } food) return;
+        if (food.CanUpLv)
+        {
+            var before = ScoreOf(food);
+            food.AddProficiency(levels);
+            TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {ScoreOf(food) - before}");
+        }
+        ScoreAndSave();
+        Analytics.game_Advanced_food(id, food.Proficiency);
+    }
+
+    public void LimitCut(int id)
+    {
+        if (GetFoodData(id) is not { IsLimitCut: false } food) return;
+        food.LimitCut();
+        Msg.Send(MsgType.FoodLimitCut);
+        Msg.Send(MsgType.TaskEvent, TaskType.FoodLimitCut);
+        ScoreAndSave();
+    }
+
+    /// <summary>Puts the food on the delivery menu for good.</summary>
+    public void Delivery(int id)
+    {
+        if (GetFoodData(id) is not { IsDelivery: false } food) return;
+        food.SetDelivery();
+        Msg.Send(MsgType.FoodDelivery);
+        Msg.Send(MsgType.TaskEvent, TaskType.FoodDelivery);
+        ScoreAndSave();
+    }
+
+    public void AddSalesVolume(int id, int servings, bool syncSave, bool is3F)
+    {
+        if (GetFoodData(id) is not { IsUnlock: true } food) return;
+        food.AddSalesVolume(servings);
+        if (is3F) food.Add3FSalesVolume(servings);
+        if (syncSave) SaveData();
+    }
+
+    public void SaveData() => GameData.Instance.SetFoodDatas([.. foods.Values.Select(food => food.Data)]);
+
+    public void UpdateScore()
+    {
+        Score = foods.Values.Where(food => food.IsUnlock).Sum(ScoreOf);
+        GameData.Instance.SetRestaurantScore(GameData.ScoreType.Food, Score);
+        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, Score.ToString(CultureInfo.InvariantCulture));
+    }
+
+    static float ScoreOf(RuntimeFoodData food) => GetScore(food.ID, food.Proficiency, food.IsLimitCut) + (food.IsDelivery ? DeliveryScore : 0);
+
+    static void Compensate(FoodConfig food)
+    {
+        if (food.compensation is not [var itemId, var count]) return;
+        BagManager.Instance.AddItem(itemId, count, "food_compensation", false);
+        var item = GameDataHelp.Instance.GetFusionItemConfigById(itemId)!;
+        Toast.ShowByLangId(CompensationText, LocalizationManager.GetString(food.name), LocalizationManager.GetString(item.name), count);
+    }
+
+    void ScoreAndSave()
+    {
+        UpdateScore();
+        SaveData();
+    }
+}

@@ -1,0 +1,118 @@
+namespace LanternLane.Content;
+
+/// <summary>What the features around the restaurant rely on: tasks, fusion, delivery, the shop, the menu and events.</summary>
+sealed class FeatureRules(ContentSource content) : Rules(content)
+{
+    public void Run()
+    {
+        Tasks();
+        Fusion();
+        Delivery();
+        Rewards();
+        Shop();
+        Menu();
+        Events();
+    }
+
+    void Tasks()
+    {
+        Each<TaskConfig>("type", "tasks of types 0, 3, 35 and 38 cannot be finished", row => row.type is not (0 or 3 or 35 or 38));
+        Each<TaskConfig>("param", "this type of task needs an existing id, or a whole number", HasTarget);
+    }
+
+    static bool HasTarget(TaskConfig task)
+    {
+        var isNumber = int.TryParse(task.param, out var id);
+        return (TaskType)task.type switch
+        {
+            TaskType.UnlockRegion => Row<RegionConfig>(id) != null,
+            TaskType.UnlockArea => Row<AreaConfig>(id) != null,
+            TaskType.UnlockFacility => Row<FacilityConfig>(id) != null,
+            TaskType.UnlockFood => Row<FoodConfig>(id) != null,
+            TaskType.EmployCategoryStaff or TaskType.EmployStaffOfRegion or TaskType.UpToStarLevel => isNumber,
+            TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore => isNumber,
+            _ => true,
+        };
+    }
+
+    void Fusion()
+    {
+        Each<ChainConfig>("itemId", "six levels at most", row => row.itemId.Length <= 6);
+        Each<ChainConfig>("itemId", "chains 16 to 20 have six levels and end in the five bottles",
+            row => row.id is < 16 or > 20 || (row.itemId is [_, _, _, _, _, var last] && last == ItemId.Pocket[row.id - 16]));
+        Each<OutPutConfig>("probability", "the outputs need some weight", row => row.probability.Sum() > 0);
+        Each<ItemConfig>("award", "the last entry is never drawn, so write a single amount twice", row => row.award.Length != 1);
+    }
+
+    void Delivery()
+    {
+        Each<DeliveryStarConfig>("unlock", "write 0 or a facility id",
+            row => int.TryParse(row.unlock, out var id) && (id == 0 || Row<FacilityConfig>(id) != null));
+        Each<DeliveryStrictConfig>("id", "a district needs an order", row => Rows<DeliveryOrderConfig>().Any(order => order.location == row.id));
+        Each<DeliveryGuyConfig>("score", "two levels at least", row => row.score.Length >= 2);
+        Table<CommentConfig>("dimention", "good and bad comments are both needed",
+            rows => rows.Any(row => row.dimention == 1) && rows.Any(row => row.dimention == 2));
+    }
+
+    void Rewards()
+    {
+        Each<DroppingItemConfig>("primaryID", "entries are skins in a sub-pool of skins, and items in any other",
+            row => row.primaryID.All(id => row.itemType == 1 ? Row<SkinConfig>(id) != null : Row<ItemConfig>(id) != null));
+        Each<DroppingItemConfig>("primaryID", "a pool cannot hold a random item",
+            row => row.primaryID.Concat(row.subsidizedID).All(id => Row<ItemConfig>(id)?.itemType != (int)ItemType.RandomItem));
+        Table<SignInSevenConfig>("id", "there are seven days", rows => rows.Length == 7);
+        DaysInOrder<SignInSevenConfig>(row => row.unlockDay);
+        DaysInOrder<SignInMidAutumnConfig>(row => row.unlockDay);
+        DaysInOrder<CommonSignInConfig>(row => row.unlockDay);
+        DaysInOrder<CommonSignInConfig2>(row => row.unlockDay);
+        Table<CollectionStaffConfig>("quality", "every quality of skin needs a category",
+            rows => Rows<SkinConfig>().All(skin => rows.Any(row => row.quality == skin.quality)));
+        Each<CollectionRewardsConfig>("tag", "collections are 16, 20 and 22", row => row.tag is 16 or 20 or 22);
+    }
+
+    void DaysInOrder<T>(Func<T, int> day) where T : BaseConfig => Each<T>("unlockDay", "days run from 0 in order", (row, at) => day(row) == at);
+
+    void Shop()
+    {
+        const long year2001 = 978_307_200_000;
+        Unique<PurchaseConfig, string>("iapId", row => row.iapId);
+        Each<PurchaseConfig>("bonusEndTime", "a bonus needs its end in Unix milliseconds",
+            row => row.bonusKey == "" || (long.TryParse(row.bonusEndTime, out var end) && end > year2001));
+        Each<PurchaseConfig>("cond", "a product with conditions needs counter 10000 + id",
+            row => row.cond is [] || Row<CountConfig>(Counter.Purchases(row.id)) != null);
+        Each<MonthCardConfig>("CountId", "the claim needs a daily counter", row => Counter.IsDaily(row.CountId));
+        Each<GrowthFundConfig>("cond", "the first condition is a star level", row => row.cond is [2, ..]);
+        Each<LimitedTimeStoreConfig>("itemId", "a slot needs six distinct items, each with an award",
+            row => row.itemId.Distinct().Count() >= 6 && row.itemId.All(id => Row<ItemConfig>(id)?.award is not []));
+        Unique<FruitMachineConfig, (int, int)>("itemType", row => (row.sub_id, row.itemType));
+        Each<ADFreeCardsConfig>("day", "only the permanent card never ends", row => row.day > 0 || Row<ItemConfig>(ItemId.PermanentAdFreeCard)?.param == row.id);
+    }
+
+    void Menu()
+    {
+        Each<MenuItemConfig>("prefabName", "an entry opens a panel or a second menu", row => row.prefabName != "" || row.secondMenu is not []);
+        Each<MenuItemConfig>("fesId", "dates apply only to activities and gifts",
+            row => row is { openTime: "", endTime: "" } || row.fesId != 0 || row.giftId != 0);
+    }
+
+    void Events()
+    {
+        Each<GatePassConfig>("level", "the levels of a period run from 1 in order",
+            (row, at) => row.level == 1 + Rows<GatePassConfig>().Take(at).Count(earlier => earlier.period == row.period));
+        Table<GatePassTaskConfig>("type", "the last row is the login task", rows => rows[^1].type == (int)TaskType.DailyLogin);
+        Table<PuzzleConfig>("id", "there are 18 pictures", rows => rows.Length == 18);
+        Table<MoonDiceGiftConfig>("sub_id", "every rank from 1 to 6 needs a row",
+            rows => rows.Select(row => row.sub_id).Distinct().Order().SequenceEqual(Enumerable.Range(1, 6)));
+        Table<MoonDicePlayerConfig>("id", "five players at least", rows => rows.Length >= 5);
+        Table<DragonEggTaskConfig>("id", "five tasks at least", rows => rows.Length >= 5);
+        Each<CutMelonStageConfig>("StageRange", "n segments need n + 1 borders and 2n sizes",
+            row => row.StageRange.Length == row.StageCountRange + 1 && row.StageCount.Length == 2 * row.StageCountRange);
+        Table<PotCardsTypeConfig>("id", "the types are 1 to 5 in order", rows => rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, 5)));
+        Table<PotCardsGameConfig>("id", "the table has row 1 only", rows => rows is [{ id: 1 }]);
+        Each<CardsAITaskConfig>("id", "strategies run from 1 to 5", row => row.id <= 5);
+        Reserved<MiniGameConfig>(1, 2);
+        Reserved<SnakeCommonConfig>(1);
+        Reserved<SnakeRewardPackConfig>(1, 2);
+        Each<SnakePlayerConfig>("id", "id 1 is the player's snake", row => row.id > 1);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace LanternLane.Content;
+
+/// <summary>Base of the checks for what code relies on beyond a column's declaration. An empty table breaks no rule.</summary>
+abstract class Rules(ContentSource content)
+{
+    protected static T[] Rows<T>() where T : BaseConfig => ConfigMgr.Instance.Rows<T>();
+
+    protected static T? Row<T>(int id) where T : BaseConfig => ConfigMgr.Instance.GetConfig<T>(id);
+
+    protected static IEnumerable<int> ConstantsOf(Type ids) =>
+        ids.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral).Select(field => (int)field.GetValue(null)!);
+
+    protected static bool Distinct<T>(ICollection<T> values) => values.Distinct().Count() == values.Count;
+
+    /// <summary>A rule that every row keeps.</summary>
+    protected void Each<T>(string column, string rule, Func<T, bool> holds) where T : BaseConfig =>
+        Each<T>(column, rule, (row, _) => holds(row));
+
+    /// <summary>A rule that every row keeps, given its position from 0.</summary>
+    protected void Each<T>(string column, string rule, Func<T, int, bool> holds) where T : BaseConfig
+    {
+        foreach (var (position, row) in Rows<T>().Index())
+        {
+            if (content[typeof(T)].Find(row.id) is { } source && !holds(row, position)) content.Report(source, column, rule);
+        }
+    }
+
+    /// <summary>A rule on the table as a whole, reported at its first row.</summary>
+    protected void Table<T>(string column, string rule, Func<T[], bool> holds) where T : BaseConfig
+    {
+        if (content[typeof(T)].Rows is [var first, ..] && !holds(Rows<T>())) content.Report(first, column, rule);
+    }
+
+    protected void Reserved<T>(params IEnumerable<int> ids) where T : BaseConfig
+    {
+        foreach (var id in ids) Table<T>("id", $"code relies on a row {id} in {typeof(T).Name}", _ => Row<T>(id) != null);
+    }
+
+    protected void Unique<T, TKey>(string column, Func<T, TKey> key) where T : BaseConfig
+    {
+        HashSet<TKey> seen = [];
+        Each<T>(column, "an earlier row has the same value", row => seen.Add(key(row)));
+    }
+}
