@@ -1,3 +1,5 @@
+using LanternLane.Progression;
+
 namespace LanternLane.Content;
 
 /// <summary>What the features around the restaurant rely on: tasks, fusion, delivery, the shop, the menu and events.</summary>

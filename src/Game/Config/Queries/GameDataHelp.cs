@@ -43,6 +43,7 @@ public sealed partial class GameDataHelp : Singleton<GameDataHelp>
     {
         if (GetFacilityConfigById(id) is not { resId: [_, ..] styles }) return null;
         if (resIndex == -1) resIndex = GameData.Instance.GetFacilityUsedResIndex(id);
+        if (resIndex == -1) resIndex = GameData.Instance.GetFacilityUsedResIndex(id);
         return GetFacilityInfoConfigById(styles[(uint)resIndex < (uint)styles.Length ? resIndex : 0]);
     }
 

@@ -9,10 +9,14 @@ public abstract class Singleton<T> : SingletonHub.IDestroySingleton where T : Si
 
     public virtual void Destroy() => instance = null;
 
+    /// <summary>Runs once <see cref="Instance"/> is set: the place for work whose listeners may ask for the instance.</summary>
+    protected virtual void OnCreated() { }
+
     static T Create()
     {
         instance = new T();
         SingletonHub.Instance.Add(instance);
+        instance.OnCreated();
         return instance;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class FoodStockManager
     /// <param name="lockFacilityIds">The required facilities that are not yet owned; null when there are none.</param>
     public bool IsUnlockFoodType(int kind, int type, [NotNullWhen(false)] out int[]? lockFacilityIds)
     {
-        var missing = Array.FindAll(RequiredFacilities(kind, type), id => !FacilityManager.Instance.GetFacility_IsOwn(id));
+        var missing = RequiredFacilities(kind, type);
         lockFacilityIds = missing.Length > 0 ? missing : null;
         return lockFacilityIds == null;
     }

@@ -19,11 +19,6 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
             foods[config.id] = new(saved.GetValueOrDefault(config.id, new FoodData { id = config.id }), config);
         }
         foodGroup = foods.Values.ToLookup(food => (food.Config.sub_id, food.Config.type_id));
-
-        // Listeners of the two messages below may ask for the stock.
-        Publish();
-        if (saved.Count == 0) SaveData();
-        UpdateScore();
     }
 
     public float Score { get; private set; }
@@ -93,6 +88,12 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         Score = foods.Values.Where(food => food.IsUnlock).Sum(ScoreOf);
         GameData.Instance.SetRestaurantScore(GameData.ScoreType.Food, Score);
         Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, Score.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnCreated()
+    {
+        if (GameData.Instance.GetFoodDatas() is []) SaveData();
+        UpdateScore();
     }
 
     static float ScoreOf(RuntimeFoodData food) => GetScore(food.ID, food.Proficiency, food.IsLimitCut) + (food.IsDelivery ? DeliveryScore : 0);
