@@ -57,6 +57,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (Tables.GetStarConfig(star) is not { } row) return;
 
         Save.SetStarLevel(star);
+        if (star == 1)
+        {
+            foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
+        }
         ReportStar(star);
     }
 

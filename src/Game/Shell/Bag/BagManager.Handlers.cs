@@ -50,6 +50,7 @@ public partial class BagManager
 
         // Things that are owned once.
         Handle(ItemType.EmployeeSkin, (id, _) => UnlockSkin(id), id => Owns(Skin(Param(id)) ?? Skin(id)) ? 1 : 0);
+        Handle(ItemType.Dish, (id, _) => FoodStockManager.Instance.Unlock(id, true), id => FoodStockManager.Instance.IsUnlock(id) ? 1 : 0);
         Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
         Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));
 
@@ -66,6 +67,7 @@ public partial class BagManager
 
         // Items that turn into others.
         ChangeAddFuncs[ItemType.FullGift] = OpenFullGift;
+        ChangeAddFuncs[ItemType.RandomUnownedFoods] = UnlockRandomFood;
     }
 
     static ReadOnlySpan<ItemType> PocketTypes =>
@@ -120,6 +122,17 @@ public partial class BagManager
         for (int i = 0; i < contents.Length; i += 2) AddItem(contents[i], contents[i + 1], "FullGift");
         GetEverythingItemDatas(contents, getItemDatas);
         return itemId;
+    }
+
+    /// <summary>One food, whatever the amount.</summary>
+    int UnlockRandomFood(int itemId, int num, bool addItem)
+    {
+        if (FoodStockManager.Instance.GetLockFoodId() is not [_, ..] locked) return 0;
+
+        var food = GameDataHelp.Instance.GetFoodConfigById(Rng.Pick(locked))!;
+        FoodStockManager.Instance.Unlock(food.id, true);
+        if (addItem) getItemDatas.Add(Entry(food.icon, food.name, num));
+        return food.id;
     }
 
     static int Param(int itemId) => Row(itemId)?.param ?? 0;
