@@ -1,0 +1,53 @@
+namespace Tavik;
+
+/// <summary>Shows the panels that open by themselves on the home screen, one at a time and lightest first, once per run.</summary>
+public sealed class PopManager : MonoSingleton<PopManager>
+{
+    readonly Dictionary<PanelType, PopConfig> rows = [];
+    readonly OrderedDictionary<PopConfig, Action> waiting = [];
+    PopConfig? current;
+    bool executing;
+
+    public void Init()
+    {
+        if (rows.Count > 0) return;
+        foreach (var row in ConfigMgr.Instance.Rows<PopConfig>().Where(row => row.isOn != 1)) rows[Enum.Parse<PanelType>(row.prefabName)] = row;
+    }
+
+    /// <summary>Ignored for a type without a row. A second request replaces the action of the first.</summary>
+    public void AddPop(PanelType type, Action? action)
+    {
+        if (action is not null && rows.TryGetValue(type, out var row)) waiting[row] = action;
+    }
+
+    public void BeginExecute() => executing = true;
+
+    public void Execute()
+    {
+        if (!executing || waiting.Count == 0)
+        {
+            EndExecute();
+            return;
+        }
+        current = waiting.Keys.MinBy(row => row.weight)!;
+        waiting.Remove(current, out var open);
+        if (!GameData.Instance.GetActivityAutoOpenFlag(current.prefabName)) return;
+        open!();
+        if (current.isDaily == 0) GameData.Instance.SetActivityAutoOpenFlag(current.prefabName);
+    }
+
+    /// <summary>Stops the queue for the rest of this run.</summary>
+    public void EndExecute()
+    {
+        (executing, current, Enabled) = (false, null, false);
+        waiting.Clear();
+    }
+
+    public bool isClose(string uiName) => !UIManager.Instance.IsShowing(uiName);
+
+    protected override void OnUpdate()
+    {
+        if (GameData.Instance.GetIsNewFlag()) Enabled = false;
+        else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName))) Execute();
+    }
+}
