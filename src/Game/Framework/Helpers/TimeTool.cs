@@ -6,12 +6,9 @@ public static class TimeTool
     const int Minute = 60, Hour = 3600, Day = 86400;
     const int DaysToSecondsText = 9629, DaysToMinutesText = 9675;
 
-    /// <summary>The start of 1970 on the game's clock, which runs in UTC+8.</summary>
-    static readonly DateTime Epoch = new(1970, 1, 1, 8, 0, 0);
+    public static int GetTimeStamp(DateTime gameTime) => (int)(GameTime.DateTimeToLongTimeStamp(gameTime) / 1000);
 
-    public static int GetTimeStamp(DateTime gameTime) => (int)(gameTime - Epoch).TotalSeconds;
-
-    public static DateTime GetDateTime(int timeStamp) => Epoch.AddSeconds(timeStamp);
+    public static DateTime GetDateTime(int timeStamp) => GameTime.GetDateTime(timeStamp * 1000L);
 
     public static DateTime GetDateTime(string timeStamp) => new DateTime(1970, 1, 1).ToUniversalTime().AddSeconds(long.Parse(timeStamp));
 

@@ -30,6 +30,15 @@ public static partial class UtilTool
 
     public static Vector2 RatioZoom(Vector2 a, Vector2 b) => a * (a.X / b.X);
 
+    /// <summary>A picture of what a camera sees, or of the whole screen, cut to a rectangle of screen points.</summary>
+    public static SKImage CaptureCamera(Camera? camera, Rect area)
+    {
+        using var whole = Renderer.Current.Capture(camera: camera);
+        using var surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
+        surface.Canvas.DrawImage(whole, -area.X, area.Top - Screen.Height, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
     public static SKImage ScaleTexture(SKImage source, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));

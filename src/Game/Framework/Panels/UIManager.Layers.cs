@@ -2,22 +2,28 @@ namespace Tavik;
 
 public sealed partial class UIManager
 {
-    const float MaskFadeSeconds = 0.15f, OffScreen = 20000, OffScreenStep = 2000;
+    const float MaskOpacity = 0.3f, MaskFadeSeconds = 0.15f, OffScreen = 20000, OffScreenStep = 2000;
 
     readonly Dictionary<int, Node> layers = [];
 
+    /// <summary>The root of all panels; the nodes below it measure in design pixels.</summary>
+    public Node MainCanvas => field ??= Node.AddChild(Canvas.CreateRoot("Canvas"));
+
     /// <summary>Dims and blocks whatever lies beneath the top-most masked panel.</summary>
-    public Node MaskLayer => field ??= new("MaskLayer") { Alpha = 0 };
+    public Node MaskLayer =>
+        field ??= new Node("MaskLayer") { Alpha = 0 }.With(new ColorFill(Color.Black.WithAlpha(MaskOpacity))).Cover().Solid();
 
     /// <summary>The inactive parent of hidden panels.</summary>
     public Node HideGroup => field ??= Node.AddChild(new("HideGroup") { Active = false });
 
-    Node NewShell(string uiName, int layer) => GetLayer(layer).AddChild(new(uiName) { Active = false });
+    // Each shell is a canvas and a layout root of its own: a change in one panel lays out no other, and one pushed aside costs nothing.
+    Node NewShell(string uiName, int layer) =>
+        GetLayer(layer).AddChild(new Node(uiName).Size(Screen.Width, Screen.Height).With(new Canvas(layer)).Hidden());
 
     Node GetLayer(int layer)
     {
-        if (layers.TryGetValue(layer, out var canvas)) return canvas;
-        return layers[layer] = Node.AddChild(new($"Layer_{layer}"));
+        if (layers.TryGetValue(layer, out var node)) return node;
+        return layers[layer] = MainCanvas.AddChild($"Layer_{layer}");
     }
 
     void RefreshShowing()

@@ -83,7 +83,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public void ChangeLayer(BaseUI panel, int layer)
     {
         if (EntryOf(panel) is not { } entry) return;
-        entry.layer = layer;
+        entry.shell.Get<Canvas>()!.Order = entry.layer = layer;
         entry.shell.SetParent(GetLayer(layer));
         RefreshShowing();
     }
@@ -121,10 +121,16 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public int ShowCount() => showing.Count;
 
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Node.Add<EscapeResponder>();
+    }
+
     protected override void OnLateUpdate()
     {
         while (queued.TryDequeue(out var next))
-            if (showing.Contains(next.Entry)) Guard.Run(static call => call.Manager.Load(call.Entry, call.Param), (Manager: this, next.Entry, next.Param));
+            Guard.Run(static call => call.Manager.Load(call.Entry, call.Param), (Manager: this, next.Entry, next.Param));
         DestroyOneExpired();
         FadeMask();
     }
@@ -133,6 +139,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     void Load(UIInfo entry, object? param)
     {
+        if (!showing.Contains(entry)) return;
         if (hiddenUntil.Keys.FirstOrDefault(panel => panel.GetType().Name == entry.uiName && panel.IsAlive()) is { } cached)
         {
             hiddenUntil.Remove(cached);
@@ -158,6 +165,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         panel.Node.Active = entry.shell.Active = true;
         RefreshShowing();
         if (entry.mask && panel.PopsIn) panel.Node.GetOrAdd<PopIn>().Play();
+        if (entry.mask) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.WindowOpen);
         if (isNew) panel.InternalCreate(param);
         panel.InternalShow(param);
         onShow?.Invoke(panel);
@@ -174,6 +182,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         }
         panel.Node.Active = false;
         if (entry is null) return false;
+        if (entry.mask) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.WindowClose);
         panel.Node.SetParent(HideGroup);
         Drop(entry);
         return true;

@@ -43,7 +43,7 @@ public sealed class SoundManager : SdkMonoSingleton<SoundManager>
     /// <summary>A sound of the restaurant: silent while a mini-game runs.</summary>
     public void PlayEffectOneShot(string address)
     {
-        PlayEffectOneShotInGame(address);
+        if (GameWorld.Existing?.IsInGame != true) PlayEffectOneShotInGame(address);
     }
 
     public void PlayEffectOneShotInGame(string address) => PlayOneShot(Assets.Get<AudioClip>(address));

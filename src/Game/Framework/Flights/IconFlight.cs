@@ -1,0 +1,36 @@
+namespace Tavik;
+
+/// <summary>One icon on its way to a counter: it bursts away, hangs for a moment, then turns towards the end and gathers speed.</summary>
+sealed class IconFlight
+{
+    const float BurstSeconds = 0.05f, LongestPause = 0.3f, UnitsPerSecond = 10, LandingDistance = 0.25f;
+
+    /// <summary>Multiplies the speed, by the seconds since the start.</summary>
+    static readonly Curve Pace = Curve.Linear((0, 2.6f), (BurstSeconds, 1.4f), (0.1f, 0.25f), (0.5f, 0.35f), (0.8f, 1.8f), (1.1f, 4));
+
+    readonly Vector2 end;
+    readonly float burstHeading;
+    float pause = Rng.Range(0, LongestPause), age;
+
+    public IconFlight(Node icon, Vector2 start, Vector2 end)
+    {
+        (Icon, icon.WorldPosition, this.end) = (icon, start, end);
+        burstHeading = HeadingToEnd + Rng.Range(-180f, 180f);
+    }
+
+    public Node Icon { get; }
+
+    float HeadingToEnd => float.RadiansToDegrees(MathF.Atan2(end.Y - Icon.WorldPosition.Y, end.X - Icon.WorldPosition.X));
+
+    /// <summary>True once the icon has landed.</summary>
+    public bool Advance(float dt)
+    {
+        float heading = Maths.Lerp(burstHeading, HeadingToEnd, age - BurstSeconds);
+        age += dt;
+        if (age > BurstSeconds && (pause -= dt) > 0) return false;
+        float step = Pace.Evaluate(age) * UnitsPerSecond * dt;
+        if (Vector2.Distance(Icon.WorldPosition, end) <= MathF.Max(step, LandingDistance)) return true;
+        Icon.WorldPosition += new Vector2(step, 0).Rotated(heading);
+        return false;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tavik;
+
+/// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands.</summary>
+/// <param name="text">Shows the number.</param>
+/// <param name="icon">The counter's own icon: the end of the flight, which pops at each landing.</param>
+/// <param name="template">Builds one flying icon.</param>
+public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Component
+{
+    const int RollFrames = 60, MaxIcons = 10;
+    const float PopSeconds = 0.15f, EffectSeconds = 1;
+
+    readonly List<IconFlight> flights = [];
+    int target, step = 1;
+    double value, rollSpeed;
+    int? shown;
+    float sincePop = PopSeconds;
+
+    public string FlySound { get; init; } = "";
+
+    /// <summary>The address of an effect that is played at each landing.</summary>
+    public string FlyEndEffect { get; init; } = "";
+
+    public Func<int, string> Format { get; init; } = number => number.ToString();
+    public int IconsInFlight => flights.Count;
+
+    // The icons leave the counter's clipping and draw over the panels that they cross.
+    UObjectPool<Node> Icons => field ??= UObjectPool<Node>.Showing(template, Node.AddChild(new Node("Flights").With(new Canvas(UILayer.Top))));
+
+    /// <summary>Shows a value at once. While icons are in flight it only becomes the value that they end on.</summary>
+    public void Set(int target)
+    {
+        (this.target, rollSpeed) = (target, 0);
+        if (flights.Count == 0) Show(target);
+    }
+
+    /// <summary>Counts up without icons.</summary>
+    public void Roll(int target) => (this.target, rollSpeed) = (target, Math.Max(1, (target - value) / RollFrames));
+
+    /// <summary>Flies icons from a position in the interface's world space for a rise to <paramref name="target"/>.</summary>
+    public void Fly(int target, Vector2 from)
+    {
+        int count = Math.Min(MaxIcons, target - this.target);
+        this.target = target;
+        Fly2(count, from);
+    }
+
+    /// <summary>Flies a given number of icons and leaves the value as it is.</summary>
+    public void Fly2(int count, Vector2 from)
+    {
+        if (count <= 0 || !IsRunning) return;
+        for (int i = 0; i < count; i++) flights.Add(new(Icons.Spawn(), from, icon.WorldPosition));
+        step = (target - (int)value) / flights.Count;
+        if (FlySound != "") SoundManager.Instance.PlayEffectOneShot(FlySound);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (flights.Count > 0) MoveIcons();
+        else if (rollSpeed > 0 && value + rollSpeed < target) Show(value + rollSpeed);
+        else Set(target);
+        if (sincePop >= PopSeconds) return;
+        sincePop += Time.Delta;
+        icon.Scale = new(sincePop >= PopSeconds ? 1 : 1.2f - 0.4f * MathF.Abs(2 * sincePop / PopSeconds - 1));
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var flight in flights) Icons.Recycle(flight.Icon);
+        flights.Clear();
+        (sincePop, icon.Scale) = (PopSeconds, Vector2.One);
+    }
+
+    void MoveIcons()
+    {
+        for (int i = flights.Count - 1; i >= 0; i--)
+        {
+            if (!flights[i].Advance(Time.Delta)) continue;
+            Icons.Recycle(flights[i].Icon);
+            flights.RemoveAt(i);
+            Show(flights.Count == 0 ? target : value + step);
+            sincePop = 0;
+            if (FlyEndEffect != "") EffectHelp.Instance.PlayEffect(FlyEndEffect, icon, EffectSeconds);
+        }
+    }
+
+    void Show(double number)
+    {
+        value = number;
+        if (shown == (int)number) return;
+        shown = (int)number;
+        text.Text = Format(shown.Value);
+    }
+}
