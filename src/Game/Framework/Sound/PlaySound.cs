@@ -13,7 +13,7 @@ public sealed class PlaySound(string? clip, PlaySound.Trigger trigger = PlaySoun
         var sound = SoundManager.Instance;
         if (clip is not null && IsMusic) sound.PlayMusic(clip, Loop);
         else if (clip is not null) sound.PlayEffectOneShotInGame(clip);
-        else if (trigger == Trigger.Disable && GameWorld.Existing is { } world) sound.PlayBGaudio(world.CurrentBgmOption.AudioClip, Loop);
+        else if (trigger == Trigger.Disable && GameWorld.Existing is { } world) sound.PlayMusic(world.CurrentBgmOption.AudioClip, Loop);
     }
 
     protected override void OnEnable()
