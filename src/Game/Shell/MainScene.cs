@@ -7,6 +7,7 @@ static class MainScene
     static void Build(Node root)
     {
         root.AddChild("GameWorld").Add<GameWorld>();
+        ViewBuilder.Build(root);
         root.AddChild("HudManager").Add<HudManager>();
         root.AddChild("Main").Add<Main>();
     }

@@ -1,0 +1,47 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Builds what the house is seen, touched and walked through: the cameras, the input and the navigation graphs.</summary>
+public static class ViewBuilder
+{
+    /// <summary>A view wider than this pans.</summary>
+    const float FixedViewWidth = 11;
+
+    public static void Build(Node root)
+    {
+        var layout = HouseLayout.Current;
+        root.AddChild(Cameras(layout.Views));
+        root.AddChild(nameof(InputController)).Add<InputController>();
+        root.AddChild(nameof(GraphsManager)).Add<GraphsManager>();
+        foreach (var graph in layout.Walkable.GroupBy(floor => floor.Graph))
+        {
+            Navigation.Add(new NavGraph(graph.Key, graph.Select(floor => Rect.Between(floor.Zone.Min, floor.Zone.Max))));
+        }
+    }
+
+    static Node Cameras(ViewLayout[] views)
+    {
+        var node = new Node(nameof(CameraController));
+        CameraController.VcamLayer[] layers = [.. views.GroupBy(view => view.Layer).Select(layer => Layer([.. layer.Select(view => View(node, view))]))];
+        return node.With(new CameraController
+        {
+            Main = node.AddChild("Main Camera").Add<Camera>(),
+            UI = node.AddChild("UI Camera", Screen.InterfaceOrigin).Add(new Camera { HalfHeight = Screen.Height / 2 / Screen.InterfacePixelsPerUnit }),
+            VcamLayers = layers,
+            CurrentVcam = layers.SelectMany(layer => layer.Vcams).First(vcam => vcam.Region == RestaurantRegion.门厅),
+        });
+    }
+
+    static CameraController.VcamLayer Layer(RestaurantVcam[] vcams) => new(vcams, DefaultActiveIndex: vcams.Length / 2);
+
+    static RestaurantVcam View(Node parent, ViewLayout view)
+    {
+        var centre = view.Centre.Position;
+        var shot = parent.AddChild($"View {view.Region:D}", centre).Add<VirtualCamera>();
+        if (view.Width > FixedViewWidth)
+        {
+            shot.Follow = parent.AddChild($"Follow {view.Region:D}", centre);
+            shot.Bounds = Rect.Around(centre, new(view.Width, 2 * Camera.DefaultHalfHeight));
+        }
+        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = centre });
+    }
+}
