@@ -9,10 +9,10 @@ public sealed class DesktopApp(string dataFolder)
     const float SecondsBetweenWrites = 2;
     const int PausedSleepMilliseconds = 100;
 
-    public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternLane");
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternLane");
 
-    /// <summary>Adds to what the window hands to the stage, such as a clock or a server's address. The data folder is held by then.</summary>
+    /// <summary>Adds to what the window hands to the stage, such as a server's address. The data folder is held by then.</summary>
     public Func<Host, Host> Configure { get; init; } = host => host;
 
     /// <summary>Opens the window, starts the routine and plays until the game is closed. Returns the process's exit code.</summary>
@@ -90,7 +90,7 @@ public sealed class DesktopApp(string dataFolder)
         return Storage.Flush();
     }
 
-    /// <summary>Starts the game within a frame, where what it awaits comes back to the main thread, and keeps the storage written.</summary>
+    /// <summary>Starts the game within a frame, where what it awaits resumes on the main thread, and keeps the storage written.</summary>
     static IEnumerable<Wait> InsideFrames(Func<IEnumerable<Wait>> start)
     {
         yield return Wait.Frame;

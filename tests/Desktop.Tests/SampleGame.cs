@@ -17,7 +17,8 @@ sealed class SampleGame : Component
     static IEnumerable<Wait> Start()
     {
         var fill = new ColorFill(Color.Hex(Red));
-        var button = new Node().Size(300, 300).On(Anchor.Center, -270, 480).With(fill).With(new Button(() => fill.Color = Color.Hex(Green)));
+        var button = new Node().Size(300, 300).On(Anchor.Center, -270, 480)
+            .With(fill).With(new Button(() => fill.Color = Color.Hex(Green)));
         Scenes.Active.Root.With(Canvas.CreateRoot("Sample").With(button)).Add<SampleGame>();
         yield break;
     }

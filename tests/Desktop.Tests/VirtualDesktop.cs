@@ -60,7 +60,8 @@ sealed class VirtualDesktop : IDisposable
         const int HeaderSize = 0, RowBytes = 12, ColourCount = 19, ColourBytes = 12;
         byte[] screen = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(4 * field));
-        return BitConverter.ToUInt32(screen, Header(HeaderSize) + Header(ColourCount) * ColourBytes + y * Header(RowBytes) + 4 * x) & 0xFFFFFF;
+        int firstRow = Header(HeaderSize) + Header(ColourCount) * ColourBytes;
+        return BitConverter.ToUInt32(screen, firstRow + y * Header(RowBytes) + 4 * x) & 0xFFFFFF;
     }
 
     Process Start(string program, params string[] arguments)

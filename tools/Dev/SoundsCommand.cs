@@ -33,12 +33,12 @@ static class SoundsCommand
 
     static void WriteWav(string path, ReadOnlySpan<byte> samples)
     {
-        const int FormatBytes = 16, PcmStereo = 1 | 2 << 16, FrameBytes = 4, SampleBits = 16;
+        const int FormatBytes = 16, PcmStereo = 1 | 2 << 16, FrameBytes = 4, SampleBits = 16, Rate = AudioClip.SampleRate;
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(samples.Length + 36);
         file.Write("WAVEfmt "u8);
-        file.Write(MemoryMarshal.AsBytes([FormatBytes, PcmStereo, AudioClip.SampleRate, AudioClip.SampleRate * FrameBytes, FrameBytes | SampleBits << 16]));
+        file.Write(MemoryMarshal.AsBytes([FormatBytes, PcmStereo, Rate, Rate * FrameBytes, FrameBytes | SampleBits << 16]));
         file.Write("data"u8);
         file.Write(samples.Length);
         file.Write(samples);

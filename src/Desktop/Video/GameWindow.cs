@@ -83,7 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
             picture.Canvas.Scale(Size / MathF.Max(icon.Size.X, icon.Size.Y));
             picture.Canvas.Translate(-icon.Bounds.MidX, -icon.Bounds.MidY);
             icon.Paint(picture.Canvas);
-            picture.ReadPixels(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels->pixels, pixels->pitch, 0, 0);
+            var format = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            picture.ReadPixels(format, pixels->pixels, pixels->pitch, 0, 0);
         }
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);

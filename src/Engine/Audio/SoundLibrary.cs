@@ -12,7 +12,8 @@ public sealed class SoundLibrary
     /// <exception cref="FormatException">With the file and line at fault.</exception>
     public SoundLibrary(IEnumerable<(string Name, string Text)> files)
     {
-        var lines = files.SelectMany(file => file.Text.Split('\n').Select((text, index) => (file.Name, Number: index + 1, Text: text.Trim())));
+        var lines = files.SelectMany(file =>
+            file.Text.Split('\n').Select((text, index) => (file.Name, Number: index + 1, Text: text.Trim())));
         foreach (var line in lines.Where(line => line.Text is [not '#', ..]).OrderBy(line => !line.Text.StartsWith("instrument ")))
         {
             try
@@ -28,7 +29,8 @@ public sealed class SoundLibrary
 
     public IReadOnlyDictionary<string, AudioClip> Clips => clips;
 
-    public static SoundLibrary FromContent() => new(ContentFiles.List("audio", "*.score").Select(path => (path, ContentFiles.ReadText(path))));
+    public static SoundLibrary FromContent() =>
+        new(ContentFiles.List("audio", "*.score").Select(path => (path, ContentFiles.ReadText(path))));
 
     /// <summary>Renders the effects one after another in the background, so that none is late the first time.</summary>
     public async Task PrepareEffects()

@@ -20,7 +20,7 @@ public abstract class Tween
         Stage.Service<TweenRunner>().Add(this);
     }
 
-    /// <summary>What <see cref="Tweens.StopTweens"/> finds it by: a node, a component (which counts as its node too) or any object.</summary>
+    /// <summary>What it can be stopped by: a node, a component (which counts as its node too) or any object.</summary>
     public object? Target { get; }
 
     /// <summary>False once it has completed or was stopped.</summary>

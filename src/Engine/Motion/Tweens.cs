@@ -46,7 +46,8 @@ public static class Tweens
 
     /// <summary>Swells by a fraction of its scale and springs back.</summary>
     public static Tween Punch(this Node node, float strength, float seconds) =>
-        From(node, () => node.Scale, seconds, (from, t) => node.Scale = from * (1 + strength * Swing(t, 1) / Swing(0.25f, 1))).Ease(Ease.Linear);
+        From(node, () => node.Scale, seconds,
+            (from, t) => node.Scale = from * (1 + strength * Swing(t, 1) / Swing(0.25f, 1))).Ease(Ease.Linear);
 
     /// <summary>Trembles about its position, less and less.</summary>
     public static Tween Shake(this Node node, float distance, float seconds) =>

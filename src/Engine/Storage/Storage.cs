@@ -10,7 +10,7 @@ public static class Storage
 
     public static KeyValueStore Values => values ?? throw new InvalidOperationException("Storage is not open.");
 
-    /// <summary>Credentials and the device's identity: <see cref="DeleteAll"/> leaves them alone. Private to the user, not encrypted.</summary>
+    /// <summary>Credentials, which <see cref="DeleteAll"/> leaves alone. Private to the user, not encrypted.</summary>
     public static KeyValueStore Protected => credentials ?? throw new InvalidOperationException("Storage is not open.");
 
     /// <summary>Reads both stores of a data folder, forgetting whatever was open before.</summary>

@@ -14,7 +14,8 @@ public sealed class PathAgentTests : StageTest
             if (map % 3 == 0) AddObstacle(world, new(6, -1, 0.6f, 14));
             if (map == 59) AddObstacle(world, Floor);
             var graph = Scan(Floor, Rect.Around(Rng.PointIn(Floor.Expand(4)), new(3, 3)));
-            var agents = Enumerable.Range(0, 12).Select(_ => Send(world, Rng.PointIn(Floor.Expand(2)), Rng.PointIn(Floor.Expand(2)))).ToList();
+            var around = Floor.Expand(2);
+            var agents = Enumerable.Range(0, 12).Select(_ => Send(world, Rng.PointIn(around), Rng.PointIn(around))).ToList();
 
             for (int frame = 0; frame < 2000 && !agents.All(agent => agent.HasArrived); frame++) Run();
             Assert.All(agents, agent => Assert.True(agent.HasArrived, $"map {map}"));

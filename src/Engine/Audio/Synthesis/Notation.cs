@@ -47,7 +47,7 @@ sealed partial class Notation(Dictionary<string, Phrase> phrases, int beatsPerBa
 
     static int InOctave(int degree) => (degree % Octave + Octave) % Octave;
 
-    /// <summary>Moves a note of a pattern onto a root. It steps off the fourth and seventh to stay pentatonic, unless it is the root.</summary>
+    /// <summary>Moves a note of a pattern onto a root. All but the root step off 4 and 7, to stay pentatonic.</summary>
     static int OnRoot(int degree, int root) => degree + root - (InOctave(degree) != 0 && InOctave(degree + root) is 3 or 6 ? 1 : 0);
 
     static int Degree(string text) => text[0] - '1' + Octave * (text.Count('\'') - text.Count(','));
@@ -86,7 +86,8 @@ sealed partial class Notation(Dictionary<string, Phrase> phrases, int beatsPerBa
             foreach (int? root in roots)
             {
                 int Moved(int degree) => root is { } on ? OnRoot(degree, on) : degree;
-                notes.AddRange(phrase.Notes.Select(n => n with { Start = now + n.Start, Degree = Moved(n.Degree), EndDegree = Moved(n.EndDegree) }));
+                notes.AddRange(phrase.Notes.Select(n =>
+                    n with { Start = now + n.Start, Degree = Moved(n.Degree), EndDegree = Moved(n.EndDegree) }));
                 now += phrase.Beats;
             }
         }

@@ -54,8 +54,8 @@ sealed class Score
             if (!played.TryGetValue(shape, out float[]? samples))
             {
                 int key = Key + 12 * track.Octave;
-                float held = note.Beats * 60 / Tempo;
-                played[shape] = samples = track.Instrument.Play(key + Notation.Semitones(note.Degree), key + Notation.Semitones(note.EndDegree), held);
+                var (pitch, endPitch) = (key + Notation.Semitones(note.Degree), key + Notation.Semitones(note.EndDegree));
+                played[shape] = samples = track.Instrument.Play(pitch, endPitch, held: note.Beats * 60 / Tempo);
             }
 
             // Music is played by hand: never twice quite as hard, nor quite on time.

@@ -11,7 +11,7 @@ public sealed partial class NavGraph
     readonly int[] cameFrom;
     readonly PriorityQueue<int, float> open = new();
 
-    /// <summary>Fills the list with the corners of the way to the target, or to the reachable point nearest to it. It is never left empty.</summary>
+    /// <summary>Fills the list with the corners of the way to the target, or to the reachable point nearest to it.</summary>
     public void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();
@@ -75,7 +75,8 @@ public sealed partial class NavGraph
                 {
                     int next = cell + dx + dy;
                     float cost = costs[cell] + cellSize * (dx != 0 && dy != 0 ? 1.4142f : 1);
-                    if (cost >= costs[next] || islands[next] == Blocked || islands[cell + dx] == Blocked || islands[cell + dy] == Blocked) continue;
+                    bool cutsCorner = islands[cell + dx] == Blocked || islands[cell + dy] == Blocked;
+                    if (cost >= costs[next] || islands[next] == Blocked || cutsCorner) continue;
                     costs[next] = cost;
                     cameFrom[next] = cell;
                     open.Enqueue(next, cost + Vector2.Distance(CentreOf(next), target));

@@ -60,7 +60,10 @@ public sealed partial class NavGraph
         box = box.Expand(clearance);
         if (!box.Overlaps(Bounds)) return;
 
-        var near = obstacles.Where(Liveness.IsAlive).Select(obstacle => (Shape: obstacle, Box: obstacle.Bounds.Expand(clearance))).Where(o => o.Box.Overlaps(Bounds)).ToArray();
+        var near = obstacles.Where(Liveness.IsAlive)
+            .Select(obstacle => (Shape: obstacle, Box: obstacle.Bounds.Expand(clearance)))
+            .Where(obstacle => obstacle.Box.Overlaps(Bounds))
+            .ToArray();
         var (bottom, left) = Math.DivRem(CellAt(box.Min), width);
         var (top, right) = Math.DivRem(CellAt(box.Max), width);
         for (int y = Math.Max(bottom, 1); y <= Math.Min(top, height - 2); y++)
@@ -70,7 +73,7 @@ public sealed partial class NavGraph
                 int cell = y * width + x;
                 var centre = CentreOf(cell);
                 bool walkable = DistanceTo(centre) == 0;
-                foreach (var obstacle in near) walkable = walkable && !(obstacle.Box.Contains(centre) && obstacle.Shape.Touches(centre, clearance));
+                foreach (var (shape, reach) in near) walkable = walkable && !(reach.Contains(centre) && shape.Touches(centre, clearance));
                 if (walkable == (islands[cell] != Blocked)) continue;
 
                 islands[cell] = walkable ? Unlabelled : Blocked;

@@ -21,11 +21,12 @@ public static class ViewBuilder
     static Node Cameras(ViewLayout[] views)
     {
         var node = new Node(nameof(CameraController));
-        CameraController.VcamLayer[] layers = [.. views.GroupBy(view => view.Layer).Select(layer => Layer([.. layer.Select(view => View(node, view))]))];
+        var layers = views.GroupBy(view => view.Layer).Select(layer => Layer([.. layer.Select(view => View(node, view))])).ToArray();
         return node.With(new CameraController
         {
             Main = node.AddChild("Main Camera").Add<Camera>(),
-            UI = node.AddChild("UI Camera", Screen.InterfaceOrigin).Add(new Camera { HalfHeight = Screen.Height / 2 / Screen.InterfacePixelsPerUnit }),
+            UI = node.AddChild("UI Camera", Screen.InterfaceOrigin)
+                .Add(new Camera { HalfHeight = Screen.Height / 2 / Screen.InterfacePixelsPerUnit }),
             VcamLayers = layers,
             CurrentVcam = layers.SelectMany(layer => layer.Vcams).First(vcam => vcam.Region == RestaurantRegion.门厅),
         });

@@ -47,8 +47,9 @@ public sealed partial class InputController : MonoSingleton<InputController>
     void OnTouchUp(Touch touch)
     {
         touchCountdown = 0;
+        bool onInterface = (touch.Target ?? Input.NodeAt(touch.Position)) is not null;
         if (isSwiping) CameraController.Instance.OnSwipeEnd(touch);
-        else if (touch.Target is null && Input.NodeAt(touch.Position) is null) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
+        else if (!onInterface) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
         isSwiping = false;
     }
 }
