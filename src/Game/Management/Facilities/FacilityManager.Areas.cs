@@ -1,0 +1,82 @@
+namespace LanternLane.Management;
+
+// Areas: the corners of a region that open once and bring their first facility with them.
+public partial class FacilityManager
+{
+    public bool m_IsCustomerTakeCar => GameData.Instance.GetAreaUnlock(AreaId.CustomerCar);
+
+    /// <summary>The red dot that shows while a region has an area to unlock.</summary>
+    public static string RedPointPath(RestaurantRegion region) => "Home/Facility/" + region switch
+    {
+        RestaurantRegion.门厅 => "OutSide/Gatehouse",
+        RestaurantRegion.Courtyard => "OutSide/Courtyard",
+        RestaurantRegion.大堂 => "Hall",
+        RestaurantRegion.厨房 => "Kitchen",
+        RestaurantRegion.包间1 => "Room/Room1",
+        RestaurantRegion.包间2 => "Room/Room2",
+        RestaurantRegion.包间3 => "Room/Room3",
+        RestaurantRegion.演艺厅 => "Theater",
+        RestaurantRegion.自助厅 => "Buffet",
+        _ => throw new ArgumentOutOfRangeException(nameof(region)),
+    };
+
+    /// <summary>Opens an area and those linked to it. The caller has taken the price.</summary>
+    public void UnlockArea(AreaConfig? areaConfig, bool isAuto)
+    {
+        if (areaConfig is null) return;
+        var main = areaConfig.facilityConfig[0];
+        float gain = main.environmentGain[0];
+        Open(areaConfig, (FacilityType)main.categoryType == FacilityType.专车
+            ? areaConfig.facilityConfig.Where(car => (GetWay)car.type[0] == GetWay.Region)
+            : [main]);
+        foreach (var linked in LinkedAreas(areaConfig))
+        {
+            Open(linked, [linked.facilityConfig[0]]);
+            gain += linked.facilityConfig[0].environmentGain[0];
+        }
+
+        var region = (RestaurantRegion)areaConfig.regionType;
+        RedPointMgr.Instance.Set(RedPointPath(region), CheckAreaCanUnlock(region) ? 1 : 0);
+        SaveData();
+        if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
+
+        void Open(AreaConfig area, IEnumerable<FacilityConfig> rows)
+        {
+            GameData.Instance.SetAreaUnlock(area.id, isAuto);
+            foreach (var row in rows)
+            {
+                Buy(row, isAuto, saveFlag: false, msg: true);
+                Use(row, isAuto, saveFlag: false);
+            }
+        }
+    }
+
+    public void CheckAreaAutoUnlock(int areaID)
+    {
+        if (Tables.GetAreaConfigById(areaID) is { gold: 0 } area && IsOnOffer(area)) UnlockArea(area, isAuto: true);
+    }
+
+    public bool CheckAreaCanUnlock(RestaurantRegion region) => ConfigMgr.Instance.Rows<AreaConfig>().Any(area =>
+        area.regionType == (int)region && area.ifShow != 0 && IsOnOffer(area) && Find(area.facilityConfig[0]) is not { IsOwn: true }
+        && (area.id == AreaId.TakeoutShop ? CheckTakeoutRedPoint() : GameData.Instance.GetGold() >= area.gold));
+
+    public bool CheckTakeoutRedPoint()
+    {
+        const int Star = 15, Gold = 8888888, Pots = 5, Dishes = 20, Condiments = 20;
+        return GameData.Instance.GetStarLevel() >= Star && GameData.Instance.GetGold() >= Gold
+            && Offered(1) >= Pots && Offered(2) >= Dishes && Offered(3) >= Condiments;
+
+        static int Offered(int group) => FoodStockManager.Instance.GetDeliveryFoodDatas(group, 0).Count;
+    }
+
+    /// <summary>Still locked, and nothing but its price stands in the way.</summary>
+    static bool IsOnOffer(AreaConfig area)
+    {
+        var save = GameData.Instance;
+        return save.GetRegionUnlock(area.regionType) && !save.GetAreaUnlock(area.id)
+            && (Tables.GetAreaConfigById(area.prerequisiteId) is null || save.GetAreaUnlock(area.prerequisiteId))
+            && save.GetStarLevel() >= area.unlockStar && save.GetPlayerLevel() >= area.unlockLv;
+    }
+
+    static IEnumerable<AreaConfig> LinkedAreas(AreaConfig? area) => (area?.link ?? []).Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
+}

@@ -1,0 +1,39 @@
+namespace LanternLane.Management;
+
+/// <summary>The cloud of dust and the bounce with which a new facility appears.</summary>
+public static class BuildEffect
+{
+    public const string Smoke = "Effect/EffectPrefabs/P_Effect_BuildSmoke_01.prefab";
+    public const string ClipName = "build";
+
+    public static Clip Bounce() => new Clip(ClipName, 0.6f)
+        .Track("", Channel.ScaleX, (0, 0.7f), (0.25f, 0.94f), (0.42f, 1.05f), (0.6f, 1))
+        .Track("", Channel.ScaleY, (0, 0.4f), (0.25f, 1.14f), (0.42f, 0.95f), (0.6f, 1));
+
+    /// <summary>For what is fixed to the building and would look wrong bouncing.</summary>
+    public static Clip FadeIn() => new Clip(ClipName, 0.4f).Track("", Channel.Alpha, (0, 0.5f), (0.4f, 1));
+
+    [Template(Smoke)]
+    static Node BuildSmoke() => new Node { Depth = new(DepthLayer.Effects) }
+        .With(new Emitter(Art.Get("smoke-puff"))
+        {
+            Count = 16,
+            Life = 1.1f,
+            Area = new(170, 70),
+            Spread = 250,
+            Distance = 130,
+            Spin = 70,
+            Size = (1.3f, 0.5f),
+        })
+        .With(new Emitter(Art.Get("sparkle"), Art.Get("sparkle"), Art.Get("blossom", "color:#FF9DA6"))
+        {
+            Count = 14,
+            Life = 1.6f,
+            Area = new(140, 60),
+            Spread = 150,
+            Distance = 300,
+            Fall = 110,
+            Spin = 200,
+            Size = (1.3f, 0.7f),
+        });
+}

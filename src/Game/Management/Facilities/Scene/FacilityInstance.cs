@@ -1,0 +1,99 @@
+namespace LanternLane.Management;
+
+/// <summary>A slot is <see cref="Using"/> while guests hold it and <see cref="Updating"/> while its model loads.</summary>
+public enum FacilityState { Free, Using, Updating }
+
+/// <summary>A facility slot in the scene. It shows the model in use and swaps it as soon as nobody is using it.</summary>
+public class FacilityInstance : Component
+{
+    const float SmokeSeconds = 2;
+
+    FacilityData newFacilityData = new();
+    FacilityInfoConfig? currFacilityInfoConfig;
+    bool isPlayAnim, isChange;
+
+    public RestaurantRegion Region { get; set; }
+    public FacilityType Category { get; set; }
+    public string FacilityTag { get; set; } = "";
+
+    /// <summary>Text id of the slot's label on a bill, or 0.</summary>
+    public int FacilityTagLangId { get; set; }
+
+    public Node CreateNode => Node;
+    public FacilityState State { get; protected set; }
+    public Node? FacilityGo { get; private set; }
+
+    /// <summary>The record on show; id 0 for none.</summary>
+    public FacilityData FacilityData { get; private set; } = new();
+
+    protected override void OnAwake() => FacilityInstanceManager.Instance.RegisterInstance(this);
+
+    public void SetNewFacilityData(FacilityData data, bool isPlayAnim)
+    {
+        newFacilityData = data;
+        this.isPlayAnim = isPlayAnim;
+        isChange = true;
+        if (State == FacilityState.Free) SetFacilityData();
+    }
+
+    /// <summary>Applies the waiting record. Whoever frees a busy slot calls this.</summary>
+    public virtual void SetFacilityData()
+    {
+        if (!isChange || State != FacilityState.Free || (FacilityData.id == 0 && newFacilityData.id == 0)) return;
+        var info = GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(newFacilityData.id, -1);
+        if (newFacilityData.id == FacilityData.id && FacilityGo is not null && info == currFacilityInfoConfig) return;
+
+        FacilityData = newFacilityData;
+        currFacilityInfoConfig = info;
+        isChange = false;
+        if (Category == FacilityType.专车) ChangeCar();
+        else if (info is null) Show(null);
+        else
+        {
+            State = FacilityState.Updating;
+            ResourcesBuilder.Instance.GetGameObject(info.res, (model, _, _) => OnModelLoaded(model));
+        }
+    }
+
+    /// <summary>Runs after the model on show has changed.</summary>
+    public virtual void OnInstanceChange() { }
+
+    void OnModelLoaded(Node model)
+    {
+        if (!this.IsAlive())
+        {
+            ResourcesBuilder.Instance.RecycleObj(model);
+            return;
+        }
+        State = FacilityState.Free;
+        Show(model);
+        // A record that was handed over during the load is still waiting.
+        SetFacilityData();
+    }
+
+    void Show(Node? model)
+    {
+        ResourcesBuilder.Instance.RecycleObj(FacilityGo);
+        FacilityGo = model;
+        if (model is not null)
+        {
+            model.SetParent(CreateNode);
+            model.Position = Vector2.Zero;
+            model.Active = true;
+            if (isPlayAnim) PlayBuildEffect(model);
+        }
+        OnInstanceChange();
+        Msg.Send(MsgType.FacilityInstanceChange, this);
+    }
+
+    static void PlayBuildEffect(Node model)
+    {
+        if (model.Find("model")?.Get<ClipPlayer>() is not { } anim) return;
+        EffectHelp.Instance.PlayEffect(BuildEffect.Smoke, model.WorldPosition, SmokeSeconds);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Build);
+        anim.Play(BuildEffect.ClipName);
+    }
+
+    /// <summary>The customers' car stands nowhere: the street traffic drives its model.</summary>
+    void ChangeCar() => FacilityGo ??= CreateNode.AddChild("car");
+}

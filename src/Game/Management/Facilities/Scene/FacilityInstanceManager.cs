@@ -1,0 +1,40 @@
+namespace LanternLane.Management;
+
+/// <summary>The register of the scene's facility slots. It hands each the facility in use and finds tables and benches for guests.</summary>
+public sealed partial class FacilityInstanceManager : MonoSingleton<FacilityInstanceManager>
+{
+    readonly List<FacilityInstance> facilitys = [];
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        this.Listen(MsgType.FacilityUseChange, (_, arguments) => ApplyFacilityInstances(isInit: (bool)arguments[0]));
+    }
+
+    protected override void OnStart() => ApplyFacilityInstances(isInit: true);
+
+    public void RegisterInstance(FacilityInstance facility)
+    {
+        if (!facilitys.Contains(facility)) facilitys.Add(facility);
+    }
+
+    public FacilityInstance[] GetAllFacility() => [.. facilitys];
+
+    /// <summary>The first slot of that kind; with a tag, the first that bears it.</summary>
+    public FacilityInstance? GetFacilityInstance(RestaurantRegion region, FacilityType type, string? tag = null)
+    {
+        foreach (var slot in facilitys)
+            if (slot.Region == region && slot.Category == type && (tag is null || slot.FacilityTag == tag)) return slot;
+        return null;
+    }
+
+    /// <summary>Only changes made by the player, with <paramref name="isInit"/> false, play the build effect.</summary>
+    public void ApplyFacilityInstances(bool isInit)
+    {
+        foreach (var slot in facilitys)
+        {
+            var inUse = FacilityManager.Instance.GetUsingFacility(slot.Region, slot.Category, slot.FacilityTag);
+            slot.SetNewFacilityData(inUse?.Data ?? new(), isPlayAnim: !isInit);
+        }
+    }
+}
