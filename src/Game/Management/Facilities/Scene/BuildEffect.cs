@@ -1,3 +1,5 @@
+using Channel = LanternLane.Engine.Channel;
+
 namespace LanternLane.Management;
 
 /// <summary>The cloud of dust and the bounce with which a new facility appears.</summary>
