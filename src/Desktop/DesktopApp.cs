@@ -60,6 +60,7 @@ public sealed class DesktopApp(string dataFolder)
     bool Play(Func<IEnumerable<Wait>> start)
     {
         using var signals = new QuitSignals();
+        Art.Preload();
         using var window = new GameWindow();
         using var stage = new Stage(Configure(HostFor(window)));
         using var audio = new AudioDevice(Audio.Mixer);

@@ -10,6 +10,9 @@ static class ArtCommand
     const string Output = "out/art";
     const int FramesPerClip = 8;
 
+    /// <summary>Not quite an eighth of a clip, or a motion that repeats in it would show the same pose in every frame.</summary>
+    const float FrameStep = 0.137f;
+
     public static Command Create()
     {
         var names = new Argument<string[]>("FILE_OR_PREFIX")
@@ -35,7 +38,8 @@ static class ArtCommand
                 problems.Add($"Nothing matches '{name}'.");
                 continue;
             }
-            float typicalSize = cells.Select(cell => Math.Max(cell.Sprite.Size.X, cell.Sprite.Size.Y)).Order().ElementAt(cells.Count * 3 / 4);
+            var sizes = cells.Select(cell => Math.Max(cell.Sprite.Size.X, cell.Sprite.Size.Y));
+            float typicalSize = sizes.Order().ElementAt(cells.Count * 3 / 4);
             int columns = clipPattern != null ? FramesPerClip : typicalSize switch { > 900 => 2, > 400 => 3, > 230 => 5, _ => 8 };
             string title = Regex.Replace(name, @"^content/(art/)?|\.svg$|\.json$", "");
             foreach (string path in ContactSheet.Save(Output, Regex.Replace(title, @"\W+", "-").Trim('-'), cells, columns))
@@ -47,10 +51,13 @@ static class ArtCommand
 
     static IEnumerable<(string Label, Sprite Sprite)> DrawingsOf(string name) => name.Contains('@') || name.EndsWith(".png")
         ? new[] { Art.Find(name) }.OfType<Sprite>().Select(sprite => (name, sprite))
-        : Art.Library.Drawings.Where(drawing => Matches(name, drawing.Id, drawing.File)).Select(drawing => (drawing.Id, Art.Get(drawing.Id)));
+        : Art.Library.Drawings.Where(drawing => Matches(name, drawing.Id, drawing.File))
+            .Select(drawing => (drawing.Id, Art.Get(drawing.Id)));
 
-    static IEnumerable<PuppetLook> LooksOf(string name) =>
-        Art.Puppets.Looks.Where(look => Matches(name, look.Address, look.File)).Select(look => Art.Puppets.FindLook(look.Address)!);
+    static IEnumerable<PuppetLook> LooksOf(string name) => Art.Puppets.Looks
+        .Where(look => Matches(name, look.Address, look.File))
+        .Select(look => Art.Puppets.FindLook(look.Address))
+        .OfType<PuppetLook>();
 
     static bool Matches(string name, string id, string file) =>
         id.StartsWith(name, StringComparison.OrdinalIgnoreCase) || $"/content/{file}".Contains($"/{name}");
@@ -60,11 +67,11 @@ static class ArtCommand
         : from clip in look.ClipNames
           where Regex.IsMatch(clip, clipPattern)
           from frame in Enumerable.Range(0, FramesPerClip)
-          select ($"{clip} {frame}", Still(look, clip, (frame + 0.3f) / FramesPerClip));
+          select ($"{clip} {frame}", Still(look, clip, frame * FrameStep));
 
     static Sprite Still(PuppetLook look, string clipName, float fraction)
     {
         var clip = look.FindClip(clipName)!;
-        return new(clipName, new SKRect(-100, -200, 100, 14), canvas => look.Paint(canvas, new(clip, clip.Length * fraction)));
+        return new(clipName, new SKRect(-110, -200, 110, 20), canvas => look.Paint(canvas, new(clip, clip.Length * fraction)));
     }
 }

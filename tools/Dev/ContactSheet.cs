@@ -19,8 +19,8 @@ static class ContactSheet
         {
             using var surface = SKSurface.Create(new SKImageInfo(Width, (page.Length + columns - 1) / columns * (size + LabelHeight)));
             surface.Canvas.Clear(Paper);
-            foreach (var (i, cell) in page.Index())
-                DrawCell(surface.Canvas, SKRect.Create(i % columns * size, i / columns * (size + LabelHeight), size, size), cell.Label, cell.Sprite);
+            foreach (var (i, (label, sprite)) in page.Index())
+                DrawCell(surface.Canvas, SKRect.Create(i % columns * size, i / columns * (size + LabelHeight), size, size), label, sprite);
 
             string path = Path.Combine(folder, index == 0 ? $"{name}.png" : $"{name}-{index + 1}.png");
             using var png = surface.Snapshot().Encode();
@@ -45,7 +45,7 @@ static class ContactSheet
         paint.Color = Pivot;
         if (cell.Contains(origin)) canvas.DrawCircle(origin, 1.5f, paint);
 
-        using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans CJK SC"), 14);
+        using var font = new SKFont(Fonts.Main, 14);
         while (label.Length > 1 && font.MeasureText(label) > cell.Width - 4) label = label[1..];
         paint.Color = Ink;
         canvas.DrawText(label, cell.MidX, cell.Bottom + 14, SKTextAlign.Center, font, paint);

@@ -34,6 +34,9 @@ public static class Art
         }
     }
 
+    /// <summary>Starts reading the files on another thread, so that they are ready by the time the window is.</summary>
+    public static void Preload() => Task.Run(() => Puppets);
+
     /// <summary>The sprite at an address. An unknown address is a logged error and draws nothing.</summary>
     /// <param name="palette">Class names and declarations, later ones winning: "theme-garden --cloth:#E5483A color:#FFF7E4".</param>
     public static Sprite Get(string address, string? palette = null)

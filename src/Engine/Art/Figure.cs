@@ -7,7 +7,8 @@ sealed class Figure
 {
     /// <summary>One pass over the path: a fill when <paramref name="Width"/> is 0, otherwise a stroke.</summary>
     public readonly record struct Coat(
-        SKColor Colour, SKShader? Shader, float Width = 0, SKStrokeCap Cap = default, SKStrokeJoin Join = default, SKPathEffect? Dashes = null);
+        SKColor Colour, SKShader? Shader, float Width = 0,
+        SKStrokeCap Cap = default, SKStrokeJoin Join = default, SKPathEffect? Dashes = null);
 
     public SKMatrix Transform = SKMatrix.Identity;
     public float Opacity = 1;

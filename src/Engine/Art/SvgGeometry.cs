@@ -5,8 +5,6 @@ namespace LanternLane.Engine;
 /// <summary>Turns shape elements and lettering into paths.</summary>
 static class SvgGeometry
 {
-    static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold));
-
     public static SKPath OutlineOf(SvgElement shape)
     {
         if (shape.Tag == "path") return Parse(shape["d"]);
@@ -40,7 +38,7 @@ static class SvgGeometry
 
     public static SKPath OutlineOfText(SvgElement text, SvgStyle style)
     {
-        using var font = new SKFont(Lettering.Value, style.FontSize) { Subpixel = true, LinearMetrics = true };
+        using var font = Fonts.Create(Fonts.Main, style.FontSize);
         string words = text.Text.Trim();
         return font.GetTextPath(words, new SKPoint(text.Number("x") - font.MeasureText(words) * style.TextAnchor, text.Number("y")));
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace LanternLane.Engine;
 
-/// <summary>An animated figure with its feet on the node, facing right; mirror the node to turn it. It draws in the world and in panels.</summary>
+/// <summary>An animated figure with its feet on the node, facing right; mirror the node to turn it.</summary>
 public sealed class Puppet : Graphic
 {
     const float BlinkEvery = 3.7f, BlinkFor = 0.13f;
@@ -67,7 +67,7 @@ public sealed class Puppet : Graphic
     /// <summary>Seconds at speed 1; 0 for a clip that the look lacks.</summary>
     public float LengthOf(string name) => Look?.FindClip(name)?.Length ?? 0;
 
-    /// <summary>Starts a clip in place of all that plays or waits, blending from the old pose over <paramref name="mix"/> seconds.</summary>
+    /// <summary>Starts a clip in place of all others, blending from the old pose over <paramref name="mix"/> seconds.</summary>
     /// <returns>Its length at speed 1. An unknown clip is a logged error, changes nothing and gives 0.</returns>
     public float Play(string name, bool loop = true, float speed = 1, float mix = 0)
     {
@@ -86,7 +86,7 @@ public sealed class Puppet : Graphic
         return clip.Length;
     }
 
-    /// <summary>Shows a sprite, fitted to its place, wherever a clip shows a drawing such as "prop-pot". Null brings the drawing back.</summary>
+    /// <summary>Shows a sprite wherever a clip shows a drawing such as "prop-pot". Null brings the drawing back.</summary>
     public void Attach(string drawing, Sprite? sprite)
     {
         if (sprite == null) attachments.Remove(drawing);

@@ -42,7 +42,19 @@ public sealed class PuppetLibrary
 
     public bool HasLook(string address) => lookRows.ContainsKey(address);
 
-    public PuppetLook? FindLook(string address) => HasLook(address) ? looks.GetOrAdd(address, MakeLook) : null;
+    /// <summary>Null for an unknown address, and with a logged error for a look that cannot be built.</summary>
+    public PuppetLook? FindLook(string address)
+    {
+        try
+        {
+            return HasLook(address) ? looks.GetOrAdd(address, MakeLook) : null;
+        }
+        catch (FormatException error)
+        {
+            Log.Error(Describe(address, error));
+            return null;
+        }
+    }
 
     /// <summary>"Role/Mei/Head.png" is the portrait "Head" of the look "Role/Mei".</summary>
     public Sprite? FindPortrait(string address)
@@ -63,15 +75,17 @@ public sealed class PuppetLibrary
             try
             {
                 art.CheckPalette(row.Palette);
-                FindLook(address)!.CheckClips();
+                MakeLook(address).CheckClips();
             }
             catch (FormatException error)
             {
-                problems.Add($"{files[address]}: {address}: {error.Message}");
+                problems.Add(Describe(address, error));
             }
         }
         return problems;
     }
+
+    string Describe(string look, FormatException error) => $"{files[look]}: {look}: {error.Message}";
 
     void Merge<T>(Dictionary<string, T>? rows, Dictionary<string, T> all, string path)
     {

@@ -65,7 +65,9 @@ public sealed class PuppetLook
     internal Sprite MakePortrait(string address, string name)
     {
         var portrait = rig.Data.Portraits![name];
-        string[] layers = portrait.Layers == null ? [.. rig.Front.Select(layer => layer.Name).Except(["shadow"])] : SvgValues.Words(portrait.Layers);
+        string[] layers = portrait.Layers == null
+            ? [.. rig.Front.Select(layer => layer.Name).Except(["shadow"])]
+            : SvgValues.Words(portrait.Layers);
         var clip = (portrait.Layers == null ? FindClip("portrait") : null) ?? clips.GetAt(0).Value;
         List<Piece> pieces = [];
         Compose(pieces, new(clip, 0), default, 0, false, layers);

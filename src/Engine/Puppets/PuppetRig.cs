@@ -53,5 +53,6 @@ sealed class PuppetRig
 
     public static float Read(ReadOnlySpan<float> pose, int bone, Channel channel) => pose[bone * Channels + (int)channel];
 
-    Layer[] LayersOf(string text) => [.. SvgValues.Words(text).Select(word => word.Split('@')).Select(pair => new Layer(pair[0], BoneIndex(pair[^1])))];
+    Layer[] LayersOf(string text) =>
+        [.. SvgValues.Words(text).Select(word => word.Split('@')).Select(pair => new Layer(pair[0], BoneIndex(pair[^1])))];
 }

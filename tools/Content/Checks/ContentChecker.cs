@@ -22,6 +22,7 @@ public static class ContentChecker
             TextChecks.Run(content);
             new CoreRules(content).Run();
             new FeatureRules(content).Run();
+            new LookRules(content).Run();
             CodeChecks.Run(content, codeFolder);
             content.Errors.AddRange(Art.Check().Select(ContentError.FromLine));
         }

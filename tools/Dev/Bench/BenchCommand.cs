@@ -11,6 +11,7 @@ static class BenchCommand
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
         ["sprites"] = SpriteBench.Run,
+        ["art"] = ArtBench.Run,
     };
 
     public static Command Create()

@@ -1,0 +1,102 @@
+namespace LanternLane.Engine.Tests;
+
+public class PuppetTests : StageTest
+{
+    const string Rig = """
+        {
+          "rigs": { "person": { "bones": { "root": "- 0 0", "hat": "root 0 -50" }, "front": "body@root hat", "parts": "body-plain",
+                                "portraits": { "Head": { "box": "30 30", "layers": "hat" } } } },
+          "clips": { "all": {
+            "idle": { "length": "2" },
+            "hop": { "length": "1", "root.y": "0 -40", "hat": "- .5:none" },
+            "away": { "like": "hop", "view": "back" } } },
+          "looks": { "Plain": { "clips": "all" }, "Hatted": { "clips": "all", "parts": "hat-red" } }
+        }
+        """;
+
+    static readonly ArtLibrary Parts = ArtLibraryTests.Library(
+        """<circle id="body-plain" r="9"/><circle id="body-back" r="9"/><circle id="hat-red" r="5"/>""");
+
+    readonly PuppetLibrary library = Library(Rig);
+    readonly List<string> completed = [];
+
+    [Fact]
+    public void Queued_clips_follow_the_round_that_is_playing_and_the_last_one_holds()
+    {
+        var puppet = Spawn();
+        Assert.Equal(2, puppet.Play("idle", speed: 2));
+        Assert.Equal(1, puppet.Queue("hop", loop: false));
+        Run(0.9f);
+        Assert.Equal("idle", puppet.ClipName);
+        Run(5);
+        Assert.Equal(["idle", "hop"], completed);
+        Assert.Equal("hop", puppet.ClipName);
+    }
+
+    [Fact]
+    public void A_clip_goes_on_through_a_change_of_look_and_an_unknown_name()
+    {
+        var puppet = Spawn();
+        puppet.Play("hop");
+        Run(0.75f);
+        puppet.Look = library.FindLook("Hatted");
+        Assert.Equal(0, puppet.Play("fly"));
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains("fly")));
+        Run(1.5f);
+        Assert.Equal(["hop", "hop"], completed);
+    }
+
+    [Theory]
+    [InlineData("hop", 0.25f, 0, "body-plain -20, hat-red -70")]
+    [InlineData("hop", 0.5f, 0, "body-plain -40")]
+    [InlineData("hop", 0.5f, 0.75f, "body-plain -10")]
+    [InlineData("away", 0.25f, 0, "body-back -20, hat-red -70")]
+    public void A_pose_moves_bones_and_swaps_parts(string clip, float time, float shareOfIdle, string expected)
+    {
+        var look = library.FindLook("Hatted")!;
+        List<PuppetLook.Piece> pieces = [];
+        look.Compose(pieces, new(look.FindClip(clip), time), new(look.FindClip("idle"), 0), shareOfIdle);
+        Assert.Equal(expected, string.Join(", ", pieces.Select(piece => $"{piece.Sprite.Name} {piece.Place.Translation.Y}")));
+    }
+
+    [Fact]
+    public void It_tells_when_it_leaves_and_enters_the_view()
+    {
+        Camera.Main = Root.AddChild("Camera").Add<Camera>();
+        var puppet = Spawn();
+        List<bool> notices = [];
+        puppet.VisibilityChanged += notices.Add;
+        foreach (float x in new[] { 0, 30, 31, 5.5f })
+        {
+            puppet.Node.Position = new(x, 0);
+            Run();
+        }
+        Assert.Equal([false, true], notices);
+    }
+
+    [Fact]
+    public void Portraits_have_addresses_below_their_look()
+    {
+        Assert.Equal(new Vector2(30), library.FindPortrait("Hatted/Head.png")!.Size);
+        Assert.Null(library.FindPortrait("Hatted/Feet.png"));
+    }
+
+    [Theory]
+    [InlineData("hat-red", "hat-blue", "no drawing 'hat-blue'")]
+    [InlineData("root.y", "tail.y", "no bone 'tail'")]
+    [InlineData(".5:none", ".5:none .2:-", "must rise")]
+    [InlineData("\"like\": \"hop\"", "\"like\": \"away\"", "like itself")]
+    [InlineData("\"parts\": \"hat", "\"prats\": \"hat", "prats")]
+    public void A_fault_is_reported(string right, string wrong, string expected) =>
+        Assert.Contains(Library(Rig.Replace(right, wrong)).Check(), problem => problem.StartsWith("file: ") && problem.Contains(expected));
+
+    static PuppetLibrary Library(string text) => new(["file"], _ => text, Parts);
+
+    Puppet Spawn()
+    {
+        var puppet = new Puppet { Look = library.FindLook("Plain") };
+        puppet.Completed += completed.Add;
+        Root.AddChild("Puppet").With(puppet);
+        return puppet;
+    }
+}
