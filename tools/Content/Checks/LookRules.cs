@@ -1,9 +1,11 @@
+using LanternLane.Simulation;
+
 namespace LanternLane.Content;
 
 /// <summary>Every skin has the clips that its wearer will be told to play.</summary>
 sealed class LookRules(ContentSource content) : Rules(content)
 {
-    const int Actor = 12;
+    const int Actor = (int)StaffType.演员;
 
     static readonly string[] Walking = ["idle", "move"];
     static readonly string[] Working = ["rest", "towork", "work", "diancai", "move02", "move_duancai", "shoushi"];
