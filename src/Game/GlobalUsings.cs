@@ -13,3 +13,4 @@ global using LanternLane.Pass;
 global using LanternLane.Network;
 global using LanternLane.Protocol;
 global using LanternLane.Shell;
+global using LanternLane.Look;

@@ -5,6 +5,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
 {
     ContentCommand.Create(),
     ArtCommand.Create(),
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
 };

@@ -6,7 +6,10 @@ public sealed class Main : Component
     /// <summary>The game came through the launcher. Tools and tests start this scene directly.</summary>
     public static bool isLoading { get; set; }
 
-    protected override void OnStart() => Run(TestStart());
+    /// <summary>Done once the world is initialised.</summary>
+    public Operation? Started { get; private set; }
+
+    protected override void OnStart() => Started = Run(TestStart());
 
     static IEnumerable<Wait> TestStart()
     {

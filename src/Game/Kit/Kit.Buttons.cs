@@ -1,0 +1,53 @@
+namespace LanternLane.Look;
+
+partial class Kit
+{
+    public static Node Button(Words words, Action onClick, Tone tone = Tone.Green) =>
+        Button(onClick, tone, Text(words, tone.Letters(Lettering.Heading)));
+
+    /// <summary>A button with a row of any parts on its face.</summary>
+    public static Node Button(Action onClick, Tone tone, params IEnumerable<Node?> face) =>
+        ButtonBody("kit-button", onClick, tone, face).Height(112).AtLeast(width: 264).Pad(new Insets(30, 0, 30, 20));
+
+    /// <summary>A lower button, for cards and strips.</summary>
+    public static Node SmallButton(Words words, Action onClick, Tone tone = Tone.Green) =>
+        SmallButton(onClick, tone, Text(words, tone.Letters(Lettering.Small)));
+
+    public static Node SmallButton(Action onClick, Tone tone, params IEnumerable<Node?> face) =>
+        ButtonBody("kit-button-small", onClick, tone, face).Height(78).AtLeast(width: 150).Pad(new Insets(20, 0, 20, 14));
+
+    /// <summary>A button that plays an ad.</summary>
+    public static Node AdButton(Words words, Action onClick) =>
+        Button(onClick, Tone.Plum, Icon("icon-video", 52), Text(words, Tone.Plum.Letters(Lettering.Heading)));
+
+    /// <summary>A button that shows what it costs, after its caption if it has one.</summary>
+    public static Node PriceButton(out PriceTag price, Action onClick, Words caption = default, Tone tone = Tone.Green) =>
+        Button(onClick, tone,
+            caption == default ? null : Text(caption, tone.Letters(Lettering.Heading)),
+            Price(out price, tone.Letters(Lettering.Heading)));
+
+    public static Node SmallPriceButton(out PriceTag price, Action onClick, Tone tone = Tone.Green) =>
+        SmallButton(onClick, tone, Price(out price, tone.Letters(Lettering.Small)));
+
+    /// <summary>A bare picture that is pressed, such as "sign-help", "sign-next", "sign-previous", "plus" or "sign-minus".</summary>
+    public static Node IconButton(string address, Action onClick, float size = 80) => Icon(address, size).OnTap(onClick);
+
+    /// <summary>An icon in a gold ring, with a caption across its foot.</summary>
+    public static Node RoundButton(string icon, Words caption, Action onClick, Tone tone = Tone.Blue) =>
+        Icon($"round-button@{tone.ArtClass()}", 112).With(
+            Icon(icon, 72).On(Anchor.Center, 0, 4).Named("Icon"),
+            Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2)).OnTap(onClick);
+
+    /// <summary>The round cross. Escape does the same while it is shown.</summary>
+    public static Node CloseButton(Action onClose) => IconButton("close", onClose, 102).With(new EscapeMonitor(onClose)).Named("Close");
+
+    /// <summary>Makes any node a button that squeezes and clicks.</summary>
+    public static Node OnTap(this Node node, Action onClick)
+    {
+        var button = new Button(onClick);
+        return node.With(new PressFeedback(button)).With(button);
+    }
+
+    static Node ButtonBody(string picture, Action onClick, Tone tone, IEnumerable<Node?> face) =>
+        Row(face).Gap(10).With(new Image(Art.Get(picture, tone.ArtClass()))).OnTap(onClick);
+}

@@ -1,0 +1,29 @@
+namespace LanternLane.Look;
+
+partial class Kit
+{
+    /// <summary>
+    /// A recycling list or grid in a well; give it a height or let it <c>Fill()</c>. It says <paramref name="empty"/> while it has nothing.
+    /// </summary>
+    public static Node List(out ListView list, Func<Node> cell, int columns = 1, Words empty = default) =>
+        List(out list, [cell], columns, empty);
+
+    /// <summary>A list with several kinds of cell, chosen by <see cref="ListView.TemplateOf"/>.</summary>
+    public static Node List(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default)
+    {
+        var view = list = new ListView(cells) { Columns = columns, Spacing = Spacing };
+        var notice = Text(empty, Lettering.Note).Cover().Margin(left: 60, right: 60).Hidden();
+        view.Counted += () => notice.Active = view.Count == 0;
+        return Well(Viewport(view).Pad(22).Fill(), notice).Pad(4);
+    }
+
+    /// <summary>A recycling list that runs sideways, with no well round it; give it a height.</summary>
+    public static Node Strip(out ListView list, Func<Node> cell) =>
+        Stack().Pad(8).With(out list, new ListView([cell], Axis.Horizontal) { Spacing = Spacing });
+
+    /// <summary>A column that scrolls when it is higher than the room it gets, from <c>Fill()</c>, a height or <c>AtMost</c>.</summary>
+    public static Node Scroll(params IEnumerable<Node?> rows) => Viewport(new ScrollView(Column(rows))).Pad(14, 10);
+
+    static Node Viewport(ScrollView view) =>
+        Stack().With(view).With(Surface("kit-thumb").Width(8).At(Anchor.TopRight, -4).With(new ScrollThumb(view)));
+}

@@ -1,0 +1,56 @@
+namespace LanternLane.Look;
+
+partial class Kit
+{
+    const float WindowWidth = 920, PageWidth = 1040, PageHeight = 1660;
+
+    /// <summary>A dialog in the middle of the screen, as high as its rows. Without <paramref name="onClose"/> it has no close button.</summary>
+    public static Node Window(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
+        Stack(Frame(title, onClose, rows).Pad(new Insets(60, 96, 60, 72)).Gap(28).Width(WindowWidth).AtMost(height: PageHeight))
+            .Pad(new Insets(0, 120, 0, 0)).Fill();
+
+    /// <summary>A tall window under a pavilion roof, below the top bar. One of its rows should <c>Fill()</c>; they are 956 wide.</summary>
+    public static Node Page(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
+        Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, 96), .. rows])
+            .Pad(new Insets(42, 88, 42, 60)).Size(PageWidth, PageHeight).At(Anchor.Bottom, 0, 14)).Fill();
+
+    /// <summary>An opaque screen of its own, under the top bar. Its panel does not pop in.</summary>
+    public static Node FullScreen(Words title, Action onClose, params IEnumerable<Node?> rows) =>
+        Column(rows).With(new Image(Art.Get("kit-backdrop"))).Pad(new Insets(24, 316, 24, 48)).Fill().Solid().With(
+            Plaque(title).On(Anchor.Top, 0, -236),
+            CloseButton(onClose).On(Anchor.TopRight, -72, -236));
+
+    /// <summary>A sunken sand area, usually round a list of cards.</summary>
+    public static Node Well(params IEnumerable<Node?> rows) => Surface("kit-well", rows).Pad(20);
+
+    /// <summary>A quiet paper area that groups a few lines.</summary>
+    public static Node Inset(params IEnumerable<Node?> rows) => Surface("kit-inset", rows).Pad(28, 18).Gap(12);
+
+    /// <summary>A raised white card: a row of a list, an offer, a speech.</summary>
+    public static Node Sheet(params IEnumerable<Node?> rows) => Surface("kit-sheet", rows).Pad(new Insets(22, 18, 22, 26)).Gap(12);
+
+    /// <summary>A dark capsule with a gold edge, for <see cref="Lettering.Light"/> text over anything.</summary>
+    public static Node Pill(params IEnumerable<Node?> children) =>
+        Row(children).Gap(12).With(new Image(Art.Get("kit-pill"))).Pad(28, 8).AtLeast(height: 64);
+
+    /// <summary>A column on any nine-slice picture.</summary>
+    public static Node Surface(string address, params IEnumerable<Node?> rows) =>
+        Column(rows).Justify(Align.Center).With(new Image(Assets.Get<Sprite>(address)));
+
+    /// <summary>The red and gold title board.</summary>
+    public static Node Plaque(Words title) =>
+        Surface("kit-plaque", Text(title, Lettering.Title).Named("Title"))
+            .Height(122).Pad(new Insets(104, 0, 104, 14)).AtLeast(width: 460).AtMost(width: 780);
+
+    /// <summary>Keeps the title of a window, for a panel that sets it itself.</summary>
+    public static Node Titled(this Node window, out Label title)
+    {
+        title = window.Find("Title")!.Get<Label>()!;
+        return window;
+    }
+
+    static Node Frame(Words title, Action? onClose, IEnumerable<Node?> rows) =>
+        Surface("kit-window", rows).Justify(Align.Start).Solid().With(
+            Plaque(title).On(Anchor.Top, 0, -10),
+            onClose is null ? null : CloseButton(onClose).On(Anchor.TopRight, -32, -22));
+}

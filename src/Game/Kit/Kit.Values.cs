@@ -1,0 +1,53 @@
+namespace LanternLane.Look;
+
+partial class Kit
+{
+    /// <summary>An item's icon with an amount after it.</summary>
+    public static Node Price(out PriceTag price, TextStyle? style = null)
+    {
+        style = (style ?? Lettering.Heading).OneLine;
+        return Row(Icon(out var icon, style.Size * 1.35f), Text(out var amount, style)).Gap(8).With(out price, new PriceTag(icon, amount));
+    }
+
+    /// <summary>A bar with a text on it; give it a width or let it grow.</summary>
+    public static Node Progress(out ProgressBar bar, Tone tone = Tone.Green) =>
+        Surface("kit-track",
+                Picture($"kit-bar@{tone.ArtClass()}").Cover().Margin(6, 6, 6, 6).As(out Image fill),
+                Text(out var label, Lettering.Caption.OneLine).Cover())
+            .Height(48).AtLeast(width: 120).With(out bar, new ProgressBar(fill, label));
+
+    /// <summary>A row of stars that fills from the left.</summary>
+    public static Node Stars(out StarLevelSlider stars, int count = 5, float size = 34)
+    {
+        var (filled, empty) = (new Image[count], new Image[count]);
+        var row = Row(Enumerable.Range(0, count).Select(i =>
+            Icon("pip@color:#EFE3CF", size).As(out empty[i]).With(Icon("pip@color:#FFC93F", size).As(out filled[i]))));
+        return row.Gap(0).With(out stars, new StarLevelSlider(filled, empty));
+    }
+
+    /// <summary>"480 → 560".</summary>
+    public static Node Change(out Label before, out Label after) =>
+        Row(Text(out before, Lettering.Body.OneLine), Icon("sign-arrow", 44), Text(out after, Lettering.Good.OneLine)).Gap(12);
+
+    /// <summary>A square in a quality's colour with an icon and a count.</summary>
+    public static Node Slot(out Slot slot, float size = 150) =>
+        Picture(out var frame).Size(size, size * 1.04f).With(
+                Icon(out var icon, size * 0.7f).On(Anchor.Center, 0, size * 0.03f),
+                Text(out var count, Lettering.Caption.OneLine).At(Anchor.BottomRight, -14, 14))
+            .With(out slot, new Slot(frame, icon, count) { Quality = 1 });
+
+    /// <summary>A card for a grid: a picture, a name, an optional line below that, and a foot for a price or a note.</summary>
+    public static Node Card(out Card card, Action onTap, Node? detail, params IEnumerable<Node?> foot) =>
+        Stack(
+                Surface("kit-selection").Cover().Margin(-9, -9, -9, -1).Hidden().As(out Node selection),
+                Surface("kit-sheet",
+                    Picture(out var window).Height(176).Margin(left: 7, right: 7).With(
+                        Icon("kit-halo", 152).On(Anchor.Center),
+                        Picture(out var picture).Cover().Margin(22, 14, 22, 14),
+                        Icon("lock", 84).On(Anchor.Center).Hidden().As(out Node padlock)),
+                    Text(out var name, Lettering.Small).AtLeast(height: 46).Margin(left: 6, right: 6).Grow(),
+                    detail?.Margin(bottom: 6),
+                    Surface("kit-card-foot", Row(foot).Gap(8)).AtLeast(height: 62).Pad(8, 4)).Gap(0).Pad(new Insets(4, 11, 4, 12)).Fill())
+            .Height(detail is null ? 334 : 372).OnTap(onTap)
+            .With(out card, new Card(window, picture, name, selection, padlock) { Quality = 1 });
+}

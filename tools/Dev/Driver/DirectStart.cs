@@ -1,0 +1,16 @@
+namespace LanternLane.Dev;
+
+/// <summary>The short road into the game: the tables, then the restaurant, with no boot screen, server or login.</summary>
+public static class DirectStart
+{
+    public static IEnumerable<Wait> Steps(GameOptions options)
+    {
+        Assets.Register(typeof(BaseUI).Assembly);
+        ConfigMgr.InitNow();
+        options.Prepare?.Invoke();
+        if (!options.LoadsMain) yield break;
+        yield return Scenes.Load("Main");
+        var main = Scenes.Find<Main>()!;
+        yield return Wait.Until(() => main.Started is { IsDone: true });
+    }
+}

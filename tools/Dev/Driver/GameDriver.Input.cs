@@ -1,0 +1,121 @@
+namespace LanternLane.Dev;
+
+partial class GameDriver
+{
+    /// <summary>Long enough for a panel to load and pop in.</summary>
+    const float SettleSeconds = 0.4f;
+
+    /// <summary>The names of the open panels, oldest first.</summary>
+    public IReadOnlyList<string> OpenPanels => [.. UIManager.Existing?.ShowingList.Select(entry => entry.uiName) ?? []];
+
+    public bool IsOpen<T>() where T : BaseUI => OpenPanels.Contains(typeof(T).Name);
+
+    /// <summary>Waits for a panel to be open and at rest.</summary>
+    public T Panel<T>() where T : BaseUI
+    {
+        WaitUntil(() => UIManager.Instance.FindUI<T>() is not null, what: typeof(T).Name);
+        var panel = UIManager.Instance.FindUI<T>()!;
+        WaitUntil(() => panel.Node.Get<PopIn>() is not { IsRunning: true });
+        return panel;
+    }
+
+    /// <summary>Opens a panel directly, where the way to it is not what is being tested.</summary>
+    public T Open<T>(object? param = null) where T : BaseUI
+    {
+        UIManager.Instance.Show<T>(param: param);
+        return Panel<T>();
+    }
+
+    /// <summary>Clicks at a screen point, through the real hit test.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Input.FeedPress(screen);
+        Input.FeedRelease(screen);
+        Step(3);
+    }
+
+    /// <summary>Clicks the middle of an interface node, scrolling to it first.</summary>
+    /// <exception cref="InvalidOperationException">A player could not: it is hidden, off the screen or covered.</exception>
+    public void Tap(Node node)
+    {
+        Box.LayoutAll();
+        if (!CanTap(node) && node.Parent?.GetAbove<ScrollView>() is { } view)
+        {
+            view.Reveal(node);
+            Step();
+        }
+        if (!CanTap(node))
+            throw new InvalidOperationException($"{node.Path} cannot be tapped; on top is {Input.NodeAt(node.ScreenPoint)?.Path ?? "nothing"}.");
+        Tap(node.ScreenPoint);
+    }
+
+    public void Tap(Component component) => Tap(component.Node);
+
+    /// <summary>Clicks the control that shows a text, given by its id or as it reads.</summary>
+    public void TapText(Words words)
+    {
+        string text = words.ToString();
+        Box.LayoutAll();
+        var labels = Scenes.FindAll<Label>().FindAll(label => label.Text == text && label.Node.GetAbove<IClickHandler>() is not null);
+        Tap(labels.FindLast(label => CanTap(label.Node)) ?? labels.LastOrDefault()
+            ?? throw new InvalidOperationException($"No control reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
+    }
+
+    /// <summary>Clicks a point of the main camera's world.</summary>
+    public void TapWorld(Vector2 world) => Tap(Camera.Main!.WorldToScreen(world));
+
+    /// <summary>Whether a click on the node's middle would reach it, or the control that it is part of.</summary>
+    public bool CanTap(Node node) =>
+        node.ActiveInTree && Input.NodeAt(node.ScreenPoint) is { } hit
+        && (hit.IsWithin(node) || (hit.Get<IClickHandler>() is not null && node.IsWithin(hit)));
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Input.FeedPress(from);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Input.FeedMove(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+        Input.FeedRelease(to);
+        Step(2);
+    }
+
+    public void Wheel(Vector2 screen, float notches)
+    {
+        Input.FeedMove(screen);
+        Input.FeedWheel(new(0, notches));
+        Settle();
+    }
+
+    public void Escape()
+    {
+        Input.FeedKey(Key.Escape);
+        Step(2);
+    }
+
+    /// <summary>Clicks a field and replaces its text by typing.</summary>
+    public void Type(InputField field, string text)
+    {
+        Tap(field);
+        Input.FeedKey(Key.SelectAll);
+        Input.FeedText(text);
+        Input.FeedKey(Key.Enter);
+        Step();
+    }
+
+    public void Settle() => Wait(SettleSeconds);
+
+    /// <summary>The texts that are shown, everywhere or below one node.</summary>
+    public IReadOnlyList<string> Texts(Node? below = null) =>
+        [.. (below?.AllBelow<Label>() ?? Scenes.FindAll<Label>()).Where(label => label.IsRunning && label.Text != "").Select(label => label.Text)];
+
+    /// <summary>Saves a picture of the screen as a PNG file.</summary>
+    public void Picture(string path, float scale = 0.5f)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var image = Renderer.Current.Capture(scale);
+        File.WriteAllBytes(path, image.ToPng());
+    }
+}

@@ -1,0 +1,25 @@
+namespace LanternLane.Dev;
+
+/// <summary>The game that a <see cref="GameDriver"/> starts.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Starts on a save prepared for this star level; null is a new player.</summary>
+    public int? Star { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A Wednesday at noon, UTC+8, unless set.</summary>
+    public DateTimeOffset Now { get; init; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.FromHours(8));
+
+    /// <summary>"en" or "zh".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>A folder to keep; null uses a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>False gives the tables and the interface without the restaurant's scene.</summary>
+    public bool LoadsMain { get; init; } = true;
+
+    /// <summary>Changes the storage or the save at the first start, once the tables are there and before the scene is.</summary>
+    public Action? Prepare { get; init; }
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace LanternLane.Dev;
+
+/// <summary>
+/// Marks a <c>static void Name(GameDriver game)</c> that sets up one picture, named like the method. A panel needs one only when it takes
+/// an argument or has several states worth seeing; one named like the panel replaces its plain picture.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ShotAttribute : Attribute
+{
+    /// <summary>The star level of the prepared save; below 0 for a new player.</summary>
+    public int Star { get; init; } = Shot.UsualStar;
+}
+
+/// <summary>One state of the game that <c>./dev shots</c> draws and the panel sweep checks.</summary>
+public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp)
+{
+    public const int UsualStar = 6;
+
+    public static IReadOnlyList<Shot> All { get; } = [.. Authored().Concat(PlainPanels()).DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name)];
+
+    /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
+    public void Take(string language, Action<GameDriver> look)
+    {
+        using var game = new GameDriver(new() { Star = Star < 0 ? null : Star, Language = language });
+        game.Settle();
+        SetUp(game);
+        game.Settle();
+        look(game);
+    }
+
+    static IEnumerable<Shot> Authored() =>
+        from method in typeof(Shot).Assembly.GetTypes().SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        let mark = method.GetCustomAttribute<ShotAttribute>()
+        where mark is not null
+        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>());
+
+    static IEnumerable<Shot> PlainPanels() => BaseUI.AllTypes().Select(type => new Shot(type.Name, UsualStar, game =>
+    {
+        UIManager.Instance.Show(type.Name);
+        game.WaitUntil(() => UIManager.Instance.FindUI(type.Name) is not null, what: type.Name);
+    }));
+}
