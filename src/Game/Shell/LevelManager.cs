@@ -46,9 +46,10 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         if (Tables.GetStarConfig(StarLevel + 1) is not { } next || PlayerLevel < next.rank) return false;
 
-        return Save.GetRestaurantScore(GameData.ScoreType.Facility) >= next.facilityRating
-            && Save.GetRestaurantScore(GameData.ScoreType.Server) >= next.serviceScore
-            && Save.GetRestaurantScore(GameData.ScoreType.Food) >= next.foodScore;
+        var restaurant = Restaurant.Current;
+        return restaurant.FacilityScore >= next.facilityRating
+            && restaurant.ServerScore >= next.serviceScore
+            && restaurant.FoodScore >= next.foodScore;
     }
 
     public void UpStarLevel()

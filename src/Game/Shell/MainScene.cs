@@ -8,6 +8,7 @@ static class MainScene
     {
         root.AddChild("GameWorld").Add<GameWorld>();
         ViewBuilder.Build(root);
+        RestaurantBuilder.Build(root);
         root.AddChild("HudManager").Add<HudManager>();
         root.AddChild("Main").Add<Main>();
     }

@@ -11,5 +11,6 @@ partial class InputController
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)
     {
+        if (node.Tag == "Staff") node.Parent?.Get<Staff>()?.TapStaff();
     }
 }

@@ -50,6 +50,8 @@ public partial class BagManager
 
         // Things that are owned once.
         Handle(ItemType.EmployeeSkin, (id, _) => UnlockSkin(id), id => Owns(Skin(Param(id)) ?? Skin(id)) ? 1 : 0);
+        Handle(ItemType.Employee, (id, _) => StaffManager.Instance.EmployStaff(Param(id)),
+            id => StaffManager.Instance.GetStaff_IsOwn(Param(id)) ? 1 : 0);
         Handle(ItemType.Dish, (id, _) => FoodStockManager.Instance.Unlock(id, true), id => FoodStockManager.Instance.IsUnlock(id) ? 1 : 0);
         Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
         Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));

@@ -15,7 +15,7 @@ public partial class GameData
     /// <param name="flypos">Where the coins fly from; handed to the listeners together with <paramref name="flag"/>.</param>
     /// <param name="bill">The gold is a guest's payment.</param>
     /// <param name="source">Names the change for analytics, which hears of it when <paramref name="isGet"/> matches its sign.</param>
-    public void AddGold(int gold, Vector3? flypos = null, int? flag = null, bool bill = false, string source = "", bool isGet = false)
+    public void AddGold(int gold, Vector2? flypos = null, int? flag = null, bool bill = false, string source = "", bool isGet = false)
     {
         int current = GetGold();
         if (gold > 0)
@@ -39,7 +39,7 @@ public partial class GameData
     public void SetDiamond(int diamond) => Edit.diamond = diamond;
 
     /// <summary>Earns or spends diamonds, as <see cref="AddGold"/> does gold.</summary>
-    public void AddDiamond(int diamond, Vector3? flypos = null, int? flag = null, string source = "", bool isGet = false)
+    public void AddDiamond(int diamond, Vector2? flypos = null, int? flag = null, string source = "", bool isGet = false)
     {
         int current = GetDiamond();
         if (diamond > 0)
@@ -57,7 +57,7 @@ public partial class GameData
         }
     }
 
-    static object[] FlyArguments(Vector3? flypos, int? flag) => flypos is { } from ? [from, flag!] : [];
+    static object[] FlyArguments(Vector2? flypos, int? flag) => flypos is { } from ? [from, flag!] : [];
 
     public int GetCashRegisterCahceGold() => data.cashRegisterCacheGold;
     public void SetCashRegisterCahceGold(int v) => Edit.cashRegisterCacheGold = v;

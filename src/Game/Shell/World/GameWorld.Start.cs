@@ -20,6 +20,8 @@ public partial class GameWorld
         else WelcomeBack();
 
         // The restaurant, and the managers that run from the start.
+        Restaurant.Current.InitStaff();
+        InteractiveChecker.Instance.Initialize();
         GameDataManager.Instance.Initialize();
         GameStart();
         IsInit = true;
@@ -45,6 +47,7 @@ public partial class GameWorld
     /// <summary>Opens the restaurant and starts the managers that need it open.</summary>
     public void RestaurantOpen()
     {
+        Restaurant.Current.Open();
     }
 
     /// <summary>Works out how long the game was away. A new save was never online, and a clock set back counts for nothing.</summary>

@@ -14,6 +14,12 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     /// <summary>The start-up steps have run. Before that the loop and the pause and quit handlers do nothing.</summary>
     public bool IsInit { get; private set; }
 
+    /// <summary>Tables paid since the game was started; not saved.</summary>
+    public static int ServerCount { get; set; }
+
+    /// <summary>The walkable floor is being worked out anew, and no table counts as free.</summary>
+    public static bool Remodeling => GraphsManager.Instance.isScanning;
+
     public bool IsPlayingPlot { get; private set; }
 
     static GameData Save => GameData.Instance;
@@ -66,6 +72,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
 
     void OnStarLevelChange()
     {
+        if (StarLevel > 0 && Restaurant.Current.CurrentState == RestaurantState.RestaurantClosedState) RestaurantOpen();
         FunctionUnlockConfirm();
     }
 

@@ -15,7 +15,9 @@ public sealed partial class FacilityInstanceManager : MonoSingleton<FacilityInst
 
     public void RegisterInstance(FacilityInstance facility)
     {
-        if (!facilitys.Contains(facility)) facilitys.Add(facility);
+        if (facilitys.Contains(facility)) return;
+        facilitys.Add(facility);
+        RegisterSeating(facility);
     }
 
     public FacilityInstance[] GetAllFacility() => [.. facilitys];

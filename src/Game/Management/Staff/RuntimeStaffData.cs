@@ -1,0 +1,46 @@
+namespace LanternLane.Management;
+
+/// <summary>The roster's entry for one staff member, hired or not.</summary>
+public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
+{
+    const int TextCompensated = 7458;
+
+    StaffData data = data;
+
+    public StaffData Data => data;
+    public StaffConfig Config { get; } = config;
+    public PersonConfig Person => GameDataHelp.Instance.GetPersonConfigById(Config.res_id)!;
+
+    public int ID => data.id;
+
+    /// <summary>From 0.</summary>
+    public int Lv => data.lv;
+
+    public bool IsOwn => data.isOwn;
+    public bool IsWorking => data.isWorking;
+    public bool CanUpLv => Lv + 1 < Config.point.Length;
+
+    /// <summary>Hires the member, or pays a consolation when it is on the staff already.</summary>
+    public void Employ()
+    {
+        if (IsOwn && Config.RepeatReward is [int itemId, int count])
+        {
+            BagManager.Instance.AddItem(itemId, count, "staff_compensation", false);
+            string item = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name);
+            Toast.Show(LocalizationManager.GetString(TextCompensated, LocalizationManager.GetString(Person.name), item, count));
+        }
+
+        data.isOwn = true;
+        Msg.Send(MsgType.TaskEvent, TaskType.EmployCategoryStaff, Config.type.ToString());
+        Msg.Send(MsgType.TaskEvent, TaskType.EmployStaff, Config.id.ToString());
+        Msg.Send(MsgType.TaskEvent, TaskType.EmployStaffOfRegion, Config.area);
+    }
+
+    public void Dismissal() => (data.isOwn, data.lv) = (false, 0);
+
+    public void Upgrade()
+    {
+        if (CanUpLv)
+            data.lv++;
+    }
+}

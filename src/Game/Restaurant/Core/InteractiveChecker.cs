@@ -1,0 +1,68 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A job that the player could do by hand, and where it waits.</summary>
+public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region);
+
+/// <summary>Notices when the restaurant has been left alone for a while, and finds a job to point the player to.</summary>
+public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
+{
+    public enum InteractiveType { Any, 厨房交互, 服务顾客 }
+
+    const int QuietSeconds = 29;
+    const int LastStarWithTips = 12;
+    const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
+
+    int lastInteractiveOfKitchen;
+    int lastInteractiveOfGroup;
+    bool groupCanCheck;
+
+    static int Now => GameTime.CurrentTimeToSeconds();
+
+    protected override void OnInitialize() => lastInteractiveOfKitchen = lastInteractiveOfGroup = Now;
+
+    public void ActiveInteractive(InteractiveType type)
+    {
+        if (type != InteractiveType.服务顾客)
+            lastInteractiveOfKitchen = Now;
+        if (type != InteractiveType.厨房交互)
+            (groupCanCheck, lastInteractiveOfGroup) = (true, Now);
+    }
+
+    public bool IsInteractiveOutTime(InteractiveType type) =>
+        (type != InteractiveType.服务顾客 && Now - lastInteractiveOfKitchen > QuietSeconds)
+        || (type != InteractiveType.厨房交互 && Now - lastInteractiveOfGroup > QuietSeconds);
+
+    public InteractiveMsg? CheckAnyInteractive() => LevelManager.Instance.StarLevel > LastStarWithTips
+        ? null
+        : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
+
+    public InteractiveMsg? CheckInteractiveOfKitchen()
+    {
+        var kitchen = KitchenManager.Instance;
+        bool hasReady = kitchen.OrderList.Exists(static order => order.PotCookingState == CookingState.烹饪完成 || order.CanServerFood);
+        return hasReady || kitchen.IsDirtyDishMax ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房) : null;
+    }
+
+    /// <param name="region">Where to look; <see cref="RestaurantRegion.None"/> for everywhere.</param>
+    public InteractiveMsg? CheckInteractiveOfGroup(RestaurantRegion region)
+    {
+        if (!groupCanCheck)
+            return null;
+
+        var slots = FacilityInstanceManager.Instance;
+        foreach (var table in region == RestaurantRegion.None ? slots.GetAllTables() : slots.GetTablesByArea(region))
+        {
+            int text = table.OrderState switch
+            {
+                OrderState.待点单 => TextOrder,
+                OrderState.待结账 => TextBill,
+                OrderState.已结账 => TextClean,
+                _ => 0,
+            };
+            if (text != 0)
+                return new(LocalizationManager.GetString(text, table.RegionName), table.Region);
+        }
+
+        return null;
+    }
+}

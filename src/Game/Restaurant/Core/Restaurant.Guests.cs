@@ -1,0 +1,86 @@
+namespace LanternLane.Simulation;
+
+public sealed partial class Restaurant
+{
+    const float GuideStepSeconds = 0.2f;
+
+    int cgIndex;
+
+    /// <summary>The groups now visiting, oldest first.</summary>
+    public List<CustomerGroup> CustomerGroups { get; } = [];
+
+    /// <summary>How fast guests and passers-by come: 1, plus the bonus of an usher who is not resting.</summary>
+    public float CustomerFlow =>
+        1 + (UsherStaff is { CurrentState: not StaffState.StaffStateRest } usher ? usher.GetComeCustomerAttributeValue() : 0);
+
+    /// <summary>The percentage of groups from the street that want the hall; it falls as rooms and theatre are furnished.</summary>
+    public int GetHallGroupProbability()
+    {
+        int rooms = Furnished(RestaurantRegion.包间1, 1) + Furnished(RestaurantRegion.包间2, 1) + Furnished(RestaurantRegion.包间3, 1);
+        return GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅)
+            ? (int)((12f - rooms - Furnished(RestaurantRegion.演艺厅, int.MaxValue)) / 12 * 100)
+            : (int)((7f - rooms) / 7 * 100);
+
+        static int Furnished(RestaurantRegion region, int most) => TablesOf(region).Take(most).Count(table => table.TotalSeat > 0);
+    }
+
+    /// <summary>Lets one group in, unless its part of the house is locked or no group would come yet.</summary>
+    /// <param name="customerConfigID">The group to send, or 0 for any that the player has earned.</param>
+    public void CreateCustomerGroup(CustomerGroupType groupType, int customerConfigID = 0)
+    {
+        if (!IsOpenTo(groupType) || ChooseGroup(groupType, customerConfigID) is not { } config)
+            return;
+
+        var group = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false);
+        group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
+        CustomerGroups.Add(group);
+        group.Begin();
+    }
+
+    /// <summary>Makes a card-playing group that a tutorial moves about and removes by itself.</summary>
+    public CustomerGroup CreateNPCGuideGroup(int groupId, Vector2 bornPos, Action? initGroupCallback)
+    {
+        var group = RoleManager.Instance.CreateCustomerGroup(ChooseGroup(CustomerGroupType.CourtyardCard, groupId)!, isUseTraffic: false);
+        group.Node.Name = $"CustomerGuideGroup_[{groupId}]";
+        group.Begin();
+        group.SetGroupFreeControl();
+        Run(PlaceWhenLoaded());
+        return group;
+
+        IEnumerable<Wait> PlaceWhenLoaded()
+        {
+            yield return Wait.Seconds(GuideStepSeconds);
+            group.SetGroupFreeControl();
+            yield return Wait.Seconds(GuideStepSeconds);
+            group.SetGroupMoveTo(bornPos, isWalk: false, autoSit: true, null);
+            initGroupCallback?.Invoke();
+        }
+    }
+
+    public void DestroyCustomerGroup(CustomerGroup? group)
+    {
+        if (!group.IsAlive())
+            return;
+
+        CustomerGroups.Remove(group);
+        RoleManager.Instance.DestroyCustomerGroup(group);
+    }
+
+    static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
+    {
+        CustomerGroupType.自助厅 => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅),
+        CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.Courtyard),
+        _ => true,
+    };
+
+    static CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
+    {
+        var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
+        if (id != 0)
+            return configs.Find(config => config.id == id);
+
+        var eligible = configs.FindAll(config =>
+            config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum);
+        return eligible.Count > 0 ? Rng.Pick(eligible) : null;
+    }
+}

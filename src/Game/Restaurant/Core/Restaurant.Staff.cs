@@ -1,0 +1,63 @@
+namespace LanternLane.Simulation;
+
+public sealed partial class Restaurant
+{
+    readonly Dictionary<int, Staff> staffList = [];
+    int loadStaffCount;
+
+    public Staff? UsherStaff { get; private set; }
+
+    /// <summary>True once every hired member's figure has arrived.</summary>
+    public bool IsStaffAddDone => loadStaffCount < 1;
+
+    public Staff? GetStaffById(int id) => staffList.GetValueOrDefault(id);
+
+    public Destination? GetStaffPosition(int staffId, StaffPoint point) => StaffPointConfigs.GetValueOrDefault(staffId) is { } points
+        ? point switch { StaffPoint.Stand => points.Stand, StaffPoint.Rest => points.Rest, StaffPoint.Birth => points.Birth, _ => null }
+        : null;
+
+    public void InitStaff()
+    {
+        foreach (var staffData in StaffManager.Instance.GetAllOwnStaffs())
+            AddStaff(staffData);
+    }
+
+    public void AddStaff(RuntimeStaffData staffData)
+    {
+        loadStaffCount++;
+        RoleManager.Instance.SpawnStaff(staffData.Config, staff =>
+        {
+            loadStaffCount--;
+
+            // The member may have been dismissed, and even hired again, while the figure was loading.
+            if (staffData.IsOwn && staffList.TryAdd(staffData.ID, staff))
+                Place(staff);
+            else
+                RoleManager.Instance.RecycleRole(staff);
+        });
+    }
+
+    public void RemoveStaff(RuntimeStaffData staffData)
+    {
+        if (!staffList.Remove(staffData.ID, out var staff))
+            return;
+
+        if (staff == UsherStaff)
+            UsherStaff = null;
+        RoleManager.Instance.RecycleRole(staff);
+    }
+
+    public void UpgradeStaff(RuntimeStaffData staffData) => GetStaffById(staffData.ID)?.UpdateAttributes();
+
+    void Place(Staff staff)
+    {
+        staff.WorkStart();
+        staff.Arrive();
+        if (staff.Type == StaffType.迎宾)
+            UsherStaff = staff;
+
+        // An actor waits out of sight until the programme calls for the show.
+        if (staff.Type == StaffType.演员)
+            staff.Node.Active = false;
+    }
+}

@@ -1,0 +1,121 @@
+namespace LanternLane.Simulation;
+
+/// <summary>One guest. It never decides where to go: its group queues the targets and switches its state.</summary>
+public sealed class Customer : RoleBase
+{
+    /// <summary>What a guest under free control does on arrival.</summary>
+    public sealed record FreeDo(string DofinishAnimName, Action? CallBack);
+
+    Vector2 stepOff;
+    float talkcd;
+
+    /// <summary>Null for a passer-by, who never talks.</summary>
+    public CustomerConfig? Config { get; private set; }
+
+    public List<DestinationNode> DestinationNodeList { get; } = [];
+    public Seat? Seat { get; private set; }
+    public bool WantTalk { get; private set; }
+    public FreeDo FreeDoParam { get; set; } = new(Anim.Idle, null);
+
+    public CustomerState CurrentState => (StateMachine?.currentState as CustomerBaseState)?.Id ?? CustomerState.CustomerNoneState;
+
+    public void SetConfigData(CustomerConfig? config)
+    {
+        Config = config;
+        SetAiPathEnable(false);
+        DestinationNodeList.Clear();
+    }
+
+    public void AddDestinationNode(Destination destination) => DestinationNodeList.Add(new DestinationNode(destination));
+
+    public void AddDestinationNode(DestinationNode node) => DestinationNodeList.Add(node);
+
+    public void SwitchState(CustomerState state) => StateMachine?.TryEnter(Enum.GetName(state)!);
+
+    public void SetSeatUsing(Seat seat)
+    {
+        Seat = seat;
+        seat.SetUsing(true);
+
+        // Noted now, because a freed table may change its model before its last guest is up.
+        stepOff = seat.WayFindPoint.WorldPosition;
+    }
+
+    public void SetSeatFree()
+    {
+        Seat?.SetUsing(false);
+        Seat = null;
+    }
+
+    /// <summary>Gets up from the seat it holds, or stops making for it.</summary>
+    public void GiveUpSeat()
+    {
+        if (Seat is null)
+            return;
+
+        if (CurrentState is CustomerState.CustomerSeatState or CustomerState.CustomerEatingState or CustomerState.CustomerPlayCardState)
+            Node.WorldPosition = stepOff;
+        if (DestinationNode?.Destination == Seat)
+        {
+            SetAiPathEnable(false);
+            SwitchState(CustomerState.CustomerIdleState);
+        }
+
+        DestinationNodeList.RemoveAll(static node => node.Destination is Seat);
+        SetSeatFree();
+    }
+
+    /// <summary>Says a line that suits what the group is doing, if it knows one.</summary>
+    public bool Talk(CustomerGroupState groupState)
+    {
+        int[]? lines = groupState switch
+        {
+            CustomerGroupState.GroupGoToRestaurantState => Config?.walk,
+            CustomerGroupState.GroupWaitState => Config?.wait,
+            CustomerGroupState.GroupWaitOrderState => Config?.order,
+            CustomerGroupState.GroupWaitFoodState => Config?.serve,
+            CustomerGroupState.GroupEatingState => Config?.eat,
+            CustomerGroupState.GroupWaitBillState => Config?.bill,
+            CustomerGroupState.GroupLeaveState => Config?.leave,
+            CustomerGroupState.GroupDrinkTeaState => Config?.PlayingCardsExternal,
+            CustomerGroupState.GroupPlayCardEndState => Config?.PatioLeave,
+            _ => null,
+        };
+        if (!SayOneOf(lines))
+            return false;
+
+        ResetTalkInterval();
+        return true;
+    }
+
+    public bool CheckWantTalk() => talkcd <= 0 && Config is not null && Config.talkFlunency >= Rng.Range(0, 101);
+
+    public void ResetTalkInterval()
+    {
+        WantTalk = false;
+        talkcd = Config?.talkInterval ?? 0;
+    }
+
+    public override void OnRecycle()
+    {
+        SwitchState(CustomerState.CustomerIdleState);
+        base.OnRecycle();
+    }
+
+    protected override void InitStateMachine() => BeginStates(
+    [
+        new CustomerIdleState(), new CustomerPatrolState(), new CustomerSeatState(), new CustomerEatingState(),
+        new CustomerExitState(), new CustomerPlayCardState(), new CustomerFreeDoState(),
+    ]);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (talkcd > 0)
+            talkcd -= Time.Delta;
+        else if (WantTalk || CheckWantTalk())
+            WantTalk = true;
+        else
+            ResetTalkInterval();
+    }
+}

@@ -1,0 +1,141 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Turns what a guest's group asks for into walks and animations.</summary>
+public abstract class CustomerBaseState : OwnedState<Customer, CustomerState>
+{
+    protected Customer Customer => Owner;
+}
+
+/// <summary>Stands until there is a target to walk to.</summary>
+public sealed class CustomerIdleState : CustomerBaseState
+{
+    protected override void Enter() => Customer.SetPlayAnimation(Anim.Idle);
+
+    public override void Update(float dt)
+    {
+        if (Customer.DestinationNodeList is not [var next, ..])
+            return;
+
+        Customer.DestinationNodeList.RemoveAt(0);
+        Customer.SetDestinationNode(next);
+        TryEnter(CustomerState.CustomerPatrolState);
+    }
+}
+
+/// <summary>Walks to one target, and sits, passes through or leaves there.</summary>
+public sealed class CustomerPatrolState : CustomerBaseState
+{
+    protected override void Enter() => Customer.SetPlayAnimation(Anim.Move);
+
+    public override void Update(float dt)
+    {
+        if (!Customer.ReachedEndOfPath)
+            return;
+
+        var marker = Customer.DestinationNode?.Destination;
+        (marker as Portal)?.OnPortal(Customer);
+        TryEnter(marker?.Type switch
+        {
+            DestinationType.座位 => CustomerState.CustomerSeatState,
+            DestinationType.餐馆出口 => CustomerState.CustomerExitState,
+            _ => CustomerState.CustomerIdleState,
+        });
+    }
+}
+
+/// <summary>Sits on the seat it has walked to.</summary>
+public sealed class CustomerSeatState : CustomerBaseState
+{
+    protected override void Enter()
+    {
+        Customer.SetAiPathEnable(false);
+        if (Customer.Seat is null && Customer.DestinationNode?.Destination is Seat reached)
+            Customer.SetSeatUsing(reached);
+        if (Customer.Seat is not { } seat)
+        {
+            Log.Error($"CustomerSeatState Customer: {Customer.Node.Name} has no seat. CustomerGroup: {Customer.Node.Parent?.Name}");
+            return;
+        }
+
+        Customer.SetRoleDir(seat.RoleDir);
+        Customer.Node.WorldPosition = seat.Node.WorldPosition;
+        if (Anim.Sit(seat.RoleDir, seat.IsPlayFreeAnim) is { } pose)
+            Customer.SetPlayAnimation(pose);
+    }
+}
+
+/// <summary>Eats, changing between two ways every few mouthfuls.</summary>
+public sealed class CustomerEatingState : CustomerBaseState
+{
+    float untilChange;
+
+    protected override void Enter()
+    {
+        Customer.SetAutoAnim(false);
+        untilChange = Eat(first: true);
+    }
+
+    public override void Update(float dt)
+    {
+        if ((untilChange -= dt) <= 0)
+            untilChange = Eat(first: Rng.Range(0, 2) == 0) * Rng.Range(1, 6);
+    }
+
+    protected override void Exit() => Customer.SetAutoAnim(true);
+
+    float Eat(bool first)
+    {
+        string? clip = Anim.Eat(Customer.RoleDir, first);
+        Customer.PlayAnimation(clip, loop: true);
+        return Customer.GetAnimPlayTime(clip);
+    }
+}
+
+/// <summary>Has walked out of sight and waits to be recycled.</summary>
+public sealed class CustomerExitState : CustomerBaseState;
+
+/// <summary>Plays cards. The player on the right slows down after a while, so that the two sides fall out of step.</summary>
+public sealed class CustomerPlayCardState : CustomerBaseState
+{
+    const float EagerSpeed = 1.5f;
+    const float EagerSeconds = 2;
+
+    float elapsed;
+
+    protected override void Enter()
+    {
+        elapsed = 0;
+        Customer.SetAutoAnim(false);
+        Customer.PlayAnimation(Anim.PlayCards(Customer.RoleDir), loop: true, EagerSpeed);
+    }
+
+    public override void Update(float dt)
+    {
+        if (Customer.RoleDir == DestinationDir.Left && (elapsed += dt) >= EagerSeconds)
+            Customer.PlayAnimation(Anim.PlayCards(Customer.RoleDir), loop: true);
+    }
+
+    protected override void Exit() => Customer.SetAutoAnim(true);
+}
+
+/// <summary>Walks where a tutorial sends it, and reports back once.</summary>
+public sealed class CustomerFreeDoState : CustomerBaseState
+{
+    bool isFinished;
+
+    protected override void Enter()
+    {
+        isFinished = false;
+        Customer.SetPlayAnimation(Anim.Move);
+    }
+
+    public override void Update(float dt)
+    {
+        if (isFinished || !Customer.ReachedEndOfPath)
+            return;
+
+        isFinished = true;
+        Customer.SetPlayAnimation(Customer.FreeDoParam.DofinishAnimName);
+        Customer.FreeDoParam.CallBack?.Invoke();
+    }
+}

@@ -1,0 +1,89 @@
+using RuntimeFoodData = LanternLane.Management.FoodStockManager.RuntimeFoodData;
+
+namespace LanternLane.Simulation;
+
+public sealed partial class CustomerGroup
+{
+    const int MostServings = 3;
+    const int AnyCategory = 0;
+
+    static FoodStockManager Stock => FoodStockManager.Instance;
+
+    /// <summary>Fills the order with what the members want. Upstairs that is only pots and condiments.</summary>
+    public void PlaceOrder()
+    {
+        bool selfService = Table!.IsSelfService;
+        AddAny(OnOffer(FoodKind.PotBase), selfService ? CustomerCount : Table.TableConfiguration!.PotNodes.Length);
+        AddAny(OnOffer(FoodKind.Condiment), CustomerCount);
+        if (!selfService)
+            Customers.ForEach(AddDishesOf);
+
+        List<RuntimeFoodData> OnOffer(FoodKind kind) =>
+            selfService ? Stock.GetLimitCutFoodDatas((int)kind, AnyCategory) : Stock.GetUnlockFoodDatas((int)kind, AnyCategory);
+    }
+
+    /// <summary>Adds one course from the conveyor, a dish for each member, and returns it.</summary>
+    public List<RuntimeFoodData> RandomAddLimitCutFood2Order()
+    {
+        bool isFirstChoice = Order!.FoodDatas.Count == 0;
+        var onBelt = Stock.GetLimitCutFoodDatas((int)FoodKind.Dish, AnyCategory);
+        List<RuntimeFoodData> favourites = [], course = [];
+        foreach (var customer in Customers)
+        {
+            if (isFirstChoice)
+            {
+                var liked = customer.Config!.favorite.Select(Stock.GetFoodData).OfType<RuntimeFoodData>();
+                favourites.AddRange(liked.Where(dish => dish.IsUnlock && dish.IsLimitCut));
+            }
+
+            var dish = Rng.Pick(favourites.Count > 0 ? favourites : onBelt);
+            if (!MayHave(customer, dish))
+                continue;
+
+            Order.AddFoodData(dish.Data);
+            course.Add(dish);
+        }
+
+        return course;
+    }
+
+    static bool MayHave(Customer customer, RuntimeFoodData dish) => !(customer.IsKid && dish.IsAlcohol);
+
+    void AddAny(List<RuntimeFoodData> choices, int count)
+    {
+        for (int i = 0; i < count && choices.Count > 0; i++)
+            Order!.AddFoodData(Rng.Pick(choices).Data);
+    }
+
+    void AddDishesOf(Customer customer)
+    {
+        foreach (var (category, range) in customer.Config!.type_id.Zip(customer.Config.numlist.Split(',')))
+        {
+            var choices = Stock.GetUnlockFoodDatas((int)FoodKind.Dish, category);
+            if (choices.Count == 0 || !Stock.IsUnlockFoodType((int)FoodKind.Dish, category))
+                continue;
+
+            int[] bounds = Array.ConvertAll(range.Split(':'), int.Parse);
+            for (int picks = Rng.Range(bounds[0], bounds[1]); picks > 0; picks--)
+                PickDish(customer, choices);
+        }
+    }
+
+    void PickDish(Customer customer, List<RuntimeFoodData> choices)
+    {
+        while (choices.Count > 0)
+        {
+            var dish = Rng.Pick(choices);
+            if (!MayHave(customer, dish))
+                return;
+
+            if (Order!.CountOf(dish.Data.id) < MostServings)
+            {
+                Order.AddFoodData(dish.Data);
+                return;
+            }
+
+            choices.Remove(dish);
+        }
+    }
+}

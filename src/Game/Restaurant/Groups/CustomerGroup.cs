@@ -1,0 +1,132 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A party of guests that comes, waits, eats and leaves together.</summary>
+public sealed partial class CustomerGroup : Component
+{
+    StateMachine? stateMachine;
+
+    public CustomerGroupConfig Config { get; private set; } = null!;
+
+    /// <summary>The members that have arrived so far. Their figures load over several frames.</summary>
+    public List<Customer> Customers { get; } = [];
+
+    public int CustomerCount => Customers.Count;
+    public Customer? Leader => Customers.Count > 0 ? Customers[0] : null;
+    public CustomerGroupState CurrentState => ((GroupBaseState)stateMachine!.currentState!).Id;
+
+    public Table? Table { get; private set; }
+    public OrderForm? Order { get; private set; }
+    public bool IsUseTraffic { get; private set; }
+    public bool IsServerSnack { get; private set; }
+    public bool IsFreeControl { get; private set; }
+
+    /// <summary>True while the group's story plays; the meal stands still meanwhile.</summary>
+    public bool IsPloting { get; private set; }
+
+    // In seconds; the slowest member sets each pace.
+    public float WaitTime => Customers.Max(customer => customer.Config!.waitTime);
+    public float OrderTime => Customers.Max(customer => customer.Config!.orderTime);
+    public float EatTime => Customers.Max(customer => customer.Config!.eatTime);
+    public float BillTime => Customers.Max(customer => customer.Config!.billTime);
+
+    /// <summary>The time the bill takes at the group's table, with all bonuses.</summary>
+    public float BillSeconds => BillTime * (1 + Restaurant.Current.GameAttribute.BillTime + (Table?.Bonus?.BillTime ?? 0));
+
+    public void Init(CustomerGroupConfig config)
+    {
+        Config = config;
+        InitStateMachine();
+        CreateCustomers();
+        stateMachine!.Begin();
+    }
+
+    public void Begin() => SwitchState(CustomerGroupState.GroupIdleState);
+
+    protected override void OnUpdate() => stateMachine?.OnUpdate();
+
+    public void SetUseTraffic(bool byCar) => IsUseTraffic = byCar;
+
+    public void SetServerSnackFlag() => IsServerSnack = true;
+
+    /// <summary>Takes a table. Passing null only lets go of it: the table frees itself once it is clean.</summary>
+    public void SetTable(Table? table)
+    {
+        Table = table;
+        table?.SetState(FacilityState.Using, this);
+    }
+
+    public void CreateOrder() => Order = Table!.CreateOrder();
+
+    /// <summary>A waiter or the player has come to take the order.</summary>
+    public void OnOrder()
+    {
+        Order!.SetState(OrderState.点单);
+        Table!.OnOrder();
+        SwitchState(CustomerGroupState.GroupOrderState);
+    }
+
+    public void PayTheBill()
+    {
+        GameData.Instance.AddCustomerGroupConsumeCount(Config.id);
+        SwitchState(CustomerGroupState.GroupLeaveState);
+    }
+
+    public void PlayCardFinished(bool isADFinished)
+    {
+        (Table as CardTable)?.RecycleCard();
+        Table?.SetState(FacilityState.Free, null);
+        SwitchState(CustomerGroupState.GroupLeaveState);
+        if (!isADFinished)
+            GameData.Instance.CheckCount(Counter.CardMatches, 1, false);
+    }
+
+    public void SwitchMembers(CustomerState state)
+    {
+        foreach (var customer in Customers)
+            customer.SwitchState(state);
+    }
+
+    public bool AreAllMembersIn(CustomerState state)
+    {
+        foreach (var customer in Customers)
+        {
+            if (customer.CurrentState != state)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets a member, any one, name a dish in a bubble.</summary>
+    public void CallOut(int foodId) =>
+        HudItem.Show<OrderTalkHudItem>(Rng.Pick(Customers).ChatHudHolder)?.Init(LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(foodId)!.name));
+
+    void SwitchState(CustomerGroupState state) => stateMachine!.TryEnter(Enum.GetName(state)!);
+
+    void InitStateMachine()
+    {
+        stateMachine = Node.GetOrAdd<StateMachine>();
+        stateMachine.End(disposed: true);
+        stateMachine.Reload(
+        [
+            new GroupIdleState(), new GroupGoToRestaurantState(), new GroupWaitState(), new GroupTakeSeatState(),
+            new GroupWaitOrderState(), new GroupOrderState(), new GroupWaitFoodState(), new GroupEatingState(),
+            new GroupWaitBillState(), new GroupLeaveState(),
+            new GroupOrder2State(), new GroupEating2State(), new GroupEatEndState(), new GroupAutoBillState(), new GroupLeave2State(),
+            new GroupWaitPlayState(), new GroupOrderTeaState(), new GroupDrinkTeaState(), new GroupPlayCardEndState(),
+            new GroupPayTeaState(), new GroupFreeControlState(),
+        ], nameof(GroupIdleState));
+    }
+
+    void CreateCustomers()
+    {
+        foreach (int id in Config.res_ID)
+        {
+            RoleManager.Instance.SpawnCustomer(GameDataHelp.Instance.GetCustomerConfigById(id)!.res_id, id, customer =>
+            {
+                customer.Node.SetParent(Node);
+                Customers.Add(customer);
+            });
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Waits until every member's figure has loaded, then puts them on the street.</summary>
+public sealed class GroupIdleState : GroupBaseState
+{
+    public override void Update(float dt)
+    {
+        if (Group.CustomerCount < Group.Config.res_ID.Length)
+            return;
+
+        var start = Group.IsUseTraffic ? Restaurant.Current.TrafficSpawnPoint : Rng.Pick(Restaurant.Current.RoleSpawnPoints);
+        foreach (var customer in Group.Customers)
+        {
+            customer.Node.WorldPosition = start;
+            customer.IsShown = !Group.IsUseTraffic;
+        }
+
+        TryEnter(CustomerGroupState.GroupGoToRestaurantState);
+    }
+}
+
+/// <summary>Walks to the queue at the entrance.</summary>
+public sealed class GroupGoToRestaurantState : GroupMovingState
+{
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (HasLeaderArrived)
+            TryEnter(CustomerGroupState.GroupWaitState);
+    }
+
+    protected override bool Send(Customer member, int position)
+    {
+        member.IsShown = true;
+        member.AddDestinationNode(QueuePlace(Restaurant.Current.Entrance.Node.WorldPosition, position));
+        return true;
+    }
+}
+
+/// <summary>Waits for a table, longer if there are benches, and leaves when patience runs out.</summary>
+public sealed class GroupWaitState : GroupBaseState
+{
+    const float WaitPewAddTime = 5;
+
+    float patience;
+
+    static float BenchBonus =>
+        FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
+
+    protected override void Enter() => patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime;
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (patience <= 0)
+        {
+            Group.GivebackPew();
+            TryEnter(CustomerGroupState.GroupLeaveState);
+            return;
+        }
+
+        patience -= dt;
+        if (Restaurant.Current.FindFreeTable(Group) is { } table)
+        {
+            Group.GivebackPew();
+            Group.SetTable(table);
+            TryEnter(CustomerGroupState.GroupTakeSeatState);
+        }
+        else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
+        {
+            patience += WaitPewAddTime + BenchBonus;
+        }
+    }
+}
+
+/// <summary>Goes in and sits down.</summary>
+public sealed class GroupTakeSeatState : GroupMovingState
+{
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (!Group.AreAllMembersIn(CustomerState.CustomerSeatState))
+            return;
+
+        TryEnter(Table switch
+        {
+            CardTable => CustomerGroupState.GroupWaitPlayState,
+            TeaTable => CustomerGroupState.GroupOrderTeaState,
+            _ => CustomerGroupState.GroupWaitOrderState,
+        });
+    }
+
+    protected override bool Send(Customer member, int position)
+    {
+        // A card table is freed while its last guests are still getting up.
+        if (Table.TakeASeat() is not { } seat)
+            return false;
+
+        member.AddDestinationNode(Restaurant.Current.PortalInto(Table.Region));
+        member.AddDestinationNode(seat);
+        member.SetSeatUsing(seat);
+        return true;
+    }
+}

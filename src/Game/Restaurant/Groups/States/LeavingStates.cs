@@ -1,0 +1,65 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Walks out to the street and away; the group ends when its last member is out of sight.</summary>
+public class GroupLeaveState : GroupMovingState
+{
+    Portal? portal;
+    Destination exit = null!;
+
+    protected virtual RestaurantRegion From => Group.Table?.Region ?? RestaurantRegion.门厅;
+
+    protected override void Enter()
+    {
+        portal = Restaurant.Current.PortalOutOf(From);
+        exit = Restaurant.Current.RandomExit;
+        Group.SetTable(null);
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (Group.AreAllMembersIn(CustomerState.CustomerExitState))
+            Restaurant.Current.DestroyCustomerGroup(Group);
+    }
+
+    protected override bool Send(Customer member, int position)
+    {
+        member.GiveUpSeat();
+        if (portal is not null)
+            member.AddDestinationNode(portal);
+        member.AddDestinationNode(exit);
+        return true;
+    }
+}
+
+/// <summary>Leaves from the self-service hall's register.</summary>
+public sealed class GroupLeave2State : GroupLeaveState
+{
+    protected override RestaurantRegion From => RestaurantRegion.自助厅;
+}
+
+/// <summary>A step in which the group gets up, queues at a pay point and pays there.</summary>
+public abstract class GroupPayingState : GroupMovingState
+{
+    float timeLeft;
+
+    protected override void Enter() => timeLeft = Group.BillSeconds;
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (HasLeaderArrived && (timeLeft -= dt) <= 0)
+            Pay();
+    }
+
+    protected override bool Send(Customer member, int position)
+    {
+        member.GiveUpSeat();
+        member.AddDestinationNode(PlaceInQueue(position));
+        return true;
+    }
+
+    protected abstract DestinationNode PlaceInQueue(int position);
+
+    protected abstract void Pay();
+}

@@ -1,0 +1,31 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Pops a bubble in whenever it is shown and, if it wants a tap, keeps it bobbing.</summary>
+public sealed class BubbleMotion(bool bobs) : Component
+{
+    const float PopSeconds = 0.24f;
+    const float BobSeconds = 1.4f;
+    const float BobPixels = 3;
+
+    float age;
+    float lifted;
+
+    protected override void OnEnable()
+    {
+        age = 0;
+        Node.Scale = Vector2.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (age < PopSeconds)
+            Node.Scale = new(Ease.OutBack.At(MathF.Min(1, (age + Time.UnscaledDelta) / PopSeconds)));
+        age += Time.UnscaledDelta;
+        if (!bobs)
+            return;
+
+        float lift = BobPixels * MathF.Sin(age / BobSeconds * MathF.Tau);
+        Node.Position += new Vector2(0, lift - lifted);
+        lifted = lift;
+    }
+}

@@ -1,0 +1,39 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The shapes that all bubbles share. Each has its tip on the point that it follows.</summary>
+public static class Bubbles
+{
+    /// <summary>Lifts a bubble from the middle of a table to between the heads behind it, in pixels.</summary>
+    public const float OverTable = 58;
+
+    const float Size = 128;
+    const float TipToMiddle = 57;
+
+    /// <summary>A round bubble that bobs and wants to be tapped.</summary>
+    public static Node Tappable(HudItem item, string picture, Action onTap, float lift = 0) =>
+        Holder(item, Round(picture, lift).Named("Button").With(new Button(onTap)).With(new BubbleMotion(bobs: true)));
+
+    /// <summary>A round bubble with a ring that fills clockwise.</summary>
+    public static Node Dial(HudItem item, out Image ring, params Node[] face)
+    {
+        ring = new Image(Art.Get("bubble-ring")) { FillMode = FillMode.Clockwise };
+        return Holder(item, Round("bubble-cooking", 0).With(new BubbleMotion(bobs: false)).With([new Node().With(ring).Size(80), .. face]));
+    }
+
+    /// <summary>A number on a small disc at the bubble's shoulder.</summary>
+    public static Node Count(out Label label) =>
+        Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());
+
+    /// <summary>A speech balloon that fits its text.</summary>
+    public static Node Speech(HudItem item, out Label label, string palette = "")
+    {
+        var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, -3);
+        var balloon = Kit.Picture($"speech{palette}").Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).With(Kit.Text(out label, Lettering.Small), tail);
+        return Holder(item, balloon.At(Anchor.Bottom, 0, 16).Pivot(Anchor.Bottom).With(new BubbleMotion(bobs: false)));
+    }
+
+    // The holder has no size of its own, so that it is only a point for the bubble to stand on.
+    public static Node Holder(HudItem item, params Node[] parts) => new Node().Size(0).With(item).With(parts);
+
+    static Node Round(string picture, float lift) => Kit.Picture(picture).Size(Size).On(Anchor.Center, 0, TipToMiddle + lift);
+}

@@ -1,0 +1,56 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A pot is ready; a tap serves it.</summary>
+public sealed class PotHudItem : CourseHudItem
+{
+    public void OnOrder()
+    {
+        IKitchen.Of(Order.Table.IsSelfService).RemovePotOrder(Order);
+        Order.ServerPot();
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Serve);
+        Msg.Send(MsgType.TaskEvent, TaskType.ManualServerPot);
+    }
+
+    [Template("Prefabs/Hud/PotHudItem.prefab")]
+    static Node Build() => new PotHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-pot", OnOrder);
+}
+
+/// <summary>An order's dishes, snacks and drinks are ready; a tap serves them.</summary>
+public sealed class FoodHudItem : CourseHudItem
+{
+    public void OnOrder()
+    {
+        KitchenManager.Instance.RemoveFoodOrder(Order);
+        Order.ServerFood();
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Serve);
+        Msg.Send(MsgType.TaskEvent, TaskType.ManualServerFood);
+    }
+
+    [Template("Prefabs/Hud/FoodHudItem.prefab")]
+    static Node Build() => new FoodHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-dishes", OnOrder);
+}
+
+/// <summary>The kitchen is out of clean dishes; a tap washes up.</summary>
+public sealed class WashHudItem : HudItem
+{
+    bool is3F;
+
+    public void Init(bool isSelfService) => is3F = isSelfService;
+
+    public void OnWashing() => IKitchen.Of(is3F).Washing(null);
+
+    protected override void OnLateUpdate()
+    {
+        if (IKitchen.Of(is3F).IsWashing)
+            Node.Active = false;
+    }
+
+    [Template("Prefabs/Hud/WashHudItem.prefab")]
+    static Node Build() => new WashHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-wash", OnWashing);
+}

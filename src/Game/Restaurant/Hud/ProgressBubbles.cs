@@ -1,0 +1,103 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The face of a bubble that shows a dish being made and how many there are to go.</summary>
+sealed class DishDial
+{
+    Image icon = null!;
+    Image ring = null!;
+    Label countText = null!;
+    int shownFood;
+    int shownCount = -1;
+
+    public Node Layout(HudItem item) =>
+        Bubbles.Dial(item, out ring, Kit.Icon(out icon, 58), Bubbles.Count(out countText));
+
+    public void Show(int foodId, float progress, int count)
+    {
+        ring.Fill = progress;
+        if (foodId != shownFood)
+            icon.Show(GameDataHelp.Instance.GetFoodConfigById(shownFood = foodId)!.icon);
+        if (count != shownCount)
+            countText.Text = (shownCount = count).ToString();
+    }
+}
+
+/// <summary>The dish, snack or drink that a station is making for an order.</summary>
+public sealed class FoodCookingHudItem : CourseHudItem
+{
+    readonly DishDial dial = new();
+
+    protected override void OnLateUpdate()
+    {
+        if (Cooking.CurrentCookingFood().id is not 0 and var foodId)
+            dial.Show(foodId, Cooking.CurrentCookingProgress(), Cooking.GetRemainingNumber() + 1);
+    }
+
+    public override void Init(OrderForm order, Course course)
+    {
+        base.Init(order, course);
+        OnLateUpdate();
+    }
+
+    [Template("Prefabs/Hud/FoodCookingHudItem.prefab")]
+    static Node Build() => new FoodCookingHudItem().Layout();
+
+    Node Layout() => dial.Layout(this);
+}
+
+/// <summary>The drink that the courtyard's cabinet is pouring. It keeps its own time.</summary>
+public sealed class CommonCookingHudItem : HudItem
+{
+    readonly DishDial dial = new();
+    int foodId;
+    float cookTime;
+    float cookTimer;
+
+    public bool IsCooking => cookTimer < cookTime;
+
+    public void Init(FoodData drink)
+    {
+        var stock = FoodStockManager.Instance;
+        (foodId, cookTimer, cookTime) = (drink.id, 0, FoodStockManager.GetOutTime(drink.id, stock.GetFoodData(drink.id)!.Proficiency));
+        Refresh();
+    }
+
+    protected override void OnUpdate()
+    {
+        cookTimer += Time.Delta;
+        Refresh();
+    }
+
+    void Refresh() => dial.Show(foodId, cookTimer / cookTime, KitchenManager.Instance.CookHelper.GetCurCookListCount());
+
+    [Template("Prefabs/Hud/CommonCookingHudItem.prefab")]
+    static Node Build() => new CommonCookingHudItem().Layout();
+
+    Node Layout() => dial.Layout(this);
+}
+
+/// <summary>The seconds until a pot is ready, in a ring that empties.</summary>
+public sealed class TimerHudItem : CourseHudItem
+{
+    Image ring = null!;
+    Label timerText = null!;
+    int shownSeconds = -1;
+
+    public override void Init(OrderForm order, Course course)
+    {
+        base.Init(order, course);
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        ring.Fill = 1 - Cooking.TotalProgress();
+        if ((int)Cooking.TotalCountdown() is var seconds && seconds != shownSeconds)
+            timerText.Text = (shownSeconds = seconds).ToString();
+    }
+
+    [Template("Prefabs/Hud/TimerHudItem.prefab")]
+    static Node Build() => new TimerHudItem().Layout();
+
+    Node Layout() => Bubbles.Dial(this, out ring, Kit.Text(out timerText, Lettering.Heading.OneLine).Size(64));
+}

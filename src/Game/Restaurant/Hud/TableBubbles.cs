@@ -1,0 +1,53 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A group is ready to order.</summary>
+public sealed class OrderHudItem : TableHudItem
+{
+    public void OnOrder()
+    {
+        Table.CustomerGroup!.OnOrder();
+        Msg.Send(MsgType.TaskEvent, TaskType.ManualOrder);
+    }
+
+    [Template("Prefabs/Hud/OrderHudItem.prefab")]
+    static Node Build() => new OrderHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-order", OnOrder, Bubbles.OverTable);
+}
+
+/// <summary>A group asks for the bill.</summary>
+public sealed class PayBillHudItem : TableHudItem
+{
+    public void OnPayBill() => UIManager.Instance.Show<BillPanel>(param: Table.Order);
+
+    [Template("Prefabs/Hud/PayBillHudItem.prefab")]
+    static Node Build() => new PayBillHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-bill", OnPayBill, Bubbles.OverTable);
+}
+
+/// <summary>A table needs clearing.</summary>
+public sealed class CleanHudItem : TableHudItem
+{
+    public void OnClean() => Table.Clean(null);
+
+    [Template("Prefabs/Hud/CleanHudItem.prefab")]
+    static Node Build() => new CleanHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-clean", OnClean, Bubbles.OverTable);
+}
+
+/// <summary>A group has a story to tell over its meal.</summary>
+public sealed class PlotHudItem : HudItem
+{
+    Action? onPlotAction;
+
+    public void Init(Action onPlot) => onPlotAction = onPlot;
+
+    public void OnPlot() => onPlotAction?.Invoke();
+
+    [Template("Prefabs/Hud/PlotHudItem.prefab")]
+    static Node Build() => new PlotHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-story", OnPlot, Bubbles.OverTable);
+}

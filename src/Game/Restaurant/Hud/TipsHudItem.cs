@@ -1,0 +1,49 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A nudge on the home screen. A tap takes the camera to a job that is waiting, and says what it is.</summary>
+public sealed class TipsHudItem : Component
+{
+    const float ShowTime = 2;
+
+    Node ring = null!;
+    Node content = null!;
+    Label tipsText = null!;
+    float timeLeft;
+
+    /// <summary>True while the tip is spelled out.</summary>
+    public bool IsHudSwitch => content.Active;
+
+    /// <summary>The collapsed tip; it opens towards the right.</summary>
+    public static Node Build() => new TipsHudItem().Layout();
+
+    public void Init() => Expand(false);
+
+    public void OnClick()
+    {
+        if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        CameraController.Instance.SwitchVcamByRegion(job.Region);
+        (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
+        Expand(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
+            return;
+
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        Expand(false);
+        Node.Active = false;
+    }
+
+    void Expand(bool isExpanded) => (ring.Active, content.Active) = (!isExpanded, isExpanded);
+
+    Node Layout() => new Node("Tips").Size(128).With(this).With(
+        Kit.Picture("bubble-bell").Size(128).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
+        Kit.Picture("speech").Width(560).Pad(28, 20).At(Anchor.Left).With(Kit.Text(out tipsText)).Hidden().As(out content));
+}

@@ -1,0 +1,37 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The main kitchen's bench: pots, and the dishes that are ready to go out.</summary>
+public sealed class CookingBench() : PotBench(is3F: false)
+{
+    public Destination TakeFoodPoint { get; set; } = null!;
+    public Destination CookPotPoint { get; set; } = null!;
+    public StationSlot[] FoodNodes { get; set; } = [];
+
+    public void RemoveFoodOrder(OrderForm order) => StationSlot.Showing(FoodNodes, order)?.Free();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Array.ForEach(FoodNodes, static slot => slot.Free());
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        StationSlot.Assign(FoodNodes, KitchenManager.Instance.CookHelper.Foods.Ready, lastFirst: true);
+        foreach (var slot in FoodNodes)
+        {
+            if (slot.Order is not { } order)
+                continue;
+
+            if (slot.Models.IsEmpty)
+            {
+                foreach (var place in slot.Nodes)
+                    slot.Models.Place(FoodTemplates.Dish, place, ItemNode_Food.ShowAny);
+            }
+
+            if (order.CanServerFood)
+                slot.ShowBubble<FoodHudItem>(Course.Food);
+        }
+    }
+}

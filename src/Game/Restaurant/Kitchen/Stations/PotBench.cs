@@ -1,0 +1,37 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A bench on which pots heat and then wait to be carried out.</summary>
+public abstract class PotBench(bool is3F) : Component
+{
+    public Destination TakePotPoint { get; set; } = null!;
+    public StationSlot[] PotNodes { get; set; } = [];
+
+    public void RemovePotOrder(OrderForm order) => StationSlot.Showing(PotNodes, order)?.Free();
+
+    protected override void OnDisable() => Array.ForEach(PotNodes, static slot => slot.Free());
+
+    protected override void OnUpdate()
+    {
+        var pots = IKitchen.Of(is3F).Pots;
+        StationSlot.Assign(PotNodes, pots.Cooking, lastFirst: true);
+        StationSlot.Assign(PotNodes, pots.Ready, lastFirst: true);
+        foreach (var slot in PotNodes)
+        {
+            if (slot.Order is not { } order)
+                continue;
+
+            if (slot.Models.IsEmpty)
+                Furnish(slot, order.Pots[0].id);
+            if (order.PotCookingState == CookingState.烹饪完成)
+                slot.ShowBubble<PotHudItem>(Course.Pot);
+            else if (order.PotCookingState == CookingState.烹饪中)
+                slot.ShowBubble<TimerHudItem>(Course.Pot);
+        }
+    }
+
+    void Furnish(StationSlot slot, int potId)
+    {
+        foreach (var place in slot.Nodes)
+            slot.Models.Place(FoodTemplates.KitchenPot, place, pot => pot.Get<ItemNode_Pot>()!.SetNodeData(potId, is3F));
+    }
+}

@@ -1,0 +1,51 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A table's bill, which the player settles with one tap.</summary>
+public sealed partial class BillPanel : BaseUI
+{
+    const int TextBonus = 7358;
+
+    OrderForm order = null!;
+
+    protected override void OnShow(object? arg)
+    {
+        // A cashier may have settled the bill between the tap and now.
+        order = (OrderForm)arg!;
+        if (!order.IsPayable)
+        {
+            Hide();
+            return;
+        }
+
+        order.SetState(OrderState.正在结账);
+        order.UpdateBill();
+        RefreshUI();
+        Msg.Send(MsgType.HideHiddenPanel);
+    }
+
+    public void OnBill()
+    {
+        if (order.IsPayable)
+        {
+            order.Table.PayTheBill(isAuto: false);
+            Msg.Send(MsgType.TaskEvent, TaskType.ManualBill);
+        }
+
+        Hide();
+    }
+
+    void RefreshUI()
+    {
+        var table = order.Table;
+        titleText.Text = GameData.Instance.GetRestaurantTitle();
+        tableText.Text = table.RegionName + (table.FacilityTagLangId >= 1 ? LocalizationManager.GetString(table.FacilityTagLangId) : "");
+        pNumText.Text = order.CustomerGroup.CustomerCount.ToString();
+        billNumText.Text = order.BillNumber.ToString();
+        billDateText.Text = GameTime.Now.ToString("yyyy-MM-dd HH:mm");
+        costText.Text = order.TotalPrice.ToString();
+        incomeText.Text = order.Profit.ToString();
+        buffText.Text = LocalizationManager.GetString(TextBonus, $"{(order.ResBuff + order.ActorBuff) * 100:G7}%");
+        dishList.Show<BillDishItem, List<FoodData>>(order.FoodDatas.Values, (row, units) =>
+            row.SetFoodData(units[0], order.PriceDetails[units[0].id], units.Count));
+    }
+}

@@ -1,0 +1,175 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A figure that walks about the scene: it follows a path, faces the way it goes and keeps one animation looping.</summary>
+public abstract class RoleBase : Component
+{
+    const float ChatSeconds = 3;
+
+    /// <summary>Within this many degrees of straight up or down, a walker keeps the way it faces.</summary>
+    const float StraightAhead = 10;
+
+    /// <summary>These looks are drawn facing left.</summary>
+    static readonly string[] MirroredLooks =
+    [
+        "Role/Usher01/Usher01_09/anin_SkeletonData.asset",
+        "Role/Cashier01/Cashier01_09/Cashier01_09_SkeletonData.asset",
+    ];
+
+    string? animName;
+    float animSpeed = 1;
+    bool autoAnim = true;
+    bool facesLeft = true;
+    bool isLookMirrored;
+
+    public PathAgent AiPath { get; set; } = null!;
+
+    /// <summary>On a child node of its own, so that it can be mirrored and hidden alone.</summary>
+    public Puppet SkeletonAnim { get; set; } = null!;
+
+    public Node ChatHudHolder { get; set; } = null!;
+
+    public int PersonResId { get; private set; }
+    public DestinationNode? DestinationNode { get; private set; }
+    public DestinationDir RoleDir { get; private set; } = DestinationDir.Left;
+
+    public bool ReachedEndOfPath => AiPath.HasArrived;
+    public bool IsKid => Person.kids == 1;
+
+    public bool IsShown
+    {
+        get => SkeletonAnim.Node.Active;
+        set => SkeletonAnim.Node.Active = value;
+    }
+
+    protected StateMachine? StateMachine { get; private set; }
+
+    PersonConfig Person => GameDataHelp.Instance.GetPersonConfigById(PersonResId)!;
+
+    /// <summary>The skin that a person wears: the one applied last, or else the first of its own.</summary>
+    public static int GetRoleSkinId(int personId) => GameData.Instance.GetRoleApplySkinId(personId) is not 0 and var applied
+        ? applied
+        : GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0];
+
+    public void SetPersonResId(int personId) => PersonResId = personId;
+
+    public void SetRoleDir(DestinationDir dir) => RoleDir = dir;
+
+    public void SetDestinationNode(Destination destination) => SetDestinationNode(new DestinationNode(destination));
+
+    public void SetDestinationNode(DestinationNode? destination)
+    {
+        if (destination is null)
+            return;
+
+        DestinationNode = destination;
+        AiPath.Destination = destination.Position;
+        AiPath.IsStopped = false;
+    }
+
+    public void SetAiPathEnable(bool isEnabled) => AiPath.IsStopped = !isEnabled;
+
+    /// <summary>Chooses the animation that loops from the end of this frame on.</summary>
+    public void SetPlayAnimation(string name, float speed = 1) => (animName, animSpeed) = (name, speed);
+
+    /// <summary>Turned off, it leaves the figure to <see cref="PlayAnimation"/>.</summary>
+    public void SetAutoAnim(bool isOn) => autoAnim = isOn;
+
+    /// <summary>Plays a clip now and returns its length; 0 when it is playing at that speed already.</summary>
+    public float PlayAnimation(string? name, bool loop, float speed = 1) =>
+        name is null || (name == SkeletonAnim.ClipName && speed == SkeletonAnim.Speed) ? 0 : RestartAnimation(name, loop, speed);
+
+    public float RestartAnimation(string name, bool loop, float speed = 1) =>
+        SkeletonAnim.Look is null ? 0 : SkeletonAnim.Play(name, loop, speed);
+
+    public IReadOnlyList<string> GetAnimationNames() => SkeletonAnim.ClipNames;
+
+    public float GetAnimPlayTime(string? name) => name is null ? 0 : SkeletonAnim.LengthOf(name);
+
+    public virtual void ApplySkin(int skinId)
+    {
+        if (GameDataHelp.Instance.GetSkinConfigById(skinId) is not { } skin)
+        {
+            Log.Error($"ApplySkin SkinConfig Is Null ===> SkinId: {skinId}");
+            return;
+        }
+
+        ReloadSkeletonDataAsset(skin.res);
+        GameData.Instance.SetRoleApplySkinId(PersonResId, skinId);
+    }
+
+    public void ReloadSkeletonDataAsset(string look)
+    {
+        SkeletonAnim.SetLook(look);
+        isLookMirrored = MirroredLooks.Contains(look);
+    }
+
+    public void UnlockSkin(int skinId) => GameData.Instance.SetRoleSkinIdUnlock(GameDataHelp.Instance.GetSkinConfigById(skinId)!, true);
+
+    /// <summary>Rolls for the item that this person drops; -1 for none.</summary>
+    public int GetRandomDropId() => Rng.Range(1, 101) <= Person.dropPr ? Person.dropItem[0] : -1;
+
+    public virtual void OnClick() { }
+
+    /// <summary>Winds up what the role was doing, before it goes back to its pool.</summary>
+    public virtual void OnRecycle()
+    {
+        StateMachine?.UpdateNextState();
+        SetAiPathEnable(false);
+    }
+
+    /// <summary>A role with states calls <see cref="BeginStates"/> here.</summary>
+    protected virtual void InitStateMachine() { }
+
+    protected void BeginStates(State[] states)
+    {
+        StateMachine = Node.GetOrAdd<StateMachine>();
+        StateMachine.Reload(states, states[0].stateType);
+        StateMachine.Begin();
+    }
+
+    /// <summary>Shows one of some small-talk lines in a bubble; false when there is none to say.</summary>
+    protected bool SayOneOf(int[]? lines)
+    {
+        if (lines is not { Length: > 0 } || GameDataHelp.Instance.GetSmallTalkConfigById(Rng.Pick(lines)) is not { } line)
+            return false;
+
+        HudItem.Show<ChatHudItem>(ChatHudHolder)?.SetContent(LocalizationManager.GetString(line.talk), ChatSeconds);
+        return true;
+    }
+
+    protected override void OnStart() => InitStateMachine();
+
+    protected override void OnUpdate()
+    {
+        StateMachine?.OnUpdate();
+        if (ReachedEndOfPath && DestinationNode is { Dir: not DestinationDir.None and var dir })
+            RoleDir = dir;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (AiPath is { IsStopped: false, HasArrived: false } && DestinationNode is not null)
+            FaceHeading();
+        UpdateRedAxis();
+        if (autoAnim)
+            PlayAnimation(animName, loop: true, animSpeed);
+    }
+
+    void FaceHeading() => RoleDir = AiPath.Heading switch
+    {
+        > StraightAhead and < 180 - StraightAhead => DestinationDir.Left,
+        > 180 + StraightAhead and < 360 - StraightAhead => DestinationDir.Right,
+        _ => RoleDir,
+    };
+
+    void UpdateRedAxis()
+    {
+        facesLeft = RoleDir switch
+        {
+            DestinationDir.Left or DestinationDir.LeftB45 or DestinationDir.LeftF45 => true,
+            DestinationDir.Right or DestinationDir.RightB45 or DestinationDir.RightF45 => false,
+            _ => facesLeft,
+        };
+        SkeletonAnim.Node.Scale = new(facesLeft == isLookMirrored ? 1 : -1, 1);
+    }
+}

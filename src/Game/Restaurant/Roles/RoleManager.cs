@@ -1,0 +1,102 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Hands out figures and guest groups from their pools, takes them back, and lets guests drop things now and then.</summary>
+public sealed partial class RoleManager : MonoSingleton<RoleManager>
+{
+    const float DropInterval = 10;
+
+    /// <summary>The guests and staff now in the scene.</summary>
+    readonly List<RoleBase> roles = [];
+
+    UObjectPool<Node> groupPool = null!;
+    float dropT = DropInterval;
+
+    public Node RoleHolder { get; private set; } = null!;
+    public Node RoleDropHolder { get; private set; } = null!;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        RoleHolder = Node.AddChild("Roles");
+        RoleDropHolder = Node.AddChild("Drops");
+        groupPool = UObjectPool<Node>.Showing(() => new Node(), RoleHolder);
+        this.Listen(MsgType.CustomerGroupConsume, (_, arguments) => OnCustomerGroupConsume((int)arguments[0]));
+        this.Listen(MsgType.CustomerGroupStory, (_, arguments) => OnCustomerGroupStory((int)arguments[0]));
+    }
+
+    protected override void OnStart() => SyncCustomerDatas();
+
+    protected override void OnUpdate()
+    {
+        if (roles.Count == 0 || (dropT -= Time.Delta) > 0)
+            return;
+
+        DropItem();
+        ResetDropInterval();
+    }
+
+    /// <summary>Brings a figure into the scene on a later frame.</summary>
+    public void SpawnRole<T>(string address, Action<T>? action) where T : RoleBase =>
+        ResourcesBuilder.Instance.GetGameObject(address, (node, _, _) =>
+        {
+            node.SetParent(RoleHolder);
+            node.Active = true;
+            action?.Invoke(node.Get<T>()!);
+        });
+
+    /// <summary>The guest arrives hidden; whoever asked for it places and shows it.</summary>
+    /// <param name="customerId">Its kind of guest; 0 for a passer-by.</param>
+    public void SpawnCustomer(int personId, int customerId, Action<Customer> action) => SpawnRole<Customer>(RoleTemplates.Customer, customer =>
+    {
+        customer.IsShown = false;
+        customer.SetPersonResId(personId);
+        customer.ApplySkin(GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0]);
+        customer.SetConfigData(GameDataHelp.Instance.GetCustomerConfigById(customerId));
+        roles.Add(customer);
+        action(customer);
+    });
+
+    public void SpawnStaff(StaffConfig config, Action<Staff> action) =>
+        SpawnRole<Staff>(GameDataHelp.Instance.GetPersonConfigById(config.res_id)!.res, staff =>
+        {
+            staff.SetPersonResId(config.res_id);
+            staff.SetConfigData(config);
+            staff.ApplySkin(RoleBase.GetRoleSkinId(config.res_id));
+            roles.Add(staff);
+            action(staff);
+        });
+
+    public void RecycleRole(RoleBase role)
+    {
+        roles.Remove(role);
+        role.OnRecycle();
+        ResourcesBuilder.Instance.RecycleObj(role.Node);
+    }
+
+    public CustomerGroup CreateCustomerGroup(CustomerGroupConfig config, bool isUseTraffic)
+    {
+        var group = groupPool.Spawn().Add<CustomerGroup>();
+        group.SetUseTraffic(isUseTraffic);
+        group.Init(config);
+        return group;
+    }
+
+    public void DestroyCustomerGroup(CustomerGroup group)
+    {
+        group.Customers.ForEach(RecycleRole);
+        group.Customers.Clear();
+        group.Destroy();
+        groupPool.Recycle(group.Node);
+    }
+
+    public void ResetDropInterval() => dropT = DropInterval;
+
+    public void DropItem()
+    {
+        if (roles.FindAll(static role => role is Customer) is { Count: > 0 } guests)
+            DropItemByRole(Rng.Pick(guests));
+    }
+
+    /// <summary>Rolls for a drop at the role's feet, and returns the item's id or 0.</summary>
+    public int DropItemByRole(RoleBase role) => Math.Max(0, role.GetRandomDropId());
+}

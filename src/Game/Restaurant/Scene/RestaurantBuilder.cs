@@ -1,0 +1,76 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Puts the simulation into the scene: the restaurant with its markers, the kitchens and the role manager.</summary>
+public static class RestaurantBuilder
+{
+    const int RegisterCapacity = 20000;
+
+    public static void Build(Node root)
+    {
+        var layout = HouseLayout.Current;
+        var restaurant = new Restaurant
+        {
+            Configuration = new() { RegionConfigurations = [.. layout.Regions.Select(entry => new RestaurantConfiguration.RegionConfiguration(entry.Region, Area(entry.Zone)))] },
+            AutoBill_Point_3F = layout.Buffet.PayPoint.Position,
+            AutoBill_Point_Cartyard = layout.CourtyardPayPoint.Position,
+        };
+        var node = root.AddChild("Restaurant").With(restaurant).With(restaurant.Configuration);
+        AddStreet(restaurant, layout.Street);
+        AddPortals(restaurant, layout.Portals);
+        AddStaffPoints(restaurant, layout);
+
+        var register = node.AddChild("CashRegister", layout.Buffet.CashRegister.Position);
+        restaurant.CashRegister = register.Add(new CashRegister { BaseMaxGold = RegisterCapacity, HudFollow = register.AddChild("Hud", new(0, 1.3f)) });
+
+        root.AddChild("RestaurantManager").Add(new RestaurantManager { CurrentRestaurant = restaurant });
+        root.AddChild("RoleManager").Add<RoleManager>();
+
+        var kitchen = root.AddChild("Kitchen");
+        kitchen.Add(new KitchenManager { CookHelper = kitchen.Add<CookHelper>() });
+        kitchen.Add(new Kitchen2Manager { CookHelper = kitchen.Add<CookHelper2>() });
+    }
+
+    static void AddStreet(Restaurant restaurant, StreetLayout street)
+    {
+        restaurant.RoleSpawnPoints = [.. street.Spawns.Select(spot => spot.Position)];
+        restaurant.TrafficSpawnPoint = street.TrafficSpawn.Position;
+        restaurant.Entrance = Marker(restaurant, "Entrance", street.Entrance, DestinationType.餐馆入口);
+        restaurant.ExitPoints = [.. street.Exits.Select(spot => Marker(restaurant, "Exit", spot, DestinationType.餐馆出口))];
+    }
+
+    static void AddPortals(Restaurant restaurant, PortalsLayout portals)
+    {
+        restaurant.Portal_outSide_to_1F = Portal(portals.OutsideTo1F);
+        restaurant.Portal_outSide_to_2F = Portal(portals.OutsideTo2F);
+        restaurant.Portal_outSide_to_3F = Portal(portals.OutsideTo3F);
+        restaurant.Portal_outSide_to_courtyard = Portal(portals.OutsideToCourtyard);
+        restaurant.Portal_1F_to_outSide = Portal(portals.From1F);
+        restaurant.Portal_2F_to_outSide = Portal(portals.From2F);
+        restaurant.Portal_3F_to_outSide = Portal(portals.From3F);
+        restaurant.Portal_courtyard_to_outSide = Portal(portals.FromCourtyard);
+        restaurant.Portal_staff_1F_to_2F = Portal(portals.Staff1FTo2F);
+        restaurant.Portal_staff_2F_to_1F = Portal(portals.Staff2FTo1F);
+
+        Portal Portal(Passage passage) =>
+            restaurant.Node.AddChild("Portal", passage.At.Position).Add(new Portal { Target = passage.Target.Position });
+    }
+
+    static void AddStaffPoints(Restaurant restaurant, HouseLayout layout)
+    {
+        foreach (var (area, zone) in layout.RestAreas)
+            restaurant.StaffRestRegions[area] = Area(zone);
+
+        var posts = new StaffPosts(layout);
+        foreach (var row in ConfigMgr.Instance.Rows<StaffConfig>())
+        {
+            var (stand, rest, birth) = posts.Next(row.type, row.area[0]);
+            restaurant.StaffPointConfigs[row.id] =
+                new(Marker(restaurant, "Stand", stand), Marker(restaurant, "Rest", rest), Marker(restaurant, "Birth", birth));
+        }
+    }
+
+    static Destination Marker(Restaurant restaurant, string name, Spot spot, DestinationType type = DestinationType.None) =>
+        restaurant.Node.AddChild(name, spot.Position).Add(new Destination { Type = type, RoleDir = spot.Dir });
+
+    static Rect Area(Zone zone) => Rect.Between(zone.Min, zone.Max);
+}

@@ -1,0 +1,83 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The steam, suds, dust and sounds of a working restaurant.</summary>
+public static class TradeEffects
+{
+    public const string CleanSmoke = "Effect/EffectPrefabs/P_Effect_CleanSmoke_01.prefab";
+    public const string Washing = "Effect/EffectPrefabs/P_Effect_Washing_01.prefab";
+
+    /// <summary>Plays a sound only when its source is in view, or a full house would never be quiet.</summary>
+    public static void Sound(string address, Node source)
+    {
+        if (Camera.Main is { Enabled: true } camera && camera.View.Contains(source.WorldPosition))
+            SoundManager.Instance.PlayEffectOneShot(address);
+    }
+
+    /// <summary>Bubbles in the broth and steam above it, for a pot whose base is at the origin.</summary>
+    public static Node Boiling() => new Node("Boiling") { Position = new(0, 0.1f) }
+        .With(new Emitter(Art.Get("boil")) { Count = 2, Interval = 0.4f, Life = 0.7f, Area = new(62, 26), Size = (0.5f, 1.7f), Prewarm = true })
+        .With(new Node("Steam") { Position = new(0, 0.08f) }.With(new Emitter(Art.Get("steam-wisp"), Art.Get("steam-curl"), Art.Get("steam-puff"))
+        {
+            Interval = 0.45f,
+            Life = 1.9f,
+            Area = new(36, 8),
+            Distance = 82,
+            Travel = Ease.Linear,
+            Sway = 6,
+            Size = (0.7f, 1.35f),
+            Prewarm = true,
+        }));
+
+    /// <summary>Floats over a resting staff member.</summary>
+    public static Node Dozing() => new Node("Dozing") { Active = false, Position = new(0.3f, 1.45f), Depth = new(DepthLayer.Effects) }
+        .With(new Emitter(Art.Get("doze"))
+        {
+            Interval = 0.7f,
+            Life = 2.1f,
+            Direction = 62,
+            Distance = 66,
+            Travel = Ease.Linear,
+            Sway = 4,
+            Size = (0.6f, 1.3f),
+            Variety = 0,
+            Prewarm = true,
+        });
+
+    /// <summary>Lights an actor during a show.</summary>
+    public static Node Spotlight() => new Node("Spotlight") { Active = false, Depth = new(DepthLayer.Standing, PivotY: 0.02f) }
+        .With(new SpriteView(Art.Get("spotlight")))
+        .With(new Node { Position = new(0, 1.1f) }.With(Sparkles(new(190, 150))));
+
+    [Template(CleanSmoke)]
+    static Node BuildCleanSmoke() => new Node { Depth = new(DepthLayer.Effects) }
+        .With(new Emitter(Art.Get("dust-puff"))
+        {
+            Count = 2,
+            Interval = 0.16f,
+            Life = 0.9f,
+            Area = new(200, 64),
+            Spread = 120,
+            Distance = 40,
+            Spin = 40,
+            Size = (0.6f, 1.4f),
+        })
+        .With(Sparkles(new(240, 110)));
+
+    [Template(Washing)]
+    static Node BuildWashing() => new Node { Depth = new(DepthLayer.Effects) }
+        .With(new Emitter(Art.Get("suds-heap")) { Interval = 0.18f, Life = 0.9f, Area = new(110, 18), Distance = 10, Size = (0.7f, 1.15f) })
+        .With(new Emitter(Art.Get("suds-bubble"))
+        {
+            Interval = 0.12f,
+            Life = 1.5f,
+            Area = new(120, 16),
+            Spread = 40,
+            Distance = 120,
+            Sway = 8,
+            Size = (0.6f, 1.3f),
+            Variety = 0.5f,
+        });
+
+    static Emitter Sparkles(Vector2 area) =>
+        new(Art.Get("sparkle")) { Interval = 0.22f, Life = 0.7f, Area = area, Distance = 18, Spin = 60, Size = (1.4f, 0.5f) };
+}

@@ -1,0 +1,134 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The figure of one hired staff member. Its list of states alone decides which jobs it does.</summary>
+public sealed partial class Staff : RoleBase
+{
+    const float BaseSpeed = 1.6f;
+
+    /// <summary>Seconds left of the shift or the rest; below 0 once it is over.</summary>
+    float workRestT;
+    float talkcd;
+
+    /// <summary>The states it runs; it starts in the first.</summary>
+    public StaffStateBase[] States { get; set; } = [];
+
+    /// <summary>The marker shown while it rests.</summary>
+    public Node? RestHud { get; set; }
+
+    /// <summary>An actor's prop or spotlight, shown during a show.</summary>
+    public Node? ActorShowGo { get; set; }
+
+    public StaffConfig StaffConfig { get; private set; } = null!;
+    public int Id => StaffConfig.id;
+    public StaffType Type => (StaffType)StaffConfig.type;
+    public bool Is3FStaff { get; private set; }
+    public bool IsWorking { get; private set; }
+    public float WorkTime => StaffConfig.workTime;
+    public float RestTime => StaffConfig.rest;
+
+    public StaffState CurrentState => (StateMachine?.currentState as StaffStateBase)?.Id ?? StaffState.StaffStateNone;
+
+    public bool IsPerforming => Node.Active && CurrentState is not (StaffState.StaffStateNone or StaffState.StaffStateActorExit);
+
+    /// <summary>Whether a member's work areas cover a region. The courtyard has no staff.</summary>
+    public static bool StaticContainRegion(RestaurantRegion region, StaffConfig? config) =>
+        AreaCodeOf(region) is not 0 and var code && config is not null && Array.IndexOf(config.area, code) >= 0;
+
+    public static int AreaCodeOf(RestaurantRegion region) => region switch
+    {
+        RestaurantRegion.包间2 or RestaurantRegion.包间3 => 3,
+        RestaurantRegion.自助厅 => 6,
+        RestaurantRegion.Courtyard => 0,
+        _ => (int)region,
+    };
+
+    public bool ContainRegion(RestaurantRegion region) => StaticContainRegion(region, StaffConfig);
+
+    public void SetConfigData(StaffConfig config)
+    {
+        StaffConfig = config;
+        Is3FStaff = ContainRegion(RestaurantRegion.自助厅);
+        talkcd = config.talkInterval;
+        UpdateAttributes();
+    }
+
+    /// <summary>Puts the figure at its birth point, from where it walks to its post.</summary>
+    public void Arrive()
+    {
+        if (PointOf(StaffPoint.Birth) is { } birth)
+        {
+            Node.WorldPosition = birth.Node.WorldPosition;
+            SetRoleDir(birth.RoleDir);
+        }
+
+        SwitchState(StaffState.StaffStateIdle);
+    }
+
+    public Destination? PointOf(StaffPoint point) => Restaurant.Current.GetStaffPosition(Id, point);
+
+    public void SwitchState(StaffState state)
+    {
+        if (IsContainsState(state))
+            StateMachine?.Enter(Enum.GetName(state)!);
+    }
+
+    public bool IsContainsState(StaffState state)
+    {
+        foreach (var own in States)
+        {
+            if (own.Id == state)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A tap sends a resting member back to work.</summary>
+    public void TapStaff() => (StateMachine?.currentState as StaffStateRest)?.RestToWork();
+
+    public void WorkStart() => (IsWorking, workRestT) = (true, WorkTime);
+
+    public void RestStart() => (IsWorking, workRestT) = (false, RestTime);
+
+    public bool CheckNeedRest() => IsWorking && workRestT < 0;
+
+    public bool CheckNeedWork() => !IsWorking && workRestT < 0;
+
+    public void SetActorShowGoActive(bool isActive) => ActorShowGo?.Active = isActive;
+
+    public override void ApplySkin(int skinId)
+    {
+        base.ApplySkin(skinId);
+        Msg.Send(MsgType.StaffSkinChange);
+    }
+
+    public override void OnRecycle()
+    {
+        SwitchState(StaffState.StaffStateIdle);
+        base.OnRecycle();
+    }
+
+    protected override void InitStateMachine() => BeginStates(States);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (workRestT > 0 && (workRestT -= Time.Delta) <= 0)
+            workRestT = -1;
+        UpdateSmallTalk();
+        CheckSkill();
+    }
+
+    void UpdateSmallTalk()
+    {
+        if (talkcd > 0)
+        {
+            talkcd -= Time.Delta;
+            return;
+        }
+
+        if (Rng.Range(1, 101) <= StaffConfig.talkFluency)
+            SayOneOf(CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest ? StaffConfig.daze : StaffConfig.work);
+        talkcd = StaffConfig.talkInterval;
+    }
+}

@@ -1,0 +1,81 @@
+namespace LanternLane.Simulation;
+
+/// <summary>What all staff states share: walking a route, by the stairs if need be, and standing about at its end.</summary>
+public abstract class StaffStateBase : OwnedState<Staff, StaffState>
+{
+    const float StandingPoseSeconds = 2;
+
+    /// <summary>Where to go on to from the stairs that the member is walking to.</summary>
+    DestinationNode? beyondStairs;
+    string standingPose = Anim.Idle;
+    float untilNextPose;
+
+    protected Staff Staff => Owner;
+
+    protected bool HasArrived => beyondStairs is null && Staff.ReachedEndOfPath;
+
+    protected override void Enter()
+    {
+        beyondStairs = null;
+        standingPose = ChooseStandingPose();
+    }
+
+    /// <summary>Runs first in every state's update; a job then sets its own animation over the one chosen here.</summary>
+    public override void Update(float dt)
+    {
+        if (beyondStairs is not null && Staff.ReachedEndOfPath)
+        {
+            ((Portal)Staff.DestinationNode!.Destination!).OnPortal(Staff);
+            Staff.SetDestinationNode(beyondStairs);
+            beyondStairs = null;
+        }
+
+        if (!Staff.ReachedEndOfPath)
+        {
+            Staff.SetPlayAnimation(Anim.Move, Staff.SpeedRate);
+            return;
+        }
+
+        Staff.SetPlayAnimation(standingPose);
+        if ((untilNextPose -= dt) <= 0)
+            (standingPose, untilNextPose) = (ChooseStandingPose(), StandingPoseSeconds);
+    }
+
+    protected void BackToIdle() => Staff.SwitchState(StaffState.StaffStateIdle);
+
+    /// <summary>Walks to a marker, taking the staff stairs when only one of the two ends is in the theatre.</summary>
+    protected void WalkTo(Destination? marker)
+    {
+        if (marker is null)
+        {
+            Stop();
+            return;
+        }
+
+        var restaurant = Restaurant.Current;
+        bool isUpstairs = IsInTheatre(Staff.Node);
+        var stairs = isUpstairs ? restaurant.Portal_staff_2F_to_1F : restaurant.Portal_staff_1F_to_2F;
+        beyondStairs = isUpstairs == IsInTheatre(marker.Node) ? null : new DestinationNode(marker);
+        Staff.SetDestinationNode(beyondStairs is null ? marker : stairs);
+
+        static bool IsInTheatre(Node node) => Restaurant.Current.Configuration.GetRegion(node.Position) == RestaurantRegion.演艺厅;
+    }
+
+    protected void WalkTo(StaffPoint point) => WalkTo(Staff.PointOf(point));
+
+    /// <summary>Walks to a point on the same floor.</summary>
+    protected void WalkTo(Vector2 position)
+    {
+        beyondStairs = null;
+        Staff.SetDestinationNode(new DestinationNode(position));
+    }
+
+    protected void Stop() => WalkTo(Staff.Node.WorldPosition);
+
+    string ChooseStandingPose() => Rng.Range(0, 2) == 0 ? Anim.Idle : Staff.Type switch
+    {
+        StaffType.迎宾 => Anim.Work,
+        StaffType.演员 => Anim.Idle,
+        _ => Anim.Rest,
+    };
+}

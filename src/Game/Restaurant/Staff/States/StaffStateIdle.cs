@@ -1,0 +1,45 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Returns to the post and takes up the most pressing job that this member can do.</summary>
+public sealed class StaffStateIdle : StaffStateBase
+{
+    protected override void Enter()
+    {
+        base.Enter();
+        WalkTo(StaffPoint.Stand);
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+
+        // A switch asked for from outside, as when a figure is placed anew, goes first.
+        if (machine.nextState is null)
+            Staff.SwitchState(Staff.Is3FStaff ? Staff3FCheckTodo() : Staff.Type == StaffType.演员 ? ActorCheckTodo() : StaffCheckTodo());
+    }
+
+    StaffState StaffCheckTodo() =>
+        Staff.CheckNeedRest() ? StaffState.StaffStateRest
+        : Staff.CheckPlaceOrder() is not null ? StaffState.StaffStateOrder
+        : Staff.CheckPotOrder() is not null ? StaffState.StaffStateGetPot
+        : Staff.CheckFoodOrder() is not null ? StaffState.StaffStateGetFood
+        : Staff.CheckCleanOrder() is not null ? StaffState.StaffStateClean
+        : Staff.CheckBillOrder() is not null ? StaffState.StaffStateBill
+        : Staff.CheckCookPot() ? StaffState.StaffStateCookPot
+        : Staff.CheckCookFood() ? StaffState.StaffStateCookFood
+        : Staff.CheckCookSnack() ? StaffState.StaffStateCookSnack
+        : Staff.CheckUnServerSnackGroup() is not null ? StaffState.StaffStateGetSnack
+        : Staff.CheckDirtyDish() ? StaffState.StaffStateWash
+        : StaffState.StaffStateNone;
+
+    StaffState Staff3FCheckTodo() =>
+        Staff.CheckNeedRest() ? StaffState.StaffStateRest
+        : Staff.CheckPotOrder() is not null ? StaffState.StaffStateGetPot
+        : Staff.CheckCookFood2() ? StaffState.StaffStateCookFood2
+        : Staff.CheckDirtyDish() ? StaffState.StaffStateWash
+        : Staff.CheckCleanOrder2() is not null ? StaffState.StaffStateClean2
+        : Staff.CheckAutoCollectCash() ? StaffState.StaffStateAutoCollectCash
+        : StaffState.StaffStateNone;
+
+    StaffState ActorCheckTodo() => HasArrived ? StaffState.StaffStateActorShow : StaffState.StaffStateNone;
+}

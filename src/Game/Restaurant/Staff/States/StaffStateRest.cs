@@ -1,0 +1,98 @@
+namespace LanternLane.Simulation;
+
+/// <summary>Strolls about between shifts. A tap cuts the rest short and may shake something loose.</summary>
+public sealed class StaffStateRest : StaffStateBase
+{
+    const float LingerSeconds = 2;
+    const int MostDrops = 5;
+
+    bool isWaking;
+    float wakingLeft;
+    float lingerLeft;
+    int dropCount;
+
+    protected override void Enter()
+    {
+        base.Enter();
+        dropCount = 0;
+        Staff.RestStart();
+        GoAndRest();
+    }
+
+    protected override void Exit()
+    {
+        SetWaking(false);
+        Staff.RestHud?.Active = false;
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (isWaking)
+        {
+            if ((wakingLeft -= dt) <= 0)
+                ToWork();
+        }
+        else if (Staff.CheckNeedWork())
+        {
+            StartShift();
+        }
+        else if (HasArrived)
+        {
+            Staff.SetPlayAnimation(Anim.Idle);
+            if ((lingerLeft -= dt) <= 0)
+                Wander();
+        }
+    }
+
+    public void RestToWork()
+    {
+        if (isWaking)
+            return;
+
+        SetWaking(true);
+        Staff.RestHud?.Active = false;
+        wakingLeft = Staff.PlayAnimation(Anim.BackToWork, loop: true);
+        Stop();
+        TradeEffects.Sound(Sfx.Wake, Staff.Node);
+    }
+
+    void ToWork()
+    {
+        SetWaking(false);
+        if (dropCount < MostDrops && RoleManager.Instance.DropItemByRole(Staff) > 0)
+            dropCount++;
+
+        if (Staff.Id == StaffId.Sleepyhead)
+            GoAndRest();
+        else
+            StartShift();
+    }
+
+    void GoAndRest()
+    {
+        lingerLeft = 0;
+        Staff.RestHud?.Active = true;
+        WalkTo(StaffPoint.Rest);
+    }
+
+    void StartShift()
+    {
+        Staff.WorkStart();
+        BackToIdle();
+    }
+
+    void Wander()
+    {
+        lingerLeft = LingerSeconds;
+        int[] areas = Staff.StaffConfig.restArea;
+        if (areas.Length > 0 && Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is { } area)
+            WalkTo(Rng.PointIn(area));
+    }
+
+    void SetWaking(bool waking)
+    {
+        isWaking = waking;
+        Staff.SetAutoAnim(!waking);
+    }
+}

@@ -1,0 +1,28 @@
+namespace LanternLane.Simulation;
+
+/// <summary>A waiting bench in the street; one guest holds it while no table is free.</summary>
+public sealed class WaitPew : FacilityInstance
+{
+    ChairList? chairList;
+
+    public int SeatCount => chairList?.SeatCount ?? 0;
+
+    public bool IsAvailable => State == FacilityState.Free && chairList is { HasFreeSeat: true };
+
+    public Seat? TakeASeat() => chairList?.TakeASeat();
+
+    public void SetState(FacilityState state)
+    {
+        State = state;
+        if (state == FacilityState.Free)
+            SetFacilityData();
+    }
+
+    protected override void OnStart() => SetFacilityData();
+
+    public override void OnInstanceChange()
+    {
+        base.OnInstanceChange();
+        chairList = FacilityGo?.Get<ChairList>();
+    }
+}
