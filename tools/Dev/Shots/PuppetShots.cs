@@ -1,0 +1,60 @@
+namespace LanternLane.Dev;
+
+/// <summary>Puppets walking, sitting, eating and working, and their portraits.</summary>
+static class PuppetShots
+{
+    const float Zoom = 1.05f, CellWidth = 164, RowHeight = 232;
+
+    /// <summary>Each figure is a look, a clip and perhaps the furniture behind and before it.</summary>
+    static readonly string[][] Rows =
+    [
+        ["Student idle", "Runner move", "Panda move", "Hiker move", "Visitor run", "Rider car_move"],
+        ["Granny sitDown_F chair", "Skater eat_F_01 chair", "Builder eat_F_02 chair", "Frog eat_F_01 chair", "Sage Play_cards_F chair"],
+        [
+            "Dancer sitDown_B chair-seat chair-back", "Tiger eat_B_01 chair-seat chair-back", "Bride eat_B_02 chair-seat chair-back",
+            "Sailor eat_B_01 chair-seat chair-back", "Idol sitDown_B45 chair-seat chair-back", "Botanist sitDown_B chair-seat chair-back",
+        ],
+        [
+            "Lady sitDown_LR side-chair-2", "Tourist eat_LR_01 side-chair-2", "Auntie eat_LR_02 side-chair-2",
+            "Tycoon Play_cards side-chair-2", "Schoolgirl sitDown_LR_outSide stool-2", "Rocker sitDown_LR_outSide stool-2",
+        ],
+        ["Taozi diancai", "Dali move02", "Jinjin work", "Jie shoushi", "Yingying work", "Bao move_duancai"],
+        ["Dao work", "Tang work", "Paopao work", "Wen rest", "Feng towork", "Pang work"],
+        ["Bian work_1", "Die work_1", "Xian work", "Mo work_1", "Mian work_1", "Ying work"],
+    ];
+
+    static readonly string[] Portraits = ["Guide/Figure", "Guide/Head", "Huo/Head", "Bian/Figure", "JinjinFortune/Clothes", "Fairy/Head"];
+
+    [Shot]
+    static void Puppets(GameDriver game)
+    {
+        var page = Scenes.Active.Root.AddChild(Canvas.CreateRoot("Puppets", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
+        foreach (var (row, figures) in Rows.Index())
+        {
+            foreach (var (column, figure) in figures.Index()) AddFigure(Cell(row, column, figures.Length), figure.Split(' '));
+        }
+        foreach (var (column, portrait) in Portraits.Index())
+        {
+            var cell = Cell(Rows.Length, column, Portraits.Length);
+            cell.AddChild("Portrait", new(0, 80)).With(new SpriteView(Art.Get($"Role/{portrait}.png")));
+        }
+
+        Node Cell(int row, int column, int columns)
+        {
+            var cell = page.AddChild("Cell", new((column - (columns - 1) / 2f) * CellWidth, Screen.Height / 2 - (row + 1) * RowHeight));
+            cell.Scale = new(Zoom);
+            return cell;
+        }
+    }
+
+    static void AddFigure(Node cell, string[] words)
+    {
+        if (words is [_, _, var behind, ..]) cell.AddChild("Seat").With(new SpriteView(Art.Get(behind)));
+        var puppet = new Puppet($"Role/{words[0]}", words[1]);
+        puppet.Advance(puppet.LengthOf(words[1]) * 0.52f);
+        puppet.Speed = 0;
+        if (words[1] == "move02") puppet.Attach("prop-pot", Art.Get("dish-forest-pot"));
+        cell.AddChild("Puppet").With(puppet);
+        if (words is [_, _, _, var before]) cell.AddChild("Back").With(new SpriteView(Art.Get(before)));
+    }
+}
