@@ -1,13 +1,33 @@
 namespace Tavik;
 
-/// <summary>Short messages that float up and fade.</summary>
-public sealed partial class Toast : BaseUI
+/// <summary>Short messages that float up and fade. The panel stays open once it has been used.</summary>
+public sealed class Toast : BaseUI
 {
-    public static void Show(string tip) => Log.Info(tip);
+    const float Seconds = 2.4f;
+
+    Node lines = null!;
+
+    /// <summary>The messages on the screen, oldest first.</summary>
+    public IEnumerable<string> Shown => lines.Children.Where(line => line.Active).Select(line => line.GetBelow<Label>()!.Text);
+
+    public static void Show(string tip)
+    {
+        if (UIManager.Instance.FindUI<Toast>() is { } toast) toast.Tip(tip);
+        else UIManager.Instance.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: tip);
+    }
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
 
-    protected override Node Build() => new();
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, 1120).As(out lines)).Fill();
+
+    protected override void OnShow(object? arg)
+    {
+        if (arg is string tip) Tip(tip);
+    }
+
+    static Node BuildLine() => FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds);
+
+    void Tip(string text) => FloatingLine.Show(lines, "Tip", BuildLine, text);
 }

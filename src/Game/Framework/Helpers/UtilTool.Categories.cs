@@ -35,6 +35,8 @@ public static partial class UtilTool
     public static string GetRestaurantRegionName(RestaurantRegion region) =>
         LocalizationManager.GetString(Nth([3246, 57, 70, 3248, 56, 71, 72], (int)region, 162));
 
+    public static string GetStaffTypeName(StaffCategory category) => NthText([164, 165, 166, 167, 3403, 163], (int)category);
+
     static string NthText(ReadOnlySpan<int> textIds, int kind) =>
         Nth(textIds, kind, 0) is > 0 and var id ? LocalizationManager.GetString(id) : "";
 

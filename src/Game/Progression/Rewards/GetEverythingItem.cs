@@ -1,16 +1,55 @@
 namespace LanternLane.Progression;
 
-/// <summary>One cell of the reward popup.</summary>
-public sealed partial class GetEverythingItem : Component
+/// <summary>One cell of the reward popup. It holds its place unseen until it is revealed.</summary>
+public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkles) : Component
 {
-    /// <summary>A reward as lists and popups show it. <c>extraIcon</c> is the larger picture of previews.</summary>
-    public record struct ItemData(string iconPath, string name, int num, int id = 0, string extraIcon = "", string icon1 = "", Sprite? icon = null)
+    const float PopSeconds = 0.32f;
+
+    public bool IsRevealed => Node.Alpha > 0;
+
+    public static Node Build() =>
+        Kit.Column(
+            Kit.Slot(out var slot, 180).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
+            Kit.Text(out var name, Lettering.Caption with { VerticalAlign = Align.Start }).Size(216, 84))
+        .Gap(4).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
+
+    public void UpdateData(ItemData reward)
     {
+        reward.ShowIn(slot);
+        (nameText.Text, Node.Alpha) = (reward.name, 0);
+    }
+
+    public void Reveal()
+    {
+        Node.StopTweens();
+        (Node.Alpha, Node.Scale) = (1, new(0.2f));
+        Node.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Unscaled();
+        sparkles.Play();
+    }
+
+    static Emitter Sparkles() =>
+        new(Art.Get("reward-glint")) { Count = 9, Spread = 360, Distance = 170, Life = 0.7f, Size = (1.6f, 0.5f), Spin = 120, Unscaled = true };
+
+    /// <summary>A reward as lists and popups show it. <c>extraIcon</c> is the larger picture of previews; <c>id</c> may be 0.</summary>
+    public record struct ItemData(
+        string iconPath, string name, int num, int id = 0, string extraIcon = "", string icon1 = "", Sprite? icon = null)
+    {
+        /// <summary>Null for a reward that is no item.</summary>
+        public readonly ItemConfig? Config => ConfigMgr.Instance.GetConfig<ItemConfig>(id);
+
         public static ItemData Of(ItemConfig item, int num) => new(item.res, LocalizationManager.GetString(item.name), num, item.id, item.res);
 
         public static ItemData Of(int itemId, int num) => Of(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!, num);
 
         /// <summary>From a flat list of item ids and amounts.</summary>
         public static List<ItemData> OfPairs(IEnumerable<int> pairs) => [.. pairs.Chunk(2).Select(pair => Of(pair[0], pair[1]))];
+
+        public readonly void ShowIn(Slot slot)
+        {
+            const int PlainQuality = 2;
+            if (icon is null) slot.Icon.Show(iconPath);
+            else slot.Icon.Sprite = icon;
+            (slot.Quality, slot.Count.Text) = (Config?.quality ?? PlainQuality, num.ToString());
+        }
     }
 }

@@ -1,13 +1,77 @@
+using static LanternLane.Progression.GetEverythingItem;
+
 namespace LanternLane.Progression;
 
-/// <summary>Shows what the player has just received.</summary>
+/// <summary>Shows what the player has just received, one cell after another. It cannot be closed until all have appeared.</summary>
 public sealed partial class GetEverythingPanel : BaseUI
 {
-    public static void ShowPanel(GetEverythingItem.ItemData reward, Action? callback = null, bool showBagBtn = false) =>
+    const float FirstDelay = 0.25f, Interval = 0.12f, CloseDelay = 0.25f;
+    const string BagPanel = "BagPanel";
+
+    Args args = new([]);
+
+    public sealed record Args(List<ItemData> Rewards, Action? Callback = null, bool ShowBagButton = false);
+
+    protected internal override bool PopsIn => false;
+
+    public static void ShowPanel(ItemData reward, Action? callback = null, bool showBagBtn = false) =>
         ShowPanel([reward], callback, showBagBtn);
 
-    public static void ShowPanel(List<GetEverythingItem.ItemData> rewards, Action? callback = null, bool showBagBtn = false) =>
-        callback?.Invoke();
+    /// <summary>Ignored while the popup is open. The callback runs when the player collects, but not on the way to the bag.</summary>
+    public static void ShowPanel(List<ItemData> rewards, Action? callback = null, bool showBagBtn = false) =>
+        UIManager.Instance.Show<GetEverythingPanel>(param: new Args(rewards, callback, showBagBtn));
 
-    protected override Node Build() => new();
+    public void OnHidePanel()
+    {
+        Hide();
+        args.Callback?.Invoke();
+    }
+
+    public void OnJumpToBag()
+    {
+        UIManager.Instance.Show(BagPanel);
+        Hide();
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        args = arg as Args ?? new([]);
+        bagButton.Active = args.ShowBagButton && Assets.Exists(AddressOf(BagPanel));
+        banner.Play();
+        SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Reward);
+        Run(Reveal());
+    }
+
+    protected override void OnEnable() => Msg.Send(MsgType.HideCurrentNativeAd);
+
+    protected override void OnDisable() => Msg.Send(MsgType.RecoverNativeAd);
+
+    IEnumerable<Wait> Reveal()
+    {
+        ShowCloseControls(false);
+        UtilTool.FillClones<GetEverythingItem, ItemData>(GetEverythingItem.Build, cells, args.Rewards, (cell, reward) => cell.UpdateData(reward));
+        scroll.ScrollTo(0);
+        yield return Wait.RealSeconds(FirstDelay);
+        // The caller may still be adding to its list.
+        for (int i = 0; i < args.Rewards.Count; i++)
+        {
+            if (i > 0) yield return Wait.RealSeconds(Interval);
+            if (i < args.Rewards.Count) RevealCell(i);
+        }
+        yield return Wait.RealSeconds(CloseDelay);
+        ShowCloseControls(true);
+    }
+
+    void RevealCell(int index)
+    {
+        var node = index < cells.Children.Count ? cells.Children[index] : cells.AddChild(GetEverythingItem.Build());
+        var cell = node.Get<GetEverythingItem>()!;
+        node.Active = true;
+        cell.UpdateData(args.Rewards[index]);
+        scroll.Reveal(node, glide: true);
+        cell.Reveal();
+        SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
+    }
+
+    void ShowCloseControls(bool shown) => collectButton.Active = closeArea.Enabled = shown;
 }

@@ -69,6 +69,7 @@ public partial class BagManager
 
         // Items that turn into others.
         ChangeAddFuncs[ItemType.FullGift] = OpenFullGift;
+        ChangeAddFuncs[ItemType.RandomItem] = DrawFromPool;
         ChangeAddFuncs[ItemType.RandomUnownedFoods] = UnlockRandomFood;
     }
 
@@ -93,7 +94,7 @@ public partial class BagManager
     }
 
     /// <summary>Where pocket items go, and every item whose type has no handler.</summary>
-    static void Drop2Pocket(int itemId, int num)
+    internal static void Drop2Pocket(int itemId, int num)
     {
         Msg.Send(MsgType.DevelopmentItemRefresh);
     }
@@ -124,6 +125,15 @@ public partial class BagManager
         for (int i = 0; i < contents.Length; i += 2) AddItem(contents[i], contents[i + 1], "FullGift");
         GetEverythingItemDatas(contents, getItemDatas);
         return itemId;
+    }
+
+    int DrawFromPool(int itemId, int num, bool addItem)
+    {
+        var pools = GiftPoolManager.Instance;
+        pools.InitConfigsByID(Param(itemId));
+        var gifts = pools.GetMultipleDraws(num, showGetInfo: false);
+        if (addItem) getItemDatas.AddRange(gifts.Select(pools.GetItemData));
+        return gifts.FirstOrDefault().id;
     }
 
     /// <summary>One food, whatever the amount.</summary>

@@ -1,0 +1,42 @@
+namespace Tavik;
+
+/// <summary>One message of a stack: it pops up, drifts upwards, fades and deactivates itself, also while the game is paused.</summary>
+sealed class FloatingLine(Node body, Label label, float seconds) : Component
+{
+    const float AppearSeconds = 0.18f, FadeSeconds = 0.35f, RisePixels = 70;
+    const int MostAtOnce = 6;
+
+    float age;
+
+    public static Node Build(Node body, Label label, float seconds) => Kit.Stack(body).With(new FloatingLine(body, label, seconds)).Hidden();
+
+    /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one.</summary>
+    public static void Show(Node column, string kind, Func<Node> build, string text)
+    {
+        if (column.Children.Count(line => line.Active) >= MostAtOnce) column.Children.First(line => line.Active).Active = false;
+        var node = column.Children.FirstOrDefault(line => !line.Active && line.Name == kind) ?? column.AddChild(build().Named(kind));
+        node.Get<FloatingLine>()!.Start(text);
+    }
+
+    protected override void OnUpdate()
+    {
+        age += Time.UnscaledDelta;
+        Pose();
+        Node.Active = age < seconds;
+    }
+
+    void Start(string text)
+    {
+        (label.Text, age) = (text, 0);
+        Node.BringToFront();
+        Node.Active = true;
+        Pose();
+    }
+
+    void Pose()
+    {
+        body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
+        body.Position = new(0, RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
+        body.Alpha = Maths.Clamp01((seconds - age) / FadeSeconds);
+    }
+}

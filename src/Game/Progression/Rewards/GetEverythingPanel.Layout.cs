@@ -1,0 +1,46 @@
+namespace LanternLane.Progression;
+
+partial class GetEverythingPanel
+{
+    PopIn banner = null!;
+    ScrollView scroll = null!;
+    ClickListener closeArea = null!;
+    Node cells = null!, bagButton = null!, collectButton = null!;
+
+    protected override Node Build() =>
+        Kit.Stack(
+            Kit.Surface("reward-night").Cover(),
+            Kit.Column(
+                Kit.Stack(
+                    Kit.Sunburst(1000),
+                    Lantern(-404),
+                    Lantern(404),
+                    Kit.Picture("reward-banner"),
+                    Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32)).With(out banner, new PopIn()),
+                Kit.Scroll(Kit.Grid(4).Gap(8).Pad(0, 40).As(out cells)).AtMost(height: 920).As(out scroll),
+                Kit.Row(
+                    Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
+                    Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
+                    .Gap(48).Height(112)).Width(940),
+            new Node().With(Confetti()).On(Anchor.Top, 0, 40))
+        .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
+
+    static Node Lantern(float x) =>
+        new Node { Scale = new(1.25f) }.With(new SpriteView(Art.Get("reward-lantern"))).With(new Pendulum(6, 40, 0.35f)).On(Anchor.Center, x, -52);
+
+    static Emitter Confetti() => new(Art.Get("reward-petal"), Art.Get("reward-streamer"), Art.Get("reward-chip"), Art.Get("reward-glint"))
+    {
+        Count = 4,
+        Interval = 0.3f,
+        Prewarm = true,
+        Life = 5,
+        Area = new(Screen.Width, 0),
+        Direction = 270,
+        Spread = 16,
+        Distance = 1700,
+        Travel = Ease.Linear,
+        Sway = 30,
+        Spin = 540,
+        Unscaled = true,
+    };
+}
