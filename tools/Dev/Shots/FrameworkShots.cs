@@ -1,0 +1,80 @@
+namespace LanternLane.Dev;
+
+/// <summary>The shared dialogs, messages and reward pieces, with something in them.</summary>
+static class FrameworkShots
+{
+    const int LongText = 7783;
+
+    static readonly int[] Rewards =
+    [
+        ItemId.Gold, 12000, ItemId.Diamond, 60, ItemId.ActionPoint, 20, ItemId.TrainingBook, 5, ItemId.Clover, 3, 701, 1, 11012, 1,
+    ];
+
+    static string Sentence => LocalizationManager.GetString(LongText);
+
+    [Shot]
+    static void Toast(GameDriver game)
+    {
+        Tavik.Toast.ShowByLangId(LongText);
+        game.Panel<Toast>();
+        Tavik.Toast.ShowByLangId(545023);
+    }
+
+    [Shot]
+    static void TiaoziPanel(GameDriver game)
+    {
+        foreach (var type in Enum.GetValues<TiaoziPanel.TipsType>())
+        {
+            Tavik.TiaoziPanel.Show(type, $"+ {20 * (int)type + 15}");
+            game.Panel<TiaoziPanel>();
+        }
+    }
+
+    [Shot]
+    static void ConfirmPanel(GameDriver game) => Tavik.ConfirmPanel.ShowPanel(LocalizationManager.GetString(DialogText.Notice), Sentence);
+
+    [Shot]
+    static void ConfirmPanelShortcuts(GameDriver game) =>
+        Tavik.ConfirmPanel.ShowPanel(LocalizationManager.GetString(545002), Sentence, hasCancel: false, panelType: ConfirmPanelType.菜品);
+
+    [Shot]
+    static void CommonTipPanel(GameDriver game) => game.Open<CommonTipPanel>(new CommonTipPanel.CommonTipShowParam(Sentence));
+
+    [Shot]
+    static void CommonTip2(GameDriver game) => game.Open<CommonTip2>(new CommonTip2.Args(LongText, DialogText.Ok, null));
+
+    [Shot]
+    static void NewTipsPanel(GameDriver game) => game.Open<NewTipsPanel>((ItemId.Diamond, 30));
+
+    [Shot]
+    static void GetEverythingPanel(GameDriver game) => ShowRewards(game, Rewards);
+
+    [Shot]
+    static void GetEverythingPanelOne(GameDriver game) => ShowRewards(game, Rewards[2..4]);
+
+    [Shot]
+    static void GetEverythingPanelMany(GameDriver game) => ShowRewards(game, [.. Rewards, .. Rewards, .. Rewards]);
+
+    [Shot]
+    static void ItemCells(GameDriver game)
+    {
+        var canvas = Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample", UILayer.Top).With(
+            Kit.Window(545030, null,
+                Kit.Row(Kit.Icon("coin").As(out Node coin), Kit.Text(out var gold, Lettering.Large)),
+                Kit.Grid(4).As(out Node grid),
+                Kit.Row(Item.Build(named: true).As(out Item named), ItemTips.Build().As(out ItemTips tips), ItemInfo.Build().As(out ItemInfo info)))));
+        Item.Fill(grid, Rewards);
+        named.SetItem(ItemId.TrainingBook, 5, flag: true);
+        tips.SetShowItem(ItemId.DriedFish, 8);
+        info.SetItem(ItemId.Diamond, 120);
+        game.Step();
+        canvas.Add(new RollAndFly(gold, coin, () => Kit.Icon("coin"))).Fly(480, Screen.ToInterface(new(540, 300)));
+        game.Wait(0.5f);
+    }
+
+    static void ShowRewards(GameDriver game, int[] pairs)
+    {
+        Progression.GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.OfPairs(pairs), showBagBtn: true);
+        game.Wait(0.5f + pairs.Length * 0.07f);
+    }
+}
