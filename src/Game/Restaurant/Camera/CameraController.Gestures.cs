@@ -22,6 +22,12 @@ partial class CameraController
         else ActiveVcam(LayerViews[Math.Clamp(IndexInLayer + step, 0, LayerViews.Length - 1)]);
     }
 
+    /// <summary>Pans a wide view to a facility.</summary>
+    public void Scroll(FacilityInstance? facility)
+    {
+        if (facility.IsAlive()) PanTo(facility.Node.WorldPosition.X);
+    }
+
     public void OnSwipeStart(Touch gesture)
     {
         isSwitched = false;

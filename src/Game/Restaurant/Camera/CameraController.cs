@@ -95,5 +95,6 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
     void ShowUnlockedFacility(FacilityData data)
     {
         SwitchVcamByRegion(data.region);
+        Scroll(FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag));
     }
 }

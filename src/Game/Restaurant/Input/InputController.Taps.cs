@@ -11,6 +11,36 @@ partial class InputController
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)
     {
-        if (node.Tag == "Staff") node.Parent?.Get<Staff>()?.TapStaff();
+        switch (node.Tag)
+        {
+            case "Staff":
+                node.Parent?.Get<Staff>()?.TapStaff();
+                break;
+            case "RegionMaskBtn":
+                node.Get<RegionMaskBtn>()?.OnInvoke();
+                break;
+            case var _ when node.Get<FacilityInstance>() is { } facility:
+                TapFacility(facility);
+                break;
+        }
+    }
+
+    /// <summary>Doors walk the view through the building.</summary>
+    static void TapFacility(FacilityInstance facility)
+    {
+        var view = CameraController.Instance;
+        switch (facility.Region, facility.Category)
+        {
+            case (RestaurantRegion.自助厅, FacilityType.门):
+                bool hasTheatre = GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅);
+                view.SwitchVcamByRegion(hasTheatre ? RestaurantRegion.演艺厅 : RestaurantRegion.大堂);
+                break;
+            case (RestaurantRegion.大堂, FacilityType.门):
+                view.SwitchVcamByRegion(RestaurantRegion.门厅);
+                break;
+            case (RestaurantRegion.门厅, FacilityType.门楼):
+                view.SwitchVcamByRegion(RestaurantRegion.大堂);
+                break;
+        }
     }
 }
