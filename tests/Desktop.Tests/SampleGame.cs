@@ -1,9 +1,9 @@
 namespace LanternLane.Desktop.Tests;
 
-/// <summary>A red button in the upper left of the screen that turns green when clicked, and says so when the game quits.</summary>
+/// <summary>A red button that turns green when clicked and blue when "potpot" is typed in the field below it. Escape crashes it.</summary>
 sealed class SampleGame : Component
 {
-    public const uint Red = 0xFF0000, Green = 0x00FF00;
+    public const uint Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;
 
     protected override void OnQuit() => Storage.SetInt("quit", 1);
 
@@ -19,7 +19,12 @@ sealed class SampleGame : Component
         var fill = new ColorFill(Color.Hex(Red));
         var button = new Node().Size(300, 300).On(Anchor.Center, -270, 480)
             .With(fill).With(new Button(() => fill.Color = Color.Hex(Green)));
-        Scenes.Active.Root.With(Canvas.CreateRoot("Sample").With(button)).Add<SampleGame>();
+        var label = new Node().Add(new Label(new TextStyle(32, Color.White)));
+        var caret = new Node().Size(2, 32);
+        var field = new Node().Size(1080, 400).With(label.Node, caret).Add(new InputField(label, caret));
+        field.Node.Add<ClickListener>().Callback = () => fill.Color = Color.Hex(Red);
+        field.Changed += text => fill.Color = Color.Hex(text == "potpot" ? Blue : Red);
+        Scenes.Active.Root.With(Canvas.CreateRoot("Sample").With(button, field.Node)).Add<SampleGame>();
         yield break;
     }
 }

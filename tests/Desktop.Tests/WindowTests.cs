@@ -5,7 +5,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARealClickInAResizedWindowShowsInThePixelsAndASignalQuitsNormally(bool withGl)
+    public void RealClicksAndKeysInAResizedWindowShowInThePixelsAndASignalQuitsNormally(bool withGl)
     {
         using var desktop = new VirtualDesktop(withGl);
         var game = desktop.StartGame();
@@ -16,6 +16,12 @@ public sealed class WindowTests
         desktop.AwaitPixel(232, 120, SampleGame.Red);
         desktop.Do("mousemove 232 120 click 1");
         desktop.AwaitPixel(232, 120, SampleGame.Green);
+
+        desktop.Do("search --name ^Lantern windowfocus --sync");
+        desktop.Do("mousemove 300 240 click 1");
+        desktop.AwaitPixel(232, 120, SampleGame.Red);
+        desktop.Do("key p o t x BackSpace ctrl+a ctrl+x ctrl+v ctrl+v");
+        desktop.AwaitPixel(232, 120, SampleGame.Blue);
 
         desktop.Terminate(game);
         Assert.Equal(0, VirtualDesktop.Finish(game).Code);

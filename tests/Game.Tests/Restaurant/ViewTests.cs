@@ -1,6 +1,7 @@
+using LanternLane.Dev;
 using static LanternLane.Simulation.RestaurantRegion;
 
-namespace LanternLane.Game.Tests.Restaurant;
+namespace LanternLane.Game.Tests;
 
 /// <summary>The cameras, input and graphs of the real layout, with nothing else in the scene.</summary>
 public sealed class ViewTests : IDisposable
@@ -78,7 +79,7 @@ public sealed class ViewTests : IDisposable
     [InlineData(自助厅, FacilityType.门, true, 演艺厅)]
     public void ADoorLeadsOnUnlessAPanelCoversIt(RestaurantRegion from, FacilityType door, bool hasTheatre, RestaurantRegion to)
     {
-        GameData.Instance.SetRegionUnlock((int)演艺厅, hasTheatre);
+        if (hasTheatre) GameData.Instance.SetRegionUnlock((int)演艺厅);
         AddFacility(from, door, CentreOf(from)).Node.Add(new CircleCollider(1));
         View.SwitchVcamByRegion(from);
         var cover = Root.AddChild(Canvas.CreateRoot("Cover").With(new Node().Fill().Solid()));

@@ -16,9 +16,6 @@ partial class InputController
             case "Staff":
                 node.Parent?.Get<Staff>()?.TapStaff();
                 break;
-            case "RegionMaskBtn":
-                node.Get<RegionMaskBtn>()?.OnInvoke();
-                break;
             case var _ when node.Get<FacilityInstance>() is { } facility:
                 TapFacility(facility);
                 break;

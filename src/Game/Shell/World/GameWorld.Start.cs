@@ -39,6 +39,7 @@ public partial class GameWorld
     public void GameStart()
     {
         if (StarLevel > 0) RestaurantOpen();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         RedPointMgr.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.Send(MsgType.OnLoadingCircleShow, false);
