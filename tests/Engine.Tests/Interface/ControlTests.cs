@@ -1,0 +1,82 @@
+namespace LanternLane.Engine.Tests;
+
+public class ControlTests : InterfaceTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void TheTopmostSolidNodeTakesTheClickUnlessItsFilterLetsItThrough()
+    {
+        var button = Screenful.AddChild(new Node().Size(200).With(new Button(() => heard.Add("button"))));
+        button.Add(new ClickListener { Callback = () => heard.Add("listener") });
+        var cover = Root.AddChild(Canvas.CreateRoot("Cover", order: 5)).Solid();
+        Tap(Middle);
+        Assert.Empty(heard);
+
+        cover.Box.HitFilter = point => point.X < Middle.X - 1;
+        Tap(Middle);
+        Assert.Equal(["button", "listener"], heard);
+
+        Drag(Middle, new(300, 0));
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void AListFillsOnlyWhatIsInViewAndADragClicksNoRow()
+    {
+        List<int> filled = [];
+        var list = new ListView([() => new Node().Height(100).With(new Button(() => heard.Add("row")))]) { Columns = 2 };
+        Screenful.With(new Node().Size(400, 350).With(list));
+        list.Show<Button>(1000, (_, index) => filled.Add(index));
+        Assert.Equal(Enumerable.Range(0, 8), filled);
+
+        Drag(Middle - new Vector2(50, 100), new(0, 200));
+        Run(3);
+        Assert.True(list.Offset > 200, "A flick coasts on.");
+        Assert.Empty(heard);
+
+        list.MoveTo(999);
+        Run();
+        Assert.Equal(list.Node.Box.ScreenRect.Y, list.CellAt(999)!.Box.ScreenRect.Y, 0.1);
+        Assert.InRange(list.Content.Children.Count, 8, 10);
+
+        Input.FeedWheel(new(0, 1));
+        Run(1);
+        Assert.Null(list.CellAt(999));
+
+        list.SetCount(3, keepPosition: true);
+        Run();
+        Assert.Equal((0f, 3), (list.Offset, list.ShownCells.Count()));
+    }
+
+    [Fact]
+    public void ADragAcrossAnInnerListScrollsTheOuterOne()
+    {
+        var inner = new ScrollView(new Node().Size(2000, 300), Axis.Horizontal);
+        var outer = new ScrollView(new Node().Height(3000).With(new Node().Size(400, 300).At(Anchor.Top).With(inner)));
+        Screenful.With(new Node().Size(400, 300).With(outer));
+        Run();
+        Drag(Middle, new(-100, 10));
+        Assert.True(inner.Offset > 0 && outer.Offset == 0);
+        Drag(Middle, new(10, 100));
+        Assert.True(outer.Offset > 0);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersWithinItsLimitAndKeepsEscapeToItself()
+    {
+        var node = new Node().Size(400, 80).With(new Node().With(out var label, new Label(Plain.OneLine)).With(new Node().As(out Node caret)));
+        var field = Screenful.AddChild(node).Add(new InputField(label, caret) { MaxLength = 5, Masked = true });
+        field.EditEnded += heard.Add;
+        Tap(Middle);
+        Input.FeedText("a\n锅🌶");
+        Input.FeedKey(Key.Backspace);
+        Input.FeedKey(Key.Left);
+        Input.FeedText("bc🌶");
+        Input.FeedKey(Key.Escape);
+        Run();
+        Assert.Equal(["abc锅"], heard);
+        Assert.Equal("••••", label.Text);
+        Assert.False(Input.BackPressed);
+    }
+}

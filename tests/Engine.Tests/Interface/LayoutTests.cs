@@ -1,0 +1,56 @@
+namespace LanternLane.Engine.Tests;
+
+public class LayoutTests : InterfaceTest
+{
+    [Fact]
+    public void ARowSharesWhatIsLeftAndClosesUpOverAHiddenChild()
+    {
+        Screenful.With(new Node().Arrange(new RowLayout { Spacing = 10 }).Pad(20).Size(500, 100).At(Anchor.BottomLeft).With(
+            new Node().Size(100, 40).As(out Node first),
+            new Node().Fill().As(out Node rest)));
+        Run();
+        AssertNear(new(20, 30, 100, 40), first.Box.ScreenRect);
+        AssertNear(new(130, 20, 350, 60), rest.Box.ScreenRect);
+
+        first.Active = false;
+        Run();
+        AssertNear(new(20, 20, 460, 60), rest.Box.ScreenRect);
+    }
+
+    [Fact]
+    public void AShiftByHandOutlastsALayout()
+    {
+        var column = Screenful.AddChild(new Node().Arrange(new ColumnLayout()).At(Anchor.TopLeft).With(
+            new Node().Size(50).As(out Node above), new Node().Size(50).As(out Node moved)));
+        Run();
+        moved.Position += new Vector2(7, 0);
+        above.Height(80);
+        column.Box.LayoutNow();
+        AssertNear(new(7, Screen.Height - 130, 50, 50), moved.Box.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData("Lamb and lotus root in a mild mushroom broth")]
+    [InlineData("羊肉和莲藕，配上清淡的菌菇汤底，再来一碗芝麻酱。")]
+    public void ATextWrapsInAColumnAndReportsABoxThatIsTooLow(string text)
+    {
+        Screenful.With(new Node().Arrange(new ColumnLayout()).Width(300).With(new Node().With(out var label, new Label(Plain, text))));
+        Run();
+        Assert.InRange(label.Node.Box.Size.Y, 3 * 40, 4 * 40);
+        Assert.False(label.Overflows);
+
+        label.Node.Height(40);
+        Run();
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void TagsTakeNoRoomButOtherBracketsDo()
+    {
+        Assert.Equal(Width("hot pot"), Width("<color=#FF0000>hot</color> <b>pot</b>"));
+        Assert.Equal(2 * Width("pot"), Width("<size=64>pot</size>"), 0.01);
+        Assert.True(Width("a <c> b") > Width("a  b"));
+
+        static float Width(string text) => new Label(Plain, text).Measure().X;
+    }
+}
