@@ -6,6 +6,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     ContentCommand.Create(),
     ArtCommand.Create(),
     ShotsCommand.Create(),
+    PlayCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
 };

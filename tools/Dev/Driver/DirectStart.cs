@@ -7,6 +7,7 @@ public static class DirectStart
     {
         Assets.Register(typeof(BaseUI).Assembly);
         ConfigMgr.InitNow();
+        if (options.Star is { } star) PreparedSave.Write(star);
         options.Prepare?.Invoke();
         if (!options.LoadsMain) yield break;
         yield return Scenes.Load("Main");

@@ -3,8 +3,6 @@ namespace LanternLane.Simulation;
 /// <summary>Puts the simulation into the scene: the restaurant with its markers, the kitchens and the role manager.</summary>
 public static class RestaurantBuilder
 {
-    const int RegisterCapacity = 20000;
-
     public static void Build(Node root)
     {
         var layout = HouseLayout.Current;
@@ -20,7 +18,7 @@ public static class RestaurantBuilder
         AddStaffPoints(restaurant, layout);
 
         var register = node.AddChild("CashRegister", layout.Buffet.CashRegister.Position);
-        restaurant.CashRegister = register.Add(new CashRegister { BaseMaxGold = RegisterCapacity, HudFollow = register.AddChild("Hud", new(0, 1.3f)) });
+        restaurant.CashRegister = register.Add(new CashRegister { BaseMaxGold = layout.Buffet.BaseMaxGold, HudFollow = register.AddChild("Hud", new(0, 1.3f)) });
 
         root.AddChild("RestaurantManager").Add(new RestaurantManager { CurrentRestaurant = restaurant });
         root.AddChild("RoleManager").Add<RoleManager>();

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using LanternLane.Desktop;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev play</c>: the real window, on a prepared save.</summary>
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var star = new Option<int?>("--star") { Description = "The star level of the save; a new player without it." };
+        var now = new Option<DateTime?>("--now") { Description = "The date and time to start at, UTC+8." };
+        var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
+        var command = new Command("play", "Opens the game on a prepared save.") { star, now, data };
+        command.SetAction(args => Run(args.GetValue(star), args.GetValue(now), args.GetValue(data)));
+        return command;
+    }
+
+    static int Run(int? star, DateTime? now, string? data)
+    {
+        string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
+        bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
+        var app = new DesktopApp(folder)
+        {
+            Configure = host => now is { } start ? host with { Clock = new ShiftedClock(new(start, TimeSpan.FromHours(8))) } : host,
+        };
+        try
+        {
+            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null }));
+        }
+        finally
+        {
+            if (data is null) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    sealed class ShiftedClock(DateTimeOffset start) : TimeProvider
+    {
+        readonly TimeSpan shift = start - System.GetUtcNow();
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + shift;
+    }
+}
