@@ -14,3 +14,4 @@ global using LanternLane.Network;
 global using LanternLane.Protocol;
 global using LanternLane.Shell;
 global using LanternLane.Look;
+global using LanternLane.Services;

@@ -1,0 +1,36 @@
+namespace LanternLane.Progression;
+
+// The recount rules. A feature with a red dot adds its line here.
+public partial class RedPointHandler
+{
+    void AddRules()
+    {
+        Rule("Home/Menu/Funtion", RecountFunctions);
+        Rule("Home/Menu/Funtion/Bag", () => { });
+        Rule("Home/Menu/Funtion/Mail", () => { });
+        Leaf("Home/Menu/Funtion/Notice", HasUnreadNotice);
+        Rule("Home/ShopPanel", RecountShop);
+        Leaf("Home/Switch/Courtyard", CourtyardCount);
+    }
+
+    void RecountFunctions()
+    {
+        SetNum("Home/Menu/Funtion/Bag", Save.GetBagItemCount());
+    }
+
+    static bool HasUnreadNotice()
+    {
+        string notice = RemoteConfig.Instance.RedNodeVersion;
+        return Save.GetRedNodeVersion() != notice && UtilTool.GetIsVersionLessOrEqual(Save.GetAppVersion(), notice);
+    }
+
+    void RecountShop() => SetNum("Home/ShopPanel/Pack/Shop/DailyGift", GameTime.GetDateTime(Save.GetFreeBuyTs()).Date < GameTime.Now.Date);
+
+    /// <summary>Lit while the courtyard waits to be unlocked; otherwise it shows the weekly card ticket.</summary>
+    static int CourtyardCount()
+    {
+        const int courtyard = (int)RestaurantRegion.Courtyard;
+        bool reached = LevelManager.Instance.StarLevel >= GameDataHelp.Instance.GetRegionConfigById(courtyard)?.star;
+        return reached && !Save.GetRegionUnlock(courtyard) ? 1 : RedPointMgr.Instance.GetRedDotCount("Home/PotCardsTickectGetWeek/Btn");
+    }
+}
