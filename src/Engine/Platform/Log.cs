@@ -12,7 +12,8 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(LogKind.Warning, message, "");
 
-    public static void Error(string message) => Written?.Invoke(LogKind.Error, message, Environment.StackTrace);
+    public static void Error(string message, bool withStack = true) =>
+        Written?.Invoke(LogKind.Error, message, withStack ? Environment.StackTrace : "");
 
     public static void Assert(bool condition, string message)
     {

@@ -10,6 +10,16 @@ public sealed class Main : Component
     public Operation? Started { get; private set; }
 
     protected override void OnStart() => Started = Run(TestStart());
+    protected override void OnAwake()
+    {
+        if (isLoading) return;
+
+        // The launcher has not run, so the SDK wrappers are started here.
+        SDKAdapter.Instance.Init();
+        Analytics.Instance.Init();
+    }
+
+    protected override void OnStart() => Run(TestStart());
 
     static IEnumerable<Wait> TestStart()
     {

@@ -6,7 +6,7 @@ public sealed class AdSparkLog : MonoSingleton<AdSparkLog>
     public Dictionary<string, object?> GetAdSparkBaseParam() => new()
     {
         ["pid"] = Model.Instance.player.pid is not 0 and var pid ? pid : Net.instance.pid,
-        ["openid"] = Net.instance.openid,
+        ["openid"] = Net.m_openid,
     };
 
     public void PlayerPlayAdEnd(string adPos)

@@ -7,6 +7,9 @@ public abstract class Singleton<T> : SingletonHub.IDestroySingleton where T : Si
 
     public static T Instance => instance ?? Create();
 
+    /// <summary>The instance if there is one, for code that should not create it.</summary>
+    public static T? Existing => instance;
+
     public virtual void Destroy() => instance = null;
 
     /// <summary>Runs once <see cref="Instance"/> is set: the place for work whose listeners may ask for the instance.</summary>

@@ -16,6 +16,11 @@ public sealed class SDKAdapter : Singleton<SDKAdapter>
     /// <summary>Runs again after every restart, which drops the event bus. The first wrapper to offer rewarded ads keeps that role.</summary>
     public void Init()
     {
+        FBHelper.Instance.Init();
+        FirebaseHelper.Instance.Init();
+        AppsFlyerHelper.Instance.Init();
+        ThinkAnalyticHelper.Instance.Init();
+        AnalyticsHelper.Instance.Init();
     }
 
     public void InitAfterPrivacy() => SDKManager.Instance.AllSdkInitFinished = true;

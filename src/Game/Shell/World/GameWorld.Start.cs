@@ -27,8 +27,10 @@ public partial class GameWorld
         IsInit = true;
 
         // The login, then the first day check: a daily reset here reaches only those who listen by now.
+        Analytics.Instance.LoginUserProperty();
         Analytics.game_login();
         Analytics.af_login();
+        AdSparkLog.Instance.PlayerLogin();
         CheckNextDay();
 
         // What must start after that reset.

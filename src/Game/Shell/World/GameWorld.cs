@@ -22,6 +22,9 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
 
     public bool IsPlayingPlot { get; private set; }
 
+    /// <summary>The navigation graphs are being rebuilt, so no table counts as free.</summary>
+    public bool Remodeling => GraphsManager.Instance.isScanning;
+
     static GameData Save => GameData.Instance;
     static int StarLevel => LevelManager.Instance.StarLevel;
 
@@ -74,6 +77,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     {
         if (StarLevel > 0 && Restaurant.Current.CurrentState == RestaurantState.RestaurantClosedState) RestaurantOpen();
         FunctionUnlockConfirm();
+        RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
     }
 
     static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();

@@ -1,0 +1,46 @@
+namespace LanternLane.Tests.Progression;
+
+public sealed class RedPointTests : IDisposable
+{
+    const string Pass = "Home/Menu/GatePass";
+
+    readonly GameDriver game = new();
+
+    static RedPointMgr Dots => RedPointMgr.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_leaves_take_counts_and_a_group_hears_when_its_sum_changes()
+    {
+        List<int> heard = [];
+        Dots.SetRedDotNodeCallBack(Pass, node => heard.Add(node.rdCount));
+        Dots.Set(Pass + "/Task", 2);
+        Dots.Set(Pass + "/Task", 2);
+        Dots.Set(Pass + "/Rewards", 1);
+        Dots.Set(Pass, 9);
+        Dots.Set(Pass + "/Task", -1);
+
+        Assert.Equal([0, 2, 3, 1], heard);
+    }
+
+    [Fact]
+    public void An_unknown_path_is_reported()
+    {
+        Dots.Set("Home/Menu/Nothing", 1);
+        Assert.Contains("Key=Nothing", Assert.Throws<GameErrorException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void The_daily_gift_lights_the_shop_again_after_midnight()
+    {
+        const string gift = "Home/ShopPanel/Pack";
+        GameData.Instance.SetFreeBuyTs(GameTime.GetCurrentTime());
+        RedPointHandler.Instance.Handle("Home/ShopPanel");
+        Assert.Equal(0, Dots.GetRedDotCount(gift));
+
+        game.Skip(TimeSpan.FromHours(12));
+        RedPointHandler.Instance.Handle("Home/ShopPanel");
+        Assert.Equal(1, Dots.GetRedDotCount(gift));
+    }
+}

@@ -1,0 +1,159 @@
+namespace LanternLane.Tests.Shell;
+
+public sealed class GameWorldTests
+{
+    static GameData Save => GameData.Instance;
+
+    [Fact]
+    public void A_new_game_gets_its_gift_once_and_quitting_loses_nothing()
+    {
+        using var game = new GameDriver();
+        Assert.Equal((1000, 30, 1, 0), (Save.GetGold(), Save.GetActionPoint(), Save.GetPlayerLevel(), Save.OfflineTime));
+
+        Save.AddGold(234);
+        Save.SaveGameData();
+        Save.IncruCount(Counter.AdsWatched, 3); // leaves the save clean
+        game.Restart(away: TimeSpan.FromMinutes(1));
+
+        Assert.Equal((1234, 30, 3), (Save.GetGold(), Save.GetActionPoint(), Save.GetCount(Counter.AdsWatched)));
+        Assert.False(Save.IsFirstLogin);
+        Assert.InRange(Save.OfflineTime, 60, 62);
+    }
+
+    [Fact]
+    public void A_killed_game_keeps_what_the_periodic_save_or_a_pause_wrote()
+    {
+        using var game = new GameDriver();
+        Save.AddGold(1);
+        game.Wait(5.2f);
+        game.Restart(kill: true);
+        Assert.Equal(1001, Save.GetGold());
+
+        Save.AddGold(1);
+        game.Stage.SetPaused(true);
+        game.Restart(kill: true);
+        Assert.Equal(1002, Save.GetGold());
+    }
+
+    [Theory]
+    [InlineData("key_player_data", 1000)]
+    [InlineData("ExtraData_adData", 1500)]
+    public void Unreadable_data_is_kept_aside_and_the_player_is_told(string key, int goldAfterwards)
+    {
+        using var game = new GameDriver();
+        game.Allow("cannot be read");
+        foreach (string damage in (string[])["{\"gold\":12", "[]"])
+        {
+            Save.SetGold(1500);
+            Save.SaveGameData();
+            Storage.SetString(key, damage);
+            Storage.Flush();
+            game.Restart(kill: true);
+
+            game.Panel<CommonTipPanel>();
+            Assert.Equal(goldAfterwards, Save.GetGold());
+        }
+
+        game.Restart();
+        game.Settle();
+        Assert.False(game.IsOpen<CommonTipPanel>());
+        Assert.Equal(("{\"gold\":12", "[]"), (Storage.GetString(key + "_damaged"), Storage.GetString(key + "_damaged2")));
+    }
+
+    [Fact]
+    public void Action_points_come_back_one_in_three_minutes_up_to_thirty()
+    {
+        using var game = new GameDriver();
+        Save.AddActionPoint(-2);
+        game.Wait(179, frameSeconds: 0.25f);
+        Assert.Equal(28, Save.GetActionPoint());
+        game.Wait(2, frameSeconds: 0.25f);
+        Assert.Equal(29, Save.GetActionPoint());
+        game.Wait(370, frameSeconds: 0.25f);
+        Assert.Equal((30, 0f), (Save.GetActionPoint(), GameWorld.Instance.ReplyAp_CD));
+    }
+
+    // Each case leaves with 120 s on the countdown.
+    [Theory]
+    [InlineData(10, 100, 10, 20)]
+    [InlineData(10, 150, 11, 180)]
+    [InlineData(10, 700, 13, 180)]
+    [InlineData(28, 700, 30, 0)]
+    [InlineData(35, 700, 35, 0)]
+    public void Action_points_come_back_while_closed_or_minimised(int before, int secondsAway, int after, int countdown)
+    {
+        foreach (bool closed in (bool[])[true, false])
+        {
+            using var game = new GameDriver();
+            Save.AddActionPoint(before - 30);
+            game.Wait(60, frameSeconds: 0.25f);
+            if (closed) game.Restart(TimeSpan.FromSeconds(secondsAway));
+            else game.Minimise(TimeSpan.FromSeconds(secondsAway));
+            game.Step(2);
+
+            Assert.Equal(after, Save.GetActionPoint());
+            Assert.InRange(GameWorld.Instance.ReplyAp_CD, countdown - 2, countdown + 1);
+        }
+    }
+
+    // The host's clock is given in another zone each time; only the moment may matter.
+    [Theory]
+    [InlineData("2027-03-10T10:59:50-05:00", false)] // Wednesday to Thursday
+    [InlineData("2027-03-14T15:59:50+00:00", true)] // Sunday to Monday
+    [InlineData("2026-12-31T23:59:50+08:00", false)] // New Year on a Friday
+    [InlineData("2027-01-04T04:59:50+13:00", true)] // the first Monday of a year
+    public void Midnight_in_UTC8_resets_the_day_once_and_on_Monday_the_week(string tenSecondsBefore, bool newWeek)
+    {
+        using var game = new GameDriver(new() { Now = DateTimeOffset.Parse(tenSecondsBefore) });
+        int resets = 0;
+        Msg.Add(MsgType.EverydayEvent, () => resets++);
+        Save.IncruCount(Counter.CardMatches, 2);
+        Save.IncruCount(Counter.AdsWatched, 2);
+        Save.AddDailyServerCount();
+        Save.AddWeeklyFavorLimit(7);
+
+        game.Wait(8);
+        Assert.Equal(0, resets);
+        game.Wait(3);
+        Assert.Equal((0, 0, 2), (Save.GetCount(Counter.CardMatches), Save.GetDailyServerCount(), Save.GetCount(Counter.AdsWatched)));
+        Assert.Equal(newWeek ? 0 : 7, Save.GetWeeklyFavorLimit());
+
+        Save.AddDailyServerCount();
+        game.Skip(TimeSpan.FromHours(23));
+        game.Restart();
+        Assert.Equal((1, 1), (resets, Save.GetDailyServerCount()));
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal(0, Save.GetDailyServerCount());
+    }
+
+    [Theory]
+    [InlineData("2.1.9", 0, 9)]
+    [InlineData("2.6.1", 600, 0)]
+    [InlineData("2.6.2", 600, 9)]
+    [InlineData("2.x.1", 600, 9)]
+    public void An_older_version_is_migrated(string version, int offlineTime, int arcadeCoins)
+    {
+        using var game = new GameDriver();
+        Save.SetArcadeCoins(9);
+        Save.SetAppVersion(version);
+        game.Restart(away: TimeSpan.FromMinutes(10));
+
+        Assert.InRange(Save.OfflineTime, offlineTime, offlineTime + 2);
+        Assert.Equal((arcadeCoins, version, Device.AppVersion), (Save.GetArcadeCoins(), Storage.GetString("old_version"), Save.GetAppVersion()));
+    }
+
+    [Fact]
+    public void The_chosen_music_is_the_same_after_a_restart()
+    {
+        using var game = new GameDriver();
+        GameWorld.Instance.AddBgmOption(UnlockBgmType.MusicPassChannel);
+        Save.SetRoleSkinIdUnlock(GameDataHelp.Instance.GetSkinConfigById(11806)!, false);
+        Save.SetBgmIndex(GameWorld.Instance.BgmOptions.Count - 1);
+        var chosen = GameWorld.Instance.CurrentBgmOption;
+        game.Restart();
+
+        Assert.Equal(chosen.AudioClip, Audio.Music.Clip?.Name);
+        Assert.Equal(5, GameWorld.Instance.BgmOptions.Count);
+    }
+}
