@@ -9,7 +9,6 @@ public sealed class Main : Component
     /// <summary>Done once the world is initialised.</summary>
     public Operation? Started { get; private set; }
 
-    protected override void OnStart() => Started = Run(TestStart());
     protected override void OnAwake()
     {
         if (isLoading) return;
@@ -19,7 +18,7 @@ public sealed class Main : Component
         Analytics.Instance.Init();
     }
 
-    protected override void OnStart() => Run(TestStart());
+    protected override void OnStart() => Started = Run(TestStart());
 
     static IEnumerable<Wait> TestStart()
     {

@@ -1,4 +1,4 @@
-namespace LanternLane.Tests.Progression;
+namespace LanternLane.Game.Tests.Progression;
 
 public sealed class RedPointTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace LanternLane.Tests.Services;
+namespace LanternLane.Game.Tests.Services;
 
 public sealed class AnalyticsTests : IDisposable
 {

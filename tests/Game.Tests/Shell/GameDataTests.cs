@@ -1,4 +1,4 @@
-namespace LanternLane.Tests.Shell;
+namespace LanternLane.Game.Tests.Shell;
 
 public sealed class GameDataTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace LanternLane.Tests.Shell;
+namespace LanternLane.Game.Tests.Shell;
 
 /// <summary>Makes records in which every field, at every depth, differs from its default.</summary>
 sealed class SampleSave

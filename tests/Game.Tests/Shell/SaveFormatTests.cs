@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Record = LanternLane.Shell.GameData.SerializationGameData;
 
-namespace LanternLane.Tests.Shell;
+namespace LanternLane.Game.Tests.Shell;
 
 public sealed class SaveFormatTests : IDisposable
 {
