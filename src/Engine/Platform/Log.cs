@@ -12,7 +12,9 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(LogKind.Warning, message, "");
 
-    public static void Error(string message, bool withStack = true) =>
+    public static void Error(string message) => Error(message, withStack: true);
+
+    public static void Error(string message, bool withStack) =>
         Written?.Invoke(LogKind.Error, message, withStack ? Environment.StackTrace : "");
 
     public static void Assert(bool condition, string message)

@@ -61,6 +61,13 @@ public static partial class Kit
     /// <summary>A red dot for the top right corner of its parent.</summary>
     public static Node Dot() => Icon("red-dot", 36).On(Anchor.TopRight, -10, -10);
 
+    /// <summary>Gives a node a dot that shows while a path of the red-dot tree has a count.</summary>
+    public static Node RedDot(this Node node, string path)
+    {
+        RedPointMgr.Instance.AddRedPointEvent(node, node.AddChild(Dot()), null, path);
+        return node;
+    }
+
     /// <summary>A small flag such as "NEW", for the top left corner of its parent.</summary>
     public static Node Ribbon(Words words, Tone tone = Tone.Red) =>
         Surface($"kit-ribbon@{tone.ArtClass()}", Text(words, tone.Letters(Lettering.Caption)))

@@ -6,11 +6,6 @@ public sealed class LevelManager : Singleton<LevelManager>
     const int LevelRewardsText = 3502;
     const int StarsPerTier = 3;
 
-    public LevelManager()
-    {
-        if (PlayerLevel == 0) UpPlayerLevel(1);
-    }
-
     public int PlayerLevel => Save.GetPlayerLevel();
     public int PlayerExp => Save.GetPlayerExp();
     public int StarLevel => Save.GetStarLevel();
@@ -62,11 +57,17 @@ public sealed class LevelManager : Singleton<LevelManager>
         {
             foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
         }
+        if (row.suit != 0) SuitManager.Instance.ApplySuit(row.suit);
         ReportStar(star);
     }
 
     /// <summary>The star within its tier: 1, 2, 3, 1, 2, 3 and so on; 0 before the first.</summary>
     public int GetSubStarLevel(int starLevel) => (starLevel - 1) % StarsPerTier + 1;
+
+    protected override void OnCreated()
+    {
+        if (PlayerLevel == 0) UpPlayerLevel(1);
+    }
 
     static void ReportStar(int star)
     {

@@ -25,6 +25,20 @@ public sealed class RedPointTests : IDisposable
     }
 
     [Fact]
+    public void A_dot_follows_the_path_that_it_was_last_given()
+    {
+        var button = Scenes.Active.Root.AddChild("Button").RedDot(Pass);
+        var dot = button.Children[0];
+        Assert.False(dot.Active);
+        Dots.Set(Pass + "/Task", 3);
+        Assert.True(dot.Active);
+
+        Dots.AddRedPointEvent(button, dot, null, Pass + "/Medal");
+        Dots.Set(Pass + "/Task", 4);
+        Assert.False(dot.Active);
+    }
+
+    [Fact]
     public void An_unknown_path_is_reported()
     {
         Dots.Set("Home/Menu/Nothing", 1);

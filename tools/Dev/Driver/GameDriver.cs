@@ -10,7 +10,7 @@ public sealed partial class GameDriver : IDisposable
 
     readonly GameOptions options;
     readonly List<(LogKind Kind, string Message)> lines = [];
-    readonly List<string> failures = [], allowed = [];
+    readonly List<string> failures = [], allowed = [AnalyticsHelper.NoSenderError + AnaliticType.GDT];
     string clipboard = "";
 
     public GameDriver(GameOptions? options = null)

@@ -11,6 +11,13 @@ public partial class RedPointHandler
         Leaf("Home/Menu/Funtion/Notice", HasUnreadNotice);
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Switch/Courtyard", CourtyardCount);
+        Rule("Home/Facility", RecountFacilities);
+    }
+
+    void RecountFacilities()
+    {
+        for (var region = RestaurantRegion.门厅; region <= RestaurantRegion.Courtyard; region++)
+            SetNum(FacilityManager.RedPointPath(region), FacilityManager.Instance.CheckAreaCanUnlock(region));
     }
 
     void RecountFunctions()

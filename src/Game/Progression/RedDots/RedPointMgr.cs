@@ -57,6 +57,11 @@ public sealed partial class RedPointMgr : Singleton<RedPointMgr>
         }
     }
 
+    /// <summary>Lets a button show a path with its dot and, if it has one, its count.</summary>
+    public void AddRedPointEvent(Node obj, Node redPint, Label? text, string type) => obj.GetOrAdd<RedPointItem>().Init(redPint, text, type);
+
+    public bool IsAt(RedPointNode node, string path) => nodes.GetValueOrDefault(path) == node;
+
     RedPointNode Grow(string path)
     {
         if (path == RootName) return mRootNode!;

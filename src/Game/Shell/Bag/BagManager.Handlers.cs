@@ -53,6 +53,9 @@ public partial class BagManager
         Handle(ItemType.Employee, (id, _) => StaffManager.Instance.EmployStaff(Param(id)),
             id => StaffManager.Instance.GetStaff_IsOwn(Param(id)) ? 1 : 0);
         Handle(ItemType.Dish, (id, _) => FoodStockManager.Instance.Unlock(id, true), id => FoodStockManager.Instance.IsUnlock(id) ? 1 : 0);
+        Handle(ItemType.Building, (id, _) => FacilityManager.Instance.Buy(Param(id)),
+            id => FacilityManager.Instance.GetFacility_IsOwn(Param(id)) ? 1 : 0);
+        Handle(ItemType.Building3L, (id, _) => UnlockFacilityLook(id), id => OwnsFacilityLook(id) ? 1 : 0);
         Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
         Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));
 
@@ -109,6 +112,15 @@ public partial class BagManager
     {
         if (Skin(skinId) is { } skin) Save.SetRoleSkinIdUnlock(skin, true);
     }
+
+    static void UnlockFacilityLook(int itemId)
+    {
+        if (Row(itemId)?.arrayParam is [int area, int facility, int look])
+            FacilityManager.Instance.UnlockFacilityResByIndex(area, facility, look, setUsed: false);
+    }
+
+    static bool OwnsFacilityLook(int itemId) =>
+        Row(itemId)?.arrayParam is [_, int facility, int look] && Save.GetFacilityResIndexIsUnlock(facility, look);
 
     static void UnlockMusic(int itemId)
     {

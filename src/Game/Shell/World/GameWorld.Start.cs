@@ -20,10 +20,12 @@ public partial class GameWorld
         else WelcomeBack();
 
         // The restaurant, and the managers that run from the start.
+        CheckRegionInit();
         Restaurant.Current.InitStaff();
         InteractiveChecker.Instance.Initialize();
         GameDataManager.Instance.Initialize();
         GameStart();
+        CheckBrokenRepair();
         IsInit = true;
 
         // The login, then the first day check: a daily reset here reaches only those who listen by now.
@@ -35,12 +37,14 @@ public partial class GameWorld
 
         // What must start after that reset.
         PlayInitBgm();
+        NewFaciAreaAdapt();
         TellOfDamagedSave();
     }
 
     public void GameStart()
     {
         if (StarLevel > 0) RestaurantOpen();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         RedPointMgr.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);

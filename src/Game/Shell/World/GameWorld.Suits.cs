@@ -30,5 +30,5 @@ public partial class GameWorld
         Log.Error("如果遇到这个打印一定一定要报告！！！！！！！！！！！！");
     }
 
-    static void NewFaciAreaAdapt() => FacilityManager.Instance.CheckAreaAutoUnlock(AreaId.X107);
+    static void NewFaciAreaAdapt() => FacilityManager.Instance.CheckAreaAutoUnlock(AreaId.Arcade);
 }

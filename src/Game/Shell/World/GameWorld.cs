@@ -22,9 +22,6 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
 
     public bool IsPlayingPlot { get; private set; }
 
-    /// <summary>The navigation graphs are being rebuilt, so no table counts as free.</summary>
-    public bool Remodeling => GraphsManager.Instance.isScanning;
-
     static GameData Save => GameData.Instance;
     static int StarLevel => LevelManager.Instance.StarLevel;
 
@@ -38,6 +35,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         base.OnAwake();
         this.Listen(MsgType.StarLevelChange, OnStarLevelChange);
         this.Listen(MsgType.TokenInvalid, OnTokenInvalid);
+        this.Listen(MsgType.GoldChange, OnGoldChange);
     }
 
     protected override void OnUpdate()
@@ -78,6 +76,11 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         if (StarLevel > 0 && Restaurant.Current.CurrentState == RestaurantState.RestaurantClosedState) RestaurantOpen();
         FunctionUnlockConfirm();
         RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
+    }
+
+    static void OnGoldChange()
+    {
+        if (RedPointMgr.Instance.RedPointInit) RedPointHandler.Instance.Handle("Home/Facility");
     }
 
     static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();
