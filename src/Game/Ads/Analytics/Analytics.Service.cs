@@ -30,8 +30,7 @@ public partial class Analytics
     public void LoginUserProperty()
     {
         SetFirstLogin(GameTime.Now);
-        Service.UserSet(Map(("current_star", Save.GetStarLevel()), ("current_AD", Save.GetDiamond()), ("appsflyer_id", SDKManager.AfDeviceId),
-            ("account_id", Net.instance.pid), ("RegistChannel", Net.instance.RegistChannel)));
+        Service.UserSet(Map(("current_star", Save.GetStarLevel()), ("current_AD", Save.GetDiamond()), ("appsflyer_id", SDKManager.AfDeviceId)));
     }
 
     public void LogoutUserProperty()

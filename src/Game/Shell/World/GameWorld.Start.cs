@@ -32,7 +32,6 @@ public partial class GameWorld
         Analytics.Instance.LoginUserProperty();
         Analytics.game_login();
         Analytics.af_login();
-        AdSparkLog.Instance.PlayerLogin();
         CheckNextDay();
 
         // What must start after that reset.
