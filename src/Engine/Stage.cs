@@ -74,7 +74,11 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Lets go of the services. Without <see cref="Quit"/> before it, the game ends as if it were killed.</summary>
-    public void Dispose() => EachService(static service => service.Close());
+    public void Dispose()
+    {
+        EachService(static service => service.Close());
+        Storage.Values.AwaitWrite();
+    }
 
     internal void AtFrameEnd(Action action) => frameEnd.Enqueue(action);
 

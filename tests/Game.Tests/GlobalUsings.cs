@@ -15,3 +15,4 @@ global using LanternLane.Protocol;
 global using LanternLane.Shell;
 global using LanternLane.Look;
 global using LanternLane.Services;
+global using LanternLane.Dev;

@@ -66,6 +66,9 @@ public sealed class KeyValueStore
         if (background.IsCompleted && Volatile.Read(ref writtenVersion) != version) background = StartWrite(values.ToArray(), version);
     }
 
+    /// <summary>Waits for a background write that is under way.</summary>
+    public void AwaitWrite() => background.Wait();
+
     Task StartWrite(KeyValuePair<string, object>[] entries, long ofVersion) => Task.Run(() => Write(entries, ofVersion));
 
     void Set(string key, object value)

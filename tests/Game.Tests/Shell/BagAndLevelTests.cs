@@ -43,6 +43,22 @@ public sealed class BagAndLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_first_star_waits_for_the_scores_and_then_opens_the_restaurant()
+    {
+        var first = GameDataHelp.Instance.GetStarConfig(1)!;
+        Save.SetPlayerLevel(first.rank);
+        game.Step(3);
+        Assert.Equal(0, Levels.StarLevel);
+
+        Save.SetItemServiceScore(first.serviceScore);
+        FacilityManager.Instance.ChangeScore(first.facilityRating);
+        game.Step(3);
+
+        Assert.Equal((1, RestaurantState.RestaurantOpeningState), (Levels.StarLevel, Restaurant.Current.CurrentState));
+        Assert.All(GameConstant.Onlv1UnlockFoodIds, food => Assert.True(FoodStockManager.Instance.IsUnlock(food)));
+    }
+
+    [Fact]
     public void Experience_waits_for_the_level_to_be_collected()
     {
         int need = GameDataHelp.Instance.GetNeedExp(2);

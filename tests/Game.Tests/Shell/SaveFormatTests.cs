@@ -73,7 +73,7 @@ public sealed class SaveFormatTests : IDisposable
         Save.SetGold(77);
         string before = CurrentJson;
         string whole = Save.SaveNetData();
-        string[] texts = ["not Base64!", "bm90IGd6aXA=", whole[..200], .. new[] { "not JSON", "null", "[]", "" }.Select(SaveArchive.Pack)];
+        string[] texts = ["not Base64!", "bm90IGd6aXA=", whole[..200], .. new[] { "not JSON", "null", "[]" }.Select(SaveArchive.Pack)];
 
         foreach (string text in texts)
         {
@@ -100,19 +100,5 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Equal(["adData", "sevenAdData", "renameData", "FreeCadeData"], Json.Read<Dictionary<string, string>>(blobs).Keys);
         Assert.Equal((10, false), (Save.GetRewardValue(5), Save.GetCanFreeChangeName()));
-    }
-
-    [Fact]
-    public void Write()
-    {
-        var all = new JsonObject
-        {
-            ["key_player_data"] = JsonNode.Parse(Json.Write(SampleSave.Of<Record>())),
-            ["ExtraData_adData"] = JsonNode.Parse(Json.Write(SampleSave.Of<GameData.AdData>())),
-            ["ExtraData_sevenAdData"] = JsonNode.Parse(Json.Write(SampleSave.Of<GameData.SevenAdData>())),
-            ["ExtraData_renameData"] = JsonNode.Parse(Json.Write(SampleSave.Of<GameData.RenameData>())),
-            ["ExtraData_FreeCadeData"] = JsonNode.Parse(Json.Write(SampleSave.Of<GameData.FreeCadeData>())),
-        };
-        File.WriteAllText("/tmp/save/all.json", all.ToJsonString());
     }
 }

@@ -14,6 +14,9 @@ public static class StaticState
     public static void Reset()
     {
         resets ??= [.. StaticFields(typeof(BaseUI).Assembly).SelectMany(ResetsOf)];
+
+        // The event bus is a generic type, which the search for fields does not reach.
+        MsgCenter<MsgType>.Existing?.Destroy();
         foreach (var reset in resets) reset();
     }
 
