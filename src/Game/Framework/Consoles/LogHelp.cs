@@ -1,0 +1,57 @@
+namespace Tavik;
+
+/// <summary>A console of plain lines and errors that any double click opens and closes. A tap on a line shows its stack.</summary>
+public sealed class LogHelp : LogConsole
+{
+    const float DoubleClickSeconds = 0.3f, DoubleClickPixels = 20;
+
+    TabController filter = null!;
+    LogMsg? selected;
+    (float At, Vector2 Point) lastPress = (float.NegativeInfinity, default);
+
+    /// <summary>Removes the lines that the filter shows.</summary>
+    public void ClearLogMsgList()
+    {
+        Messages.RemoveAll(IsShown);
+        Refresh();
+    }
+
+    /// <summary>Writes the lines that the filter shows, newest first, to a file in the data folder.</summary>
+    public void Save()
+    {
+        string text = string.Concat(NewestFirst().Select(message => message.FullText));
+        if (text != "") File.WriteAllText(Path.Combine(Device.DataFolder, $"log_{Time.UtcNow.LocalDateTime:MMddHHmmss}.txt"), text);
+    }
+
+    protected override bool Records(LogKind kind) => kind is LogKind.Info or LogKind.Error;
+
+    protected override Node BuildToolbar() => Kit.Row(
+        Kit.SmallButton("清理", ClearLogMsgList, Tone.Gold),
+        Kit.Chips(out filter, Refresh,
+            ("", "全部"), (nameof(LogKind.Info), "Log"), (nameof(LogKind.Error), "Error"), (nameof(LogKind.Exception), "Exception")).Grow(),
+        Kit.SmallButton("保存", Save));
+
+    protected override IEnumerable<Line> Lines() => NewestFirst().Select(message => new Line(
+        ReferenceEquals(message, selected) ? message.FullText : message.Message,
+        message.Kind == LogKind.Error ? Palette.Lacquer : Palette.Ink,
+        () => Select(message)));
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Input.PointerDown) return;
+        bool twice = Time.UnscaledNow - lastPress.At < DoubleClickSeconds && Vector2.Distance(Input.Pointer, lastPress.Point) < DoubleClickPixels;
+        lastPress = (twice ? float.NegativeInfinity : Time.UnscaledNow, Input.Pointer);
+        if (twice) ToggleLogWindow();
+    }
+
+    IEnumerable<LogMsg> NewestFirst() => Messages.Where(IsShown).Reverse();
+
+    bool IsShown(LogMsg message) => filter.SelectedItemTag is "" || filter.SelectedItemTag == message.Kind.ToString();
+
+    void Select(LogMsg message)
+    {
+        selected = message;
+        Refresh();
+    }
+}
