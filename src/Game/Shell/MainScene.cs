@@ -10,6 +10,7 @@ static class MainScene
         ViewBuilder.Build(root);
         RestaurantBuilder.Build(root);
         root.AddChild("HudManager").Add<HudManager>();
+        if (SDKAdapter.IsDebug) root.AddChild("Consoles").With(new LogHelp()).With(new LogCat());
         root.AddChild("Main").Add<Main>();
     }
 }

@@ -20,8 +20,14 @@ sealed class ConfigTable(TableSchema schema)
         {
             var row = schema.NewRow();
             row.Serialize(data, ref index);
-            if (!byId.TryAdd(row.id, row)) Log.Error($"存在重复配置:{row}");
+            Add(row);
         }
+    }
+
+    public void Add(BaseConfig row)
+    {
+        if (!byId.TryAdd(row.id, row)) Log.Error($"存在重复配置:{row}");
+        rows = null;
     }
 
     BaseConfig[] AsRowArray(BaseConfig[] source)

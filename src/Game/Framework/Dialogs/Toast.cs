@@ -7,9 +7,6 @@ public sealed class Toast : BaseUI
 
     Node lines = null!;
 
-    /// <summary>The messages on the screen, oldest first.</summary>
-    public IEnumerable<string> Shown => lines.Children.Where(line => line.Active).Select(line => line.GetBelow<Label>()!.Text);
-
     public static void Show(string tip)
     {
         if (UIManager.Instance.FindUI<Toast>() is { } toast) toast.Tip(tip);

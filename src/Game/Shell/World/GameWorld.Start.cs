@@ -46,6 +46,7 @@ public partial class GameWorld
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         RedPointMgr.Instance.Init();
+        PopManager.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.Send(MsgType.OnLoadingCircleShow, false);
     }

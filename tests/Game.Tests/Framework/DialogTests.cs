@@ -1,0 +1,101 @@
+using LanternLane.Dev;
+using static Tavik.CommonTipPanel;
+
+namespace LanternLane.Game.Tests.Framework;
+
+public sealed class DialogTests : IDisposable
+{
+    readonly GameDriver game = new(new() { LoadsMain = false });
+    string answer = "";
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Ok", true, "done")]
+    [InlineData("Cancel", true, "cancelled")]
+    [InlineData("Close", true, "cancelled")]
+    [InlineData(null, true, "cancelled")]
+    [InlineData(null, false, "done")]
+    public void AConfirmationIsAnsweredOnceByAButtonOrEscape(string? button, bool hasCancel, string expected)
+    {
+        ConfirmPanel.ShowPanel("Title", "Sure?", () => answer += "done", () => answer += "cancelled", hasCancel);
+        var panel = game.Panel<ConfirmPanel>();
+        if (button is not null) game.Tap(panel.Node.Find(button)!);
+        game.Escape();
+        Assert.Equal(expected, answer);
+        Assert.Empty(game.OpenPanels);
+    }
+
+    [Fact]
+    public void AConfirmationCanLeadToAnother()
+    {
+        ConfirmPanel.ShowPanel("", "First", () => ConfirmPanel.ShowPanel("", "Second"));
+        game.Tap(game.Panel<ConfirmPanel>().Node.Find("Ok")!);
+        Assert.Contains("Second", game.Texts(game.Panel<ConfirmPanel>().Node));
+    }
+
+    [Fact]
+    public void OnlyTheTopDialogTakesTapsAndEscape()
+    {
+        var lower = game.Open<TipsPanel>(ItemId.Diamond);
+        game.Open<CommonTipPanel>(new CommonTipShowParam("Sure?", click => answer += click));
+        Toast.Show("Over both");
+        game.Settle();
+        Assert.False(game.CanTap(lower.Node.Find("Close")!));
+        game.Escape();
+        Assert.Equal(("Cancel", true), (answer, game.IsOpen<TipsPanel>()));
+        game.Escape();
+        Assert.Equal([nameof(Toast)], game.OpenPanels);
+    }
+
+    [Fact]
+    public void AReusedTipForgetsItsEarlierCancelButton()
+    {
+        var tip = game.Open<CommonTip2>(new CommonTip2.Args(DialogText.Notice, DialogText.Ok, null, DialogText.Cancel, () => answer += "no"));
+        tip.SetUIElementEnable(CommonTip2.Element.Ok, false);
+        game.TapText(DialogText.Ok);
+        game.TapText(DialogText.Cancel);
+        Assert.Same(tip, game.Open<CommonTip2>(new CommonTip2.Args(DialogText.Notice, DialogText.Ok, () => answer += "yes")));
+        Assert.False(tip.Node.Find("Cancel")!.Active);
+        game.TapText(DialogText.Ok);
+        Assert.Equal("noyes", answer);
+    }
+
+    [Fact]
+    public void MessagesStackThenLeaveByThemselvesEvenWhilePaused()
+    {
+        Toast.Show("one");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 20");
+        var toast = game.Panel<Toast>();
+        Toast.Show("two");
+        Assert.Equal(["one", "two"], game.Texts(toast.Node));
+        Assert.Contains("+ 20", game.Texts());
+        Time.Scale = 0;
+        game.Step(90);
+        Assert.Empty(game.Texts());
+        Toast.Show("three");
+        Assert.Equal(["three"], game.Texts());
+        Assert.Equal(2, toast.Node.AllBelow<Label>().Count);
+    }
+
+    [Fact]
+    public void PopUpsComeOneAtATimeAndAOnceOnlyOneIsRemembered()
+    {
+        var table = ConfigMgr.Instance.Table(typeof(PopConfig));
+        table.Add(new PopConfig { id = 9001, prefabName = nameof(PanelType.None), weight = -1 });
+        table.Add(new PopConfig { id = 9002, prefabName = nameof(PanelType.HiddenPanel), weight = -2, isDaily = 1 });
+        GameData.Instance.SetIsNewFlag(false);
+        var pops = PopManager.Instance;
+        pops.Init();
+        pops.AddPop(PanelType.None, () => answer += "second");
+        pops.AddPop(PanelType.HiddenPanel, () => UIManager.Instance.Show(nameof(PanelType.HiddenPanel)));
+        pops.BeginExecute();
+        game.Settle();
+        Assert.Equal("", answer);
+        UIManager.Instance.Hide(nameof(PanelType.HiddenPanel));
+        game.Settle();
+        Assert.Equal("second", answer);
+        Assert.False(GameData.Instance.GetActivityAutoOpenFlag(nameof(PanelType.None)));
+        Assert.True(GameData.Instance.GetActivityAutoOpenFlag(nameof(PanelType.HiddenPanel)));
+    }
+}

@@ -1,0 +1,94 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests.Framework;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly GameDriver game = new(new() { LoadsMain = false });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CoinsFlyFromATapAndTheCounterStepsUpAsTheyLand()
+    {
+        var counter = Counter(out var label);
+        Show(Look.Kit.Button("Collect", () => counter.Fly(1000, Screen.ToInterface(Input.Pointer))).At(Anchor.BottomLeft));
+        game.TapText("Collect");
+        Assert.Equal(10, counter.IconsInFlight);
+        HashSet<string> seen = [];
+        game.WaitUntil(() => seen.Add(label.Text) & counter.IconsInFlight == 0, seconds: 2);
+        Assert.Equal("1000", label.Text);
+        Assert.Contains(seen, text => text is not ("0" or "1000") && text.EndsWith("00"));
+    }
+
+    [Fact]
+    public void SpendingWhileCoinsFlyIsNotLost()
+    {
+        var counter = Counter(out var label);
+        counter.Fly(500, Screen.InterfaceOrigin);
+        counter.Set(200);
+        Assert.Equal("0", label.Text);
+        game.Wait(2);
+        Assert.Equal("200", label.Text);
+    }
+
+    [Fact]
+    public void TheHoleMaskLetsOnlyTapsInItsHoleThrough()
+    {
+        Show(Look.Kit.Row(Look.Kit.Button("A", () => { }).As(out Node inside), Look.Kit.Button("B", () => { }).As(out Node outside)));
+        var hole = new Node().Size(200, 100);
+        Show(new Node().Fill().With(new HollowOutMask2(Color.Black)).With(hole));
+        hole.WorldPosition = inside.WorldPosition;
+        Assert.Equal((true, false), (game.CanTap(inside), game.CanTap(outside)));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageWhichIsRememberedUnlessItIsNonsense()
+    {
+        Show(Look.Kit.Text(DialogText.Cancel));
+        LocalizationManager.Instance.SetLanguage(Language.ZH_CN);
+        Assert.Equal(["取消"], game.Texts());
+        game.Restart();
+        Assert.Equal("0天 01:02:05", TimeTool.FormatTimeStrDHMS(3725, showSec: true));
+        Storage.SetInt("Language", 99);
+        game.Restart();
+        Assert.Equal(Language.EN, LocalizationManager.Instance.Current);
+    }
+
+    [Fact]
+    public void ADoubleClickOpensTheConsoleWhichSavesWhatItsFilterShows()
+    {
+        var console = Scenes.Active.Root.AddChild("Console").Add<LogHelp>();
+        Log.Info("kept");
+        Log.Warning("dropped");
+        game.Tap(Vector2.One);
+        game.Tap(Vector2.One);
+        Assert.Contains("kept", game.Texts());
+        console.Save();
+        Assert.Equal("kept\n", File.ReadAllText(Directory.GetFiles(game.DataFolder, "log_*.txt").Single()));
+    }
+
+    [Fact]
+    public void TheShippedWordListRefusesABannedName()
+    {
+        var filter = SensitiveWordsSDK.Instance;
+        filter.Init();
+        game.WaitUntil(() => filter.isInit);
+        Assert.Equal((true, false), (filter.VerifyText("灯笼小馆"), filter.VerifyText("赌博小馆")));
+    }
+
+    RollAndFly Counter(out Label label)
+    {
+        var row = Show(Look.Kit.Row(Look.Kit.Icon("coin").As(out Node icon), Look.Kit.Text(out label)).At(Anchor.TopRight));
+        var counter = row.Add(new RollAndFly(label, icon, () => Look.Kit.Icon("coin")));
+        game.Step();
+        return counter;
+    }
+
+    Node Show(Node node)
+    {
+        Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample").With(node));
+        game.Step();
+        return node;
+    }
+}

@@ -1,0 +1,109 @@
+using LanternLane.Dev;
+using static LanternLane.Progression.GetEverythingItem;
+
+namespace LanternLane.Game.Tests.Progression;
+
+public sealed class RewardTests : IDisposable
+{
+    const int Pool = 90001, OtherPool = 90002, Box = 90003;
+
+    static readonly int[] Dishes = [112, 113, 114];
+
+    readonly GameDriver game = new(new() { LoadsMain = false });
+
+    static GiftPoolManager Pools => GiftPoolManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AUniquePoolGivesEachDishOnceAndThenItsConsolation()
+    {
+        AddDishPools(consolation: true);
+        int diamonds = GameData.Instance.GetDiamond();
+        Pools.InitConfigsByID(Pool);
+        var gifts = Pools.GetMultipleDraws(5, showGetInfo: true);
+        Assert.Equal(Dishes, gifts[..3].Select(gift => gift.id).Order());
+        Assert.All(Dishes, dish => Assert.True(FoodStockManager.Instance.IsUnlock(dish)));
+        Assert.Equal(diamonds + 14, GameData.Instance.GetDiamond());
+        Assert.Equal(5, game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>().Count);
+        Assert.True(game.IsOpen<Toast>());
+    }
+
+    [Fact]
+    public void AnExhaustedPoolGivesNothingAndFlagsBelongToOnePool()
+    {
+        AddDishPools(consolation: false);
+        Pools.InitConfigsByID(Pool, isNonChek: true);
+        Assert.Equal(3, Pools.GetMultipleDraws(10, showGetInfo: false).Count);
+        game.Restart();
+        AddDishPools(consolation: false);
+        Pools.InitConfigsByID(Pool, isNonChek: true);
+        Assert.Empty(Pools.GetMultipleDraws(1, showGetInfo: true));
+        Assert.Empty(game.OpenPanels);
+        Pools.InitConfigsByID(OtherPool, isNonChek: true);
+        Assert.Single(Pools.GetMultipleDraws(1, showGetInfo: false));
+    }
+
+    [Fact]
+    public void AShowOnlyBatchWithholdsItsRewardsUntilTheNextSelection()
+    {
+        AddDishPools(consolation: true);
+        Pools.InitConfigsByID(Pool);
+        Assert.Equal(Dishes, Pools.GetMultipleDrawsOnlyShow(3).Select(gift => gift.id).Order());
+        Assert.Equal([ItemId.Diamond, 7], Pools.GetMultipleDrawsOnlyShowIntArr(1));
+        Assert.DoesNotContain(Dishes, FoodStockManager.Instance.IsUnlock);
+        Add(new ItemConfig { id = Box, type = (int)ItemType.RandomItem, param = OtherPool });
+        BagManager.Instance.AddItem(Box, 1, "test");
+        Assert.Single(Dishes, FoodStockManager.Instance.IsUnlock);
+    }
+
+    [Fact]
+    public void ThePopupCannotBeClosedUntilEveryRewardHasAppeared()
+    {
+        int collected = 0;
+        GetEverythingPanel.ShowPanel(ItemData.OfPairs([ItemId.Gold, 500, ItemId.Diamond, 20, ItemId.Clover, 3]), () => collected++);
+        var cells = game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>();
+        game.Escape();
+        game.Tap(Vector2.One);
+        Assert.Equal((0, false), (collected, cells[^1].IsRevealed));
+        game.Wait(1);
+        Assert.Equal([true, true, true], cells.Select(cell => cell.IsRevealed));
+        game.TapText(545031);
+        Assert.Equal(1, collected);
+
+        GetEverythingPanel.ShowPanel(ItemData.Of(ItemId.Diamond, 9), () => collected++);
+        game.Wait(1);
+        Assert.Single(cells, cell => cell.Node.Active);
+        game.Tap(cells[0].Node.ScreenPoint);
+        Assert.Equal(2, collected);
+    }
+
+    [Fact]
+    public void ATapOnAnItemCellTellsWhatItIs()
+    {
+        Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample").With(Item.Build().As(out Item cell)));
+        cell.SetItem(ItemId.Diamond, 30);
+        game.Tap(cell);
+        Assert.Contains(BagManager.GetItemName(ItemId.Diamond), game.Texts(game.Panel<TipsPanel>().Node));
+    }
+
+    static void Add(BaseConfig row) => ConfigMgr.Instance.Table(row.GetType()).Add(row);
+
+    static void AddDishPools(bool consolation)
+    {
+        Add(new DroppingItemConfig
+        {
+            id = Pool,
+            droppingType = GiftPool.Unique,
+            itemType = (int)GoodsType.Food,
+            primaryID = Dishes,
+            primaryNum = [1, 1, 1],
+            primaryProbability = [1, 5, 50],
+            subsidizedID = consolation ? [ItemId.Diamond] : [],
+            subsidizedNum = [7],
+            subsidizedProbability = [1],
+        });
+        Add(new NewDroppingConfig { id = Pool, items = [Pool], probability = [1] });
+        Add(new NewDroppingConfig { id = OtherPool, items = [Pool], probability = [1] });
+    }
+}
