@@ -1,7 +1,7 @@
 using LanternLane.Dev;
 using static Tavik.CommonTipPanel;
 
-namespace LanternLane.Game.Tests.Framework;
+namespace LanternLane.Game.Tests;
 
 public sealed class DialogTests : IDisposable
 {

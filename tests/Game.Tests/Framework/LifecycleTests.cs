@@ -1,4 +1,4 @@
-namespace LanternLane.Game.Tests.Framework;
+namespace LanternLane.Game.Tests;
 
 public sealed class LifecycleTests : StageTest
 {

@@ -1,6 +1,6 @@
 using LanternLane.Dev;
 
-namespace LanternLane.Game.Tests.Framework;
+namespace LanternLane.Game.Tests;
 
 public sealed class WidgetTests : IDisposable
 {
@@ -12,11 +12,11 @@ public sealed class WidgetTests : IDisposable
     public void CoinsFlyFromATapAndTheCounterStepsUpAsTheyLand()
     {
         var counter = Counter(out var label);
-        Show(Look.Kit.Button("Collect", () => counter.Fly(1000, Screen.ToInterface(Input.Pointer))).At(Anchor.BottomLeft));
+        Show(Kit.Button("Collect", () => counter.Fly(1000, Screen.ToInterface(Input.Pointer))).At(Anchor.BottomLeft));
         game.TapText("Collect");
         Assert.Equal(10, counter.IconsInFlight);
         HashSet<string> seen = [];
-        game.WaitUntil(() => seen.Add(label.Text) & counter.IconsInFlight == 0, seconds: 2);
+        for (int frame = 0; frame < 60; frame++, game.Step()) seen.Add(label.Text);
         Assert.Equal("1000", label.Text);
         Assert.Contains(seen, text => text is not ("0" or "1000") && text.EndsWith("00"));
     }
@@ -35,7 +35,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void TheHoleMaskLetsOnlyTapsInItsHoleThrough()
     {
-        Show(Look.Kit.Row(Look.Kit.Button("A", () => { }).As(out Node inside), Look.Kit.Button("B", () => { }).As(out Node outside)));
+        Show(Kit.Row(Kit.Button("A", () => { }).As(out Node inside), Kit.Button("B", () => { }).As(out Node outside)));
         var hole = new Node().Size(200, 100);
         Show(new Node().Fill().With(new HollowOutMask2(Color.Black)).With(hole));
         hole.WorldPosition = inside.WorldPosition;
@@ -45,7 +45,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void LabelsFollowTheLanguageWhichIsRememberedUnlessItIsNonsense()
     {
-        Show(Look.Kit.Text(DialogText.Cancel));
+        Show(Kit.Text(DialogText.Cancel));
         LocalizationManager.Instance.SetLanguage(Language.ZH_CN);
         Assert.Equal(["取消"], game.Texts());
         game.Restart();
@@ -79,8 +79,8 @@ public sealed class WidgetTests : IDisposable
 
     RollAndFly Counter(out Label label)
     {
-        var row = Show(Look.Kit.Row(Look.Kit.Icon("coin").As(out Node icon), Look.Kit.Text(out label)).At(Anchor.TopRight));
-        var counter = row.Add(new RollAndFly(label, icon, () => Look.Kit.Icon("coin")));
+        var row = Show(Kit.Row(Kit.Icon("coin").As(out Node icon), Kit.Text(out label)).At(Anchor.TopRight));
+        var counter = row.Add(new RollAndFly(label, icon, () => Kit.Icon("coin")));
         game.Step();
         return counter;
     }

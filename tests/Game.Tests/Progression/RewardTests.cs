@@ -1,7 +1,7 @@
 using LanternLane.Dev;
 using static LanternLane.Progression.GetEverythingItem;
 
-namespace LanternLane.Game.Tests.Progression;
+namespace LanternLane.Game.Tests;
 
 public sealed class RewardTests : IDisposable
 {
@@ -35,6 +35,7 @@ public sealed class RewardTests : IDisposable
         AddDishPools(consolation: false);
         Pools.InitConfigsByID(Pool, isNonChek: true);
         Assert.Equal(3, Pools.GetMultipleDraws(10, showGetInfo: false).Count);
+        GameDataManager.Instance.SaveLocalData();
         game.Restart();
         AddDishPools(consolation: false);
         Pools.InitConfigsByID(Pool, isNonChek: true);
@@ -52,7 +53,7 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(Dishes, Pools.GetMultipleDrawsOnlyShow(3).Select(gift => gift.id).Order());
         Assert.Equal([ItemId.Diamond, 7], Pools.GetMultipleDrawsOnlyShowIntArr(1));
         Assert.DoesNotContain(Dishes, FoodStockManager.Instance.IsUnlock);
-        Add(new ItemConfig { id = Box, type = (int)ItemType.RandomItem, param = OtherPool });
+        Add(new ItemConfig { id = Box, itemType = (int)ItemType.RandomItem, param = OtherPool });
         BagManager.Instance.AddItem(Box, 1, "test");
         Assert.Single(Dishes, FoodStockManager.Instance.IsUnlock);
     }

@@ -72,6 +72,30 @@ static class FrameworkShots
         game.Wait(0.5f);
     }
 
+    [Shot]
+    static void PageTurn(GameDriver game)
+    {
+        var page = game.Open<TipsPanel>(ItemId.Diamond).Node.Children[0];
+        page.AddChild(new Node().Cover().Margin(30, 70, 30, 40)).Add(new PageCurl(turnSeconds: 1)).TurnPage();
+    }
+
+    [Shot]
+    static void HoleMask(GameDriver game)
+    {
+        var slot = game.Open<TipsPanel>(ItemId.Diamond).Node.GetBelow<Slot>()!;
+        var hole = new Node().Size(260);
+        Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample", UILayer.Top).With(new HollowOutMask2(Palette.Ink.WithAlpha(0.7f))).With(hole));
+        hole.WorldPosition = slot.Node.WorldPosition;
+    }
+
+    [Shot]
+    static void LogConsole(GameDriver game)
+    {
+        Scenes.Active.Root.AddChild("Console").With(new LogCat()).Add<LogHelp>().ToggleLogWindow();
+        Log.Info(Sentence);
+        Log.Info("Saved.");
+    }
+
     static void ShowRewards(GameDriver game, int[] pairs)
     {
         Progression.GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.OfPairs(pairs), showBagBtn: true);

@@ -53,6 +53,8 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         if (FlySound != "") SoundManager.Instance.PlayEffectOneShot(FlySound);
     }
 
+    protected override void OnAwake() => Show(value);
+
     protected override void OnUpdate()
     {
         if (flights.Count > 0) MoveIcons();

@@ -27,6 +27,8 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
         sparkles.Play();
     }
 
+    protected override void OnAttach() => slot.Count.Style = Lettering.Outlined.OneLine;
+
     static Emitter Sparkles() =>
         new(Art.Get("reward-glint")) { Count = 9, Spread = 360, Distance = 170, Life = 0.7f, Size = (1.6f, 0.5f), Spin = 120, Unscaled = true };
 

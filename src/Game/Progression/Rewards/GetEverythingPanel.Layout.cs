@@ -10,19 +10,19 @@ partial class GetEverythingPanel
     protected override Node Build() =>
         Kit.Stack(
             Kit.Surface("reward-night").Cover(),
+            new Node().With(Confetti()).On(Anchor.Top, 0, 40),
             Kit.Column(
                 Kit.Stack(
                     Kit.Sunburst(1000),
                     Lantern(-404),
                     Lantern(404),
                     Kit.Picture("reward-banner"),
-                    Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32)).With(out banner, new PopIn()),
-                Kit.Scroll(Kit.Grid(4).Gap(8).Pad(0, 40).As(out cells)).AtMost(height: 920).As(out scroll),
+                    Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32)).Margin(bottom: 90).With(out banner, new PopIn()),
+                Kit.Scroll(Kit.Grid(4).Gap(8).Pad(0, 40).As(out cells)).AtMost(height: 880).As(out scroll),
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
                     Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
-                    .Gap(48).Height(112)).Width(940),
-            new Node().With(Confetti()).On(Anchor.Top, 0, 40))
+                    .Gap(48).Height(112)).Width(940))
         .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
 
     static Node Lantern(float x) =>

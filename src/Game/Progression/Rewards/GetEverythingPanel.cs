@@ -6,6 +6,8 @@ namespace LanternLane.Progression;
 public sealed partial class GetEverythingPanel : BaseUI
 {
     const float FirstDelay = 0.25f, Interval = 0.12f, CloseDelay = 0.25f;
+    const float FewRewardsScale = 1.25f;
+    const int FewRewards = 3;
     const string BagPanel = "BagPanel";
 
     Args args = new([]);
@@ -50,6 +52,7 @@ public sealed partial class GetEverythingPanel : BaseUI
     {
         ShowCloseControls(false);
         UtilTool.FillClones<GetEverythingItem, ItemData>(GetEverythingItem.Build, cells, args.Rewards, (cell, reward) => cell.UpdateData(reward));
+        cells.Scale = new(args.Rewards.Count <= FewRewards ? FewRewardsScale : 1);
         scroll.ScrollTo(0);
         yield return Wait.RealSeconds(FirstDelay);
         // The caller may still be adding to its list.
