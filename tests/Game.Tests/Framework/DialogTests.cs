@@ -51,7 +51,8 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void AReusedTipForgetsItsEarlierCancelButton()
     {
-        var tip = game.Open<CommonTip2>(new CommonTip2.Args(DialogText.Notice, DialogText.Ok, null, DialogText.Cancel, () => answer += "no"));
+        var tip = game.Open<CommonTip2>(
+            new CommonTip2.Args(DialogText.Notice, DialogText.Ok, null, DialogText.Cancel, () => answer += "no"));
         tip.SetUIElementEnable(CommonTip2.Element.Ok, false);
         game.TapText(DialogText.Ok);
         game.TapText(DialogText.Cancel);

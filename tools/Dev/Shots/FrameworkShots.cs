@@ -62,7 +62,8 @@ static class FrameworkShots
             Kit.Window(545030, null,
                 Kit.Row(Kit.Icon("coin").As(out Node coin), Kit.Text(out var gold, Lettering.Large)),
                 Kit.Grid(4).As(out Node grid),
-                Kit.Row(Item.Build(named: true).As(out Item named), ItemTips.Build().As(out ItemTips tips), ItemInfo.Build().As(out ItemInfo info)))));
+                Kit.Row(Item.Build(named: true).As(out Item named),
+                    ItemTips.Build().As(out ItemTips tips), ItemInfo.Build().As(out ItemInfo info)))));
         Item.Fill(grid, Rewards);
         named.SetItem(ItemId.TrainingBook, 5, flag: true);
         tips.SetShowItem(ItemId.DriedFish, 8);
@@ -84,7 +85,8 @@ static class FrameworkShots
     {
         var slot = game.Open<TipsPanel>(ItemId.Diamond).Node.GetBelow<Slot>()!;
         var hole = new Node().Size(260);
-        Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample", UILayer.Top).With(new HollowOutMask2(Palette.Ink.WithAlpha(0.7f))).With(hole));
+        Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample", UILayer.Top)
+            .With(new HollowOutMask2(Palette.Ink.WithAlpha(0.7f))).With(hole));
         hole.WorldPosition = slot.Node.WorldPosition;
     }
 

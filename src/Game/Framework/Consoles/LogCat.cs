@@ -11,7 +11,8 @@ public sealed class LogCat : LogConsole
 
     /// <summary>The lines that hold the search text.</summary>
     public IEnumerable<string> GetFilteredLog() =>
-        Messages.SelectMany(message => message.FullText.Split('\n', StringSplitOptions.RemoveEmptyEntries)).Where(line => line.Contains(search.Text));
+        Messages.SelectMany(message => message.FullText.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            .Where(line => line.Contains(search.Text));
 
     protected override void OnAwake()
     {

@@ -36,7 +36,8 @@ public abstract class LogConsole : Component
     protected virtual bool Records(LogKind kind) => true;
 
     protected override void OnAwake() => Node.AddChild(Overlay).With(
-        Kit.Sheet(BuildToolbar(), Kit.List(out list, BuildRow).Fill()).Height(Screen.Height / 2).Along(Anchor.Top).Solid().Hidden().As(out window));
+        Kit.Sheet(BuildToolbar(), Kit.List(out list, BuildRow).Fill())
+            .Height(Screen.Height / 2).Along(Anchor.Top).Solid().Hidden().As(out window));
 
     protected override void OnEnable() => Log.Written += Note;
 

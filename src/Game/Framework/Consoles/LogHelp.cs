@@ -28,7 +28,8 @@ public sealed class LogHelp : LogConsole
     protected override Node BuildToolbar() => Kit.Row(
         Kit.SmallButton("清理", ClearLogMsgList, Tone.Gold),
         Kit.Chips(out filter, Refresh,
-            ("", "全部"), (nameof(LogKind.Info), "Log"), (nameof(LogKind.Error), "Error"), (nameof(LogKind.Exception), "Exception")).Grow(),
+            ("", "全部"), (nameof(LogKind.Info), "Log"), (nameof(LogKind.Error), "Error"), (nameof(LogKind.Exception), "Exception"))
+                .Grow(),
         Kit.SmallButton("保存", Save));
 
     protected override IEnumerable<Line> Lines() => NewestFirst().Select(message => new Line(
@@ -40,7 +41,8 @@ public sealed class LogHelp : LogConsole
     {
         base.OnUpdate();
         if (!Input.PointerDown) return;
-        bool twice = Time.UnscaledNow - lastPress.At < DoubleClickSeconds && Vector2.Distance(Input.Pointer, lastPress.Point) < DoubleClickPixels;
+        bool twice = Time.UnscaledNow - lastPress.At < DoubleClickSeconds
+            && Vector2.Distance(Input.Pointer, lastPress.Point) < DoubleClickPixels;
         lastPress = (twice ? float.NegativeInfinity : Time.UnscaledNow, Input.Pointer);
         if (twice) ToggleLogWindow();
     }

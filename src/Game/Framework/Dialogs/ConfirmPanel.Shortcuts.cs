@@ -14,7 +14,11 @@ partial class ConfirmPanel
         {
             ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, ["GetPackPanel"], BookPack, KeepsDialog: true)],
             ConfirmPanelType.菜品 =>
-                [new("icon-menu", 545023, ["MenuPanel"]), new("icon-recipes", 545024, ["DevelopmentPanel"]), shop with { Param = ShopDishTab }],
+            [
+                new("icon-menu", 545023, ["MenuPanel"]),
+                new("icon-recipes", 545024, ["DevelopmentPanel"]),
+                shop with { Param = ShopDishTab },
+            ],
             ConfirmPanelType.突破材料 => [shop],
             ConfirmPanelType.四叶草兑换 => [redeem],
             ConfirmPanelType.服务分 =>

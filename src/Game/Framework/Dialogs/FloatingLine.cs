@@ -8,7 +8,8 @@ sealed class FloatingLine(Node body, Label label, float seconds) : Component
 
     float age;
 
-    public static Node Build(Node body, Label label, float seconds) => Kit.Stack(body).With(new FloatingLine(body, label, seconds)).Hidden();
+    public static Node Build(Node body, Label label, float seconds) =>
+        Kit.Stack(body).With(new FloatingLine(body, label, seconds)).Hidden();
 
     /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one.</summary>
     public static void Show(Node column, string kind, Func<Node> build, string text)

@@ -24,7 +24,8 @@ public sealed class TiaoziPanel : BaseUI
     }
 
     static Node BuildLine(string icon, int scoreName) => FloatingLine.Build(
-        Kit.Surface("gain-band", Kit.Row(Kit.Icon(icon, 84), Kit.Text(scoreName, Lettering.Outlined), Kit.Text(out var gain, Lettering.Title)))
+        Kit.Surface("gain-band",
+            Kit.Row(Kit.Icon(icon, 84), Kit.Text(scoreName, Lettering.Outlined), Kit.Text(out var gain, Lettering.Title)))
             .Pad(130, 6),
         gain, Seconds);
 

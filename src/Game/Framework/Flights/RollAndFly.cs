@@ -24,7 +24,8 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     public int IconsInFlight => flights.Count;
 
     // The icons leave the counter's clipping and draw over the panels that they cross.
-    UObjectPool<Node> Icons => field ??= UObjectPool<Node>.Showing(template, Node.AddChild(new Node("Flights").With(new Canvas(UILayer.Top))));
+    UObjectPool<Node> Icons =>
+        field ??= UObjectPool<Node>.Showing(template, Node.AddChild(new Node("Flights").With(new Canvas(UILayer.Top))));
 
     /// <summary>Shows a value at once. While icons are in flight it only becomes the value that they end on.</summary>
     public void Set(int target)

@@ -10,7 +10,8 @@ public sealed class HudManager : MonoSingleton<HudManager>
     public void RegisterHudPanel(HudPanel panel) => hudPanel = panel;
 
     /// <summary>An item from the template named like T, or <paramref name="panelName"/>. Null until the panel has been shown.</summary>
-    public T? AddHud<T>(Node? followTarget, bool follow = true, bool dontActive = false, string? panelName = null) where T : Component, new()
+    public T? AddHud<T>(Node? followTarget, bool follow = true, bool dontActive = false, string? panelName = null)
+        where T : Component, new()
     {
         if (!hudPanel.IsAlive() || hudPanel.Spawn(panelName ?? typeof(T).Name) is not { } item) return null;
         if (follow) item.GetOrAdd<NameFollowObject>().followTarget = followTarget;

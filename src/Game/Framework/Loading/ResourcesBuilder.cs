@@ -36,7 +36,8 @@ public sealed partial class ResourcesBuilder : MonoSingleton<ResourcesBuilder>
 
     /// <summary>Without <paramref name="autoCache"/> the instance belongs to no pool, and the caller destroys it.</summary>
     public uint GetGameObjectV2(string path, Loaded<Node> callback, bool autoCache, out Operation<Template?> handle) =>
-        Request(handle = Assets.Load<Template>(path), template => callback(autoCache ? Spawn(path, template) : template.Instantiate(), path, null));
+        Request(handle = Assets.Load<Template>(path),
+            template => callback(autoCache ? Spawn(path, template) : template.Instantiate(), path, null));
 
     /// <summary>The request's callback will not run, and nothing is counted or taken from a pool for it.</summary>
     public void Cancel(uint id) => wanted.Remove(id);

@@ -41,7 +41,8 @@ public static class Debuger
         try
         {
             Directory.CreateDirectory(LogFileDir);
-            File.AppendAllLines(Path.Combine(LogFileDir, LogFileName), (stack || EnableStack) && UseEngine ? [line, Environment.StackTrace] : [line]);
+            File.AppendAllLines(Path.Combine(LogFileDir, LogFileName),
+                (stack || EnableStack) && UseEngine ? [line, Environment.StackTrace] : [line]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -11,7 +11,8 @@ public sealed class PopManager : MonoSingleton<PopManager>
     public void Init()
     {
         if (rows.Count > 0) return;
-        foreach (var row in ConfigMgr.Instance.Rows<PopConfig>().Where(row => row.isOn != 1)) rows[Enum.Parse<PanelType>(row.prefabName)] = row;
+        foreach (var row in ConfigMgr.Instance.Rows<PopConfig>().Where(row => row.isOn != 1))
+            rows[Enum.Parse<PanelType>(row.prefabName)] = row;
     }
 
     /// <summary>Ignored for a type without a row. A second request replaces the action of the first.</summary>

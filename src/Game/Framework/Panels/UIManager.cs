@@ -34,7 +34,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public IReadOnlyList<UIInfo> ShowingList => showing;
 
     /// <summary>The defaults are those of an ordinary panel: <c>Show&lt;ShopPanel&gt;(param: 3)</c>.</summary>
-    public void Show<T>(int layer = UILayer.Panel, bool useMask = true, bool useInstance = true, bool exclusive = true, object? param = null)
+    public void Show<T>(
+        int layer = UILayer.Panel, bool useMask = true, bool useInstance = true, bool exclusive = true, object? param = null)
         where T : BaseUI => Show(typeof(T).Name, layer, useMask, useInstance, exclusive, param);
 
     /// <summary>With <paramref name="useInstance"/>, nothing happens while a panel of this name is open or loading.</summary>

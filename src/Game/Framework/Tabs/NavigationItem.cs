@@ -1,6 +1,6 @@
 namespace Tavik;
 
-/// <summary>Selects a tab from a drop-down view, which it opens and closes: at once, or with two clips that switch the view themselves.</summary>
+/// <summary>Selects a tab from a drop-down view, which it opens and closes at once or with two clips that do so.</summary>
 public sealed class NavigationItem(TabController controller, Node view) : Component
 {
     public ClipPlayer? ViewAnim { get; init; }

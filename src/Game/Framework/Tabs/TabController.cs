@@ -1,6 +1,6 @@
 namespace Tavik;
 
-/// <summary>A group of tabs of which one is selected. It selects <see cref="InitSelectedIndex"/> when it wakes, unless that is negative.</summary>
+/// <summary>A group of tabs of which one is selected. It wakes on <see cref="InitSelectedIndex"/>, unless that is negative.</summary>
 public sealed class TabController(params TabItem[] items) : Component
 {
     /// <summary>Raised after every selection, also of the tab that was selected already.</summary>

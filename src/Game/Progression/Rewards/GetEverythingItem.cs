@@ -30,7 +30,7 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
     protected override void OnAttach() => slot.Count.Style = Lettering.Outlined.OneLine;
 
     static Emitter Sparkles() =>
-        new(Art.Get("reward-glint")) { Count = 9, Spread = 360, Distance = 170, Life = 0.7f, Size = (1.6f, 0.5f), Spin = 120, Unscaled = true };
+        new(Art.Get("reward-glint")) { Count = 9, Spread = 360, Distance = 170, Life = 0.7f, Size = (1.6f, 0.5f), Unscaled = true };
 
     /// <summary>A reward as lists and popups show it. <c>extraIcon</c> is the larger picture of previews; <c>id</c> may be 0.</summary>
     public record struct ItemData(
@@ -39,7 +39,8 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
         /// <summary>Null for a reward that is no item.</summary>
         public readonly ItemConfig? Config => ConfigMgr.Instance.GetConfig<ItemConfig>(id);
 
-        public static ItemData Of(ItemConfig item, int num) => new(item.res, LocalizationManager.GetString(item.name), num, item.id, item.res);
+        public static ItemData Of(ItemConfig item, int num) =>
+            new(item.res, LocalizationManager.GetString(item.name), num, item.id, item.res);
 
         public static ItemData Of(int itemId, int num) => Of(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!, num);
 

@@ -53,7 +53,8 @@ public sealed class GetEverythingManager : MonoSingleton<GetEverythingManager>
 
     /// <summary>Appends one cell for each reward.</summary>
     public void GetEverythingItemDatas(int[] itemIds, int[] itemNums, List<ItemData> cells) =>
-        cells.AddRange(itemIds.Select(Row).Zip(itemNums, (row, num) => new ItemData(row.icon, LocalizationManager.GetString(row.name), num)));
+        cells.AddRange(itemIds.Select(Row)
+            .Zip(itemNums, (row, num) => new ItemData(row.icon, LocalizationManager.GetString(row.name), num)));
 
     static PurchaseItemConfig Row(int id) => GameDataHelp.Instance.GetPurchaseItemConfigById(id)!;
 }

@@ -17,7 +17,8 @@ partial class GetEverythingPanel
                     Lantern(-404),
                     Lantern(404),
                     Kit.Picture("reward-banner"),
-                    Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32)).Margin(bottom: 90).With(out banner, new PopIn()),
+                    Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32))
+                        .Margin(bottom: 90).With(out banner, new PopIn()),
                 Kit.Scroll(Kit.Grid(4).Gap(8).Pad(0, 40).As(out cells)).AtMost(height: 880).As(out scroll),
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
@@ -26,7 +27,8 @@ partial class GetEverythingPanel
         .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
 
     static Node Lantern(float x) =>
-        new Node { Scale = new(1.25f) }.With(new SpriteView(Art.Get("reward-lantern"))).With(new Pendulum(6, 40, 0.35f)).On(Anchor.Center, x, -52);
+        new Node { Scale = new(1.25f) }.With(new SpriteView(Art.Get("reward-lantern")))
+            .With(new Pendulum(6, 40, 0.35f)).On(Anchor.Center, x, -52);
 
     static Emitter Confetti() => new(Art.Get("reward-petal"), Art.Get("reward-streamer"), Art.Get("reward-chip"), Art.Get("reward-glint"))
     {

@@ -51,7 +51,7 @@ public sealed partial class GetEverythingPanel : BaseUI
     IEnumerable<Wait> Reveal()
     {
         ShowCloseControls(false);
-        UtilTool.FillClones<GetEverythingItem, ItemData>(GetEverythingItem.Build, cells, args.Rewards, (cell, reward) => cell.UpdateData(reward));
+        UtilTool.FillClones(GetEverythingItem.Build, cells, args.Rewards, (GetEverythingItem cell, ItemData data) => cell.UpdateData(data));
         cells.Scale = new(args.Rewards.Count <= FewRewards ? FewRewardsScale : 1);
         scroll.ScrollTo(0);
         yield return Wait.RealSeconds(FirstDelay);

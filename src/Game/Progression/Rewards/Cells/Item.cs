@@ -17,7 +17,8 @@ public sealed class Item(Slot slot, Label? nameText, Node gainMark) : Component
 
     /// <summary>Fills a row or grid with one cell for each pair of a flat list of item ids and amounts.</summary>
     public static void Fill(Node parent, IEnumerable<int> pairs, float size = 150, bool gained = false) =>
-        UtilTool.FillClones(() => Build(size), parent, [.. pairs.Chunk(2)], (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1], gained));
+        UtilTool.FillClones(() => Build(size), parent, [.. pairs.Chunk(2)],
+            (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1], gained));
 
     /// <summary><paramref name="flag"/> ticks the item off as received.</summary>
     public void SetItem(int id, int num, bool flag = false) => SetItem(GetEverythingItem.ItemData.Of(id, num), flag);

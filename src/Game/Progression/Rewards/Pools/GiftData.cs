@@ -6,4 +6,5 @@ public enum GoodsType { None, Skin, Building, Prop, Food }
 public enum GiftType { Primary, Subsidized }
 
 /// <summary>One drawn reward and the sub-pool it came from. All zeros is a draw that gave nothing.</summary>
-public readonly record struct GiftData(int id, int num, GoodsType goodsType, GiftType giftType = GiftType.Primary, int droppingItemCfgID = 0);
+public readonly record struct GiftData(
+    int id, int num, GoodsType goodsType, GiftType giftType = GiftType.Primary, int droppingItemCfgID = 0);

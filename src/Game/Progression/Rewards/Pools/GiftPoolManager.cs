@@ -96,7 +96,8 @@ public sealed class GiftPoolManager : MonoSingleton<GiftPoolManager>
     public bool GiftIsDrewn(int itemId)
     {
         int rewardId = GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.param;
-        return selected?.SubPools.FirstOrDefault(sub => sub.primaryID.Contains(rewardId)) is { } first && Pool.IsFlagged(first.id, rewardId);
+        return selected?.SubPools.FirstOrDefault(sub => sub.primaryID.Contains(rewardId)) is { } first
+            && Pool.IsFlagged(first.id, rewardId);
     }
 
     /// <summary><see cref="DataList"/> as a flat list of ids and amounts.</summary>
