@@ -8,6 +8,7 @@ static class MainScene
     {
         root.AddChild("GameWorld").Add<GameWorld>();
         ViewBuilder.Build(root);
+        HouseBuilder.Build(root);
         RestaurantBuilder.Build(root);
         root.AddChild("HudManager").Add<HudManager>();
         if (SDKAdapter.IsDebug) root.AddChild("Consoles").With(new LogHelp()).With(new LogCat());

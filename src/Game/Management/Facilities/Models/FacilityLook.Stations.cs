@@ -1,0 +1,95 @@
+namespace LanternLane.Management;
+
+// The components through which the simulation uses a model.
+public partial class FacilityLook
+{
+    /// <summary>Pixels between a pot or dish on a bench and its bubble.</summary>
+    const float BubbleLift = 70;
+
+    void AddStation(Node root)
+    {
+        // What is put down on the model sorts as one piece, just in front of it, in the order of these nodes.
+        var top = root.AddChild(new Node("Top") { Depth = DepthOf(PartLayer.Standing, sortY: 1) });
+        Component? station = model.Station switch
+        {
+            StationKind.DiningTable => new TableConfiguration
+            {
+                ChairList = Chairs(),
+                CashPoint = Point("cash"),
+                OrderPoint = Point("order"),
+                CleanPoint = Point("clean"),
+                ServePot = Point("pot"),
+                ServeFood = Point("food"),
+                BowlNodes = Places(model.Seats.Select(seat => seat.Bowl)),
+                FoodNodes = Places(model.Dishes),
+                PotNodes = Places(model.Pots, model.PotScale),
+            },
+            StationKind.CardTable => new CardTableConfiguration
+            {
+                ChairList = Chairs(),
+                CardNodes = Places(model.Seats.Select(seat => seat.Bowl)),
+                HudNodes = Places(model.Bubbles),
+            },
+            StationKind.Stove => new Cooktop { Slots = [.. Places(model.Bubbles).Select(bubble => new StationSlot(bubble))] },
+            StationKind.DrinkCabinet => new WineCabinet { Slots = [.. Places(model.Bubbles).Select(bubble => new StationSlot(bubble))] },
+            StationKind.CuttingTable => new CuttingTable
+            {
+                Slots = [.. Places(model.Bubbles).Zip(Places(model.Dishes), (bubble, board) => new StationSlot(bubble) { Effect = Chopping(board) })],
+            },
+            StationKind.Bench => new CookingBench
+            {
+                TakePotPoint = Point("pot"),
+                TakeFoodPoint = Point("food"),
+                CookPotPoint = Point("cook"),
+                PotNodes = BenchSlots(model.Pots, model.PotScale),
+                FoodNodes = BenchSlots(model.Dishes, 1),
+            },
+            StationKind.PotBench => new CookingBench2 { TakePotPoint = Point("pot"), PotNodes = BenchSlots(model.Pots, model.PotScale) },
+            StationKind.Sink or StationKind.UpstairsSink => new WashSink
+            {
+                HudFollow = Place(model.Bubbles[0]),
+                EffectTrans = Place(model.Dishes[0]),
+                Is3F = model.Station == StationKind.UpstairsSink,
+            },
+            _ => null,
+        };
+        if (station is not null) root.Add(station);
+        if (model.Station == StationKind.WaitingStool) Chairs();
+
+        Node Place(Vector2 at, float scale = 1) => top.AddChild(new Node("Place") { Position = Units(at), Scale = new(scale) });
+
+        Node[] Places(IEnumerable<Vector2> points, float scale = 1) => [.. points.Select(at => Place(at, scale))];
+
+        StationSlot[] BenchSlots(Vector2[] points, float scale) =>
+            [.. points.Select(at => new StationSlot(Place(at with { Y = at.Y - BubbleLift })) { Nodes = [Place(at, scale)] })];
+
+        Destination Point(string job) => root.AddChild(job, Units(model.Points[job]))
+            .Add(new Destination { RoleDir = model.Points[job].X > 0 ? DestinationDir.Left : DestinationDir.Right });
+
+        ChairList Chairs() => root.Add(new ChairList { Chairs = [.. model.Seats.Select(seat => AddChair(root, seat))] });
+    }
+
+    Chair AddChair(Node root, ModelSeat place)
+    {
+        var node = root.AddChild("Seat", Units(place.At));
+        node.AddChild("WayFind Point", Units(place.StepOff - place.At));
+        var seat = node.Add(new Seat { RoleDir = place.Dir, IsPlayFreeAnim = model.Station != StationKind.WaitingStool });
+        return node.Add(new Chair { Seats = [seat] });
+    }
+
+    static Node Chopping(Node board)
+    {
+        board.Active = false;
+        return board.With(new Emitter(Art.Get("scallion"), Art.Get("chilli"), Art.Get("lettuce"))
+        {
+            Count = 2,
+            Interval = 0.22f,
+            Life = 0.6f,
+            Spread = 100,
+            Distance = 90,
+            Fall = 70,
+            Spin = 300,
+            Size = (0.6f, 0.45f),
+        });
+    }
+}

@@ -1,0 +1,57 @@
+namespace LanternLane.Management;
+
+/// <summary>One kind of facility in one theme: builds its drawings, chairs and footprint. A broken look has no seats and does no work.</summary>
+public sealed partial class FacilityLook(FacilityModel model, string theme, int grade)
+{
+    const string Folder = "Prefabs/Facilities/";
+
+    /// <summary>A chair stands this many pixels behind its sitter, or its back in front of one who faces away.</summary>
+    const float ChairGap = 4;
+
+    public static string Address(string kind, string theme) => $"{Folder}{kind}/{theme}.prefab";
+
+    public static Depth DepthOf(PartLayer layer, float sortY = 0) =>
+        layer == PartLayer.Standing ? new(PivotY: Units(new(0, sortY)).Y) : new(DepthLayer.Floor, Order: (int)layer);
+
+    [Templates(Folder)]
+    static IEnumerable<Template> All() =>
+        from model in FacilityModels.Current.Models
+        from theme in FacilityModels.Current.Themes
+        let look = new FacilityLook(model, theme.Key, theme.Value)
+        where look.DrawingOf(model.Parts[0].Art) is not null
+        select new Template(Address(model.Kind, theme.Key), look.Build);
+
+    static Vector2 Units(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / Screen.PixelsPerUnit;
+
+    Node Build()
+    {
+        var root = new Node();
+        bool isStanding = model.Parts[0].Layer == PartLayer.Standing;
+        var body = root.AddChild("model").With(new ClipPlayer(isStanding ? BuildEffect.Bounce() : BuildEffect.FadeIn()));
+        var chairs = model.Station == StationKind.WaitingStool ? [] : model.Seats.SelectMany(ChairParts);
+        foreach (var part in model.Parts.Concat(chairs).Where(part => grade >= part.FromGrade))
+        {
+            var node = body.AddChild(part.Art, Units(part.At)).With(new SpriteView(Art.Get(DrawingOf(part.Art) ?? part.Art, $"theme-{theme}")));
+            node.Depth = DepthOf(part.Layer, part.SortY);
+            node.Scale = new(part.Flip ? -1 : 1, 1);
+        }
+        if (model.Footprint is { } floor)
+            root.AddChild("Footprint").Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
+        if (grade > 0) AddStation(root);
+        return root;
+    }
+
+    /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>
+    string? DrawingOf(string art) => Array.Find([$"{art}-{theme}", $"{art}-{grade}", .. grade > 0 ? [art] : Array.Empty<string>()], Art.Has);
+
+    static ModelPart[] ChairParts(ModelSeat seat) => seat.Dir switch
+    {
+        DestinationDir.Front => [new("far-chair", seat.At, SortY: -ChairGap)],
+        DestinationDir.Back =>
+        [
+            new("near-chair-seat", seat.At, SortY: -ChairGap, FromGrade: 1),
+            new("near-chair-back", seat.At + new Vector2(0, ChairGap), FromGrade: 1),
+        ],
+        _ => [new("side-chair", seat.At, SortY: -ChairGap, FromGrade: 1, Flip: seat.Dir == DestinationDir.Left)],
+    };
+}

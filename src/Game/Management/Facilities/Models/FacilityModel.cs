@@ -1,0 +1,47 @@
+namespace LanternLane.Management;
+
+/// <summary>Every kind of facility model, and the themes that each can be built in.</summary>
+/// <param name="Themes">The grade of each theme, from 0 (broken) to 3.</param>
+public sealed record FacilityModels(Dictionary<string, int> Themes, FacilityModel[] Models)
+{
+    public static FacilityModels Current => Settings.Read<FacilityModels>("facility-models");
+}
+
+/// <summary>The component that a model works through.</summary>
+public enum StationKind { None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet }
+
+/// <summary>The shape that all looks of one kind share. Positions are in the drawing's own pixels, y down.</summary>
+public sealed record FacilityModel(string Kind, ModelPart[] Parts)
+{
+    /// <summary>The floor that nobody can walk on.</summary>
+    public Rect? Footprint { get; init; }
+
+    public StationKind Station { get; init; }
+
+    /// <summary>In the order in which guests fill them.</summary>
+    public ModelSeat[] Seats { get; init; } = [];
+
+    /// <summary>Where staff stand to work, by job. They face the model.</summary>
+    public Dictionary<string, Vector2> Points { get; init; } = [];
+
+    public Vector2[] Pots { get; init; } = [];
+    public Vector2[] Dishes { get; init; } = [];
+
+    /// <summary>The size of what is put down on <see cref="Pots"/>.</summary>
+    public float PotScale { get; init; } = 1;
+
+    /// <summary>What the bubbles follow. A stove, a cutting table and a cabinet work on as many orders as they have of these.</summary>
+    public Vector2[] Bubbles { get; init; } = [];
+}
+
+/// <summary>How a part sorts: flat behind everyone, from back to front, or standing among the people.</summary>
+public enum PartLayer { Floor, Wall, Rug, Fixture, NameBoard, Standing }
+
+/// <summary>One drawing of a model.</summary>
+/// <param name="SortY">The y at which a standing part sorts, counted from its pivot.</param>
+/// <param name="FromGrade">Plainer looks go without the part.</param>
+public sealed record ModelPart(
+    string Art, Vector2 At = default, PartLayer Layer = PartLayer.Standing, float SortY = 0, int FromGrade = 0, bool Flip = false);
+
+/// <summary>A sitter's place, the floor from which it is reached, and where its bowl or cards lie.</summary>
+public sealed record ModelSeat(Vector2 At, DestinationDir Dir, Vector2 StepOff, Vector2 Bowl = default);

@@ -1,0 +1,30 @@
+namespace LanternLane.Management;
+
+partial class RegionMask
+{
+    const int UnlockText = 572010, SeeHowText = 572011;
+
+    public static Node Build(RegionLayout place)
+    {
+        var mask = new RegionMask(place.Region);
+        var root = new Node($"RegionMask {place.Region}") { Position = place.Zone.Centre, Depth = new(DepthLayer.Overhead) };
+        var dusk = Art.Get("region-dusk");
+        root.AddChild("Dusk").With(new SpriteView(dusk)).Scale = place.Zone.Size * Screen.PixelsPerUnit / dusk.Size;
+
+        var notice = root.AddChild("Notice").With(new SpriteView(Art.Get("region-notice")));
+        mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, new(0, 0.62f), new(400, 60));
+        mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, new(0, 0.08f), new(420, 44));
+        mask.unlockBtn = Button(RegionMaskBtn.BtnType.解锁, Tone.Green, UnlockText);
+        mask.lockBtn = Button(RegionMaskBtn.BtnType.查看, Tone.Gold, SeeHowText);
+        return root.With(mask);
+
+        RegionMaskBtn Button(RegionMaskBtn.BtnType type, Tone tone, int text)
+        {
+            var node = notice.AddChild(new Node(type.ToString()) { Tag = RegionMaskBtn.Tag, Position = new(0, -0.76f) })
+                .With(new SpriteView(Art.Get("region-button", tone.ArtClass())))
+                .With(new BoxCollider(Rect.Around(Vector2.Zero, new(2.8f, 1.1f))));
+            WorldLabel.Add(node, tone.Letters(Lettering.Heading), new(0, 0.05f), new(240, 60)).Node.Add(new LocalizationText(text));
+            return node.Add(new RegionMaskBtn(type));
+        }
+    }
+}

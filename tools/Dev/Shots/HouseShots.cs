@@ -1,0 +1,42 @@
+namespace LanternLane.Dev;
+
+/// <summary>Every view of the house as a new player finds it, and furnished in each theme.</summary>
+static class HouseShots
+{
+    const int TopStar = 18;
+
+    public static IEnumerable<Shot> All()
+    {
+        (string Name, RestaurantRegion Region)[] views =
+        [
+            ("Street", RestaurantRegion.门厅), ("Hall", RestaurantRegion.大堂), ("Kitchen", RestaurantRegion.厨房), ("Rooms", RestaurantRegion.包间1),
+            ("Theatre", RestaurantRegion.演艺厅), ("Buffet", RestaurantRegion.自助厅), ("Courtyard", RestaurantRegion.Courtyard),
+        ];
+        foreach (var (name, region) in views)
+        {
+            yield return new($"House{name}Shabby", -1, _ => CameraController.Instance.SwitchVcamByRegion(region));
+            yield return new($"House{name}Furnished", TopStar, game =>
+            {
+                Furnish(Environment.GetEnvironmentVariable("THEME") ?? "lantern");
+                CameraController.Instance.SwitchVcamByRegion(region);
+                game.Wait(float.Parse(Environment.GetEnvironmentVariable("WAIT") ?? "1"), frameSeconds: 0.1f);
+            });
+        }
+    }
+
+    /// <summary>Opens every region and shows one theme in every slot that has it.</summary>
+    public static void Furnish(string theme)
+    {
+        var tables = GameDataHelp.Instance;
+        foreach (var region in tables.GetAllRegionConfig()) GameData.Instance.SetRegionUnlock(region.id);
+        foreach (var row in tables.GetAllFacilityConfigs())
+        {
+            int style = Array.FindIndex(row.resId, id => tables.GetFacilityInfoConfigById(id)!.res.EndsWith($"/{theme}.prefab"));
+            if (style < 0) continue;
+            var (region, category) = ((RestaurantRegion)row.areaType, (FacilityType)row.categoryType);
+            GameData.Instance.SetFacilityUsedResIndex(row.id, style);
+            FacilityManager.Instance.Buy(region, category, row.tag, row.id, isAuto: true, msg: false);
+            FacilityManager.Instance.Use(region, category, row.tag, row.id, isAuto: true);
+        }
+    }
+}
