@@ -17,9 +17,9 @@ static class HouseShots
             yield return new($"House{name}Shabby", -1, _ => CameraController.Instance.SwitchVcamByRegion(region));
             yield return new($"House{name}Furnished", TopStar, game =>
             {
-                Furnish(Environment.GetEnvironmentVariable("THEME") ?? "lantern");
+                Furnish("lantern");
                 CameraController.Instance.SwitchVcamByRegion(region);
-                game.Wait(float.Parse(Environment.GetEnvironmentVariable("WAIT") ?? "1"), frameSeconds: 0.1f);
+                game.Wait(1, frameSeconds: 0.1f);
             });
         }
     }

@@ -43,7 +43,6 @@ public sealed partial class GameDataHelp : Singleton<GameDataHelp>
     {
         if (GetFacilityConfigById(id) is not { resId: [_, ..] styles }) return null;
         if (resIndex == -1) resIndex = GameData.Instance.GetFacilityUsedResIndex(id);
-        if (resIndex == -1) resIndex = GameData.Instance.GetFacilityUsedResIndex(id);
         return GetFacilityInfoConfigById(styles[(uint)resIndex < (uint)styles.Length ? resIndex : 0]);
     }
 

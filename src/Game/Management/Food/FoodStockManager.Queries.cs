@@ -23,7 +23,7 @@ public sealed partial class FoodStockManager
     /// <param name="lockFacilityIds">The required facilities that are not yet owned; null when there are none.</param>
     public bool IsUnlockFoodType(int kind, int type, [NotNullWhen(false)] out int[]? lockFacilityIds)
     {
-        var missing = RequiredFacilities(kind, type);
+        int[] missing = [.. RequiredFacilities(kind, type).Where(id => !FacilityManager.Instance.GetFacility_IsOwn(id))];
         lockFacilityIds = missing.Length > 0 ? missing : null;
         return lockFacilityIds == null;
     }

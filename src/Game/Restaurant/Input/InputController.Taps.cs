@@ -16,6 +16,9 @@ partial class InputController
             case "Staff":
                 node.Parent?.Get<Staff>()?.TapStaff();
                 break;
+            case RegionMaskBtn.Tag:
+                node.Get<RegionMaskBtn>()?.OnInvoke();
+                break;
             case var _ when node.Get<FacilityInstance>() is { } facility:
                 TapFacility(facility);
                 break;
