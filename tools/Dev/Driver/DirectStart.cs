@@ -9,6 +9,8 @@ public static class DirectStart
         ConfigMgr.InitNow();
         if (options.Star is { } star) PreparedSave.Write(star);
         options.Prepare?.Invoke();
+        // The gains of a prepared save are old news.
+        UIManager.Existing?.Hide<TiaoziPanel>();
         if (!options.LoadsMain) yield break;
         yield return Scenes.Load("Main");
         var main = Scenes.Find<Main>()!;
