@@ -7,6 +7,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     ArtCommand.Create(),
     ShotsCommand.Create(),
     PlayCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
 };

@@ -12,6 +12,7 @@ static class BenchCommand
     {
         ["sprites"] = SpriteBench.Run,
         ["art"] = ArtBench.Run,
+        ["restaurant"] = RestaurantBench.Run,
     };
 
     public static Command Create()

@@ -1,0 +1,109 @@
+namespace LanternLane.Game.Tests;
+
+/// <summary>A player with no staff runs the restaurant with the mouse.</summary>
+public sealed class ServiceTests : IDisposable
+{
+    readonly GameDriver game = new(new() { Star = 1, Prepare = DismissEveryone });
+
+    static int Gold => GameData.Instance.GetGold();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FiveTablesAreServedByHandAndThenTheDishesMustBeWashed()
+    {
+        for (int bill = 1; bill <= 5; bill++)
+        {
+            Assert.Null(Scenes.Find<WashHudItem>());
+            var order = ServeAMeal();
+            TapBubble<PayBillHudItem>();
+            var panel = game.Panel<BillPanel>();
+            var units = order.FoodDatas.Values.SelectMany(dish => dish).ToList();
+            int cost = units.Sum(unit => GameDataHelp.Instance.GetFoodConfigById(unit.id)!.buy);
+            int price = units.Sum(unit => order.PriceDetails[unit.id]);
+            int before = Gold;
+            Assert.Contains($"{price - cost}", game.Texts(panel.Node));
+
+            game.Tap(panel.Node.Find("Pay")!);
+            Assert.True(price > cost);
+            Assert.Equal(before + price - cost, Gold);
+
+            TapBubble<CleanHudItem>();
+            game.WaitUntil(() => order.State == OrderState.已打扫, seconds: 5.2f);
+            Assert.Empty(order.Table.Node.AllBelow<ItemNode_Pot>());
+        }
+
+        var stalled = TakeAnOrder();
+        game.Wait(30);
+        Assert.Equal(CookingState.准备中, stalled.PotCookingState);
+        TapBubble<WashHudItem>();
+        game.WaitUntil(() => stalled.PotCookingState == CookingState.烹饪中, seconds: 5.2f);
+
+        int earned = Gold;
+        game.Restart();
+        Assert.Equal(earned, Gold);
+    }
+
+    [Fact]
+    public void ABillThatACashierTookMeanwhileIsNotPaidAgain()
+    {
+        var order = ServeAMeal();
+        TapBubble<PayBillHudItem>();
+        var panel = game.Panel<BillPanel>();
+        order.Table.PayTheBill(isAuto: true);
+        int paidOnce = Gold;
+
+        order.Table.PayTheBill(isAuto: true);
+        game.Tap(panel.Node.Find("Pay")!);
+        UIManager.Instance.Show<BillPanel>(param: order);
+        game.Settle();
+
+        Assert.Equal((paidOnce, OrderState.已结账), (Gold, order.State));
+        Assert.False(game.IsOpen<BillPanel>());
+    }
+
+    [Fact]
+    public void ATableChangesItsModelOnlyOnceItIsClean()
+    {
+        var order = ServeAMeal();
+        var table = order.Table;
+        int finer = FacilityManager.Instance.GetFacilityGroup(table.Region, table.Category, table.FacilityTag)[^1].ID;
+        FacilityManager.Instance.Buy(finer, msg: false);
+        FacilityManager.Instance.Use(finer);
+        game.WaitUntil(() => order.IsPayable, seconds: 90);
+        table.PayTheBill(isAuto: true);
+        Assert.NotEqual(finer, table.FacilityData.id);
+
+        TapBubble<CleanHudItem>();
+        game.WaitUntil(() => table.FacilityData.id == finer);
+    }
+
+    static void DismissEveryone() => Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+
+    OrderForm TakeAnOrder()
+    {
+        var order = TapBubble<OrderHudItem>().Table.Order!;
+        game.WaitUntil(() => order.State == OrderState.待制作, seconds: 30);
+        return order;
+    }
+
+    OrderForm ServeAMeal()
+    {
+        var order = TakeAnOrder();
+        TapBubble<PotHudItem>();
+        TapBubble<FoodHudItem>();
+        Assert.Equal(OrderState.用餐中, order.State);
+        Assert.NotEmpty(order.Table.Node.AllBelow<ItemNode_Pot>());
+        return order;
+    }
+
+    T TapBubble<T>() where T : HudItem
+    {
+        game.WaitUntil(() => Scenes.Find<T>() is not null, seconds: 120, typeof(T).Name);
+        var bubble = Scenes.Find<T>()!;
+        CameraController.Instance.SwitchVcamByRegion(bubble is TableHudItem atTable ? atTable.Table.Region : RestaurantRegion.厨房);
+        game.Settle();
+        game.Tap(bubble.Node.Find("Button")!);
+        return bubble;
+    }
+}

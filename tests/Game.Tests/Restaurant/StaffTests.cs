@@ -1,0 +1,82 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class StaffTests
+{
+    const int Cook = 4, Cashier = 3;
+
+    static StaffManager Roster => StaffManager.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFullStaffKeepsTheHouseRunningThroughSwapsAndDismissals(int seed)
+    {
+        using var game = new GameDriver(new() { Star = BusyHouse.Star, Seed = seed });
+        var soak = new RestaurantSoak(game, seed);
+        soak.Run(TimeSpan.FromMinutes(20), frameSeconds: 0.1f);
+        Assert.True(soak.Dismissals > 0);
+    }
+
+    [Fact]
+    public void NobodyWalksThroughFurniture()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        var furniture = Scenes.FindAll<Collider>().FindAll(collider => collider.IsObstacle);
+        Assert.NotEmpty(furniture);
+        for (int sample = 0; sample < 300; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var walker in Scenes.FindAll<RoleBase>().Where(role => role.IsShown && !role.AiPath.IsStopped))
+            {
+                var inside = furniture.Find(piece => piece.Touches(walker.Node.WorldPosition));
+                Assert.True(inside is null, $"{walker.Node.Name} at {walker.Node.WorldPosition} is inside {inside?.Node.Path}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void ATapEndsARestForAllButTheSleepyhead()
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Wait(Roster.GetStaff(Cook)!.Config.workTime, frameSeconds: 0.25f);
+        Assert.Equal(StaffState.StaffStateIdle, StateAfterTapping(Cook, RestaurantRegion.厨房));
+        Assert.Equal(StaffState.StaffStateRest, StateAfterTapping(StaffId.Sleepyhead, RestaurantRegion.大堂));
+
+        StaffState StateAfterTapping(int id, RestaurantRegion region)
+        {
+            var staff = Restaurant.Current.GetStaffById(id)!;
+            CameraController.Instance.SwitchVcamByRegion(region);
+            game.WaitUntil(() => staff.CurrentState == StaffState.StaffStateRest && staff.ReachedEndOfPath, seconds: 300);
+            game.TapWorld(staff.Node.WorldPosition + new Vector2(0, 0.7f));
+            Assert.Equal(Anim.BackToWork, staff.SkeletonAnim.ClipName);
+            game.Wait(staff.GetAnimPlayTime(Anim.BackToWork) + 0.2f);
+            return staff.CurrentState;
+        }
+    }
+
+    [Fact]
+    public void HiringTrainingAndDismissalChangeTheScoreTheSceneAndTheSave()
+    {
+        using var game = GameDriver.AtStar(1);
+        var row = Roster.GetStaff(Cashier)!.Config;
+        float before = Roster.Score;
+
+        // Dismissed and hired again before the first figure has loaded.
+        Roster.EmployStaff(Cashier);
+        Roster.DismissalStaff(Cashier);
+        Roster.EmployStaff(Cashier);
+        float hired = Roster.Score;
+        for (int i = 0; i <= row.point.Length; i++) Roster.UpgradeStaff(Cashier);
+        game.Settle();
+        Assert.Single(Scenes.FindAll<Staff>(), staff => staff.Id == Cashier);
+        Assert.True(hired >= before + row.score[0]);
+
+        game.Restart();
+        Assert.Equal(hired - row.score[0] + row.score[^1], Roster.Score);
+        game.Settle();
+        Roster.DismissalStaff(Cashier);
+        Assert.Equal((hired - row.score[0], 0), (Roster.Score, Roster.GetStaff(Cashier)!.Lv));
+        Assert.DoesNotContain(Scenes.FindAll<Staff>(), staff => staff.Id == Cashier);
+    }
+}

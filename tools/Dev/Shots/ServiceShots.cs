@@ -1,0 +1,34 @@
+namespace LanternLane.Dev;
+
+/// <summary>The restaurant at work.</summary>
+static class ServiceShots
+{
+    [Shot(Star = BusyHouse.Star)] static void BusyStreet(GameDriver game) => Busy(game, RestaurantRegion.门厅);
+    [Shot(Star = BusyHouse.Star)] static void BusyHall(GameDriver game) => Busy(game, RestaurantRegion.大堂);
+    [Shot(Star = BusyHouse.Star)] static void BusyKitchen(GameDriver game) => Busy(game, RestaurantRegion.厨房);
+    [Shot(Star = BusyHouse.Star)] static void BusyRooms(GameDriver game) => Busy(game, RestaurantRegion.包间1);
+    [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
+    [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
+    [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
+
+    /// <summary>With no cashier and no washer, the bubbles wait for the player.</summary>
+    [Shot(Star = 2)]
+    static void BillsWaiting(GameDriver game)
+    {
+        game.Wait(150, frameSeconds: 0.1f);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+    }
+
+    [Shot(Star = 2)]
+    static void BillPanel(GameDriver game)
+    {
+        BillsWaiting(game);
+        game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
+    }
+
+    static void Busy(GameDriver game, RestaurantRegion region)
+    {
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(region);
+    }
+}

@@ -1,0 +1,95 @@
+namespace LanternLane.Dev;
+
+/// <summary>
+/// Leaves a fully staffed restaurant to itself while facilities are swapped and staff come and go, and watches for anything that stalls
+/// or piles up.
+/// </summary>
+public sealed class RestaurantSoak(GameDriver game, int seed)
+{
+    const float RoundSeconds = 5;
+    const int RoundsInAPeriod = 60;
+
+    /// <summary>Longer than any wait for a resting worker.</summary>
+    const float StuckSeconds = 900;
+
+    const float MostGrowth = 1.15f;
+
+    readonly Random chaos = new(seed);
+    readonly Dictionary<object, (object Doing, float Since)> watched = [];
+    readonly List<int> nodeCounts = [];
+    int dismissed;
+
+    public int Earned { get; private set; }
+    public int Swaps { get; private set; }
+    public int Dismissals { get; private set; }
+    public int MostNodes => nodeCounts.Max();
+
+    /// <exception cref="InvalidOperationException">Something stalled or piled up.</exception>
+    public void Run(TimeSpan length, float frameSeconds = GameDriver.FrameSeconds)
+    {
+        BusyHouse.HireEveryone();
+        for (double left = length.TotalSeconds; left > 0; left -= RoundSeconds * RoundsInAPeriod)
+        {
+            int before = GameData.Instance.GetGold();
+            for (int round = 0; round < RoundsInAPeriod; round++)
+            {
+                game.Wait(RoundSeconds, frameSeconds);
+                WatchEveryone();
+                SwapAFacility();
+                ShuffleStaff();
+            }
+            Require(GameData.Instance.GetGold() > before, "Gold has stopped rising.");
+            Earned += GameData.Instance.GetGold() - before;
+            nodeCounts.Add(Scenes.Loaded.Sum(scene => LiveNodes(scene.Root)));
+        }
+
+        int half = nodeCounts.Count / 2;
+        Require(nodeCounts[half..].Min() <= nodeCounts[..half].Max() * MostGrowth, $"Live objects pile up: {string.Join(' ', nodeCounts)}.");
+    }
+
+    static int LiveNodes(Node node) => 1 + node.Children.Sum(LiveNodes);
+
+    static void Require(bool holds, string fault)
+    {
+        if (!holds) throw new InvalidOperationException($"After {Time.Now / 60:0} minutes: {fault}");
+    }
+
+    void WatchEveryone()
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            Watch(table, table.State == FacilityState.Free ? null : (table.CustomerGroup, table.OrderState), $"a table in {table.Region}");
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            Watch(group, group.CurrentState, group.Node.Name);
+        foreach (var staff in Scenes.FindAll<Staff>())
+        {
+            bool mayLast = staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateCookFood2 && staff.ReachedEndOfPath;
+            Watch(staff, mayLast ? null : (staff.CurrentState, staff.DestinationNode), $"staff member {staff.Id}");
+        }
+    }
+
+    void Watch(object subject, object? doing, string name)
+    {
+        if (doing is null) watched.Remove(subject);
+        else if (!watched.TryGetValue(subject, out var last) || !last.Doing.Equals(doing)) watched[subject] = (doing, Time.Now);
+        else Require(Time.Now - last.Since < StuckSeconds, $"{name} is stuck at {doing}.");
+    }
+
+    /// <summary>Only to facilities that work: the shabby first ones have no seats and no cooking places.</summary>
+    void SwapAFacility()
+    {
+        var facilities = FacilityManager.Instance;
+        var choices = facilities.GetAllFacilitys().FindAll(facility => facility is { IsOwn: true, IsUsing: false, Config.isShow: 0 });
+        facilities.Use(choices[chaos.Next(choices.Count)].ID);
+        Swaps++;
+    }
+
+    /// <summary>Takes the last one back and lets another go, as the staff panel would allow.</summary>
+    void ShuffleStaff()
+    {
+        StaffManager.Instance.EmployStaff(dismissed);
+        var atLeisure = Scenes.FindAll<Staff>().FindAll(staff => staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest);
+        dismissed = atLeisure.Count > 0 && chaos.Next(4) == 0 ? atLeisure[chaos.Next(atLeisure.Count)].Id : 0;
+        StaffManager.Instance.DismissalStaff(dismissed);
+        if (dismissed != 0) Dismissals++;
+    }
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev soak</c>: hours of unattended service, headless.</summary>
+static class SoakCommand
+{
+    public static Command Create()
+    {
+        var hours = new Option<double>("--hours") { Description = "Simulated hours for each seed.", DefaultValueFactory = _ => 2 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, from 1 up.", DefaultValueFactory = _ => 3 };
+        var star = new Option<int>("--star") { Description = "The star level of the save.", DefaultValueFactory = _ => BusyHouse.Star };
+        var command = new Command("soak", "Runs the restaurant unattended and fails when anything stalls or piles up.") { hours, seeds, star };
+        command.SetAction(args =>
+        {
+            for (int seed = 1; seed <= args.GetValue(seeds); seed++)
+            {
+                using var game = new GameDriver(new() { Star = args.GetValue(star), Seed = seed });
+                var soak = new RestaurantSoak(game, seed);
+                soak.Run(TimeSpan.FromHours(args.GetValue(hours)));
+                Console.WriteLine($"seed {seed}: {GameWorld.ServerCount} bills, {soak.Earned} gold, {soak.Swaps} swaps, "
+                    + $"{soak.Dismissals} dismissals, at most {soak.MostNodes} nodes");
+            }
+        });
+        return command;
+    }
+}
