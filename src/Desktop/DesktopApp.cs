@@ -1,3 +1,4 @@
+using System.Reflection;
 using static SDL.SDL3;
 
 namespace LanternLane.Desktop;
@@ -5,15 +6,24 @@ namespace LanternLane.Desktop;
 /// <summary>Runs a stage in the window, from taking the data folder to the last write.</summary>
 public sealed class DesktopApp(string dataFolder)
 {
+    public const string WindowShown = "The window shows its first picture.";
+
     const string Icon = "app-icon";
-    const float SecondsBetweenWrites = 2;
+    const float SecondsBetweenWrites = 2, SecondsForLastUpload = 3;
     const int PausedSleepMilliseconds = 100;
+
+    /// <summary>The SHA-256 of the game module that was built with this executable.</summary>
+    public static string GameModuleDigest =>
+        typeof(DesktopApp).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(GameModuleDigest)).Value!;
 
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternLane");
 
     /// <summary>Adds to what the window hands to the stage, such as a server's address. The data folder is held by then.</summary>
     public Func<Host, Host> Configure { get; init; } = host => host;
+
+    /// <summary>Runs once the data folder is held and before the window opens, for work that can go on beside it.</summary>
+    public Action BeforeWindow { get; init; } = () => { };
 
     /// <summary>Opens the window, starts the routine and plays until the game is closed. Returns the process's exit code.</summary>
     public int Run(Func<IEnumerable<Wait>> start)
@@ -60,6 +70,7 @@ public sealed class DesktopApp(string dataFolder)
     bool Play(Func<IEnumerable<Wait>> start)
     {
         using var signals = new QuitSignals();
+        BeforeWindow();
         Art.Preload();
         using var window = new GameWindow();
         using var stage = new Stage(Configure(HostFor(window)));
@@ -88,6 +99,7 @@ public sealed class DesktopApp(string dataFolder)
             window.Draw();
         }
         stage.Quit();
+        WebRequest.AwaitAll(TimeSpan.FromSeconds(SecondsForLastUpload));
         return Storage.Flush();
     }
 
@@ -96,6 +108,9 @@ public sealed class DesktopApp(string dataFolder)
     {
         yield return Wait.Frame;
         Routine.Start(start());
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        Log.Info(WindowShown);
         while (true)
         {
             yield return Wait.RealSeconds(SecondsBetweenWrites);

@@ -9,6 +9,8 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     PlayCommand.Create(),
     SoakCommand.Create(),
     SoundsCommand.Create(),
+    PublishCommand.Create(),
+    PublishCommand.CreateKey(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

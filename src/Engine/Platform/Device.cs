@@ -22,8 +22,7 @@ public static class Device
         set => Settings.Read<Distribution>("channel").Channel = value;
     }
 
-    /// <summary>A desktop is never on a metered line, and a server that is down shows as a failed request.</summary>
-    public static Reachability Reachability => Reachability.LocalNetwork;
+    public static Reachability Reachability => Stage.Current.Host.Reachability();
 
     /// <summary>A random id, made on first use and kept through a wipe of the save.</summary>
     public static string Id

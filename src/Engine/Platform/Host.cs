@@ -18,6 +18,11 @@ public sealed record Host
     /// <summary>The game server's address, once it is up. Empty where a tool or test runs without one: nothing is then sent.</summary>
     public Task<string> ServerUrl { get; init; } = Task.FromResult("");
 
+    public Func<Reachability> Reachability { get; init; } = () => Engine.Reachability.LocalNetwork;
+
+    /// <summary>Where the pictures that the player saves go.</summary>
+    public string PicturesFolder { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+
     public Func<string> GetClipboard { get; init; } = () => "";
     public Action<string> SetClipboard { get; init; } = _ => { };
     public Action<string> OpenUrl { get; init; } = _ => { };

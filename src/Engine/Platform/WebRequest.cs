@@ -30,6 +30,7 @@ public sealed class WebRequest : Operation
     /// <summary>Null after a success; otherwise the transport error, the HTTP status or the time-out.</summary>
     public string? Error { get; private set; }
 
+    public bool TimedOut { get; private set; }
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes);
     public long ReceivedBytes => Interlocked.Read(ref received);
@@ -81,6 +82,7 @@ public sealed class WebRequest : Operation
 
     void Finish()
     {
+        TimedOut = !transfer.IsCompleted;
         if (transfer.IsCompletedSuccessfully) Bytes = transfer.Result;
         else Error = transfer.Exception?.InnerException?.Message ?? "Request timeout";
         Abandon();

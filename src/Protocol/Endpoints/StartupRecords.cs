@@ -31,7 +31,7 @@ public sealed class RealNameRequest : ClientRequest
     public int time;
 }
 
-/// <summary>A minor may play <see cref="gameTime"/> seconds inside a window that is given in units of ten seconds.</summary>
+/// <summary>A minor may play <see cref="gameTime"/> seconds inside a window that is given in Unix seconds.</summary>
 public sealed class RealNameResponse
 {
     public bool succeed;

@@ -8,7 +8,7 @@ namespace LanternLane.Server;
 /// </summary>
 static class RealNameCheck
 {
-    const int AdultAge = 18, WindowStartHour = 20, WindowSeconds = 3600, SecondsPerTimeUnit = 10, MaxNameLength = 40;
+    const int AdultAge = 18, WindowStartHour = 20, WindowSeconds = 3600, MaxNameLength = 40;
     const int BadName = 900, BadNumber = 901;
     const string CheckCharacters = "10X98765432";
     static readonly int[] Weights = [7, 9, 10, 5, 8, 4, 2, 1, 6, 3, 7, 9, 10, 5, 8, 4, 2];
@@ -32,8 +32,8 @@ static class RealNameCheck
             succeed = true,
             age = age,
             gameTime = WindowSeconds,
-            beginTime = (int)(begin / SecondsPerTimeUnit),
-            endTime = (int)((begin + WindowSeconds) / SecondsPerTimeUnit),
+            beginTime = (int)begin,
+            endTime = (int)begin + WindowSeconds,
         };
     }
 

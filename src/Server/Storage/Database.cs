@@ -46,8 +46,16 @@ sealed class Database : IDisposable
         else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
         connection = new SqliteConnection(source.ToString());
-        connection.Open();
-        Execute(Schema);
+        try
+        {
+            connection.Open();
+            Execute(Schema);
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> alone; if it throws, it has changed nothing.</summary>

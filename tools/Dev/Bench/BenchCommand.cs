@@ -11,6 +11,7 @@ static class BenchCommand
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
         ["sprites"] = SpriteBench.Run,
+        ["start"] = StartBench.Run,
         ["art"] = ArtBench.Run,
         ["restaurant"] = RestaurantBench.Run,
     };

@@ -16,7 +16,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameOptions? options = null)
     {
         this.options = options ??= new();
-        Clock = new TestClock(options.Now);
+        Clock = options.Server?.Clock ?? new TestClock(options.Now);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("lantern-lane-").FullName;
         Log.Written += Record;
         try
@@ -85,6 +85,7 @@ public sealed partial class GameDriver : IDisposable
     public void Restart(TimeSpan away = default, bool kill = false)
     {
         if (!kill) Stage.Quit();
+        WebRequest.AwaitAll(NetworkPatience);
         Stage.Dispose();
         Clock.Advance(away);
         Start(first: false);
@@ -109,13 +110,23 @@ public sealed partial class GameDriver : IDisposable
             GetClipboard = () => clipboard,
             SetClipboard = text => clipboard = text,
             OpenUrl = OpenedUrls.Add,
+            PicturesFolder = Path.Combine(DataFolder, "pictures"),
+            ServerUrl = Task.FromResult(options.Server?.Url ?? ""),
+            Reachability = () => Reachability,
         });
+        if (options.Server is not null)
+        {
+            Boot(first);
+            return;
+        }
         var start = Routine.Start(DirectStart.Steps(first ? options : options with { Star = null, Prepare = null }));
         WaitUntil(() => start.IsDone);
     }
 
     void StepBy(float seconds)
     {
+        // Frames outrun the network, and time-outs would fire.
+        WebRequest.AwaitAll(NetworkPatience);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Step(seconds);
         lock (lines)

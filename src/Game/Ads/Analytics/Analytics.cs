@@ -11,7 +11,7 @@ public sealed partial class Analytics : SdkMonoSingleton<Analytics>
     /// <summary>Also writes every event to the log.</summary>
     public bool debug;
 
-    public string Channel { get; init; } = "FA";
+    public string Channel => Device.Channel;
 
     public string DeviceId => Device.Id;
 

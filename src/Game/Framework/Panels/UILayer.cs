@@ -10,4 +10,7 @@ public static class UILayer
 
     /// <summary>The top bar, the guide and the overlay that hides everything.</summary>
     public const int Top = 48;
+
+    /// <summary>Questions about the account and the connection, which nothing may cover.</summary>
+    public const int System = 60;
 }

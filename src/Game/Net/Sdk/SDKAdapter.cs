@@ -16,6 +16,7 @@ public sealed class SDKAdapter : Singleton<SDKAdapter>
     /// <summary>Runs again after every restart, which drops the event bus. The first wrapper to offer rewarded ads keeps that role.</summary>
     public void Init()
     {
+        GoogleSDKHelper.Instance.Init();
         FBHelper.Instance.Init();
         FirebaseHelper.Instance.Init();
         AppsFlyerHelper.Instance.Init();

@@ -64,6 +64,7 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
         base.OnAwake();
         this.Listen(MsgType.InitSdk, () => SDKAdapter.Instance.Init());
         this.Listen(MsgType.InitSdkAfterPrivacy, StartAfterConsent);
+        this.Listen(MsgType.OnSdkToast, (_, args) => Toast.Show((string)args[0]));
     }
 
     static void StartAfterConsent()

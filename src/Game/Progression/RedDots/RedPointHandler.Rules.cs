@@ -23,6 +23,7 @@ public partial class RedPointHandler
     void RecountFunctions()
     {
         SetNum("Home/Menu/Funtion/Bag", Save.GetBagItemCount());
+        Model.Instance.RefreshMainRedPoint();
     }
 
     static bool HasUnreadNotice()

@@ -43,6 +43,7 @@ public partial class GameTime
 
         int now = DateTimeToTimeStamp(Now);
         if (serverTime != 0 && now - localTime <= ConfirmationSeconds) return now;
+        Net.Rpc<req_server_time>();
         return 0;
     }
 

@@ -52,6 +52,13 @@ public partial class GameData
         SaveGameData();
     }
 
+    /// <summary>Stores the record as the current local account's, once that account's data is in place.</summary>
+    public bool NewSaveData()
+    {
+        if (Flag) NewAccountDataManager.Instance.SaveGameData(Json.Write(data));
+        return Flag;
+    }
+
     /// <summary>Makes the tag that names this installation's save. Null when there already is one.</summary>
     public string? InitSaveTag()
     {

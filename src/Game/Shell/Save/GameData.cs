@@ -42,8 +42,10 @@ public sealed partial class GameData : Singleton<GameData>
         Storage.SetInt(key_save_time, SaveTimeNow());
         Storage.SetString(key_player_data, json);
         SaveAllExtraData();
+        NewSaveData();
         if (waitForDisk) Storage.Flush();
         else Storage.FlushInBackground();
+        Model.Instance.ExecCheckUploadData();
     }
 
     /// <summary>Starts the save afresh and writes it at once.</summary>

@@ -12,9 +12,6 @@ public partial class GameDataManager
     const int SyncFailedText = 530026;
     const int PeriodicSyncScene = 1;
 
-    /// <summary>Present once the data repair has run on this save.</summary>
-    const string RepairDoneKey = "CheckVersionDataResult2";
-
     static string? archiveVersion;
     static string lastSaveTimeStamp = "";
 
@@ -43,8 +40,17 @@ public partial class GameDataManager
         if (CanTransfer) Run(Upload());
     }
 
+    /// <summary>Asks for the logged-in account's archive, if it has one that this version can read.</summary>
+    public bool RestoreNewNetData()
+    {
+        if (!Model.Instance.player.IsLogin || IsNewerThanApp(archiveVersion) || lastSaveTimeStamp == "" || ConType != ControlType.None) return false;
+        Model.Download(atLogin: false);
+        return true;
+    }
+
     public void RestoreNetData()
     {
+        if (RestoreNewNetData()) return;
         if (IsNewerThanApp(ArchiveVersion) || IsNewerThanApp(archiveVersion)) Toast.ShowByLangId(NewerArchiveText);
         else if (CanTransfer) Run(Restore());
     }
@@ -120,7 +126,7 @@ public partial class GameDataManager
     static void RestartWithRestoredSave()
     {
         Analytics.game_restore_archive();
-        Storage.Delete(RepairDoneKey);
+        Storage.Delete(SaveRepair.DoneKey);
         Save.SaveGameData();
         Toast.ShowByLangId(RestartText);
         RestartGameController.Instance.RestartGame();

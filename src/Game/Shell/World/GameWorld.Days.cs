@@ -84,6 +84,7 @@ public partial class GameWorld
         save.ResetDiamondExchangeLimit();
         save.ResetRewardDic();
         save.CheckNextDayCanUnlock();
+        Model.Instance.OnDayRefresh();
         Msg.Send(MsgType.EverydayEvent);
     }
 }

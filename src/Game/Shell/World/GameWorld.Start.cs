@@ -26,6 +26,7 @@ public partial class GameWorld
         GameDataManager.Instance.Initialize();
         GameStart();
         CheckBrokenRepair();
+        Model.Instance.InitMail();
         IsInit = true;
 
         // The login, then the first day check: a daily reset here reaches only those who listen by now.
@@ -49,6 +50,7 @@ public partial class GameWorld
         PopManager.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.Send(MsgType.OnLoadingCircleShow, false);
+        Net.Rpc(new req_get_media_source { deviceid = SDKManager.GetDeviceId() });
     }
 
     /// <summary>Opens the restaurant and starts the managers that need it open.</summary>

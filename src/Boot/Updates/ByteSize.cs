@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace LanternLane.Boot;
+
+/// <summary>Byte counts as a player reads them: "500 B", "1.5 KB".</summary>
+public static class ByteSize
+{
+    static readonly string[] Units = ["B", "KB", "MB", "GB"];
+
+    public static string FormatBytes(long bytes)
+    {
+        double value = bytes;
+        int unit = 0;
+        for (; value >= 1024 && unit < Units.Length - 1; unit++) value /= 1024;
+        return string.Create(CultureInfo.InvariantCulture, $"{value:0.##} {Units[unit]}");
+    }
+}
