@@ -33,7 +33,12 @@ public sealed class AccountManager : Singleton<AccountManager>
         (m_Account, m_Password) = (account, passwd);
         Net.GRpc(new req_bind_account
         {
-            account = account, passwd = passwd, question = question, answer = answer, openid = Net.m_openid, pid = Model.Instance.player.pid,
+            account = account,
+            passwd = passwd,
+            question = question,
+            answer = answer,
+            openid = Net.m_openid,
+            pid = Model.Instance.player.pid,
         });
     }
 

@@ -68,7 +68,11 @@ public sealed partial class NewAccountDataManager : MonoManagerBase<NewAccountDa
         {
             localAccountData.Add(currentData = new()
             {
-                accountName = name, accountPwd = preset.pwd, accountQues = preset.ques, accountAnsw = preset.answ, age = preset.age,
+                accountName = name,
+                accountPwd = preset.pwd,
+                accountQues = preset.ques,
+                accountAnsw = preset.answ,
+                age = preset.age,
             });
         }
         if (Storage.Has(key + name) || !Storage.Protected.Has(specialKey + name)) GameData.Instance.SetFlag();
