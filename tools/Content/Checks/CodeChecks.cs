@@ -7,16 +7,17 @@ static partial class CodeChecks
 {
     /// <summary>The first argument of a call that takes a text id, or one branch of it; or a constant or argument named as a text.</summary>
     [GeneratedRegex("""
-        \b(LocalizationManager\.GetString|\w+ByLangId|LocalizationText)\(([^(),"?]*\?\s*(?<id>\d+)\s*:\s*)?(?<id>\d+)\s*[,)]
-        | (?<=\bconst\ int\b.*)\w(Text|TextId|LangId)\ =\ (?<id>\d+)\s*[,;]
-        | \b(title|textId|langId):\ (?<id>\d+)\s*[,)]
+        (LocalizationManager\.GetString | ByLangId | LocalizationText | Kit\.(Text|\w*Button|Section|Fact|Ribbon|Window|Page|FullScreen|Plaque))
+            \(([^(),"?]*\?\ (?<id>\d+)\ :\ )?(?<id>\d+)[,)]
+        | (Text|TextId|LangId)\ =\ (?<id>\d+)[,;](?<=const\ int\ .*)
+        | (title|caption|hint|empty|textId|langId):\ (?<id>\d+)[,)]
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex TextId { get; }
 
     /// <summary>A whole literal that is handed to a loader, or that is shaped like the address of a template or picture.</summary>
     [GeneratedRegex("""
-        \b(Art\.Get|Assets\.(Get|Load|Instantiate)(<\w+>)?)\("(?<address>[^"]+)"[,)]
-        | (?<![$+]\s*)"(?<address>\w+/[^"{}]+\.(prefab|png))"
+        (Art\.Get|Kit\.(Icon|Picture|IconButton|RoundButton)|Assets\.(Get|Load|Instantiate)(<\w+>)?)\("(?<address>[^"]+)"[,)]
+        | "(?<![$+]\ ?")(?<address>\w+/[^"{}]+\.(prefab|png))"
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Address { get; }
 
@@ -24,8 +25,9 @@ static partial class CodeChecks
     {
         foreach (var file in Directory.EnumerateFiles(codeFolder, "*.cs", SearchOption.AllDirectories))
         {
-            foreach (var (index, line) in File.ReadLines(file).Index().Where(line => !line.Item.TrimStart().StartsWith("//")))
+            foreach (var (index, line) in File.ReadLines(file).Index())
             {
+                if (line.AsSpan().TrimStart().StartsWith("//")) continue;
                 foreach (var id in Captured(TextId, "id", line).Select(int.Parse).Where(id => id > 0 && !content.HasText(id)))
                 {
                     content.Errors.Add(new(file, index + 1, "", $"there is no text {id}"));

@@ -10,13 +10,15 @@ static class CsvFile
     public static List<(int Line, string[] Cells)> Read(string path)
     {
         // Comments are blanked first, so that a lone quote in one cannot swallow the rows below it.
-        var text = string.Join('\n', File.ReadLines(path).Select(line => line.StartsWith('#') ? "" : line));
+        var text = string.Join('\n', File.ReadLines(path).Select(raw => raw.StartsWith('#') ? "" : raw));
         List<(int, string[])> lines = [];
         using var reader = Options.FromText(text);
+        var line = 1;
         foreach (var row in reader)
         {
             var cells = row[..].ToStringsArray();
-            if (!cells.All(string.IsNullOrWhiteSpace)) lines.Add((row.LineNumberFrom, cells));
+            if (!cells.All(string.IsNullOrWhiteSpace)) lines.Add((line, cells));
+            line = row.LineNumberToExcl;
         }
         return lines;
     }

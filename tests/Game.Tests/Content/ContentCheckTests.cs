@@ -1,0 +1,75 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    readonly ScratchContent scratch = new ScratchContent().Write("content/texts/base.csv", "id,en,zh;1,One,一");
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData("tables/PopConfig", "id,weight;1,heavy", 2, "weight", "not a whole number")]
+    [InlineData("tables/CutMelonStageConfig", "id,StageRange;1,0.1|x", 2, "StageRange", "not a number")]
+    [InlineData("tables/ItemConfig", "id,itemType;1,Rubies", 2, "itemType", "not an ItemType")]
+    [InlineData("tables/PopConfig", "id;7;# it's a \"comment;;7", 5, "id", "already used at content/tables/PopConfig/bad.csv(2)")]
+    [InlineData("tables/PopConfig", "id,colour;1,red", 1, "colour", "no such column")]
+    [InlineData("tables/PopConfig", "id,prefabName;1,a,b", 2, "prefabName", "more cells than columns")]
+    [InlineData("tables/PopsConfig", "id;1", 1, "", "name of a row class")]
+    [InlineData("tables/SmallTalkConfig", "id,talk;3,1;1,1", 2, "id", "id 2 is missing")]
+    [InlineData("tables/StoryConfig", "id,sub_id;1,0", 2, "sub_id", "group key 0")]
+    [InlineData("tables/SuitConfig", "id,type,tag,facilityId;1,1|2,_,0|0", 2, "tag", "1 entries, but type has 2")]
+    [InlineData("tables/FacilitySkinConfig", "id,belongFacilityID;1,99", 2, "belongFacilityID", "FacilityConfig has no row 99")]
+    [InlineData("tables/EventConfig", "id,limit,yesID;1,1,14", 2, "yesID", "StoryConfig has no group 14")]
+    [InlineData("tables/SevenDayADConfig", "id,rewards;1,77|5", 2, "rewards", "ItemConfig has no row 77")]
+    [InlineData("tables/SevenDayADConfig", "id,rewards;1,77", 2, "rewards", "pairs")]
+    [InlineData("tables/ConditionConfig", "id,desc;1,2", 2, "desc", "no text 2")]
+    [InlineData("tables/GatePassRoleConfig", "id,icon;1,Ui/Nobody.png", 2, "icon", "no asset \"Ui/Nobody.png\"")]
+    [InlineData("tables/PurchaseConfig", "id,endTime;1,soon", 2, "endTime", "not a date")]
+    [InlineData("tables/GrowthConfig", "id,sub_id,experience;1,1,0;2,1,5", 3, "itemId", "has a gift")]
+    [InlineData("texts", "id,en,zh;2,Two,", 2, "zh", "missing in this language")]
+    [InlineData("texts", "id,en,zh;2,{0} of {1:N0},共{0}", 2, "zh", "placeholders differ")]
+    public void A_fault_is_reported_with_file_line_and_column(string folder, string csv, int line, string column, string message)
+    {
+        var error = Assert.Single(scratch.Write($"content/{folder}/bad.csv", csv).Check());
+
+        Assert.Equal(($"content/{folder}/bad.csv", line, column), (error.File, error.Line, error.Column));
+        Assert.Contains(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData("Toast.ShowByLangId(2)", "no text 2")]
+    [InlineData("Kit.Button(sold ? 3 : 1, Buy)", "no text 3")]
+    [InlineData("const int HintText = 4, Width = 5,", "no text 4")]
+    [InlineData("Load(\"Prefabs/Gone.prefab\", $\"Prefabs/{name}.prefab\")", "no asset \"Prefabs/Gone.prefab\"")]
+    public void Code_may_name_only_what_exists(string code, string message)
+    {
+        var error = Assert.Single(scratch.Write("Panel.cs", $"LocalizationManager.GetString(1);{code}").Check());
+
+        Assert.Equal(2, error.Line);
+        Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void Files_are_joined_and_load_as_written()
+    {
+        scratch.Write("content/tables/PopConfig/b.csv", "weight,id;5,1")
+            .Write("content/tables/PopConfig/a.csv", "id,prefabName;2,\"a, \"\"b\"\"\\nc\"")
+            .Write("content/tables/FacilityInfoConfig/a.csv", "id,name;4,1;2,");
+
+        Assert.Empty(scratch.Check());
+        Assert.Equal([(2, "a, \"b\"\nc", 0), (1, "", 5)], ConfigMgr.Instance.Rows<PopConfig>().Select(row => (row.id, row.prefabName, row.weight)));
+        Assert.Equal([0, 0, 0, 1], ConfigMgr.Instance.Rows<FacilityInfoConfig>().Select(row => row.name));
+        Assert.Equal("一", ConfigMgr.Instance.GetConfig<LanguageConfig>(1)!.ChineseSimplified);
+    }
+
+    [Fact]
+    public void A_deleted_file_leaves_the_output()
+    {
+        var copy = Path.Combine(scratch.Output, "settings/old.json");
+        scratch.Write("content/settings/old.json", "{}").Check();
+        Assert.True(File.Exists(copy));
+
+        scratch.Delete("content/settings/old.json");
+        scratch.Check();
+        Assert.False(File.Exists(copy));
+    }
+}
