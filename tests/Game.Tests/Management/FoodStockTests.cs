@@ -23,6 +23,7 @@ public sealed class FoodStockTests : IDisposable
         Stock.AddSalesVolume(Beef, 3, syncSave: false, is3F: false);
         Stock.AddSalesVolume(Beef, 2, syncSave: true, is3F: true);
 
+        GameData.Instance.SaveGameData();
         game.Restart();
 
         var beef = Stock.GetFoodData(Beef)!;
