@@ -18,7 +18,8 @@ static class ContentCommand
         var content = ContentSource.Read("content");
         ContentChecker.Check(content, ContentFiles.Folder, "src/Game");
         foreach (var error in content.Errors) Console.WriteLine(error);
-        Console.WriteLine($"{content.Tables.Count} tables, {content.Tables.Sum(table => table.Rows.Count)} rows, {content.Errors.Count} errors");
-        return content.Errors.All(error => error.Message.Contains(" no ")) ? 0 : 1;
+        var rows = content.Tables.Sum(table => table.Rows.Count);
+        Console.WriteLine($"{content.Tables.Count} tables, {rows} rows, {content.Errors.Count} errors");
+        return content.Errors.Count == 0 ? 0 : 1;
     }
 }

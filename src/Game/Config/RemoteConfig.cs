@@ -84,6 +84,7 @@ public sealed class RemoteConfig
     /// <summary>From this ratio of clicked to shown ads, the next ad loads only after the interval.</summary>
     public sealed record AdConfig(float ClickRate, float LoadInterval) : IComparable<AdConfig>
     {
-        public int CompareTo(AdConfig? other) => other is null ? 1 : (ClickRate, LoadInterval).CompareTo((other.ClickRate, other.LoadInterval));
+        public int CompareTo(AdConfig? other) =>
+            other is null ? 1 : (ClickRate, LoadInterval).CompareTo((other.ClickRate, other.LoadInterval));
     }
 }

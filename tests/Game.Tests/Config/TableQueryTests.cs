@@ -51,7 +51,7 @@ public sealed class TableQueryTests : IDisposable
     [InlineData("", Earlier, false, false)]
     [InlineData("", "", true, false)]
     [InlineData(Now, Later, true, true)]
-    public void An_activity_shows_inside_its_window_where_having_finished_it_is_forgotten(string open, string end, bool finished, bool shows)
+    public void An_activity_shows_inside_its_window_even_if_finished_before(string open, string end, bool finished, bool shows)
     {
         if (finished) GameData.Instance.SetActivityEnd("Fair_2");
 

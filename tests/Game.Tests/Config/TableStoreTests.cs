@@ -22,7 +22,8 @@ public sealed class TableStoreTests : IDisposable
 
         Assert.Contains((LogKind.Info, "ConfigMgr---135"), game.Lines);
         Assert.Equal(33, TableSchema.All.Count(schema => schema.Info.Grouped));
-        Assert.All(TableSchema.All, schema => Assert.Equal(BitConverter.ToInt32(ConfigMgr.Load(schema.Name).Datas), Store.Table(schema.RowType).Rows.Length));
+        Assert.All(TableSchema.All, schema =>
+            Assert.Equal(BitConverter.ToInt32(ConfigMgr.Load(schema.Name).Datas), Store.Table(schema.RowType).Rows.Length));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class TableStoreTests : IDisposable
         // Cards (id, sub_id, foodID): 9 and 3 are in group 2. Then two types, whose fifth number is the group key.
         Give<CardsConfig>("03000000  09000000 02000000 00000000  05000000 01000000 00000000  03000000 02000000 00000000");
         var rest = new string('0', 6 * 8);
-        Give<PotCardsTypeConfig>($"02000000  01000000 00000000 00000000 00000000 02000000 {rest}  02000000 00000000 00000000 00000000 08000000 {rest}");
+        Give<PotCardsTypeConfig>($"02000000  01000000 00000000 00000000 00000000 02000000 {rest}"
+            + $"02000000 00000000 00000000 00000000 08000000 {rest}");
 
         var types = Store.Rows<PotCardsTypeConfig>();
         Assert.Equal([Store.GetConfig<CardsConfig>(9)!, Store.GetConfig<CardsConfig>(3)!], types[0].CardsConfig);

@@ -56,7 +56,8 @@ public sealed class ContentCheckTests : IDisposable
             .Write("content/tables/FacilityInfoConfig/a.csv", "id,name;4,1;2,");
 
         Assert.Empty(scratch.Check());
-        Assert.Equal([(2, "a, \"b\"\nc", 0), (1, "", 5)], ConfigMgr.Instance.Rows<PopConfig>().Select(row => (row.id, row.prefabName, row.weight)));
+        Assert.Equal([(2, "a, \"b\"\nc", 0), (1, "", 5)],
+            ConfigMgr.Instance.Rows<PopConfig>().Select(row => (row.id, row.prefabName, row.weight)));
         Assert.Equal([0, 0, 0, 1], ConfigMgr.Instance.Rows<FacilityInfoConfig>().Select(row => row.name));
         Assert.Equal("一", ConfigMgr.Instance.GetConfig<LanguageConfig>(1)!.ChineseSimplified);
     }

@@ -5,9 +5,10 @@ namespace LanternLane.Content;
 /// <summary>The text ids and asset addresses that are written out in code exist. Those that code computes are left to the tests.</summary>
 static partial class CodeChecks
 {
-    /// <summary>The first argument of a call that takes a text id, or one branch of it; or a constant or argument named as a text.</summary>
+    /// <summary>The first argument of a call that takes a text id; or a constant or argument named as a text.</summary>
     [GeneratedRegex("""
-        (LocalizationManager\.GetString | ByLangId | LocalizationText | Kit\.(Text|\w*Button|Section|Fact|Ribbon|Window|Page|FullScreen|Plaque))
+        (LocalizationManager\.GetString | ByLangId | LocalizationText
+            | Kit\.(Text|\w*Button|Section|Fact|Ribbon|Window|Page|FullScreen|Plaque))
             \(([^(),"?]*\?\ (?<id>\d+)\ :\ )?(?<id>\d+)[,)]
         | (Text|TextId|LangId)\ =\ (?<id>\d+)[,;](?<=const\ int\ .*)
         | (title|caption|hint|empty|textId|langId):\ (?<id>\d+)[,)]

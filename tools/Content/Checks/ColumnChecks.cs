@@ -59,7 +59,8 @@ sealed class ColumnChecks(ContentSource content)
     IEnumerable<string> Faults(ColumnAttribute attribute, object value, SourceRow row) => attribute switch
     {
         RequiredAttribute when value is 0 or 0f or "" or ICollection { Count: 0 } => ["a value is required"],
-        EntriesAttribute entries when Count(value) > 0 && Count(value) != entries.Count => [$"{Count(value)} entries, but {entries.Count} are needed"],
+        EntriesAttribute entries when Count(value) > 0 && Count(value) != entries.Count =>
+            [$"{Count(value)} entries, but {entries.Count} are needed"],
         ParallelToAttribute other when Count(value) != Count(row[other.Column]) =>
             [$"{Count(value)} entries, but {other.Column} has {Count(row[other.Column])}"],
         ConditionsAttribute when Count(value) % 3 != 0 => ["conditions are (type, value, param) triples"],
@@ -78,7 +79,8 @@ sealed class ColumnChecks(ContentSource content)
         ids.Where(id => id > 0 && content[table].Find(id) == null).Select(id => $"{table.Name} has no row {id}");
 
     IEnumerable<string> MissingGroups(Type table, IEnumerable<int> keys) =>
-        keys.Where(key => key != 0 && !content[table].Rows.Exists(row => row.GroupKey == key)).Select(key => $"{table.Name} has no group {key}");
+        keys.Where(key => key != 0 && !content[table].Rows.Exists(row => row.GroupKey == key))
+            .Select(key => $"{table.Name} has no group {key}");
 
     void Report(SourceRow row, string column, IEnumerable<string> faults)
     {

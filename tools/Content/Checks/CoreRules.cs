@@ -23,10 +23,12 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Reserved<GameConfig>(1);
         Reserved<GameGlobalConfig>(1, 2);
         Reserved<CountConfig>(ConstantsOf(typeof(Counter)));
-        Each<StarConfig>("star", "rows are the star levels from 0, and each id is its level + 1", (row, at) => row.star == at && row.id == at + 1);
+        Each<StarConfig>("star", "rows are the star levels from 0, and each id is its level + 1",
+            (row, at) => row.star == at && row.id == at + 1);
         Table<StarConfig>("star", "the levels reach star 15 at least", rows => rows.Length > 15);
         Each<StarConfig>("timeInterval", "both times are 1 or more", row => row.timeInterval.All(seconds => seconds >= 1));
-        Each<StarConfig>("catConfig", "the rows need some weight", row => row.catConfig is [] || row.catConfig.Sum(cat => cat.probability) > 0);
+        Each<StarConfig>("catConfig", "the rows need some weight",
+            row => row.catConfig is [] || row.catConfig.Sum(cat => cat.probability) > 0);
         Each<StarConfig>("foodScore", "star 1 comes before any food or level", row => row.star != 1 || row is { foodScore: 0, rank: <= 1 });
         Each<GrowthConfig>("experience", "level 1 is free and every later level is not", (row, at) => row.experience > 0 == at > 0);
         Each<GrowthConfig>("itemId", "every level but the first has a gift", (row, at) => row.itemId.Length > 0 == at > 0);
@@ -40,7 +42,8 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Table<RegionConfig>("id", "there are nine regions", rows => rows.Length == 9);
         Each<RegionConfig>("number", "the number equals the id", row => row.number == row.id);
         Each<AreaConfig>("ifShow", "the value is 0 or 1", row => row.ifShow is 0 or 1);
-        Each<AreaConfig>("link", "a linked area needs a facility", row => row.link.All(id => Row<AreaConfig>(id)?.facilityConfig is not []));
+        Each<AreaConfig>("link", "a linked area needs a facility",
+            row => row.link.All(id => Row<AreaConfig>(id)?.facilityConfig is not []));
 
         Reserved<FacilityConfig>(2070101, 2080102, 2120102, 2240101, 2250102, 5130102, 5140102);
         Each<FacilityConfig>("categoryType", "categories run from 1 to 36", row => row.categoryType is >= 1 and <= 36);

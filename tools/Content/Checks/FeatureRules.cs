@@ -50,7 +50,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
     {
         Each<DeliveryStarConfig>("unlock", "write 0 or a facility id",
             row => int.TryParse(row.unlock, out var id) && (id == 0 || Row<FacilityConfig>(id) != null));
-        Each<DeliveryStrictConfig>("id", "a district needs an order", row => Rows<DeliveryOrderConfig>().Any(order => order.location == row.id));
+        Each<DeliveryStrictConfig>("id", "a district needs an order",
+            row => Rows<DeliveryOrderConfig>().Any(order => order.location == row.id));
         Each<DeliveryGuyConfig>("score", "two levels at least", row => row.score.Length >= 2);
         Table<CommentConfig>("dimention", "good and bad comments are both needed",
             rows => rows.Any(row => row.dimention == 1) && rows.Any(row => row.dimention == 2));
@@ -72,7 +73,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Each<CollectionRewardsConfig>("tag", "collections are 16, 20 and 22", row => row.tag is 16 or 20 or 22);
     }
 
-    void DaysInOrder<T>(Func<T, int> day) where T : BaseConfig => Each<T>("unlockDay", "days run from 0 in order", (row, at) => day(row) == at);
+    void DaysInOrder<T>(Func<T, int> day) where T : BaseConfig =>
+        Each<T>("unlockDay", "days run from 0 in order", (row, at) => day(row) == at);
 
     void Shop()
     {
@@ -87,12 +89,14 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Each<LimitedTimeStoreConfig>("itemId", "a slot needs six distinct items, each with an award",
             row => row.itemId.Distinct().Count() >= 6 && row.itemId.All(id => Row<ItemConfig>(id)?.award is not []));
         Unique<FruitMachineConfig, (int, int)>("itemType", row => (row.sub_id, row.itemType));
-        Each<ADFreeCardsConfig>("day", "only the permanent card never ends", row => row.day > 0 || Row<ItemConfig>(ItemId.PermanentAdFreeCard)?.param == row.id);
+        Each<ADFreeCardsConfig>("day", "only the permanent card never ends",
+            row => row.day > 0 || Row<ItemConfig>(ItemId.PermanentAdFreeCard)?.param == row.id);
     }
 
     void Menu()
     {
-        Each<MenuItemConfig>("prefabName", "an entry opens a panel or a second menu", row => row.prefabName != "" || row.secondMenu is not []);
+        Each<MenuItemConfig>("prefabName", "an entry opens a panel or a second menu",
+            row => row.prefabName != "" || row.secondMenu is not []);
         Each<MenuItemConfig>("fesId", "dates apply only to activities and gifts",
             row => row is { openTime: "", endTime: "" } || row.fesId != 0 || row.giftId != 0);
     }
@@ -109,7 +113,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Table<DragonEggTaskConfig>("id", "five tasks at least", rows => rows.Length >= 5);
         Each<CutMelonStageConfig>("StageRange", "n segments need n + 1 borders and 2n sizes",
             row => row.StageRange.Length == row.StageCountRange + 1 && row.StageCount.Length == 2 * row.StageCountRange);
-        Table<PotCardsTypeConfig>("id", "the types are 1 to 5 in order", rows => rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, 5)));
+        Table<PotCardsTypeConfig>("id", "the types are 1 to 5 in order",
+            rows => rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, 5)));
         Table<PotCardsGameConfig>("id", "the table has row 1 only", rows => rows is [{ id: 1 }]);
         Each<CardsAITaskConfig>("id", "strategies run from 1 to 5", row => row.id <= 5);
         Reserved<MiniGameConfig>(1, 2);

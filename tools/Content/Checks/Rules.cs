@@ -10,7 +10,8 @@ abstract class Rules(ContentSource content)
     protected static T? Row<T>(int id) where T : BaseConfig => ConfigMgr.Instance.GetConfig<T>(id);
 
     protected static IEnumerable<int> ConstantsOf(Type ids) =>
-        ids.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral).Select(field => (int)field.GetValue(null)!);
+        ids.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral).Select(field => (int)field.GetValue(null)!);
 
     protected static bool Distinct<T>(ICollection<T> values) => values.Distinct().Count() == values.Count;
 

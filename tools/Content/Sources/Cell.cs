@@ -10,7 +10,10 @@ static class Cell
     const string EmptyEntry = "_";
 
     public static object Empty(Type type) =>
-        type == typeof(int) ? 0 : type == typeof(float) ? (object)0f : type == typeof(string) ? "" : Array.CreateInstanceFromArrayType(type, 0);
+        type == typeof(int) ? 0
+        : type == typeof(float) ? (object)0f
+        : type == typeof(string) ? ""
+        : Array.CreateInstanceFromArrayType(type, 0);
 
     /// <exception cref="FormatException">The text is not a value of the column's type.</exception>
     public static object Parse(string text, TableColumn column)

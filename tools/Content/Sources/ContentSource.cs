@@ -13,7 +13,8 @@ public sealed class ContentSource
         ["zh"] = nameof(LanguageConfig.ChineseSimplified),
     };
 
-    readonly Dictionary<string, SourceTable> tables = TableSchema.All.ToDictionary(schema => schema.Name, schema => new SourceTable(schema));
+    readonly Dictionary<string, SourceTable> tables =
+        TableSchema.All.ToDictionary(schema => schema.Name, schema => new SourceTable(schema));
 
     ContentSource(string folder) => Folder = folder;
 

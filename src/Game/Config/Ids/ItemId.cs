@@ -47,5 +47,6 @@ public static class ItemId
     public const int CapsuleCoin = 2074;
     public const int PermanentAdFreeCard = 2098;
 
-    public static ReadOnlySpan<int> Pocket => [SourBottle, SweetBottle, BitterBottle, SpicyBottle, SaltyBottle, Element1, Element2, Element3];
+    public static ReadOnlySpan<int> Pocket =>
+        [SourBottle, SweetBottle, BitterBottle, SpicyBottle, SaltyBottle, Element1, Element2, Element3];
 }

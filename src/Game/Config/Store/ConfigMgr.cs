@@ -26,7 +26,8 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
 
     /// <summary>Loads the tables at once, for tools and tests that do not go through start-up.</summary>
     public static void InitNow() =>
-        SetTables(ContentFiles.List(Label).Select(path => new ConfigData(Path.GetFileNameWithoutExtension(path), ContentFiles.ReadBytes(path))));
+        SetTables(ContentFiles.List(Label)
+            .Select(path => new ConfigData(Path.GetFileNameWithoutExtension(path), ContentFiles.ReadBytes(path))));
 
     public static ConfigData Load(string path) =>
         AllData.GetValueOrDefault(Path.GetFileNameWithoutExtension(path)) ?? throw new InvalidDataException($"加载配置失败: {path}");

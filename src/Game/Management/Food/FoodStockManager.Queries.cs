@@ -57,7 +57,8 @@ public sealed partial class FoodStockManager
     public List<int> GetUnlockFoodId() => [.. foods.Keys.Where(IsUnlock)];
 
     public List<GetEverythingItem.ItemData> GetLockFoodData() =>
-        [.. GetLockFoodId().Select(Row).Select(row => new GetEverythingItem.ItemData(row.icon, LocalizationManager.GetString(row.name), 1))];
+        [.. GetLockFoodId()
+            .Select(Row).Select(row => new GetEverythingItem.ItemData(row.icon, LocalizationManager.GetString(row.name), 1))];
 
     /// <summary>Whether any food, owned or not, can still rise a level.</summary>
     public bool AllFoodsCanUpLv() => foods.Values.Any(food => food.CanUpLv);
@@ -69,7 +70,8 @@ public sealed partial class FoodStockManager
     public void SortFoodDatas(List<RuntimeFoodData> list, FoodFilterType filterType)
     {
         var direction = (int)filterType % 2 == 1 ? -1 : 1;
-        var sorted = list.OrderBy(food => !food.IsUnlock).ThenBy(food => food.IsUnlock ? direction * SortKey(food, filterType) : 0).ToArray();
+        var sorted = list.OrderBy(food => !food.IsUnlock)
+            .ThenBy(food => food.IsUnlock ? direction * SortKey(food, filterType) : 0).ToArray();
         list.Clear();
         list.AddRange(sorted);
     }

@@ -96,7 +96,8 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         UpdateScore();
     }
 
-    static float ScoreOf(RuntimeFoodData food) => GetScore(food.ID, food.Proficiency, food.IsLimitCut) + (food.IsDelivery ? DeliveryScore : 0);
+    static float ScoreOf(RuntimeFoodData food) =>
+        GetScore(food.ID, food.Proficiency, food.IsLimitCut) + (food.IsDelivery ? DeliveryScore : 0);
 
     static void Compensate(FoodConfig food)
     {
