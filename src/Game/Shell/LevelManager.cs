@@ -33,7 +33,8 @@ public sealed class LevelManager : Singleton<LevelManager>
         Save.SetPlayerLevel(level);
         if (Tables.GetGrowthConfig(level) is not { itemId: [_, ..] } growth) return;
 
-        foreach (var (itemId, amount) in growth.itemId.Zip(growth.numList)) BagManager.Instance.AddItem(itemId, amount * rewardRate, "LevelUp");
+        foreach (var (itemId, amount) in growth.itemId.Zip(growth.numList))
+            BagManager.Instance.AddItem(itemId, amount * rewardRate, "LevelUp");
         Toast.ShowByLangId(LevelRewardsText);
     }
 

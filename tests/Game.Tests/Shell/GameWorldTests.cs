@@ -140,7 +140,8 @@ public sealed class GameWorldTests
         game.Restart(away: TimeSpan.FromMinutes(10));
 
         Assert.InRange(Save.OfflineTime, offlineTime, offlineTime + 2);
-        Assert.Equal((arcadeCoins, version, Device.AppVersion), (Save.GetArcadeCoins(), Storage.GetString("old_version"), Save.GetAppVersion()));
+        Assert.Equal(arcadeCoins, Save.GetArcadeCoins());
+        Assert.Equal((version, Device.AppVersion), (Storage.GetString("old_version"), Save.GetAppVersion()));
     }
 
     [Fact]

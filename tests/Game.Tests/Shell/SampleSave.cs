@@ -30,7 +30,13 @@ sealed class SampleSave
         var parts = type.GenericTypeArguments;
         if (made is IDictionary map) map.Add(Make(parts[0]), Make(parts[1]));
         else if (made is IList list) list.Add(Make(parts[0]));
-        else foreach (var field in type.GetFields().Where(f => !f.IsStatic)) field.SetValue(made, Make(field.FieldType, field.GetValue(made)));
+        else FillFields(made);
         return made;
+    }
+
+    void FillFields(object record)
+    {
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
+            field.SetValue(record, Make(field.FieldType, field.GetValue(record)));
     }
 }

@@ -12,6 +12,7 @@ static class BenchCommand
     {
         ["sprites"] = SpriteBench.Run,
         ["start"] = StartBench.Run,
+        ["save"] = SaveBench.Run,
         ["art"] = ArtBench.Run,
         ["restaurant"] = RestaurantBench.Run,
     };

@@ -50,7 +50,9 @@ public partial class Analytics
     public static void game_puzzleblock_over(int score) => Report("game_puzzleblock_over", ("score", score));
     public static void ZividuGame(bool win) => Report("ZividuGame", ("PotCardResult", win ? "win" : "lose"));
     public static void potcard_event(string name) => Report(name);
-    public static void CommonMiniGameReport(string eventName, Dictionary<string, object?>? paramDic = null) => AddEvent(eventName, paramDic ?? []);
+
+    public static void CommonMiniGameReport(string eventName, Dictionary<string, object?>? paramDic = null) =>
+        AddEvent(eventName, paramDic ?? []);
 
     public static void AddDesk_Rewards() => Report("AddDesk_Rewards");
     public static void Sidebar_RewardsFirst() => Report("Sidebar_RewardsFirst");

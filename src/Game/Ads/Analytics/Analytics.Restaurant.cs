@@ -19,7 +19,9 @@ public partial class Analytics
         Report("game_make_food", ("type", type), ("unlockid", unlockid), ("repeat", repeat));
 
     public static void game_unlock_food(int unlockid) => Report("game_unlock_food", ("unlockid", unlockid), Once);
-    public static void game_Advanced_food(int unlockid, int star) => Report("game_Advanced_food", InitDay, ("unlockid", unlockid), ("star", star));
+
+    public static void game_Advanced_food(int unlockid, int star) =>
+        Report("game_Advanced_food", InitDay, ("unlockid", unlockid), ("star", star));
 
     public static void game_flavors(int ID)
     {

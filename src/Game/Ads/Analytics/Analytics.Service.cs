@@ -13,6 +13,8 @@ public partial class Analytics
     static readonly string[] AbsAnalyticList = ["game_init", "game_open"];
 
     static ThinkAnalyticHelper Service => ThinkAnalyticHelper.Instance;
+    static (string, object?) CurrentStar => ("current_star", Save.GetStarLevel());
+    static (string, object?) CurrentDiamonds => ("current_AD", Save.GetDiamond());
 
     /// <summary>Tracks an event at once, as an ordinary one or as a first occurrence.</summary>
     public static void AddEvent(string eventName, Dictionary<string, object?> param, bool isFirst)
@@ -30,13 +32,13 @@ public partial class Analytics
     public void LoginUserProperty()
     {
         SetFirstLogin(GameTime.Now);
-        Service.UserSet(Map(("current_star", Save.GetStarLevel()), ("current_AD", Save.GetDiamond()), ("appsflyer_id", SDKManager.AfDeviceId)));
+        Service.UserSet(Map(CurrentStar, CurrentDiamonds, ("appsflyer_id", SDKManager.AfDeviceId)));
     }
 
     public void LogoutUserProperty()
     {
         SetFirstLogin(GameTime.UtcNow);
-        Service.UserSet(Map(("last_login_time", GameTime.UtcNow), ("current_star", Save.GetStarLevel()), ("current_AD", Save.GetDiamond())));
+        Service.UserSet(Map(("last_login_time", GameTime.UtcNow), CurrentStar, CurrentDiamonds));
     }
 
     protected override void OnQuit()
@@ -46,5 +48,6 @@ public partial class Analytics
         AnalyticsRecorder.Instance.Flush();
     }
 
-    void SetFirstLogin(DateTime time) => Service.UserSetOnce(Map(("channel", Channel), ("device_id", DeviceId), ("first_login_time", time)));
+    void SetFirstLogin(DateTime time) =>
+        Service.UserSetOnce(Map(("channel", Channel), ("device_id", DeviceId), ("first_login_time", time)));
 }

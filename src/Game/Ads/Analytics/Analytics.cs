@@ -26,11 +26,14 @@ public sealed partial class Analytics : SdkMonoSingleton<Analytics>
         while (msgs.TryDequeue(out var next))
         {
             Msg.Send(MsgType.AnalyticLog, next.Name, next.Properties);
-            if (debug) Log.Warning($"{next.Name}  : {{{string.Join(", ", next.Properties.Select(pair => $"{pair.Key} = {pair.Value}"))}}}");
+            if (debug) Log.Warning($"{next.Name}  : {{{Describe(next.Properties)}}}");
         }
     }
 
-    static void Report(string eventName, params ReadOnlySpan<(string Key, object? Value)> properties) => AddEvent(eventName, Map(properties));
+    static string Describe(Dictionary<string, object?> map) => string.Join(", ", map.Select(pair => $"{pair.Key} = {pair.Value}"));
+
+    static void Report(string eventName, params ReadOnlySpan<(string Key, object? Value)> properties) =>
+        AddEvent(eventName, Map(properties));
 
     static Dictionary<string, object?> Map(params ReadOnlySpan<(string Key, object? Value)> properties)
     {

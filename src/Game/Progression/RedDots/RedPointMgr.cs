@@ -58,7 +58,8 @@ public sealed partial class RedPointMgr : Singleton<RedPointMgr>
     }
 
     /// <summary>Lets a button show a path with its dot and, if it has one, its count.</summary>
-    public void AddRedPointEvent(Node obj, Node redPint, Label? text, string type) => obj.GetOrAdd<RedPointItem>().Init(redPint, text, type);
+    public void AddRedPointEvent(Node obj, Node redPint, Label? text, string type) =>
+        obj.GetOrAdd<RedPointItem>().Init(redPint, text, type);
 
     public bool IsAt(RedPointNode node, string path) => nodes.GetValueOrDefault(path) == node;
 

@@ -24,13 +24,14 @@ public sealed class AppsFlyerHelper : SdkMonoSingleton<AppsFlyerHelper>
         AnalyticsRecorder.Instance.Record(AnaliticType.AppFlyer, "event", eventName, texts);
     }
 
-    public void LogAdRevenue(
-        string networkName, double adRevenue, string countryCode, Dictionary<string, object?> additionalParameters, MediationNetwork mediaNetwork)
+    public void LogAdRevenue(string networkName, double adRevenue, string countryCode, Dictionary<string, object?> additionalParameters,
+        MediationNetwork mediaNetwork)
     {
-        Dictionary<string, object?> report = new() { ["mediation"] = $"{mediaNetwork}", ["currency"] = countryCode, ["revenue"] = adRevenue };
+        KeyValuePair<string, object?>[] report =
+            [new("mediation", $"{mediaNetwork}"), new("currency", countryCode), new("revenue", adRevenue)];
         AnalyticsRecorder.Instance.Record(AnaliticType.AppFlyer, "adRevenue", networkName, report.Concat(additionalParameters));
     }
 
-    void OnAf_AdRevenue(MsgType type, object[] args) => LogAdRevenue(
-        (string)args[0], (double)args[1], (string)args[2], [], args is [_, _, _, "TavikAds"] ? MediationNetwork.Custom : MediationNetwork.Base);
+    void OnAf_AdRevenue(MsgType type, object[] args) => LogAdRevenue((string)args[0], (double)args[1], (string)args[2], [],
+        args is [_, _, _, "TavikAds"] ? MediationNetwork.Custom : MediationNetwork.Base);
 }

@@ -5,7 +5,7 @@ public sealed class ThinkAnalyticHelper : SdkMonoSingleton<ThinkAnalyticHelper>
 {
     public TA_DynamicProp? DynamicProperties { get; set; }
 
-    public void Init() => AnalyticsHelper.Instance.RegistAnalyticObject(AnaliticType.ThinkAnalytic, (name, param) => SendEvent(name, param));
+    public void Init() => AnalyticsHelper.Instance.RegistAnalyticObject(AnaliticType.ThinkAnalytic, (name, map) => SendEvent(name, map));
 
     public void SendEvent(string eventName, Dictionary<string, object?> param, bool isFirst = false)
     {

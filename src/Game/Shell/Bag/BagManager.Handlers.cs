@@ -17,7 +17,7 @@ public partial class BagManager
     /// <summary>Grants what the item turns into, lists that for the popup, and returns its id.</summary>
     delegate int ChangeItemDelegate(int itemId, int num, bool addItem);
 
-    /// <summary>Grants the first skin of a gift box that the player lacks, or the last one when all are owned, and returns its id.</summary>
+    /// <summary>Grants the first skin of a gift box that the player lacks, or else the last, and returns its id.</summary>
     public int SpecifySkinGift(int itemId, int itemNum)
     {
         int[] awards = ConfigMgr.Instance.GetConfig<GiftBoxConfig>(Param(itemId))?.awards ?? [];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using ItemData = LanternLane.Progression.GetEverythingItem.ItemData;
 
 namespace LanternLane.Shell;
@@ -97,7 +98,8 @@ public sealed partial class BagManager : Singleton<BagManager>
         }
         add(itemId, -itemNum);
         ReportCurrency(type, false, reason, -itemNum);
-        Log.Info($"[BAG] RemoveItem，itemId：{itemId} ，curNum:{current} add：{itemNum} ，RemainNum:{GetItemNum(itemId)},reason：{reason}");
+        int left = GetItemNum(itemId);
+        Log.Info($"[BAG] RemoveItem，itemId：{itemId} ，curNum:{current} add：{itemNum} ，RemainNum:{left},reason：{reason}");
         return true;
     }
 
@@ -146,7 +148,7 @@ public sealed partial class BagManager : Singleton<BagManager>
 
     static ItemData Entry(string icon, int nameId, int num) => new(icon, LocalizationManager.GetString(nameId), num);
 
-    static bool ArePairs([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] int[]? items, string operation)
+    static bool ArePairs([NotNullWhen(true)] int[]? items, string operation)
     {
         if (items?.Length % 2 == 0) return true;
         Log.Error($"[BAG] {operation} , {(items is null ? "items is null" : "items.Length error")}");

@@ -36,7 +36,8 @@ public sealed partial class GameTime : SdkMonoSingleton<GameTime>
     public static int FormatTimeTo2000Seconds(long time) => (int)((time - year2000) / 1000);
 
     /// <summary>Unix milliseconds as local time.</summary>
-    public static DateTime GetDateTime(long timestamp) => DateTime.SpecifyKind(GetUtcDateTime(timestamp) + m_time_span, DateTimeKind.Unspecified);
+    public static DateTime GetDateTime(long timestamp) =>
+        DateTime.SpecifyKind(GetUtcDateTime(timestamp) + m_time_span, DateTimeKind.Unspecified);
 
     /// <summary>Unix seconds as local time.</summary>
     public static DateTime GetDateTime(int timestamp) => GetDateTime(timestamp * 1000L);

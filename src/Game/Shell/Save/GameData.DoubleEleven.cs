@@ -48,7 +48,10 @@ public partial class GameData
     }
 
     public List<int>? GetDoubleElevenAcceptedListByType(DoubleElevenType type) => data.DoubleElevenAccepted.GetValue((int)type)?.Data;
-    public bool GetDoubleElevenAcceptedByType(DoubleElevenType type, int id) => GetDoubleElevenAcceptedListByType(type)?.Contains(id) == true;
+
+    public bool GetDoubleElevenAcceptedByType(DoubleElevenType type, int id) =>
+        GetDoubleElevenAcceptedListByType(type)?.Contains(id) == true;
+
     public void SetDoubleElevenAcceptedByType(DoubleElevenType type, int id) => Edit.DoubleElevenAccepted.GetOrAdd((int)type).AddData(id);
     public void ResetDoubleElevenAcceptedListByType(DoubleElevenType type) => Edit.DoubleElevenAccepted.GetValue((int)type)?.Data.Clear();
 

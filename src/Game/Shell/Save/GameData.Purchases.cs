@@ -60,7 +60,9 @@ public partial class GameData
     public int GetThreeDayCumulativeDays(string tag) => data.threeDayCumulativeDays.GetValue(tag);
     public void SetThreeDayCumulativeDays(string tag) => SetThreeDayCumulativeDaysindex(tag, 0);
     public void SetThreeDayCumulativeDaysindex(string tag, int n) => Edit.threeDayCumulativeDays[tag] = n;
-    public void AddThreeDayCumulativeDays() => Edit.threeDayCumulativeDays.ChangeAll((_, days) => days < ThreeDayPackDays ? days + 1 : days);
+
+    public void AddThreeDayCumulativeDays() =>
+        Edit.threeDayCumulativeDays.ChangeAll((_, days) => days < ThreeDayPackDays ? days + 1 : days);
 
     public int GetItemFlag(string str) => data.itemFlag.GetValue(str);
     public void SetItemFlag(string str, int num) => Edit.itemFlag[str] = num;

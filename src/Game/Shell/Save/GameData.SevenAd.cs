@@ -54,7 +54,9 @@ public partial class GameData
     public int GetProgressRewardState(int day, int index) => GetProgressRewardState(day)?.ElementAtOrDefault(index) ?? 0;
     public int[]? GetTodayProgressRewardState() => GetProgressRewardState(sevenAdData.day);
     public void SetProgressRewardState(int[] tmp) => EditToday.progressRewardClaimed = tmp;
-    public void SetProgressRewardClaimed(int day, int index) => EditCalendar.progressDicData[day].progressRewardClaimed[index] = RewardTaken;
+
+    public void SetProgressRewardClaimed(int day, int index) =>
+        EditCalendar.progressDicData[day].progressRewardClaimed[index] = RewardTaken;
 
     DailyProgressData? CalendarDay(int day) => sevenAdData.progressDicData.GetValue(day);
 }

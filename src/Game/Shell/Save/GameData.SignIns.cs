@@ -63,7 +63,8 @@ public partial class GameData
         if (signID is ChristmasSignId or SecondSignId) Edited(FestivalRewards(signID))[stageTag] = true;
     }
 
-    DictionaryData<string, bool> FestivalRewards(int signID) => signID == SecondSignId ? data.CommonSign2Reward : data.signInMasParkourReward;
+    DictionaryData<string, bool> FestivalRewards(int signID) =>
+        signID == SecondSignId ? data.CommonSign2Reward : data.signInMasParkourReward;
 
     public DateTime GetSignInMasParkourOpenTime() => GameTime.GetDateTime(data.signInMasParkourOpenTime);
     public void SetSignInMasParkourOpenTime(long time) => SetOnce(ref data.signInMasParkourOpenTime, time);

@@ -14,7 +14,7 @@ public partial class GameWorld
         }
     }
 
-    /// <summary>The first star replaces the broken cash register. A save that still uses it has missed suits, and is given them all.</summary>
+    /// <summary>The first star replaces the broken cash register. A save that still uses it has missed suits and gets them all.</summary>
     static void CheckBrokenRepair()
     {
         if (StarLevel < 1 || !FacilityManager.Instance.GetFacility_IsUsing(FacilityId.BrokenRegister)) return;

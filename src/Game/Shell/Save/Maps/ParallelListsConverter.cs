@@ -8,8 +8,11 @@ public sealed class ParallelListsConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => true;
 
-    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Converter<,,>).MakeGenericType([typeToConvert, .. typeToConvert.GenericTypeArguments]))!;
+    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
+    {
+        var converter = typeof(Converter<,,>).MakeGenericType([typeToConvert, .. typeToConvert.GenericTypeArguments]);
+        return (JsonConverter)Activator.CreateInstance(converter)!;
+    }
 
     sealed class Lists<TKey, TValue>
     {
