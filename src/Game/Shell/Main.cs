@@ -31,5 +31,6 @@ public sealed class Main : Component
     {
         GameWorld.Instance.Init();
         Analytics.game_start();
+        GameWorld.Instance.TellOfDamagedSave();
     }
 }

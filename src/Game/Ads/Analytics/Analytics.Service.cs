@@ -32,7 +32,8 @@ public partial class Analytics
     public void LoginUserProperty()
     {
         SetFirstLogin(GameTime.Now);
-        Service.UserSet(Map(CurrentStar, CurrentDiamonds, ("appsflyer_id", SDKManager.AfDeviceId)));
+        Service.UserSet(Map(CurrentStar, CurrentDiamonds, ("appsflyer_id", SDKManager.AfDeviceId),
+            ("account_id", Net.instance.pid), ("RegistChannel", Net.instance.RegistChannel)));
     }
 
     public void LogoutUserProperty()

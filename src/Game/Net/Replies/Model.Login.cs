@@ -176,7 +176,10 @@ partial class Model
     static void RegisterLogin(string openid, bool isNewPlayer)
     {
         NewAccountDataManager.Instance.Register(openid, "", "", "");
-        if (isNewPlayer) Analytics.player_regist();
+        ThinkAnalyticHelper.Instance.Login(Net.instance.pid);
+        if (!isNewPlayer) return;
+        AdSparkLog.Instance.PlayerRegist();
+        Analytics.player_regist();
     }
 
     static void NoteMediaSource(string source)

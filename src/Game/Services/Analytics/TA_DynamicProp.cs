@@ -26,7 +26,10 @@ public sealed class TA_DynamicProp
             ["current_fsScore"] = save.GetFruitSlotsScore(),
             ["current_ps6_score"] = save.GetArcadeIntegral(),
             ["current_vip_point"] = save.GetVipPoint(),
+            ["account_id"] = net.pid,
+            ["openid"] = Net.m_openid,
             ["is_adspark_user"] = net.IsAdSparkUser() ? "yes" : "no",
+            ["RegistChannel"] = net.RegistChannel,
             ["appsflyer_id"] = SDKManager.AfDeviceId,
             ["media_source"] = SDKManager.AfMediaSource,
         };

@@ -16,6 +16,8 @@ public sealed class ThinkAnalyticHelper : SdkMonoSingleton<ThinkAnalyticHelper>
 
     public void Identify(string distinctId) => Record("identify", distinctId, []);
 
+    public void Login(int playerId) => Record("login", $"{playerId}", []);
+
     /// <summary>Properties of the player that keep the first value they are given.</summary>
     public void UserSetOnce(Dictionary<string, object?> properties) => Record("userSetOnce", "", properties);
 

@@ -26,6 +26,7 @@ public sealed partial class GameData : Singleton<GameData>
     {
         data = new();
         bool loaded = TryLoad(key_player_data, text => data = Json.Read<SerializationGameData>(text));
+        if (!loaded) Storage.Delete(key_save_time); // or the login would take the new record for newer than the server's archive
         Analytics.new_game_login(loaded ? "login_load_local_archive" : "login_create_new_archive", 0);
         InitExtraData();
         LoadExtraData();

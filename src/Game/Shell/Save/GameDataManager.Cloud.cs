@@ -43,7 +43,8 @@ public partial class GameDataManager
     /// <summary>Asks for the logged-in account's archive, if it has one that this version can read.</summary>
     public bool RestoreNewNetData()
     {
-        if (!Model.Instance.player.IsLogin || IsNewerThanApp(archiveVersion) || lastSaveTimeStamp == "" || ConType != ControlType.None) return false;
+        if (!Model.Instance.player.IsLogin || ConType != ControlType.None) return false;
+        if (IsNewerThanApp(archiveVersion) || lastSaveTimeStamp == "") return false;
         Model.Download(atLogin: false);
         return true;
     }

@@ -33,12 +33,12 @@ public partial class GameWorld
         Analytics.Instance.LoginUserProperty();
         Analytics.game_login();
         Analytics.af_login();
+        AdSparkLog.Instance.PlayerLogin();
         CheckNextDay();
 
         // What must start after that reset.
         PlayInitBgm();
         NewFaciAreaAdapt();
-        TellOfDamagedSave();
     }
 
     public void GameStart()
@@ -107,7 +107,7 @@ public partial class GameWorld
         if (Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.None) Save.SetOldUserCompensationFlag(flag);
     }
 
-    static void TellOfDamagedSave()
+    public void TellOfDamagedSave()
     {
         var recovery = toldOfStoreRecovery ? StoreRecovery.None : Storage.Values.Recovery;
         if (Save.FoundDamage || recovery == StoreRecovery.StartedEmpty) ShowTip(LocalizationManager.GetString(SaveSetAsideText));
