@@ -33,6 +33,10 @@ partial class Kit
     public static Node Pill(params IEnumerable<Node?> children) =>
         Row(children).Gap(12).With(new Image(Art.Get("kit-pill"))).Pad(28, 8).AtLeast(height: 64);
 
+    /// <summary>A dark tray for a row of round buttons over the restaurant.</summary>
+    public static Node Tray(params IEnumerable<Node?> children) =>
+        Row(children).Gap(4).With(new Image(Art.Get("home-tray"))).Pad(16, 16).Solid();
+
     /// <summary>A column on any nine-slice picture.</summary>
     public static Node Surface(string address, params IEnumerable<Node?> rows) =>
         Column(rows).Justify(Align.Center).With(new Image(Assets.Get<Sprite>(address)));

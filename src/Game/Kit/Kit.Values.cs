@@ -9,6 +9,14 @@ partial class Kit
         return Row(Icon(out var icon, style.Size * 1.35f), Text(out var amount, style)).Gap(8).With(out price, new PriceTag(icon, amount));
     }
 
+    /// <summary>A balance on a cream capsule, with a plus when <paramref name="onTap"/> leads to more; give it a width.</summary>
+    public static Node Counter(string icon, out Label amount, Action? onTap)
+    {
+        var node = Surface("home-counter", Text(out amount, Lettering.Body.OneLine)).Height(66).Margin(left: 16)
+            .Pad(new Insets(44, 0, onTap is null ? 20 : 52, 8)).With(Icon(icon, 70).On(Anchor.Left, 12, 3).Named("Icon"));
+        return onTap is null ? node : node.With(Icon("plus", 48).On(Anchor.Right, -28, 3)).OnTap(onTap);
+    }
+
     /// <summary>A bar with a text on it; give it a width or let it grow.</summary>
     public static Node Progress(out ProgressBar bar, Tone tone = Tone.Green) =>
         Surface("kit-track",

@@ -30,6 +30,8 @@ public sealed class Main : Component
     static void OnGameStart()
     {
         GameWorld.Instance.Init();
+        UIManager.Instance.Show<HomePanel>(useMask: false);
+        UIManager.Instance.Show<TopPanel>(UILayer.Top, useMask: false, exclusive: false);
         Analytics.game_start();
         GameWorld.Instance.TellOfDamagedSave();
     }

@@ -48,7 +48,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
 
     protected override void OnUpdate()
     {
-        if (GameData.Instance.GetIsNewFlag()) Enabled = false;
+        if (GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) Enabled = false;
         else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName))) Execute();
     }
 }

@@ -34,6 +34,7 @@ public partial class GameWorld
         Analytics.game_login();
         Analytics.af_login();
         AdSparkLog.Instance.PlayerLogin();
+        if (GuideManager.IsGuideEnd()) Save.SetIsNewFlag(false);
         CheckNextDay();
 
         // What must start after that reset.
@@ -45,7 +46,7 @@ public partial class GameWorld
     {
         if (StarLevel > 0) RestaurantOpen();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        TaskManager.Instance.CheckTaskFinish();
         RedPointMgr.Instance.Init();
         PopManager.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);

@@ -1,0 +1,23 @@
+namespace LanternLane.Home;
+
+/// <summary>Opens what a menu row or a pop-up names: the panel of that name, unless its feature chooses or prepares the panel.</summary>
+public static class ShowPanelByType
+{
+    public static void Show(PanelType type, object? param = null)
+    {
+        switch (type)
+        {
+            case PanelType.HiddenPanel:
+                HiddenPanel.ShowPanel();
+                break;
+            case PanelType.GuidePanel:
+                UIManager.Instance.Show("GuidePanel", useMask: false);
+                break;
+            case PanelType.DragonYearHomePanel:
+                break;
+            default:
+                UIManager.Instance.Show(type.ToString(), param: param);
+                break;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace LanternLane.Home;
+
+/// <summary>The column of buttons that the menu table describes: a fixed list, and a drop list whose tail folds away.</summary>
+public sealed class HomeMenu : Component
+{
+    /// <summary>The buttons of the drop list that stay while it is folded.</summary>
+    const int Count = 3;
+
+    /// <summary>The unfolded list grows sideways beyond this many rows.</summary>
+    const int MaxRows = 5;
+    const int FixedList = 0, DropList = 1;
+
+    readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [];
+    Node fixedTrans = null!, hiddenTrans = null!, tray = null!, expand = null!, arrow = null!, redPoint = null!;
+    bool isShowDropMenu;
+
+    public static Node Build() => new HomeMenu().Layout();
+
+    public void OnShowHideDropMenu()
+    {
+        SecondMenuPanel.HidePanel();
+        isShowDropMenu = !isShowDropMenu;
+        GameData.Instance.SetIsShowDropMenu(isShowDropMenu);
+        ApplyFold();
+    }
+
+    public void OnRefresh()
+    {
+        GameDataHelp.Instance.GetMenuItemConfigByType(FixedList, fixedConfigs);
+        if (GuideManager.IsGuideEnd()) GameDataHelp.Instance.GetMenuItemConfigByType(DropList, hiddenConfigs);
+        hiddenConfigs.Sort((a, b) => a.weight.CompareTo(b.weight));
+
+        HomeMenuItem.Fill(fixedTrans, fixedConfigs);
+        HomeMenuItem.Fill(hiddenTrans, hiddenConfigs);
+        fixedTrans.Active = fixedConfigs.Count > 0;
+        hiddenTrans.Parent!.Active = hiddenConfigs.Count > 0;
+        expand.Active = hiddenConfigs.Count > Count;
+        ApplyFold();
+    }
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.StarLevelChange, MsgType.PayHelpBuyEvent, MsgType.CountdownEnd, MsgType.MenuRefresh, MsgType.EverydayEvent], OnRefresh);
+        this.Listen(MsgType.MenuRedPointRefresh, RefreshFoldedDot);
+    }
+
+    protected override void OnStart()
+    {
+        isShowDropMenu = GameData.Instance.GetIsShowDropMenu();
+        OnRefresh();
+        PopManager.Instance.BeginExecute();
+    }
+
+    void ApplyFold()
+    {
+        int shown = isShowDropMenu ? hiddenConfigs.Count : Math.Min(Count, hiddenConfigs.Count);
+        foreach (var (index, button) in hiddenTrans.Children.Index()) button.Active = index < shown;
+        hiddenTrans.Arrange(new GridLayout(Math.Max(1, (shown + MaxRows - 1) / MaxRows)) { Spacing = 0 });
+        tray.Active = shown > Count;
+        arrow.Rotation = isShowDropMenu ? 180 : 0;
+        RefreshFoldedDot();
+    }
+
+    void RefreshFoldedDot() =>
+        redPoint.Active = !isShowDropMenu && hiddenConfigs.Skip(Count).Any(row => RedPointMgr.Instance.GetRedDotCount(row.redPoint) > 0);
+
+    Node Layout() => Kit.Column(
+            Kit.Column().Gap(0).As(out fixedTrans),
+            Kit.Stack(Kit.Surface("home-tray").Cover().Margin(-40, -4, -10, -10).Solid().As(out tray), Kit.Grid(1).As(out hiddenTrans)),
+            Kit.Icon("round-button@secondary", 72).Margin(left: 32, top: 8).OnTap(OnShowHideDropMenu).Named("Expand").As(out expand).With(
+                Kit.Icon("sign-down", 36).On(Anchor.Center, 0, 2).As(out arrow),
+                Kit.Dot().As(out redPoint)))
+        .Gap(0).Cross(Align.Start).Named("HomeMenu").With(this);
+}

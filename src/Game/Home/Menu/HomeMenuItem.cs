@@ -1,0 +1,74 @@
+namespace LanternLane.Home;
+
+/// <summary>A button of the home menu or of a second menu, bound to one row of the menu table.</summary>
+public sealed class HomeMenuItem : Component
+{
+    static Tone ToneOf(MenuItemConfig row) => row.giftId != 0 ? Tone.Plum : row.fesId != 0 ? Tone.Green : Tone.Blue;
+
+    Image ring = null!, icon = null!, nameImg = null!;
+    Label nameText = null!;
+    Node redPoint = null!, prefab = null!;
+    MenuItemConfig config = null!;
+
+    public PanelType Type { get; private set; }
+
+    /// <summary>Gives the parent one button for each row, reusing those that it has.</summary>
+    public static void Fill(Node parent, IReadOnlyList<MenuItemConfig> rows)
+    {
+        while (parent.Children.Count < rows.Count) parent.AddChild(new HomeMenuItem().Layout());
+        foreach (var (index, button) in parent.Children.Index())
+        {
+            if (index < rows.Count) button.Get<HomeMenuItem>()!.SetItemByMenuConfig(rows[index]);
+            else button.Active = false;
+        }
+    }
+
+    public void SetItemByMenuConfig(MenuItemConfig row)
+    {
+        config = row;
+        (Node.Active, Node.Name) = (true, row.id.ToString());
+        var type = Type = row.prefabName == "" ? PanelType.None : Enum.Parse<PanelType>(row.prefabName);
+        ring.Show($"round-button@{ToneOf(row).ArtClass()}");
+        icon.Show(row.iconPath);
+        nameImg.Show(row.namePath);
+        nameText.Node.Active = row.name != 0;
+        if (row.name != 0) nameText.Text = LocalizationManager.GetString(row.name);
+        ShowDecoration();
+
+        PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
+        redPoint.Active = false;
+        Node.GetOrAdd<RedPointItem>().Init(redPoint, null, row.redPoint);
+        if (row.redPoint != "") RedPointHandler.Instance.Handle(row.redPoint);
+    }
+
+    void OnClick()
+    {
+        if (config.secondMenu is [])
+        {
+            SecondMenuPanel.HidePanel();
+            ShowPanelByType.Show(Type, config.param);
+        }
+        else
+        {
+            SecondMenuPanel.ShowPanel(config.secondMenu, Node.ScreenPoint, config.id);
+        }
+    }
+
+    void ShowDecoration()
+    {
+        prefab.Active = config.prefabPath != "";
+        if (!prefab.Active) return;
+        if (prefab.Children.All(child => child.Name != Node.Name))
+            prefab.AddChild(Assets.Get<Template>(config.prefabPath)!.Build()).Name = Node.Name;
+        foreach (var child in prefab.Children) child.Active = child.Name == Node.Name;
+    }
+
+    Node Layout() => Kit.Stack(
+            Kit.Icon(out ring, 112).On(Anchor.Center, 0, 8).With(
+                Kit.Icon(out icon, 72).On(Anchor.Center, 0, 4),
+                Kit.Stack().Cover().As(out prefab),
+                Kit.Text(out nameText, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2),
+                Kit.Picture(out nameImg).On(Anchor.Bottom),
+                Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
+        .Size(136, 142).OnTap(OnClick).With(this);
+}

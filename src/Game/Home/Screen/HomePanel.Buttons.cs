@@ -1,0 +1,34 @@
+namespace LanternLane.Home;
+
+// The buttons that lead to the features, one a line. Offers, calendars and events are rows of MenuItemConfig instead.
+partial class HomePanel
+{
+    IEnumerable<Node?> BottomTabs() =>
+    [
+        Tab("Facilities", "icon-facilities", 605001, OnFacilityManagementPanel, "Home/Facility").If("FacilityManagementPanel"),
+        Tab("Menu", "icon-menu", 605002, () => Pending.Open("MenuPanel")).If("MenuPanel"),
+        Tab("Staff", "icon-staff", 605003, () => Pending.Open("StaffPanel")).If("StaffPanel"),
+        Tab("Recipes", "icon-recipes", 605004, () => Pending.Open("DevelopmentPanel")).If("DevelopmentPanel"),
+        Tab("Flavours", "home-flavours", 605005, () => Pending.Open("FusionPanel")).If("FusionPanel"),
+        Tab("Shop", "icon-shop", 605006, () => Pending.Open("ShopPanel"), "Home/ShopPanel").If("ShopPanel"),
+    ];
+
+    /// <summary>Down the right edge; there is room for three.</summary>
+    IEnumerable<Node?> SideButtons() =>
+    [
+    ];
+
+    /// <summary>Behind the "More" button.</summary>
+    IEnumerable<Node?> DropDownButtons() =>
+    [
+        Round("Settings", "home-settings", 605008, () => Pending.Open("SettingPanel"), Tone.Blue).If("SettingPanel"),
+        Round("Help", "home-help", 605009, () => ShowPanelByType.Show(PanelType.GuidePanel), Tone.Green).If("GuidePanel"),
+        Round("Watch", "home-watch", 605010, HiddenPanel.ShowPanel, Tone.Plum),
+    ];
+
+    /// <summary>Down the left edge, below the arrow: gifts that wait to be taken.</summary>
+    IEnumerable<Node?> GiftButtons() =>
+    [
+        Round("Compensation", "icon-gift", 605018, OnReceiveCompensation, Tone.Green).As(out oldCompensationBtn),
+    ];
+}

@@ -1,0 +1,75 @@
+namespace LanternLane.Home;
+
+partial class HomePanel
+{
+    const int MoreText = 605007, FloorsText = 605011;
+    const float SideTop = -206;
+
+    readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
+    readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
+    Drawer dropTrans = null!, regionGuideBar = null!;
+    TipsHudItem interactiveTipsHud = null!;
+    Node oldCompensationBtn = null!;
+
+    protected override Node Build() => Kit.Stack(
+        Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
+        Kit.Row(
+                Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
+                Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, () => Pending.Open("StaffPanel")),
+                Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, () => Pending.Open("MenuPanel")))
+            .Gap(30).At(Anchor.TopRight, -22, -112).Named("Scores"),
+        Kit.Column([TipsHudItem.Build().Hidden().As(out interactiveTipsHud), .. GiftButtons()]).Gap(0).Cross(Align.Start)
+            .At(Anchor.TopLeft, 4, -1000),
+        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
+        Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])
+            .Gap(0).At(Anchor.TopRight, 0, SideTop),
+        Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
+        Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, 284),
+        Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,
+                RegionButton(RestaurantRegion.门厅, "home-street", 605040),
+                RegionButton(RestaurantRegion.厨房, "home-kitchen", 605042),
+                RegionButton(RestaurantRegion.大堂, "icon-facilities", 605041),
+                RegionButton(RestaurantRegion.包间1, "home-rooms", 605043),
+                RegionButton(RestaurantRegion.演艺厅, "home-theatre", 605044),
+                RegionButton(RestaurantRegion.自助厅, "home-buffet", 605045),
+                RegionButton(RestaurantRegion.Courtyard, "home-courtyard", 605046, CourtyardDot))
+            .At(Anchor.BottomRight, -136, 290),
+        TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
+        Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
+            .Along(Anchor.Bottom).Solid().Named("Tabs")).Fill();
+
+    /// <summary>Shows a button only while a condition holds, which is looked at again with each star and each region.</summary>
+    Node ShownWhile(Func<bool> isOpen, Node button)
+    {
+        gatedButtons.Add((button, isOpen));
+        return button;
+    }
+
+    static Node Tab(string name, string icon, Words caption, Action onTap, string dot = "") =>
+        Kit.Surface("home-tab").Height(142).Grow().AtMost(width: 188).OnTap(onTap).Named(name).With(
+            Kit.Icon(icon, 98).On(Anchor.Center, 0, 32),
+            Kit.Text(caption, Lettering.Body.OneLine).Along(Anchor.Bottom, 16).Margin(left: 8, right: 8),
+            Dot(dot)?.On(Anchor.TopRight, -14, -8));
+
+    static Node Round(string name, string icon, Words caption, Action onTap, Tone tone, string dot = "") =>
+        Kit.Stack(Kit.RoundButton(icon, caption, onTap, tone).On(Anchor.Center, 0, 8).With(Dot(dot)?.On(Anchor.TopRight, -18, -16)))
+            .Size(136, 142).Named(name);
+
+    static Node? Dot(string path) => path == "" ? null : Kit.Stack().Size(16).RedDot(path);
+
+    static Node Score(string icon, Func<float> read, int hint, Action open) =>
+        Kit.Surface("home-tag", Kit.Text(out var text, Lettering.Light.OneLine)).Size(196, 50).Pad(new Insets(50, 0, 14, 2))
+            .With(Kit.Icon(icon, 56).On(Anchor.Left, 20, 2)).With(new ScoreText(text, read))
+            .OnTap(() =>
+            {
+                Toast.ShowByLangId(hint);
+                open();
+            });
+
+    Node RegionButton(RestaurantRegion region, string icon, Words caption, string dot = "")
+    {
+        var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -2);
+        regionMarkers.Add((region, marker));
+        return Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot).With(marker);
+    }
+}

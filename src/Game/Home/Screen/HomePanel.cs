@@ -1,0 +1,94 @@
+namespace LanternLane.Home;
+
+/// <summary>The main screen over the restaurant: scores, the current task, the menus and the buttons that lead to every feature.</summary>
+public sealed partial class HomePanel : BaseUI
+{
+    const int RoomClosedText = 3510, FacilityScoreText = 3517, ServerScoreText = 3518, FoodScoreText = 3519;
+    const float TipCheckSeconds = 0.25f;
+    const string CourtyardDot = "Home/Switch/Courtyard";
+
+    float nextTipCheck;
+
+    /// <summary>Where collected fusion items fly to, as a screen point.</summary>
+    public Vector2 FusionFlyTarget => (Node.Find("Flavours") ?? Node.Find("Tabs")!).ScreenPoint;
+
+    static GameData Save => GameData.Instance;
+    static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
+    static bool HasCourtyard => Save.GetRegionUnlock((int)RestaurantRegion.Courtyard);
+
+    /// <summary>Brings the restaurant's music back, after a game that played its own.</summary>
+    public void PlayBgMusic() => SoundManager.Instance.PlayMusic(GameWorld.Instance.CurrentBgmOption.AudioClip);
+
+    public void OnShowHideDropMenu() => dropTrans.Toggle();
+
+    public void OnShowHideGuideBar() => regionGuideBar.Toggle();
+
+    public void OnSwitchRegion(RestaurantRegion region)
+    {
+        if (region == RestaurantRegion.包间2) Toast.ShowByLangId(RoomClosedText);
+        else CameraController.Instance.SwitchVcamByRegion(region);
+    }
+
+    protected override void OnCreate(object? arg)
+    {
+        Node.Parent!.SiblingIndex = 0;
+        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock], RefreshUI);
+        this.Listen(MsgType.CameraChange, OnCameraChange);
+        string[] dots =
+        [
+            "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
+            "Home/ShopPanel/Month/Free",
+        ];
+        foreach (string key in dots.Where(RedPointHandler.Instance.Has)) RedPointHandler.Instance.Handle(key);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        PlayBgMusic();
+        oldCompensationBtn.Active = Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.CanReceive;
+        RefreshUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now < nextTipCheck) return;
+        nextTipCheck = Time.Now + TipCheckSeconds;
+        CheckTipsHud();
+    }
+
+    void RefreshUI()
+    {
+        foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
+        foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
+        UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
+            Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
+    }
+
+    void OnCameraChange()
+    {
+        regionGuideBar.Close();
+        RefreshUI();
+    }
+
+    void CheckTipsHud()
+    {
+        var checker = InteractiveChecker.Instance;
+        bool isDue = checker.IsInteractiveOutTime(InteractiveChecker.InteractiveType.Any) && checker.CheckAnyInteractive() is not null;
+        if (isDue && !interactiveTipsHud.Node.Active) interactiveTipsHud.Init();
+        interactiveTipsHud.Node.Active = isDue || (interactiveTipsHud.Node.Active && interactiveTipsHud.IsHudSwitch);
+    }
+
+    void OnReceiveCompensation()
+    {
+        int[] foods = [723, 506];
+        foreach (int food in foods) FoodStockManager.Instance.Unlock(food, true);
+        Save.SetOldUserCompensationFlag(GameData.CompensationFlag.Received);
+        oldCompensationBtn.Active = false;
+        Pending.Open("NewGetPanel", foods);
+    }
+
+    static void OnFacilityManagementPanel() =>
+        Pending.Open("FacilityManagementPanel", GameDataHelp.Instance.GetRegionConfigById((int)Region));
+
+    static void Open<T>() where T : BaseUI => UIManager.Instance.Show<T>();
+}

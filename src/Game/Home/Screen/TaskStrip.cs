@@ -1,0 +1,59 @@
+namespace LanternLane.Home;
+
+/// <summary>The current task on the home screen. It glows while the reward can be claimed.</summary>
+public sealed class TaskStrip : Component
+{
+    const int GoText = 605031, ClaimText = 605032;
+    const string UnderWay = "{0}(<color=#C7805E>{1}</color>/{2})", Reached = "{0}<color=#82AA56>({1}/{2})</color>";
+
+    Node taskObj = null!, glow = null!, go = null!, claim = null!;
+    Label taskInfoTxt = null!;
+    Image bar = null!;
+    PriceTag reward = null!;
+    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim)? shown;
+
+    public static Node Build() => new TaskStrip().Layout();
+
+    protected override void OnStart() => glow.TweenAlpha(0.2f, 0.6f).Ease(Ease.InOutSine).Yoyo();
+
+    protected override void OnUpdate()
+    {
+        var task = TaskManager.Instance.Current;
+        var now = (task, task?.Progress.Current ?? 0, task is { CanComplate: true });
+        if (now == shown) return;
+        if (shown is { CanClaim: false } && now.Item3) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
+        shown = now;
+        RefreshTask(task);
+    }
+
+    void RefreshTask(TaskManager.RuntimeTaskData? task)
+    {
+        taskObj.Active = task?.Cfg.isShow == 1;
+        if (task is null) return;
+        var (current, target) = task.Progress;
+        taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", current, target);
+        bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
+        reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
+        (glow.Active, claim.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
+    }
+
+    static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();
+
+    static void OnGoto()
+    {
+        if (TaskManager.Instance.Current is not { } task || !TaskRoutes.Follow(task)) OnTaskPanel();
+    }
+
+    Node Layout() => Kit.Column(
+        Kit.Row(
+                Kit.Surface("home-strip-glow").Cover().Margin(-14, -14, -14, -8).As(out glow),
+                Kit.Icon("round-button@--face:#3FAE98", 104).With(Kit.Icon("icon-order", 64).On(Anchor.Center, 0, 4)),
+                Kit.Column(
+                    Kit.Text(out taskInfoTxt, Lettering.Body.Left.OneLine),
+                    Kit.Surface("home-thin-bar", Kit.Surface("home-thin-bar@primary").Cover().As(out bar)).Height(12)).Gap(2).Grow().Margin(bottom: 6),
+                Kit.Price(out reward, Lettering.Small),
+                Kit.SmallButton(GoText, OnGoto, Tone.Gold).Named("Go").As(out go),
+                Kit.SmallButton(ClaimText, OnTaskPanel).Named("Claim").As(out claim))
+            .Gap(14).Height(98).Pad(new Insets(0, 2, 14, 4)).With(new Image(Art.Get("home-strip"))).OnTap(OnTaskPanel).Named("Task").As(out taskObj))
+        .With(this);
+}

@@ -1,0 +1,35 @@
+namespace LanternLane.Home;
+
+/// <summary>The currencies that have a counter; each value is the item's id.</summary>
+public enum CurrencyType { Gold = 2001, Diamond = 2002, PotCardChip = 2073, CapsuleToysCoin = 2074 }
+
+/// <summary>A counter for one currency, to put on any panel. A tap leads to where more can be had.</summary>
+public sealed class CurrencyItem(CurrencyType type, Label numText) : Component
+{
+    public static Node Build(CurrencyType type, float width = 240)
+    {
+        string icon = ConfigMgr.Instance.GetConfig<ItemConfig>((int)type)!.res;
+        return Kit.Counter(icon, out var amount, SourceOf(type)).Width(width).Named(type.ToString()).With(new CurrencyItem(type, amount));
+    }
+
+    public static void OfferMore(CurrencyType type) => SourceOf(type)?.Invoke();
+
+    protected override void OnAwake() => this.Listen(type switch
+    {
+        CurrencyType.Gold => MsgType.GoldChange,
+        CurrencyType.Diamond => MsgType.DiamondChange,
+        CurrencyType.PotCardChip => MsgType.PotCardChipChange,
+        _ => MsgType.CapsuleToysCoinChange,
+    }, OnDataChange);
+
+    protected override void OnEnable() => OnDataChange();
+
+    static Action? SourceOf(CurrencyType type) => type switch
+    {
+        CurrencyType.Gold => () => Pending.Open("GetMoneyPanel"),
+        CurrencyType.Diamond => () => Pending.Open("IAPPanel"),
+        _ => null,
+    };
+
+    void OnDataChange() => numText.Text = PriceTag.Format(BagManager.Instance.GetItemNum((int)type));
+}

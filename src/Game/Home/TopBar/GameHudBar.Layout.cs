@@ -1,0 +1,44 @@
+namespace LanternLane.Home;
+
+partial class GameHudBar
+{
+    const int LevelText = 605030;
+    const float DiamondWidth = 212, GoldWidth = 252;
+
+    Label levelText = null!, apText = null!, apCdText = null!;
+    ProgressBar levelSlider = null!;
+    Image starIcon = null!;
+    StarLevelSlider starLevelSlider = null!;
+    RollAndFly diamondText = null!, goldText = null!;
+    Node levelDot = null!, coins = null!, yardCoins = null!;
+
+    public static Node Build() => new GameHudBar().Layout();
+
+    Node Layout() => new Node("Bar").Height(150).Along(Anchor.Top).With(this).With(
+        Kit.Progress(out levelSlider, Tone.Blue).Size(196, 46).At(Anchor.TopLeft, 112, -30).OnTap(OnLevelRewardPanel),
+        Kit.Surface("home-tag", Kit.Row(Kit.Icon(out starIcon, 58), Kit.Stars(out starLevelSlider, count: 3)).Gap(2))
+            .Size(196, 50).Pad(new Insets(18, 0, 8, 0)).At(Anchor.TopLeft, 112, -84).OnTap(OnStarPanel).Named("Star"),
+        Kit.Icon("level-badge", 124).On(Anchor.TopLeft, 72, -78).OnTap(OnLevelRewardPanel).Named("Level").With(
+            Kit.Text(LevelText, Lettering.Caption.OneLine with { Color = Palette.Butter }).On(Anchor.Center, 0, 24),
+            Kit.Text(out levelText, Lettering.Banner.OneLine).On(Anchor.Center, 0, -12),
+            Kit.Dot().On(Anchor.TopRight, -20, -18).As(out levelDot)),
+        Kit.Row(
+            Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
+                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, 2)),
+            Kit.Row(
+                Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
+                Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
+            .At(Anchor.TopRight, -18, -22),
+        Kit.Row(CurrencyItem.Build(CurrencyType.PotCardChip, DiamondWidth), CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth))
+            .At(Anchor.TopRight, -18, -22).Hidden().As(out yardCoins));
+
+    static Node Rolling(string icon, out RollAndFly counter, Action onTap)
+    {
+        var node = Kit.Counter(icon, out var amount, onTap);
+        return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
+        {
+            FlySound = Sfx.Coin,
+            Format = number => PriceTag.Format(number),
+        });
+    }
+}

@@ -1,0 +1,102 @@
+namespace LanternLane.Home;
+
+/// <summary>The top bar: level, star, action points, diamonds and gold.</summary>
+public sealed partial class GameHudBar : Component
+{
+    /// <summary>The restaurant lies within this distance of the origin; the interface lies beyond it.</summary>
+    const float SceneExtent = 100;
+    const float StarsPerTier = 3;
+
+    int? shownApSeconds;
+
+    /// <summary>The source flags whose gains may fly. With none, every gain that has a position does.</summary>
+    public int[] Filter { get; init; } = [];
+
+    /// <summary>The courtyard's two currencies stand in for diamonds and gold, except over a window, which may ask a price in those.</summary>
+    public bool ShowsYardCoins { get; set; }
+
+    static GameData Save => GameData.Instance;
+    static LevelManager Levels => LevelManager.Instance;
+
+    public void OnGold() => CurrencyItem.OfferMore(CurrencyType.Gold);
+
+    public void OnIAPPanel() => CurrencyItem.OfferMore(CurrencyType.Diamond);
+
+    public void OnAp() => Pending.Open("AddEnergyPanel");
+
+    public void OnStarPanel() => Pending.Open("StarPanel");
+
+    public void OnLevelRewardPanel() => Pending.Open("LuckyCatPanel");
+
+    public void Reset() => goldText.Set(Save.GetGold());
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.PlayerLevelChange, MsgType.PlayerExpChange], RefreshPlayerLevel);
+        this.Listen(MsgType.StarLevelChange, RefreshStarLevel);
+        this.Listen(MsgType.ActionPointChange, RefreshActionPoint);
+        this.Listen(MsgType.DiamondChange, (_, args) => ShowGain(diamondText, Save.GetDiamond(), args));
+        this.Listen(MsgType.GoldChange, (_, args) => ShowGain(goldText, Save.GetGold(), args));
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshPlayerLevel();
+        RefreshStarLevel();
+        RefreshActionPoint();
+        diamondText.Set(Save.GetDiamond());
+        Reset();
+        RefreshApTimer();
+    }
+
+    protected override void OnUpdate()
+    {
+        RefreshApTimer();
+        yardCoins.Active = ShowsYardCoins && !UIManager.Instance.MaskLayer.ActiveInTree;
+        coins.Alpha = yardCoins.Active ? 0 : 1;
+        coins.Touchable = !yardCoins.Active;
+    }
+
+    void RefreshPlayerLevel()
+    {
+        levelText.Text = Levels.PlayerLevel.ToString();
+        int needed = GameDataHelp.Instance.GetNeedExp(Levels.PlayerLevel + 1);
+        levelSlider.Show(Math.Min(Levels.PlayerExp, needed), needed);
+        levelDot.Active = Levels.CanUpPlayerLevel();
+    }
+
+    void RefreshStarLevel()
+    {
+        if (GameDataHelp.Instance.GetStarConfig(Levels.StarLevel) is not { } row) return;
+        starIcon.Node.Active = Levels.StarLevel > 0;
+        starIcon.Show(row.icon);
+        starLevelSlider.SetIcon(row.star_icon, row.di);
+        starLevelSlider.SetValue(Levels.GetSubStarLevel(Levels.StarLevel) / StarsPerTier);
+    }
+
+    void RefreshActionPoint() => apText.Text = Save.GetActionPoint().ToString();
+
+    void RefreshApTimer()
+    {
+        int? seconds = Save.GetActionPoint() < GameConstant.AP_Max ? (int)MathF.Ceiling(GameWorld.Instance.ReplyAp_CD) : null;
+        if (seconds == shownApSeconds) return;
+        shownApSeconds = seconds;
+        apCdText.Text = seconds is { } left ? $"{left / 60:D2} : {left % 60:D2}" : "";
+    }
+
+    void ShowGain(RollAndFly counter, int amount, object[] args)
+    {
+        if (FlightStart(args) is { } from) counter.Fly(amount, from);
+        else counter.Set(amount);
+    }
+
+    Vector2? FlightStart(object[] args)
+    {
+        if (args is not [Vector2 position, ..]) return null;
+        if (Filter.Length > 0 && args is [_, var source, ..] && !(source is int flag && Filter.Contains(flag))) return null;
+        if (MathF.Abs(position.X) >= SceneExtent || MathF.Abs(position.Y) >= SceneExtent) return position;
+
+        var point = Camera.Main!.WorldToScreen(position);
+        return point is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height } ? Screen.ToInterface(point) : null;
+    }
+}

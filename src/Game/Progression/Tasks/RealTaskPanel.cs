@@ -1,0 +1,44 @@
+namespace LanternLane.Progression;
+
+/// <summary>Shows the current task, pays its reward and moves the chain on.</summary>
+public sealed partial class RealTaskPanel : BaseUI
+{
+    const int PlaceText = 605035;
+
+    static GameData Save => GameData.Instance;
+    static TaskManager Tasks => TaskManager.Instance;
+
+    public void RefreshUI()
+    {
+        if (Tasks.Current is not { } task)
+        {
+            DestroySelf();
+            return;
+        }
+
+        place.Text = LocalizationManager.GetString(PlaceText, Save.GetCurrentNormalTaskIndex() + 1, Tasks.NormalTasks.Count);
+        title.Text = task.Title;
+        reward.Show(ItemId.Gold, $"+{task.Cfg.rewardGlod}");
+        progress.Show(task.Progress.Current, task.Progress.Target);
+        (claim.Active, rays.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
+    }
+
+    public void OnFinish()
+    {
+        if (Tasks.Current is not { CanComplate: true } task) return;
+        Tasks.ComplateTask(task.ID);
+        Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
+        Save.AddGold(task.Cfg.rewardGlod, claim.WorldPosition, source: "task", isGet: true);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
+        Hide();
+    }
+
+    public void OnGoto()
+    {
+        if (Tasks.Current is { } task && TaskRoutes.Follow(task)) Hide();
+    }
+
+    protected override void OnCreate(object? arg) => this.Listen(MsgType.TaskChange, RefreshUI);
+
+    protected override void OnShow(object? arg) => RefreshUI();
+}

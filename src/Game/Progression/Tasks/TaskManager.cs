@@ -1,0 +1,72 @@
+namespace LanternLane.Progression;
+
+/// <summary>The chain of main tasks. The player sees one at a time, but every action counts for all of them at once.</summary>
+public sealed partial class TaskManager : Singleton<TaskManager>
+{
+    List<RuntimeTaskData> normalTasks = [];
+    ILookup<TaskType, RuntimeTaskData> taskGroup = null!;
+
+    public TaskManager() => InitTask();
+
+    public IReadOnlyList<RuntimeTaskData> NormalTasks => normalTasks;
+
+    /// <summary>Null once the chain is finished.</summary>
+    public RuntimeTaskData? Current => Save.GetCurrentNormalTaskIndex() is var index && index < normalTasks.Count ? normalTasks[index] : null;
+
+    static GameData Save => GameData.Instance;
+
+    /// <summary>Builds the chain in its saved order; rows that are gone drop out and new ones join the end.</summary>
+    public void InitTask()
+    {
+        var rows = ConfigMgr.Instance.Rows<TaskConfig>();
+        var taskMap = rows.ToDictionary(row => row.id);
+        var saved = Save.GetTaskDatas(TaskCategory.Normal) ?? [];
+        var records = saved.Where(record => taskMap.ContainsKey(record.id)).UnionBy(rows.Select(row => new TaskData(row.id)), record => record.id);
+        normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record))];
+        taskGroup = normalTasks.ToLookup(task => task.TaskType);
+        if (saved.Length > 0) return;
+        Save.SetCurrentNormalTaskIndex(0);
+        SavaData();
+    }
+
+    /// <summary>Counts one action of the player.</summary>
+    public void AddTaskData(TaskType tasktype, string param, int num)
+    {
+        bool changed = false;
+        foreach (var task in taskGroup[tasktype])
+        {
+            if (task.Matches(param)) changed |= task.RaiseTo((long)task.TaskCount + num);
+
+            // A hiring does not say where the member works.
+            else if (tasktype == TaskType.EmployStaffOfRegion) changed |= task.RaiseTo(CountReached(task));
+        }
+        if (changed) SavaData();
+    }
+
+    /// <summary>Credits the tasks whose goal was reached without being counted; run at each start.</summary>
+    public void CheckTaskFinish()
+    {
+        foreach (var task in normalTasks.Where(task => !task.Complate)) task.RaiseTo(CountReached(task));
+    }
+
+    public void ComplateTask(int id)
+    {
+        if (normalTasks.Find(task => task.ID == id) is not { CanComplate: true } task) return;
+        task.Complete();
+        SavaData();
+        Analytics.game_task(id);
+    }
+
+    public void SavaData() => Save.SetTaskDatas(TaskCategory.Normal, [.. normalTasks.Select(task => task.Data)]);
+
+    static int CountReached(RuntimeTaskData task) => task.TaskType switch
+    {
+        TaskType.UnlockRegion when Save.GetRegionUnlock(task.Param) => task.TaskCount + 1,
+        TaskType.UnlockArea when Save.GetAreaUnlock(task.Param) => task.TaskCount + 1,
+        TaskType.UnlockFacility when FacilityManager.Instance.GetFacility_IsOwn(task.Param) => task.TaskCount + 1,
+        TaskType.UpToStarLevel when LevelManager.Instance.StarLevel >= task.Param => task.TaskCount + 1,
+        TaskType.EmployCategoryStaff when StaffManager.Instance.GetAllOwnStaffs().Any(staff => staff.Config.type == task.Param) => 1,
+        TaskType.EmployStaffOfRegion => StaffManager.Instance.GetAllOwnStaffs().Count(staff => staff.Config.area.Contains(task.Param)),
+        _ => 0,
+    };
+}

@@ -1,0 +1,46 @@
+namespace LanternLane.Progression;
+
+/// <summary>Where the go-to button of each kind of task leads.</summary>
+public static class TaskRoutes
+{
+    const int PotBasePage = 1, DishPage = 2;
+    const int SecondRegister = 2070103, RegisterArea = 202;
+
+    static GameDataHelp Tables => GameDataHelp.Instance;
+
+    /// <summary>Takes the player to where the task is done; false when it has no such place.</summary>
+    public static bool Follow(TaskManager.RuntimeTaskData task)
+    {
+        var route = RouteOf(task);
+        route?.Invoke();
+        return route is not null;
+    }
+
+    static Action? RouteOf(TaskManager.RuntimeTaskData task) => task.TaskType switch
+    {
+        TaskType.ServeTable or TaskType.ServeCustomer or TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
+        TaskType.ManualServerFood or TaskType.ManualServerPot => View(RestaurantRegion.厨房),
+        TaskType.PlayCardGame => View(RestaurantRegion.Courtyard),
+
+        TaskType.UnlockRegion => Open("FacilityManagementPanel", Tables.GetRegionConfigById(task.Param)),
+        TaskType.UnlockArea => Open("FacilityManagementPanel", ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
+        TaskType.UnlockFacility => Open("FacilityManagementPanel", ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task))),
+        TaskType.FacilityScore => Open("FacilityManagementPanel"),
+        TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open("StaffPanel", task.Param),
+        TaskType.ServeScore => Open("StaffPanel"),
+        TaskType.FoodScore or TaskType.UpgradeFood or TaskType.FoodLimitCut => Open("MenuPanel"),
+        TaskType.UpToStarLevel => Open("StarPanel", task.Param - 1),
+
+        TaskType.UnlockFoodByCategory or TaskType.UnlockFood or TaskType.DevelopmentFood => Open("DevelopmentPanel", DishPage),
+        TaskType.DevelopmentFood_Pot => Open("DevelopmentPanel", PotBasePage),
+        TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open("FusionPanel"),
+
+        _ => null,
+    };
+
+    static int AreaOfFacility(TaskManager.RuntimeTaskData task) => task.Param == SecondRegister ? RegisterArea : int.Parse(task.Cfg.param[..3]);
+
+    static Action View(RestaurantRegion region) => () => CameraController.Instance.SwitchVcamByRegion(region);
+
+    static Action Open(string panel, object? param = null) => () => Pending.Open(panel, param);
+}
