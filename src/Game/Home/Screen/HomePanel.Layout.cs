@@ -68,8 +68,8 @@ partial class HomePanel
 
     Node RegionButton(RestaurantRegion region, string icon, Words caption, string dot = "")
     {
-        var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -2);
+        var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -6);
         regionMarkers.Add((region, marker));
-        return Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot).With(marker);
+        return Kit.Stack(marker, Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot));
     }
 }

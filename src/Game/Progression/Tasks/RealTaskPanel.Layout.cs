@@ -12,7 +12,7 @@ partial class RealTaskPanel
     protected override Node Build() =>
         Kit.Window(TitleText, Hide,
             Kit.Row(
-                Kit.Stack(Kit.Sunburst(340).As(out rays), Kit.Figure(new Puppet("Role/Guide", "idle"), 1.9f)),
+                Kit.Stack(Kit.Sunburst(340).As(out rays), Kit.Figure(new Puppet("Role/Guide", "idle"), 1.8f)).Margin(right: 36),
                 Kit.Sheet(
                     Kit.Text(out place, Lettering.Note),
                     Kit.Text(out title, Lettering.Large).AtLeast(height: 130),
