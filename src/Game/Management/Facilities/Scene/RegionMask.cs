@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>The dusk over a locked region, with a notice that says when it opens.</summary>
 public sealed partial class RegionMask(RestaurantRegion region) : Component
 {
-    const int OpensAtText = 3445;
+    const int OpensAtText = 3445, ReadyText = 572012;
 
     Label nameText = null!, starText = null!;
     RegionMaskBtn lockBtn = null!, unlockBtn = null!;
@@ -23,7 +23,8 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
     {
         var row = RegionConfig;
         nameText.Text = LocalizationManager.GetString(row.localization);
-        starText.Text = LocalizationManager.GetString(OpensAtText, LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(row.star)!.name));
+        string rank = LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(row.star)!.name);
+        starText.Text = row.star > 0 ? LocalizationManager.GetString(OpensAtText, rank) : LocalizationManager.GetString(ReadyText);
         unlockBtn.Node.Active = GameData.Instance.GetStarLevel() >= row.star;
         lockBtn.Node.Active = !unlockBtn.Node.Active;
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);
