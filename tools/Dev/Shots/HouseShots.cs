@@ -1,7 +1,7 @@
 namespace LanternLane.Dev;
 
 /// <summary>Every view of the house as a new player finds it, and furnished in each theme.</summary>
-static class HouseShots
+public static class HouseShots
 {
     const int TopStar = 18;
 

@@ -1,0 +1,111 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class HouseTests
+{
+    const RestaurantRegion Hall = RestaurantRegion.大堂;
+    const int BambooBar = 2080102, LanternBar = 2080103, PorcelainBar = 2080104, LanternTable = 2010103;
+
+    static FacilityManager Facilities => FacilityManager.Instance;
+    static FacilityInstance Bar => FacilityInstanceManager.Instance.GetFacilityInstance(Hall, FacilityType.小料台)!;
+
+    [Fact]
+    public void EveryFacilityHasASlotAndAModelAndEveryCategoryIsUsed()
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        var rows = ConfigMgr.Instance.Rows<FacilityConfig>();
+        var slots = HouseLayout.Current.Slots.Select(slot => ((int)slot.Region, (int)slot.Category, slot.Tag)).ToHashSet();
+
+        Assert.Equal(slots, rows.Select(row => (row.areaType, row.categoryType, row.tag)).ToHashSet());
+        Assert.Equal(Enumerable.Range(1, 36), rows.Select(row => row.categoryType).Distinct().Order());
+        foreach (int id in rows.SelectMany(row => row.resId).Distinct())
+            Assert.NotNull(Assets.Get<Template>(GameDataHelp.Instance.GetFacilityInfoConfigById(id)!.res)!.Instantiate().GetBelow<SpriteView>());
+        game.Step();
+    }
+
+    [Fact]
+    public void InAFullHouseEveryPlaceThatPeopleWalkToCanBeReached()
+    {
+        using var game = GameDriver.AtStar(18);
+        HouseShots.Furnish("imperial");
+        game.Settle();
+        game.WaitUntil(() => !Navigation.IsScanning);
+
+        var places = Scenes.FindAll<Destination>().Select(marker => marker is Seat seat ? seat.WayFindPoint : marker.Node);
+        var path = new List<Vector2>();
+        Assert.All(places.GroupBy(place => Navigation.GraphAt(place.WorldPosition)!), floor => Assert.All(floor, place =>
+        {
+            floor.Key.FindPath(floor.First().WorldPosition, place.WorldPosition, path);
+            Assert.True(Vector2.Distance(path[^1], place.WorldPosition) < 0.3f, $"{place.Path} at {place.WorldPosition} is cut off");
+        }));
+    }
+
+    [Fact]
+    public void TheLastOfTwoQuickChangesIsTheOneOnShow()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        Install(LanternBar);
+        Install(PorcelainBar);
+        game.Step(5);
+
+        Assert.Equal((PorcelainBar, "porcelain"), (Bar.FacilityData.id, Bar.FacilityGo!.Name));
+        Assert.Single(Bar.Node.Children);
+        Assert.Contains(Scenes.FindAll<Emitter>(), emitter => emitter.Node.Name.Contains("BuildSmoke"));
+    }
+
+    [Fact]
+    public void AnOccupiedTableKeepsItsModelUntilItIsFree()
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Settle();
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(Hall)[0];
+        table.SetState(FacilityState.Using, null);
+        Install(LanternTable);
+        game.Step(5);
+        Assert.Equal("bamboo", table.FacilityGo!.Name);
+
+        table.SetState(FacilityState.Free, null);
+        game.Step(5);
+        Assert.Equal(("lantern", 4), (table.FacilityGo.Name, table.TotalSeat));
+    }
+
+    [Fact]
+    public void ASavedSuitComesBackAfterARestart()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        SuitManager.Instance.SaveSuit(0);
+        SuitManager.Instance.EditSuitName(0, "Plain");
+        Install(LanternBar);
+        game.Restart();
+
+        SuitManager.Instance.ApplySuitBySuitIndex(0);
+        Assert.True(SuitManager.Instance.IsLoading);
+        game.WaitUntil(() => !SuitManager.Instance.IsLoading);
+
+        Assert.True(Facilities.GetFacility_IsUsing(BambooBar));
+        Assert.Equal("Plain", Assert.Single(SuitManager.Instance.SuitDataList).title);
+    }
+
+    [Fact]
+    public void AMaskFollowsTheStarAndGoesWithTheLock()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Settle();
+        var mask = Scenes.FindAll<RegionMask>().First(mask => mask.Node.Name.EndsWith(nameof(RestaurantRegion.包间1))).Node;
+        Assert.Contains("See how", game.Texts(mask));
+
+        GameData.Instance.SetStarLevel(4);
+        Assert.Contains("Open", game.Texts(mask));
+        Assert.DoesNotContain("See how", game.Texts(mask));
+
+        GameData.Instance.SetRegionUnlock((int)RestaurantRegion.包间1);
+        Assert.False(mask.Active);
+    }
+
+    static void Install(int id)
+    {
+        Facilities.Buy(id);
+        Facilities.Use(id);
+    }
+}
