@@ -37,11 +37,15 @@ public sealed class FacilityTests : IDisposable
         Save.SetFacilityDatas(
         [
             new() { id = 42, isOwn = true },
-            new() { region = Hall, category = FacilityType.桌上摆件, tag = "桌上摆件3", id = FacilityId.RetaggedOrnament, isOwn = true, isUsing = true },
+            new()
+            {
+                region = Hall, category = FacilityType.桌上摆件, tag = "桌上摆件3", id = FacilityId.RetaggedOrnament,
+                isOwn = true, isUsing = true,
+            },
         ]);
         Facilities.Destroy();
 
-        Assert.Equal(ConfigMgr.Instance.Rows<FacilityConfig>().Select(row => row.id), Facilities.GetAllFacilitys().Select(facility => facility.ID));
+        Assert.Equal(ConfigMgr.Instance.Rows<FacilityConfig>().Select(row => row.id), Facilities.GetAllFacilitys().Select(data => data.ID));
         Assert.True(Facilities.GetFacility_IsOwn(Hall, FacilityType.桌上摆件, "桌上摆件2", FacilityId.RetaggedOrnament));
         Assert.False(Facilities.GetFacility_IsUsing(FacilityId.RetaggedOrnament));
     }

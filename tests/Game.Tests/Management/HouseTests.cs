@@ -17,8 +17,8 @@ public sealed class HouseTests
 
         Assert.Equal(slots, rows.Select(row => (row.areaType, row.categoryType, row.tag)).ToHashSet());
         Assert.Equal(Enumerable.Range(1, 36), rows.Select(row => row.categoryType).Distinct().Order());
-        foreach (int id in rows.SelectMany(row => row.resId).Distinct())
-            Assert.NotNull(Assets.Get<Template>(GameDataHelp.Instance.GetFacilityInfoConfigById(id)!.res)!.Instantiate().GetBelow<SpriteView>());
+        foreach (var look in rows.SelectMany(row => row.resId).Distinct().Select(GameDataHelp.Instance.GetFacilityInfoConfigById))
+            Assert.NotNull(Assets.Get<Template>(look!.res)!.Instantiate().GetBelow<SpriteView>());
         game.Step();
     }
 

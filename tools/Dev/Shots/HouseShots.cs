@@ -4,13 +4,15 @@ namespace LanternLane.Dev;
 public static class HouseShots
 {
     const int TopStar = 18;
+    const float StaffWalkIn = 15;
 
     public static IEnumerable<Shot> All()
     {
         (string Name, RestaurantRegion Region)[] views =
         [
-            ("Street", RestaurantRegion.门厅), ("Hall", RestaurantRegion.大堂), ("Kitchen", RestaurantRegion.厨房), ("Rooms", RestaurantRegion.包间1),
-            ("Theatre", RestaurantRegion.演艺厅), ("Buffet", RestaurantRegion.自助厅), ("Courtyard", RestaurantRegion.Courtyard),
+            ("Street", RestaurantRegion.门厅), ("Hall", RestaurantRegion.大堂), ("Kitchen", RestaurantRegion.厨房),
+            ("Rooms", RestaurantRegion.包间1), ("Theatre", RestaurantRegion.演艺厅),
+            ("Buffet", RestaurantRegion.自助厅), ("Courtyard", RestaurantRegion.Courtyard),
         ];
         foreach (var (name, region) in views)
         {
@@ -19,7 +21,7 @@ public static class HouseShots
             {
                 Furnish("lantern");
                 CameraController.Instance.SwitchVcamByRegion(region);
-                game.Wait(1, frameSeconds: 0.1f);
+                game.Wait(StaffWalkIn, frameSeconds: 0.1f);
             });
         }
     }

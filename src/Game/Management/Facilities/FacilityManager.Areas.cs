@@ -78,5 +78,6 @@ public partial class FacilityManager
             && save.GetStarLevel() >= area.unlockStar && save.GetPlayerLevel() >= area.unlockLv;
     }
 
-    static IEnumerable<AreaConfig> LinkedAreas(AreaConfig? area) => (area?.link ?? []).Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
+    static IEnumerable<AreaConfig> LinkedAreas(AreaConfig? area) =>
+        (area?.link ?? []).Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
 }

@@ -10,7 +10,8 @@ public partial class FacilityManager
     /// <summary>The style index of a display record, or -1.</summary>
     public int GetFacilityResIndex(int facilityId, int id) => Array.IndexOf(Tables.GetFacilityConfigById(facilityId)?.resId ?? [], id);
 
-    public bool GetFacilityResIsUnlock(int facilityId, int id) => GetFacilityResIndexIsUnlock(facilityId, GetFacilityResIndex(facilityId, id));
+    public bool GetFacilityResIsUnlock(int facilityId, int id) =>
+        GetFacilityResIndexIsUnlock(facilityId, GetFacilityResIndex(facilityId, id));
 
     public void UnlockFacilityResByIndex(int areaId, int facilityId, int resIdx, bool setUsed)
     {

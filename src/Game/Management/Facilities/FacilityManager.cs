@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace LanternLane.Management;
 
-/// <summary>Which facilities the player owns and uses. It charges nothing: whoever sells a facility or a level takes the price first.</summary>
+/// <summary>Which facilities the player owns and uses. It charges nothing: the seller takes the price first.</summary>
 public sealed partial class FacilityManager : Singleton<FacilityManager>
 {
     readonly Dictionary<int, RuntimeFacilityData> facilitys = [];
@@ -24,7 +24,8 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
         if (Tables.GetFacilityConfigById(facilityId) is { } row) Buy(row, isAuto: false, saveFlag: true, msg);
     }
 
-    public void Buy(RestaurantRegion region, FacilityType category, string tag, int id, bool isAuto = false, bool saveFlag = true, bool msg = true)
+    public void Buy(
+        RestaurantRegion region, FacilityType category, string tag, int id, bool isAuto = false, bool saveFlag = true, bool msg = true)
     {
         if (Find(region, category, tag, id) is not { } facility) return;
         facility.Buy(isAuto, msg);
@@ -70,7 +71,8 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
     public bool GetFacility_IsUsing(RestaurantRegion region, FacilityType category, string tag, int id) =>
         Find(region, category, tag, id) is { IsUsing: true };
 
-    public bool GetFacility_IsUsing(int facilityId) => Tables.GetFacilityConfigById(facilityId) is { } row && Find(row) is { IsUsing: true };
+    public bool GetFacility_IsUsing(int facilityId) =>
+        Tables.GetFacilityConfigById(facilityId) is { } row && Find(row) is { IsUsing: true };
 
     public bool GetFacility_CanBuy(RestaurantRegion region, FacilityType category, string tag, int id) =>
         Find(region, category, tag, id) is { CanBuy: true };
@@ -116,8 +118,8 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
         var saved = GameData.Instance.GetFacilityDatas().DistinctBy(data => data.id).ToDictionary(data => data.id);
         foreach (var row in Tables.GetAllFacilityConfigs())
         {
-            if (!saved.TryGetValue(row.id, out var data))
-                data = new() { region = (RestaurantRegion)row.areaType, category = (FacilityType)row.categoryType, tag = row.tag, id = row.id };
+            var (region, category) = ((RestaurantRegion)row.areaType, (FacilityType)row.categoryType);
+            var data = saved.GetValueOrDefault(row.id, new() { region = region, category = category, tag = row.tag, id = row.id });
             if (data is { id: FacilityId.RetaggedOrnament, tag: "桌上摆件3" }) data = data with { tag = "桌上摆件2", isUsing = false };
 
             var facility = facilitys[row.id] = new(data, row);

@@ -41,7 +41,8 @@ public sealed class SuitManager : MonoSingleton<SuitManager>
         if (facilityDatas is { Count: > 0 }) Run(Apply([.. facilityDatas.Select(facility => facility.ID)], suitIndex: -1));
     }
 
-    public bool ContainsFacility(int suitIndex, int facilityId) => Has(suitIndex) && suitDataList[suitIndex].facilityId.Contains(facilityId);
+    public bool ContainsFacility(int suitIndex, int facilityId) =>
+        Has(suitIndex) && suitDataList[suitIndex].facilityId.Contains(facilityId);
 
     public void EditSuitName(int suitIndex, string name)
     {

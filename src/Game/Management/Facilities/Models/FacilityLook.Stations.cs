@@ -34,7 +34,7 @@ public partial class FacilityLook
             StationKind.DrinkCabinet => new WineCabinet { Slots = [.. Places(model.Bubbles).Select(bubble => new StationSlot(bubble))] },
             StationKind.CuttingTable => new CuttingTable
             {
-                Slots = [.. Places(model.Bubbles).Zip(Places(model.Dishes), (bubble, board) => new StationSlot(bubble) { Effect = Chopping(board) })],
+                Slots = [.. model.Bubbles.Zip(model.Dishes, (at, board) => new StationSlot(Place(at)) { Effect = Chopping(Place(board)) })],
             },
             StationKind.Bench => new CookingBench
             {

@@ -1,6 +1,6 @@
 namespace LanternLane.Management;
 
-/// <summary>One kind of facility in one theme: builds its drawings, chairs and footprint. A broken look has no seats and does no work.</summary>
+/// <summary>One kind of facility in one theme: its drawings, chairs and footprint. A broken look has no seats or station.</summary>
 public sealed partial class FacilityLook(FacilityModel model, string theme, int grade)
 {
     const string Folder = "Prefabs/Facilities/";
@@ -31,7 +31,8 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
         var chairs = model.Station == StationKind.WaitingStool ? [] : model.Seats.SelectMany(ChairParts);
         foreach (var part in model.Parts.Concat(chairs).Where(part => grade >= part.FromGrade))
         {
-            var node = body.AddChild(part.Art, Units(part.At)).With(new SpriteView(Art.Get(DrawingOf(part.Art) ?? part.Art, $"theme-{theme}")));
+            var sprite = Art.Get(DrawingOf(part.Art) ?? part.Art, $"theme-{theme}");
+            var node = body.AddChild(part.Art, Units(part.At)).With(new SpriteView(sprite));
             node.Depth = DepthOf(part.Layer, part.SortY);
             node.Scale = new(part.Flip ? -1 : 1, 1);
         }
@@ -42,7 +43,8 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     }
 
     /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>
-    string? DrawingOf(string art) => Array.Find([$"{art}-{theme}", $"{art}-{grade}", .. grade > 0 ? [art] : Array.Empty<string>()], Art.Has);
+    string? DrawingOf(string art) =>
+        Array.Find([$"{art}-{theme}", $"{art}-{grade}"], Art.Has) ?? (grade > 0 && Art.Has(art) ? art : null);
 
     static ModelPart[] ChairParts(ModelSeat seat) => seat.Dir switch
     {

@@ -8,7 +8,10 @@ public sealed record FacilityModels(Dictionary<string, int> Themes, FacilityMode
 }
 
 /// <summary>The component that a model works through.</summary>
-public enum StationKind { None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet }
+public enum StationKind
+{
+    None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet,
+}
 
 /// <summary>The shape that all looks of one kind share. Positions are in the drawing's own pixels, y down.</summary>
 public sealed record FacilityModel(string Kind, ModelPart[] Parts)

@@ -1,6 +1,6 @@
 namespace LanternLane.Management;
 
-/// <summary>The register of the scene's facility slots. It hands each the facility in use and finds tables and benches for guests.</summary>
+/// <summary>The scene's facility slots. It hands each the facility in use and finds tables and benches for guests.</summary>
 public sealed partial class FacilityInstanceManager : MonoSingleton<FacilityInstanceManager>
 {
     readonly List<FacilityInstance> facilitys = [];
