@@ -16,7 +16,7 @@ public static class BusyHouse
     public static void Fill(GameDriver game)
     {
         HireEveryone();
-        game.Wait(150, frameSeconds: 0.1f);
+        game.Wait(120, frameSeconds: 0.1f);
     }
 
     static bool WorksInOpenRegion(StaffConfig config) => Enum.GetValues<RestaurantRegion>()

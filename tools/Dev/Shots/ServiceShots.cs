@@ -30,5 +30,12 @@ static class ServiceShots
     {
         BusyHouse.Fill(game);
         CameraController.Instance.SwitchVcamByRegion(region);
+
+        // The shot is worth most while somebody is at a meal, where there are tables at all.
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(region);
+        for (int second = 0; second < 120 && AtAMeal() < Math.Min(2, tables.Count); second++) game.Wait(1, frameSeconds: 0.1f);
+
+        int AtAMeal() => tables.Count(table => table.CustomerGroup?.Leader?.CurrentState
+            is CustomerState.CustomerEatingState or CustomerState.CustomerPlayCardState);
     }
 }

@@ -5,6 +5,12 @@ public static class RoleTemplates
 {
     public const string Customer = "Prefabs/Role/Customer01.prefab";
 
+    /// <summary>Waiters hired from this star on lend a hand with the pots, which would pile up in a larger house.</summary>
+    const int SeniorStar = 3;
+
+    /// <summary>Brisker than a guest's stroll: the way from the kitchen to the theatre is long.</summary>
+    const float ServingSpeed = 2.2f;
+
     static readonly Vector2 AboveHead = new(0, 1.6f);
     static readonly Rect TapArea = new(-0.55f, -0.1f, 1.1f, 1.9f);
 
@@ -37,17 +43,20 @@ public static class RoleTemplates
         }
 
         bool is3F = Staff.StaticContainRegion(RestaurantRegion.自助厅, config);
-        staff.States = [new StaffStateIdle(), new StaffStateRest(), .. JobsOf((StaffType)config.type, is3F)];
+        staff.BaseSpeed = ServingSpeed;
+        staff.States = [new StaffStateIdle(), new StaffStateRest(), .. JobsOf(config, is3F)];
         return node.With(staff.RestHud = TradeEffects.Dozing());
     }
 
-    static StaffStateBase[] JobsOf(StaffType type, bool is3F) => type switch
+    static StaffStateBase[] JobsOf(StaffConfig config, bool is3F) => (StaffType)config.type switch
     {
         StaffType.端锅服务员 => [new StaffStateGetPot(), new StaffStateServerPot()],
         StaffType.洗碗 => [new StaffStateWash()],
         StaffType.收银员 when is3F => [new StaffStateAutoCollectCash()],
         StaffType.扫地 when is3F => [new StaffStateClean2()],
         _ when is3F => [new StaffStateCookFood2()],
+        StaffType.服务员 when config.star >= SeniorStar =>
+            [new StaffStateOrder(), new StaffStateGetFood(), new StaffStateServerFood(), new StaffStateGetPot(), new StaffStateServerPot()],
         StaffType.服务员 => [new StaffStateOrder(), new StaffStateGetFood(), new StaffStateServerFood()],
         StaffType.收银员 => [new StaffStateBill()],
         StaffType.扫地 => [new StaffStateClean()],

@@ -3,14 +3,15 @@ namespace LanternLane.Simulation;
 /// <summary>The figure of one hired staff member. Its list of states alone decides which jobs it does.</summary>
 public sealed partial class Staff : RoleBase
 {
-    const float BaseSpeed = 1.6f;
-
     /// <summary>Seconds left of the shift or the rest; below 0 once it is over.</summary>
     float workRestT;
     float talkcd;
 
     /// <summary>The states it runs; it starts in the first.</summary>
     public StaffStateBase[] States { get; set; } = [];
+
+    /// <summary>World units a second, before any bonus.</summary>
+    public float BaseSpeed { get; set; } = 1.6f;
 
     /// <summary>The marker shown while it rests.</summary>
     public Node? RestHud { get; set; }

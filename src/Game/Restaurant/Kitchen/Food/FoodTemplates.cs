@@ -19,11 +19,12 @@ public static class FoodTemplates
     /// <summary>Each trolley template carries one kind of dish.</summary>
     static readonly FoodCategory[] ShelfKinds = [FoodCategory.荤菜, FoodCategory.素菜, FoodCategory.小吃, FoodCategory.海鲜];
 
-    [Template(Pot)]
-    static Node BuildPot() => PotOf(scale: 1);
-
-    [Template(KitchenPot)]
-    static Node BuildKitchenPot() => PotOf(scale: 0.72f);
+    [Template(Pot), Template(KitchenPot)]
+    static Node BuildPot()
+    {
+        var pot = new ItemNode_Pot { Picture = new(), Boiling = TradeEffects.Boiling() };
+        return new Node().With(pot).With(pot.Picture).With(pot.Boiling);
+    }
 
     [Template(Dish)]
     static Node BuildDish() => Plate(1, FoodCategory.荤菜, FoodCategory.素菜, FoodCategory.海鲜);
@@ -42,12 +43,6 @@ public static class FoodTemplates
 
     [Template(CardBowl)]
     static Node BuildCardBowl() => new Node().With(new SpriteView(Art.Get("table-cards")));
-
-    static Node PotOf(float scale)
-    {
-        var pot = new ItemNode_Pot { Picture = new(), Boiling = TradeEffects.Boiling() };
-        return new Node().With(pot).With(new Node { Scale = new(scale) }.With(pot.Picture).With(pot.Boiling));
-    }
 
     static Node Plate(float scale, params FoodCategory[] kinds)
     {
