@@ -30,6 +30,10 @@ public sealed class Customer : RoleBase
 
     public void AddDestinationNode(DestinationNode node) => DestinationNodeList.Add(node);
 
+    /// <summary>Whether it stands at a place, or will at the end of its route.</summary>
+    public bool IsBoundFor(DestinationNode place) =>
+        (DestinationNodeList is [.., var last] ? last : DestinationNode)?.Position == place.Position;
+
     public void SwitchState(CustomerState state) => StateMachine?.TryEnter(Enum.GetName(state)!);
 
     public void SetSeatUsing(Seat seat)

@@ -3,8 +3,11 @@ namespace LanternLane.Simulation;
 /// <summary>The shapes that all bubbles share. Each has its tip on the point that it follows.</summary>
 public static class Bubbles
 {
-    /// <summary>Lifts a bubble from the middle of a table to between the heads behind it, in pixels.</summary>
-    public const float OverTable = 58;
+    /// <summary>Pixels from the middle of a table at which a bubble stays below the faces behind it.</summary>
+    public const float OverTable = -22;
+
+    /// <summary>Pixels from the middle of a table at which a bubble hides neither the meal nor the faces.</summary>
+    public const float OverHeads = 130;
 
     const float Size = 128;
     const float TipToMiddle = 57;
@@ -25,11 +28,12 @@ public static class Bubbles
         Kit.Picture("bubble-count").Size(44).On(Anchor.Center, 38, 34).With(Kit.Text(out label, Lettering.Small).Fill());
 
     /// <summary>A speech balloon that fits its text.</summary>
-    public static Node Speech(HudItem item, out Label label, string palette = "")
+    public static Node Speech(HudItem item, out Node balloon, out Label label, string palette)
     {
-        var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, -3);
-        var balloon = Kit.Picture($"speech{palette}").Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).With(Kit.Text(out label, Lettering.Small), tail);
-        return Holder(item, balloon.At(Anchor.Bottom, 0, 16).Pivot(Anchor.Bottom).With(new BubbleMotion(bobs: false)));
+        balloon = Kit.Surface($"speech{palette}", Kit.Text(out label, Lettering.Small))
+            .Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).At(Anchor.Bottom, 0, 16);
+        var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, 13);
+        return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false)).With(balloon, tail));
     }
 
     // The holder has no size of its own, so that it is only a point for the bubble to stand on.

@@ -1,31 +1,63 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A few words over a figure's head. The bubble goes by itself, and at once if its speaker leaves the scene.</summary>
+/// <summary>A few words over a figure's head. The balloon keeps on the screen and clear of others, and goes by itself.</summary>
 public abstract class SpeechHudItem : HudItem
 {
+    const float ScreenMargin = 12;
+
+    /// <summary>Nearer than this to the edge, in pixels, a speaker has no room for the balloon's tail.</summary>
+    const float TailRoom = 56;
+
+    /// <summary>Two speakers closer than this, in world units, would cover each other's words.</summary>
+    static readonly Vector2 Earshot = new(3.8f, 1.1f);
+
+    static readonly List<SpeechHudItem> Showing = [];
+
+    Node balloon = null!;
     Label contentText = null!;
-    Node? speaker;
+    Node speaker = null!;
     float timeLeft;
 
-    protected void Say(string words, float seconds)
+    /// <param name="interrupts">True takes the place of the balloons nearby; false gives way to them.</param>
+    protected void Say(string words, float seconds, bool interrupts)
     {
-        (contentText.Text, timeLeft) = (words, seconds);
-        speaker = Node.Get<NameFollowObject>()?.followTarget;
-    }
-
-    protected override void OnUpdate()
-    {
-        if ((timeLeft -= Time.Delta) <= 0 || speaker is not { ActiveInTree: true })
+        speaker = Node.Get<NameFollowObject>()!.followTarget!;
+        var nearby = Showing.FindAll(other => Vector2.LessThanAll(Vector2.Abs(other.speaker.WorldPosition - speaker.WorldPosition), Earshot));
+        if (!interrupts && nearby.Count > 0)
+        {
             HudManager.Instance.Remove(this);
+            return;
+        }
+
+        nearby.ForEach(HudManager.Instance.Remove);
+        (contentText.Text, timeLeft) = (words, seconds);
+        Showing.Add(this);
     }
 
-    protected Node Layout(string palette = "") => Bubbles.Speech(this, out contentText, palette);
+    protected override void OnDisable() => Showing.Remove(this);
+
+    protected override void OnLateUpdate()
+    {
+        if ((timeLeft -= Time.Delta) <= 0 || !speaker.ActiveInTree)
+            HudManager.Instance.Remove(this);
+        else if (Camera.Main is { } camera)
+            KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition).X);
+    }
+
+    protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, palette);
+
+    void KeepOnScreen(float x)
+    {
+        float reach = balloon.Box.Size.X / 2 + ScreenMargin;
+        Node.Alpha = x is > TailRoom and < Screen.Width - TailRoom ? 1 : 0;
+        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * MathF.Round(Math.Clamp(x, reach, Screen.Width - reach) - x) };
+    }
 }
 
 /// <summary>Small talk.</summary>
 public sealed class ChatHudItem : SpeechHudItem
 {
-    public void SetContent(string content, float duration) => Say(content, duration);
+    public void SetContent(string content, float duration) => Say(content, duration, interrupts: false);
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
@@ -34,10 +66,9 @@ public sealed class ChatHudItem : SpeechHudItem
 /// <summary>The name of a dish that a guest asks for.</summary>
 public sealed class OrderTalkHudItem : SpeechHudItem
 {
-    /// <summary>Hardly longer than the pause between two dishes, so that one guest's wishes do not pile up.</summary>
-    const float ShowTime = 0.85f;
+    const float ShowTime = 2;
 
-    public void Init(string dishName) => Say(dishName, ShowTime);
+    public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
 
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
     static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");

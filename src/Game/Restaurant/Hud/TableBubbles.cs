@@ -49,5 +49,5 @@ public sealed class PlotHudItem : HudItem
     [Template("Prefabs/Hud/PlotHudItem.prefab")]
     static Node Build() => new PlotHudItem().Layout();
 
-    Node Layout() => Bubbles.Tappable(this, "bubble-story", OnPlot, Bubbles.OverTable);
+    Node Layout() => Bubbles.Tappable(this, "bubble-story", OnPlot, Bubbles.OverHeads);
 }

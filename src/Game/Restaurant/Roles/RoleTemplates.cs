@@ -9,7 +9,11 @@ public static class RoleTemplates
     const int SeniorStar = 3;
 
     /// <summary>Brisker than a guest's stroll: the way from the kitchen to the theatre is long.</summary>
-    const float ServingSpeed = 2.2f;
+    const float ServingSpeed = 2;
+
+    /// <summary>Each member has a pace of its own, so that those who make for one job string out instead of walking as one.</summary>
+    const float PaceStep = 0.15f;
+    const int Paces = 6;
 
     static readonly Vector2 AboveHead = new(0, 1.6f);
     static readonly Rect TapArea = new(-0.55f, -0.1f, 1.1f, 1.9f);
@@ -43,7 +47,7 @@ public static class RoleTemplates
         }
 
         bool is3F = Staff.StaticContainRegion(RestaurantRegion.自助厅, config);
-        staff.BaseSpeed = ServingSpeed;
+        staff.BaseSpeed = ServingSpeed + config.id % Paces * PaceStep;
         staff.States = [new StaffStateIdle(), new StaffStateRest(), .. JobsOf(config, is3F)];
         return node.With(staff.RestHud = TradeEffects.Dozing());
     }

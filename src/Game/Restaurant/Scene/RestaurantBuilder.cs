@@ -6,9 +6,17 @@ public static class RestaurantBuilder
     public static void Build(Node root)
     {
         var layout = HouseLayout.Current;
+        var regions = layout.Regions.Select(entry => new RestaurantConfiguration.RegionConfiguration(entry.Region, Area(entry.Zone)));
         var restaurant = new Restaurant
         {
-            Configuration = new() { RegionConfigurations = [.. layout.Regions.Select(entry => new RestaurantConfiguration.RegionConfiguration(entry.Region, Area(entry.Zone)))] },
+            Configuration = new() { RegionConfigurations = [.. regions] },
+
+            // Still more guests than the tables can take, but not so many that they fill the street.
+            SpawnInterval = 7,
+
+            // Longer than the wait for the next group, so that the courtyard is never empty.
+            YardCUstomMinEatTime = 35,
+            YardCUstomMaxEatTime = 55,
             AutoBill_Point_3F = layout.Buffet.PayPoint.Position,
             AutoBill_Point_Cartyard = layout.CourtyardPayPoint.Position,
         };

@@ -18,13 +18,13 @@ public static class TradeEffects
         .With(new Emitter(Art.Get("boil")) { Count = 2, Interval = 0.4f, Life = 0.7f, Area = new(62, 26), Size = (0.5f, 1.7f), Prewarm = true })
         .With(new Node("Steam") { Position = new(0, 0.08f) }.With(new Emitter(Art.Get("steam-wisp"), Art.Get("steam-curl"), Art.Get("steam-puff"))
         {
-            Interval = 0.45f,
+            Interval = 0.33f,
             Life = 1.9f,
             Area = new(36, 8),
-            Distance = 82,
+            Distance = 90,
             Travel = Ease.Linear,
             Sway = 6,
-            Size = (0.7f, 1.35f),
+            Size = (1, 1.6f),
             Prewarm = true,
         }));
 
@@ -53,13 +53,13 @@ public static class TradeEffects
         .With(new Emitter(Art.Get("dust-puff"))
         {
             Count = 2,
-            Interval = 0.16f,
+            Interval = 0.12f,
             Life = 0.9f,
             Area = new(200, 64),
             Spread = 120,
             Distance = 40,
             Spin = 40,
-            Size = (0.6f, 1.4f),
+            Size = (1, 2),
         })
         .With(Sparkles(new(240, 110)));
 

@@ -22,6 +22,9 @@ public sealed class GroupIdleState : GroupBaseState
 /// <summary>Walks to the queue at the entrance.</summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
+    /// <summary>As many as the pavement holds.</summary>
+    const int QueueRows = 7;
+
     public override void Update(float dt)
     {
         base.Update(dt);
@@ -32,8 +35,26 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     protected override bool Send(Customer member, int position)
     {
         member.IsShown = true;
-        member.AddDestinationNode(QueuePlace(Restaurant.Current.Entrance.Node.WorldPosition, position));
+        member.AddDestinationNode(FreePlace(position));
         return true;
+    }
+
+    /// <summary>A member's own row, unless a guest of another group stands there: then the next free place behind it.</summary>
+    static DestinationNode FreePlace(int position)
+    {
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        bool onRight = TossCoin();
+        for (int row = position; row < QueueRows; row++)
+        {
+            foreach (bool side in (ReadOnlySpan<bool>)[onRight, !onRight])
+            {
+                var place = QueuePlace(entrance, row, side);
+                if (!Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.IsBoundFor(place))))
+                    return place;
+            }
+        }
+
+        return QueuePlace(entrance, position, onRight);
     }
 }
 

@@ -31,10 +31,8 @@ public abstract class GroupMovingState : GroupBaseState
     protected abstract bool Send(Customer member, int position);
 
     /// <summary>A place in a queue that runs down from its head, on either side and facing the middle.</summary>
-    protected static DestinationNode QueuePlace(Vector2 head, int position)
-    {
-        bool onRight = Rng.Range(0, 2) == 0;
-        var offset = new Vector2(onRight ? 1 : -1, -position) * QueueSpacing;
-        return new DestinationNode(head + offset, onRight ? DestinationDir.Left : DestinationDir.Right);
-    }
+    protected static DestinationNode QueuePlace(Vector2 head, int row, bool onRight) =>
+        new(head + new Vector2(onRight ? 1 : -1, -row) * QueueSpacing, onRight ? DestinationDir.Left : DestinationDir.Right);
+
+    protected static bool TossCoin() => Rng.Range(0, 2) == 0;
 }

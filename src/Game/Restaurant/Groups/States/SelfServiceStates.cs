@@ -80,7 +80,8 @@ public sealed class GroupAutoBillState : GroupPayingState
         Group.SetTable(null);
     }
 
-    protected override DestinationNode PlaceInQueue(int position) => QueuePlace(Restaurant.Current.AutoBill_Point_3F, position);
+    protected override DestinationNode PlaceInQueue(int position) =>
+        QueuePlace(Restaurant.Current.AutoBill_Point_3F, position, TossCoin());
 
     protected override void Pay()
     {
