@@ -78,7 +78,8 @@ public sealed class ServiceTests : IDisposable
         game.WaitUntil(() => table.FacilityData.id == finer);
     }
 
-    static void DismissEveryone() => Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+    static void DismissEveryone() =>
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
 
     OrderForm TakeAnOrder()
     {

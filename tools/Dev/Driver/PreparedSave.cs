@@ -46,7 +46,8 @@ public static class PreparedSave
         // The take-out shop is left to its own opening, which asks for more than a star.
         foreach (var area in Rows<AreaConfig>().Where(area => area.unlockStar <= star && area.id != AreaId.TakeoutShop))
         {
-            if (Save.GetRegionUnlock(area.regionType) && !Save.GetAreaUnlock(area.id)) FacilityManager.Instance.UnlockArea(area, isAuto: true);
+            if (Save.GetRegionUnlock(area.regionType) && !Save.GetAreaUnlock(area.id))
+                FacilityManager.Instance.UnlockArea(area, isAuto: true);
         }
     }
 

@@ -30,4 +30,13 @@ static class BubbleShots
         paid[0].Clean(null);
         game.Wait(1.5f);
     }
+
+    [Shot(Star = 2)]
+    static void CoinsFlying(GameDriver game)
+    {
+        game.Wait(150, frameSeconds: 0.1f);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Scenes.Find<PayBillHudItem>()!.Table.PayTheBill(isAuto: false);
+    }
 }

@@ -11,6 +11,10 @@ static class ServiceShots
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
     [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
 
+    /// <summary>Every chair of a hall table and of a private room taken, to judge how sitters, chairs and table overlap.</summary>
+    [Shot(Star = BusyHouse.Star)] static void EverySeatInTheHall(GameDriver game) => SeatLargestParty(game, CustomerGroupType.大堂);
+    [Shot(Star = BusyHouse.Star)] static void EverySeatInARoom(GameDriver game) => SeatLargestParty(game, CustomerGroupType.包间演艺厅);
+
     /// <summary>With no cashier and no washer, the bubbles wait for the player.</summary>
     [Shot(Star = 2)]
     static void BillsWaiting(GameDriver game)
@@ -24,6 +28,16 @@ static class ServiceShots
     {
         BillsWaiting(game);
         game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
+    }
+
+    static void SeatLargestParty(GameDriver game, CustomerGroupType type)
+    {
+        var largest = GameDataHelp.Instance.GetCustomerGroupByRoom((int)type).MaxBy(row => row.res_ID.Length)!;
+        Restaurant.Current.CreateCustomerGroup(type, largest.id);
+        var party = Restaurant.Current.CustomerGroups[^1];
+        game.WaitUntil(() => party.CurrentState == CustomerGroupState.GroupEatingState, seconds: 200);
+        CameraController.Instance.SwitchVcamByRegion(party.Table!.Region);
+        game.Wait(2);
     }
 
     static void Busy(GameDriver game, RestaurantRegion region)

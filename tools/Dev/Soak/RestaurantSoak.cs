@@ -44,7 +44,7 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
         }
 
         int half = nodeCounts.Count / 2;
-        Require(nodeCounts[half..].Min() <= nodeCounts[..half].Max() * MostGrowth, $"Live objects pile up: {string.Join(' ', nodeCounts)}.");
+        Require(nodeCounts[half..].Min() <= nodeCounts[..half].Max() * MostGrowth, $"Nodes pile up: {string.Join(' ', nodeCounts)}.");
     }
 
     static int LiveNodes(Node node) => 1 + node.Children.Sum(LiveNodes);
@@ -87,7 +87,8 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
     void ShuffleStaff()
     {
         StaffManager.Instance.EmployStaff(dismissed);
-        var atLeisure = Scenes.FindAll<Staff>().FindAll(staff => staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest);
+        var atLeisure = Scenes.FindAll<Staff>()
+            .FindAll(staff => staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest);
         dismissed = atLeisure.Count > 0 && chaos.Next(4) == 0 ? atLeisure[chaos.Next(atLeisure.Count)].Id : 0;
         StaffManager.Instance.DismissalStaff(dismissed);
         if (dismissed != 0) Dismissals++;

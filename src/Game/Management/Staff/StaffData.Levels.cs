@@ -27,7 +27,8 @@ public partial struct StaffData
     public static string GetSkillAttributeString(int id, int lv) => new StaffAttribute(GetConfigSkillAttributeId(id, lv)) switch
     {
         { Type: StaffAttributeType.None } => "",
-        var skill => LocalizationManager.GetString(TextSkill, GetConfigSkillProbability(id, lv), skill.ToUIString(), GetConfigSkillDuration(id, lv)),
+        var skill => LocalizationManager.GetString(
+            TextSkill, GetConfigSkillProbability(id, lv), skill.ToUIString(), GetConfigSkillDuration(id, lv)),
     };
 
     static StaffConfig Row(int id) => GameDataHelp.Instance.GetStaffConfigById(id)!;

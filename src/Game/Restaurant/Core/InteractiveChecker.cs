@@ -40,7 +40,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     {
         var kitchen = KitchenManager.Instance;
         bool hasReady = kitchen.OrderList.Exists(static order => order.PotCookingState == CookingState.烹饪完成 || order.CanServerFood);
-        return hasReady || kitchen.IsDirtyDishMax ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房) : null;
+        return hasReady || kitchen.IsDirtyDishMax
+            ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房)
+            : null;
     }
 
     /// <param name="region">Where to look; <see cref="RestaurantRegion.None"/> for everywhere.</param>

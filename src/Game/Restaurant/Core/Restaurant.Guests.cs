@@ -69,7 +69,8 @@ public sealed partial class Restaurant
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {
         CustomerGroupType.自助厅 => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅),
-        CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.Courtyard),
+        CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard =>
+            GameData.Instance.GetRegionUnlock((int)RestaurantRegion.Courtyard),
         _ => true,
     };
 

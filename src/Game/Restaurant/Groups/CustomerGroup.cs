@@ -98,8 +98,11 @@ public sealed partial class CustomerGroup : Component
     }
 
     /// <summary>Lets a member, any one, name a dish in a bubble.</summary>
-    public void CallOut(int foodId) =>
-        HudItem.Show<OrderTalkHudItem>(Rng.Pick(Customers).ChatHudHolder)?.Init(LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(foodId)!.name));
+    public void CallOut(int foodId)
+    {
+        string dish = LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(foodId)!.name);
+        HudItem.Show<OrderTalkHudItem>(Rng.Pick(Customers).ChatHudHolder)?.Init(dish);
+    }
 
     void SwitchState(CustomerGroupState state) => stateMachine!.TryEnter(Enum.GetName(state)!);
 

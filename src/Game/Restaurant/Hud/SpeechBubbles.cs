@@ -22,7 +22,8 @@ public abstract class SpeechHudItem : HudItem
     protected void Say(string words, float seconds, bool interrupts)
     {
         speaker = Node.Get<NameFollowObject>()!.followTarget!;
-        var nearby = Showing.FindAll(other => Vector2.LessThanAll(Vector2.Abs(other.speaker.WorldPosition - speaker.WorldPosition), Earshot));
+        var here = speaker.WorldPosition;
+        var nearby = Showing.FindAll(other => Vector2.LessThanAll(Vector2.Abs(other.speaker.WorldPosition - here), Earshot));
         if (!interrupts && nearby.Count > 0)
         {
             HudManager.Instance.Remove(this);

@@ -11,7 +11,8 @@ partial class BillPanel
             Kit.Text(out titleText, Lettering.Large.OneLine with { Markup = false }),
             Kit.Inset(
                 Kit.Row(Kit.Text(out tableText, Lettering.Body.Left).Grow(), Kit.Text(600001, Lettering.Note), Kit.Text(out pNumText)),
-                Kit.Row(Kit.Text(out billDateText, Lettering.Note.Left).Grow(), Kit.Text(600002, Lettering.Note), Kit.Text(out billNumText))),
+                Kit.Row(Kit.Text(out billDateText, Lettering.Note.Left).Grow(),
+                    Kit.Text(600002, Lettering.Note), Kit.Text(out billNumText))),
             Kit.Column(
                 BillDishItem.Heading(),
                 Kit.List(out dishList, BillDishItem.Build).Height(470)).Gap(6),

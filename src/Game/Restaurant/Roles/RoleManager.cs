@@ -46,15 +46,16 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
 
     /// <summary>The guest arrives hidden; whoever asked for it places and shows it.</summary>
     /// <param name="customerId">Its kind of guest; 0 for a passer-by.</param>
-    public void SpawnCustomer(int personId, int customerId, Action<Customer> action) => SpawnRole<Customer>(RoleTemplates.Customer, customer =>
-    {
-        customer.IsShown = false;
-        customer.SetPersonResId(personId);
-        customer.ApplySkin(GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0]);
-        customer.SetConfigData(GameDataHelp.Instance.GetCustomerConfigById(customerId));
-        roles.Add(customer);
-        action(customer);
-    });
+    public void SpawnCustomer(int personId, int customerId, Action<Customer> action) =>
+        SpawnRole<Customer>(RoleTemplates.Customer, customer =>
+        {
+            customer.IsShown = false;
+            customer.SetPersonResId(personId);
+            customer.ApplySkin(GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0]);
+            customer.SetConfigData(GameDataHelp.Instance.GetCustomerConfigById(customerId));
+            roles.Add(customer);
+            action(customer);
+        });
 
     public void SpawnStaff(StaffConfig config, Action<Staff> action) =>
         SpawnRole<Staff>(GameDataHelp.Instance.GetPersonConfigById(config.res_id)!.res, staff =>

@@ -26,7 +26,8 @@ public static class RestaurantBuilder
         AddStaffPoints(restaurant, layout);
 
         var register = node.AddChild("CashRegister", layout.Buffet.CashRegister.Position);
-        restaurant.CashRegister = register.Add(new CashRegister { BaseMaxGold = layout.Buffet.BaseMaxGold, HudFollow = register.AddChild("Hud", new(0, 1.3f)) });
+        var overRegister = register.AddChild("Hud", new(0, 1.3f));
+        restaurant.CashRegister = register.Add(new CashRegister { BaseMaxGold = layout.Buffet.BaseMaxGold, HudFollow = overRegister });
 
         root.AddChild("RestaurantManager").Add(new RestaurantManager { CurrentRestaurant = restaurant });
         root.AddChild("RoleManager").Add<RoleManager>();

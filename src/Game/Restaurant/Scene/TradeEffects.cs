@@ -13,20 +13,8 @@ public static class TradeEffects
             SoundManager.Instance.PlayEffectOneShot(address);
     }
 
-    /// <summary>Bubbles in the broth and steam above it, for a pot whose base is at the origin.</summary>
-    public static Node Boiling() => new Node("Boiling") { Position = new(0, 0.1f) }
-        .With(new Emitter(Art.Get("boil")) { Count = 2, Interval = 0.4f, Life = 0.7f, Area = new(62, 26), Size = (0.5f, 1.7f), Prewarm = true })
-        .With(new Node("Steam") { Position = new(0, 0.08f) }.With(new Emitter(Art.Get("steam-wisp"), Art.Get("steam-curl"), Art.Get("steam-puff"))
-        {
-            Interval = 0.33f,
-            Life = 1.9f,
-            Area = new(36, 8),
-            Distance = 90,
-            Travel = Ease.Linear,
-            Sway = 6,
-            Size = (1, 1.6f),
-            Prewarm = true,
-        }));
+    /// <summary>Bubbles in the broth and steam above it, with the middle of the broth at the origin.</summary>
+    public static Node Boiling() => new Node("Boiling").With(BrothBubbles()).With(Steam());
 
     /// <summary>Floats over a resting staff member.</summary>
     public static Node Dozing() => new Node("Dozing") { Active = false, Position = new(0.3f, 1.45f), Depth = new(DepthLayer.Effects) }
@@ -77,6 +65,21 @@ public static class TradeEffects
             Size = (0.6f, 1.3f),
             Variety = 0.5f,
         });
+
+    static Emitter BrothBubbles() =>
+        new(Art.Get("boil")) { Count = 2, Interval = 0.4f, Life = 0.7f, Area = new(62, 26), Size = (0.5f, 1.7f), Prewarm = true };
+
+    static Emitter Steam() => new(Art.Get("steam-wisp"), Art.Get("steam-curl"), Art.Get("steam-puff"))
+    {
+        Interval = 0.33f,
+        Life = 1.9f,
+        Area = new(36, 8),
+        Distance = 100,
+        Travel = Ease.Linear,
+        Sway = 6,
+        Size = (1, 1.6f),
+        Prewarm = true,
+    };
 
     static Emitter Sparkles(Vector2 area) =>
         new(Art.Get("sparkle")) { Interval = 0.22f, Life = 0.7f, Area = area, Distance = 18, Spin = 60, Size = (1.4f, 0.5f) };

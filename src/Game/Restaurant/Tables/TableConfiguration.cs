@@ -1,6 +1,6 @@
 namespace LanternLane.Simulation;
 
-/// <summary>The work points, chairs and serving places of a dining table's model. Bowl k (upstairs also pot k) belongs to chair k.</summary>
+/// <summary>The work points, chairs and places of a table's model. Bowl k (upstairs also pot k) belongs to chair k.</summary>
 public sealed class TableConfiguration : Component
 {
     public Destination CashPoint { get; set; } = null!;

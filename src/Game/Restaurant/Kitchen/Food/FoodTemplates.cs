@@ -30,7 +30,8 @@ public static class FoodTemplates
     static Node BuildDish() => Plate(1, FoodCategory.荤菜, FoodCategory.素菜, FoodCategory.海鲜);
 
     [Templates(ShelfPrefix)]
-    static IEnumerable<Template> Shelves() => ShelfDishes.Zip(ShelfKinds, (address, kind) => new Template(address, () => Plate(ShelfScale, kind)));
+    static IEnumerable<Template> Shelves() =>
+        ShelfDishes.Zip(ShelfKinds, (address, kind) => new Template(address, () => Plate(ShelfScale, kind)));
 
     [Template(ShelfMask)]
     static Node BuildShelfMask() => Plate(ShelfScale, FoodCategory.素菜);

@@ -1,0 +1,47 @@
+namespace LanternLane.Game.Tests;
+
+/// <summary>The visits that end without a bill at the table.</summary>
+public sealed class VisitTests
+{
+    [Fact]
+    public void ASelfServiceGroupPaysIntoTheRegisterAndThePlayerCollectsIt()
+    {
+        using var game = new GameDriver(new() { Star = 18, Prepare = () => StaffManager.Instance.DismissalStaff(StaffId.Collector) });
+        var group = Arrive(game, CustomerGroupType.自助厅, CustomerGroupState.GroupEating2State);
+        var (order, register) = (group.Order!, Restaurant.Current.CashRegister);
+        ((GroupEating2State)group.Node.Get<StateMachine>()!.currentState!).TryTakePlate();
+        game.WaitUntil(() => !group.IsAlive() && order.State == OrderState.已打扫, seconds: 300);
+        Assert.InRange(order.Profit, 1, register.Gold);
+
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        game.Drag(new(900, 1100), new(200, 1100));
+        game.Settle();
+        int expected = GameData.Instance.GetGold() + register.Gold;
+        game.Tap(register.HudItem!.Node.Find("Button")!);
+        Assert.Equal(0, register.Gold);
+        Assert.True(GameData.Instance.GetGold() >= expected);
+    }
+
+    [Fact]
+    public void ATeaGroupPaysLimitCutPricesAndFreesItsTable()
+    {
+        using var game = GameDriver.AtStar(18);
+        var group = Arrive(game, CustomerGroupType.CourtyardEat, CustomerGroupState.GroupPayTeaState);
+        var table = (TeaTable)group.Table!;
+        int price = table.GetTeaOrderDatas().Sum(drink => GameDataHelp.Instance.GetFoodConfigById(drink.id)!.propSale);
+        List<object> bills = [];
+        Msg.Add(MsgType.BillGoldChange, (_, arguments) => bills.Add(arguments[0]));
+
+        game.WaitUntil(() => !group.IsAlive(), seconds: 90);
+        Assert.Contains(price, bills);
+        Assert.NotSame(group, table.CustomerGroup);
+    }
+
+    static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
+    {
+        game.Settle();
+        var group = Restaurant.Current.CustomerGroups.First(group => group.Config.room == (int)type);
+        game.WaitUntil(() => group.CurrentState == state, seconds: 150);
+        return group;
+    }
+}
