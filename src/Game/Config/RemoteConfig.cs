@@ -27,6 +27,11 @@ public sealed class RemoteConfig
 
     public string PatchNotes { get; init; } = "";
 
+    /// <summary>The notes may hold English, a line of three dashes, and Chinese. This is the half in the game's language.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string LocalPatchNotes =>
+        PatchNotes.Split("\n---\n") is [var english, var chinese] ? LocalizationManager.Instance.Current == Language.ZH_CN ? chinese : english : PatchNotes;
+
     /// <summary>The notice's red dot is lit until the player has seen this version.</summary>
     public string RedNodeVersion { get; init; } = "";
 

@@ -77,6 +77,7 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
     public void BindAccount(string? id)
     {
         Change(record => (record.openid, record.isBind) = (id ?? record.openid, true));
+        RedPointMgr.Instance.Set(CloudSavePanel.LoginRedDot, 0);
         Msg.Send(MsgType.LoginSuccess);
         Analytics.new_game_login("login_bind_account");
     }

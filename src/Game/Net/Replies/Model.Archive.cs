@@ -6,11 +6,13 @@ namespace LanternLane.Network;
 partial class Model
 {
     const int UploadFailedText = 535006, DownloadFailedText = 4568;
+    const float UploadPatience = 2;
 
     /// <summary>The server's archive as last heard of. It outlives a restart, as does the time below.</summary>
     static SaveSummary archive;
 
     SaveSummary uploading;
+    int uploadsAnswered;
 
     /// <summary>What the automatic upload counts its interval from; 0 until the first save of the process.</summary>
     public static int lastUploadTime { get; private set; }
@@ -75,6 +77,15 @@ partial class Model
         Net.Rpc(request, showReconnect);
     }
 
+    /// <summary>Uploads, and goes on when the server has taken the archive or a moment has passed.</summary>
+    public void UploadThen(Action then)
+    {
+        int before = uploadsAnswered;
+        float deadline = Time.UnscaledNow + UploadPatience;
+        DoUploadData(false);
+        YieldHelper.StartYield([Wait.Until(() => !Net.HasServer || uploadsAnswered > before || Time.UnscaledNow > deadline)]).Then(then);
+    }
+
     /// <summary>Asks for the archive. During play its arrival saves and restarts the game.</summary>
     public static void Download(bool atLogin) => Net.Rpc(new req_load_data { auto_load = atLogin });
 
@@ -96,11 +107,16 @@ partial class Model
 
     void OnUploaded(res_upload_data reply)
     {
+        uploadsAnswered++;
         if (reply.rlt == Rlt.Ok)
         {
             archive = uploading with { Time = lastUploadTime = reply.archive_time };
             StampArchive(reply.archive_time, reply.version);
             Analytics.new_game_login("login_upload_archive");
+
+            // An archive with a later time than the local save would pass at the next login for progress made elsewhere.
+            Save.SetDirty();
+            Save.SaveGameData(waitForDisk: false);
         }
         else if (UsesOptimizedLogin) Toast.ShowByLangId(UploadFailedText);
         else Logins.ExecuteArchiveConflict(new(reply.archive_time, reply.star, reply.facilityScore, reply.serviceScore, reply.foodScore), null);

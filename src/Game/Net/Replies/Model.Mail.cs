@@ -28,6 +28,14 @@ partial class Model
     public void QueryMail() =>
         Net.Rpc(new req_query_mails { start_sn = min_mail_sn, num = MailsPerQuery, lang_code = LocalizationManager.Instance.Current.ToString() });
 
+    /// <summary>Fetches the box afresh, as the server words each mail in the language that it is asked in.</summary>
+    public void ReloadMail()
+    {
+        mail_array.Clear();
+        min_mail_sn = 0;
+        QueryMail();
+    }
+
     public bool CheckMailRedPoint() => mail_array.Exists(mail => !player.IsMailRead(mail.sn));
 
     public void RefreshMainRedPoint() => Save.SetRedPointNum(MailRedDot, CheckMailRedPoint() ? 1 : 0);

@@ -9,6 +9,7 @@ public partial class RedPointHandler
         Rule("Home/Menu/Funtion/Bag", () => { });
         Rule("Home/Menu/Funtion/Mail", () => { });
         Leaf("Home/Menu/Funtion/Notice", HasUnreadNotice);
+        Rule("Home/Setting", RecountSetting);
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Switch/Courtyard", CourtyardCount);
         Rule("Home/Facility", RecountFacilities);
@@ -24,6 +25,11 @@ public partial class RedPointHandler
     {
         SetNum("Home/Menu/Funtion/Bag", Save.GetBagItemCount());
         Model.Instance.RefreshMainRedPoint();
+    }
+
+    void RecountSetting()
+    {
+        if (RemoteConfig.Instance.OptimizedLoginSystem == 0) SetNum(CloudSavePanel.LoginRedDot, !LoginManager.Instance.IsBindAccount());
     }
 
     static bool HasUnreadNotice()

@@ -1,0 +1,36 @@
+namespace LanternLane.Home;
+
+/// <summary>Asks for a rating and pays for any. Five stars also open the game's store page, where it has one.</summary>
+public sealed class CommentPanel : BaseUI
+{
+    const int StarCount = 5, RewardGold = 10000;
+    const int RewardText = 535290, ThanksText = 535291;
+
+    StarLevelSlider starLevelSlider = null!;
+
+    protected override void OnShow(object? arg) => starLevelSlider.SetValue(0);
+
+    protected override Node Build()
+    {
+        var stars = Kit.Stars(out starLevelSlider, StarCount, size: 124).Named("Stars");
+        foreach (var (index, star) in stars.Children.Index()) star.OnTap(() => starLevelSlider.SetValue((index + 1f) / StarCount));
+        return Kit.Window(535292, DestroySelf,
+            Kit.Row(Kit.Figure(new Puppet("Role/Guide", "idle"), scale: 1.4f), Kit.Sheet(Kit.Text(535293, Lettering.Body.Left)).Grow()),
+            stars,
+            Kit.Row(Kit.Icon("coin", 56), Kit.Text(RewardText, Lettering.Note)).Gap(12),
+            Kit.Row(Kit.Button(535105, OnComment)));
+    }
+
+    void OnComment()
+    {
+        if (starLevelSlider.Value <= 0)
+        {
+            Toast.ShowByLangId(RewardText);
+            return;
+        }
+        if (starLevelSlider.Value >= 1) Links.Open(Links.Current.StorePage);
+        Toast.ShowByLangId(ThanksText);
+        GameData.Instance.AddGold(RewardGold, Node.WorldPosition, source: "comment", isGet: true);
+        DestroySelf();
+    }
+}

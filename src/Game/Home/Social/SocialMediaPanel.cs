@@ -1,0 +1,32 @@
+namespace LanternLane.Home;
+
+/// <summary>The notice board: the server's news, and the field for gift codes.</summary>
+public sealed class SocialMediaPanel : BaseUI
+{
+    const string NoticeRedDot = "Home/Menu/Funtion/Notice";
+    const int EstablishedFromStar = 5;
+
+    Label notesText = null!;
+    InputField cdkeyInputField = null!;
+    Node beforeTrans = null!, afterTrans = null!;
+
+    protected override void OnShow(object? arg)
+    {
+        (cdkeyInputField.Text, notesText.Text) = ("", RemoteConfig.Instance.LocalPatchNotes);
+        beforeTrans.Active = LevelManager.Instance.StarLevel < EstablishedFromStar;
+        afterTrans.Active = !beforeTrans.Active;
+        GameData.Instance.SetRedNodeVersion(RemoteConfig.Instance.RedNodeVersion);
+        RedPointMgr.Instance.Set(NoticeRedDot, 0);
+    }
+
+    protected override Node Build() =>
+        Kit.Window(535260, Hide,
+            Kit.Inset(Kit.Scroll(Kit.Text(out notesText, Lettering.Body.Left)).AtLeast(height: 240).AtMost(height: 620)),
+            Kit.Row(
+                Kit.Figure(new Puppet("Role/Guide", "idle"), scale: 1.2f),
+                Kit.Sheet(
+                    Kit.Text(535261, Lettering.Small.Left).As(out beforeTrans),
+                    Kit.Text(535262, Lettering.Small.Left).As(out afterTrans)).Grow()),
+            Kit.Section(535263),
+            Kit.Row(Kit.Input(out cdkeyInputField, 535264).Grow(), Kit.Button(535265, () => GiftCodes.Redeem(cdkeyInputField.Text))));
+}
