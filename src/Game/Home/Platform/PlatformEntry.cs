@@ -17,9 +17,9 @@ public abstract class PlatformEntry : Component
     /// <summary>The entries of this build's channel, for the home screen's column of buttons.</summary>
     public static IEnumerable<Node> Build()
     {
-        if (SDKAdapter.channel is Channel.TikTok or Channel.MiniGame4399)
+        if (SDKAdapter.channel is ChannelName.TikTok or ChannelName.MiniGame4399)
             yield return Kit.RoundButton("icon-share", 535301, () => UIManager.Instance.Show<WxGameSharePanel>());
-        if (SDKAdapter.channel != Channel.TikTok) yield break;
+        if (SDKAdapter.channel != ChannelName.TikTok) yield break;
 
         yield return new TTSideBarManager().WithButton<TTSideBarPanel>("icon-gift", 535310);
         yield return new TTAddShortcutManager().WithButton<TTAddShortcutPanel>("icon-device", 535320);
@@ -28,7 +28,7 @@ public abstract class PlatformEntry : Component
 
     public virtual void UpdateShow()
     {
-        button.Active = isSupported && !HasEnded && GuideManager.Instance.IsGuideEnd();
+        button.Active = isSupported && !HasEnded && GuideManager.IsGuideEnd();
         redPoint.Active = HasRewardWaiting;
     }
 

@@ -26,12 +26,12 @@ public sealed class SharePanel : BaseUI
         ShowButtons(true);
 
         var save = GameData.Instance;
-        int Owned(int kind) => FoodStockManager.Instance.GetUnlockFoodDatas(kind, 0).Count;
+        int Owned(FoodKind kind) => FoodStockManager.Instance.GetUnlockFoodDatas((int)kind, 0).Count;
         nameText.Text = save.GetRestaurantTitle();
         starText.Text = LocalizationManager.GetString(
             StarText, LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(save.GetStarLevel())!.name));
         goldText.Text = LocalizationManager.GetString(GoldText, FormatGold(save.GetGold()));
-        ownPotText.Text = LocalizationManager.GetString(PotsText, Owned(FoodKind.Pot));
+        ownPotText.Text = LocalizationManager.GetString(PotsText, Owned(FoodKind.PotBase));
         ownFoodText.Text = LocalizationManager.GetString(FoodsText, Owned(FoodKind.Dish) + Owned(FoodKind.Condiment));
     }
 

@@ -55,7 +55,7 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
     /// <summary>Takes up the WeChat login state that an earlier run kept.</summary>
     public static void ChannelLoginCheck()
     {
-        if (Channel.OffersWeChat) (Net.LoginState, Net.LoginTime) = (Storage.GetString(WeChatStateKey), Storage.GetInt(WeChatTimeKey));
+        if (ChannelName.OffersWeChat) (Net.LoginState, Net.LoginTime) = (Storage.GetString(WeChatStateKey), Storage.GetInt(WeChatTimeKey));
     }
 
     public bool IsBindAccount() => Record.isBind;
@@ -131,7 +131,7 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
         int param = GetLoginParam();
         WipeStorage();
         CurrentToken = SDKManager.Instance.Token;
-        if (Channel.OffersWeChat)
+        if (ChannelName.OffersWeChat)
         {
             SetLoginParam(param);
             Storage.SetString(WeChatStateKey, Net.LoginState);

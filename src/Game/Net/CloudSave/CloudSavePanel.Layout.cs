@@ -9,9 +9,9 @@ partial class CloudSavePanel
 
     static int PlatformName => SDKAdapter.channel switch
     {
-        Channel.Google => 535341,
-        Channel.Apple or Channel.AppleChina => 535342,
-        Channel.Tap => 535057,
+        ChannelName.Google => 535341,
+        ChannelName.Apple or ChannelName.AppleChina => 535342,
+        ChannelName.Tap => 535057,
         _ => 535050,
     };
 

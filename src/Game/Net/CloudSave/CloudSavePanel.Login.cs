@@ -11,9 +11,9 @@ partial class CloudSavePanel
     {
         (title.Text, saveTrans.Active, loginTrans.Active) = (LocalizationManager.GetString(LoginTitle), false, true);
         bool isBound = LoginManager.Instance.IsBindAccount();
-        bool byWeChat = Channel.OffersWeChat && LoginManager.Instance.GetLoginParam() == LoginManager.WeChatLogin;
+        bool byWeChat = ChannelName.OffersWeChat && LoginManager.Instance.GetLoginParam() == LoginManager.WeChatLogin;
         (platformMark.Active, weChatMark.Active) = (isBound && !byWeChat, isBound && byWeChat);
-        (tipText.Active, boundText.Active, wx.Active) = (!isBound, isBound, Channel.OffersWeChat);
+        (tipText.Active, boundText.Active, wx.Active) = (!isBound, isBound, ChannelName.OffersWeChat);
     }
 
     void OnChannelLoginBtnClick(int param)
@@ -33,7 +33,7 @@ partial class CloudSavePanel
     static void SignIn(int param)
     {
         Msg.Send(MsgType.SDKLoginOut);
-        if (!Channel.OffersWeChat)
+        if (!ChannelName.OffersWeChat)
         {
             Msg.Send(MsgType.StartSDKLogin);
             Analytics.new_game_login("login_start_sdklogin");

@@ -16,9 +16,9 @@ public sealed class Launcher : MonoSingleton<Launcher>
     /// <summary>Which of the two consent tasks a channel skips. Any other channel keeps what the scene says.</summary>
     static (bool PrivacyCheck, bool Idfa)? ForbiddenOn(string channel) => channel switch
     {
-        Channel.Google or Channel.Tap or Channel.App4399 => (true, true),
-        Channel.Apple or Channel.AppleChina => (false, false),
-        Channel.MiniGame4399 => (false, true),
+        ChannelName.Google or ChannelName.Tap or ChannelName.App4399 => (true, true),
+        ChannelName.Apple or ChannelName.AppleChina => (false, false),
+        ChannelName.MiniGame4399 => (false, true),
         _ => null,
     };
 

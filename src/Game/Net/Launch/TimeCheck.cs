@@ -22,7 +22,7 @@ public sealed class TimeCheck(LoadingPanel panel) : VersionCheck(panel)
         if (Net.ToVersion(Device.AppVersion) >= Net.ToVersion(reply.latest)) yield break;
 
         // No channel SDK here has an update prompt of its own, so the tip follows on this channel too.
-        if (SDKAdapter.channel == Channel.Tap) Msg.Send(MsgType.SDKVersionUpdate);
+        if (SDKAdapter.channel == ChannelName.Tap) Msg.Send(MsgType.SDKVersionUpdate);
         yield return Panel.Tip(
             LocalizationManager.GetString(NewVersionText, reply.latest), LocalizationManager.GetString(LoginText.Cancel), reply.updateURL);
     }

@@ -31,7 +31,7 @@ partial class Model
             return;
         }
         Logins.ChannelAccountLogin(openid);
-        if (Channel.OffersWeChat && Logins.GetLoginParam() == LoginManager.WeChatLogin) Analytics.new_game_login("Vx_bin_olduser");
+        if (ChannelName.OffersWeChat && Logins.GetLoginParam() == LoginManager.WeChatLogin) Analytics.new_game_login("Vx_bin_olduser");
     }
 
     void OnLogin(res_login reply)

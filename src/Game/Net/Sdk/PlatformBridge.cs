@@ -23,7 +23,7 @@ public sealed class PlatformBridge : Component
         });
     }
 
-    static void Confirm(MsgType type, object[] args) => ((Action<bool>)args[0])(SDKAdapter.channel == Channel.TikTok);
+    static void Confirm(MsgType type, object[] args) => ((Action<bool>)args[0])(SDKAdapter.channel == ChannelName.TikTok);
 
     static void Pretend(MsgType type, object[] args)
     {

@@ -1,7 +1,7 @@
 namespace LanternLane.Network;
 
 /// <summary>The names of the distribution channels.</summary>
-public static class Channel
+public static class ChannelName
 {
     public const string Google = "FA", Apple = "IOS", AppleChina = "IOSCN", Tap = "TapCN";
     public const string App4399 = "APP4399", MiniGame4399 = "MiniGame4399", TikTok = "TikTokMiniGame";

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+
+namespace LanternLane.Game.Tests;
+
+public class MailAndGiftTests : OnlineTest
+{
+    const int Delete = 535080, Collect = 535217, CollectAll = 535214, Redeem = 535265;
+
+    static int MailDot => RedPointMgr.Instance.GetRedDotCount(Model.MailRedDot);
+
+    [Fact]
+    public void MailIsAcceptedOnceAndDeletedAndItsRedDotFollows()
+    {
+        var game = Start();
+        Play(game, "Red Pot");
+        int diamonds = Save.GetDiamond();
+        Assert.Equal(1, MailDot);
+
+        void OpenLetter()
+        {
+            game.CloseAllPanels();
+            game.Tap(game.Open<MailPanel>().Node.GetBelow<MailListItem>()!);
+        }
+        OpenLetter();
+        AssertShows(game, 8242, 15);
+        Press(game, Delete);
+        AssertShows(game, 535215);
+        Press(game, Collect);
+        Assert.Equal((diamonds + 30, 0), (Save.GetDiamond(), MailDot));
+
+        game.Restart(kill: true);
+        game.CloseAllPanels();
+        game.Open<MailPanel>();
+        Press(game, CollectAll);
+        Assert.Equal((diamonds + 30, 0), (Save.GetDiamond(), MailDot));
+
+        OpenLetter();
+        Press(game, Delete);
+        AssertShows(game, 535211);
+    }
+
+    [Fact]
+    public void AnOperatorsMailArrivesWithTheNextPoll()
+    {
+        var game = Start();
+        Play(game, "Red Pot");
+        game.Open<EmailTips>();
+        Fill<EmailTips>(game, $"{Net.instance.pid}", "", "Sorry", "For the outage", "{2002,5}");
+        Press(game, 535233);
+        AssertShows(game, 535225);
+
+        Reconfigure(settings => settings with { Operators = [Net.instance.pid] });
+        Press(game, 535233);
+        game.Wait(121, frameSeconds: 0.25f);
+        Assert.Equal("Sorry", Model.Instance.get_mails()[^1].title);
+    }
+
+    [Fact]
+    public void EveryKindOfGiftCodePaysOnce()
+    {
+        static JsonNode Listing(string code) => JsonNode.Parse($$"""[{ "cdkey": "{{code}}", "itemId": [2002], "num": [7] }]""")!;
+        (Server.Settings.RemoteConfig["cdkItems"], Server.Settings.RemoteConfig["cdkIDItems"]) = (Listing("PLAIN"), Listing("MINE"));
+        var game = Start();
+        Play(game, "Red Pot");
+
+        (string, int)[] codes = [("lantern", 50), (SocialSettings.Current.BuiltInCode, 100), ("PLAIN", 7), (GiftCodes.GetPersonCDK("MINE"), 7), ("MINE", 0)];
+        foreach (var (code, diamonds) in codes)
+        {
+            int before = Save.GetDiamond();
+            for (int attempt = 0; attempt < 2; attempt++)
+            {
+                game.CloseAllPanels();
+                game.Open<SocialMediaPanel>();
+                Fill<SocialMediaPanel>(game, code);
+                Press(game, Redeem);
+                Assert.Equal(before + diamonds, Save.GetDiamond());
+            }
+        }
+    }
+
+    [Fact]
+    public void InvitePointsComeFromTheServerAndAreSpentOnce()
+    {
+        var game = Start();
+        Play(game, "Red Pot");
+        int before = Save.GetDiamond();
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            game.CloseAllPanels();
+            game.Tap(game.Open<ShareGetGiftPanel>().Node.Find("Exchange钻石")!);
+            game.Settle();
+        }
+        Assert.Equal((before + 40, 0), (Save.GetDiamond(), Save.CurInviteScore));
+    }
+}

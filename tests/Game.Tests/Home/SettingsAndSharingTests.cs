@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace LanternLane.Game.Tests;
+
+public class SettingsAndSharingTests
+{
+    static void Choose(GameDriver game, int dropdown, Words option)
+    {
+        game.Tap(game.Panel<SettingPanel>().Node.AllBelow<Dropdown>()[dropdown]);
+        game.TapText(option);
+        game.Settle();
+    }
+
+    [Fact]
+    public void SoundMusicAndLanguageChangeAtOnceAndPersist()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        game.Tap(game.Open<SettingPanel>().Node.AllBelow<Toggle>()[1]);
+        var tune = GameWorld.Instance.BgmOptions[1];
+        Choose(game, 0, int.Parse(tune.OptionText));
+
+        var english = ConfigMgr.Instance.Rows<LanguageConfig>().Where(row => row.English != row.ChineseSimplified).Select(row => row.English);
+        Choose(game, 1, "简体中文");
+        Assert.Empty(game.Texts(UIManager.Instance.Node).Intersect(english).Except([GameData.Instance.GetRestaurantTitle()]));
+
+        for (int run = 0; run < 2; run++)
+        {
+            Assert.Equal((0, tune.AudioClip), (SoundManager.Instance.EffectVolume, Audio.Music.Clip?.Name));
+            Assert.Equal(Language.ZH_CN, LocalizationManager.Instance.Current);
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void TheFirstRenameIsFreeAndLaterOnesMustBePaid()
+    {
+        using var game = GameDriver.AtStar(3);
+        var save = GameData.Instance;
+        save.AddDiamond(20 - save.GetDiamond());
+        (string, int) Rename(string name)
+        {
+            game.CloseAllPanels();
+            var panel = game.Open<RenamePanel>().Node;
+            game.Type(panel.GetBelow<InputField>()!, name);
+            game.Tap(panel.Find("Apply")!);
+            return (save.GetRestaurantTitle(), save.GetDiamond());
+        }
+        Assert.Equal((save.GetRestaurantTitle(), 20), Rename("  "));
+        Assert.Equal(("一二三四五六七八", 20), Rename("一二三四五六七八九"));
+        Assert.Equal(("Second", 0), Rename("Second"));
+        Assert.Equal(("Second", 0), Rename("Third"));
+        game.Restart();
+        Assert.Equal("Second", GameData.Instance.GetRestaurantTitle());
+    }
+
+    [Fact]
+    public void SharePicturesShowTheRestaurantAndNeverReplaceEachOther()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        string album = Path.Combine(game.Stage.Host.PicturesFolder, "灯笼巷小馆");
+        game.Open<SharePanel>();
+        for (int count = 1; count <= 2; count++)
+        {
+            game.TapText(535272);
+            Assert.True(SpinWait.SpinUntil(() => Directory.Exists(album) && Directory.GetFiles(album).Count(IsWholePicture) == count, 30_000));
+            game.Wait(1);
+        }
+        using var saved = SKBitmap.Decode(Path.Combine(album, "kmtrvbwa.png"));
+        Assert.Equal((1080, 1920), (saved.Width, saved.Height));
+
+        // An empty frame would be of one colour.
+        Assert.True(Enumerable.Range(400, 900).Select(y => saved.GetPixel(540, y)).Distinct().Count() > 20);
+    }
+
+    [Fact]
+    public void AnyRatingPaysAndOnlyFiveStarsOpenTheStore()
+    {
+        using var game = GameDriver.AtStar(3);
+        Links.Current.StorePage = "https://example.org/store";
+        foreach (var (stars, paid, pages) in new[] { (0, 0, 0), (3, 10000, 0), (5, 10000, 1) })
+        {
+            game.CloseAllPanels();
+            var row = game.Open<CommentPanel>().Node.Find("Stars")!;
+            if (stars > 0) game.Tap(row.Children[stars - 1]);
+            long before = GameData.Instance.GetGold();
+            game.TapText(535105);
+            Assert.Equal((before + paid, pages), (GameData.Instance.GetGold(), game.OpenedUrls.Count));
+        }
+    }
+
+    static bool IsWholePicture(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path).AsSpan().EndsWith<byte>([0xAE, 0x42, 0x60, 0x82]);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+}
