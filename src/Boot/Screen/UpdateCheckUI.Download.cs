@@ -26,10 +26,9 @@ partial class UpdateCheckUI
         }
         if (CatalogUpdate(manifest) is not { } update) yield break;
 
-        var gathering = Task.Run(() => overlay.Gather(update));
-        yield return gathering;
-        if (gathering.Result.Count == 0) overlay.Install(update);
-        else yield return Wait.Steps(Download(update, gathering.Result));
+        var missing = overlay.Gather(update);
+        if (missing.Count == 0) overlay.Install(update);
+        else yield return Wait.Steps(Download(update, missing));
     }
 
     IEnumerable<Wait> CatalogUpdateCheck(Operation<Manifest?> result)

@@ -32,7 +32,7 @@ public abstract class OnlineTest : IDisposable
     /// <summary>Makes the save recognisable by its name, with the tutorial behind it.</summary>
     protected static void Play(GameDriver game, string title, int star = 2)
     {
-        PreparedSave.Make(star);
+        PreparedSave.Write(star);
         Save.SetRestaurantTitle(title);
         GameDataManager.Instance.SaveLocalData();
         RestartGameController.Instance.RestartGame();

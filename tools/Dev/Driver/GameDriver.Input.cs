@@ -13,7 +13,7 @@ partial class GameDriver
     /// <summary>Waits for a panel to be open and at rest.</summary>
     public T Panel<T>() where T : BaseUI
     {
-        WaitUntil(() => UIManager.Instance.FindUI<T>() is not null, what: typeof(T).Name);
+        WaitUntil(() => UIManager.Existing?.FindUI<T>() is not null, what: typeof(T).Name);
         var panel = UIManager.Instance.FindUI<T>()!;
         WaitUntil(() => panel.Node.Get<PopIn>() is not { IsRunning: true });
         return panel;
@@ -24,6 +24,13 @@ partial class GameDriver
     {
         UIManager.Instance.Show<T>(param: param);
         return Panel<T>();
+    }
+
+    /// <summary>Hides every panel that lies over the mask, where they are not what is being tested.</summary>
+    public void CloseAllPanels()
+    {
+        foreach (var entry in UIManager.Instance.ShowingList.Where(entry => entry.mask).ToList()) UIManager.Instance.Hide(entry.uiName);
+        Step();
     }
 
     /// <summary>Clicks at a screen point, through the real hit test.</summary>

@@ -21,7 +21,9 @@ partial class HomePanel
     /// <summary>Behind the "More" button.</summary>
     IEnumerable<Node?> DropDownButtons() =>
     [
-        Round("Settings", "home-settings", 605008, () => Pending.Open("SettingPanel"), Tone.Blue).If("SettingPanel"),
+        Round("Settings", "home-settings", 605008, () => UIManager.Instance.Show<SettingPanel>(), Tone.Blue, "Home/Setting"),
+        Round("Share", "icon-share", 535301, () => UIManager.Instance.Show<SharePanel>(), Tone.Blue),
+        Round("Friends", "heart", 605016, () => UIManager.Instance.Show<ShareGetGiftPanel>(), Tone.Gold),
         Round("Help", "home-help", 605009, () => ShowPanelByType.Show(PanelType.GuidePanel), Tone.Green).If("GuidePanel"),
         Round("Watch", "home-watch", 605010, HiddenPanel.ShowPanel, Tone.Plum),
     ];
@@ -30,5 +32,6 @@ partial class HomePanel
     IEnumerable<Node?> GiftButtons() =>
     [
         Round("Compensation", "icon-gift", 605018, OnReceiveCompensation, Tone.Green).As(out oldCompensationBtn),
+        .. PlatformEntry.Build().Select(entry => entry.Margin(left: 12, top: 14, bottom: 14)),
     ];
 }

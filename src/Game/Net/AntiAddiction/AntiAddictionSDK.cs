@@ -105,6 +105,8 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
         (userAge, authStatus) = (reply.age, reply.adult ? AuthStatus.成人 : AuthStatus.未成年);
         GameData.Instance.SetAge(userAge);
         GameData.Instance.SetAuthStatus((int)authStatus);
+        GameData.Instance.SetDirty();
+        GameData.Instance.SaveGameData();
         Certification.Close();
         if (reply.adult)
         {

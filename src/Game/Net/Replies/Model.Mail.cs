@@ -38,7 +38,13 @@ partial class Model
 
     public bool CheckMailRedPoint() => mail_array.Exists(mail => !player.IsMailRead(mail.sn));
 
-    public void RefreshMainRedPoint() => Save.SetRedPointNum(MailRedDot, CheckMailRedPoint() ? 1 : 0);
+    /// <summary>The save passes on only a change, and the tree starts empty with every run, so it is told as well.</summary>
+    public void RefreshMainRedPoint()
+    {
+        int count = CheckMailRedPoint() ? 1 : 0;
+        Save.SetRedPointNum(MailRedDot, count);
+        RedPointMgr.Instance.Set(MailRedDot, count);
+    }
 
     void ListenToMail()
     {

@@ -1,0 +1,47 @@
+using LanternLane.Server;
+
+namespace LanternLane.Dev;
+
+/// <summary>The panels that show what the server sends, filled from its shipped settings.</summary>
+static class SettingsShots
+{
+    [Shot]
+    static void MailPanel(GameDriver game)
+    {
+        ReceiveMail();
+        game.Open<MailPanel>();
+    }
+
+    [Shot]
+    static void MailDetaiPanel(GameDriver game)
+    {
+        ReceiveMail();
+        game.Open<MailDetaiPanel>(2);
+    }
+
+    [Shot]
+    static void SocialMediaPanel(GameDriver game)
+    {
+        RemoteConfig.Instance.SetData(ServerSettings.Load().RemoteConfig.ToJsonString());
+        game.Open<SocialMediaPanel>();
+    }
+
+    [Shot]
+    static void CloudSavePanelLogin(GameDriver game) => game.Open<CloudSavePanel>(CloudSavePanel.Page.Login);
+
+    static void ReceiveMail()
+    {
+        var letter = ServerSettings.Load().WelcomeMails[0];
+        string InLanguage(Translated text) => LocalizationManager.Instance.Current == Language.ZH_CN ? text.Zh : text.En;
+        query_mails_mails Mail(int sn) => new()
+        {
+            sn = sn,
+            time = TimeTool.GetTimeStamp(GameTime.Now.AddDays(sn - 2)),
+            title = InLanguage(letter.Title),
+            content = InLanguage(letter.Content),
+            its = [.. letter.Items],
+        };
+        Model.Instance.player.serverData.mail.accept = MailFlags.Pack([1]);
+        Msg.Send(MsgType.OnRpcMessage, new res_query_mails { mails = [Mail(1), Mail(2)] });
+    }
+}
