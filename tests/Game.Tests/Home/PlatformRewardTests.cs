@@ -25,7 +25,11 @@ public class PlatformRewardTests : OnlineTest
     [Fact]
     public void TheSideBarPaysOnceADayForAWeekAndTheShortcutOnce()
     {
-        var game = Start(prepare: () => Device.Channel = ChannelName.TikTok);
+        var game = Start(prepare: () =>
+        {
+            Device.Channel = ChannelName.TikTok;
+            Storage.SetInt("PrivacyPolicy", 1);
+        });
         Assert.False(Shows(game, SideBar));
         Play(game, "Red Pot");
 
