@@ -17,7 +17,7 @@ public class PlatformRewardTests : OnlineTest
     static int VisitFromSideBar(GameDriver game)
     {
         game.CloseAllPanels();
-        Press(game, SideBar);
+        game.Tap(Scenes.Find<TTSideBarManager>()!);
         Press(game, OpenSideBar);
         return CollectAll(game);
     }
@@ -33,7 +33,7 @@ public class PlatformRewardTests : OnlineTest
         Assert.False(Shows(game, SideBar));
         Play(game, "Red Pot");
 
-        Press(game, Shortcut);
+        game.Tap(Scenes.Find<TTAddShortcutManager>()!);
         Press(game, AddShortcut);
         Assert.Equal((30, false), (CollectAll(game), Shows(game, Shortcut)));
 

@@ -20,9 +20,9 @@ public class SettingsAndSharingTests
         var tune = GameWorld.Instance.BgmOptions[1];
         Choose(game, 0, int.Parse(tune.OptionText));
 
-        var english = ConfigMgr.Instance.Rows<LanguageConfig>().Where(row => row.English != row.ChineseSimplified).Select(row => row.English);
         Choose(game, 1, "简体中文");
-        Assert.Empty(game.Texts(UIManager.Instance.Node).Intersect(english).Except([GameData.Instance.GetRestaurantTitle()]));
+        var labels = UIManager.Instance.ShowingList.Where(entry => entry.ui is not HudPanel).SelectMany(entry => game.Texts(entry.shell));
+        Assert.All(labels.Except([GameData.Instance.GetRestaurantTitle()]), text => Assert.DoesNotMatch("[A-Z][a-z]{2}", text));
 
         for (int run = 0; run < 2; run++)
         {

@@ -29,7 +29,7 @@ public sealed class RenamePanel : BaseUI
         Kit.Window(535242, Hide,
             Kit.Input(out rnInputField, 535241),
             Kit.Text(out hint, Lettering.Note),
-            Kit.Row(Kit.PriceButton(out price, ApplyNewName).Named("Apply")));
+            Kit.Row(Kit.PriceButton(out price, ApplyNewName, caption: 535242).Named("Apply")));
 
     void OnNameTextChange(string typed)
     {

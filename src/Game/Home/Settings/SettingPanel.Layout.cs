@@ -8,7 +8,7 @@ partial class SettingPanel
     Node LangTrans = null!, loginTrans = null!, localAccountTrans = null!, socialMediaBtn = null!, emailContactObj = null!, GmMail = null!;
 
     protected override Node Build() =>
-        Kit.Page(535240, Hide,
+        Kit.Window(535240, Hide,
             Kit.Scroll(
                 Kit.Sheet(Kit.Row(
                     Kit.Icon("icon-shop", 110),
@@ -17,8 +17,8 @@ partial class SettingPanel
                 Kit.Inset(
                     Line("icon-music", 535243, Kit.Switch(out musicToggle, MusicSwtich)),
                     Line("icon-sound", 535244, Kit.Switch(out soundToggle, SoundSwtich)),
-                    Line("icon-record", 535245, Kit.Dropdown(out bgmDropdown, OnBgmChanged).Width(480)),
-                    Line("icon-globe", 535246, Kit.Dropdown(out langDropdown, OnLanguageChange).Width(480)).As(out LangTrans)),
+                    Line("icon-record", 535245, Kit.Dropdown(out bgmDropdown, OnBgmChanged).Width(430)),
+                    Line("icon-globe", 535246, Kit.Dropdown(out langDropdown, OnLanguageChange).Width(430)).As(out LangTrans)),
                 Kit.Inset(
                     Line("icon-account", 535247, Kit.Text(out account_id), Kit.SmallButton(535202, () => Clipboard.Copy(account_id.Text), Tone.Gold)),
                     Line("icon-cloud", 535248, Kit.SmallButton(535249, Open<CloudSavePanel>, Tone.Gold)),
@@ -34,7 +34,7 @@ partial class SettingPanel
                     Kit.SmallButton(535251, Open<SocialMediaPanel>, Tone.Blue).As(out socialMediaBtn),
                     Kit.SmallButton(535200, Open<EmailContactPanel>, Tone.Blue).As(out emailContactObj)),
                 Kit.Row(Kit.SmallButton(535227, Open<EmailTips>, Tone.Plum)).As(out GmMail),
-                WebLinks()).Fill(),
+                WebLinks()).AtMost(height: 1250),
             Kit.Row(Kit.Button(535252, SaveAndQuit, Tone.Red)),
             Kit.Text(out versionText, Lettering.Note).With(new ClickListener { Callback = oldSave.OnTap }).Named("Version"));
 

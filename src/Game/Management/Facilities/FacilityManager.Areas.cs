@@ -39,7 +39,7 @@ public partial class FacilityManager
         RedPointMgr.Instance.Set(RedPointPath(region), CheckAreaCanUnlock(region) ? 1 : 0);
         SaveData();
         if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
-        if (areaConfig.id == AreaId.RatingPrompt) UIManager.Instance.Show<CommentPanel>();
+        if (!isAuto && areaConfig.id == AreaId.RatingPrompt) UIManager.Instance.Show<CommentPanel>();
 
         void Open(AreaConfig area, IEnumerable<FacilityConfig> rows)
         {
