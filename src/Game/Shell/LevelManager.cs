@@ -72,6 +72,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     static void ReportStar(int star)
     {
+        AD.Instance.RefreshNativeAdLoadFlag();
         Analytics.game_starup(star);
         Analytics.af_level_starup();
         Analytics.game_starup_x(star);

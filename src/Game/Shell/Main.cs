@@ -32,6 +32,7 @@ public sealed class Main : Component
         GameWorld.Instance.Init();
         UIManager.Instance.Show<HomePanel>(useMask: false);
         UIManager.Instance.Show<TopPanel>(UILayer.Top, useMask: false, exclusive: false);
+        AD.Instance.RefreshNativeAdLoadFlag();
         Analytics.game_start();
         GameWorld.Instance.TellOfDamagedSave();
     }

@@ -101,6 +101,7 @@ public sealed partial class GameDriver : IDisposable
     void Start(bool first)
     {
         StaticState.Reset();
+        StandInAds.Mode = Ads;
         Stage = new Stage(new Host
         {
             DataFolder = DataFolder,

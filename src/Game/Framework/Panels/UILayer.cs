@@ -11,6 +11,9 @@ public static class UILayer
     /// <summary>The top bar, the guide and the overlay that hides everything.</summary>
     public const int Top = 48;
 
-    /// <summary>Questions about the account and the connection, which nothing may cover.</summary>
+    /// <summary>Questions about the account and the connection, which no panel of the game may cover.</summary>
     public const int System = 60;
+
+    /// <summary>A running ad, which takes over the screen.</summary>
+    public const int Ad = 70;
 }

@@ -43,6 +43,7 @@ public sealed partial class Player
         serverData.pid = Net.instance.pid;
         AccountManager.Instance.SaveLocalPlayerId(pid);
         GameData.Instance.TrySetRegistTime();
+        CountdownGGManager.Instance.InitSaveData();
     }
 
     public void OnSyncData(res_sync_data pb)

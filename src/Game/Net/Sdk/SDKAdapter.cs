@@ -16,12 +16,16 @@ public sealed class SDKAdapter : Singleton<SDKAdapter>
     /// <summary>Runs again after every restart, which drops the event bus. The first wrapper to offer rewarded ads keeps that role.</summary>
     public void Init()
     {
+        StandInAds.Instance.Init();
+        if (UseTavikAds) TavikAds.Instance.Init();
+        MAXAdHelper.Instance.Init(new StandInMediation());
         GoogleSDKHelper.Instance.Init();
         FBHelper.Instance.Init();
         FirebaseHelper.Instance.Init();
         AppsFlyerHelper.Instance.Init();
         ThinkAnalyticHelper.Instance.Init();
         AnalyticsHelper.Instance.Init();
+        BigoAdsHelper.Instance.Init(new StandInBidding());
     }
 
     public void InitAfterPrivacy() => SDKManager.Instance.AllSdkInitFinished = true;

@@ -39,7 +39,7 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
 
     public void RegistCanVideoAdProc(Func<string, bool> proc)
     {
-        if (canVideoCheck is null) canVideoCheck = proc;
+        if (canVideoCheck is null || canVideoCheck == proc) canVideoCheck = proc;
         else Log.Error("RegistCanVideoAdProc failed , repeat regist");
     }
 

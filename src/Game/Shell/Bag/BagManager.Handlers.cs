@@ -57,6 +57,7 @@ public partial class BagManager
             id => FacilityManager.Instance.GetFacility_IsOwn(Param(id)) ? 1 : 0);
         Handle(ItemType.Building3L, (id, _) => UnlockFacilityLook(id), id => OwnsFacilityLook(id) ? 1 : 0);
         Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
+        Handle(ItemType.AdvertisingCard, (id, _) => CountdownGGManager.Instance.SetCard(id));
         Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));
 
         // Events, mini-games and the gate pass.

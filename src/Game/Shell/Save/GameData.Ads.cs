@@ -47,7 +47,7 @@ public partial class GameData
 
     public void SetStepTime(int time, int step)
     {
-        m_pFreeCardData.m_nCurSetp = step;
+        Edited(m_pFreeCardData).m_nCurSetp = step;
         m_pFreeCardData.m_nSaveTime = time;
     }
 }

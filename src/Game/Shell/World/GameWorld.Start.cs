@@ -38,6 +38,7 @@ public partial class GameWorld
         CheckNextDay();
 
         // What must start after that reset.
+        CountdownGGManager.Instance.Init();
         PlayInitBgm();
         NewFaciAreaAdapt();
     }

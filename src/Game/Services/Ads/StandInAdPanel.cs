@@ -1,0 +1,39 @@
+namespace LanternLane.Services;
+
+/// <summary>Stands in for an ad, and says so: one of the restaurant's own foods for three seconds. Its argument runs when they are over.</summary>
+public sealed partial class StandInAdPanel : BaseUI
+{
+    public const float Seconds = 3;
+    public const int CollectText = 645003;
+
+    const int CountdownText = 645002;
+
+    Action? onFinished;
+
+    protected override void OnShow(object? arg)
+    {
+        onFinished = arg as Action;
+        var stock = FoodStockManager.Instance;
+        var food = stock.GetFoodData(Rng.Pick(stock.GetUnlockFoodId() is [_, ..] owned ? owned : stock.GetAllFoodId()))!.Config;
+        dish.Show(food.icon);
+        dishName.Text = LocalizationManager.GetString(food.name);
+        blurb.Text = ((Words)food.info).ToString();
+        Run(CountDown());
+    }
+
+    IEnumerable<Wait> CountDown()
+    {
+        (countdown.Node.Active, collect.Active) = (true, false);
+        int shown = 0;
+        for (float left = Seconds; left > 0; left -= Time.UnscaledDelta)
+        {
+            countdown.Fraction = 1 - left / Seconds;
+            int whole = (int)MathF.Ceiling(left);
+            if (whole != shown) countdown.Label.Text = LocalizationManager.GetString(CountdownText, shown = whole);
+            yield return Wait.Frame;
+        }
+        (countdown.Node.Active, collect.Active) = (false, true);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Serve);
+        onFinished?.Invoke();
+    }
+}
