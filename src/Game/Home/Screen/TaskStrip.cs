@@ -10,7 +10,7 @@ public sealed class TaskStrip : Component
     Label taskInfoTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
-    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim)? shown;
+    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, Language Language)? shown;
 
     public static Node Build() => new TaskStrip().Layout();
 
@@ -19,7 +19,7 @@ public sealed class TaskStrip : Component
     protected override void OnUpdate()
     {
         var task = TaskManager.Instance.Current;
-        var now = (task, task?.Progress.Current ?? 0, task is { CanComplate: true });
+        var now = (task, task?.Progress.Current ?? 0, task is { CanComplate: true }, LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && now.Item3) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
         shown = now;

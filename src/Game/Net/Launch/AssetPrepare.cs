@@ -8,7 +8,16 @@ public sealed class AssetPrepare(Node loadingPanel, Action onTablesLoaded) : Com
     protected override void OnAwake()
     {
         loadingPanel.Active = false;
+        Task.Run(WarmUpJson);
         Run(PrepareForAdressable());
+    }
+
+    /// <summary>The first use of a record's JSON is slow, above all the save's. The splash has time for it.</summary>
+    static void WarmUpJson()
+    {
+        Json.Read<GameData.SerializationGameData>(Json.Write(new GameData.SerializationGameData()));
+        WireJson.Write(new req_login());
+        ProtoBase.Decode(WireJson.Write(new res_login()), Log.Warning);
     }
 
     IEnumerable<Wait> PrepareForAdressable()

@@ -20,13 +20,13 @@ static class LoginScene
             m_tasks =
             [
                 new UpdateCheck { priority = 0 },
+                new WXLauncherGamePreload { priority = 0 },
                 new PrivacyPolicyCheck(panel) { priority = 1 },
                 new IDFACheck { priority = 1 },
                 new RemoteCfgCheck { priority = 2 },
                 new TimeCheck(panel) { priority = 2 },
                 new SensitiveWordsLoader(panel) { priority = 2 },
                 new LoginCheck { priority = 3 },
-                new WXLauncherGamePreload { priority = 3 },
                 new WXLauncherGame(panel) { priority = 4 },
             ],
         };
