@@ -11,5 +11,6 @@ public sealed class BootSettings
     /// <summary>The publisher's public key, as "./dev publish-key" prints it. Without one every download is refused.</summary>
     public string UpdatePublicKey { get; set; } = "";
 
-    public static string AddressOf(string file) => (Current.UpdateAddress is "" ? $"{Device.ServerUrl}/updates/" : Current.UpdateAddress) + file;
+    public static string AddressOf(string file) =>
+        (Current.UpdateAddress is "" ? $"{Device.ServerUrl}/updates/" : Current.UpdateAddress) + file;
 }

@@ -21,12 +21,14 @@ root.SetAction(async (command, stop) =>
         var loaded = ServerSettings.Load(command.GetValue(settings));
         if (command.GetValue(standIn)) loaded = loaded with { AllowStandInSignIn = true };
         var endpoint = IPEndPoint.Parse(command.GetRequiredValue(listen));
-        await using var server = await GameServer.Start(command.GetRequiredValue(data), loaded, TimeProvider.System, Console.WriteLine, endpoint);
+        await using var server =
+            await GameServer.Start(command.GetRequiredValue(data), loaded, TimeProvider.System, Console.WriteLine, endpoint);
         Console.WriteLine($"Listening on {server.Url}");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or FormatException or SqliteException)
+    catch (Exception error) when (
+        error is IOException or UnauthorizedAccessException or JsonException or FormatException or SqliteException)
     {
         Console.Error.WriteLine($"The server cannot start: {error.Message}");
         return 1;

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace LanternLane.Server;
 
-/// <summary>Ends a request with an HTTP error and undoes its changes. The message is sent and logged, so it never quotes the request.</summary>
+/// <summary>
+/// Ends a request with an HTTP error and undoes its changes. The message is sent and logged, so it never quotes the request.
+/// </summary>
 sealed class Refusal(HttpStatusCode status, string message) : Exception(message)
 {
     public HttpStatusCode Status => status;

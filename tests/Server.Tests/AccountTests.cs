@@ -57,7 +57,8 @@ public class AccountTests : ServerTest
     public async Task OnlyItsOwnerDeletesAnAccountAndItsPidIsNotUsedAgain()
     {
         var (eve, ann) = (await SignUp("eve-secret-key"), await SignUp("ann-secret-key"));
-        Assert.Equal(Rlt.Refused, (await Gate<res_delete_player>(eve.OpenId, new req_delete_player { openid = ann.OpenId, pid = ann.Pid })).rlt);
+        Assert.Equal(Rlt.Refused, (await Gate<res_delete_player>(eve.OpenId, new req_delete_player { openid = ann.OpenId, pid = ann.Pid }))
+            .rlt);
         Assert.Equal(Rlt.Ok, (await Gate<res_delete_player>(ann.OpenId, new req_delete_player { pid = ann.Pid })).rlt);
 
         var login = await Login(ann.OpenId);
@@ -74,7 +75,8 @@ public class AccountTests : ServerTest
 
         int[] results = [await Mail(eve, "{2002,5}"), await Mail(boss, "2002,5"), await Mail(boss, "{2002,5}")];
         Assert.Equal([OperatorRlt.NotAnOperator, OperatorRlt.BadReward, Rlt.Ok], results);
-        Assert.Equal([2002, 5], Assert.Single((await Game<res_query_mails>(eve, new req_query_mails { start_sn = 1, num = 10 })).mails).its);
+        Assert.Equal([2002, 5], Assert.Single((await Game<res_query_mails>(eve, new req_query_mails { start_sn = 1, num = 10 })).mails)
+            .its);
 
         await Game<res_show_error>(eve, new req_gm { gm = $"ban {boss.Pid}" });
         Assert.Equal([5], (await Game<res_ban_player>(boss, new req_gm { gm = $"ban {eve.Pid},5" })).fail_list);

@@ -55,7 +55,8 @@ public class ArchiveTests : ServerTest
 
         Assert.Equal(3, (await Game<res_data_info>(ann, new req_data_info())).star);
         Assert.Equal(Rlt.Refused, (await Game<res_mult_data_info>(eve, new req_mult_data_info { pids = [eve.Pid, ann.Pid] })).rlt);
-        Assert.Equal(Rlt.Refused, (await Game<res_choose_conflict_account>(eve, new req_choose_conflict_account { choose_pid = ann.Pid })).rlt);
+        Assert.Equal(Rlt.Refused, (await Game<res_choose_conflict_account>(eve, new req_choose_conflict_account { choose_pid = ann.Pid }))
+            .rlt);
         Assert.Equal(cases.Length, Logged.Count);
         Assert.DoesNotContain(Logged, line => line.Contains("secret-key"));
     }

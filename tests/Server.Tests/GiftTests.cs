@@ -15,7 +15,8 @@ public class GiftTests : ServerTest
         Assert.True(MailFlags.Has(flags.accept, mail.sn));
         Assert.Equal(mail.its, Assert.IsType<res_accept_mail_items>(replies[1]).awd);
 
-        Assert.Equal(MailRlt.AlreadyAccepted, (await Game<res_accept_mail_items>(ann, new req_accpet_mail_items { mail_sn = mail.sn })).rlt);
+        Assert.Equal(MailRlt.AlreadyAccepted, (await Game<res_accept_mail_items>(ann, new req_accpet_mail_items { mail_sn = mail.sn }))
+            .rlt);
         Assert.Empty((await Game<res_auto_accept_all_mail>(ann, new req_auto_accept_all_mail())).awd);
         Assert.Equal([mail.sn], (await Game<res_delete_all_mail>(ann, new req_delete_all_mail())).deletes);
         Assert.Empty((await Game<res_query_mails>(ann, new req_query_mails { num = 10 })).mails);

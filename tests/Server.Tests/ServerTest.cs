@@ -65,7 +65,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ReqProtoBase Signed(Player player, ReqProtoBase request)
     {
-        (request.token, request.pid) = (new SessionToken(Expiry, player.OpenId, 1, 1, player.Pid).Sign(Settings.Keys.tokenSalt), player.Pid);
+        (request.token, request.pid) =
+            (new SessionToken(Expiry, player.OpenId, 1, 1, player.Pid).Sign(Settings.Keys.tokenSalt), player.Pid);
         return request;
     }
 
@@ -77,7 +78,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Task<HttpResponseMessage> Post(string path, string cmd, string data)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, $"{Url}/{path}") { Content = new FormUrlEncodedContent([new("cmd", cmd), new("data", data)]) };
+        var request = new HttpRequestMessage(
+            HttpMethod.Post, $"{Url}/{path}")
+        { Content = new FormUrlEncodedContent([new("cmd", cmd), new("data", data)]) };
         request.Headers.ExpectContinue = true;
         return Http.SendAsync(request);
     }
@@ -85,7 +88,8 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<T> Json<T>(string path, object request)
     {
         var response = await Post(path, "", CustomCryptograph.Encrypt(WireJson.Write(request), Settings.Keys.jsonKey));
-        return WireJson.Read<T>(CustomCryptograph.Decrypt(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(), Settings.Keys.jsonKey));
+        return WireJson.Read<T>(
+            CustomCryptograph.Decrypt(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(), Settings.Keys.jsonKey));
     }
 
     async Task<List<ProtoBase>> Replies(string path, ReqProtoBase request)

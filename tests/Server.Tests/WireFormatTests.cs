@@ -25,7 +25,8 @@ public class WireFormatTests
     public void JsonEnvelopeMatchesItsVector()
     {
         const string body = "Hk4TExcdRAwGQ0hHWUtGS14PT0oCGgQCCxMJTBdBj+DZjPjgVBg=";
-        Assert.Equal(body, CustomCryptograph.Encrypt(WireJson.Write(new ClientRequest { version = "5.0.0", channel = "火锅" }), "eleven-char"));
+        Assert.Equal(
+            body, CustomCryptograph.Encrypt(WireJson.Write(new ClientRequest { version = "5.0.0", channel = "火锅" }), "eleven-char"));
         Assert.Equal("火锅", WireJson.Read<ClientRequest>(CustomCryptograph.Decrypt(body.Insert(8, "\r\n"), "eleven-char")).channel);
     }
 

@@ -104,7 +104,8 @@ partial class UpdateCheckUI
     }
 
     /// <summary>Takes each file off <paramref name="missing"/> as it arrives intact. Ends early at a failure or a stall.</summary>
-    IEnumerable<Wait> DownloadAttempt(Update update, List<CatalogEntry> missing, Dictionary<CatalogEntry, WebRequest> running, long totalSize)
+    IEnumerable<Wait> DownloadAttempt(
+        Update update, List<CatalogEntry> missing, Dictionary<CatalogEntry, WebRequest> running, long totalSize)
     {
         long lastDone = -1;
         float movedAt = 0, shownAt = float.NegativeInfinity;

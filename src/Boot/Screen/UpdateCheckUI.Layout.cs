@@ -26,7 +26,8 @@ partial class UpdateCheckUI
         new Node().With(new ColorFill(Ink.WithAlpha(0.55f))).Cover().Solid().As(out mWindow).With(Dialog()));
 
     Node Dialog() =>
-        Picture("kit-window").Arrange(new ColumnLayout { Spacing = 48, Cross = Align.Stretch }).Width(920).Pad(new Insets(60, 120, 60, 72)).With(
+        Picture("kit-window").Arrange(new ColumnLayout { Spacing = 48, Cross = Align.Stretch })
+            .Width(920).Pad(new Insets(60, 120, 60, 72)).With(
             Picture("kit-plaque").Size(720, 122).On(Anchor.Top, 0, -10).With(
                 Line(out tipTitle, new(56, Color.Hex(0xFFE9A0)) { Outline = Ink, Wrap = false }).Cover().Margin(104, 0, 104, 14)),
             Line(out tipInfo, new(36, Ink)),

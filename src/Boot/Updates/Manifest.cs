@@ -15,7 +15,11 @@ public sealed class Manifest
     public static Manifest Sign(Catalog catalog, ECDsa key)
     {
         string json = Json.Write(catalog);
-        return new() { catalog = json, signature = Convert.ToBase64String(key.SignData(Encoding.UTF8.GetBytes(json), HashAlgorithmName.SHA256)) };
+        return new()
+        {
+            catalog = json,
+            signature = Convert.ToBase64String(key.SignData(Encoding.UTF8.GetBytes(json), HashAlgorithmName.SHA256))
+        };
     }
 
     /// <summary>The catalog, once it has proved to be the publisher's, meant for this app, and harmless in its paths.</summary>

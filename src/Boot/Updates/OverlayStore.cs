@@ -68,7 +68,8 @@ sealed class OverlayStore
         disk.Write(ManifestPath + ".new", Encoding.UTF8.GetBytes(Json.Write(update.Manifest)));
         disk.Move(ManifestPath + ".new", ManifestPath);
         Installed = update;
-        foreach (string old in Directory.GetDirectories(root).Where(folder => folder != update.Folder)) Directory.Delete(old, recursive: true);
+        foreach (string old in Directory.GetDirectories(root).Where(folder => folder != update.Folder))
+            Directory.Delete(old, recursive: true);
     }
 
     static string PlaceOf(Update update, CatalogEntry file)

@@ -9,7 +9,8 @@ public sealed class VersionConfigData
     public List<ChannelData> channels = [];
 
     /// <summary>Oldest first; empty for an unknown channel.</summary>
-    public List<ChannelVersion> VersionsOf(string channelName) => channels.Find(channel => channel.channelName == channelName)?.versions ?? [];
+    public List<ChannelVersion> VersionsOf(string channelName) =>
+        channels.Find(channel => channel.channelName == channelName)?.versions ?? [];
 }
 
 public sealed class ChannelData

@@ -21,7 +21,8 @@ public sealed record Host
     public Func<Reachability> Reachability { get; init; } = () => Engine.Reachability.LocalNetwork;
 
     /// <summary>Where the pictures that the player saves go.</summary>
-    public string PicturesFolder { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+    public string PicturesFolder { get; init; } =
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
     public Func<string> GetClipboard { get; init; } = () => "";
     public Action<string> SetClipboard { get; init; } = _ => { };

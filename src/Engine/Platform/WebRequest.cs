@@ -45,7 +45,9 @@ public sealed class WebRequest : Operation
         return new(url, () => new FormUrlEncodedContent(fields), timeout);
     }
 
-    /// <summary>Blocks until the transfers under way have ended or the time is up: before quitting, and where frames outrun the network.</summary>
+    /// <summary>
+    /// Blocks until the transfers under way have ended or the time is up: before quitting, and where frames outrun the network.
+    /// </summary>
     public static void AwaitAll(TimeSpan patience)
     {
         var open = Stage.Service<Traffic>().Open;
@@ -59,7 +61,8 @@ public sealed class WebRequest : Operation
         Stage.Service<Traffic>().Open.Remove(this);
     }
 
-    static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
 
     async Task<byte[]> Transfer(Func<HttpContent>? body)
     {

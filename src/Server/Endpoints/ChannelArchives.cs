@@ -1,6 +1,8 @@
 namespace LanternLane.Server;
 
-/// <summary>The endpoints that a channel login token opens: a profile's own archive, which older versions used, and the invite score.</summary>
+/// <summary>
+/// The endpoints that a channel login token opens: a profile's own archive, which older versions used, and the invite score.
+/// </summary>
 sealed class ChannelArchives(Realm realm)
 {
     /// <summary>The game forgets its token on exactly this text.</summary>

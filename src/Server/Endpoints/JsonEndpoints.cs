@@ -30,7 +30,8 @@ sealed class JsonEndpoints
         Add<PlayerRegistRequest>("/playerregist", request =>
             new PlayerRegistResponse { success = realm.Accounts.ByOpenId(request.openid)?.Pid == request.pid });
         Add<ClientRequest>("/receivecode", _ => new ReceiveRedeemCodeResponse { error = "Gift codes are announced in the notice." });
-        Add<ReqIsAdSparkUser>("/isAdSparkUser", request => new ResIsAdSparkUser { rlt = settings.AttributedDevices.Contains(request.bd_did) });
+        Add<ReqIsAdSparkUser>("/isAdSparkUser", request =>
+            new ResIsAdSparkUser { rlt = settings.AttributedDevices.Contains(request.bd_did) });
         Add<AdSparkAdPurchageLogRequest>("/AdSparkAdPurchageLog", _ => new AdSparkAdPurchageLogResponse { succeed = true });
     }
 
@@ -50,6 +51,13 @@ sealed class JsonEndpoints
             : !AppVersion.TryToNumber(request.version, out long version) || version < AppVersion.ToNumber(settings.OldestVersion)
                 ? (VersionError.TooOld, "this version is too old")
             : (0, "");
-        return new() { succeed = code == 0, latest = settings.LatestVersion, updateURL = settings.UpdateUrl, errorCode = code, error = error };
+        return new()
+        {
+            succeed = code == 0,
+            latest = settings.LatestVersion,
+            updateURL = settings.UpdateUrl,
+            errorCode = code,
+            error = error
+        };
     }
 }

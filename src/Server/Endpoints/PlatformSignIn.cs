@@ -1,6 +1,8 @@
 namespace LanternLane.Server;
 
-/// <summary>Exchanges a platform's sign-in for a token and an openid. The only proof known here is the stand-in's, where it is allowed.</summary>
+/// <summary>
+/// Exchanges a platform's sign-in for a token and an openid. The only proof known here is the stand-in's, where it is allowed.
+/// </summary>
 sealed class PlatformSignIn(Realm realm)
 {
     const string NotAccepted = "this server does not accept that sign-in";

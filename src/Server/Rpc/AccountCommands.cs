@@ -30,7 +30,9 @@ sealed class AccountCommands(Realm realm)
             },
     ];
 
-    /// <summary>A channel account that is new joins the caller's account. One that is known stays where it is, and its pid is told.</summary>
+    /// <summary>
+    /// A channel account that is new joins the caller's account. One that is known stays where it is, and its pid is told.
+    /// </summary>
     public ProtoBase[] BindChannel(GateCaller caller, req_login_after_enter_game request)
     {
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
@@ -59,7 +61,8 @@ sealed class AccountCommands(Realm realm)
 
     public ProtoBase[] Choose(Account account, req_choose_conflict_account request)
     {
-        if (request.choose_pid != account.Pid && request.choose_pid != account.UnionPid || Accounts.ByPid(request.choose_pid) is not { } chosen)
+        if (request.choose_pid != account.Pid && request.choose_pid != account.UnionPid
+            || Accounts.ByPid(request.choose_pid) is not { } chosen)
             return [new res_choose_conflict_account { rlt = Rlt.Refused }];
         Accounts.Settle(account.Pid, chosen.Pid);
         return [new res_choose_conflict_account { choose_pid = chosen.Pid }, Pushes.PlayerRecord(realm, chosen)];

@@ -37,7 +37,8 @@ sealed class ArchiveCommands(Realm realm)
     {
         var stored = realm.Archives.Of(account.Pid);
         var offered = new Archive(
-            realm.Now, CheckedVersion(request), request.star, request.facilityScore, request.serviceScore, request.foodScore, request.diamond,
+            realm.Now, CheckedVersion(request), request.star, request.facilityScore,
+            request.serviceScore, request.foodScore, request.diamond,
             request.recharge, request.recharge_time, Archive.Checked(request.data), CheckedExtra(request.extradata));
         bool isBehind = offered.Star < stored.Star || request.is_new_login && offered.Star == stored.Star && Score(offered) < Score(stored);
         bool isRefused = isBehind && !request.abs_upload;
@@ -60,8 +61,10 @@ sealed class ArchiveCommands(Realm realm)
     {
         var stored = realm.Archives.Of(account.Pid);
         realm.Archives.Store(
-            account.Pid, new Archive(realm.Now, CheckedVersion(request), request.star, Data: Archive.Checked(request.data), Extra: stored.Extra));
-        return [new res_upload_oldversion_data { step = request.step, star = request.star, new_pid = account.Pid, server_star = stored.Star }];
+            account.Pid,
+            new Archive(realm.Now, CheckedVersion(request), request.star, Data: Archive.Checked(request.data), Extra: stored.Extra));
+        return [new res_upload_oldversion_data { step = request.step, star = request.star,
+            new_pid = account.Pid, server_star = stored.Star }];
     }
 
     mult_data_info_data SummaryOf(int pid)

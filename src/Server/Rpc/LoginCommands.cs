@@ -69,7 +69,8 @@ sealed class LoginCommands(Realm realm)
         isNew = false;
         if (realm.Accounts.ByOpenId(request.openid) != null) return request.openid;
         if (realm.Accounts.Credentials(request.openid) is var (pid, passwordHash))
-            return PasswordHash.Matches(request.passwd, passwordHash) && realm.Accounts.FirstOpenId(pid) is not "" and var found ? found : null;
+            return PasswordHash.Matches(request.passwd, passwordHash)
+                && realm.Accounts.FirstOpenId(pid) is not "" and var found ? found : null;
         if (!IsValidOpenId(request.openid)) return null;
 
         isNew = true;

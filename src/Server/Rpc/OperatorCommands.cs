@@ -5,7 +5,9 @@ sealed class OperatorCommands(Realm realm)
 {
     const int Everybody = 0;
 
-    /// <summary>The reward reads "{id,count,id,count}". The receivers are <c>to</c> (0 for everybody, -1 for nobody) and the list.</summary>
+    /// <summary>
+    /// The reward reads "{id,count,id,count}". The receivers are <c>to</c> (0 for everybody, -1 for nobody) and the list.
+    /// </summary>
     public ProtoBase[] SendMail(Account sender, req_mail_gm request) => [new res_mail_gm { rlt = Send(sender, request) }];
 
     /// <summary>Runs "ban 1,2", "unban 1,2" or "copy 1".</summary>
@@ -34,7 +36,9 @@ sealed class OperatorCommands(Realm realm)
             return OperatorRlt.BadReward;
         if (Numbers(request.to_list) is not { } listed) return OperatorRlt.BadReceiver;
 
-        var receivers = request.to == Everybody ? realm.Accounts.AllPids() : [.. listed.Append(request.to).Where(pid => pid > 0).Distinct()];
+        var receivers = request.to == Everybody
+            ? realm.Accounts.AllPids()
+            : [.. listed.Append(request.to).Where(pid => pid > 0).Distinct()];
         if (receivers.Count == 0 || receivers.Any(pid => realm.Accounts.ByPid(pid) == null)) return OperatorRlt.BadReceiver;
 
         var letter = new Letter(new(request.title, request.title), new(request.content, request.content), items);

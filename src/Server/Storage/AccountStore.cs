@@ -55,7 +55,8 @@ sealed class AccountStore(Database database)
 
     public void SetCredentials(int pid, string name, string password, string question = "", string answer = "") =>
         database.Execute(
-            "INSERT INTO credentials VALUES ($1, $2, $3, $4, $5)", name, pid, PasswordHash.Make(password), question, PasswordHash.Make(answer));
+            "INSERT INTO credentials VALUES ($1, $2, $3, $4, $5)", name, pid,
+            PasswordHash.Make(password), question, PasswordHash.Make(answer));
 
     Account? Find(string condition, object value) => database.Query(
         "SELECT pid, created, channel, invite_score, last_login, banned, age, adult_state, ifnull(union_pid, 0) FROM accounts WHERE "

@@ -10,7 +10,9 @@ sealed record Archive(
 {
     const int MaxUnpackedBytes = 16 << 20;
 
-    /// <summary>Refuses anything but Base64 of gzip of a JSON object, so that a good archive is never replaced by an unreadable one.</summary>
+    /// <summary>
+    /// Refuses anything but Base64 of gzip of a JSON object, so that a good archive is never replaced by an unreadable one.
+    /// </summary>
     public static string Checked(string data)
     {
         using var unpacker = new GZipStream(new MemoryStream(Convert.FromBase64String(data)), CompressionMode.Decompress);

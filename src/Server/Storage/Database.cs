@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace LanternLane.Server;
 
-/// <summary>The SQLite file. Requests take turns, each in a transaction of its own. Statements name their values $1, $2 and so on.</summary>
+/// <summary>
+/// The SQLite file. Requests take turns, each in a transaction of its own. Statements name their values $1, $2 and so on.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Schema = """

@@ -140,7 +140,8 @@ public sealed class UpdateTests : OnlineTest, IDisposable
     [InlineData(7, 6, 7, false, false)]
     public void AnUpdateIsForcedByAForcedVersionAfterTheStoredOne(int stored, int forcedVersion, int newest, bool pending, bool forced)
     {
-        var versions = Enumerable.Range(4, 4).Select(version => new ChannelVersion { version = version, forceUpdate = version == forcedVersion });
+        var versions =
+            Enumerable.Range(4, 4).Select(version => new ChannelVersion { version = version, forceUpdate = version == forcedVersion });
         Assert.Equal(new(pending, forced, pending ? newest : 0), UpdateDecision.Make([.. versions], new() { version = newest }, stored));
     }
 

@@ -63,7 +63,8 @@ public class MailAndGiftTests : OnlineTest
         var game = Start();
         Play(game, "Red Pot");
 
-        (string, int)[] codes = [("lantern", 50), (SocialSettings.Current.BuiltInCode, 100), ("PLAIN", 7), (GiftCodes.GetPersonCDK("MINE"), 7), ("MINE", 0)];
+        (string, int)[] codes =
+            [("lantern", 50), (SocialSettings.Current.BuiltInCode, 100), ("PLAIN", 7), (GiftCodes.GetPersonCDK("MINE"), 7), ("MINE", 0)];
         foreach (var (code, diamonds) in codes)
         {
             int before = Save.GetDiamond();

@@ -64,7 +64,8 @@ public class SettingsAndSharingTests
         for (int count = 1; count <= 2; count++)
         {
             game.TapText(535272);
-            Assert.True(SpinWait.SpinUntil(() => Directory.Exists(album) && Directory.GetFiles(album).Count(IsWholePicture) == count, 30_000));
+            Assert.True(
+                SpinWait.SpinUntil(() => Directory.Exists(album) && Directory.GetFiles(album).Count(IsWholePicture) == count, 30_000));
             game.Wait(1);
         }
         using var saved = SKBitmap.Decode(Path.Combine(album, "kmtrvbwa.png"));

@@ -137,5 +137,6 @@ public class AccountTests : OnlineTest
     [InlineData("abcdef", false)]
     [InlineData("ab12", false)]
     [InlineData("abc123\n", false)]
-    public void APasswordMixesLettersAndDigits(string password, bool accepted) => Assert.Equal(accepted, NewAccountDataManager.IsPwdCorrect(password));
+    public void APasswordMixesLettersAndDigits(string password, bool accepted) =>
+        Assert.Equal(accepted, NewAccountDataManager.IsPwdCorrect(password));
 }

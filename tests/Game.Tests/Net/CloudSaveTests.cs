@@ -34,7 +34,8 @@ public class CloudSaveTests : OnlineTest
 
         Start(prepare: () =>
         {
-            foreach (string key in Storage.Values.Keys.Where(key => key.StartsWith("key_") || key.StartsWith("ExtraData_")).ToList()) Storage.Delete(key);
+            foreach (string key in Storage.Values.Keys.Where(key => key.StartsWith("key_") || key.StartsWith("ExtraData_")).ToList())
+                Storage.Delete(key);
         });
         Assert.Equal(("Redder Pot", 2), (Save.GetRestaurantTitle(), LevelManager.Instance.StarLevel));
         Assert.True(Save.GetAdvertisingdata(ItemId.PermanentAdFreeCard));

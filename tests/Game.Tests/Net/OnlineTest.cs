@@ -25,7 +25,8 @@ public abstract class OnlineTest : IDisposable
         playing?.Stage.Quit();
         playing?.Dispose();
         playing = null;
-        var options = new GameOptions { Server = Server, DataFolder = Path.Combine(folders, device), WaitsForGame = waitsForGame, Prepare = prepare };
+        var options =
+            new GameOptions { Server = Server, DataFolder = Path.Combine(folders, device), WaitsForGame = waitsForGame, Prepare = prepare };
         return playing = new GameDriver(options);
     }
 

@@ -31,7 +31,9 @@ public class StartUpTests : OnlineTest
         Assert.DoesNotContain(game.Lines, line => line.Message.Contains(Net.m_openid));
     }
 
-    /// <summary>The scene is built before the login, which may replace the save, and while the launcher's scene is the active one.</summary>
+    /// <summary>
+    /// The scene is built before the login, which may replace the save, and while the launcher's scene is the active one.
+    /// </summary>
     [Fact]
     public void BuildingTheMainSceneNeitherReadsTheSaveNorMakesSingletons()
     {

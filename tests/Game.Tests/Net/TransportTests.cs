@@ -16,7 +16,8 @@ public class TransportTests
         List<int> failedAt = [];
         float start = Time.UnscaledNow;
         HTTPLoader.LoadOne(
-            $"http://{silent.LocalEndpoint}/", "/op", null, _ => Assert.Fail(), () => failedAt.Add((int)(Time.UnscaledNow - start + 0.1f)), attempts);
+            $"http://{silent.LocalEndpoint}/", "/op", null, _ => Assert.Fail(), () =>
+                failedAt.Add((int)(Time.UnscaledNow - start + 0.1f)), attempts);
 
         game.Wait(16);
         Assert.Equal([seconds], failedAt);
@@ -54,7 +55,8 @@ public class TransportTests
         using var game = new GameDriver(new() { LoadsMain = false });
         var mirror = Model.Instance.player.serverData;
         static string Line(string key, string subkey, string json) =>
-            CryptographHelper.TextToBase64(WireJson.Write(new res_sync_data { key = key, subkey = subkey, data = CryptographHelper.TextToBase64(json) }));
+            CryptographHelper.TextToBase64(
+                WireJson.Write(new res_sync_data { key = key, subkey = subkey, data = CryptographHelper.TextToBase64(json) }));
 
         Net.OnResponse($"{Line("data", "", """{"archive_time":5}""")}\r\n\n{Line("data", "archive", "\"x\"")}\n{Line("charge_data", "3", "5")}\n");
         Assert.Equal((5, "x", 5), (mirror.data.archive_time, mirror.data.archive, mirror.charge_data[3]));

@@ -6,7 +6,9 @@ namespace LanternLane.Dev;
 // The real road into the game.
 partial class GameDriver
 {
-    /// <summary>The real time for which a frame waits for the requests in flight. Zero lets a silent server run into the game's time-outs.</summary>
+    /// <summary>
+    /// The real time for which a frame waits for the requests in flight. Zero lets a silent server run into the game's time-outs.
+    /// </summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(20);
 
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
@@ -15,7 +17,8 @@ partial class GameDriver
     public void WaitForGame()
     {
         WaitUntil(
-            () => Scenes.Find<Main>()?.Started is { IsDone: true } && !RestartGameController.Instance.IsRestarting && Scenes.Find<TitleCurtain>() is null,
+            () => Scenes.Find<Main>()?.Started is { IsDone: true }
+                && !RestartGameController.Instance.IsRestarting && Scenes.Find<TitleCurtain>() is null,
             seconds: 30, what: "the restaurant");
         Settle();
     }

@@ -20,7 +20,10 @@ public sealed record GameOptions
     /// <summary>False gives the tables and the interface without the restaurant's scene.</summary>
     public bool LoadsMain { get; init; } = true;
 
-    /// <summary>Takes the real road: boot screen, update check, launcher and login against this server. <see cref="Prepare"/> then runs before the tables.</summary>
+    /// <summary>
+    /// Takes the real road: boot screen, update check, launcher and login against this server. <see cref="Prepare"/> then runs
+    /// before the tables.
+    /// </summary>
     public TestServer? Server { get; init; }
 
     /// <summary>On the real road, false returns at the boot screen, for tests of what happens before the restaurant.</summary>

@@ -22,7 +22,8 @@ public static class UpdatePublisher
         {
             var bytes = File.ReadAllBytes(path);
             string digest = Catalog.Digest(bytes);
-            catalog.files.Add(new() { path = Path.GetRelativePath(contentFolder, path).Replace('\\', '/'), size = bytes.Length, digest = digest });
+            catalog.files.Add(
+                new() { path = Path.GetRelativePath(contentFolder, path).Replace('\\', '/'), size = bytes.Length, digest = digest });
             if (!File.Exists(Path.Combine(files, digest))) newBytes += bytes.Length;
             File.WriteAllBytes(Path.Combine(files, digest), bytes);
         }

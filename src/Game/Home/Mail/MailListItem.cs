@@ -17,7 +17,8 @@ public sealed class MailListItem : Component
                 Kit.Icon(out row.icon, 120).With(Kit.Dot().As(out row.unreadDot)),
                 Kit.Column(
                     Kit.Text(out row.title, Lettering.Heading.Left with { Markup = false }),
-                    Kit.Row(Kit.Text(out row.SendTime, Lettering.Note.Left).Grow(), Kit.Text(out row.RemainTime, Lettering.Note.Right))).Gap(6).Grow(),
+                    Kit.Row(Kit.Text(out row.SendTime, Lettering.Note.Left).Grow(), Kit.Text(out row.RemainTime, Lettering.Note.Right)))
+                        .Gap(6).Grow(),
                 Kit.Icon("icon-gift", 88).As(out row.RewardFlag)))
             .OnTap(() => UIManager.Instance.Show<MailDetaiPanel>(param: row.Mail_sn)).With(row);
     }

@@ -16,7 +16,8 @@ public sealed class MailPanel : BaseUI
         Kit.Page(535210, Hide,
             Kit.List(out MailList, MailListItem.Build, empty: 535211).Fill(),
             Kit.Text(535212, Lettering.Note),
-            Kit.Row(Kit.Button(535213, SendForAll<req_delete_all_mail>, Tone.Gold), Kit.Button(535214, SendForAll<req_auto_accept_all_mail>)));
+            Kit.Row(
+                Kit.Button(535213, SendForAll<req_delete_all_mail>, Tone.Gold), Kit.Button(535214, SendForAll<req_auto_accept_all_mail>)));
 
     void Refresh() => MailList.Show([.. Mails], (MailListItem row, query_mails_mails mail) => row.Show(mail));
 

@@ -47,7 +47,8 @@ public sealed class TTSideBarPanel : BaseUI
 
     void OnJumpBtnClick()
     {
-        Msg.Send(MsgType.TTOpenSidebar, (Action<bool, int, string>)((ok, code, message) => Log.Info($"TTOpenSidebar {ok} {code} {message}")));
+        Msg.Send(
+            MsgType.TTOpenSidebar, (Action<bool, int, string>)((ok, code, message) => Log.Info($"TTOpenSidebar {ok} {code} {message}")));
         Refresh();
     }
 

@@ -22,7 +22,8 @@ public sealed class OldSaveRestore
         Log.Warning("连击成功");
 
         if (Storage.GetString(OldSaveKey) is not { Length: > 0 } oldSave) Toast.ShowByLangId(NoOldSaveText);
-        else ConfirmPanel.ShowPanel(LocalizationManager.GetString(DialogText.Notice), LocalizationManager.GetString(WarningText), () => Restore(oldSave));
+        else
+            ConfirmPanel.ShowPanel(LocalizationManager.GetString(DialogText.Notice), LocalizationManager.GetString(WarningText), () => Restore(oldSave));
     }
 
     static void Restore(string json)

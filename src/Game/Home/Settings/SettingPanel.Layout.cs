@@ -12,7 +12,8 @@ partial class SettingPanel
             Kit.Scroll(
                 Kit.Sheet(Kit.Row(
                     Kit.Icon("icon-shop", 110),
-                    Kit.Column(Kit.Text(535241, Lettering.Note.Left), Kit.Text(out nameText, Lettering.Large.Left with { Markup = false })).Gap(0).Grow(),
+                    Kit.Column(Kit.Text(535241, Lettering.Note.Left), Kit.Text(out nameText, Lettering.Large.Left with { Markup = false }))
+                        .Gap(0).Grow(),
                     Kit.SmallButton(535242, Open<RenamePanel>, Tone.Gold))),
                 Kit.Inset(
                     Line("icon-music", 535243, Kit.Switch(out musicToggle, MusicSwtich)),
@@ -20,12 +21,14 @@ partial class SettingPanel
                     Line("icon-record", 535245, Kit.Dropdown(out bgmDropdown, OnBgmChanged).Width(430)),
                     Line("icon-globe", 535246, Kit.Dropdown(out langDropdown, OnLanguageChange).Width(430)).As(out LangTrans)),
                 Kit.Inset(
-                    Line("icon-account", 535247, Kit.Text(out account_id), Kit.SmallButton(535202, () => Clipboard.Copy(account_id.Text), Tone.Gold)),
+                    Line("icon-account", 535247, Kit.Text(out account_id),
+                        Kit.SmallButton(535202, () => Clipboard.Copy(account_id.Text), Tone.Gold)),
                     Line("icon-cloud", 535248, Kit.SmallButton(535249, Open<CloudSavePanel>, Tone.Gold)),
                     Kit.Row(
                         Kit.Icon("icon-device", 72),
                         Kit.Text(out loginTipText, Lettering.Small.Left).Grow(),
-                        Kit.SmallButton("", OnLogin).As(out loginBtnText).RedDot(CloudSavePanel.LoginRedDot)).AtLeast(height: 92).As(out loginTrans),
+                        Kit.SmallButton("", OnLogin).As(out loginBtnText).RedDot(CloudSavePanel.LoginRedDot))
+                            .AtLeast(height: 92).As(out loginTrans),
                     Kit.Row(
                         Kit.SmallButton(535088, () => ForLocalAccount(ChangeCodeTip.Show), Tone.Gold),
                         Kit.SmallButton(535079, () => ForLocalAccount(DeleteAccountTip.Show), Tone.Red)).As(out localAccountTrans)),
@@ -49,7 +52,8 @@ partial class SettingPanel
             (535040, links.UserAgreementChinese), (535042, links.PrivacyPolicyChinese),
             ("Facebook", links.Facebook), ("Twitter", links.Twitter), ("Instagram", links.Instagram), ("Discord", links.Discord),
         ];
-        var buttons = pages.Where(page => page.Url != "").Select(page => Kit.SmallButton(page.Title, () => Links.Open(page.Url), Tone.Blue)).ToList();
+        var buttons =
+            pages.Where(page => page.Url != "").Select(page => Kit.SmallButton(page.Title, () => Links.Open(page.Url), Tone.Blue)).ToList();
         return buttons.Count == 0 ? null : Kit.Grid(2, buttons);
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class SettingPanel : BaseUI
 
         var languages = LocalizationManager.Instance.GetLanguages();
         langDropdown.Show(
-            [.. languages.Select(entry => entry.Label)], Array.FindIndex(languages, entry => entry.Language == LocalizationManager.Instance.Current));
+            [.. languages.Select(entry => entry.Label)],
+            Array.FindIndex(languages, entry => entry.Language == LocalizationManager.Instance.Current));
         LangTrans.Active = socialMediaBtn.Active = SDKAdapter.IsAbroad;
 
         bool isBound = LoginManager.Instance.IsBindAccount();

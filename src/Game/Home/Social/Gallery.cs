@@ -7,7 +7,9 @@ public static class Gallery
 {
     const string Album = "灯笼巷小馆", FileName = "kmtrvbwa";
 
-    /// <summary>Writes a PNG under a name that is still free, off the main thread, and disposes of the image. False when it could not.</summary>
+    /// <summary>
+    /// Writes a PNG under a name that is still free, off the main thread, and disposes of the image. False when it could not.
+    /// </summary>
     public static Task<bool> Save(SKImage image)
     {
         string folder = Path.Combine(Stage.Current.Host.PicturesFolder, Album);

@@ -6,12 +6,14 @@ public static class GiftCodes
     const int AlreadyUsedText = 3708, RedeemedText = 3502;
 
     public static string GetPersonCDK(string baseCdk) =>
-        SocialSettings.Current.PersonalCodePrefix + string.Concat(SocialSettings.Current.PersonalCodePositions.Select(at => Device.Id[at])) + baseCdk;
+        SocialSettings.Current.PersonalCodePrefix + string.Concat(
+            SocialSettings.Current.PersonalCodePositions.Select(at => Device.Id[at])) + baseCdk;
 
     public static void Redeem(string code)
     {
         var remote = RemoteConfig.Instance;
-        var listed = Array.Find(remote.CDKItems, entry => entry.Cdkey == code) ?? Array.Find(remote.CDKIDItems, entry => GetPersonCDK(entry.Cdkey) == code);
+        var listed = Array.Find(remote.CDKItems, entry => entry.Cdkey == code)
+            ?? Array.Find(remote.CDKIDItems, entry => GetPersonCDK(entry.Cdkey) == code);
         if (GameData.Instance.GetCDKIsUsed(code))
         {
             Toast.ShowByLangId(AlreadyUsedText);

@@ -5,7 +5,8 @@ namespace LanternLane.Home;
 /// <summary>A picture of the restaurant with a card of its name and figures, to save to the pictures folder.</summary>
 public sealed class SharePanel : BaseUI
 {
-    const int StarText = 3488, GoldText = 3489, TenThousandText = 3490, PotsText = 3491, FoodsText = 3492, SavedText = 4616, NotSavedText = 4617;
+    const int StarText = 3488, GoldText = 3489, TenThousandText = 3490, PotsText = 3491;
+    const int FoodsText = 3492, SavedText = 4616, NotSavedText = 4617;
     const int TenThousand = 10000;
     const float PictureWidth = 936;
 
@@ -15,14 +16,16 @@ public sealed class SharePanel : BaseUI
     SKImage? scene;
     Routine? saving;
 
-    public static string FormatGold(long gold) => gold < TenThousand ? $"{gold}" : gold / TenThousand + LocalizationManager.GetString(TenThousandText);
+    public static string FormatGold(long gold) =>
+        gold < TenThousand ? $"{gold}" : gold / TenThousand + LocalizationManager.GetString(TenThousandText);
 
     protected override void OnShow(object? arg)
     {
         DestoryTex();
         var picture = scene = Renderer.Current.Capture(camera: Camera.Main);
         var bounds = SKRect.Create(picture.Width, picture.Height);
-        sceneRawImg.Sprite = new Sprite("Restaurant", bounds, canvas => canvas.DrawImage(picture, bounds, new SKSamplingOptions(SKFilterMode.Linear)));
+        sceneRawImg.Sprite =
+            new Sprite("Restaurant", bounds, canvas => canvas.DrawImage(picture, bounds, new SKSamplingOptions(SKFilterMode.Linear)));
         ShowButtons(true);
 
         var save = GameData.Instance;
@@ -41,10 +44,12 @@ public sealed class SharePanel : BaseUI
     {
         var page = Kit.Page(535270, Hide,
             Kit.Well(Kit.Stack(
-                Kit.Picture(out sceneRawImg).Size(PictureWidth, PictureWidth * Screen.Height / Screen.Width).On(Anchor.Center)).Fill().Clip()).Pad(10).Fill(),
+                Kit.Picture(out sceneRawImg).Size(PictureWidth, PictureWidth * Screen.Height / Screen.Width).On(Anchor.Center))
+                    .Fill().Clip()).Pad(10).Fill(),
             Kit.Inset(
                 Kit.Text(out nameText, Lettering.Large with { Markup = false }),
-                Kit.Grid(2, Figure("star", out starText), Figure("coin", out goldText), Figure("dish-split-pot", out ownPotText), Figure("dish-beef", out ownFoodText)).Gap(8)),
+                Kit.Grid(2, Figure("star", out starText), Figure("coin", out goldText),
+                    Figure("dish-split-pot", out ownPotText), Figure("dish-beef", out ownFoodText)).Gap(8)),
             Kit.Stack(
                 Kit.Text(535271, Lettering.Note).Named("Motto"),
                 Kit.Button(535272, OnSaveToGallery).As(out Node save)).Height(112));

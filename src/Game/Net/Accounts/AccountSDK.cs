@@ -5,26 +5,15 @@ namespace LanternLane.Network;
 /// <summary>Shows the dialogs of the login and the cloud save, and knows whether one is open.</summary>
 public sealed partial class AccountSDK : MonoSingleton<AccountSDK>
 {
-    int openTips;
-
-    public bool isShowingTip => openTips > 0 || UIManager.Instance.IsShowing<DataChoosePanel>() || UIManager.Instance.IsShowing<DataChoosePanel_1>();
+    /// <summary>A dialog of this layer is open.</summary>
+    public bool isShowingTip => UIManager.Existing?.ShowingList.Any(entry => entry.layer == UILayer.System) ?? false;
 
     public static void ShowAboveAll<T>(object? param = null) where T : BaseUI =>
         UIManager.Instance.Show<T>(UILayer.System, exclusive: false, param: param);
 
     /// <summary>Opens over any other tip: a login that waits for the answer must never lose its question.</summary>
-    public void ShowLoginTip(CommonTipShowParam arg)
-    {
-        openTips++;
-        UIManager.Instance.Show<CommonTipPanel>(UILayer.System, useInstance: false, exclusive: false, param: arg with
-        {
-            cb = click =>
-            {
-                openTips--;
-                arg.cb?.Invoke(click);
-            },
-        });
-    }
+    public void ShowLoginTip(CommonTipShowParam arg) =>
+        UIManager.Instance.Show<CommonTipPanel>(UILayer.System, useInstance: false, exclusive: false, param: arg);
 
     /// <summary>A message with one button. However it is closed, the action runs.</summary>
     public void Tell(string message, int okTitle, Action then) =>

@@ -9,7 +9,8 @@ partial class LoginManager
     /// <summary>While another account's archive is being fetched: the identity to return to if that fails.</summary>
     (string OpenId, int Pid)? switchingFrom;
 
-    public void ExecuteArchiveExpiration() => AccountSDK.Instance.Tell(LocalizationManager.GetString(ArchiveOutdatedText), LoginText.Ok, () =>
+    public void ExecuteArchiveExpiration() =>
+        AccountSDK.Instance.Tell(LocalizationManager.GetString(ArchiveOutdatedText), LoginText.Ok, () =>
     {
         Analytics.new_game_login("login_archive_expiration");
         Model.Download(atLogin: RestartGameController.InLoginScene);

@@ -11,7 +11,8 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
     /// <summary>The login parameter: the platform's own sign-in, or WeChat.</summary>
     public const int PlatformLogin = 0, WeChatLogin = 1, NoLoginParam = -1;
 
-    const string SecretKeyKey = "secretKey", TokenKey = "current_token", WeChatStateKey = "UserLoginWXState", WeChatTimeKey = "UserLoginWXTime";
+    const string SecretKeyKey = "secretKey", TokenKey = "current_token";
+    const string WeChatStateKey = "UserLoginWXState", WeChatTimeKey = "UserLoginWXTime";
 
     public sealed class LoginData
     {

@@ -3,7 +3,8 @@ namespace LanternLane.Network;
 /// <summary>The real-name check and the limits on a minor's play, where a build has them, and the hourly hint for everybody.</summary>
 public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
 {
-    const string PlayedKey = "AntiAddictionTime", PlayedOnKey = "AntiAddictionFlag", IdKey = "AntiAddictionID", NameKey = "AntiAddictionName";
+    const string PlayedKey = "AntiAddictionTime", PlayedOnKey = "AntiAddictionFlag";
+    const string IdKey = "AntiAddictionID", NameKey = "AntiAddictionName";
     const int NoConnectionText = 535100, RejectedText = 535101, NumberUsedText = 8004;
     const float hintTime = 3600;
 
@@ -94,7 +95,8 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
 
         // The number that this device's player gave before is being repeated, not used a second time.
         string usedKey = CryptographHelper.Sha256String(id);
-        if (check.result is not { succeed: true, age: >= 0 } reply) Certification.Refuse(check.result is null ? NoConnectionText : RejectedText);
+        if (check.result is not { succeed: true, age: >= 0 } reply)
+            Certification.Refuse(check.result is null ? NoConnectionText : RejectedText);
         else if (!reply.adult && Storage.Has(usedKey) && id != Storage.Protected.GetString(IdKey)) Certification.Refuse(NumberUsedText);
         else Pass(reply, name, id, usedKey);
     }

@@ -15,7 +15,8 @@ partial class CloudSavePanel
         _ => 535050,
     };
 
-    protected override Node Build() => Kit.Window("", HidePanel, SavePage().As(out saveTrans), LoginPage().As(out loginTrans)).Titled(out title);
+    protected override Node Build() =>
+        Kit.Window("", HidePanel, SavePage().As(out saveTrans), LoginPage().As(out loginTrans)).Titled(out title);
 
     Node SavePage() => Kit.Column(
         Kit.Sheet(Kit.Row(

@@ -24,7 +24,8 @@ partial class CloudSavePanel
             return;
         }
         bool isBound = LoginManager.Instance.IsBindAccount();
-        if (isBound) UIManager.Instance.Show<CommonTip2>(param: new CommonTip2.Args(SwitchText, StayTitle, RefreshUI, SwitchTitle, () => SignIn(param)));
+        if (isBound) UIManager.Instance.Show<CommonTip2>(
+            param: new CommonTip2.Args(SwitchText, StayTitle, RefreshUI, SwitchTitle, () => SignIn(param)));
         else SignIn(param);
         Analytics.new_game_login(isBound ? "login_change_account_click" : "login_tourist_account_bind_click");
     }

@@ -3,7 +3,8 @@ namespace LanternLane.Network;
 /// <summary>One side of a choice between two saves.</summary>
 public sealed class SaveCard : Component
 {
-    const int TimeText = 8660, StarText = 8661, FacilityText = 8662, ServiceText = 8663, FoodText = 8664, NoArchiveText = 7394, NoStarText = 8733;
+    const int TimeText = 8660, StarText = 8661, FacilityText = 8662, ServiceText = 8663;
+    const int FoodText = 8664, NoArchiveText = 7394, NoStarText = 8733;
 
     readonly Toggle toggle = new();
     Label time = null!, star = null!, facility = null!, service = null!, food = null!;
@@ -23,7 +24,9 @@ public sealed class SaveCard : Component
     public void Show(SaveSummary save, bool chosen)
     {
         int starName = save.Star < 1 ? NoStarText : GameDataHelp.Instance.GetStarConfig(save.Star)?.name ?? NoStarText;
-        time.Text = save.Time < 1 ? LocalizationManager.GetString(NoArchiveText) : LocalizationManager.GetString(TimeText, FormatTime(save.Time));
+        time.Text = save.Time < 1
+            ? LocalizationManager.GetString(NoArchiveText)
+            : LocalizationManager.GetString(TimeText, FormatTime(save.Time));
         star.Text = LocalizationManager.GetString(StarText, LocalizationManager.GetString(starName));
         facility.Text = LocalizationManager.GetString(FacilityText, save.Facility);
         service.Text = LocalizationManager.GetString(ServiceText, save.Service);

@@ -2,14 +2,17 @@ using static Tavik.CommonTip2;
 
 namespace LanternLane.Network;
 
-/// <summary>Before the first WeChat sign-in: asks whether the player has played there before, and makes one who has read a warning.</summary>
+/// <summary>
+/// Before the first WeChat sign-in: asks whether the player has played there before, and makes one who has read a warning.
+/// </summary>
 public static class WeChatReminder
 {
     const int PlayedBeforeText = 8806, YesTitle = 8807, NoTitle = 8808, WarningText = 8809, WaitTitle = 8810, ReadyTitle = 8812;
     const int CountdownSeconds = 5;
     const float CountdownDelay = 0.2f;
 
-    public static bool IsDue => GameData.Instance.GetShowWXlaunch() < 1 && RemoteConfig.Instance.BanShowOldPlayerVersion != Device.AppVersion;
+    public static bool IsDue =>
+        GameData.Instance.GetShowWXlaunch() < 1 && RemoteConfig.Instance.BanShowOldPlayerVersion != Device.AppVersion;
 
     static CommonTip2? OpenTip => UIManager.Instance.FindUI<CommonTip2>();
 

@@ -1,6 +1,8 @@
 namespace LanternLane.Network;
 
-/// <summary>Runs the start-up tasks in ascending priority, those of one priority side by side. Each task deals with its own failures.</summary>
+/// <summary>
+/// Runs the start-up tasks in ascending priority, those of one priority side by side. Each task deals with its own failures.
+/// </summary>
 public sealed class Launcher : MonoSingleton<Launcher>
 {
     public abstract class Task

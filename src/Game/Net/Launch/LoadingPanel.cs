@@ -55,7 +55,7 @@ public sealed partial class LoadingPanel : Component
         if (m_t >= loadingTime) return;
         m_t += Time.Delta;
         slider.Fraction = m_t / loadingTime;
-        if (m_t >= loadingTime && !netNode.Active && UIManager.Existing?.ShowCount() is null or 0) Net.ShowLoadingCircle(true);
+        if (m_t >= loadingTime && !netNode.Active && !AccountSDK.Instance.isShowingTip) Net.ShowLoadingCircle(true);
     }
 
     static void OnSDKLoginFailed(MsgType type, object[] args)

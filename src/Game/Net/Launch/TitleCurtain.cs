@@ -11,7 +11,9 @@ public sealed class TitleCurtain : Component
     public static Node Create() => Canvas.CreateRoot("Title").With(new TitleCurtain()).With(
         Kit.Picture("Ui/Title/Scene.png").Cover().Solid(),
         Host("Role/Yingying", x: 0, y: 1284, scale: 1.15f, delay: 0),
-        new Node().With(new Emitter(Art.Get("steam")) { Interval = 0.45f, Life = 1.8f, Area = new(90, 10), Distance = 110, Sway = 10, Size = (1, 1.7f) })
+        new Node().With(new Emitter(
+            Art.Get("steam"))
+        { Interval = 0.45f, Life = 1.8f, Area = new(90, 10), Distance = 110, Sway = 10, Size = (1, 1.7f) })
             .On(Anchor.Top, 0, -1460),
         Host("Role/Pang", x: -330, y: 1690, HostScale, delay: 0.08f),
         Host("Role/Bao", x: 330, y: 1690, HostScale, delay: 0.16f));

@@ -41,7 +41,8 @@ public sealed class DeleteAccountTip : SecurityQuestionTip<DeleteAccountTip>
         Window(535079, Close,
             Question(),
             Kit.Row(Kit.Button(535080, () => tip.Active = CheckAnswer(), Tone.Red)),
-            Kit.Inset(Kit.Text(535081, Lettering.Warning), Kit.Row(Kit.SmallButton(LoginText.Confirm, OnSure, Tone.Red))).Hidden().As(out tip));
+            Kit.Inset(Kit.Text(535081, Lettering.Warning), Kit.Row(Kit.SmallButton(LoginText.Confirm, OnSure, Tone.Red)))
+                .Hidden().As(out tip));
 
     void OnSure()
     {

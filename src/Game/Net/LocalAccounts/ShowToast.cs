@@ -9,7 +9,8 @@ public sealed class ShowToast(Label info) : Component
 
     /// <summary>Floats below the window that it is put in.</summary>
     public static Node Build(out ShowToast toast) =>
-        Kit.Pill(Kit.Text(out var info, Lettering.Light)).AtMost(width: 900).On(Anchor.Bottom, 0, -60).Hidden().With(out toast, new ShowToast(info));
+        Kit.Pill(Kit.Text(out var info, Lettering.Light)).AtMost(width: 900).On(Anchor.Bottom, 0, -60)
+            .Hidden().With(out toast, new ShowToast(info));
 
     public void Show(Words msg) => (info.Text, hideAt, Node.Active) = (msg.ToString(), Time.UnscaledNow + Seconds, true);
 

@@ -119,7 +119,8 @@ partial class Model
             Save.SaveGameData(waitForDisk: false);
         }
         else if (UsesOptimizedLogin) Toast.ShowByLangId(UploadFailedText);
-        else Logins.ExecuteArchiveConflict(new(reply.archive_time, reply.star, reply.facilityScore, reply.serviceScore, reply.foodScore), null);
+        else
+            Logins.ExecuteArchiveConflict(new(reply.archive_time, reply.star, reply.facilityScore, reply.serviceScore, reply.foodScore), null);
     }
 
     void OnDownloaded(res_load_data reply)

@@ -26,7 +26,12 @@ partial class Model
     public void InitMail() => mailPolling ??= YieldHelper.StartYield(PollMail());
 
     public void QueryMail() =>
-        Net.Rpc(new req_query_mails { start_sn = min_mail_sn, num = MailsPerQuery, lang_code = LocalizationManager.Instance.Current.ToString() });
+        Net.Rpc(new req_query_mails
+        {
+            start_sn = min_mail_sn,
+            num = MailsPerQuery,
+            lang_code = LocalizationManager.Instance.Current.ToString()
+        });
 
     /// <summary>Fetches the box afresh, as the server words each mail in the language that it is asked in.</summary>
     public void ReloadMail()

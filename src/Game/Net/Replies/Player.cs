@@ -63,7 +63,8 @@ public sealed partial class Player
     {
         if (decoders.TryGetValue(subkey == "" ? key : $"{key}__{subkey}", out var decode)) decode(json);
         else if (subkey == "") Log.Error($"OnSyncData , data UnserializeFunc get failed , data key :{key}");
-        else if (!int.TryParse(subkey, out int n)) Log.Info($"OnSyncData failed , no regist unseralize function , key : {key}, sub_key : {subkey}");
+        else if (!int.TryParse(subkey, out int n))
+            Log.Info($"OnSyncData failed , no regist unseralize function , key : {key}, sub_key : {subkey}");
         else if (entryDecoders.TryGetValue(key, out var decodeEntry)) decodeEntry(json, n);
         else Log.Error($"OnSyncData , data unseralize failed , key : {key} , subkey : {subkey}");
     }

@@ -27,7 +27,8 @@ public static class SaveRepair
             save.SetLastOnlineTime(lastOnline - SecondsFrom1970To2000);
 
         var balls = save.GetFusionElementBalls();
-        if (balls.Length == OldElementBallCount && balls.Any(ball => ball.outPutCd >= LongestElementCooldown)) save.SetFusionElementBalls([]);
+        if (balls.Length == OldElementBallCount && balls.Any(ball => ball.outPutCd >= LongestElementCooldown))
+            save.SetFusionElementBalls([]);
 
         long now = GameTime.GetCurrentTime();
         for (int slot = 0; slot < RewardedAdSlots; slot++)

@@ -18,7 +18,9 @@ public sealed class Links
     public string[] ContactsAbroad { get; set; } = [];
     public string[] ContactsDomestic { get; set; } = [];
 
-    /// <summary>Opens web pages only: an address may come from the server, and the system would open a file or a program as readily.</summary>
+    /// <summary>
+    /// Opens web pages only: an address may come from the server, and the system would open a file or a program as readily.
+    /// </summary>
     public static void Open(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") Device.OpenUrl(url);

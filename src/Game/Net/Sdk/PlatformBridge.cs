@@ -1,6 +1,8 @@
 namespace LanternLane.Network;
 
-/// <summary>Plays the mini-game platform on a desktop: every request succeeds, and opening the side bar counts as coming back from it.</summary>
+/// <summary>
+/// Plays the mini-game platform on a desktop: every request succeeds, and opening the side bar counts as coming back from it.
+/// </summary>
 public sealed class PlatformBridge : Component
 {
     const int StandInText = 535059;

@@ -13,7 +13,9 @@ public sealed class SDKAdapter : Singleton<SDKAdapter>
     public static string MediationSdkKey => SdkSettings.Current.MediationSdkKey;
     public static string MediationRewardPlacementId => SdkSettings.Current.MediationRewardPlacementId;
 
-    /// <summary>Runs again after every restart, which drops the event bus. The first wrapper to offer rewarded ads keeps that role.</summary>
+    /// <summary>
+    /// Runs again after every restart, which drops the event bus. The first wrapper to offer rewarded ads keeps that role.
+    /// </summary>
     public void Init()
     {
         StandInAds.Instance.Init();

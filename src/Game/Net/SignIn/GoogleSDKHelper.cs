@@ -44,7 +44,8 @@ public sealed class GoogleSDKHelper : SdkMonoSingleton<GoogleSDKHelper>
     {
         if (IsLogining) return;
         if (args is [int param]) Msg.Send(MsgType.TapSetLoginParam, param);
-        if (args is [] && SDKAdapter.channel == ChannelName.Tap && !Storage.Protected.Has(ProfileKey)) AccountSDK.ShowAboveAll<TapLoginPanel>();
+        if (args is [] && SDKAdapter.channel == ChannelName.Tap && !Storage.Protected.Has(ProfileKey))
+            AccountSDK.ShowAboveAll<TapLoginPanel>();
         else relogin();
     }
 

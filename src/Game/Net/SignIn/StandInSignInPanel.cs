@@ -1,6 +1,8 @@
 namespace LanternLane.Network;
 
-/// <summary>Stands in for a platform's sign-in and says so. Its argument is told the profile name, or null when it is closed without one.</summary>
+/// <summary>
+/// Stands in for a platform's sign-in and says so. Its argument is told the profile name, or null when it is closed without one.
+/// </summary>
 public sealed class StandInSignInPanel : BaseUI
 {
     InputField profile = null!;

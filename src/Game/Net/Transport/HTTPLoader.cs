@@ -32,7 +32,8 @@ public static class HTTPLoader
     public static void LoadBytes(string[]? hosts, string api, Action<byte[]> rst, Action? error) =>
         LoadGroup(hosts, api, null, rst, error, request => request.Bytes);
 
-    public static void LoadGet(string[]? hosts, Action<string> rst, Action? error) => LoadGetGroup(hosts, rst, error, request => request.Text);
+    public static void LoadGet(string[]? hosts, Action<string> rst, Action? error) =>
+        LoadGetGroup(hosts, rst, error, request => request.Text);
 
     public static void LoadGroup<T>(string[]? hosts, string api, Form? form, Action<T> rst, Action? error, Func<WebRequest, T> handleWWW) =>
         TryEach(hosts, error, (host, next) => Load(Address(host, api), form, request => rst(handleWWW(request)), next, DefaultAttempts));

@@ -9,7 +9,9 @@ partial class Net
     public bool adSparkUserCheckComplete { get; private set; }
     public bool HasBeenCheckAdSparkUser { get; private set; }
 
-    /// <summary>Whether the ad platform brought this player. The first call asks the server; until it answers the result is false.</summary>
+    /// <summary>
+    /// Whether the ad platform brought this player. The first call asks the server; until it answers the result is false.
+    /// </summary>
     public bool IsAdSparkUser()
     {
         if (!isAdSparkUser && !HasBeenCheckAdSparkUser && !string.IsNullOrEmpty(SDKManager.Instance.AdSparkBdDid))

@@ -15,7 +15,8 @@ partial class Net
         Post<SaveResponse>("/save", new SaveRequest { token = token ?? "", archive = archive });
 
     public Task<SyncDataResponse> WxGameSyncData(string? token, string archive, string? save_tag) =>
-        Post<SyncDataResponse>("/wxgamesyncdata", new SyncDataRequest { token = token ?? "", archive = archive, save_tag = save_tag ?? "" });
+        Post<SyncDataResponse>(
+            "/wxgamesyncdata", new SyncDataRequest { token = token ?? "", archive = archive, save_tag = save_tag ?? "" });
 
     public Task<ScoreResponse> GetScoreRequest(string token) => Post<ScoreResponse>("/getscore", WithToken(token));
 
@@ -38,7 +39,8 @@ partial class Net
     public Task<WXLoginResponse> WXLogin(string code, int state) =>
         Post<WXLoginResponse>("/wxlogin", new WXLoginRequest { code = code, state = state });
 
-    public Task<ReceiveRedeemCodeResponse> ReceiveRedeemCodeRequest() => Post<ReceiveRedeemCodeResponse>("/receivecode", new ClientRequest());
+    public Task<ReceiveRedeemCodeResponse> ReceiveRedeemCodeRequest() =>
+        Post<ReceiveRedeemCodeResponse>("/receivecode", new ClientRequest());
 
     public IEnumerable<Wait> DoMini4399Login(string code, string uid)
     {

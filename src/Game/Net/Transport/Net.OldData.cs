@@ -9,7 +9,10 @@ partial class Net
     public Task<PlayerRegistResponse> PlayerRegist() => Post<PlayerRegistResponse>(
         "/playerregist", new PlayerRegistRequest { openid = m_openid, pid = pid, login_state = LoginState, login_time = LoginTime });
 
-    /// <summary>Fetches the old archive into <see cref="BackUpKey"/>. The token is given up only when the server says that it leads nowhere.</summary>
+    /// <summary>
+    /// Fetches the old archive into <see cref="BackUpKey"/>. The token is given up only when the server says that it leads
+    /// nowhere.
+    /// </summary>
     public void ReGetOldServerData()
     {
         var fetch = WxGameLoginToken(LoginManager.CurrentToken);
@@ -48,7 +51,13 @@ partial class Net
         try
         {
             GameData.Instance.GetOldData(archive, out _, out int star);
-            Rpc(new req_upload_oldversion_data { step = OldDataUploadStep, star = star, data = archive, openid = LoginManager.Instance.GetOpenId() });
+            Rpc(new req_upload_oldversion_data
+            {
+                step = OldDataUploadStep,
+                star = star,
+                data = archive,
+                openid = LoginManager.Instance.GetOpenId()
+            });
         }
         catch (InvalidDataException error)
         {
