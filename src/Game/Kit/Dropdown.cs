@@ -1,6 +1,6 @@
 namespace LanternLane.Look;
 
-/// <summary>One choice among a few, picked from a list that opens below the field.</summary>
+/// <summary>One choice among a few, picked from a list that opens from the field towards the middle of the screen.</summary>
 public sealed class Dropdown(Label label, Action<int>? onChanged) : Component
 {
     const int AboveEverything = 100;
@@ -21,7 +21,9 @@ public sealed class Dropdown(Label label, Action<int>? onChanged) : Component
     {
         Close();
         var blocker = Kit.Stack().Size(Screen.Height * 2).On(Anchor.Center).With(new ClickListener { Callback = Close });
-        var choices = Kit.Sheet(options.Select(Choice)).Gap(0).Along(Anchor.Top, -Node.Box.Size.Y - 4).Solid();
+        var choices = Kit.Sheet(options.Select(Choice)).Gap(0).Solid();
+        if (Node.ScreenPoint.Y > Screen.Height / 2) choices.Along(Anchor.Top, -Node.Box.Size.Y - 4);
+        else choices.Along(Anchor.Bottom, Node.Box.Size.Y + 4);
         popup = Node.AddChild(Kit.Stack(blocker, choices).Cover().With(new Canvas(AboveEverything)).With(new EscapeMonitor(Close)));
     }
 

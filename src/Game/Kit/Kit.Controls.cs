@@ -15,7 +15,7 @@ partial class Kit
     /// <summary>A lighter row of tabs, for filters below the main ones.</summary>
     public static Node Chips(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>
         TabRow(out tabs, onChanged, items, title => (
-            Surface("kit-chip-on", Text(title, Lettering.Caption.OneLine with { Outline = Palette.Pine })).Pad(10, 0).Cover(),
+            Surface("kit-chip-on", Text(title, Lettering.Badge)).Pad(10, 0).Cover(),
             Surface("kit-chip-off", Text(title, Lettering.Note.OneLine)).Pad(10, 0).Cover()))
         .Gap(8).Height(64);
 

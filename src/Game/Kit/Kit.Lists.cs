@@ -9,13 +9,21 @@ partial class Kit
         List(out list, [cell], columns, empty);
 
     /// <summary>A list with several kinds of cell, chosen by <see cref="ListView.TemplateOf"/>.</summary>
-    public static Node List(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default)
+    public static Node List(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default) =>
+        Well(Cells(out list, cells, columns, empty).Fill()).Pad(4);
+
+    /// <summary>A list without a well of its own, for a <see cref="Shelf"/> that holds more than the list.</summary>
+    public static Node Cells(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default)
     {
         var view = list = new ListView(cells) { Columns = columns, Spacing = Spacing };
         var notice = Text(empty, Lettering.Note).Cover().Margin(left: 60, right: 60).Hidden();
         view.Counted += () => notice.Active = view.Count == 0;
-        return Well(Viewport(view).Pad(22).Fill(), notice).Pad(4);
+        return Column(Viewport(view).Pad(22).Fill(), notice);
     }
+
+    /// <summary>A well that fills its page, with rows of chips or a note at the top and then its <see cref="Cells"/>.</summary>
+    public static Node Shelf(IEnumerable<Node> heads, params IEnumerable<Node?> body) =>
+        Well(heads.Select(head => head.Margin(22, 24, 22, 4))).With(body).Gap(0).Pad(4).Fill();
 
     /// <summary>A recycling list that runs sideways, with no well round it; give it a height.</summary>
     public static Node Strip(out ListView list, Func<Node> cell) =>

@@ -20,6 +20,10 @@ partial class Kit
             Plaque(title).On(Anchor.Top, 0, -236),
             CloseButton(onClose).On(Anchor.TopRight, -72, -236));
 
+    /// <summary>Puts a window over the rest of its own panel, which it dims. It starts hidden.</summary>
+    public static Node Overlay(Node window) =>
+        Stack(new Node { Alpha = 0.6f }.With(new ColorFill(Palette.Ink)).Cover(), window).Cover().Solid().Hidden();
+
     /// <summary>A sunken sand area, usually round a list of cards.</summary>
     public static Node Well(params IEnumerable<Node?> rows) => Surface("kit-well", rows).Pad(20);
 

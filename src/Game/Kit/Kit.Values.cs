@@ -44,6 +44,24 @@ partial class Kit
                 Text(out var count, Lettering.Caption.OneLine).At(Anchor.BottomRight, -14, 14))
             .With(out slot, new Slot(frame, icon, count) { Quality = 1 });
 
+    /// <summary>A lit window in a quality's colour for the thing that a panel or a wide card is about; give it a size.</summary>
+    public static Node Showcase(out Showcase showcase, float margin = 30) =>
+        Picture(out var window).With(
+                Picture("kit-halo").Cover().Margin(14, 14, 14, 14),
+                Picture(out var picture).Cover().Margin(margin, margin, margin, margin),
+                Icon("lock", 84).On(Anchor.Center).Hidden().As(out Node padlock))
+            .With(out showcase, new Showcase(window, picture, padlock) { Quality = 1 });
+
+    /// <summary>An icon and a figure, such as a score.</summary>
+    public static Node Stat(string icon, out Label value, TextStyle? style = null)
+    {
+        style = (style ?? Lettering.Body).OneLine;
+        return Row(Icon(icon, style.Size * 1.45f), Text(out value, style)).Gap(8);
+    }
+
+    /// <summary>A small label that states a fact, such as a trade or "In use".</summary>
+    public static Node Badge(Words words) => Surface("kit-chip-on", Text(words, Lettering.Badge)).Height(48).Pad(20, 0);
+
     /// <summary>A card for a grid: a picture, a name, an optional line below that, and a foot for a price or a note.</summary>
     public static Node Card(out Card card, Action onTap, Node? detail, params IEnumerable<Node?> foot) =>
         Stack(

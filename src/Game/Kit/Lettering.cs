@@ -10,6 +10,7 @@ public static class Lettering
     public static readonly TextStyle Body = new(32, Palette.Ink);
     public static readonly TextStyle Small = new(28, Palette.Ink);
     public static readonly TextStyle Note = new(28, Palette.Cocoa);
+    public static readonly TextStyle Fine = new(26, Palette.Cocoa) { Wrap = false };
     public static readonly TextStyle Good = new(32, Palette.Moss);
     public static readonly TextStyle Warning = new(28, Palette.Lacquer);
 
@@ -18,6 +19,7 @@ public static class Lettering
     public static readonly TextStyle Banner = new(44, Color.White) { Outline = Palette.Ink };
     public static readonly TextStyle Outlined = new(32, Color.White) { Outline = Palette.Ink };
     public static readonly TextStyle Caption = new(26, Color.White) { Outline = Palette.Ink };
+    public static readonly TextStyle Badge = new(26, Color.White) { Outline = Palette.Pine, Wrap = false };
     public static readonly TextStyle Golden = new(32, Palette.Gold) { Outline = Palette.Ink };
     public static readonly TextStyle Light = new(32, Palette.Cream);
 }

@@ -8,6 +8,7 @@ public static class Palette
     public static readonly Color Chilli = Color.Hex(0xE5483A), Lacquer = Color.Hex(0xB32F2E), Blush = Color.Hex(0xFFA79B);
     public static readonly Color Gold = Color.Hex(0xFFC93F), Butter = Color.Hex(0xFFE9A0);
     public static readonly Color Moss = Color.Hex(0x3F9143), Jade = Color.Hex(0x3FAE98), Pine = Color.Hex(0x22706B);
+    public static readonly Color Shortage = Color.Hex(0xC3312A);
 
     /// <summary>The art class of a quality from 1 to 6.</summary>
     public static string OfQuality(int quality) => quality switch

@@ -25,6 +25,6 @@ public sealed class PriceTag(Image icon, Label amount) : Component
         icon.Show(iconAddress);
         icon.Node.Active = icon.Sprite is not null;
         amount.Text = text;
-        amount.Style = affordable ? style : style with { Color = style.Outline is null ? Palette.Lacquer : Palette.Blush };
+        amount.Style = affordable ? style : style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream };
     }
 }

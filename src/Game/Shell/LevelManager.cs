@@ -15,6 +15,8 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     int NextLevelExp => Tables.GetNeedExp(PlayerLevel + 1);
 
+    public static string StarName(int starLevel) => Tables.GetStarConfig(starLevel) is { } row ? LocalizationManager.GetString(row.name) : "";
+
     public bool CanUpPlayerLevel() => NextLevelExp is not -1 and var need && PlayerExp >= need;
 
     /// <summary>One gain adds at most a level's worth, and nothing while a level waits to be collected.</summary>
@@ -58,6 +60,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         {
             foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
         }
+        else UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
         if (row.suit != 0) SuitManager.Instance.ApplySuit(row.suit);
         ReportStar(star);
     }

@@ -15,7 +15,7 @@ partial class ConfirmPanel
             ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, ["GetPackPanel"], BookPack, KeepsDialog: true)],
             ConfirmPanelType.菜品 =>
             [
-                new("icon-menu", 545023, ["MenuPanel"]),
+                new("icon-menu", 545023, [nameof(MenuPanel)]),
                 new("icon-recipes", 545024, ["DevelopmentPanel"]),
                 shop with { Param = ShopDishTab },
             ],
@@ -23,7 +23,7 @@ partial class ConfirmPanel
             ConfirmPanelType.四叶草兑换 => [redeem],
             ConfirmPanelType.服务分 =>
             [
-                new("icon-staff", 545025, ["StaffPanel"]),
+                new("icon-staff", 545025, [nameof(StaffPanel)]),
                 shop with { Param = ShopServiceTab },
                 new("icon-trophy", 545026, ["CollectionHomePanel", "CollectionPersonHomePanel", "CollectionPersonCustomerPanel"]),
             ],
@@ -36,7 +36,7 @@ partial class ConfirmPanel
     void Follow(Shortcut shortcut)
     {
         foreach (string panel in shortcut.Panels) UIManager.Instance.Show(panel, param: shortcut.Param);
-        if (args.Type is ConfirmPanelType.菜品 or ConfirmPanelType.服务分) UIManager.Instance.Hide("StarPanel");
+        if (args.Type is ConfirmPanelType.菜品 or ConfirmPanelType.服务分) UIManager.Instance.Hide<StarPanel>();
         if (!shortcut.KeepsDialog) Hide();
     }
 }

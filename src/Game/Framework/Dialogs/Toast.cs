@@ -17,6 +17,13 @@ public sealed class Toast : BaseUI
 
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
 
+    /// <summary>Tells the player why something cannot be done.</summary>
+    public static void Refuse(int id, params object?[] args)
+    {
+        SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
+        ShowByLangId(id, args);
+    }
+
     protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, 1120).As(out lines)).Fill();
 
     protected override void OnShow(object? arg)

@@ -58,6 +58,6 @@ public static partial class UtilTool
         where TCell : Component
     {
         InstantiatePrefab(item, parent, entries.Count);
-        for (int i = 0; i < entries.Count; i++) fill(parent.Children[i].Get<TCell>()!, entries[i]);
+        for (int i = 0; i < entries.Count; i++) fill(parent.Children[i].GetBelow<TCell>()!, entries[i]);
     }
 }

@@ -3,7 +3,7 @@ namespace LanternLane.Shell;
 // Facilities, their looks and the player's own suits.
 public partial class GameData
 {
-    const int MaxSuitSlots = 20;
+    public const int MaxSuitSlots = 20;
 
     public FacilityData[] GetFacilityDatas() => data.facilityDatas;
     public void SetFacilityDatas(FacilityData[] datas) => Set(ref data.facilityDatas, datas, MsgType.FacilityChange);

@@ -30,11 +30,7 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);
     }
 
-    public void OnUnlock()
-    {
-    }
+    public void OnUnlock() => UIManager.Instance.Show<FacilityManagementPanel>(param: RegionConfig);
 
-    public void OnStarPanel()
-    {
-    }
+    public void OnStarPanel() => UIManager.Instance.Show<StarPanel>(param: RegionConfig.star);
 }

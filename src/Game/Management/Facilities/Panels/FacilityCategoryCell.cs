@@ -1,0 +1,71 @@
+namespace LanternLane.Management;
+
+/// <summary>One area in the catalogue: its facilities side by side or, while it is locked, its price or what it waits for.</summary>
+public sealed partial class FacilityCategoryCell : Component
+{
+    const int NeedsLevelText = 3460, NeedsAreaText = 620020;
+
+    FacilityManagementPanel panel = null!;
+    AreaConfig area = null!;
+
+    AreaConfig? Prerequisite => GameDataHelp.Instance.GetAreaConfigById(area.prerequisiteId);
+    bool IsOpen => GameData.Instance.GetAreaUnlock(area.id);
+    bool LacksArea => Prerequisite is { } first && !GameData.Instance.GetAreaUnlock(first.id);
+    bool LacksStar => LevelManager.Instance.StarLevel < area.unlockStar;
+    bool LacksLevel => LevelManager.Instance.PlayerLevel < area.unlockLv;
+
+    /// <summary>Buys an area for its gold.</summary>
+    public static void Buy(AreaConfig area, string source, GoldOffer offer)
+    {
+        if (!Wallet.TrySpendGold(area.gold, source, offer)) return;
+        FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        Analytics.game_building(area.id, 1);
+    }
+
+    public void UpdateData(FacilityManagementPanel owner, AreaConfig row)
+    {
+        // A strip that the player has moved stays put while the same area is redrawn.
+        bool isRedraw = row == area && listView.Node.Active;
+        (panel, area) = (owner, row);
+        Node.Name = $"Area{row.id}";
+        titleText.Text = LocalizationManager.GetString(row.name);
+        FacilityManager.Instance.CheckAreaAutoUnlock(row.id);
+
+        (listView.Node.Active, lockTrans.Active) = (IsOpen, !IsOpen);
+        ownedText.Text = $"{row.facilityConfig.Count(facility => facility.IsOwned)}/{row.facilityConfig.Length}";
+        if (IsOpen) ShowFacilities(isRedraw);
+        else ShowLock();
+    }
+
+    protected override void OnDisable() => listView.Node.Active = false;
+
+    void ShowFacilities(bool keepPosition)
+    {
+        listView.Show(area.facilityConfig, (FacilityCell cell, FacilityConfig row) => cell.UpdateData(row), keepPosition);
+        if (!keepPosition) listView.MoveTo(Math.Max(0, Array.FindIndex(area.facilityConfig, row => row.IsInUse)));
+    }
+
+    void ShowLock()
+    {
+        var first = area.facilityConfig[0];
+        bool isOffered = !LacksArea && !LacksStar && !LacksLevel;
+        showcase.Show(first.Display.icon, quality: 2, locked: !isOffered);
+        infoText.Text = LocalizationManager.GetString(first.Display.info);
+
+        preText.Text = LocalizationManager.GetString(NeedsAreaText, Prerequisite is { } pre ? LocalizationManager.GetString(pre.name) : "");
+        unlockStarText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(area.unlockStar));
+        unlockLevelText.Text = LocalizationManager.GetString(NeedsLevelText, area.unlockLv);
+        (preTrans.Active, starTrans.Active, unlockLevelText.Node.Active) = (LacksArea, LacksStar, LacksLevel);
+
+        offerTrans.Active = isOffered && area.id != AreaId.TakeoutShop;
+        gainText.Text = $"+ {first.environmentGain[0]}";
+        price.ShowCost(ItemId.Gold, area.gold);
+        redPoint.Active = Wallet.HasGold(area.gold);
+    }
+
+    void OnUnlock() => Buy(area, "FacilityAreaUnlock", GoldOffer.Shortfall);
+
+    void OnStarPanel() => UIManager.Instance.Show<StarPanel>(param: area.unlockStar);
+
+    void OnFacility() => panel.UpdateWithParam(Prerequisite);
+}

@@ -1,0 +1,63 @@
+using GetWay = LanternLane.Management.FacilityManager.GetWay;
+
+namespace LanternLane.Management;
+
+/// <summary>The card of one facility in the catalogue.</summary>
+public sealed class FacilityCell : Component
+{
+    const int OwnedText = 620021, FromDeliveryText = 620022, FromShopText = 620023, FromEventText = 620024, BuyPreviousText = 620025;
+    const int NeedsLevelText = 3460, DeliveryLevelText = 5974;
+
+    FacilityConfig facility = null!;
+    Card card = null!;
+    PriceTag price = null!;
+    Label stateText = null!;
+    Node usingTrans = null!;
+
+    bool IsSoldHere => facility.Way is GetWay.Region or GetWay.可购买;
+
+    public static Node Build() => new FacilityCell().Assemble();
+
+    public void UpdateData(FacilityConfig row)
+    {
+        facility = row;
+        Node.Name = $"Facility{row.id}";
+        card.Name.Text = LocalizationManager.GetString(row.Display.name);
+        card.Picture.Show(row.Display.icon);
+        (card.Quality, card.Locked) = (row.Grade, !row.IsAvailable);
+        card.Selected = usingTrans.Active = row.IsAvailable && row.IsInUse;
+        price.Node.Active = row.IsAvailable && !row.IsOwned && IsSoldHere;
+        price.ShowCost(row.Price.Item, row.Price.Amount);
+        stateText.Node.Active = !usingTrans.Active && !price.Node.Active;
+        stateText.Text = row.IsAvailable ? LocalizationManager.GetString(row.IsOwned ? OwnedText : SourceText()) : LockReason();
+    }
+
+    Node Assemble() =>
+        Kit.Card(out card, OnShowDetails, detail: null,
+                Kit.Price(out price, Lettering.Body),
+                Kit.Text(out stateText, Lettering.Note.OneLine),
+                Kit.Badge(ManagementText.InUse).As(out usingTrans))
+            .Width(262).With(this);
+
+    int SourceText() => facility.Way switch
+    {
+        GetWay.外卖 => FromDeliveryText,
+        GetWay.Shop or GetWay.CarPack => FromShopText,
+        _ => FromEventText,
+    };
+
+    string LockReason() =>
+        LevelManager.Instance.StarLevel < facility.star[0] ? LevelManager.StarName(facility.star[0])
+        : facility.MissingPrerequisite is not null ? LocalizationManager.GetString(BuyPreviousText)
+        : LocalizationManager.GetString(NeedsLevelText, facility.lv);
+
+    void OnShowDetails()
+    {
+        if (facility.IsOwned || IsSoldHere) UIManager.Instance.Show<FacilityInfoPanel>(param: facility);
+        else if (facility.Way == GetWay.外卖)
+        {
+            foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))
+                Toast.ShowByLangId(DeliveryLevelText, level.star);
+        }
+    }
+}

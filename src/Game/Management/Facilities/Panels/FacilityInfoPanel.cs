@@ -1,0 +1,87 @@
+namespace LanternLane.Management;
+
+/// <summary>Shows the facility whose row it is given, sells it and puts it into use.</summary>
+public sealed partial class FacilityInfoPanel : BaseUI
+{
+    const int NeedsFacilityText = 3461, NeedsStarText = 3462, TooFewItemsText = 9418;
+    const string Source = "UnlockFacility";
+
+    FacilityConfig facility = null!;
+
+    bool IsDiningTable => facility is { Category: FacilityType.桌椅, Region: not RestaurantRegion.门厅 };
+    bool IsLeisureTable => facility.Category is FacilityType.CardTable or FacilityType.TeaTable;
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.FacilityUnlock, MsgType.FacilityUseChange], Hide);
+        this.Listen([MsgType.PlayerLevelChange, MsgType.StarLevelChange, MsgType.GoldChange, MsgType.DiamondChange], RefreshUI);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        facility = (FacilityConfig)arg!;
+        RefreshUI();
+    }
+
+    void RefreshUI()
+    {
+        showcase.Show(facility.Display.icon, facility.Grade);
+        nameText.Text = LocalizationManager.GetString(facility.Display.name);
+        descText.Text = LocalizationManager.GetString(facility.Display.info);
+        scoreTrans.Active = facility.environmentGain[0] > 0;
+        scoreText.Text = $"+ {facility.environmentGain[0]}";
+        attributeText.Text = facility.BonusText();
+        attributeTrans.Active = attributeText.Text != "";
+        toggle.SetSilently(GameData.Instance.GetAutoUse());
+
+        (controllTrans.Active, lockInfoTrans.Active) = (facility.IsAvailable, !facility.IsAvailable);
+        lockInfoText.Text = LockReason();
+        (unlockBtn.Active, useTrans.Active, usedTrans.Active) = (!facility.IsOwned, facility.IsOwned && !facility.IsInUse, facility.IsInUse);
+        price.ShowCost(facility.Price.Item, facility.Price.Amount);
+    }
+
+    string LockReason() =>
+        facility.MissingPrerequisite is { } first
+            ? LocalizationManager.GetString(NeedsFacilityText, LocalizationManager.GetString(first.Display.name))
+            : facility.star[0] >= 1 ? LocalizationManager.GetString(NeedsStarText, LevelManager.StarName(facility.star[0])) : "";
+
+    void OnUnlock()
+    {
+        if (!TryPay()) return;
+        FacilityManager.Instance.Buy(facility.id);
+        if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
+        bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
+        Toast.ShowByLangId(waitsForGuests ? ManagementText.TablesChangeLater : ManagementText.Unlocked);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {facility.environmentGain[0]}");
+        Analytics.game_building(facility.id, 2);
+    }
+
+    bool TryPay() => facility.Price switch
+    {
+        (ItemId.FacilityGold, var gold) => Wallet.TrySpendGold(gold, Source),
+        (ItemId.Diamond, var diamonds) => Wallet.TrySpendDiamonds(diamonds, Source),
+        var (item, count) => TrySpendItems(item, count),
+    };
+
+    bool TrySpendItems(int item, int count)
+    {
+        if (BagManager.Instance.GetItemNum(item) < count)
+        {
+            Toast.Refuse(TooFewItemsText);
+            return false;
+        }
+        Analytics.CommonMiniGameReport("HappyCoinsFacilityUsed", new() { ["facilityID"] = facility.id });
+        BagManager.Instance.RemoveItem(item, count, Source);
+        return true;
+    }
+
+    void OnUse()
+    {
+        FacilityManager.Instance.Use(facility.id);
+        if (IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard))
+            Toast.ShowByLangId(ManagementText.TablesChangeLater);
+        facility.LookAt();
+    }
+
+    static void OnToggleClick(bool isOn) => GameData.Instance.SetAutoUse(isOn);
+}

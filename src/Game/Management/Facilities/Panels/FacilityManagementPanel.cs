@@ -1,0 +1,110 @@
+namespace LanternLane.Management;
+
+/// <summary>
+/// The catalogue of the restaurant: a region's areas with their facilities, or what it takes to open the region. It closes after
+/// whatever the player buys, so that the scene shows the result.
+/// </summary>
+public sealed partial class FacilityManagementPanel : BaseUI
+{
+    const string OutsideTab = "店外", RoomsTab = "包间", SelfServiceTab = "自助厅";
+
+    RestaurantRegion selectedRegion;
+    AreaConfig[] listDatas = [];
+    bool refreshMark;
+
+    /// <summary>
+    /// The argument in full; a bare <see cref="AreaConfig"/> or <see cref="RegionConfig"/> will do too. Without
+    /// <paramref name="ResetTab"/> the private rooms stay on the room that was chosen last.
+    /// </summary>
+    public sealed record Args(BaseConfig? Target, bool ResetTab = true);
+
+    ListView ShownList => selectedRegion == RestaurantRegion.自助厅 ? listView2 : listView;
+
+    /// <summary>Turns to a region, or to an area's region and the area.</summary>
+    public void UpdateWithParam(BaseConfig? target, bool resetTab = true)
+    {
+        if (target is RegionConfig region) SelectTabs((RestaurantRegion)region.number, resetTab);
+        else if (target is AreaConfig area)
+        {
+            SelectTabs((RestaurantRegion)area.regionType, resetTab);
+            MoveToIndex(AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1));
+        }
+        else OnTagSelected();
+    }
+
+    public void MoveToIndex(int index) => ShownList.MoveTo(index);
+
+    protected override void OnAwake()
+    {
+        this.Listen(
+            [MsgType.GoldChange, MsgType.DiamondChange, MsgType.StarLevelChange, MsgType.PlayerLevelChange, MsgType.FacilityLevelUp],
+            () => refreshMark = true);
+        this.Listen(MsgType.FacilityUseChange, OnHouseChanged);
+        this.Listen(MsgType.FacilityUnlock, OnHouseChanged);
+        this.Listen(MsgType.AreaUnlock, OnHouseChanged);
+        this.Listen(MsgType.RegionUnlock, Hide);
+        this.Listen(MsgType.RefreshFacilityCell, (_, args) => MoveToIndex((int)args[0]));
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        var (target, resetTab) = arg as Args ?? new(arg as BaseConfig);
+        UpdateWithParam(target, resetTab);
+    }
+
+    // Deferred, so that a burst of messages redraws once.
+    protected override void OnUpdate()
+    {
+        if (!refreshMark) return;
+        refreshMark = false;
+        RefreshUI();
+        ShownList.Refresh();
+    }
+
+    static IEnumerable<AreaConfig> AreasOf(int region) => ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == region);
+
+    void OnHouseChanged(MsgType type, object[] args)
+    {
+        refreshMark = true;
+        bool isAuto = args is [.., true];
+        if (!isAuto) Hide();
+    }
+
+    void SelectTabs(RestaurantRegion region, bool resetTab)
+    {
+        string number = $"{(int)region}";
+        string tab = region switch
+        {
+            RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 => RoomsTab,
+            RestaurantRegion.门厅 or RestaurantRegion.Courtyard => OutsideTab,
+            RestaurantRegion.自助厅 => SelfServiceTab,
+            _ => number,
+        };
+        tabController.SelectedTag(tab);
+        if (tab == OutsideTab || (tab == RoomsTab && resetTab)) tabController.SelectedItem.LinkedTab!.SelectedTag(number);
+    }
+
+    void OnTagSelected()
+    {
+        var tab = tabController.SelectedItem;
+        selectedRegion = tab.TabTag == SelfServiceTab
+            ? RestaurantRegion.自助厅
+            : (RestaurantRegion)int.Parse(tab.LinkedTab?.SelectedItemTag ?? tab.TabTag);
+        listDatas = [.. AreasOf((int)selectedRegion).Where(area => area.ifShow > 0)];
+        RefreshUI();
+        if (ShownList == listView2) listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
+        else listView.Show(listDatas, (FacilityCategoryCell cell, AreaConfig area) => cell.UpdateData(this, area));
+    }
+
+    void RefreshUI()
+    {
+        bool isOpen = GameData.Instance.GetRegionUnlock((int)selectedRegion), isSelfService = selectedRegion == RestaurantRegion.自助厅;
+        regionContent.Active = isOpen && !isSelfService;
+        region2Content.Active = door3Trans.Active = isOpen && isSelfService;
+        regionLock.Node.Active = !isOpen;
+        if (!isOpen) regionLock.Show(GameDataHelp.Instance.GetRegionConfigById((int)selectedRegion)!);
+        scoreText.Text = $"{FacilityManager.Instance.Score}";
+    }
+
+    static void OnSuitPanel() => UIManager.Instance.Show<SuitPanel>();
+}

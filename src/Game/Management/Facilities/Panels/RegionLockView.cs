@@ -1,0 +1,76 @@
+namespace LanternLane.Management;
+
+/// <summary>The catalogue's page for a region that is still closed: what it will hold, what it asks for, and the button that opens it.</summary>
+public sealed partial class RegionLockView : Component
+{
+    const int LevelTooLowText = 3511, StarTooLowText = 3512, TooFewFoodsText = 3513;
+    const int PreviewCount = 6;
+
+    /// <summary>The limit-cut foods that the self-service hall asks for.</summary>
+    static readonly (FoodKind Kind, int Name, int Limit)[] FoodLimits =
+        [(FoodKind.PotBase, 8124, 10), (FoodKind.Dish, 8123, 20), (FoodKind.Condiment, 8125, 10)];
+
+    RegionConfig region = null!;
+
+    bool IsSelfService => (RestaurantRegion)region.id == RestaurantRegion.自助厅;
+
+    public void Show(RegionConfig row)
+    {
+        region = row;
+        nameText.Text = LocalizationManager.GetString(row.localization);
+        infoText.Text = LocalizationManager.GetString(row.info);
+        ShowPreview();
+
+        starTrans.Active = row.star > 0;
+        var star = GameDataHelp.Instance.GetStarConfig(row.star)!;
+        starLvSlider.ShowStarLevel(star);
+        starLevelText.Text = LocalizationManager.GetString(star.name);
+        starMet.Active = LevelManager.Instance.StarLevel >= row.star;
+
+        foodTrans.Active = IsSelfService;
+        foreach (var (text, (kind, _, limit)) in foodTexts.Zip(FoodLimits))
+            text.Text = ManagementText.Tally(LimitCutCount(kind), limit, "#963812", "#3E7322");
+
+        price.ShowCost(ItemId.Gold, row.gold);
+        regionRedPoint.Active = Wallet.HasGold(row.gold);
+    }
+
+    static int LimitCutCount(FoodKind kind) => FoodStockManager.Instance.GetLimitCutFoodDatas((int)kind, 0).Count;
+
+    static void OnMenuPanel() => UIManager.Instance.Show<MenuPanel>();
+
+    void ShowPreview()
+    {
+        var areas = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == region.id && area.ifShow > 0);
+        var shown = areas.Select(area => area.facilityConfig[0]).DistinctBy(row => row.categoryType).Take(PreviewCount).ToArray();
+        foreach (var (i, showcase) in previews.Index())
+        {
+            showcase.Node.Active = i < shown.Length && (!IsSelfService || i < PreviewCount / 2);
+            if (i < shown.Length) showcase.Show(shown[i].Display.icon, quality: 2 + i % 4);
+        }
+    }
+
+    void OnStarPanel() => UIManager.Instance.Show<StarPanel>(param: region.star);
+
+    void UnlockRegion()
+    {
+        if (!Wallet.RequireGold(region.gold)) return;
+        if (LevelManager.Instance.PlayerLevel < region.level) Toast.Refuse(LevelTooLowText);
+        else if (LevelManager.Instance.StarLevel < region.star) Toast.Refuse(StarTooLowText);
+        else if (IsSelfService && FoodLimits.Any(food => LimitCutCount(food.Kind) < food.Limit)) Toast.Refuse(TooFewFoodsText);
+        else if (Wallet.TrySpendGold(region.gold, "FacilityAreaUnlock")) Open();
+    }
+
+    void Open()
+    {
+        GameData.Instance.SetRegionUnlock(region.id);
+        SuitManager.Instance.ApplySuit(region.unlockSuit);
+        if ((RestaurantRegion)region.id == RestaurantRegion.Courtyard)
+        {
+            RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
+            Msg.Send(MsgType.NewGuideComplete, 1);
+        }
+        RedPointHandler.Instance.Handle("Home/Facility");
+        Analytics.game_building(region.id, 0);
+    }
+}

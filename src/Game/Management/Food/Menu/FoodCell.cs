@@ -1,0 +1,49 @@
+using static LanternLane.Management.FoodStockManager;
+
+namespace LanternLane.Management;
+
+/// <summary>The card of one food on the menu.</summary>
+public sealed class FoodCell : Component
+{
+    const int LockedText = 3514, CostText = 620402, SoldText = 620403, RareText = 620404;
+
+    RuntimeFoodData food = null!;
+    Card card = null!;
+    StarLevelSlider stars = null!;
+    Label scoreText = null!, costText = null!, salesText = null!;
+    Node rareTrans = null!, limitCutTrans = null!;
+    PriceTag salePrice = null!;
+
+    public static Node Build() => new FoodCell().Assemble();
+
+    public void UpdateData(RuntimeFoodData foodData)
+    {
+        food = foodData;
+        Node.Name = $"Food{food.ID}";
+        card.Name.Text = LocalizationManager.GetString(food.Config.name);
+        card.Picture.Show(food.Config.icon);
+        (card.Quality, card.Locked) = (food.Quality, !food.IsUnlock);
+        (rareTrans.Active, limitCutTrans.Active) = (food.IsUnlock && food.Config.rare == 1, food.IsLimitCut);
+        stars.SetValue(food.StarFill);
+        scoreText.Text = $"{GetScore(food.ID, food.Proficiency, food.IsLimitCut)}";
+        salePrice.Show(ItemId.Gold, GetSalePrice(food.ID, food.Proficiency, false));
+        costText.Text = LocalizationManager.GetString(CostText, GetBuyPrice(food.ID, false));
+        salesText.Text = food.IsUnlock ? LocalizationManager.GetString(SoldText, PriceTag.Format(food.SalesVolume)) : "";
+    }
+
+    Node Assemble() =>
+        Kit.Card(out card, OnShowFoodDetails,
+                detail: Kit.Column(
+                    Kit.Stars(out stars),
+                    Kit.Row(Kit.Text(out costText, Lettering.Fine), Kit.Space(), Kit.Text(out salesText, Lettering.Fine)).Gap(0).Pad(12, 0)).Gap(0),
+                Kit.Price(out salePrice, Lettering.Body), Kit.Space(), Kit.Stat("icon-menu", out scoreText, Lettering.Small))
+            .Height(410)
+            .With(Kit.Ribbon(RareText, Tone.Plum).As(out rareTrans), Kit.Icon("icon-trophy", 60).At(Anchor.TopRight, -16, -16).As(out limitCutTrans))
+            .With(this);
+
+    void OnShowFoodDetails()
+    {
+        if (food.IsUnlock) UIManager.Instance.Show<FoodDetailsPanel>(param: food);
+        else Toast.Refuse(LockedText);
+    }
+}

@@ -1,0 +1,29 @@
+namespace LanternLane.Management;
+
+partial class FoodDetailsPanel
+{
+    Showcase showcase = null!;
+    StarLevelSlider stars = null!;
+    Label nameText = null!, infoText = null!, buyText = null!, saleText = null!, scoreText = null!, salesText = null!;
+    Label nextSaleText = null!, nextScoreText = null!, starText = null!;
+    Node upLvTrans = null!, limitCutTrans = null!, afterTrans = null!;
+    PriceTag upPrice = null!, limitCutPrice = null!, points = null!;
+
+    protected override Node Build() =>
+        Kit.Window("", Hide,
+            Kit.Showcase(out showcase, 50).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
+            Kit.Text(out infoText, Lettering.Note),
+            Kit.Inset(
+                Kit.Fact(620430, Kit.Stat("coin", out saleText), Next(out nextSaleText)),
+                Kit.Fact(620431, Kit.Stat("icon-menu", out scoreText), Next(out nextScoreText)),
+                Kit.Fact(620432, Kit.Stat("coin", out buyText)),
+                Kit.Fact(620433, Kit.Text(out salesText, Lettering.Body.OneLine))),
+            Kit.Column(
+                Kit.Text(out starText, Lettering.Warning),
+                Kit.Row(Kit.PriceButton(out upPrice, OnUpLevel, ManagementText.Upgrade).Named("Upgrade"))).As(out upLvTrans),
+            Kit.Row(Kit.Price(out points), Kit.PriceButton(out limitCutPrice, OnLimitCut, 620434).Named("LimitCut")).Gap(40).As(out limitCutTrans),
+            Kit.Row(Kit.Icon("icon-trophy", 72), Kit.Text(620435, Lettering.Section.OneLine)).As(out afterTrans))
+        .Titled(out nameText);
+
+    static Node Next(out Label value) => Kit.Row(Kit.Icon("sign-arrow", 44), Kit.Text(out value, Lettering.Good.OneLine));
+}

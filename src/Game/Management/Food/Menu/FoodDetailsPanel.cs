@@ -1,0 +1,95 @@
+using static LanternLane.Management.FoodStockManager;
+
+namespace LanternLane.Management;
+
+/// <summary>Shows the owned food that it is given, raises its level and, at the last level, cuts its limit.</summary>
+public sealed partial class FoodDetailsPanel : BaseUI
+{
+    const int NeedsStarText = 3464, NoPointsTitle = 3551, NoPointsText = 3552;
+
+    RuntimeFoodData food = null!;
+
+    FoodConfig Config => food.Config;
+    int Level => food.Proficiency;
+    bool LacksStar => LevelManager.Instance.StarLevel < GetStarUp(food.ID, Level);
+    string StarNeeded => LevelManager.StarName(GetStarUp(food.ID, Level));
+
+    protected override void OnAwake() => this.Listen([MsgType.GoldChange, MsgType.FoodLimitCutPointChange], RefreshUI);
+
+    protected override void OnShow(object? arg)
+    {
+        food = (RuntimeFoodData)arg!;
+        RefreshUI();
+    }
+
+    void RefreshUI()
+    {
+        showcase.Show(Config.icon, food.Quality);
+        nameText.Text = LocalizationManager.GetString(Config.name);
+        infoText.Text = LocalizationManager.GetString(Config.info);
+        stars.SetValue(food.StarFill);
+        salesText.Text = $"<color=#646BAB>{food.SalesVolume}</color>";
+        buyText.Text = $"{GetBuyPrice(food.ID, food.IsLimitCut)}";
+        saleText.Text = $"{GetSalePrice(food.ID, Level, food.IsLimitCut)}";
+        scoreText.Text = $"{GetScore(food.ID, Level, food.IsLimitCut)}";
+
+        upLvTrans.Active = food.CanUpLv;
+        limitCutTrans.Active = !food.CanUpLv && !food.IsLimitCut;
+        afterTrans.Active = food.IsLimitCut;
+        nextSaleText.Node.Parent!.Active = nextScoreText.Node.Parent!.Active = !food.IsLimitCut;
+        if (upLvTrans.Active) ShowLevelUp();
+        else if (limitCutTrans.Active) ShowLimitCut();
+    }
+
+    void ShowLevelUp()
+    {
+        ShowNext(Level + 1, isLimitCut: false);
+        upPrice.ShowCost(ItemId.Gold, GetUpPrice(food.ID, Level));
+        starText.Node.Active = LacksStar;
+        starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
+    }
+
+    void ShowLimitCut()
+    {
+        ShowNext(Level, isLimitCut: true);
+        points.Show(ItemId.DriedFish, ManagementText.Tally(GameData.Instance.GetLimitCutPoint(), Config.propNum, "#BF2E2E", "#34961F"));
+        limitCutPrice.ShowCost(ItemId.Gold, Config.propMoney);
+    }
+
+    void ShowNext(int level, bool isLimitCut) =>
+        (nextSaleText.Text, nextScoreText.Text) = ($"{GetSalePrice(food.ID, level, isLimitCut)}", $"{GetScore(food.ID, level, isLimitCut)}");
+
+    void OnUpLevel()
+    {
+        if (LacksStar) Toast.Refuse(NeedsStarText, StarNeeded);
+        else if (Wallet.TrySpendGold(GetUpPrice(food.ID, Level), "FoodLevelUp"))
+        {
+            FoodStockManager.Instance.AddProficiency(food.ID, 1);
+            Msg.Send(MsgType.TaskEvent, TaskType.UpgradeFood);
+            OnImproved();
+        }
+    }
+
+    void OnLimitCut()
+    {
+        if (GameData.Instance.GetLimitCutPoint() < Config.propNum)
+        {
+            ConfirmPanel.ShowPanel(
+                LocalizationManager.GetString(NoPointsTitle), LocalizationManager.GetString(NoPointsText),
+                hasCancel: false, panelType: ConfirmPanelType.突破材料);
+        }
+        else if (Wallet.TrySpendGold(Config.propMoney, "FoodBreakThrough"))
+        {
+            FoodStockManager.Instance.LimitCut(food.ID);
+            GameData.Instance.AddLimitCutPoint(-Config.propNum);
+            OnImproved();
+        }
+    }
+
+    void OnImproved()
+    {
+        Msg.Send(MsgType.UpgradeFood);
+        RefreshUI();
+        showcase.Celebrate();
+    }
+}

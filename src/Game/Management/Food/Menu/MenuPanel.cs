@@ -1,0 +1,92 @@
+using RuntimeFoodData = LanternLane.Management.FoodStockManager.RuntimeFoodData;
+
+namespace LanternLane.Management;
+
+/// <summary>Lists the foods of one group, the owned ones first, or says which facilities the group still needs.</summary>
+public sealed partial class MenuPanel : BaseUI
+{
+    const int EmptyText = 3473, NeedsFacilitiesText = 3497;
+
+    List<RuntimeFoodData> listDatas = [];
+    int[]? missingFacilities;
+    FilterType filterType;
+    int currType1 = -1;
+
+    /// <summary>The page to open on, and a food to scroll to.</summary>
+    public sealed record Args(FoodKind Kind, int Type, int FoodId = 0);
+
+    /// <summary>By level, sales, price, limit cut and profit, each highest first and then lowest first.</summary>
+    public enum FilterType { None, 星级降序, 星级升序, 销量降序, 销量升序, 价格降序, 价格升序, 工艺降序, 工艺升序, 利润降序, 利润升序 }
+
+    static FoodStockManager Stock => FoodStockManager.Instance;
+
+    // The stock's own orders start with two by id, which the menu does not offer.
+    FoodFilterType SortOrder => filterType == FilterType.None ? FoodFilterType.None : FoodFilterType.DefaultAscending + (int)filterType;
+
+    protected override void OnAwake() => this.Listen(MsgType.FoodStockChange, Redraw);
+
+    protected override void OnShow(object? arg)
+    {
+        if (arg is not Args page)
+        {
+            OnTagSelected();
+            return;
+        }
+        typeTabController.SelectedTag($"{(int)page.Kind}");
+        typeTabController.SelectedItem.LinkedTab?.SelectedTag($"{page.Type}");
+        contentListView.MoveTo(Math.Max(0, listDatas.FindIndex(food => food.ID == page.FoodId)));
+    }
+
+    void OnTagSelected()
+    {
+        var types = typeTabController.SelectedItem.LinkedTab;
+        int kind = int.Parse(typeTabController.SelectedItemTag);
+        if (kind != currType1 && types is not null)
+        {
+            currType1 = kind;
+            types.Selected(0);
+            return;
+        }
+
+        currType1 = kind;
+        int type = types is null ? 1 : int.Parse(types.SelectedItemTag);
+        listDatas = Stock.GetFoodDatas(kind, type);
+        Stock.SortFoodDatas(listDatas, SortOrder);
+        bool canSell = Stock.IsUnlockFoodType(kind, type, out missingFacilities);
+        (listTrans.Active, noneTrans.Active) = (canSell, !canSell);
+        if (!canSell) ShowMissingFacilities(missingFacilities!);
+        contentListView.Show(listDatas, (FoodCell cell, RuntimeFoodData food) => cell.UpdateData(food));
+        Redraw();
+    }
+
+    void ShowMissingFacilities(int[] ids)
+    {
+        noneText.Text = LocalizationManager.GetString(NeedsFacilitiesText, FacilityManager.Instance.GetFacilityCategoryStr(ids, "、"));
+        missingPicture.Show(GameDataHelp.Instance.GetFacilityConfigById(ids[0])!.Display.icon, quality: 3);
+    }
+
+    void Redraw()
+    {
+        contentListView.Refresh();
+        var foods = Stock.GetFoodDatas(currType1, 0);
+        foundBar.Show(Stock.GetFoodUnlockCount(foods), foods.Count);
+        scoreText.Text = $"{Stock.Score}";
+    }
+
+    void OnFilterValueChange(int choice)
+    {
+        filterType = (FilterType)choice;
+        OnTagSelected();
+    }
+
+    void OnGoTo()
+    {
+        var missing = GameDataHelp.Instance.GetFacilityConfigById(missingFacilities![0])!;
+        var area = Array.Find(
+            ConfigMgr.Instance.Rows<AreaConfig>(), area => area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
+        if (area is null) return;
+        Hide();
+        if (UIManager.Instance.FindUI<FacilityManagementPanel>() is { } catalogue) catalogue.UpdateWithParam(area);
+        else UIManager.Instance.Show<FacilityManagementPanel>(param: area);
+    }
+}

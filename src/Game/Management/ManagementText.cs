@@ -1,0 +1,23 @@
+namespace LanternLane.Management;
+
+/// <summary>The ids of the words that several management panels share.</summary>
+public static class ManagementText
+{
+    public const int FacilityScore = 545001, FoodScore = 545002, ServiceScore = 545003;
+    public const int Unlock = 620000, Buy = 620001, Use = 620002, InUse = 620003, Upgrade = 620004, MaxLevel = 620005;
+
+    /// <summary>Takes the name of a star level.</summary>
+    public const int NeedsStar = 3463;
+
+    /// <summary>Takes a count.</summary>
+    public const int InStock = 3466;
+
+    public const int TablesChangeLater = 3509, Unlocked = 6626;
+
+    /// <summary>Levels are kept from 0 and shown from 1.</summary>
+    public static string Level(int level) => $"Lv.{level + 1}";
+
+    /// <summary>"7/10", with the first number in one colour while it falls short and in another from then on.</summary>
+    public static string Tally(float have, float need, string shortColor, string metColor) =>
+        $"<color={(have < need ? shortColor : metColor)}>{have}</color>/{need}";
+}

@@ -1,0 +1,114 @@
+namespace LanternLane.Management;
+
+/// <summary>Hires, trains, dresses and dismisses the staff member whose row it is given.</summary>
+public sealed partial class StaffDetailsPanel : BaseUI
+{
+    const int BusyText = 3531, TrainingTipText = 3532, NoPointsTitle = 3537, NoPointsText = 3538, DismissTitle = 3553, DismissText = 3554;
+
+    RuntimeStaffData member = null!;
+
+    int TrainingPrice => StaffData.GetConfigUpLevelPoint(member.ID, member.Lv + 1);
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.StaffChange, MsgType.GoldChange, MsgType.StaffTrainPointChange, MsgType.StaffSkinChange], RefreshUI);
+        this.Listen(MsgType.EmployStaff, Hide);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        member = StaffManager.Instance.GetStaff(((StaffConfig)arg!).id)!;
+        RefreshUI();
+        skinPanel.OnShow(member.ID);
+    }
+
+    void RefreshUI()
+    {
+        nameText.Text = LocalizationManager.GetString(member.Person.name);
+        infoText.Text = LocalizationManager.GetString(member.Person.info);
+        workText.Text = LocalizationManager.GetString(member.Config.content);
+        scoreText.Text = $"{member.Score}";
+        ShowBonus(speedText, StaffData.GetSpeedUpString(member.ID, member.Lv));
+        ShowBonus(normalText, StaffData.GetNormalAttributeString(member.ID, member.Lv));
+        ShowBonus(skillText, StaffData.GetSkillAttributeString(member.ID, member.Lv));
+
+        hiredTrans.Active = levelBar.Node.Active = member.IsOwn;
+        employTrans.Active = !member.IsOwn;
+        nextTrans.Active = member.IsOwn && member.CanUpLv;
+        if (member.IsOwn) ShowTraining();
+        else ShowHiring();
+    }
+
+    static void ShowBonus(Label label, string text) => (label.Text, label.Node.Parent!.Active) = (text, text != "");
+
+    void ShowHiring()
+    {
+        termsText.Text = member.HiringTerms();
+        termsText.Node.Active = termsText.Text != "";
+        employBtn.Active = member.Source == StaffSource.Gold;
+        employPrice.ShowCost(ItemId.Gold, member.Config.cost);
+    }
+
+    void ShowTraining()
+    {
+        int points = GameData.Instance.GetStaffTrainPoint();
+        levelBar.ShowLevel(member);
+        pointsText.Text = LocalizationManager.GetString(ManagementText.InStock, points);
+        (upgradeBtn.Active, maxTrans.Active) = (member.CanUpLv, !member.CanUpLv);
+        if (!member.CanUpLv) return;
+        nextScoreText.Text = $"{StaffData.GetConfigScore(member.ID, member.Lv + 1)}";
+        upgradePrice.Show(ItemId.TrainingBook, $"×{TrainingPrice}", points >= TrainingPrice);
+    }
+
+    void OnEmploy()
+    {
+        var config = member.Config;
+        if (LevelManager.Instance.StarLevel < config.star) Toast.Refuse(StaffDisplay.NeedsStarText, LevelManager.StarName(config.star));
+        else if (Wallet.TrySpendGold(config.cost, "EmpolyStaff", GoldOffer.Shortfall))
+        {
+            StaffManager.Instance.EmployStaff(config.id);
+            TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score}");
+        }
+    }
+
+    void OnUpgrade()
+    {
+        int price = TrainingPrice, scoreBefore = member.Score;
+        if (GameData.Instance.GetStaffTrainPoint() < price)
+        {
+            ConfirmPanel.ShowPanel(
+                LocalizationManager.GetString(NoPointsTitle), LocalizationManager.GetString(NoPointsText),
+                hasCancel: false, panelType: ConfirmPanelType.技能书);
+            return;
+        }
+
+        StaffManager.Instance.UpgradeStaff(member.ID);
+        GameData.Instance.AddStaffTrainPoint(-price);
+        Analytics.game_up_staff(member.ID);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score - scoreBefore}");
+        figure.Celebrate();
+        Msg.Send(MsgType.TaskEvent, TaskType.UpgradeStaff);
+    }
+
+    static void OnUpgradeTips() => Toast.ShowByLangId(TrainingTipText);
+
+    void OnDismissal() => ConfirmPanel.ShowPanel(LocalizationManager.GetString(DismissTitle), LocalizationManager.GetString(DismissText), Dismiss);
+
+    void Dismiss()
+    {
+        if (Restaurant.Current.GetStaffById(member.ID) is not { } worker)
+        {
+            Log.Error("StaffDetailsPanel OnDismissal Staff Is Null");
+            return;
+        }
+        if (worker.Type != StaffType.演员 && worker.Node.Get<StateMachine>()!.currentState is not (StaffStateIdle or StaffStateRest))
+        {
+            Toast.Refuse(BusyText);
+            return;
+        }
+
+        StaffManager.Instance.DismissalStaff(member.ID);
+        RefreshUI();
+        skinPanel.OnShow(member.ID);
+    }
+}

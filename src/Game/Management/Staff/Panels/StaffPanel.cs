@@ -1,0 +1,67 @@
+namespace LanternLane.Management;
+
+/// <summary>Lists the staff by hall and trade. Given a <see cref="StaffType"/>, it opens on that trade's page.</summary>
+public sealed class StaffPanel : BaseUI
+{
+    TabController bigTabController = null!, tabController = null!;
+    ListView list = null!;
+    Label scoreText = null!;
+    PriceTag trainPoints = null!;
+
+    /// <summary>The restaurant's halls, the self-service hall, the actors.</summary>
+    public enum BigTagType { 餐厅, 自助厅, 演员 }
+
+    BigTagType Hall => (BigTagType)bigTabController.SelectedIndex;
+    StaffCategory Category => Hall == BigTagType.演员 ? StaffCategory.演员 : (StaffCategory)int.Parse(tabController.SelectedItemTag);
+
+    protected override Node Build() =>
+        Kit.Page(title: 620100, Hide,
+            Kit.Tabs(out bigTabController, OnBigTagSelected, ("1", 162), ("2", 620013), ("3", 620101)).Named("Halls"),
+            Kit.Shelf(
+                [Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403)).Named("Trades")],
+                Kit.Cells(out list, [StaffCell.Build], empty: 620102).Fill()),
+            Kit.Row(
+                Kit.Inset(Kit.Fact(620103, Kit.Stat("icon-staff", out scoreText, Lettering.Heading))).Fill(),
+                Kit.Inset(Kit.Fact(620104, Kit.Price(out trainPoints))).Fill()));
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.StaffChange, MsgType.StaffSkinChange, MsgType.StaffTrainPointChange], () => UpdateList(keepPosition: true));
+        this.Listen(MsgType.EmployStaff, Hide);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
+        bigTabController.Selected(0);
+    }
+
+    static int TabOf(StaffType type) => type switch
+    {
+        StaffType.收银员 => 1,
+        StaffType.端锅服务员 or StaffType.配菜 => 2,
+        StaffType.厨师 or StaffType.主厨 => 3,
+        StaffType.迎宾 => 4,
+        _ => 0,
+    };
+
+    void OnBigTagSelected()
+    {
+        tabController.Node.Active = Hall != BigTagType.演员;
+        if (Hall == BigTagType.自助厅 && Category == StaffCategory.迎宾) tabController.Selected(0);
+        else OnTagSelected();
+    }
+
+    void OnTagSelected() => UpdateList(keepPosition: false);
+
+    void UpdateList(bool keepPosition)
+    {
+        StaffConfig[] listDatas = [.. (GameDataHelp.Instance.GetStaffConfigs((int)Category) ?? []).Where(WorksInHall)];
+        list.Show(listDatas, (StaffCell cell, StaffConfig row) => cell.UpdateData(row), keepPosition);
+        scoreText.Text = $"{Restaurant.Current.ServerScore}";
+        trainPoints.Show(ItemId.TrainingBook, GameData.Instance.GetStaffTrainPoint());
+    }
+
+    bool WorksInHall(StaffConfig row) =>
+        Hall == BigTagType.演员 || Staff.StaticContainRegion(RestaurantRegion.自助厅, row) == (Hall == BigTagType.自助厅);
+}

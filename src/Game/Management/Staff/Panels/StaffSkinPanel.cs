@@ -1,0 +1,99 @@
+namespace LanternLane.Management;
+
+/// <summary>The wardrobe of the details panel: it tries skins on the big figure, sells them and has the worker wear them.</summary>
+public sealed class StaffSkinPanel(Showcase figure) : Component
+{
+    const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132;
+    const int FromSignInText = 620133, FromShopText = 620023, FromBookText = 620041, FromEventText = 620024;
+    const int HighestPrice = 9999998;
+    const string Source = "StaffSkinUnlock";
+
+    RuntimeStaffData member = null!;
+    SkinConfig selected = null!;
+    ListView list = null!;
+    Label nameText = null!, pointText = null!, sourceText = null!;
+    Node applyBtn = null!, usingTrans = null!, buyBtn = null!;
+    PriceTag price = null!;
+
+    /// <summary>The numbers are those of <see cref="SkinConfig.costType"/>; the rest of them are events.</summary>
+    enum Way { Gold = 1, Diamonds = 2, SevenDaySignIn = 5, DiamondsOrShop = 7, Shop = 8, PictorialBook = 15 }
+
+    Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
+    Way SelectedWay => (Way)selected.costType;
+
+    public static Node Build(Showcase figure) => new StaffSkinPanel(figure).Assemble();
+
+    public void OnShow(int staffId)
+    {
+        member = StaffManager.Instance.GetStaff(staffId)!;
+        selected = member.Skin;
+        var skins = member.Person.skin.Select(id => GameDataHelp.Instance.GetSkinConfigById(id)!);
+        SkinConfig[] listDatas = [.. skins.Where(skin => skin.isFromActivity != 0 || IsUnlocked(skin) || skin == selected)];
+        list.Show(listDatas, (StaffSkinCell cell, SkinConfig skin) => cell.UpdateData(skin, skin == selected, !IsUnlocked(skin)));
+        RefreshUI();
+    }
+
+    protected override void OnAwake() => this.Listen([MsgType.GoldChange, MsgType.DiamondChange], RefreshUI);
+
+    Node Assemble() =>
+        Kit.Column(
+            Kit.Section(TitleText),
+            Kit.Row(
+                Kit.Strip(out list, () => StaffSkinCell.Build(Select)).Size(470, 158),
+                Kit.Column(
+                    Kit.Text(out nameText, Lettering.Body.OneLine),
+                    Kit.Text(out pointText, Lettering.Note.OneLine),
+                    Kit.Text(out sourceText, Lettering.Warning),
+                    Kit.Row(
+                        Kit.SmallButton(WearText, OnApplySkin, Tone.Gold).Named("Wear").As(out applyBtn),
+                        Kit.SmallPriceButton(out price, OnUnlockSkin, Tone.Gold).Named("BuySkin").As(out buyBtn),
+                        Kit.Badge(WornText).As(out usingTrans))).Gap(2).Grow()).Height(172))
+        .Gap(10).With(this);
+
+    bool IsUnlocked(SkinConfig skin) => GameData.Instance.IsUnlockRoleSkinId(member.Person.id, skin.id);
+
+    void Select(SkinConfig skin)
+    {
+        selected = skin;
+        RefreshUI();
+    }
+
+    void RefreshUI()
+    {
+        figure.Show(selected.role, selected.quality);
+        nameText.Text = LocalizationManager.GetString(selected.name);
+        pointText.Node.Active = selected.point > 0;
+        pointText.Text = $"{LocalizationManager.GetString(PointsText)}+{selected.point}";
+
+        bool isHired = Worker is not null, isOwned = isHired && IsUnlocked(selected), isLocked = isHired && !isOwned;
+        (applyBtn.Active, usingTrans.Active) = (isOwned && selected != member.Skin, isOwned && selected == member.Skin);
+        buyBtn.Active = isLocked && selected.cost <= HighestPrice && SelectedWay is Way.Gold or Way.Diamonds or Way.DiamondsOrShop;
+        price.ShowCost(SelectedWay == Way.Gold ? ItemId.Gold : ItemId.Diamond, selected.cost);
+        sourceText.Node.Active = isLocked && !buyBtn.Active;
+        sourceText.Text = LocalizationManager.GetString(SelectedWay switch
+        {
+            Way.SevenDaySignIn => FromSignInText,
+            Way.Shop or Way.DiamondsOrShop => FromShopText,
+            Way.PictorialBook => FromBookText,
+            _ => FromEventText,
+        });
+        list.Refresh();
+    }
+
+    void OnUnlockSkin()
+    {
+        if (Worker is not { } worker) return;
+        bool isPaid = SelectedWay == Way.Gold ? Wallet.TrySpendGold(selected.cost, Source) : Wallet.TrySpendDiamonds(selected.cost, Source);
+        if (!isPaid) return;
+        worker.UnlockSkin(selected.id);
+        figure.Celebrate();
+        OnApplySkin();
+    }
+
+    void OnApplySkin()
+    {
+        if (IsUnlocked(selected)) Worker?.ApplySkin(selected.id);
+        else Toast.Refuse(NotUnlockedText);
+        RefreshUI();
+    }
+}

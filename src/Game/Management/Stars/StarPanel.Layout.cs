@@ -1,0 +1,43 @@
+namespace LanternLane.Management;
+
+partial class StarPanel
+{
+    const float RaiseWidth = 160;
+
+    readonly (Label Text, ProgressBar Bar)[] scoreRows = new (Label, ProgressBar)[Scores.Length];
+    (Label Text, ProgressBar Bar) rankRow;
+    Label titleText = null!, starInfoText = null!, catInfoText = null!, areasText = null!, regionText = null!, scoreTitleText = null!;
+    Node leftBtn = null!, rightBtn = null!, levelUpEffect = null!;
+    Showcase medal = null!;
+    StarLevelSlider starLevelSlider = null!;
+
+    protected override Node Build() =>
+        Kit.Window("", Hide,
+            Kit.Showcase(out medal, 40).Height(340).With(
+                Kit.Ribbon(620200).As(out levelUpEffect),
+                Kit.Pill(Kit.Stars(out starLevelSlider, count: 3, size: 56)).On(Anchor.Bottom),
+                Kit.IconButton("sign-previous", () => Browse(-1), 96).At(Anchor.Left, 24).Named("Previous").As(out leftBtn),
+                Kit.IconButton("sign-next", () => Browse(1), 96).At(Anchor.Right, -24).Named("Next").As(out rightBtn)).Margin(bottom: 24),
+            Kit.Inset(
+                Perk("coin", out starInfoText),
+                Perk("sign-clock", out catInfoText),
+                Perk("icon-shop", out regionText),
+                Perk("icon-facilities", out areasText)).AtLeast(height: 300),
+            Kit.Row(Kit.Divider().Grow(), Kit.Text(out scoreTitleText, Lettering.Section.OneLine), Kit.Divider().Grow()),
+            Kit.Column(Scores.Select(ScoreRow)).With(
+                Kit.Row(Requirement("Ui/Icon/Item/PlayerExp.png", 620201, out rankRow, Tone.Blue), Kit.Stack().Width(RaiseWidth))).Gap(16))
+        .Titled(out titleText);
+
+    static Node Perk(string icon, out Label text) => Kit.Row(Kit.Icon(icon, 48), Kit.Text(out text, Lettering.Small.Left).Grow());
+
+    static Node Requirement(string icon, Words name, out (Label Text, ProgressBar Bar) row, Tone tone) =>
+        Kit.Row(
+            Kit.Icon(icon, 84),
+            Kit.Column(Kit.Fact(name, Kit.Text(out row.Text, Lettering.Body.OneLine)), Kit.Progress(out row.Bar, tone).Height(36)).Gap(2).Grow())
+        .Grow();
+
+    Node ScoreRow(ScoreKind score, int index) =>
+        Kit.Row(
+            Requirement(score.Icon, score.Name, out scoreRows[index], Tone.Green).OnTap(() => OnTips(index)).Named($"Tip{index}"),
+            Kit.SmallButton(620204, () => OnUpScore(index), Tone.Gold).Width(RaiseWidth).Named($"Raise{index}"));
+}

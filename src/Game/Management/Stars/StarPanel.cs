@@ -1,0 +1,98 @@
+namespace LanternLane.Management;
+
+/// <summary>Shows one star level at a time, the present one unless it is given another: what it brings and the scores that it takes.</summary>
+public sealed partial class StarPanel : BaseUI
+{
+    /// <summary>The argument that shows the present level as just reached.</summary>
+    public const int LevelUp = 999;
+
+    const int MinLv = 1;
+    const int NextLevelText = 91, ThisLevelText = 3435;
+    const string RedStr = "#CB3B51", GreenStr = "#528218";
+
+    /// <summary>Facility, service and food, in the order of the rows.</summary>
+    static readonly ScoreKind[] Scores =
+    [
+        new("icon-facilities", ManagementText.FacilityScore, Tip: 3517, 3543, 3544, ConfirmPanelType.Default, nameof(FacilityManagementPanel)),
+        new("icon-staff", ManagementText.ServiceScore, Tip: 3518, 3539, 3540, ConfirmPanelType.服务分, nameof(StaffPanel)),
+        new("icon-menu", ManagementText.FoodScore, Tip: 3519, 3541, 3542, ConfirmPanelType.菜品, nameof(MenuPanel)),
+    ];
+
+    int showStarLevel;
+
+    sealed record ScoreKind(string Icon, int Name, int Tip, int AdviceTitle, int Advice, ConfirmPanelType Shortcuts, string Panel);
+
+    static GameDataHelp Tables => GameDataHelp.Instance;
+    static int StarLevel => LevelManager.Instance.StarLevel;
+    static int MaxLv => ConfigMgr.Instance.Rows<StarConfig>().Length - 1;
+
+    protected override void OnShow(object? arg)
+    {
+        showStarLevel = arg is int level and not LevelUp ? level : StarLevel;
+        RefreshUI();
+        levelUpEffect.Active = arg is LevelUp;
+        if (arg is LevelUp) medal.Celebrate();
+    }
+
+    void Browse(int step)
+    {
+        showStarLevel = Math.Clamp(showStarLevel + step, MinLv, MaxLv);
+        levelUpEffect.Active = false;
+        RefreshUI();
+    }
+
+    void RefreshUI()
+    {
+        var star = Tables.GetStarConfig(showStarLevel)!;
+        medal.Show(star.icon, quality: (star.star + 2) / 3, locked: showStarLevel > StarLevel);
+        starLevelSlider.ShowStarLevel(star);
+        titleText.Text = LocalizationManager.GetString(star.name);
+        (leftBtn.Active, rightBtn.Active) = (showStarLevel > MinLv, showStarLevel < MaxLv);
+        ShowPerks(star);
+
+        bool aimsAtNext = showStarLevel == StarLevel && showStarLevel < MaxLv;
+        scoreTitleText.Text = LocalizationManager.GetString(aimsAtNext ? NextLevelText : ThisLevelText);
+        ShowRequirements(aimsAtNext ? Tables.GetStarConfig(showStarLevel + 1)! : star);
+    }
+
+    void ShowPerks(StarConfig star)
+    {
+        ShowPerk(starInfoText, star.attributeTips > 0 ? LocalizationManager.GetString(star.attributeTips) : "");
+        ShowPerk(catInfoText, LocalizationManager.GetString(star.meowAbility));
+        var areas = star.openFacility.Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
+        ShowPerk(areasText, string.Join(LocalizationManager.GetString(620202), areas.Select(area => LocalizationManager.GetString(area.name))));
+        ShowPerk(regionText, Tables.GetRegionConfigById(star.openArea) is { } region ? LocalizationManager.GetString(620203, (Words)region.localization) : "");
+
+        static void ShowPerk(Label label, string text) => (label.Text, label.Node.Parent!.Active) = (text, text != "");
+    }
+
+    void ShowRequirements(StarConfig goal)
+    {
+        var restaurant = Restaurant.Current;
+        ShowScore(scoreRows[0], restaurant.FacilityScore, goal.facilityRating);
+        ShowScore(scoreRows[1], restaurant.ServerScore, goal.serviceScore);
+        ShowScore(scoreRows[2], restaurant.FoodScore, goal.foodScore);
+        ShowScore(rankRow, LevelManager.Instance.PlayerLevel, goal.rank);
+
+        static void ShowScore((Label Text, ProgressBar Bar) row, float score, int needed)
+        {
+            row.Text.Text = ManagementText.Tally(score, needed, RedStr, GreenStr);
+            row.Bar.Fraction = needed > 0 ? score / needed : 1;
+        }
+    }
+
+    static void OnTips(int index) => Toast.ShowByLangId(Scores[index].Tip);
+
+    void OnUpScore(int index)
+    {
+        var score = Scores[index];
+        ConfirmPanel.ShowPanel(
+            LocalizationManager.GetString(score.AdviceTitle), LocalizationManager.GetString(score.Advice), Follow, panelType: score.Shortcuts);
+
+        void Follow()
+        {
+            UIManager.Instance.Show(score.Panel);
+            Hide();
+        }
+    }
+}

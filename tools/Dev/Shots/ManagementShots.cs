@@ -1,0 +1,73 @@
+namespace LanternLane.Dev;
+
+/// <summary>The facility, suit, staff, star and menu panels.</summary>
+static class ManagementShots
+{
+    const int FirstTable = 201, ThirdTable = 242, Conveyor = 831;
+
+    static GameDataHelp Tables => GameDataHelp.Instance;
+
+    [Shot(Star = 3)] static void FacilityManagementPanel(GameDriver game) => game.Open<FacilityManagementPanel>();
+
+    [Shot(Star = 1)]
+    static void FacilityLockedAreas(GameDriver game)
+    {
+        GameData.Instance.SetStarLevel(2);
+        game.Open<FacilityManagementPanel>(Area(ThirdTable));
+    }
+
+    [Shot(Star = 3)] static void FacilityLockedRoom(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(3));
+
+    [Shot] static void FacilityLockedSelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
+
+    [Shot(Star = 12)] static void FacilitySelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
+
+    [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
+
+    [Shot(Star = 13)]
+    static void FacilityFloor3InfoPanel(GameDriver game) => game.Open<FacilityFloor3InfoPanel>(Area(Conveyor).facilityConfig[0]);
+
+    [Shot(Star = 14)] static void FacilitySuitPanel(GameDriver game) => game.Open<FacilitySuitPanel>(Area(Conveyor));
+
+    [Shot(Star = 9)]
+    static void SuitPanel(GameDriver game)
+    {
+        SuitManager.Instance.SaveSuit(-1);
+        GameData.Instance.AddFacilitySuitMaxLength();
+        game.Open<SuitPanel>();
+    }
+
+    [Shot(Star = 14)] static void SuitSchemes(GameDriver game) => game.Tap(game.Open<SuitPanel>().Node.Find("Schemes")!);
+
+    [Shot(Star = 3)] static void StaffPanel(GameDriver game) => game.Open<StaffPanel>();
+
+    [Shot]
+    static void StaffDetailsPanel(GameDriver game)
+    {
+        StaffManager.Instance.UpgradeStaff(1);
+        game.Tap(game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(1)).Node.Find("Content/Skin11011")!);
+    }
+
+    [Shot(Star = 1)] static void StaffForHire(GameDriver game) => game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(3));
+
+    [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
+
+    [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
+
+    [Shot(Star = 9)] static void MenuPanel(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+
+    [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
+
+    [Shot] static void FoodDetailsPanel(GameDriver game) => game.Open<FoodDetailsPanel>(FirstPot());
+
+    [Shot(Star = 10)]
+    static void FoodLimitCut(GameDriver game)
+    {
+        FoodStockManager.Instance.AddProficiency(FirstPot().ID, 1);
+        game.Open<FoodDetailsPanel>(FirstPot());
+    }
+
+    static AreaConfig Area(int id) => Tables.GetAreaConfigById(id)!;
+
+    static FoodStockManager.RuntimeFoodData FirstPot() => FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
+}
