@@ -5,9 +5,9 @@ partial class HomePanel
 {
     IEnumerable<Node?> BottomTabs() =>
     [
-        Tab("Facilities", "icon-facilities", 605001, OnFacilityManagementPanel, "Home/Facility").If("FacilityManagementPanel"),
-        Tab("Menu", "icon-menu", 605002, () => Pending.Open("MenuPanel")).If("MenuPanel"),
-        Tab("Staff", "icon-staff", 605003, () => Pending.Open("StaffPanel")).If("StaffPanel"),
+        Tab("Facilities", "icon-facilities", 605001, OnFacilityManagementPanel, "Home/Facility"),
+        Tab("Menu", "icon-menu", 605002, Open<MenuPanel>),
+        Tab("Staff", "icon-staff", 605003, Open<StaffPanel>),
         Tab("Recipes", "icon-recipes", 605004, () => Pending.Open("DevelopmentPanel")).If("DevelopmentPanel"),
         Tab("Flavours", "home-flavours", 605005, () => Pending.Open("FusionPanel")).If("FusionPanel"),
         Tab("Shop", "icon-shop", 605006, () => Pending.Open("ShopPanel"), "Home/ShopPanel").If("ShopPanel"),

@@ -15,8 +15,8 @@ partial class HomePanel
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
-                Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, () => Pending.Open("StaffPanel")),
-                Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, () => Pending.Open("MenuPanel")))
+                Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
+                Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, Open<MenuPanel>))
             .Gap(30).At(Anchor.TopRight, -22, -112).Named("Scores"),
         Kit.Column([TipsHudItem.Build().Hidden().As(out interactiveTipsHud), .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, -1000),

@@ -88,7 +88,8 @@ public sealed partial class HomePanel : BaseUI
     }
 
     static void OnFacilityManagementPanel() =>
-        Pending.Open("FacilityManagementPanel", GameDataHelp.Instance.GetRegionConfigById((int)Region));
+        UIManager.Instance.Show<FacilityManagementPanel>(
+            param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false));
 
     static void Open<T>() where T : BaseUI => UIManager.Instance.Show<T>();
 }

@@ -24,7 +24,7 @@ public sealed partial class GameHudBar : Component
 
     public void OnAp() => Pending.Open("AddEnergyPanel");
 
-    public void OnStarPanel() => Pending.Open("StarPanel");
+    public void OnStarPanel() => UIManager.Instance.Show<StarPanel>();
 
     public void OnLevelRewardPanel() => Pending.Open("LuckyCatPanel");
 
