@@ -6,7 +6,7 @@ public sealed class HomeMenuItem : Component
     static Tone ToneOf(MenuItemConfig row) => row.giftId != 0 ? Tone.Plum : row.fesId != 0 ? Tone.Green : Tone.Blue;
 
     Image ring = null!, icon = null!, nameImg = null!;
-    Label nameText = null!;
+    LocalizationText nameText = null!;
     Node redPoint = null!, prefab = null!;
     MenuItemConfig config = null!;
 
@@ -32,7 +32,7 @@ public sealed class HomeMenuItem : Component
         icon.Show(row.iconPath);
         nameImg.Show(row.namePath);
         nameText.Node.Active = row.name != 0;
-        if (row.name != 0) nameText.Text = LocalizationManager.GetString(row.name);
+        if (row.name != 0) nameText.Key = row.name;
         ShowDecoration();
 
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
@@ -67,7 +67,7 @@ public sealed class HomeMenuItem : Component
             Kit.Icon(out ring, 112).On(Anchor.Center, 0, 8).With(
                 Kit.Icon(out icon, 72).On(Anchor.Center, 0, 4),
                 Kit.Stack().Cover().As(out prefab),
-                Kit.Text(out nameText, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2),
+                Kit.Text(DialogText.Notice, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).As(out nameText),
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
         .Size(136, 142).OnTap(OnClick).With(this);

@@ -46,8 +46,8 @@ public sealed partial class LoadingPanel : Component
         tipTrans.Active = !SDKAdapter.IsAbroad;
         Analytics.game_open();
         Analytics.game_init();
-        if (SDKAdapter.IsDebug)
-            Log.Info($"Connected to {SdkSettings.Current.KnownServers.GetValueOrDefault(Net.instance.GateServerUrl, "none of the known servers")}");
+        string? server = SdkSettings.Current.KnownServers.GetValueOrDefault(Net.instance.GateServerUrl);
+        if (SDKAdapter.IsDebug) Log.Info($"Connected to {server ?? "none of the known servers"}");
     }
 
     protected override void OnUpdate()
