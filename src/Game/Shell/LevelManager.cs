@@ -19,6 +19,10 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public bool CanUpPlayerLevel() => NextLevelExp is not -1 and var need && PlayerExp >= need;
 
+    /// <summary>Whether the fusion board has a free cell for each reward of a level.</summary>
+    public bool CanGetUpLevelRewards(int lv) =>
+        FusionGameController.Instance.GetSpaceCount() >= (Tables.GetGrowthConfig(lv)?.numList.Sum(amount => Math.Max(amount, 0)) ?? 0);
+
     /// <summary>One gain adds at most a level's worth, and nothing while a level waits to be collected.</summary>
     public void AddPlayerExp(int exp)
     {

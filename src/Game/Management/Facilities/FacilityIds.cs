@@ -5,6 +5,8 @@ public static class FacilityId
 {
     public const int BrokenRegister = 2070101;
     public const int RetaggedOrnament = 2100222;
+    public const int DefaultCat = 2240101;
+    public const int DragonCat = 2240102;
     public const int XuanwuCat = 2240103;
     public const int BrokenStage = 4280100;
 }

@@ -12,6 +12,7 @@ public partial class RedPointHandler
         Rule("Home/Setting", RecountSetting);
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Switch/Courtyard", CourtyardCount);
+        Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);
     }
 
@@ -19,6 +20,14 @@ public partial class RedPointHandler
     {
         for (var region = RestaurantRegion.门厅; region <= RestaurantRegion.Courtyard; region++)
             SetNum(FacilityManager.RedPointPath(region), FacilityManager.Instance.CheckAreaCanUnlock(region));
+    }
+
+    // The saved count reaches the tree only when it changes, so after a restart the leaf must be set as well.
+    static void RecountGiftCat()
+    {
+        int count = LuckyCatManager.GetRedPointNum(FacilityId.XuanwuCat);
+        Save.SetRedPointNum(GetXWPanel.RedPointPath, count);
+        RedPointMgr.Instance.Set(GetXWPanel.RedPointPath, count);
     }
 
     void RecountFunctions()

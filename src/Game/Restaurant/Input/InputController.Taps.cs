@@ -16,6 +16,9 @@ partial class InputController
             case "Staff":
                 node.Parent?.Get<Staff>()?.TapStaff();
                 break;
+            case LuckyCat.Tag:
+                LuckyCatManager.Instance.ShowCat();
+                break;
             case RegionMaskBtn.Tag:
                 node.Get<RegionMaskBtn>()?.OnInvoke();
                 break;

@@ -46,7 +46,7 @@ public partial class BagManager
         Handle(ItemType.Item, AddNormalItem, id => Save.GetItem(id));
         Handle(ItemType.SelfSelectionGift, AddNormalItem);
         Handle(ItemType.ShowItem, (_, _) => { });
-        foreach (var type in PocketTypes) Handle(type, Drop2Pocket);
+        foreach (var type in PocketTypes) Handle(type, Drop2Pocket, id => FusionGameController.Instance.GetPocketItemCount(id));
 
         // Things that are owned once.
         Handle(ItemType.EmployeeSkin, (id, _) => UnlockSkin(id), id => Owns(Skin(Param(id)) ?? Skin(id)) ? 1 : 0);
@@ -100,6 +100,11 @@ public partial class BagManager
     /// <summary>Where pocket items go, and every item whose type has no handler.</summary>
     internal static void Drop2Pocket(int itemId, int num)
     {
+        var fusion = FusionGameController.Instance;
+        if (!fusion.Drop2Pocket(itemId, num))
+        {
+            for (int i = 0; i < num; i++) fusion.AddItem(itemId);
+        }
         Msg.Send(MsgType.DevelopmentItemRefresh);
     }
 

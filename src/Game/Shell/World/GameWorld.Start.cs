@@ -24,9 +24,11 @@ public partial class GameWorld
         Restaurant.Current.InitStaff();
         InteractiveChecker.Instance.Initialize();
         GameDataManager.Instance.Initialize();
+        LuckyCatManager.Instance.Init();
         GameStart();
         CheckBrokenRepair();
         Model.Instance.InitMail();
+        FusionGameController.Instance.Init();
         IsInit = true;
 
         // The login, then the first day check: a daily reset here reaches only those who listen by now.

@@ -64,6 +64,8 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         {
             LoginCheck();
             OfflineRegainAction();
+            LuckyCatManager.Instance.Init();
+            FusionGameController.Instance.Init();
         }
     }
 

@@ -4,7 +4,7 @@ namespace Tavik;
 [ConfigInfo(Grouped = true, ByPosition = true)]
 public sealed class CatConfig : BaseConfig
 {
-    [TextId] public int talkID { get; init; }
+    [RowOf<SmallTalkConfig>] public int talkID { get; init; }
 
     /// <summary>Weights of gold, diamonds and an item.</summary>
     public int[] random { get; init; } = [];

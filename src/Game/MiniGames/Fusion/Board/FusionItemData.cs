@@ -1,7 +1,7 @@
 namespace LanternLane.MiniGames;
 
 /// <summary>The saved state of one item of the fusion game; id 0 is an empty cell.</summary>
-public partial struct FusionItemData
+public struct FusionItemData
 {
     public int id;
     public bool isBox;

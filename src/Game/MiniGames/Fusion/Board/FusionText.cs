@@ -1,0 +1,17 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>The messages of the fusion board's rules.</summary>
+public static class FusionText
+{
+    public const int BoardFull = 3498;
+    public const int NotReady = 3499;
+    public const int NoEnergy = 3500;
+    public const int GotBooks = 3436;
+    public const int GotClovers = 3437;
+    public const int GotFish = 3438;
+    public const int GotBait = 4597;
+    public const int GotElement = 4659;
+    public const int FirstElementName = 2423;
+    public const int SuperMergeDone = 7401;
+    public const int SuperMergeOutOfEnergy = 7419;
+}

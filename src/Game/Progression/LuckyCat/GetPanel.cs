@@ -1,0 +1,45 @@
+namespace LanternLane.Progression;
+
+/// <summary>The gift of the next player level: a preview until the experience suffices, then the way to take the level.</summary>
+public sealed partial class GetPanel : BaseUI
+{
+    const int PreviewText = 631114, ReachedText = 631115;
+    const string AdKey = "video_getPanel_adGet";
+
+    static LevelManager Levels => LevelManager.Instance;
+
+    /// <summary>The next level's items and their counts.</summary>
+    public static Dictionary<int, int> NextGift() =>
+        GameDataHelp.Instance.GetGrowthConfig(Levels.PlayerLevel + 1) is { } row ? row.itemId.Zip(row.numList).ToDictionary() : [];
+
+    public void OnGet() => Claim(1);
+
+    public void OnGet2x() => Claim(2);
+
+    protected override void OnAwake() => this.Listen(MsgType.PlayerExpChange, RefreshUI);
+
+    protected override void OnShow(object? arg)
+    {
+        var gift = arg as Dictionary<int, int> ?? NextGift();
+        UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift], (Item cell, KeyValuePair<int, int> item) => cell.SetItem(item.Key, item.Value));
+        RefreshUI();
+        Analytics.game_ad_button_show(AdKey);
+        Analytics.game_catgift();
+    }
+
+    void RefreshUI()
+    {
+        bool reached = Levels.CanUpPlayerLevel();
+        (getTrans.Active, glow.Active, previewTrans.Active) = (reached, reached, !reached);
+        heading.Text = LocalizationManager.GetString(reached ? ReachedText : PreviewText, Levels.PlayerLevel + 1);
+    }
+
+    void Claim(int rewardRate)
+    {
+        Hide();
+        if (!Levels.CanUpPlayerLevel()) return;
+        Levels.UpPlayerLevel(rewardRate);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
+        Msg.Send(MsgType.TaskEvent, TaskType.GetLuckyCatReward);
+    }
+}

@@ -1,0 +1,45 @@
+namespace LanternLane.Progression;
+
+partial class LevelRewardPanel
+{
+    Image portrait = null!;
+    Label levelText = null!;
+    ProgressBar levelBar = null!;
+    ListView finds = null!, recordList = null!;
+    Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
+    Node diaryView = null!, changeView = null!;
+
+    protected virtual int Title => 631100;
+
+    protected override Node Build() =>
+        Kit.Page(Title, onClose: Hide,
+            Kit.Inset(Kit.Row(
+                Kit.Stack(
+                    Kit.Sunburst(460).As(out levelUpGlow),
+                    Kit.Icon("kit-halo", 330),
+                    Kit.Icon(out portrait, 320).OnTap(OnSwitchCat)),
+                Kit.Column(
+                    Kit.Text(out levelText, Lettering.Large),
+                    Kit.Progress(out levelBar, Tone.Blue),
+                    Kit.Row(GiftButton(631104, Tone.Green).Named("LevelUp").With(Kit.Dot()).As(out levelUpButton),
+                        GiftButton(631103, Tone.Gold).Named("Preview").As(out previewButton))).Grow()).Gap(30)),
+            Kit.Section(631105),
+            Kit.Row(
+                Kit.Strip(out finds, () => Item.Build(132)).Height(156).Grow(),
+                Kit.Text(631107, Lettering.Note).Grow().As(out noFinds),
+                Kit.Button(631106, OnReward).Named("Collect").As(out rewardBtn)).Height(156),
+            Kit.Column(
+                Kit.Section(631108),
+                Kit.List(out recordList, LuckyCatRecordCell.Build, empty: 631109).Fill(),
+                Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue))).Fill().As(out diaryView),
+            Kit.Column(
+                Kit.Section(631110),
+                Kit.Well(Kit.Row(
+                    LuckyCatChangeCell.Build(FacilityId.DefaultCat),
+                    LuckyCatChangeCell.Build(FacilityId.DragonCat),
+                    LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
+                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView));
+
+    Node GiftButton(int text, Tone tone) =>
+        Kit.Button(OnShowLevelReward, tone, Kit.Icon("icon-gift", 60), Kit.Text(text, tone.Letters(Lettering.Heading)));
+}

@@ -1,0 +1,91 @@
+namespace LanternLane.Progression;
+
+/// <summary>The lucky cat's window: the player level, the cat's finds and diary, and the choice of cats.</summary>
+public partial class LevelRewardPanel : BaseUI
+{
+    const int LevelText = 631102;
+
+    static LuckyCatManager Cat => LuckyCatManager.Instance;
+
+    static int CatInUse =>
+        FacilityManager.Instance.GetUsingFacility(RestaurantRegion.大堂, FacilityType.招财猫, "")?.ID ?? FacilityId.DefaultCat;
+
+    public void RefreshUI()
+    {
+        var levels = LevelManager.Instance;
+        int need = GameDataHelp.Instance.GetNeedExp(levels.PlayerLevel + 1);
+        levelBar.Show(levels.PlayerExp, need == -1 ? GameDataHelp.Instance.GetNeedExp(levels.PlayerLevel) : need);
+        levelText.Text = LocalizationManager.GetString(LevelText, levels.PlayerLevel);
+        levelUpButton.Active = levelUpGlow.Active = levels.CanUpPlayerLevel();
+        previewButton.Active = !levelUpButton.Active;
+        portrait.Show(GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(CatInUse, 0)!.icon);
+        changeView.AllBelow<LuckyCatChangeCell>().ForEach(cell => cell.RefreshUI());
+        RefreshCatReward();
+        UpdateRecordList();
+    }
+
+    public void OnReward()
+    {
+        Cat.GetReward(out bool isFull);
+        SoundManager.Instance.PlayEffectOneShot(isFull ? Sfx.Refusal : Sfx.GetMoney);
+        if (!isFull) RefreshUI();
+    }
+
+    public void OnShowLevelReward()
+    {
+        if (GetPanel.NextGift() is not { Count: > 0 } gift) return;
+        UIManager.Instance.Show<GetPanel>(param: gift);
+        Analytics.game_cat(1, 0);
+    }
+
+    public void ShowChangeView() => ShowCats(true);
+
+    public void OnSwitchCat() => LuckyCatChangeCell.Apply(CatInUse == FacilityId.DefaultCat ? FacilityId.DragonCat : FacilityId.DefaultCat);
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.PlayerLevelChange, MsgType.PlayerExpChange], RefreshUI);
+        this.Listen(MsgType.FacilityChange, OnFacilityChange);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        Msg.Send(MsgType.HideHiddenPanel);
+        ShowCats(arg is true);
+        RefreshUI();
+    }
+
+    void ShowCats(bool shown) => (changeView.Active, diaryView.Active) = (shown, !shown);
+
+    void RefreshCatReward()
+    {
+        rewardBtn.Active = finds.Node.Active = Cat.HasReward;
+        noFinds.Active = !Cat.HasReward;
+        finds.Show([.. Cat.RewardItems.Where(entry => entry.num > 0)], (Item cell, LuckyCatRewardItem entry) => cell.SetItem(entry.type switch
+        {
+            LuckyCatRewardItem.Gold => ItemId.Gold,
+            LuckyCatRewardItem.Diamonds => ItemId.Diamond,
+            _ => entry.itemId,
+        }, entry.num));
+    }
+
+    void UpdateRecordList()
+    {
+        recordList.Show([.. Cat.Records], (LuckyCatRecordCell cell, LuckyCatRecord record) => cell.SetRecordData(record));
+        recordList.MoveTo(Cat.Records.Count - 1);
+    }
+
+    void OnFacilityChange()
+    {
+        RefreshUI();
+        if (FacilityManager.Instance.IsXWCat("") == this is LevelRewardXWPanel) return;
+        Hide();
+        Cat.ShowCat(changeView.Active);
+    }
+}
+
+/// <summary>The same window while the xuanwu cat stands in the hall.</summary>
+public sealed class LevelRewardXWPanel : LevelRewardPanel
+{
+    protected override int Title => 631101;
+}

@@ -1,0 +1,152 @@
+namespace LanternLane.Progression;
+
+/// <summary>The lucky cat finds something every so often, also while the player is away, and keeps a diary of it.</summary>
+public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
+{
+    const int MaxRecordLength = 20, NoItem = -1;
+    const int CollectedText = 3502;
+    const string Source = "cat";
+
+    readonly List<LuckyCatRewardItem> rewardItems = [];
+    readonly List<LuckyCatRecord> records = [];
+    StarConfig? starConfig;
+    float untilNextFind;
+
+    public IReadOnlyList<LuckyCatRewardItem> RewardItems => rewardItems;
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<LuckyCatRecord> Records => records;
+
+    public bool HasReward => rewardItems.Exists(static entry => entry.num > 0);
+
+    static GameData Save => GameData.Instance;
+
+    /// <summary>1 while a gift cat is within reach and not yet claimed.</summary>
+    public static int GetRedPointNum(int id) =>
+        LevelManager.Instance.StarLevel >= GameDataHelp.Instance.GetFacilityConfigById(id)?.star[0]
+        && !FacilityManager.Instance.GetFacility_IsOwn(id) ? 1 : 0;
+
+    /// <summary>Catches up with the time away, at start-up and on every return from the background.</summary>
+    public void Init()
+    {
+        UpdateStarConfig();
+        if (starConfig is not { catConfig: [_, ..] }) return;
+
+        int away = Math.Min(Save.OfflineTime, starConfig.maxTime);
+        for (ResetEventInterval(); away >= untilNextFind; ResetEventInterval())
+        {
+            away -= (int)untilNextFind;
+            AddReward(TimeTool.GetTimeStamp(GameTime.Now.AddSeconds(-away)));
+        }
+        ResetEventInterval();
+    }
+
+    /// <summary>Opens the cat's window; with <paramref name="flag"/> on the choice of cats.</summary>
+    public void ShowCat(bool flag = false) =>
+        UIManager.Instance.Show(FacilityManager.Instance.IsXWCat("") ? nameof(LevelRewardXWPanel) : nameof(LevelRewardPanel), param: flag);
+
+    /// <summary>Collects the finds, newest kind first, up to the first piece for which the board has no room.</summary>
+    public void GetReward(out bool isFull)
+    {
+        isFull = true;
+        for (int i = rewardItems.Count - 1; i >= 0; i--)
+        {
+            var entry = rewardItems[i];
+            if (entry.num <= 0) continue;
+            int paid = Pay(entry);
+            if (paid == 0) break;
+            rewardItems[i] = entry with { num = entry.num - paid };
+            isFull = false;
+        }
+        SaveData();
+        Analytics.game_cat(0, 0);
+        Toast.ShowByLangId(isFull ? FusionText.BoardFull : CollectedText);
+    }
+
+    public void UpdateStarConfig() => starConfig = GameDataHelp.Instance.GetStarConfig(LevelManager.Instance.StarLevel);
+
+    /// <summary>Makes one find and writes it down.</summary>
+    public void AddReward(int timestamp)
+    {
+        if (starConfig?.catConfig is not [_, ..] rows) return;
+
+        var row = rows[UtilTool.RandomIndex([.. rows.Select(row => row.probability)])];
+        switch (row.random is [] or [0] ? LuckyCatRecord.TalkOnly : RandomIndex(row.random))
+        {
+            case LuckyCatRecord.TalkOnly:
+                AddRecord(row, timestamp, LuckyCatRecord.TalkOnly, NoItem, 0);
+                break;
+            case LuckyCatRecord.Gold:
+                int gold = Rng.Range(row.gold[0], row.gold[1] + 1);
+                AddRewardItem(LuckyCatRewardItem.Gold, 0, gold);
+                AddRecord(row, timestamp, LuckyCatRecord.Gold, NoItem, gold);
+                break;
+            case LuckyCatRecord.Diamonds:
+                int diamonds = Rng.Range(row.diamond[0], row.diamond[1] + 1);
+                AddRewardItem(LuckyCatRewardItem.Diamonds, 0, diamonds);
+                AddRecord(row, timestamp, LuckyCatRecord.Diamonds, NoItem, diamonds);
+                break;
+            case LuckyCatRecord.Item:
+                int itemId = Rng.Pick(row.item);
+                AddRewardItem(LuckyCatRewardItem.Item, itemId, 1);
+                AddRecord(row, timestamp, LuckyCatRecord.Item, itemId, 1);
+                break;
+        }
+    }
+
+    public void AddRewardItem(int type, int itemId, int num)
+    {
+        int index = rewardItems.FindIndex(entry => entry.type == type && entry.itemId == itemId);
+        if (index < 0) rewardItems.Add(new() { type = type, itemId = itemId, num = num });
+        else rewardItems[index] = rewardItems[index] with { num = rewardItems[index].num + num };
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        records.AddRange(Save.GetLuckyCatRecord().Distinct());
+        rewardItems.AddRange(Save.GetLuckyCatRewardItems());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (starConfig is null || (untilNextFind -= Time.Delta) > 0) return;
+        AddReward(TimeTool.GetTimeStamp(GameTime.Now));
+        ResetEventInterval();
+    }
+
+    static int? RandomIndex(int[] weights) => weights.Sum() > 0 ? UtilTool.RandomIndex(weights) : null;
+
+    /// <summary>Returns how much of the entry was handed over.</summary>
+    static int Pay(LuckyCatRewardItem entry)
+    {
+        switch (entry.type)
+        {
+            case LuckyCatRewardItem.Gold:
+                Save.AddGold(entry.num, source: Source, isGet: true);
+                return entry.num;
+            case LuckyCatRewardItem.Diamonds:
+                Save.AddDiamond(entry.num, source: Source, isGet: true);
+                return entry.num;
+            default:
+                int placed = 0;
+                while (placed < entry.num && FusionGameController.Instance.AddDropItem(entry.itemId)) placed++;
+                return placed;
+        }
+    }
+
+    void ResetEventInterval() => untilNextFind = Rng.Range(starConfig!.timeInterval[0], starConfig.timeInterval[1]);
+
+    void AddRecord(CatConfig row, int timestamp, int itemType, int itemId, int reward)
+    {
+        if (records.Count >= MaxRecordLength) records.RemoveAt(0);
+        records.Add(new() { talkId = row.talkID, timestamp = timestamp, itemType = itemType, itemId = itemId, reward = reward });
+        SaveData();
+    }
+
+    void SaveData()
+    {
+        Save.SetLuckyCatRecords([.. records]);
+        Save.SetLuckyCatRewardItems([.. rewardItems]);
+    }
+}

@@ -1,0 +1,39 @@
+namespace LanternLane.Dev;
+
+/// <summary>The lucky cat's window and the level gift.</summary>
+static class LuckyCatShots
+{
+    [Shot]
+    static void LevelRewardPanel(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromHours(3));
+        EarnLevel();
+        game.Open<LevelRewardPanel>();
+    }
+
+    [Shot]
+    static void LevelRewardXWPanel(GameDriver game)
+    {
+        FacilityManager.Instance.Buy(FacilityId.DragonCat, msg: false);
+        FacilityManager.Instance.Buy(FacilityId.XuanwuCat, msg: false);
+        FacilityManager.Instance.Use(FacilityId.XuanwuCat);
+        LuckyCatManager.Instance.ShowCat(true);
+    }
+
+    [Shot]
+    static void GetPanelReached(GameDriver game)
+    {
+        EarnLevel();
+        game.Open<GetPanel>();
+    }
+
+    [Shot]
+    static void LuckyCatInHall(GameDriver game)
+    {
+        EarnLevel();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+    }
+
+    static void EarnLevel() => LevelManager.Instance.AddPlayerExp(int.MaxValue);
+}
