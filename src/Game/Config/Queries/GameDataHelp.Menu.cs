@@ -29,9 +29,10 @@ public sealed partial class GameDataHelp
 
     public bool IsGiftShow(MenuItemConfig config)
     {
-        if (!CheckStarCondition(config)) return false;
+        if (!PayIsValid.CanPay() || !CheckStarCondition(config)) return false;
         if (GameTime.Now >= TimeOf(config.endTime) || GetPurchaseConfigById(config.giftId) is not { } product) return false;
         if (product.id == GrowthFundProduct && Save.GrowthFundIsUnlock(FirstGrowthFund)) return true;
+        if (!PayHelp.Instance.CheckPayCond(product.iapId, false)) return false;
         return product.id != BeginnerPackProduct || !Save.GetActivityEnd(config.prefabName);
     }
 

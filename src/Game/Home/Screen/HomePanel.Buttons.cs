@@ -10,7 +10,7 @@ partial class HomePanel
         Tab("Staff", "icon-staff", 605003, Open<StaffPanel>),
         Tab("Recipes", "icon-recipes", 605004, () => Pending.Open("DevelopmentPanel")).If("DevelopmentPanel"),
         Tab("Flavours", "home-flavours", 605005, () => Pending.Open("FusionPanel")).If("FusionPanel"),
-        Tab("Shop", "icon-shop", 605006, () => Pending.Open("ShopPanel"), "Home/ShopPanel").If("ShopPanel"),
+        Tab("Shop", "icon-shop", 605006, () => UIManager.Instance.Show<ShopPanel>(), "Home/ShopPanel"),
     ];
 
     /// <summary>Down the right edge; there is room for three.</summary>

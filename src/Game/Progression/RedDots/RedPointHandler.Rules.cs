@@ -11,6 +11,8 @@ public partial class RedPointHandler
         Leaf("Home/Menu/Funtion/Notice", HasUnreadNotice);
         Rule("Home/Setting", RecountSetting);
         Rule("Home/ShopPanel", RecountShop);
+        Leaf("Home/Menu/ThreeDay", () => BeginnerThreeDayPackManager.Instance.GetRedPointNum());
+        Leaf("Home/Menu/GrowthFund", () => Save.GetGrowthFundRedPointNum(1));
         Leaf("Home/Switch/Courtyard", CourtyardCount);
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);

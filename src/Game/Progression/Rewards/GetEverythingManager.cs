@@ -33,13 +33,14 @@ public sealed class GetEverythingManager : MonoSingleton<GetEverythingManager>
         foreach (var (id, num) in itemIds.Zip(itemNums)) GetReward(id, num);
     }
 
-    public void GetReward(int itemId, int itemNum)
+    /// <summary>With a <paramref name="source"/>, analytics hears where gold and diamonds came from.</summary>
+    public void GetReward(int itemId, int itemNum, string source = "")
     {
         var (save, row) = (GameData.Instance, Row(itemId));
         switch ((RewardType)row.itemType)
         {
-            case RewardType.金币: save.AddGold(itemNum); break;
-            case RewardType.钻石: save.AddDiamond(itemNum); break;
+            case RewardType.金币: save.AddGold(itemNum, source: source, isGet: true); break;
+            case RewardType.钻石: save.AddDiamond(itemNum, source: source, isGet: true); break;
             case RewardType.小鱼干: save.AddLimitCutPoint(itemNum); break;
             case RewardType.培训书: save.AddStaffTrainPoint(itemNum); break;
             case RewardType.四叶草: save.AddIntegral(itemNum); break;

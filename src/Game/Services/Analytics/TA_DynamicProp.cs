@@ -26,6 +26,8 @@ public sealed class TA_DynamicProp
             ["current_fsScore"] = save.GetFruitSlotsScore(),
             ["current_ps6_score"] = save.GetArcadeIntegral(),
             ["current_vip_point"] = save.GetVipPoint(),
+            ["green_card_time"] = MonthCardManager.Instance.GetRemainTimeStr(MonthCardManager.Green),
+            ["gold_card_time"] = MonthCardManager.Instance.GetRemainTimeStr(MonthCardManager.Gold),
             ["account_id"] = net.pid,
             ["openid"] = Net.m_openid,
             ["is_adspark_user"] = net.IsAdSparkUser() ? "yes" : "no",

@@ -40,6 +40,7 @@ public partial class BagManager
         Handle(ItemType.FourLeafClover, (_, n) => Save.AddIntegral(n), _ => Save.GetIntegral());
         Handle(ItemType.DriedSmallFish, (_, n) => Save.AddLimitCutPoint(n), _ => Save.GetLimitCutPoint());
         Handle(ItemType.ServiceScore, (_, n) => AddServiceScore(n));
+        Handle(ItemType.VipScore, (_, n) => StageVipManager.Instance.Point += n);
         Handle(ItemType.Point, (id, n) => Save.AddPoint(id, n), id => Save.GetPoint(id));
 
         // The bag and the fusion board's pocket.
@@ -56,6 +57,7 @@ public partial class BagManager
         Handle(ItemType.Building, (id, _) => FacilityManager.Instance.Buy(Param(id)),
             id => FacilityManager.Instance.GetFacility_IsOwn(Param(id)) ? 1 : 0);
         Handle(ItemType.Building3L, (id, _) => UnlockFacilityLook(id), id => OwnsFacilityLook(id) ? 1 : 0);
+        Handle(ItemType.MonthCard, (id, _) => MonthCardManager.Instance.UnlockMonthCardByItem(id));
         Handle(ItemType.GrowthFund, (id, _) => Save.UnlockGrowthFundByItem(id));
         Handle(ItemType.AdvertisingCard, (id, _) => CountdownGGManager.Instance.SetCard(id));
         Handle(ItemType.BGMItem, (id, _) => UnlockMusic(id));

@@ -37,6 +37,15 @@ public partial class GameData
         return ids;
     }
 
+    /// <summary>The number of a fund's rewards that can be claimed now.</summary>
+    public int GetGrowthFundRedPointNum(int fundType)
+    {
+        var reached = ConfigMgr.Instance.Rows<GrowthFundConfig>()
+            .Where(tier => tier.FundType == fundType && ConditionManager.Instance.CheckCond(tier.cond, false)).ToList();
+        return reached.Count(tier => CheckCount(tier.FreeCountId, 1, true))
+            + (GrowthFundIsUnlock(fundType) ? reached.Count(tier => CheckCount(tier.CountId, 1, true)) : 0);
+    }
+
     public MonthCardData GetMonthCardData(int cardid) => data.monthCardData.GetValue(cardid);
     public bool IsMonthcardValid(int cardid) => NowSeconds < GetMonthCardData(cardid).EndTime;
 

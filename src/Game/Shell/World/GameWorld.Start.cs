@@ -51,6 +51,7 @@ public partial class GameWorld
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         TaskManager.Instance.CheckTaskFinish();
         RedPointMgr.Instance.Init();
+        PayHelp.Instance.Init();
         PopManager.Instance.Init();
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.Send(MsgType.OnLoadingCircleShow, false);
@@ -61,6 +62,7 @@ public partial class GameWorld
     public void RestaurantOpen()
     {
         Restaurant.Current.Open();
+        StageVipManager.Instance.Initialize();
     }
 
     /// <summary>Works out how long the game was away. A new save was never online, and a clock set back counts for nothing.</summary>

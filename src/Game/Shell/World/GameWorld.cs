@@ -51,6 +51,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         ReplyAd();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
         CheckNextDay();
+        ShopDiamondManager.Instance.CheckRedPoint();
     }
 
     protected override void OnPause(bool paused)

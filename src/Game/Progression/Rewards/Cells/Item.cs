@@ -20,6 +20,14 @@ public sealed class Item(Slot slot, Label? nameText, Node gainMark) : Component
         UtilTool.FillClones(() => Build(size), parent, [.. pairs.Chunk(2)],
             (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1], gained));
 
+    /// <summary>The same for rewards of any kind. A dialog above the layer of the tips does without them.</summary>
+    public static void Fill(Node parent, IReadOnlyList<GetEverythingItem.ItemData> rewards, float size, bool tips = true) =>
+        UtilTool.FillClones(() => Build(size), parent, rewards, (Item cell, GetEverythingItem.ItemData reward) =>
+        {
+            cell.SetItem(reward);
+            if (!tips) cell.config = null;
+        });
+
     /// <summary><paramref name="flag"/> ticks the item off as received.</summary>
     public void SetItem(int id, int num, bool flag = false) => SetItem(GetEverythingItem.ItemData.Of(id, num), flag);
 

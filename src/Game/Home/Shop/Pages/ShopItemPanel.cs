@@ -1,0 +1,13 @@
+namespace LanternLane.Home;
+
+/// <summary>The goods page of the shop: the limited-time store, and the staff and costumes that are sold nowhere else.</summary>
+static class ShopItemPanel
+{
+    public const string Address = "Prefabs/UI/ShopItemPanel.prefab";
+
+    [Template(Address)]
+    static Node Build() =>
+        SwitchItem.SubPages(
+            ("market", 650016, Kit.Scroll(ShopOffers.Banners(ProductId.Recipes))),
+            ("staff", 650017, Kit.Scroll(ShopOffers.OneTimeBanners(ProductId.People))));
+}
