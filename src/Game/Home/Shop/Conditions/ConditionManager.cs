@@ -29,8 +29,6 @@ public sealed class ConditionManager : Singleton<ConditionManager>
     static GameData Save => GameData.Instance;
     static int Star => LevelManager.Instance.StarLevel;
 
-    public static string StarName(int starLevel) => LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(starLevel)!.name);
-
     /// <summary>Whether every triple holds. The tip tells of the first that does not.</summary>
     public bool CheckCond(int[] conds, bool showTip)
     {
@@ -85,8 +83,8 @@ public sealed class ConditionManager : Singleton<ConditionManager>
     }
 
     static string GetStarLevelCondDesc(int lowest, int highest) =>
-        Star < lowest ? LocalizationManager.GetString(StarTooLowText, StarName(lowest))
-        : Star > highest ? LocalizationManager.GetString(StarTooHighText, StarName(highest))
+        Star < lowest ? LocalizationManager.GetString(StarTooLowText, LevelManager.StarName(lowest))
+        : Star > highest ? LocalizationManager.GetString(StarTooHighText, LevelManager.StarName(highest))
         : "";
 
     static string IapId(int productId) => GameDataHelp.Instance.GetPurchaseConfigById(productId)!.iapId;

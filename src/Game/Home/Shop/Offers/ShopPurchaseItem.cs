@@ -90,11 +90,9 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     {
         if (!Pay.CanBuy(IAP_Id, true)) return;
         if (IsPastLimitedTime) Toast.ShowByLangId(OfferEndedText);
-        else if (isFreeCard && HasPermanentAdFreeCard) Toast.ShowByLangId(AlreadyAdFreeText);
+        else if (isFreeCard && CountdownGGManager.Instance.m_bForever) Toast.ShowByLangId(AlreadyAdFreeText);
         else Pay.Buy(IAP_Id);
     }
-
-    static bool HasPermanentAdFreeCard => false;
 
     void BuyFree()
     {
