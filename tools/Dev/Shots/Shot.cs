@@ -18,7 +18,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp)
 {
     public const int UsualStar = 6;
 
-    public static IReadOnlyList<Shot> All { get; } = [.. Authored().Concat(HouseShots.All()).Concat(PlainPanels()).DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name)];
+    public static IReadOnlyList<Shot> All { get; } = [.. Authored().Concat(HouseShots.All()).Concat(FloorShots.All()).Concat(PlainPanels()).DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name)];
 
     /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
     public void Take(string language, Action<GameDriver> look)

@@ -62,7 +62,11 @@ public sealed class StaffManager : Singleton<StaffManager>
         Analytics.game_unlock_staff(id);
     }
 
-    public void DismissalStaff(int id) => Change(id, staff => staff.Dismissal(), MsgType.DismissalStaff);
+    public void DismissalStaff(int id)
+    {
+        if (GetStaff(id) is { Config.type: (int)StaffType.演员 }) ProgramListManager.Existing?.RemoveActor(id);
+        Change(id, staff => staff.Dismissal(), MsgType.DismissalStaff);
+    }
 
     public void UpgradeStaff(int id) => Change(id, staff => staff.Upgrade(), MsgType.UpgradeStaff);
 

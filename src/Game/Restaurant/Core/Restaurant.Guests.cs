@@ -31,7 +31,8 @@ public sealed partial class Restaurant
         if (!IsOpenTo(groupType) || ChooseGroup(groupType, customerConfigID) is not { } config)
             return;
 
-        var group = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false);
+        bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
+        var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
         group.Begin();

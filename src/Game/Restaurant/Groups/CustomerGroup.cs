@@ -17,6 +17,7 @@ public sealed partial class CustomerGroup : Component
     public Table? Table { get; private set; }
     public OrderForm? Order { get; private set; }
     public bool IsUseTraffic { get; private set; }
+    public Car? Traffic { get; private set; }
     public bool IsServerSnack { get; private set; }
     public bool IsFreeControl { get; private set; }
 
@@ -37,6 +38,8 @@ public sealed partial class CustomerGroup : Component
         Config = config;
         InitStateMachine();
         CreateCustomers();
+        if (IsUseTraffic)
+            CreateTraffic();
         stateMachine!.Begin();
     }
 
@@ -120,6 +123,13 @@ public sealed partial class CustomerGroup : Component
             new GroupPayTeaState(), new GroupFreeControlState(),
         ], nameof(GroupIdleState));
     }
+
+    void CreateTraffic() => TrafficManager.Instance.SpawnCar(car =>
+    {
+        Traffic = car;
+        car.Init(this);
+        car.AddDesPoint(TrafficManager.Instance.Entrance);
+    });
 
     void CreateCustomers()
     {

@@ -57,7 +57,8 @@ public sealed record StreetLayout(
     Spot[] Spawns, Spot[] Exits, Spot Entrance, Spot TrafficSpawn, Spot CarEntry, Spot CarDropOff, Spot CarExit, Passage[] Passersby);
 
 /// <summary>The self-service hall. The belt is a closed path; the register holds the base amount before bonuses.</summary>
-public sealed record BuffetLayout(Spot PayPoint, Spot CashRegister, int BaseMaxGold, Spot LoadingPoint, Spot[] Belt);
+public sealed record BuffetLayout(
+    Spot PayPoint, Spot CashRegister, int BaseMaxGold, Spot LoadingPoint, Spot CookingBubble, int Plates, Spot[] Belt);
 
 /// <summary>Where the staff of an area code stand ready. Without jobs, the posts serve every job that has none of its own.</summary>
 public sealed record PostLayout(int Area, int[] Jobs, Spot[] Stands);

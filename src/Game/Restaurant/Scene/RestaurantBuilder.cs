@@ -35,6 +35,35 @@ public static class RestaurantBuilder
         var kitchen = root.AddChild("Kitchen");
         kitchen.Add(new KitchenManager { CookHelper = kitchen.Add<CookHelper>() });
         kitchen.Add(new Kitchen2Manager { CookHelper = kitchen.Add<CookHelper2>() });
+
+        AddConveyor(root.AddChild("Conveyor"), layout.Buffet);
+        AddTraffic(root.AddChild("Traffic"), layout.Street);
+        root.AddChild("Passersby").Add(new PassersbyManager
+        {
+            Paths = [.. layout.Street.Passersby.Select(walk => new PassersbyPath(End(walk.At), End(walk.Target)))],
+        });
+
+        Destination End(Spot spot) => Marker(restaurant, "Pavement", spot);
+    }
+
+    static void AddConveyor(Node node, BuffetLayout buffet) => node.Add(new Conveyor
+    {
+        Spline = new(buffet.Belt.Select(spot => spot.Position)),
+        NodeNum = buffet.Plates,
+        CheckPoint = node.AddChild("LoadingPoint", buffet.LoadingPoint.Position),
+        HudTrans = node.AddChild("Hud", buffet.CookingBubble.Position),
+    });
+
+    static void AddTraffic(Node node, StreetLayout street)
+    {
+        node.Add(new TrafficManager
+        {
+            Entrance = Point(street.CarEntry, CarDestinationType.入口),
+            DropOff = Point(street.CarDropOff, CarDestinationType.下客点),
+            Exit = Point(street.CarExit, CarDestinationType.出口),
+        });
+
+        CarDestination Point(Spot spot, CarDestinationType type) => node.AddChild("Road", spot.Position).Add(new CarDestination { Type = type });
     }
 
     static void AddStreet(Restaurant restaurant, StreetLayout street)

@@ -26,6 +26,9 @@ public partial class Table : FacilityInstance
 
     IKitchen Kitchen => IKitchen.Of(IsSelfService);
 
+    /// <summary>The plate that is passing this table, if any.</summary>
+    public ConveyorNode? CheckConveyor() => Conveyor.Instance.CheckNode(CheckPoint!);
+
     public void SetTotalSeat(int seats) => TotalSeat = seats;
 
     public virtual Seat? TakeASeat() => TableConfiguration?.ChairList.TakeASeat();

@@ -3,7 +3,8 @@ namespace LanternLane.Shell;
 // Staff, their skins and the show programme.
 public partial class GameData
 {
-    const int MaxProgramSlots = 6;
+    public const int MaxProgramSlots = 6;
+
     const int SkinCompensationText = 7458;
 
     public StaffData[] GetStaffDatas() => data.staffDatas;

@@ -47,6 +47,7 @@ public partial class GameWorld
 
     public void GameStart()
     {
+        TrafficManager.Instance.Init();
         if (StarLevel > 0) RestaurantOpen();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         TaskManager.Instance.CheckTaskFinish();
@@ -63,6 +64,8 @@ public partial class GameWorld
     {
         Restaurant.Current.Open();
         StageVipManager.Instance.Initialize();
+        PassersbyManager.Instance.Init();
+        ProgramListManager.Instance.Initialize();
     }
 
     /// <summary>Works out how long the game was away. A new save was never online, and a clock set back counts for nothing.</summary>

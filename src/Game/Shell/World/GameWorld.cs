@@ -59,6 +59,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         if (!IsInit) return;
         if (paused)
         {
+            ProgramListManager.Instance.OnAppPause(true);
             GameDataManager.Instance.SaveLocalData();
         }
         else
@@ -73,6 +74,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     protected override void OnQuit()
     {
         if (!IsInit) return;
+        ProgramListManager.Instance.OnAppQuit();
         GameDataManager.Instance.SaveLocalData();
     }
 

@@ -51,6 +51,10 @@ public partial class FacilityLook
                 EffectTrans = Place(model.Dishes[0]),
                 Is3F = model.Station == StationKind.UpstairsSink,
             },
+            StationKind.Conveyor => new CuttingTable2(
+                [Carver("Role/CarverA", model.Points["left"]), Carver("Role/CarverB", model.Points["right"])],
+                [.. Places(model.Dishes).Select(Chopping)]),
+            StationKind.Car => Car.Motorise(root),
             _ => null,
         };
         if (station is not null) root.Add(station);
@@ -65,6 +69,10 @@ public partial class FacilityLook
 
         Destination Point(string job) => root.AddChild(job, Units(model.Points[job]))
             .Add(new Destination { RoleDir = model.Points[job].X > 0 ? DestinationDir.Left : DestinationDir.Right });
+
+        Puppet Carver(string look, Vector2 at) =>
+            root.AddChild(new Node("Carver") { Position = Units(at), Scale = new(at.X > 0 ? -1 : 1, 1), Depth = new(DepthLayer.Standing) })
+                .Add(new Puppet(look));
 
         ChairList Chairs() => root.Add(new ChairList { Chairs = [.. model.Seats.Select(seat => AddChair(root, seat))] });
     }

@@ -10,6 +10,9 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
 
     public static string Address(string kind, string theme) => $"{Folder}{kind}/{theme}.prefab";
 
+    public static Node Build(string kind, string theme) =>
+        new FacilityLook(FacilityModels.Current.Models.First(model => model.Kind == kind), theme, FacilityModels.Current.Themes[theme]).Build();
+
     public static Depth DepthOf(PartLayer layer, float sortY = 0) =>
         layer == PartLayer.Standing ? new(PivotY: Units(new(0, sortY)).Y) : new(DepthLayer.Floor, Order: (int)layer);
 

@@ -10,7 +10,7 @@ public sealed record FacilityModels(Dictionary<string, int> Themes, FacilityMode
 /// <summary>The component that a model works through.</summary>
 public enum StationKind
 {
-    None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet,
+    None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet, Conveyor, Car,
 }
 
 /// <summary>The shape that all looks of one kind share. Positions are in the drawing's own pixels, y down.</summary>

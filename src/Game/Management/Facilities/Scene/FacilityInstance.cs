@@ -95,5 +95,9 @@ public class FacilityInstance : Component
     }
 
     /// <summary>The customers' car stands nowhere: the street traffic drives its model.</summary>
-    void ChangeCar() => FacilityGo ??= CreateNode.AddChild("car");
+    void ChangeCar()
+    {
+        FacilityGo ??= CreateNode.AddChild("car");
+        TrafficManager.Instance.SetCarResPath(currFacilityInfoConfig?.res ?? TrafficManager.PlainCar);
+    }
 }

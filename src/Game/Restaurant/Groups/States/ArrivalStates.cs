@@ -1,11 +1,11 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Waits until every member's figure has loaded, then puts them on the street.</summary>
+/// <summary>Waits until every member's figure and any car have loaded, then puts them on the street.</summary>
 public sealed class GroupIdleState : GroupBaseState
 {
     public override void Update(float dt)
     {
-        if (Group.CustomerCount < Group.Config.res_ID.Length)
+        if (Group.CustomerCount < Group.Config.res_ID.Length || (Group.IsUseTraffic && Group.Traffic is null))
             return;
 
         var start = Group.IsUseTraffic ? Restaurant.Current.TrafficSpawnPoint : Rng.Pick(Restaurant.Current.RoleSpawnPoints);

@@ -18,6 +18,7 @@ public sealed class GroupEating2State : GroupMealState
 {
     const int AnotherPlatePercent = 20;
 
+    ConveyorNode? currNode;
     int courses;
     int platesOnTable;
 
@@ -26,12 +27,19 @@ public sealed class GroupEating2State : GroupMealState
         base.Update(dt);
         if (Order.State != OrderState.用餐中 && Order.PotCookingState == CookingState.已上桌 && courses > 0)
             StartEating();
+        if (Table.CheckConveyor() is { } plate && plate != currNode && !plate.IsEmpty())
+        {
+            currNode = plate;
+            if (TryTakePlate())
+                plate.ClearData();
+        }
+
         if (Order.State == OrderState.用餐中 && Eat(dt))
             TryEnter(CustomerGroupState.GroupEatEndState);
     }
 
     /// <summary>A full plate has come in front of the table. Returns whether the group takes it.</summary>
-    public bool TryTakePlate()
+    bool TryTakePlate()
     {
         bool isWanted = courses == 0 || Rng.Range(1, 101) <= AnotherPlatePercent;
         if (!isWanted || courses >= Group.Config.limit || Group.RandomAddLimitCutFood2Order() is not { Count: > 0 } course)

@@ -86,7 +86,9 @@ public sealed class StaffStateActorRest : StaffStateBase
         Staff.SetPlayAnimation(pose);
         if (Staff.Id == StaffId.RestlessActor && (poseLeft -= dt) <= 0)
             TakePose(pose == Anim.ActorRest ? Anim.Idle : Anim.ActorRest);
-        if ((timeLeft -= dt) <= 0)
+        if (ProgramListManager.Instance.IsCurrentShowTimeEnd())
+            Staff.SwitchState(StaffState.StaffStateActorExit);
+        else if ((timeLeft -= dt) <= 0)
             BackToIdle();
     }
 

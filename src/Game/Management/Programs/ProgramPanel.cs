@@ -1,0 +1,104 @@
+namespace LanternLane.Management;
+
+/// <summary>Fills the slots of the theatre's programme and sells more of them. Nothing changes on stage until the order is applied.</summary>
+public sealed partial class ProgramPanel : BaseUI
+{
+    const int PricePerSlot = 200_000;
+
+    readonly List<ProgramData> slots = [];
+
+    /// <summary>One slot as edited here.</summary>
+    /// <param name="ActorId">0 for an empty slot.</param>
+    /// <param name="ProgramItem">The queued show that the slot came from; null once it was filled or changed.</param>
+    public sealed record ProgramData(int ActorId = 0, ProgramItem? ProgramItem = null);
+
+    static ProgramListManager Programs => ProgramListManager.Instance;
+
+    int SlotPrice => (slots.Count + 1) * PricePerSlot;
+
+    protected override void OnCreate(object? arg) => this.Listen(MsgType.ProgramListChange, Reload);
+
+    protected override void OnShow(object? arg)
+    {
+        Reload();
+        CloseChooser();
+    }
+
+    void Reload()
+    {
+        slots.Clear();
+        slots.AddRange(Programs.ProgramList.Take(Programs.ProgramMaxLength).Select(item => new ProgramData(item.ActorId, item)));
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        while (slots.Count < Programs.ProgramMaxLength) slots.Add(new());
+        for (int i = 0; i < cells.Length; i++)
+        {
+            cells[i].Node.Active = i < slots.Count;
+            if (i < slots.Count) cells[i].Show(slots[i]);
+        }
+        expansion.Active = slots.Count < GameData.MaxProgramSlots;
+        price.Show(ItemId.Gold, SlotPrice, GameData.Instance.GetGold() >= SlotPrice);
+
+        performer.Node.Active = slots[0].ActorId > 0;
+        if (slots[0].ActorId == 0) return;
+        performer.SetLook(ProgramText.SkinOf(slots[0].ActorId).res);
+        performer.Play(performer.HasClip(Anim.Work) ? Anim.Work : "work_1");
+    }
+
+    void OnExpand()
+    {
+        if (slots.Count >= GameData.MaxProgramSlots)
+        {
+            Toast.ShowByLangId(ProgramText.NoMoreSlots);
+        }
+        else if (GameData.Instance.GetGold() < SlotPrice)
+        {
+            Toast.ShowByLangId(ProgramText.NotEnoughGold);
+        }
+        else
+        {
+            GameData.Instance.AddGold(-SlotPrice, source: "ProgramExpand");
+            GameData.Instance.AddProgramMaxLength(1);
+            SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
+            Refresh();
+        }
+    }
+
+    void OpenChooser(int slot)
+    {
+        board.Active = false;
+        chooser.Show(actorId => Fill(slot, actorId));
+    }
+
+    void CloseChooser()
+    {
+        chooser.Node.Active = false;
+        board.Active = true;
+    }
+
+    /// <summary>Changes a filled slot; an added actor goes into the first empty one.</summary>
+    void Fill(int slot, int actorId)
+    {
+        if (slots.Count(other => other.ActorId == actorId) >= ProgramListManager.RestNum)
+        {
+            Toast.ShowByLangId(ProgramText.Tired);
+            return;
+        }
+
+        // The queue may have moved on while the chooser was open, and the show on stage cannot be changed.
+        bool isChange = slots[slot] is { ActorId: > 0 } chosen && chosen.ProgramItem != Programs.CurrentProgram;
+        int target = isChange ? slot : slots.FindIndex(other => other.ActorId == 0);
+        if (target >= 0) slots[target] = new(actorId);
+        Refresh();
+        CloseChooser();
+    }
+
+    void ApplyThenClose()
+    {
+        Programs.ApplyProgramsToList(slots.Where(slot => slot.ActorId > 0).Select(slot => slot.ProgramItem ?? new(slot.ActorId)));
+        Hide();
+    }
+}

@@ -1,0 +1,70 @@
+namespace LanternLane.Simulation;
+
+/// <summary>The two ends of a walk along the street.</summary>
+public sealed record PassersbyPath(Destination Destination1, Destination Destination2);
+
+/// <summary>Sends people down the street who never come in; now and then a rider, once the delivery service is open.</summary>
+public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
+{
+    const float ShortestInterval = 2, LongestInterval = 5, SecondsPerStar = 0.5f;
+    const int RiderPercent = 10;
+
+    readonly List<RoleBase> roles = [];
+    bool isInit;
+    float t;
+
+    public PassersbyPath[] Paths { get; init; } = [];
+
+    /// <summary>The walkers on their way.</summary>
+    public IReadOnlyList<RoleBase> Roles => roles;
+
+    public void Init() => isInit = true;
+
+    public void ResetInterval() => t = Rng.Range(ShortestInterval, LongestInterval) + SecondsPerStar * LevelManager.Instance.StarLevel;
+
+    protected override void OnUpdate()
+    {
+        if (!isInit) return;
+        if (t > 0)
+        {
+            t -= Restaurant.Current.CustomerFlow * Time.Delta;
+        }
+        else
+        {
+            if (GameData.Instance.GetDeliveryLevel() > 0 && Rng.Range(0, 100) < RiderPercent) SendRider();
+            else SendStroller();
+            ResetInterval();
+        }
+
+        for (int i = roles.Count - 1; i >= 0; i--)
+        {
+            if (!roles[i].ReachedEndOfPath) continue;
+            RoleManager.Instance.RecycleRole(roles[i]);
+            roles.RemoveAt(i);
+        }
+    }
+
+    void SendRider() => RoleManager.Instance.SpawnRole<DeliveryManRole>(DeliveryManRole.Address, rider =>
+    {
+        rider.TakeAnyGait();
+        rider.SetDestinationNode(SetOff(rider));
+    });
+
+    void SendStroller() =>
+        RoleManager.Instance.SpawnCustomer(Rng.Pick(ConfigMgr.Instance.Rows<CustomerConfig>()).res_id, customerId: 0, stroller =>
+        {
+            stroller.SetPlayAnimation(Anim.Move);
+            stroller.AddDestinationNode(SetOff(stroller));
+        });
+
+    /// <summary>Shows a walker at either end of any path, and returns the other end.</summary>
+    Destination SetOff(RoleBase walker)
+    {
+        var (start, end) = Rng.Pick(Paths);
+        if (Rng.Range(0, 2) == 1) (start, end) = (end, start);
+        walker.Node.WorldPosition = start.Node.WorldPosition;
+        walker.IsShown = true;
+        roles.Add(walker);
+        return end;
+    }
+}

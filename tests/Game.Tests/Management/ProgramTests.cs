@@ -1,0 +1,89 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class ProgramTests
+{
+    const int FaceChanger = 31, Dancer = 32, AddText = 660003, DoneText = 660007, ApplyText = 660002;
+
+    static ProgramListManager Programs => ProgramListManager.Instance;
+    static int[] Queue => [.. Programs.ProgramList.Select(item => item.ActorId)];
+
+    static Staff Actor(int id) => Restaurant.Current.GetStaffById(id)!;
+
+    [Fact]
+    public void ActorsPerformInTurnAndRaiseOnlyTheTheatresBills()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        game.WaitUntil(() => Diners(RestaurantRegion.演艺厅) is not null && Diners(RestaurantRegion.大堂) is not null, seconds: 400);
+        var (theatre, hall) = (Diners(RestaurantRegion.演艺厅)!, Diners(RestaurantRegion.大堂)!);
+        var before = (Theatre: Price(theatre), Hall: Price(hall));
+
+        FloorShots.PutOn(game, FaceChanger, Dancer);
+        game.WaitUntil(() => Actor(FaceChanger).CurrentState == StaffState.StaffStateActorShow);
+        Assert.True(Price(theatre) > before.Theatre);
+        Assert.Equal((before.Hall, false), (Price(hall), Actor(Dancer).Node.Active));
+
+        game.Wait(Programs.CurrentProgram!.RemainTime - 1, frameSeconds: 0.25f);
+        Assert.Equal([FaceChanger, Dancer], Queue);
+        game.WaitUntil(() => Actor(Dancer).Node.Active, seconds: 60);
+        Assert.False(Actor(FaceChanger).Node.Active);
+        Assert.Equal([Dancer], Queue);
+
+        static OrderForm? Diners(RestaurantRegion region) =>
+            FacilityInstanceManager.Instance.GetTablesByArea(region).FirstOrDefault(table => table.OrderState == OrderState.用餐中)?.Order;
+
+        static int Price(OrderForm order)
+        {
+            order.UpdateBill();
+            return order.TotalPrice;
+        }
+    }
+
+    [Fact]
+    public void AShowGoesOnAfterARestartAndEndsWithItsActorsDismissal()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        FloorShots.PutOn(game, FaceChanger, Dancer, FaceChanger);
+        game.Wait(30, frameSeconds: 0.25f);
+        game.Restart();
+        game.WaitUntil(() => Programs.CurrentProgram is not null);
+        Assert.InRange(Programs.CurrentProgram!.ShowTime, 30, 32);
+
+        StaffManager.Instance.DismissalStaff(FaceChanger);
+        Assert.Equal([Dancer], Queue);
+        game.WaitUntil(() => Actor(Dancer).CurrentState == StaffState.StaffStateActorShow);
+
+        Programs.CurrentProgram.ShowTime = Programs.CurrentProgram.WorkTime;
+        game.Restart();
+        Assert.Empty(Queue);
+    }
+
+    [Fact]
+    public void ThePanelSellsSlotsAllowsAnActorTwoAndKeepsTheRunningShow()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        FloorShots.PutOn(game, FaceChanger);
+        var running = Programs.CurrentProgram;
+        var expand = game.Open<ProgramPanel>().Node.Find("Expand")!;
+        GameData.Instance.AddGold(1_000_000 - GameData.Instance.GetGold());
+        for (int i = 0; i < 3; i++) game.Tap(expand);
+        Assert.Equal((3, 0), (Programs.ProgramMaxLength, GameData.Instance.GetGold()));
+
+        Choose(card: 0);
+        Choose(card: 0);
+        Assert.Contains(LocalizationManager.GetString(3522), game.Texts());
+        game.Escape();
+        Choose(card: 1);
+        Assert.Equal([FaceChanger], Queue);
+
+        game.TapText(ApplyText);
+        Assert.Equal([FaceChanger, FaceChanger, Dancer], Queue);
+        Assert.Same(running, Programs.ProgramList[0]);
+
+        void Choose(int card)
+        {
+            game.TapText(AddText);
+            game.Tap(Scenes.FindAll<ProgramChooseCell>()[card]);
+            game.TapText(DoneText);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class StreetTests
+{
+    static TrafficManager Traffic => TrafficManager.Instance;
+
+    [Fact]
+    public void ACarOfTheChosenModelDropsOffOneGroupAndTheNextGroupWalks()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        game.Wait(5);
+        game.WaitUntil(() => Traffic.HasCar, seconds: 11);
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var (riders, walkers) = (Restaurant.Current.CustomerGroups[^2], Restaurant.Current.CustomerGroups[^1]);
+        Assert.Equal((true, false), (riders.IsUseTraffic, walkers.IsUseTraffic));
+
+        game.WaitUntil(() => riders.Traffic is not null);
+        var car = riders.Traffic!;
+        Assert.Equal((false, "blossom"), (riders.Node.Active, car.Node.Name));
+
+        game.WaitUntil(() => riders.Node.Active);
+        game.WaitUntil(() =>
+        {
+            Assert.True(Vector2.Distance(car.Node.WorldPosition, Traffic.DropOff.Node.WorldPosition) < 0.3f);
+            return riders.Customers.TrueForAll(rider => rider.IsShown);
+        });
+        game.WaitUntil(() => !Traffic.Cars.Contains(car));
+        game.WaitUntil(() => riders.CurrentState > CustomerGroupState.GroupGoToRestaurantState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PassersByCrossInSilenceAndRidersJoinThemOnceDeliveryIsOpen(bool delivers)
+    {
+        using var game = GameDriver.AtStar(1);
+        if (delivers) GameData.Instance.UpDeliveryLevel();
+        HashSet<RoleBase> seen = [];
+        for (int second = 0; second < 300; second++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            seen.UnionWith(PassersbyManager.Instance.Roles);
+            Assert.True(PassersbyManager.Instance.Roles.Count < 6);
+            Assert.All(PassersbyManager.Instance.Roles.OfType<Customer>(), stroller => Assert.Null(stroller.Config));
+        }
+        Assert.Contains(seen, role => role is Customer);
+        Assert.Equal(delivers, seen.Any(role => role is DeliveryManRole));
+    }
+}

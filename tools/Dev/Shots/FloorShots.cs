@@ -1,0 +1,78 @@
+namespace LanternLane.Dev;
+
+/// <summary>The theatre, the self-service hall, the courtyard and the road, at work.</summary>
+public static class FloorShots
+{
+    public const int Star = 15;
+    public static readonly int[] Actors = [31, 32, 33, 34, 35, 36];
+
+    /// <summary>Further than any view can pan, in pixels.</summary>
+    const float AllTheWay = 900;
+
+    public static IEnumerable<Shot> All()
+    {
+        (string Name, RestaurantRegion Region)[] wide =
+            [("Theatre", RestaurantRegion.演艺厅), ("Buffet", RestaurantRegion.自助厅), ("Courtyard", RestaurantRegion.Courtyard)];
+        foreach (var (name, region) in wide)
+        {
+            yield return new($"Wide{name}Left", Star, game => Visit(game, region, AllTheWay));
+            yield return new($"Wide{name}Middle", Star, game => Visit(game, region, 0));
+            yield return new($"Wide{name}Right", Star, game => Visit(game, region, -AllTheWay));
+        }
+        foreach (int actor in Actors)
+        {
+            yield return new($"Act{actor}", Star, game =>
+            {
+                PutOn(game, actor);
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.演艺厅);
+                game.Wait(4);
+            });
+        }
+    }
+
+    /// <summary>Hires the actors and queues their shows.</summary>
+    public static void PutOn(GameDriver game, params int[] actors)
+    {
+        foreach (int id in actors.Where(id => !StaffManager.Instance.GetStaff_IsOwn(id))) StaffManager.Instance.EmployStaff(id);
+        GameData.Instance.AddProgramMaxLength(Math.Max(0, actors.Length - GameData.Instance.GetProgramMaxLength()));
+        ProgramListManager.Instance.ApplyProgramsToList(actors.Select(id => new ProgramItem(id)));
+        game.WaitUntil(() => ProgramListManager.Instance.CurrentProgram is not null);
+    }
+
+    [Shot(Star = Star)]
+    static void CarDropOff(GameDriver game)
+    {
+        game.Wait(20, frameSeconds: 0.1f);
+        game.WaitUntil(() => TrafficManager.Instance.Cars is [{ CustomerGroup: { Node.Active: true, CustomerCount: > 2 } }], seconds: 300);
+    }
+
+    [Shot(Star = Star)]
+    static void ProgramPanel(GameDriver game)
+    {
+        PutOn(game, 32, 31, 34, 33);
+        GameData.Instance.AddProgramMaxLength(1);
+        game.Wait(40, frameSeconds: 0.1f);
+        game.Open<ProgramPanel>();
+    }
+
+    [Shot(Star = Star)] static void ProgramPanelEmpty(GameDriver game) => game.Open<ProgramPanel>();
+
+    [Shot(Star = Star)]
+    static void ProgramPanelChooser(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        game.Open<ProgramPanel>();
+        game.TapText(660003);
+        game.Settle();
+        game.Tap(Scenes.Find<ProgramChooseCell>()!);
+    }
+
+    static void Visit(GameDriver game, RestaurantRegion region, float drag)
+    {
+        PutOn(game, Actors[1]);
+        game.Wait(110, frameSeconds: 0.1f);
+        CameraController.Instance.SwitchVcamByRegion(region);
+        game.Settle();
+        if (drag != 0) game.Drag(new(540 - drag / 2, 960), new(540 + drag / 2, 960));
+    }
+}
