@@ -9,7 +9,6 @@ public sealed class VisitTests
         using var game = new GameDriver(new() { Star = 18, Prepare = () => StaffManager.Instance.DismissalStaff(StaffId.Collector) });
         var group = Arrive(game, CustomerGroupType.自助厅, CustomerGroupState.GroupEating2State);
         var (order, register) = (group.Order!, Restaurant.Current.CashRegister);
-        ((GroupEating2State)group.Node.Get<StateMachine>()!.currentState!).TryTakePlate();
         game.WaitUntil(() => !group.IsAlive() && order.State == OrderState.已打扫, seconds: 300);
         Assert.InRange(order.Profit, 1, register.Gold);
 
