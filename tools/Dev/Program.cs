@@ -8,6 +8,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     ShotsCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
+    MonkeyCommand.Create(),
     SoundsCommand.Create(),
     PublishCommand.Create(),
     PublishCommand.CreateKey(),

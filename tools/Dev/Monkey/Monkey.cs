@@ -1,0 +1,101 @@
+namespace LanternLane.Dev;
+
+/// <summary>
+/// Taps, drags, types and presses Escape at random. It fails on a logged error, on a missing or overflowing text, and on a screen that
+/// has no way out.
+/// </summary>
+public sealed class Monkey(GameDriver game, int seed)
+{
+    const int InspectEvery = 5, LeaveEvery = 150, TriesToLeave = 400, Remembered = 12;
+
+    static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{0}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
+
+    readonly Random random = new(seed);
+    readonly Queue<string> recent = new();
+    readonly Dictionary<string, int> tapsOn = [];
+
+    /// <summary>The names of the panels that it has had open.</summary>
+    public SortedSet<string> Visited { get; } = [];
+
+    public void Run(int taps)
+    {
+        for (int tap = 1; tap <= taps; tap++)
+        {
+            try
+            {
+                Act();
+                if (tap % InspectEvery == 0 && Inspection.Faults().FirstOrDefault() is { } fault) throw new GameErrorException(fault);
+                if (tap % LeaveEvery == 0) LeaveAllPanels();
+            }
+            catch (Exception error)
+            {
+                throw new GameErrorException($"At tap {tap}, with {string.Join(", ", game.OpenPanels)} open, after\n  "
+                    + $"{string.Join("\n  ", recent)}\n{(error is GameErrorException ? error.Message : error)}");
+            }
+        }
+    }
+
+    /// <summary>The open panels that dim the restaurant.</summary>
+    static List<string> Blocking() => [.. UIManager.Existing?.ShowingList.Where(entry => entry.mask).Select(entry => entry.uiName) ?? []];
+
+    void Act()
+    {
+        var (at, to) = (Point(), Point());
+        switch (random.Next(1000))
+        {
+            case < 700: TapControl(); break;
+            case < 820: Do($"tap {at}", () => game.Tap(at)); break;
+            case < 900: Do($"drag {at} to {to}", () => game.Drag(at, to, frames: 3)); break;
+            case < 920: Do($"wheel {at}", () => game.Wheel(at, random.Next(-5, 6))); break;
+            case < 980: Do("Escape", game.Escape); break;
+            case < 997: Do("wait", () => game.Wait(4)); break;
+            case < 999: Do("minimise", () => game.Minimise(TimeSpan.FromMinutes(random.Next(1, 1500)))); break;
+            default: Do("kill and start", () => game.Restart(TimeSpan.FromMinutes(random.Next(600)), kill: true)); break;
+        }
+        if (game.Stage.QuitRequested) Do("start again", () => game.Restart());
+        Visited.UnionWith(game.OpenPanels);
+    }
+
+    void TapControl()
+    {
+        Box.LayoutAll();
+        var controls = Scenes.FindAll<Component>()
+            .Where(component => component is Control or IClickHandler && component.IsRunning)
+            .Select(component => component.Node).Distinct().Where(game.CanTap).ToArray();
+        if (controls.Length == 0)
+        {
+            Do("wait for a control", () => game.Wait(0.5f));
+            return;
+        }
+
+        // Of a few candidates the least tapped wins, so that it digs into panels rather than closing them.
+        var node = random.GetItems(controls, 3).MinBy(control => tapsOn.GetValueOrDefault(Describe(control)))!;
+        string name = Describe(node);
+        tapsOn[name] = tapsOn.GetValueOrDefault(name) + 1;
+        if (node.Get<InputField>() is { } field) Do($"type in {name}", () => game.Type(field, Typed[random.Next(Typed.Length)]));
+        else Do($"tap {name}", () => game.Tap(node.ScreenPoint));
+    }
+
+    void LeaveAllPanels()
+    {
+        for (int tries = 0; Blocking() is { Count: > 0 } open; tries++)
+        {
+            if (tries == TriesToLeave) throw new GameErrorException($"There is no way out of {open[^1]}.");
+            Do("Escape", game.Escape);
+            if (!Blocking().SequenceEqual(open)) continue;
+            TapControl();
+            game.Settle();
+        }
+    }
+
+    void Do(string what, Action action)
+    {
+        recent.Enqueue(what);
+        if (recent.Count > Remembered) recent.Dequeue();
+        action();
+    }
+
+    Vector2 Point() => new(random.Next((int)Screen.Width), random.Next((int)Screen.Height));
+
+    static string Describe(Node node) => $"{node.GetAbove<BaseUI>()?.GetType().Name}/{node.Name} \"{node.GetBelow<Label>()?.Text}\"";
+}
