@@ -1,42 +1,28 @@
 namespace LanternLane.Look;
 
 /// <summary>The parts and states of a <see cref="Kit.Card"/>.</summary>
-public sealed class Card(Image window, Image picture, Label name, Node selection, Node padlock) : Component
+public sealed class Card(Showcase showcase, Label name, Node selection) : Component
 {
-    public Image Picture => picture;
+    public Showcase Showcase => showcase;
+    public Image Picture => showcase.Picture;
     public Label Name => name;
 
     public int Quality
     {
-        get;
-        set
-        {
-            field = value;
-            Restyle();
-        }
+        get => showcase.Quality;
+        set => showcase.Quality = value;
     }
 
     /// <summary>Dims the picture behind a padlock. Say why in the card's foot.</summary>
     public bool Locked
     {
-        get => padlock.Active;
-        set
-        {
-            padlock.Active = value;
-            Restyle();
-        }
+        get => showcase.Locked;
+        set => (showcase.Locked, name.Color) = (value, value ? Palette.Cocoa : Palette.Ink);
     }
 
     public bool Selected
     {
         get => selection.Active;
         set => selection.Active = value;
-    }
-
-    void Restyle()
-    {
-        window.Sprite = Art.Get("kit-card-window", Locked ? "locked" : Palette.OfQuality(Quality));
-        picture.Node.Alpha = Locked ? 0.35f : 1;
-        name.Color = Locked ? Palette.Cocoa : Palette.Ink;
     }
 }

@@ -48,9 +48,10 @@ partial class Kit
     public static Node Showcase(out Showcase showcase, float margin = 30) =>
         Picture(out var window).With(
                 Picture("kit-halo").Cover().Margin(14, 14, 14, 14),
+                Stack(Sunburst(1000)).Cover().Margin(8, 8, 8, 8).Clip().Hidden().As(out Node rays),
                 Picture(out var picture).Cover().Margin(margin, margin, margin, margin),
                 Icon("lock", 84).On(Anchor.Center).Hidden().As(out Node padlock))
-            .With(out showcase, new Showcase(window, picture, padlock) { Quality = 1 });
+            .With(out showcase, new Showcase(window, picture, padlock, rays) { Quality = 1 });
 
     /// <summary>An icon and a figure, such as a score.</summary>
     public static Node Stat(string icon, out Label value, TextStyle? style = null)
@@ -67,13 +68,10 @@ partial class Kit
         Stack(
                 Surface("kit-selection").Cover().Margin(-9, -9, -9, -1).Hidden().As(out Node selection),
                 Surface("kit-sheet",
-                    Picture(out var window).Height(176).Margin(left: 7, right: 7).With(
-                        Icon("kit-halo", 152).On(Anchor.Center),
-                        Picture(out var picture).Cover().Margin(22, 14, 22, 14),
-                        Icon("lock", 84).On(Anchor.Center).Hidden().As(out Node padlock)),
+                    Showcase(out var showcase, 8).Height(176).Margin(left: 7, right: 7),
                     Text(out var name, Lettering.Small).AtLeast(height: 46).Margin(left: 6, right: 6).Grow(),
                     detail?.Margin(bottom: 6),
                     Surface("kit-card-foot", Row(foot).Gap(8)).AtLeast(height: 62).Pad(8, 4)).Gap(0).Pad(new Insets(4, 11, 4, 12)).Fill())
             .Height(detail is null ? 334 : 372).OnTap(onTap)
-            .With(out card, new Card(window, picture, name, selection, padlock) { Quality = 1 });
+            .With(out card, new Card(showcase, name, selection));
 }

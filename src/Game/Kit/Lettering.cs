@@ -10,7 +10,7 @@ public static class Lettering
     public static readonly TextStyle Body = new(32, Palette.Ink);
     public static readonly TextStyle Small = new(28, Palette.Ink);
     public static readonly TextStyle Note = new(28, Palette.Cocoa);
-    public static readonly TextStyle Fine = new(26, Palette.Cocoa) { Wrap = false };
+    public static readonly TextStyle Fine = new(26, Palette.Cocoa);
     public static readonly TextStyle Good = new(32, Palette.Moss);
     public static readonly TextStyle Warning = new(28, Palette.Lacquer);
 

@@ -1,7 +1,7 @@
 namespace LanternLane.Look;
 
 /// <summary>The parts and states of a <see cref="Kit.Showcase"/>.</summary>
-public sealed class Showcase(Image window, Image picture, Node padlock) : Component
+public sealed class Showcase(Image window, Image picture, Node padlock, Node rays) : Component
 {
     Node? sparkles;
 
@@ -28,6 +28,13 @@ public sealed class Showcase(Image window, Image picture, Node padlock) : Compon
         }
     }
 
+    /// <summary>Turns rays behind the picture, for something just won or perfected.</summary>
+    public bool Shining
+    {
+        get => rays.Active;
+        set => rays.Active = value;
+    }
+
     public void Show(string address, int quality, bool locked = false)
     {
         picture.Show(address);
@@ -39,7 +46,7 @@ public sealed class Showcase(Image window, Image picture, Node padlock) : Compon
     {
         sparkles?.Destroy();
         sparkles = Node.AddChild(new Node().On(Anchor.Center).With(
-            new Emitter(Art.Get("sparkle"), Art.Get("star")) { Count = 16, Life = 0.8f, Distance = 260, Spread = 360, Size = (1, 0.3f) }));
+            new Emitter(Art.Get("star")) { Count = 18, Life = 1.1f, Distance = 320, Spread = 360, Fall = 60, Spin = 180, Size = (0.9f, 0.4f) }));
         picture.Node.StopTweens();
         picture.Node.Scale = new(0.75f);
         picture.Node.TweenScale(1, 0.4f).Ease(Ease.OutBack).Unscaled();

@@ -14,6 +14,9 @@ public static class ManagementText
 
     public const int TablesChangeLater = 3509, Unlocked = 6626;
 
+    /// <summary>What stands between the names of a list.</summary>
+    public static string Comma => LocalizationManager.GetString(620006);
+
     /// <summary>Levels are kept from 0 and shown from 1.</summary>
     public static string Level(int level) => $"Lv.{level + 1}";
 

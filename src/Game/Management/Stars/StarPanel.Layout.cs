@@ -13,7 +13,7 @@ partial class StarPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
-            Kit.Showcase(out medal, 40).Height(340).With(
+            Kit.Showcase(out medal, 24).Height(340).With(
                 Kit.Ribbon(620200).As(out levelUpEffect),
                 Kit.Pill(Kit.Stars(out starLevelSlider, count: 3, size: 56)).On(Anchor.Bottom),
                 Kit.IconButton("sign-previous", () => Browse(-1), 96).At(Anchor.Left, 24).Named("Previous").As(out leftBtn),

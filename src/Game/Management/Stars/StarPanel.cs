@@ -7,7 +7,7 @@ public sealed partial class StarPanel : BaseUI
     public const int LevelUp = 999;
 
     const int MinLv = 1;
-    const int NextLevelText = 91, ThisLevelText = 3435;
+    const int NextLevelText = 91, ThisLevelText = 3435, OpensRegionText = 620203;
     const string RedStr = "#CB3B51", GreenStr = "#528218";
 
     /// <summary>Facility, service and food, in the order of the rows.</summary>
@@ -30,14 +30,14 @@ public sealed partial class StarPanel : BaseUI
     {
         showStarLevel = arg is int level and not LevelUp ? level : StarLevel;
         RefreshUI();
-        levelUpEffect.Active = arg is LevelUp;
+        levelUpEffect.Active = medal.Shining = arg is LevelUp;
         if (arg is LevelUp) medal.Celebrate();
     }
 
     void Browse(int step)
     {
         showStarLevel = Math.Clamp(showStarLevel + step, MinLv, MaxLv);
-        levelUpEffect.Active = false;
+        levelUpEffect.Active = medal.Shining = false;
         RefreshUI();
     }
 
@@ -60,8 +60,9 @@ public sealed partial class StarPanel : BaseUI
         ShowPerk(starInfoText, star.attributeTips > 0 ? LocalizationManager.GetString(star.attributeTips) : "");
         ShowPerk(catInfoText, LocalizationManager.GetString(star.meowAbility));
         var areas = star.openFacility.Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
-        ShowPerk(areasText, string.Join(LocalizationManager.GetString(620202), areas.Select(area => LocalizationManager.GetString(area.name))));
-        ShowPerk(regionText, Tables.GetRegionConfigById(star.openArea) is { } region ? LocalizationManager.GetString(620203, (Words)region.localization) : "");
+        ShowPerk(areasText, string.Join(ManagementText.Comma, areas.Select(area => LocalizationManager.GetString(area.name))));
+        var region = Tables.GetRegionConfigById(star.openArea);
+        ShowPerk(regionText, region is null ? "" : LocalizationManager.GetString(OpensRegionText, (Words)region.localization));
 
         static void ShowPerk(Label label, string text) => (label.Text, label.Node.Parent!.Active) = (text, text != "");
     }

@@ -7,6 +7,7 @@ public sealed partial class FacilityCategoryCell : Component
 
     FacilityManagementPanel panel = null!;
     AreaConfig area = null!;
+    bool isPositioned;
 
     AreaConfig? Prerequisite => GameDataHelp.Instance.GetAreaConfigById(area.prerequisiteId);
     bool IsOpen => GameData.Instance.GetAreaUnlock(area.id);
@@ -25,7 +26,7 @@ public sealed partial class FacilityCategoryCell : Component
     public void UpdateData(FacilityManagementPanel owner, AreaConfig row)
     {
         // A strip that the player has moved stays put while the same area is redrawn.
-        bool isRedraw = row == area && listView.Node.Active;
+        bool isRedraw = row == area && isPositioned;
         (panel, area) = (owner, row);
         Node.Name = $"Area{row.id}";
         titleText.Text = LocalizationManager.GetString(row.name);
@@ -33,11 +34,12 @@ public sealed partial class FacilityCategoryCell : Component
 
         (listView.Node.Active, lockTrans.Active) = (IsOpen, !IsOpen);
         ownedText.Text = $"{row.facilityConfig.Count(facility => facility.IsOwned)}/{row.facilityConfig.Length}";
+        isPositioned = IsOpen;
         if (IsOpen) ShowFacilities(isRedraw);
         else ShowLock();
     }
 
-    protected override void OnDisable() => listView.Node.Active = false;
+    protected override void OnDisable() => isPositioned = false;
 
     void ShowFacilities(bool keepPosition)
     {

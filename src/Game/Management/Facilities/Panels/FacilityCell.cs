@@ -37,7 +37,7 @@ public sealed class FacilityCell : Component
                 Kit.Price(out price, Lettering.Body),
                 Kit.Text(out stateText, Lettering.Note.OneLine),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
-            .Width(262).With(this);
+            .Width(250).With(this);
 
     int SourceText() => facility.Way switch
     {

@@ -11,11 +11,11 @@ partial class FacilityInfoPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
-            Kit.Showcase(out showcase, 44).Height(420),
+            Kit.Showcase(out showcase, 24).Height(420),
             Kit.Text(out descText, Lettering.Note),
             Kit.Inset(
                 Kit.Fact(620015, Kit.Stat("icon-facilities", out scoreText, Lettering.Good)).As(out scoreTrans),
-                Kit.Fact(620030, Kit.Text(out attributeText, Lettering.Good.Right).AtMost(width: 580)).As(out attributeTrans)),
+                Kit.Fact(620030, Kit.Text(out attributeText, Lettering.Body.Right).AtMost(width: 580)).As(out attributeTrans)),
             Kit.Row(Kit.Icon("lock", 60), Kit.Text(out lockInfoText, Lettering.Warning).AtMost(width: 700)).As(out lockInfoTrans),
             Kit.Column(
                 Kit.Row(Kit.Checkbox(out toggle, 620031, OnToggleClick).Named("AutoUse")),

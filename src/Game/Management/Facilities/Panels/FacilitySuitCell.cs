@@ -42,7 +42,7 @@ public sealed class FacilitySuitCell : Component
 
     Node Assemble() =>
         Kit.Sheet(Kit.Row(
-            Kit.Showcase(out showcase, 16).Size(210, 166),
+            Kit.Showcase(out showcase, 4).Size(210, 166),
             Kit.Column(
                 Kit.Text(out nameText, Lettering.Body.Left.OneLine),
                 Kit.Text(out bonusText, Lettering.Note.Left.OneLine),

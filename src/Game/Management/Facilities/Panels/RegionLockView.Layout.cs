@@ -15,7 +15,7 @@ partial class RegionLockView
         Kit.Column(
             Kit.Row(Kit.Icon("lock", 72), Kit.Text(out nameText, Lettering.Title)),
             Kit.Text(out infoText),
-            Kit.Grid(3, Enumerable.Range(0, PreviewCount).Select(i => Kit.Showcase(out previews[i], 22).Size(270, 210))),
+            Kit.Grid(3, Enumerable.Range(0, PreviewCount).Select(i => Kit.Showcase(out previews[i], 12).Size(270, 250))),
             Kit.Sheet(Kit.Fact(620017,
                     Kit.Stars(out starLvSlider, count: 3, size: 44),
                     Kit.Text(out starLevelText, Lettering.Body.OneLine),

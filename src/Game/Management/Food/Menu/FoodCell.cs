@@ -10,7 +10,7 @@ public sealed class FoodCell : Component
     RuntimeFoodData food = null!;
     Card card = null!;
     StarLevelSlider stars = null!;
-    Label scoreText = null!, costText = null!, salesText = null!;
+    Label scoreText = null!, costText = null!, salesText = null!, infoText = null!;
     Node rareTrans = null!, limitCutTrans = null!;
     PriceTag salePrice = null!;
 
@@ -24,22 +24,33 @@ public sealed class FoodCell : Component
         card.Picture.Show(food.Config.icon);
         (card.Quality, card.Locked) = (food.Quality, !food.IsUnlock);
         (rareTrans.Active, limitCutTrans.Active) = (food.IsUnlock && food.Config.rare == 1, food.IsLimitCut);
+        stars.Node.Active = salesText.Node.Active = food.IsUnlock;
+        infoText.Node.Active = !food.IsUnlock;
+        infoText.Text = LocalizationManager.GetString(food.Config.info);
         stars.SetValue(food.StarFill);
         scoreText.Text = $"{GetScore(food.ID, food.Proficiency, food.IsLimitCut)}";
         salePrice.Show(ItemId.Gold, GetSalePrice(food.ID, food.Proficiency, false));
         costText.Text = LocalizationManager.GetString(CostText, GetBuyPrice(food.ID, false));
-        salesText.Text = food.IsUnlock ? LocalizationManager.GetString(SoldText, PriceTag.Format(food.SalesVolume)) : "";
+        salesText.Text = LocalizationManager.GetString(SoldText, PriceTag.Format(food.SalesVolume));
     }
 
-    Node Assemble() =>
-        Kit.Card(out card, OnShowFoodDetails,
-                detail: Kit.Column(
-                    Kit.Stars(out stars),
-                    Kit.Row(Kit.Text(out costText, Lettering.Fine), Kit.Space(), Kit.Text(out salesText, Lettering.Fine)).Gap(0).Pad(12, 0)).Gap(0),
-                Kit.Price(out salePrice, Lettering.Body), Kit.Space(), Kit.Stat("icon-menu", out scoreText, Lettering.Small))
-            .Height(410)
-            .With(Kit.Ribbon(RareText, Tone.Plum).As(out rareTrans), Kit.Icon("icon-trophy", 60).At(Anchor.TopRight, -16, -16).As(out limitCutTrans))
-            .With(this);
+    Node Assemble()
+    {
+        var node = Kit.Card(out card, OnShowFoodDetails,
+            detail: Kit.Column(
+                Kit.Stars(out stars),
+                Kit.Text(out infoText, Lettering.Fine),
+                Kit.Row(Kit.Text(out costText, Lettering.Fine.OneLine), Kit.Text(out salesText, Lettering.Fine.OneLine))).Gap(2).Pad(6, 0),
+            Kit.Price(out salePrice, Lettering.Body).Grow(),
+            Kit.Stat("icon-menu", out scoreText).Grow());
+
+        // The picture takes whatever room the words leave.
+        card.Showcase.Node.Height(90).Grow();
+        card.Name.Node.Grow(0);
+        return node.Height(430).With(
+            Kit.Ribbon(RareText, Tone.Plum).As(out rareTrans),
+            Kit.Icon("icon-trophy", 60).At(Anchor.TopRight, -16, -16).As(out limitCutTrans)).With(this);
+    }
 
     void OnShowFoodDetails()
     {

@@ -11,7 +11,7 @@ partial class FoodDetailsPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
-            Kit.Showcase(out showcase, 50).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
+            Kit.Showcase(out showcase, 20).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
             Kit.Text(out infoText, Lettering.Note),
             Kit.Inset(
                 Kit.Fact(620430, Kit.Stat("coin", out saleText), Next(out nextSaleText)),

@@ -35,7 +35,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
 
         upLvTrans.Active = food.CanUpLv;
         limitCutTrans.Active = !food.CanUpLv && !food.IsLimitCut;
-        afterTrans.Active = food.IsLimitCut;
+        afterTrans.Active = showcase.Shining = food.IsLimitCut;
         nextSaleText.Node.Parent!.Active = nextScoreText.Node.Parent!.Active = !food.IsLimitCut;
         if (upLvTrans.Active) ShowLevelUp();
         else if (limitCutTrans.Active) ShowLimitCut();

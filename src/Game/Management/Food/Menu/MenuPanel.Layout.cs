@@ -17,7 +17,8 @@ partial class MenuPanel
             Kit.Tabs(out typeTabController, OnTagSelected, ("1", 8124), ("2", 8123), ("3", 8125)).Named("Kinds"),
             Kit.Shelf(
                 [
-                    Kit.Chips(out var pots, OnTagSelected, ("1", 133), ("2", 134), ("3", 135), ("4", 136), ("5", 137), ("6", 138)).Named("Pots"),
+                    Kit.Chips(out var pots, OnTagSelected,
+                        ("0", 620405), ("1", 133), ("2", 134), ("3", 135), ("4", 136), ("5", 137), ("6", 138)).Named("Pots"),
                     Kit.Chips(out var dishes, OnTagSelected, ("1", 126), ("2", 127), ("3", 129), ("4", 130), ("5", 128)).Named("Dishes").Hidden(),
                 ],
                 Kit.Cells(out contentListView, [FoodCell.Build], columns: 3, empty: EmptyText).Fill().As(out listTrans),

@@ -61,7 +61,8 @@ public sealed partial class MenuPanel : BaseUI
 
     void ShowMissingFacilities(int[] ids)
     {
-        noneText.Text = LocalizationManager.GetString(NeedsFacilitiesText, FacilityManager.Instance.GetFacilityCategoryStr(ids, "、"));
+        string names = FacilityManager.Instance.GetFacilityCategoryStr(ids, ManagementText.Comma);
+        noneText.Text = LocalizationManager.GetString(NeedsFacilitiesText, names);
         missingPicture.Show(GameDataHelp.Instance.GetFacilityConfigById(ids[0])!.Display.icon, quality: 3);
     }
 

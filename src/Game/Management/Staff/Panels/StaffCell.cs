@@ -29,7 +29,7 @@ public sealed class StaffCell : Component
         nameText.Text = LocalizationManager.GetString(person.name);
         workText.Text = LocalizationManager.GetString(row.content);
         scoreText.Text = $"{member.Score}";
-        UtilTool.FillClones(BuildTag, tags, row.tag, (Label tag, int text) => tag.Text = LocalizationManager.GetString(text));
+        member.ShowTags(tags);
 
         (workingTrans.Active, freeTrans.Active) = (member.IsWorking && member.IsOwn, !member.IsWorking && member.IsOwn);
         (levelBar.Node.Active, notHiredTrans.Active) = (member.IsOwn, !member.IsOwn);
@@ -39,8 +39,6 @@ public sealed class StaffCell : Component
         price.Node.Active = !member.IsOwn && termsText.Text == "";
         price.ShowCost(ItemId.Gold, row.cost);
     }
-
-    static Node BuildTag() => Kit.Inset(Kit.Text("", Lettering.Note.OneLine)).Height(50).Pad(18, 0);
 
     Node Assemble() =>
         Kit.Sheet(Kit.Row(

@@ -4,7 +4,7 @@ partial class StaffDetailsPanel
 {
     Label nameText = null!, infoText = null!, workText = null!, scoreText = null!, nextScoreText = null!;
     Label speedText = null!, normalText = null!, skillText = null!, pointsText = null!, termsText = null!;
-    Node hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!, employBtn = null!, upgradeBtn = null!;
+    Node tags = null!, hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!, employBtn = null!, upgradeBtn = null!;
     PriceTag employPrice = null!, upgradePrice = null!;
     ProgressBar levelBar = null!;
     Showcase figure = null!;
@@ -13,12 +13,12 @@ partial class StaffDetailsPanel
     protected override Node Build() =>
         Kit.Window("", Hide,
             Kit.Row(
-                Kit.Showcase(out figure).Size(340, 420),
+                Kit.Showcase(out figure).Size(320, 400),
                 Kit.Column(
+                    Kit.Row().Gap(8).Justify(Align.Start).As(out tags),
                     Kit.Text(out workText, Lettering.Body.Left),
                     Kit.Text(out infoText, Lettering.Note.Left),
-                    Kit.Space(),
-                    Kit.Progress(out levelBar, Tone.Gold)).Gap(14).Fill()).Gap(28),
+                    Kit.Progress(out levelBar, Tone.Gold)).Gap(18).Grow()).Gap(28),
             Kit.Inset(
                 Kit.Fact(620103,
                     Kit.Stat("icon-staff", out scoreText),

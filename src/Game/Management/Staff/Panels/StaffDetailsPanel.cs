@@ -27,6 +27,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(member.Person.name);
         infoText.Text = LocalizationManager.GetString(member.Person.info);
         workText.Text = LocalizationManager.GetString(member.Config.content);
+        member.ShowTags(tags);
         scoreText.Text = $"{member.Score}";
         ShowBonus(speedText, StaffData.GetSpeedUpString(member.ID, member.Lv));
         ShowBonus(normalText, StaffData.GetNormalAttributeString(member.ID, member.Lv));
@@ -101,7 +102,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
             Log.Error("StaffDetailsPanel OnDismissal Staff Is Null");
             return;
         }
-        if (worker.Type != StaffType.演员 && worker.Node.Get<StateMachine>()!.currentState is not (StaffStateIdle or StaffStateRest))
+        if (worker.Type != StaffType.演员 && worker.CurrentState is not (StaffState.StaffStateIdle or StaffState.StaffStateRest))
         {
             Toast.Refuse(BusyText);
             return;

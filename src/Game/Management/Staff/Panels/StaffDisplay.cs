@@ -15,6 +15,10 @@ static class StaffDisplay
         public int Score => StaffData.GetConfigScore(member.ID, member.Lv);
         public StaffSource Source => (StaffSource)member.Config.obtain;
 
+        /// <summary>Fills a row with the member's trade and halls.</summary>
+        public void ShowTags(Node row) =>
+            UtilTool.FillClones(BuildTag, row, member.Config.tag, (Label tag, int text) => tag.Text = LocalizationManager.GetString(text));
+
         /// <summary>Empty when gold is all that it takes.</summary>
         public string HiringTerms() => member.Source switch
         {
@@ -30,4 +34,6 @@ static class StaffDisplay
         bar.Show(member.Lv, member.Config.point.Length - 1);
         bar.Label.Text = ManagementText.Level(member.Lv);
     }
+
+    static Node BuildTag() => Kit.Inset(Kit.Text("", Lettering.Note.OneLine)).Height(50).Pad(18, 0);
 }

@@ -28,7 +28,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         member = StaffManager.Instance.GetStaff(staffId)!;
         selected = member.Skin;
         var skins = member.Person.skin.Select(id => GameDataHelp.Instance.GetSkinConfigById(id)!);
-        SkinConfig[] listDatas = [.. skins.Where(skin => skin.isFromActivity != 0 || IsUnlocked(skin) || skin == selected)];
+        SkinConfig[] listDatas = [.. skins.Where(skin => skin.isFromActivity != 0 || IsUnlocked(skin))];
         list.Show(listDatas, (StaffSkinCell cell, SkinConfig skin) => cell.UpdateData(skin, skin == selected, !IsUnlocked(skin)));
         RefreshUI();
     }
@@ -50,7 +50,8 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
                         Kit.Badge(WornText).As(out usingTrans))).Gap(2).Grow()).Height(172))
         .Gap(10).With(this);
 
-    bool IsUnlocked(SkinConfig skin) => GameData.Instance.IsUnlockRoleSkinId(member.Person.id, skin.id);
+    // The everyday clothes come with the member.
+    bool IsUnlocked(SkinConfig skin) => skin.id == member.Person.skin[0] || GameData.Instance.IsUnlockRoleSkinId(member.Person.id, skin.id);
 
     void Select(SkinConfig skin)
     {

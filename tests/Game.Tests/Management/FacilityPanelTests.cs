@@ -1,0 +1,164 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class FacilityPanelTests : PanelTest
+{
+    const int FirstTable = 201, ThirdTable = 242, FourthTable = 243, HallFloor = 205, Conveyor = 831;
+
+    [Fact]
+    public void AFacilityBoughtFromTheHomeScreenStandsInTheHallAndScores()
+    {
+        Start(star: 3);
+        var table = Area(FirstTable).facilityConfig[1];
+        var (oldModel, score) = (SlotOf(table).FacilityGo, Restaurant.Current.FacilityScore);
+        Tap<HomePanel>("Bottom/Facilities");
+        Tap<FacilityManagementPanel>("2");
+        Tap<FacilityManagementPanel>($"Content/Area{FirstTable}/Content/Facility{table.id}");
+
+        Save.SetGold(table.gold[0] - 1);
+        AssertRefused<FacilityInfoPanel>("Buy", NoGoldText);
+        Save.SetGold(table.gold[0]);
+        Tap<FacilityInfoPanel>("Buy");
+
+        Assert.Equal(0, Save.GetGold());
+        Assert.Equal(score + table.environmentGain[0], Restaurant.Current.FacilityScore);
+        Assert.False(Game.IsOpen<FacilityInfoPanel>() || Game.IsOpen<FacilityManagementPanel>());
+        Game.WaitUntil(() => SlotOf(table).FacilityData.id == table.id && SlotOf(table).FacilityGo != oldModel, seconds: 120);
+        Game.Restart();
+        Assert.True(table.IsInUse);
+    }
+
+    [Fact]
+    public void WithoutAutoUseAPurchaseWaitsForItsUseButton()
+    {
+        Start(star: 1);
+        var floor = Area(HallFloor).facilityConfig[1];
+        Save.SetStarLevel(floor.star[0]);
+        Save.SetGold(floor.gold[0]);
+        Game.CloseAllPanels();
+        Game.Open<FacilityInfoPanel>(floor);
+        Tap<FacilityInfoPanel>("AutoUse");
+        Tap<FacilityInfoPanel>("Buy");
+        Assert.True(floor is { IsOwned: true, IsInUse: false });
+
+        Game.Open<FacilityInfoPanel>(floor);
+        Tap<FacilityInfoPanel>("Use");
+        Assert.Equal(floor.id, SlotOf(floor).FacilityData.id);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
+    [Fact]
+    public void AFacilitySoldForDiamondsShowsAndTakesDiamonds()
+    {
+        Start(star: 3);
+        var table = Area(FirstTable).facilityConfig[1];
+        table.gold[0] = 0;
+        typeof(FacilityConfig).GetProperty(nameof(table.diamond))!.SetValue(table, 40);
+        var diamondIcon = Assets.Get<Sprite>(Tables.GetFusionItemConfigById(ItemId.Diamond)!.res);
+        string card = $"Content/Area{FirstTable}/Content/Facility{table.id}";
+        Game.Open<FacilityManagementPanel>(Area(FirstTable));
+        var onCard = Find<FacilityManagementPanel>(card).GetBelow<PriceTag>()!;
+        Tap<FacilityManagementPanel>(card);
+        foreach (var price in new[] { onCard, Find<FacilityInfoPanel>("Buy").GetBelow<PriceTag>()! })
+            Assert.Equal((diamondIcon, "40"), (price.Icon.Sprite, price.Amount.Text));
+
+        Save.SetDiamond(39);
+        AssertRefused<FacilityInfoPanel>("Buy", 3508);
+        Save.SetDiamond(40);
+        Tap<FacilityInfoPanel>("Buy");
+        Assert.Equal((0, true), (Save.GetDiamond(), table.IsOwned));
+    }
+
+    [Fact]
+    public void AnAreaIsOfferedOnlyAfterTheOneBeforeIt()
+    {
+        Start(star: 1);
+        Save.SetStarLevel(2);
+        Game.Open<FacilityManagementPanel>(Area(ThirdTable));
+        Assert.False(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
+
+        Save.SetGold(Area(ThirdTable).gold - 1);
+        AssertRefused<FacilityManagementPanel>($"Content/Area{ThirdTable}/Unlock", NoGoldText);
+        Save.SetGold(Area(ThirdTable).gold);
+        Tap<FacilityManagementPanel>($"Content/Area{ThirdTable}/Unlock");
+
+        var table = Area(ThirdTable).facilityConfig[0];
+        Assert.Equal((0, table.id, false), (Save.GetGold(), SlotOf(table).FacilityData.id, Game.IsOpen<FacilityManagementPanel>()));
+        Game.Open<FacilityManagementPanel>(Area(ThirdTable));
+        Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
+    }
+
+    [Fact]
+    public void TheSelfServiceHallAsksForGoldThenTheStarThenMasteredRecipes()
+    {
+        Start(star: 11);
+        var region = Tables.GetRegionConfigById((int)RestaurantRegion.自助厅)!;
+        Game.Open<FacilityManagementPanel>(region);
+        Save.SetGold(region.gold - 1);
+        AssertRefused<FacilityManagementPanel>("UnlockRegion", NoGoldText);
+        Save.SetGold(region.gold);
+        AssertRefused<FacilityManagementPanel>("UnlockRegion", 3512);
+        Save.SetStarLevel(region.star);
+        AssertRefused<FacilityManagementPanel>("UnlockRegion", 3513);
+
+        foreach (int food in FoodStockManager.Instance.GetAllFoodId())
+        {
+            FoodStockManager.Instance.Unlock(food, compen: false);
+            FoodStockManager.Instance.AddProficiency(food, 4);
+            FoodStockManager.Instance.LimitCut(food);
+        }
+        Tap<FacilityManagementPanel>("UnlockRegion");
+        Assert.Equal((0, true), (Save.GetGold(), Save.GetRegionUnlock(region.id)));
+        Assert.All(Tables.GetSuitConfigById(region.unlockSuit)!.facilityId, id => Assert.True(FacilityManager.Instance.GetFacility_IsUsing(id)));
+    }
+
+    [Theory]
+    [InlineData(true, "Plum Room")]
+    [InlineData(false, "Bamboo Room")]
+    public void APrivateRoomsTabFollowsTheArgumentOnlyWhenAsked(bool resetTab, string shownRoom)
+    {
+        Start(star: 1);
+        Game.Open<FacilityManagementPanel>(new FacilityManagementPanel.Args(Tables.GetRegionConfigById((int)RestaurantRegion.包间2), resetTab));
+        Assert.Contains(shownRoom, Game.Texts(Game.Panel<FacilityManagementPanel>().Node.GetBelow<RegionLockView>()!.Node));
+    }
+
+    [Fact]
+    public void ASelfServiceFacilityRisesToItsLastLevel()
+    {
+        Start(star: 12);
+        var conveyor = Area(Conveyor).facilityConfig[0];
+        Game.Open<FacilityManagementPanel>(Area(Conveyor));
+        Tap<FacilityManagementPanel>($"Content/Area{Conveyor}/Detail");
+        Save.SetGold(conveyor.lvCost[1] - 1);
+        AssertRefused<FacilityFloor3InfoPanel>("Upgrade", NoGoldText);
+
+        Save.SetGold(conveyor.lvCost.Sum());
+        for (int level = 1; level < conveyor.lvCost.Length; level++) Tap<FacilityFloor3InfoPanel>("Upgrade");
+        Assert.Equal((0, true), (Save.GetGold(), conveyor.SlotInUse!.IsMaxLv));
+        Assert.False(Find<FacilityFloor3InfoPanel>("Upgrade").Active);
+    }
+
+    [Fact]
+    public void StylesAreBoughtInOrderAndChangeTheModel()
+    {
+        Start(star: 14);
+        var conveyor = Area(Conveyor).facilityConfig[0];
+        var (oldModel, score) = (SlotOf(conveyor).FacilityGo, Restaurant.Current.FacilityScore);
+        Game.Open<FacilityManagementPanel>(Area(Conveyor));
+        Tap<FacilityManagementPanel>($"Content/Area{Conveyor}/Styles");
+        string secondStyle = LocalizationManager.GetString(Tables.GetFacilityInfoConfigById(conveyor.resId[1])!.name);
+        AssertRefused<FacilitySuitPanel>("Content/Style2/Lock", 7269, secondStyle);
+        Save.SetGold(conveyor.gold[1] - 1);
+        AssertRefused<FacilitySuitPanel>("Content/Style1/Buy", NoGoldText);
+
+        Save.SetGold(conveyor.gold[1]);
+        Tap<FacilitySuitPanel>("Content/Style1/Buy");
+        Assert.Equal((0, conveyor.resId[1]), (Save.GetGold(), conveyor.Display.id));
+        Assert.True(Restaurant.Current.FacilityScore > score);
+        Assert.Equal(RestaurantRegion.自助厅, CameraController.Instance.CurrentRegion);
+        Game.WaitUntil(() => SlotOf(conveyor).FacilityGo != oldModel);
+
+        Game.Open<FacilitySuitPanel>(Area(Conveyor));
+        Tap<FacilitySuitPanel>("Content/Style0/Use");
+        Assert.Equal(conveyor.resId[0], conveyor.Display.id);
+    }
+}

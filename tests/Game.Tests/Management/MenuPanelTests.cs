@@ -1,0 +1,75 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class MenuPanelTests : PanelTest
+{
+    static FoodStockManager Stock => FoodStockManager.Instance;
+
+    static FoodStockManager.RuntimeFoodData FirstPot => Stock.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
+
+    IEnumerable<FoodStockManager.RuntimeFoodData> ShownFoods =>
+        Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells.Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
+
+    [Fact]
+    public void LevellingADishRaisesItsPriceAndTheScoreUntilTheStarStopsIt()
+    {
+        Start(star: 1);
+        var (pot, row, score) = (FirstPot, FirstPot.Config, Restaurant.Current.FoodScore);
+        Tap<HomePanel>("Bottom/Menu");
+        AssertRefused<MenuPanel>($"Content/Food{ShownFoods.First(food => !food.IsUnlock).ID}", 3514);
+        Tap<MenuPanel>($"Content/Food{pot.ID}");
+        Save.SetGold(row.goldproficiency[0] - 1);
+        AssertRefused<FoodDetailsPanel>("Upgrade", NoGoldText);
+
+        Save.SetGold(row.goldproficiency[0]);
+        Tap<FoodDetailsPanel>("Upgrade");
+        Assert.Equal((0, score + row.score[1] - row.score[0]), (Save.GetGold(), Restaurant.Current.FoodScore));
+        Assert.Contains($"{row.sale[1]}", Game.Texts(Find<MenuPanel>($"Content/Food{pot.ID}")));
+
+        Save.SetGold(row.goldproficiency[1]);
+        AssertRefused<FoodDetailsPanel>("Upgrade", 3464, LevelManager.StarName(row.starUp[1]));
+    }
+
+    [Fact]
+    public void TheLimitIsCutOnceForPointsAndGold()
+    {
+        Start(star: 10);
+        var (pot, row) = (FirstPot, FirstPot.Config);
+        Stock.AddProficiency(pot.ID, 1);
+        Game.Open<FoodDetailsPanel>(pot);
+        AssertRefused<FoodDetailsPanel>("LimitCut", 3552);
+        Save.AddLimitCutPoint(row.propNum);
+        Save.SetGold(row.propMoney - 1);
+        AssertRefused<FoodDetailsPanel>("LimitCut", NoGoldText);
+
+        Save.SetGold(row.propMoney);
+        Tap<FoodDetailsPanel>("LimitCut");
+        Assert.Equal((0, 0, true), (Save.GetGold(), Save.GetLimitCutPoint(), pot.IsLimitCut));
+        Assert.Contains($"{row.propSale}", Game.Texts());
+        Assert.False(Find<FoodDetailsPanel>("LimitCut").ActiveInTree);
+    }
+
+    [Fact]
+    public void ASortOrderAppliesToOwnedFoodsWhichComeFirst()
+    {
+        Start(star: 9);
+        Game.Open<MenuPanel>();
+        Tap<MenuPanel>("Kinds/2");
+        Tap<MenuPanel>("Filter");
+        Game.TapText("Lowest price");
+
+        Assert.All(ShownFoods, food => Assert.Equal((int)FoodCategory.荤菜, food.Config.type_id));
+        int[] prices = [.. ShownFoods.Select(food => food.IsUnlock ? food.Config.sale[food.Proficiency] : int.MaxValue)];
+        Assert.Equal(prices.Order(), prices);
+        Assert.True(prices.Distinct().Count() > 3);
+    }
+
+    [Fact]
+    public void AGroupThatLacksAFacilityLeadsToItsArea()
+    {
+        const int WineCabinetArea = 212;
+        Start(star: 1);
+        Game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, (int)FoodCategory.酒水));
+        Tap<MenuPanel>("GoTo");
+        Assert.True(Find<FacilityManagementPanel>($"Content/Area{WineCabinetArea}").ActiveInTree);
+    }
+}

@@ -1,0 +1,108 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class StaffPanelTests : PanelTest
+{
+    const int Waiter = 1, PotWaiter = 2, Cashier = 3, GoldSkin = 11011, DiamondSkin = 11021;
+
+    static StaffConfig Row(int id) => Tables.GetStaffConfigById(id)!;
+
+    static Staff? Worker(int id) => Restaurant.Current.GetStaffById(id);
+
+    [Fact]
+    public void HiringTakesTheStarAndTheFeeAndPutsTheMemberToWork()
+    {
+        Start(star: 1);
+        var cashier = Row(Cashier);
+        float score = Restaurant.Current.ServerScore;
+        Tap<HomePanel>("Bottom/Staff");
+        Tap<StaffPanel>("Trades/2");
+        Tap<StaffPanel>($"Content/Staff{Cashier}");
+        AssertRefused<StaffDetailsPanel>("Employ", 3495, LevelManager.StarName(cashier.star));
+        Save.SetStarLevel(cashier.star);
+        Save.SetGold(cashier.cost - 1);
+        AssertRefused<StaffDetailsPanel>("Employ", NoGoldText);
+
+        Save.SetGold(cashier.cost);
+        Tap<StaffDetailsPanel>("Employ");
+        Assert.Equal((0, score + cashier.score[0]), (Save.GetGold(), Restaurant.Current.ServerScore));
+        Assert.NotNull(Worker(Cashier));
+        Assert.False(Game.IsOpen<StaffDetailsPanel>() || Game.IsOpen<StaffPanel>());
+    }
+
+    [Fact]
+    public void TrainingTakesBooksAndRaisesScoreAndPace()
+    {
+        Start(star: 1);
+        var waiter = Row(Waiter);
+        var (score, pace) = (Restaurant.Current.ServerScore, Worker(Waiter)!.AiPath.MaxSpeed);
+        Game.Open<StaffDetailsPanel>(waiter);
+        Save.AddStaffTrainPoint(waiter.point[1] - 1 - Save.GetStaffTrainPoint());
+        AssertRefused<StaffDetailsPanel>("Train", 3538);
+
+        Save.AddStaffTrainPoint(1);
+        Tap<StaffDetailsPanel>("Train");
+        Assert.Equal((0, score + waiter.score[1] - waiter.score[0]), (Save.GetStaffTrainPoint(), Restaurant.Current.ServerScore));
+        Assert.True(Worker(Waiter)!.AiPath.MaxSpeed > pace);
+    }
+
+    [Theory]
+    [InlineData(Waiter, GoldSkin, ItemId.Gold, NoGoldText)]
+    [InlineData(PotWaiter, DiamondSkin, ItemId.Diamond, 3508)]
+    public void ABoughtSkinIsWornScoresAndCanBeTakenOff(int staffId, int skinId, int currency, int refusal)
+    {
+        Start(star: 2);
+        var skin = Tables.GetSkinConfigById(skinId)!;
+        var (everyday, score) = (Worker(staffId)!.SkeletonAnim.Look, Restaurant.Current.ServerScore);
+        Action<int> setBalance = currency == ItemId.Gold ? Save.SetGold : Save.SetDiamond;
+        Game.Open<StaffDetailsPanel>(Row(staffId));
+        Tap<StaffDetailsPanel>($"Content/Skin{skinId}");
+        setBalance(skin.cost - 1);
+        AssertRefused<StaffDetailsPanel>("BuySkin", refusal);
+
+        setBalance(skin.cost);
+        Tap<StaffDetailsPanel>("BuySkin");
+        Assert.Equal((0, score + skin.point), (BagManager.Instance.GetItemNum(currency), Restaurant.Current.ServerScore));
+        Assert.Same(Assets.Get<PuppetLook>(skin.res), Worker(staffId)!.SkeletonAnim.Look);
+
+        Tap<StaffDetailsPanel>($"Content/Skin{skinId - 1}");
+        Tap<StaffDetailsPanel>("Wear");
+        Assert.Same(everyday, Worker(staffId)!.SkeletonAnim.Look);
+    }
+
+    [Fact]
+    public void OnlyAMemberWhoIsNotBusyCanBeDismissed()
+    {
+        Start(star: 2);
+        float score = Restaurant.Current.ServerScore;
+        Game.Open<StaffDetailsPanel>(Row(Waiter));
+        ConfirmDismissalWhile(isIdle: false);
+        Assert.Contains(LocalizationManager.GetString(3531), Game.Texts());
+        Assert.NotNull(Worker(Waiter));
+
+        ConfirmDismissalWhile(isIdle: true);
+        Assert.Null(Worker(Waiter));
+        Assert.Equal(score - Row(Waiter).score[0], Restaurant.Current.ServerScore);
+        Assert.True(Find<StaffDetailsPanel>("Employ").ActiveInTree);
+
+        void ConfirmDismissalWhile(bool isIdle)
+        {
+            Tap<StaffDetailsPanel>("Dismiss");
+            Game.WaitUntil(() => Worker(Waiter)!.CurrentState == StaffState.StaffStateIdle == isIdle, seconds: 200);
+            Game.TapText(DialogText.Ok);
+            Game.Settle();
+        }
+    }
+
+    [Fact]
+    public void TheSelfServiceHallHasItsOwnStaffAndNoUshers()
+    {
+        Start(star: 1);
+        Game.Open<StaffPanel>((int)StaffType.迎宾);
+        Assert.NotNull(Find<StaffPanel>("Content/Staff8"));
+        Tap<StaffPanel>("Halls/2");
+
+        var shown = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!.ShownCells.Select(cell => Row(int.Parse(cell.Name["Staff".Length..])));
+        Assert.NotEmpty(shown);
+        Assert.All(shown, row => Assert.Equal(((int)StaffCategory.服务员, 6), (row.sub_id, row.area.Single())));
+    }
+}

@@ -1,0 +1,39 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class StarPanelTests : PanelTest
+{
+    [Fact]
+    public void ThePresentLevelAimsAtTheNextAndOthersShowTheirOwnScores()
+    {
+        Start(star: 2);
+        Game.Open<StarPanel>();
+        Assert.Contains(Game.Texts(Find<StarPanel>("Tip1")), text => text.EndsWith($"/{Tables.GetStarConfig(3)!.serviceScore}"));
+
+        Tap<StarPanel>("Previous");
+        Assert.Contains(Game.Texts(Find<StarPanel>("Tip1")), text => text.EndsWith($"/{Tables.GetStarConfig(1)!.serviceScore}"));
+        Assert.False(Find<StarPanel>("Previous").Active);
+    }
+
+    [Fact]
+    public void ARequirementOfNothingIsAFullBar()
+    {
+        Start(star: null);
+        Game.CloseAllPanels();
+        Game.Open<StarPanel>();
+        Assert.Equal((0, 0), (Restaurant.Current.FoodScore, Tables.GetStarConfig(1)!.foodScore));
+        Assert.Equal(1, Find<StarPanel>("Tip2").GetBelow<ProgressBar>()!.Fraction);
+    }
+
+    [Fact]
+    public void ANewStarIsCelebratedAndItsShortcutsLeadOn()
+    {
+        Start(star: 1);
+        LevelManager.Instance.UpStarLevel();
+        Assert.True(Game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
+
+        Tap<StarPanel>("Raise1");
+        Game.TapText(DialogText.Ok);
+        Game.Panel<StaffPanel>();
+        Assert.False(Game.IsOpen<StarPanel>());
+    }
+}
