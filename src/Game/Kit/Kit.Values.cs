@@ -68,7 +68,7 @@ partial class Kit
         Stack(
                 Surface("kit-selection").Cover().Margin(-9, -9, -9, -1).Hidden().As(out Node selection),
                 Surface("kit-sheet",
-                    Showcase(out var showcase, 8).Height(176).Margin(left: 7, right: 7),
+                    Showcase(out Showcase showcase, 8).Height(176).Margin(left: 7, right: 7),
                     Text(out var name, Lettering.Small).AtLeast(height: 46).Margin(left: 6, right: 6).Grow(),
                     detail?.Margin(bottom: 6),
                     Surface("kit-card-foot", Row(foot).Gap(8)).AtLeast(height: 62).Pad(8, 4)).Gap(0).Pad(new Insets(4, 11, 4, 12)).Fill())

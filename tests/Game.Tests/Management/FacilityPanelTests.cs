@@ -10,7 +10,7 @@ public sealed class FacilityPanelTests : PanelTest
         Start(star: 3);
         var table = Area(FirstTable).facilityConfig[1];
         var (oldModel, score) = (SlotOf(table).FacilityGo, Restaurant.Current.FacilityScore);
-        Tap<HomePanel>("Bottom/Facilities");
+        Tap<HomePanel>("Tabs/Facilities");
         Tap<FacilityManagementPanel>("2");
         Tap<FacilityManagementPanel>($"Content/Area{FirstTable}/Content/Facility{table.id}");
 

@@ -14,7 +14,7 @@ public sealed class MenuPanelTests : PanelTest
     {
         Start(star: 1);
         var (pot, row, score) = (FirstPot, FirstPot.Config, Restaurant.Current.FoodScore);
-        Tap<HomePanel>("Bottom/Menu");
+        Tap<HomePanel>("Tabs/Menu");
         AssertRefused<MenuPanel>($"Content/Food{ShownFoods.First(food => !food.IsUnlock).ID}", 3514);
         Tap<MenuPanel>($"Content/Food{pot.ID}");
         Save.SetGold(row.goldproficiency[0] - 1);

@@ -14,7 +14,7 @@ public sealed class StaffPanelTests : PanelTest
         Start(star: 1);
         var cashier = Row(Cashier);
         float score = Restaurant.Current.ServerScore;
-        Tap<HomePanel>("Bottom/Staff");
+        Tap<HomePanel>("Tabs/Staff");
         Tap<StaffPanel>("Trades/2");
         Tap<StaffPanel>($"Content/Staff{Cashier}");
         AssertRefused<StaffDetailsPanel>("Employ", 3495, LevelManager.StarName(cashier.star));

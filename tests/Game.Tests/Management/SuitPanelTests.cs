@@ -9,7 +9,7 @@ public sealed class SuitPanelTests : PanelTest
     {
         Start(star: 15);
         var (plainFloor, savedFloor) = (Area(HallFloor).facilityConfig[0], Area(HallFloor).facilityConfig[0].SlotInUse!.Config);
-        Tap<HomePanel>("Bottom/Facilities");
+        Tap<HomePanel>("Tabs/Facilities");
         Tap<FacilityManagementPanel>("Suits");
         Tap<SuitPanel>("Content/Suit0/New");
         Game.Panel<ConfirmPanel>();

@@ -37,6 +37,13 @@ static class ManagementShots
         game.Open<SuitPanel>();
     }
 
+    [Shot]
+    static void SuitRename(GameDriver game)
+    {
+        SuitManager.Instance.SaveSuit(-1);
+        game.Tap(game.Open<SuitPanel>().Node.Find("Content/Suit0/Rename")!);
+    }
+
     [Shot(Star = 14)] static void SuitSchemes(GameDriver game) => game.Tap(game.Open<SuitPanel>().Node.Find("Schemes")!);
 
     [Shot(Star = 3)] static void StaffPanel(GameDriver game) => game.Open<StaffPanel>();
@@ -48,6 +55,12 @@ static class ManagementShots
         game.Tap(game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(1)).Node.Find("Content/Skin11011")!);
     }
 
+    [Shot]
+    static void StaffSkinFromShop(GameDriver game) =>
+        game.Tap(game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(8)).Node.Find("Content/Skin11082")!);
+
+    [Shot(Star = 10)] static void StaffActors(GameDriver game) => game.Tap(game.Open<StaffPanel>().Node.Find("Halls/3")!);
+
     [Shot(Star = 1)] static void StaffForHire(GameDriver game) => game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(3));
 
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
@@ -55,6 +68,10 @@ static class ManagementShots
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
     [Shot(Star = 9)] static void MenuPanel(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+
+    [Shot(Star = 2)] static void MenuPotBases(GameDriver game) => game.Open<MenuPanel>();
+
+    [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 
     [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
 
@@ -64,6 +81,7 @@ static class ManagementShots
     static void FoodLimitCut(GameDriver game)
     {
         FoodStockManager.Instance.AddProficiency(FirstPot().ID, 1);
+        game.Wait(2);
         game.Open<FoodDetailsPanel>(FirstPot());
     }
 

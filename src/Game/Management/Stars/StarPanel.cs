@@ -7,7 +7,7 @@ public sealed partial class StarPanel : BaseUI
     public const int LevelUp = 999;
 
     const int MinLv = 1;
-    const int NextLevelText = 91, ThisLevelText = 3435, OpensRegionText = 620203;
+    const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203;
     const string RedStr = "#CB3B51", GreenStr = "#528218";
 
     /// <summary>Facility, service and food, in the order of the rows.</summary>
@@ -58,7 +58,9 @@ public sealed partial class StarPanel : BaseUI
     void ShowPerks(StarConfig star)
     {
         ShowPerk(starInfoText, star.attributeTips > 0 ? LocalizationManager.GetString(star.attributeTips) : "");
-        ShowPerk(catInfoText, LocalizationManager.GetString(star.meowAbility));
+        int extraSeconds = MonthCardManager.Instance.GetOfflineAddTime();
+        string extraTime = extraSeconds > 0 ? LocalizationManager.GetString(ExtraHoursText, TimeTool.SecondToHoure(extraSeconds)) : "";
+        ShowPerk(catInfoText, LocalizationManager.GetString(star.meowAbility) + extraTime);
         var areas = star.openFacility.Select(Tables.GetAreaConfigById).OfType<AreaConfig>();
         ShowPerk(areasText, string.Join(ManagementText.Comma, areas.Select(area => LocalizationManager.GetString(area.name))));
         var region = Tables.GetRegionConfigById(star.openArea);

@@ -54,6 +54,11 @@ public sealed class FacilityCell : Component
     void OnShowDetails()
     {
         if (facility.IsOwned || IsSoldHere) UIManager.Instance.Show<FacilityInfoPanel>(param: facility);
+        else if (facility.Way == GetWay.Shop)
+        {
+            UIManager.Instance.Show<ShopPanel>();
+            UIManager.Instance.Hide<FacilityManagementPanel>();
+        }
         else if (facility.Way == GetWay.外卖)
         {
             foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))

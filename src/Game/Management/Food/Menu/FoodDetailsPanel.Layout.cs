@@ -6,8 +6,8 @@ partial class FoodDetailsPanel
     StarLevelSlider stars = null!;
     Label nameText = null!, infoText = null!, buyText = null!, saleText = null!, scoreText = null!, salesText = null!;
     Label nextSaleText = null!, nextScoreText = null!, starText = null!;
-    Node upLvTrans = null!, limitCutTrans = null!, afterTrans = null!;
-    PriceTag upPrice = null!, limitCutPrice = null!, points = null!;
+    Node upLvTrans = null!, itemTrans = null!, limitCutTrans = null!, afterTrans = null!;
+    PriceTag upPrice = null!, limitCutPrice = null!, points = null!, pieces = null!;
 
     protected override Node Build() =>
         Kit.Window("", Hide,
@@ -19,6 +19,7 @@ partial class FoodDetailsPanel
                 Kit.Fact(620432, Kit.Stat("coin", out buyText)),
                 Kit.Fact(620433, Kit.Text(out salesText, Lettering.Body.OneLine))),
             Kit.Column(
+                Kit.Fact(620436, Kit.Price(out pieces)).As(out itemTrans),
                 Kit.Text(out starText, Lettering.Warning),
                 Kit.Row(Kit.PriceButton(out upPrice, OnUpLevel, ManagementText.Upgrade).Named("Upgrade"))).As(out upLvTrans),
             Kit.Row(Kit.Price(out points), Kit.PriceButton(out limitCutPrice, OnLimitCut, 620434).Named("LimitCut")).Gap(40).As(out limitCutTrans),

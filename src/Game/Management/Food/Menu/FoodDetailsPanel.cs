@@ -45,6 +45,8 @@ public sealed partial class FoodDetailsPanel : BaseUI
     {
         ShowNext(Level + 1, isLimitCut: false);
         upPrice.ShowCost(ItemId.Gold, GetUpPrice(food.ID, Level));
+        itemTrans.Active = Config.item != 0;
+        pieces.Show(Config.item, $"{FusionGameController.Instance.GetItemCount(Config.item)}/{Config.proficiency[Level + 1]}");
         starText.Node.Active = LacksStar;
         starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
     }

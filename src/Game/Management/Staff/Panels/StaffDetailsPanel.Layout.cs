@@ -4,7 +4,8 @@ partial class StaffDetailsPanel
 {
     Label nameText = null!, infoText = null!, workText = null!, scoreText = null!, nextScoreText = null!;
     Label speedText = null!, normalText = null!, skillText = null!, pointsText = null!, termsText = null!;
-    Node tags = null!, hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!, employBtn = null!, upgradeBtn = null!;
+    Node tags = null!, hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!;
+    Node employBtn = null!, shopBtn = null!, upgradeBtn = null!;
     PriceTag employPrice = null!, upgradePrice = null!;
     ProgressBar levelBar = null!;
     Showcase figure = null!;
@@ -29,7 +30,9 @@ partial class StaffDetailsPanel
             StaffSkinPanel.Build(figure).As(out skinPanel),
             Kit.Column(
                 Kit.Text(out termsText, Lettering.Warning),
-                Kit.Row(Kit.PriceButton(out employPrice, OnEmploy, 620120).Named("Employ").As(out employBtn))).As(out employTrans),
+                Kit.Row(
+                    Kit.PriceButton(out employPrice, OnEmploy, 620120).Named("Employ").As(out employBtn),
+                    Kit.Button(620123, OnShopPanel).Named("Shop").As(out shopBtn))).As(out employTrans),
             Kit.Column(
                 Kit.Row(
                     Kit.Stat("Ui/Icon/Item/TrainingBook.png", out pointsText, Lettering.Note),

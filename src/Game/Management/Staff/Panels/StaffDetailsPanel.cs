@@ -46,7 +46,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
     {
         termsText.Text = member.HiringTerms();
         termsText.Node.Active = termsText.Text != "";
-        employBtn.Active = member.Source == StaffSource.Gold;
+        (employBtn.Active, shopBtn.Active) = (member.Source == StaffSource.Gold, member.Source == StaffSource.Shop);
         employPrice.ShowCost(ItemId.Gold, member.Config.cost);
     }
 
@@ -90,6 +90,8 @@ public sealed partial class StaffDetailsPanel : BaseUI
         figure.Celebrate();
         Msg.Send(MsgType.TaskEvent, TaskType.UpgradeStaff);
     }
+
+    static void OnShopPanel() => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);
 
     static void OnUpgradeTips() => Toast.ShowByLangId(TrainingTipText);
 

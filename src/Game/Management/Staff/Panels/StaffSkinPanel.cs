@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>The wardrobe of the details panel: it tries skins on the big figure, sells them and has the worker wear them.</summary>
 public sealed class StaffSkinPanel(Showcase figure) : Component
 {
-    const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132;
+    const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
     const int FromSignInText = 620133, FromShopText = 620023, FromBookText = 620041, FromEventText = 620024;
     const int HighestPrice = 9999998;
     const string Source = "StaffSkinUnlock";
@@ -12,7 +12,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     SkinConfig selected = null!;
     ListView list = null!;
     Label nameText = null!, pointText = null!, sourceText = null!;
-    Node applyBtn = null!, usingTrans = null!, buyBtn = null!;
+    Node applyBtn = null!, usingTrans = null!, buyBtn = null!, jumpBtn = null!;
     PriceTag price = null!;
 
     /// <summary>The numbers are those of <see cref="SkinConfig.costType"/>; the rest of them are events.</summary>
@@ -20,6 +20,14 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
     Way SelectedWay => (Way)selected.costType;
+
+    /// <summary>Opens the place where the selected skin is got, if it is not only sold here.</summary>
+    Action? Route => SelectedWay switch
+    {
+        Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
+        Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
+        _ => null,
+    };
 
     public static Node Build(Showcase figure) => new StaffSkinPanel(figure).Assemble();
 
@@ -43,11 +51,12 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
                 Kit.Column(
                     Kit.Text(out nameText, Lettering.Body.OneLine),
                     Kit.Text(out pointText, Lettering.Note.OneLine),
-                    Kit.Text(out sourceText, Lettering.Warning),
                     Kit.Row(
                         Kit.SmallButton(WearText, OnApplySkin, Tone.Gold).Named("Wear").As(out applyBtn),
                         Kit.SmallPriceButton(out price, OnUnlockSkin, Tone.Gold).Named("BuySkin").As(out buyBtn),
-                        Kit.Badge(WornText).As(out usingTrans))).Gap(2).Grow()).Height(172))
+                        Kit.Text(out sourceText, Lettering.Warning).AtMost(width: 170),
+                        Kit.SmallButton(GoText, OnJump, Tone.Blue).Named("Jump").As(out jumpBtn),
+                        Kit.Badge(WornText).As(out usingTrans)).Gap(8)).Gap(2).Grow()).Height(172))
         .Gap(10).With(this);
 
     // The everyday clothes come with the member.
@@ -70,6 +79,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         (applyBtn.Active, usingTrans.Active) = (isOwned && selected != member.Skin, isOwned && selected == member.Skin);
         buyBtn.Active = isLocked && selected.cost <= HighestPrice && SelectedWay is Way.Gold or Way.Diamonds or Way.DiamondsOrShop;
         price.ShowCost(SelectedWay == Way.Gold ? ItemId.Gold : ItemId.Diamond, selected.cost);
+        jumpBtn.Active = isLocked && Route is not null;
         sourceText.Node.Active = isLocked && !buyBtn.Active;
         sourceText.Text = LocalizationManager.GetString(SelectedWay switch
         {
@@ -90,6 +100,8 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         figure.Celebrate();
         OnApplySkin();
     }
+
+    void OnJump() => Route?.Invoke();
 
     void OnApplySkin()
     {
