@@ -9,6 +9,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     PlayCommand.Create(),
     SoakCommand.Create(),
     MonkeyCommand.Create(),
+    PlaythroughCommand.Create(),
     SoundsCommand.Create(),
     PublishCommand.Create(),
     PublishCommand.CreateKey(),

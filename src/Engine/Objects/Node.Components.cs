@@ -84,5 +84,19 @@ partial class Node
         return null;
     }
 
+    /// <summary>Like <see cref="Find"/>, but among the active nodes only, and each name of the path may lie at any depth.</summary>
+    public Node? FindActive(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        foreach (var child in children)
+        {
+            if (!child.Active || child.Destroyed) continue;
+            bool matches = (slash < 0 ? path : path[..slash]).SequenceEqual(child.Name);
+            var found = !matches ? child.FindActive(path) : slash < 0 ? child : child.FindActive(path[(slash + 1)..]);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 }

@@ -37,6 +37,9 @@ partial class Kit
     public static Node Pill(params IEnumerable<Node?> children) =>
         Row(children).Gap(12).With(new Image(Art.Get("kit-pill"))).Pad(28, 8).AtLeast(height: 64);
 
+    /// <summary>Dims and blocks the screen, for a panel that is opened without the shared mask.</summary>
+    public static Node Dimmer() => new Node().With(new ColorFill(Color.Black.WithAlpha(0.3f))).Cover().Solid();
+
     /// <summary>A dark tray for a row of round buttons over the restaurant.</summary>
     public static Node Tray(params IEnumerable<Node?> children) =>
         Row(children).Gap(4).With(new Image(Art.Get("home-tray"))).Pad(16, 16).Solid();

@@ -10,6 +10,8 @@ static class MainScene
         ViewBuilder.Build(root);
         HouseBuilder.Build(root);
         RestaurantBuilder.Build(root);
+        root.AddChild("GuideManager").Add<GuideManager>();
+        root.AddChild(GuideBG.Build());
         root.AddChild("HudManager").Add<HudManager>();
         if (SDKAdapter.IsDebug) root.AddChild("Consoles").With(new LogHelp()).With(new LogCat());
         root.AddChild("Main").Add<Main>();

@@ -17,4 +17,50 @@ static class HomeShots
         home.OnShowHideDropMenu();
         home.OnShowHideGuideBar();
     }
+
+    [Shot]
+    static void PlotPanel(GameDriver game) =>
+        game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
+
+    [Shot] static void GuidePanelFlavours(GameDriver game) => game.Open<GuidePanel>(1);
+
+    [Shot] static void GuidePanelStars(GameDriver game) => game.Open<GuidePanel>(3);
+
+    [Shot(Star = -1)] static void GuiPanel(GameDriver game) => ReadOn(game, taps: 1);
+
+    [Shot(Star = -1)] static void GuiPanelShuttered(GameDriver game) => ReadOn(game, taps: 3);
+
+    [Shot(Star = -1)] static void GuiPanelHomecoming(GameDriver game) => ReadOn(game, taps: 5);
+
+    [Shot(Star = -1)] static void NamePanel(GameDriver game) => ReadOn(game, taps: 8);
+
+    [Shot(Star = -1)] static void TutorialLesson(GameDriver game) => FollowGuide(game, option: 1, actions: 0);
+
+    [Shot(Star = -1)] static void TutorialPointing(GameDriver game) => FollowGuide(game, option: 2, actions: 1);
+
+    [Shot(Star = -1)] static void TutorialUnlocking(GameDriver game) => FollowGuide(game, option: 3, actions: 2);
+
+    [Shot(Star = -1)] static void TutorialHiring(GameDriver game) => FollowGuide(game, option: 5, actions: 3);
+
+    [Shot(Star = -1)] static void TutorialOpening(GameDriver game) => FollowGuide(game, option: 8, actions: 0);
+
+    [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
+
+    static void FollowGuide(GameDriver game, int option, int actions)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < option - 1) player.FollowGuide();
+        while (actions > 0) actions -= player.FollowGuide() ? 1 : 0;
+        game.Wait(7);
+    }
+
+    static void ReadOn(GameDriver game, int taps)
+    {
+        var guide = game.Panel<GuiPanel>();
+        for (int i = 0; i < taps; i++)
+        {
+            game.WaitUntil(() => guide.IsTalking);
+            game.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+        }
+    }
 }

@@ -33,6 +33,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>The open panels, oldest first, those still loading included.</summary>
     public IReadOnlyList<UIInfo> ShowingList => showing;
 
+    /// <summary>The window that the player must deal with first, if any.</summary>
+    public UIInfo? TopMasked => showing.FindLast(static entry => entry.mask);
+
     /// <summary>The defaults are those of an ordinary panel: <c>Show&lt;ShopPanel&gt;(param: 3)</c>.</summary>
     public void Show<T>(
         int layer = UILayer.Panel, bool useMask = true, bool useInstance = true, bool exclusive = true, object? param = null)

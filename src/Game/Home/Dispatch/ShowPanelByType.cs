@@ -11,7 +11,7 @@ public static class ShowPanelByType
                 HiddenPanel.ShowPanel();
                 break;
             case PanelType.GuidePanel:
-                UIManager.Instance.Show("GuidePanel", useMask: false);
+                UIManager.Instance.Show<GuidePanel>(useMask: false);
                 break;
             case PanelType.DragonYearHomePanel:
                 break;

@@ -24,7 +24,7 @@ partial class HomePanel
         Round("Settings", "home-settings", 605008, () => UIManager.Instance.Show<SettingPanel>(), Tone.Blue, "Home/Setting"),
         Round("Share", "icon-share", 535301, () => UIManager.Instance.Show<SharePanel>(), Tone.Blue),
         Round("Friends", "heart", 605016, () => UIManager.Instance.Show<ShareGetGiftPanel>(), Tone.Gold),
-        Round("Help", "home-help", 605009, () => ShowPanelByType.Show(PanelType.GuidePanel), Tone.Green).If("GuidePanel"),
+        Round("Help", "home-help", 605009, () => ShowPanelByType.Show(PanelType.GuidePanel), Tone.Green),
         Round("Watch", "home-watch", 605010, HiddenPanel.ShowPanel, Tone.Plum),
     ];
 

@@ -16,6 +16,15 @@ public static class TaskRoutes
         return route is not null;
     }
 
+    /// <summary>The first member not yet hired who would count for a hiring task.</summary>
+    public static StaffConfig? CandidateFor(TaskManager.RuntimeTaskData task) =>
+        ConfigMgr.Instance.Rows<StaffConfig>().FirstOrDefault(row => !StaffManager.Instance.GetStaff_IsOwn(row.id) && task.TaskType switch
+        {
+            TaskType.EmployStaff => row.id == task.Param,
+            TaskType.EmployCategoryStaff => row.type == task.Param,
+            _ => row.area.Contains(task.Param),
+        });
+
     static Action? RouteOf(TaskManager.RuntimeTaskData task) => task.TaskType switch
     {
         TaskType.ServeTable or TaskType.ServeCustomer or TaskType.ManualBill or TaskType.ManualOrder => View(RestaurantRegion.大堂),
@@ -26,7 +35,7 @@ public static class TaskRoutes
         TaskType.UnlockArea => Open(nameof(FacilityManagementPanel), ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
         TaskType.UnlockFacility => Open(nameof(FacilityManagementPanel), ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task))),
         TaskType.FacilityScore => Open(nameof(FacilityManagementPanel)),
-        TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open(nameof(StaffPanel), task.Param),
+        TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open(nameof(StaffPanel), CandidateFor(task)),
         TaskType.ServeScore => Open(nameof(StaffPanel)),
         TaskType.FoodScore or TaskType.UpgradeFood or TaskType.FoodLimitCut => Open(nameof(MenuPanel)),
         TaskType.UpToStarLevel => Open(nameof(StarPanel), task.Param - 1),

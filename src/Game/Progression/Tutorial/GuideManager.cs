@@ -1,9 +1,82 @@
 namespace LanternLane.Progression;
 
-/// <summary>Leads a new player through the tutorial's options, one after the other.</summary>
+/// <summary>Leads a new player through the tutorial's options, one after the other, and remembers the last one finished.</summary>
 public sealed class GuideManager : MonoSingleton<GuideManager>
 {
     public const int LastOption = 10;
 
-    public static bool IsGuideEnd() => GameData.Instance.GetGuideIndex() >= LastOption || LevelManager.Instance.StarLevel > 1;
+    GuiPanel? guiPanel;
+    GuideRole? guideRole;
+    GuideOption? running;
+    int currGuideIndex = -1;
+    bool isShowGuiPanel;
+
+    static GameData Save => GameData.Instance;
+    static GuideOption[] Options => GuideScript.Current.Options;
+
+    public static bool IsGuideEnd() => Save.GetGuideIndex() >= LastOption || LevelManager.Instance.StarLevel > 1;
+
+    public void Init(GuiPanel panel)
+    {
+        (guiPanel, currGuideIndex) = (panel, -1);
+        Node.Active = !IsGuideEnd();
+        if (!Node.Active) return;
+
+        // The blocker stays up from here to the end, so that no tap slips in between two options.
+        panel.SetRaycast(true);
+        RoleManager.Instance.SpawnGuideRole(role =>
+        {
+            guideRole = role;
+            role.SetPlayAnimation(Anim.Idle);
+            role.Node.Active = false;
+        });
+    }
+
+    public void BeginGuide(int index)
+    {
+        (currGuideIndex, running) = (index, Options[index]);
+        guiPanel!.SetRaycast(true);
+        CameraController.Instance.SwitchVcamByRegion(running.Region);
+        if (!running.HasWalk) return;
+
+        guideRole!.Node.WorldPosition = running.StartPoint;
+        guideRole.Node.Active = true;
+        guideRole.SetDestinationNode(new DestinationNode(running.EndPoint));
+        guideRole.SetPlayAnimation(Anim.Move);
+    }
+
+    /// <summary>Ends the option that is under way.</summary>
+    public void RecordGuide()
+    {
+        (guideRole!.Node.Active, running, isShowGuiPanel) = (false, null, false);
+        guiPanel!.HideNodes();
+        guiPanel.SetRaycast(true);
+        if (Save.GetGuideIndex() >= currGuideIndex) return;
+
+        Save.RecordGuideIndex(currGuideIndex);
+        Analytics.game_guid(currGuideIndex);
+        if (currGuideIndex == Options.Length - 1) Analytics.game_guide_end();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (guideRole is null) return;
+        if (IsGuideEnd()) Stop();
+        else if (running is null) BeginGuide(Save.GetGuideIndex() + 1);
+        else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
+    }
+
+    void BeginDialogue(GuideOption option)
+    {
+        isShowGuiPanel = true;
+        guideRole!.SetPlayAnimation(Anim.Idle);
+        guiPanel!.SetGuideOptionData(option);
+    }
+
+    void Stop()
+    {
+        guideRole!.Node.Active = Node.Active = false;
+        guiPanel!.HideNodes();
+        Msg.Send(MsgType.MenuRefresh);
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class CustomerGroup
         if (GameWorld.Instance.IsPlayingPlot)
             return;
 
+        GameWorld.Instance.SetPlotPlayFlag(true);
+        SetPlotState(true);
+        UIManager.Instance.Show<PlotPanel>(param: new PlotPanel.Story(storyConfigs, this));
         GameData.Instance.AddCustomerGroupStoryCount(Config.id);
     }
 

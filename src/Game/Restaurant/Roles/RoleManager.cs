@@ -67,6 +67,8 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
             action(staff);
         });
 
+    public void SpawnGuideRole(Action<GuideRole> action) => SpawnRole(GuideRole.Address, action);
+
     public void RecycleRole(RoleBase role)
     {
         roles.Remove(role);

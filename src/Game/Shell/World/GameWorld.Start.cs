@@ -48,6 +48,7 @@ public partial class GameWorld
     public void GameStart()
     {
         TrafficManager.Instance.Init();
+        UIManager.Instance.Show<GuiPanel>(UILayer.Top, useMask: false, exclusive: false);
         if (StarLevel > 0) RestaurantOpen();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         TaskManager.Instance.CheckTaskFinish();

@@ -1,6 +1,6 @@
 namespace LanternLane.Management;
 
-/// <summary>Lists the staff by hall and trade. Given a <see cref="StaffType"/>, it opens on that trade's page.</summary>
+/// <summary>Lists the staff by hall and trade. Given a <see cref="StaffType"/> or a member's row, it opens on that page.</summary>
 public sealed class StaffPanel : BaseUI
 {
     TabController bigTabController = null!, tabController = null!;
@@ -13,6 +13,7 @@ public sealed class StaffPanel : BaseUI
 
     BigTagType Hall => (BigTagType)bigTabController.SelectedIndex;
     StaffCategory Category => Hall == BigTagType.演员 ? StaffCategory.演员 : (StaffCategory)int.Parse(tabController.SelectedItemTag);
+    StaffConfig[] Members => [.. (GameDataHelp.Instance.GetStaffConfigs((int)Category) ?? []).Where(WorksInHall)];
 
     protected override Node Build() =>
         Kit.Page(title: 620100, Hide,
@@ -34,6 +35,16 @@ public sealed class StaffPanel : BaseUI
     {
         if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
         bigTabController.Selected(0);
+        if (arg is StaffConfig member) TurnTo(member);
+    }
+
+    void TurnTo(StaffConfig member)
+    {
+        bool isActor = (StaffCategory)member.sub_id == StaffCategory.演员;
+        if (!isActor) tabController.SelectedTag($"{member.sub_id}");
+        var hall = isActor ? BigTagType.演员 : Staff.StaticContainRegion(RestaurantRegion.自助厅, member) ? BigTagType.自助厅 : BigTagType.餐厅;
+        bigTabController.Selected((int)hall);
+        list.MoveTo(Array.IndexOf(Members, member));
     }
 
     static int TabOf(StaffType type) => type switch
@@ -56,8 +67,7 @@ public sealed class StaffPanel : BaseUI
 
     void UpdateList(bool keepPosition)
     {
-        StaffConfig[] listDatas = [.. (GameDataHelp.Instance.GetStaffConfigs((int)Category) ?? []).Where(WorksInHall)];
-        list.Show(listDatas, (StaffCell cell, StaffConfig row) => cell.UpdateData(row), keepPosition);
+        list.Show(Members, (StaffCell cell, StaffConfig row) => cell.UpdateData(row), keepPosition);
         scoreText.Text = $"{Restaurant.Current.ServerScore}";
         trainPoints.Show(ItemId.TrainingBook, GameData.Instance.GetStaffTrainPoint());
     }

@@ -1,0 +1,67 @@
+namespace LanternLane.Progression;
+
+/// <summary>Tells a story page by page, with the portraits of those who speak.</summary>
+public sealed class PlotPanel : BaseUI
+{
+    const int SkipText = 607005, MostSpeakers = 3;
+
+    readonly Image[] roleImages = new Image[MostSpeakers];
+    Label titleText = null!, storyTitle = null!;
+    Typewriter typewriter = null!;
+    Story story = new([]);
+    int currentPage;
+
+    /// <summary>The panel's argument. A group waits at its table until its story is over.</summary>
+    public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null);
+
+    protected internal override bool PopsIn => false;
+
+    public void OnNext()
+    {
+        if (typewriter.IsTyping) typewriter.Finish();
+        else TurnPage();
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        if (arg is not Story) Log.Error("参数格式不对");
+        (story, currentPage) = (arg as Story ?? new([]), -1);
+        typewriter.SetTalkSpeed(0);
+        TurnPage();
+    }
+
+    protected override void OnHide()
+    {
+        story.Group?.SetPlotState(false);
+        GameWorld.Instance.SetPlotPlayFlag(false);
+    }
+
+    protected override Node Build() => Kit.Stack(
+            Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).At(Anchor.Top, 0, -420),
+            SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
+                Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
+                Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))))
+        .Fill().With(new ClickListener { Callback = OnNext });
+
+    static Node Portrait(out Image face) => Kit.Icon("round-button@--face:#FBE7BF", 300).With(Kit.Icon(out face, 230).On(Anchor.Center, 0, 12));
+
+    void TurnPage()
+    {
+        if (++currentPage < story.Pages.Length) RefreshUI(story.Pages[currentPage]);
+        else Hide();
+    }
+
+    void RefreshUI(StoryConfig page)
+    {
+        var tables = GameDataHelp.Instance;
+        int[] speakers = [.. page.roleID.Take(MostSpeakers)];
+        foreach (var (slot, image) in roleImages.Index())
+        {
+            image.Node.Parent!.Active = slot < speakers.Length;
+            if (slot < speakers.Length) image.Show(tables.GetSkinConfigById(RoleBase.GetRoleSkinId(speakers[slot]))!.icon);
+        }
+        titleText.Text = string.Join("&", speakers.Select(id => LocalizationManager.GetString(tables.GetPersonConfigById(id)!.name)));
+        storyTitle.Text = LocalizationManager.GetString(page.storyTitle);
+        typewriter.Begin(LocalizationManager.GetString(page.talk));
+    }
+}

@@ -1,0 +1,114 @@
+namespace LanternLane.Progression;
+
+// The part of a step in which the player acts.
+partial class GuiPanel
+{
+    /// <summary>A control that stays away this long will not come, since its lesson was done some other way. The option is passed over.</summary>
+    const float PatienceSeconds = 6;
+
+    /// <summary>A hole round a whole window leaves room for its title board.</summary>
+    const float WindowMargin = 70;
+
+    bool isWaiting;
+    float missingSeconds;
+    ClickListener? hook;
+    ScrollView? heldList;
+
+    /// <summary>The control that the hand points at.</summary>
+    public Node? Target => hand.ActiveInTree ? hook?.Node : null;
+
+    /// <summary>The shown control at a path inside a shown panel.</summary>
+    public static Node? FindTransform(string panel, string path) => UIManager.Instance.FindUI(panel)?.Node.FindActive(path);
+
+    public void ShowMask()
+    {
+        HideNodes();
+        (isWaiting, missingSeconds, maskNode.Active) = (true, 0, true);
+    }
+
+    void WatchStep()
+    {
+        switch (currStep.ReachType)
+        {
+            case GuideReachType.ButtonClick or GuideReachType.EditNameDone:
+                PointAtControl();
+                break;
+            case GuideReachType.GiveFoods:
+                Pending.Open("NewGetPanel", GameConstant.Onlv1UnlockFoodIds.ToArray());
+                NextStep();
+                break;
+            case GuideReachType.ShowEditNamePanel:
+                UIManager.Instance.Show<NamePanel>();
+                NextStep();
+                break;
+            case GuideReachType.None when Input.PointerDown:
+            case GuideReachType.OpenPanel when UIManager.Instance.FindUI(currStep.PanelName) is not null:
+            case GuideReachType.JumpNext:
+                NextStep();
+                break;
+        }
+    }
+
+    void PointAtControl()
+    {
+        // A message that opened by itself must be answered first, so the mask steps aside for it.
+        bool isInterrupted = UIManager.Instance.TopMasked is { } top && !IsTaught(top.uiName);
+        maskNode.Active = !isInterrupted;
+        if (isInterrupted) return;
+
+        var control = FindTransform(currStep.PanelName, currStep.FindTrans);
+        hollowOut.Active = hand.Active = control is not null;
+        if (control is null)
+        {
+            if ((missingSeconds += Time.Delta) > PatienceSeconds) PassOverOption();
+            return;
+        }
+
+        if (hook?.Node != control) Hook(control);
+        var hole = (currStep.Hole is { } path ? FindTransform(currStep.PanelName, path) ?? control : control).Box.ScreenRect;
+        float margin = currStep.Hole is null ? 0 : WindowMargin;
+        hollowOut.Size(hole.Width + margin, hole.Height + 2 * margin).Box.Offset = hole.Center;
+        hand.Box.Offset = control.ScreenPoint;
+    }
+
+    bool IsTaught(string panel)
+    {
+        foreach (var step in guideOption.Steps)
+            if (step.PanelName == panel) return true;
+        return false;
+    }
+
+    void Hook(Node control)
+    {
+        Unhook();
+        hook = control.GetOrAdd<ClickListener>();
+        var input = FindTransform(currStep.PanelName, "BackGround/InputField")?.Get<InputField>();
+        hook.Callback = () =>
+        {
+            if (currStep.ReachType != GuideReachType.EditNameDone || GameConstant.IsVerifyName(input!.Text, false)) NextStep();
+        };
+        heldList = control.Parent!.GetAbove<ScrollView>();
+        heldList?.Reveal(control);
+        heldList?.Interactable = false;
+    }
+
+    void Unhook()
+    {
+        hook?.Callback = null;
+        heldList?.Interactable = true;
+        (hook, heldList) = (null, null);
+    }
+
+    void StopWaiting()
+    {
+        Unhook();
+        isWaiting = maskNode.Active = hollowOut.Active = hand.Active = false;
+    }
+
+    void PassOverOption()
+    {
+        Log.Warning($"The tutorial passed over a lesson: {currStep.PanelName} does not show {currStep.FindTrans}.");
+        foreach (var step in guideOption.Steps.Where(step => step.PanelName != nameof(HomePanel))) UIManager.Instance.Hide(step.PanelName);
+        GuideManager.Instance.RecordGuide();
+    }
+}

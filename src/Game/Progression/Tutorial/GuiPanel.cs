@@ -1,0 +1,99 @@
+namespace LanternLane.Progression;
+
+/// <summary>Plays the steps of a tutorial option: the guide's words, then a mask round the one thing that the player may do.</summary>
+public sealed partial class GuiPanel : BaseUI
+{
+    const int OpeningStory = 14, FirstPageEvent = 1000, NamingEvent = 1003;
+
+    GuideOption guideOption = null!;
+    GuideStep currStep = null!;
+    StoryConfig[] currStories = [];
+    int currStepIndex, currentPage;
+
+    public bool IsTalking => plotNode.Active;
+
+    public void SetGuideOptionData(GuideOption option)
+    {
+        (guideOption, currStepIndex) = (option, -1);
+        NextStep();
+    }
+
+    public void NextStep()
+    {
+        HideNodes();
+        SetRaycast(true);
+        if (++currStepIndex == 1 && GameData.Instance.GetGuideIndex() == -1) Analytics.game_guid(NamingEvent);
+        if (currStepIndex < guideOption.Steps.Length) BeginStep(guideOption.Steps[currStepIndex]);
+        else GuideManager.Instance.RecordGuide();
+    }
+
+    /// <summary>Completes the line that is being written, or else turns the page.</summary>
+    public void OnNext()
+    {
+        if (!IsTalking) return;
+        if (typewriter.IsTyping) typewriter.Finish();
+        else TurnPage();
+    }
+
+    /// <summary>Takes every touch, or lets them through.</summary>
+    public void SetRaycast(bool blocks) => background.Active = blocks;
+
+    public void HideNodes()
+    {
+        StopWaiting();
+        plotNode.Active = background.Active = false;
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        HideNodes();
+        guidShowPlayerUID.Text = Net.instance.pid.ToString();
+        GuideManager.Instance.Init(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsTalking) SetAnim(typewriter.IsTyping ? "talk" : Anim.Idle);
+        else if (isWaiting) WatchStep();
+    }
+
+    void BeginStep(GuideStep step)
+    {
+        (currStep, currentPage) = (step, -1);
+        currStories = step.StorysId < 1 ? [] : GameDataHelp.Instance.GetStoryConfigsBySubId(step.StorysId)!;
+        typewriter.SetTalkSpeed(0);
+        TurnPage();
+    }
+
+    void TurnPage()
+    {
+        if (++currentPage < currStories.Length) RefreshUI(currStories[currentPage]);
+        else ShowMask();
+    }
+
+    void RefreshUI(StoryConfig page)
+    {
+        bool isOpening = currStep.StorysId == OpeningStory;
+        if (isOpening) Analytics.game_guid(FirstPageEvent + currentPage);
+        (plotNode.Active, storybook.Active) = (true, isOpening);
+        speakerText.Text = LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(page.roleID[0])!.name);
+        typewriter.Begin(LocalizationManager.GetString(page.talk));
+        ShowPicture(currStep.Pictures?[currentPage]);
+    }
+
+    void ShowPicture(Illustrations.Scene? scene)
+    {
+        const float FadeSeconds = 0.4f;
+        foreach (var old in easel.Children.ToArray()) old.Destroy();
+        if (scene is null) return;
+        var picture = easel.AddChild(Illustrations.Build(scene.Value));
+        picture.Alpha = 0;
+        picture.TweenAlpha(1, FadeSeconds);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.PageTurn);
+    }
+
+    void SetAnim(string clip)
+    {
+        if (skeletonAnim.ClipName != clip) skeletonAnim.Play(clip);
+    }
+}

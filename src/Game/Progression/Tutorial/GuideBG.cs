@@ -1,0 +1,14 @@
+namespace LanternLane.Progression;
+
+/// <summary>The ribbon across the door, until the tutorial's opening cuts it.</summary>
+public sealed class GuideBG : Component
+{
+    const int OpeningOption = 8;
+
+    static readonly Vector2 Doorstep = new(0, -29.3f);
+
+    public static Node Build() =>
+        new Node("GuideBG") { Position = Doorstep, Depth = new(DepthLayer.Standing) }.With(new SpriteView(Art.Get("guide-ribbon"))).With(new GuideBG());
+
+    protected override void OnUpdate() => Node.Active = GameData.Instance.GetGuideIndex() < OpeningOption && !GuideManager.IsGuideEnd();
+}

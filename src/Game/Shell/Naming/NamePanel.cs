@@ -1,0 +1,42 @@
+namespace LanternLane.Shell;
+
+/// <summary>Asks for the restaurant's name. Builds for the home market allow only the proposals.</summary>
+public sealed partial class NamePanel : BaseUI
+{
+    const int NameLimitRow = 1;
+    const int TooLongText = 9650, HintText = 9651;
+
+    int limitNum;
+
+    /// <summary>The texts of the proposed names.</summary>
+    public static IReadOnlyList<int> Proposals { get; } = [51, 52, 53, 54, .. Enumerable.Range(8252, 12)];
+
+    public void OnRandomName() => nameInput.Text = sign.Text = LocalizationManager.GetString(Rng.Pick(Proposals));
+
+    public void OnApplyName()
+    {
+        if (!GameConstant.IsVerifyName(nameInput.Text, true)) return;
+        GameData.Instance.SetRestaurantTitle(nameInput.Text);
+        DestroySelf();
+    }
+
+    protected override void OnCreate(object? arg) => nameInput.Changed += OnNameTextChange;
+
+    protected override void OnShow(object? arg)
+    {
+        limitNum = GameDataHelp.Instance.GetGameGlobalonfigById(NameLimitRow)!.param;
+        OnRandomName();
+        nameInput.Interactable = SDKAdapter.IsAbroad;
+        placeholder.Text = LocalizationManager.GetString(HintText, limitNum);
+    }
+
+    void OnNameTextChange(string text)
+    {
+        if (UtilTool.GetStringLength(text) > limitNum)
+        {
+            nameInput.Text = UtilTool.ProcessNameInput(text, limitNum);
+            Toast.ShowByLangId(TooLongText, limitNum);
+        }
+        sign.Text = nameInput.Text;
+    }
+}

@@ -1,0 +1,97 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class TaskTests
+{
+    const string Header = "id,sub_id,type,param,num,info,rewardGlod,isShow;";
+
+    static TaskManager Tasks => TaskManager.Instance;
+
+    [Fact]
+    public void TheChainNeverAsksForWhatIsStillOutOfReach()
+    {
+        using var game = new GameDriver();
+        int star = 0;
+        HashSet<int> regions = [], areas = [0];
+        foreach (var task in Tasks.NormalTasks)
+        {
+            var next = GameDataHelp.Instance.GetStarConfig(star + 1)!;
+            var area = ConfigMgr.Instance.Rows<AreaConfig>().FirstOrDefault(row => row.id == task.Param);
+            bool isPossible = task.TaskType switch
+            {
+                TaskType.UnlockRegion => regions.Add(task.Param) && GameDataHelp.Instance.GetRegionConfigById(task.Param)!.star <= star,
+                TaskType.UnlockArea =>
+                    area!.unlockStar <= star && regions.Contains(area.regionType) && areas.Contains(area.prerequisiteId) && areas.Add(area.id),
+                TaskType.UnlockFacility => GameDataHelp.Instance.GetFacilityConfigById(task.Param) is { type: [1, ..] } row && row.star[0] <= star,
+                TaskType.EmployStaff or TaskType.EmployCategoryStaff => TaskRoutes.CandidateFor(task) is { obtain: 1 } row && row.star <= star,
+                TaskType.FacilityScore => task.Param <= next.facilityRating,
+                TaskType.ServeScore => task.Param <= next.serviceScore,
+                TaskType.FoodScore => task.Param <= next.foodScore,
+                TaskType.UpToStarLevel => task.Param == ++star,
+                _ => true,
+            };
+            Assert.True(isPossible, $"Task {task.ID}, \"{task.Title}\", at star {star}");
+        }
+        Assert.Equal(15, star);
+    }
+
+    [Fact]
+    public void EveryTasksGoToLeadsSomewhereAndAHiringTaskToItsCandidate()
+    {
+        using var game = GameDriver.AtStar(1);
+        foreach (var task in Tasks.NormalTasks)
+        {
+            game.CloseAllPanels();
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+            Assert.True(TaskRoutes.Follow(task), task.Title);
+            game.Step(4);
+            Assert.True(UIManager.Instance.TopMasked is not null || CameraController.Instance.CurrentRegion != RestaurantRegion.门厅, task.Title);
+            if (task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff && TaskRoutes.CandidateFor(task) is { } member)
+                Assert.NotNull(game.Panel<StaffPanel>().Node.FindActive($"Staff{member.id}"));
+        }
+    }
+
+    [Fact]
+    public void ActionsCountForLaterTasksAndTheStripFollowsTheCountUntilTheLastClaim()
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,4,,3,605033,30,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.Send(MsgType.TaskEvent, TaskType.ServeTable, 3);
+        game.Step();
+        Assert.Contains(game.Texts(home), text => text.EndsWith(">3</color>/5)"));
+
+        Msg.Send(MsgType.TaskEvent, TaskType.ServeTable, 9);
+        int gold = GameData.Instance.GetGold();
+        for (int claims = 0; claims < 2; claims++)
+        {
+            game.Settle();
+            game.Tap(home.FindActive("Task/Claim")!);
+            game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        }
+        Assert.Equal(gold + 100, GameData.Instance.GetGold());
+        Assert.Null(home.FindActive("Task"));
+    }
+
+    [Fact]
+    public void FractionalScoresAreTruncatedAndHiringCountsForItsRegionAtOnce()
+    {
+        using var game = WithTasks("1,1,12,500,1,605033,1,1;2,1,34,5,2,605033,1,1");
+        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, "499.9");
+        Assert.False(Tasks.NormalTasks[0].CanComplate);
+        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, "500.5");
+        Assert.True(Tasks.NormalTasks[0].CanComplate);
+
+        StaffManager.Instance.EmployStaff(2);
+        Assert.False(Tasks.NormalTasks[1].CanComplate);
+        StaffManager.Instance.EmployStaff(5);
+        Assert.Equal(2, GameData.Instance.GetTaskDatas(TaskCategory.Normal)![1].task_count);
+    }
+
+    static GameDriver WithTasks(string rows)
+    {
+        var game = GameDriver.AtStar(1);
+        ScratchContent.Replace<TaskConfig>(Header + rows);
+        GameData.Instance.SetTaskDatas(TaskCategory.Normal, []);
+        Tasks.InitTask();
+        return game;
+    }
+}

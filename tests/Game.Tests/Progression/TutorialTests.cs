@@ -1,0 +1,99 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class TutorialTests
+{
+    static GameData Save => GameData.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingAtAnyStepNeverBlocksTheWayToAnOpenRestaurant(bool kill)
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        Assert.Equal(GuideManager.LastOption + 1, GuideScript.Current.Options.Length);
+
+        // Each attempt gets one action further than the one before, until the option is through.
+        for (int option = 0, actions = 1; !GuideManager.IsGuideEnd(); actions++)
+        {
+            Assert.True(actions < 60, $"Option {option} never ends.");
+            for (int done = 0, tries = 0; done < actions && tries < 100 && !GuideManager.IsGuideEnd(); tries++)
+            {
+                done += player.FollowGuide() ? 1 : 0;
+                if (!kill && Save.GetGuideIndex() >= option) break;
+            }
+            game.Restart(kill: kill);
+            if (Save.GetGuideIndex() >= option) (option, actions) = (Save.GetGuideIndex() + 1, 0);
+        }
+
+        Assert.Equal(RestaurantState.RestaurantOpeningState, Restaurant.Current.CurrentState);
+        Assert.Equal(2, StaffManager.Instance.GetAllOwnStaffs().Length);
+        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("passed over"));
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Menu")!);
+        game.Panel<MenuPanel>();
+    }
+
+    [Fact]
+    public void OnlyThePointedControlAnswersAndAnUnexpectedMessageCanStillBeClosed()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        while (guide.Target?.Name != "UnlockRegion") player.FollowGuide();
+
+        game.Escape();
+        Assert.True(game.IsOpen<FacilityManagementPanel>());
+        Assert.False(game.CanTap(game.Panel<TopPanel>().Node.FindActive("Star")!));
+
+        game.Open<CommonTipPanel>(new CommonTipPanel.CommonTipShowParam("Hello", style: CommonTipPanel.ShowStyle.Ok, OKBtnTitle: "Fine"));
+        game.TapText("Fine");
+        player.FinishTutorial();
+        Assert.Equal(1, LevelManager.Instance.StarLevel);
+    }
+
+    [Fact]
+    public void ARefusedNameKeepsTheStepWaitingAndALongOneIsCut()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        while (!game.IsOpen<NamePanel>()) player.FollowGuide();
+        var panel = game.Panel<NamePanel>().Node;
+        var field = panel.GetBelow<InputField>()!;
+
+        game.Type(field, "   ");
+        game.Tap(panel.FindActive("Apply")!);
+        Assert.Equal(-1, Save.GetGuideIndex());
+
+        game.Type(field, "灯笼巷 Hot Pot Palace");
+        game.Tap(panel.FindActive("Apply")!);
+        Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
+    }
+
+    [Fact]
+    public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
+    {
+        using var game = new GameDriver(new() { Prepare = () => Save.SetRegionUnlock((int)RestaurantRegion.门厅) });
+        var player = new ScriptedPlayer(game);
+        while (Save.GetGuideIndex() < 1) player.FollowGuide();
+
+        Save.SetStarLevel(2);
+        game.Settle();
+        game.CloseAllPanels();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Staff")!);
+        game.Panel<StaffPanel>();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANewPlayerOpensWithinSixMinutesAndHasThreeStarsWithinAnHour(int seed)
+    {
+        using var game = new GameDriver(new() { Seed = seed });
+        var player = new ScriptedPlayer(game);
+        player.PlayToStar(3);
+
+        Assert.InRange(player.StarTimes[1].TotalMinutes, 0, 6);
+        Assert.InRange(player.StarTimes[2].TotalMinutes, 0, 25);
+        Assert.InRange(player.StarTimes[3].TotalMinutes, 0, 60);
+    }
+}

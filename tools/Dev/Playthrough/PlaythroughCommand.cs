@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev playthrough</c>: a scripted player starts a new game and follows the tasks up to a star.</summary>
+static class PlaythroughCommand
+{
+    const string StuckPicture = "out/playthrough/stuck.png";
+
+    public static Command Create()
+    {
+        var star = new Option<int>("--star") { Description = "The star level to reach.", DefaultValueFactory = _ => 3 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers.", DefaultValueFactory = _ => 1 };
+        var tasks = new Option<bool>("--tasks") { Description = "Also prints each task as it is claimed." };
+        var command = new Command("playthrough", "Plays a new game by taps alone and prints the play time to each star.") { star, seed, tasks };
+        command.SetAction(given => Run(given.GetValue(star), given.GetValue(seed), given.GetValue(tasks)));
+        return command;
+    }
+
+    static int Run(int star, int seed, bool printsTasks)
+    {
+        using var game = new GameDriver(new() { Seed = seed });
+        var player = new ScriptedPlayer(game);
+        player.StarReached += level => Print($"star {level}");
+        if (printsTasks) player.TaskClaimed += task => Print($"  {task.Title}");
+        try
+        {
+            player.PlayToStar(star);
+            return 0;
+        }
+        catch (Exception stuck) when (stuck is TimeoutException or InvalidOperationException or GameErrorException)
+        {
+            game.Picture(StuckPicture);
+            Console.Error.WriteLine($"Stuck on \"{TaskManager.Instance.Current?.Title}\" ({StuckPicture}): {stuck}");
+            return 1;
+        }
+
+        void Print(string what) => Console.WriteLine($"{player.PlayTime.TotalMinutes,7:F1} min {GameData.Instance.GetGold(),10:N0} gold  {what}");
+    }
+}

@@ -1,0 +1,34 @@
+namespace LanternLane.Dev;
+
+partial class ScriptedPlayer
+{
+    /// <summary>Takes one step towards a task; false when only time, gold or waiting on tables will help.</summary>
+    bool WorkOn(TaskManager.RuntimeTaskData task) => task.TaskType switch
+    {
+        TaskType.UnlockRegion => OpenRegion(task.Param),
+        TaskType.UnlockArea => Buy(AreaOffer(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)!, FollowGoTo)),
+        TaskType.UnlockFacility => Buy(FacilityOffer(GameDataHelp.Instance.GetFacilityConfigById(task.Param)!, FollowGoTo)),
+        TaskType.EmployStaff or TaskType.EmployCategoryStaff or TaskType.EmployStaffOfRegion =>
+            Buy(HireOffer(TaskRoutes.CandidateFor(task)!, FollowGoTo)),
+        TaskType.FacilityScore => BuyBest(FacilityOffers()),
+        TaskType.ServeScore => Train() || BuyBest(HireOffers()),
+        TaskType.FoodScore or TaskType.UpgradeFood => BuyBest(FoodOffers()),
+        TaskType.UpToStarLevel => RaiseScoresFor(GameDataHelp.Instance.GetStarConfig(task.Param)!),
+        _ => false,
+    };
+
+    bool RaiseScoresFor(StarConfig star) =>
+        (Restaurant.Current.ServerScore < star.serviceScore && (Train() || BuyBest(HireOffers())))
+        || (Restaurant.Current.FoodScore < star.foodScore && BuyBest(FoodOffers()))
+        || (Restaurant.Current.FacilityScore < star.facilityRating && BuyBest(FacilityOffers()));
+
+    /// <summary>Fetches a waiting level from the lucky cat.</summary>
+    bool CollectLevel()
+    {
+        if (!LevelManager.Instance.CanUpPlayerLevel()) return false;
+        Tap<TopPanel>("Level");
+        Tap<LevelRewardPanel>("LevelUp");
+        Tap<GetPanel>("Get");
+        return true;
+    }
+}

@@ -1,0 +1,74 @@
+namespace LanternLane.Dev;
+
+/// <summary>
+/// Plays like an attentive newcomer, at a person's pace: follows the tutorial and then the task strip, and waits on tables while saving up.
+/// It reads the game's state to decide, but changes it only through taps that pass the real hit test.
+/// </summary>
+public sealed partial class ScriptedPlayer(GameDriver game)
+{
+    /// <summary>Finding the next button and moving the mouse there.</summary>
+    const float SecondsPerTap = 1;
+
+    readonly DateTimeOffset start = game.Clock.GetUtcNow();
+    readonly Dictionary<int, TimeSpan> starTimes = [];
+
+    public event Action<int>? StarReached;
+    public event Action<TaskManager.RuntimeTaskData>? TaskClaimed;
+
+    public TimeSpan PlayTime => game.Clock.GetUtcNow() - start;
+
+    /// <summary>The play time at which each star was reached.</summary>
+    public IReadOnlyDictionary<int, TimeSpan> StarTimes => starTimes;
+
+    static GameData Save => GameData.Instance;
+    static int Star => LevelManager.Instance.StarLevel;
+
+    /// <summary>A task that takes longer than this counts as impossible.</summary>
+    static TimeSpan Patience => TimeSpan.FromMinutes(20 * Math.Max(1, Star));
+
+    /// <exception cref="TimeoutException">The player is stuck.</exception>
+    public void PlayToStar(int star)
+    {
+        FinishTutorial();
+        var lastClaim = PlayTime;
+        while (Star < star)
+        {
+            var task = TaskManager.Instance.Current ?? throw new TimeoutException("The tasks ran out.");
+            if (PlayTime - lastClaim > Patience) throw new TimeoutException($"No task was finished in {Patience.TotalMinutes} minutes.");
+
+            if (task.CanComplate)
+            {
+                Claim(task);
+                lastClaim = PlayTime;
+            }
+            else if (!CollectLevel() && !WorkOn(task))
+            {
+                WaitOnTables();
+            }
+            CloseWindows();
+        }
+        NoteStars();
+    }
+
+    void Claim(TaskManager.RuntimeTaskData task)
+    {
+        TapOnHome("Task/Claim");
+        Tap<RealTaskPanel>("Claim");
+        TaskClaimed?.Invoke(task);
+    }
+
+    void Pause(float seconds)
+    {
+        game.Wait(seconds);
+        NoteStars();
+    }
+
+    void NoteStars()
+    {
+        for (int star = starTimes.Count + 1; star <= Star; star++)
+        {
+            starTimes[star] = PlayTime;
+            StarReached?.Invoke(star);
+        }
+    }
+}
