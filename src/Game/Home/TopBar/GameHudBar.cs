@@ -26,7 +26,7 @@ public sealed partial class GameHudBar : Component
 
     public void OnStarPanel() => UIManager.Instance.Show<StarPanel>();
 
-    public void OnLevelRewardPanel() => Pending.Open("LuckyCatPanel");
+    public void OnLevelRewardPanel() => LuckyCatManager.Instance.ShowCat();
 
     public void Reset() => goldText.Set(Save.GetGold());
 

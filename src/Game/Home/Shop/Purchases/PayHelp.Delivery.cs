@@ -117,6 +117,6 @@ public partial class PayHelp
     static void SuggestBinding()
     {
         if (RemoteConfig.Instance.OptimizedLoginSystem != 0 || LoginManager.Instance.IsBindAccount()) return;
-        UIManager.Instance.Show<CommonTip2>(param: new CommonTip2.Args(BindAccountText, ToSettingsText, () => Pending.Open("SettingPanel")));
+        UIManager.Instance.Show<CommonTip2>(param: new CommonTip2.Args(BindAccountText, ToSettingsText, () => UIManager.Instance.Show<SettingPanel>()));
     }
 }
