@@ -5,6 +5,7 @@ namespace LanternLane.Game.Tests;
 public class MailAndGiftTests : OnlineTest
 {
     const int Delete = 535080, Collect = 535217, CollectAll = 535214, Redeem = 535265;
+    const string SatchelRow = "1";
 
     static int MailDot => RedPointMgr.Instance.GetRedDotCount(Model.MailRedDot);
 
@@ -19,7 +20,9 @@ public class MailAndGiftTests : OnlineTest
         void OpenLetter()
         {
             game.CloseAllPanels();
-            game.Tap(game.Open<MailPanel>().Node.GetBelow<MailListItem>()!);
+            game.Tap(Scenes.FindAll<HomeMenuItem>().Single(item => item.Node.Name == SatchelRow));
+            game.Tap(game.Panel<SecondMenuPanel>().Node.AllBelow<HomeMenuItem>().Single(item => item.Type == PanelType.MailPanel));
+            game.Tap(game.Panel<MailPanel>().Node.GetBelow<MailListItem>()!);
         }
         OpenLetter();
         AssertShows(game, 8242, 15);

@@ -74,6 +74,7 @@ public class AccountTests : OnlineTest
         Assert.Equal(0, Save.GetStarLevel());
         Assert.NotEqual(first, Net.instance.pid);
 
+        Play(game, "Other Pot");
         SignIn(game, "Mei");
         game.WaitForGame();
         Assert.Equal((first, "Just Renamed"), (Net.instance.pid, Save.GetRestaurantTitle()));

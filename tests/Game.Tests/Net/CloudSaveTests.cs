@@ -119,7 +119,7 @@ public class CloudSaveTests : OnlineTest
     public void TheTokenToOldDataOutlivesAnOutageAndItsArchiveCanBeRestored()
     {
         var game = Start();
-        Save.SetRestaurantTitle("Old Pot");
+        Play(game, "Old Pot");
         string token = Server.Running.Realm.Profiles.SignIn("google", "mei", now: 0);
         Net.instance.Save(token, Save.SaveNetData());
         game.Step();
