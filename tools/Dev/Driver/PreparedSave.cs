@@ -20,6 +20,7 @@ public static class PreparedSave
         Save.SetPlayerLevel(Math.Max(1, row.rank));
         Save.RecordGuideIndex(GuideEnd);
         Save.SetNewGuideIsFinished(true);
+        Save.SetOpenFusionPanelFlag();
         Save.AddGold(row.maxGold * star);
         Save.AddDiamond(50 * star);
         Save.AddStaffTrainPoint(20 * star);

@@ -19,6 +19,9 @@ partial class InputController
             case LuckyCat.Tag:
                 LuckyCatManager.Instance.ShowCat();
                 break;
+            case PersonDropItem.Tag:
+                node.Parent?.Get<PersonDropItem>()?.OnCollect(fly: true);
+                break;
             case RegionMaskBtn.Tag:
                 node.Get<RegionMaskBtn>()?.OnInvoke();
                 break;

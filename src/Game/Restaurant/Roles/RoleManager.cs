@@ -101,5 +101,18 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
     }
 
     /// <summary>Rolls for a drop at the role's feet, and returns the item's id or 0.</summary>
-    public int DropItemByRole(RoleBase role) => Math.Max(0, role.GetRandomDropId());
+    public int DropItemByRole(RoleBase role)
+    {
+        int itemId = role.GetRandomDropId();
+        if (itemId <= 0) return 0;
+
+        var place = role.Node.WorldPosition;
+        ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
+        {
+            drop.SetParent(RoleDropHolder);
+            (drop.WorldPosition, drop.Active) = (place, true);
+            drop.Get<PersonDropItem>()!.SetItemId(itemId);
+        });
+        return itemId;
+    }
 }

@@ -1,0 +1,122 @@
+using RuntimeFoodData = LanternLane.Management.FoodStockManager.RuntimeFoodData;
+
+namespace LanternLane.Management;
+
+/// <summary>Spends pocket items on random draws of new foods. Opened with 1 it shows the pot bases, with 2 the dishes and condiments.</summary>
+public sealed partial class DevelopmentPanel : BaseUI
+{
+    public const int ManyDraws = 10;
+
+    const string PotTab = "1", FoodTab = "2";
+    const int BottlePack = 2;
+    const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 112;
+    const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141;
+
+    /// <summary>An item of the pocket and how many a draw takes.</summary>
+    public sealed record DevelopItemConfig(int ItemId, int Cost = 1);
+
+    static GameData Save => GameData.Instance;
+    static DevelopmentSettings Rules => DevelopmentSettings.Current;
+    static UIManager Panels => UIManager.Instance;
+
+    static bool IsShowingResult =>
+        Panels.IsShowing<Recieve_PotFusionPanel>() || Panels.IsShowing<Recieve_FoodFusionPanel>() || Panels.IsShowing<RecievePanel>();
+
+    bool IsPotTab => tabController.SelectedItemTag == PotTab;
+    List<DevelopmentItem> Cells => (IsPotTab ? potDevItems : foodDevItems).AllBelow<DevelopmentItem>();
+
+    int DrawsLeft => Math.Max(0, IsPotTab
+        ? Rules.ZividuDevelopmentLimitTimes - Save.GetZividuCondimentDevelopmentTimes()
+        : Rules.FoodDevelopmentLimitTimes - Save.GetFoodDevelopmentTimes());
+
+    /// <summary>The foods that the selected tab can draw.</summary>
+    List<RuntimeFoodData> Pool => IsPotTab ? Drawable(FoodKind.PotBase) : [.. Drawable(FoodKind.Dish), .. Drawable(FoodKind.Condiment)];
+
+    public bool CanRoll10() => Cells.TrueForAll(cell => cell.IsEnoughFor(ManyDraws));
+
+    public void OnDevelopment() => Develop(1);
+
+    public void OnDevelopment10() => Develop(ManyDraws);
+
+    public void OnProbabilityClick()
+    {
+        var pool = Pool;
+        probabilityView.Active = true;
+        listView.Show(pool, (Node row, RuntimeFoodData food) =>
+        {
+            row.Find("icon")!.Get<Image>()!.Show(food.Config.icon);
+            row.Find("dish")!.Get<Label>()!.Text = LocalizationManager.GetString(food.Config.name);
+            row.Find("prob")!.Get<Label>()!.Text = $"{100f / pool.Count:0.00}%";
+            row.Find("owned")!.Active = food.IsUnlock;
+        });
+    }
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.IntegralChange, MsgType.PayHelpBuyEvent, MsgType.DevelopmentItemRefresh, MsgType.EverydayEvent], Refresh);
+        this.Listen(MsgType.ContinueDevelop, (_, args) => Develop(args is [true] ? ManyDraws : 1));
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        probabilityView.Active = false;
+        if (arg is 1 or 2) tabController.SelectedTag(arg is 1 ? PotTab : FoodTab);
+        Refresh();
+    }
+
+    static List<RuntimeFoodData> Drawable(FoodKind kind) =>
+        FoodStockManager.Instance.GetFoodDatas((int)kind, 0).FindAll(food => food.Config.limit != 0);
+
+    void Refresh()
+    {
+        (potDevItems.Active, foodDevItems.Active) = (IsPotTab, !IsPotTab);
+        Cells.ForEach(cell => cell.Refresh());
+        vessel.Show(IsPotTab ? "development-pot" : "development-cloche");
+        integralTag.Show(ItemId.Clover, Save.GetIntegral());
+        titleText.Text = LocalizationManager.GetString(IsPotTab ? PotTitle : FoodTitle);
+        descriptionText.Text = LocalizationManager.GetString(IsPotTab ? PotDescription : FoodDescription);
+        probabilityText.Text = LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), Pool.Count);
+        developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft);
+    }
+
+    void Develop(int draws)
+    {
+        if (IsShowingResult || Pool is not [_, ..] pool) return;
+        Refresh();
+        if (!Cells.TrueForAll(cell => cell.IsEnoughFor(draws)))
+        {
+            OfferIngredients(draws == ManyDraws);
+            return;
+        }
+        if (draws > DrawsLeft)
+        {
+            Toast.Refuse(DrawsLeft > 0 ? TooFewDrawsText : NoDrawsText);
+            return;
+        }
+
+        Cells.ForEach(cell => cell.Spend(draws));
+        if (IsPotTab) Save.AddZividuCondimentDevelopmentTimes(draws);
+        else Save.AddHFoodDevelopmentTimes(draws);
+        Panels.Show(IsPotTab ? nameof(Recieve_PotFusionPanel) : nameof(Recieve_FoodFusionPanel),
+            param: new RecieveFusionBasePanel.Args(pool, draws == ManyDraws));
+        Msg.Send(MsgType.DevelopmentItemRefresh);
+    }
+
+    void OfferIngredients(bool tenDraws)
+    {
+        if (!IsPotTab)
+        {
+            Panels.Show<BuyThreeElementsConfirmPanel>(param: new BuyThreeElementsConfirmPanel.Args(Rules.FoodDevConfigs, tenDraws));
+            return;
+        }
+        Toast.Refuse(NoBottlesText);
+        if (tenDraws) Panels.Show<GetPackPanel>(param: BottlePack);
+        else GoToBoard();
+    }
+
+    void GoToBoard()
+    {
+        Panels.Show<FusionPanel>();
+        Hide();
+    }
+}

@@ -1,0 +1,37 @@
+namespace LanternLane.Management;
+
+/// <summary>Shows foods that were granted together. It is opened with an array of their ids.</summary>
+public sealed class NewGetPanel : BaseUI
+{
+    Action? callback;
+    Node items = null!, getBtn = null!;
+
+    public void SetCloseCallback(Action? action) => callback = action;
+
+    public void ClosePanel()
+    {
+        var action = callback;
+        callback = null;
+        action?.Invoke();
+        Hide();
+    }
+
+    protected override Node Build() =>
+        Kit.Window(title: 632039, onClose: null,
+            Kit.Stack(Kit.Sunburst(760), Kit.Grid(3).Gap(28).As(out items)).Margin(top: 20),
+            Kit.Text(632040, Lettering.Note),
+            Kit.Row(Kit.Button(DialogText.Ok, ClosePanel).Named("Ok").With(new EscapeMonitor(ClosePanel)).As(out getBtn)).Height(112));
+
+    protected override void OnShow(object? arg)
+    {
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
+        Run(Reveal(arg as IEnumerable<int> ?? []));
+    }
+
+    IEnumerable<Wait> Reveal(IEnumerable<int> foodIds)
+    {
+        getBtn.Active = false;
+        foreach (var wait in Get10xItem.Reveal(items, [.. foodIds.Select(id => new RecieveObject(id, 0))])) yield return wait;
+        getBtn.Active = true;
+    }
+}

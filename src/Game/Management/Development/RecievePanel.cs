@@ -1,0 +1,61 @@
+namespace LanternLane.Management;
+
+/// <summary>Presents the new foods of a draw one at a time; after a ten-fold draw the summary follows.</summary>
+public sealed partial class RecievePanel : BaseUI
+{
+    const int NewTitle = 632030, RepeatTitle = 632031, RepeatText = 3483, NeedsFacilitiesText = 3482, DishName = 3249, PotName = 113;
+
+    Args args = new([]);
+    int showIdx;
+
+    /// <param name="After">The search for the next new food starts after this index.</param>
+    public sealed record Args(List<RecieveObject> Results, int After = -1);
+
+    public void OnHidePanel()
+    {
+        Hide();
+        if (args.Results.Count > 1) UIManager.Instance.Show<RecievePanel>(param: args with { After = showIdx });
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        args = arg as Args ?? args;
+        showIdx = args.Results.FindIndex(args.After + 1, result => result.IsNew);
+        if (showIdx >= 0 || args.Results.Count == 1)
+        {
+            ShowResult(args.Results[Math.Max(showIdx, 0)]);
+            return;
+        }
+        Get10xPanel.ShowPanel(args.Results);
+        Hide();
+    }
+
+    static string TipOf(RecieveObject result)
+    {
+        var food = result.Food;
+        if (FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id, out int[]? missing))
+            return result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat);
+
+        Words kind = (FoodKind)food.sub_id switch { FoodKind.Dish => DishName, FoodKind.PotBase => PotName, _ => 0 };
+        return LocalizationManager.GetString(NeedsFacilitiesText, kind.ToString(), FacilityManager.Instance.GetFacilityCategoryStr(missing, "、"));
+    }
+
+    void ShowResult(RecieveObject result)
+    {
+        var food = result.Food;
+        titleText.Text = LocalizationManager.GetString(result.IsNew ? NewTitle : RepeatTitle);
+        nameText.Text = LocalizationManager.GetString(food.name);
+        infoText.Text = LocalizationManager.GetString(food.info);
+        iconImage.Show(food.icon);
+        buyTag.Show(ItemId.Gold, FoodStockManager.GetBuyPrice(food.id, false));
+        saleTag.Show(ItemId.Gold, FoodStockManager.GetSalePrice(food.id, 0, false));
+        scoreText.Text = $"+{FoodStockManager.GetScore(food.id, 0, false)}";
+        tipsText.Text = TipOf(result);
+        (rareTrans.Active, tipsText.Node.Active) = (food.rare == 1, tipsText.Text != "");
+        scoreTrans.Active = newEffectTrans.Active = result.IsNew;
+
+        iconImage.Node.Scale = new(0.2f);
+        iconImage.Node.TweenScale(1, 0.5f).Ease(Ease.OutBack);
+        SoundManager.Instance.PlayEffectOneShot(result.IsNew ? Sfx.Unlock : Sfx.Coin);
+    }
+}

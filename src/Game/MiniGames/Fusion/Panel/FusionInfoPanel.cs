@@ -1,0 +1,86 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>Tells of the selected piece, and offers to sell it, to hurry it and to show its chain.</summary>
+public sealed class FusionInfoPanel : Component
+{
+    const int SecondsPerDiamond = 150;
+    const int SellTitle = 630010, SellText = 630011, BoxName = 630012, BoxInfo = 630013, LockedInfo = 630014;
+
+    FusionRuntimeItemData? item;
+    int shownSeconds;
+    Node details = null!, advice = null!, saleBtn = null!, chainBtn = null!, outTrans = null!;
+    Image icon = null!;
+    Label nameText = null!, infoText = null!, outTimeText = null!;
+    PriceTag price = null!, costTag = null!;
+
+    static FusionGameController Game => FusionGameController.Instance;
+
+    bool CanAdvance => item is { Production: not null, IsOneTime: false, CanOutPut: false, IsRecharging: true };
+    int Cost => (int)MathF.Ceiling(item!.OutPutCd / SecondsPerDiamond);
+
+    public static Node Build()
+    {
+        var info = new FusionInfoPanel();
+        return info.Layout().With(info);
+    }
+
+    /// <summary>Shows a piece of the board or an element ball; null shows none.</summary>
+    public void Show(FusionRuntimeItemData? shown)
+    {
+        (item, shownSeconds) = (shown, -1);
+        (details.Active, advice.Active) = (item is not null, item is null);
+        if (item is null) return;
+
+        icon.Show(item.IsBox ? $"fusion-box-{item.BoxIndex + 1}" : item.Config.res);
+        nameText.Text = LocalizationManager.GetString(item.IsBox ? BoxName : item.Config.name);
+        infoText.Text = LocalizationManager.GetString(item.IsBox ? BoxInfo : item.IsLock ? LockedInfo : item.Config.info);
+        price.Show(ItemId.Gold, item.Config.sale);
+        saleBtn.Active = Game.CellOf(item) is not null && item.Config.sale > 0 && !item.IsLock;
+        chainBtn.Active = !item.IsLock && item.Config.chainConfig.Length > 0;
+        OnUpdate();
+    }
+
+    public void OnAdvance()
+    {
+        if (!CanAdvance || !Wallet.TrySpendDiamonds(Cost, "Warehouse_Advance")) return;
+        item!.AddCoutdown(-item.OutPutCd);
+        Game.SaveData();
+        Msg.Send(MsgType.FusionItemsChanged);
+    }
+
+    public void OnSale()
+    {
+        if (item is not { } sold) return;
+        ConfirmPanel.ShowPanel(LocalizationManager.GetString(SellTitle), LocalizationManager.GetString(SellText), () =>
+        {
+            if (Game.CellOf(sold) is null) return;
+            GameData.Instance.AddGold(sold.Config.sale, source: "FusionItemSale", isGet: true);
+            SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
+            Game.RemoveItem(sold);
+        });
+    }
+
+    public void OnShowLinkedPanel() => UIManager.Instance.Show<FusionLinkedPanel>(param: item?.Config);
+
+    protected override void OnUpdate()
+    {
+        if (!(outTrans.Active = CanAdvance)) return;
+        int seconds = (int)MathF.Round(item!.OutPutCd);
+        if (seconds == shownSeconds) return;
+        outTimeText.Text = TimeTool.FormatTimeStr(shownSeconds = seconds);
+        costTag.ShowCost(ItemId.Diamond, Cost);
+    }
+
+    Node Layout() =>
+        Kit.Sheet(
+            Kit.Text(630015, Lettering.Note).As(out advice),
+            Kit.Row(
+                Kit.Icon(out icon, 116),
+                Kit.Column(Kit.Text(out nameText, Lettering.Body.Left.OneLine), Kit.Text(out infoText, Lettering.Note.Left)).Gap(0).Grow(),
+                Kit.IconButton("sign-help", OnShowLinkedPanel).Named("Chain").As(out chainBtn),
+                Kit.Column(Kit.Text(630016, Lettering.Note), Kit.SmallPriceButton(out price, OnSale, Tone.Gold).Named("Sell"))
+                    .Gap(2).As(out saleBtn),
+                Kit.Column(Kit.Text(out outTimeText, Lettering.Note), Kit.SmallPriceButton(out costTag, OnAdvance, Tone.Blue).Named("Hurry"))
+                    .Gap(2).As(out outTrans)).Gap(16).As(out details))
+            .Pad(new Insets(22, 6, 22, 14));
+}

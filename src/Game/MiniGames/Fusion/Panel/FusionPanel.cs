@@ -1,0 +1,111 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>The screen of the fusion game: planters, board, the selected piece, the pocket, the stock and the automatic merges.</summary>
+public sealed partial class FusionPanel : BaseUI
+{
+    const int HelpPage = 1;
+    const int NeedsVipText = 8145, NeedsCardText = 630002;
+
+    public FusionBoardView Board => board;
+
+    protected internal override bool PopsIn => false;
+
+    static FusionGameController Game => FusionGameController.Instance;
+    static bool HasGreenCard => MonthCardManager.Instance.IsMonthcardValid(MonthCardManager.Green);
+
+    public void OnGoldenFinger()
+    {
+        if (StageVipManager.Instance.IsFusionGoldFinger) Game.GoldenFinger();
+        else Toast.Refuse(NeedsVipText);
+    }
+
+    public void OnSuperChain()
+    {
+        if (!HasGreenCard)
+        {
+            Toast.Refuse(NeedsCardText);
+            return;
+        }
+        Game.GoldenFinger();
+        Game.SuperChain();
+    }
+
+    public static void OnClickLock()
+    {
+        UIManager.Instance.Show<MonthGreenCardPanel>();
+        GameData.Instance.IncruCount(Counter.SuperMergeTaps, 1);
+    }
+
+    public void OnPutStockItem()
+    {
+        if (Game.HasRoom(out _)) Game.TakeOutStock();
+    }
+
+    public void RefreshUI()
+    {
+        UpdateChainButton();
+        stockButton.Active = Game.StockItemDatas.Count > 0;
+        if (Game.StockItemDatas is [.., var newest]) GetEverythingItem.ItemData.Of(newest.id, Game.StockItemDatas.Count).ShowIn(stockSlot);
+        pocketPanel.RefreshUI();
+    }
+
+    protected override void OnAwake()
+    {
+        this.Listen(MsgType.FusionGridSelelcted, (_, args) => Select(args.FirstOrDefault()));
+        this.Listen(MsgType.FusionFly2Pocket, (_, args) => FlyToPocket((int)args[0], (CellCoordinate)args[1]));
+        this.Listen([MsgType.FusionSwap, MsgType.FusionStockChange, MsgType.DevelopmentItemRefresh], RefreshUI);
+        this.Listen([MsgType.OnBuyMonthCard, MsgType.OnCountChange], UpdateChainButton);
+        this.Listen([MsgType.RegionUnlock, MsgType.AreaUnlock, MsgType.FacilityUnlock, MsgType.FacilityChange], Hide);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        board.RefreshItems();
+        flyLayer.DestroyChildren();
+        pocketPanel.OnHidePanel();
+        Select(null);
+        if (GameData.Instance.GetOpenFusionPanelFlag() == 0)
+        {
+            GameData.Instance.SetOpenFusionPanelFlag();
+            OnHelp();
+        }
+        if (FusionGameController.IsFirst) pocketPanel.AutoShow(FusionPocketPanel.FoodView);
+        FusionGameController.IsFirst = false;
+    }
+
+    static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: HelpPage);
+
+    /// <param name="selection">A tile, a cell, an element ball, or null for nothing.</param>
+    void Select(object? selection)
+    {
+        var selected = selection is CellCoordinate cell ? board.GridAt(cell) : selection as FusionGrid;
+        foreach (var grid in board.Grids) grid.Selected = grid == selected;
+        infoPanel.Show(selected?.Item ?? selection as FusionRuntimeItemData);
+        if (selection is FusionGrid or FusionRuntimeItemData) pocketPanel.OnHidePanel();
+        RefreshUI();
+    }
+
+    void UpdateChainButton()
+    {
+        bool canPay = PayIsValid.CanPay(), hasFinger = StageVipManager.Instance.IsFusionGoldFinger;
+        superChainBtn.Active = canPay && HasGreenCard;
+        goldenFinger.Active = canPay && !HasGreenCard && hasFinger;
+        chainBtnLock.Active = canPay && !HasGreenCard && !hasFinger;
+        trialButton.Active = canPay && !HasGreenCard && FusionTryConfirmPanel.HasTrial;
+    }
+
+    void FlyToPocket(int itemId, CellCoordinate from)
+    {
+        int view = FusionPocketPanel.ViewOf(itemId);
+        pocketPanel.AutoShow(view);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
+        FusionFlyObj.Fly(flyLayer, itemId, board.GridAt(from).Node.WorldPosition, Target, () =>
+        {
+            pocketPanel.RefreshUI();
+            Target().StopTweens(complete: true);
+            Target().Punch(0.2f, 0.3f);
+        });
+
+        Node Target() => pocketPanel.OpenSlot(itemId) ?? (view == FusionPocketPanel.PotView ? potButton : foodButton);
+    }
+}

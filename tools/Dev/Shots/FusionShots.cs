@@ -1,0 +1,96 @@
+namespace LanternLane.Dev;
+
+/// <summary>The fusion board and recipe development.</summary>
+static class FusionShots
+{
+    static readonly int[] Pieces = [1405, 1405, 1103, 1204, 1302, 1504, 1603, 1613, 1623, 1704, 1722, 1032, 1023];
+    static readonly int[] Drawn = [101, 703, 105, 203, 302, 402, 503, 803, 205, 108];
+
+    static FusionGameController Game => FusionGameController.Instance;
+
+    [Shot]
+    static void FusionPanel(GameDriver game)
+    {
+        game.Open<FusionPanel>();
+        game.Wait(3);
+    }
+
+    [Shot]
+    static void FusionPanelBusy(GameDriver game)
+    {
+        var board = OpenBusyBoard(game);
+        GameData.Instance.AddActionPoint(30);
+        while (Game.GetElementBall(1012).CanOutPut) Game.GetElementBall(1012).OnOutput();
+        game.Wait(30, frameSeconds: 0.5f);
+        game.Tap(board.GridAt(new(2, 1)));
+    }
+
+    [Shot]
+    static void FusionPanelBottle(GameDriver game)
+    {
+        var board = OpenBusyBoard(game);
+        game.Drag(board.GridAt(new(2, 1)).Node.ScreenPoint, board.GridAt(new(4, 1)).Node.ScreenPoint);
+    }
+
+    [Shot]
+    static void FusionLinkedPanel(GameDriver game)
+    {
+        Game.AddItem(1401);
+        Game.AddItem(1402);
+        game.Open<FusionLinkedPanel>(GameDataHelp.Instance.GetFusionItemConfigById(1403));
+    }
+
+    [Shot]
+    static void FusionEndPanel(GameDriver game)
+    {
+        GameData.Instance.AddActionPoint(90);
+        Game.SuperChain();
+        game.Wait(3);
+    }
+
+    [Shot]
+    static void GuestDrop(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.FindAll<PersonDropItem>().Exists(drop => Camera.Main!.View.Contains(drop.Node.WorldPosition)), 900);
+    }
+
+    [Shot]
+    static void DevelopmentPanelPots(GameDriver game)
+    {
+        BagManager.Instance.AddItems([106, 3, 206, 12, 406, 1, 506, 2, ItemId.Clover, 45], "Picture", notShowGetInfo: true);
+        game.Open<DevelopmentPanel>(1);
+    }
+
+    [Shot]
+    static void DevelopmentPanelOdds(GameDriver game) => game.Open<DevelopmentPanel>().OnProbabilityClick();
+
+    [Shot]
+    static void RecievePanel(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(105, 0)]));
+
+    [Shot]
+    static void RecievePanelRepeat(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(701, 10)]));
+
+    [Shot]
+    static void Get10xPanel(GameDriver game)
+    {
+        game.Open<Get10xPanel>(Drawn.Select((id, index) => new RecieveObject(id, index % 3 == 1 ? 0 : 10)).ToList());
+        game.Wait(2);
+    }
+
+    [Shot]
+    static void NewGetPanel(GameDriver game)
+    {
+        game.Open<NewGetPanel>(GameConstant.Onlv1UnlockFoodIds);
+        game.Wait(1);
+    }
+
+    static FusionBoardView OpenBusyBoard(GameDriver game)
+    {
+        Array.ForEach(Pieces, id => Game.AddItem(id));
+        Game.PutInStock(1031);
+        var board = game.Open<FusionPanel>().Board;
+        game.Wait(3);
+        return board;
+    }
+}
