@@ -8,8 +8,8 @@ partial class HomePanel
         Tab("Facilities", "icon-facilities", 605001, OnFacilityManagementPanel, "Home/Facility"),
         Tab("Menu", "icon-menu", 605002, Open<MenuPanel>),
         Tab("Staff", "icon-staff", 605003, Open<StaffPanel>),
-        Tab("Recipes", "icon-recipes", 605004, () => Pending.Open("DevelopmentPanel")).If("DevelopmentPanel"),
-        Tab("Flavours", "home-flavours", 605005, () => Pending.Open("FusionPanel")).If("FusionPanel"),
+        Tab("Recipes", "icon-recipes", 605004, Open<DevelopmentPanel>),
+        Tab("Flavours", "home-flavours", 605005, Open<FusionPanel>),
         Tab("Shop", "icon-shop", 605006, () => UIManager.Instance.Show<ShopPanel>(), "Home/ShopPanel"),
     ];
 

@@ -10,7 +10,7 @@ public sealed partial class HomePanel : BaseUI
     float nextTipCheck;
 
     /// <summary>Where collected fusion items fly to, as a screen point.</summary>
-    public Vector2 FusionFlyTarget => (Node.Find("Flavours") ?? Node.Find("Tabs")!).ScreenPoint;
+    public Vector2 FusionFlyTarget => Node.Find("Tabs/Flavours")!.ScreenPoint;
 
     static GameData Save => GameData.Instance;
     static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
@@ -84,7 +84,7 @@ public sealed partial class HomePanel : BaseUI
         foreach (int food in foods) FoodStockManager.Instance.Unlock(food, true);
         Save.SetOldUserCompensationFlag(GameData.CompensationFlag.Received);
         oldCompensationBtn.Active = false;
-        Pending.Open("NewGetPanel", foods);
+        UIManager.Instance.Show<NewGetPanel>(param: foods);
     }
 
     static void OnFacilityManagementPanel() =>

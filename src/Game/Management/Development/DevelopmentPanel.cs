@@ -110,7 +110,7 @@ public sealed partial class DevelopmentPanel : BaseUI
             return;
         }
         Toast.Refuse(NoBottlesText);
-        if (tenDraws) Panels.Show<GetPackPanel>(param: BottlePack);
+        if (tenDraws) Pending.Open("GetPackPanel", BottlePack);
         else GoToBoard();
     }
 

@@ -9,7 +9,7 @@ partial class GetPanel
         Kit.Window(title: 631113, onClose: Hide,
             Kit.Stack(Kit.Sunburst(440).As(out glow), Kit.Icon("icon-gift", 220)),
             Kit.Text(out heading, Lettering.Heading),
-            Kit.Inset(Kit.Grid(4).Gap(0).As(out lines)).Pad(new Insets(10, 28, 10, 4)),
+            Kit.Inset(Kit.Grid(3).Gap(0).As(out lines)).Pad(new Insets(10, 28, 10, 4)),
             Kit.Text(631116, Lettering.Note).As(out previewTrans),
             Kit.Row(Kit.Button(631106, OnGet).Named("Get")).As(out getTrans));
 }

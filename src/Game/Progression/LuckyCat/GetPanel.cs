@@ -21,7 +21,11 @@ public sealed partial class GetPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         var gift = arg as Dictionary<int, int> ?? NextGift();
-        UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift], (Item cell, KeyValuePair<int, int> item) => cell.SetItem(item.Key, item.Value));
+        UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift.Keys], (Item cell, int itemId) =>
+        {
+            cell.SetItem(itemId, gift[itemId]);
+            cell.Node.GetBelow<Slot>()!.Count.Text = "";
+        });
         RefreshUI();
         Analytics.game_ad_button_show(AdKey);
         Analytics.game_catgift();

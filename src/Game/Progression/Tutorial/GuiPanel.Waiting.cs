@@ -34,7 +34,7 @@ partial class GuiPanel
                 PointAtControl();
                 break;
             case GuideReachType.GiveFoods:
-                Pending.Open("NewGetPanel", GameConstant.Onlv1UnlockFoodIds.ToArray());
+                UIManager.Instance.Show<NewGetPanel>(param: GameConstant.Onlv1UnlockFoodIds.ToArray());
                 NextStep();
                 break;
             case GuideReachType.ShowEditNamePanel:

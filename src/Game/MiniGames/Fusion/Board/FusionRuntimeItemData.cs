@@ -100,7 +100,8 @@ public sealed class FusionRuntimeItemData
         }
         if (GameData.Instance.GetActionPoint() <= 0)
         {
-            Toast.ShowByLangId(FusionText.NoEnergy);
+            Toast.Refuse(FusionText.NoEnergy);
+            Pending.Open("AddEnergyPanel");
             return null;
         }
 

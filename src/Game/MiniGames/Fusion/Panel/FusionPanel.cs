@@ -3,7 +3,6 @@ namespace LanternLane.MiniGames;
 /// <summary>The screen of the fusion game: planters, board, the selected piece, the pocket, the stock and the automatic merges.</summary>
 public sealed partial class FusionPanel : BaseUI
 {
-    const int HelpPage = 1;
     const int NeedsVipText = 8145, NeedsCardText = 630002;
 
     public FusionBoardView Board => board;
@@ -32,7 +31,7 @@ public sealed partial class FusionPanel : BaseUI
 
     public static void OnClickLock()
     {
-        UIManager.Instance.Show<MonthGreenCardPanel>();
+        Pending.Open("MonthGreenCardPanel");
         GameData.Instance.IncruCount(Counter.SuperMergeTaps, 1);
     }
 
@@ -73,7 +72,7 @@ public sealed partial class FusionPanel : BaseUI
         FusionGameController.IsFirst = false;
     }
 
-    static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: HelpPage);
+    static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: GuidePanel.FusionPage);
 
     /// <param name="selection">A tile, a cell, an element ball, or null for nothing.</param>
     void Select(object? selection)
