@@ -53,6 +53,15 @@ partial class Kit
                 Icon("lock", 84).On(Anchor.Center).Hidden().As(out Node padlock))
             .With(out showcase, new Showcase(window, picture, padlock, rays) { Quality = 1 });
 
+    /// <summary>A showcase whose picture never changes.</summary>
+    public static Node Showcase(string picture, int quality, bool shining = false)
+    {
+        var node = Showcase(out var showcase, margin: shining ? 30 : 14);
+        showcase.Show(picture, quality);
+        showcase.Shining = shining;
+        return node;
+    }
+
     /// <summary>An icon and a figure, such as a score.</summary>
     public static Node Stat(string icon, out Label value, TextStyle? style = null)
     {
@@ -68,7 +77,7 @@ partial class Kit
         Stack(
                 Surface("kit-selection").Cover().Margin(-9, -9, -9, -1).Hidden().As(out Node selection),
                 Surface("kit-sheet",
-                    Showcase(out Showcase showcase, 8).Height(176).Margin(left: 7, right: 7),
+                    Showcase(out var showcase, 8).Height(176).Margin(left: 7, right: 7),
                     Text(out var name, Lettering.Small).AtLeast(height: 46).Margin(left: 6, right: 6).Grow(),
                     detail?.Margin(bottom: 6),
                     Surface("kit-card-foot", Row(foot).Gap(8)).AtLeast(height: 62).Pad(8, 4)).Gap(0).Pad(new Insets(4, 11, 4, 12)).Fill())

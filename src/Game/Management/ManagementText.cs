@@ -17,6 +17,9 @@ public static class ManagementText
     /// <summary>What stands between the names of a list.</summary>
     public static string Comma => LocalizationManager.GetString(620006);
 
+    /// <summary>Says where a facility or a style comes from.</summary>
+    public static int SourceOf(FacilityManager.GetWay way) => 400000 + (int)way;
+
     /// <summary>Levels are kept from 0 and shown from 1.</summary>
     public static string Level(int level) => $"Lv.{level + 1}";
 

@@ -19,9 +19,9 @@ public abstract class PanelTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(int? star)
+    protected void Start(int star)
     {
-        Game = new(new() { Star = star });
+        Game = GameDriver.AtStar(star);
         Game.Settle();
     }
 

@@ -17,8 +17,7 @@ public sealed class StarPanelTests : PanelTest
     [Fact]
     public void ARequirementOfNothingIsAFullBar()
     {
-        Start(star: null);
-        Game.CloseAllPanels();
+        Start(star: 0);
         Game.Open<StarPanel>();
         Assert.Equal((0, 0), (Restaurant.Current.FoodScore, Tables.GetStarConfig(1)!.foodScore));
         Assert.Equal(1, Find<StarPanel>("Tip2").GetBelow<ProgressBar>()!.Fraction);

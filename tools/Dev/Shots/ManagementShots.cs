@@ -69,7 +69,8 @@ static class ManagementShots
 
     [Shot(Star = 9)] static void MenuPanel(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
 
-    [Shot(Star = 2)] static void MenuPotBases(GameDriver game) => game.Open<MenuPanel>();
+    [Shot(Star = 2)]
+    static void MenuPotBases(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.GetBelow<ListView>()!.CellAt(3)!);
 
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 

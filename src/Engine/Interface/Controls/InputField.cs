@@ -32,6 +32,7 @@ public sealed class InputField(Label label, Node caret) : Control
         if (IsFocused) return;
         Input.Router.Focus?.Blur();
         Input.Router.Focus = this;
+        Node.Box.LayoutNow();
         Stage.Current.Host.TextInputChanged(Node.Box.ScreenRect);
         MoveCursor(text.Length);
     }

@@ -26,6 +26,8 @@ public sealed partial class StarPanel : BaseUI
     static int StarLevel => LevelManager.Instance.StarLevel;
     static int MaxLv => ConfigMgr.Instance.Rows<StarConfig>().Length - 1;
 
+    protected override void OnAwake() => this.Listen([MsgType.StarLevelChange, MsgType.PlayerLevelChange], RefreshUI);
+
     protected override void OnShow(object? arg)
     {
         showStarLevel = arg is int level and not LevelUp ? level : StarLevel;

@@ -10,7 +10,7 @@ partial class SuitCell
 
     public static Node Build(SuitRenamePanel renamePanel) => new SuitCell(renamePanel).Assemble();
 
-    static Node BuildPreview() => Kit.Showcase(out Showcase _, 14).Size(164, 140);
+    static Node BuildPreview() => Kit.Showcase(out _, 14).Size(164, 140);
 
     static Node Offer(string icon, Words words, Node button) =>
         Kit.Row(Kit.Icon(icon, 88), Kit.Text(words, Lettering.Body.Left).Grow(), button).Height(130);

@@ -5,7 +5,7 @@ namespace LanternLane.Management;
 /// <summary>The card of one facility in the catalogue.</summary>
 public sealed class FacilityCell : Component
 {
-    const int OwnedText = 620021, FromDeliveryText = 620022, FromShopText = 620023, FromEventText = 620024, BuyPreviousText = 620025;
+    const int OwnedText = 620021, BuyPreviousText = 620025;
     const int NeedsLevelText = 3460, DeliveryLevelText = 5974;
 
     FacilityConfig facility = null!;
@@ -29,7 +29,9 @@ public sealed class FacilityCell : Component
         price.Node.Active = row.IsAvailable && !row.IsOwned && IsSoldHere;
         price.ShowCost(row.Price.Item, row.Price.Amount);
         stateText.Node.Active = !usingTrans.Active && !price.Node.Active;
-        stateText.Text = row.IsAvailable ? LocalizationManager.GetString(row.IsOwned ? OwnedText : SourceText()) : LockReason();
+        stateText.Text = row.IsAvailable
+            ? LocalizationManager.GetString(row.IsOwned ? OwnedText : ManagementText.SourceOf(row.Way))
+            : LockReason();
     }
 
     Node Assemble() =>
@@ -38,13 +40,6 @@ public sealed class FacilityCell : Component
                 Kit.Text(out stateText, Lettering.Note.OneLine),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
             .Width(250).With(this);
-
-    int SourceText() => facility.Way switch
-    {
-        GetWay.外卖 => FromDeliveryText,
-        GetWay.Shop or GetWay.CarPack => FromShopText,
-        _ => FromEventText,
-    };
 
     string LockReason() =>
         LevelManager.Instance.StarLevel < facility.star[0] ? LevelManager.StarName(facility.star[0])

@@ -5,7 +5,7 @@ namespace LanternLane.Management;
 /// <summary>One style of a self-service facility. Those sold for gold are bought in order.</summary>
 public sealed class FacilitySuitCell : Component
 {
-    const int BuyPreviousText = 3286, PreviousLockedText = 4611, NeedsStyleText = 7269, FromBookText = 620041, FromEventText = 620024;
+    const int BuyPreviousText = 3286, PreviousLockedText = 4611, NeedsStyleText = 7269;
 
     AreaConfig area = null!;
     FacilityConfig facility = null!;
@@ -37,7 +37,7 @@ public sealed class FacilitySuitCell : Component
         (buyTrans.Active, reasonTrans.Active, otherWayText.Node.Active) = (isForSale && CanBuy, isForSale && !CanBuy, !isOwned && !isForSale);
         price.ShowCost(ItemId.Gold, facility.gold[style]);
         reasonText.Text = LocalizationManager.GetString(IsStarOk ? BuyPreviousText : ManagementText.NeedsStar, StarNeeded);
-        otherWayText.Text = LocalizationManager.GetString(way == GetWay.Collection ? FromBookText : FromEventText);
+        otherWayText.Text = LocalizationManager.GetString(ManagementText.SourceOf(way));
     }
 
     Node Assemble() =>

@@ -2,7 +2,7 @@ using static LanternLane.Management.FoodStockManager;
 
 namespace LanternLane.Management;
 
-/// <summary>The card of one food on the menu.</summary>
+/// <summary>The card of one food on the menu. A tap on one that is not owned swaps its picture for its description.</summary>
 public sealed class FoodCell : Component
 {
     const int LockedText = 3514, CostText = 620402, SoldText = 620403, RareText = 620404;
@@ -11,21 +11,22 @@ public sealed class FoodCell : Component
     Card card = null!;
     StarLevelSlider stars = null!;
     Label scoreText = null!, costText = null!, salesText = null!, infoText = null!;
-    Node rareTrans = null!, limitCutTrans = null!;
+    Node rareTrans = null!, limitCutTrans = null!, infoTrans = null!;
     PriceTag salePrice = null!;
 
     public static Node Build() => new FoodCell().Assemble();
 
     public void UpdateData(RuntimeFoodData foodData)
     {
+        bool isSameFood = food == foodData;
         food = foodData;
         Node.Name = $"Food{food.ID}";
         card.Name.Text = LocalizationManager.GetString(food.Config.name);
         card.Picture.Show(food.Config.icon);
         (card.Quality, card.Locked) = (food.Quality, !food.IsUnlock);
         (rareTrans.Active, limitCutTrans.Active) = (food.IsUnlock && food.Config.rare == 1, food.IsLimitCut);
-        stars.Node.Active = salesText.Node.Active = food.IsUnlock;
-        infoText.Node.Active = !food.IsUnlock;
+        salesText.Node.Active = food.IsUnlock;
+        infoTrans.Active &= isSameFood && !food.IsUnlock;
         infoText.Text = LocalizationManager.GetString(food.Config.info);
         stars.SetValue(food.StarFill);
         scoreText.Text = $"{GetScore(food.ID, food.Proficiency, food.IsLimitCut)}";
@@ -39,13 +40,13 @@ public sealed class FoodCell : Component
         var node = Kit.Card(out card, OnShowFoodDetails,
             detail: Kit.Column(
                 Kit.Stars(out stars),
-                Kit.Text(out infoText, Lettering.Fine),
                 Kit.Row(Kit.Text(out costText, Lettering.Fine.OneLine), Kit.Text(out salesText, Lettering.Fine.OneLine))).Gap(2).Pad(6, 0),
             Kit.Price(out salePrice, Lettering.Body).Grow(),
             Kit.Stat("icon-menu", out scoreText).Grow());
 
         // The picture takes whatever room the words leave.
-        card.Showcase.Node.Height(90).Grow();
+        card.Showcase.Node.Height(90).Grow()
+            .With(Kit.Inset(Kit.Text(out infoText, Lettering.Fine)).Pad(8, 0).Cover().Hidden().As(out infoTrans));
         card.Name.Node.Grow(0);
         return node.Height(430).With(
             Kit.Ribbon(RareText, Tone.Plum).As(out rareTrans),
@@ -55,6 +56,10 @@ public sealed class FoodCell : Component
     void OnShowFoodDetails()
     {
         if (food.IsUnlock) UIManager.Instance.Show<FoodDetailsPanel>(param: food);
-        else Toast.Refuse(LockedText);
+        else
+        {
+            infoTrans.Active = !infoTrans.Active;
+            Toast.Refuse(LockedText);
+        }
     }
 }

@@ -10,6 +10,6 @@ public static class FoodDisplay
         /// <summary>The colour of its window, which rises with its level.</summary>
         public int Quality => food.IsLimitCut ? 6 : food.Proficiency + 1;
 
-        public float StarFill => (food.Proficiency + 1) / Stars;
+        public float StarFill => food.IsUnlock ? (food.Proficiency + 1) / Stars : 0;
     }
 }

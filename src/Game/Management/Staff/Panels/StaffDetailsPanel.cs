@@ -111,7 +111,6 @@ public sealed partial class StaffDetailsPanel : BaseUI
         }
 
         StaffManager.Instance.DismissalStaff(member.ID);
-        RefreshUI();
         skinPanel.OnShow(member.ID);
     }
 }

@@ -15,12 +15,15 @@ public sealed class StaffPanel : BaseUI
     StaffCategory Category => Hall == BigTagType.演员 ? StaffCategory.演员 : (StaffCategory)int.Parse(tabController.SelectedItemTag);
     StaffConfig[] Members => [.. (GameDataHelp.Instance.GetStaffConfigs((int)Category) ?? []).Where(WorksInHall)];
 
+    /// <summary>The actors follow the preview of their programme, which fills itself.</summary>
+    int FirstCard => Hall == BigTagType.演员 ? 1 : 0;
+
     protected override Node Build() =>
         Kit.Page(title: 620100, Hide,
             Kit.Tabs(out bigTabController, OnBigTagSelected, ("1", 162), ("2", 620013), ("3", 620101)).Named("Halls"),
             Kit.Shelf(
                 [Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403)).Named("Trades")],
-                Kit.Cells(out list, [StaffCell.Build], empty: 620102).Fill()),
+                Kit.Cells(out list, [StaffCell.Build, ProgramPreviewCell.Build], empty: 620102).Fill()),
             Kit.Row(
                 Kit.Inset(Kit.Fact(620103, Kit.Stat("icon-staff", out scoreText, Lettering.Heading))).Fill(),
                 Kit.Inset(Kit.Fact(620104, Kit.Price(out trainPoints))).Fill()));
@@ -44,7 +47,7 @@ public sealed class StaffPanel : BaseUI
         if (!isActor) tabController.SelectedTag($"{member.sub_id}");
         var hall = isActor ? BigTagType.演员 : Staff.StaticContainRegion(RestaurantRegion.自助厅, member) ? BigTagType.自助厅 : BigTagType.餐厅;
         bigTabController.Selected((int)hall);
-        list.MoveTo(Array.IndexOf(Members, member));
+        list.MoveTo(FirstCard + Array.IndexOf(Members, member));
     }
 
     static int TabOf(StaffType type) => type switch
@@ -67,7 +70,9 @@ public sealed class StaffPanel : BaseUI
 
     void UpdateList(bool keepPosition)
     {
-        list.Show(Members, (StaffCell cell, StaffConfig row) => cell.UpdateData(row), keepPosition);
+        var (members, first) = (Members, FirstCard);
+        list.TemplateOf = index => index < first ? 1 : 0;
+        list.Show(first + members.Length, (Node cell, int index) => cell.Get<StaffCell>()?.UpdateData(members[index - first]), keepPosition);
         scoreText.Text = $"{Restaurant.Current.ServerScore}";
         trainPoints.Show(ItemId.TrainingBook, GameData.Instance.GetStaffTrainPoint());
     }

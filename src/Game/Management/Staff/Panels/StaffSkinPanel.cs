@@ -4,7 +4,7 @@ namespace LanternLane.Management;
 public sealed class StaffSkinPanel(Showcase figure) : Component
 {
     const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
-    const int FromSignInText = 620133, FromShopText = 620023, FromBookText = 620041, FromEventText = 620024;
+    const int FromSignInText = 620133, FromShopText = 400016, FromBookText = 400010, FromEventText = 620134;
     const int HighestPrice = 9999998;
     const string Source = "StaffSkinUnlock";
 
