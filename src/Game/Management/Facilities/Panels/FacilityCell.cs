@@ -37,9 +37,9 @@ public sealed class FacilityCell : Component
     Node Assemble() =>
         Kit.Card(out card, OnShowDetails, detail: null,
                 Kit.Price(out price, Lettering.Body),
-                Kit.Text(out stateText, Lettering.Note.OneLine),
+                Kit.Text(out stateText, Lettering.Fine.OneLine),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
-            .Width(250).With(this);
+            .Width(264).With(this);
 
     string LockReason() =>
         LevelManager.Instance.StarLevel < facility.star[0] ? LevelManager.StarName(facility.star[0])

@@ -31,7 +31,10 @@ partial class MenuPanel
                 Kit.Text(620401, Lettering.Body.OneLine),
                 Kit.Progress(out foundBar, Tone.Gold).Grow(),
                 Kit.Stat("icon-menu", out scoreText, Lettering.Heading)).Pad(12, 0),
-            Kit.Row(Kit.Dropdown(out var filter, OnFilterValueChange).Named("Filter").Width(440)).Justify(Align.Start));
+            Kit.Row(
+                Kit.Dropdown(out var filter, OnFilterValueChange).Named("Filter").Width(440),
+                Kit.Space(),
+                Kit.Button(620406, OnDevelopmentPanel).Named("Develop")));
 
         filter.Show(Array.ConvertAll(Enum.GetValues<FilterType>(), order => LocalizationManager.GetString(FirstFilterText + (int)order)), 0);
         foreach (var (tab, types) in typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);

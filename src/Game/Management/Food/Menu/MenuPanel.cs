@@ -80,6 +80,8 @@ public sealed partial class MenuPanel : BaseUI
         OnTagSelected();
     }
 
+    static void OnDevelopmentPanel() => UIManager.Instance.Show<DevelopmentPanel>();
+
     void OnGoTo()
     {
         var missing = GameDataHelp.Instance.GetFacilityConfigById(missingFacilities![0])!;
