@@ -24,6 +24,9 @@ sealed class VirtualDesktop : IDisposable
     public Process StartGame(bool withDisplay = true) =>
         Start("env", $"DISPLAY={(withDisplay ? display : "")}", "dotnet", typeof(SampleGame).Assembly.Location, DataFolder);
 
+    /// <summary>Starts the executable that players run, in place of the sample.</summary>
+    public Process StartRealGame() => Start("dotnet", typeof(DesktopApp).Assembly.Location, "--data", DataFolder);
+
     /// <summary>Sends real mouse, keyboard or window commands.</summary>
     public void Do(string commands) => Finish(Start("xdotool", commands.Split(' ')));
 
@@ -42,6 +45,16 @@ sealed class VirtualDesktop : IDisposable
         for (uint seen; (seen = PixelAt(x, y)) != colour; Thread.Sleep(30))
         {
             Assert.True(waited.Elapsed < Patience, $"The pixel at ({x}, {y}) stayed {seen:X6} and never became {colour:X6}.");
+        }
+    }
+
+    /// <summary>Clicks a pixel again and again, until it has lost its colour.</summary>
+    public void ClickAway(int x, int y, uint colour)
+    {
+        for (var waited = Stopwatch.StartNew(); PixelAt(x, y) == colour; Thread.Sleep(500))
+        {
+            Assert.True(waited.Elapsed < Patience, $"Clicks did not change the pixel at ({x}, {y}).");
+            Do($"mousemove {x} {y} click 1");
         }
     }
 

@@ -46,6 +46,23 @@ public sealed class WindowTests
         Assert.Contains("The pot boiled over.", File.ReadAllText(log));
     }
 
+    [Fact]
+    public void TheRealGameBootsLogsInAndTurnsTheTutorialsFirstPage()
+    {
+        const uint FloorOfFirstPage = 0xF0CE98;
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartRealGame();
+        desktop.Do("search --sync --onlyvisible --name ^Lantern windowsize 360 640 windowmove 0 0");
+        desktop.AwaitPixel(25, 361, FloorOfFirstPage);
+        desktop.ClickAway(25, 361, FloorOfFirstPage);
+
+        desktop.Terminate(game);
+        Assert.Equal(0, VirtualDesktop.Finish(game).Code);
+        string log = File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log"));
+        Assert.Contains("sync_serv_data", log);
+        Assert.DoesNotMatch(" (Error|Exception): ", log);
+    }
+
     static void AssertFails(System.Diagnostics.Process game, string message)
     {
         var (code, errors) = VirtualDesktop.Finish(game);

@@ -86,12 +86,5 @@ public sealed class TaskTests
         Assert.Equal(2, GameData.Instance.GetTaskDatas(TaskCategory.Normal)![1].task_count);
     }
 
-    static GameDriver WithTasks(string rows)
-    {
-        var game = GameDriver.AtStar(1);
-        ScratchContent.Replace<TaskConfig>(Header + rows);
-        GameData.Instance.SetTaskDatas(TaskCategory.Normal, []);
-        Tasks.InitTask();
-        return game;
-    }
+    static GameDriver WithTasks(string rows) => new(new() { Star = 1, Prepare = () => ScratchContent.Replace<TaskConfig>(Header + rows) });
 }

@@ -22,6 +22,7 @@ public sealed class TutorialTests
                 done += player.FollowGuide() ? 1 : 0;
                 if (!kill && Save.GetGuideIndex() >= option) break;
             }
+            if (GuideManager.IsGuideEnd()) game.Wait(GameDataManager.Instance.localSaveInterval + 1);
             game.Restart(kill: kill);
             if (Save.GetGuideIndex() >= option) (option, actions) = (Save.GetGuideIndex() + 1, 0);
         }

@@ -1,0 +1,78 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class HomeScreenTests
+{
+    const string Menu = "id,iconPath,name,isFixed,isSecondMenu,secondMenu,prefabName,weight,redPoint;1,coin,605020,0,0,2,,0,;"
+        + "2,coin,605020,0,0,,MailPanel,0,;3,coin,605020,1,1,,SettingPanel,9,Home/Menu/Funtion/Bag;"
+        + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
+
+    [Fact]
+    public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
+    {
+        using var game = WithMenu(star: 3);
+        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        game.Settle();
+        Assert.Null(menu.FindActive("3"));
+
+        int shownParts = ShownBelow(menu.FindActive("Expand")!);
+        RedPointHandler.Instance.SetNum("Home/Menu/Funtion/Bag", 1);
+        Assert.Equal(shownParts + 1, ShownBelow(menu.FindActive("Expand")!));
+
+        game.Tap(menu.FindActive("Expand")!);
+        Assert.True(GameData.Instance.GetIsShowDropMenu());
+        game.Tap(menu.FindActive("3")!);
+        game.Panel<SettingPanel>();
+
+        static int ShownBelow(Node node) => node.Children.Count(child => child.Active);
+    }
+
+    [Fact]
+    public void TheDropListWaitsForTheTutorialAndASecondMenuOpensItsRow()
+    {
+        using var game = WithMenu(star: null);
+        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        game.Settle();
+        Assert.Null(menu.FindActive("4"));
+
+        GameData.Instance.RecordGuideIndex(GuideManager.LastOption);
+        game.Settle();
+        Assert.NotNull(menu.FindActive("4"));
+        game.Tap(menu.FindActive("1")!);
+        game.Tap(game.Panel<SecondMenuPanel>().Node.FindActive("2")!);
+        game.Panel<MailPanel>();
+        Assert.False(game.IsOpen<SecondMenuPanel>());
+    }
+
+    [Theory]
+    [InlineData(0, -30, true)]
+    [InlineData(0, 30, false)]
+    [InlineData(201, 199, true)]
+    public void CoinsFlyOnlyFromWhatIsOnScreenAndTheCounterEndsExact(float x, float y, bool flies)
+    {
+        using var game = GameDriver.AtStar(1);
+        var gold = game.Panel<TopPanel>().Node.FindActive("Gold")!;
+        GameData.Instance.AddGold(777, new Vector2(x, y));
+        Assert.Equal(flies, gold.Get<RollAndFly>()!.IconsInFlight > 0);
+        game.Wait(3);
+        Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
+    }
+
+    [Fact]
+    public void ATapFinishesALineTheNextTurnsThePageAndEscapeFreesTheStoryFlag()
+    {
+        using var game = GameDriver.AtStar(2);
+        var pages = GameDataHelp.Instance.GetStoryConfigsBySubId(101)!;
+        GameWorld.Instance.SetPlotPlayFlag(true);
+        var panel = game.Open<PlotPanel>(new PlotPanel.Story(pages));
+        foreach (var page in pages[..2])
+        {
+            game.Tap(panel);
+            Assert.Contains(LocalizationManager.GetString(page.talk), game.Texts(panel.Node));
+            game.Tap(panel);
+        }
+        game.Escape();
+        Assert.False(GameWorld.Instance.IsPlayingPlot);
+    }
+
+    static GameDriver WithMenu(int? star) => new(new() { Star = star, Prepare = () => ScratchContent.Replace<MenuItemConfig>(Menu) });
+}
