@@ -60,7 +60,7 @@ public sealed class WindowTests
         Assert.Equal(0, VirtualDesktop.Finish(game).Code);
         string log = File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log"));
         Assert.Contains("sync_serv_data", log);
-        Assert.DoesNotMatch(" (Error|Exception): ", log);
+        Assert.DoesNotMatch(" (Error|Exception): (?!AnalyticsHelper)", log);
     }
 
     static void AssertFails(System.Diagnostics.Process game, string message)

@@ -18,6 +18,16 @@ sealed class ScratchContent : IDisposable
         ConfigMgr.AllData[typeof(T).Name] = new(typeof(T).Name, ContentCompiler.Encode(content[typeof(T)]));
     }
 
+    /// <summary>A game with one table replaced before anything has read it; a new player's unless a star is given.</summary>
+    public static GameDriver GameWith<T>(string csv, int? star) where T : BaseConfig => new(new()
+    {
+        Prepare = () =>
+        {
+            Replace<T>(csv);
+            if (star is { } level) PreparedSave.Write(level);
+        },
+    });
+
     /// <summary>Lines are separated by ";".</summary>
     public ScratchContent Write(string path, string lines)
     {

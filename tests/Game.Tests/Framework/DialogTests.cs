@@ -86,6 +86,7 @@ public sealed class DialogTests : IDisposable
         table.Add(new PopConfig { id = 9001, prefabName = nameof(PanelType.None), weight = -1 });
         table.Add(new PopConfig { id = 9002, prefabName = nameof(PanelType.HiddenPanel), weight = -2, isDaily = 1 });
         GameData.Instance.SetIsNewFlag(false);
+        GameData.Instance.RecordGuideIndex(GuideManager.LastOption);
         var pops = PopManager.Instance;
         pops.Init();
         pops.AddPop(PanelType.None, () => answer += "second");

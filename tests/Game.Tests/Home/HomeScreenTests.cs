@@ -9,7 +9,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {
-        using var game = WithMenu(star: 3);
+        using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);
         var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
         game.Settle();
         Assert.Null(menu.FindActive("3"));
@@ -29,7 +29,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void TheDropListWaitsForTheTutorialAndASecondMenuOpensItsRow()
     {
-        using var game = WithMenu(star: null);
+        using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: null);
         var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
         game.Settle();
         Assert.Null(menu.FindActive("4"));
@@ -73,6 +73,4 @@ public sealed class HomeScreenTests
         game.Escape();
         Assert.False(GameWorld.Instance.IsPlayingPlot);
     }
-
-    static GameDriver WithMenu(int? star) => new(new() { Star = star, Prepare = () => ScratchContent.Replace<MenuItemConfig>(Menu) });
 }

@@ -86,5 +86,5 @@ public sealed class TaskTests
         Assert.Equal(2, GameData.Instance.GetTaskDatas(TaskCategory.Normal)![1].task_count);
     }
 
-    static GameDriver WithTasks(string rows) => new(new() { Star = 1, Prepare = () => ScratchContent.Replace<TaskConfig>(Header + rows) });
+    static GameDriver WithTasks(string rows) => ScratchContent.GameWith<TaskConfig>(Header + rows, star: 1);
 }

@@ -6,7 +6,6 @@ namespace LanternLane.Dev;
 /// </summary>
 public static class PreparedSave
 {
-    const int GuideEnd = 10;
     const int FoodsPerStar = 5;
 
     static GameData Save => GameData.Instance;
@@ -18,7 +17,7 @@ public static class PreparedSave
         var row = Tables.GetStarConfig(star) ?? throw new ArgumentOutOfRangeException(nameof(star), star, "There is no such star.");
         Save.SetStarLevel(star);
         Save.SetPlayerLevel(Math.Max(1, row.rank));
-        Save.RecordGuideIndex(GuideEnd);
+        Save.RecordGuideIndex(GuideManager.LastOption);
         Save.SetNewGuideIsFinished(true);
         Save.SetOpenFusionPanelFlag();
         Save.AddGold(row.maxGold * star);
