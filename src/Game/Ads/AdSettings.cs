@@ -1,0 +1,28 @@
+namespace LanternLane.Ads;
+
+/// <summary>The prices, amounts and places of everything that an ad can pay for.</summary>
+public sealed class AdSettings
+{
+    public static AdSettings Current => Settings.Read<AdSettings>("ads");
+
+    /// <summary>The diamonds that replace the ad of <see cref="ADTipPanel"/>.</summary>
+    public int SkipCost { get; init; }
+
+    public int BannerCost { get; init; }
+    public float BannerInterval { get; init; }
+
+    /// <summary>The entries of the top-up windows and the shop, by their tag.</summary>
+    public Dictionary<string, SpecialOffer> Specials { get; init; } = [];
+
+    public AddEnergyItem.Exchange[] EnergyExchanges { get; init; } = [];
+
+    /// <summary>The four slots of the card offer.</summary>
+    public CardSlot[] Cards { get; init; } = [];
+
+    public Anchor[] Spots { get; init; } = [];
+
+    public sealed record CardSlot(int Item, int Product);
+
+    /// <summary><c>Start</c> is where a visitor comes from and goes back to.</summary>
+    public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null);
+}

@@ -1,0 +1,21 @@
+namespace LanternLane.Ads;
+
+/// <summary>An offer in the scene, on a stand or with a visitor. A tap opens its reward panel.</summary>
+public sealed class ADItem(Image icon, Label? LimitTxt = null, ClipPlayer? motion = null) : Component
+{
+    public const string Tag = "AdSpot", Idle = "idle", Beckon = "click1";
+
+    ADSpotData data = null!;
+
+    public void SetItem(ADSpotData offer)
+    {
+        data = offer;
+        icon.Show(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
+        LimitTxt?.Text = $"<color=#FFFFFF>{GameData.Instance.GetRewardValue(offer.config.id)}</color>/{offer.config.limit}";
+        motion?.Play(Idle);
+    }
+
+    public void OnBtnClick(bool isNpc) => UIManager.Instance.Show<ADRewardPanel>(param: data);
+
+    protected override void OnAwake() => motion?.Ended += clip => motion.Play(clip.Name == Idle ? Beckon : Idle);
+}

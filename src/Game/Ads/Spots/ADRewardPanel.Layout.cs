@@ -1,0 +1,19 @@
+namespace LanternLane.Ads;
+
+partial class ADRewardPanel
+{
+    Image Img = null!;
+    Label Txt = null!, itemName = null!, pitch = null!, today = null!;
+    Node CancelObj = null!, visitor = null!;
+
+    protected override Node Build() =>
+        Kit.Window(645050, Hide,
+            Kit.Text(out pitch),
+            EntryCard.Stage(Kit.Row(
+                Kit.Figure(new Puppet(AdSpotTemplates.VisitorLook, "show"), 2.1f).As(out visitor),
+                Kit.Column(Kit.Icon(out Img, 230), Kit.Text(out Txt, Lettering.Title), Kit.Text(out itemName, Lettering.Heading))
+                    .Gap(0).Cross(Align.Center)).Gap(70).Height(420)),
+            Kit.Text(out today, Lettering.Note),
+            Kit.Row(Kit.Button(645052, OnCancel, Tone.Gold).Named("Cancel").As(out CancelObj), Kit.AdButton(645011, OnWatch).Named("Ad")),
+            POPWindows.Build());
+}

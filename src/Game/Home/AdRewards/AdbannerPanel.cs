@@ -1,0 +1,59 @@
+namespace LanternLane.Home;
+
+/// <summary>A strip under a detail panel that offers the star level's gold when that would cover what the player lacks.</summary>
+public sealed class AdbannerPanel : BaseUI
+{
+    const int RewardSlot = 10, GoldPack = 0;
+    const string adKey = "video_adbanner_gold";
+
+    static bool isShowGoldPack;
+
+    Label rewardText = null!;
+    SpecialRewardBtn specBtn = null!;
+    int rewardNum;
+
+    public static int GetRewardNum() => GameDataHelp.Instance.GetStarConfigByLevel(LevelManager.Instance.StarLevel)!.maxGold;
+
+    public static void ShowPanel(int needMoney)
+    {
+        long allowedFrom = GameData.Instance.GetRewardAdNextRewardDate(RewardSlot);
+        if (LevelManager.Instance.StarLevel < 1 || GameTime.GetCurrentTime() < allowedFrom) return;
+        if (GetRewardNum() >= needMoney)
+        {
+            UIManager.Instance.Show<AdbannerPanel>(useMask: false);
+        }
+        else if (!isShowGoldPack)
+        {
+            isShowGoldPack = true;
+            Pending.Open("GetPackPanel", GoldPack);
+        }
+    }
+
+    public static void HidePanel() => UIManager.Instance.Hide<AdbannerPanel>();
+
+    public void OnAd()
+    {
+        Analytics.game_ad_button_click(adKey);
+        GameData.Instance.SetRewardAdNextRewardDate(RewardSlot, GameTime.GetCurrentTime() + (long)(AdSettings.Current.BannerInterval * 1000));
+        GameData.Instance.AddGold(rewardNum, source: "adBanner");
+        Toast.ShowByLangId(PacedEntry.RewardedText);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
+        Hide();
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        rewardNum = GetRewardNum();
+        rewardText.Text = $"×{rewardNum}";
+        specBtn.Initialized();
+        Analytics.game_ad_button_show(adKey);
+    }
+
+    protected override Node Build() =>
+        Kit.Stack(
+            Kit.Sheet(Kit.Row(
+                Kit.Icon("ads-gold", 116),
+                Kit.Column(Kit.Text(645024, Lettering.Note.Left), Kit.Text(out rewardText, Lettering.Large.Left.OneLine)).Gap(0).Grow(),
+                SpecialRewardBtn.Build(out specBtn, adKey, AdSettings.Current.BannerCost, OnAd, small: true)))
+            .Pad(new Insets(28, 10, 28, 20)).Along(Anchor.Bottom, 16).Margin(left: 40, right: 40).Solid()).Fill();
+}

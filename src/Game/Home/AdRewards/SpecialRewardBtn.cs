@@ -1,0 +1,76 @@
+namespace LanternLane.Home;
+
+/// <summary>A pair of buttons that do the same thing, one for diamonds and one for an ad.</summary>
+public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callback) : Component
+{
+    const int WatchText = 645011;
+
+    readonly DiamondOffers offers = new();
+    Node diamondBtn = null!, adBtn = null!;
+    PriceTag diamondText = null!;
+    bool isShowedIapPanel;
+
+    /// <summary>Shows only the diamond button while the player can pay, and only the ad button otherwise.</summary>
+    public bool checkDiamond { get; set; }
+
+    /// <summary>Off, the ad button waits until the player has been to the diamond store and still cannot pay.</summary>
+    public bool alwaysShow { get; set; } = true;
+
+    public static Node Build(out SpecialRewardBtn pair, string adPos, int diamondCost, Action callback, bool small = false) =>
+        (pair = new(adPos, diamondCost, callback)).Layout(small);
+
+    public bool IsDiamondEnough() => GameData.Instance.GetDiamond() >= diamondCost;
+
+    /// <summary>The owning panel calls this each time it is shown.</summary>
+    public void Initialized()
+    {
+        isShowedIapPanel = false;
+        offers.Reset();
+        RefreshUI();
+    }
+
+    public void OnAd() => AD.Instance.Watch(adPos, callback);
+
+    public void OnDiamond()
+    {
+        if (IsDiamondEnough())
+        {
+            GameData.Instance.AddDiamond(-diamondCost);
+            callback();
+            return;
+        }
+        Toast.ShowByLangId(DiamondOffers.ShortText);
+        if (alwaysShow)
+        {
+            offers.OpenNext(UIManager.Instance.FindUILayerInfo(Node.GetAbove<BaseUI>()!));
+            return;
+        }
+        Pending.Open("IAPPanel");
+        isShowedIapPanel = true;
+    }
+
+    protected override void OnAwake()
+    {
+        Initialized();
+        this.Listen(MsgType.IAPPanelHide, RefreshUI);
+    }
+
+    void RefreshUI()
+    {
+        diamondText.Show(ItemId.Diamond, $"×{diamondCost}");
+        bool enough = IsDiamondEnough();
+        if (checkDiamond) ShowButtons(diamonds: enough, ad: !enough);
+        else if (alwaysShow) ShowButtons(diamonds: true, ad: true);
+        else if (!isShowedIapPanel) ShowButtons(diamonds: true, ad: false);
+        else if (!enough) ShowButtons(diamonds: false, ad: true);
+    }
+
+    void ShowButtons(bool diamonds, bool ad) => (diamondBtn.Active, adBtn.Active) = (diamonds, ad);
+
+    Node Layout(bool small)
+    {
+        diamondBtn = small ? Kit.SmallPriceButton(out diamondText, OnDiamond, Tone.Blue) : Kit.PriceButton(out diamondText, OnDiamond, tone: Tone.Blue);
+        adBtn = small ? EntryCard.SmallAdButton(WatchText, OnAd) : Kit.AdButton(WatchText, OnAd);
+        return Kit.Row(diamondBtn.Named("Diamonds"), adBtn.Named("Ad")).With(this);
+    }
+}

@@ -1,0 +1,23 @@
+namespace LanternLane.Home;
+
+partial class FreeCardItem
+{
+    Node Use = null!, NoUse = null!, m_UseText = null!;
+    Label m_DayText = null!, m_EndText = null!;
+
+    /// <summary>A row for each of the four cards.</summary>
+    public static IEnumerable<Node> BuildAll() =>
+        AdSettings.Current.Cards.Select((slot, index) => new FreeCardItem(slot.Item, index).Layout(slot.Product));
+
+    Node Layout(int product) =>
+        Kit.Sheet(Kit.Row(
+            Kit.Picture(CountdownGGManager.RowOf(configId)!.pic).Size(230, 160).With(
+                Kit.Stack(Kit.Icon("sign-check", 72).On(Anchor.BottomRight, -16, 24), Kit.Ribbon(645041, Tone.Green).As(out m_UseText))
+                    .Cover().As(out Use),
+                Kit.Stack().As(out NoUse)),
+            Kit.Column(
+                Kit.Text(CardText.Name(configId), Lettering.Section.Left),
+                Kit.Text(out m_DayText, Lettering.Small.Left),
+                Kit.Text(out m_EndText, Lettering.Note.Left)).Gap(2).Grow(),
+            Kit.IconButton("sign-help", OpenInfo, 64).Named("Info"))).Named($"Card{configId}").With(this);
+}
