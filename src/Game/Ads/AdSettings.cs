@@ -21,7 +21,12 @@ public sealed class AdSettings
 
     public Anchor[] Spots { get; init; } = [];
 
-    public sealed record CardSlot(int Item, int Product);
+    public sealed record CardSlot(int Item, int Product)
+    {
+        public Node BuyButton(bool small) => new ShopPurchaseItem(Product) { isFreeCard = true, BtnHiddenAfterBuying = IsPermanent }.BuyButton(small);
+
+        bool IsPermanent => Item == ItemId.PermanentAdFreeCard;
+    }
 
     /// <summary><c>Start</c> is where a visitor comes from and goes back to.</summary>
     public sealed record Anchor(ADSpotType Type, Vector2 At, Vector2? Start = null);

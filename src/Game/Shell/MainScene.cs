@@ -12,6 +12,7 @@ static class MainScene
         RestaurantBuilder.Build(root);
         root.AddChild("GuideManager").Add<GuideManager>();
         root.AddChild(GuideBG.Build());
+        ADUISpot.BuildAll(root);
         root.AddChild("HudManager").Add<HudManager>();
         if (SDKAdapter.IsDebug) root.AddChild("Consoles").With(new LogHelp()).With(new LogCat());
         root.AddChild("Main").Add<Main>();

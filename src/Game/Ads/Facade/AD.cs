@@ -53,5 +53,5 @@ public sealed partial class AD : MonoSingleton<AD>
         Analytics.adend10_d0();
     }
 
-    static void AddVipPoint() => GameData.Instance.SetVipPoint(GameData.Instance.GetVipPoint() + 1);
+    static void AddVipPoint() => StageVipManager.Instance.Point++;
 }

@@ -25,7 +25,10 @@ public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
         });
     }
 
-    protected override void OnUpdate(float dt)
+    protected override void OnUpdate(float dt) => Advance(dt);
+
+    /// <summary>Runs the timers on; at most one offer of each type expires.</summary>
+    public void Advance(float dt)
     {
         foreach (var offers in adDic.Values)
         {

@@ -12,7 +12,7 @@ public sealed class AdbannerPanel : BaseUI
     SpecialRewardBtn specBtn = null!;
     int rewardNum;
 
-    public static int GetRewardNum() => GameDataHelp.Instance.GetStarConfigByLevel(LevelManager.Instance.StarLevel)!.maxGold;
+    public static int GetRewardNum() => GameDataHelp.Instance.GetStarConfig(LevelManager.Instance.StarLevel)!.maxGold;
 
     public static void ShowPanel(int needMoney)
     {

@@ -8,7 +8,7 @@ partial class AdvertisingCardPanel
     Emitter m_pEffect = null!;
 
     protected override Node Build() =>
-        Kit.Window(645042, HidePanel,
+        Window(645042,
             Kit.Text(645047),
             EntryCard.Stage(
                 Kit.Stack(Slots.Select(Page)),
@@ -26,7 +26,8 @@ partial class AdvertisingCardPanel
             Kit.Picture(row.pic).Size(470, 330),
             Kit.Text(CardText.Name(slot.Item), Lettering.Large),
             Kit.Text(CardText.Skips(row)),
-            Kit.Text(CardText.Length(row), Lettering.Section)).Gap(10).Cross(Align.Center).Pad(10).Hidden());
+            Kit.Text(CardText.Length(row), Lettering.Section),
+            slot.BuyButton(small: false)).Gap(10).Cross(Align.Center).Pad(10).Hidden());
         return pages[^1];
     }
 

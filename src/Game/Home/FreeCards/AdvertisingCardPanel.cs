@@ -1,7 +1,7 @@
 namespace LanternLane.Home;
 
 /// <summary>The carousel that offers the ad-free cards which the server has switched on.</summary>
-public sealed partial class AdvertisingCardPanel : BaseUI
+public sealed partial class AdvertisingCardPanel : OfferPanel
 {
     const float StepSeconds = 0.5f;
 
@@ -45,8 +45,6 @@ public sealed partial class AdvertisingCardPanel : BaseUI
         Lefttext.Text = CardText.Length(CountdownGGManager.RowOf(GetLeftID(Selected))!);
         Rithttext.Text = CardText.Length(CountdownGGManager.RowOf(GetRightID(Selected))!);
     }
-
-    public void HidePanel() => Hide();
 
     protected override void OnShow(object? arg)
     {

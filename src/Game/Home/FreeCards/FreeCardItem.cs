@@ -25,7 +25,7 @@ public sealed partial class FreeCardItem(int configId, int ServerOpenID) : Compo
         int now = CountdownGGManager.Now;
         bool inUse = countsToday || (!Cards.m_bForever && held is not null && now < held.UseTime);
 
-        (Use.Active, NoUse.Active) = (inUse, !inUse);
+        Use.Active = inUse;
         m_UseText.Active = countsToday || today is null;
         m_DayText.Text = countsToday ? LocalizationManager.GetString(SkipsUsedText, Cards.CurStep, Cards.MaxDayStep) : CardText.Skips(row);
         m_EndText.Text = held is null || !inUse || row.day == 0 ? CardText.Length(row)

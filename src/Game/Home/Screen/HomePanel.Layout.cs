@@ -9,7 +9,7 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node oldCompensationBtn = null!;
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
@@ -18,7 +18,10 @@ partial class HomePanel
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
                 Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, Open<MenuPanel>))
             .Gap(30).At(Anchor.TopRight, -22, -112).Named("Scores"),
-        Kit.Column([TipsHudItem.Build().Hidden().As(out interactiveTipsHud), .. GiftButtons()]).Gap(0).Cross(Align.Start)
+        Kit.Column([
+                TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
+                TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
+                .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, -1000),
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
         Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])

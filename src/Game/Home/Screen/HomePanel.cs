@@ -8,6 +8,7 @@ public sealed partial class HomePanel : BaseUI
     const string CourtyardDot = "Home/Switch/Courtyard";
 
     float nextTipCheck;
+    bool adNpcFlag;
 
     /// <summary>Where collected fusion items fly to, as a screen point.</summary>
     public Vector2 FusionFlyTarget => Node.Find("Tabs/Flavours")!.ScreenPoint;
@@ -34,6 +35,7 @@ public sealed partial class HomePanel : BaseUI
         Node.Parent!.SiblingIndex = 0;
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
+        this.Listen(MsgType.ADNpcTipPoint, (_, arguments) => adNpcFlag = (bool)arguments[0]);
         string[] dots =
         [
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
@@ -54,6 +56,7 @@ public sealed partial class HomePanel : BaseUI
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
         CheckTipsHud();
+        CheckNPCTipssHud();
     }
 
     void RefreshUI()
@@ -76,6 +79,12 @@ public sealed partial class HomePanel : BaseUI
         bool isDue = checker.IsInteractiveOutTime(InteractiveChecker.InteractiveType.Any) && checker.CheckAnyInteractive() is not null;
         if (isDue && !interactiveTipsHud.Node.Active) interactiveTipsHud.Init();
         interactiveTipsHud.Node.Active = isDue || (interactiveTipsHud.Node.Active && interactiveTipsHud.IsHudSwitch);
+    }
+
+    void CheckNPCTipssHud()
+    {
+        adNpcFlag &= Region != RestaurantRegion.大堂 && !interactiveTipsHud.Node.Active;
+        adNpcTipsHud.Active = adNpcFlag;
     }
 
     void OnReceiveCompensation()

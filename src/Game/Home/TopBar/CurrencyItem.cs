@@ -26,7 +26,7 @@ public sealed class CurrencyItem(CurrencyType type, Label numText) : Component
 
     static Action? SourceOf(CurrencyType type) => type switch
     {
-        CurrencyType.Gold => () => Pending.Open("GetMoneyPanel"),
+        CurrencyType.Gold => () => GetMoneyPanel.ShowPanel(),
         CurrencyType.Diamond => () => Pending.Open("IAPPanel"),
         _ => null,
     };

@@ -22,7 +22,7 @@ public sealed partial class GameHudBar : Component
 
     public void OnIAPPanel() => CurrencyItem.OfferMore(CurrencyType.Diamond);
 
-    public void OnAp() => Pending.Open("AddEnergyPanel");
+    public void OnAp() => UIManager.Instance.Show<AddEnergyPanel>();
 
     public void OnStarPanel() => UIManager.Instance.Show<StarPanel>();
 

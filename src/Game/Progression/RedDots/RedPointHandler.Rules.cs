@@ -13,6 +13,7 @@ public partial class RedPointHandler
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Menu/ThreeDay", () => BeginnerThreeDayPackManager.Instance.GetRedPointNum());
         Leaf("Home/Menu/GrowthFund", () => Save.GetGrowthFundRedPointNum(1));
+        Leaf(CountdownGGManager.RedDotPath, () => CountdownGGManager.Instance.GetIsRed());
         Leaf("Home/Switch/Courtyard", CourtyardCount);
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);

@@ -25,6 +25,12 @@ partial class InputController
             case RegionMaskBtn.Tag:
                 node.Get<RegionMaskBtn>()?.OnInvoke();
                 break;
+            case ADNPCPointRole.Tag:
+                node.Parent?.Get<ADNPCPointRole>()?.OnClick();
+                break;
+            case ADItem.Tag:
+                node.Get<ADItem>()?.OnBtnClick(false);
+                break;
             case var _ when node.Get<FacilityInstance>() is { } facility:
                 TapFacility(facility);
                 break;

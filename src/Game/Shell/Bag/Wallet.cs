@@ -17,6 +17,7 @@ public static class Wallet
     {
         if (HasGold(price)) return true;
         Toast.Refuse(NoGoldText);
+        if (offer != GoldOffer.None) GetMoneyPanel.ShowPanel(price: offer == GoldOffer.Shortfall ? price - Save.GetGold() : 0);
         return false;
     }
 

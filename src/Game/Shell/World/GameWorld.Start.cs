@@ -40,6 +40,7 @@ public partial class GameWorld
         CheckNextDay();
 
         // What must start after that reset.
+        ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();
         NewFaciAreaAdapt();

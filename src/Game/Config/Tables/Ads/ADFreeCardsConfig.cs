@@ -7,5 +7,5 @@ public sealed class ADFreeCardsConfig : BaseConfig
     public int day { get; init; }
 
     public int dailyLimit { get; init; }
-    [Unused] public string pic { get; init; } = "";
+    [Address] public string pic { get; init; } = "";
 }

@@ -1,0 +1,34 @@
+namespace LanternLane.Dev;
+
+/// <summary>Ad spots and the windows with an ad button.</summary>
+static class AdShots
+{
+    [Shot] static void AdSpotInTheHall(GameDriver game) => game.WaitForAdSpot(ADSpotType.NPC);
+    [Shot] static void AdSpotOnTheStreet(GameDriver game) => game.WaitForAdSpot(ADSpotType.Money);
+
+    [Shot]
+    static void AdSpotsInTheKitchen(GameDriver game)
+    {
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+    }
+
+    [Shot] static void ADRewardPanel(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.NPC));
+    [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
+
+    [Shot]
+    static void ADTipPanel(GameDriver game) => game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));
+
+    [Shot] static void AdbannerPanel(GameDriver game) => Home.AdbannerPanel.ShowPanel(1);
+
+    [Shot]
+    static void GetMoneyPanelWaiting(GameDriver game)
+    {
+        CountdownGGManager.Instance.SetCard(AdSettings.Current.Cards[1].Item);
+        game.Tap(game.Open<GetMoneyPanel>().Node.Find("getMoneyGold/Ad")!);
+        game.Settle();
+        UIManager.Instance.Hide<GetEverythingPanel>();
+        game.Wait(3);
+        game.Open<GetMoneyPanel>();
+    }
+}
