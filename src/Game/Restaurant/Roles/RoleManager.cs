@@ -68,6 +68,7 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         });
 
     public void SpawnGuideRole(Action<GuideRole> action) => SpawnRole(GuideRole.Address, action);
+
     public void SpawnADNPCRole(string path, Action<ADNPCPointRole> action) => SpawnRole(path, action);
 
     public void RecycleRole(RoleBase role)
