@@ -54,9 +54,9 @@ partial class Kit
             .With(out showcase, new Showcase(window, picture, padlock, rays) { Quality = 1 });
 
     /// <summary>A showcase whose picture never changes.</summary>
-    public static Node Showcase(string picture, int quality, bool shining = false)
+    public static Node Showcase(string picture, int quality, bool shining = false, float margin = 14)
     {
-        var node = Showcase(out var showcase, margin: shining ? 30 : 14);
+        var node = Showcase(out var showcase, shining ? 30 : margin);
         showcase.Show(picture, quality);
         showcase.Shining = shining;
         return node;

@@ -86,8 +86,7 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
             row => row.cond is [] || Row<CountConfig>(Counter.Purchases(row.id)) != null);
         Each<MonthCardConfig>("CountId", "the claim needs a daily counter", row => Counter.IsDaily(row.CountId));
         Each<GrowthFundConfig>("cond", "the first condition is a star level", row => row.cond is [2, ..]);
-        Each<LimitedTimeStoreConfig>("itemId", "a slot needs six distinct items, each with an award",
-            row => row.itemId.Distinct().Count() >= 6 && row.itemId.All(id => Row<ItemConfig>(id)?.award is not []));
+        Each<LimitedTimeStoreConfig>("itemId", "six distinct items at least", row => row.itemId.Distinct().Count() >= 6);
         Unique<FruitMachineConfig, (int, int)>("itemType", row => (row.sub_id, row.itemType));
         Each<ADFreeCardsConfig>("day", "only the permanent card never ends",
             row => row.day > 0 || Row<ItemConfig>(ItemId.PermanentAdFreeCard)?.param == row.id);

@@ -22,6 +22,28 @@ static class ShopShots
         game.Open<ShopPanel>(ShopPanel.VipTab);
     }
 
+    [Shot(Star = 6)]
+    static void ShopPacksBelow(GameDriver game)
+    {
+        ShopPacks(game);
+        game.Panel<ShopPanel>().CurrentPage!.GetBelow<ScrollView>()!.ScrollTo(1500);
+    }
+
+    [Shot(Star = 6)]
+    static void RedeemPanel(GameDriver game)
+    {
+        GameData.Instance.AddIntegral(135);
+        game.Open<RedeemPanel>();
+    }
+
+    [Shot(Star = 3)]
+    static void ThreeDayPackBought(GameDriver game)
+    {
+        var pack = GameDataHelp.Instance.GetPurchaseConfigById(ProductId.ThreeDayPacks[0])!;
+        GameData.Instance.SetShopPurchaseBuyFlag(pack.iapId);
+        game.Open<BeginnerThreeDayPackPanel>().Node.GetBelow<TabController>()!.Selected(0);
+    }
+
     [Shot(Star = 3)]
     static void StoreDialog(GameDriver game) => PayHelp.Instance.Buy("welcome_pack");
 }

@@ -2,32 +2,32 @@ namespace Tavik;
 
 partial class ConfirmPanel
 {
-    const int ShopServiceTab = 0, ShopDishTab = 3, BookPack = 1, BottlePack = 2;
+    const GetPackPanel.PackType BookPack = GetPackPanel.PackType.技能书礼包, BottlePack = GetPackPanel.PackType.五味瓶礼包;
 
     /// <summary>A way to get more of something: the panels to open, bottom first, and the show argument of each.</summary>
     sealed record Shortcut(string Icon, int Text, string[] Panels, object? Param = null, bool KeepsDialog = false);
 
     static IEnumerable<Shortcut> ShortcutsOf(ConfirmPanelType type)
     {
-        Shortcut redeem = new("icon-gift", 545020, ["RedeemPanel"]), shop = new("icon-shop", 545021, ["ShopPanel"]);
+        Shortcut redeem = new("icon-gift", 545020, [nameof(RedeemPanel)]), shop = new("icon-shop", 545021, [nameof(ShopPanel)]);
         Shortcut[] shortcuts = type switch
         {
-            ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, ["GetPackPanel"], BookPack, KeepsDialog: true)],
+            ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, [nameof(GetPackPanel)], BookPack, KeepsDialog: true)],
             ConfirmPanelType.菜品 =>
             [
                 new("icon-menu", 545023, [nameof(MenuPanel)]),
                 new("icon-recipes", 545024, ["DevelopmentPanel"]),
-                shop with { Param = ShopDishTab },
+                shop with { Param = ShopPanel.PackTab },
             ],
             ConfirmPanelType.突破材料 => [shop],
             ConfirmPanelType.四叶草兑换 => [redeem],
             ConfirmPanelType.服务分 =>
             [
                 new("icon-staff", 545025, [nameof(StaffPanel)]),
-                shop with { Param = ShopServiceTab },
+                shop with { Param = ShopPanel.GoodsTab },
                 new("icon-trophy", 545026, ["CollectionHomePanel", "CollectionPersonHomePanel", "CollectionPersonCustomerPanel"]),
             ],
-            ConfirmPanelType.ThreeElements => [shop, new("icon-gift", 545027, ["GetPackPanel"], BottlePack, KeepsDialog: true)],
+            ConfirmPanelType.ThreeElements => [shop, new("icon-gift", 545027, [nameof(GetPackPanel)], BottlePack, KeepsDialog: true)],
             _ => [],
         };
         return shortcuts.Where(shortcut => shortcut.Panels.All(panel => Assets.Exists(AddressOf(panel))));

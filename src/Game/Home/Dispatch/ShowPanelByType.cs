@@ -13,6 +13,12 @@ public static class ShowPanelByType
             case PanelType.GuidePanel:
                 UIManager.Instance.Show<GuidePanel>(useMask: false);
                 break;
+            case PanelType.SuperPackPanel:
+                SuperPackManager.Instance.ShowPack(Convert.ToInt32(param));
+                break;
+            case PanelType.BeginnerThreeDayPackPanel:
+                BeginnerThreeDayPackManager.Instance.ShowPanel(Convert.ToInt32(param));
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:

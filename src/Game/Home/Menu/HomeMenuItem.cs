@@ -7,7 +7,7 @@ public sealed class HomeMenuItem : Component
 
     Image ring = null!, icon = null!, nameImg = null!;
     LocalizationText nameText = null!;
-    Node redPoint = null!, prefab = null!;
+    Node redPoint = null!, prefab = null!, time = null!;
     MenuItemConfig config = null!;
 
     public PanelType Type { get; private set; }
@@ -33,6 +33,7 @@ public sealed class HomeMenuItem : Component
         nameImg.Show(row.namePath);
         nameText.Node.Active = row.name != 0;
         if (row.name != 0) nameText.Key = row.name;
+        time.Active = type == PanelType.SuperPackPanel;
         ShowDecoration();
 
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
@@ -69,6 +70,7 @@ public sealed class HomeMenuItem : Component
                 Kit.Stack().Cover().As(out prefab),
                 Kit.Text(DialogText.Notice, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).As(out nameText),
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
+                PackCountdown.Build().On(Anchor.Bottom, 0, 26).Hidden().As(out time),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
         .Size(136, 142).OnTap(OnClick).With(this);
 }

@@ -32,6 +32,7 @@ partial class HomePanel
     IEnumerable<Node?> GiftButtons() =>
     [
         Round("Compensation", "icon-gift", 605018, OnReceiveCompensation, Tone.Green).As(out oldCompensationBtn),
+        Round("FestivalGift", "icon-gift", 605018, OnFestivalGiftPack, Tone.Gold).As(out festivalGiftPackBtn),
         .. PlatformEntry.Build().Select(entry => entry.Margin(left: 12, top: 14, bottom: 14)),
     ];
 }

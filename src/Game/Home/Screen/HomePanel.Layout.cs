@@ -9,7 +9,7 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!;
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),

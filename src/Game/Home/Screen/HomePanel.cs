@@ -48,6 +48,7 @@ public sealed partial class HomePanel : BaseUI
     {
         PlayBgMusic();
         oldCompensationBtn.Active = Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.CanReceive;
+        festivalGiftPackBtn.Active = FestivalGiftPackManager.Instance.IsHaveGiftPack();
         RefreshUI();
     }
 
@@ -94,6 +95,12 @@ public sealed partial class HomePanel : BaseUI
         Save.SetOldUserCompensationFlag(GameData.CompensationFlag.Received);
         oldCompensationBtn.Active = false;
         UIManager.Instance.Show<NewGetPanel>(param: foods);
+    }
+
+    void OnFestivalGiftPack()
+    {
+        FestivalGiftPackManager.Instance.GetGiftPackReward();
+        festivalGiftPackBtn.Active = FestivalGiftPackManager.Instance.IsHaveGiftPack();
     }
 
     static void OnFacilityManagementPanel() =>

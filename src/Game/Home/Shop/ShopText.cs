@@ -9,6 +9,4 @@ public static class ShopText
     public const int Owned = 650004;
     public const int BoughtToday = 650005;
     public const int SoldOut = 650006;
-    public const int NotEnoughGold = 3507;
-    public const int NotEnoughDiamonds = 3508;
 }

@@ -27,7 +27,7 @@ public sealed class CurrencyItem(CurrencyType type, Label numText) : Component
     static Action? SourceOf(CurrencyType type) => type switch
     {
         CurrencyType.Gold => () => GetMoneyPanel.ShowPanel(),
-        CurrencyType.Diamond => () => Pending.Open("IAPPanel"),
+        CurrencyType.Diamond => () => UIManager.Instance.Show<IAPPanel>(),
         _ => null,
     };
 

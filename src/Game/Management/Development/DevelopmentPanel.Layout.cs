@@ -18,7 +18,7 @@ partial class DevelopmentPanel
                     Kit.Icon(out vessel, 600),
                     new Node().With(RecieveFusionBasePanel.Steam()).On(Anchor.Center, 0, 130),
                     Kit.Row(Kit.Pill(Kit.Price(out integralTag, Lettering.Light)),
-                        Kit.SmallButton(632001, () => Pending.Open("RedeemPanel"), Tone.Gold)).Gap(10).At(Anchor.TopLeft, 6, -10),
+                        Kit.SmallButton(632001, () => Panels.Show<RedeemPanel>(), Tone.Gold)).Gap(10).At(Anchor.TopLeft, 6, -10),
                     Kit.RoundButton("icon-fusion", 630000, GoToBoard).At(Anchor.TopRight, -20, -10)).Fill(),
                 Kit.Row(Rules.PotDevConfigs.Select(DevelopmentItem.Build)).As(out potDevItems),
                 Kit.Row(Rules.FoodDevConfigs.Select(DevelopmentItem.Build)).Gap(48).As(out foodDevItems),

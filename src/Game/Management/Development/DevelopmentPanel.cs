@@ -8,7 +8,6 @@ public sealed partial class DevelopmentPanel : BaseUI
     public const int ManyDraws = 10;
 
     const string PotTab = "1", FoodTab = "2";
-    const int BottlePack = 2;
     const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 112;
     const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141;
 
@@ -110,7 +109,7 @@ public sealed partial class DevelopmentPanel : BaseUI
             return;
         }
         Toast.Refuse(NoBottlesText);
-        if (tenDraws) Pending.Open("GetPackPanel", BottlePack);
+        if (tenDraws) Panels.Show<GetPackPanel>(param: GetPackPanel.PackType.五味瓶礼包);
         else GoToBoard();
     }
 

@@ -33,6 +33,7 @@ public static class Wallet
     {
         if (Save.GetDiamond() >= price) return true;
         Toast.Refuse(NoDiamondsText);
+        UIManager.Instance.Show<IAPPanel>();
         return false;
     }
 

@@ -85,6 +85,7 @@ public partial class GameWorld
         save.ResetRewardDic();
         save.CheckNextDayCanUnlock();
         Model.Instance.OnDayRefresh();
+        RedPointHandler.Instance.Handle("Home/ShopPanel");
         Msg.Send(MsgType.EverydayEvent);
     }
 }

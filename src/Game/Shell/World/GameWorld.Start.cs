@@ -23,6 +23,7 @@ public partial class GameWorld
         CheckRegionInit();
         Restaurant.Current.InitStaff();
         InteractiveChecker.Instance.Initialize();
+        FestivalGiftPackManager.Instance.Initialize();
         GameDataManager.Instance.Initialize();
         LuckyCatManager.Instance.Init();
         GameStart();
@@ -65,6 +66,7 @@ public partial class GameWorld
     public void RestaurantOpen()
     {
         Restaurant.Current.Open();
+        LimitedTimeStoreManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
         PassersbyManager.Instance.Init();
         ProgramListManager.Instance.Initialize();

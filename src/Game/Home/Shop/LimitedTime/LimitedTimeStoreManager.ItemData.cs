@@ -2,16 +2,30 @@ namespace LanternLane.Home;
 
 public partial class LimitedTimeStoreManager
 {
+    /// <summary>Diamonds or gold.</summary>
     public enum CostType { 钻石 = 1, 金币 = 2 }
 
     /// <summary>One offer of the store. The fields are saved; the properties are worked out again after a load.</summary>
-    public sealed partial class LimitedTimeStoreItemData
+    public sealed class LimitedTimeStoreItemData
     {
+        const int GoldStep = 500, DiamondStep = 5;
+
         public int itemId;
         public int configId;
         public int buyCount;
 
-        public CostType costType { get; set; }
-        public int buyLimit { get; set; }
+        public LimitedTimeStoreConfig config => ConfigMgr.Instance.GetConfig<LimitedTimeStoreConfig>(configId)!;
+        public CostType costType => (CostType)config.cost;
+        public int buyLimit => 5;
+        public int RemainCount => buyLimit - buyCount;
+        public bool IsSoldOut => RemainCount < 1;
+
+        /// <summary>Rises with every purchase.</summary>
+        public int Price => config.price + buyCount * costType switch { CostType.金币 => GoldStep, CostType.钻石 => DiamondStep, _ => 0 };
+
+        /// <summary>Whether the table still has this offer.</summary>
+        public bool IsValid => ConfigMgr.Instance.GetConfig<LimitedTimeStoreConfig>(configId)?.itemId.Contains(itemId) == true;
+
+        public void BuyContentAdd() => buyCount++;
     }
 }

@@ -9,5 +9,13 @@ static class ShopDiamondPanel
     static Node Build() =>
         Kit.Scroll(
             Kit.Section(650018),
-            ShopOffers.DiamondGrid());
+            ShopOffers.DiamondGrid(),
+            ShopOffers.Entry(ProductId.SuperDiamondPack).Banner(),
+            Kit.Row(Kit.SmallButton(650009, OnRestore, Tone.Blue)));
+
+    static void OnRestore()
+    {
+        PayHelp.Instance.OnRestore();
+        Toast.ShowByLangId(650019);
+    }
 }

@@ -7,5 +7,7 @@ static class ShopGamePassPanel
 
     [Template(Address)]
     static Node Build() =>
-        Kit.Scroll(ShopOffers.OneTimeBanners([ProductId.TeaClub]));
+        Kit.Column(
+            GamePassPanel.Build().Margin(14, 14, 14),
+            Kit.Scroll(StageVipManager.Instance.stageConfigs.Select(GamePassItem.Build)).Fill()).Gap(6);
 }

@@ -8,6 +8,13 @@ static class ShopItemPanel
     [Template(Address)]
     static Node Build() =>
         SwitchItem.SubPages(
-            ("market", 650016, Kit.Scroll(ShopOffers.Banners(ProductId.Recipes))),
-            ("staff", 650017, Kit.Scroll(ShopOffers.OneTimeBanners(ProductId.People))));
+            ("market", 650016, Market()),
+            ("staff", 650017, Kit.Scroll(ShopOffers.Banners(ProductId.People))));
+
+    static Node Market() =>
+        Kit.Scroll(
+            ShopLimitedTimePanel.Build(),
+            Kit.Section(650028),
+            new ShopPurchaseItem(ProductId.FreeSnack) { isIAP = false, intervalTime = ShopSettings.Current.FreeSnackSeconds }.Banner(),
+            Kit.Column(ShopOffers.Banners([ProductId.GoldPack, ProductId.BookPack])));
 }

@@ -8,5 +8,9 @@ static class ShopMonthCardPanel
     [Template(Address)]
     static Node Build() =>
         Kit.Scroll(
-            ShopOffers.Banners([ProductId.GreenCard, ProductId.GoldCard]));
+            MonthCardPanel.Build(),
+            ShopOffers.Link<CommonShopPanel>("icon-shop", 3, 650031, 650033),
+            ShopOffers.Entry(ProductId.TeaClub).Banner(
+                ShopOffers.NowAndDaily(ProductId.TeaClub, RewardData.Cells(ShopSettings.Current.TeaClubGift), 100).Justify(Align.Start),
+                ShopSubExpandNode.Build(ShopSettings.Current.TeaClubGift)));
 }

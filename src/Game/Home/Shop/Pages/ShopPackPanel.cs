@@ -8,5 +8,13 @@ static class ShopPackPanel
     [Template(Address)]
     static Node Build() =>
         Kit.Scroll(
-            ShopOffers.Banners(ProductId.StarPacks));
+            DailyPackBox.Build(),
+            Kit.Section(650021),
+            Kit.Column(ShopOffers.Banners(ProductId.Recipes)),
+            Kit.Section(650022),
+            Kit.Column(
+            [
+                .. ShopOffers.Banners(ProductId.StarPacks),
+                ShopOffers.Link<GrowthFundPanel>("shop-picture-fund", 5, 651104, 651105),
+            ]));
 }

@@ -11,7 +11,7 @@ public static class ProductId
 
     public static ReadOnlySpan<int> Diamonds => [1, 2, 3, 4, 5, 6];
     public static ReadOnlySpan<int> People => [15, 16, 17];
-    public static ReadOnlySpan<int> Recipes => [27, 28];
+    public static ReadOnlySpan<int> Recipes => [27, 28, BottlePack];
     public static ReadOnlySpan<int> SuperPacks => [30, 31, 32];
     public static ReadOnlySpan<int> StarPacks => [33, 34, 35, 36, 37];
     public static ReadOnlySpan<int> ThreeDayPacks => [39, 40, 41];

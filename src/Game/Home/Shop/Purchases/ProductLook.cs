@@ -5,6 +5,8 @@ namespace LanternLane.Home;
 /// <summary>How a product is presented, from the shop's settings. The quality colours its card.</summary>
 public sealed record ProductLook(int Name, string Picture, int Quality, int Blurb = 0)
 {
+    public static ProductLook Of(int productId) => Of(GameDataHelp.Instance.GetPurchaseConfigById(productId)!);
+
     /// <summary>A product without an entry looks like its first item.</summary>
     public static ProductLook Of(PurchaseConfig product)
     {

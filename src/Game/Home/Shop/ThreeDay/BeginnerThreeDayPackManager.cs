@@ -17,10 +17,10 @@ public sealed class BeginnerThreeDayPackManager : MonoManagerBase<BeginnerThreeD
 
     public void ShowPanel(int index)
     {
-        if (CanJoinFestival()) UIManager.Instance.Show(Activity);
+        if (CanJoinFestival()) UIManager.Instance.Show<BeginnerThreeDayPackPanel>();
     }
 
-    public void Hide() => UIManager.Instance.Hide(Activity);
+    public void Hide() => UIManager.Instance.Hide<BeginnerThreeDayPackPanel>();
 
     public bool CanJoinFestival() => LevelManager.Instance.StarLevel >= starLv;
 

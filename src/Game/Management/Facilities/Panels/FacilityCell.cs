@@ -49,9 +49,9 @@ public sealed class FacilityCell : Component
     void OnShowDetails()
     {
         if (facility.IsOwned || IsSoldHere) UIManager.Instance.Show<FacilityInfoPanel>(param: facility);
-        else if (facility.Way == GetWay.Shop)
+        else if (facility.Way is GetWay.Shop or GetWay.CarPack)
         {
-            UIManager.Instance.Show<ShopPanel>();
+            UIManager.Instance.Show(facility.Way == GetWay.Shop ? nameof(ShopPanel) : nameof(CarPackPanel));
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
         else if (facility.Way == GetWay.外卖)

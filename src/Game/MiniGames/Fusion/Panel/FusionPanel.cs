@@ -31,7 +31,7 @@ public sealed partial class FusionPanel : BaseUI
 
     public static void OnClickLock()
     {
-        Pending.Open("MonthGreenCardPanel");
+        UIManager.Instance.Show<MonthGreenCardPanel>();
         GameData.Instance.IncruCount(Counter.SuperMergeTaps, 1);
     }
 

@@ -1,0 +1,18 @@
+namespace LanternLane.Home;
+
+/// <summary>What is left of the first packs' 72 hours, on their menu button. When they are over it asks for a new menu.</summary>
+public sealed class PackCountdown(Label time) : Component
+{
+    int shown = int.MaxValue;
+
+    public static Node Build() => Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }).With(new PackCountdown(time));
+
+    protected override void OnUpdate()
+    {
+        int left = PayHelp.Instance.GetCountdownByPack();
+        if (left == shown) return;
+        shown = left;
+        time.Text = left > 0 ? TimeTool.FormatTimeStr(left) : "";
+        if (left < 0) Msg.Send(MsgType.CountdownEnd);
+    }
+}

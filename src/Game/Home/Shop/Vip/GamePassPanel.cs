@@ -1,0 +1,26 @@
+namespace LanternLane.Home;
+
+/// <summary>The head of the VIP page: the way to the next stage.</summary>
+public sealed class GamePassPanel(Image icon, ProgressBar slider) : Component
+{
+    public static Node Build() =>
+        Kit.Inset(Kit.Row(
+            Kit.Column(Kit.Text(650070, Lettering.Small.Left), Kit.Progress(out var slider, Tone.Gold)).Gap(14).Grow(),
+            Kit.Icon(out var icon, 150))).With(new GamePassPanel(icon, slider));
+
+    public void RefreshUI()
+    {
+        var next = StageVipManager.Instance.GetNextStageConfig();
+        slider.Show(StageVipManager.Instance.Point, next.Point);
+        icon.Show(LocalizationManager.GetString(next.Icon));
+    }
+
+    protected override void OnAwake() => this.Listen(MsgType.VipPointChange, RefreshUI);
+
+    protected override void OnEnable()
+    {
+        // The shop can be opened before the restaurant is.
+        StageVipManager.Instance.Initialize();
+        RefreshUI();
+    }
+}
