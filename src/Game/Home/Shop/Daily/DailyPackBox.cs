@@ -13,16 +13,15 @@ public sealed class DailyPackBox : Component
     /// <summary>The gift, and below it the packs with a daily limit.</summary>
     public static Node Build() => new DailyPackBox().Layout();
 
-    public void OnFreeBtClick() => ADTipPanel.Show(new ADTipPanel.AdTipShowParam(OnChosen, AdKey, ADTipPanel.ShowStyle.all));
+    public void OnFreeBtClick() => Draw(1);
 
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate() => (getTrans.Active, receivedTrans.Active) = (IsClaimable, !IsClaimable);
 
-    static void OnChosen(ADTipPanel.RewardResult result)
+    static void Draw(int times)
     {
-        if (result == ADTipPanel.RewardResult.none || !IsClaimable) return;
-        int times = result == ADTipPanel.RewardResult.get ? 1 : 2;
+        if (times == 0 || !IsClaimable) return;
         Analytics.DailyFreeGift(times);
         GameData.Instance.SetFreeBuyTs(GameTime.GetCurrentTime());
         GiftPoolManager.Instance.InitConfigsByID(dropID);

@@ -63,10 +63,10 @@ public sealed class GrowthFundListItem : Component
         Kit.Row(
             Side.Build(out free, OnClickFree).Named("Free"),
             Kit.Stack(
-                Kit.Surface("kit-thumb").Size(10, 56).On(Anchor.Bottom, 0, -8).As(out line),
-                Kit.Icon("rank-star-gold", 84).On(Anchor.Center, 0, 22).As(out starlevel_on),
-                Kit.Icon("rank-star-empty", 84).On(Anchor.Center, 0, 22).As(out starlevel_off),
-                Kit.Text(out levelText, Lettering.Caption.OneLine).Size(196, 40).On(Anchor.Center, 0, -36)).Size(190, 160),
+                Kit.Surface("kit-thumb").Size(10, 34).On(Anchor.Bottom, 0, -6).As(out line),
+                Kit.Icon("rank-star-gold", 76).On(Anchor.Center, 0, 44).As(out starlevel_on),
+                Kit.Icon("rank-star-empty", 76).On(Anchor.Center, 0, 44).As(out starlevel_off),
+                Kit.Text(out levelText, Lettering.Caption).Size(190, 80).On(Anchor.Center, 0, -28)).Size(190, 160),
             Side.Build(out paid, OnClickPay).Named("Paid")).Gap(6).Height(164).With(this);
 
     /// <summary>One of a tier's two rewards.</summary>

@@ -32,7 +32,7 @@ public sealed class ShopLimitedTimePanel : Component
 
     public void OnRefreshItemDatas()
     {
-        if (HasAdRefresh) ADTipPanel.Show(new ADTipPanel.AdTipShowParam(RefreshForAd, AdKey, ADTipPanel.ShowStyle.ad_diamond));
+        if (HasAdRefresh) AD.Instance.Watch(AdKey, RefreshForAd);
         else ConfirmPanel.ShowPanel(LocalizationManager.GetString(ConfirmTitleText), LocalizationManager.GetString(ConfirmText), RefreshForDiamonds);
     }
 
@@ -47,9 +47,8 @@ public sealed class ShopLimitedTimePanel : Component
         if (left != shownSeconds) refreshTimeText.Text = TimeTool.FormatTimeStr(shownSeconds = left);
     }
 
-    static void RefreshForAd(ADTipPanel.RewardResult result)
+    static void RefreshForAd()
     {
-        if (result == ADTipPanel.RewardResult.none) return;
         GameData.Instance.CheckCount(Counter.LimitedStoreAdRefreshes, 1, false);
         Store.RefreshShopItems(true);
     }
