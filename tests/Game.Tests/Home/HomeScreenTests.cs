@@ -12,6 +12,8 @@ public sealed class HomeScreenTests
         using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);
         var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
         game.Settle();
+        game.Tap(menu.FindActive("Expand")!);
+        Assert.False(GameData.Instance.GetIsShowDropMenu());
         Assert.Null(menu.FindActive("3"));
 
         int shownParts = ShownBelow(menu.FindActive("Expand")!);
@@ -19,7 +21,6 @@ public sealed class HomeScreenTests
         Assert.Equal(shownParts + 1, ShownBelow(menu.FindActive("Expand")!));
 
         game.Tap(menu.FindActive("Expand")!);
-        Assert.True(GameData.Instance.GetIsShowDropMenu());
         game.Tap(menu.FindActive("3")!);
         game.Panel<SettingPanel>();
 

@@ -46,7 +46,7 @@ partial class GameDriver
     public void Tap(Node node)
     {
         Box.LayoutAll();
-        if (!CanTap(node) && node.Parent?.GetAbove<ScrollView>() is { } view)
+        for (var view = node.Parent?.GetAbove<ScrollView>(); view is not null && !CanTap(node); view = view.Node.Parent?.GetAbove<ScrollView>())
         {
             view.Reveal(node);
             Step();

@@ -13,12 +13,15 @@ partial class ScriptedPlayer
         Pause(SecondsPerTap);
     }
 
-    /// <summary>Taps a control of an open panel, turning the wheel until its list shows it.</summary>
-    void Tap<T>(string path) where T : BaseUI
+    void Tap<T>(string path) where T : BaseUI => Tap(ScrollTo<T>(path));
+
+    /// <summary>Finds a part of an open panel, turning the wheel from the top of its list until it shows.</summary>
+    Node ScrollTo<T>(string path) where T : BaseUI
     {
         var panel = game.Panel<T>().Node;
-        for (int turns = 0; panel.FindActive(path) is null && turns < MostWheelTurns; turns++) game.Wheel(Middle, turns == 0 ? MostWheelTurns : -3);
-        Tap(panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}."));
+        for (int turns = 0; panel.FindActive(path) is null && turns < MostWheelTurns; turns++)
+            game.Wheel(Middle, turns == 0 ? MostWheelTurns : -3);
+        return panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}.");
     }
 
     void TapOnHome(string path)
@@ -30,15 +33,17 @@ partial class ScriptedPlayer
     void FollowGoTo() => TapOnHome("Task/Go");
 
     /// <summary>Backs out of whatever is open, including what opened by itself.</summary>
-    void CloseWindows()
+    void CloseWindows(string? downTo = null)
     {
-        for (int closed = 0; UIManager.Instance.TopMasked is { } window; closed++)
+        for (int closed = 0; TopWindow() is { } window && window != downTo; closed++)
         {
-            if (closed > MostWindows) throw new InvalidOperationException($"Escape does not close {window.uiName}.");
+            if (closed > MostWindows) throw new InvalidOperationException($"Escape does not close {window}.");
             Pause(SecondsPerTap / 2);
             game.Escape();
         }
     }
+
+    string? TopWindow() => game.IsOpen<GuidePanel>() ? nameof(GuidePanel) : UIManager.Instance.TopMasked?.uiName;
 
     void LookAt(RestaurantRegion region)
     {

@@ -49,7 +49,13 @@ partial class ScriptedPlayer
     Offer FacilityOffer(FacilityConfig facility, Action goThere) => new(facility.gold[0], facility.environmentGain[0], () =>
     {
         goThere();
-        Tap<FacilityManagementPanel>($"Facility{facility.id}");
+        var shelf = ScrollTo<FacilityManagementPanel>($"Area{facility.sub_id}");
+        shelf.GetAbove<ScrollView>()!.Reveal(shelf);
+        game.Step();
+        string cell = $"Facility{facility.id}";
+        for (int turns = 0; shelf.FindActive(cell) is null && turns < MostWheelTurns; turns++)
+            game.Drag(shelf.ScreenPoint, shelf.ScreenPoint - new Vector2(200, 0));
+        Tap<FacilityManagementPanel>(cell);
         Tap<FacilityInfoPanel>("Buy");
     });
 

@@ -12,15 +12,21 @@ partial class ScriptedPlayer
             Buy(HireOffer(TaskRoutes.CandidateFor(task)!, FollowGoTo)),
         TaskType.FacilityScore => BuyBest(FacilityOffers()),
         TaskType.ServeScore => Train() || BuyBest(HireOffers()),
-        TaskType.FoodScore or TaskType.UpgradeFood => BuyBest(FoodOffers()),
+        TaskType.FoodScore => RaiseFoodScore(),
+        TaskType.UpgradeFood => BuyBest(FoodOffers()) || (!FoodOffers().Any() && Develop(pot: false)),
+        TaskType.DevelopmentFood => Develop(pot: true) || Develop(pot: false) || PlayBoard(),
+        TaskType.DevelopmentFood_Pot => Develop(pot: true) || PlayBoard(),
+        TaskType.ElementBallOutput or TaskType.Fusion5bottle => PlayBoard(),
         TaskType.UpToStarLevel => RaiseScoresFor(GameDataHelp.Instance.GetStarConfig(task.Param)!),
         _ => false,
     };
 
     bool RaiseScoresFor(StarConfig star) =>
         (Restaurant.Current.ServerScore < star.serviceScore && (Train() || BuyBest(HireOffers())))
-        || (Restaurant.Current.FoodScore < star.foodScore && BuyBest(FoodOffers()))
+        || (Restaurant.Current.FoodScore < star.foodScore && RaiseFoodScore())
         || (Restaurant.Current.FacilityScore < star.facilityRating && BuyBest(FacilityOffers()));
+
+    bool RaiseFoodScore() => Develop(pot: true) || Develop(pot: false) || BuyBest(FoodOffers()) || PlayBoard();
 
     /// <summary>Fetches a waiting level from the lucky cat.</summary>
     bool CollectLevel()

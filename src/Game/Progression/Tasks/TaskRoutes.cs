@@ -31,18 +31,19 @@ public static class TaskRoutes
         TaskType.ManualServerFood or TaskType.ManualServerPot => View(RestaurantRegion.厨房),
         TaskType.PlayCardGame => View(RestaurantRegion.Courtyard),
 
-        TaskType.UnlockRegion => Open(nameof(FacilityManagementPanel), Tables.GetRegionConfigById(task.Param)),
-        TaskType.UnlockArea => Open(nameof(FacilityManagementPanel), ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
-        TaskType.UnlockFacility => Open(nameof(FacilityManagementPanel), ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task))),
-        TaskType.FacilityScore => Open(nameof(FacilityManagementPanel)),
-        TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open(nameof(StaffPanel), CandidateFor(task)),
-        TaskType.ServeScore => Open(nameof(StaffPanel)),
-        TaskType.FoodScore or TaskType.UpgradeFood or TaskType.FoodLimitCut => Open(nameof(MenuPanel)),
-        TaskType.UpToStarLevel => Open(nameof(StarPanel), task.Param - 1),
+        TaskType.UnlockRegion => Open<FacilityManagementPanel>(Tables.GetRegionConfigById(task.Param)),
+        TaskType.UnlockArea => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
+        TaskType.UnlockFacility => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task))),
+        TaskType.FacilityScore => Open<FacilityManagementPanel>(),
+        TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
+        TaskType.ServeScore => Open<StaffPanel>(),
+        TaskType.FoodScore or TaskType.UpgradeFood or TaskType.FoodLimitCut => Open<MenuPanel>(),
+        TaskType.UpToStarLevel => Open<StarPanel>(task.Param - 1),
 
-        TaskType.UnlockFoodByCategory or TaskType.UnlockFood or TaskType.DevelopmentFood => Open("DevelopmentPanel", DishPage),
-        TaskType.DevelopmentFood_Pot => Open("DevelopmentPanel", PotBasePage),
-        TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open("FusionPanel"),
+        TaskType.UnlockFoodByCategory or TaskType.UnlockFood or TaskType.DevelopmentFood => Open<DevelopmentPanel>(DishPage),
+        TaskType.DevelopmentFood_Pot => Open<DevelopmentPanel>(PotBasePage),
+        TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(),
+        TaskType.GetLuckyCatReward => () => LuckyCatManager.Instance.ShowCat(),
 
         _ => null,
     };
@@ -51,5 +52,5 @@ public static class TaskRoutes
 
     static Action View(RestaurantRegion region) => () => CameraController.Instance.SwitchVcamByRegion(region);
 
-    static Action Open(string panel, object? param = null) => () => Pending.Open(panel, param);
+    static Action Open<T>(object? param = null) where T : BaseUI => () => UIManager.Instance.Show<T>(param: param);
 }
