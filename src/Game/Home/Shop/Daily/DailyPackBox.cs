@@ -13,15 +13,16 @@ public sealed class DailyPackBox : Component
     /// <summary>The gift, and below it the packs with a daily limit.</summary>
     public static Node Build() => new DailyPackBox().Layout();
 
-    public void OnFreeBtClick() => Draw(1);
+    public void OnFreeBtClick() => ADTipPanel.Show(new(OnChosen, AdKey, ADTipPanel.ShowStyle.all));
 
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate() => (getTrans.Active, receivedTrans.Active) = (IsClaimable, !IsClaimable);
 
-    static void Draw(int times)
+    static void OnChosen(ADTipPanel.RewardResult result)
     {
-        if (times == 0 || !IsClaimable) return;
+        if (result == ADTipPanel.RewardResult.none || !IsClaimable) return;
+        int times = result == ADTipPanel.RewardResult.get ? 1 : 2;
         Analytics.DailyFreeGift(times);
         GameData.Instance.SetFreeBuyTs(GameTime.GetCurrentTime());
         GiftPoolManager.Instance.InitConfigsByID(dropID);

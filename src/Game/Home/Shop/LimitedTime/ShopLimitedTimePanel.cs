@@ -32,7 +32,7 @@ public sealed class ShopLimitedTimePanel : Component
 
     public void OnRefreshItemDatas()
     {
-        if (HasAdRefresh) AD.Instance.Watch(AdKey, RefreshForAd);
+        if (HasAdRefresh) ADTipPanel.Show(new(RefreshForAd, AdKey, ADTipPanel.ShowStyle.ad_diamond));
         else ConfirmPanel.ShowPanel(LocalizationManager.GetString(ConfirmTitleText), LocalizationManager.GetString(ConfirmText), RefreshForDiamonds);
     }
 
@@ -47,8 +47,9 @@ public sealed class ShopLimitedTimePanel : Component
         if (left != shownSeconds) refreshTimeText.Text = TimeTool.FormatTimeStr(shownSeconds = left);
     }
 
-    static void RefreshForAd()
+    static void RefreshForAd(ADTipPanel.RewardResult result)
     {
+        if (result == ADTipPanel.RewardResult.none) return;
         GameData.Instance.CheckCount(Counter.LimitedStoreAdRefreshes, 1, false);
         Store.RefreshShopItems(true);
     }

@@ -11,6 +11,7 @@ static class ShopPackPanel
             DailyPackBox.Build(),
             Kit.Section(650021),
             Kit.Column(ShopOffers.Banners(ProductId.Recipes)),
+            ShopOffers.Entry(ProductId.ChoicePack).Banner(),
             Kit.Section(650022),
             Kit.Column(
             [

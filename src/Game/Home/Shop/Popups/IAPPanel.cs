@@ -10,11 +10,7 @@ public sealed class IAPPanel : OfferPanel
         Hide();
     }
 
-    public void GoPayCard()
-    {
-        Hide();
-        POPWindows.GoPayCard();
-    }
+    public void GoPayCard() => AdvertisingCardPanel.ShowInsteadOf(this);
 
     protected override Node Build() => Window(650018, ShopOffers.DiamondGrid().Margin(top: 12), POPWindows.Build(GoPayCard));
 

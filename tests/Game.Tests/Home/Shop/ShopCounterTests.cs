@@ -1,0 +1,106 @@
+using static LanternLane.Game.Tests.Shopping;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>The shop's window, and what it sells for the game's own currencies.</summary>
+public class ShopCounterTests
+{
+    static GameData Save => GameData.Instance;
+    static LimitedTimeStoreManager Stall => LimitedTimeStoreManager.Instance;
+
+    [Fact]
+    public void ALatePageStaysHiddenOrIsDropped()
+    {
+        using var game = GameDriver.AtStar(3);
+        var shop = game.Open<ShopPanel>();
+        var (tabs, pages) = (shop.Node.GetBelow<TabController>()!, shop.CurrentPage!.Parent!);
+        foreach (int tab in (int[])[ShopPanel.PackTab, ShopPanel.VipTab, ShopPanel.PackTab, ShopPanel.GoodsTab]) tabs.Selected(tab);
+        game.Step(3);
+        Assert.Equal(3, pages.Children.Count);
+        Assert.Same(shop.CurrentPage, Assert.Single(pages.Children, page => page.Active));
+
+        tabs.Selected(ShopPanel.DiamondTab);
+        shop.HidePanel();
+        game.Step(3);
+        Assert.Empty(pages.Children);
+    }
+
+    [Fact]
+    public void AnOfferOfTheStallGetsDearerSellsOutAndLastsUntilTheRestock()
+    {
+        using var game = ScratchContent.GameWith<LimitedTimeStoreConfig>("id,cost,price,itemId;1,2,1000,106|206|306|406|506|600", star: 6);
+        var offer = game.OpenShop(ShopPanel.GoodsTab).GetBelow<ShopLimitedTimeItem>()!;
+        int item = offer.itemData.itemId, owned = BagManager.Instance.GetItemNum(item);
+        Assert.Equal([1000, 1500, 2000, 2500, 3000, 0], Enumerable.Range(0, 6).Select(_ => -Gain(ItemId.Gold, offer.OnBuy)));
+        Assert.Equal(owned + 5, BagManager.Instance.GetItemNum(item));
+
+        game.Skip(TimeSpan.FromHours(3.9));
+        Assert.True(offer.itemData.IsSoldOut);
+        game.Skip(TimeSpan.FromHours(0.2));
+        Assert.False(offer.itemData.IsSoldOut);
+    }
+
+    [Fact]
+    public void TheStallKeepsItsOffersOverARestartAndIsRestockedByAdsThenDiamonds()
+    {
+        using var game = GameDriver.AtStar(6);
+        game.OpenShop(ShopPanel.GoodsTab).GetBelow<ShopLimitedTimeItem>()!.OnBuy();
+        var offers = Stall.ItemDatas.Select(offer => (offer.itemId, offer.buyCount)).ToList();
+        game.Restart();
+        Assert.Equal(offers, Stall.ItemDatas.Select(offer => (offer.itemId, offer.buyCount)));
+
+        var restock = game.OpenShop(ShopPanel.GoodsTab).FindActive("Restock")!;
+        foreach (var mode in (AdMode[])[AdMode.CloseEarly, AdMode.Finish, AdMode.Finish, AdMode.Finish])
+        {
+            game.Tap(restock);
+            game.TapAd(game.Panel<ADTipPanel>().Node.FindActive("Ad")!, mode);
+        }
+        Assert.Equal(5, Stall.RemainMRefreshCount);
+        Assert.Equal([10, 10, 10, 10, 10, 0], Enumerable.Range(0, 6).Select(_ => -Gain(ItemId.Diamond, () =>
+        {
+            game.Tap(restock);
+            game.Panel<ConfirmPanel>().OnDone();
+            game.Step();
+        })));
+    }
+
+    [Fact]
+    public void TheMembersShopNeedsACardAndKeepsTheQuantityWithinTheDaysLimit()
+    {
+        using var game = GameDriver.AtStar(6);
+        var good = game.Open<CommonShopPanel>().Node.GetBelow<MonthCardShopItem>()!;
+        var field = good.Node.GetBelow<InputField>()!;
+        Assert.Equal(0, Gain(ItemId.Diamond, good.OnClickBuy));
+
+        MonthCardManager.Instance.OnByMonthCard(MonthCardManager.Gold);
+        foreach (var (typed, quantity) in ((string, int)[])[("10", 3), ("0", 1), ("2", 2), ("", 2), ("x", 2)])
+        {
+            field.Text = typed;
+            Assert.Equal(quantity, good.curCount);
+        }
+        Assert.Equal([60, 30, 0], Enumerable.Range(0, 3).Select(_ => Gain(ItemId.ActionPoint, good.OnClickBuy)));
+        game.Skip(Day);
+        Assert.Equal(-10, Gain(ItemId.Diamond, good.OnClickBuy));
+    }
+
+    [Fact]
+    public void CloversBuyBooksUpToTheDaysLimitAndAnUnknownRecipe()
+    {
+        using var game = GameDriver.AtStar(3);
+        Save.AddIntegral(500 - Save.GetIntegral());
+        var panel = game.Open<RedeemPanel>().Node;
+        for (int i = 0; i < 6; i++) game.Tap(panel.FindActive("Offer1/More")!);
+        Assert.Equal((20, 0), (Books(), Books()));
+
+        int recipes = FoodStockManager.Instance.GetFoodUnlockCount();
+        game.Tap(panel.FindActive("Offer3/Trade")!);
+        game.Panel<RecievePanel>();
+        Assert.Equal((recipes + 1, 40), (FoodStockManager.Instance.GetFoodUnlockCount(), Save.GetIntegral()));
+
+        game.Skip(Day);
+        panel = game.OpenAfresh<RedeemPanel>().Node;
+        Assert.Equal((5, 0), (Books(), Save.GetIntegral()));
+
+        int Books() => Gain(ItemId.TrainingBook, () => game.Tap(panel.FindActive("Offer1/Trade")!));
+    }
+}
