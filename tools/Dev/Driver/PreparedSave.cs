@@ -19,6 +19,7 @@ public static class PreparedSave
         Save.SetPlayerLevel(Math.Max(1, row.rank));
         Save.RecordGuideIndex(GuideManager.LastOption);
         Save.SetNewGuideIsFinished(true);
+        TaskManager.Instance.InitTask();
         Save.SetOpenFusionPanelFlag();
         Save.AddGold(row.maxGold * star);
         Save.AddDiamond(50 * star);
@@ -29,7 +30,11 @@ public static class PreparedSave
         StockKitchen(star);
         foreach (var staff in Rows<StaffConfig>().Where(staff => staff.obtain == 1 && staff.star < star))
             StaffManager.Instance.EmployStaff(staff.id);
+        ClaimTasks(star);
     }
+
+    static void ClaimTasks(int star) => Save.SetCurrentNormalTaskIndex(
+        1 + Array.FindLastIndex(Rows<TaskConfig>(), task => task.type == (int)TaskType.UpToStarLevel && int.Parse(task.param) <= star));
 
     static void OpenHouse(int star)
     {

@@ -4,14 +4,14 @@ namespace LanternLane.Home;
 public sealed class HomeMenu : Component
 {
     /// <summary>The buttons of the drop list that stay while it is folded.</summary>
-    const int Count = 3;
+    const int Count = 2;
 
-    /// <summary>The unfolded list grows sideways beyond this many rows.</summary>
-    const int MaxRows = 5;
+    /// <summary>The unfolded list scrolls beyond this height, which cuts a button in half to show that it does.</summary>
+    const float MostHeight = 640;
     const int FixedList = 0, DropList = 1;
 
     readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [];
-    Node fixedTrans = null!, hiddenTrans = null!, tray = null!, expand = null!, arrow = null!, redPoint = null!;
+    Node fixedTrans = null!, hiddenTrans = null!, hiddenParentTrans = null!, expand = null!, arrow = null!, redPoint = null!;
     bool isShowDropMenu;
 
     public static Node Build() => new HomeMenu().Layout();
@@ -33,7 +33,7 @@ public sealed class HomeMenu : Component
         HomeMenuItem.Fill(fixedTrans, fixedConfigs);
         HomeMenuItem.Fill(hiddenTrans, hiddenConfigs);
         fixedTrans.Active = fixedConfigs.Count > 0;
-        hiddenTrans.Parent!.Active = hiddenConfigs.Count > 0;
+        hiddenParentTrans.Active = hiddenConfigs.Count > 0;
         expand.Active = hiddenConfigs.Count > Count;
         ApplyFold();
     }
@@ -55,8 +55,6 @@ public sealed class HomeMenu : Component
     {
         int shown = isShowDropMenu ? hiddenConfigs.Count : Math.Min(Count, hiddenConfigs.Count);
         foreach (var (index, button) in hiddenTrans.Children.Index()) button.Active = index < shown;
-        hiddenTrans.Arrange(new GridLayout(Math.Max(1, (shown + MaxRows - 1) / MaxRows)) { Spacing = 0 });
-        tray.Active = shown > Count;
         arrow.Rotation = isShowDropMenu ? 180 : 0;
         RefreshFoldedDot();
     }
@@ -66,7 +64,7 @@ public sealed class HomeMenu : Component
 
     Node Layout() => Kit.Column(
             Kit.Column().Gap(0).As(out fixedTrans),
-            Kit.Stack(Kit.Surface("home-tray").Cover().Margin(-40, -4, -10, -10).Solid().As(out tray), Kit.Grid(1).As(out hiddenTrans)),
+            Kit.Scroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).AtMost(height: MostHeight).As(out hiddenParentTrans),
             Kit.Icon("round-button@secondary", 72).Margin(left: 32, top: 8).OnTap(OnShowHideDropMenu).Named("Expand").As(out expand).With(
                 Kit.Icon("sign-down", 36).On(Anchor.Center, 0, 2).As(out arrow),
                 Kit.Dot().As(out redPoint)))

@@ -13,7 +13,7 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, () => UIManager.Instance.Show<ShopPanel>(), "Home/ShopPanel"),
     ];
 
-    /// <summary>Down the right edge; there is room for three.</summary>
+    /// <summary>Down the right edge; there is room for five.</summary>
     IEnumerable<Node?> SideButtons() =>
     [
     ];

@@ -22,7 +22,7 @@ partial class HomePanel
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
-            .At(Anchor.TopLeft, 4, -1000),
+            .At(Anchor.TopLeft, 4, -1180),
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
         Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])
             .Gap(0).At(Anchor.TopRight, 0, SideTop),

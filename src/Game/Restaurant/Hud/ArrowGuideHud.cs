@@ -3,6 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>The arrows at the edges of the screen that lead to the neighbouring views.</summary>
 public sealed class ArrowGuideHud : Component
 {
+    const float BelowTheMenus = 230;
+
     Node leftBtn = null!, rightBtn = null!, upBtn = null!, downBtn = null!;
 
     /// <summary>Fills its parent; the home screen gives it the room between its bars.</summary>
@@ -20,9 +22,9 @@ public sealed class ArrowGuideHud : Component
     protected override void OnEnable() => RefreshLRUDBtn();
 
     Node Layout() => new Node("Arrows").Fill().With(this).With(
-        rightBtn = Arrow(SwipeDirection.Right, 0).At(Anchor.Right),
+        rightBtn = Arrow(SwipeDirection.Right, 0).At(Anchor.Right, 0, -BelowTheMenus),
         upBtn = Arrow(SwipeDirection.Up, 90).At(Anchor.Top),
-        leftBtn = Arrow(SwipeDirection.Left, 180).At(Anchor.Left),
+        leftBtn = Arrow(SwipeDirection.Left, 180).At(Anchor.Left, 0, -BelowTheMenus),
         downBtn = Arrow(SwipeDirection.Down, 270).At(Anchor.Bottom));
 
     static Node Arrow(SwipeDirection direction, float degrees) =>
