@@ -1,7 +1,7 @@
 namespace LanternLane.Management;
 
 /// <summary>One ingredient of a draw, with the pocket's count of it.</summary>
-public sealed class DevelopmentItem(DevelopmentPanel.DevelopItemConfig devConfig, Slot slot) : Component
+public sealed class DevelopmentItem(DevelopmentPanel.DevelopItemConfig devConfig, Slot slot, Label numText) : Component
 {
     const int Least = 1;
 
@@ -10,14 +10,16 @@ public sealed class DevelopmentItem(DevelopmentPanel.DevelopItemConfig devConfig
     int Held => FusionGameController.Instance.GetPocketItemCount(devConfig.ItemId);
 
     public static Node Build(DevelopmentPanel.DevelopItemConfig config) =>
-        Kit.Slot(out var slot, 136).OnTap(() => TipsPanel.Show(config.ItemId)).With(new DevelopmentItem(config, slot));
+        Kit.Column(Kit.Slot(out var slot, 144), Kit.Text(out var count, Lettering.Outlined.OneLine)).Gap(0).Cross(Align.Center)
+            .OnTap(() => TipsPanel.Show(config.ItemId)).With(new DevelopmentItem(config, slot, count));
 
     /// <summary>A pocket that holds less than the cost, but something, pays what it holds.</summary>
     public void Refresh()
     {
         costNum = Math.Min(Held, costNum == 0 ? devConfig.Cost : costNum);
         GetEverythingItem.ItemData.Of(devConfig.ItemId, Held).ShowIn(slot);
-        slot.Count.Text = $"<color={(Held == 0 ? "#FF5B5B" : "#64FF62")}>{Held}</color>/{Least}";
+        slot.Count.Text = "";
+        numText.Text = $"<color={(Held == 0 ? "#FF5B5B" : "#64FF62")}>{Held}</color>/{Least}";
     }
 
     public bool IsEnoughFor(int draws) => costNum >= Least && Held >= costNum * draws;

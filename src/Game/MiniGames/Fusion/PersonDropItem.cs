@@ -35,7 +35,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         if (isCollect) return;
         timeLeft -= Time.Delta;
-        body.Position = new(0, 0.5f + 0.05f * MathF.Sin(4 * timeLeft));
+        body.Position = new(0, 0.1f + 0.05f * MathF.Sin(4 * timeLeft));
         Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
         if (timeLeft <= 0) ResourcesBuilder.Instance.RecycleObj(Node);
     }

@@ -8,7 +8,6 @@ public sealed partial class GetEverythingPanel : BaseUI
     const float FirstDelay = 0.25f, Interval = 0.12f, CloseDelay = 0.25f;
     const float FewRewardsScale = 1.25f;
     const int FewRewards = 3;
-    const string BagPanel = "BagPanel";
 
     Args args = new([]);
 
@@ -31,14 +30,14 @@ public sealed partial class GetEverythingPanel : BaseUI
 
     public void OnJumpToBag()
     {
-        UIManager.Instance.Show(BagPanel);
+        UIManager.Instance.Show<BagPanel>();
         Hide();
     }
 
     protected override void OnShow(object? arg)
     {
         args = arg as Args ?? new([]);
-        bagButton.Active = args.ShowBagButton && Assets.Exists(AddressOf(BagPanel));
+        bagButton.Active = args.ShowBagButton;
         banner.Play();
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Reward);
         Run(Reveal());

@@ -1,0 +1,25 @@
+namespace LanternLane.Progression;
+
+/// <summary>Lists what the player keeps in the bag.</summary>
+public sealed class BagPanel : BaseUI
+{
+    ListView gridView = null!;
+    Node emptyText = null!;
+
+    public void RefreshList()
+    {
+        var entries = GameData.Instance.GetAllBagData().ToList();
+        emptyText.Active = entries.Count == 0;
+        gridView.Show(entries, (BagItem cell, KeyValuePair<int, int> entry) => cell.SetItem(entry.Key, entry.Value));
+    }
+
+    protected override Node Build() =>
+        Kit.Window(title: 605021, onClose: Hide,
+            Kit.List(out gridView, BagItem.Build, columns: 4).Height(660).With(
+                Kit.Column(Kit.Icon("icon-bag", 240), Kit.Text(633001, Lettering.Note)).Width(640).On(Anchor.Center).As(out emptyText)),
+            Kit.Text(633002, Lettering.Note));
+
+    protected override void OnAwake() => this.Listen(MsgType.RefreshBagPanel, RefreshList);
+
+    protected override void OnShow(object? arg) => RefreshList();
+}

@@ -1,0 +1,81 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class DevelopmentTests : FusionTest
+{
+    const int Pots = 1, Dishes = 2;
+
+    static FoodStockManager Stock => FoodStockManager.Instance;
+
+    [Fact]
+    public void OneDrawSpendsTheElementsOnceAndGuestsOrderTheNewDish()
+    {
+        Stock.GetLockFoodId().Where(id => GameDataHelp.Instance.GetFoodConfigById(id) is not { sub_id: Dishes, type_id: 1 or 2 })
+            .ToList().ForEach(id => Stock.Unlock(id, compen: false));
+        var locked = Stock.GetLockFoodId();
+        FillPocket(30);
+        var panel = game.Open<DevelopmentPanel>(Dishes);
+        int draws = 0;
+        while (!locked.Exists(Stock.IsUnlock))
+        {
+            int clovers = Save.GetIntegral();
+            panel.OnDevelopment();
+            panel.OnDevelopment();
+            Assert.Equal((29 - draws, ++draws), (Board.GetPocketItemCount(ItemId.Element2), Save.GetFoodDevelopmentTimes()));
+            game.Tap(game.Panel<RecievePanel>().Node.Find("Ok")!);
+            Assert.Equal(locked.Exists(Stock.IsUnlock), Save.GetIntegral() == clovers);
+        }
+
+        panel.Hide();
+        var dish = Stock.GetFoodData(locked.Single(Stock.IsUnlock))!;
+        for (int minute = 0; minute < 40 && dish.SalesVolume == 0; minute++) game.Wait(60, frameSeconds: 0.2f);
+        Assert.True(dish.SalesVolume > 0);
+    }
+
+    [Fact]
+    public void TenDrawsShowEachNewPotThenTheSummaryAndTheDailyLimitHolds()
+    {
+        FillPocket(40);
+        Save.AddZividuCondimentDevelopmentTimes(3);
+        var (known, clovers) = (Stock.GetFoodUnlockCount(), Save.GetIntegral());
+        var panel = game.Open<DevelopmentPanel>(Pots);
+        game.Tap(panel.Node.Find("Ten")!);
+        game.Tap(game.Panel<Recieve_PotFusionPanel>().Node.Find("Skip")!);
+        int learnt = Stock.GetFoodUnlockCount() - known;
+        for (int i = 0; i < learnt; i++) game.Tap(game.Panel<RecievePanel>().Node.Find("Ok")!);
+        var summary = game.Panel<Get10xPanel>();
+        game.Wait(3);
+        Assert.InRange(learnt, 1, 9);
+        Assert.Equal(learnt, game.Texts(summary.Node).Count(text => text == "NEW"));
+        Assert.Contains($"+{Save.GetIntegral() - clovers}", game.Texts(summary.Node));
+        game.Tap(summary.Node.Find("Ok")!);
+
+        game.Tap(panel.Node.Find("Ten")!);
+        AssertToast(8141);
+        Save.AddZividuCondimentDevelopmentTimes(7);
+        game.Tap(panel.Node.Find("One")!);
+        AssertToast(8140);
+        Assert.Equal(30, Board.GetPocketItemCount(ItemId.SaltyBottle));
+
+        game.Skip(TimeSpan.FromDays(1));
+        panel.OnDevelopment();
+        Assert.Equal(29, Board.GetPocketItemCount(ItemId.SaltyBottle));
+    }
+
+    [Fact]
+    public void MissingElementsAreBoughtAndADrawSurvivesQuittingWhileItCooks()
+    {
+        Board.Drop2Pocket(ItemId.Element1, 1);
+        var (diamonds, known, clovers) = (Save.GetDiamond(), Stock.GetFoodUnlockCount(), Save.GetIntegral());
+        game.Tap(game.Open<DevelopmentPanel>(Dishes).Node.Find("One")!);
+        game.Tap(game.Panel<BuyThreeElementsConfirmPanel>().Node.Find("Buy")!);
+        game.Panel<Recieve_FoodFusionPanel>();
+        game.Restart();
+        Assert.Equal((diamonds - 40, 0), (Save.GetDiamond(), Board.PocketMap.Values.Sum()));
+        Assert.True(Stock.GetFoodUnlockCount() > known ^ Save.GetIntegral() > clovers);
+    }
+
+    static void FillPocket(int count)
+    {
+        foreach (int id in ItemId.Pocket) Board.Drop2Pocket(id, count);
+    }
+}

@@ -1,0 +1,137 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class FusionPanelTests : FusionTest
+{
+    FusionPanel Panel => game.Panel<FusionPanel>();
+
+    [Fact]
+    public void ATapOnAProducerOrAPlanterSpendsAnActionPointUntilThereIsNone()
+    {
+        ClearBoard();
+        Put(3, 3, Basket);
+        OpenBoard();
+        SetEnergy(2);
+        game.Tap(Tile(3, 3));
+        game.Tap(Panel.Node.GetBelow<FusionElementItem>()!);
+        Assert.Equal(0, Save.GetActionPoint());
+        Assert.InRange(IdAt(0, 0), 1601, 1622);
+        Assert.InRange(IdAt(1, 0), Lemon, Lemon + 2);
+
+        game.Tap(Tile(3, 3));
+        AssertToast(FusionText.NoEnergy);
+        Assert.Equal(3, Board.Items.Count());
+    }
+
+    [Fact]
+    public void DraggingMergesTwinsAndUnboxesTheirNeighboursButMovesNothingLocked()
+    {
+        ClearBoard();
+        Put(0, 0, Lemon);
+        Put(3, 3, Lemon, locked: true);
+        Put(6, 6, Coin);
+        var (beside, diagonal) = (Put(4, 3, Lemons, boxed: true), Put(4, 4, Lemons, boxed: true));
+        OpenBoard();
+
+        Drag((3, 3), (0, 0));
+        Drag((6, 6), (3, 3));
+        Assert.Equal([Lemon, Lemon, Coin], [IdAt(0, 0), IdAt(3, 3), IdAt(6, 6)]);
+
+        Drag((0, 0), (3, 3));
+        Assert.Equal([0, Lemons], [IdAt(0, 0), IdAt(3, 3)]);
+        Assert.True(Board[new(3, 3)]!.IsFree);
+        Assert.Equal((false, true, true), (beside.IsBox, beside.IsLock, diagonal.IsBox));
+
+        Drag((3, 3), (6, 6));
+        game.Settle();
+        Assert.Equal([Coin, Lemons], [IdAt(3, 3), IdAt(6, 6)]);
+        Assert.True(Vector2.Distance(Tile(6, 6).ScreenPoint, Panel.Board.WidgetAt(new(6, 6))!.Node.ScreenPoint) < 1);
+    }
+
+    [Fact]
+    public void TwoFifthLevelPiecesSendABottleToThePocketAndADoubleTapCashesACoin()
+    {
+        ClearBoard();
+        Put(0, 0, ChilliPaste);
+        Put(1, 0, ChilliPaste);
+        Put(5, 5, Coin);
+        OpenBoard();
+        Drag((0, 0), (1, 0));
+        Assert.Equal((0, 1), (IdAt(1, 0), BagManager.Instance.GetItemNum(ItemId.SpicyBottle)));
+
+        int gold = Save.GetGold();
+        game.Tap(Tile(5, 5));
+        game.Wait(1);
+        game.Tap(Tile(5, 5));
+        Assert.Equal(Coin, IdAt(5, 5));
+        game.Tap(Tile(5, 5));
+        Assert.Equal((0, gold + 20), (IdAt(5, 5), Save.GetGold()));
+    }
+
+    [Fact]
+    public void AFullBoardStocksRewardsAndSellingMakesRoomForTheNewest()
+    {
+        ClearBoard();
+        FillBoard();
+        BagManager.Instance.AddItems([Lemons, 2, Envelope, 1], "Test", notShowGetInfo: true);
+        OpenBoard();
+        game.Tap(Panel.Node.Find("Stock")!);
+        Assert.Equal([Lemons, Lemons, Envelope], Board.StockItemDatas.Select(record => record.id));
+
+        int gold = Save.GetGold();
+        game.Tap(Tile(2, 6));
+        game.Tap(Panel.Node.Find("Sell")!);
+        game.Panel<ConfirmPanel>().OnDone();
+        game.Settle();
+        game.Tap(Panel.Node.Find("Stock")!);
+        Assert.Equal((gold + 5, Envelope, 2), (Save.GetGold(), IdAt(2, 6), Board.StockItemDatas.Count));
+    }
+
+    [Fact]
+    public void OnlyARechargingProducerCanBeHurried()
+    {
+        ClearBoard();
+        Put(6, 6, Basket, locked: true);
+        var basket = Put(3, 3, Basket);
+        OpenBoard();
+        var hurry = Panel.Node.Find("Hurry")!;
+        int diamonds = Save.GetDiamond();
+        game.Tap(Tile(6, 6));
+        Assert.False(hurry.ActiveInTree);
+
+        while (basket.CanOutPut) Board.Output(basket);
+        game.Tap(Tile(3, 3));
+        game.Tap(hurry);
+        Assert.Equal((true, diamonds - 1), (basket.CanOutPut, Save.GetDiamond()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestsDropIsCollectedOnceEvenIfTheBoardFillsDuringItsFlight(bool fills)
+    {
+        ClearBoard();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        PersonDropItem? drop = null;
+        game.WaitUntil(() => (drop = Scenes.FindAll<PersonDropItem>().Find(IsInPlainView)) is not null, seconds: 900);
+        game.Settle();
+        game.TapWorld(drop!.Node.WorldPosition);
+        drop.OnCollect(fly: true);
+        if (fills) FillBoard();
+        game.Wait(1);
+        Assert.Equal([drop.ItemId], fills ? Board.StockItemDatas.Select(record => record.id) : Board.Items.Select(item => item.ID));
+        Assert.False(drop.IsRunning);
+
+        static bool IsInPlainView(PersonDropItem drop) => drop.IsRunning && Camera.Main!.View.Contains(drop.Node.WorldPosition)
+            && Input.NodeAt(Camera.Main.WorldToScreen(drop.Node.WorldPosition)) is null;
+    }
+
+    void OpenBoard()
+    {
+        game.Tap(game.Panel<HomePanel>().Node.Find("Tabs/Flavours")!);
+        game.Settle();
+    }
+
+    Node Tile(int x, int y) => Panel.Board.GridAt(new(x, y)).Node;
+
+    void Drag((int X, int Y) from, (int X, int Y) to) => game.Drag(Tile(from.X, from.Y).ScreenPoint, Tile(to.X, to.Y).ScreenPoint);
+}

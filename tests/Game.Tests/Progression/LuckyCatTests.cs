@@ -1,0 +1,83 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class LuckyCatTests : FusionTest
+{
+    static LuckyCatManager Cat => LuckyCatManager.Instance;
+    static LevelManager Levels => LevelManager.Instance;
+
+    [Fact]
+    public void AnAbsenceIsCaughtUpOnceUpToItsCapAndTheDiaryKeepsTwentyLines()
+    {
+        var star = GameDataHelp.Instance.GetStarConfig(Levels.StarLevel)!;
+        game.Wait(1.1f);
+        game.Restart(away: TimeSpan.FromDays(2));
+        var (records, finds) = (Cat.Records.ToList(), Cat.RewardItems.ToList());
+        Assert.InRange(records.Count, star.maxTime / star.timeInterval[1], star.maxTime / star.timeInterval[0]);
+
+        game.Wait(1.1f);
+        game.Restart();
+        Assert.Equal(records, Cat.Records);
+        Assert.Equal(finds, Cat.RewardItems);
+
+        for (int i = 0; i < 4; i++) game.Minimise(TimeSpan.FromHours(5));
+        Assert.Equal(20, Cat.Records.Count);
+        Assert.DoesNotContain(records[0], Cat.Records);
+    }
+
+    [Fact]
+    public void CollectingStopsAtAPieceWithoutRoomAndPassesOverPaidEntries()
+    {
+        int gold = Save.GetGold();
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+        Cat.AddRewardItem(LuckyCatRewardItem.Item, Coin, 1);
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 7);
+        FillBoard();
+        Cat.GetReward(out bool isFull);
+        Assert.Equal((true, gold), (isFull, Save.GetGold()));
+
+        ClearBoard();
+        Cat.GetReward(out _);
+        Cat.GetReward(out bool nothingLeft);
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 100);
+        Cat.GetReward(out isFull);
+        Assert.Equal((true, false, gold + 112, 1), (nothingLeft, isFull, Save.GetGold(), Board.GetItemCount(Coin)));
+    }
+
+    [Fact]
+    public void TheCatInTheHallLeadsToTheLevelGiftWhichCountsOnlyWhenTheLevelRises()
+    {
+        int level = Levels.PlayerLevel, claims = 0;
+        var gift = GetPanel.NextGift();
+        Msg.Add(MsgType.TaskEvent, (_, args) => claims += args[0] is TaskType.GetLuckyCatReward ? 1 : 0);
+        game.Open<GetPanel>().OnGet();
+        Assert.Equal((level, 0), (Levels.PlayerLevel, claims));
+
+        Levels.AddPlayerExp(int.MaxValue);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        game.TapWorld(Scenes.Find<LuckyCat>()!.Node.GetBelow<BoxCollider>()!.Bounds.Center);
+        game.Tap(game.Panel<LevelRewardPanel>().Node.Find("LevelUp")!);
+        game.Tap(game.Panel<GetPanel>().Node.Find("Get")!);
+        Assert.Equal((level + 1, 1), (Levels.PlayerLevel, claims));
+        Assert.Equal(gift, Board.PocketMap);
+    }
+
+    [Fact]
+    public void TheXuanwuCatWaitsForItsStarIsGivenOnceAndBringsItsOwnWindow()
+    {
+        var panel = game.Open<GetXWPanel>();
+        game.Tap(panel.Node.Find("Claim")!);
+        Assert.False(FacilityManager.Instance.GetFacility_IsOwn(FacilityId.XuanwuCat));
+
+        Save.SetStarLevel(10);
+        game.Restart();
+        RedPointHandler.Instance.Handle(GetXWPanel.RedPointPath);
+        Assert.Equal(1, RedPointMgr.Instance.GetRedDotCount(GetXWPanel.RedPointPath));
+        game.Open<GetXWPanel>().OnRewardBtnClick();
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Tap(game.Panel<LevelRewardPanel>().Node.AllBelow<LuckyCatChangeCell>()[^1]);
+        game.Panel<LevelRewardXWPanel>();
+        Assert.False(game.IsOpen<LevelRewardPanel>());
+        Assert.Equal(0, RedPointMgr.Instance.GetRedDotCount(GetXWPanel.RedPointPath));
+    }
+}
