@@ -25,7 +25,8 @@ public sealed class LocalStore : IPurchaseService
     {
         if (PurchaseInProgress || !CanPurchase(productId)) return;
         var product = PayHelp.Instance.Find(productId)!;
-        UIManager.Instance.Show<StoreDialog>(StoreDialog.Layer, exclusive: false, param: new StoreDialog.Args(product, () => Complete(product)));
+        UIManager.Instance.Show<StoreDialog>(
+            StoreDialog.Layer, exclusive: false, param: new StoreDialog.Args(product, () => Complete(product)));
     }
 
     public void Restore()

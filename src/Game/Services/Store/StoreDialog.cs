@@ -17,11 +17,13 @@ public sealed class StoreDialog : BaseUI
             Kit.Sheet(
                 Kit.Row(
                     Kit.Icon(out picture, 210),
-                    Kit.Column(Kit.Text(out name, Lettering.Heading.Left), Kit.Text(out price, Lettering.Large.Left)).Gap(6).Grow()).Gap(28),
+                    Kit.Column(Kit.Text(out name, Lettering.Heading.Left), Kit.Text(out price, Lettering.Large.Left)).Gap(6).Grow())
+                    .Gap(28),
                 Kit.Divider(),
                 Kit.Row().Gap(10).As(out contents)),
             Kit.Inset(Kit.Row(Kit.Icon("heart", 72), Kit.Text(650002, Lettering.Body.Left).Grow())),
-            Kit.Row(Kit.Button(DialogText.Cancel, Hide, Tone.Gold).Named("Cancel"), Kit.Button(650003, OnConfirm).Named("Confirm")).Gap(40));
+            Kit.Row(Kit.Button(DialogText.Cancel, Hide, Tone.Gold).Named("Cancel"), Kit.Button(650003, OnConfirm).Named("Confirm"))
+                .Gap(40));
 
     protected override void OnShow(object? arg)
     {

@@ -95,6 +95,33 @@ public class PurchaseTests
         Assert.False(game.IsOpen<GetEverythingPanel>());
     }
 
+    [Fact]
+    public void BoughtStaffAreSoldAgainOnlyOnceDismissed()
+    {
+        const int momo = 21;
+        using var game = GameDriver.AtStar(5);
+        var entry = game.OpenShop(ShopPanel.StaffPage).EntryOf(ProductId.People[0])!;
+        game.Buy(entry);
+        Assert.Null(entry.FindActive("Buy"));
+
+        StaffManager.Instance.DismissalStaff(momo);
+        game.Step();
+        game.Buy(entry);
+        Assert.True(StaffManager.Instance.GetStaff_IsOwn(momo));
+    }
+
+    [Fact]
+    public void AChoicePackOffersItsChoiceUntilItIsMade()
+    {
+        using var game = GameDriver.AtStar(3);
+        var entry = game.OpenShop(ShopPanel.PackTab).EntryOf(ProductId.ChoicePack)!;
+        Assert.Null(entry.FindActive("Choose"));
+        game.Buy(entry);
+        game.Tap(entry.FindActive("Choose")!);
+        Assert.Equal(5, Gain(ItemId.SourBottle, () => game.Take(game.Panel<SelfSelectionPanel>().Node.Find("Sure"))));
+        Assert.Null(entry.FindActive("Choose"));
+    }
+
     [Theory]
     [InlineData(11, 1, 0, "未满12周岁")]
     [InlineData(15, 30, 180, "200元")]
@@ -153,7 +180,8 @@ public class PurchaseTests
 
     /// <summary>How much the player has of everything that any product contains.</summary>
     static Dictionary<int, int> Holdings() => GameDataHelp.Instance.GetAllPurchaseConfig()
-        .SelectMany(ProductLook.ContentsOf).Select(cell => cell.Config!).Distinct().ToDictionary(item => item.id, item => (ItemType)item.itemType switch
+        .SelectMany(ProductLook.ContentsOf).Select(cell => cell.Config!).Distinct()
+        .ToDictionary(item => item.id, item => (ItemType)item.itemType switch
         {
             ItemType.MonthCard => Save.IsMonthcardValid(item.param) ? 1 : 0,
             ItemType.GrowthFund => Save.GrowthFundIsUnlock(item.param) ? 1 : 0,

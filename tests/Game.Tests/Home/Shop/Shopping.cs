@@ -49,5 +49,6 @@ static class Shopping
     public static bool IsOnMenu(PanelType type) => Scenes.Find<HomeMenu>()!.Node.MenuButtons().Any(button => button.Type == type);
 
     public static IEnumerable<HomeMenuItem> MenuButtons(this Node root) =>
-        root.Children.Where(child => child.Active).SelectMany(child => child.Get<HomeMenuItem>() is { } button ? [button] : child.MenuButtons());
+        root.Children.Where(child => child.Active)
+            .SelectMany(child => child.Get<HomeMenuItem>() is { } button ? [button] : child.MenuButtons());
 }

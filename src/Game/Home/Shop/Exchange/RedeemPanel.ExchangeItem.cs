@@ -36,7 +36,8 @@ partial class RedeemPanel
                 Kit.Row(
                     IsBlindBox
                         ? Kit.Space()
-                        : Kit.Column(Kit.Text(out exchangeText, Lettering.Body.Left), Kit.Text(out ownText, Lettering.Note.Left)).Gap(0).Grow(),
+                        : Kit.Column(Kit.Text(out exchangeText, Lettering.Body.Left), Kit.Text(out ownText, Lettering.Note.Left))
+                            .Gap(0).Grow(),
                     Kit.SmallPriceButton(out costText, onExchange).Width(220).Named("Trade").As(out exchangeBtn)))
                 .Named($"Offer{(int)Type}");
 

@@ -14,7 +14,8 @@ public sealed partial class RedeemPanel : BaseUI
     static GameData Save => GameData.Instance;
 
     static List<int> noOwnFoodIds =>
-        [.. GameDataHelp.Instance.GetAllFoodConfigs().Where(food => food.limit != 0 && !FoodStockManager.Instance.IsUnlock(food.id)).Select(food => food.id)];
+        [.. GameDataHelp.Instance.GetAllFoodConfigs()
+            .Where(food => food.limit != 0 && !FoodStockManager.Instance.IsUnlock(food.id)).Select(food => food.id)];
 
     public bool CanGetNewFood() => noOwnFoodIds.Count > 0;
 

@@ -71,7 +71,8 @@ public sealed class ShopManager : Singleton<ShopManager>
         Analytics.ShopBuyAnalytics(rewards, (ShopType)row.ShopType);
     }
 
-    static bool Holds(int[] all, int[] any) => ConditionManager.Instance.CheckCond(all, false) && ConditionManager.Instance.CheckCondOr(any);
+    static bool Holds(int[] all, int[] any) =>
+        ConditionManager.Instance.CheckCond(all, false) && ConditionManager.Instance.CheckCondOr(any);
 
     static int[] Times(int[] items, int count) => count > 1 ? BagManager.Instance.TimesItems(items, count) : items;
 

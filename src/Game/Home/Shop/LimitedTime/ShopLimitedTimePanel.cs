@@ -33,7 +33,8 @@ public sealed class ShopLimitedTimePanel : Component
     public void OnRefreshItemDatas()
     {
         if (HasAdRefresh) ADTipPanel.Show(new(RefreshForAd, AdKey, ADTipPanel.ShowStyle.ad_diamond));
-        else ConfirmPanel.ShowPanel(LocalizationManager.GetString(ConfirmTitleText), LocalizationManager.GetString(ConfirmText), RefreshForDiamonds);
+        else ConfirmPanel.ShowPanel(
+            LocalizationManager.GetString(ConfirmTitleText), LocalizationManager.GetString(ConfirmText), RefreshForDiamonds);
     }
 
     protected override void OnAwake() =>
@@ -63,8 +64,9 @@ public sealed class ShopLimitedTimePanel : Component
 
     Node Layout() =>
         Kit.Column(
-            Kit.Banner(Kit.Showcase("icon-shop", 1, margin: 30), Kit.Text(650020, Lettering.Heading.Left), Kit.Text(650026, Lettering.Note.Left))
-                .As(out closed),
+            Kit.Banner(Kit.Showcase("icon-shop", 1, margin: 30),
+                Kit.Text(650020, Lettering.Heading.Left),
+                Kit.Text(650026, Lettering.Note.Left)).As(out closed),
             Kit.Column(
                 Kit.Row(
                     Kit.Countdown(out refreshTimeText),

@@ -29,7 +29,8 @@ public sealed class MonthCardPanel : Component
             card.Claim.Node.Active = card.LeftTimeBadge.Active = Cards.IsMonthcardValid(card.CardId);
             card.Claim.Interactable = !claimed;
             card.ClaimText.Text = LocalizationManager.GetString(claimed ? ShopText.Claimed : ShopText.Claim);
-            card.LeftTime.Text = LocalizationManager.GetString(DaysLeftText, Cards.GetRemainTime(card.CardId) / MonthCardManager.DAY_SECCONDS);
+            int days = Cards.GetRemainTime(card.CardId) / MonthCardManager.DAY_SECCONDS;
+            card.LeftTime.Text = LocalizationManager.GetString(DaysLeftText, days);
         }
     }
 

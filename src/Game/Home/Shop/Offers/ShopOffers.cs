@@ -14,6 +14,13 @@ public static class ShopOffers
         return new(product) { BtnHiddenAfterBuying = once, CanClickWhenNotCanBuy = once };
     }
 
+    /// <summary>Someone who was dismissed is on sale again.</summary>
+    public static Node Person(int product) => new ShopPurchaseItem(product)
+    {
+        UniqueItem = GameDataHelp.Instance.GetPurchaseConfigById(product)!.rewards[0],
+        CanClickWhenNotCanBuy = true,
+    }.Banner();
+
     public static Node[] Each(ReadOnlySpan<int> products, Converter<int, Node> build) => Array.ConvertAll(products.ToArray(), build);
 
     public static Node Cells(IReadOnlyList<GetEverythingItem.ItemData> rewards, float size)

@@ -31,7 +31,7 @@ partial class ShopPurchaseItem
 
     /// <summary>A row of a page: the picture, the contents or other details, and the button.</summary>
     public Node Banner(Node? details = null, Node? extraButton = null) =>
-        Kit.Banner(Kit.Showcase(Look.Picture, Look.Quality),
+        Kit.Banner(Kit.Showcase(Look.Picture, Look.Quality).OnTap(OnShowDisplayPanel),
             Kit.Text(Look.Name, Lettering.Heading.Left),
             Look.Blurb == 0 ? null : Kit.Text(Look.Blurb, Lettering.Note.Left),
             details ?? Contents(104).Justify(Align.Start),

@@ -12,6 +12,9 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     public bool CanClickWhenNotCanBuy { get; init; }
     public bool BtnHiddenAfterBuying { get; init; }
 
+    /// <summary>An item that can be owned only once: while the player has it, the entry does not sell.</summary>
+    public int UniqueItem { get; init; }
+
     /// <summary>The product is an ad-free card.</summary>
     public bool isFreeCard { get; init; }
 
@@ -36,6 +39,7 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     string configIdString { get; } = configId.ToString();
     bool IsPastLimitedTime => isIAP && limitedTime > 0 && GameTime.GetCurrentTime() > limitedTime;
     bool WasBought => Save.GetShopPurchaseBuyFlag(IAP_Id);
+    bool IsOwned => (BtnHiddenAfterBuying && WasBought) || (UniqueItem != 0 && BagManager.Instance.GetItemNum(UniqueItem) > 0);
     long MsToNextClaim => Save.GetShopItemBuyTimeTs(configIdString) + (long)(intervalTime * 1000) - GameTime.GetCurrentTime();
 
     static GameData Save => GameData.Instance;
@@ -51,6 +55,20 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     {
         if (!isIAP) BuyFree();
         else if (DailyCanBuy()) BuyIAP();
+    }
+
+    /// <summary>Previews the pack's items, and what its random item can turn into.</summary>
+    public void OnShowDisplayPanel()
+    {
+        var contents = ProductLook.ContentsOf(PurchaseConfig).ToLookup(cell => cell.Config?.itemType == (int)ItemType.RandomItem);
+        List<GetEverythingItem.ItemData> certain = [.. contents[false]], drawn = [];
+        foreach (var random in contents[true])
+        {
+            GiftPoolManager.Instance.InitConfigsByID(random.Config!.param);
+            drawn = GiftPoolManager.Instance.GetAllDroppingDatas();
+        }
+        int mode = certain is [] ? DroppingDisplayPanel.Random : drawn is [] ? DroppingDisplayPanel.Fixed : DroppingDisplayPanel.Both;
+        UIManager.Instance.Show<DroppingDisplayPanel>(param: new DroppingDisplayPanel.Args(mode, certain, drawn));
     }
 
     public void RefreshUI()
@@ -104,13 +122,13 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     bool IsOffered()
     {
         if ((IsOutLimitTime() && autoHide) || IsPastLimitedTime) return false;
-        if (isIAP && PurchaseConfig.starLevel > 0 && (WasBought || LevelManager.Instance.StarLevel != PurchaseConfig.starLevel)) return false;
+        if (isIAP && PurchaseConfig.starLevel is > 0 and var star && (WasBought || LevelManager.Instance.StarLevel != star)) return false;
         return !(GameTime.Now < startTime) && !(GameTime.Now > endTime);
     }
 
     void RefreshPaid()
     {
-        bool over = IsOutLimitTime(), done = !DailyCanBuy() || (BtnHiddenAfterBuying && WasBought);
+        bool over = IsOutLimitTime(), done = !DailyCanBuy() || IsOwned;
         iapBtn.Interactable = !over && (CanClickWhenNotCanBuy || Pay.CanBuy(IAP_Id, false));
         (iapBtn.Node.Active, limitTrans.Active) = (!done, done);
         bonusTrans?.Active = Pay.CanGetBonus(PurchaseConfig);

@@ -9,7 +9,7 @@ static class ShopItemPanel
     static Node Build() =>
         SwitchItem.SubPages(
             ("market", 650016, Market()),
-            ("staff", 650017, Kit.Scroll(ShopOffers.Banners(ProductId.People))));
+            ("staff", 650017, Kit.Scroll(ShopOffers.Each(ProductId.People, ShopOffers.Person))));
 
     static Node Market() =>
         Kit.Scroll(

@@ -11,7 +11,7 @@ static class ShopPackPanel
             DailyPackBox.Build(),
             Kit.Section(650021),
             Kit.Column(ShopOffers.Banners(ProductId.Recipes)),
-            ShopOffers.Entry(ProductId.ChoicePack).Banner(),
+            ShopOffers.Entry(ProductId.ChoicePack).Banner(extraButton: ShopSelfSelectionItem.Build(ProductId.ChoicePack)),
             Kit.Section(650022),
             Kit.Column(
             [

@@ -5,7 +5,8 @@ public sealed class PackCountdown(Label time) : Component
 {
     int shown = int.MaxValue;
 
-    public static Node Build() => Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }).With(new PackCountdown(time));
+    public static Node Build() =>
+        Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }).With(new PackCountdown(time));
 
     protected override void OnUpdate()
     {

@@ -30,8 +30,8 @@ public partial class PayHelp
         if (FindPaid(purchase.ProductId) is not { } product) return;
 
         GetReward(product);
-        Analytics.af_purchase(
-            product.isSent == 0, purchase.Price.ToString(), purchase.Currency, purchase.TransactionId, product.iapId, purchase.TransactionId);
+        Analytics.af_purchase(product.isSent == 0, purchase.Price.ToString(), purchase.Currency,
+            purchase.TransactionId, product.iapId, purchase.TransactionId);
         RecordPayment(product);
         Analytics.purchase_099(product.priceNum);
         Msg.Send(MsgType.OnPurchaseAd, 1);
@@ -117,6 +117,7 @@ public partial class PayHelp
     static void SuggestBinding()
     {
         if (RemoteConfig.Instance.OptimizedLoginSystem != 0 || LoginManager.Instance.IsBindAccount()) return;
-        UIManager.Instance.Show<CommonTip2>(param: new CommonTip2.Args(BindAccountText, ToSettingsText, () => UIManager.Instance.Show<SettingPanel>()));
+        UIManager.Instance.Show<CommonTip2>(
+            param: new CommonTip2.Args(BindAccountText, ToSettingsText, () => UIManager.Instance.Show<SettingPanel>()));
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class PayHelp : MonoSingleton<PayHelp>
     /// <summary>These stay unlocked once bought, because their panel goes on showing their days.</summary>
     static ReadOnlySpan<int> DontCheckBuyCountPayId => ProductId.ThreeDayPacks;
 
-    public static bool WasBoughtToday(string productId) => GameTime.GetDateTime(Save.GetShopItemBuyTimeTs(productId)).Date == GameTime.Now.Date;
+    public static bool WasBoughtToday(string productId) =>
+        GameTime.GetDateTime(Save.GetShopItemBuyTimeTs(productId)).Date == GameTime.Now.Date;
 
     public void Init()
     {
@@ -36,7 +37,8 @@ public sealed partial class PayHelp : MonoSingleton<PayHelp>
 
     public bool GetFlag(PayType type) => (privilegeFlag & 1 << (int)type) != 0;
 
-    public void SetFlag(PayType type, bool valid) => privilegeFlag = valid ? privilegeFlag | 1 << (int)type : privilegeFlag & ~(1 << (int)type);
+    public void SetFlag(PayType type, bool valid) =>
+        privilegeFlag = valid ? privilegeFlag | 1 << (int)type : privilegeFlag & ~(1 << (int)type);
 
     /// <summary>Starts the payment. Ask <see cref="CanBuy"/> first.</summary>
     public void Buy(string productId) => Service.Buy(productId);
@@ -80,7 +82,8 @@ public sealed partial class PayHelp : MonoSingleton<PayHelp>
         && !Save.GetHasShopPurchaseBonusKeys(product.bonusKey);
 
     /// <summary>Whether this is a one-time product that was bought.</summary>
-    public static bool IsUsedUp(PurchaseConfig product) => product.payType != (int)PayType.None && Save.GetShopPurchaseBuyFlag(product.iapId);
+    public static bool IsUsedUp(PurchaseConfig product) =>
+        product.payType != (int)PayType.None && Save.GetShopPurchaseBuyFlag(product.iapId);
 
     protected override void OnAwake()
     {

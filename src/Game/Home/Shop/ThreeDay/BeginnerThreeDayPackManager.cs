@@ -53,7 +53,8 @@ public sealed class BeginnerThreeDayPackManager : MonoManagerBase<BeginnerThreeD
 
     public bool IsReceived(string productId, BeginnerThreeDayPackConfig row) => Save.GetThreeDayReward(ClaimKey(productId, row));
 
-    public bool IsTimeArrived(string productId, BeginnerThreeDayPackConfig row) => Save.GetThreeDayCumulativeDays(productId) >= row.unlockDay;
+    public bool IsTimeArrived(string productId, BeginnerThreeDayPackConfig row) =>
+        Save.GetThreeDayCumulativeDays(productId) >= row.unlockDay;
 
     public bool CanReceive(BeginnerThreeDayPackConfig row)
     {

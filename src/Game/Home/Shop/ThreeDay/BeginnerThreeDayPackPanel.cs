@@ -11,11 +11,11 @@ public sealed class BeginnerThreeDayPackPanel : OfferPanel
 
     protected override Node Build()
     {
+        var tabs = ProductId.ThreeDayPacks.ToArray().Select(id => ($"{id}", (Words)ProductLook.Of(id).Name));
         var window = Window(650043,
             Kit.Showcase("shop-picture-three-day", 4, shining: true).Height(330),
             Kit.Text(650044),
-            Kit.Chips(out tabController, OnTabSelected, ProductId.ThreeDayPacks.ToArray().Select(id => ($"{id}", (Words)ProductLook.Of(id).Name)))
-                .As(out tabRow),
+            Kit.Chips(out tabController, OnTabSelected, tabs).As(out tabRow),
             Kit.Well(Kit.Grid(3).Gap(14).As(out parent)).Pad(14, 20),
             Kit.Stack(ShopOffers.Each(ProductId.ThreeDayPacks, Checkout)).As(out Node checkouts));
         foreach (var (tab, checkout) in tabController.TabItems.Zip(checkouts.Children))

@@ -40,8 +40,9 @@ public sealed class GamePassItem(StageConfig stage) : Component
                 stage.HasDailyItem ? ShopOffers.Captioned(DailyText, RewardData.Cells(stage.DailyItem), 108) : null,
                 Kit.Space(),
                 Kit.Stack(
-                    Kit.Column(Kit.Row(Kit.Icon("lock", 60)), Kit.Text(LocalizationManager.GetString(PointsText, stage.Point), Lettering.Note))
-                        .Gap(0).As(out lockTrans),
+                    Kit.Column(
+                        Kit.Row(Kit.Icon("lock", 60)),
+                        Kit.Text(LocalizationManager.GetString(PointsText, stage.Point), Lettering.Note)).Gap(0).As(out lockTrans),
                     Kit.SmallButton(ShopText.Claim, OnGetReward).Width(190).Named("Claim").As(out getBtn),
                     Kit.Countdown(out var time).With(new DayTimeCountdown(time)).As(out dayTimeCountdown),
                     Kit.Done(ShopText.Claimed).As(out recivedTrans)).Width(240)).Gap(24),
