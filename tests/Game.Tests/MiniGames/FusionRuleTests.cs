@@ -32,6 +32,7 @@ public sealed class FusionRuleTests : FusionTest
     {
         var tree = Board.GetElementBall(LemonTree);
         while (tree.CanOutPut) tree.OnOutput();
+        game.Wait(1.1f);
         game.Restart(away: TimeSpan.FromSeconds(50));
         Assert.InRange(Board.GetElementBall(LemonTree).OutPutCd, 65, 71);
 

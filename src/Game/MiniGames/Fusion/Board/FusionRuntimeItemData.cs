@@ -101,7 +101,7 @@ public sealed class FusionRuntimeItemData
         if (GameData.Instance.GetActionPoint() <= 0)
         {
             Toast.Refuse(FusionText.NoEnergy);
-            Pending.Open("AddEnergyPanel");
+            UIManager.Instance.Show<AddEnergyPanel>();
             return null;
         }
 
