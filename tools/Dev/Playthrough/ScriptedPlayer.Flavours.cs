@@ -70,9 +70,9 @@ partial class ScriptedPlayer
 
     bool Harvest(FusionPanel panel)
     {
-        if (Board.GetSpaceCount() == 0) return false;
+        if (Board.GetSpaceCount() == 0 || Save.GetActionPoint() == 0) return false;
         var source = panel.Node.AllBelow<FusionElementItem>().Find(planter => Board.GetElementBall(planter.ItemId).CanOutPut)?.Node
-            ?? panel.Board.Grids.FirstOrDefault(grid => grid.Item is { CanOutPut: true } && Save.GetActionPoint() > 0)?.Node;
+            ?? panel.Board.Grids.FirstOrDefault(grid => grid.Item is { CanOutPut: true })?.Node;
         if (source is null) return false;
         Tap(source);
         return true;

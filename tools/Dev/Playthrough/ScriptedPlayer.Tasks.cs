@@ -28,11 +28,12 @@ partial class ScriptedPlayer
 
     bool RaiseFoodScore() => Develop(pot: true) || Develop(pot: false) || BuyBest(FoodOffers()) || PlayBoard();
 
-    /// <summary>Fetches a waiting level from the lucky cat.</summary>
+    /// <summary>Fetches a waiting level from the lucky cat, and whatever it has found.</summary>
     bool CollectLevel()
     {
         if (!LevelManager.Instance.CanUpPlayerLevel()) return false;
         Tap<TopPanel>("Level");
+        if (LuckyCatManager.Instance.HasReward) Tap<LevelRewardPanel>("Collect");
         Tap<LevelRewardPanel>("LevelUp");
         Tap<GetPanel>("Get");
         return true;

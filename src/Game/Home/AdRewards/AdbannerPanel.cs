@@ -25,7 +25,7 @@ public sealed class AdbannerPanel : BaseUI
         else if (!isShowGoldPack)
         {
             isShowGoldPack = true;
-            Pending.Open("GetPackPanel", GoldPack);
+            UIManager.Instance.Show<GetPackPanel>(param: GoldPack);
         }
     }
 

@@ -5,7 +5,7 @@ sealed class DiamondOffers
 {
     public const int ShortText = 3508;
 
-    static readonly string[] panelArr = ["NewPackPanel", "SuperDiamondPackPanel", "IAPPanel"];
+    static readonly string[] panelArr = [nameof(NewPackPanel), nameof(SuperDiamondPackPanel), nameof(IAPPanel)];
 
     int panelIdx;
 
@@ -13,6 +13,6 @@ sealed class DiamondOffers
 
     public void OpenNext(int layer)
     {
-        if (panelIdx < panelArr.Length && Pending.Has(panelArr[panelIdx])) UIManager.Instance.Show(panelArr[panelIdx++], layer);
+        if (panelIdx < panelArr.Length) UIManager.Instance.Show(panelArr[panelIdx++], layer);
     }
 }

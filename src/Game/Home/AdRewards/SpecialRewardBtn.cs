@@ -45,7 +45,7 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
             offers.OpenNext(UIManager.Instance.FindUILayerInfo(Node.GetAbove<BaseUI>()!));
             return;
         }
-        Pending.Open("IAPPanel");
+        UIManager.Instance.Show<IAPPanel>();
         isShowedIapPanel = true;
     }
 
