@@ -19,6 +19,14 @@ public static class FloorShots
             yield return new($"Wide{name}Middle", Star, game => Visit(game, region, 0));
             yield return new($"Wide{name}Right", Star, game => Visit(game, region, -AllTheWay));
         }
+        foreach (string theme in (string[])["lantern", "porcelain", "blossom", "imperial"])
+        {
+            yield return new($"Style{char.ToUpperInvariant(theme[0])}{theme[1..]}", Star, game =>
+            {
+                HouseShots.Furnish(theme);
+                Visit(game, RestaurantRegion.自助厅, AllTheWay / 2);
+            });
+        }
         foreach (int actor in Actors)
         {
             yield return new($"Act{actor}", Star, game =>

@@ -22,6 +22,7 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
     public int Earned { get; private set; }
     public int Swaps { get; private set; }
     public int Dismissals { get; private set; }
+    public int Shows { get; private set; }
     public int MostNodes => nodeCounts.Max();
 
     /// <exception cref="InvalidOperationException">Something stalled or piled up.</exception>
@@ -37,6 +38,7 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
                 WatchEveryone();
                 SwapAFacility();
                 ShuffleStaff();
+                KeepTheStageBusy();
             }
             Require(GameData.Instance.GetGold() > before, "Gold has stopped rising.");
             Earned += GameData.Instance.GetGold() - before;
@@ -81,6 +83,15 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
         var choices = facilities.GetAllFacilitys().FindAll(facility => facility is { IsOwn: true, IsUsing: false, Config.isShow: 0 });
         facilities.Use(choices[chaos.Next(choices.Count)].ID);
         Swaps++;
+    }
+
+    void KeepTheStageBusy()
+    {
+        var programs = ProgramListManager.Instance;
+        Watch(programs, programs.CurrentProgram, "the programme");
+        if (programs.ProgramList.Count > 0 || StaffManager.Instance.GetOwnStaffs(StaffCategory.演员) is not [_, ..] actors) return;
+        programs.ApplyProgramsToList([new(actors[chaos.Next(actors.Length)].id)]);
+        Shows++;
     }
 
     /// <summary>Takes the last one back and lets another go, as the staff panel would allow.</summary>

@@ -19,7 +19,7 @@ static class SoakCommand
                 var soak = new RestaurantSoak(game, seed);
                 soak.Run(TimeSpan.FromHours(args.GetValue(hours)));
                 Console.WriteLine($"seed {seed}: {GameWorld.ServerCount} bills, {soak.Earned} gold, {soak.Swaps} swaps, "
-                    + $"{soak.Dismissals} dismissals, at most {soak.MostNodes} nodes");
+                    + $"{soak.Dismissals} dismissals, {soak.Shows} shows, at most {soak.MostNodes} nodes");
             }
         });
         return command;

@@ -11,7 +11,7 @@ partial class ProgramPanel
     protected override Node Build() =>
         Kit.Stack(
             Kit.Window(ProgramText.Title, Hide,
-                Kit.Row(Kit.Picture("stage-2@theme-lantern").Size(600, 380).With(Kit.Figure(performer, 1.15f).At(Anchor.Bottom, 0, 72))),
+                Kit.Row(Kit.Picture("stage-2@theme-lantern").Size(700, 400).With(Kit.Figure(performer, 1.15f).At(Anchor.Bottom, 0, 62))),
                 Kit.Text(ProgramText.Hint, Lettering.Note),
                 Kit.Grid(3, [.. Enumerable.Range(0, cells.Length).Select(Cell), Expansion().As(out expansion)]),
                 Kit.Row(Kit.Button(ProgramText.Apply, ApplyThenClose))).As(out board),

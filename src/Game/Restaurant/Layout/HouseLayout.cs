@@ -36,7 +36,8 @@ public sealed record HouseLayout
 }
 
 /// <summary>One camera position. A view wider than the screen pans.</summary>
-public sealed record ViewLayout(RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop);
+/// <param name="Scenery">A kind of model that stands at the centre of the view and is not for sale.</param>
+public sealed record ViewLayout(RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop, string? Scenery = null);
 
 public sealed record RegionLayout(RestaurantRegion Region, Zone Zone);
 

@@ -38,11 +38,18 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
             var node = body.AddChild(part.Art, Units(part.At)).With(new SpriteView(sprite));
             node.Depth = DepthOf(part.Layer, part.SortY);
             node.Scale = new(part.Flip ? -1 : 1, 1);
+            part.Motion.Start(node);
+            Block(root, part.Footprint, part.At);
         }
-        if (model.Footprint is { } floor)
-            root.AddChild("Footprint").Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
+        Block(root, model.Footprint, Vector2.Zero);
         if (grade > 0) AddStation(root);
         return root;
+    }
+
+    static void Block(Node root, Rect? footprint, Vector2 at)
+    {
+        if (footprint is { } floor)
+            root.AddChild("Footprint", Units(at)).Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
     }
 
     /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>

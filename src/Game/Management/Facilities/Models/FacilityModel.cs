@@ -43,8 +43,10 @@ public enum PartLayer { Floor, Wall, Rug, Fixture, NameBoard, Standing }
 /// <summary>One drawing of a model.</summary>
 /// <param name="SortY">The y at which a standing part sorts, counted from its pivot.</param>
 /// <param name="FromGrade">Plainer looks go without the part.</param>
+/// <param name="Footprint">Floor that the part blocks besides the model's own, counted from its pivot.</param>
 public sealed record ModelPart(
-    string Art, Vector2 At = default, PartLayer Layer = PartLayer.Standing, float SortY = 0, int FromGrade = 0, bool Flip = false);
+    string Art, Vector2 At = default, PartLayer Layer = PartLayer.Standing, float SortY = 0, int FromGrade = 0, bool Flip = false,
+    Rect? Footprint = null, PartMotion Motion = PartMotion.None);
 
 /// <summary>A sitter's place, the floor from which it is reached, and where its bowl or cards lie.</summary>
 public sealed record ModelSeat(Vector2 At, DestinationDir Dir, Vector2 StepOff, Vector2 Bowl = default);

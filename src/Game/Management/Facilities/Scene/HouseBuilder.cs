@@ -24,6 +24,7 @@ public static class HouseBuilder
         {
             var corner = view.Centre.Position + new Vector2(-view.Width, Screen.Height / Screen.PixelsPerUnit) / 2;
             parent.AddChild(view.Backdrop, corner).With(new SpriteView(Art.Get(view.Backdrop))).Depth = new(DepthLayer.Backdrop);
+            if (view.Scenery is { } kind) parent.AddChild(kind, view.Centre.Position).AddChild(FacilityLook.Build(kind, "lantern"));
         }
     }
 
