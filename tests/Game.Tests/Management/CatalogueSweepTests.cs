@@ -16,7 +16,8 @@ public sealed class CatalogueSweepTests
             var catalogue = Inspect<FacilityManagementPanel>(area);
             catalogue.Node.Find($"Content/Area{area.id}")?.GetBelow<ListView>()?.MoveTo(area.facilityConfig.Length);
             Look();
-            if ((RestaurantRegion)area.regionType != RestaurantRegion.自助厅) Array.ForEach(area.facilityConfig, row => Inspect<FacilityInfoPanel>(row));
+            if ((RestaurantRegion)area.regionType != RestaurantRegion.自助厅)
+                Array.ForEach(area.facilityConfig, row => Inspect<FacilityInfoPanel>(row));
             else Inspect<FacilitySuitPanel>(area);
         }
         foreach (var member in Rows<StaffConfig>())

@@ -28,6 +28,25 @@ public sealed class FacilityPanelTests : PanelTest
     }
 
     [Fact]
+    public void TheAdBannerIsUpExactlyWhileGoldIsMissing()
+    {
+        Start(star: 3);
+        var table = Area(FirstTable).facilityConfig[1];
+        Save.SetGold(table.gold[0] - 1);
+        Game.Open<FacilityInfoPanel>(table);
+        Assert.True(Game.IsOpen<AdbannerPanel>());
+        Tap<FacilityInfoPanel>("Close");
+        Assert.False(Game.IsOpen<AdbannerPanel>());
+
+        Game.Open<FacilityInfoPanel>(table);
+        Save.AddGold(1);
+        Game.Settle();
+        Assert.False(Game.IsOpen<AdbannerPanel>());
+        Tap<FacilityInfoPanel>("Buy");
+        Assert.False(Game.IsOpen<AdbannerPanel>());
+    }
+
+    [Fact]
     public void WithoutAutoUseAPurchaseWaitsForItsUseButton()
     {
         Start(star: 1);
@@ -108,7 +127,8 @@ public sealed class FacilityPanelTests : PanelTest
         }
         Tap<FacilityManagementPanel>("UnlockRegion");
         Assert.Equal((0, true), (Save.GetGold(), Save.GetRegionUnlock(region.id)));
-        Assert.All(Tables.GetSuitConfigById(region.unlockSuit)!.facilityId, id => Assert.True(FacilityManager.Instance.GetFacility_IsUsing(id)));
+        Assert.All(Tables.GetSuitConfigById(region.unlockSuit)!.facilityId, id =>
+            Assert.True(FacilityManager.Instance.GetFacility_IsUsing(id)));
     }
 
     [Theory]
@@ -117,7 +137,8 @@ public sealed class FacilityPanelTests : PanelTest
     public void APrivateRoomsTabFollowsTheArgumentOnlyWhenAsked(bool resetTab, string shownRoom)
     {
         Start(star: 1);
-        Game.Open<FacilityManagementPanel>(new FacilityManagementPanel.Args(Tables.GetRegionConfigById((int)RestaurantRegion.包间2), resetTab));
+        Game.Open<FacilityManagementPanel>(new FacilityManagementPanel.Args(Tables.GetRegionConfigById((int)RestaurantRegion.包间2),
+            resetTab));
         Assert.Contains(shownRoom, Game.Texts(Game.Panel<FacilityManagementPanel>().Node.GetBelow<RegionLockView>()!.Node));
     }
 

@@ -7,7 +7,8 @@ public sealed class MenuPanelTests : PanelTest
     static FoodStockManager.RuntimeFoodData FirstPot => Stock.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
 
     IEnumerable<FoodStockManager.RuntimeFoodData> ShownFoods =>
-        Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells.Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
+        Game.Panel<MenuPanel>()
+            .Node.GetBelow<ListView>()!.ShownCells.Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
 
     [Fact]
     public void LevellingADishRaisesItsPriceAndTheScoreUntilTheStarStopsIt()

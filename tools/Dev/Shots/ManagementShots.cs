@@ -61,7 +61,12 @@ static class ManagementShots
 
     [Shot(Star = 10)] static void StaffActors(GameDriver game) => game.Tap(game.Open<StaffPanel>().Node.Find("Halls/3")!);
 
-    [Shot(Star = 1)] static void StaffForHire(GameDriver game) => game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(3));
+    [Shot(Star = 1)]
+    static void StaffForHire(GameDriver game)
+    {
+        GameData.Instance.SetGold(500);
+        game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(3));
+    }
 
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
 

@@ -24,7 +24,8 @@ public static class FacilityRows
             GameDataHelp.Instance.GetFacilityConfigById(row.preID) is { IsOwned: false } first ? first : null;
 
         public bool IsAvailable =>
-            row.MissingPrerequisite is null && LevelManager.Instance.PlayerLevel >= row.lv && LevelManager.Instance.StarLevel >= row.star[0];
+            row.MissingPrerequisite is null && LevelManager.Instance.PlayerLevel >= row.lv
+                && LevelManager.Instance.StarLevel >= row.star[0];
 
         public (int Item, int Amount) Price =>
             row.gold[0] > 0 ? (ItemId.FacilityGold, row.gold[0])
@@ -33,7 +34,8 @@ public static class FacilityRows
             : (ItemId.FacilityGold, 0);
 
         /// <summary>Whichever facility of its slot is in use.</summary>
-        public FacilityManager.RuntimeFacilityData? SlotInUse => FacilityManager.Instance.GetUsingFacility(row.Region, row.Category, row.tag);
+        public FacilityManager.RuntimeFacilityData? SlotInUse =>
+            FacilityManager.Instance.GetUsingFacility(row.Region, row.Category, row.tag);
 
         /// <summary>The bonus at a level, in words.</summary>
         public string BonusText(int level = 0) => GameAttribute.AttributeToString(

@@ -33,7 +33,8 @@ partial class StarPanel
     static Node Requirement(string icon, Words name, out (Label Text, ProgressBar Bar) row, Tone tone) =>
         Kit.Row(
             Kit.Icon(icon, 84),
-            Kit.Column(Kit.Fact(name, Kit.Text(out row.Text, Lettering.Body.OneLine)), Kit.Progress(out row.Bar, tone).Height(36)).Gap(2).Grow())
+            Kit.Column(Kit.Fact(name, Kit.Text(out row.Text, Lettering.Body.OneLine)), Kit.Progress(out row.Bar, tone).Height(36))
+                .Gap(2).Grow())
         .Grow();
 
     Node ScoreRow(ScoreKind score, int index) =>

@@ -1,6 +1,8 @@
 namespace LanternLane.Management;
 
-/// <summary>Shows one star level at a time, the present one unless it is given another: what it brings and the scores that it takes.</summary>
+/// <summary>
+/// Shows one star level at a time, the present one unless it is given another: what it brings and the scores that it takes.
+/// </summary>
 public sealed partial class StarPanel : BaseUI
 {
     /// <summary>The argument that shows the present level as just reached.</summary>
@@ -13,7 +15,8 @@ public sealed partial class StarPanel : BaseUI
     /// <summary>Facility, service and food, in the order of the rows.</summary>
     static readonly ScoreKind[] Scores =
     [
-        new("icon-facilities", ManagementText.FacilityScore, Tip: 3517, 3543, 3544, ConfirmPanelType.Default, nameof(FacilityManagementPanel)),
+        new("icon-facilities", ManagementText.FacilityScore, Tip: 3517, 3543, 3544, ConfirmPanelType.Default,
+            nameof(FacilityManagementPanel)),
         new("icon-staff", ManagementText.ServiceScore, Tip: 3518, 3539, 3540, ConfirmPanelType.服务分, nameof(StaffPanel)),
         new("icon-menu", ManagementText.FoodScore, Tip: 3519, 3541, 3542, ConfirmPanelType.菜品, nameof(MenuPanel)),
     ];
@@ -92,7 +95,8 @@ public sealed partial class StarPanel : BaseUI
     {
         var score = Scores[index];
         ConfirmPanel.ShowPanel(
-            LocalizationManager.GetString(score.AdviceTitle), LocalizationManager.GetString(score.Advice), Follow, panelType: score.Shortcuts);
+            LocalizationManager.GetString(score.AdviceTitle), LocalizationManager.GetString(score.Advice), Follow,
+            panelType: score.Shortcuts);
 
         void Follow()
         {

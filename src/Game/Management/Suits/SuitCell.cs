@@ -26,11 +26,13 @@ public sealed partial class SuitCell(SuitRenamePanel renamePanel) : Component
 
         var finest = suit.facilityId.Select(GameDataHelp.Instance.GetFacilityConfigById).OfType<FacilityConfig>()
             .OrderByDescending(row => row.Grade).DistinctBy(row => row.categoryType).Take(PreviewCount);
-        UtilTool.FillClones(BuildPreview, previews, [.. finest], (Showcase preview, FacilityConfig row) => preview.Show(row.Display.icon, row.Grade));
+        UtilTool.FillClones(BuildPreview, previews, [.. finest], (Showcase preview, FacilityConfig row) =>
+            preview.Show(row.Display.icon, row.Grade));
     }
 
     static void ConfirmSave(int slot) =>
-        ConfirmPanel.ShowPanel(LocalizationManager.GetString(SaveTitle), LocalizationManager.GetString(SaveText), () => Suits.SaveSuit(slot));
+        ConfirmPanel.ShowPanel(LocalizationManager.GetString(SaveTitle), LocalizationManager.GetString(SaveText), () =>
+            Suits.SaveSuit(slot));
 
     static void OnNew() => ConfirmSave(-1);
 

@@ -33,7 +33,8 @@ public sealed class SuitPanel : BaseUI
     protected override void OnUpdate() => loadingTrans.Active = SuitManager.Instance.IsLoading;
 
     void UpdateList(bool keepPosition) => list.Show(
-        Math.Min(SuitManager.Instance.MaxSuitLength + 1, GameData.MaxSuitSlots), (SuitCell cell, int slot) => cell.UpdateData(slot), keepPosition);
+        Math.Min(SuitManager.Instance.MaxSuitLength + 1, GameData.MaxSuitSlots), (SuitCell cell, int slot) =>
+            cell.UpdateData(slot), keepPosition);
 
     void OnSuitSchemePanel() => suitSchemePanel.ShowPanel();
 }

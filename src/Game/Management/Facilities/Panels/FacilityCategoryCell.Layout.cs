@@ -16,7 +16,8 @@ partial class FacilityCategoryCell
 
     Node Assemble() =>
         Kit.Column(
-            Kit.Row(Kit.Text(out titleText, Lettering.Section.Left.OneLine).Grow(), Kit.Text(out ownedText, Lettering.Note.OneLine)).Pad(12, 0),
+            Kit.Row(Kit.Text(out titleText, Lettering.Section.Left.OneLine).Grow(), Kit.Text(out ownedText, Lettering.Note.OneLine))
+                .Pad(12, 0),
             Kit.Strip(out listView, FacilityCell.Build).Height(350),
             Kit.Sheet(Kit.Row(
                     Kit.Showcase(out showcase, 18).Size(240, 190),

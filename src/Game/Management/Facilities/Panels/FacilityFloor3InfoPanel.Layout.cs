@@ -2,6 +2,7 @@ namespace LanternLane.Management;
 
 partial class FacilityFloor3InfoPanel
 {
+    readonly AdbannerOffer banner = new();
     Showcase showcase = null!;
     Label nameText = null!, levelText = null!, infoText = null!, nextUpScoreText = null!;
     LevelTexts current = null!, next = null!;
@@ -22,7 +23,7 @@ partial class FacilityFloor3InfoPanel
             Kit.Row(
                 Kit.PriceButton(out price, OnLevelUp, ManagementText.Upgrade).Named("Upgrade").As(out upLvBtn),
                 Kit.Badge(ManagementText.MaxLevel).As(out maxTrans)))
-        .Titled(out nameText);
+        .Titled(out nameText).With(banner);
 
     static Node LevelRow(out LevelTexts texts, Node? gain = null)
     {

@@ -28,6 +28,7 @@ public sealed partial class FacilityFloor3InfoPanel : BaseUI
 
         maxTrans.Active = rtData.IsMaxLv;
         nextAttrTrans.Active = upLvBtn.Active = !rtData.IsMaxLv;
+        banner.SetPrice(rtData.IsMaxLv ? 0 : NextPrice);
         if (rtData.IsMaxLv) return;
         ShowLevel(next, level + 1);
         nextUpScoreText.Text = $"+{facility.environmentGain[level + 1] - facility.environmentGain[level]}";

@@ -2,6 +2,7 @@ namespace LanternLane.Management;
 
 partial class FacilityInfoPanel
 {
+    readonly AdbannerOffer banner = new();
     Showcase showcase = null!;
     Label nameText = null!, descText = null!, scoreText = null!, attributeText = null!, lockInfoText = null!;
     Node scoreTrans = null!, attributeTrans = null!, lockInfoTrans = null!, controllTrans = null!;
@@ -23,5 +24,5 @@ partial class FacilityInfoPanel
                     Kit.PriceButton(out price, OnUnlock, ManagementText.Buy).Named("Buy").As(out unlockBtn),
                     Kit.Button(ManagementText.Use, OnUse).Named("Use").As(out useTrans),
                     Kit.Badge(ManagementText.InUse).As(out usedTrans))).Gap(28).As(out controllTrans))
-        .Titled(out nameText);
+        .Titled(out nameText).With(banner);
 }

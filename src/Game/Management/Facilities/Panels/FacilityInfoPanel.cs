@@ -36,8 +36,10 @@ public sealed partial class FacilityInfoPanel : BaseUI
 
         (controllTrans.Active, lockInfoTrans.Active) = (facility.IsAvailable, !facility.IsAvailable);
         lockInfoText.Text = LockReason();
-        (unlockBtn.Active, useTrans.Active, usedTrans.Active) = (!facility.IsOwned, facility.IsOwned && !facility.IsInUse, facility.IsInUse);
+        (unlockBtn.Active, useTrans.Active, usedTrans.Active) =
+            (!facility.IsOwned, facility.IsOwned && !facility.IsInUse, facility.IsInUse);
         price.ShowCost(facility.Price.Item, facility.Price.Amount);
+        banner.SetPrice(facility is { IsAvailable: true, IsOwned: false } ? facility.gold[0] : 0);
     }
 
     string LockReason() =>

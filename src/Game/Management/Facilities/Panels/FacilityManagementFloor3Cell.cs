@@ -37,7 +37,8 @@ public sealed class FacilityManagementFloor3Cell : Component
 
     Node Assemble() =>
         Kit.Sheet(Kit.Row(
-            Kit.Showcase(out showcase, 10).Size(250, 250).With(Kit.Text(out levelText, Lettering.Outlined.OneLine).At(Anchor.TopLeft, 16, -8)),
+            Kit.Showcase(out showcase, 10).Size(250, 250)
+                .With(Kit.Text(out levelText, Lettering.Outlined.OneLine).At(Anchor.TopLeft, 16, -8)),
             Kit.Column(
                 Kit.Text(out nameText, Lettering.Heading.Left.OneLine),
                 Kit.Text(out infoText, Lettering.Note.Left),
@@ -50,7 +51,8 @@ public sealed class FacilityManagementFloor3Cell : Component
                         Kit.Space(),
                         Kit.SmallButton(StylesText, OnFacilitySuitPanel, Tone.Gold).Named("Styles"),
                         Kit.SmallButton(ManagementText.Upgrade, OnDetail).Named("Detail").As(out ownTrans),
-                        Kit.SmallPriceButton(out price, OnUnlock).Named("Unlock").With(Kit.Dot().As(out redPoint)).As(out buyTrans)).Gap(12))
+                        Kit.SmallPriceButton(out price, OnUnlock).Named("Unlock").With(Kit.Dot().As(out redPoint)).As(out buyTrans))
+                            .Gap(12))
                     .Gap(6).As(out openTrans)).Gap(6).Grow()))
         .With(this);
 

@@ -92,7 +92,8 @@ public sealed partial class FacilityManagementPanel : BaseUI
             : (RestaurantRegion)int.Parse(tab.LinkedTab?.SelectedItemTag ?? tab.TabTag);
         listDatas = [.. AreasOf((int)selectedRegion).Where(area => area.ifShow > 0)];
         RefreshUI();
-        if (ShownList == listView2) listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
+        if (ShownList == listView2)
+            listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
         else listView.Show(listDatas, (FacilityCategoryCell cell, AreaConfig area) => cell.UpdateData(this, area));
     }
 

@@ -34,7 +34,8 @@ public sealed class FacilitySuitCell : Component
 
         usedTrans.Active = isOwned && GameData.Instance.GetFacilityUsedResIndex(facility.id) == style;
         nonUsedTrans.Active = isOwned && !usedTrans.Active;
-        (buyTrans.Active, reasonTrans.Active, otherWayText.Node.Active) = (isForSale && CanBuy, isForSale && !CanBuy, !isOwned && !isForSale);
+        (buyTrans.Active, reasonTrans.Active, otherWayText.Node.Active) =
+            (isForSale && CanBuy, isForSale && !CanBuy, !isOwned && !isForSale);
         price.ShowCost(ItemId.Gold, facility.gold[style]);
         reasonText.Text = LocalizationManager.GetString(IsStarOk ? BuyPreviousText : ManagementText.NeedsStar, StarNeeded);
         otherWayText.Text = LocalizationManager.GetString(ManagementText.SourceOf(way));

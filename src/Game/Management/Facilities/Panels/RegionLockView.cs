@@ -1,6 +1,8 @@
 namespace LanternLane.Management;
 
-/// <summary>The catalogue's page for a region that is still closed: what it will hold, what it asks for, and the button that opens it.</summary>
+/// <summary>
+/// The catalogue's page for a region that is still closed: what it will hold, what it asks for, and the button that opens it.
+/// </summary>
 public sealed partial class RegionLockView : Component
 {
     const int LevelTooLowText = 3511, StarTooLowText = 3512, TooFewFoodsText = 3513;

@@ -2,6 +2,7 @@ namespace LanternLane.Management;
 
 partial class FoodDetailsPanel
 {
+    readonly AdbannerOffer banner = new();
     Showcase showcase = null!;
     StarLevelSlider stars = null!;
     Label nameText = null!, infoText = null!, buyText = null!, saleText = null!, scoreText = null!, salesText = null!;
@@ -22,9 +23,10 @@ partial class FoodDetailsPanel
                 Kit.Fact(620436, Kit.Price(out pieces)).As(out itemTrans),
                 Kit.Text(out starText, Lettering.Warning),
                 Kit.Row(Kit.PriceButton(out upPrice, OnUpLevel, ManagementText.Upgrade).Named("Upgrade"))).As(out upLvTrans),
-            Kit.Row(Kit.Price(out points), Kit.PriceButton(out limitCutPrice, OnLimitCut, 620434).Named("LimitCut")).Gap(40).As(out limitCutTrans),
+            Kit.Row(Kit.Price(out points), Kit.PriceButton(out limitCutPrice, OnLimitCut, 620434).Named("LimitCut")).Gap(40)
+                .As(out limitCutTrans),
             Kit.Row(Kit.Icon("icon-trophy", 72), Kit.Text(620435, Lettering.Section.OneLine)).As(out afterTrans))
-        .Titled(out nameText);
+        .Titled(out nameText).With(banner);
 
     static Node Next(out Label value) => Kit.Row(Kit.Icon("sign-arrow", 44), Kit.Text(out value, Lettering.Good.OneLine));
 }

@@ -37,6 +37,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
         limitCutTrans.Active = !food.CanUpLv && !food.IsLimitCut;
         afterTrans.Active = showcase.Shining = food.IsLimitCut;
         nextSaleText.Node.Parent!.Active = nextScoreText.Node.Parent!.Active = !food.IsLimitCut;
+        banner.SetPrice(food.CanUpLv ? GetUpPrice(food.ID, Level) : 0);
         if (upLvTrans.Active) ShowLevelUp();
         else if (limitCutTrans.Active) ShowLimitCut();
     }
@@ -59,7 +60,8 @@ public sealed partial class FoodDetailsPanel : BaseUI
     }
 
     void ShowNext(int level, bool isLimitCut) =>
-        (nextSaleText.Text, nextScoreText.Text) = ($"{GetSalePrice(food.ID, level, isLimitCut)}", $"{GetScore(food.ID, level, isLimitCut)}");
+        (nextSaleText.Text, nextScoreText.Text) =
+            ($"{GetSalePrice(food.ID, level, isLimitCut)}", $"{GetScore(food.ID, level, isLimitCut)}");
 
     void OnUpLevel()
     {

@@ -19,7 +19,8 @@ partial class MenuPanel
                 [
                     Kit.Chips(out var pots, OnTagSelected,
                         ("0", 620405), ("1", 133), ("2", 134), ("3", 135), ("4", 136), ("5", 137), ("6", 138)).Named("Pots"),
-                    Kit.Chips(out var dishes, OnTagSelected, ("1", 126), ("2", 127), ("3", 129), ("4", 130), ("5", 128)).Named("Dishes").Hidden(),
+                    Kit.Chips(out var dishes, OnTagSelected, ("1", 126), ("2", 127), ("3", 129), ("4", 130), ("5", 128)).Named("Dishes")
+                        .Hidden(),
                 ],
                 Kit.Cells(out contentListView, [FoodCell.Build], columns: 3, empty: EmptyText).Fill().As(out listTrans),
                 Kit.Column(
@@ -36,7 +37,8 @@ partial class MenuPanel
                 Kit.Space(),
                 Kit.Button(620406, OnDevelopmentPanel).Named("Develop")));
 
-        filter.Show(Array.ConvertAll(Enum.GetValues<FilterType>(), order => LocalizationManager.GetString(FirstFilterText + (int)order)), 0);
+        filter.Show(Array.ConvertAll(Enum.GetValues<FilterType>(), order =>
+            LocalizationManager.GetString(FirstFilterText + (int)order)), 0);
         foreach (var (tab, types) in typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return page;
     }

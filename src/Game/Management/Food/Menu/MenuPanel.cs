@@ -86,7 +86,8 @@ public sealed partial class MenuPanel : BaseUI
     {
         var missing = GameDataHelp.Instance.GetFacilityConfigById(missingFacilities![0])!;
         var area = Array.Find(
-            ConfigMgr.Instance.Rows<AreaConfig>(), area => area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
+            ConfigMgr.Instance.Rows<AreaConfig>(), area =>
+                area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
         if (area is null) return;
         Hide();
         if (UIManager.Instance.FindUI<FacilityManagementPanel>() is { } catalogue) catalogue.UpdateWithParam(area);

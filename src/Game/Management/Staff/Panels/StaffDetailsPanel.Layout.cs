@@ -2,6 +2,7 @@ namespace LanternLane.Management;
 
 partial class StaffDetailsPanel
 {
+    readonly AdbannerOffer banner = new();
     Label nameText = null!, infoText = null!, workText = null!, scoreText = null!, nextScoreText = null!;
     Label speedText = null!, normalText = null!, skillText = null!, pointsText = null!, termsText = null!;
     Node tags = null!, hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!;
@@ -42,7 +43,7 @@ partial class StaffDetailsPanel
                     Kit.Space(),
                     Kit.PriceButton(out upgradePrice, OnUpgrade, 620122).Named("Train").As(out upgradeBtn),
                     Kit.Badge(ManagementText.MaxLevel).As(out maxTrans))).Gap(10).As(out hiredTrans))
-        .Titled(out nameText);
+        .Titled(out nameText).With(banner);
 
     static Node Bonus(out Label text) => Kit.Row(Kit.Icon("star", 34), Kit.Text(out text, Lettering.Small.Left).Grow()).Gap(12);
 }

@@ -36,6 +36,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         hiredTrans.Active = levelBar.Node.Active = member.IsOwn;
         employTrans.Active = !member.IsOwn;
         nextTrans.Active = member.IsOwn && member.CanUpLv;
+        banner.SetPrice(member is { IsOwn: false, Source: StaffSource.Gold } ? member.Config.cost : 0);
         if (member.IsOwn) ShowTraining();
         else ShowHiring();
     }
@@ -95,7 +96,8 @@ public sealed partial class StaffDetailsPanel : BaseUI
 
     static void OnUpgradeTips() => Toast.ShowByLangId(TrainingTipText);
 
-    void OnDismissal() => ConfirmPanel.ShowPanel(LocalizationManager.GetString(DismissTitle), LocalizationManager.GetString(DismissText), Dismiss);
+    void OnDismissal() => ConfirmPanel.ShowPanel(LocalizationManager.GetString(DismissTitle),
+        LocalizationManager.GetString(DismissText), Dismiss);
 
     void Dismiss()
     {
