@@ -45,9 +45,8 @@ public sealed class Showcase(Image window, Image picture, Node padlock, Node ray
     public void Celebrate()
     {
         sparkles?.Destroy();
-        sparkles = Node.AddChild(new Node().On(Anchor.Center).With(
-            new Emitter(Art.Get("star")) { Count = 18, Life = 1.1f, Distance = 320, Spread = 360, Fall = 60, Spin = 180, Size =
-                (0.9f, 0.4f) }));
+        var burst = new Emitter(Art.Get("star")) { Count = 18, Distance = 320, Spread = 360, Fall = 60, Spin = 180, Size = (0.9f, 0.4f) };
+        sparkles = Node.AddChild(new Node().On(Anchor.Center).With(burst));
         picture.Node.StopTweens();
         picture.Node.Scale = new(0.75f);
         picture.Node.TweenScale(1, 0.4f).Ease(Ease.OutBack).Unscaled();

@@ -137,8 +137,8 @@ public sealed class FacilityPanelTests : PanelTest
     public void APrivateRoomsTabFollowsTheArgumentOnlyWhenAsked(bool resetTab, string shownRoom)
     {
         Start(star: 1);
-        Game.Open<FacilityManagementPanel>(new FacilityManagementPanel.Args(Tables.GetRegionConfigById((int)RestaurantRegion.包间2),
-            resetTab));
+        var plumRoom = Tables.GetRegionConfigById((int)RestaurantRegion.包间2);
+        Game.Open<FacilityManagementPanel>(new FacilityManagementPanel.Args(plumRoom, resetTab));
         Assert.Contains(shownRoom, Game.Texts(Game.Panel<FacilityManagementPanel>().Node.GetBelow<RegionLockView>()!.Node));
     }
 

@@ -7,8 +7,8 @@ public sealed class MenuPanelTests : PanelTest
     static FoodStockManager.RuntimeFoodData FirstPot => Stock.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
 
     IEnumerable<FoodStockManager.RuntimeFoodData> ShownFoods =>
-        Game.Panel<MenuPanel>()
-            .Node.GetBelow<ListView>()!.ShownCells.Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
+        Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells
+            .Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
 
     [Fact]
     public void LevellingADishRaisesItsPriceAndTheScoreUntilTheStarStopsIt()
@@ -26,7 +26,9 @@ public sealed class MenuPanelTests : PanelTest
         Assert.Equal((0, score + row.score[1] - row.score[0]), (Save.GetGold(), Restaurant.Current.FoodScore));
         Assert.Contains($"{row.sale[1]}", Game.Texts(Find<MenuPanel>($"Content/Food{pot.ID}")));
 
+        Game.CloseAllPanels();
         Save.SetGold(row.goldproficiency[1]);
+        Game.Open<FoodDetailsPanel>(pot);
         AssertRefused<FoodDetailsPanel>("Upgrade", 3464, LevelManager.StarName(row.starUp[1]));
     }
 

@@ -101,8 +101,8 @@ public sealed class StaffPanelTests : PanelTest
         Assert.NotNull(Find<StaffPanel>("Content/Staff8"));
         Tap<StaffPanel>("Halls/2");
 
-        var shown = Game.Panel<StaffPanel>()
-            .Node.GetBelow<ListView>()!.ShownCells.Select(cell => Row(int.Parse(cell.Name["Staff".Length..])));
+        var shown = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!.ShownCells
+            .Select(cell => Row(int.Parse(cell.Name["Staff".Length..])));
         Assert.NotEmpty(shown);
         Assert.All(shown, row => Assert.Equal(((int)StaffCategory.服务员, 6), (row.sub_id, row.area.Single())));
     }

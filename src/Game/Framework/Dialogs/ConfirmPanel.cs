@@ -19,6 +19,10 @@ public sealed partial class ConfirmPanel : BaseUI
         Msg.Send(MsgType.HideCurrentNativeAd);
     }
 
+    public static void ShowByLangId(
+        int title, int content, Action? doneAction = null, bool hasCancel = true, ConfirmPanelType panelType = ConfirmPanelType.Default) =>
+        ShowPanel(LocalizationManager.GetString(title), LocalizationManager.GetString(content), doneAction, null, hasCancel, panelType);
+
     public void OnDone() => Finish(args.Done);
 
     public void OnCancel() => Finish(args.Cancel);

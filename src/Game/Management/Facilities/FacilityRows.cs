@@ -24,8 +24,9 @@ public static class FacilityRows
             GameDataHelp.Instance.GetFacilityConfigById(row.preID) is { IsOwned: false } first ? first : null;
 
         public bool IsAvailable =>
-            row.MissingPrerequisite is null && LevelManager.Instance.PlayerLevel >= row.lv
-                && LevelManager.Instance.StarLevel >= row.star[0];
+            row.MissingPrerequisite is null
+            && LevelManager.Instance.PlayerLevel >= row.lv
+            && LevelManager.Instance.StarLevel >= row.star[0];
 
         public (int Item, int Amount) Price =>
             row.gold[0] > 0 ? (ItemId.FacilityGold, row.gold[0])

@@ -94,9 +94,7 @@ public sealed partial class StarPanel : BaseUI
     void OnUpScore(int index)
     {
         var score = Scores[index];
-        ConfirmPanel.ShowPanel(
-            LocalizationManager.GetString(score.AdviceTitle), LocalizationManager.GetString(score.Advice), Follow,
-            panelType: score.Shortcuts);
+        ConfirmPanel.ShowByLangId(score.AdviceTitle, score.Advice, Follow, panelType: score.Shortcuts);
 
         void Follow()
         {

@@ -30,9 +30,7 @@ public sealed partial class SuitCell(SuitRenamePanel renamePanel) : Component
             preview.Show(row.Display.icon, row.Grade));
     }
 
-    static void ConfirmSave(int slot) =>
-        ConfirmPanel.ShowPanel(LocalizationManager.GetString(SaveTitle), LocalizationManager.GetString(SaveText), () =>
-            Suits.SaveSuit(slot));
+    static void ConfirmSave(int slot) => ConfirmPanel.ShowByLangId(SaveTitle, SaveText, () => Suits.SaveSuit(slot));
 
     static void OnNew() => ConfirmSave(-1);
 
@@ -43,7 +41,7 @@ public sealed partial class SuitCell(SuitRenamePanel renamePanel) : Component
         if (Suits.IsLoading) return;
         int slot = index;
         if (GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅) && Suits.ContainsFacility(slot, FacilityId.BrokenStage))
-            ConfirmPanel.ShowPanel(LocalizationManager.GetString(NoticeTitle), LocalizationManager.GetString(BrokenStageText), Apply);
+            ConfirmPanel.ShowByLangId(NoticeTitle, BrokenStageText, Apply);
         else Apply();
 
         void Apply() => Suits.ApplySuitBySuitIndex(slot);

@@ -32,9 +32,11 @@ public sealed class SuitPanel : BaseUI
 
     protected override void OnUpdate() => loadingTrans.Active = SuitManager.Instance.IsLoading;
 
-    void UpdateList(bool keepPosition) => list.Show(
-        Math.Min(SuitManager.Instance.MaxSuitLength + 1, GameData.MaxSuitSlots), (SuitCell cell, int slot) =>
-            cell.UpdateData(slot), keepPosition);
+    void UpdateList(bool keepPosition)
+    {
+        int count = Math.Min(SuitManager.Instance.MaxSuitLength + 1, GameData.MaxSuitSlots);
+        list.Show(count, (SuitCell cell, int slot) => cell.UpdateData(slot), keepPosition);
+    }
 
     void OnSuitSchemePanel() => suitSchemePanel.ShowPanel();
 }

@@ -24,7 +24,8 @@ public sealed class SuitSchemeCell(string schemeTag) : Component
         var missing = Array.Find(facilityDatas, facility => !facility.IsOwn)?.Config;
         (applyBtn.Active, lockTrans.Active) = (missing is null, missing is not null);
         tipsText.Text = missing is null
-            ? "" : LocalizationManager.GetString(MissingText, LocalizationManager.GetString(missing.Display.name));
+            ? ""
+            : LocalizationManager.GetString(MissingText, LocalizationManager.GetString(missing.Display.name));
     }
 
     Node Assemble(Words name) =>

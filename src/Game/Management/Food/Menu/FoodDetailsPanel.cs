@@ -77,11 +77,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
     void OnLimitCut()
     {
         if (GameData.Instance.GetLimitCutPoint() < Config.propNum)
-        {
-            ConfirmPanel.ShowPanel(
-                LocalizationManager.GetString(NoPointsTitle), LocalizationManager.GetString(NoPointsText),
-                hasCancel: false, panelType: ConfirmPanelType.突破材料);
-        }
+            ConfirmPanel.ShowByLangId(NoPointsTitle, NoPointsText, hasCancel: false, panelType: ConfirmPanelType.突破材料);
         else if (Wallet.TrySpendGold(Config.propMoney, "FoodBreakThrough"))
         {
             FoodStockManager.Instance.LimitCut(food.ID);

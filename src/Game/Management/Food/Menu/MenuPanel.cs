@@ -85,9 +85,8 @@ public sealed partial class MenuPanel : BaseUI
     void OnGoTo()
     {
         var missing = GameDataHelp.Instance.GetFacilityConfigById(missingFacilities![0])!;
-        var area = Array.Find(
-            ConfigMgr.Instance.Rows<AreaConfig>(), area =>
-                area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
+        var area = ConfigMgr.Instance.Rows<AreaConfig>()
+            .FirstOrDefault(area => area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
         if (area is null) return;
         Hide();
         if (UIManager.Instance.FindUI<FacilityManagementPanel>() is { } catalogue) catalogue.UpdateWithParam(area);

@@ -47,8 +47,9 @@ public sealed class StaffCell : Component
                 Kit.Ribbon(FreeText, Tone.Green).As(out freeTrans),
                 Kit.Ribbon(NotHiredText, Tone.Gold).As(out notHiredTrans)),
             Kit.Column(
-                Kit.Row(Kit.Text(out nameText, Lettering.Heading.Left.OneLine)
-                    .Grow(), Kit.Stat("icon-staff", out scoreText, Lettering.Good)),
+                Kit.Row(
+                    Kit.Text(out nameText, Lettering.Heading.Left.OneLine).Grow(),
+                    Kit.Stat("icon-staff", out scoreText, Lettering.Good)),
                 Kit.Row().Gap(8).Justify(Align.Start).As(out tags),
                 Kit.Text(out workText, Lettering.Note.Left),
                 Kit.Row(

@@ -78,9 +78,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         int price = TrainingPrice, scoreBefore = member.Score;
         if (GameData.Instance.GetStaffTrainPoint() < price)
         {
-            ConfirmPanel.ShowPanel(
-                LocalizationManager.GetString(NoPointsTitle), LocalizationManager.GetString(NoPointsText),
-                hasCancel: false, panelType: ConfirmPanelType.技能书);
+            ConfirmPanel.ShowByLangId(NoPointsTitle, NoPointsText, hasCancel: false, panelType: ConfirmPanelType.技能书);
             return;
         }
 
@@ -96,8 +94,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
 
     static void OnUpgradeTips() => Toast.ShowByLangId(TrainingTipText);
 
-    void OnDismissal() => ConfirmPanel.ShowPanel(LocalizationManager.GetString(DismissTitle),
-        LocalizationManager.GetString(DismissText), Dismiss);
+    void OnDismissal() => ConfirmPanel.ShowByLangId(DismissTitle, DismissText, Dismiss);
 
     void Dismiss()
     {
