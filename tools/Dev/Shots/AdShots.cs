@@ -19,6 +19,29 @@ static class AdShots
     [Shot]
     static void ADTipPanel(GameDriver game) => game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));
 
+    [Shot] static void Turntable(GameDriver game) => game.Open<ShopPanel>(ShopPanel.WheelPage);
+
+    [Shot]
+    static void TurntablePrize(GameDriver game)
+    {
+        Turntable(game);
+        game.Settle();
+        game.Tap(game.Panel<ShopPanel>().Node.FindActive("Turntable/Free")!);
+        game.Wait(LuckyTurntableView.duration + LuckyTurntableView.delay);
+    }
+
+    [Shot]
+    static void AdFreeCardsInTheShop(GameDriver game)
+    {
+        var cards = AdSettings.Current.Cards;
+        CountdownGGManager.Instance.SetCard(cards[1].Item);
+        CountdownGGManager.Instance.SetCard(cards[0].Item);
+        var shop = game.Open<ShopPanel>(ShopPanel.MonthCardTab);
+        game.Settle();
+        var last = shop.Node.AllBelow<FreeCardItem>()[^1].Node;
+        last.GetAbove<ScrollView>()!.Reveal(last);
+    }
+
     [Shot] static void AdbannerPanel(GameDriver game) => Home.AdbannerPanel.ShowPanel(1);
 
     [Shot]

@@ -1,7 +1,7 @@
 namespace LanternLane.Ads;
 
 /// <summary>An offer in the scene, on a stand or with a visitor. A tap opens its reward panel.</summary>
-public sealed class ADItem(Image icon, Label? LimitTxt = null, ClipPlayer? motion = null) : Component
+public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? motion = null) : Component
 {
     public const string Tag = "AdSpot", Idle = "idle", Beckon = "click1";
 
@@ -10,7 +10,7 @@ public sealed class ADItem(Image icon, Label? LimitTxt = null, ClipPlayer? motio
     public void SetItem(ADSpotData offer)
     {
         data = offer;
-        icon.Show(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
+        icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
         LimitTxt?.Text = $"<color=#FFFFFF>{GameData.Instance.GetRewardValue(offer.config.id)}</color>/{offer.config.limit}";
         motion?.Play(Idle);
     }

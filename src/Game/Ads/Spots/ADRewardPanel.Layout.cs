@@ -10,7 +10,7 @@ partial class ADRewardPanel
         Kit.Window(645050, Hide,
             Kit.Text(out pitch),
             EntryCard.Stage(Kit.Row(
-                Kit.Figure(new Puppet(AdSpotTemplates.VisitorLook, "show"), 2.1f).As(out visitor),
+                Kit.Figure(new Puppet(AdSpotTemplates.VisitorLook, "show"), 1.9f).As(out visitor),
                 Kit.Column(Kit.Icon(out Img, 230), Kit.Text(out Txt, Lettering.Title), Kit.Text(out itemName, Lettering.Heading))
                     .Gap(0).Cross(Align.Center)).Gap(70).Height(420)),
             Kit.Text(out today, Lettering.Note),

@@ -13,7 +13,7 @@ public static class AdSpotTemplates
     static Node Stand()
     {
         var node = new Node { Tag = ADItem.Tag, Depth = new(DepthLayer.Standing) }.With(new BoxCollider(new Rect(-0.65f, -0.1f, 1.3f, 1.9f)));
-        var sign = node.AddChild("Sign").With(new Image(Art.Get("ads-stand")));
+        var sign = node.AddChild("Sign").With(new SpriteView(Art.Get("ads-stand")));
         var icon = RewardIcon(sign, new(0, 1.06f));
         var limit = WorldLabel.Add(sign, Lettering.Caption.OneLine with { Color = Palette.Butter }, new(0, 0.41f), new(90, 36));
         var motion = node.Add(new ClipPlayer(
@@ -31,12 +31,12 @@ public static class AdSpotTemplates
         var node = RoleTemplates.Figure(role, VisitorLook);
         role.AiPath.MaxSpeed = VisitorSpeed;
 
-        role.isOpenTrans = node.AddChild("Prompt", new(0, 1.85f)).With(new Image(Art.Get("ads-prompt")));
+        role.isOpenTrans = node.AddChild("Prompt", new(0, 1.85f)).With(new SpriteView(Art.Get("ads-prompt")));
         role.effPoint = node.AddChild("Glitter", new(0, 0.8f))
             .With(new Emitter(Art.Get("reward-glint")) { Interval = 0.35f, Life = 1.1f, Spread = 360, Distance = 90, Size = (1, 0.3f) });
         role.TapArea = node.AddChild(new Node("Tap") { Tag = ADNPCPointRole.Tag }.With(new BoxCollider(FigureAndBubble)));
         return node.With(new ADItem(RewardIcon(role.isOpenTrans, new(0, 0.64f))));
     }
 
-    static Image RewardIcon(Node parent, Vector2 position) => parent.AddChild("Reward", position).Add(new Image());
+    static SpriteView RewardIcon(Node parent, Vector2 position) => parent.AddChild("Reward", position).Add(new SpriteView());
 }

@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 /// <summary>A strip under a detail panel that offers the star level's gold when that would cover what the player lacks.</summary>
 public sealed class AdbannerPanel : BaseUI
 {
-    const int RewardSlot = 10, GoldPack = 0;
+    const int RewardSlot = 10;
     const string adKey = "video_adbanner_gold";
 
     static bool isShowGoldPack;
@@ -25,7 +25,7 @@ public sealed class AdbannerPanel : BaseUI
         else if (!isShowGoldPack)
         {
             isShowGoldPack = true;
-            UIManager.Instance.Show<GetPackPanel>(param: GoldPack);
+            UIManager.Instance.Show<GetPackPanel>(param: GetPackPanel.PackType.金币礼包);
         }
     }
 

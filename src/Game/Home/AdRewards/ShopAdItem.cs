@@ -38,7 +38,7 @@ public sealed class ShopAdItem : PacedEntry
         AD.Instance.Watch(adKey, () =>
         {
             Claim();
-            RedPointMgr.Instance.Set("Home/ShopPanel/Diamond", 0);
+            RedPointMgr.Instance.Set(ShopDiamondManager.RedPointPath, 0);
             Msg.Send(MsgType.ShopDimondRefresh);
         });
     }

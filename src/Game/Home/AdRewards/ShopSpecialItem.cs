@@ -108,7 +108,7 @@ public sealed partial class ShopSpecialItem(string itemTag, SpecialOffer offer) 
             return true;
         }
         Toast.ShowByLangId(DiamondOffers.ShortText);
-        if (!UIManager.Instance.IsShowing("ShopPanel")) offers.OpenNext(UILayer.Panel);
+        if (!UIManager.Instance.IsShowing<ShopPanel>()) offers.OpenNext(UILayer.Panel);
         return false;
     }
 

@@ -7,7 +7,7 @@ namespace LanternLane.Home;
 public sealed partial class ShopPanel : OfferPanel
 {
     public const int GoodsTab = 0, DiamondTab = 1, MonthCardTab = 2, PackTab = 3, VipTab = 4;
-    public const int MarketPage = 111, StaffPage = 112;
+    public const int MarketPage = 111, StaffPage = 112, WheelPage = 113;
 
     const int None = -1;
 

@@ -11,5 +11,5 @@ partial class GetPanel
             Kit.Text(out heading, Lettering.Heading),
             Kit.Inset(Kit.Grid(3).Gap(0).As(out lines)).Pad(new Insets(10, 28, 10, 4)),
             Kit.Text(631116, Lettering.Note).As(out previewTrans),
-            Kit.Row(Kit.Button(631106, OnGet).Named("Get")).As(out getTrans));
+            Kit.Row(Kit.AdButton(631119, OnAdGet).Named("Ad"), Kit.Button(631106, OnGet).Named("Get")).As(out getTrans));
 }

@@ -16,6 +16,18 @@ public sealed partial class GetPanel : BaseUI
 
     public void OnGet2x() => Claim(2);
 
+    public void OnAdGet()
+    {
+        Analytics.game_ad_button_click(AdKey);
+        Analytics.catgift_AD_click();
+        if (!AD.Instance.NewCanVideoAd(AdKey)) return;
+        AD.Instance.ShowVideo(AdKey, earned =>
+        {
+            Analytics.catgift_ad_end();
+            if (earned) OnGet2x();
+        });
+    }
+
     protected override void OnAwake() => this.Listen(MsgType.PlayerExpChange, RefreshUI);
 
     protected override void OnShow(object? arg)

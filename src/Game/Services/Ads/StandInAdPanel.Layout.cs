@@ -9,7 +9,7 @@ partial class StandInAdPanel
 
     protected override Node Build() =>
         Kit.Window(645000, Hide,
-            Kit.Well(Kit.Sunburst(900), Kit.Row(Kit.Icon(out dish, 400)), Kit.Text(out dishName, Lettering.Title)).Clip(),
+            EntryCard.Stage(Kit.Row(Kit.Icon(out dish, 400)), Kit.Text(out dishName, Lettering.Title)),
             Kit.Text(out blurb).AtLeast(height: 84),
             Kit.Inset(Kit.Row(Kit.Icon("icon-video", 72), Kit.Text(645001, Lettering.Note.Left).Grow())),
             Kit.Row(Kit.Progress(out countdown, Tone.Plum).Grow(), Kit.Button(CollectText, Hide).As(out collect)).Height(112)).Solid();

@@ -8,6 +8,8 @@ static class ShopDiamondPanel
     [Template(Address)]
     static Node Build() =>
         Kit.Scroll(
+            Kit.Section(645015),
+            Kit.Grid(3, ShopAdItem.Diamonds(), ShopAdItem.ActionPoints(), ShopSpecialItem.Tile("shopGold", 645014)),
             Kit.Section(650018),
             ShopOffers.DiamondGrid(),
             ShopOffers.Entry(ProductId.SuperDiamondPack).Banner(),

@@ -1,6 +1,6 @@
 namespace LanternLane.Home;
 
-/// <summary>The goods page of the shop: the limited-time store, and the staff and costumes that are sold nowhere else.</summary>
+/// <summary>The goods page of the shop: the limited-time store, the staff and costumes that are sold nowhere else, and the wheel.</summary>
 static class ShopItemPanel
 {
     public const string Address = "Prefabs/UI/ShopItemPanel.prefab";
@@ -9,7 +9,8 @@ static class ShopItemPanel
     static Node Build() =>
         SwitchItem.SubPages(
             ("market", 650016, Market()),
-            ("staff", 650017, Kit.Scroll(ShopOffers.Each(ProductId.People, ShopOffers.Person))));
+            ("staff", 650017, Kit.Scroll(ShopOffers.Each(ProductId.People, ShopOffers.Person))),
+            ("wheel", 645076, LuckyTurntableView.Build()));
 
     static Node Market() =>
         Kit.Scroll(

@@ -1,0 +1,84 @@
+namespace LanternLane.Game.Tests;
+
+public class AdSpotTests
+{
+    static GameData Save => GameData.Instance;
+
+    [Fact]
+    public void A_lone_offer_leaves_at_its_limit_until_the_next_day()
+    {
+        using var game = GameDriver.AtStar(3);
+        var row = Show(game, ADSpotType.Money).config;
+        Save.SetRewardDic(row.id, row.limit - 1);
+        var offer = Current(ADSpotType.Money)!;
+        game.TapAd(game.Open<ADRewardPanel>(offer).Node.FindActive("Ad")!);
+        game.Settle();
+        game.CloseAllPanels();
+        game.TapAd(game.Open<ADRewardPanel>(offer).Node.FindActive("Ad")!);
+        Assert.Equal(row.limit, Save.GetRewardValue(row.id));
+
+        Pass(row.refreshCD + 1);
+        Assert.Equal((null, null), (Current(ADSpotType.Money), Scenes.FindAll<ADUISpot>()[1].Node.AllBelow<ADItem>().Find(item => item.IsRunning)));
+        game.Restart();
+        Assert.Throws<TimeoutException>(() => game.WaitForAdSpot(ADSpotType.Money));
+        game.Skip(TimeSpan.FromHours(12));
+        Assert.Equal(row.id, Show(game, ADSpotType.Money).config.id);
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_under_its_panel_still_pays_and_the_rotation_goes_on()
+    {
+        using var game = GameDriver.AtStar(3);
+        var first = Show(game, ADSpotType.FiveFlavorBottle);
+        var panel = game.Open<ADRewardPanel>(first);
+        Pass(first.config.continuityCD + 1);
+        game.TapAd(panel.Node.FindActive("Ad")!);
+
+        Assert.Equal((1, ADState.WaitingToRefresh), (Save.GetRewardValue(first.config.id), first.state));
+        Assert.Equal(first.config.id + 1, Show(game, ADSpotType.FiveFlavorBottle).config.id);
+    }
+
+    [Fact]
+    public void Offers_start_with_the_star_that_opens_them_and_follow_the_stars()
+    {
+        using var game = GameDriver.AtStar(1);
+        Assert.Throws<TimeoutException>(() => game.WaitForAdSpot(ADSpotType.Money));
+        Save.SetStarLevel(2);
+        var early = Show(game, ADSpotType.Money);
+        Save.SetStarLevel(4);
+        early.UpdateState(true);
+        Assert.Equal([4, 5], Show(game, ADSpotType.Money).config.unlockStar);
+    }
+
+    [Fact]
+    public void The_visitor_waits_from_its_arrival_then_leaves_and_returns_with_the_next_offer()
+    {
+        using var game = GameDriver.AtStar(3);
+        while (Current(ADSpotType.NPC) is null) Pass(1);
+        var first = Current(ADSpotType.NPC)!;
+        Assert.Null(first.currentTime);
+        game.WaitUntil(() => game.Panel<HomePanel>().Node.FindActive("VisitorTip") is not null);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+
+        Pass(first.config.continuityCD + 1);
+        Assert.Equal((first, ADState.WaitingToRefresh), (Current(ADSpotType.NPC), first.state));
+        game.WaitUntil(() => !visitor.Node.Active);
+        Assert.NotSame(first, Show(game, ADSpotType.NPC));
+
+        game.Skip(TimeSpan.FromHours(12));
+        Assert.True(visitor.isEnd);
+    }
+
+    static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
+
+    static ADSpotData Show(GameDriver game, ADSpotType type)
+    {
+        game.WaitForAdSpot(type);
+        return Current(type)!;
+    }
+
+    static void Pass(int seconds)
+    {
+        for (int i = 0; i < seconds; i++) ADSpotsManager.Instance.Advance(1);
+    }
+}
