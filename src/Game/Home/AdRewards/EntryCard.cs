@@ -4,13 +4,13 @@ namespace LanternLane.Home;
 static class EntryCard
 {
     public static Node Tile(string picture, int quality, Words title, out Label amount, params IEnumerable<Node?> foot) =>
-        Kit.Sheet(
+        Kit.Tile(
             Kit.Surface($"kit-card-window@{Palette.OfQuality(quality)}").Height(200).With(
                 Kit.Icon("kit-halo", 176).On(Anchor.Center),
-                Kit.Icon(picture, 170).On(Anchor.Center, 0, 8),
+                Kit.Icon(picture, 150).On(Anchor.Center, 0, 20),
                 Kit.Text(out amount, Lettering.Banner.OneLine).Along(Anchor.Bottom, 4)),
             Kit.Text(title, Lettering.Small).AtLeast(height: 44),
-            Kit.Column(foot).Gap(0).Justify(Align.Center).AtLeast(height: 84).Grow()).Gap(6).Pad(new Insets(12, 12, 12, 22));
+            Kit.Column(foot).Gap(0).Justify(Align.Center).AtLeast(height: 84).Grow());
 
     public static Node Hero(string picture, out Label amount, params IEnumerable<Node?> foot) =>
         Kit.Column(

@@ -60,7 +60,8 @@ public abstract class PacedEntry(string itemTag, RewardType itemType) : Componen
         else Save.AddActionPoint(amount);
         Toast.ShowByLangId(RewardedText);
         Msg.Send(news);
-        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(currency, amount));
+        var (name, icon) = ShopPanel.IconPathMap[itemType];
+        GetEverythingPanel.ShowPanel(new GetEverythingItem.ItemData(icon, LocalizationManager.GetString(name), amount, currency));
     }
 
     void ShowWait()
