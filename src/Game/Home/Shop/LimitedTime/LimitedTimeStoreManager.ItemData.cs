@@ -14,17 +14,20 @@ public partial class LimitedTimeStoreManager
         public int configId;
         public int buyCount;
 
-        public LimitedTimeStoreConfig config => ConfigMgr.Instance.GetConfig<LimitedTimeStoreConfig>(configId)!;
-        public CostType costType => (CostType)config.cost;
+        /// <summary>Null when the table has lost the row since the offer was saved.</summary>
+        public LimitedTimeStoreConfig? config => ConfigMgr.Instance.GetConfig<LimitedTimeStoreConfig>(configId);
+
+        public CostType costType => (CostType)(config?.cost ?? 0);
         public int buyLimit => 5;
         public int RemainCount => buyLimit - buyCount;
         public bool IsSoldOut => RemainCount < 1;
 
         /// <summary>Rises with every purchase.</summary>
-        public int Price => config.price + buyCount * costType switch { CostType.金币 => GoldStep, CostType.钻石 => DiamondStep, _ => 0 };
+        public int Price =>
+            (config?.price ?? 0) + buyCount * costType switch { CostType.金币 => GoldStep, CostType.钻石 => DiamondStep, _ => 0 };
 
         /// <summary>Whether the table still has this offer.</summary>
-        public bool IsValid => ConfigMgr.Instance.GetConfig<LimitedTimeStoreConfig>(configId)?.itemId.Contains(itemId) == true;
+        public bool IsValid => config?.itemId.Contains(itemId) == true;
 
         public void BuyContentAdd() => buyCount++;
     }
