@@ -1,6 +1,6 @@
 namespace LanternLane.Dev;
 
-// The flavour board, and the recipes that it pays for.
+// The fusion board, and the recipes that it pays for.
 partial class ScriptedPlayer
 {
     const int MostMovesPerVisit = 40;

@@ -6,9 +6,6 @@ partial class GuiPanel
     /// <summary>A control that stays away this long will not come, since its lesson was done some other way. The option is passed over.</summary>
     const float PatienceSeconds = 6;
 
-    /// <summary>A hole round a whole window leaves room for its title board.</summary>
-    const float WindowMargin = 70;
-
     bool isWaiting;
     float missingSeconds;
     ClickListener? hook;
@@ -24,6 +21,7 @@ partial class GuiPanel
     {
         HideNodes();
         (isWaiting, missingSeconds, maskNode.Active) = (true, 0, true);
+        hollowOut.Parent!.Alpha = currStep.Dims ? 1 : 0;
     }
 
     void WatchStep()
@@ -66,8 +64,7 @@ partial class GuiPanel
 
         if (hook?.Node != control) Hook(control);
         var hole = (currStep.Hole is { } path ? FindTransform(currStep.PanelName, path) ?? control : control).Box.ScreenRect;
-        float margin = currStep.Hole is null ? 0 : WindowMargin;
-        hollowOut.Size(hole.Width + margin, hole.Height + 2 * margin).Box.Offset = hole.Center;
+        hollowOut.Size(hole.Width, hole.Height).Box.Offset = hole.Center;
         hand.Box.Offset = control.ScreenPoint;
     }
 

@@ -17,9 +17,10 @@ public sealed record GuideOption(RestaurantRegion Region, GuideStep[] Steps, Vec
 /// <param name="FindTrans">The path of the control inside the panel.</param>
 /// <param name="Hole">The path of what the mask leaves open, if that is more than the control.</param>
 /// <param name="Pictures">The illustration of each page.</param>
+/// <param name="Dims">False leaves the mask unseen, over a window that is worth looking at.</param>
 public sealed record GuideStep(
     GuideReachType ReachType, int StorysId = 0, string PanelName = "", string FindTrans = "", string? Hole = null,
-    Illustrations.Scene[]? Pictures = null);
+    Illustrations.Scene[]? Pictures = null, bool Dims = true);
 
 /// <summary>What completes a step.</summary>
 public enum GuideReachType { None, OpenPanel, ButtonClick, GiveFoods, ShowEditNamePanel, EditNameDone, JumpNext, RoleMove, Talk }
