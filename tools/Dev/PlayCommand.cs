@@ -9,14 +9,15 @@ static class PlayCommand
     public static Command Create()
     {
         var star = new Option<int?>("--star") { Description = "The star level of the save; a new player without it." };
+        var delivery = new Option<int>("--delivery") { Description = "The level of the delivery service, from star 15 on." };
         var now = new Option<DateTime?>("--now") { Description = "The date and time to start at, UTC+8." };
         var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
-        var command = new Command("play", "Opens the game on a prepared save.") { star, now, data };
-        command.SetAction(args => Run(args.GetValue(star), args.GetValue(now), args.GetValue(data)));
+        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data };
+        command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data)));
         return command;
     }
 
-    static int Run(int? star, DateTime? now, string? data)
+    static int Run(int? star, int delivery, DateTime? now, string? data)
     {
         string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
         bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
@@ -26,7 +27,7 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null }));
+            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null, Delivery = delivery }));
         }
         finally
         {

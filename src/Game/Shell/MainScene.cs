@@ -10,6 +10,7 @@ static class MainScene
         ViewBuilder.Build(root);
         HouseBuilder.Build(root);
         RestaurantBuilder.Build(root);
+        DeliveryManager.Build(root);
         root.AddChild("GuideManager").Add<GuideManager>();
         root.AddChild(GuideBG.Build());
         ADUISpot.BuildAll(root);

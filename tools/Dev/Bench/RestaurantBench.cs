@@ -7,7 +7,7 @@ static class RestaurantBench
 
     public static IEnumerable<Figure> Run()
     {
-        using var game = GameDriver.AtStar(TopStar);
+        using var game = new GameDriver(new() { Star = TopStar, Delivery = PreparedDelivery.TopLevel });
         BusyHouse.Fill(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         return [new("figures", Scenes.FindAll<RoleBase>().Count, "roles"), .. FrameMeter.Measure()];

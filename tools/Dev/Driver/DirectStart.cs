@@ -7,7 +7,7 @@ public static class DirectStart
     {
         Assets.Register(typeof(BaseUI).Assembly);
         ConfigMgr.InitNow();
-        if (options.Star is { } star) PreparedSave.Write(star);
+        if (options.Star is { } star) PreparedSave.Write(star, options.Delivery);
         options.Prepare?.Invoke();
         // The gains of a prepared save are old news.
         UIManager.Existing?.Hide<TiaoziPanel>();

@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>Starts on a save prepared for this star level; null is a new player.</summary>
     public int? Star { get; init; }
 
+    /// <summary>Opens the delivery service of the prepared save at this level; 0 leaves it to the player.</summary>
+    public int Delivery { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A Wednesday at noon, UTC+8, unless set.</summary>

@@ -12,7 +12,7 @@ public static class PreparedSave
     static GameDataHelp Tables => GameDataHelp.Instance;
 
     /// <summary>Call it once the tables are loaded and before the scene is.</summary>
-    public static void Write(int star)
+    public static void Write(int star, int deliveryLevel = 0)
     {
         var row = Tables.GetStarConfig(star) ?? throw new ArgumentOutOfRangeException(nameof(star), star, "There is no such star.");
         Save.SetStarLevel(star);
@@ -31,6 +31,7 @@ public static class PreparedSave
         foreach (var staff in Rows<StaffConfig>().Where(staff => staff.obtain == 1 && staff.star < star))
             StaffManager.Instance.EmployStaff(staff.id);
         ClaimTasks(star);
+        if (star >= DeliveryRequirements.Current.StarLevel) PreparedDelivery.Write(deliveryLevel);
     }
 
     static void ClaimTasks(int star) => Save.SetCurrentNormalTaskIndex(

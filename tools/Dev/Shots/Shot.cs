@@ -11,10 +11,13 @@ public sealed class ShotAttribute : Attribute
 {
     /// <summary>The star level of the prepared save; below 0 for a new player.</summary>
     public int Star { get; init; } = Shot.UsualStar;
+
+    /// <inheritdoc cref="GameOptions.Delivery"/>
+    public int Delivery { get; init; }
 }
 
 /// <summary>One state of the game that <c>./dev shots</c> draws and the panel sweep checks.</summary>
-public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp)
+public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0)
 {
     public const int UsualStar = 6;
 
@@ -23,7 +26,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp)
     /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
     public void Take(string language, Action<GameDriver> look)
     {
-        using var game = new GameDriver(new() { Star = Star < 0 ? null : Star, Language = language });
+        using var game = new GameDriver(new() { Star = Star < 0 ? null : Star, Delivery = Delivery, Language = language });
         game.Settle();
         SetUp(game);
         game.Settle();
@@ -34,7 +37,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp)
         from method in typeof(Shot).Assembly.GetTypes().SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         let mark = method.GetCustomAttribute<ShotAttribute>()
         where mark is not null
-        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>());
+        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery);
 
     static IEnumerable<Shot> PlainPanels() => BaseUI.AllTypes().Select(type => new Shot(type.Name, UsualStar, game =>
     {

@@ -67,6 +67,8 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
             bool mayLast = staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateCookFood2 && staff.ReachedEndOfPath;
             Watch(staff, mayLast ? null : (staff.CurrentState, staff.DestinationNode), $"staff member {staff.Id}");
         }
+        foreach (var order in DeliveryManager.Instance.DeliveryCenter.Orders)
+            Watch(order, order.State, $"delivery {order.Id}");
     }
 
     void Watch(object subject, object? doing, string name)

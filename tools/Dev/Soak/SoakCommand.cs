@@ -15,11 +15,12 @@ static class SoakCommand
         {
             for (int seed = 1; seed <= args.GetValue(seeds); seed++)
             {
-                using var game = new GameDriver(new() { Star = args.GetValue(star), Seed = seed });
+                using var game = new GameDriver(new() { Star = args.GetValue(star), Delivery = PreparedDelivery.TopLevel, Seed = seed });
                 var soak = new RestaurantSoak(game, seed);
                 soak.Run(TimeSpan.FromHours(args.GetValue(hours)));
                 Console.WriteLine($"seed {seed}: {GameWorld.ServerCount} bills, {soak.Earned} gold, {soak.Swaps} swaps, "
-                    + $"{soak.Dismissals} dismissals, {soak.Shows} shows, at most {soak.MostNodes} nodes");
+                    + $"{soak.Dismissals} dismissals, {soak.Shows} shows, {GameData.Instance.GetDeliverySaleCount()} deliveries, "
+                    + $"at most {soak.MostNodes} nodes");
             }
         });
         return command;

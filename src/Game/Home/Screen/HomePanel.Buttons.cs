@@ -16,6 +16,7 @@ partial class HomePanel
     /// <summary>Down the right edge; there is room for five.</summary>
     IEnumerable<Node?> SideButtons() =>
     [
+        ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
     ];
 
     /// <summary>Behind the "More" button.</summary>

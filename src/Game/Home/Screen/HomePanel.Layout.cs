@@ -54,7 +54,7 @@ partial class HomePanel
             Kit.Text(caption, Lettering.Body.OneLine).Along(Anchor.Bottom, 16).Margin(left: 8, right: 8),
             Dot(dot)?.On(Anchor.TopRight, -14, -8));
 
-    static Node Round(string name, string icon, Words caption, Action onTap, Tone tone, string dot = "") =>
+    internal static Node Round(string name, string icon, Words caption, Action onTap, Tone tone, string dot = "") =>
         Kit.Stack(Kit.RoundButton(icon, caption, onTap, tone).On(Anchor.Center, 0, 8).With(Dot(dot)?.On(Anchor.TopRight, -18, -16)))
             .Size(136, 142).Named(name);
 

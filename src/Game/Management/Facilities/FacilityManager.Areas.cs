@@ -61,14 +61,7 @@ public partial class FacilityManager
         area.regionType == (int)region && area.ifShow != 0 && IsOnOffer(area) && Find(area.facilityConfig[0]) is not { IsOwn: true }
         && (area.id == AreaId.TakeoutShop ? CheckTakeoutRedPoint() : GameData.Instance.GetGold() >= area.gold));
 
-    public bool CheckTakeoutRedPoint()
-    {
-        const int Star = 15, Gold = 8888888, Pots = 5, Dishes = 20, Condiments = 20;
-        return GameData.Instance.GetStarLevel() >= Star && GameData.Instance.GetGold() >= Gold
-            && Offered(1) >= Pots && Offered(2) >= Dishes && Offered(3) >= Condiments;
-
-        static int Offered(int group) => FoodStockManager.Instance.GetDeliveryFoodDatas(group, 0).Count;
-    }
+    public bool CheckTakeoutRedPoint() => DeliveryRequirements.Current.AreMet;
 
     /// <summary>Still locked, and nothing but its price stands in the way.</summary>
     static bool IsOnOffer(AreaConfig area)

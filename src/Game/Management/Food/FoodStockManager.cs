@@ -5,7 +5,7 @@ namespace LanternLane.Management;
 /// <summary>Every food that the restaurant can sell, with what the player has made of it, and the food score that follows.</summary>
 public sealed partial class FoodStockManager : Singleton<FoodStockManager>
 {
-    const float DeliveryScore = 20;
+    public const float DeliveryScore = 20;
     const int CompensationText = 7458;
 
     readonly OrderedDictionary<int, RuntimeFoodData> foods = [];

@@ -49,6 +49,19 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         foreach (var task in normalTasks.Where(task => !task.Complate)) task.RaiseTo(CountReached(task));
     }
 
+    /// <summary>The same for the features that start with the restaurant's opening.</summary>
+    public void RefreshCheckTask()
+    {
+        var delivery = DeliveryManager.Instance;
+        if (delivery.DeliveryCenter.IsUnlock)
+        {
+            AddTaskData(TaskType.UnlockDelivery, "", 1);
+            AddTaskData(TaskType.UpgradeDelivery, delivery.DeliveryCenter.Level.ToString(), 1);
+        }
+        foreach (var task in taskGroup[TaskType.UnlockDeliveryMan].Where(task => delivery.OwnMenData.Count >= task.Cfg.num))
+            task.RaiseTo(task.Cfg.num);
+    }
+
     public void ComplateTask(int id)
     {
         if (normalTasks.Find(task => task.ID == id) is not { CanComplate: true } task) return;

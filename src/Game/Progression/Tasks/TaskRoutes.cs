@@ -45,6 +45,9 @@ public static class TaskRoutes
         TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(),
         TaskType.GetLuckyCatReward => () => LuckyCatManager.Instance.ShowCat(),
 
+        TaskType.FoodDelivery or TaskType.UnlockDelivery or TaskType.UnlockDeliveryMan or TaskType.UpgradeDelivery =>
+            DeliveryManager.Instance.Jump2DeliveryHomePanel,
+
         _ => null,
     };
 

@@ -18,6 +18,7 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
 
     public Camera Main { get; init; } = null!;
     public Camera UI { get; init; } = null!;
+    public DeliveryMapCamera DeliveryMapCamera { get; set; } = null!;
 
     /// <summary>The builder sets the view that is shown first; afterwards use <see cref="ActiveVcam(RestaurantVcam)"/>.</summary>
     public RestaurantVcam CurrentVcam { get; set; } = null!;

@@ -22,6 +22,9 @@ partial class InputController
             case PersonDropItem.Tag:
                 node.Parent?.Get<PersonDropItem>()?.OnCollect(fly: true);
                 break;
+            case MapComment.Tag:
+                node.Get<MapComment>()?.HideComment();
+                break;
             case RegionMaskBtn.Tag:
                 node.Get<RegionMaskBtn>()?.OnInvoke();
                 break;
@@ -37,7 +40,7 @@ partial class InputController
         }
     }
 
-    /// <summary>Doors walk the view through the building.</summary>
+    /// <summary>Doors walk the view through the building, and the take-out shop leads to its service.</summary>
     static void TapFacility(FacilityInstance facility)
     {
         var view = CameraController.Instance;
@@ -49,6 +52,9 @@ partial class InputController
                 break;
             case (RestaurantRegion.大堂, FacilityType.门):
                 view.SwitchVcamByRegion(RestaurantRegion.门厅);
+                break;
+            case (RestaurantRegion.门厅, FacilityType.外卖店):
+                DeliveryManager.Instance.Jump2DeliveryHomePanel();
                 break;
             case (RestaurantRegion.门厅, FacilityType.门楼):
                 view.SwitchVcamByRegion(RestaurantRegion.大堂);

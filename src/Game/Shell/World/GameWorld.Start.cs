@@ -70,6 +70,8 @@ public partial class GameWorld
         StageVipManager.Instance.Initialize();
         PassersbyManager.Instance.Init();
         ProgramListManager.Instance.Initialize();
+        DeliveryManager.Instance.Initialize();
+        TaskManager.Instance.RefreshCheckTask();
     }
 
     /// <summary>Works out how long the game was away. A new save was never online, and a clock set back counts for nothing.</summary>

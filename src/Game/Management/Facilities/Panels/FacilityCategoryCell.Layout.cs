@@ -4,7 +4,7 @@ partial class FacilityCategoryCell
 {
     Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!;
     Label preText = null!, unlockStarText = null!, unlockLevelText = null!;
-    Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!;
+    Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!, takeOutBtn = null!, takeOutRedPoint = null!;
     ListView listView = null!;
     Showcase showcase = null!;
     PriceTag price = null!;
@@ -30,7 +30,9 @@ partial class FacilityCategoryCell
                             Kit.Stat("icon-facilities", out gainText, Lettering.Good),
                             Kit.Space(),
                             Kit.SmallPriceButton(out price, OnUnlock).AtLeast(width: 220).Named("Unlock").With(Kit.Dot().As(out redPoint)))
-                        .As(out offerTrans)).Gap(10).Grow()))
+                        .As(out offerTrans),
+                        Kit.Row(Kit.SmallButton(605014, OnDeliveryHomePanel).AtLeast(width: 220).With(Kit.Dot().As(out takeOutRedPoint)))
+                            .Justify(Align.End).Named("Takeout").As(out takeOutBtn)).Gap(10).Grow()))
                 .Margin(8, 8, 8, 8).As(out lockTrans))
         .Gap(2).With(this);
 }

@@ -59,13 +59,17 @@ public sealed partial class FacilityCategoryCell : Component
         unlockLevelText.Text = LocalizationManager.GetString(NeedsLevelText, area.unlockLv);
         (preTrans.Active, starTrans.Active, unlockLevelText.Node.Active) = (LacksArea, LacksStar, LacksLevel);
 
-        offerTrans.Active = isOffered && area.id != AreaId.TakeoutShop;
+        bool isTakeout = area.id == AreaId.TakeoutShop;
+        (offerTrans.Active, takeOutBtn.Active) = (isOffered && !isTakeout, isOffered && isTakeout);
+        takeOutRedPoint.Active = isTakeout && FacilityManager.Instance.CheckTakeoutRedPoint();
         gainText.Text = $"+ {first.environmentGain[0]}";
         price.ShowCost(ItemId.Gold, area.gold);
         redPoint.Active = Wallet.HasGold(area.gold);
     }
 
     void OnUnlock() => Buy(area, "FacilityAreaUnlock", GoldOffer.Shortfall);
+
+    static void OnDeliveryHomePanel() => DeliveryManager.Instance.Jump2DeliveryHomePanel();
 
     void OnStarPanel() => UIManager.Instance.Show<StarPanel>(param: area.unlockStar);
 

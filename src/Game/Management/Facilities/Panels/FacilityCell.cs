@@ -58,6 +58,7 @@ public sealed class FacilityCell : Component
         {
             foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))
                 Toast.ShowByLangId(DeliveryLevelText, level.star);
+            DeliveryManager.Instance.Jump2DeliveryHomePanel();
         }
     }
 }

@@ -20,11 +20,9 @@ partial class RegionMask
 
         RegionMaskBtn Button(RegionMaskBtn.BtnType type, Tone tone, int text)
         {
-            var node = notice.AddChild(new Node(type.ToString()) { Tag = RegionMaskBtn.Tag, Position = new(0, -0.76f) })
-                .With(new SpriteView(Art.Get("region-button", tone.ArtClass())))
-                .With(new BoxCollider(Rect.Around(Vector2.Zero, new(2.8f, 1.1f))));
-            WorldLabel.Add(node, tone.Letters(Lettering.Heading), new(0, 0.05f), new(240, 60)).Node.Add(new LocalizationText(text));
-            return node.Add(new RegionMaskBtn(type));
+            var button = RegionMaskBtn.Build(type, tone, text);
+            notice.AddChild(button.Node).Position = new(0, -0.76f);
+            return button;
         }
     }
 }

@@ -1,0 +1,30 @@
+namespace LanternLane.Management;
+
+/// <summary>What opening the delivery service takes. Its panel and its red dots both go by this.</summary>
+public sealed record DeliveryRequirements(int StarLevel, int PotBases, int Dishes, int Condiments, int Riders, int Gold)
+{
+    const int StarsShortText = 3512, MenuShortText = 4941, RidersShortText = 4947;
+
+    public static DeliveryRequirements Current => Settings.Read<DeliveryRequirements>("delivery-opening");
+
+    public static int HiredRiders => DeliveryManager.Existing?.OwnMenData.Count ?? 0;
+
+    // The gold is tested first because it is the cheap test that nearly always fails.
+    public bool AreMet => Wallet.HasGold(Gold) && Refusal is null;
+
+    /// <summary>The text that names the first requirement not met, the gold apart.</summary>
+    public int? Refusal =>
+        GameData.Instance.GetStarLevel() < StarLevel ? StarsShortText
+        : Enum.GetValues<FoodKind>().Any(kind => Offered(kind) < Needed(kind)) ? MenuShortText
+        : HiredRiders < Riders ? RidersShortText
+        : null;
+
+    public static int Offered(FoodKind kind) => FoodStockManager.Instance.GetDeliveryFoodDatas((int)kind, 0).Count;
+
+    public int Needed(FoodKind kind) => kind switch
+    {
+        FoodKind.PotBase => PotBases,
+        FoodKind.Dish => Dishes,
+        _ => Condiments,
+    };
+}

@@ -1,0 +1,33 @@
+namespace LanternLane.Management;
+
+/// <summary>The hired riders and their training.</summary>
+public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEmploy, MsgType.DeliveryManUpgrade)
+{
+    const int AllHiredText = 5235;
+
+    Label infoText = null!, limitText = null!, booksText = null!;
+
+    static int RiderCount => GameDataHelp.Instance.GetAllDeliveryGuyConfig().Length;
+
+    public void OnEmployPanel()
+    {
+        if (Manager.OwnMenData.Count < RiderCount) UIManager.Instance.Show<DeliveryEmployPanel>();
+        else Toast.ShowByLangId(AllHiredText);
+    }
+
+    protected override Node Build() =>
+        Kit.Page(title: DeliveryText.RidersText, onClose: Hide,
+            Kit.Row(
+                Kit.Icon("delivery-rider", 64), Kit.Text(665060), Kit.Text(out infoText, Lettering.Heading), Kit.Space(),
+                Kit.Counter("Ui/Icon/Item/TrainingBook.png", out booksText, null).Width(220)),
+            Kit.List(out listView, DeliveryGuyCell.Build, empty: 665061).Fill(),
+            Kit.Row(Kit.Text(out limitText, Lettering.Note.Left).Grow(), Kit.Button(665062, OnEmployPanel).Named("Hire")));
+
+    protected override void RefreshUI()
+    {
+        infoText.Text = $"<color=#528043>{Manager.OwnMenData.Count}</color>/{RiderCount}";
+        limitText.Text = LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
+        booksText.Text = PriceTag.Format(GameData.Instance.GetStaffTrainPoint());
+        listView.Show(Manager.OwnMenData, (DeliveryGuyCell cell, DeliveryManData man) => cell.UpdateData(man), keepPosition: true);
+    }
+}

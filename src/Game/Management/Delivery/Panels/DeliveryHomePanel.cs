@@ -1,0 +1,104 @@
+namespace LanternLane.Management;
+
+/// <summary>The way into the delivery service: what opening it takes and, once it is open, how the shop stands.</summary>
+public sealed partial class DeliveryHomePanel : BaseUI
+{
+    /// <summary>The level being browsed.</summary>
+    int otherLv;
+
+    static DeliveryCenter Center => DeliveryManager.Instance.DeliveryCenter;
+    static DeliveryRequirements Required => DeliveryRequirements.Current;
+    static GameData Save => GameData.Instance;
+
+    public void OnLeft() => Browse(otherLv - 1);
+
+    public void OnRight() => Browse(otherLv + 1);
+
+    public void OnUnlock()
+    {
+        if (Center.IsUnlock) return;
+        if (Required.Refusal is { } text) Toast.Refuse(text);
+        else if (Wallet.TrySpendGold(Required.Gold, "DeliveryUnlock", GoldOffer.None)) Center.UnlockDelivery();
+    }
+
+    public void OnMap() => UIManager.Instance.Show<DeliveryMapPanel>();
+
+    public void OnGuy() => UIManager.Instance.Show<DeliveryGuyPanel>();
+
+    public void OnOrder() => UIManager.Instance.Show<DeliveryOrderPanel>();
+
+    public void OnComment() => UIManager.Instance.Show<DeliveryCommentPanel>();
+
+    public void OnMenu() => UIManager.Instance.Show<DeliveryMenuPanel>();
+
+    /// <param name="type">The index of the menu's tab.</param>
+    public void OnMenuWithType(int type) => UIManager.Instance.Show<DeliveryMenuPanel>(param: type);
+
+    protected override void OnCreate(object? arg)
+    {
+        this.Listen(MsgType.DeliveryStarLevelChange, () => OnShow(null));
+        MsgType[] figures =
+        [
+            MsgType.DeliveryScoreChange, MsgType.DeliverySaleCountChange, MsgType.DeliveryGoodCountChange, MsgType.DeliveryIncomeChange,
+            MsgType.GoldChange,
+        ];
+        this.Listen(figures, RefreshUI);
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        Browse(Center.Level);
+        RefreshUI();
+    }
+
+    void Browse(int level)
+    {
+        if (level < 1 || level > DeliveryCenter.TopLevel) return;
+        otherLv = level;
+        RefreshStarLvTrans();
+    }
+
+    void RefreshStarLvTrans()
+    {
+        var row = GameDataHelp.Instance.GetDeliveryStarConfig(otherLv)!;
+        iconImage.Show(row.starPic);
+        starLevelSlider.SetValue((float)otherLv / DeliveryCenter.TopLevel);
+        requireFoodScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.FoodScoreText)}：{row.foodScore}";
+        requireDmScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.RiderScoreText)}：{row.deliverScore}";
+        leftTrans.Active = otherLv > 1;
+        rightTrans.Active = otherLv < DeliveryCenter.TopLevel;
+        iconImage.Node.Grey = levelMaskTrans.Active = Center.Level < otherLv;
+    }
+
+    void RefreshUI()
+    {
+        (unlockTrans.Active, lockTrans.Active) = (Center.IsUnlock, !Center.IsUnlock);
+        if (Center.IsUnlock) RefreshStanding();
+        else RefreshRequirements();
+    }
+
+    void RefreshStanding()
+    {
+        nameText.Text = Save.GetRestaurantTitle();
+        goodText.Text = $"{Center.LevelConfig!.commentRate}%";
+        salesText.Text = PriceTag.Format(Save.GetDeliverySaleCount());
+        commentText.Text = PriceTag.Format(Save.GetDeliveryGoodCount());
+        foodScoreText.Text = PriceTag.Format(Center.FoodScore);
+        dmScoreText.Text = PriceTag.Format(Center.DeliveryMenScore);
+        incomeText.Text = $"{PriceTag.Format(Save.GetDeliveryIncome())}¥";
+    }
+
+    void RefreshRequirements()
+    {
+        lockStarText.Text = LevelManager.StarName(Required.StarLevel);
+        lockPotText.Text = MenuCount(FoodKind.PotBase);
+        lockFoodText.Text = MenuCount(FoodKind.Dish);
+        lockDipText.Text = MenuCount(FoodKind.Condiment);
+        lockDeliverText.Text = Count(DeliveryRequirements.HiredRiders, Required.Riders);
+        unlockCost.Show(ItemId.Gold, Required.Gold.ToString("N0"), Wallet.HasGold(Required.Gold));
+    }
+
+    static string MenuCount(FoodKind kind) => Count(DeliveryRequirements.Offered(kind), Required.Needed(kind));
+
+    static string Count(int held, int needed) => $"<color=#{(held < needed ? "963812" : "3E7322")}>{held}</color>/{needed}";
+}

@@ -1,0 +1,69 @@
+namespace LanternLane.Dev;
+
+/// <summary>The delivery service: locked, newly opened and at work.</summary>
+static class DeliveryShots
+{
+    const int Star = 15;
+
+    static DeliveryCenter Center => DeliveryManager.Instance.DeliveryCenter;
+
+    [Shot(Star = Star)]
+    static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
+
+    [Shot(Star = Star, Delivery = 3)]
+    static void DeliveryHomePanel(GameDriver game) => AtWork(game).Open<DeliveryHomePanel>();
+
+    [Shot(Star = Star, Delivery = 4)]
+    static void DeliveryLevelupPanel(GameDriver game) => game.Open<DeliveryLevelupPanel>();
+
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryMenuPanel(GameDriver game) => game.Open<DeliveryMenuPanel>();
+
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryGuyPanel(GameDriver game) => game.Open<DeliveryGuyPanel>();
+
+    [Shot(Star = Star, Delivery = 3)]
+    static void DeliveryEmployPanel(GameDriver game) => game.Open<DeliveryEmployPanel>();
+
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryOrderPanel(GameDriver game) => game.Open<DeliveryOrderPanel>();
+
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryOrderDetailPanel(GameDriver game) => game.Open<DeliveryOrderDetailPanel>(Center.Orders[0]);
+
+    [Shot(Star = Star, Delivery = 3)]
+    static void DeliveryCommentPanel(GameDriver game)
+    {
+        AtWork(game, seconds: 150);
+        Center.SetCommentReply(Center.Comments[^2]);
+        game.Open<DeliveryCommentPanel>();
+    }
+
+    [Shot(Star = Star, Delivery = 2)]
+    static void DeliveryStrictInfoPanel(GameDriver game) => game.Open<DeliveryStrictInfoPanel>();
+
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryMapPanel(GameDriver game) => AtWork(game, seconds: 11).Open<DeliveryMapPanel>();
+
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryTown(GameDriver game) => AtWork(game, seconds: 13).Open<DeliveryMapPanel>().OnZoomSub();
+
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryTownNorth(GameDriver game) => Pan(game, new(400, -1500));
+
+    [Shot(Star = Star, Delivery = 5)]
+    static void DeliveryTownSouth(GameDriver game) => Pan(game, new(400, 1900));
+
+    static void Pan(GameDriver game, Vector2 drag)
+    {
+        game.Open<DeliveryMapPanel>();
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + drag);
+        game.WaitUntil(() => Center.Comments.Count > 1, seconds: 200);
+    }
+
+    static GameDriver AtWork(GameDriver game, float seconds = 60)
+    {
+        game.Wait(seconds, frameSeconds: 0.2f);
+        return game;
+    }
+}
