@@ -1,0 +1,265 @@
+using LanternLane.Dev;
+using OrderState = LanternLane.Management.DeliveryOrder.OrderState;
+
+namespace LanternLane.Game.Tests;
+
+public sealed class DeliveryTests
+{
+    const int Star = 15;
+
+    static GameData Save => GameData.Instance;
+    static DeliveryManager Manager => DeliveryManager.Instance;
+    static DeliveryCenter Center => Manager.DeliveryCenter;
+    static List<District> Districts => Manager.DeliveryMap.Districts;
+
+    [Fact]
+    public void TheServiceIsOpenedAndGrownThroughItsPanels()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        var entry = game.Panel<HomePanel>().Node.Find("Takeout")!;
+        game.Tap(entry.Find("Icon")!);
+        AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4941);
+
+        foreach (var kind in Enum.GetValues<FoodKind>())
+        {
+            Tap<DeliveryHomePanel>(game, kind.ToString());
+            OfferFoods(game, () => DeliveryRequirements.Offered(kind) >= DeliveryRequirements.Current.Needed(kind));
+            game.Escape();
+        }
+        AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4947);
+        Assert.False(FacilityManager.Instance.CheckTakeoutRedPoint());
+
+        Tap<DeliveryHomePanel>(game, "Hire");
+        Hire(game);
+        AssertRefused(game, () => Hire(game), 5234);
+        game.Escape();
+        game.Escape();
+        Assert.True(FacilityManager.Instance.CheckTakeoutRedPoint() && entry.Find("Dot")!.Active);
+
+        int gold = Save.GetGold();
+        Tap<DeliveryHomePanel>(game, "Open");
+        Assert.InRange(gold - Save.GetGold(), 8_800_000, 8_888_888);
+        Tap<DeliveryLevelupPanel>(game, "Ok");
+        Assert.Equal(1, Center.Level);
+        Assert.False(entry.Find("Dot")!.Active);
+        Assert.True(FacilityManager.Instance.GetFacility_IsUsing(1320102));
+
+        // A longer menu and two trained riders make the second level.
+        Tap<DeliveryHomePanel>(game, "Menu");
+        game.TapText(8123);
+        OfferFoods(game, () => Center.FoodScore >= 1250);
+        game.Escape();
+        Tap<DeliveryHomePanel>(game, "Riders");
+        Hire(game);
+        while (Center.Level == 1) Tap<DeliveryGuyPanel>(game, "Train");
+        Tap<DeliveryLevelupPanel>(game, "Ok");
+        game.Escape();
+        Assert.True(FacilityManager.Instance.GetFacility_IsUsing(1320103));
+
+        // The harbour is unlocked from its notice on the map, once enough customers are happy.
+        Tap<DeliveryHomePanel>(game, "Map");
+        game.Panel<DeliveryMapPanel>();
+        game.Drag(new(300, 400), new(800, 1800));
+        game.Settle();
+        var camera = CameraController.Instance.DeliveryMapCamera.MapCamera;
+        game.Tap(camera.WorldToScreen(Districts[1].Mask!.Node.GetBelow<RegionMaskBtn>()!.Node.WorldPosition));
+        AssertRefused(game, () => Tap<DeliveryStrictInfoPanel>(game, "Unlock"), 5239);
+        while (Save.GetDeliveryGoodCount() < Districts[1].RequireGoodNum && Time.Now < 2000) game.Wait(30, frameSeconds: 0.25f);
+        float score = FacilityManager.Instance.Score;
+        Tap<DeliveryStrictInfoPanel>(game, "Unlock");
+        Assert.False(Districts[1].Mask!.Node.Active);
+        Assert.True(FacilityManager.Instance.Score >= score + Districts[1].FacilityRating);
+        AssertRefused(game, () => Tap<DeliveryStrictInfoPanel>(game, "Unlock"), 4966);
+        game.Escape();
+        game.Escape();
+
+        Tap<DeliveryHomePanel>(game, "Comments");
+        var newest = Center.Comments[^1];
+        Tap<DeliveryCommentPanel>(game, "Reply");
+        Assert.Contains(LocalizationManager.GetString(DeliveryCommentCell.RowOf(newest)!.reply), game.Texts());
+
+        var before = Standing();
+        game.Restart();
+        game.Settle();
+        Assert.Equal(before, Standing());
+
+        static object Standing() => (Center.Level, Center.DeliveryMenScore, Center.FoodScore, FacilityManager.Instance.Score,
+            StaffManager.Instance.Score, Districts.Count(district => district.IsUnlock()), Center.Comments.Count(comment => comment.IsReply));
+    }
+
+    [Fact]
+    public void RidersReachEveryBuildingByRoadAndEachOrderPaysOnce()
+    {
+        using var game = Quiet(level: 5);
+        var row = ConfigMgr.Instance.Rows<DeliveryOrderConfig>()[1];
+        DeliveryOrder[] orders = [.. Districts.SelectMany(district => district.Buildings.Select(at => new DeliveryOrder(district, at, row)))];
+        int income = Save.GetDeliveryIncome(), sales = Save.GetDeliverySaleCount();
+        foreach (var order in orders) order.AssignRestaurant(Center);
+        Rect[] roads = [.. TownLayout.Current.Lanes.Select(lane => lane.Expand(0.2f))];
+        var waiting = orders.ToList();
+
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(orders.Count(order => order.State == OrderState.制作中), 0, 6);
+            foreach (var man in Scenes.FindAll<DeliveryMan>().Where(man => man.HasManData))
+            {
+                Assert.Contains(roads, road => road.Contains(man.Node.WorldPosition));
+                Assert.InRange(man.OrderList.Count, 1, 5);
+            }
+            foreach (var order in waiting.Where(order => order.State == OrderState.订单完成))
+                Assert.True(Vector2.Distance(order.Man!.Node.WorldPosition, order.Building.PathPoint) < 0.1f, order.Address);
+            waiting.RemoveAll(order => order.State == OrderState.订单完成);
+            return waiting.Count == 0 && !Manager.OwnMenData.Any(man => man.IsUsed);
+        }, seconds: 300);
+
+        Assert.Empty(Center.Orders);
+        Assert.Equal(sales + orders.Length, Save.GetDeliverySaleCount());
+        Assert.Equal(income + orders.Sum(order => order.Profit), Save.GetDeliveryIncome());
+
+        var last = new DeliveryOrder(Districts[0], Districts[0].Buildings[0], row);
+        last.AssignRestaurant(Center);
+        int gold = Save.GetGold();
+        last.FinishOrder();
+        last.FinishOrder();
+        Center.OnUpdate(0);
+        Center.OnUpdate(0);
+        Assert.Equal(gold + last.Profit + 100, Save.GetGold());
+    }
+
+    [Fact]
+    public void ARiderCallsAtEachBuildingOnce()
+    {
+        using var game = Quiet(level: 1);
+        var (town, row) = (Districts[0], ConfigMgr.Instance.Rows<DeliveryOrderConfig>()[1]);
+        DeliveryOrder[] orders = [.. Enumerable.Range(0, 6).Select(i => new DeliveryOrder(town, town.Buildings[i % 2], row))];
+        foreach (var order in orders) order.AssignRestaurant(Center);
+
+        game.WaitUntil(() => orders[0].State == OrderState.订单完成, seconds: 30);
+        Assert.Equal([true, false, true, false, true], orders[..5].Select(order => order.State == OrderState.订单完成));
+        Assert.Single(orders[..5].DistinctBy(order => order.Man));
+        Assert.NotSame(orders[0].Man, orders[5].Man);
+    }
+
+    [Fact]
+    public void OrdersHoldOnlyWhatIsOfferedAndNoAlcoholForChildren()
+    {
+        using var game = Quiet(level: 5);
+        var (stock, tables) = (FoodStockManager.Instance, GameDataHelp.Instance);
+        int adultDrinks = 0;
+        foreach (var row in Enumerable.Repeat(ConfigMgr.Instance.Rows<DeliveryOrderConfig>(), 60).SelectMany(rows => rows))
+        {
+            var order = new DeliveryOrder(Districts[0], Districts[0].Buildings[0], row);
+            var foods = order.FoodDatas.Values.SelectMany(portions => portions).Select(portion => stock.GetFoodData(portion.id)!).ToList();
+            Assert.All(foods, food => Assert.True(food.IsDelivery));
+            Assert.All(order.FoodDatas.Values, portions => Assert.InRange(portions.Count, 1, 3));
+            Assert.Contains(row.pot, type => type < 1 || type == foods[0].Config.type_id);
+            Assert.Equal(5 + foods.Sum(food => food.Config.propSale - food.Config.propBuy), order.Profit);
+            bool isChild = tables.GetPersonConfigById(tables.GetCustomerConfigById(order.CustomerId)!.res_id)!.kids == 1;
+            if (isChild) Assert.DoesNotContain(foods, food => food.IsAlcohol);
+            else adultDrinks += foods.Count(food => food.IsAlcohol);
+        }
+        Assert.True(adultDrinks > 0);
+    }
+
+    [Fact]
+    public void SeveralLevelsAtOnceDoNotBuyTheFirstShopAgain()
+    {
+        using var game = new GameDriver(new() { Star = Star, Delivery = 1 });
+        foreach (int id in FoodStockManager.Instance.GetUnlockFoodId()) FoodStockManager.Instance.Delivery(id);
+        for (int rider = 1; rider <= 6; rider++) Manager.EmployGuy(rider);
+        List<int> bought = [];
+        Msg.Add(MsgType.FacilityUnlock, (_, args) => bought.Add(((FacilityData)args[0]).id));
+        int clovers = Save.GetIntegral();
+        game.Panel<DeliveryLevelupPanel>();
+
+        Assert.Equal(3, Center.Level);
+        Assert.Equal([1320103, 1320104], bought);
+        Assert.Equal(clovers, Save.GetIntegral());
+        Assert.Single(Scenes.FindAll<DeliveryZivIdu>());
+    }
+
+    [Fact]
+    public void OnlyTheLatestFiftyCommentsAreKept()
+    {
+        using var game = Quiet(level: 1);
+        int written = Save.GetDeliveryCommentCount(0);
+        for (int i = 1; i <= 51; i++) Center.AddComment(new(1, 201, ts: i), isGood: true);
+        game.Restart();
+        Assert.Equal(Enumerable.Range(2, 50), Center.Comments.Select(comment => comment.ts));
+        Assert.Equal(written + 51, Save.GetDeliveryCommentCount(0));
+    }
+
+    [Fact]
+    public void TheMapScrollsAndZoomsWithinTheTownAndItsBubblesCanBeTappedAway()
+    {
+        using var game = Quiet(level: 1);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var shop = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.外卖店, "")!;
+        game.TapWorld(shop.Node.WorldPosition + Vector2.UnitY);
+        Tap<DeliveryHomePanel>(game, "Map");
+        game.Panel<DeliveryMapPanel>();
+        var (camera, town, middle) = (CameraController.Instance.DeliveryMapCamera.MapCamera, TownLayout.Current, Screen.Size / 2);
+
+        game.Drag(middle, middle + new Vector2(100, 0));
+        game.Wait(1);
+        Assert.Equal(town.View.Home.X - 1, camera.Node.Position.X, 0.01f);
+        Assert.Equal(9.5f, camera.HalfHeight);
+        game.Wheel(middle, 2);
+        Assert.Equal(7.6f, camera.HalfHeight, 0.01f);
+        for (int i = 0; i < 3; i++) game.Drag(new(100, 400), new(1000, 1600));
+        game.Wheel(middle, -20);
+        Assert.Equal(19, camera.HalfHeight);
+        Assert.True(Vector2.Distance(town.Origin + town.Bounds.Min, camera.View.Min) < 0.01f);
+        Tap<DeliveryMapPanel>(game, "Reset");
+        game.Wait(1);
+        Assert.True(Vector2.Distance(town.View.Home, camera.Node.Position) < 0.01f);
+
+        Manager.ShowMapComment(Districts[0].Buildings[4], "Lovely");
+        game.Settle();
+        game.Tap(camera.WorldToScreen(Scenes.FindAll<MapComment>().Single(bubble => bubble.IsRunning).Node.WorldPosition + Vector2.UnitY));
+        Assert.DoesNotContain("Lovely", game.Texts());
+    }
+
+    /// <summary>An open service whose districts have stopped ordering, with every rider at home.</summary>
+    static GameDriver Quiet(int level)
+    {
+        var game = new GameDriver(new() { Star = Star, Delivery = level });
+        game.Settle();
+        foreach (var district in Districts) district.Enabled = false;
+        while (Center.Orders.Count > 0 || Manager.OwnMenData.Any(man => man.IsUsed)) game.Wait(6, frameSeconds: 0.25f);
+        return game;
+    }
+
+    static void Tap<T>(GameDriver game, string name) where T : BaseUI
+    {
+        var panel = game.Panel<T>().Node;
+        var cells = panel.GetBelow<ListView>()?.ShownCells ?? [];
+        game.Tap(cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!);
+    }
+
+    static void Hire(GameDriver game)
+    {
+        Tap<DeliveryGuyPanel>(game, "Hire");
+        Tap<DeliveryEmployPanel>(game, "Employ");
+    }
+
+    static void OfferFoods(GameDriver game, Func<bool> isEnough)
+    {
+        var list = game.Panel<DeliveryMenuPanel>().Node.GetBelow<ListView>()!;
+        for (int index = 0; !isEnough(); index++)
+        {
+            list.MoveTo(index);
+            if (list.CellAt(index)!.FindActive("Offer") is { } button) game.Tap(button);
+        }
+    }
+
+    static void AssertRefused(GameDriver game, Action request, int text)
+    {
+        request();
+        game.Settle();
+        Assert.Contains(LocalizationManager.GetString(text), game.Texts());
+    }
+}
