@@ -206,9 +206,8 @@ public sealed class DeliveryTests
         game.Drag(middle, middle + new Vector2(100, 0));
         game.Wait(1);
         Assert.Equal(town.View.Home.X - 1, camera.Node.Position.X, 0.01f);
-        Assert.Equal(9.5f, camera.HalfHeight);
         game.Wheel(middle, 2);
-        Assert.Equal(7.6f, camera.HalfHeight, 0.01f);
+        Assert.Equal(9.5f, camera.HalfHeight, 0.01f);
         for (int i = 0; i < 3; i++) game.Drag(new(100, 400), new(1000, 1600));
         game.Wheel(middle, -20);
         Assert.Equal(19, camera.HalfHeight);

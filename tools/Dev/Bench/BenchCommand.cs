@@ -15,6 +15,7 @@ static class BenchCommand
         ["save"] = SaveBench.Run,
         ["art"] = ArtBench.Run,
         ["restaurant"] = RestaurantBench.Run,
+        ["town"] = RestaurantBench.RunTown,
     };
 
     public static Command Create()

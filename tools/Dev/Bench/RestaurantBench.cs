@@ -5,11 +5,16 @@ static class RestaurantBench
 {
     const int TopStar = 18;
 
-    public static IEnumerable<Figure> Run()
+    public static IEnumerable<Figure> Run() => Measure(_ => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂));
+
+    /// <summary>The same house, behind the whole of the delivery town.</summary>
+    public static IEnumerable<Figure> RunTown() => Measure(game => game.Open<DeliveryMapPanel>().OnZoomSub());
+
+    static IEnumerable<Figure> Measure(Action<GameDriver> show)
     {
         using var game = new GameDriver(new() { Star = TopStar, Delivery = PreparedDelivery.TopLevel });
         BusyHouse.Fill(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        show(game);
         return [new("figures", Scenes.FindAll<RoleBase>().Count, "roles"), .. FrameMeter.Measure()];
     }
 }

@@ -34,7 +34,7 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryCommentPanel(GameDriver game)
     {
-        AtWork(game, seconds: 150);
+        AtWork(game, seconds: 300);
         Center.SetCommentReply(Center.Comments[^2]);
         game.Open<DeliveryCommentPanel>();
     }
@@ -45,20 +45,23 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 1)]
     static void DeliveryMapPanel(GameDriver game) => AtWork(game, seconds: 11).Open<DeliveryMapPanel>();
 
-    [Shot(Star = Star, Delivery = 5)]
+    [Shot(Star = Star, Delivery = 3)]
     static void DeliveryTown(GameDriver game) => AtWork(game, seconds: 13).Open<DeliveryMapPanel>().OnZoomSub();
 
     [Shot(Star = Star, Delivery = 5)]
-    static void DeliveryTownNorth(GameDriver game) => Pan(game, new(400, -1500));
+    static void DeliveryTownNorth(GameDriver game) => Pan(game, new(-400, -1500));
+
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryTownLocked(GameDriver game) => Pan(game, new(400, 1200));
 
     [Shot(Star = Star, Delivery = 5)]
-    static void DeliveryTownSouth(GameDriver game) => Pan(game, new(400, 1900));
+    static void DeliveryTownSouth(GameDriver game) => Pan(game, new(-400, 1900));
 
     static void Pan(GameDriver game, Vector2 drag)
     {
         game.Open<DeliveryMapPanel>();
         game.Drag(Screen.Size / 2, Screen.Size / 2 + drag);
-        game.WaitUntil(() => Center.Comments.Count > 1, seconds: 200);
+        game.WaitUntil(() => Center.Comments.Count > 0, seconds: 400);
     }
 
     static GameDriver AtWork(GameDriver game, float seconds = 60)

@@ -8,7 +8,7 @@ static class TownBuilder
     /// <summary>From a doorstep to the middle of its road.</summary>
     const float RoadBelow = 1.1f;
 
-    const float RoadWidth = 1.5f, GateScale = 3, SwaySeconds = 1.8f;
+    const float RoadWidth = 1.5f, GateScale = 3, FolkScale = 0.66f, SwaySeconds = 1.8f;
 
     [Template(Address)]
     static Node Build()
@@ -20,6 +20,7 @@ static class TownBuilder
             Layer("Roads", new(DepthLayer.Backdrop, 2), town.Roads.Select(road => Road(road, "town-road"))),
             Layer("Paving", new(DepthLayer.Floor), town.Paving.SelectMany(Props)),
             Layer("Scenery", null, town.Scenery.SelectMany(Props)),
+            Layer("Folk", null, town.Folk.Select(Bystander)),
             Layer("Districts", null, town.Districts.Select(District)),
             Restaurant(town.Restaurant));
     }
@@ -42,6 +43,9 @@ static class TownBuilder
         return node;
     });
 
+    static Node Bystander(TownFolk folk) =>
+        new Node { Position = folk.At, Scale = new Vector2(folk.At.X > 0 ? -1 : 1, 1) * FolkScale }.With(new Puppet(folk.Look, "idle"));
+
     static Clip Swaying(float degrees, float seconds) =>
         new Clip("sway", 2 * seconds, loop: true).Track("", Channel.Rotation, (0, -degrees), (seconds, degrees), (2 * seconds, -degrees));
 
@@ -58,7 +62,7 @@ static class TownBuilder
     {
         var picture = Art.Get(place.Art);
         var node = new Node(place.Art) { Position = place.At - districtCentre, Depth = new() }.With(new SpriteView(picture));
-        var title = NamePlate(node, "town-name", -picture.Bounds.Top / Screen.PixelsPerUnit + 0.12f, Lettering.Small);
+        var title = NamePlate(node, "town-name", -picture.Bounds.Top / Screen.PixelsPerUnit + 0.24f, Lettering.Small);
 
         // Beside the door, so that the rider turns to it.
         return node.Add(new Building(place.Title, title, new(place.At.X > 0 ? -0.7f : 0.7f, -RoadBelow)));

@@ -7,7 +7,7 @@ namespace LanternLane.Management;
 /// <param name="Paving">Pictures that lie flat, on the roads.</param>
 public sealed record TownLayout(
     Vector2 Origin, Rect Bounds, Color Grass, TownView View, Vector2 Restaurant, TownRoad[] Roads, TownDistrict[] Districts,
-    TownProps[] Ground, TownProps[] Paving, TownProps[] Scenery)
+    TownProps[] Ground, TownProps[] Paving, TownProps[] Scenery, TownFolk[] Folk)
 {
     /// <summary>Riders keep to the middle of the road.</summary>
     const float HalfLane = 0.25f;
@@ -29,6 +29,9 @@ public sealed record TownDistrict(int Id, Rect Area, TownBuilding[] Buildings, b
 
 /// <param name="At">The middle of its doorstep, just above a level road.</param>
 public sealed record TownBuilding(int Title, string Art, Vector2 At);
+
+/// <summary>Somebody who stands about, facing the middle of the town.</summary>
+public sealed record TownFolk(string Look, Vector2 At);
 
 /// <summary>One drawing and the places where it stands.</summary>
 /// <param name="Sway">Degrees that it rocks to either side.</param>

@@ -55,11 +55,11 @@ public sealed class DeliveryMenuCell : Component
     Node Layout() => Kit.Sheet(
         Kit.Text(out nameText, Lettering.Body.OneLine),
         Kit.Row(
-            Kit.Slot(out slot, 136).With(Kit.Ribbon(665035, Tone.Plum).As(out rareTrans)),
+            Kit.Slot(out slot, 144).With(Kit.Ribbon(665035, Tone.Plum).At(Anchor.BottomLeft, -10, -8).As(out rareTrans)),
             Kit.Column(
                 DeliveryParts.Line("coin", DeliveryText.ProfitText, Kit.Text(out buyText, Lettering.Small)),
                 DeliveryParts.Line("icon-takeaway", 665036, Kit.Text(out dScoreText, Lettering.Small)),
-                DeliveryParts.Line("icon-menu", 665037, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small))).Gap(4).Grow()).Gap(12),
+                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small))).Gap(4).Grow()).Gap(12),
         Kit.SmallButton(OnDelivery, Tone.Green,
             Kit.Text(665038, Tone.Green.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Green.Letters(Lettering.Small)))
             .Named("Offer").As(out lockTrans),

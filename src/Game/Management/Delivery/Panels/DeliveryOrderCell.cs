@@ -33,7 +33,7 @@ public sealed class DeliveryOrderCell : Component
         Kit.Row(
             Kit.Pill(Kit.Text(665055, Lettering.Light), Kit.Text(out idText, Lettering.Light)),
             Kit.Text(out addressText, Lettering.Body.Left.OneLine).Grow(),
-            Kit.Icon("bubble-cooking", 68).As(out makingTrans),
+            Kit.Icon(UtilTool.GetIconPathByBigType((int)FoodKind.PotBase), 68).As(out makingTrans),
             Kit.Icon("delivery-rider", 68).As(out deliveryTrans)).Gap(14).Height(68),
         Kit.Row(
             Kit.Slot(out pot, 140),
