@@ -88,6 +88,23 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void ASavedSuitRestoresABusyHouseOnceItsGuestsHaveLeft()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        game.Settle();
+        int[] saved = OnShow();
+        SuitManager.Instance.SaveSuit(0);
+        HouseShots.Furnish("bamboo");
+        game.Wait(60, frameSeconds: 0.1f);
+        Assert.NotEqual(saved, OnShow());
+
+        SuitManager.Instance.ApplySuitBySuitIndex(0);
+        game.WaitUntil(() => OnShow().Zip(saved).All(slot => slot.Second == 0 || slot.First == slot.Second), seconds: 400);
+
+        static int[] OnShow() => [.. FacilityInstanceManager.Instance.GetAllFacility().Select(slot => slot.FacilityData.id)];
+    }
+
+    [Fact]
     public void AMaskFollowsTheStarAndGoesWithTheLock()
     {
         using var game = GameDriver.AtStar(3);

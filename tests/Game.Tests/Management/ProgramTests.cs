@@ -2,7 +2,7 @@ namespace LanternLane.Game.Tests;
 
 public sealed class ProgramTests
 {
-    const int FaceChanger = 31, Dancer = 32, AddText = 660003, DoneText = 660007, ApplyText = 660002;
+    const int FaceChanger = 31, Dancer = 32, AddText = 660003, DoneText = 660007, ApplyText = 660002, ArrangeText = 660009;
 
     static ProgramListManager Programs => ProgramListManager.Instance;
     static int[] Queue => [.. Programs.ProgramList.Select(item => item.ActorId)];
@@ -63,7 +63,9 @@ public sealed class ProgramTests
         using var game = GameDriver.AtStar(FloorShots.Star);
         FloorShots.PutOn(game, FaceChanger);
         var running = Programs.CurrentProgram;
-        var expand = game.Open<ProgramPanel>().Node.Find("Expand")!;
+        FloorShots.OpenActors(game);
+        game.TapText(ArrangeText);
+        var expand = game.Panel<ProgramPanel>().Node.Find("Expand")!;
         GameData.Instance.AddGold(1_000_000 - GameData.Instance.GetGold());
         for (int i = 0; i < 3; i++) game.Tap(expand);
         Assert.Equal((3, 0), (Programs.ProgramMaxLength, GameData.Instance.GetGold()));

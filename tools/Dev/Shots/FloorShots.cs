@@ -6,8 +6,12 @@ public static class FloorShots
     public const int Star = 15;
     public static readonly int[] Actors = [31, 32, 33, 34, 35, 36];
 
+    const int StaffText = 605003, AddShowText = 660003;
+
     /// <summary>Further than any view can pan, in pixels.</summary>
     const float AllTheWay = 900;
+
+    const float BelowTheButtons = 1300;
 
     public static IEnumerable<Shot> All()
     {
@@ -47,6 +51,14 @@ public static class FloorShots
         game.WaitUntil(() => ProgramListManager.Instance.CurrentProgram is not null);
     }
 
+    /// <summary>Goes from the home screen to the actors' tab of the staff panel.</summary>
+    public static void OpenActors(GameDriver game)
+    {
+        game.TapText(StaffText);
+        game.Tap(game.Panel<StaffPanel>().Node.Find("Halls/3")!);
+        game.Settle();
+    }
+
     [Shot(Star = Star)]
     static void CarDropOff(GameDriver game)
     {
@@ -63,6 +75,13 @@ public static class FloorShots
         game.Open<ProgramPanel>();
     }
 
+    [Shot(Star = Star)]
+    static void ProgramPreview(GameDriver game)
+    {
+        PutOn(game, Actors);
+        OpenActors(game);
+    }
+
     [Shot(Star = Star)] static void ProgramPanelEmpty(GameDriver game) => game.Open<ProgramPanel>();
 
     [Shot(Star = Star)]
@@ -70,7 +89,7 @@ public static class FloorShots
     {
         BusyHouse.HireEveryone();
         game.Open<ProgramPanel>();
-        game.TapText(660003);
+        game.TapText(AddShowText);
         game.Settle();
         game.Tap(Scenes.Find<ProgramChooseCell>()!);
     }
@@ -81,6 +100,6 @@ public static class FloorShots
         game.Wait(110, frameSeconds: 0.1f);
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        if (drag != 0) game.Drag(new(540 - drag / 2, 960), new(540 + drag / 2, 960));
+        if (drag != 0) game.Drag(new(540 - drag / 2, BelowTheButtons), new(540 + drag / 2, BelowTheButtons));
     }
 }

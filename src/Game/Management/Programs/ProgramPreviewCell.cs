@@ -45,7 +45,8 @@ public sealed class ProgramPreviewSubCell : Component
     {
         (show, shownSeconds) = (item, -1);
         int state = item == ProgramListManager.Instance.CurrentProgram ? ProgramText.Showing : ProgramText.Waiting;
-        nameText.Text = $"{index + 1}.  {ProgramText.NameOf(item.ActorId)}，{LocalizationManager.GetString(state)}";
+        nameText.Text = LocalizationManager.GetString(
+            ProgramText.Line, index + 1, ProgramText.NameOf(item.ActorId), LocalizationManager.GetString(state));
     }
 
     protected override void OnLateUpdate()
