@@ -22,6 +22,8 @@ static class HomeShots
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
 
+    [Shot] static void SecondMenuPanel(GameDriver game) => game.Tap(game.Panel<HomePanel>().Node.FindActive("HomeMenu/1")!);
+
     [Shot] static void GuidePanelFlavours(GameDriver game) => game.Open<GuidePanel>(1);
 
     [Shot] static void GuidePanelStars(GameDriver game) => game.Open<GuidePanel>(3);
