@@ -16,6 +16,7 @@ static class BenchCommand
         ["art"] = ArtBench.Run,
         ["restaurant"] = RestaurantBench.Run,
         ["town"] = RestaurantBench.RunTown,
+        ["fusion"] = FusionBench.Run,
     };
 
     public static Command Create()
