@@ -10,6 +10,9 @@ partial class GetPanel
             Kit.Stack(Kit.Sunburst(440).As(out glow), Kit.Icon("icon-gift", 220)),
             Kit.Text(out heading, Lettering.Heading),
             Kit.Inset(Kit.Grid(3).Gap(0).As(out lines)).Pad(new Insets(10, 28, 10, 4)),
-            Kit.Text(631116, Lettering.Note).As(out previewTrans),
+            Kit.Column(
+                Kit.Text(631116, Lettering.Note),
+                Kit.Row(Kit.Button(631118, GoTo<FusionPanel>, Tone.Blue), Kit.Button(631117, GoTo<DevelopmentPanel>, Tone.Gold)))
+                .As(out previewTrans),
             Kit.Row(Kit.AdButton(631119, OnAdGet).Named("Ad"), Kit.Button(631106, OnGet).Named("Get")).As(out getTrans));
 }

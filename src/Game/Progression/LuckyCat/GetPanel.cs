@@ -43,6 +43,8 @@ public sealed partial class GetPanel : BaseUI
         Analytics.game_catgift();
     }
 
+    static void GoTo<T>() where T : BaseUI => UIManager.Instance.Show<T>();
+
     void RefreshUI()
     {
         bool reached = Levels.CanUpPlayerLevel();

@@ -21,7 +21,7 @@ partial class FusionPanel
                 PocketButton("Ui/Icon/Item/Element1.png", 630021, FusionPocketPanel.FoodView).Named("Elements").As(out foodButton),
                 PocketButton("Ui/Icon/Item/SpicyBottle.png", 630022, FusionPocketPanel.PotView).Named("Bottles").As(out potButton),
                 Kit.Space(),
-                Kit.Slot(out stockSlot, 116).With(Kit.Text(630023, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -6))
+                Kit.Slot(out stockSlot, 116).With(Kit.Text(630023, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -10))
                     .OnTap(OnPutStockItem).Named("Stock").As(out stockButton),
                 Kit.Space(),
                 Kit.RoundButton("icon-gift", 630027, () => UIManager.Instance.Show<FusionTryConfirmPanel>(), Tone.Plum).As(out trialButton),
