@@ -37,6 +37,9 @@ partial class Kit
     public static Node Change(out Label before, out Label after) =>
         Row(Text(out before, Lettering.Body.OneLine), Icon("sign-arrow", 44), Text(out after, Lettering.Good.OneLine)).Gap(12);
 
+    /// <summary>"→ 560", to follow a present value. Hide the label's parent when nothing comes next.</summary>
+    public static Node Next(out Label value) => Row(Icon("sign-arrow", 44), Text(out value, Lettering.Good.OneLine));
+
     /// <summary>A square in a quality's colour with an icon and a count.</summary>
     public static Node Slot(out Slot slot, float size = 150) =>
         Picture(out var frame).Size(size, size * 1.04f).With(

@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color Moss = Color.Hex(0x3F9143), Jade = Color.Hex(0x3FAE98), Pine = Color.Hex(0x22706B);
     public static readonly Color Shortage = Color.Hex(0xC3312A);
 
+    /// <summary>A tint that leaves only the outline of something that is still to be found.</summary>
+    public static readonly Color Silhouette = Color.Black.WithAlpha(0.26f);
+
     /// <summary>The art class of a quality from 1 to 6.</summary>
     public static string OfQuality(int quality) => quality switch
     {

@@ -41,6 +41,13 @@ public sealed class Showcase(Image window, Image picture, Node padlock, Node ray
         (Quality, Locked) = (quality, locked);
     }
 
+    /// <summary>Shows something that is collected: only its outline, in the plainest window, until it is found.</summary>
+    public void ShowFind(string address, int quality, bool isFound)
+    {
+        Show(address, isFound ? quality : 1);
+        picture.Tint = isFound ? Color.White : Palette.Silhouette;
+    }
+
     /// <summary>Makes the picture jump in a burst of sparkles, for a level gained.</summary>
     public void Celebrate()
     {

@@ -24,7 +24,10 @@ public sealed class PageCurl(float turnSeconds = 0.6f) : Graphic
 
     public void ReturnTurnPage(Action<int> func) => Turn(1, 0, func);
 
-    protected override void OnDisable() => turn?.Complete();
+    /// <summary>Ends a running turn at once, with its last callback.</summary>
+    public void Finish() => turn?.Complete();
+
+    protected override void OnDisable() => Finish();
 
     protected override void Draw(Painter painter)
     {
@@ -55,7 +58,7 @@ public sealed class PageCurl(float turnSeconds = 0.6f) : Graphic
 
     void Turn(float from, float to, Action<int>? func)
     {
-        turn?.Complete();
+        Finish();
         Node.Box.LayoutNow();
         var picture = UtilTool.CaptureCamera(null, Node.Box.ScreenRect);
         page = new("page", picture.Info.Rect, canvas => canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)));

@@ -3,6 +3,8 @@ namespace LanternLane.Home;
 // The buttons that lead to the features, one a line. Offers, calendars and events are rows of MenuItemConfig instead.
 partial class HomePanel
 {
+    const int AlbumStar = 2;
+
     IEnumerable<Node?> BottomTabs() =>
     [
         Tab("Facilities", "icon-facilities", 605001, OnFacilityManagementPanel, "Home/Facility"),
@@ -17,11 +19,14 @@ partial class HomePanel
     IEnumerable<Node?> SideButtons() =>
     [
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
+        ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
+            Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
     ];
 
     /// <summary>Behind the "More" button.</summary>
     IEnumerable<Node?> DropDownButtons() =>
     [
+        Round("Atlas", "icon-atlas", 605015, Open<AtlasAchievementPanel>, Tone.Green),
         Round("Settings", "home-settings", 605008, () => UIManager.Instance.Show<SettingPanel>(), Tone.Blue, "Home/Setting"),
         Round("Share", "icon-share", 535301, () => UIManager.Instance.Show<SharePanel>(), Tone.Blue),
         Round("Friends", "heart", 605016, () => UIManager.Instance.Show<ShareGetGiftPanel>(), Tone.Gold),

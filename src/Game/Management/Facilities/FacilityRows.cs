@@ -38,6 +38,8 @@ public static class FacilityRows
         public FacilityManager.RuntimeFacilityData? SlotInUse =>
             FacilityManager.Instance.GetUsingFacility(row.Region, row.Category, row.tag);
 
+        public FacilityInfoConfig Style(int index) => GameDataHelp.Instance.GetFacilityInfoConfigById(row.resId[index])!;
+
         /// <summary>The bonus at a level, in words.</summary>
         public string BonusText(int level = 0) => GameAttribute.AttributeToString(
             GameDataHelp.Instance.GetAttributeConfigById(row.thirdAttributeID.Length > 0 ? row.thirdAttributeID[level] : row.attributeId));

@@ -17,6 +17,13 @@ public partial class RedPointHandler
         Leaf("Home/Switch/Courtyard", CourtyardCount);
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);
+        Rule("Home/Collection", RecountCollections);
+    }
+
+    static void RecountCollections()
+    {
+        PictorialBookManager.Instance.RefreshRedPoint();
+        foreach (var tag in Enum.GetValues<CollectionTag>()) CollectionPersonAndDishManager.Instance.RefreshRedPoint(tag);
     }
 
     void RecountFacilities()

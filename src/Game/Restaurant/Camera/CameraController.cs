@@ -1,56 +1,20 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Chooses the view of the restaurant. Views lie in layers, one above the other, and side by side within a layer.</summary>
-public sealed partial class CameraController : MonoSingleton<CameraController>
+/// <summary>The camera of the restaurant itself. It turns to whatever is newly unlocked.</summary>
+public sealed class CameraController : ViewSwitcher<CameraController>
 {
-    const float BlendSeconds = 0.3f;
-
-    readonly Dictionary<RestaurantRegion, RestaurantVcam> vcamMap = [];
-    CameraRig rig = null!;
     int uiOffCount;
     int mainOffCount;
 
-    /// <summary>The views of one floor, left to right. Swipes and arrows enter it at its default view, or pass it by.</summary>
-    public sealed record VcamLayer(RestaurantVcam[] Vcams, int DefaultActiveIndex = 0, bool AllowGesture = true);
-
-    /// <summary>From top to bottom.</summary>
-    public VcamLayer[] VcamLayers { get; init; } = [];
-
-    public Camera Main { get; init; } = null!;
     public Camera UI { get; init; } = null!;
     public DeliveryMapCamera DeliveryMapCamera { get; set; } = null!;
 
-    /// <summary>The builder sets the view that is shown first; afterwards use <see cref="ActiveVcam(RestaurantVcam)"/>.</summary>
-    public RestaurantVcam CurrentVcam { get; set; } = null!;
+    protected override MsgType ChangeMessage => MsgType.CameraChange;
 
-    public RestaurantRegion CurrentRegion => CurrentVcam.Region;
-
-    RestaurantVcam[] LayerViews => VcamLayers[CurrentVcam.Layer].Vcams;
-    int IndexInLayer => Math.Max(0, Array.LastIndexOf(LayerViews, CurrentVcam));
-
-    public bool CanUp() => CurrentVcam.Layer > 0;
-
-    public bool CanDown() => CurrentVcam.Layer < VcamLayers.Length - 1;
-
-    public bool CanLeft() => IndexInLayer > 0;
-
-    public bool CanRight() => IndexInLayer < LayerViews.Length - 1;
-
-    public void SwitchVcamByRegion(RestaurantRegion region)
+    /// <summary>Pans a wide view to a facility.</summary>
+    public void Scroll(FacilityInstance? facility)
     {
-        if (region is RestaurantRegion.包间2 or RestaurantRegion.包间3) region = RestaurantRegion.包间1;
-        if (vcamMap.TryGetValue(region, out var vcam)) ActiveVcam(vcam);
-    }
-
-    /// <summary>Blends to a view of the same layer, and cuts to any other.</summary>
-    public void ActiveVcam(RestaurantVcam vcam) => ActiveVcam(vcam, vcam.Layer == CurrentVcam.Layer ? BlendSeconds : 0);
-
-    public void ActiveVcam(RestaurantVcam vcam, float blendTime)
-    {
-        CurrentVcam = vcam;
-        ResetPan();
-        rig.Activate(vcam.Shot, blendTime);
-        Msg.Send(MsgType.CameraChange);
+        if (facility.IsAlive()) Scroll(facility.Node.WorldPosition);
     }
 
     /// <summary>False asks for the interface to be switched off; true withdraws one such request.</summary>
@@ -64,28 +28,16 @@ public sealed partial class CameraController : MonoSingleton<CameraController>
         base.OnAwake();
         Camera.Main = Main;
         Camera.Interface = UI;
-        rig = new CameraRig(Main);
-        for (int layer = 0; layer < VcamLayers.Length; layer++)
-        {
-            foreach (var vcam in VcamLayers[layer].Vcams)
-            {
-                vcam.SetLayer(layer);
-                vcam.Shot.HalfHeight = Camera.DefaultHalfHeight * vcam.Zoom;
-                vcamMap.Add(vcam.Region, vcam);
-            }
-        }
         this.Listen(MsgType.RegionUnlock, (_, args) => ShowUnlockedRegion((int)args[0]));
         this.Listen(MsgType.FacilityUnlock, (_, args) => ShowUnlockedFacility((FacilityData)args[0]));
         this.Listen(MsgType.RestaurantTitleChange, () => SwitchVcamByRegion(RestaurantRegion.门厅));
     }
 
-    protected override void OnStart() => ActiveVcam(CurrentVcam, 0);
-
     protected override void OnUpdate()
     {
         UI.Enabled = uiOffCount == 0;
         Main.Enabled = mainOffCount == 0;
-        rig.Update();
+        base.OnUpdate();
     }
 
     void ShowUnlockedRegion(int regionId)

@@ -18,10 +18,14 @@ public static class ViewBuilder
         }
     }
 
+    /// <summary>Adds the views of a house that stands where <paramref name="parent"/> does.</summary>
+    public static VcamLayer[] AddViews(Node parent, IEnumerable<ViewLayout> views) =>
+        [.. views.GroupBy(view => view.Layer).Select(layer => Layer([.. layer.Select(view => View(parent, view))]))];
+
     static Node Cameras(ViewLayout[] views)
     {
         var node = new Node(nameof(CameraController));
-        var layers = views.GroupBy(view => view.Layer).Select(layer => Layer([.. layer.Select(view => View(node, view))])).ToArray();
+        var layers = AddViews(node, views);
         return node.With(new CameraController
         {
             Main = node.AddChild("Main Camera").Add<Camera>(),
@@ -32,7 +36,7 @@ public static class ViewBuilder
         });
     }
 
-    static CameraController.VcamLayer Layer(RestaurantVcam[] vcams) => new(vcams, DefaultActiveIndex: vcams.Length / 2);
+    static VcamLayer Layer(RestaurantVcam[] vcams) => new(vcams, DefaultActiveIndex: vcams.Length / 2);
 
     static RestaurantVcam View(Node parent, ViewLayout view)
     {
@@ -41,8 +45,8 @@ public static class ViewBuilder
         if (view.Width > FixedViewWidth)
         {
             shot.Follow = parent.AddChild($"Follow {view.Region:D}", centre);
-            shot.Bounds = Rect.Around(centre, new(view.Width, 2 * Camera.DefaultHalfHeight));
+            shot.Bounds = Rect.Around(shot.Node.WorldPosition, new(view.Width, 2 * Camera.DefaultHalfHeight));
         }
-        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = centre });
+        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = shot.Node.WorldPosition });
     }
 }

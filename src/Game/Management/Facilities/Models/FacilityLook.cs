@@ -8,10 +8,21 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     /// <summary>A chair stands this many pixels behind its sitter, or its back in front of one who faces away.</summary>
     const float ChairGap = 4;
 
+    /// <summary>Only showpieces are drawn in a higher grade than this.</summary>
+    const int TopCommonGrade = 3;
+
     public static string Address(string kind, string theme) => $"{Folder}{kind}/{theme}.prefab";
 
     public static Node Build(string kind, string theme) =>
         new FacilityLook(FacilityModels.Current.Models.First(model => model.Kind == kind), theme, FacilityModels.Current.Themes[theme]).Build();
+
+    /// <summary>The drawings of a style alone, without its footprint, seats or station.</summary>
+    public static Node BuildLikeness(FacilityInfoConfig style)
+    {
+        var body = Assets.Get<Template>(style.res)!.Instantiate().Find("model")!;
+        body.SetParent(null);
+        return body;
+    }
 
     public static Depth DepthOf(PartLayer layer, float sortY = 0) =>
         layer == PartLayer.Standing ? new(PivotY: Units(new(0, sortY)).Y) : new(DepthLayer.Floor, Order: (int)layer);
@@ -54,7 +65,7 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
 
     /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>
     string? DrawingOf(string art) =>
-        Array.Find([$"{art}-{theme}", $"{art}-{grade}"], Art.Has) ?? (grade > 0 && Art.Has(art) ? art : null);
+        Array.Find([$"{art}-{theme}", $"{art}-{grade}", $"{art}-{Math.Min(grade, TopCommonGrade)}"], Art.Has) ?? (grade > 0 && Art.Has(art) ? art : null);
 
     static ModelPart[] ChairParts(ModelSeat seat) => seat.Dir switch
     {

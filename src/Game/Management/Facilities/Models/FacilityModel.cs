@@ -1,7 +1,7 @@
 namespace LanternLane.Management;
 
 /// <summary>Every kind of facility model, and the themes that each can be built in.</summary>
-/// <param name="Themes">The grade of each theme, from 0 (broken) to 3.</param>
+/// <param name="Themes">The grade of each theme, from 0 (broken) to 4 (a collection suit).</param>
 public sealed record FacilityModels(Dictionary<string, int> Themes, FacilityModel[] Models)
 {
     public static FacilityModels Current => Settings.Read<FacilityModels>("facility-models");

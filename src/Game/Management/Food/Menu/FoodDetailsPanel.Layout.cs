@@ -15,8 +15,8 @@ partial class FoodDetailsPanel
             Kit.Showcase(out showcase, 20).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
             Kit.Text(out infoText, Lettering.Note),
             Kit.Inset(
-                Kit.Fact(620430, Kit.Stat("coin", out saleText), Next(out nextSaleText)),
-                Kit.Fact(620431, Kit.Stat("icon-menu", out scoreText), Next(out nextScoreText)),
+                Kit.Fact(620430, Kit.Stat("coin", out saleText), Kit.Next(out nextSaleText)),
+                Kit.Fact(620431, Kit.Stat("icon-menu", out scoreText), Kit.Next(out nextScoreText)),
                 Kit.Fact(620432, Kit.Stat("coin", out buyText)),
                 Kit.Fact(620433, Kit.Text(out salesText, Lettering.Body.OneLine))),
             Kit.Column(
@@ -27,6 +27,4 @@ partial class FoodDetailsPanel
                 .As(out limitCutTrans),
             Kit.Row(Kit.Icon("icon-trophy", 72), Kit.Text(620435, Lettering.Section.OneLine)).As(out afterTrans))
         .Titled(out nameText).With(banner);
-
-    static Node Next(out Label value) => Kit.Row(Kit.Icon("sign-arrow", 44), Kit.Text(out value, Lettering.Good.OneLine));
 }

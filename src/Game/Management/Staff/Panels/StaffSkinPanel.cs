@@ -26,6 +26,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     {
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
+        Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
         _ => null,
     };
 

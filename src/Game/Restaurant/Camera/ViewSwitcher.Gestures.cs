@@ -1,6 +1,6 @@
 namespace LanternLane.Simulation;
 
-partial class CameraController
+partial class ViewSwitcher<T>
 {
     /// <summary>World units that a pan must cover to go on to the neighbouring view.</summary>
     const float PanToSwitch = 2.5f;
@@ -22,11 +22,8 @@ partial class CameraController
         else ActiveVcam(LayerViews[Math.Clamp(IndexInLayer + step, 0, LayerViews.Length - 1)]);
     }
 
-    /// <summary>Pans a wide view to a facility.</summary>
-    public void Scroll(FacilityInstance? facility)
-    {
-        if (facility.IsAlive()) PanTo(facility.Node.WorldPosition.X);
-    }
+    /// <summary>Pans a wide view to a point of the world.</summary>
+    public void Scroll(Vector2 position) => PanTo(position.X);
 
     public void OnSwipeStart(Touch gesture)
     {
