@@ -74,7 +74,8 @@ public static class CollectionShots
         game.Tap(game.Open<CollectionDishPanel>().Node.FindActive("Gift")!);
     }
 
-    [Shot] static void CollectionDishDetailsPanel(GameDriver game) =>
+    [Shot]
+    static void CollectionDishDetailsPanel(GameDriver game) =>
         game.Open<CollectionDishDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));
 
     [Shot] static void CollectionDetailsPanel(GameDriver game) => game.Open<CollectionDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));
