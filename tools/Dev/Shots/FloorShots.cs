@@ -11,7 +11,7 @@ public static class FloorShots
     /// <summary>Further than any view can pan, in pixels.</summary>
     const float AllTheWay = 900;
 
-    const float BelowTheButtons = 1300;
+    const float BelowTheButtons = 600;
 
     public static IEnumerable<Shot> All()
     {
