@@ -42,7 +42,14 @@ static class AdShots
         last.GetAbove<ScrollView>()!.Reveal(last);
     }
 
-    [Shot] static void AdbannerPanel(GameDriver game) => Home.AdbannerPanel.ShowPanel(1);
+    [Shot]
+    static void AdbannerPanel(GameDriver game)
+    {
+        var applicant = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.star == Shot.UsualStar);
+        GameData.Instance.AddGold(applicant.cost - 1 - GameData.Instance.GetGold());
+        game.Open<StaffDetailsPanel>(applicant);
+        game.Panel<AdbannerPanel>();
+    }
 
     [Shot]
     static void GetMoneyPanelWaiting(GameDriver game)

@@ -13,8 +13,8 @@ public sealed partial class StandInAdPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         onFinished = arg as Action;
-        var stock = FoodStockManager.Instance;
-        var food = stock.GetFoodData(Rng.Pick(stock.GetUnlockFoodId() is [_, ..] owned ? owned : stock.GetAllFoodId()))!.Config;
+        var dishes = FoodStockManager.Instance.GetAllFoodData().FindAll(food => food.Config.sub_id != (int)FoodKind.Condiment);
+        var food = Rng.Pick(dishes.FindAll(food => food.IsUnlock) is [_, ..] owned ? owned : dishes).Config;
         dish.Show(food.icon);
         dishName.Text = LocalizationManager.GetString(food.name);
         blurb.Text = ((Words)food.info).ToString();
