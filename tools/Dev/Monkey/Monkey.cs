@@ -8,7 +8,7 @@ public sealed class Monkey(GameDriver game, int seed)
 {
     const int InspectEvery = 5, LeaveEvery = 150, TriesToLeave = 400, Remembered = 12;
 
-    static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{0}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
+    static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{x}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
 
     readonly Random random = new(seed);
     readonly Queue<string> recent = new();
