@@ -19,9 +19,11 @@ public abstract class PanelTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(int star)
+    protected void Start(int star) => Start(GameDriver.AtStar(star));
+
+    protected void Start(GameDriver game)
     {
-        Game = GameDriver.AtStar(star);
+        Game = game;
         Game.Settle();
     }
 

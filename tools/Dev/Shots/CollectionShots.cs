@@ -100,6 +100,27 @@ public static class CollectionShots
             .MaxBy(customer => RoleManager.Instance.GetCustomerDefaultStoryIds(customer.id).Count));
     }
 
+    [Shot]
+    static void CollectionPersonCustomerPanel(GameDriver game)
+    {
+        MeetGuests();
+        FavorabilityManager.Instance.AddFavor(PersonAtlasPanel.ListDatas[1].id, 120);
+        game.Open<CollectionPersonCustomerPanel>();
+    }
+
+    [Shot]
+    static void CollectionPersonDetailPanel(GameDriver game)
+    {
+        CollectionPersonCustomerPanel(game);
+        game.Open<CollectionPersonDetailPanel>(PersonAtlasPanel.ListDatas[1]);
+    }
+
+    [Shot] static void CollectionPersonStaffFilter(GameDriver game) => game.Tap(game.Open<CollectionPersonStaffPanel>().Node.FindActive("Sort")!);
+
+    [Shot]
+    static void CollectionPersonStaffDetailPanel(GameDriver game) =>
+        game.Open<CollectionPersonStaffDetailPanel>(ConfigMgr.Instance.Rows<SkinConfig>().First(CollectionPersonAndDishManager.IsCollected));
+
     static NewSuitConfig Suit(int id) => ConfigMgr.Instance.GetConfig<NewSuitConfig>(id)!;
 
     static List<SuitPiece> Collect(int suit, int count)

@@ -11,7 +11,7 @@ partial class ConfirmPanel
     {
         Shortcut redeem = new("icon-gift", 545020, [nameof(RedeemPanel)]), shop = new("icon-shop", 545021, [nameof(ShopPanel)]);
         Shortcut cat = new("cat-paw", 631100, [], Then: JumpToCat);
-        Shortcut[] shortcuts = type switch
+        return type switch
         {
             ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, [nameof(GetPackPanel)], BookPack, KeepsDialog: true)],
             ConfirmPanelType.菜品 =>
@@ -26,12 +26,12 @@ partial class ConfirmPanel
             [
                 new("icon-staff", 545025, [nameof(StaffPanel)]),
                 shop with { Param = ShopPanel.GoodsTab },
-                new("icon-trophy", 545026, ["CollectionHomePanel", "CollectionPersonHomePanel", "CollectionPersonCustomerPanel"]),
+                new("icon-trophy", 545026,
+                    [nameof(CollectionHomePanel), nameof(CollectionPersonHomePanel), nameof(CollectionPersonCustomerPanel)]),
             ],
             ConfirmPanelType.ThreeElements => [shop, new("icon-gift", 545027, [nameof(GetPackPanel)], BottlePack, KeepsDialog: true), cat],
             _ => [],
         };
-        return shortcuts.Where(shortcut => shortcut.Panels.All(panel => Assets.Exists(AddressOf(panel))));
     }
 
     void Follow(Shortcut shortcut)

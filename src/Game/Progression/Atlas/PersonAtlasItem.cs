@@ -4,7 +4,6 @@ namespace LanternLane.Progression;
 public sealed class PersonAtlasItem : AtlasBaseItem<CustomerConfig>
 {
     const int ProfileText = 673065;
-    const string UnknownName = "？？？";
 
     CustomerConfig customer = null!;
 
@@ -14,7 +13,7 @@ public sealed class PersonAtlasItem : AtlasBaseItem<CustomerConfig>
     {
         customer = data;
         Node.Name = $"Customer{data.id}";
-        string name = data.IsMet ? LocalizationManager.GetString(data.Person.name) : UnknownName;
+        string name = data.IsMet ? LocalizationManager.GetString(data.Person.name) : CollectionText.Unknown;
         Show(data.Skin.icon, AtlasOverviewItem.GuestQuality, name, PersonCollectInfoPanel.ShowInfo(data), data.IsMet);
     }
 

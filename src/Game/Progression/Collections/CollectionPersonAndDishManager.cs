@@ -7,7 +7,7 @@ public enum CollectionTag { Customers = 16, StaffSkins = 20, Dishes = 22 }
 public sealed partial class CollectionPersonAndDishManager : MonoManagerBase<CollectionPersonAndDishManager>
 {
     /// <summary>The first customer row of each person.</summary>
-    public IReadOnlyList<CustomerConfig> ListDatas => field ??= [.. ConfigMgr.Instance.Rows<CustomerConfig>().DistinctBy(row => row.res_id)];
+    public List<CustomerConfig> ListDatas => field ??= [.. ConfigMgr.Instance.Rows<CustomerConfig>().DistinctBy(row => row.res_id)];
 
     public int UnlockCustomerCount() => ListDatas.Count(customer => customer.IsMet);
 
@@ -45,5 +45,6 @@ public sealed partial class CollectionPersonAndDishManager : MonoManagerBase<Col
         this.Listen(MsgType.CustomerGroupConsume, () => RefreshRedPoint(CollectionTag.Customers));
         this.Listen(MsgType.DevelopmentFood, () => RefreshRedPoint(CollectionTag.Dishes));
         this.Listen(MsgType.RefreshCollectionRedPoint, (_, args) => RefreshRedPoint((CollectionTag)args[0]));
+        this.Listen([MsgType.AddCustomerFavor, MsgType.RefreshFavorRedPoint], RefreshFavorRedPoint);
     }
 }

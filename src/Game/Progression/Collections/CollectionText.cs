@@ -5,6 +5,8 @@ public static class CollectionText
 {
     public const int Claim = 8292, Claimed = 3431, All = 620405;
 
-    /// <summary>The story of a dish, or the name of a guest, is left out of a list until it is found; this says why.</summary>
+    public const string Unknown = "？？？";
+
+    /// <summary>Why an entry shows only an outline.</summary>
     public const int DishLocked = 8450, GuestLocked = 673011;
 }

@@ -24,6 +24,7 @@ public partial class RedPointHandler
     {
         PictorialBookManager.Instance.RefreshRedPoint();
         foreach (var tag in Enum.GetValues<CollectionTag>()) CollectionPersonAndDishManager.Instance.RefreshRedPoint(tag);
+        CollectionPersonAndDishManager.Instance.RefreshFavorRedPoint();
     }
 
     void RecountFacilities()

@@ -52,7 +52,7 @@ public sealed class FacilitySuitCell : Component
                     Kit.SmallButton(ManagementText.Use, OnApply, Tone.Gold).Named("Use").As(out nonUsedTrans),
                     Kit.SmallPriceButton(out price, OnUnlock).Named("Buy").As(out buyTrans),
                     Kit.Text(out reasonText, Lettering.Warning.Right).OnTap(OnLock).Named("Lock").As(out reasonTrans),
-                    Kit.Text(out otherWayText, Lettering.Note.Right)).Justify(Align.End).Height(78)).Gap(0).Grow()))
+                    Kit.Text(out otherWayText, Lettering.Note.Right).OnTap(OnOtherWay)).Justify(Align.End).Height(78)).Gap(0).Grow()))
         .With(this);
 
     bool IsUnlocked(int style) => style <= 0 || GameData.Instance.GetFacilityResIndexIsUnlock(facility.id, style);
@@ -76,6 +76,11 @@ public sealed class FacilitySuitCell : Component
         FacilityManager.Instance.UseFacilityRes(facility, facility.resId[index]);
         FacilityManager.Instance.UpdateScore();
         Present();
+    }
+
+    void OnOtherWay()
+    {
+        if ((GetWay)facility.type[index] == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
     }
 
     void OnLock()

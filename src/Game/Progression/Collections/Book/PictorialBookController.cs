@@ -18,9 +18,6 @@ public sealed class PictorialBookController : MonoSingleton<PictorialBookControl
         ApplyFacility();
     }
 
-    public FacilityInfoConfig? GetFacility(RestaurantRegion region, FacilityType category, string tag) =>
-        facilityConfigs.GetValueOrDefault(FacilityManager.GroupKey(region, category, tag));
-
     protected override void OnAwake()
     {
         base.OnAwake();

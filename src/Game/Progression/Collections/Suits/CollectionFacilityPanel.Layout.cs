@@ -40,7 +40,7 @@ partial class CollectionFacilityPanel
                 RegionButton(RestaurantRegion.包间1, "home-rooms", 605043),
                 RegionButton(RestaurantRegion.演艺厅, "home-theatre", 605044),
                 RegionButton(RestaurantRegion.自助厅, "home-buffet", 605045)).At(Anchor.TopLeft, 14, 186))
-            .Gap(14).Along(Anchor.Bottom).As(out dropMenu)).Fill().With(new CameraJammer());
+            .Gap(28).Along(Anchor.Bottom).As(out dropMenu)).Fill().With(new CameraJammer());
 
     static DragListener Swipes() => new()
     {

@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The suit viewer: the pictorial book's picture, and below it the suit's pieces in the region on show.</summary>
 public sealed partial class CollectionFacilityPanel : CollectionPanel
 {
-    const int AppliedText = 8475, NothingOwnedText = 8476;
+    const int AppliedText = 8475, NothingOwnedText = 8476, RegionTexts = 200000;
     const float SlideSeconds = 0.3f;
 
     NewSuitConfig suitConfig = null!;
@@ -44,7 +44,7 @@ public sealed partial class CollectionFacilityPanel : CollectionPanel
     {
         currentRegion = region;
         datas = [.. PictorialBookController.Instance.AreaFacilityGroup[region]];
-        nameText.Text = $"{LocalizationManager.GetString(suitConfig.name)}-{UtilTool.GetRestaurantRegionName(region)}";
+        nameText.Text = $"{LocalizationManager.GetString(suitConfig.name)}-{LocalizationManager.GetString(RegionTexts + (int)region)}";
         listView.Show(datas, (CollectionFacilityItem item, SuitPiece piece) => item.SetItem(piece, piece == selected, OnSelected));
         emptyTrans.Active = datas.Count == 0;
         numText.Text = Book.GetSuitNum(datas);

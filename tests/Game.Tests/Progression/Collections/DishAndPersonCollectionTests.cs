@@ -1,0 +1,114 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class DishAndPersonCollectionTests : AlbumTest
+{
+    const int BeefRolls = 102, SnowflakeBeef = 112, FirstWaiter = 101, Uniform = 11010, GoldOutfit = 11011;
+    const int NotOwnedText = 3534, NoRoleText = 8456;
+
+    [Fact]
+    public void OnlyALearnedDishShowsItselfAndOpens()
+    {
+        Start(3);
+        OpenAlbum("Dishes");
+        Press<CollectionDishPanel>("Kinds/Meat");
+        AssertOutline(Shown<CollectionDishPanel>($"Food{SnowflakeBeef}"));
+        AssertRefused<CollectionDishPanel>($"Content/Food{SnowflakeBeef}", CollectionText.DishLocked);
+        AssertOutline(Shown<CollectionDishPanel>($"Food{BeefRolls}"), expected: false);
+        Press<CollectionDishPanel>($"Food{BeefRolls}");
+        Assert.Contains(Text(Tables.GetFoodConfigById(BeefRolls)!.name), Game.Texts(Game.Panel<CollectionDishDetailsPanel>().Node));
+    }
+
+    [Theory]
+    [InlineData(CollectionTag.Dishes, "/Dish")]
+    [InlineData(CollectionTag.Customers, "/Person/Customer")]
+    [InlineData(CollectionTag.StaffSkins, "/Person/Staff")]
+    public void EveryTierPaysOnce(CollectionTag tag, string dot)
+    {
+        Start(6);
+        CollectEverything();
+        OpenTiers(tag);
+        foreach (var tier in CollectionPersonAndDishManager.Instance.GetRwardsConfigs(tag))
+        {
+            Assert.Equal(1, Dot(dot));
+            int item = tier.rewardsID[0], before = BagManager.Instance.GetItemNum(item), diamonds = Save.GetDiamond();
+            Press<CollectionGiftPanel>($"Tier{tier.id}/Claim");
+            while (Game.IsOpen<GetEverythingPanel>()) CloseReward();
+            Assert.True(Save.GetDiamond() > diamonds || BagManager.Instance.GetItemNum(item) > before);
+
+            Shown<CollectionGiftPanel>($"Tier{tier.id}").Get<CollectionRewardsItem>()!.OnGetBtnClick();
+            Assert.False(Game.IsOpen<GetEverythingPanel>());
+        }
+        Assert.Equal(0, Dot(dot));
+
+        Game.Restart();
+        Game.Settle();
+        CollectEverything();
+        OpenTiers(tag);
+        Assert.False(Shows<CollectionGiftPanel>("Claim"));
+    }
+
+    [Fact]
+    public void AGuestWhoHasNotCalledStaysAStranger()
+    {
+        Start(2);
+        OpenAlbum("People");
+        Press<CollectionPersonHomePanel>("Customers");
+        int stranger = PersonAtlasPanel.ListDatas.First(guest => !guest.IsMet).id;
+        AssertOutline(Shown<CollectionPersonCustomerPanel>($"Customer{stranger}"));
+        Press<CollectionPersonCustomerPanel>($"Customer{stranger}");
+        Assert.False(Game.IsOpen<CollectionPersonDetailPanel>());
+        Press<CollectionPersonCustomerPanel>("Gift");
+        Assert.False(Shows<CollectionGiftPanel>("Claim"));
+    }
+
+    [Fact]
+    public void OutfitsAreFilteredAndOnlyAnOwnedOneIsWorn()
+    {
+        Start(3);
+        OpenAlbum("People");
+        Press<CollectionPersonHomePanel>("Staff");
+        Press<CollectionPersonStaffPanel>("Sort");
+        Press<CollectionPersonStaffPanel>("All");
+        AssertRefused<CollectionPersonStaffPanel>("Ok", NoRoleText);
+        Game.Tap(Shown<CollectionPersonStaffPanel>($"Role{FirstWaiter}").GetBelow<Toggle>()!);
+        Press<CollectionPersonStaffPanel>("Ok");
+        Assert.Equal(3, Scenes.FindAll<EventItem>().Count);
+
+        Press<CollectionPersonStaffPanel>($"Skin{GoldOutfit}");
+        var outfit = Tables.GetSkinConfigById(GoldOutfit)!;
+        Assert.DoesNotContain(Text(outfit.name), Game.Texts());
+        Press<CollectionPersonStaffDetailPanel>("Wear");
+        Assert.NotEqual(GoldOutfit, Save.GetRoleApplySkinId(FirstWaiter));
+        Assert.Equal(2, Game.Texts().Count(text => text == Text(NotOwnedText)));
+        Press<CollectionPersonStaffDetailPanel>("Close");
+
+        Press<CollectionPersonStaffPanel>("Owned");
+        Assert.Equal($"Skin{Uniform}", Assert.Single(Scenes.FindAll<EventItem>()).Node.Name);
+        BagManager.Instance.AddItem(GoldOutfit, 1, "test");
+        Press<CollectionPersonStaffPanel>("ByQuality");
+        Press<CollectionPersonStaffPanel>($"Skin{GoldOutfit}");
+        Press<CollectionPersonStaffDetailPanel>("Wear");
+        Assert.Equal(GoldOutfit, Save.GetRoleApplySkinId(FirstWaiter));
+    }
+
+    static void CollectEverything()
+    {
+        FoodStockManager.Instance.GetLockFoodId().ForEach(id => FoodStockManager.Instance.Unlock(id, compen: false));
+        foreach (var guest in PersonAtlasPanel.ListDatas) RoleManager.Instance.AddCustomerConsumeCount(guest.id, 1);
+        foreach (var member in StaffManager.Instance.Staffs.Values.ToList())
+        {
+            if (!member.IsOwn) StaffManager.Instance.EmployStaff(member.ID);
+            foreach (int skin in member.Person.skin.Skip(1)) BagManager.Instance.AddItem(skin, 1, "test");
+        }
+    }
+
+    void OpenTiers(CollectionTag tag)
+    {
+        Game.Settle();
+        Game.CloseAllPanels();
+        OpenAlbum(tag == CollectionTag.Dishes ? "Dishes" : "People");
+        if (tag != CollectionTag.Dishes) Press<CollectionPersonHomePanel>(tag == CollectionTag.Customers ? "Customers" : "Staff");
+        Game.Tap(Scenes.Find<CollectionGiftButton>()!);
+        Game.Settle();
+    }
+}
