@@ -65,7 +65,8 @@ public static class CollectionShots
 
     [Shot]
     static void CollectionFacilityConfirmPanel(GameDriver game) => game.Open<CollectionFacilityConfirmPanel>(
-        new CollectionFacilityConfirmPanel.Args(SuitPiece.AllOf(Suit(Snow)).ElementAt(2), Progression.CollectionFacilityConfirmPanel.Mode.Attributes));
+        new CollectionFacilityConfirmPanel.Args(SuitPiece.AllOf(Suit(Snow)).ElementAt(2),
+            Progression.CollectionFacilityConfirmPanel.Mode.Attributes));
 
     [Shot]
     static void CollectionGiftPanel(GameDriver game)
@@ -78,7 +79,9 @@ public static class CollectionShots
     static void CollectionDishDetailsPanel(GameDriver game) =>
         game.Open<CollectionDishDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));
 
-    [Shot] static void CollectionDetailsPanel(GameDriver game) => game.Open<CollectionDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));
+    [Shot]
+    static void CollectionDetailsPanel(GameDriver game) =>
+        game.Open<CollectionDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));
 
     [Shot] static void AtlasGuests(GameDriver game) => OpenAtlas(game, "2");
 
@@ -115,11 +118,14 @@ public static class CollectionShots
         game.Open<CollectionPersonDetailPanel>(PersonAtlasPanel.ListDatas[1]);
     }
 
-    [Shot] static void CollectionPersonStaffFilter(GameDriver game) => game.Tap(game.Open<CollectionPersonStaffPanel>().Node.FindActive("Sort")!);
+    [Shot]
+    static void CollectionPersonStaffFilter(GameDriver game) =>
+        game.Tap(game.Open<CollectionPersonStaffPanel>().Node.FindActive("Sort")!);
 
     [Shot]
     static void CollectionPersonStaffDetailPanel(GameDriver game) =>
-        game.Open<CollectionPersonStaffDetailPanel>(ConfigMgr.Instance.Rows<SkinConfig>().First(CollectionPersonAndDishManager.IsCollected));
+        game.Open<CollectionPersonStaffDetailPanel>(ConfigMgr.Instance.Rows<SkinConfig>()
+            .First(CollectionPersonAndDishManager.IsCollected));
 
     static NewSuitConfig Suit(int id) => ConfigMgr.Instance.GetConfig<NewSuitConfig>(id)!;
 

@@ -41,7 +41,7 @@ public sealed partial class HomePanel : BaseUI
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
             "Home/ShopPanel/Month/Free",
         ];
-        foreach (string key in dots.Where(RedPointHandler.Instance.Has)) RedPointHandler.Instance.Handle(key);
+        foreach (string key in dots) RedPointHandler.Instance.Handle(key);
     }
 
     protected override void OnShow(object? arg)

@@ -15,7 +15,8 @@ public sealed class AtlasAchievementPanel : CollectionPanel
     protected override Node Build() => FullScreen(title: 605015,
         Kit.Tabs(out tabs, OnTagSelected, (FoodTab, 673060), (PersonTab, 673061), (OverviewTab, 673062)).Named("Books"),
         foodAtlas.Build(Kit.Chips(out foodTypeTabs, OnTagSelected,
-            (PotBases, 673050), ("2-1", 126), ("2-2", 127), ("2-5", 128), ("2-3", 129), ("2-4", 130), (Condiments, 673051)).Gap(4).Named("Kinds")),
+            (PotBases, 673050), ("2-1", 126), ("2-2", 127), ("2-5", 128), ("2-3", 129), ("2-4", 130), (Condiments, 673051)).Gap(4)
+                .Named("Kinds")),
         personAtlas.Build(),
         overview.Build());
 

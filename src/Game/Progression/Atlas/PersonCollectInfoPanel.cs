@@ -23,8 +23,9 @@ public class PersonCollectInfoPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(customer.Person.name);
         infoText.Text = ShowInfo(customer);
         visitsText.Text = LocalizationManager.GetString(VisitsText, customer.Visits);
-        UtilTool.FillClones(Favourite, favourites, [.. customer.favorite.Zip(FavouriteVisits)], (Showcase icon, (int Food, int Visits) entry) =>
-            icon.ShowFind(GameDataHelp.Instance.GetFoodConfigById(entry.Food)!.icon, quality: 2, customer.Visits >= entry.Visits));
+        UtilTool.FillClones(Favourite, favourites, [.. customer.favorite.Zip(FavouriteVisits)],
+            (Showcase icon, (int Food, int Visits) entry) =>
+                icon.ShowFind(GameDataHelp.Instance.GetFoodConfigById(entry.Food)!.icon, quality: 2, customer.Visits >= entry.Visits));
         ShowStories(customer);
     }
 

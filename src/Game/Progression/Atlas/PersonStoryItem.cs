@@ -23,5 +23,6 @@ public sealed class PersonStoryItem : Component
         Kit.Inset(Kit.Row(
             Kit.Text(out titleText, Lettering.Body.Left.OneLine).Grow(),
             Kit.SmallButton(673073, OnShowPlot, Tone.Gold).Named("Read").As(out readBtn),
-            Kit.Row(Kit.Icon("lock", 44), Kit.Text(673074, Lettering.Note.OneLine)).Gap(6).As(out lockTrans)).Height(78)).Pad(28, 6).With(this);
+            Kit.Row(Kit.Icon("lock", 44), Kit.Text(673074, Lettering.Note.OneLine)).Gap(6).As(out lockTrans)).Height(78)).Pad(28, 6)
+                .With(this);
 }

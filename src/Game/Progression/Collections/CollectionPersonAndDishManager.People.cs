@@ -26,9 +26,10 @@ public sealed partial class CollectionPersonAndDishManager
     /// <summary>Keeps the outfits of some persons, perhaps only those collected, and drops the groups that are left empty.</summary>
     public List<SkinGroup> FilterData(IEnumerable<SkinGroup> groups, bool isOwn, IReadOnlySet<int> persons) =>
     [
-        .. groups
-            .Select(group => group with { Skins = [.. group.Skins.Where(skin => persons.Contains(skin.role_ID) && (!isOwn || IsCollected(skin)))] })
-            .Where(group => group.Skins.Length > 0),
+        .. from all in groups
+           let kept = Array.FindAll(all.Skins, skin => persons.Contains(skin.role_ID) && (!isOwn || IsCollected(skin)))
+           where kept.Length > 0
+           select all with { Skins = kept },
     ];
 }
 

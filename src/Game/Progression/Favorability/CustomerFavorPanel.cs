@@ -26,7 +26,8 @@ public sealed class CustomerFavorPanel : Component
                 Kit.Progress(out widget.slider, Tone.Red).Height(30).Margin(right: HalfCell)).Gap(6),
             Axis.Horizontal);
         return Kit.Inset(Kit.Row(
-            Kit.Column(Kit.Row(Kit.Icon("heart", 76)), Kit.Text(out widget.scoreText, Lettering.Heading.OneLine), Kit.Text(673100, Lettering.Fine))
+            Kit.Column(Kit.Row(Kit.Icon("heart", 76)), Kit.Text(out widget.scoreText, Lettering.Heading.OneLine),
+                Kit.Text(673100, Lettering.Fine))
                 .Gap(0).Width(120),
             Kit.Stack().With(widget.scrollRect).Pad(4).Height(220).Grow())).Pad(16, 12).Named("Favor").With(widget);
     }
@@ -70,7 +71,8 @@ public sealed class CustomerFavorPanel : Component
     {
         Favor.InitData(customerId);
         Tweens.Stop(this);
-        Tweens.Value(this, slider.Fraction, Favor.GetSliderValue(), FillSeconds, value => slider.Fraction = value).Ease(Ease.OutQuad).Then(Refresh);
+        Tweens.Value(this, slider.Fraction, Favor.GetSliderValue(), FillSeconds, value => slider.Fraction = value).Ease(Ease.OutQuad)
+            .Then(Refresh);
     }
 
     IEnumerable<Wait> ScrollToCurrentLevel()

@@ -9,8 +9,6 @@ public sealed partial class RedPointHandler : Singleton<RedPointHandler>
 
     static GameData Save => GameData.Instance;
 
-    public bool Has(string type) => panelActions.ContainsKey(type);
-
     public void Handle(string type)
     {
         if (panelActions.TryGetValue(type, out var recount)) recount();

@@ -61,7 +61,8 @@ public sealed class FavorTests : AlbumTest
 
         Favor.ReceiveReward();
         Favor.ReceiveReward();
-        Assert.Equal((before.Diamonds + 5, before.Books + 2, before.Fish + 15), (Save.GetDiamond(), Save.GetStaffTrainPoint(), Save.GetLimitCutPoint()));
+        Assert.Equal((before.Diamonds + 5, before.Books + 2, before.Fish + 15),
+            (Save.GetDiamond(), Save.GetStaffTrainPoint(), Save.GetLimitCutPoint()));
         Assert.False(Favor.CheckRedPoint(record));
 
         record.CurrentLevel++;

@@ -36,7 +36,8 @@ public sealed class SuitCollectionTests : AlbumTest
         Game.Settle();
         Assert.Equal("panda", SlotOf(wall).FacilityGo!.Name);
 
-        static int BonusGiver(FacilityConfig row) => FacilityManager.Instance.GetOwnHighestLevelFacility(row.Region, row.Category, row.tag)!.ID;
+        static int BonusGiver(FacilityConfig row) =>
+            FacilityManager.Instance.GetOwnHighestLevelFacility(row.Region, row.Category, row.tag)!.ID;
     }
 
     [Fact]

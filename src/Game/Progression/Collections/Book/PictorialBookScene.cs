@@ -29,7 +29,9 @@ static class PictorialBookScene
 
     static bool IsShown(RestaurantRegion region) => region != RestaurantRegion.Courtyard;
 
-    /// <summary>A place that the suit leaves vacant shows the first look of the catalogue: walls and floors as they are, the rest faded.</summary>
+    /// <summary>
+    /// A place that the suit leaves vacant shows the first look of the catalogue: walls and floors as they are, the rest faded.
+    /// </summary>
     static void AddPlace(Node house, SlotLayout slot)
     {
         var plain = ConfigMgr.Instance.Rows<AreaConfig>().Select(area => area.facilityConfig[0])

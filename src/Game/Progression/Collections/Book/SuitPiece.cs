@@ -24,7 +24,8 @@ public sealed record SuitPiece(FacilityConfig Facility, int StyleIndex = 0)
         : StyleIndex > 0 && new SuitPiece(Facility, StyleIndex - 1) is { IsOwned: false } previous ? previous : null;
 
     /// <summary>The suit that holds it, if any.</summary>
-    public NewSuitConfig? Suit => Facility.newSuitTags[StyleIndex] is > 0 and var id ? ConfigMgr.Instance.GetConfig<NewSuitConfig>(id) : null;
+    public NewSuitConfig? Suit =>
+        Facility.newSuitTags[StyleIndex] is > 0 and var id ? ConfigMgr.Instance.GetConfig<NewSuitConfig>(id) : null;
 
     bool IsStyle => Facility.Region == RestaurantRegion.自助厅;
     static GameDataHelp Tables => GameDataHelp.Instance;

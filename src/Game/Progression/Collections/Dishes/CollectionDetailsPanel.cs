@@ -20,6 +20,7 @@ public sealed class CollectionDetailsPanel : BaseUI
     }
 
     protected override Node Build() =>
-        Kit.Window("", Hide, Kit.Showcase(out icon, 20).Height(420), Kit.Section(673054), Kit.Inset(Kit.Text(out infoText)).AtLeast(height: 170))
+        Kit.Window("", Hide, Kit.Showcase(out icon, 20).Height(420), Kit.Section(673054),
+            Kit.Inset(Kit.Text(out infoText)).AtLeast(height: 170))
             .Titled(out nameText);
 }

@@ -29,7 +29,8 @@ public sealed class CollectionDishDetailsPanel : BaseUI
 
     protected override Node Build() =>
         Kit.Window("", Hide,
-            Kit.Showcase(out icon, 20).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out starLvSlider, size: 52)).On(Anchor.Bottom)),
+            Kit.Showcase(out icon, 20).Height(400).Margin(bottom: 24)
+                .With(Kit.Pill(Kit.Stars(out starLvSlider, size: 52)).On(Anchor.Bottom)),
             Kit.Text(out infoText, Lettering.Note),
             Kit.Inset(
                 Kit.Fact(620430, Kit.Stat("coin", out currentSaleText), Kit.Next(out nextSaleText)),

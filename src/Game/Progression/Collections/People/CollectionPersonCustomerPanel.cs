@@ -12,7 +12,8 @@ public sealed class CollectionPersonCustomerPanel : CollectionPanel
 
     protected override void OnShow(object? arg)
     {
-        grid.Show(Collected.ListDatas, (EventItem cell, CustomerConfig guest) => cell.SetItem(guest.IsMet, guest.Skin, () => Open(guest), guest.id));
+        grid.Show(Collected.ListDatas, (EventItem cell, CustomerConfig guest) =>
+            cell.SetItem(guest.IsMet, guest.Skin, () => Open(guest), guest.id));
         MoveToFavor();
         sliderItem.SetItem(Collected.UnlockCustomerCount(), Collected.ListDatas.Count, CollectionTag.Customers);
     }

@@ -17,7 +17,8 @@ public sealed class CollectionPersonStaffDetailPanel : BaseUI
         var wearer = ConfigMgr.Instance.GetConfig<PersonConfig>(skin.role_ID)!;
         figure.ShowFind(skin.role, skin.quality, IsOwned);
         nameText.Text = IsOwned ? LocalizationManager.GetString(skin.name) : CollectionText.Unknown;
-        descText.Text = IsOwned ? $"{LocalizationManager.GetString(wearer.name)} · {nameText.Text}" : LocalizationManager.GetString(NotOwnedText);
+        descText.Text = IsOwned
+            ? $"{LocalizationManager.GetString(wearer.name)} · {nameText.Text}" : LocalizationManager.GetString(NotOwnedText);
         pointText.Text = $"+{(IsOwned ? skin.point : "?")}";
     }
 

@@ -23,7 +23,8 @@ public sealed class CollectionPersonStaffPanel : CollectionPanel
     protected override void OnShow(object? arg)
     {
         RefreshList();
-        sliderItem.SetItem(StaffManager.Instance.GetOwnStaffSkinsCount(), StaffManager.Instance.GetAllStaffSkinsCount(), CollectionTag.StaffSkins);
+        sliderItem.SetItem(StaffManager.Instance.GetOwnStaffSkinsCount(), StaffManager.Instance.GetAllStaffSkinsCount(),
+            CollectionTag.StaffSkins);
     }
 
     protected override void OnHide() => sortView.Active = false;

@@ -13,6 +13,7 @@ public sealed class CollectionStaffItem(Image titleIcon, Label titleText, Node g
         titleIcon.Show(group.Title.rarityPath);
         titleText.Text = LocalizationManager.GetString(group.Title.typeName);
         UtilTool.FillClones(EventItem.Build, grid, group.Skins, (EventItem cell, SkinConfig skin) => cell.SetItem(
-            CollectionPersonAndDishManager.IsCollected(skin), skin, () => UIManager.Instance.Show<CollectionPersonStaffDetailPanel>(param: skin)));
+            CollectionPersonAndDishManager.IsCollected(skin), skin, () =>
+                UIManager.Instance.Show<CollectionPersonStaffDetailPanel>(param: skin)));
     }
 }

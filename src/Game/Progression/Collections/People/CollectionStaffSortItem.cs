@@ -17,7 +17,8 @@ public sealed class CollectionStaffSortItem : Component
         Node.Name = $"Trade{category:D}";
         nameText.Text = UtilTool.GetStaffTypeName(category);
         toggle.SetSilently(roles.All(role => role.Checked));
-        UtilTool.FillClones(CollectionStaffRoleItem.Build, grid, roles, (CollectionStaffRoleItem item, SortRoleData role) => item.SetItem(role, changed));
+        UtilTool.FillClones(CollectionStaffRoleItem.Build, grid, roles, (CollectionStaffRoleItem item, SortRoleData role) =>
+            item.SetItem(role, changed));
     }
 
     void OnToggle(bool isOn)
@@ -28,6 +29,7 @@ public sealed class CollectionStaffSortItem : Component
 
     Node Assemble() =>
         Kit.Sheet(
-            Kit.Row(Kit.Checkbox(out toggle, "", OnToggle).Named("Toggle"), Kit.Text(out nameText, Lettering.Section.OneLine), Kit.Divider().Grow()),
+            Kit.Row(Kit.Checkbox(out toggle, "", OnToggle).Named("Toggle"), Kit.Text(out nameText, Lettering.Section.OneLine),
+                Kit.Divider().Grow()),
             Kit.Grid(4).Justify(Align.Start).Gap(10).As(out grid)).With(this);
 }

@@ -28,7 +28,8 @@ public sealed class CollectionFacilityConfirmPanel : BaseUI
         icon.Show(piece.Style.icon, quality: 4);
         nameText.Text = LocalizationManager.GetString(piece.Style.name);
         descText.Text = LocalizationManager.GetString(piece.Style.info);
-        Fill(scoreText, mode == Mode.Attributes && score > 0 ? $"{LocalizationManager.GetString(ScoreText)}<color=#08736A>        +{score}</color>" : "");
+        Fill(scoreText, mode == Mode.Attributes && score > 0
+            ? $"{LocalizationManager.GetString(ScoreText)}<color=#08736A>        +{score}</color>" : "");
         Fill(attributeText, mode == Mode.Attributes ? piece.Facility.BonusText() : "");
         Fill(setText, mode == Mode.Way ? WayOf(piece) : mode == Mode.Predecessor ? WhereToFind(piece) : "");
     }

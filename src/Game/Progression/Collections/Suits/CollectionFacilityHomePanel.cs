@@ -16,13 +16,19 @@ public sealed class CollectionFacilityHomePanel : CollectionPanel
 
     static PictorialBookManager Book => PictorialBookManager.Instance;
 
-    public void Open(NewSuitConfig suit) => Run(Book.ShowFacilityScene(suit.id, () =>
+    public void Open(NewSuitConfig suit)
+    {
+        // The viewer covers this list only once it has loaded, and must keep its scene until then.
+        if (!UIManager.Instance.IsShowing<CollectionFacilityPanel>()) Run(Book.ShowFacilityScene(suit.id, () => ShowViewer(suit)));
+    }
+
+    static void ShowViewer(NewSuitConfig suit)
     {
         if (suit.playBgm != "") SoundManager.Instance.PlayMusic(suit.playBgm);
         UIManager.Instance.Show<CollectionFacilityPanel>(param: suit);
         if ((TagType)suit.type != TagType.Suit && SuitPiece.AllOf(suit).FirstOrDefault() is { } piece)
             Book.FacilityCamera!.SwitchVcamByRegion(piece.Facility.Region);
-    }));
+    }
 
     protected override void OnAwake() => this.Listen([MsgType.RefreshCollectionFacilityGift, MsgType.RefreshFacilityNum], listView.Refresh);
 
@@ -33,6 +39,7 @@ public sealed class CollectionFacilityHomePanel : CollectionPanel
     protected override void OnHide()
     {
         listed = null;
+        UIManager.Instance.Hide<CollectionFacilityPanel>();
         Book.HidePanel();
         Book.ShowPanel();
     }
@@ -56,7 +63,8 @@ public sealed class CollectionFacilityHomePanel : CollectionPanel
 
     void OnTagSelected()
     {
-        var (type, getway) = (int.Parse(typeTabController.SelectedItemTag), int.Parse(typeTabController.SelectedItem.LinkedTab!.SelectedItemTag));
+        int type = int.Parse(typeTabController.SelectedItemTag);
+        int getway = int.Parse(typeTabController.SelectedItem.LinkedTab!.SelectedItemTag);
         if (listed == (type, getway)) return;
         listed = (type, getway);
         listView.Show(Book.GetSuitConfigByType(type, getway), (CollectionFacilitySuitItem item, NewSuitConfig suit) => item.SetItem(suit));

@@ -35,7 +35,8 @@ public sealed class CollectionFacilityItem : Component
         card.Showcase.Show(piece.Style.icon, quality: state == BtnState.Gain ? 2 : 1, locked: state == BtnState.Area);
         card.Selected = isSelected;
         cost.ShowCost(piece.Price.Item, piece.Price.Amount);
-        areaText.Text = LocalizationManager.GetString(AreaLockedText, piece.Area is { } area ? LocalizationManager.GetString(area.name) : "");
+        string areaName = piece.Area is { } area ? LocalizationManager.GetString(area.name) : "";
+        areaText.Text = LocalizationManager.GetString(AreaLockedText, areaName);
         (buyBtn.Active, gain.Active, areaText.Node.Active) = (state == BtnState.Buy, state == BtnState.Gain, state == BtnState.Area);
         activityBtn.Active = state is BtnState.Activity or BtnState.Front;
     }

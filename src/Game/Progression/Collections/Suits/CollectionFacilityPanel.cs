@@ -100,7 +100,8 @@ public sealed partial class CollectionFacilityPanel : CollectionPanel
         isShowDropMenu = !isShowDropMenu;
         navigationArrow.Rotation = isShowDropMenu ? 0 : 180;
         Tweens.Stop(dropMenu);
-        Tweens.Value(dropMenu, dropMenu.Box.Offset.Y, isShowDropMenu ? 0 : -tray.Box.Size.Y, SlideSeconds, y => dropMenu.Box.Offset = new(0, y));
+        Tweens.Value(dropMenu, dropMenu.Box.Offset.Y, isShowDropMenu ? 0 : -tray.Box.Size.Y, SlideSeconds, y =>
+            dropMenu.Box.Offset = new(0, y));
     }
 
     void OnApplyBtnClick()

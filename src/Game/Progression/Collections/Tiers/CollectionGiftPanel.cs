@@ -21,7 +21,8 @@ public sealed class CollectionGiftPanel : BaseUI
 
     protected override Node Build() =>
         Kit.Page("", Hide,
-            Kit.Row(Kit.Icon("icon-gift", 130), Kit.Column(Kit.Text(out descText), Kit.Progress(out slider, Tone.Gold)).Gap(12).Grow()).Pad(16, 0),
+            Kit.Row(Kit.Icon("icon-gift", 130), Kit.Column(Kit.Text(out descText), Kit.Progress(out slider, Tone.Gold)).Gap(12).Grow())
+                .Pad(16, 0),
             Kit.List(out awardListView, CollectionRewardsItem.Build).Fill())
         .Titled(out titleText);
 }
