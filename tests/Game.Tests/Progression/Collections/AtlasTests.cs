@@ -54,6 +54,7 @@ public sealed class AtlasTests : AlbumTest
             for (int page = 0; page < book.PageCount; page++)
             {
                 Assert.Empty(Game.Texts(book.Node).Intersect(secrets));
+                Assert.Empty(Inspection.Faults());
                 seen.UnionWith(Scenes.FindAll<AtlasBaseItem<T>>().Select(item => item.Node.Name));
                 Game.Tap(Shown<AtlasAchievementPanel>("Next"));
             }

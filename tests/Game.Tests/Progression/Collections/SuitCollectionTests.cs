@@ -137,6 +137,21 @@ public sealed class SuitCollectionTests : AlbumTest
         Assert.Null(Scenes.Get("PictorialBook"));
     }
 
+    [Fact]
+    public void TheNameOfEveryPieceFitsThePopupThatAnnouncesIt()
+    {
+        Start(2);
+        var styles = ConfigMgr.Instance.Rows<NewSuitConfig>().SelectMany(SuitPiece.AllOf).Select(piece => piece.Style);
+        Assert.All(styles.DistinctBy(style => style.name).Chunk(6), batch =>
+        {
+            GetEverythingPanel.ShowPanel([.. batch.Select(style => new GetEverythingItem.ItemData(style.icon, Text(style.name), 1))]);
+            Game.Wait(2, frameSeconds: 0.2f);
+            var faults = Inspection.Faults().ToList();
+            CloseReward();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
     void Open(int star, int suit)
     {
         Start(star);
