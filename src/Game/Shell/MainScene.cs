@@ -14,6 +14,7 @@ static class MainScene
         root.AddChild("GuideManager").Add<GuideManager>();
         root.AddChild(GuideBG.Build());
         ADUISpot.BuildAll(root);
+        root.AddChild("OfflineGold", HouseLayout.Current.OfflineGold).Add<SceneOfflineHud>();
         root.AddChild("HudManager").Add<HudManager>();
         if (SDKAdapter.IsDebug) root.AddChild("Consoles").With(new LogHelp()).With(new LogCat());
         root.AddChild("Main").Add<Main>();

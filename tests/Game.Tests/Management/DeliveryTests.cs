@@ -1,4 +1,3 @@
-using LanternLane.Dev;
 using OrderState = LanternLane.Management.DeliveryOrder.OrderState;
 
 namespace LanternLane.Game.Tests;
@@ -84,8 +83,9 @@ public sealed class DeliveryTests
         game.Settle();
         Assert.Equal(before, Standing());
 
-        static object Standing() => (Center.Level, Center.DeliveryMenScore, Center.FoodScore, FacilityManager.Instance.Score,
-            StaffManager.Instance.Score, Districts.Count(district => district.IsUnlock()), Center.Comments.Count(comment => comment.IsReply));
+        static object Standing() => (
+            Center.Level, Center.DeliveryMenScore, Center.FoodScore, FacilityManager.Instance.Score, StaffManager.Instance.Score,
+            Districts.Count(district => district.IsUnlock()), Center.Comments.Count(comment => comment.IsReply));
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public sealed class DeliveryTests
     {
         using var game = Quiet(level: 5);
         var row = ConfigMgr.Instance.Rows<DeliveryOrderConfig>()[1];
-        DeliveryOrder[] orders = [.. Districts.SelectMany(district => district.Buildings.Select(at => new DeliveryOrder(district, at, row)))];
+        DeliveryOrder[] orders =
+            [.. Districts.SelectMany(district => district.Buildings.Select(at => new DeliveryOrder(district, at, row)))];
         int income = Save.GetDeliveryIncome(), sales = Save.GetDeliverySaleCount();
         foreach (var order in orders) order.AssignRestaurant(Center);
         Rect[] roads = [.. TownLayout.Current.Lanes.Select(lane => lane.Expand(0.2f))];

@@ -34,11 +34,14 @@ public sealed class TaskTests
         Assert.Equal(15, star);
     }
 
-    [Fact]
-    public void EveryTasksGoToLeadsSomewhereAndAHiringTaskToItsCandidate()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(15, true)]
+    public void EveryTasksGoToLeadsSomewhereAndAHiringTaskToItsCandidate(int star, bool ofDelivery)
     {
-        using var game = GameDriver.AtStar(1);
-        foreach (var task in Tasks.NormalTasks)
+        TaskType[] delivery = [TaskType.FoodDelivery, TaskType.UnlockDelivery, TaskType.UnlockDeliveryMan, TaskType.UpgradeDelivery];
+        using var game = GameDriver.AtStar(star);
+        foreach (var task in Tasks.NormalTasks.Where(task => delivery.Contains(task.TaskType) == ofDelivery))
         {
             game.CloseAllPanels();
             CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);

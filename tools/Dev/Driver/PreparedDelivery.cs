@@ -45,8 +45,9 @@ public static class PreparedDelivery
     static void OfferFoods(FoodConfig[] firstMenu, DeliveryStarConfig goal)
     {
         int score = 0;
-        foreach (var food in firstMenu.Union(Rows<FoodConfig>()).TakeWhile((_, index) => index < firstMenu.Length || score < goal.foodScore))
+        foreach (var (index, food) in firstMenu.Union(Rows<FoodConfig>()).Index())
         {
+            if (index >= firstMenu.Length && score >= goal.foodScore) return;
             Master(food);
             Stock.Delivery(food.id);
             score += food.takeoutScore;
@@ -59,7 +60,8 @@ public static class PreparedDelivery
         var rows = Rows<DeliveryGuyConfig>()[..goal.deliveryGuylimit];
         int[] levels = new int[rows.Length];
         for (int turn = 0; rows.Select((row, i) => row.score[levels[i]]).Sum() < goal.deliverScore; turn++) levels[turn % rows.Length]++;
-        Save.SetDeliveryMen([.. rows.Select((row, i) => new DeliveryManData.SerializableData { id = row.id, level = levels[i], isOwn = true })]);
+        Save.SetDeliveryMen(
+            [.. rows.Select((row, i) => new DeliveryManData.SerializableData { id = row.id, level = levels[i], isOwn = true })]);
     }
 
     static T[] Rows<T>() where T : BaseConfig, new() => ConfigMgr.Instance.Rows<T>();

@@ -38,7 +38,7 @@ public static class MonkeyCommand
             var options = new GameOptions { Seed = seed, DataFolder = folder.FullName, Language = seed % 2 == 0 ? "zh" : "en" };
             if (star > 0)
             {
-                using var preparing = new GameDriver(options with { Star = star });
+                using var preparing = new GameDriver(options with { Star = star, Delivery = seed % (PreparedDelivery.TopLevel + 1) });
                 preparing.Stage.Quit();
             }
             using var server = new TestServer(now: options.Now.AddMinutes(1));

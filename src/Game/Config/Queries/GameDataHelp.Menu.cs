@@ -39,6 +39,7 @@ public sealed partial class GameDataHelp
     public bool IsActivityShow(MenuItemConfig config)
     {
         var now = GameTime.Now;
+        if (EventCalendar.Find(config.prefabName)?.Latest is var (open, end) && (now < open || now >= end)) return false;
         if (now < TimeOf(config.openTime) || !CheckStarCondition(config) || now > TimeOf(config.endTime)) return false;
 
         string[] endMarks = [config.prefabName, $"{config.prefabName}_{config.param}"];

@@ -16,6 +16,9 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
     /// <summary>Off, the ad button waits until the player has been to the diamond store and still cannot pay.</summary>
     public bool alwaysShow { get; set; } = true;
 
+    /// <summary>For a panel whose reward for an ad is not the one for diamonds.</summary>
+    public Action? WatchAd { get; set; }
+
     public static Node Build(out SpecialRewardBtn pair, string adPos, int diamondCost, Action callback, bool small = false) =>
         (pair = new(adPos, diamondCost, callback)).Layout(small);
 
@@ -29,7 +32,11 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
         RefreshUI();
     }
 
-    public void OnAd() => AD.Instance.Watch(adPos, callback);
+    public void OnAd()
+    {
+        if (WatchAd is null) AD.Instance.Watch(adPos, callback);
+        else WatchAd();
+    }
 
     public void OnDiamond()
     {

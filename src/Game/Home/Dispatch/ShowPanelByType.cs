@@ -19,6 +19,15 @@ public static class ShowPanelByType
             case PanelType.BeginnerThreeDayPackPanel:
                 BeginnerThreeDayPackManager.Instance.ShowPanel(Convert.ToInt32(param));
                 break;
+            case PanelType.SignInMidAutumnPanel:
+                SignInMidAutumnManager.Instance.ShowPanel();
+                break;
+            case PanelType.ActivityCommonSignInPanel or PanelType.ChristmasSignInSevenPanel:
+                NormalSignInFesManager.Instance.ShowPanel();
+                break;
+            case PanelType.ActivityCommonSignInPanel2:
+                NormalSignInFesManager2.Instance.ShowPanel();
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:

@@ -18,6 +18,7 @@ partial class HomePanel
     /// <summary>Down the right edge; there is room for five.</summary>
     IEnumerable<Node?> SideButtons() =>
     [
+        ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(new DailyGiftDot())),
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),

@@ -1,6 +1,6 @@
 namespace LanternLane.Home;
 
-/// <summary>The home screen's way to the delivery service. It shakes at each new order, and has a dot while the service could be opened.</summary>
+/// <summary>The way to the delivery service. It shakes at each new order, and has a dot while the service could be opened.</summary>
 sealed class TakeoutButton(Node icon, Node dot) : Component
 {
     /// <summary>It is shown a few stars early, as something to look forward to.</summary>
@@ -8,7 +8,7 @@ sealed class TakeoutButton(Node icon, Node dot) : Component
 
     public static Node Build()
     {
-        var button = HomePanel.Round("Takeout", "icon-takeaway", 605014, () => DeliveryManager.Instance.Jump2DeliveryHomePanel(), Tone.Gold);
+        var button = HomePanel.Round("Takeout", "icon-takeaway", 605014, OnDelivery, Tone.Gold);
         return button.With(new TakeoutButton(button.Find("Icon")!, button.AddChild(Kit.Dot().On(Anchor.TopRight, -28, -22).Named("Dot"))));
     }
 
@@ -22,6 +22,8 @@ sealed class TakeoutButton(Node icon, Node dot) : Component
     }
 
     protected override void OnEnable() => RefreshDot();
+
+    static void OnDelivery() => DeliveryManager.Instance.Jump2DeliveryHomePanel();
 
     void RefreshDot() => dot.Active = GameData.Instance.GetDeliveryLevel() == 0 && DeliveryRequirements.Current.AreMet;
 }

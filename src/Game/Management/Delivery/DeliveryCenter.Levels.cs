@@ -72,7 +72,8 @@ public partial class DeliveryCenter
 
     public void UpdateDistrictFacilityScore()
     {
-        DistrictFacilityScore = manager.DeliveryMap.Districts.Where(district => district.IsUnlock()).Sum(district => district.FacilityRating);
+        DistrictFacilityScore =
+            manager.DeliveryMap.Districts.Where(district => district.IsUnlock()).Sum(district => district.FacilityRating);
         FacilityManager.Instance.UpdateScore();
     }
 

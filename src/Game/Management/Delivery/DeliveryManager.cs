@@ -13,7 +13,7 @@ public sealed partial class DeliveryManager : MonoManagerBase<DeliveryManager>
 
     static GameData Save => GameData.Instance;
 
-    /// <summary>Puts the service into the restaurant's scene, far from the house. The town itself is loaded once the service is open.</summary>
+    /// <summary>Puts the service into the restaurant's scene, far from the house. The town is loaded once it is open.</summary>
     public static void Build(Node root)
     {
         var town = TownLayout.Current;
@@ -43,15 +43,16 @@ public sealed partial class DeliveryManager : MonoManagerBase<DeliveryManager>
         Msg.Send(MsgType.DeliveryUnlockDistrict, district);
     }
 
-    public void ShowMapComment(Building building, string content) => ResourcesBuilder.Instance.GetGameObject(MapComment.Address, (node, _, _) =>
-    {
-        node.SetParent(commentLayer);
-        node.WorldPosition = building.TitleText.Node.Parent!.WorldPosition;
-        node.Active = true;
-        var comment = node.Get<MapComment>()!;
-        comment.SetContentText(content);
-        mapComments.Add(comment);
-    });
+    public void ShowMapComment(Building building, string content) =>
+        ResourcesBuilder.Instance.GetGameObject(MapComment.Address, (node, _, _) =>
+        {
+            node.SetParent(commentLayer);
+            node.WorldPosition = building.TitleText.Node.Parent!.WorldPosition;
+            node.Active = true;
+            var comment = node.Get<MapComment>()!;
+            comment.SetContentText(content);
+            mapComments.Add(comment);
+        });
 
     public void RecycleMapComment(MapComment mapComment)
     {

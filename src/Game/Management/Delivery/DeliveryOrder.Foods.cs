@@ -22,7 +22,8 @@ public partial class DeliveryOrder
     public int Profit => TotalPrice - TotalCost;
 
     /// <summary>The pot-base types of an order row that have something on the delivery menu.</summary>
-    public static List<int> OfferedPotTypes(DeliveryOrderConfig row) => [.. row.pot.Where(type => Offered(FoodKind.PotBase, type).Count > 0)];
+    public static List<int> OfferedPotTypes(DeliveryOrderConfig row) =>
+        [.. row.pot.Where(type => Offered(FoodKind.PotBase, type).Count > 0)];
 
     public void PlaceOrder(DeliveryOrderConfig orderConfig)
     {

@@ -12,6 +12,7 @@ public partial class RedPointHandler
         Rule("Home/Setting", RecountSetting);
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Menu/ThreeDay", () => BeginnerThreeDayPackManager.Instance.GetRedPointNum());
+        foreach (var calendar in SignInCalendar.All) Leaf(calendar.RedDotPath, calendar.GetRedPointNum);
         Leaf("Home/Menu/GrowthFund", () => Save.GetGrowthFundRedPointNum(1));
         Leaf(CountdownGGManager.RedDotPath, () => CountdownGGManager.Instance.GetIsRed());
         Leaf("Home/Switch/Courtyard", CourtyardCount);

@@ -19,6 +19,9 @@ public sealed record HouseLayout
     public required BuffetLayout Buffet { get; init; }
     public required Spot CourtyardPayPoint { get; init; }
 
+    /// <summary>Where the purse of offline gold floats.</summary>
+    public required Vector2 OfflineGold { get; init; }
+
     /// <summary>The boards that show the restaurant's name.</summary>
     public required Spot[] Signs { get; init; }
 

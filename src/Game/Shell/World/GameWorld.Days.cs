@@ -86,6 +86,7 @@ public partial class GameWorld
         save.CheckNextDayCanUnlock();
         Model.Instance.OnDayRefresh();
         RedPointHandler.Instance.Handle("Home/ShopPanel");
+        SignInCalendar.StartAll();
         Msg.Send(MsgType.EverydayEvent);
     }
 }

@@ -22,6 +22,8 @@ public partial class GameWorld
         // The restaurant, and the managers that run from the start.
         CheckRegionInit();
         Restaurant.Current.InitStaff();
+        OfflineReward.Instance.Initialize();
+        OfflineReward.Instance.UpdateReward(Save.OfflineTime, isAppPause: false);
         InteractiveChecker.Instance.Initialize();
         FestivalGiftPackManager.Instance.Initialize();
         GameDataManager.Instance.Initialize();
@@ -41,6 +43,7 @@ public partial class GameWorld
         CheckNextDay();
 
         // What must start after that reset.
+        SignInCalendar.StartAll();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();

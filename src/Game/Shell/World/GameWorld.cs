@@ -66,6 +66,10 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         {
             LoginCheck();
             OfflineRegainAction();
+            OfflineReward.Instance.UpdateReward(Save.OfflineTime, isAppPause: true);
+
+            // The absence is paid now: a quit before the next tick must not count it again.
+            Save.SetLastOnlineTime(GameTime.CurrentTimeToSeconds());
             LuckyCatManager.Instance.Init();
             FusionGameController.Instance.Init();
         }

@@ -7,7 +7,7 @@ public sealed class MapComment(Label contentText) : Component
     public const string Tag = "SceneInteractive";
 
     const int ShowTextLength = 40;
-    const float ShowDuration = 5;
+    const float ShowDuration = 5, BubbleScale = 1.25f;
 
     float hideTime;
 
@@ -16,7 +16,7 @@ public sealed class MapComment(Label contentText) : Component
         contentText.Text = content.Length >= ShowTextLength ? $"{content[..ShowTextLength]}..." : content;
         hideTime = Time.Now + ShowDuration;
         Node.Scale = new(0.5f);
-        Node.TweenScale(1, 0.25f).Ease(Ease.OutBack);
+        Node.TweenScale(BubbleScale, 0.25f).Ease(Ease.OutBack);
     }
 
     public void HideComment() => DeliveryManager.Instance.RecycleMapComment(this);

@@ -62,7 +62,7 @@ static class TownBuilder
     {
         var picture = Art.Get(place.Art);
         var node = new Node(place.Art) { Position = place.At - districtCentre, Depth = new() }.With(new SpriteView(picture));
-        var title = NamePlate(node, "town-name", -picture.Bounds.Top / Screen.PixelsPerUnit + 0.24f, Lettering.Small);
+        var title = NamePlate(node, "town-name", -picture.Bounds.Top / Screen.PixelsPerUnit + 0.24f, Lettering.Heading);
 
         // Beside the door, so that the rider turns to it.
         return node.Add(new Building(place.Title, title, new(place.At.X > 0 ? -0.7f : 0.7f, -RoadBelow)));
@@ -72,7 +72,7 @@ static class TownBuilder
     {
         var node = new Node("Restaurant") { Position = at, Depth = new() }.With(new SpriteView(Art.Get("town-restaurant")));
         var gate = node.AddChild(new Node("Gate") { Position = new(0, 0.69f * GateScale), Scale = new(GateScale) }).Add(new SpriteView());
-        var title = NamePlate(node, "town-name-own", 4.1f, Lettering.Golden with { Markup = false });
+        var title = NamePlate(node, "town-name-own", 4.1f, Lettering.Banner with { Markup = false });
         return node.With(new DeliveryZivIdu(gate, title, new(0, -RoadBelow)));
     }
 

@@ -37,5 +37,6 @@ public sealed class DeliveryCommentCell : Component
             Kit.Icon("delivery-good", 72).As(out goodTrans),
             Kit.Icon("delivery-bad", 72).As(out badTrans)),
         Kit.Text(out commentText, Lettering.Body.Left).Margin(left: 10, right: 10),
-        Kit.Inset(Kit.Row(Kit.Icon("icon-takeaway", 56), Kit.Text(out replyText, Lettering.Note.Left).Grow())).As(out replyTrans)).With(this);
+        Kit.Inset(Kit.Row(Kit.Icon("icon-takeaway", 56), Kit.Text(out replyText, Lettering.Note.Left).Grow())).As(out replyTrans))
+        .With(this);
 }

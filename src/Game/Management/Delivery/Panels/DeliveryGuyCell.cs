@@ -61,7 +61,8 @@ public sealed class DeliveryGuyCell : Component
             Kit.Row(
                 Kit.Column(
                     DeliveryParts.Line("energy", SpeedText, Kit.Text(out speedText), Next(out upSpeedText).As(out upSpeedTrans)),
-                    DeliveryParts.Line("star", ScoreText, Kit.Text(out scoreText), Next(out upScoreText).As(out upScoreTrans))).Gap(10).Grow(),
+                    DeliveryParts.Line("star", ScoreText, Kit.Text(out scoreText), Next(out upScoreText).As(out upScoreTrans)))
+                    .Gap(10).Grow(),
                 Kit.Column(
                     Kit.Row(Kit.Price(out book, Lettering.Small)),
                     Kit.SmallPriceButton(out cost, OnUpgrade).Named("Train")).Gap(4).As(out upTrans),

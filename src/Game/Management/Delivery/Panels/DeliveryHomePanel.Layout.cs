@@ -48,14 +48,16 @@ partial class DeliveryHomePanel
             Door("Riders", "delivery-rider", DeliveryText.RidersText, OnGuy),
             Door("Orders", "icon-order", DeliveryText.OrdersText, OnOrder),
             Door("Comments", "delivery-comment", DeliveryText.CommentsText, OnComment)).Gap(14).Margin(top: 10),
-        Kit.Row(Kit.Button(OnMap, Tone.Green, Kit.Icon("delivery-map", 68), Kit.Text(DeliveryText.MapText, Tone.Green.Letters(Lettering.Heading)))
+        Kit.Row(Kit.Button(OnMap, Tone.Green,
+                Kit.Icon("delivery-map", 68), Kit.Text(DeliveryText.MapText, Tone.Green.Letters(Lettering.Heading)))
             .Width(460).Named("Map")));
 
     Node MenuButton(FoodKind kind) =>
         Kit.SmallButton(DeliveryText.MenuText, () => OnMenuWithType((int)kind - 1), Tone.Gold).Width(170).Named(kind.ToString());
 
     static Node Requirement(string icon, Words name, out Label count, Node action) =>
-        Kit.Sheet(Kit.Row(Kit.Icon(icon, 76), Kit.Text(name, Lettering.Body.Left).Grow(), Kit.Text(out count, Lettering.Heading.OneLine), action));
+        Kit.Sheet(Kit.Row(
+            Kit.Icon(icon, 76), Kit.Text(name, Lettering.Body.Left).Grow(), Kit.Text(out count, Lettering.Heading.OneLine), action));
 
     static Node Door(string name, string icon, Words caption, Action onTap) =>
         Kit.Surface("home-tab").Height(142).Grow().OnTap(onTap).Named(name).With(

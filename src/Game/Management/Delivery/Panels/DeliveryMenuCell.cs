@@ -14,7 +14,8 @@ public sealed class DeliveryMenuCell : Component
     public static Node Build() => new DeliveryMenuCell().Layout();
 
     public static int ProfitOf(FoodStockManager.RuntimeFoodData food) =>
-        FoodStockManager.GetSalePrice(food.ID, food.Proficiency, isLimitCut: true) - FoodStockManager.GetBuyPrice(food.ID, isLimitCut: true);
+        FoodStockManager.GetSalePrice(food.ID, food.Proficiency, isLimitCut: true)
+        - FoodStockManager.GetBuyPrice(food.ID, isLimitCut: true);
 
     public void UpdateData(FoodStockManager.RuntimeFoodData food)
     {
@@ -59,7 +60,8 @@ public sealed class DeliveryMenuCell : Component
             Kit.Column(
                 DeliveryParts.Line("coin", DeliveryText.ProfitText, Kit.Text(out buyText, Lettering.Small)),
                 DeliveryParts.Line("icon-takeaway", 665036, Kit.Text(out dScoreText, Lettering.Small)),
-                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small))).Gap(4).Grow()).Gap(12),
+                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small)))
+                .Gap(4).Grow()).Gap(12),
         Kit.SmallButton(OnDelivery, Tone.Green,
             Kit.Text(665038, Tone.Green.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Green.Letters(Lettering.Small)))
             .Named("Offer").As(out lockTrans),

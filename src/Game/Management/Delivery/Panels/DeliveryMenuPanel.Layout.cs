@@ -14,7 +14,8 @@ partial class DeliveryMenuPanel
             Kit.Row(Kit.Text(out offeredText, Lettering.Body.Left).Grow(), Kit.Dropdown(out filterView, OnFilterValueChange).Width(420)),
             Kit.Tabs(out typeTabController, OnTagSelected, ("1", 8124), ("2", 8123), ("3", 8125)),
             Kit.List(out contentListView, DeliveryMenuCell.Build, columns: 2, empty: 665033).Fill(),
-            Kit.Chips(out potTabController, OnTagSelected, ("0", AllText), ("1", 133), ("2", 134), ("3", 135), ("4", 136), ("5", 137), ("6", 138)),
+            Kit.Chips(out potTabController, OnTagSelected,
+                ("0", AllText), ("1", 133), ("2", 134), ("3", 135), ("4", 136), ("5", 137), ("6", 138)),
             Kit.Chips(out foodTabController, OnTagSelected, ("0", AllText), ("1", 126), ("2", 127), ("3", 129), ("4", 130), ("5", 128)),
             Kit.Row(
                 Kit.Icon("Ui/Icon/Item/DriedFish.png", 72),

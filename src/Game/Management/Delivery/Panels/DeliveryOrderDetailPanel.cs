@@ -11,7 +11,8 @@ public sealed class DeliveryOrderDetailPanel : BaseUI
         Kit.Window(title: 665003, onClose: Hide,
             Kit.Inset(Kit.Row(
                 Kit.Icon(out faceImage, 120),
-                Kit.Column(Kit.Text(out customerText, Lettering.Heading.Left), Kit.Text(out addressText, Lettering.Note.Left)).Gap(4).Grow())),
+                Kit.Column(Kit.Text(out customerText, Lettering.Heading.Left), Kit.Text(out addressText, Lettering.Note.Left))
+                    .Gap(4).Grow())),
             Kit.Column(BillDishItem.Heading(), Kit.List(out dishList, BillDishItem.Build).Height(560)).Gap(6),
             Kit.Inset(
                 Kit.Fact(665058, Kit.Icon("coin", 40), Kit.Text(out costText)),

@@ -11,7 +11,9 @@ static class DeliveryParts
 
     /// <summary>A tile with one of the shop's figures.</summary>
     public static Node Figure(string icon, Words name, out Label value) =>
-        Kit.Sheet(Kit.Row(Kit.Icon(icon, 60), Kit.Text(out value, Lettering.Heading.OneLine)).Gap(10), Kit.Text(name, Lettering.Note.OneLine))
+        Kit.Sheet(
+                Kit.Row(Kit.Icon(icon, 60), Kit.Text(out value, Lettering.Heading.OneLine)).Gap(10),
+                Kit.Text(name, Lettering.Note.OneLine))
             .Gap(4).Pad(new Insets(10, 16, 10, 24)).Fill();
 
     /// <summary>A rider on a stretch of road, for the left of a row.</summary>

@@ -43,7 +43,7 @@ public sealed class DeliveryStrictInfoCell : Component
             Kit.Row(
                 Kit.Column(
                     DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out unlockRequireLvSlider, DeliveryCenter.TopLevel)),
-                    DeliveryParts.Line("delivery-good", DeliveryText.GoodReviewsText, Kit.Text(out unlockRequireGoodNumText, Lettering.Small))
-                        .As(out unlockRequireGoodNumTrans)).Gap(4).Grow(),
+                    DeliveryParts.Line("delivery-good", DeliveryText.GoodReviewsText,
+                        Kit.Text(out unlockRequireGoodNumText, Lettering.Small)).As(out unlockRequireGoodNumTrans)).Gap(4).Grow(),
                 Kit.SmallPriceButton(out unlockCost, OnUnlock).Named("Unlock")).Gap(8).As(out lockTrans)).Gap(4).Grow())).With(this);
 }

@@ -6,6 +6,6 @@ public sealed class DeliveryStrictInfoPanel() : DeliveryListPanel(MsgType.Delive
     protected override Node Build() =>
         Kit.Page(title: DeliveryText.DistrictsText, onClose: Hide, Kit.List(out listView, DeliveryStrictInfoCell.Build).Fill());
 
-    protected override void RefreshUI() =>
-        listView.Show(Manager.DeliveryMap.Districts, (DeliveryStrictInfoCell cell, District one) => cell.UpdateData(one), keepPosition: true);
+    protected override void RefreshUI() => listView.Show(
+        Manager.DeliveryMap.Districts, (DeliveryStrictInfoCell cell, District district) => cell.UpdateData(district), keepPosition: true);
 }

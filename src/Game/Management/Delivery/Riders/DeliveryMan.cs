@@ -83,7 +83,8 @@ public sealed class DeliveryMan(Puppet skeletonAnim, PathAgent aiPath, StateMach
     static Node Build()
     {
         var node = new Node { Depth = new() };
-        var figure = node.AddChild(new Node("Figure") { Position = new(0, -0.25f), Scale = new(FigureScale) }).Add(new Puppet("Role/Rider"));
+        var figure = node.AddChild(new Node("Figure") { Position = new(0, -0.25f), Scale = new(FigureScale) })
+            .Add(new Puppet("Role/Rider"));
         return node.With(new DeliveryMan(figure, node.Add<PathAgent>(), node.Add<StateMachine>()));
     }
 }

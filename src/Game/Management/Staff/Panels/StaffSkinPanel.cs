@@ -4,7 +4,7 @@ namespace LanternLane.Management;
 public sealed class StaffSkinPanel(Showcase figure) : Component
 {
     const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
-    const int FromSignInText = 620133, FromShopText = 400016, FromBookText = 400010, FromEventText = 620134;
+    const int FromSignInText = 620133, FromShopText = 400016, FromBookText = 400010, FromEventText = 620134, EventOverText = 3533;
     const int HighestPrice = 9999998;
     const string Source = "StaffSkinUnlock";
 
@@ -24,6 +24,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     /// <summary>Opens the place where the selected skin is got, if it is not only sold here.</summary>
     Action? Route => SelectedWay switch
     {
+        Way.SevenDaySignIn => OpenFirstWeek,
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
@@ -100,6 +101,12 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         worker.UnlockSkin(selected.id);
         figure.Celebrate();
         OnApplySkin();
+    }
+
+    static void OpenFirstWeek()
+    {
+        if (SignInSevenManager.Instance.CheckIsEnd()) Toast.ShowByLangId(EventOverText);
+        else UIManager.Instance.Show<SignInSevenPanel>();
     }
 
     void OnJump() => Route?.Invoke();

@@ -1,0 +1,43 @@
+namespace LanternLane.Progression;
+
+/// <summary>The mid-autumn calendar. Its days are dates, and one that was missed can be bought back.</summary>
+public sealed class SignInMidAutumnManager() : DatedSignIn(nameof(SignInMidAutumnPanel))
+{
+    public static SignInMidAutumnManager Instance { get; } = new();
+
+    public override IReadOnlyList<RunTimeCommonSignConfig> Days =>
+    [
+        .. ConfigMgr.Instance.Rows<SignInMidAutumnConfig>()
+            .Select(row => new RunTimeCommonSignConfig(row.id, row.award, row.unlockDay, row.diaCost, row.reissuanceCost1)),
+    ];
+
+    public override string RedDotPath => "Home/Menu/SignInMidAutumn";
+    public override string AdKey => "video_signInMidAutumn_adGet";
+
+    protected override string Name => "SignInMidAutumn";
+    protected override string DiamondSource => "MidAutumn_Sign";
+
+    public int GetTodayIndex() => (GameTime.Now.Date - Edition.Open.Date).Days;
+
+    public override bool IsTimeArrived(RunTimeCommonSignConfig day) => GetTodayIndex() >= day.unlockDay;
+
+    public override bool IsToday(RunTimeCommonSignConfig day) => GetTodayIndex() == day.unlockDay;
+
+    public override bool IsMissed(RunTimeCommonSignConfig day) => GetTodayIndex() > day.unlockDay;
+
+    public override string Caption(RunTimeCommonSignConfig day) => Edition.Open.AddDays(day.unlockDay).ToString("MM/dd");
+
+    protected override void Start()
+    {
+        if (BeginsEdition(nameof(SignInMidAutumnPanel))) Save.ResetMidAutumnSigninData();
+    }
+
+    protected override bool HasReceipt(string key) => Save.GetSignInMidAutumnReward(key);
+
+    protected override void AddReceipt(string key) => Save.SetSignInMidAutumnReward(key);
+
+    protected override void OnClaimed(RunTimeCommonSignConfig day, SignInWay way)
+    {
+        if (way == SignInWay.Free) Analytics.MidAutumn_Gain((int)way, day.unlockDay + 1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace LanternLane.Progression;
+
+partial class SignInSevenItem
+{
+    Label caption = null!;
+    Item freeItem = null!, adItem = null!;
+    PriceTag price = null!, latePrice = null!;
+    Node todayMark = null!, lockBtn = null!, getBtn = null!, moreTans = null!, reissuanceTrans = null!, acceptedBtn = null!;
+
+    public static Node Build() => new SignInSevenItem().Layout();
+
+    Node Layout() =>
+        Kit.Sheet(
+            Kit.Row(
+                Kit.Text(out caption, Lettering.Heading).Grow(),
+                Item.Build(140).As(out freeItem),
+                Kit.Icon("sign-arrow", 44),
+                Item.Build(140).As(out adItem),
+                Kit.Stack(
+                    Kit.IconButton("lock", OnLockBtnClick).Named("Locked").As(out lockBtn),
+                    Kit.SmallButton(685002, OnGetBtnClick).Width(220).Named("Free").As(out getBtn),
+                    Kit.Column(
+                        EntryCard.SmallAdButton(685030, OnAdBtnClick).Named("Ad"),
+                        Kit.SmallPriceButton(out price, OnDiaBtnClick, Tone.Blue).Named("Diamonds")).Gap(10).Width(220).As(out moreTans),
+                    Kit.Column(
+                        Kit.Text(685031, Lettering.Note),
+                        Kit.SmallPriceButton(out latePrice, OnReissuanceBtn, Tone.Blue).Named("Late")).Gap(6).Width(220).As(out reissuanceTrans),
+                    Kit.Text(685032, Lettering.Good).As(out acceptedBtn)).Width(240)),
+            Kit.Ribbon(685033).As(out todayMark)).Height(214).With(this);
+}

@@ -1,0 +1,50 @@
+namespace LanternLane.Progression;
+
+/// <summary>One day in the window of any two-gift calendar.</summary>
+public sealed partial class SignInSevenItem : Component
+{
+    const int LockedText = 6497;
+
+    SignInCalendar calendar = null!;
+    RunTimeCommonSignConfig config = null!;
+
+    public void SetItem(SignInCalendar owner, RunTimeCommonSignConfig day)
+    {
+        (calendar, config) = (owner, day);
+        Node.Name = $"Day{day.unlockDay}";
+        bool isOpen = owner.IsTimeArrived(day), isMissed = owner.IsMissed(day);
+        bool hasFirst = owner.IsReceived(day), hasSecond = owner.IsSecondReceived(day);
+        caption.Text = owner.Caption(day);
+        todayMark.Active = owner.IsToday(day);
+        freeItem.SetItem(day.award[0], day.award[1], hasFirst);
+        adItem.SetItem(day.award[2], day.award[3], hasSecond);
+        price.Show(ItemId.Diamond, day.diaCost);
+        latePrice.Show(ItemId.Diamond, day.reissuanceCost);
+        lockBtn.Active = !isOpen;
+        getBtn.Active = owner.CanReceive(day);
+        moreTans.Active = !isMissed && hasFirst && !hasSecond;
+        reissuanceTrans.Active = isMissed && !hasSecond;
+        acceptedBtn.Active = hasSecond;
+    }
+
+    static void OnLockBtnClick() => Toast.ShowByLangId(LockedText);
+
+    void OnGetBtnClick() => Claim(() => calendar.ClaimFree(config));
+
+    void OnDiaBtnClick() => Claim(() => calendar.ClaimSecond(config, SignInWay.Diamonds));
+
+    void OnReissuanceBtn() => Claim(() => calendar.ClaimLate(config));
+
+    void OnAdBtnClick()
+    {
+        // The line may show another day by the time the ad ends.
+        var day = config;
+        AD.Instance.Watch(calendar.AdKey, () => Claim(() => calendar.ClaimSecond(day, SignInWay.Ad)));
+    }
+
+    void Claim(Action claim)
+    {
+        claim();
+        SetItem(calendar, config);
+    }
+}

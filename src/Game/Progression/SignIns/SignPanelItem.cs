@@ -1,0 +1,37 @@
+namespace LanternLane.Progression;
+
+/// <summary>One day of the daily calendar.</summary>
+public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark) : Component
+{
+    /// <summary>Training books, dried fish, an outfit, gold, diamonds, clovers.</summary>
+    public enum RewardType { None, 培训书, 小鱼干, 皮肤, 金币, 钻石, 四叶草 }
+
+    public static Node Build() =>
+        Kit.Column(
+                Kit.Surface("kit-selection").Cover().Margin(-4, -6, -4, -4).As(out Node mark),
+                Kit.Text(out var title, Lettering.Outlined.OneLine),
+                Item.Build(150).As(out Item reward))
+            .Gap(0).Cross(Align.Center).With(new SignPanelItem(reward, title, mark));
+
+    /// <summary>A row's gift is shown as the item of its kind, whose name follows the language.</summary>
+    public static GetEverythingItem.ItemData RewardOf(SignConfig day) => GetEverythingItem.ItemData.Of(ItemOf(day), day.itemNum);
+
+    public static void Grant(SignConfig day) => BagManager.Instance.AddItem(ItemOf(day), day.itemNum, reason: "");
+
+    public void UpdateData(SignConfig cfg, bool isSigned, int index, bool isNext)
+    {
+        titleText.Text = $"{index + 1}";
+        reward.SetItem(RewardOf(cfg), isSigned);
+        nextMark.Active = isNext;
+    }
+
+    static int ItemOf(SignConfig day) => (RewardType)day.itemType switch
+    {
+        RewardType.培训书 => ItemId.TrainingBook,
+        RewardType.小鱼干 => ItemId.DriedFish,
+        RewardType.金币 => ItemId.Gold,
+        RewardType.钻石 => ItemId.Diamond,
+        RewardType.四叶草 => ItemId.Clover,
+        _ => day.itemID,
+    };
+}

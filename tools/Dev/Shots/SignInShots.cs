@@ -1,0 +1,51 @@
+namespace LanternLane.Dev;
+
+/// <summary>The offline gold and the calendars.</summary>
+static class SignInShots
+{
+    [Shot]
+    static void OfflinePanel(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromMinutes(47));
+        game.Open<OfflinePanel>();
+    }
+
+    [Shot]
+    static void OfflineGoldInTheHall(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromMinutes(47));
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+    }
+
+    [Shot]
+    static void SignPanel(GameDriver game)
+    {
+        for (int day = 0; day < 7; day++) GameData.Instance.AddSignDayCount();
+        GameData.Instance.SetIsSignDaily();
+        game.Open<SignPanel>();
+    }
+
+    [Shot]
+    static void SignInSevenPanel(GameDriver game)
+    {
+        GameData.Instance.SetSevenDayCumulativeDays(2);
+        foreach (string receipt in (string[])["0_free", "0_ad", "1_free"]) GameData.Instance.SetSignInSevenReward($"SignInSeven_{receipt}");
+        game.Open<SignInSevenPanel>();
+    }
+
+    [Shot]
+    static void SignInMidAutumnPanel(GameDriver game) => OnDay<SignInMidAutumnPanel>(game, new(2027, 9, 14));
+
+    [Shot]
+    static void ActivityCommonSignInPanel(GameDriver game) => OnDay<ActivityCommonSignInPanel>(game, new(2027, 12, 22));
+
+    [Shot]
+    static void ActivityCommonSignInPanel2(GameDriver game) => OnDay<ActivityCommonSignInPanel2>(game, new(2028, 1, 26));
+
+    static void OnDay<T>(GameDriver game, DateTime date) where T : BaseUI
+    {
+        game.Skip(date - GameTime.Now.Date);
+        game.CloseAllPanels();
+        game.Open<T>();
+    }
+}
