@@ -35,6 +35,8 @@ static class PlaythroughCommand
             return 1;
         }
 
-        void Print(string what) => Console.WriteLine($"{player.PlayTime.TotalMinutes,7:F1} min {GameData.Instance.GetGold(),10:N0} gold  {what}");
+        void Print(string what) =>
+            Console.WriteLine($"day {player.Day,2} {player.PlayTime.TotalMinutes,7:F1} min  level {GameData.Instance.GetPlayerLevel(),2} "
+                + $"{GameData.Instance.GetGold(),10:N0} gold  {what}");
     }
 }

@@ -28,7 +28,11 @@ partial class ScriptedPlayer
     {
         foreach (var area in ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.ifShow == 1 && Save.GetRegionUnlock(area.regionType)))
         {
-            if (Save.GetAreaUnlock(area.id))
+            if (Save.GetAreaUnlock(area.id) && area.regionType == (int)RestaurantRegion.自助厅)
+            {
+                if (LevelOffer(area) is { } offer) yield return offer;
+            }
+            else if (Save.GetAreaUnlock(area.id))
             {
                 var next = area.facilityConfig.FirstOrDefault(row => row.type[0] == 1 && !Facilities.GetFacility_IsOwn(row.id));
                 if (next?.star[0] <= Star) yield return FacilityOffer(next, () => OpenCatalogue(area));
@@ -58,6 +62,20 @@ partial class ScriptedPlayer
         Tap<FacilityManagementPanel>(cell);
         Tap<FacilityInfoPanel>("Buy");
     });
+
+    /// <summary>The facilities of the self-service hall gain levels instead of being replaced.</summary>
+    Offer? LevelOffer(AreaConfig area)
+    {
+        var facility = area.facilityConfig[0];
+        int next = Facilities.GetAllFacilitys().First(owned => owned.Config == facility).Lv + 1;
+        if (next >= facility.lvCost.Length) return null;
+        return new(facility.lvCost[next], facility.environmentGain[next] - facility.environmentGain[next - 1], () =>
+        {
+            OpenCatalogue(area);
+            Tap<FacilityManagementPanel>($"Area{area.id}/Detail");
+            Tap<FacilityFloor3InfoPanel>("Upgrade");
+        });
+    }
 
     /// <summary>The catalogue opens on the region in view.</summary>
     void OpenCatalogue(AreaConfig area)
@@ -105,15 +123,15 @@ partial class ScriptedPlayer
         let level = food.Proficiency
         where food.IsUnlock && food.CanUpLv && row.starUp[level] <= Star
         where FoodStockManager.Instance.IsUnlockFoodType(row.sub_id, row.type_id)
-        select new Offer(row.goldproficiency[level], row.score[level + 1] - row.score[level], () => Improve(row));
+        select new Offer(row.goldproficiency[level], row.score[level + 1] - row.score[level], () => Improve(row, "Upgrade"));
 
-    void Improve(FoodConfig food)
+    void Improve(FoodConfig food, string button)
     {
         TapOnHome("Tabs/Menu");
         Tap<MenuPanel>($"Kinds/{food.sub_id}");
         if ((FoodKind)food.sub_id == FoodKind.Dish) Tap<MenuPanel>($"Dishes/{food.type_id}");
         else if ((FoodKind)food.sub_id != FoodKind.Condiment) Tap<MenuPanel>($"Pots/{food.type_id}");
         Tap<MenuPanel>($"Food{food.id}");
-        Tap<FoodDetailsPanel>("Upgrade");
+        Tap<FoodDetailsPanel>(button);
     }
 }

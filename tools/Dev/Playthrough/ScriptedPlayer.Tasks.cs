@@ -5,6 +5,7 @@ partial class ScriptedPlayer
     /// <summary>Takes one step towards a task; false when only time, gold or waiting on tables will help.</summary>
     bool WorkOn(TaskManager.RuntimeTaskData task) => task.TaskType switch
     {
+        TaskType.UnlockRegion when task.Param == (int)RestaurantRegion.自助厅 && KindsToMaster().Any() => MasterRecipe(),
         TaskType.UnlockRegion => OpenRegion(task.Param),
         TaskType.UnlockArea => Buy(AreaOffer(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)!, FollowGoTo)),
         TaskType.UnlockFacility => Buy(FacilityOffer(GameDataHelp.Instance.GetFacilityConfigById(task.Param)!, FollowGoTo)),
@@ -17,6 +18,7 @@ partial class ScriptedPlayer
         TaskType.DevelopmentFood => Develop(pot: true) || Develop(pot: false) || PlayBoard(),
         TaskType.DevelopmentFood_Pot => Develop(pot: true) || PlayBoard(),
         TaskType.ElementBallOutput or TaskType.Fusion5bottle => PlayBoard(),
+        TaskType.FoodLimitCut => MasterRecipe(),
         TaskType.UpToStarLevel => RaiseScoresFor(GameDataHelp.Instance.GetStarConfig(task.Param)!),
         _ => false,
     };

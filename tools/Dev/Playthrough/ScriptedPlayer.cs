@@ -9,13 +9,18 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     /// <summary>Finding the next button and moving the mouse there.</summary>
     const float SecondsPerTap = 1;
 
+    const int MostTries = 3;
+
+    /// <summary>Waiting is played in longer frames, which makes a run of many days quick.</summary>
+    const float WaitingFrameSeconds = 0.1f;
+
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
     readonly Dictionary<int, TimeSpan> starTimes = [];
 
     public event Action<int>? StarReached;
     public event Action<TaskManager.RuntimeTaskData>? TaskClaimed;
 
-    public TimeSpan PlayTime => game.Clock.GetUtcNow() - start;
+    public TimeSpan PlayTime => game.Clock.GetUtcNow() - start - (Day - 1) * Night;
 
     /// <summary>The play time at which each star was reached.</summary>
     public IReadOnlyDictionary<int, TimeSpan> StarTimes => starTimes;
@@ -24,7 +29,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     static int Star => LevelManager.Instance.StarLevel;
 
     /// <summary>A task that takes longer than this counts as impossible.</summary>
-    static TimeSpan Patience => TimeSpan.FromMinutes(20 * Math.Max(1, Star));
+    static TimeSpan Patience => TimeSpan.FromMinutes(25 * Math.Max(1, Star));
 
     /// <exception cref="TimeoutException">The player is stuck.</exception>
     public void PlayToStar(int star)
@@ -36,18 +41,35 @@ public sealed partial class ScriptedPlayer(GameDriver game)
             var task = TaskManager.Instance.Current ?? throw new TimeoutException("The tasks ran out.");
             if (PlayTime - lastClaim > Patience) throw new TimeoutException($"No task was finished in {Patience.TotalMinutes} minutes.");
 
-            if (task.CanComplate)
-            {
-                Claim(task);
-                lastClaim = PlayTime;
-            }
-            else if (!CollectLevel() && !WorkOn(task))
-            {
-                WaitOnTables();
-            }
-            CloseWindows();
+            if (task.CanComplate) lastClaim = PlayTime;
+            Attempt(() => TakeTurn(task));
+            if (PlayTime >= Day * Sitting) ComeBackTomorrow();
         }
         NoteStars();
+    }
+
+    void TakeTurn(TaskManager.RuntimeTaskData task)
+    {
+        if (task.CanComplate) Claim(task);
+        else if (!CollectLevel() && !WorkOn(task)) WaitOnTables();
+    }
+
+    /// <summary>A window that opens by itself can cover the next button; like a person, the player closes it and tries again.</summary>
+    void Attempt(Action action)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                action();
+                CloseWindows();
+                return;
+            }
+            catch (Exception hindered) when (hindered is InvalidOperationException or TimeoutException && tries < MostTries)
+            {
+                CloseWindows();
+            }
+        }
     }
 
     void Claim(TaskManager.RuntimeTaskData task)
@@ -59,7 +81,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
 
     void Pause(float seconds)
     {
-        game.Wait(seconds);
+        game.Wait(seconds, WaitingFrameSeconds);
         NoteStars();
     }
 

@@ -9,7 +9,7 @@ static class SoakCommand
     {
         var hours = new Option<double>("--hours") { Description = "Simulated hours for each seed.", DefaultValueFactory = _ => 2 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, from 1 up.", DefaultValueFactory = _ => 3 };
-        var star = new Option<int>("--star") { Description = "The star level of the save.", DefaultValueFactory = _ => BusyHouse.Star };
+        var star = new Option<int>("--star") { Description = "The star level of the save.", DefaultValueFactory = _ => 18 };
         var command = new Command("soak", "Runs the restaurant unattended; fails on a stall or a leak.") { hours, seeds, star };
         command.SetAction(args =>
         {

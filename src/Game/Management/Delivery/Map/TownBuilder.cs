@@ -73,6 +73,7 @@ static class TownBuilder
         var node = new Node("Restaurant") { Position = at, Depth = new() }.With(new SpriteView(Art.Get("town-restaurant")));
         var gate = node.AddChild(new Node("Gate") { Position = new(0, 0.69f * GateScale), Scale = new(GateScale) }).Add(new SpriteView());
         var title = NamePlate(node, "town-name-own", 4.1f, Lettering.Banner with { Markup = false });
+        title.Node.GetAbove<SpriteView>()!.Node.Depth = new(DepthLayer.Effects);
         return node.With(new DeliveryZivIdu(gate, title, new(0, -RoadBelow)));
     }
 

@@ -14,10 +14,10 @@ partial class StaffDetailsPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
+            Kit.Row().Gap(8).As(out tags),
             Kit.Row(
-                Kit.Showcase(out figure).Size(320, 400),
+                Kit.Showcase(out figure).Size(320, 340),
                 Kit.Column(
-                    Kit.Row().Gap(8).Justify(Align.Start).As(out tags),
                     Kit.Text(out workText, Lettering.Body.Left),
                     Kit.Text(out infoText, Lettering.Note.Left),
                     Kit.Progress(out levelBar, Tone.Gold)).Gap(18).Grow()).Gap(28),
