@@ -54,6 +54,39 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task NobodyCanPutTheirAccountBehindAnotherPlayersName()
+    {
+        var (ann, eve) = (await SignUp("ann-secret-key"), await SignUp("eve-secret-key"));
+        await Gate<res_bind_account>(
+            ann.OpenId, new req_bind_account { account = "annabelle", passwd = "abc123", question = "Pet?", answer = "cat" });
+
+        var signUp = await Gate<res_sign_up>("annabelle", new req_sign_up { openid = "annabelle" });
+        var link = await Gate<res_login_after_enter_game>(
+            "annabelle", new req_login_after_enter_game { openid = "annabelle", old_openid = eve.OpenId, pid = eve.Pid });
+
+        Assert.Equal((SignUpRlt.KeyTaken, Rlt.Refused), (signUp.rlt, link.rlt));
+        Assert.Equal(ann.Pid, (await Login("annabelle", "abc123")).pid);
+    }
+
+    [Fact]
+    public async Task AGateMessageWithAForgedExpiredOrForeignTokenIsRefused()
+    {
+        var (ann, eve) = (await SignUp("ann-secret-key"), await SignUp("eve-secret-key"));
+        string salt = Settings.Keys.tokenSalt;
+        string[] tokens =
+        [
+            "", new LoginToken(Expiry, ann.OpenId).Sign("another salt"), new LoginToken(Expiry - 3601, ann.OpenId).Sign(salt),
+            new LoginToken(Expiry, eve.OpenId).Sign(salt),
+        ];
+
+        foreach (string token in tokens)
+        {
+            var reply = await Post("gop", "login", Pack(new req_login { openid = ann.OpenId, token = token }));
+            Assert.Equal(System.Net.HttpStatusCode.Unauthorized, reply.StatusCode);
+        }
+    }
+
+    [Fact]
     public async Task OnlyItsOwnerDeletesAnAccountAndItsPidIsNotUsedAgain()
     {
         var (eve, ann) = (await SignUp("eve-secret-key"), await SignUp("ann-secret-key"));

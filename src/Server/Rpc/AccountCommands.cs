@@ -13,7 +13,7 @@ sealed class AccountCommands(Realm realm)
         string[] texts = [request.account, request.passwd, request.question, request.answer];
         int rlt = texts.Any(text => text.Length is 0 or > MaxTextLength) || request.account.Contains(':') ? BindAccountRlt.BadDetails
             : Accounts.HasCredentials(account.Pid) ? BindAccountRlt.AlreadyBound
-            : Accounts.Credentials(request.account) != null ? BindAccountRlt.NameTaken
+            : Accounts.IsTaken(request.account) ? BindAccountRlt.NameTaken
             : Rlt.Ok;
         if (rlt == Rlt.Ok) Accounts.SetCredentials(account.Pid, request.account, request.passwd, request.question, request.answer);
         return [new res_bind_account { rlt = rlt, account = request.account }];
@@ -38,7 +38,8 @@ sealed class AccountCommands(Realm realm)
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
         if (Accounts.ByOpenId(request.openid) is { } owner)
             return [new res_login_after_enter_game { openid = request.openid, pid = owner.Pid }];
-        if (!LoginCommands.IsValidOpenId(request.openid) || Accounts.ByOpenId(request.old_openid)?.Pid != request.pid)
+        if (!LoginCommands.IsValidOpenId(request.openid) || Accounts.IsTaken(request.openid)
+            || Accounts.ByOpenId(request.old_openid)?.Pid != request.pid)
             return [new res_login_after_enter_game { rlt = Rlt.Refused }];
 
         Accounts.Link(request.openid, request.pid);

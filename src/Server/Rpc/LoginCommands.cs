@@ -13,7 +13,7 @@ sealed class LoginCommands(Realm realm)
     {
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
         if (!IsValidOpenId(request.openid)) return [new res_sign_up { rlt = Rlt.Refused }];
-        if (realm.Accounts.ByOpenId(request.openid) != null) return [new res_sign_up { rlt = SignUpRlt.KeyTaken }];
+        if (realm.Accounts.IsTaken(request.openid)) return [new res_sign_up { rlt = SignUpRlt.KeyTaken }];
 
         var account = Open(request.openid, request.channel);
         var reply = new res_sign_up

@@ -11,6 +11,9 @@ sealed class AccountStore(Database database)
 
     public Account? ByOpenId(string openId) => Find("pid = (SELECT pid FROM identities WHERE openid = $1)", openId);
 
+    /// <summary>A login names an openid or a bound name in the same field, so neither may ever be given out as the other.</summary>
+    public bool IsTaken(string openIdOrName) => ByOpenId(openIdOrName) != null || Credentials(openIdOrName) != null;
+
     public List<int> AllPids() => database.Query("SELECT pid FROM accounts", row => row.GetInt32(0));
 
     public Account Create(string openId, string channel, int now, int inviteScore)

@@ -28,6 +28,9 @@ public class MailAndGiftTests : OnlineTest
         AssertShows(game, 8242, 15);
         Press(game, Delete);
         AssertShows(game, 535215);
+        Net.Rpc(new req_delete_mail { mail_sn = Model.Instance.get_mails()[0].sn });
+        game.Settle();
+        Assert.Single(Model.Instance.get_mails());
         Press(game, Collect);
         Assert.Equal((diamonds + 30, 0), (Save.GetDiamond(), MailDot));
 
@@ -79,6 +82,23 @@ public class MailAndGiftTests : OnlineTest
                 Press(game, Redeem);
                 Assert.Equal(before + diamonds, Save.GetDiamond());
             }
+        }
+    }
+
+    [Fact]
+    public void AnEmptyOverlongOrOddCodeIsRefusedInWords()
+    {
+        const int Unknown = 9636, Malformed = 9642;
+        var game = Start();
+        Play(game, "Red Pot");
+        int before = Save.GetDiamond();
+
+        foreach (var (code, message) in new[] { ("", Malformed), ("'; DROP TABLE redeemed; <b>{0}", Unknown), (new('x', 65), Malformed) })
+        {
+            game.WaitUntil(() => !game.Texts().Contains(LocalizationManager.GetString(message)));
+            GiftCodes.Redeem(code);
+            AssertShows(game, message);
+            Assert.Equal((before, false), (Save.GetDiamond(), Save.GetCDKIsUsed(code)));
         }
     }
 

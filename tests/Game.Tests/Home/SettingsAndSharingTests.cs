@@ -33,6 +33,42 @@ public class SettingsAndSharingTests
     }
 
     [Fact]
+    public void TheMusicSwitchSilencesOnlyTheMusicAndPersists()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+
+        game.Tap(game.Open<SettingPanel>().Node.AllBelow<Toggle>()[0]);
+        game.Restart();
+
+        Assert.Equal((0, true), (SoundManager.Instance.BackgroundVolme, SoundManager.Instance.EffectVolume > 0));
+    }
+
+    [Fact]
+    public void FiveQuickTapsBringBackTheOldSaveWithNothingOfTheRunningGameInIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        GameDataManager.Instance.SaveLocalData();
+        string oldSave = Storage.GetString(GameData.key_player_data);
+        int facilities = GameData.Instance.GetFacilityDatas().Length;
+        PreparedSave.Write(5);
+        GameDataManager.Instance.SaveLocalData();
+        game.Restart(kill: true);
+        Assert.Equal(5, GameData.Instance.GetStarLevel());
+        Storage.SetString(OldSaveRestore.OldSaveKey, oldSave);
+        game.CloseAllPanels();
+
+        var version = game.Open<SettingPanel>().Node.Find("Version")!;
+        for (int tap = 0; tap < 5; tap++) game.Tap(version);
+        game.Settle();
+        game.TapText(DialogText.Ok);
+        game.WaitUntil(() => game.Stage.QuitRequested);
+        game.Restart();
+
+        Assert.Equal((2, facilities), (GameData.Instance.GetStarLevel(), GameData.Instance.GetFacilityDatas().Length));
+    }
+
+    [Fact]
     public void TheFirstRenameIsFreeAndLaterOnesMustBePaid()
     {
         using var game = GameDriver.AtStar(3);
@@ -89,6 +125,22 @@ public class SettingsAndSharingTests
             game.TapText(535105);
             Assert.Equal((before + paid, pages), (GameData.Instance.GetGold(), game.OpenedUrls.Count));
         }
+    }
+
+    [Fact]
+    public void TheMiniGameShareRewardIsCollectedOnce()
+    {
+        const int Collect = 535217, Collected = 535218;
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        int before = GameData.Instance.GetDiamond();
+
+        game.Tap(game.Open<WxGameSharePanel>().Node.AllBelow<Button>().Last(button => game.Texts(button.Node).Any()));
+        game.TapText(Collect);
+        game.Settle();
+
+        Assert.Contains(LocalizationManager.GetString(Collected), game.Texts(game.Open<WxGameSharePanel>().Node));
+        Assert.Equal(before + SocialSettings.Current.ShareDiamonds, GameData.Instance.GetDiamond());
     }
 
     static bool IsWholePicture(string path)

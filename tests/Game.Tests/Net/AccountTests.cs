@@ -81,6 +81,36 @@ public class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void ASwitchIsCalledOffWhenTheServerDoesNotTakeTheSave()
+    {
+        int first = BindFirstDevice();
+        var game = Start();
+        Save.SetRestaurantTitle("Only Here");
+        Sql("UPDATE archives SET star = 9");
+
+        SignIn(game, "Someone Else");
+
+        game.Panel<DataChoosePanel>();
+        Assert.Equal((first, "Only Here"), (LoginManager.Instance.GetPid(), Save.GetRestaurantTitle()));
+    }
+
+    [Fact]
+    public void TheAccountPagesShowNoCredential()
+    {
+        var game = Start();
+        Play(game, "Red Pot");
+        string deviceKey = Net.m_openid;
+        SignIn(game, "Mei");
+        game.CloseAllPanels();
+
+        string shown = string.Concat(game.Texts(game.Open<SettingPanel>().Node));
+        shown += string.Concat(game.Texts(game.Open<CloudSavePanel>().Node));
+
+        Assert.Contains(Device.Id, shown);
+        Assert.All([deviceKey, Net.m_openid, Net.instance.m_token!], secret => Assert.DoesNotContain(secret[^12..], shown));
+    }
+
+    [Fact]
     public void DeletingTheAccountLeadsToACleanNewGame()
     {
         int first = BindFirstDevice();
@@ -130,6 +160,53 @@ public class AccountTests : OnlineTest
         string stored = string.Concat(Storage.Values.Keys.Select(key => Storage.GetString(key)));
         Assert.Contains("tester", stored);
         Assert.DoesNotMatch("first123|second123|goldfish", stored);
+    }
+
+    [Fact]
+    public void APasswordChangeSaysWhatIsWrongAndChangesNothingUntilAllIsRight()
+    {
+        const int WrongOld = 535086, Same = 535087, Mismatch = 535083, Rule = NewAccountDataManager.PasswordRuleText;
+        var game = Start();
+        Play(game, "Red Pot");
+        var accounts = NewAccountDataManager.Instance;
+        accounts.Register("tester", "first123", "Pet?", "goldfish");
+        string hash = accounts.currentData!.accountPwd, overlong = new string('a', 20) + "1";
+        ChangeCodeTip.Show();
+        (string[], int)[] refused =
+        [
+            (["", "second123", "second123"], WrongOld), (["first123", "first123", "first123"], Same),
+            (["first123", "second123", "third123"], Mismatch), (["first123", "", ""], Rule), (["first123", overlong, overlong], Rule),
+        ];
+
+        foreach (var (typed, message) in refused)
+        {
+            Fill<ChangeCodeTip>(game, typed);
+            game.TapText(LoginText.Confirm);
+            AssertShows(game, message);
+            Assert.Equal(hash, accounts.currentData.accountPwd);
+        }
+
+        Fill<ChangeCodeTip>(game, "first123", "second123", "second123");
+        game.TapText(LoginText.Confirm);
+        Assert.True(accounts.currentData.HasPassword("second123"));
+    }
+
+    [Fact]
+    public void AReturningWeChatPlayerMustSitOutTheWarningBeforeSigningIn()
+    {
+        const int Yes = 8807, Warning = 8809, Ready = 8812;
+        using var game = GameDriver.AtStar(2);
+        game.CloseAllPanels();
+
+        WeChatReminder.Show();
+        Press(game, Yes);
+        AssertShows(game, Warning);
+        AssertShows(game, Ready, 0);
+        Assert.True(WeChatReminder.IsDue);
+        game.Wait(1.5f);
+        Press(game, LocalizationManager.GetString(Ready, 0));
+
+        Assert.False(WeChatReminder.IsDue);
     }
 
     [Theory]

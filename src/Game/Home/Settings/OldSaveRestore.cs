@@ -15,7 +15,12 @@ public sealed class OldSaveRestore
 
     public void OnTap()
     {
-        if (Time.UnscaledNow - lastTap > LongestPause) taps = 0;
+        if (taps > 0 && Time.UnscaledNow - lastTap > LongestPause)
+        {
+            taps = 0;
+            Log.Warning("连击中断");
+        }
+
         lastTap = Time.UnscaledNow;
         if (++taps < TapsNeeded) return;
         taps = 0;
@@ -23,7 +28,10 @@ public sealed class OldSaveRestore
 
         if (Storage.GetString(OldSaveKey) is not { Length: > 0 } oldSave) Toast.ShowByLangId(NoOldSaveText);
         else
-            ConfirmPanel.ShowPanel(LocalizationManager.GetString(DialogText.Notice), LocalizationManager.GetString(WarningText), () => Restore(oldSave));
+        {
+            ConfirmPanel.ShowPanel(
+                LocalizationManager.GetString(DialogText.Notice), LocalizationManager.GetString(WarningText), () => Restore(oldSave));
+        }
     }
 
     static void Restore(string json)

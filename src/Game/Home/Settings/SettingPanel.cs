@@ -4,7 +4,7 @@ namespace LanternLane.Home;
 public sealed partial class SettingPanel : BaseUI
 {
     const int BoundButtonText = 8729, UnboundButtonText = 8653, BoundHintText = 8655, UnboundHintText = 8652;
-    const float Audible = 0.01f;
+    const float Audible = 0.01f, UploadPatience = 2;
 
     readonly OldSaveRestore oldSave = new();
 
@@ -85,6 +85,6 @@ public sealed partial class SettingPanel : BaseUI
     internal static void SaveAndQuit()
     {
         GameDataManager.Instance.SaveLocalData();
-        Model.Instance.UploadThen(RestartGameController.Instance.QuitGame);
+        Model.Instance.UploadThen(UploadPatience, _ => RestartGameController.Instance.QuitGame());
     }
 }

@@ -71,10 +71,15 @@ partial class LoginManager
 
     static void StayWithOwnAccount()
     {
-        CurrentToken = SDKManager.Instance.Token = "";
-        Net.instance.m_token = null;
+        CurrentToken = "";
         TokenManager.Instance.ClearToken();
         Model.Instance.UploadsHeld = false;
+        DropSignIn();
+    }
+
+    static void DropSignIn()
+    {
+        (SDKManager.Instance.Token, Net.instance.m_token) = ("", null);
         Msg.Send(MsgType.SDKLoginOut);
         Msg.Send(MsgType.RefreshCloudSavePanel);
     }

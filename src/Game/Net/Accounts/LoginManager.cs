@@ -123,10 +123,19 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
         if (CurrentToken != "" && !Storage.Has(Net.BackUpKey)) Net.instance.ReGetOldServerData();
     }
 
-    void SwitchChannelAccount(string openid)
+    /// <summary>The switch wipes the local save, so it takes place only once the server holds that save.</summary>
+    void SwitchChannelAccount(string openid) => Model.Instance.UploadThen(HTTPLoader.LoadTimeout, isTaken =>
     {
-        // The wipe below would otherwise lose what was played since the last upload.
-        Model.Instance.DoUploadData(false);
+        if (isTaken) StartOverAs(openid);
+        else
+        {
+            Toast.ShowByLangId(Model.UploadFailedText);
+            DropSignIn();
+        }
+    });
+
+    void StartOverAs(string openid)
+    {
         Model.SwitchIdentity(openid, pid: 0);
 
         int param = GetLoginParam();

@@ -43,6 +43,19 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
         Storage.Protected.Delete(NameKey);
     }
 
+    /// <summary>What an error code of the real-name service means.</summary>
+    public static string GetMsg(int code) => code switch
+    {
+        900 => "参数错误",
+        901 => "身份证号码不合法",
+        902 => "签名错误",
+        903 => "姓名不匹配",
+        904 => "应用id或者包名不匹配",
+        905 => "验证失败重复验证返回",
+        999 => "限流或者请求防沉迷接口失败",
+        _ => "未知",
+    };
+
     public void Init()
     {
         if (isInit || !SDKAdapter.EnableAntiadition) return;
@@ -92,6 +105,7 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
         var check = Net.instance.RealNameCheck(id, name, SDKAdapter.IsDebug ? Now : 0);
         yield return check;
         isChecking = false;
+        if (check.result is { succeed: false } refusal) Log.Info($"The real-name check failed: {GetMsg(refusal.errcode)}");
 
         // The number that this device's player gave before is being repeated, not used a second time.
         string usedKey = CryptographHelper.Sha256String(id);

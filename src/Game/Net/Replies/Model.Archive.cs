@@ -5,14 +5,14 @@ namespace LanternLane.Network;
 // Upload and download of the cloud archive.
 partial class Model
 {
-    const int UploadFailedText = 535006, DownloadFailedText = 4568;
-    const float UploadPatience = 2;
+    public const int UploadFailedText = 535006;
+    const int DownloadFailedText = 4568;
 
     /// <summary>The server's archive as last heard of. It outlives a restart, as does the time below.</summary>
     static SaveSummary archive;
 
     SaveSummary uploading;
-    int uploadsAnswered;
+    int uploadsAnswered, uploadsTaken;
 
     /// <summary>What the automatic upload counts its interval from; 0 until the first save of the process.</summary>
     public static int lastUploadTime { get; private set; }
@@ -77,13 +77,14 @@ partial class Model
         Net.Rpc(request, showReconnect);
     }
 
-    /// <summary>Uploads, and goes on when the server has taken the archive or a moment has passed.</summary>
-    public void UploadThen(Action then)
+    /// <summary>Uploads, and tells whether the server has taken the archive once it answers or the seconds have passed.</summary>
+    public void UploadThen(float patience, Action<bool> then)
     {
-        int before = uploadsAnswered;
-        float deadline = Time.UnscaledNow + UploadPatience;
+        var (answered, taken) = (uploadsAnswered, uploadsTaken);
+        float deadline = Time.UnscaledNow + patience;
         DoUploadData(false);
-        YieldHelper.StartYield([Wait.Until(() => !Net.HasServer || uploadsAnswered > before || Time.UnscaledNow > deadline)]).Then(then);
+        YieldHelper.StartYield([Wait.Until(() => !Net.HasServer || uploadsAnswered > answered || Time.UnscaledNow > deadline)])
+            .Then(() => then(uploadsTaken > taken));
     }
 
     /// <summary>Asks for the archive. During play its arrival saves and restarts the game.</summary>
@@ -110,6 +111,7 @@ partial class Model
         uploadsAnswered++;
         if (reply.rlt == Rlt.Ok)
         {
+            uploadsTaken++;
             archive = uploading with { Time = lastUploadTime = reply.archive_time };
             StampArchive(reply.archive_time, reply.version);
             Analytics.new_game_login("login_upload_archive");
@@ -120,7 +122,10 @@ partial class Model
         }
         else if (UsesOptimizedLogin) Toast.ShowByLangId(UploadFailedText);
         else
-            Logins.ExecuteArchiveConflict(new(reply.archive_time, reply.star, reply.facilityScore, reply.serviceScore, reply.foodScore), null);
+        {
+            var server = new SaveSummary(reply.archive_time, reply.star, reply.facilityScore, reply.serviceScore, reply.foodScore);
+            Logins.ExecuteArchiveConflict(server, action: null);
+        }
     }
 
     void OnDownloaded(res_load_data reply)
