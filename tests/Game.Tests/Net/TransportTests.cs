@@ -58,7 +58,8 @@ public class TransportTests
             CryptographHelper.TextToBase64(
                 WireJson.Write(new res_sync_data { key = key, subkey = subkey, data = CryptographHelper.TextToBase64(json) }));
 
-        Net.OnResponse($"{Line("data", "", """{"archive_time":5}""")}\r\n\n{Line("data", "archive", "\"x\"")}\n{Line("charge_data", "3", "5")}\n");
+        Net.OnResponse(
+            $"{Line("data", "", """{"archive_time":5}""")}\r\n\n{Line("data", "archive", "\"x\"")}\n{Line("charge_data", "3", "5")}\n");
         Assert.Equal((5, "x", 5), (mirror.data.archive_time, mirror.data.archive, mirror.charge_data[3]));
     }
 }
