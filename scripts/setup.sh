@@ -1,4 +1,4 @@
-# Sourced by ./play, ./test and ./dev.
+# Sourced by ./play, ./test, ./dev and ./package.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -34,11 +34,13 @@ need_packages() {
     echo "Could not install them; going on without. Try: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds quietly, and shows the output only when the build fails.
-build() {
+# Runs a command, and shows its output only when it fails.
+quietly() {
   local output
-  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || {
+  output=$("$@" 2>&1) || {
     echo "$output" >&2
     return 1
   }
 }
+
+build() { quietly dotnet build "$1" -c Release -v quiet; }

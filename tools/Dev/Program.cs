@@ -13,6 +13,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     SoundsCommand.Create(),
     PublishCommand.Create(),
     PublishCommand.CreateKey(),
+    KillsCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

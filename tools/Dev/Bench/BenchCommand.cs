@@ -8,14 +8,20 @@ readonly record struct Figure(string Name, double Value, string Unit);
 /// <summary>`./dev bench`: runs the benchmarks and prints one "name value unit" line for each figure.</summary>
 static class BenchCommand
 {
+    /// <summary>Its figures have limits and go by their bare names. It runs first, to meet code that has never run.</summary>
+    const string Headline = "game";
+
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
+        [Headline] = GameBench.Run,
+        ["tmp"] = Tmp.Run,
         ["sprites"] = SpriteBench.Run,
         ["start"] = StartBench.Run,
         ["save"] = SaveBench.Run,
         ["art"] = ArtBench.Run,
         ["restaurant"] = RestaurantBench.Run,
         ["town"] = RestaurantBench.RunTown,
+        ["large"] = RestaurantBench.RunLarge,
         ["fusion"] = FusionBench.Run,
     };
 
@@ -28,7 +34,8 @@ static class BenchCommand
         {
             foreach (string name in given.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
             {
-                foreach (var figure in Benchmarks[name]()) Console.WriteLine($"{name}.{figure.Name} {figure.Value:0.###} {figure.Unit}");
+                string prefix = name == Headline ? "" : name + ".";
+                foreach (var figure in Benchmarks[name]()) Console.WriteLine($"{prefix}{figure.Name} {figure.Value:0.###} {figure.Unit}");
             }
         });
         return command;

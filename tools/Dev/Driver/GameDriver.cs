@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
     public Stage Stage { get; private set; } = null!;
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Runs one frame. A benchmark replaces it, to draw and time the frames as well.</summary>
+    public Action<float> Frame { get; set; } = seconds => Stage.Current.Step(seconds);
+
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<(LogKind Kind, string Message)> Lines => lines;
 
@@ -129,7 +132,7 @@ public sealed partial class GameDriver : IDisposable
         // Frames outrun the network, and time-outs would fire.
         WebRequest.AwaitAll(NetworkPatience);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Stage.Step(seconds);
+        Frame(seconds);
         lock (lines)
         {
             if (failures.Count == 0) return;

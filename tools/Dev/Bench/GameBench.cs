@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace LanternLane.Dev;
+
+/// <summary>The figures that have limits, all on a star-15 save with a full house and the delivery service open.</summary>
+static class GameBench
+{
+    const int Frames = 1200, HeadlessSeconds = 300;
+    const int MinutesInHour = 60;
+    const double Megabyte = 1 << 20;
+
+    public static IEnumerable<Figure> Run() => InThisProcess().Concat(InRealProcess());
+
+    static IEnumerable<Figure> InThisProcess()
+    {
+        using var game = new GameDriver(LateGameFolder.Options);
+        using var meter = new FrameMeter();
+        BusyHouse.Fill(game);
+        RestaurantBench.ShowHall(game);
+
+        var frames = meter.Read(Frames);
+        yield return new("logic_ms", frames.Logic, "ms");
+        yield return new("frame_p95_ms", frames.P95, "ms");
+        yield return new("frame_worst_ms", frames.Worst, "ms");
+        yield return new("alloc_bytes_per_frame", frames.Bytes, "B");
+        yield return new("floor_first_view_ms", SlowestFrameOnNewFloors(game, meter), "ms");
+
+        var tour = new PanelTour(game, meter);
+        foreach (string panel in PanelTour.Panels) tour.Visit(panel);
+        var slowest = tour.Openings.First();
+        yield return new("panel_open_ms", slowest.Milliseconds, $"ms ({slowest.Panel}, the slowest of {tour.Openings.Count()})");
+
+        long start = Stopwatch.GetTimestamp();
+        game.Wait(HeadlessSeconds);
+        yield return new("headless_speed", HeadlessSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds, "x");
+
+        double[] memory = [.. MemoryOverAnHour(game, meter, tour)];
+        yield return new("rss_mb", memory.Max(), "MB");
+        yield return new("rss_growth_mb", memory[^20..].Average() - memory[20..^20].Average(), "MB (last third of an hour over the middle one)");
+    }
+
+    static double SlowestFrameOnNewFloors(GameDriver game, FrameMeter meter)
+    {
+        const int FramesOfTravel = 50;
+        double slowest = 0;
+        foreach (var region in Enum.GetValues<RestaurantRegion>().Where(region => GameData.Instance.GetRegionUnlock((int)region)))
+        {
+            CameraController.Instance.SwitchVcamByRegion(region);
+            for (int frame = 0; frame < FramesOfTravel; frame++) slowest = Math.Max(slowest, meter.Step().Whole);
+        }
+        RestaurantBench.ShowHall(game);
+        return slowest;
+    }
+
+    /// <summary>The resident memory after each minute. Only some frames are drawn, and the panels come round three times.</summary>
+    static IEnumerable<double> MemoryOverAnHour(GameDriver game, FrameMeter meter, PanelTour tour)
+    {
+        const int Rounds = 3, DrawsPerMinute = 12;
+        string[] panels = [.. PanelTour.Panels];
+        int visited = 0;
+        for (int minute = 1; minute <= MinutesInHour; minute++)
+        {
+            while (visited < Rounds * panels.Length * minute / MinutesInHour) tour.Visit(panels[visited++ % panels.Length]);
+            for (int draw = 0; draw < DrawsPerMinute; draw++)
+            {
+                game.Wait(60f / DrawsPerMinute, frameSeconds: 0.1f);
+                meter.Draw();
+            }
+            if (minute % 5 == 0) Console.Error.WriteLine($"XX {Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} commit {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} gcs {GC.CollectionCount(0)}");
+            yield return Environment.WorkingSet / Megabyte;
+        }
+    }
+
+    static IEnumerable<Figure> InRealProcess()
+    {
+        using var folder = new LateGameFolder();
+        yield return new("start_to_game_ms", StartBench.Median(folder.Path).Restaurant * 1000, "ms");
+
+        using var game = new RealGame(folder.Path);
+        game.AwaitLine(TitleCurtain.GameShown);
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        game.Process.Refresh();
+        yield return new("rss_executable_mb", game.Process.WorkingSet64 / Megabyte, "MB");
+        if (OperatingSystem.IsLinux()) yield return new("minimised_cpu_percent", MinimisedLoad(game.Process) * 100, "%");
+    }
+
+    static double MinimisedLoad(Process game)
+    {
+        // Taking the window off the screen is how a window manager minimises it.
+        Process.Start("xdotool", ["search", "--onlyvisible", "--name", "^Lantern Lane$", "windowunmap"]).WaitForExit();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var (watched, before) = (TimeSpan.FromSeconds(6), game.TotalProcessorTime);
+        Thread.Sleep(watched);
+        return (game.TotalProcessorTime - before) / watched;
+    }
+}

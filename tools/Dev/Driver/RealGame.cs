@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace LanternLane.Dev;
+
+/// <summary>The executable that players run, in a process of its own, followed through its log. Disposing kills it.</summary>
+sealed class RealGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string logPath;
+    readonly Stopwatch sinceStart = Stopwatch.StartNew();
+
+    public RealGame(string folder)
+    {
+        logPath = Path.Combine(folder, "game.log");
+        File.Delete(logPath);
+        string executable = Path.Combine(AppContext.BaseDirectory, "../../Desktop/release/LanternLane.Desktop.dll");
+        Process = Process.Start("dotnet", [executable, "--data", folder]);
+    }
+
+    public Process Process { get; }
+    public TimeSpan Age => sinceStart.Elapsed;
+
+    public string LogText
+    {
+        get
+        {
+            if (!File.Exists(logPath)) return "";
+            using var reader = new StreamReader(new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>Waits for a line of the log, and returns the time from the start to it.</summary>
+    public TimeSpan AwaitLine(string line)
+    {
+        while (!LogText.Contains(line))
+        {
+            if (Process.HasExited || Age > Patience) throw new TimeoutException($"The game never logged \"{line}\"; see {logPath}");
+            Thread.Sleep(10);
+        }
+        return Age;
+    }
+
+    public void Kill()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Process.Dispose();
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev kills</c>: kills the real game at random moments, again and again, and checks the save that each kill leaves.</summary>
+static class KillsCommand
+{
+    public static Command Create()
+    {
+        var count = new Option<int>("--count") { Description = "How many kills in all.", DefaultValueFactory = _ => 200 };
+        var games = new Option<int>("--games") { Description = "How many games run side by side.", DefaultValueFactory = _ => 6 };
+        var command = new Command("kills", "Kills the real game at random moments and checks its save.") { count, games };
+        command.SetAction(args => Run(args.GetValue(count), args.GetValue(games)));
+        return command;
+    }
+
+    static int Run(int count, int games)
+    {
+        var folders = Enumerable.Range(0, games).Select(_ => new LateGameFolder()).ToList();
+        var series = folders.Select(folder => new KillSeries(folder.Path, GameDataManager.Instance.localSaveInterval)).ToList();
+        int begun = 0;
+        var threads = series.ConvertAll(one => new Thread(() =>
+        {
+            while (one.Fault is null && Interlocked.Increment(ref begun) <= count) one.KillOnce();
+            if (one.Fault is null) one.CheckLastStart();
+        }));
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        foreach (var (one, folder) in series.Zip(folders))
+        {
+            if (one.Fault is null) folder.Dispose();
+            else Console.Error.WriteLine($"{folder.Path}: {one.Fault}");
+        }
+        int faults = series.Count(one => one.Fault is not null);
+        Console.WriteLine($"{series.Sum(one => one.Kills)} kills, {series.Sum(one => one.KillsInPlay)} of them in the restaurant; "
+            + $"the oldest save was {series.Max(one => one.OldestSave):0.0} s old; {faults} faults");
+        return faults == 0 ? 0 : 1;
+    }
+}
