@@ -18,7 +18,7 @@ public sealed class BootModule : StageService
     public static BootModule Current => Stage.Service<BootModule>();
 
     /// <summary>Opens the boot screen on the current stage.</summary>
-    /// <param name="loadModule">For a process that holds the game module already.</param>
+    /// <param name="loadModule">For a host that holds the game module already, or has more to do with it.</param>
     public static void Start(string shippedModuleDigest, Func<byte[], Assembly>? loadModule = null)
     {
         Current.ShippedModuleDigest = shippedModuleDigest;

@@ -10,7 +10,7 @@ public sealed class DesktopApp(string dataFolder)
 
     const string Icon = "app-icon";
     const float SecondsBetweenWrites = 2, SecondsForLastUpload = 3;
-    const int PausedSleepMilliseconds = 100;
+    const int PausedSleepMilliseconds = 200;
 
     /// <summary>The SHA-256 of the game module that was built with this executable.</summary>
     public static string GameModuleDigest =>

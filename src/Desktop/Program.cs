@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net.NetworkInformation;
+using System.Reflection;
 using LanternLane.Boot;
 using LanternLane.Desktop;
 
@@ -36,8 +37,16 @@ return command.Parse(args).Invoke();
 
 static IEnumerable<Wait> Boot()
 {
-    BootModule.Start(DesktopApp.GameModuleDigest);
+    CodeWarmer.Start(typeof(Stage).Assembly);
+    BootModule.Start(DesktopApp.GameModuleDigest, LoadModule);
     yield break;
+}
+
+static Assembly LoadModule(byte[] code)
+{
+    var module = Assembly.Load(code);
+    CodeWarmer.Start(module);
+    return module;
 }
 
 // A desktop cannot tell a metered line from any other.

@@ -10,6 +10,9 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>The renderer keeps its own textures, so Skia needs room only for buffers and passing texts.</summary>
+    const long ScratchBytes = 16 << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     SKSurface? surface;
@@ -44,6 +47,7 @@ sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(context);
             return null;
         }
+        graphics.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, context, graphics);
     }

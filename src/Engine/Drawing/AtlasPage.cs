@@ -5,6 +5,8 @@ namespace LanternLane.Engine;
 /// <summary>A texture that many small rasters share, filled shelf by shelf.</summary>
 sealed class AtlasPage(GRContext gpu) : IDisposable
 {
+    public const int Pixels = Side * Side;
+
     const int Side = 1536;
 
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };

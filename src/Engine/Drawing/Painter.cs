@@ -140,6 +140,7 @@ public sealed class Painter
         float zoom = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         if (Tint.A < 0.004f || !(to.Width > 0 && to.Height > 0 && zoom * fit > 0.005f) || !IsVisible(to)) return;
         var raster = rasters.Get(sprite, zoom * fit, ScreenScale * fit);
+        if (rasters.HasPostponed) return;
         var source = new SKRect(from.Left * raster.Scale, from.Top * raster.Scale, from.Right * raster.Scale, from.Bottom * raster.Scale);
         source.Offset(raster.Origin.X, raster.Origin.Y);
         var paint = ImagePaint();

@@ -1,35 +1,26 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace LanternLane.Engine;
 
-/// <summary>One sprite at one scale: in an image of its own at first, later in a shared atlas page.</summary>
-sealed class Raster(Sprite sprite, float scale, SKImage image, SKPointI origin)
-{
-    public readonly Sprite Sprite = sprite;
-    public readonly float Scale = scale;
-    public readonly SKSizeI Size = new(image.Width, image.Height);
-
-    /// <summary>The pixel at which the sprite's pivot lies.</summary>
-    public SKPointI Origin = origin;
-
-    public SKImage? Own = image;
-    public AtlasPage? Page;
-    public long Born, Used;
-
-    public SKImage Image => Own ?? Page!.Image;
-}
-
 /// <summary>Makes and keeps the rasters. Small ones move into atlas pages between frames, so that their draws batch.</summary>
 sealed class RasterCache
 {
-    const int MaxAtlasSide = 400, MaxSide = 4096, MaxPages = 8;
+    const int MaxAtlasSide = 400, MaxSide = 4096, MinPages = 5, PagedScreens = 16, LooseScreens = 16;
     const int FleetingFrames = 150, IdleFrames = 3600;
 
-    readonly List<Raster> loose = [];
+    static readonly TimeSpan TimeForOneByOne = TimeSpan.FromMilliseconds(4);
+
+    readonly List<Raster> loose = [], postponed = [];
     readonly List<AtlasPage> pages = [];
+    TimeSpan timeLeft = TimeSpan.MaxValue;
     long frame;
 
     public GRContext? Gpu { get; set; }
+
+    /// <summary>The picture under way lacks some rasters, and will be drawn again.</summary>
+    public bool HasPostponed => postponed.Count > 0;
 
     /// <summary>A raster for drawing at <paramref name="scale"/>; <paramref name="resting"/> is that scale without the node's own zoom.</summary>
     public Raster Get(Sprite sprite, float scale, float resting)
@@ -40,24 +31,45 @@ sealed class RasterCache
         var raster = Closest(sprite, scale, exact ? 0.998f : 0.87f, exact ? 1.002f : 2);
         // A zooming sprite gets a raster for each half octave, not for each frame.
         raster ??= Make(sprite, exact ? scale : MathF.Min(limit, resting * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / resting) - 0.3f) / 2)));
+        if (Gpu is not null && raster.Own is not null && !FitsAtlas(raster)) raster.Upload(Gpu);
         raster.Used = frame;
         raster.Page?.Used = frame;
         return raster;
     }
 
-    public void NextFrame()
+    /// <summary>Lets rasters wait for <see cref="PaintPostponed"/> once painting them one by one has taken a while.</summary>
+    public void AllowPostponing() => timeLeft = TimeForOneByOne;
+
+    /// <summary>Paints the waiting rasters on all processors. True when there were any, so that the picture lacks them.</summary>
+    public bool PaintPostponed()
+    {
+        timeLeft = TimeSpan.MaxValue;
+        if (postponed.Count == 0) return false;
+        postponed.Sort(static (a, b) => b.Pixels - a.Pixels);
+        Parallel.ForEach(Partitioner.Create(postponed, loadBalance: true), static raster => raster.Paint());
+        postponed.Clear();
+        return true;
+    }
+
+    /// <param name="screenPixels">The size of the picture, which sets how much is worth keeping.</param>
+    public void NextFrame(float screenPixels)
     {
         frame++;
-        int kept = 0;
+        int kept = 0, maxPages = Math.Max(MinPages, (int)(screenPixels * PagedScreens / AtlasPage.Pixels));
+        long excess = -(long)(screenPixels * LooseScreens);
         for (int i = 0; i < loose.Count; i++)
         {
             var raster = loose[i];
-            bool small = Math.Max(raster.Size.Width, raster.Size.Height) <= MaxAtlasSide;
             if (frame - raster.Used > (raster.Sprite.Fleeting ? 10 : IdleFrames)) Drop(raster);
-            else if (small && Gpu is not null && (!raster.Sprite.Fleeting || frame - raster.Born > FleetingFrames)) Pack(raster);
-            else loose[kept++] = raster;
+            else if (FitsAtlas(raster) && Gpu is not null && (!raster.Sprite.Fleeting || frame - raster.Born > FleetingFrames)) Pack(raster, maxPages);
+            else
+            {
+                loose[kept++] = raster;
+                excess += raster.Pixels;
+            }
         }
         loose.RemoveRange(kept, loose.Count - kept);
+        if (excess > 0) Shed(excess);
     }
 
     public void Clear()
@@ -67,6 +79,8 @@ sealed class RasterCache
         pages.ForEach(page => page.Dispose());
         pages.Clear();
     }
+
+    static bool FitsAtlas(Raster raster) => Math.Max(raster.Size.Width, raster.Size.Height) <= MaxAtlasSide;
 
     static Raster? Closest(Sprite sprite, float scale, float least, float most)
     {
@@ -81,28 +95,39 @@ sealed class RasterCache
 
     Raster Make(Sprite sprite, float scale)
     {
-        // A clear pixel all round keeps neighbours in the atlas from bleeding in.
-        var bounds = sprite.Bounds;
-        var origin = new SKPointI(1 - (int)MathF.Floor(bounds.Left * scale), 1 - (int)MathF.Floor(bounds.Top * scale));
-        int width = origin.X + (int)MathF.Ceiling(bounds.Right * scale) + 1, height = origin.Y + (int)MathF.Ceiling(bounds.Bottom * scale) + 1;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.ClipRect(new SKRect(1, 1, width - 1, height - 1));
-        surface.Canvas.Translate(origin.X, origin.Y);
-        surface.Canvas.Scale(scale);
-        Guard.Run(sprite.Paint, surface.Canvas);
-        var raster = new Raster(sprite, scale, surface.Snapshot(), origin) { Born = frame };
+        var raster = new Raster(sprite, scale) { Born = frame };
         sprite.Rasters.Add(raster);
         loose.Add(raster);
+        if (timeLeft <= TimeSpan.Zero)
+        {
+            postponed.Add(raster);
+            return raster;
+        }
+        long start = Stopwatch.GetTimestamp();
+        raster.Paint();
+        timeLeft -= Stopwatch.GetElapsedTime(start);
         return raster;
     }
 
-    void Pack(Raster raster)
+    /// <summary>Drops the rasters that have been out of sight the longest.</summary>
+    void Shed(long pixels)
+    {
+        loose.Sort(static (a, b) => b.Used.CompareTo(a.Used));
+        while (pixels > 0 && loose[^1].Used < frame - 1)
+        {
+            pixels -= loose[^1].Pixels;
+            Drop(loose[^1]);
+            loose.RemoveAt(loose.Count - 1);
+        }
+    }
+
+    void Pack(Raster raster, int maxPages)
     {
         foreach (var page in pages)
         {
             if (page.TryAdd(raster)) return;
         }
-        if (pages.Count == MaxPages)
+        if (pages.Count >= maxPages)
         {
             var stalest = pages.MinBy(page => page.Used)!;
             pages.Remove(stalest);

@@ -22,18 +22,26 @@ public sealed class Renderer : IDisposable
     /// <summary>The host's renderer, or a raster one where the host has none.</summary>
     public static Renderer Current => current ?? new Renderer();
 
+    /// <summary>Window pixels to a design pixel. A capture at this scale is quick, for its rasters are there already.</summary>
+    public float ScreenScale => painter?.ScreenScale ?? 1;
+
     /// <summary>Draws one frame with the game's screen fitted to a rectangle of the canvas, which must have no transform.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
         float scale = area.Height / Screen.Height;
         if (painter is not null && painter.ScreenScale != scale) rasters.Clear();
         if (painter?.Canvas != canvas) painter = new Painter(canvas, rasters);
-        rasters.NextFrame();
-        painter.Reset(area, scale);
-        int saved = canvas.Save();
-        canvas.ClipRect(area);
-        Guard.Run(static frame => frame.Renderer.DrawScreen(frame.Painter, frame.Area), (Renderer: this, Painter: painter, Area: area));
-        canvas.RestoreToCount(saved);
+        rasters.NextFrame(area.Width * area.Height);
+        rasters.AllowPostponing();
+        do
+        {
+            painter.Reset(area, scale);
+            int saved = canvas.Save();
+            canvas.ClipRect(area);
+            Guard.Run(static frame => frame.Renderer.DrawScreen(frame.Painter, frame.Area), (Renderer: this, Painter: painter, Area: area));
+            canvas.RestoreToCount(saved);
+        }
+        while (rasters.PaintPostponed());
     }
 
     /// <summary>A picture of the whole screen, or of one camera's view without the interface.</summary>
@@ -46,7 +54,7 @@ public sealed class Renderer : IDisposable
         Box.LayoutAll();
         if (camera is null) DrawScreen(offScreen, info.Rect);
         else DrawWorld(offScreen, camera, info.Rect);
-        if (rasters.Gpu is null) rasters.NextFrame();
+        if (rasters.Gpu is null) rasters.NextFrame(info.Width * info.Height);
         return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }
 

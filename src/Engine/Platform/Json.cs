@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
@@ -24,6 +25,13 @@ public static class Json
     };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+
+    /// <summary>The same text, as UTF-8.</summary>
+    public static void Write(object value, IBufferWriter<byte> into)
+    {
+        using var writer = new Utf8JsonWriter(into, new() { Encoder = Options.Encoder, SkipValidation = true });
+        JsonSerializer.Serialize(writer, value, value.GetType(), Options);
+    }
 
     /// <exception cref="JsonException">The text is not JSON of this type.</exception>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));

@@ -21,7 +21,7 @@ public class Disk
     }
 
     /// <summary>Returns once the bytes are on the disk itself.</summary>
-    public virtual void Write(string path, byte[] bytes)
+    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = Open(path, FileMode.Create);
         file.Write(bytes);

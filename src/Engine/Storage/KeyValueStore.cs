@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace LanternLane.Engine;
 
 /// <summary>What opening a store had to do about damage.</summary>
@@ -9,7 +12,11 @@ public sealed class KeyValueStore
     readonly string path;
     readonly Disk disk;
     readonly Dictionary<string, object> values;
-    readonly Lock writing = new();
+
+    // Both are used again and again: a save is too large to make garbage of every few seconds.
+    readonly ArrayBufferWriter<byte> newJson = new();
+    readonly MemoryStream encoded = new();
+
     long version;
     long writtenVersion;
     Task background = Task.CompletedTask;
@@ -36,13 +43,30 @@ public sealed class KeyValueStore
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        ArrayBufferWriter<byte> utf8 => Encoding.UTF8.GetString(utf8.WrittenSpan),
+        _ => fallback,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    /// <summary>Stores a value's JSON as a string, without making one.</summary>
+    public void SetJson(string key, object value)
+    {
+        newJson.ResetWrittenCount();
+        Json.Write(value, newJson);
+        if (values.GetValueOrDefault(key) is not ArrayBufferWriter<byte> kept) values[key] = kept = new();
+        if (kept.WrittenSpan.SequenceEqual(newJson.WrittenSpan)) return;
+        kept.ResetWrittenCount();
+        kept.Write(newJson.WrittenSpan);
+        version++;
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -58,18 +82,22 @@ public sealed class KeyValueStore
     }
 
     /// <summary>Writes the changes to disk. On failure it logs an error and returns false; the next flush tries again.</summary>
-    public bool Flush() => Write(values.ToArray(), version);
+    public bool Flush()
+    {
+        AwaitWrite();
+        return writtenVersion == version || Write(Encode());
+    }
 
     /// <summary>Writes the changes without making the caller wait for the disk. Does nothing while such a write is under way.</summary>
     public void FlushInBackground()
     {
-        if (background.IsCompleted && Volatile.Read(ref writtenVersion) != version) background = StartWrite(values.ToArray(), version);
+        if (background.IsCompleted && writtenVersion != version) background = StartWrite(Encode());
     }
 
     /// <summary>Waits for a background write that is under way.</summary>
     public void AwaitWrite() => background.Wait();
 
-    Task StartWrite(KeyValuePair<string, object>[] entries, long ofVersion) => Task.Run(() => Write(entries, ofVersion));
+    Task StartWrite(long ofVersion) => Task.Run(() => Write(ofVersion));
 
     void Set(string key, object value)
     {
@@ -78,24 +106,27 @@ public sealed class KeyValueStore
         version++;
     }
 
-    bool Write(KeyValuePair<string, object>[] entries, long ofVersion)
+    /// <summary>Takes down the values as they are now for the next write, and returns their version.</summary>
+    long Encode()
     {
-        lock (writing)
+        StoreFormat.Encode(values, encoded);
+        return version;
+    }
+
+    bool Write(long ofVersion)
+    {
+        try
         {
-            if (ofVersion <= writtenVersion) return true;
-            try
-            {
-                disk.Write(path + ".new", StoreFormat.Encode(entries));
-                if (File.Exists(path)) disk.Move(path, LastGoodPath);
-                disk.Move(path + ".new", path);
-                writtenVersion = ofVersion;
-                return true;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Could not write {path}: {error.Message}");
-                return false;
-            }
+            disk.Write(path + ".new", StoreFormat.Seal(encoded));
+            if (File.Exists(path)) disk.Move(path, LastGoodPath);
+            disk.Move(path + ".new", path);
+            writtenVersion = ofVersion;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+            return false;
         }
     }
 

@@ -34,6 +34,9 @@ public static class Storage
 
     public static void SetString(string key, string? value) => Values.SetString(key, value);
 
+    /// <inheritdoc cref="KeyValueStore.SetJson"/>
+    public static void SetJson(string key, object value) => Values.SetJson(key, value);
+
     public static bool Has(string key) => Values.Has(key);
 
     public static void Delete(string key) => Values.Delete(key);

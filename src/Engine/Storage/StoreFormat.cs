@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 
 namespace LanternLane.Engine;
@@ -7,21 +8,32 @@ static class StoreFormat
 {
     const byte Int = 1, Float = 2, Text = 3;
 
-    public static byte[] Encode(KeyValuePair<string, object>[] entries)
+    /// <summary>Replaces the stream's content with all but the digest.</summary>
+    public static void Encode(Dictionary<string, object> entries, MemoryStream stream)
     {
-        var stream = new MemoryStream();
+        stream.SetLength(0);
         var writer = new BinaryWriter(stream);
-        writer.Write(entries.Length);
+        writer.Write(entries.Count);
         foreach (var (key, value) in entries)
         {
             writer.Write(key);
             writer.Write(value is int ? Int : value is float ? Float : Text);
             if (value is int whole) writer.Write(whole);
             else if (value is float real) writer.Write(real);
+            else if (value is ArrayBufferWriter<byte> utf8)
+            {
+                writer.Write7BitEncodedInt(utf8.WrittenCount);
+                writer.Write(utf8.WrittenSpan);
+            }
             else writer.Write((string)value);
         }
-        writer.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
-        return stream.ToArray();
+    }
+
+    /// <summary>Adds the digest to what was encoded, and returns the whole.</summary>
+    public static ReadOnlySpan<byte> Seal(MemoryStream stream)
+    {
+        stream.Write(SHA256.HashData(Content(stream)));
+        return Content(stream);
     }
 
     /// <summary>Null when the bytes are damaged.</summary>
@@ -43,4 +55,6 @@ static class StoreFormat
         }
         return entries;
     }
+
+    static ReadOnlySpan<byte> Content(MemoryStream stream) => stream.GetBuffer().AsSpan(0, (int)stream.Length);
 }

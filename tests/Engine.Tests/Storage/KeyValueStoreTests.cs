@@ -101,7 +101,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         public bool HasFailed => step > failingStep;
 
-        public override void Write(string path, byte[] bytes)
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
         {
             Step();
             base.Write(path, bytes[..(bytes.Length / 2)]);

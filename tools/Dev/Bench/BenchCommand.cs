@@ -14,7 +14,6 @@ static class BenchCommand
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benchmarks = new()
     {
         [Headline] = GameBench.Run,
-        ["tmp"] = Tmp.Run,
         ["sprites"] = SpriteBench.Run,
         ["start"] = StartBench.Run,
         ["save"] = SaveBench.Run,

@@ -10,6 +10,8 @@ static class FusionBench
         var producers = ConfigMgr.Instance.GetConfig<ChainConfig>(1)!.itemId;
         while (board.GetSpaceCount() > 0) board.AddDropItem(Rng.Pick(producers));
         game.Open<FusionPanel>();
+        // The first save of a process also works out how to write one.
+        GameDataManager.Instance.SaveLocalData();
         return FrameMeter.Measure();
     }
 }

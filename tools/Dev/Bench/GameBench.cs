@@ -14,6 +14,9 @@ static class GameBench
     static IEnumerable<Figure> InThisProcess()
     {
         using var game = new GameDriver(LateGameFolder.Options);
+        // As the executable does.
+        Desktop.CodeWarmer.Start(typeof(Stage).Assembly);
+        Desktop.CodeWarmer.Start(typeof(BaseUI).Assembly);
         using var meter = new FrameMeter();
         BusyHouse.Fill(game);
         RestaurantBench.ShowHall(game);
@@ -27,8 +30,8 @@ static class GameBench
 
         var tour = new PanelTour(game, meter);
         foreach (string panel in PanelTour.Panels) tour.Visit(panel);
-        var slowest = tour.Openings.First();
-        yield return new("panel_open_ms", slowest.Milliseconds, $"ms ({slowest.Panel}, the slowest of {tour.Openings.Count()})");
+        var slowest = tour.Openings.MaxBy(opening => opening.Value);
+        yield return new("panel_open_ms", slowest.Value, $"ms ({slowest.Key}, the slowest of {tour.Openings.Count})");
 
         long start = Stopwatch.GetTimestamp();
         game.Wait(HeadlessSeconds);
@@ -66,7 +69,6 @@ static class GameBench
                 game.Wait(60f / DrawsPerMinute, frameSeconds: 0.1f);
                 meter.Draw();
             }
-            if (minute % 5 == 0) Console.Error.WriteLine($"XX {Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} commit {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} gcs {GC.CollectionCount(0)}");
             yield return Environment.WorkingSet / Megabyte;
         }
     }

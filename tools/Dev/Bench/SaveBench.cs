@@ -9,7 +9,7 @@ static class SaveBench
 
     public static IEnumerable<Figure> Run()
     {
-        using var game = GameDriver.AtStar(15);
+        using var game = new GameDriver(LateGameFolder.Options);
         var save = GameData.Instance;
         save.SaveGameData();
 

@@ -15,7 +15,9 @@ sealed class RealGame : IDisposable
         logPath = Path.Combine(folder, "game.log");
         File.Delete(logPath);
         string executable = Path.Combine(AppContext.BaseDirectory, "../../Desktop/release/LanternLane.Desktop.dll");
-        Process = Process.Start("dotnet", [executable, "--data", folder]);
+        Process = Process.Start(new ProcessStartInfo("dotnet", [executable, "--data", folder]) { RedirectStandardError = true })!;
+        // The sound library complains there of a machine without speakers; the game's own errors are in its log.
+        Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }

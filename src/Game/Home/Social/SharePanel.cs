@@ -21,11 +21,7 @@ public sealed class SharePanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        DestoryTex();
-        var picture = scene = Renderer.Current.Capture(camera: Camera.Main);
-        var bounds = SKRect.Create(picture.Width, picture.Height);
-        sceneRawImg.Sprite =
-            new Sprite("Restaurant", bounds, canvas => canvas.DrawImage(picture, bounds, new SKSamplingOptions(SKFilterMode.Linear)));
+        Photograph(Renderer.Current.ScreenScale);
         ShowButtons(true);
 
         var save = GameData.Instance;
@@ -59,6 +55,15 @@ public sealed class SharePanel : BaseUI
 
     static Node Figure(string icon, out Label text) => Kit.Row(Kit.Icon(icon, 56), Kit.Text(out text, Lettering.Small.Left).Grow()).Gap(12);
 
+    void Photograph(float scale)
+    {
+        DestoryTex();
+        var picture = scene = Renderer.Current.Capture(scale, Camera.Main);
+        var bounds = SKRect.Create(picture.Width, picture.Height);
+        sceneRawImg.Sprite =
+            new Sprite("Restaurant", bounds, canvas => canvas.DrawImage(picture, bounds, new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
     void OnSaveToGallery()
     {
         if (saving is not { IsDone: false }) saving = Run(SaveScreenshot());
@@ -66,6 +71,8 @@ public sealed class SharePanel : BaseUI
 
     IEnumerable<Wait> SaveScreenshot()
     {
+        // The preview is only as sharp as the window.
+        if (scene!.Height < Screen.Height) Photograph(1);
         ShowButtons(false);
         yield return Wait.EndOfFrame;
         var writing = Gallery.Save(Renderer.Current.Capture());

@@ -39,9 +39,8 @@ public sealed partial class GameData : Singleton<GameData>
         if (!isDirty) return;
         isDirty = false;
 
-        string json = Json.Write(data);
+        Storage.SetJson(key_player_data, data);
         Storage.SetInt(key_save_time, SaveTimeNow());
-        Storage.SetString(key_player_data, json);
         SaveAllExtraData();
         NewSaveData();
         if (waitForDisk) Storage.Flush();
