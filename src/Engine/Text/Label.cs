@@ -55,6 +55,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasure
                 size = MathF.Max(Style.MinSize, size - 2);
                 block = new TextBlock(Letters, Style, size, box.X);
             }
+            block = block.Balanced();
             fitted = (box, block);
             return block;
         }

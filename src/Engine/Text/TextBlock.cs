@@ -5,7 +5,7 @@ namespace LanternLane.Engine;
 /// <summary>A text broken into lines at one size and width.</summary>
 sealed class TextBlock
 {
-    const float LineSpacing = 1.25f, BaselineBelowMiddle = 0.37f;
+    const float LineSpacing = 1.25f, BaselineBelowMiddle = 0.37f, OrphanShare = 0.18f;
     const string NeverStartsLine = "，。！？、；：）》」』”’…—～%,.!?;:)", NeverEndsLine = "（《「『“‘(";
 
     readonly List<StyledLetter> letters;
@@ -24,6 +24,14 @@ sealed class TextBlock
 
     /// <summary>A word was longer than the line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
+
+    /// <summary>The same text without a lone word or character on its last line, where a narrower block needs no more lines.</summary>
+    public TextBlock Balanced()
+    {
+        if (lines.Count < 2 || lines[^1].Width > Size.X * OrphanShare) return this;
+        var narrower = new TextBlock(letters, style, style.Size * shrink, Size.X * (1 - OrphanShare));
+        return narrower.lines.Count == lines.Count && !narrower.SplitsWord ? narrower : this;
+    }
 
     /// <summary>The block with its top left corner on the origin.</summary>
     public Sprite Sprite => field ??= new("text", SKRect.Inflate(SKRect.Create(Size.X, Size.Y), Overhang, Overhang), Paint) { Fleeting = true };

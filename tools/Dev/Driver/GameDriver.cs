@@ -71,7 +71,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Moves the clock while the game runs, without playing the time in between, and lets the game notice.</summary>
     public void Skip(TimeSpan time)
     {
-        Clock.Advance(time);
+        Advance(time);
         Wait(1.1f);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class GameDriver : IDisposable
     public void Minimise(TimeSpan time)
     {
         Stage.SetPaused(true);
-        Clock.Advance(time);
+        Advance(time);
         Stage.SetPaused(false);
         Step();
     }
@@ -127,11 +127,16 @@ public sealed partial class GameDriver : IDisposable
         WaitUntil(() => start.IsDone);
     }
 
+    void Advance(TimeSpan time)
+    {
+        // The clock outruns the network, and time-outs would fire.
+        WebRequest.AwaitAll(NetworkPatience);
+        Clock.Advance(time);
+    }
+
     void StepBy(float seconds)
     {
-        // Frames outrun the network, and time-outs would fire.
-        WebRequest.AwaitAll(NetworkPatience);
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Advance(TimeSpan.FromSeconds(seconds));
         Frame(seconds);
         lock (lines)
         {

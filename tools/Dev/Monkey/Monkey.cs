@@ -62,6 +62,9 @@ public sealed class Monkey(GameDriver game, int seed)
         var controls = Scenes.FindAll<Component>()
             .Where(component => component is Control or IClickHandler && component.IsRunning)
             .Select(component => component.Node).Distinct().Where(game.CanTap).ToArray();
+
+        // The top bar is above every window, and would bury the one being tried.
+        if (random.Next(20) > 0) controls = Array.FindAll(controls, control => control.GetAbove<TopPanel>() is null);
         if (controls.Length == 0)
         {
             Do("wait for a control", () => game.Wait(0.5f));
@@ -97,5 +100,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     Vector2 Point() => new(random.Next((int)Screen.Width), random.Next((int)Screen.Height));
 
-    static string Describe(Node node) => $"{node.GetAbove<BaseUI>()?.GetType().Name}/{node.Name} \"{node.GetBelow<Label>()?.Text}\"";
+    /// <summary>A name that stays the same while the control's numbers change.</summary>
+    static string Describe(Node node) =>
+        $"{node.GetAbove<BaseUI>()?.GetType().Name}/{node.Name} {string.Concat((node.GetBelow<Label>()?.Text ?? "").Where(char.IsLetter))}";
 }

@@ -16,7 +16,7 @@ public static class HouseShots
         ];
         foreach (var (name, region) in views)
         {
-            yield return new($"House{name}Shabby", -1, _ => CameraController.Instance.SwitchVcamByRegion(region));
+            yield return new($"House{name}Shabby", 0, _ => CameraController.Instance.SwitchVcamByRegion(region));
             yield return new($"House{name}Furnished", TopStar, game =>
             {
                 Furnish("lantern");

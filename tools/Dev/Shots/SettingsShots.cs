@@ -20,10 +20,18 @@ static class SettingsShots
     }
 
     [Shot]
-    static void SocialMediaPanel(GameDriver game)
+    static void SocialMediaPanel(GameDriver game) => WithServerSettings<SocialMediaPanel>(game);
+
+    [Shot]
+    static void PatchNotesPanel(GameDriver game) => WithServerSettings<PatchNotesPanel>(game);
+
+    [Shot]
+    static void HiddenPanel(GameDriver game) => Home.HiddenPanel.ShowPanel();
+
+    static void WithServerSettings<T>(GameDriver game) where T : BaseUI
     {
         RemoteConfig.Instance.SetData(ServerSettings.Load().RemoteConfig.ToJsonString());
-        game.Open<SocialMediaPanel>();
+        game.Open<T>();
     }
 
     [Shot]

@@ -6,8 +6,8 @@ public sealed class HomeMenu : Component
     /// <summary>The buttons of the drop list that stay while it is folded.</summary>
     const int Count = 2;
 
-    /// <summary>The unfolded list scrolls beyond this height, which cuts a button in half to show that it does.</summary>
-    const float MostHeight = 640;
+    /// <summary>The unfolded list scrolls beyond four buttons.</summary>
+    const float MostHeight = 576;
     const int FixedList = 0, DropList = 1;
 
     readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [];
