@@ -12,6 +12,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     readonly Random random = new(seed);
     readonly Queue<string> recent = new();
+    readonly SortedSet<string> flaws = [];
     readonly Dictionary<string, int> tapsOn = [];
 
     /// <summary>The names of the panels that it has had open.</summary>
@@ -24,7 +25,7 @@ public sealed class Monkey(GameDriver game, int seed)
             try
             {
                 Act();
-                if (tap % InspectEvery == 0 && Inspection.Faults().FirstOrDefault() is { } fault) throw new GameErrorException(fault);
+                if (tap % InspectEvery == 0) flaws.UnionWith(Inspection.Faults());
                 if (tap % LeaveEvery == 0) LeaveAllPanels();
             }
             catch (Exception error)
@@ -33,6 +34,7 @@ public sealed class Monkey(GameDriver game, int seed)
                     + $"{string.Join("\n  ", recent)}\n{(error is GameErrorException ? error.Message : error)}");
             }
         }
+        if (flaws.Count > 0) throw new GameErrorException(string.Join('\n', flaws));
     }
 
     /// <summary>The open panels that dim the restaurant.</summary>

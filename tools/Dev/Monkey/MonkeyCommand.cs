@@ -42,7 +42,7 @@ public static class MonkeyCommand
                 preparing.Stage.Quit();
             }
             using var server = new TestServer(now: options.Now.AddMinutes(1));
-            using var game = new GameDriver(options with { Server = server });
+            using var game = new GameDriver(options with { Server = server, WaitsForGame = false });
             var monkey = new Monkey(game, seed);
             monkey.Run(taps);
             return monkey.Visited;

@@ -5,10 +5,10 @@ public sealed class Item(Slot slot, Label? nameText, Node gainMark) : Component
 {
     public ItemConfig? config { get; private set; }
 
-    /// <summary>With <paramref name="named"/> the cell is wider, and has room for two lines of name below it.</summary>
+    /// <summary>With <paramref name="named"/> the cell is wider, and has room for three lines of name below it.</summary>
     public static Node Build(float size = 150, bool named = false)
     {
-        var name = named ? Kit.Text("", Lettering.Small with { VerticalAlign = Align.Start }).Size(size + 40, 80) : null;
+        var name = named ? Kit.Text("", Lettering.Small with { VerticalAlign = Align.Start }).Size(size + 40, 96) : null;
         var node = Kit.Column(
             Kit.Slot(out var slot, size).With(Kit.Icon("sign-check", size * 0.6f).On(Anchor.Center).Hidden().As(out Node mark)),
             name).Gap(4).Cross(Align.Center);
