@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternLane.Engine;
 
 /// <summary>Draws the canvases back to front, each in tree order.</summary>
@@ -5,19 +7,26 @@ static class InterfacePass
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    /// <param name="view">From the interface's world space, measured from its origin, to the window.</param>
-    public static void Draw(Painter painter, in Matrix3x2 view)
+    /// <param name="area">The screen's place in the window.</param>
+    public static void Draw(Painter painter, SKRect area)
     {
         var canvases = Canvas.InOrder();
         for (int i = 0; i < canvases.Count; i++)
         {
-            if (!canvases[i].IsOnScreen) continue;
-            var (node, alpha, grey) = (canvases[i].Node, 1f, false);
-            for (var above = node.Parent; above is not null; above = above.Parent) (alpha, grey) = (alpha * above.Alpha, grey || above.Grey);
-            var matrix = node.WorldMatrix;
-            matrix.Translation -= Screen.InterfaceOrigin;
-            Draw(painter, node, matrix * view, alpha, grey);
+            if (canvases[i].IsOnScreen) Draw(painter, canvases[i].Node, area);
         }
+    }
+
+    /// <summary>Draws one node and all below it, except further canvases, where it stands on the screen.</summary>
+    public static void Draw(Painter painter, Node node, SKRect area)
+    {
+        var (alpha, grey) = (1f, false);
+        for (var above = node.Parent; above is not null; above = above.Parent) (alpha, grey) = (alpha * above.Alpha, grey || above.Grey);
+        var matrix = node.WorldMatrix;
+        matrix.Translation -= Screen.InterfaceOrigin;
+        float pixels = painter.ScreenScale * Screen.InterfacePixelsPerUnit;
+        var view = Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY);
+        Draw(painter, node, matrix * view, alpha, grey);
     }
 
     static void Draw(Painter painter, Node node, in Matrix3x2 matrix, float alpha, bool grey)

@@ -61,6 +61,14 @@ public sealed class Painter
         Matrix = unaligned;
     }
 
+    /// <summary>Stretches a <see cref="Renderer.Record"/> over a rectangle. It fades as one picture, not part by part.</summary>
+    public void Draw(SKPicture recording, SKRect area)
+    {
+        var (window, from) = (ToWindow(area), recording.CullRect);
+        var fit = SKMatrix.CreateScaleTranslation(window.Width / from.Width, window.Height / from.Height, window.Left, window.Top);
+        canvas.DrawPicture(recording, in fit, ImagePaint());
+    }
+
     public void Fill(SKRect area, Color color, float radius = 0)
     {
         if (!IsVisible(area)) return;

@@ -58,6 +58,19 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }
 
+    /// <summary>The draw calls of an interface node, to be replayed after it has gone. Null when no frames are drawn.</summary>
+    public static SKPicture? Record(Node node)
+    {
+        if (current is not { painter.ScreenScale: var scale }) return null;
+        var area = SKRect.Create(Screen.Width * scale, Screen.Height * scale);
+        using var recorder = new SKPictureRecorder();
+        var offScreen = new Painter(recorder.BeginRecording(area), current.rasters);
+        offScreen.Reset(area, scale);
+        Box.LayoutAll();
+        InterfacePass.Draw(offScreen, node, area);
+        return recorder.EndRecording();
+    }
+
     public void Dispose()
     {
         rasters.Clear();
@@ -77,8 +90,6 @@ public sealed class Renderer : IDisposable
         Box.LayoutAll();
         target.Canvas.Clear(Color.Hex(0x2E1A1C));
         if (Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
-        if (Camera.Interface is { Enabled: false }) return;
-        float pixels = target.ScreenScale * Screen.InterfacePixelsPerUnit;
-        InterfacePass.Draw(target, Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY));
+        if (Camera.Interface is not { Enabled: false }) InterfacePass.Draw(target, area);
     }
 }

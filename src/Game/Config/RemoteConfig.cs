@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace LanternLane.Config;
 
@@ -28,9 +29,11 @@ public sealed class RemoteConfig
     public string PatchNotes { get; init; } = "";
 
     /// <summary>The notes may hold English, a line of three dashes, and Chinese. This is the half in the game's language.</summary>
-    [System.Text.Json.Serialization.JsonIgnore]
+    [JsonIgnore]
     public string LocalPatchNotes =>
-        PatchNotes.Split("\n---\n") is [var english, var chinese] ? LocalizationManager.Instance.Current == Language.ZH_CN ? chinese : english : PatchNotes;
+        PatchNotes.Split("\n---\n") is not [var english, var chinese] ? PatchNotes
+        : LocalizationManager.Instance.Current == Language.ZH_CN ? chinese
+        : english;
 
     /// <summary>The notice's red dot is lit until the player has seen this version.</summary>
     public string RedNodeVersion { get; init; } = "";

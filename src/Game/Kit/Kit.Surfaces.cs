@@ -4,7 +4,7 @@ partial class Kit
 {
     const float WindowWidth = 920, PageWidth = 1040, PageHeight = 1660;
 
-    /// <summary>A dialog in the middle of the screen, as high as its rows. Without <paramref name="onClose"/> it has no close button.</summary>
+    /// <summary>A centred dialog, as high as its rows. Without <paramref name="onClose"/> it has no close button.</summary>
     public static Node Window(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
         Stack(Frame(title, onClose, rows).Pad(new Insets(60, 96, 60, 72)).Gap(28).Width(WindowWidth).AtMost(height: PageHeight))
             .Pad(new Insets(0, 120, 0, 0)).Fill();

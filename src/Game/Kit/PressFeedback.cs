@@ -1,6 +1,6 @@
 namespace LanternLane.Look;
 
-/// <summary>How every control answers the finger: it sinks and darkens, springs back, clicks, and is grey while it cannot be used.</summary>
+/// <summary>How every control answers the finger: it sinks and darkens, springs back, clicks, and is grey while disabled.</summary>
 public sealed class PressFeedback(Control control) : Component, IClickHandler
 {
     const float SinkPixels = 10, SinkSeconds = 0.06f, SpringSeconds = 0.14f;
@@ -12,7 +12,7 @@ public sealed class PressFeedback(Control control) : Component, IClickHandler
 
     public void OnClick(Touch touch)
     {
-        if (control.Interactable) SoundManager.Instance.PlayEffectOneShot(Sfx.Tap);
+        if (control.Interactable) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Tap);
     }
 
     protected override void OnAttach() => control.StateChanged += Restyle;

@@ -1,4 +1,5 @@
 using LanternLane.Dev;
+using SkiaSharp;
 using static Tavik.CommonTipPanel;
 
 namespace LanternLane.Game.Tests;
@@ -46,6 +47,35 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(("Cancel", true), (answer, game.IsOpen<TipsPanel>()));
         game.Escape();
         Assert.Equal([nameof(Toast)], game.OpenPanels);
+    }
+
+    [Fact]
+    public void AClosedWindowIsGoneAtOnceWhileItsPictureFadesEvenWhenPaused()
+    {
+        using var renderer = new Renderer();
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        int empty = Brightness();
+        ConfirmPanel.ShowPanel("Title", "Sure?");
+        var panel = game.Panel<ConfirmPanel>();
+        game.Settle();
+        int open = Brightness();
+
+        Time.Scale = 0;
+        panel.OnDone();
+        Assert.Empty(game.OpenPanels);
+        Assert.Equal(open, Brightness());
+        game.Step(2);
+        Assert.InRange(Brightness(), empty + 20, open - 20);
+        game.Step(3);
+        Assert.Equal(empty, Brightness());
+        Assert.Empty(UIManager.Instance.Node.AllBelow<PopOut>());
+
+        int Brightness()
+        {
+            renderer.Draw(canvas, window.Info.Rect);
+            return window.GetPixel(90, 500).Green;
+        }
     }
 
     [Fact]

@@ -18,5 +18,5 @@ partial class ConfirmPanel
         Kit.Sheet(Kit.Row(
             Kit.Icon(shortcut.Icon, 80),
             Kit.Text(shortcut.Text, Lettering.Body.Left).Grow(),
-            Kit.SmallButton(545013, () => Follow(shortcut), Tone.Blue).Named(shortcut.Panels[^1])));
+            Kit.SmallButton(545013, () => Follow(shortcut), Tone.Blue).Named(shortcut.Panels.LastOrDefault("Cat"))));
 }

@@ -12,7 +12,7 @@ public sealed class PageCurl(float turnSeconds = 0.6f) : Graphic
 
     const float Slant = 0.18f, ShadowWidth = 22;
 
-    static readonly Color Back = Color.Hex(0xFBE7BF), Edge = Color.Hex(0x4A2420), Shadow = Color.Hex(0x6B1F35, 0.2f);
+    static readonly Color Back = Color.Hex(0xFBE7BF), Shadow = Color.Hex(0x6B1F35, 0.2f);
 
     Sprite? page;
     Tween? turn;
@@ -44,7 +44,7 @@ public sealed class PageCurl(float turnSeconds = 0.6f) : Graphic
         painter.PopClip();
         painter.Draw(shadow, Shadow);
         painter.Draw(turnedOver, Back);
-        painter.Draw(turnedOver, Edge, strokeWidth: 3);
+        painter.Draw(turnedOver, Palette.Ink, strokeWidth: 3);
         painter.PopClip();
     }
 

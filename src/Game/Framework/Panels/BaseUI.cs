@@ -8,7 +8,7 @@ public abstract class BaseUI : Component
 {
     const string Folder = "Prefabs/UI/";
 
-    /// <summary>Whether the panel pops in when it is shown over the mask. A panel that fills the screen says no.</summary>
+    /// <summary>Whether the panel pops in and out when it is shown over the mask. A panel that fills the screen says no.</summary>
     protected internal virtual bool PopsIn => true;
 
     public static string AddressOf(string uiName) => $"{Folder}{uiName}.prefab";

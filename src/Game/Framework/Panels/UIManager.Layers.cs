@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavik;
 
 public sealed partial class UIManager
@@ -36,6 +38,13 @@ public sealed partial class UIManager
         var masked = showing.FindLast(entry => entry.mask && entry.ui is not null && entry.layer >= topExclusive);
         MaskLayer.SetParent(masked?.shell ?? HideGroup);
         MaskLayer.SiblingIndex = 0;
+    }
+
+    void ShowLeaving(SKPicture lastLook, int layer, int place)
+    {
+        var liftedMask = MaskLayer.ActiveInTree ? null : MaskLayer.Get<ColorFill>();
+        var shell = NewShell("Leaving", layer).With(new PopOut(lastLook) { Mask = liftedMask });
+        (shell.SiblingIndex, shell.Active) = (place, true);
     }
 
     void FadeMask() =>

@@ -178,17 +178,20 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Takes a panel off the screen; false if it was not open.</summary>
     bool Close(BaseUI panel)
     {
-        var entry = EntryOf(panel);
-        if (entry is not null)
+        if (EntryOf(panel) is not { } entry)
         {
-            showing.Remove(entry);
-            Guard.Run(panel.InternalHide);
+            panel.Node.Active = false;
+            return false;
         }
+        var lastLook = entry.mask && panel.PopsIn && entry.shell.Get<Canvas>()!.IsOnScreen ? Renderer.Record(panel.Node) : null;
+        showing.Remove(entry);
+        Guard.Run(panel.InternalHide);
         panel.Node.Active = false;
-        if (entry is null) return false;
         if (entry.mask) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.WindowClose);
         panel.Node.SetParent(HideGroup);
+        int place = entry.shell.SiblingIndex;
         Drop(entry);
+        if (lastLook is not null) ShowLeaving(lastLook, entry.layer, place);
         return true;
     }
 

@@ -1,16 +1,19 @@
 namespace Tavik;
 
-/// <summary>Shows its node, or enables its control, while a condition holds. Once hidden it looks again when conditions change.</summary>
-public sealed class ConditionShow(Func<bool> condition) : Component
+/// <summary>Shows its node, or enables its control, while conditions hold. Once hidden it looks again when they change.</summary>
+/// <param name="conditions">(type, value, parameter) triples, as in the tables.</param>
+public sealed class ConditionShow(int[] conditions) : Component
 {
     public bool ReverseCond { get; init; }
 
     /// <summary>Disable the node's control in place of hiding the node.</summary>
     public bool DisablesControl { get; init; }
 
+    public bool CheckCond() => ConditionManager.Instance.CheckCond(conditions, showTip: false);
+
     public void UpdateShow()
     {
-        bool holds = condition() != ReverseCond;
+        bool holds = CheckCond() != ReverseCond;
         if (DisablesControl) Node.Get<Control>()!.Interactable = holds;
         else Node.Active = holds;
     }

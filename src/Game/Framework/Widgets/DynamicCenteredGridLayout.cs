@@ -3,6 +3,8 @@ namespace Tavik;
 /// <summary>Fans its shown children out on an arc, like a hand of cards. Angles are degrees, counter-clockwise from the right.</summary>
 public sealed class DynamicCenteredGridLayout : Component
 {
+    float sinceArranged;
+
     public float Radius { get; init; } = 200;
     public float ArcAngle { get; init; } = 90;
 
@@ -12,6 +14,9 @@ public sealed class DynamicCenteredGridLayout : Component
     public float MinAngleBetweenItems { get; init; } = 20;
     public bool RotateToCenter { get; init; } = true;
     public Vector2 ItemSize { get; init; } = new(100);
+
+    /// <summary>Seconds between arrangements of its own accord; null for none.</summary>
+    public float? PreviewInterval { get; init; } = 1;
 
     public List<Node> GetActiveChildren() => [.. Node.Children.Where(child => child.Active && child.IsAlive())];
 
@@ -30,4 +35,11 @@ public sealed class DynamicCenteredGridLayout : Component
     }
 
     protected override void OnEnable() => ArrangeChildren();
+
+    protected override void OnUpdate()
+    {
+        if (PreviewInterval is null || (sinceArranged += Time.Delta) < PreviewInterval) return;
+        sinceArranged = 0;
+        ArrangeChildren();
+    }
 }

@@ -57,7 +57,7 @@ partial class ShopPurchaseItem
         ? Kit.Row(
                 Kit.Icon("lock", 40),
                 Kit.Text(LocalizationManager.GetString(FromStarText, LevelManager.StarName(star)), Lettering.Warning.Left).Grow())
-            .Gap(8).With(new ConditionShow(() => LevelManager.Instance.StarLevel < star))
+            .Gap(8).With(new ConditionShow([(int)CondTypeEnum.StarLevel, star, 0]) { ReverseCond = true })
         : null;
 
     Node? Clock()
