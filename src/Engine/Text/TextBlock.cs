@@ -25,10 +25,10 @@ sealed class TextBlock
     /// <summary>A word was longer than the line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
-    /// <summary>The same text without a lone word or character on its last line, where a narrower block needs no more lines.</summary>
+    /// <summary>A centred text without a lone word or character on its last line, where a narrower block needs no more lines.</summary>
     public TextBlock Balanced()
     {
-        if (lines.Count < 2 || lines[^1].Width > Size.X * OrphanShare) return this;
+        if (style.Align != Align.Center || lines.Count < 2 || lines[^1].Width > Size.X * OrphanShare) return this;
         var narrower = new TextBlock(letters, style, style.Size * shrink, Size.X * (1 - OrphanShare));
         return narrower.lines.Count == lines.Count && !narrower.SplitsWord ? narrower : this;
     }

@@ -110,7 +110,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = options.Seed,
-            SystemLanguage = options.Language,
+            SystemLanguage = options.Language == "zh" ? "zh-CN" : options.Language,
             GetClipboard = () => clipboard,
             SetClipboard = text => clipboard = text,
             OpenUrl = OpenedUrls.Add,
