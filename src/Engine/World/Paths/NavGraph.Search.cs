@@ -34,6 +34,10 @@ public sealed partial class NavGraph
         if (goal == CellAt(to)) corners.Add(to);
     }
 
+    /// <summary>The point itself if it is walkable, or else the middle of the nearest cell that is; null when none is.</summary>
+    public Vector2? NearestWalkable(Vector2 point) =>
+        IsWalkable(point) ? point : NearestCell(point, AnyIsland) is >= 0 and var cell ? CentreOf(cell) : null;
+
     int StartCell(Vector2 from, Vector2 to)
     {
         int nearest = NearestCell(from, AnyIsland);

@@ -41,6 +41,10 @@ public static partial class Util
 
     public static int RGBAToHex(Color color) => RGBToHex(color) << 8 | (int)(color.A * 255);
 
+    /// <summary>The nearest walkable point within a distance, or the position itself when there is none.</summary>
+    public static Vector2 GetNearestReachable(Vector2 pos, float maxDistance) =>
+        Navigation.GraphAt(pos)?.NearestWalkable(pos) is { } point && Vector2.Distance(pos, point) <= maxDistance ? point : pos;
+
     /// <summary>Hands every type of a module to every callback.</summary>
     public static void LoadAssembly(Assembly? module, List<Action<Type, Assembly>>? callbacks)
     {
