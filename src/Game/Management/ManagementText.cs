@@ -23,6 +23,9 @@ public static class ManagementText
     /// <summary>Levels are kept from 0 and shown from 1.</summary>
     public static string Level(int level) => $"Lv.{level + 1}";
 
+    /// <summary>How far the player is with one condition of opening something.</summary>
+    public static string Requirement(int have, int need) => Tally(have, need, "#963812", "#3E7322");
+
     /// <summary>"7/10", with the first number in one colour while it falls short and in another from then on.</summary>
     public static string Tally(float have, float need, string shortColor, string metColor) =>
         $"<color={(have < need ? shortColor : metColor)}>{have}</color>/{need}";

@@ -12,6 +12,28 @@ public sealed class DeliveryTests
     static List<District> Districts => Manager.DeliveryMap.Districts;
 
     [Fact]
+    public void ALevelEarnedWhileTheLastIsCelebratedReplacesIt()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.CloseAllPanels();
+        Center.UnlockDelivery();
+        var pictures = game.Panel<DeliveryLevelupPanel>().Node.AllBelow<Image>();
+        Center.UpLevel(isForcibly: true);
+        game.Settle();
+        Assert.Contains(Art.Get(Center.LevelConfig!.starPic), pictures.Select(picture => picture.Sprite));
+    }
+
+    [Fact]
+    public void MoreFoodsBringsUpTheRecipesEvenWhenTheyAreOpenBeneath()
+    {
+        using var game = GameDriver.AtStar(Star);
+        game.Open<DevelopmentPanel>();
+        game.Open<DeliveryMenuPanel>().OnGoTo();
+        game.Settle();
+        Assert.IsType<DevelopmentPanel>(UIManager.Instance.TopMasked!.ui);
+    }
+
+    [Fact]
     public void TheServiceIsOpenedAndGrownThroughItsPanels()
     {
         using var game = GameDriver.AtStar(Star);

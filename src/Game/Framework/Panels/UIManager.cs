@@ -52,6 +52,13 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         queued.Enqueue((entry, param));
     }
 
+    /// <summary>For a shortcut whose target may already be open beneath the panel that offers it.</summary>
+    public void ShowOnTop<T>(object? param = null) where T : BaseUI
+    {
+        Hide<T>();
+        Show<T>(param: param);
+    }
+
     public void Hide<T>() where T : BaseUI => Hide(typeof(T).Name);
 
     /// <summary>Hides the top-most panel of this name, or calls off its loading.</summary>

@@ -29,7 +29,7 @@ public sealed partial class DeliveryManager : MonoManagerBase<DeliveryManager>
     public void Jump2DeliveryHomePanel()
     {
         int star = DeliveryRequirements.Current.StarLevel;
-        if (LevelManager.Instance.StarLevel >= star) UIManager.Instance.Show<DeliveryHomePanel>();
+        if (LevelManager.Instance.StarLevel >= star) UIManager.Instance.ShowOnTop<DeliveryHomePanel>();
         else Toast.ShowByLangId(NeedsStarText, LevelManager.StarName(star));
     }
 

@@ -96,8 +96,9 @@ public sealed partial class DevelopmentPanel : BaseUI
         Cells.ForEach(cell => cell.Spend(draws));
         if (IsPotTab) Save.AddZividuCondimentDevelopmentTimes(draws);
         else Save.AddHFoodDevelopmentTimes(draws);
-        Panels.Show(IsPotTab ? nameof(Recieve_PotFusionPanel) : nameof(Recieve_FoodFusionPanel),
-            param: new RecieveFusionBasePanel.Args(pool, draws == ManyDraws));
+        var order = new RecieveFusionBasePanel.Args(pool, draws == ManyDraws);
+        if (IsPotTab) Panels.Show<Recieve_PotFusionPanel>(param: order);
+        else Panels.Show<Recieve_FoodFusionPanel>(param: order);
         Msg.Send(MsgType.DevelopmentItemRefresh);
     }
 
@@ -115,7 +116,7 @@ public sealed partial class DevelopmentPanel : BaseUI
 
     void GoToBoard()
     {
-        Panels.Show<FusionPanel>();
+        Panels.ShowOnTop<FusionPanel>();
         Hide();
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class RecievePanel : BaseUI
             return result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat);
 
         Words kind = (FoodKind)food.sub_id switch { FoodKind.Dish => DishName, FoodKind.PotBase => PotName, _ => 0 };
-        return LocalizationManager.GetString(NeedsFacilitiesText, kind.ToString(), FacilityManager.Instance.GetFacilityCategoryStr(missing, "、"));
+        string names = FacilityManager.Instance.GetFacilityCategoryStr(missing, ManagementText.Comma);
+        return LocalizationManager.GetString(NeedsFacilitiesText, kind.ToString(), names);
     }
 
     void ShowResult(RecieveObject result)

@@ -12,8 +12,6 @@ public partial class FacilityManager
     /// <summary>The live record of one facility: its saved state, its row and its current bonus.</summary>
     public sealed class RuntimeFacilityData
     {
-        const int CompensationText = 7458;
-
         FacilityData data;
 
         public RuntimeFacilityData(FacilityData data, FacilityConfig config)
@@ -56,7 +54,7 @@ public partial class FacilityManager
 
         public void Buy(bool isAuto, bool msg)
         {
-            if (IsOwn) Compensate();
+            if (IsOwn) Compensation.Pay(Config.compensation, Config.Style(0).name, "facility_compensation");
             data.isOwn = true;
             Msg.Send(MsgType.TaskEvent, TaskType.UnlockFacility, ID.ToString());
             if (msg) Msg.Send(MsgType.FacilityUnlock, data, isAuto);
@@ -72,14 +70,6 @@ public partial class FacilityManager
         public void SetUse(bool isUse)
         {
             if (IsOwn) data.isUsing = isUse;
-        }
-
-        void Compensate()
-        {
-            if (Config.compensation is not [int item, int count]) return;
-            BagManager.Instance.AddItem(item, count, "facility_compensation", false);
-            string facilityName = LocalizationManager.GetString(Tables.GetFacilityInfoConfigById(Config.resId[0])!.name);
-            Toast.ShowByLangId(CompensationText, facilityName, BagManager.GetItemName(item), count);
         }
     }
 }

@@ -6,7 +6,6 @@ namespace LanternLane.Management;
 public sealed partial class FoodStockManager : Singleton<FoodStockManager>
 {
     public const float DeliveryScore = 20;
-    const int CompensationText = 7458;
 
     readonly OrderedDictionary<int, RuntimeFoodData> foods = [];
     readonly ILookup<(int Kind, int Type), RuntimeFoodData> foodGroup;
@@ -29,7 +28,7 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         if (GetFoodData(id) is not { } food) return;
         if (food.IsUnlock)
         {
-            if (compen) Compensate(food.Config);
+            if (compen) Compensation.Pay(food.Config.compensation, food.Config.name, "food_compensation");
             return;
         }
 
@@ -98,14 +97,6 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
 
     static float ScoreOf(RuntimeFoodData food) =>
         GetScore(food.ID, food.Proficiency, food.IsLimitCut) + (food.IsDelivery ? DeliveryScore : 0);
-
-    static void Compensate(FoodConfig food)
-    {
-        if (food.compensation is not [var itemId, var count]) return;
-        BagManager.Instance.AddItem(itemId, count, "food_compensation", false);
-        var item = GameDataHelp.Instance.GetFusionItemConfigById(itemId)!;
-        Toast.ShowByLangId(CompensationText, LocalizationManager.GetString(food.name), LocalizationManager.GetString(item.name), count);
-    }
 
     void ScoreAndSave()
     {

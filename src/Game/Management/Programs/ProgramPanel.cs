@@ -40,7 +40,7 @@ public sealed partial class ProgramPanel : BaseUI
             if (i < slots.Count) cells[i].Show(slots[i]);
         }
         expansion.Active = slots.Count < GameData.MaxProgramSlots;
-        price.Show(ItemId.Gold, SlotPrice, GameData.Instance.GetGold() >= SlotPrice);
+        price.ShowCost(ItemId.Gold, SlotPrice);
 
         performer.Node.Active = slots[0].ActorId > 0;
         if (slots[0].ActorId == 0) return;
@@ -50,19 +50,10 @@ public sealed partial class ProgramPanel : BaseUI
 
     void OnExpand()
     {
-        if (slots.Count >= GameData.MaxProgramSlots)
+        if (slots.Count >= GameData.MaxProgramSlots) Toast.Refuse(ProgramText.NoMoreSlots);
+        else if (Wallet.TrySpendGold(SlotPrice, "ProgramExpand", GoldOffer.None))
         {
-            Toast.ShowByLangId(ProgramText.NoMoreSlots);
-        }
-        else if (GameData.Instance.GetGold() < SlotPrice)
-        {
-            Toast.ShowByLangId(ProgramText.NotEnoughGold);
-        }
-        else
-        {
-            GameData.Instance.AddGold(-SlotPrice, source: "ProgramExpand");
             GameData.Instance.AddProgramMaxLength(1);
-            SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
             Refresh();
         }
     }

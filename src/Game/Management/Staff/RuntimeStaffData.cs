@@ -3,8 +3,6 @@ namespace LanternLane.Management;
 /// <summary>The roster's entry for one staff member, hired or not.</summary>
 public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
 {
-    const int TextCompensated = 7458;
-
     StaffData data = data;
 
     public StaffData Data => data;
@@ -23,12 +21,7 @@ public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
     /// <summary>Hires the member, or pays a consolation when it is on the staff already.</summary>
     public void Employ()
     {
-        if (IsOwn && Config.RepeatReward is [int itemId, int count])
-        {
-            BagManager.Instance.AddItem(itemId, count, "staff_compensation", false);
-            string item = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name);
-            Toast.Show(LocalizationManager.GetString(TextCompensated, LocalizationManager.GetString(Person.name), item, count));
-        }
+        if (IsOwn) Compensation.Pay(Config.RepeatReward, Person.name, "staff_compensation");
 
         data.isOwn = true;
         Msg.Send(MsgType.TaskEvent, TaskType.EmployCategoryStaff, Config.type.ToString());

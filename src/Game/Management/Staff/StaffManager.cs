@@ -10,11 +10,6 @@ public sealed class StaffManager : Singleton<StaffManager>
         var saved = GameData.Instance.GetStaffDatas() ?? [];
         foreach (var config in ConfigMgr.Instance.GetAllConfig<StaffConfig>())
             staffs[config.id] = new RuntimeStaffData(saved.FirstOrDefault(data => data.id == config.id, new() { id = config.id }), config);
-        if (saved.Length == 0)
-            SaveData();
-
-        UpdateScore();
-        Msg.Add(MsgType.UnlockStaffSkin, UpdateScore);
     }
 
     public float Score { get; private set; }
@@ -81,6 +76,13 @@ public sealed class StaffManager : Singleton<StaffManager>
     }
 
     public void SaveData() => GameData.Instance.SetStaffDatas([.. staffs.Values.Select(staff => staff.Data)]);
+
+    protected override void OnCreated()
+    {
+        if (GameData.Instance.GetStaffDatas() is null or []) SaveData();
+        UpdateScore();
+        Msg.Add(MsgType.UnlockStaffSkin, UpdateScore);
+    }
 
     static IEnumerable<int> UnlockedSkins(PersonConfig person) =>
         person.skin.Where(skin => GameData.Instance.IsUnlockRoleSkinId(person.id, skin));

@@ -15,15 +15,14 @@ public sealed partial class StarPanel : BaseUI
     /// <summary>Facility, service and food, in the order of the rows.</summary>
     static readonly ScoreKind[] Scores =
     [
-        new("icon-facilities", ManagementText.FacilityScore, Tip: 3517, 3543, 3544, ConfirmPanelType.Default,
-            nameof(FacilityManagementPanel)),
-        new("icon-staff", ManagementText.ServiceScore, Tip: 3518, 3539, 3540, ConfirmPanelType.服务分, nameof(StaffPanel)),
-        new("icon-menu", ManagementText.FoodScore, Tip: 3519, 3541, 3542, ConfirmPanelType.菜品, nameof(MenuPanel)),
+        new("icon-facilities", ManagementText.FacilityScore, Tip: 3517, 3543, 3544, ConfirmPanelType.Default),
+        new("icon-staff", ManagementText.ServiceScore, Tip: 3518, 3539, 3540, ConfirmPanelType.服务分),
+        new("icon-menu", ManagementText.FoodScore, Tip: 3519, 3541, 3542, ConfirmPanelType.菜品),
     ];
 
     int showStarLevel;
 
-    sealed record ScoreKind(string Icon, int Name, int Tip, int AdviceTitle, int Advice, ConfirmPanelType Shortcuts, string Panel);
+    sealed record ScoreKind(string Icon, int Name, int Tip, int AdviceTitle, int Advice, ConfirmPanelType Shortcuts);
 
     static GameDataHelp Tables => GameDataHelp.Instance;
     static int StarLevel => LevelManager.Instance.StarLevel;
@@ -98,7 +97,9 @@ public sealed partial class StarPanel : BaseUI
 
         void Follow()
         {
-            UIManager.Instance.Show(score.Panel);
+            if (score.Name == ManagementText.FacilityScore) UIManager.Instance.ShowOnTop<FacilityManagementPanel>();
+            else if (score.Name == ManagementText.ServiceScore) UIManager.Instance.ShowOnTop<StaffPanel>();
+            else UIManager.Instance.ShowOnTop<MenuPanel>();
             Hide();
         }
     }

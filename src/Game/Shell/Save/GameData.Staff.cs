@@ -5,8 +5,6 @@ public partial class GameData
 {
     public const int MaxProgramSlots = 6;
 
-    const int SkinCompensationText = 7458;
-
     public StaffData[] GetStaffDatas() => data.staffDatas;
     public void SetStaffDatas(StaffData[] datas) => Set(ref data.staffDatas, datas, MsgType.StaffChange);
 
@@ -25,11 +23,8 @@ public partial class GameData
     /// <summary>Unlocks a skin. With <paramref name="compen"/>, one that is already owned pays its compensation.</summary>
     public void SetRoleSkinIdUnlock(SkinConfig skinConfig, bool compen)
     {
-        if (compen && IsUnlockRoleSkinId(skinConfig.role_ID, skinConfig.id) && skinConfig.compensation is [int itemId, int count])
-        {
-            BagManager.Instance.AddItem(itemId, count, "skin_compensation");
-            Toast.ShowByLangId(SkinCompensationText, LocalizationManager.GetString(skinConfig.name), BagManager.GetItemName(itemId), count);
-        }
+        if (compen && IsUnlockRoleSkinId(skinConfig.role_ID, skinConfig.id))
+            Compensation.Pay(skinConfig.compensation, skinConfig.name, "skin_compensation");
         Edit.roleSkinIdUnlock[$"{skinConfig.role_ID}_{skinConfig.id}"] = true;
         Msg.Send(MsgType.UnlockStaffSkin);
     }

@@ -94,11 +94,9 @@ public sealed partial class DeliveryHomePanel : BaseUI
         lockPotText.Text = MenuCount(FoodKind.PotBase);
         lockFoodText.Text = MenuCount(FoodKind.Dish);
         lockDipText.Text = MenuCount(FoodKind.Condiment);
-        lockDeliverText.Text = Count(DeliveryRequirements.HiredRiders, Required.Riders);
+        lockDeliverText.Text = ManagementText.Requirement(DeliveryRequirements.HiredRiders, Required.Riders);
         unlockCost.Show(ItemId.Gold, Required.Gold.ToString("N0"), Wallet.HasGold(Required.Gold));
     }
 
-    static string MenuCount(FoodKind kind) => Count(DeliveryRequirements.Offered(kind), Required.Needed(kind));
-
-    static string Count(int held, int needed) => $"<color=#{(held < needed ? "963812" : "3E7322")}>{held}</color>/{needed}";
+    static string MenuCount(FoodKind kind) => ManagementText.Requirement(DeliveryRequirements.Offered(kind), Required.Needed(kind));
 }

@@ -17,7 +17,12 @@ public sealed class DeliveryLevelupPanel : BaseUI
                 DeliveryParts.Figure("delivery-good", DeliveryText.GoodReviewsText, out commentText))),
             Kit.Row(Kit.Button(665030, Hide).Named("Ok")));
 
-    protected override void OnShow(object? arg)
+    // A further level may be earned while the last one is still on show.
+    protected override void OnAwake() => this.Listen(MsgType.DeliveryStarLevelChange, ShowLevel);
+
+    protected override void OnShow(object? arg) => ShowLevel();
+
+    void ShowLevel()
     {
         var (center, save) = (DeliveryManager.Instance.DeliveryCenter, GameData.Instance);
         iconImage.Show(center.LevelConfig!.starPic);

@@ -28,8 +28,7 @@ public sealed class DeliveryMenuCell : Component
         if (foodData.IsDelivery) return;
         if (GameData.Instance.GetLimitCutPoint() < foodData.Config.cost)
         {
-            ConfirmPanel.ShowPanel(LocalizationManager.GetString(PointsShortTitleText), LocalizationManager.GetString(PointsShortText),
-                hasCancel: false, panelType: ConfirmPanelType.突破材料);
+            ConfirmPanel.ShowByLangId(PointsShortTitleText, PointsShortText, hasCancel: false, panelType: ConfirmPanelType.突破材料);
             return;
         }
         GameData.Instance.AddLimitCutPoint(-foodData.Config.cost);

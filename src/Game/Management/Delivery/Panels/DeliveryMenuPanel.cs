@@ -5,6 +5,7 @@ public sealed partial class DeliveryMenuPanel : BaseUI
 {
     /// <summary>The names of the sort orders follow this one.</summary>
     const int FirstFilterText = 665040;
+    const int PointsHeldText = 3487, OfferedText = 665032;
 
     FilterType filterType;
     FoodKind currKind;
@@ -28,14 +29,9 @@ public sealed partial class DeliveryMenuPanel : BaseUI
     public void OnGoTo()
     {
         if (FoodStockManager.Instance.IsUnlockFoodType((int)Kind, Type, out int[]? missing))
-        {
-            UIManager.Instance.Show<DevelopmentPanel>();
-            return;
-        }
-        var facility = GameDataHelp.Instance.GetFacilityConfigById(missing[0])!;
-        var area = ConfigMgr.Instance.Rows<AreaConfig>()
-            .FirstOrDefault(area => area.regionType == facility.areaType && area.facilityConfig[0].sub_id == facility.sub_id);
-        if (area is not null) UIManager.Instance.Show<FacilityManagementPanel>(param: area);
+            UIManager.Instance.ShowOnTop<DevelopmentPanel>();
+        else
+            FacilityManagementPanel.ShowAreaOf(missing[0]);
     }
 
     protected override void OnCreate(object? arg) => this.Listen([MsgType.FoodStockChange, MsgType.FoodLimitCutPointChange], RefreshUI);
@@ -81,8 +77,8 @@ public sealed partial class DeliveryMenuPanel : BaseUI
 
     void RefreshUI()
     {
-        limitCutText.Text = LocalizationManager.GetString(3487, GameData.Instance.GetLimitCutPoint());
-        offeredText.Text = LocalizationManager.GetString(665032, DeliveryRequirements.Offered(Kind));
+        limitCutText.Text = LocalizationManager.GetString(PointsHeldText, GameData.Instance.GetLimitCutPoint());
+        offeredText.Text = LocalizationManager.GetString(OfferedText, DeliveryRequirements.Offered(Kind));
         contentListView.Refresh();
     }
 }

@@ -51,7 +51,8 @@ public sealed class FacilityCell : Component
         if (facility.IsOwned || IsSoldHere) UIManager.Instance.Show<FacilityInfoPanel>(param: facility);
         else if (facility.Way is GetWay.Shop or GetWay.CarPack)
         {
-            UIManager.Instance.Show(facility.Way == GetWay.Shop ? nameof(ShopPanel) : nameof(CarPackPanel));
+            if (facility.Way == GetWay.Shop) UIManager.Instance.Show<ShopPanel>();
+            else UIManager.Instance.Show<CarPackPanel>();
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
         else if (facility.Way == GetWay.外卖)

@@ -20,6 +20,14 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     ListView ShownList => selectedRegion == RestaurantRegion.自助厅 ? listView2 : listView;
 
+    /// <summary>Opens the catalogue at the area that sells a facility.</summary>
+    public static void ShowAreaOf(int facilityId)
+    {
+        var facility = GameDataHelp.Instance.GetFacilityConfigById(facilityId)!;
+        if (AreasOf(facility.areaType).FirstOrDefault(area => area.facilityConfig[0].sub_id == facility.sub_id) is { } area)
+            UIManager.Instance.ShowOnTop<FacilityManagementPanel>(area);
+    }
+
     /// <summary>Turns to a region, or to an area's region and the area.</summary>
     public void UpdateWithParam(BaseConfig? target, bool resetTab = true)
     {

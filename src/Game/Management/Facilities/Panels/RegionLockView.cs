@@ -31,7 +31,7 @@ public sealed partial class RegionLockView : Component
 
         foodTrans.Active = IsSelfService;
         foreach (var (text, (kind, _, limit)) in foodTexts.Zip(FoodLimits))
-            text.Text = ManagementText.Tally(LimitCutCount(kind), limit, "#963812", "#3E7322");
+            text.Text = ManagementText.Requirement(LimitCutCount(kind), limit);
 
         price.ShowCost(ItemId.Gold, row.gold);
         regionRedPoint.Active = Wallet.HasGold(row.gold);
@@ -39,7 +39,7 @@ public sealed partial class RegionLockView : Component
 
     static int LimitCutCount(FoodKind kind) => FoodStockManager.Instance.GetLimitCutFoodDatas((int)kind, 0).Count;
 
-    static void OnMenuPanel() => UIManager.Instance.Show<MenuPanel>();
+    static void OnMenuPanel() => UIManager.Instance.ShowOnTop<MenuPanel>();
 
     void ShowPreview()
     {

@@ -80,16 +80,11 @@ public sealed partial class MenuPanel : BaseUI
         OnTagSelected();
     }
 
-    static void OnDevelopmentPanel() => UIManager.Instance.Show<DevelopmentPanel>();
+    static void OnDevelopmentPanel() => UIManager.Instance.ShowOnTop<DevelopmentPanel>();
 
     void OnGoTo()
     {
-        var missing = GameDataHelp.Instance.GetFacilityConfigById(missingFacilities![0])!;
-        var area = ConfigMgr.Instance.Rows<AreaConfig>()
-            .FirstOrDefault(area => area.regionType == missing.areaType && area.facilityConfig[0].sub_id == missing.sub_id);
-        if (area is null) return;
         Hide();
-        if (UIManager.Instance.FindUI<FacilityManagementPanel>() is { } catalogue) catalogue.UpdateWithParam(area);
-        else UIManager.Instance.Show<FacilityManagementPanel>(param: area);
+        FacilityManagementPanel.ShowAreaOf(missingFacilities![0]);
     }
 }

@@ -47,7 +47,7 @@ public sealed class FusionPocketPanel : Component
 
     public void OnDevPanel(int type)
     {
-        UIManager.Instance.Show<DevelopmentPanel>(param: type);
+        UIManager.Instance.ShowOnTop<DevelopmentPanel>(type);
         OnHidePanel();
     }
 
