@@ -40,5 +40,6 @@ public sealed class BuyThreeElementsConfirmPanel : BaseUI
     }
 
     int Missing(DevelopmentPanel.DevelopItemConfig item) =>
-        Math.Max(0, item.Cost * (args.Is10 ? DevelopmentPanel.ManyDraws : 1) - FusionGameController.Instance.GetPocketItemCount(item.ItemId));
+        Math.Max(0, item.Cost * (args.Is10 ? DevelopmentPanel.ManyDraws : 1)
+            - FusionGameController.Instance.GetPocketItemCount(item.ItemId));
 }

@@ -23,9 +23,11 @@ partial class DevelopmentPanel
                 Kit.Row(Rules.PotDevConfigs.Select(DevelopmentItem.Build)).As(out potDevItems),
                 Kit.Row(Rules.FoodDevConfigs.Select(DevelopmentItem.Build)).Gap(48).As(out foodDevItems),
                 Kit.Text(out descriptionText, Lettering.Small).Margin(left: 30, right: 30, bottom: 10)).Fill(),
-            Kit.Inset(Kit.Row(Kit.Text(out probabilityText, Lettering.Body.Left).Grow(), Kit.SmallButton(632002, OnProbabilityClick, Tone.Blue))),
+            Kit.Inset(Kit.Row(Kit.Text(out probabilityText, Lettering.Body.Left).Grow(),
+                Kit.SmallButton(632002, OnProbabilityClick, Tone.Blue))),
             Kit.Text(out developmentTimesText, Lettering.Note),
-            Kit.Row(Kit.Button(632004, OnDevelopment10, Tone.Gold).Width(400).Named("Ten"), Kit.Button(632003, OnDevelopment).Width(400).Named("One")))
+            Kit.Row(Kit.Button(632004, OnDevelopment10, Tone.Gold).Width(400).Named("Ten"),
+                Kit.Button(632003, OnDevelopment).Width(400).Named("One")))
             .Titled(out titleText),
         Kit.Overlay(Kit.Window(title: 632002, onClose: () => probabilityView.Active = false,
             Kit.List(out listView, OddsRow).Height(1100))).As(out probabilityView)).Fill();

@@ -2,7 +2,7 @@ using RuntimeFoodData = LanternLane.Management.FoodStockManager.RuntimeFoodData;
 
 namespace LanternLane.Management;
 
-/// <summary>Spends pocket items on random draws of new foods. Opened with 1 it shows the pot bases, with 2 the dishes and condiments.</summary>
+/// <summary>Spends pocket items on draws of new foods. Opened with 1 it shows the pot bases, with 2 the dishes and condiments.</summary>
 public sealed partial class DevelopmentPanel : BaseUI
 {
     public const int ManyDraws = 10;
@@ -74,7 +74,8 @@ public sealed partial class DevelopmentPanel : BaseUI
         integralTag.Show(ItemId.Clover, Save.GetIntegral());
         titleText.Text = LocalizationManager.GetString(IsPotTab ? PotTitle : FoodTitle);
         descriptionText.Text = LocalizationManager.GetString(IsPotTab ? PotDescription : FoodDescription);
-        probabilityText.Text = LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), Pool.Count);
+        probabilityText.Text =
+            LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), Pool.Count);
         developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft);
     }
 

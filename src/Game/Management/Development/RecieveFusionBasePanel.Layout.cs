@@ -22,7 +22,8 @@ partial class RecieveFusionBasePanel
     {
         var stage = new Node().On(Anchor.Center, 0, -80);
         var clip = new Clip("cook", Seconds)
-            .Track("Vessel", Channel.Rotation, (0, 0), (1.4f, 0), (1.55f, 5), (1.7f, -6), (1.82f, 7), (1.94f, -8), (2.04f, 8), (2.14f, -6), (2.25f, 0))
+            .Track("Vessel", Channel.Rotation, (0, 0), (1.4f, 0), (1.55f, 5), (1.7f, -6),
+                (1.82f, 7), (1.94f, -8), (2.04f, 8), (2.14f, -6), (2.25f, 0))
             .Track("Vessel", Channel.Scale, (0, 1.6f), (0.25f, 2.1f), (0.4f, 2), (1.4f, 2.1f), (2.15f, 1.9f), (Seconds, 2.7f));
         foreach (var (index, item) in ingredients.Index())
         {
@@ -42,6 +43,7 @@ partial class RecieveFusionBasePanel
             Kit.Sunburst(1300),
             stage.With(out anim, new ClipPlayer(clip)),
             Kit.Text(632020, Lettering.Title).On(Anchor.Center, 0, -460),
-            Kit.SmallButton(632021, OnSkip, Tone.Blue).With(new EscapeMonitor(OnSkip)).Named("Skip").On(Anchor.Bottom, 0, 260)).Fill().Solid();
+            Kit.SmallButton(632021, OnSkip, Tone.Blue).With(new EscapeMonitor(OnSkip))
+                .Named("Skip").On(Anchor.Bottom, 0, 260)).Fill().Solid();
     }
 }

@@ -68,7 +68,8 @@ public sealed class ProgramListManager : MonoManagerBase<ProgramListManager>
     }
 
     public void SaveData() =>
-        GameData.Instance.SetProgramDatas([.. programList.Select(item => new ProgramSerializationData { actorId = item.ActorId, showTime = item.ShowTime })]);
+        GameData.Instance.SetProgramDatas(
+            [.. programList.Select(item => new ProgramSerializationData { actorId = item.ActorId, showTime = item.ShowTime })]);
 
     public override void OnAppPause(bool pause) => OnAppQuit();
 

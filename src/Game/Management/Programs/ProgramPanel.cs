@@ -1,6 +1,6 @@
 namespace LanternLane.Management;
 
-/// <summary>Fills the slots of the theatre's programme and sells more of them. Nothing changes on stage until the order is applied.</summary>
+/// <summary>Fills the slots of the theatre's programme and sells more. Nothing changes on stage until the order is applied.</summary>
 public sealed partial class ProgramPanel : BaseUI
 {
     const int PricePerSlot = 200_000;

@@ -27,7 +27,8 @@ public sealed class ProgramPreviewCell : Component
 
     Node Layout() =>
         Kit.Sheet(Kit.Row(
-            Kit.Column(Kit.Picture("stage-2@theme-lantern").Size(250, 150), Kit.SmallButton(ProgramText.Arrange, OnArrange, Tone.Gold)).Gap(8),
+            Kit.Column(Kit.Picture("stage-2@theme-lantern").Size(250, 150),
+                Kit.SmallButton(ProgramText.Arrange, OnArrange, Tone.Gold)).Gap(8),
             Kit.Column(Kit.Text(ProgramText.NothingOn, Lettering.Note).As(out noneMark), Kit.Column().Gap(0).As(out lines)).Gap(0).Grow())
         .Gap(28)).Height(296).With(this);
 }
@@ -55,5 +56,6 @@ public sealed class ProgramPreviewSubCell : Component
     }
 
     Node Layout() =>
-        Kit.Row(Kit.Text(out nameText, Lettering.Small.Left.OneLine).Grow(), Kit.Text(out timeText, Lettering.Note.OneLine)).Height(41).With(this);
+        Kit.Row(Kit.Text(out nameText, Lettering.Small.Left.OneLine).Grow(), Kit.Text(out timeText, Lettering.Note.OneLine))
+            .Height(41).With(this);
 }

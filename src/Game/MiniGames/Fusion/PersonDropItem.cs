@@ -1,6 +1,6 @@
 namespace LanternLane.MiniGames;
 
-/// <summary>A piece that a guest or a member of staff has dropped. It lies on the floor for a minute, and a tap sends it to the board.</summary>
+/// <summary>A piece that a guest or a worker has dropped. It lies on the floor for a minute, and a tap sends it to the board.</summary>
 public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 {
     public const string Address = "Prefabs/SceneItems/P_SItem_DroppedItems_01.prefab";
@@ -44,7 +44,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     static Node Build()
     {
         var root = new Node { Depth = new(DepthLayer.Overhead) };
-        var body = root.AddChild(new Node("Body") { Tag = Tag }).With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(0.55f));
+        var body = root.AddChild(new Node("Body") { Tag = Tag })
+            .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(0.55f));
         var icon = body.AddChild(new Node("Icon") { Scale = new(0.8f) }).Add(new SpriteView());
         return root.With(new PersonDropItem(body, icon));
     }

@@ -14,7 +14,8 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     public static string Address(string kind, string theme) => $"{Folder}{kind}/{theme}.prefab";
 
     public static Node Build(string kind, string theme) =>
-        new FacilityLook(FacilityModels.Current.Models.First(model => model.Kind == kind), theme, FacilityModels.Current.Themes[theme]).Build();
+        new FacilityLook(FacilityModels.Current.Models.First(model => model.Kind == kind), theme,
+            FacilityModels.Current.Themes[theme]).Build();
 
     /// <summary>The drawings of a style alone, without its footprint, seats or station.</summary>
     public static Node BuildLikeness(FacilityInfoConfig style)
@@ -60,12 +61,14 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     static void Block(Node root, Rect? footprint, Vector2 at)
     {
         if (footprint is { } floor)
-            root.AddChild("Footprint", Units(at)).Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
+            root.AddChild("Footprint", Units(at))
+                .Add(new BoxCollider(Rect.Between(Units(floor.Min), Units(floor.Max))) { IsObstacle = true });
     }
 
     /// <summary>A theme may have a drawing of its own; otherwise it recolours that of its grade, or the only one there is.</summary>
     string? DrawingOf(string art) =>
-        Array.Find([$"{art}-{theme}", $"{art}-{grade}", $"{art}-{Math.Min(grade, TopCommonGrade)}"], Art.Has) ?? (grade > 0 && Art.Has(art) ? art : null);
+        Array.Find([$"{art}-{theme}", $"{art}-{grade}", $"{art}-{Math.Min(grade, TopCommonGrade)}"], Art.Has)
+        ?? (grade > 0 && Art.Has(art) ? art : null);
 
     static ModelPart[] ChairParts(ModelSeat seat) => seat.Dir switch
     {

@@ -42,7 +42,8 @@ static class PartMotions
         var (start, end) = (middle - Reach * facing, middle + Reach * facing);
         var clip = new Clip("swim", 2 * Length, loop: true)
             .Track("", Channel.X, (0, start), (Length, end), (2 * Length, start))
-            .Track("", Channel.ScaleX, (0, facing), (Length - Turn, facing), (Length, -facing), (2 * Length - Turn, -facing), (2 * Length, facing));
+            .Track("", Channel.ScaleX,
+                (0, facing), (Length - Turn, facing), (Length, -facing), (2 * Length - Turn, -facing), (2 * Length, facing));
         return new ClipPlayer(clip) { AutoPlay = true };
     }
 }

@@ -4,7 +4,8 @@ partial class FacilityCategoryCell
 {
     Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!;
     Label preText = null!, unlockStarText = null!, unlockLevelText = null!;
-    Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!, takeOutBtn = null!, takeOutRedPoint = null!;
+    Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!,
+        takeOutBtn = null!, takeOutRedPoint = null!;
     ListView listView = null!;
     Showcase showcase = null!;
     PriceTag price = null!;

@@ -19,7 +19,8 @@ public partial class FusionGameController
 
     public void GoldenFinger()
     {
-        while (Items.Where(item => item.Config.nextID != 0).CountBy(item => item.ID).Where(kind => kind.Value >= 2).ToList() is [_, ..] kinds)
+        while (Items.Where(item => item.Config.nextID != 0).CountBy(item => item.ID)
+            .Where(kind => kind.Value >= 2).ToList() is [_, ..] kinds)
         {
             foreach (var (id, count) in kinds)
             {
@@ -65,7 +66,7 @@ public partial class FusionGameController
         return false;
     }
 
-    /// <summary>The board's pieces that go into one piece of a level, and an action point for each first-level piece still missing.</summary>
+    /// <summary>The board's pieces that go into one of a level, and an action point for each first-level piece missing.</summary>
     (int Stamina, List<FusionRuntimeItemData> CostItems) AutoChainToLevel(int[] chain, int level)
     {
         List<FusionRuntimeItemData> costItems = [];
@@ -102,6 +103,7 @@ public partial class FusionGameController
     void ShowGetRewardInfo()
     {
         if (finalChainItem.Count == 0) return;
-        FusionEndPanel.ShowPanel([.. finalChainItem.Where(made => made.Value > 0).Select(made => GetEverythingItem.ItemData.Of(made.Key, made.Value))]);
+        FusionEndPanel.ShowPanel(
+            [.. finalChainItem.Where(made => made.Value > 0).Select(made => GetEverythingItem.ItemData.Of(made.Key, made.Value))]);
     }
 }

@@ -150,7 +150,8 @@ public partial class FusionGameController
             case 三元素1 or 三元素2 or 三元素3:
                 int element = reward - 三元素1;
                 Drop2Pocket(ItemId.Element1 + element, amount);
-                Toast.ShowByLangId(FusionText.GotElement, $"{LocalizationManager.GetString(FusionText.FirstElementName + element)}×{amount}");
+                Toast.ShowByLangId(FusionText.GotElement,
+                    $"{LocalizationManager.GetString(FusionText.FirstElementName + element)}×{amount}");
                 break;
         }
     }

@@ -8,7 +8,8 @@ public partial class FusionGameController
 
     public void SaveData()
     {
-        for (int i = 0; i < savedBoard.Length; i++) savedBoard[i] = (GridMap2D.RawArray[i].dynamic as FusionRuntimeItemData)?.Data ?? default;
+        for (int i = 0; i < savedBoard.Length; i++)
+            savedBoard[i] = (GridMap2D.RawArray[i].dynamic as FusionRuntimeItemData)?.Data ?? default;
         for (int i = 0; i < savedBalls.Length; i++) savedBalls[i] = elementBallMap.GetAt(i).Value.Data;
     }
 

@@ -1,6 +1,6 @@
 namespace LanternLane.MiniGames;
 
-/// <summary>The fusion game's state: the board, the element balls beside it, the stock of pieces that found no cell, and the pocket.</summary>
+/// <summary>The fusion game's state: the board, the element balls, the stock of pieces that found no cell, and the pocket.</summary>
 public sealed partial class FusionGameController : MonoSingleton<FusionGameController>
 {
     readonly FusionSettings settings = FusionSettings.Current;

@@ -43,7 +43,8 @@ public sealed class FusionRuntimeItemData
     public bool IsFree => !IsBox && !IsLock;
 
     public bool IsOneTime => Production?.type == (int)FusionItemType.一次性;
-    public bool CanOutPut => Production is not null && IsFree && data.waitCd <= 0 && data.outPutNum > 0 && data.outPutCount < data.outPutNum;
+    public bool CanOutPut =>
+        Production is not null && IsFree && data.waitCd <= 0 && data.outPutNum > 0 && data.outPutCount < data.outPutNum;
 
     /// <summary>A countdown runs and no output waits.</summary>
     public bool IsRecharging => data.outPutCd > 0 && data.outPutCount >= data.outPutNum;

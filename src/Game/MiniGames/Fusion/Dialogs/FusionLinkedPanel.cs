@@ -15,7 +15,8 @@ public sealed class FusionLinkedPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         if (arg is not ItemConfig { chainConfig: [{ itemId: var ids }, ..] } shown) return;
-        UtilTool.FillClones(FusionLinkedItem.Build, itemContainer, [.. Enumerable.Range(1, ids.Length)], (FusionLinkedItem cell, int level) =>
+        int[] levels = [.. Enumerable.Range(1, ids.Length)];
+        UtilTool.FillClones(FusionLinkedItem.Build, itemContainer, levels, (FusionLinkedItem cell, int level) =>
         {
             int id = ids[level - 1];
             bool isLast = level == ids.Length;

@@ -23,7 +23,8 @@ public sealed class FusionBoardView(IReadOnlyList<FusionGrid> grids, Node itemLa
         var settings = FusionSettings.Current;
         var tiles = Kit.Grid(settings.ColCount, Game.Cells.Select(FusionGrid.Build)).Gap(0);
         var board = Kit.Surface("fusion-board",
-                tiles.With(new Node("Pieces").On(Anchor.Center).As(out Node items), new Node("Effects").On(Anchor.Center).As(out Node effects)))
+                tiles.With(new Node("Pieces").On(Anchor.Center).As(out Node items),
+                    new Node("Effects").On(Anchor.Center).As(out Node effects)))
             .Pad(new Insets(24, 24, 24, 32));
         return board.With(new FusionDrag(board.Add(new FusionBoardView(tiles.AllBelow<FusionGrid>(), items, effects))));
     }
@@ -109,11 +110,13 @@ public sealed class FusionBoardView(IReadOnlyList<FusionGrid> grids, Node itemLa
     {
         widget.PlayNewEffect();
         SoundManager.Instance.PlayEffectOneShot(Sfx.FusionOpenBox);
-        Burst(cell, new Emitter(Art.Get("fusion-splinter")) { Count = 8, Spread = 360, Distance = 110, Fall = 70, Spin = 400, Life = 0.6f });
+        Burst(cell,
+            new Emitter(Art.Get("fusion-splinter")) { Count = 8, Spread = 360, Distance = 110, Fall = 70, Spin = 400, Life = 0.6f });
     }
 
     void Sparkle(CellCoordinate cell) => Burst(cell,
-        new Emitter(Art.Get("fusion-spark"), Art.Get("sparkle")) { Count = 12, Spread = 360, Distance = 150, Life = 0.6f, Size = (1.9f, 0.5f) });
+        new Emitter(Art.Get("fusion-spark"), Art.Get("sparkle"))
+        { Count = 12, Spread = 360, Distance = 150, Life = 0.6f, Size = (1.9f, 0.5f) });
 
     void Burst(CellCoordinate cell, Emitter emitter)
     {

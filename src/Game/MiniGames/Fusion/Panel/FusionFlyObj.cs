@@ -13,7 +13,8 @@ static class FusionFlyObj
         node.Sequence()
             .Append(node.TweenScale(2.6f, 0.3f).Ease(Ease.OutBack))
             .Wait(0.15f)
-            .Append(Tweens.Value(node, 0, 1, 0.4f, t => node.WorldPosition = Vector2.Lerp(from, target().WorldPosition, t)).Ease(Ease.InCubic))
+            .Append(Tweens.Value(node, 0, 1, 0.4f, t => node.WorldPosition = Vector2.Lerp(from, target().WorldPosition, t))
+                .Ease(Ease.InCubic))
             .Join(node.TweenScale(1, 0.4f).Ease(Ease.InQuad))
             .Call(arrived)
             .Call(node.Destroy);

@@ -80,7 +80,8 @@ public sealed class FusionInfoPanel : Component
                 Kit.IconButton("sign-help", OnShowLinkedPanel).Named("Chain").As(out chainBtn),
                 Kit.Column(Kit.Text(630016, Lettering.Note), Kit.SmallPriceButton(out price, OnSale, Tone.Gold).Named("Sell"))
                     .Gap(2).As(out saleBtn),
-                Kit.Column(Kit.Text(out outTimeText, Lettering.Note), Kit.SmallPriceButton(out costTag, OnAdvance, Tone.Blue).Named("Hurry"))
+                Kit.Column(Kit.Text(out outTimeText, Lettering.Note),
+                    Kit.SmallPriceButton(out costTag, OnAdvance, Tone.Blue).Named("Hurry"))
                     .Gap(2).As(out outTrans)).Gap(16).As(out details))
             .Pad(new Insets(22, 6, 22, 14));
 }

@@ -1,7 +1,8 @@
 namespace LanternLane.MiniGames;
 
 /// <summary>The picture of one piece. It stays with its piece from cell to cell, and glides after it.</summary>
-public sealed class FusionItem(Node content, SpriteView icon, Node lockTrans, SpriteView boxImage, Node readyMark, Node cdTrans, Image cdFill)
+public sealed class FusionItem(
+    Node content, SpriteView icon, Node lockTrans, SpriteView boxImage, Node readyMark, Node cdTrans, Image cdFill)
     : Component
 {
     const int BoxPictures = 3;

@@ -53,7 +53,8 @@ public sealed class FusionPocketPanel : Component
 
     public void RefreshUI()
     {
-        foreach (var (id, slot) in slots) GetEverythingItem.ItemData.Of(id, FusionGameController.Instance.GetPocketItemCount(id)).ShowIn(slot);
+        foreach (var (id, slot) in slots)
+            GetEverythingItem.ItemData.Of(id, FusionGameController.Instance.GetPocketItemCount(id)).ShowIn(slot);
     }
 
     protected override void OnUpdate()
