@@ -6,7 +6,7 @@ namespace LanternLane.Dev;
 /// </summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
-    const int InspectEvery = 5, LeaveEvery = 150, TriesToLeave = 400, Remembered = 12;
+    const int InspectEvery = 5, LeaveEvery = 150, EscapesFirst = 20, TriesToLeave = 400, Remembered = 12;
 
     static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{x}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
 
@@ -86,10 +86,10 @@ public sealed class Monkey(GameDriver game, int seed)
         for (int tries = 0; Blocking() is { Count: > 0 } open; tries++)
         {
             if (tries == TriesToLeave) throw new GameErrorException($"There is no way out of {open[^1]}.");
-            Do("Escape", game.Escape);
-            if (!Blocking().SequenceEqual(open)) continue;
-            TapControl();
-            game.Settle();
+
+            // Some windows close only by a choice and its confirmation, which Escape would always cancel.
+            if (tries < EscapesFirst || random.Next(2) == 0) Do("Escape", game.Escape);
+            else TapControl();
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class Get10xItem(Slot slot, Label nameText, Node newNode) : Compon
     public static Node Build() =>
         Kit.Column(
                 Kit.Slot(out var slot, 168).With(Kit.Ribbon(632036).As(out Node ribbon)),
-                Kit.Text(out var name, Lettering.Small with { VerticalAlign = Align.Start }).Size(190, 80))
+                Kit.Text(out var name, Lettering.Small with { VerticalAlign = Align.Start }).Size(190, 96))
             .Gap(4).Cross(Align.Center).With(new Get10xItem(slot, name, ribbon));
 
     /// <summary>Fills a grid with the results and shows them one after another.</summary>
