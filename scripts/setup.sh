@@ -1,6 +1,11 @@
 # Sourced by ./play, ./test, ./dev and ./package.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# Nothing here depends on the system's culture, so the SDK can do without the ICU library.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
+
+# What restoring the project's packages needs; the save's digest uses the same library.
+BUILD_PACKAGES=(ca-certificates libssl3)
 
 # Fonts, and the libraries that the window loads for X11, OpenGL and sound.
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
@@ -9,21 +14,24 @@ GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi
 # A display for the real-window test, and a mouse for it.
 TEST_PACKAGES=(xvfb xauth xdotool)
 
-# Installs those of the given Debian packages that are missing; on other systems it names them.
+# Installs those of the build's and the given Debian packages that are missing; on other systems it names them.
 need_packages() {
   if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2
     exit 1
   fi
   [[ $(uname) == Linux ]] || return 0
+  set -- "${BUILD_PACKAGES[@]}" "$@"
   if ! command -v apt-get >/dev/null; then
     echo "If something fails to load, install your system's equivalents of: $*" >&2
     return 0
   fi
 
-  local package missing=() as_root=()
+  local package installed missing=() as_root=()
+  # A later release may have renamed a package; the new one then provides the old name.
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides} \n' | grep '^installed' | tr ',' ' ')
   for package in "$@"; do
-    [[ $(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+    [[ $installed == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

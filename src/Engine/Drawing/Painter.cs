@@ -154,12 +154,20 @@ public sealed class Painter
         var paint = ImagePaint();
         if (matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
         {
-            canvas.DrawImage(raster.Image, source, ToWindow(to), Smooth, paint);
+            var window = ToWindow(to);
+            canvas.DrawImage(raster.Image, source, window, IsPixelForPixel(source, window) ? default : Smooth, paint);
             return;
         }
         canvas.SetMatrix(ToSkia(matrix));
         canvas.DrawImage(raster.Image, source, to, Smooth, paint);
         canvas.ResetMatrix();
+    }
+
+    // Such a copy needs no smoothing, which costs most of the time where the processor does the drawing.
+    static bool IsPixelForPixel(SKRect source, SKRect window)
+    {
+        var shift = new Vector4(window.Left - source.Left, window.Top - source.Top, window.Right - source.Right, window.Bottom - source.Bottom);
+        return Vector4.DistanceSquared(shift, Vector4.Round(new(shift.X, shift.Y, shift.X, shift.Y))) < 0.01f;
     }
 
     SKPaint? ImagePaint()
