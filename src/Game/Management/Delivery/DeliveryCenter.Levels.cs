@@ -13,7 +13,11 @@ public partial class DeliveryCenter
 
     public bool IsUnlock => Level > 0;
     public DeliveryStarConfig? LevelConfig => GameDataHelp.Instance.GetDeliveryStarConfig(Level);
-    public int DistrictFacilityScore { get; private set; }
+
+    /// <summary>Read from the save, for the facility score is saved, and compared at the login, before the town has loaded.</summary>
+    public static int DistrictFacilityScore => Save.GetUnlockDeliveryDistrictIds().Distinct()
+        .Sum(id => GameDataHelp.Instance.GetDeliveryStrictConfigById(id)?.facilityRating ?? 0);
+
     public int DeliveryMenScore { get; private set; }
     public int FoodScore { get; private set; }
 
@@ -70,12 +74,7 @@ public partial class DeliveryCenter
         Msg.Send(MsgType.DeliveryScoreChange);
     }
 
-    public void UpdateDistrictFacilityScore()
-    {
-        DistrictFacilityScore =
-            manager.DeliveryMap.Districts.Where(district => district.IsUnlock()).Sum(district => district.FacilityRating);
-        FacilityManager.Instance.UpdateScore();
-    }
+    public void UpdateDistrictFacilityScore() => FacilityManager.Instance.UpdateScore();
 
     public void UpdateDeliveryMenScore()
     {

@@ -11,6 +11,12 @@ public sealed partial class DeliveryManager : MonoManagerBase<DeliveryManager>
     public DeliveryMap DeliveryMap { get; private set; } = null!;
     public DeliveryCenter DeliveryCenter { get; private set; } = null!;
 
+    /// <summary>
+    /// The service is open but has not started yet, so the service score lacks its riders. Saved so, it would look to the next
+    /// login like a save that has fallen behind its archive.
+    /// </summary>
+    public static bool AreRidersUncounted => Save.GetDeliveryLevel() > 0 && Existing is not { IsInitialized: true };
+
     static GameData Save => GameData.Instance;
 
     /// <summary>Puts the service into the restaurant's scene, far from the house. The town is loaded once it is open.</summary>

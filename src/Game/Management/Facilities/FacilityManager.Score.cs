@@ -12,7 +12,7 @@ public partial class FacilityManager
 
     public void UpdateScore()
     {
-        float total = DeliveryManager.Existing?.DeliveryCenter.DistrictFacilityScore ?? 0, globalGain = 0;
+        float total = DeliveryCenter.DistrictFacilityScore, globalGain = 0;
         var styleBonus = new GameAttribute();
         foreach (var slot in areaFacilityGroup.Values)
         {

@@ -71,7 +71,7 @@ public sealed class StaffManager : Singleton<StaffManager>
         Score = roster.Where(staff => staff.IsOwn).Sum(staff => StaffData.GetConfigScore(staff.ID, staff.Lv))
             + roster.SelectMany(staff => UnlockedSkins(staff.Person)).Sum(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.point)
             + (DeliveryManager.Existing?.DeliveryCenter.DeliveryMenScore ?? 0);
-        GameData.Instance.SetRestaurantScore(GameData.ScoreType.Server, Score);
+        if (!DeliveryManager.AreRidersUncounted) GameData.Instance.SetRestaurantScore(GameData.ScoreType.Server, Score);
         Msg.Send(MsgType.TaskEvent, TaskType.ServeScore, Score.ToString());
     }
 

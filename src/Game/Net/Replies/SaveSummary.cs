@@ -18,7 +18,7 @@ public readonly record struct SaveSummary(int Time, int Star, int Facility, int 
         }
     }
 
-    public SaveSummary WithoutScores => new(Time, Star, 0, 0, 0);
+    internal SaveSummary WithoutScores => new(Time, Star, 0, 0, 0);
 
     public bool IsDueForUpload(SaveSummary server) =>
         Time != 0 && (server.Time == 0 || !IsBehind(server) && Time - server.Time >= UploadInterval);
