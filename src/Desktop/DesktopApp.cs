@@ -13,11 +13,12 @@ public sealed class DesktopApp(string dataFolder)
     const int PausedSleepMilliseconds = 200;
 
     /// <summary>The SHA-256 of the game module that was built with this executable.</summary>
-    public static string GameModuleDigest =>
-        typeof(DesktopApp).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(GameModuleDigest)).Value!;
+    public static string GameModuleDigest => typeof(DesktopApp).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == nameof(GameModuleDigest)).Value!;
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternLane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LanternLane");
 
     /// <summary>Adds to what the window hands to the stage, such as a server's address. The data folder is held by then.</summary>
     public Func<Host, Host> Configure { get; init; } = host => host;

@@ -29,7 +29,8 @@ public static class Settings
     public static T Read<T>(string name) where T : class
     {
         var loaded = Stage.Service<Cache>().Loaded;
-        if (!loaded.TryGetValue((name, typeof(T)), out object? value)) loaded[(name, typeof(T))] = value = ReadFile<T>($"settings/{name}.json");
+        if (!loaded.TryGetValue((name, typeof(T)), out object? value))
+            loaded[(name, typeof(T))] = value = ReadFile<T>($"settings/{name}.json");
         return (T)value;
     }
 

@@ -22,9 +22,12 @@ sealed class TemplateSource : IAssetSource
         {
             foreach (var attribute in method.GetCustomAttributes(inherit: false))
             {
-                if (attribute is TemplateAttribute one) Add(new(one.Address, method.CreateDelegate<Func<Node>>()));
-                else if (attribute is TemplatesAttribute many) families.Add((many.Prefix, method.CreateDelegate<Func<IEnumerable<Template>>>()));
-                else if (attribute is SceneAttribute scene) SceneBuilders[scene.Name] = method.CreateDelegate<Action<Node>>();
+                if (attribute is TemplateAttribute one)
+                    Add(new(one.Address, method.CreateDelegate<Func<Node>>()));
+                else if (attribute is TemplatesAttribute many)
+                    families.Add((many.Prefix, method.CreateDelegate<Func<IEnumerable<Template>>>()));
+                else if (attribute is SceneAttribute scene)
+                    SceneBuilders[scene.Name] = method.CreateDelegate<Action<Node>>();
             }
         }
     }

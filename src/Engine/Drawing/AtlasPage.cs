@@ -11,7 +11,8 @@ sealed class AtlasPage(GRContext gpu) : IDisposable
 
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    readonly SKSurface surface = SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
+    readonly SKSurface surface = SKSurface.Create(
+        gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.TopLeft);
     readonly List<(int Top, int Height, int Filled)> shelves = [];
     readonly List<Raster> members = [];
     SKImage? image;

@@ -47,7 +47,8 @@ static class InterfacePass
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true, StartsCanvas: false } child) Draw(painter, child, child.LocalMatrix * matrix, alpha, grey);
+            if (node.Children[i] is { Active: true, StartsCanvas: false } child)
+                Draw(painter, child, child.LocalMatrix * matrix, alpha, grey);
         }
         if (clips) painter.PopClip();
     }

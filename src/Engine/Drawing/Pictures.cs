@@ -13,6 +13,6 @@ public static class Pictures
     }
 
     /// <summary>A sprite that shows the picture, which must stay undisposed while it does.</summary>
-    public static Sprite ToSprite(this SKImage image) =>
-        new("capture", image.Info.Rect, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    public static Sprite ToSprite(this SKImage image) => new("capture", image.Info.Rect,
+        canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 }

@@ -22,20 +22,22 @@ sealed class RasterCache
     /// <summary>The picture under way lacks some rasters, and will be drawn again.</summary>
     public bool HasPostponed => postponed.Count > 0;
 
-    /// <summary>A raster for drawing at <paramref name="scale"/>; <paramref name="resting"/> is that scale without the node's own zoom.</summary>
+    /// <summary>A raster for drawing at <paramref name="scale"/>, which is <paramref name="resting"/> times the node's zoom.</summary>
     public Raster Get(Sprite sprite, float scale, float resting)
     {
         float limit = MaxSide / MathF.Max(1, MathF.Max(sprite.Size.X, sprite.Size.Y));
         bool exact = MathF.Abs(scale / resting - 1) < 0.002f && sprite.Rasters.Count < 6;
         scale = MathF.Min(scale, limit);
         var raster = Closest(sprite, scale, exact ? 0.998f : 0.87f, exact ? 1.002f : 2);
-        // A zooming sprite gets a raster for each half octave, not for each frame.
-        raster ??= Make(sprite, exact ? scale : MathF.Min(limit, resting * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / resting) - 0.3f) / 2)));
+        raster ??= Make(sprite, exact ? scale : MathF.Min(limit, ZoomStep(scale, resting)));
         if (Gpu is not null && raster.Own is not null && !FitsAtlas(raster)) raster.Upload(Gpu);
         raster.Used = frame;
         raster.Page?.Used = frame;
         return raster;
     }
+
+    /// <summary>A zooming sprite gets a raster for each half octave, not for each frame.</summary>
+    static float ZoomStep(float scale, float resting) => resting * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / resting) - 0.3f) / 2);
 
     /// <summary>Lets rasters wait for <see cref="PaintPostponed"/> once painting them one by one has taken a while.</summary>
     public void AllowPostponing() => timeLeft = TimeForOneByOne;
@@ -60,8 +62,9 @@ sealed class RasterCache
         for (int i = 0; i < loose.Count; i++)
         {
             var raster = loose[i];
+            bool lasting = !raster.Sprite.Fleeting || frame - raster.Born > FleetingFrames;
             if (frame - raster.Used > (raster.Sprite.Fleeting ? 10 : IdleFrames)) Drop(raster);
-            else if (FitsAtlas(raster) && Gpu is not null && (!raster.Sprite.Fleeting || frame - raster.Born > FleetingFrames)) Pack(raster, maxPages);
+            else if (FitsAtlas(raster) && Gpu is not null && lasting) Pack(raster, maxPages);
             else
             {
                 loose[kept++] = raster;

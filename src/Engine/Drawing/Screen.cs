@@ -1,6 +1,6 @@
 namespace LanternLane.Engine;
 
-/// <summary>The portrait screen that the game sees, whatever the window's size. Screen points are pixels from the lower left, y up.</summary>
+/// <summary>The portrait screen the game sees, whatever the window's size. Its points are pixels from the lower left, y up.</summary>
 public static class Screen
 {
     public const float Width = 1080, Height = 1920;

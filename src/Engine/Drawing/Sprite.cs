@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace LanternLane.Engine;
 
-/// <summary>A vector picture in design pixels, y down, with its pivot at the origin. It is rasterised once for each scale it is drawn at.</summary>
+/// <summary>A vector picture in design pixels, y down, with its pivot at the origin. It is rasterised once for each scale.</summary>
 public sealed class Sprite(string name, SKRect bounds, Action<SKCanvas> paint)
 {
     public string Name => name;

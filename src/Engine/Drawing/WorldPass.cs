@@ -20,7 +20,8 @@ sealed class WorldPass
         if (camera.Background.A > 0) painter.Fill(area, camera.Background);
         near = camera.View.Expand(Reach);
         if (camera.Root is { } root) Collect(root, root.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1, false, null);
-        for (int i = 0; camera.Root is null && i < Scenes.Loaded.Count; i++) Collect(Scenes.Loaded[i].Root, Matrix3x2.Identity, 1, false, null);
+        for (int i = 0; camera.Root is null && i < Scenes.Loaded.Count; i++)
+            Collect(Scenes.Loaded[i].Root, Matrix3x2.Identity, 1, false, null);
         order.Sort();
 
         float pixels = area.Height / 2 / camera.HalfHeight;

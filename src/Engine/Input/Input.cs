@@ -24,7 +24,7 @@ public static class Input
     /// <summary>The interface node that the latest touch went down on; null for the world.</summary>
     public static Node? PressedNode => Router.Touch.Target;
 
-    /// <summary>The finger was lifted without having dragged. Like the other events, it is raised for the interface and the world alike.</summary>
+    /// <summary>The finger was lifted without dragging. Like the other events, it is raised for interface and world alike.</summary>
     public static event Action<Touch> Tapped { add => Router.Tapped += value; remove => Router.Tapped -= value; }
 
     public static event Action<Touch> DragStarted { add => Router.DragStarted += value; remove => Router.DragStarted -= value; }

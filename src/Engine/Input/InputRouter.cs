@@ -77,7 +77,8 @@ sealed class InputRouter : StageService
         dragging = true;
         for (var node = Touch.Target; node is not null && dragged is null; node = node.Parent)
         {
-            dragged = node.Components.OfType<IDragHandler>().FirstOrDefault(handler => ((Component)handler).IsRunning && handler.TakesDrag(Touch));
+            dragged = node.Components.OfType<IDragHandler>()
+                .FirstOrDefault(handler => ((Component)handler).IsRunning && handler.TakesDrag(Touch));
             if (dragged is not null && node != pressed) LetGo();
         }
         dragged?.OnDragStart(Touch);
@@ -91,7 +92,8 @@ sealed class InputRouter : StageService
         LetGo();
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
         var clicked = Handling<IClickHandler>(Touch.Target);
-        if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point))) Send<IClickHandler>(clicked, handler => handler.OnClick(Touch));
+        if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point)))
+            Send<IClickHandler>(clicked, handler => handler.OnClick(Touch));
         (dragging ? DragEnded : Tapped)?.Invoke(Touch);
     }
 
@@ -118,6 +120,7 @@ sealed class InputRouter : StageService
     // The handlers are listed first: the first may close the panel, and the others must still hear of the touch.
     static void Send<T>(Node? node, Action<T> send)
     {
-        foreach (var handler in node?.Components.Where(component => component.IsRunning).OfType<T>().ToArray() ?? []) Guard.Run(send, handler);
+        var handlers = node?.Components.Where(component => component.IsRunning).OfType<T>().ToArray() ?? [];
+        foreach (var handler in handlers) Guard.Run(send, handler);
     }
 }

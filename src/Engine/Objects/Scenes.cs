@@ -28,10 +28,11 @@ public static class Scenes
 
     public static Scene? Get(string name) => Current.Loaded.Find(scene => scene.Name == name);
 
-    /// <summary>Builds a scene on a later frame. Without <paramref name="activate"/> it sleeps until <see cref="Scene.Activate"/>.</summary>
+    /// <summary>Builds a scene on a later frame. Unless activated at once, it sleeps until <see cref="Scene.Activate"/>.</summary>
     public static Operation<Scene?> Load(string name, bool activate = true) => Assets.Later(() =>
     {
-        var build = Assets.Templates.SceneBuilders.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
+        var build = Assets.Templates.SceneBuilders.GetValueOrDefault(name)
+            ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
         var scene = new Scene(name);
         build(scene.Root);
         Current.Loaded.Add(scene);
@@ -72,7 +73,8 @@ public static class Scenes
     public static List<T> FindAll<T>() where T : class => [.. ActiveNodes().SelectMany(node => node.Components).OfType<T>()];
 
     /// <summary>The first active node with this name or, for "A/B", the node B below the first A that has one.</summary>
-    public static Node? Find(string path) => ActiveNodes().Select(node => node.Find(path)).FirstOrDefault(node => node is { ActiveInTree: true });
+    public static Node? Find(string path) =>
+        ActiveNodes().Select(node => node.Find(path)).FirstOrDefault(node => node is { ActiveInTree: true });
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 

@@ -59,7 +59,8 @@ public static class Json
 
     static MemberInfo Member(JsonPropertyInfo property) => (MemberInfo)property.AttributeProvider!;
 
-    static bool IsKept(JsonPropertyInfo property) => Member(property) is FieldInfo || Member(property).IsDefined(typeof(JsonIncludeAttribute));
+    static bool IsKept(JsonPropertyInfo property) =>
+        Member(property) is FieldInfo || Member(property).IsDefined(typeof(JsonIncludeAttribute));
 
     static int Ancestors(Type? type) => type is null ? 0 : 1 + Ancestors(type.BaseType);
 

@@ -10,7 +10,7 @@ public static class Rng
 
     public static void Seed(int? seed) => Source = seed is { } value ? new Random(value) : new Random();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>At least <paramref name="min"/> and below <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -29,7 +29,8 @@ public static class Fonts
     static Letter Find(int codePoint)
     {
         using var font = Create(Main, MeasuringSize);
-        if (!font.ContainsGlyph(codePoint)) font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? Main;
+        if (!font.ContainsGlyph(codePoint))
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) ?? Main;
         ushort glyph = font.GetGlyph(codePoint);
         return new(font.Typeface, glyph, font.MeasureText([glyph]) / MeasuringSize);
     }

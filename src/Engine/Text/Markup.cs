@@ -49,7 +49,8 @@ sealed class Markup
         else if (tag is "/color") colors.TryPop(out _);
         else if (tag is "/size") sizes.TryPop(out _);
         else if (tag.StartsWith("color=") && ParseColor(tag[6..].Trim('"')) is { } color) colors.Push(color);
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size)) sizes.Push(Math.Clamp(size, 1, 300));
+        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size))
+            sizes.Push(Math.Clamp(size, 1, 300));
         else return false;
         return true;
     }

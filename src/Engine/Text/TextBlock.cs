@@ -34,7 +34,8 @@ sealed class TextBlock
     }
 
     /// <summary>The block with its top left corner on the origin.</summary>
-    public Sprite Sprite => field ??= new("text", SKRect.Inflate(SKRect.Create(Size.X, Size.Y), Overhang, Overhang), Paint) { Fleeting = true };
+    public Sprite Sprite => field ??=
+        new("text", SKRect.Inflate(SKRect.Create(Size.X, Size.Y), Overhang, Overhang), Paint) { Fleeting = true };
 
     float Overhang => MathF.Ceiling(style.OutlineWidth / 2 + style.Size * 0.12f);
 
@@ -93,7 +94,8 @@ sealed class TextBlock
                 using var font = Fonts.Create(first.Letter.Face, SizeOf(start));
                 (font.Embolden, font.SkewX) = (first.Bold, first.Italic ? -0.2f : 0);
                 var run = builder.AllocateHorizontalRun(font, end - start, top + line.Size * (LineSpacing / 2 + BaselineBelowMiddle));
-                for (int i = start; i < end; x += AdvanceOf(i++)) (run.Glyphs[i - start], run.Positions[i - start]) = (letters[i].Letter.Glyph, x);
+                for (int i = start; i < end; x += AdvanceOf(i++))
+                    (run.Glyphs[i - start], run.Positions[i - start]) = (letters[i].Letter.Glyph, x);
                 using var blob = builder.Build();
                 paint.Color = outline ? style.Outline!.Value : first.Color ?? style.Color;
                 canvas.DrawText(blob, 0, 0, paint);

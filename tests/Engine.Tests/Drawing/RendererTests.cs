@@ -26,7 +26,8 @@ public class RendererTests : InterfaceTest
     }
 
     static Node Square(SKColor color, float y) =>
-        Root.AddChild("Square", new(0, y)).With(new SpriteView(new Sprite("square", new(-100, -100, 100, 100), canvas => canvas.DrawColor(color))));
+        Root.AddChild("Square", new(0, y))
+            .With(new SpriteView(new Sprite("square", new(-100, -100, 100, 100), canvas => canvas.DrawColor(color))));
 
     static SKColor MiddlePixel()
     {

@@ -65,7 +65,8 @@ public class ControlTests : InterfaceTest
     [Fact]
     public void AFieldEditsWholeCharactersWithinItsLimitAndKeepsEscapeToItself()
     {
-        var node = new Node().Size(400, 80).With(new Node().With(out var label, new Label(Plain.OneLine)).With(new Node().As(out Node caret)));
+        var text = new Node().With(out var label, new Label(Plain.OneLine)).With(new Node().As(out Node caret));
+        var node = new Node().Size(400, 80).With(text);
         var field = Screenful.AddChild(node).Add(new InputField(label, caret) { MaxLength = 5, Masked = true });
         field.EditEnded += heard.Add;
         Tap(Middle);

@@ -25,6 +25,7 @@ public abstract class InterfaceTest : StageTest
 
     protected void Tap(Vector2 point) => Drag(point, Vector2.Zero);
 
-    protected static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{expected} is not {actual}");
+    protected static void AssertNear(Rect expected, Rect actual) => Assert.True(
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+        $"{expected} is not {actual}");
 }

@@ -18,7 +18,8 @@ public class AdSpotTests
         Assert.Equal(row.limit, Save.GetRewardValue(row.id));
 
         Pass(row.refreshCD + 1);
-        Assert.Equal((null, null), (Current(ADSpotType.Money), Scenes.FindAll<ADUISpot>()[1].Node.AllBelow<ADItem>().Find(item => item.IsRunning)));
+        var shown = Scenes.FindAll<ADUISpot>()[1].Node.AllBelow<ADItem>().Find(item => item.IsRunning);
+        Assert.Equal((null, null), (Current(ADSpotType.Money), shown));
         game.Restart();
         Assert.Throws<TimeoutException>(() => game.WaitForAdSpot(ADSpotType.Money));
         game.Skip(TimeSpan.FromHours(12));

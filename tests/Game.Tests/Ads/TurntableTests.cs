@@ -77,7 +77,8 @@ public class TurntableTests
         game.TapText(DialogText.Ok);
 
         int[] after = Save.GetShopTurntableRewardIds();
-        Assert.Equal((left, redrawn, !redrawn, 8), (Save.GetDiamond(), !after.SequenceEqual(before), game.IsOpen<IAPPanel>(), after.Distinct().Count()));
+        Assert.Equal((left, redrawn, !redrawn, 8),
+            (Save.GetDiamond(), !after.SequenceEqual(before), game.IsOpen<IAPPanel>(), after.Distinct().Count()));
     }
 
     static string NameOf(LuckyTurntableView.RewardItem prize) => LocalizationManager.GetString(prize.Config.name);

@@ -112,7 +112,8 @@ public sealed class FusionRuleTests : FusionTest
     }
 
     static string Snapshot() => string.Join(" / ",
-        string.Join(' ', Board.Cells.Select(cell => Board[cell] is { } item ? $"{item.ID},{item.IsBox},{item.IsLock},{item.OutPutCount}" : "-")),
+        string.Join(' ', Board.Cells.Select(cell =>
+            Board[cell] is { } item ? $"{item.ID},{item.IsBox},{item.IsLock},{item.OutPutCount}" : "-")),
         string.Join(' ', Board.StockItemDatas.Select(record => record.id)),
         string.Join(' ', Board.PocketMap));
 

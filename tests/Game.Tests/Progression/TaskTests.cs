@@ -19,10 +19,12 @@ public sealed class TaskTests
             bool isPossible = task.TaskType switch
             {
                 TaskType.UnlockRegion => regions.Add(task.Param) && GameDataHelp.Instance.GetRegionConfigById(task.Param)!.star <= star,
-                TaskType.UnlockArea =>
-                    area!.unlockStar <= star && regions.Contains(area.regionType) && areas.Contains(area.prerequisiteId) && areas.Add(area.id),
-                TaskType.UnlockFacility => GameDataHelp.Instance.GetFacilityConfigById(task.Param) is { type: [1, ..] } row && row.star[0] <= star,
-                TaskType.EmployStaff or TaskType.EmployCategoryStaff => TaskRoutes.CandidateFor(task) is { obtain: 1 } row && row.star <= star,
+                TaskType.UnlockArea => area!.unlockStar <= star && regions.Contains(area.regionType)
+                    && areas.Contains(area.prerequisiteId) && areas.Add(area.id),
+                TaskType.UnlockFacility =>
+                    GameDataHelp.Instance.GetFacilityConfigById(task.Param) is { type: [1, ..] } row && row.star[0] <= star,
+                TaskType.EmployStaff or TaskType.EmployCategoryStaff =>
+                    TaskRoutes.CandidateFor(task) is { obtain: 1 } row && row.star <= star,
                 TaskType.FacilityScore => task.Param <= next.facilityRating,
                 TaskType.ServeScore => task.Param <= next.serviceScore,
                 TaskType.FoodScore => task.Param <= next.foodScore,
@@ -47,7 +49,8 @@ public sealed class TaskTests
             CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
             Assert.True(TaskRoutes.Follow(task), task.Title);
             game.Step(4);
-            Assert.True(UIManager.Instance.TopMasked is not null || CameraController.Instance.CurrentRegion != RestaurantRegion.门厅, task.Title);
+            bool moved = CameraController.Instance.CurrentRegion != RestaurantRegion.门厅;
+            Assert.True(UIManager.Instance.TopMasked is not null || moved, task.Title);
             if (task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff && TaskRoutes.CandidateFor(task) is { } member)
                 Assert.NotNull(game.Panel<StaffPanel>().Node.FindActive($"Staff{member.id}"));
         }

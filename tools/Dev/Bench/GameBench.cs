@@ -39,7 +39,8 @@ static class GameBench
 
         double[] memory = [.. MemoryOverAnHour(game, meter, tour)];
         yield return new("rss_mb", memory.Max(), "MB");
-        yield return new("rss_growth_mb", memory[^20..].Average() - memory[20..^20].Average(), "MB (last third of an hour over the middle one)");
+        double growth = memory[^20..].Average() - memory[20..^20].Average();
+        yield return new("rss_growth_mb", growth, "MB (last third of an hour over the middle one)");
     }
 
     static double SlowestFrameOnNewFloors(GameDriver game, FrameMeter meter)

@@ -46,13 +46,18 @@ partial class GameDriver
     public void Tap(Node node)
     {
         Box.LayoutAll();
-        for (var view = node.Parent?.GetAbove<ScrollView>(); view is not null && !CanTap(node); view = view.Node.Parent?.GetAbove<ScrollView>())
+        var view = node.Parent?.GetAbove<ScrollView>();
+        while (view is not null && !CanTap(node))
         {
             view.Reveal(node);
             Step();
+            view = view.Node.Parent?.GetAbove<ScrollView>();
         }
         if (!CanTap(node))
-            throw new InvalidOperationException($"{node.Path} cannot be tapped; on top is {Input.NodeAt(node.ScreenPoint)?.Path ?? "nothing"}.");
+        {
+            string onTop = Input.NodeAt(node.ScreenPoint)?.Path ?? "nothing";
+            throw new InvalidOperationException($"{node.Path} cannot be tapped; on top is {onTop}.");
+        }
         Tap(node.ScreenPoint);
     }
 
@@ -116,7 +121,8 @@ partial class GameDriver
 
     /// <summary>The texts that are shown, everywhere or below one node.</summary>
     public IReadOnlyList<string> Texts(Node? below = null) =>
-        [.. (below?.AllBelow<Label>() ?? Scenes.FindAll<Label>()).Where(label => label.IsRunning && label.Text != "").Select(label => label.Text)];
+        [.. (below?.AllBelow<Label>() ?? Scenes.FindAll<Label>())
+            .Where(label => label.IsRunning && label.Text != "").Select(label => label.Text)];
 
     /// <summary>Saves a picture of the screen as a PNG file.</summary>
     public void Picture(string path, float scale = 0.5f)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LanternLane.Dev;
 
 /// <summary>
@@ -58,12 +60,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <exception cref="TimeoutException">The condition did not come true within the given seconds of play.</exception>
-    public void WaitUntil(
-        Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
-            if (waited > seconds) throw new TimeoutException($"Waited {seconds} s for {what}. Open panels: {string.Join(", ", OpenPanels)}.");
+            if (waited > seconds)
+                throw new TimeoutException($"Waited {seconds} s for {what}. Open panels: {string.Join(", ", OpenPanels)}.");
             Step();
         }
     }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace LanternLane.Dev;
 
-/// <summary><c>./dev kills</c>: kills the real game at random moments, again and again, and checks the save that each kill leaves.</summary>
+/// <summary><c>./dev kills</c>: kills the real game at many random moments and checks the save that each kill leaves.</summary>
 static class KillsCommand
 {
     public static Command Create()

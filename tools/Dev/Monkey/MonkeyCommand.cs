@@ -9,8 +9,13 @@ public static class MonkeyCommand
     {
         var taps = new Option<int>("--taps") { DefaultValueFactory = _ => 2000 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var star = new Option<int>("--star") { Description = "The star level of the save; 0 is a new player.", DefaultValueFactory = _ => 3 };
-        var command = new Command("monkey", "Taps at random; fails on an error, a broken text or a screen with no way out.") { taps, seed, star };
+        var star = new Option<int>("--star")
+        {
+            Description = "The star level of the save; 0 is a new player.",
+            DefaultValueFactory = _ => 3,
+        };
+        const string Purpose = "Taps at random; fails on an error, a broken text or a screen with no way out.";
+        var command = new Command("monkey", Purpose) { taps, seed, star };
         command.SetAction(args =>
         {
             try

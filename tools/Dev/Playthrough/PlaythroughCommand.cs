@@ -12,7 +12,8 @@ static class PlaythroughCommand
         var star = new Option<int>("--star") { Description = "The star level to reach.", DefaultValueFactory = _ => 3 };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers.", DefaultValueFactory = _ => 1 };
         var tasks = new Option<bool>("--tasks") { Description = "Also prints each task as it is claimed." };
-        var command = new Command("playthrough", "Plays a new game by taps alone and prints the play time to each star.") { star, seed, tasks };
+        const string Purpose = "Plays a new game by taps alone and prints the play time to each star.";
+        var command = new Command("playthrough", Purpose) { star, seed, tasks };
         command.SetAction(given => Run(given.GetValue(star), given.GetValue(seed), given.GetValue(tasks)));
         return command;
     }

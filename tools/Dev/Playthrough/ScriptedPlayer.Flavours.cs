@@ -60,7 +60,8 @@ partial class ScriptedPlayer
 
     bool Cash(FusionBoardView view)
     {
-        var prize = view.Grids.FirstOrDefault(grid => grid.Item is { IsFree: true, Reward: not FusionRewardType.None, Config.award.Length: >= 2 });
+        var prize = view.Grids.FirstOrDefault(grid =>
+            grid.Item is { IsFree: true, Reward: not FusionRewardType.None, Config.award.Length: >= 2 });
         if (prize is null) return false;
         game.Tap(prize.Node.ScreenPoint);
         game.Tap(prize.Node.ScreenPoint);

@@ -17,7 +17,8 @@ static class AdShots
     [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
 
     [Shot]
-    static void ADTipPanel(GameDriver game) => game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));
+    static void ADTipPanel(GameDriver game) =>
+        game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));
 
     [Shot] static void Turntable(GameDriver game) => game.Open<ShopPanel>(ShopPanel.WheelPage);
 

@@ -16,7 +16,8 @@ public static class Inspection
     static string? FaultOf(Label label) =>
         label.Text.Contains(LocalizationManager.MissingPrefix) ? $"missing text \"{label.Text}\" in {Owner(label.Node)}"
         : label.Text.Contains("{0") ? $"unfilled text \"{label.Text}\" in {Owner(label.Node)}"
-        : label.Overflows && label.Node.GetAbove<InputField>() is null ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
+        : label.Overflows && label.Node.GetAbove<InputField>() is null
+            ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;
 
     static IEnumerable<string> FaultsOf(BaseUI panel) => UnsetFields(panel).Concat(Spills(panel));

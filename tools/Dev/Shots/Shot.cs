@@ -21,7 +21,11 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
 {
     public const int UsualStar = 6;
 
-    public static IReadOnlyList<Shot> All { get; } = [.. Authored().Concat(HouseShots.All()).Concat(FloorShots.All()).Concat(PlainPanels()).DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name)];
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. Authored().Concat(HouseShots.All()).Concat(FloorShots.All()).Concat(PlainPanels())
+            .DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name),
+    ];
 
     /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
     public void Take(string language, Action<GameDriver> look)
@@ -34,7 +38,8 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
     }
 
     static IEnumerable<Shot> Authored() =>
-        from method in typeof(Shot).Assembly.GetTypes().SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        from type in typeof(Shot).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let mark = method.GetCustomAttribute<ShotAttribute>()
         where mark is not null
         select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery);

@@ -23,7 +23,8 @@ static class ShotsCommand
         string folder = Path.Combine("out", "shots", language);
         List<string> files = [];
         int faults = 0;
-        foreach (var shot in Shot.All.Where(shot => names.Length == 0 || names.Any(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase))))
+        bool IsWanted(Shot shot) => names.Length == 0 || names.Any(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        foreach (var shot in Shot.All.Where(IsWanted))
         {
             string file = Path.Combine(folder, $"{shot.Name}.png");
             try
@@ -43,7 +44,10 @@ static class ShotsCommand
         }
         Console.WriteLine($"{files.Count} pictures in {folder}");
         foreach (var (index, page) in files.Chunk(SheetColumns * SheetRows).Index())
-            Console.WriteLine($"{SaveSheet(page, Path.Combine(folder, $"sheet-{index + 1}.png"))}: {string.Join(' ', page.Select(Path.GetFileNameWithoutExtension))}");
+        {
+            string sheet = SaveSheet(page, Path.Combine(folder, $"sheet-{index + 1}.png"));
+            Console.WriteLine($"{sheet}: {string.Join(' ', page.Select(Path.GetFileNameWithoutExtension))}");
+        }
         return faults == 0 && files.Count > 0 ? 0 : 1;
 
         void Report(Shot shot, string fault)
@@ -62,7 +66,8 @@ static class ShotsCommand
         foreach (var (index, file) in files.Index())
         {
             using var image = SKImage.FromEncodedData(file);
-            var area = SKRect.Create(index % SheetColumns * cell.Width, index / SheetColumns * cell.Height, cell.Width - 4, cell.Height - 4);
+            var (row, column) = Math.DivRem(index, SheetColumns);
+            var area = SKRect.Create(column * cell.Width, row * cell.Height, cell.Width - 4, cell.Height - 4);
             surface.Canvas.DrawImage(image, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
         using var sheet = surface.Snapshot();

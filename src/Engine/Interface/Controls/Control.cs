@@ -1,6 +1,6 @@
 namespace LanternLane.Engine;
 
-/// <summary>Something that the player operates. It has no look of its own: whoever dresses it listens to <see cref="StateChanged"/>.</summary>
+/// <summary>Something the player operates. It has no look: whoever dresses it listens to <see cref="StateChanged"/>.</summary>
 public abstract class Control : Component, IPressHandler
 {
     const float LeastHitSize = 88;

@@ -33,7 +33,8 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     protected override float ContentLength => totalLength;
 
     /// <summary>Lists items from the start, or from where the view is. <typeparamref name="TCell"/> is a component of the cell.</summary>
-    public void Show<TCell, TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fillCell, bool keepPosition = false) where TCell : class =>
+    public void Show<TCell, TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fillCell, bool keepPosition = false)
+        where TCell : class =>
         Show<TCell>(items.Count, (cell, index) => fillCell(cell, items[index]), keepPosition);
 
     /// <inheritdoc cref="Show{TCell,TItem}"/>
@@ -115,7 +116,8 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         var padding = Node.Box.Padding;
         float from = Offset - (Axis == Axis.Vertical ? padding.Top : padding.Left), to = from + Along(Node.Box.Size), start = 0;
         int first = 0;
-        for (; first < lineLengths.Count - 1 && usualLength > 0 && start + LengthOf(first) < from; first++) start += LengthOf(first) + Spacing;
+        for (; first < lineLengths.Count - 1 && usualLength > 0 && start + LengthOf(first) < from; first++)
+            start += LengthOf(first) + Spacing;
         int end = first;
         for (float edge = start; end < lineLengths.Count && edge < to; end++) edge += LengthOf(end) + Spacing;
         Free(first * Columns, end * Columns);
@@ -185,7 +187,8 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         {
             var node = templates[template]().At(Anchor.TopLeft);
             node.Box.Handle = Axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
-            cells.Add(cell = new Cell(Content.AddChild(node), template, (Axis == Axis.Vertical ? node.Box.Width : node.Box.Height) is null));
+            bool stretches = (Axis == Axis.Vertical ? node.Box.Width : node.Box.Height) is null;
+            cells.Add(cell = new Cell(Content.AddChild(node), template, stretches));
         }
         (cell.Index, cell.Filled) = (index, false);
         return cell;

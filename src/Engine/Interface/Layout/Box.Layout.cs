@@ -50,7 +50,8 @@ partial class Box
     }
 
     /// <summary>The box of a child that takes part in its parent's layout, or null.</summary>
-    internal static Box? InFlow(Node child) => child is { Active: true, HasBox: true, Destroyed: false, Box.Floating: false } ? child.Box : null;
+    internal static Box? InFlow(Node child) =>
+        child is { Active: true, HasBox: true, Destroyed: false, Box.Floating: false } ? child.Box : null;
 
     internal void MovedByHand() => movedBeforePlaced = place is null && (node.Parent is not null || node.Position != Vector2.Zero);
 

@@ -38,7 +38,7 @@ public sealed partial class Box(Node node)
     /// <summary>Its place across a row or column, if not the one that the parent gives all children.</summary>
     public Align? AlignSelf { get; set => Set(ref field, value); }
 
-    /// <summary>Placed by its anchors on the parent's whole rectangle, whatever the parent's layout, and adding nothing to its size.</summary>
+    /// <summary>Placed by its anchors on the parent's whole rectangle, whatever its layout, and adding nothing to its size.</summary>
     public bool Floating { get; set => Set(ref field, value); }
 
     /// <summary>May be wider than its parent, like the content of a sideways scroll view.</summary>

@@ -27,7 +27,8 @@ public static class Placement
     public static Node Cover(this Node node) => node.Fill().Set(box => box.Floating = true);
 
     /// <summary>Floats inside the parent at one of its <see cref="Anchor"/>s, moved by x and y (up).</summary>
-    public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0) => node.On(anchor, x, y).Set(box => box.Handle = anchor);
+    public static Node At(this Node node, Vector2 anchor, float x = 0, float y = 0) =>
+        node.On(anchor, x, y).Set(box => box.Handle = anchor);
 
     /// <summary>Floats with its middle on one of the parent's <see cref="Anchor"/>s, like a badge on a corner.</summary>
     public static Node On(this Node node, Vector2 anchor, float x = 0, float y = 0) => node.Set(box =>
