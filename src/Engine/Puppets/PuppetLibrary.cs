@@ -56,7 +56,7 @@ public sealed class PuppetLibrary
         }
     }
 
-    /// <summary>"Role/Mei/Head.png" is the portrait "Head" of the look "Role/Mei".</summary>
+    /// <summary>"Role/Bao/Head.png" is the portrait "Head" of the look "Role/Bao".</summary>
     public Sprite? FindPortrait(string address)
     {
         if (portraits.TryGetValue(address, out var sprite)) return sprite;

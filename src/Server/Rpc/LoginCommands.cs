@@ -27,7 +27,7 @@ sealed class LoginCommands(Realm realm)
             game_id = Realm.GameId,
             media_source = realm.Settings.MediaSource,
         };
-        return [reply, new res_sync_stime { time = realm.Now }, Pushes.PlayerRecord(realm, account)];
+        return Admit(account, reply);
     }
 
     public ProtoBase[] Login(GateCaller caller, req_login request)
@@ -57,7 +57,7 @@ sealed class LoginCommands(Realm realm)
         };
         if (account.Banned) return [reply];
         realm.Accounts.NoteLogin(account.Pid, realm.Now);
-        return [reply, new res_sync_stime { time = realm.Now }, Pushes.PlayerRecord(realm, account)];
+        return Admit(account, reply);
     }
 
     /// <summary>
@@ -88,6 +88,10 @@ sealed class LoginCommands(Realm realm)
         foreach (var letter in realm.Settings.WelcomeMails) realm.Mails.Deliver(account.Pid, letter, "welcome_mail", realm.Now);
         return account;
     }
+
+    /// <summary>The reply, followed by what every session starts with: the time and the player's record.</summary>
+    ProtoBase[] Admit(Account account, ProtoBase reply) =>
+        [reply, new res_sync_stime { time = realm.Now }, Pushes.PlayerRecord(realm, account)];
 
     static string Host(GateCaller caller) => $"{caller.Address.Scheme}://{caller.Address.Host}";
 }
