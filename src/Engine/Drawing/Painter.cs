@@ -166,7 +166,8 @@ public sealed class Painter
     // Such a copy needs no smoothing, which costs most of the time where the processor does the drawing.
     static bool IsPixelForPixel(SKRect source, SKRect window)
     {
-        var shift = new Vector4(window.Left - source.Left, window.Top - source.Top, window.Right - source.Right, window.Bottom - source.Bottom);
+        var shift = new Vector4(
+            window.Left - source.Left, window.Top - source.Top, window.Right - source.Right, window.Bottom - source.Bottom);
         return Vector4.DistanceSquared(shift, Vector4.Round(new(shift.X, shift.Y, shift.X, shift.Y))) < 0.01f;
     }
 
