@@ -23,7 +23,8 @@ public sealed class AdSettings
 
     public sealed record CardSlot(int Item, int Product)
     {
-        public Node BuyButton(bool small) => new ShopPurchaseItem(Product) { isFreeCard = true, BtnHiddenAfterBuying = IsPermanent }.BuyButton(small);
+        public Node BuyButton(bool small) =>
+            new ShopPurchaseItem(Product) { isFreeCard = true, BtnHiddenAfterBuying = IsPermanent }.BuyButton(small);
 
         bool IsPermanent => Item == ItemId.PermanentAdFreeCard;
     }

@@ -31,6 +31,18 @@ public class AdFreeCardTests
     }
 
     [Fact]
+    public void A_window_that_stays_open_counts_the_skips_down()
+    {
+        using var game = GameDriver.AtStar(3);
+        Cards.SetCard(Week);
+        var strip = game.Open<AddEnergyPanel>().Node.GetBelow<POPWindows>()!.Node;
+        Assert.Contains(game.Texts(strip), text => text.Contains("15"));
+        Skipped(1);
+        game.Step(1);
+        Assert.Contains(game.Texts(strip), text => text.Contains("14"));
+    }
+
+    [Fact]
     public void Cards_queue_without_losing_a_paid_day()
     {
         using var game = GameDriver.AtStar(3);

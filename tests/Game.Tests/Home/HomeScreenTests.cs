@@ -44,6 +44,19 @@ public sealed class HomeScreenTests
         Assert.False(game.IsOpen<SecondMenuPanel>());
     }
 
+    [Fact]
+    public void ASecondMenuThatWasClosedFromOutsideOpensAtTheNextPress()
+    {
+        using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);
+        game.Settle();
+        var button = game.Panel<HomePanel>().Node.FindActive("HomeMenu/1")!;
+        game.Tap(button);
+        game.Panel<SecondMenuPanel>().Hide();
+        game.Settle();
+        game.Tap(button);
+        Assert.True(game.IsOpen<SecondMenuPanel>());
+    }
+
     [Theory]
     [InlineData(0, -30, true)]
     [InlineData(0, 30, false)]

@@ -27,11 +27,12 @@ public partial class Analytics
     public static void game_shop_purchase_success(string orderId, string productId, string price) =>
         Report("game_shop_purchase_success", ("orderId", orderId), ("productId", productId), ("price", price));
 
-    public static void af_purchase(bool isNew, string revenue, string orderId, string receiptId) =>
-        af_purchase(isNew, revenue, "CNY", orderId, receiptId, orderId);
+    public static void af_purchase(bool isSentAF, string revenue, string orderId, string receiptId) =>
+        af_purchase(isSentAF, revenue, "CNY", orderId, receiptId, orderId);
 
-    /// <summary>A paid product was delivered. Whether the order is new is not sent.</summary>
-    public static void af_purchase(bool isNew, string revenue, string currency, string orderId, string receiptId, string contentId) =>
+    /// <summary>A paid product was delivered. The product's analytics flag is not sent.</summary>
+    public static void af_purchase(
+        bool isSentAF, string revenue, string currency, string orderId, string receiptId, string contentId) =>
         Report("af_purchase", ("af_energy", $"{Save.GetActionPoint()}"), ("af_diamond", $"{Save.GetDiamond()}"),
             ("af_star", $"{Save.GetStarLevel()}"), ("af_revenue", revenue.Replace(',', '.')), ("af_currency", currency),
             ("af_order_id", orderId), ("af_receipt_id", receiptId), ("af_content_id", contentId));

@@ -6,6 +6,8 @@ namespace LanternLane.Ads;
 /// </summary>
 public sealed partial class Analytics : SdkMonoSingleton<Analytics>
 {
+    const string Alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
+
     static readonly Queue<(string Name, Dictionary<string, object?> Properties)> msgs = [];
 
     /// <summary>Also writes every event to the log.</summary>
@@ -20,6 +22,9 @@ public sealed partial class Analytics : SdkMonoSingleton<Analytics>
     public static void AddEvent(string eventName, Dictionary<string, object?> param) => msgs.Enqueue((eventName, param));
 
     public static void AddEmptyParamEvent(string eventName) => AddEvent(eventName, []);
+
+    public static string RandomString(int length) =>
+        string.Concat(Enumerable.Range(0, Math.Max(0, length)).Select(_ => Alphabet[Rng.Range(0, Alphabet.Length)]));
 
     protected override void OnEndOfFrame()
     {

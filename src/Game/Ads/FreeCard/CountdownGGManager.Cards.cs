@@ -23,7 +23,8 @@ partial class CountdownGGManager
     {
         int now = Now;
         return GetCard(ItemId.PermanentAdFreeCard) ?? m_nCard.Find(card =>
-            (card.UseTime <= now && now < card.EndTime && !SameDay(card.EndTime, now)) || (card.UseTime >= now && SameDay(card.UseTime, now)));
+            (card.UseTime <= now && now < card.EndTime && !SameDay(card.EndTime, now))
+            || (card.UseTime >= now && SameDay(card.UseTime, now)));
     }
 
     public void SetCard(int nCardid)

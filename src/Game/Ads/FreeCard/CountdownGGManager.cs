@@ -72,7 +72,8 @@ public sealed partial class CountdownGGManager : Singleton<CountdownGGManager>
 
     public bool IsOpen() => RemoteConfig.Instance.OpenFreeCard.Any(open => open > 0);
 
-    public bool GetServerOpen(int nIndex) => RemoteConfig.Instance.OpenFreeCard is var slots && (nIndex >= slots.Length || slots[nIndex] > 0);
+    public bool GetServerOpen(int nIndex) =>
+        RemoteConfig.Instance.OpenFreeCard is var slots && (nIndex >= slots.Length || slots[nIndex] > 0);
 
     public bool GetIsRed() => IsOpen() && !IsRed;
 

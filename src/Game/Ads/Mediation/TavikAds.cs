@@ -1,6 +1,6 @@
 namespace LanternLane.Ads;
 
-/// <summary>Picks the worker for each rewarded ad: by auction for players from certain campaigns, else the first base worker that can.</summary>
+/// <summary>Picks the worker for each ad: by auction for players from certain campaigns, else the first base worker that can.</summary>
 public sealed partial class TavikAds : SdkMonoSingleton<TavikAds>
 {
     public static readonly string[] UseTavikAdsMedisSources =

@@ -3,7 +3,8 @@ namespace LanternLane.Ads;
 /// <summary>Rotates the ad offers that stand about the restaurant: each type shows one at a time, with a pause between them.</summary>
 public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
 {
-    readonly Dictionary<ADSpotType, List<ADSpotData>> adDic = Enum.GetValues<ADSpotType>().ToDictionary(type => type, _ => new List<ADSpotData>());
+    readonly Dictionary<ADSpotType, List<ADSpotData>> adDic =
+        Enum.GetValues<ADSpotType>().ToDictionary(type => type, _ => new List<ADSpotData>());
 
     public static bool IsUsedUp(ADSpotsConfig config) => GameData.Instance.GetRewardValue(config.id) >= config.limit;
 

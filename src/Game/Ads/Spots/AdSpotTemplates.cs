@@ -12,7 +12,8 @@ public static class AdSpotTemplates
     [Template("Prefabs/AdSpots/Stand.prefab")]
     static Node Stand()
     {
-        var node = new Node { Tag = ADItem.Tag, Depth = new(DepthLayer.Standing) }.With(new BoxCollider(new Rect(-0.65f, -0.1f, 1.3f, 1.9f)));
+        var node = new Node { Tag = ADItem.Tag, Depth = new(DepthLayer.Standing) }
+            .With(new BoxCollider(new Rect(-0.65f, -0.1f, 1.3f, 1.9f)));
         var sign = node.AddChild("Sign").With(new SpriteView(Art.Get("ads-stand")));
         var icon = RewardIcon(sign, new(0, 1.06f));
         var limit = WorldLabel.Add(sign, Lettering.Caption.OneLine with { Color = Palette.Butter }, new(0, 0.41f), new(90, 36));

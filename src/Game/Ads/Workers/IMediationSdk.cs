@@ -1,6 +1,6 @@
 namespace LanternLane.Ads;
 
-/// <summary>A mediation service. Every event names its ad unit and is raised on the main thread, never inside the call that caused it.</summary>
+/// <summary>A mediation service. Its events name their ad unit and come on the main thread, after the call that caused them.</summary>
 public interface IMediationSdk
 {
     event Action? Initialized;

@@ -31,7 +31,8 @@ partial class MAXAdHelper
             nextLoadTime = Time.UtcNow.AddSeconds(Math.Min((double)loadCount * loadCount, maxLoadInterval));
             Throttle();
             if (!loaded)
-                TraceError($"AdInfo => OnLoad: {type} -- {placementId} Load Failed! NextLoadTime: {nextLoadTime} NextLoadTime2: {nextLoadTime2}");
+                TraceError($"AdInfo => OnLoad: {type} -- {placementId} Load Failed! "
+                    + $"NextLoadTime: {nextLoadTime} NextLoadTime2: {nextLoadTime2}");
             Analytics.game_ad_request(placementId, loaded, Platform, "");
         }
 

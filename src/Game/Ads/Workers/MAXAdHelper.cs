@@ -1,6 +1,6 @@
 namespace LanternLane.Ads;
 
-/// <summary>The base worker: keeps one rewarded ad of the mediation service loaded and hands back each result at the end of the frame.</summary>
+/// <summary>The base worker: keeps one ad of the mediation service loaded and hands back each result at the end of the frame.</summary>
 public sealed partial class MAXAdHelper : SdkMonoSingleton<MAXAdHelper>
 {
     const string WorkerName = "MaxAds", Platform = "Max";

@@ -1,7 +1,7 @@
 namespace Tavik;
 
 /// <summary>Counts down to the next midnight of the game's clock.</summary>
-public sealed class DayTimeCountdown(Label text) : Component
+public sealed class DayTimeCountdown(Label text, Func<int, string>? format = null) : Component
 {
     int shown = -1;
 
@@ -10,6 +10,8 @@ public sealed class DayTimeCountdown(Label text) : Component
     protected override void OnUpdate()
     {
         int left = (int)(TimeSpan.FromDays(1) - GameTime.Now.TimeOfDay).TotalSeconds;
-        if (left != shown) text.Text = TimeTool.FormatTimeStr(shown = left);
+        if (left == shown) return;
+        shown = left;
+        text.Text = format?.Invoke(left) ?? TimeTool.FormatTimeStr(left);
     }
 }

@@ -34,7 +34,8 @@ public sealed class AdbannerPanel : BaseUI
     public void OnAd()
     {
         Analytics.game_ad_button_click(adKey);
-        GameData.Instance.SetRewardAdNextRewardDate(RewardSlot, GameTime.GetCurrentTime() + (long)(AdSettings.Current.BannerInterval * 1000));
+        long allowedFrom = GameTime.GetCurrentTime() + (long)(AdSettings.Current.BannerInterval * 1000);
+        GameData.Instance.SetRewardAdNextRewardDate(RewardSlot, allowedFrom);
         GameData.Instance.AddGold(rewardNum, source: "adBanner");
         Toast.ShowByLangId(PacedEntry.RewardedText);
         SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);

@@ -7,7 +7,6 @@ public abstract class PacedEntry(string itemTag, RewardType itemType) : Componen
 
     protected const int FreeText = 645010, WatchText = 645011;
 
-    const int NextInText = 3493;
 
     long nextClaimMs;
     int shownSeconds;
@@ -67,6 +66,8 @@ public abstract class PacedEntry(string itemTag, RewardType itemType) : Componen
     void ShowWait()
     {
         int seconds = (int)((nextClaimMs - GameTime.GetCurrentTime()) / 1000);
-        if (seconds != shownSeconds) nextText.Text = LocalizationManager.GetString(NextInText, TimeTool.FormatTimeStr(shownSeconds = seconds));
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        nextText.Text = ShopText.NextIn(seconds);
     }
 }

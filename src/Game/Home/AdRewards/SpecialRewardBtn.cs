@@ -76,7 +76,9 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
 
     Node Layout(bool small)
     {
-        diamondBtn = small ? Kit.SmallPriceButton(out diamondText, OnDiamond, Tone.Blue) : Kit.PriceButton(out diamondText, OnDiamond, tone: Tone.Blue);
+        diamondBtn = small
+            ? Kit.SmallPriceButton(out diamondText, OnDiamond, Tone.Blue)
+            : Kit.PriceButton(out diamondText, OnDiamond, tone: Tone.Blue);
         adBtn = small ? EntryCard.SmallAdButton(WatchText, OnAd) : Kit.AdButton(WatchText, OnAd);
         return Kit.Row(diamondBtn.Named("Diamonds"), adBtn.Named("Ad")).With(this);
     }

@@ -12,7 +12,8 @@ partial class AdvertisingCardPanel
             Kit.Text(645047),
             EntryCard.Stage(
                 Kit.Stack(Slots.Select(Page)),
-                new Node().With(out m_pEffect, new Emitter(Art.Get("reward-glint")) { Count = 10, Spread = 360, Distance = 320, Life = StepSeconds })
+                new Node()
+                    .With(out m_pEffect, new Emitter(Art.Get("reward-glint")) { Count = 10, Spread = 360, Distance = 320, Life = StepSeconds })
                     .On(Anchor.Top, 0, -190),
                 Kit.Stack(
                     Arrow("sign-previous", Left, out Lefttext).At(Anchor.TopLeft, 4, -140).Named("Left"),
@@ -35,8 +36,9 @@ partial class AdvertisingCardPanel
     {
         var row = CountdownGGManager.RowOf(slot.Item)!;
         marks.Add(Kit.Surface("kit-selection").Cover().Margin(-9, -9, -9, -1));
-        tabs.Add(Kit.Stack(marks[^1], Kit.Sheet(Kit.Picture(row.pic).Size(156, 108), Kit.Text(CardText.Length(row), Lettering.Small.OneLine))
-            .Gap(0).Pad(new Insets(14, 12, 14, 18))).OnTap(() => Select(index)).Named($"Slot{index}"));
+        var card = Kit.Sheet(Kit.Picture(row.pic).Size(156, 108), Kit.Text(CardText.Length(row), Lettering.Small.OneLine))
+            .Gap(0).Pad(new Insets(14, 12, 14, 18));
+        tabs.Add(Kit.Stack(marks[^1], card).OnTap(() => Select(index)).Named($"Slot{index}"));
         return tabs[^1];
     }
 

@@ -58,7 +58,8 @@ public sealed partial class AdvertisingCardPanel : OfferPanel
 
     /// <summary>Goes round at most once, and so ends where it began when no other slot is open.</summary>
     static int NextOpen(int from, int direction) =>
-        Enumerable.Range(1, Slots.Length).Select(steps => (from + direction * steps + Slots.Length) % Slots.Length).FirstOrDefault(IsOpen, from);
+        Enumerable.Range(1, Slots.Length).Select(steps => (from + direction * steps + Slots.Length) % Slots.Length)
+            .FirstOrDefault(IsOpen, from);
 
     void Step(int direction)
     {

@@ -15,7 +15,8 @@ partial class FreeCardItem
                 Kit.Stack(Kit.Icon("sign-check", 72).On(Anchor.BottomRight, -16, 24), Kit.Ribbon(645041, Tone.Green).As(out m_UseText))
                     .Cover().As(out Use)),
             Kit.Column(
-                Kit.Row(Kit.Text(CardText.Name(configId), Lettering.Heading.Left).Grow(), Kit.IconButton("sign-help", OpenInfo, 60).Named("Info")),
+                Kit.Row(Kit.Text(CardText.Name(configId), Lettering.Heading.Left).Grow(),
+                    Kit.IconButton("sign-help", OpenInfo, 60).Named("Info")),
                 Kit.Row(
                     Kit.Column(Kit.Text(out m_DayText, Lettering.Small.Left), Kit.Text(out m_EndText, Lettering.Note.Left)).Gap(0).Grow(),
                     slot.BuyButton(small: true))).Gap(8).Grow())).Named($"Card{configId}").With(this);

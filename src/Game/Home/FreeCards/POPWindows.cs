@@ -7,6 +7,7 @@ public sealed class POPWindows : Component
 
     Label InfoText = null!;
     Node strip = null!, btnObject = null!;
+    int shownSkips;
 
     /// <param name="goPayCard">For a window that closes before the offer opens.</param>
     public static Node Build(Action? goPayCard = null) => new POPWindows().Layout(goPayCard ?? GoPayCard);
@@ -17,9 +18,16 @@ public sealed class POPWindows : Component
 
     protected override void OnEnable() => Refresh();
 
+    // A skip sends no message, and some windows stay open after one.
+    protected override void OnUpdate()
+    {
+        if (CountdownGGManager.Instance.CurStep != shownSkips) Refresh();
+    }
+
     void Refresh()
     {
         var cards = CountdownGGManager.Instance;
+        shownSkips = cards.CurStep;
         int card = cards.GetCurDayCardID();
         btnObject.Active = card < 1 && cards.IsOpen();
         strip.Active = card >= 1 || cards.IsOpen();

@@ -40,7 +40,9 @@ public sealed class HomeMenu : Component
 
     protected override void OnAwake()
     {
-        this.Listen([MsgType.StarLevelChange, MsgType.PayHelpBuyEvent, MsgType.CountdownEnd, MsgType.MenuRefresh, MsgType.EverydayEvent], OnRefresh);
+        this.Listen(
+            [MsgType.StarLevelChange, MsgType.PayHelpBuyEvent, MsgType.CountdownEnd, MsgType.MenuRefresh, MsgType.EverydayEvent],
+            OnRefresh);
         this.Listen(MsgType.MenuRedPointRefresh, RefreshFoldedDot);
     }
 

@@ -6,7 +6,7 @@ public sealed class SecondMenuPanel : BaseUI
     const float OffsetX = 76;
 
     static Vector2 target;
-    static int? openRow;
+    static int openRow;
 
     Node bg = null!;
 
@@ -14,18 +14,14 @@ public sealed class SecondMenuPanel : BaseUI
     /// <param name="position">The screen point of the row's button.</param>
     public static void ShowPanel(int[] menus, Vector2 position, int id)
     {
-        bool wasOpen = openRow == id;
+        bool wasOpen = openRow == id && UIManager.Instance.IsShowing<SecondMenuPanel>();
         HidePanel();
         if (wasOpen) return;
         (target, openRow) = (position, id);
         UIManager.Instance.Show<SecondMenuPanel>(useMask: false, exclusive: false, param: menus);
     }
 
-    public static void HidePanel()
-    {
-        UIManager.Instance.Hide<SecondMenuPanel>();
-        openRow = null;
-    }
+    public static void HidePanel() => UIManager.Instance.Hide<SecondMenuPanel>();
 
     protected override void OnShow(object? arg)
     {

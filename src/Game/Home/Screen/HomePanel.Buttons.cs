@@ -12,7 +12,7 @@ partial class HomePanel
         Tab("Staff", "icon-staff", 605003, Open<StaffPanel>),
         Tab("Recipes", "icon-recipes", 605004, Open<DevelopmentPanel>),
         Tab("Flavours", "home-flavours", 605005, Open<FusionPanel>),
-        Tab("Shop", "icon-shop", 605006, () => UIManager.Instance.Show<ShopPanel>(), "Home/ShopPanel"),
+        Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
     /// <summary>Down the right edge; there is room for five.</summary>
@@ -28,9 +28,9 @@ partial class HomePanel
     IEnumerable<Node?> DropDownButtons() =>
     [
         Round("Atlas", "icon-atlas", 605015, Open<AtlasAchievementPanel>, Tone.Green),
-        Round("Settings", "home-settings", 605008, () => UIManager.Instance.Show<SettingPanel>(), Tone.Blue, "Home/Setting"),
-        Round("Share", "icon-share", 535301, () => UIManager.Instance.Show<SharePanel>(), Tone.Blue),
-        Round("Friends", "heart", 605016, () => UIManager.Instance.Show<ShareGetGiftPanel>(), Tone.Gold),
+        Round("Settings", "home-settings", 605008, Open<SettingPanel>, Tone.Blue, "Home/Setting"),
+        Round("Share", "icon-share", 535301, Open<SharePanel>, Tone.Blue),
+        Round("Friends", "heart", 605016, Open<ShareGetGiftPanel>, Tone.Gold),
         Round("Help", "home-help", 605009, () => ShowPanelByType.Show(PanelType.GuidePanel), Tone.Green),
         Round("Watch", "home-watch", 605010, HiddenPanel.ShowPanel, Tone.Plum),
     ];

@@ -19,9 +19,10 @@ public sealed class TaskStrip : Component
     protected override void OnUpdate()
     {
         var task = TaskManager.Instance.Current;
-        var now = (task, task?.Progress.Current ?? 0, task is { CanComplate: true }, LocalizationManager.Instance.Current);
+        bool canClaim = task is { CanComplate: true };
+        var now = (task, task?.Progress.Current ?? 0, canClaim, LocalizationManager.Instance.Current);
         if (now == shown) return;
-        if (shown is { CanClaim: false } && now.Item3) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
+        if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
         shown = now;
         RefreshTask(task);
     }
@@ -50,10 +51,12 @@ public sealed class TaskStrip : Component
                 Kit.Icon("round-button@--face:#3FAE98", 104).With(Kit.Icon("icon-order", 64).On(Anchor.Center, 0, 4)),
                 Kit.Column(
                     Kit.Text(out taskInfoTxt, Lettering.Body.Left.OneLine),
-                    Kit.Surface("home-thin-bar", Kit.Surface("home-thin-bar@primary").Cover().As(out bar)).Height(12)).Gap(2).Grow().Margin(bottom: 6),
+                    Kit.Surface("home-thin-bar", Kit.Surface("home-thin-bar@primary").Cover().As(out bar)).Height(12))
+                    .Gap(2).Grow().Margin(bottom: 6),
                 Kit.Price(out reward, Lettering.Small),
                 Kit.SmallButton(GoText, OnGoto, Tone.Gold).Named("Go").As(out go),
                 Kit.SmallButton(ClaimText, OnTaskPanel).Named("Claim").As(out claim))
-            .Gap(14).Height(98).Pad(new Insets(0, 2, 14, 4)).With(new Image(Art.Get("home-strip"))).OnTap(OnTaskPanel).Named("Task").As(out taskObj))
+            .Gap(14).Height(98).Pad(new Insets(0, 2, 14, 4)).With(new Image(Art.Get("home-strip")))
+            .OnTap(OnTaskPanel).Named("Task").As(out taskObj))
         .With(this);
 }

@@ -12,7 +12,7 @@ public sealed partial class GameHudBar : Component
     /// <summary>The source flags whose gains may fly. With none, every gain that has a position does.</summary>
     public int[] Filter { get; init; } = [];
 
-    /// <summary>The courtyard's two currencies stand in for diamonds and gold, except over a window, which may ask a price in those.</summary>
+    /// <summary>The courtyard's currencies stand in for diamonds and gold, except over a window, which may ask for those.</summary>
     public bool ShowsYardCoins { get; set; }
 
     static GameData Save => GameData.Instance;

@@ -10,6 +10,7 @@ public sealed class AddEnergyPanel : BaseUI
     protected override Node Build() =>
         Kit.Window(645031, HidePanel,
             Kit.Text(645033),
-            Kit.Well(Kit.Grid(3, [ShopAdItem.ActionPoints(), .. AdSettings.Current.EnergyExchanges.Select(AddEnergyItem.Build)]).Gap(12)).Pad(14),
+            Kit.Well(Kit.Grid(3, [ShopAdItem.ActionPoints(), .. AdSettings.Current.EnergyExchanges.Select(AddEnergyItem.Build)])
+                .Gap(12)).Pad(14),
             POPWindows.Build(GoPayCard));
 }

@@ -24,6 +24,8 @@ public sealed class AppsFlyerHelper : SdkMonoSingleton<AppsFlyerHelper>
         AnalyticsRecorder.Instance.Record(AnaliticType.AppFlyer, "event", eventName, texts);
     }
 
+    public void setCustomerUserId(string id) => AnalyticsRecorder.Instance.Record(AnaliticType.AppFlyer, "identify", id, []);
+
     public void LogAdRevenue(string networkName, double adRevenue, string countryCode, Dictionary<string, object?> additionalParameters,
         MediationNetwork mediaNetwork)
     {

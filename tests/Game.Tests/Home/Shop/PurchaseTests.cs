@@ -138,6 +138,19 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void APaymentAnnouncedByMessageIsDeliveredAndCountsForItsMonthOnly()
+    {
+        using var game = GameDriver.AtStar(3);
+        var product = Shopping.Product(ProductId.GoldPack);
+        int gold = Shopping.Gain(ItemId.Gold, () => PayHelp.Instance.OnPaySuccess(MsgType.OnPaySuccess, [product.iapId, "1", product.id]));
+        Assert.True(gold > 0);
+        game.Restart();
+        Assert.Equal(product.priceNum, GameData.Instance.GetRecordIAPcredit());
+        game.Restart(away: TimeSpan.FromDays(32));
+        Assert.Equal((0.0, 1), (GameData.Instance.GetRecordIAPcredit(), GameData.Instance.GetAppPurchaseCount()));
+    }
+
+    [Fact]
     public void ConditionsHoldTogetherOrApartAndFaultyOnesFail()
     {
         using var game = GameDriver.AtStar(5);

@@ -45,7 +45,7 @@ public sealed class DailyPackBox : Component
                 Kit.Row(
                     Kit.Space(),
                     Kit.SmallButton(650053, OnFreeBtClick).Width(200).With(Kit.Dot()).Named("DailyGift").As(out getTrans),
-                    Kit.Countdown(out var time).With(new DayTimeCountdown(time)).As(out receivedTrans)).Height(78)),
+                    Kit.Countdown(out var time).With(new DayTimeCountdown(time, ShopText.NextIn)).As(out receivedTrans)).Height(78)),
             Kit.Section(650023),
             Kit.Grid(3, GameDataHelp.Instance.GetAllDailyPackConfigsByPackId(packID).Select(DailyPackItem.Build))).With(this);
 }

@@ -30,5 +30,12 @@ public partial class LimitedTimeStoreManager
         public bool IsValid => config?.itemId.Contains(itemId) == true;
 
         public void BuyContentAdd() => buyCount++;
+
+        /// <summary>Delivers one piece straight to the pocket or the board, and counts it if it found a place.</summary>
+        public void GetContent()
+        {
+            var board = FusionGameController.Instance;
+            if (board.Drop2Pocket(itemId, 1) || board.AddDropItem(itemId)) BuyContentAdd();
+        }
     }
 }

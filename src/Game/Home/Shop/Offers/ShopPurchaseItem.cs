@@ -139,8 +139,7 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     void RefreshCountdowns()
     {
         countdownText?.Text = TimeTool.FormatTimeStr(Math.Max(0, Pay.GetCountdownByPack()));
-        if (!isIAP && MsToNextClaim is > 0 and var wait)
-            nextText.Text = LocalizationManager.GetString(ShopText.NextIn, TimeTool.FormatTimeStr((int)(wait / 1000)));
+        if (!isIAP && MsToNextClaim is > 0 and var wait) nextText.Text = ShopText.NextIn((int)(wait / 1000));
         if (endTime - GameTime.Now is { } left) TimeText?.Text = TimeTool.FormatTimeStrDHMS((int)left.TotalSeconds, showSec: true);
     }
 

@@ -12,12 +12,9 @@ public sealed class IAPPanel : OfferPanel
 
     public void GoPayCard() => AdvertisingCardPanel.ShowInsteadOf(this);
 
-    protected override Node Build() => Window(650018, ShopOffers.DiamondGrid().Margin(top: 12), POPWindows.Build(GoPayCard));
+    protected override Node Build() =>
+        Window(650018, ShopOffers.DiamondGrid().Margin(top: 12), POPWindows.Build(GoPayCard)).With(new NativeAdCover());
 
     protected override void OnAwake() =>
         this.Listen([MsgType.ShopSpecialItemBuyEvent, MsgType.ShopAdItemBuyEvent, MsgType.PayHelpBuyEvent], Hide);
-
-    protected override void OnEnable() => Msg.Send(MsgType.HideCurrentNativeAd);
-
-    protected override void OnDisable() => Msg.Send(MsgType.RecoverNativeAd);
 }
