@@ -183,6 +183,21 @@ public class ComingBackTests
         Assert.Equal(0, Dot(calendar));
     }
 
+    [Fact]
+    public void TheFirstEditionCountsNoDaysBeforeItOpensAndItsWindowClosesWithIt()
+    {
+        using var game = new GameDriver(new() { Star = 3, Now = new(2026, 12, 19, 12, 0, 0, TimeSpan.FromHours(8)) });
+        var festival = NormalSignInFesManager.Instance;
+        for (int day = 0; day < 2; day++) game.Skip(Day);
+        game.CloseAllPanels();
+        festival.ShowPanel();
+        game.Panel<ActivityCommonSignInPanel>();
+        Assert.Equal([0], festival.Days.Where(festival.CanReceive).Select(day => day.unlockDay));
+
+        game.Skip(17 * Day);
+        Assert.False(game.IsOpen<ActivityCommonSignInPanel>());
+    }
+
     static int Dot(SignInCalendar calendar) => RedPointMgr.Instance.GetRedDotCount(calendar.RedDotPath);
 
     /// <summary>Taps a button of a day, checks that it is gone, and closes what the gift opened.</summary>

@@ -36,7 +36,7 @@ public sealed partial class GetPanel : BaseUI
         UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift.Keys], (Item cell, int itemId) =>
         {
             cell.SetItem(itemId, gift[itemId]);
-            cell.Node.GetBelow<Slot>()!.Count.Text = "";
+            cell.Amount = "";
         });
         RefreshUI();
         Analytics.game_ad_button_show(AdKey);

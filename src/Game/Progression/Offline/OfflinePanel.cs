@@ -16,7 +16,12 @@ public sealed partial class OfflinePanel : BaseUI
     public void OnRewardAd()
     {
         Analytics.offline_AD_click();
-        AD.Instance.Watch(AdPlacement, () => Pay(2, "AD"));
+        if (!AD.Instance.NewCanVideoAd(AdPlacement)) return;
+        AD.Instance.ShowVideo(AdPlacement, earned =>
+        {
+            if (earned) Pay(2, "AD");
+            Analytics.offline_ad_end();
+        });
     }
 
     public void GoPayCard() => AdvertisingCardPanel.ShowInsteadOf(this);

@@ -4,7 +4,8 @@ namespace LanternLane.Progression;
 /// <param name="panel">The name of its window, which is also its entry in the <see cref="EventCalendar"/>.</param>
 public abstract class DatedSignIn(string panel) : SignInCalendar
 {
-    const int ClosedText = 4575, NeedsStarText = 4576;
+    public const int ClosedText = 4575;
+    const int NeedsStarText = 4576;
 
     public Edition Edition => Festival.Latest;
 
@@ -31,7 +32,7 @@ public abstract class DatedSignIn(string panel) : SignInCalendar
     protected bool BeginsEdition(string activity)
     {
         long opened = GameTime.DateTimeToLongTimeStamp(Edition.Open);
-        if (Save.GetActivityTime(activity) >= opened) return false;
+        if (GameTime.Now < Edition.Open || Save.GetActivityTime(activity) >= opened) return false;
         Save.SetActivityTime(activity, opened);
         return true;
     }

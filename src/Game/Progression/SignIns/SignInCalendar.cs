@@ -80,7 +80,7 @@ public abstract class SignInCalendar
         Pay(day, gifts, "Reissuance", SignInWay.Diamonds);
     }
 
-    public void Recount() => RedPointMgr.Instance.Set(RedDotPath, GetRedPointNum());
+    public void Recount() => RedPointHandler.Instance.Handle(RedDotPath);
 
     protected static RunTimeCommonSignConfig[] Read<T>() where T : SignInDay =>
         [.. ConfigMgr.Instance.Rows<T>().Select(row => new RunTimeCommonSignConfig(row.id, row.award, row.unlockDay, row.diaCost))];

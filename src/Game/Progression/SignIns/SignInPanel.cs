@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The window of a calendar whose days have two gifts each.</summary>
 public abstract class SignInPanel(SignInCalendar calendar, int title, int motto, string banner) : BaseUI
 {
-    const int EndTimeText = 4621, DaysShownBeforeToday = 1;
+    const int EndTimeText = 4621, DaysShownBeforeToday = 1, PastDatesShown = 2;
 
     ListView listView = null!;
     Label endTimeText = null!;
@@ -21,7 +21,7 @@ public abstract class SignInPanel(SignInCalendar calendar, int title, int motto,
                 Kit.Text(out endTimeText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
             Kit.List(out listView, SignInSevenItem.Build).Fill());
 
-    protected override void OnAwake() => this.Listen(MsgType.EverydayEvent, RefreshItem);
+    protected override void OnAwake() => this.Listen(MsgType.EverydayEvent, OnEveryday);
 
     protected override void OnShow(object? arg)
     {
@@ -33,6 +33,19 @@ public abstract class SignInPanel(SignInCalendar calendar, int title, int motto,
     }
 
     protected override void OnHide() => Msg.Send(MsgType.OpenNextWindow);
+
+    void OnEveryday()
+    {
+        if (calendar is DatedSignIn dated && dated.IsFestivalClose())
+        {
+            Toast.ShowByLangId(DatedSignIn.ClosedText);
+            Hide();
+            return;
+        }
+        RefreshItem();
+        if (calendar is SignInMidAutumnManager dates && dates.GetTodayIndex() is > PastDatesShown and var today)
+            listView.MoveTo(today - PastDatesShown);
+    }
 }
 
 /// <summary>The window of the first week's calendar.</summary>

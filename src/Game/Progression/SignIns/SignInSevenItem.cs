@@ -16,15 +16,22 @@ public sealed partial class SignInSevenItem : Component
         bool hasFirst = owner.IsReceived(day), hasSecond = owner.IsSecondReceived(day);
         caption.Text = owner.Caption(day);
         todayMark.Active = owner.IsToday(day);
-        freeItem.SetItem(day.award[0], day.award[1], hasFirst);
-        adItem.SetItem(day.award[2], day.award[3], hasSecond);
+        SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
+        SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
         price.Show(ItemId.Diamond, day.diaCost);
         latePrice.Show(ItemId.Diamond, day.reissuanceCost);
+        (price.Amount.Text, latePrice.Amount.Text) = ($"-{day.diaCost}", $"-{day.reissuanceCost}");
         lockBtn.Active = !isOpen;
         getBtn.Active = owner.CanReceive(day);
         moreTans.Active = !isMissed && hasFirst && !hasSecond;
         reissuanceTrans.Active = isMissed && !hasSecond;
         acceptedBtn.Active = hasSecond;
+    }
+
+    static void SetAwardItem(Item cell, int id, int num, bool isReceived)
+    {
+        cell.SetItem(id, num, isReceived);
+        cell.Amount = $"x{cell.Amount}";
     }
 
     static void OnLockBtnClick() => Toast.ShowByLangId(LockedText);

@@ -10,7 +10,7 @@ public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark) :
         Kit.Column(
                 Kit.Surface("kit-selection").Cover().Margin(-4, -6, -4, -4).As(out Node mark),
                 Kit.Text(out var title, Lettering.Outlined.OneLine),
-                Item.Build(150).As(out Item reward))
+                Item.Build(130, named: true).As(out Item reward))
             .Gap(0).Cross(Align.Center).With(new SignPanelItem(reward, title, mark));
 
     /// <summary>A row's gift is shown as the item of its kind, whose name follows the language.</summary>

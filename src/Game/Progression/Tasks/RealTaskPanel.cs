@@ -35,7 +35,8 @@ public sealed partial class RealTaskPanel : BaseUI
 
     public void OnGoto()
     {
-        if (Tasks.Current is { } task && TaskRoutes.Follow(task)) Hide();
+        // The delivery service opens over this panel, or only says which star it needs.
+        if (Tasks.Current is { } task && TaskRoutes.Follow(task) && !TaskRoutes.IsOfDelivery(task)) Hide();
     }
 
     protected override void OnCreate(object? arg) => this.Listen(MsgType.TaskChange, RefreshUI);

@@ -16,6 +16,9 @@ public static class TaskRoutes
         return route is not null;
     }
 
+    public static bool IsOfDelivery(TaskManager.RuntimeTaskData task) =>
+        task.TaskType is TaskType.FoodDelivery or TaskType.UnlockDelivery or TaskType.UnlockDeliveryMan or TaskType.UpgradeDelivery;
+
     /// <summary>The first member not yet hired who would count for a hiring task.</summary>
     public static StaffConfig? CandidateFor(TaskManager.RuntimeTaskData task) =>
         ConfigMgr.Instance.Rows<StaffConfig>().FirstOrDefault(row => !StaffManager.Instance.GetStaff_IsOwn(row.id) && task.TaskType switch
@@ -45,8 +48,7 @@ public static class TaskRoutes
         TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(),
         TaskType.GetLuckyCatReward => () => LuckyCatManager.Instance.ShowCat(),
 
-        TaskType.FoodDelivery or TaskType.UnlockDelivery or TaskType.UnlockDeliveryMan or TaskType.UpgradeDelivery =>
-            DeliveryManager.Instance.Jump2DeliveryHomePanel,
+        _ when IsOfDelivery(task) => DeliveryManager.Instance.Jump2DeliveryHomePanel,
 
         _ => null,
     };

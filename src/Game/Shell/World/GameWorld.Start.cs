@@ -29,8 +29,8 @@ public partial class GameWorld
         GameDataManager.Instance.Initialize();
         LuckyCatManager.Instance.Init();
         GameStart();
-        CheckBrokenRepair();
         Model.Instance.InitMail();
+        CheckBrokenRepair();
         FusionGameController.Instance.Init();
         IsInit = true;
 
@@ -60,9 +60,9 @@ public partial class GameWorld
         RedPointMgr.Instance.Init();
         PayHelp.Instance.Init();
         PopManager.Instance.Init();
+        if (SDKManager.GetDeviceId() is { Length: > 0 } device) Net.Rpc(new req_get_media_source { deviceid = device });
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.Send(MsgType.OnLoadingCircleShow, false);
-        Net.Rpc(new req_get_media_source { deviceid = SDKManager.GetDeviceId() });
     }
 
     /// <summary>Opens the restaurant and starts the managers that need it open.</summary>
@@ -70,10 +70,10 @@ public partial class GameWorld
     {
         Restaurant.Current.Open();
         LimitedTimeStoreManager.Instance.Initialize();
-        StageVipManager.Instance.Initialize();
         PassersbyManager.Instance.Init();
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
+        StageVipManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

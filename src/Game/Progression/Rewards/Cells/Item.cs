@@ -5,6 +5,13 @@ public sealed class Item(Slot slot, Label? nameText, Node gainMark) : Component
 {
     public ItemConfig? config { get; private set; }
 
+    /// <summary>The amount as the cell shows it.</summary>
+    public string Amount
+    {
+        get => slot.Count.Text;
+        set => slot.Count.Text = value;
+    }
+
     /// <summary>With <paramref name="named"/> the cell is wider, and has room for three lines of name below it.</summary>
     public static Node Build(float size = 150, bool named = false)
     {
