@@ -3,9 +3,22 @@ namespace LanternLane.Server;
 /// <summary>The cloud archive of the logged-in account.</summary>
 sealed class ArchiveCommands(Realm realm)
 {
-    /// <summary>On the wire this reply is one entry of <see cref="Summaries"/> with a command name.</summary>
-    public ProtoBase[] Summary(Account account, req_data_info request) =>
-        [WireJson.Read<res_data_info>(WireJson.Write(SummaryOf(account.Pid)))];
+    public ProtoBase[] Summary(Account account, req_data_info request)
+    {
+        var archive = realm.Archives.Of(account.Pid);
+        var reply = new res_data_info
+        {
+            pid = account.Pid,
+            archive_time = archive.Time,
+            archive_version = archive.Version,
+            star = archive.Star,
+            facilityScore = archive.Facility,
+            serviceScore = archive.Service,
+            foodScore = archive.Food,
+            diamond = archive.Diamond,
+        };
+        return [reply];
+    }
 
     public ProtoBase[] Summaries(Account account, req_mult_data_info request) =>
         account.UnionPid != 0 && request.pids is [var own, var other] && own == account.Pid && other == account.UnionPid
