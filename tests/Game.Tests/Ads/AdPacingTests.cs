@@ -32,6 +32,18 @@ public class AdPacingTests
     }
 
     [Fact]
+    public void An_energy_exchange_takes_its_exact_price_and_refuses_one_short()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (bag, offer) = (BagManager.Instance, AdSettings.Current.EnergyExchanges[0]);
+        var entry = game.Open<AddEnergyPanel>().Node.GetBelow<AddEnergyItem>()!;
+        bag.RemoveItem(offer.CostID, bag.GetItemNum(offer.CostID) - offer.CostNum + 1, "test");
+        Assert.Equal(0, Shopping.Gain(offer.AwardID, entry.OnBtnClick));
+        bag.AddItem(offer.CostID, 1, "test");
+        Assert.Equal((offer.AwardNum, 0), (Shopping.Gain(offer.AwardID, entry.OnBtnClick), bag.GetItemNum(offer.CostID)));
+    }
+
+    [Fact]
     public void The_first_energy_of_each_day_is_free()
     {
         using var game = GameDriver.AtStar(3);

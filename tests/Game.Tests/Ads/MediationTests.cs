@@ -31,6 +31,29 @@ public class MediationTests
     }
 
     [Fact]
+    public void The_highest_bid_plays_the_earlier_worker_wins_a_tie_and_the_round_clears_every_price()
+    {
+        using var game = GameDriver.AtStar(3);
+        var ads = TavikAds.Instance;
+        List<string> played = [], ranked = [];
+        foreach (var (name, price) in new[] { ("low", 5), ("first", 9), ("second", 9) })
+        {
+            ads.RegistTavikAdsWorker(name, new()
+            {
+                name = name,
+                PlayAd = _ => played.Add(name),
+                NextRoundStart = top2 => ranked = top2.ConvertAll(worker => worker.name),
+            });
+            ads.UpdateTavikAdsPrice(name, price, "slot", true);
+        }
+        Assert.True(ads.PlayTavikAds(["test"]));
+        game.Wait(2.1f);
+        Assert.Equal(["first"], played);
+        Assert.Equal(["first", "second"], ranked);
+        Assert.False(ads.PlayTavikAds(["test"]));
+    }
+
+    [Fact]
     public void Without_fill_the_player_is_told_and_ads_come_back_by_themselves()
     {
         using var game = GameDriver.AtStar(1);

@@ -57,6 +57,18 @@ public sealed class HomeScreenTests
         Assert.True(game.IsOpen<SecondMenuPanel>());
     }
 
+    [Fact]
+    public void AReusedButtonKeepsNothingOfItsFormerRow()
+    {
+        using var game = GameDriver.AtStar(3);
+        var parent = game.Panel<HomePanel>().Node.AddChild(Kit.Column());
+        var rows = ConfigMgr.Instance.Rows<MenuItemConfig>();
+        HomeMenuItem.Fill(parent, [rows.First(row => row.prefabName == nameof(PanelType.SuperPackPanel))]);
+        HomeMenuItem.Fill(parent, [rows.First(row => row.prefabName == "")]);
+        Assert.Equal(PanelType.None, parent.MenuButtons().Single().Type);
+        Assert.DoesNotContain(game.Texts(parent), text => text.Contains(':'));
+    }
+
     [Theory]
     [InlineData(0, -30, true)]
     [InlineData(0, 30, false)]

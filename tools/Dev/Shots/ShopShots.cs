@@ -24,6 +24,13 @@ static class ShopShots
     }
 
     [Shot(Star = 6)]
+    static void ShopGiftTaken(GameDriver game)
+    {
+        GameData.Instance.SetFreeBuyTs(GameTime.GetCurrentTime());
+        game.Open<ShopPanel>(ShopPanel.PackTab);
+    }
+
+    [Shot(Star = 6)]
     static void ShopPacksBelow(GameDriver game)
     {
         ShopPacks(game);

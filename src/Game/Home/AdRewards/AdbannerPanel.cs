@@ -44,6 +44,7 @@ public sealed class AdbannerPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
+        AD.Instance.HideBanner();
         rewardNum = GetRewardNum();
         rewardText.Text = $"×{rewardNum}";
         specBtn.Initialized();

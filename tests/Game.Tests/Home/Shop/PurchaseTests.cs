@@ -151,6 +151,18 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void OnlyAPressAsksAnUnknownPlayerForTheirName()
+    {
+        using var game = GameDriver.AtStar(3);
+        SdkSettings.Current.EnableAntiadition = true;
+        foreach (bool pressed in (bool[])[false, true])
+        {
+            Assert.False(PayHelp.Instance.CanBuy(Shopping.Product(ProductId.GoldPack).iapId, showTip: pressed));
+            Assert.Equal(pressed, UIManager.Instance.IsShowing<Certification>());
+        }
+    }
+
+    [Fact]
     public void ConditionsHoldTogetherOrApartAndFaultyOnesFail()
     {
         using var game = GameDriver.AtStar(5);
