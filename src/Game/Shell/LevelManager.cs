@@ -15,7 +15,8 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     int NextLevelExp => Tables.GetNeedExp(PlayerLevel + 1);
 
-    public static string StarName(int starLevel) => Tables.GetStarConfig(starLevel) is { } row ? LocalizationManager.GetString(row.name) : "";
+    public static string StarName(int starLevel) =>
+        Tables.GetStarConfig(starLevel) is { } row ? LocalizationManager.GetString(row.name) : "";
 
     public bool CanUpPlayerLevel() => NextLevelExp is not -1 and var need && PlayerExp >= need;
 

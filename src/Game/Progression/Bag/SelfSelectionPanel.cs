@@ -20,7 +20,8 @@ public sealed class SelfSelectionPanel : BaseUI
             Toast.Refuse(NothingChosenText);
             return;
         }
-        if (BagManager.Instance.RemoveItem(gift.id, 1, Reason)) BagManager.Instance.AddItems([rewards[chosen].id, rewards[chosen].num], Reason);
+        if (BagManager.Instance.RemoveItem(gift.id, 1, Reason))
+            BagManager.Instance.AddItems([rewards[chosen].id, rewards[chosen].num], Reason);
         Msg.Send(MsgType.RefreshBagPanel);
         Hide();
     }
@@ -43,7 +44,8 @@ public sealed class SelfSelectionPanel : BaseUI
         rewards = GetEverythingItem.ItemData.OfPairs(ConfigMgr.Instance.GetConfig<GiftBoxConfig>(gift.param)!.awards);
         packTitle.Text = LocalizationManager.GetString(gift.name);
         chosen = 0;
-        listView.Show(rewards.Count, (DroppingItem cell, int index) => cell.RefreshUI(rewards[index], index == chosen, () => Choose(index)));
+        listView.Show(rewards.Count,
+            (DroppingItem cell, int index) => cell.RefreshUI(rewards[index], index == chosen, () => Choose(index)));
         if (rewards.Count > 0) Choose(0);
     }
 

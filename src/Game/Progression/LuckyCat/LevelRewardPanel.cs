@@ -61,7 +61,8 @@ public partial class LevelRewardPanel : BaseUI
     {
         rewardBtn.Active = finds.Node.Active = Cat.HasReward;
         noFinds.Active = !Cat.HasReward;
-        finds.Show([.. Cat.RewardItems.Where(entry => entry.num > 0)], (Item cell, LuckyCatRewardItem entry) => cell.SetItem(entry.type switch
+        var pending = Cat.RewardItems.Where(entry => entry.num > 0).ToList();
+        finds.Show(pending, (Item cell, LuckyCatRewardItem entry) => cell.SetItem(entry.type switch
         {
             LuckyCatRewardItem.Gold => ItemId.Gold,
             LuckyCatRewardItem.Diamonds => ItemId.Diamond,

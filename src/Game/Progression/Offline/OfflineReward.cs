@@ -30,7 +30,8 @@ public sealed class OfflineReward : MonoManagerBase<OfflineReward>
     {
         AddReward(Math.Clamp((int)offlineTime, 0, MaxValidTime) / 60);
         bool isDue = offlineTime >= AutoShowTimeout || CurrReward / UnitReward * Minute >= AutoShowTimeout;
-        if (isDue && !isAppPause && LevelManager.Instance.StarLevel >= AutoShowStar) (NeedShow, delayLoadOfflineTime) = (true, AutoShowDelay);
+        if (isDue && !isAppPause && LevelManager.Instance.StarLevel >= AutoShowStar)
+            (NeedShow, delayLoadOfflineTime) = (true, AutoShowDelay);
     }
 
     /// <summary>A pool above a cap that has since dropped is left as it is.</summary>

@@ -8,7 +8,8 @@ public static class Illustrations
     public static Node Build(Scene scene) => scene switch
     {
         Scene.OldDays => Frame("story-room",
-            Person("Role/Grandpa", Anim.Idle, -165, -70), Person("Role/Granny", Anim.Idle, 0, -45), Person("Role/Panda", Anim.Idle, 165, -70),
+            Person("Role/Grandpa", Anim.Idle, -165, -70), Person("Role/Granny", Anim.Idle, 0, -45),
+            Person("Role/Panda", Anim.Idle, 165, -70),
             Table(), Person("Role/Auntie", Anim.Idle, -320, -250), Person("Role/Pang", Anim.Idle, 320, -250), Thing("heart", 56, 90, 215)),
         Scene.Shuttered => Frame("story-shuttered"),
         Scene.Homecoming => Frame("story-dawn", Person("Role/Guide", "talk", -130, -262), Person("Role/Student", Anim.Idle, 150, -262)),
@@ -20,7 +21,8 @@ public static class Illustrations
             Bubble("bubble-pot", -200, 90), Bubble("bubble-dishes", 200, 90), Bubble("bubble-wash", -325, -130)),
         Scene.Flavours => Frame("story-room@--wall:#FFE3D6",
             Person("Role/Guide", "talk", -310, -255),
-            Card(100, -100, "Ui/Icon/Item/Element1.png", "plus", "Ui/Icon/Item/Element1.png", "sign-arrow", "Ui/Icon/Item/SpicyBottle.png")),
+            Card(100, -100,
+                "Ui/Icon/Item/Element1.png", "plus", "Ui/Icon/Item/Element1.png", "sign-arrow", "Ui/Icon/Item/SpicyBottle.png")),
         Scene.Recipes => Frame("story-room@--wall:#D3EEE2",
             Person("Role/Pang", Anim.Idle, -310, -255),
             Card(100, -100, "home-flavours", "plus", "icon-recipes", "sign-arrow", "dish-forest-pot")),
@@ -42,7 +44,15 @@ public static class Illustrations
 
     static Node Table() => Kit.Picture("story-table").On(Anchor.Center, 0, -125).With(
         new Node().On(Anchor.Center, 0, 50).With(
-            new Emitter(Art.Get("smoke-puff")) { Interval = 0.6f, Life = 1.8f, Distance = 70, Sway = 8, Size = (0.3f, 0.7f), Prewarm = true }));
+            new Emitter(Art.Get("smoke-puff"))
+            {
+                Interval = 0.6f,
+                Life = 1.8f,
+                Distance = 70,
+                Sway = 8,
+                Size = (0.3f, 0.7f),
+                Prewarm = true,
+            }));
 
     /// <summary>Pictures with a small sign between each two.</summary>
     static Node Card(float x, float y, params string[] pictures) =>

@@ -7,7 +7,8 @@ public sealed class PlotAnimePanel : BaseUI
     const float ClipSeconds = 0.8f;
 
     readonly Node[] pictures =
-        [.. new[] { Illustrations.Scene.OldDays, Illustrations.Scene.Shuttered, Illustrations.Scene.Homecoming }.Select(Illustrations.Build)];
+        [.. new[] { Illustrations.Scene.OldDays, Illustrations.Scene.Shuttered, Illustrations.Scene.Homecoming }
+            .Select(Illustrations.Build)];
 
     Action? closeAction;
     float clipEnd;

@@ -43,7 +43,8 @@ public sealed class PlotPanel : BaseUI
                 Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))))
         .Fill().With(new ClickListener { Callback = OnNext });
 
-    static Node Portrait(out Image face) => Kit.Icon("round-button@--face:#FBE7BF", 300).With(Kit.Icon(out face, 230).On(Anchor.Center, 0, 12));
+    static Node Portrait(out Image face) =>
+        Kit.Icon("round-button@--face:#FBE7BF", 300).With(Kit.Icon(out face, 230).On(Anchor.Center, 0, 12));
 
     void TurnPage()
     {

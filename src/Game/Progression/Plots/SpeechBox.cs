@@ -11,13 +11,16 @@ static class SpeechBox
         var speed = Kit.Text(out var speedText, Tone.Blue.Letters(Lettering.Small));
         typewriter = content.Add(new Typewriter(line, speedText, speeds));
         var more = Kit.Icon("sign-down", 44).At(Anchor.BottomRight, -56, 56)
-            .With(new ClipPlayer(new Clip("nod", 1, loop: true).Track("", Channel.Alpha, (0, 1), (0.5f, 0.3f), (1, 1))) { AutoPlay = true });
+            .With(new ClipPlayer(
+                new Clip("nod", 1, loop: true).Track("", Channel.Alpha, (0, 1), (0.5f, 0.3f), (1, 1)))
+            { AutoPlay = true });
         return Kit.Stack(
                 speakers.At(Anchor.TopLeft, 40, 330),
                 Kit.Surface("kit-window", content).Pad(new Insets(64, 72, 96, 56)).Fill().With(
                     more,
                     Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).At(Anchor.TopLeft, 70, 24),
-                    Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton).At(Anchor.TopRight, -60, 32)))
+                    Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
+                        .At(Anchor.TopRight, -60, 32)))
             .Height(370).Along(Anchor.Bottom, -6).Margin(left: 6, right: 6);
     }
 }

@@ -52,7 +52,8 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
             const int PlainQuality = 2;
             if (icon is null) slot.Icon.Show(iconPath);
             else slot.Icon.Sprite = icon;
-            (slot.Quality, slot.Count.Text) = (Config?.quality ?? PlainQuality, num < 100_000 ? num.ToString() : PriceTag.Format(num).Replace(".0", ""));
+            slot.Quality = Config?.quality ?? PlainQuality;
+            slot.Count.Text = num < 100_000 ? num.ToString() : PriceTag.Format(num).Replace(".0", "");
         }
     }
 }

@@ -11,7 +11,8 @@ public abstract class SignInPanel(SignInCalendar calendar, int title, int motto,
     public void RefreshItem()
     {
         (calendar as FestivalSignIn)?.OpenFirstDay();
-        listView.Show(calendar.Days, (SignInSevenItem line, RunTimeCommonSignConfig day) => line.SetItem(calendar, day), keepPosition: true);
+        listView.Show(calendar.Days,
+            (SignInSevenItem line, RunTimeCommonSignConfig day) => line.SetItem(calendar, day), keepPosition: true);
     }
 
     protected override Node Build() =>

@@ -24,7 +24,8 @@ partial class SignInSevenItem
                         Kit.SmallPriceButton(out price, OnDiaBtnClick, Tone.Blue).Named("Diamonds")).Gap(10).Width(220).As(out moreTans),
                     Kit.Column(
                         Kit.Text(685031, Lettering.Note),
-                        Kit.SmallPriceButton(out latePrice, OnReissuanceBtn, Tone.Blue).Named("Late")).Gap(6).Width(220).As(out reissuanceTrans),
+                        Kit.SmallPriceButton(out latePrice, OnReissuanceBtn, Tone.Blue).Named("Late"))
+                        .Gap(6).Width(220).As(out reissuanceTrans),
                     Kit.Text(685032, Lettering.Good).As(out acceptedBtn)).Width(240)),
             Kit.Ribbon(685033).As(out todayMark)).Height(214).With(this);
 }

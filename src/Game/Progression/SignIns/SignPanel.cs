@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The daily calendar. Opening it on a day not yet signed takes the next gift; a day skipped costs nothing.</summary>
 public sealed partial class SignPanel : BaseUI
 {
-    const int FirstStar = 3, ProgressText = 685011;
+    const int FirstStar = 3, DaysShownBefore = 10, ProgressText = 685011;
     const float SignDelay = 0.6f, ShowGetDelay = 0.5f;
 
     bool signing;
@@ -26,6 +26,7 @@ public sealed partial class SignPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         RefreshUI();
+        gridView.MoveTo(Save.GetSignDayCount() - DaysShownBefore);
         signing = HasGift;
         if (signing) After(SignDelay, OnSign);
     }
@@ -51,7 +52,8 @@ public sealed partial class SignPanel : BaseUI
     void RefreshUI()
     {
         int signed = Save.GetSignDayCount();
-        gridView.Show<SignPanelItem>(Days.Length, (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed), true);
+        gridView.Show<SignPanelItem>(Days.Length,
+            (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed), keepPosition: true);
         progressText.Text = LocalizationManager.GetString(ProgressText, signed, Days.Length);
     }
 }

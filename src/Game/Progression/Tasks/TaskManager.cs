@@ -11,7 +11,8 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     public IReadOnlyList<RuntimeTaskData> NormalTasks => normalTasks;
 
     /// <summary>Null once the chain is finished.</summary>
-    public RuntimeTaskData? Current => Save.GetCurrentNormalTaskIndex() is var index && index < normalTasks.Count ? normalTasks[index] : null;
+    public RuntimeTaskData? Current =>
+        Save.GetCurrentNormalTaskIndex() is var index && index < normalTasks.Count ? normalTasks[index] : null;
 
     static GameData Save => GameData.Instance;
 
@@ -21,7 +22,8 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         var rows = ConfigMgr.Instance.Rows<TaskConfig>();
         var taskMap = rows.ToDictionary(row => row.id);
         var saved = Save.GetTaskDatas(TaskCategory.Normal) ?? [];
-        var records = saved.Where(record => taskMap.ContainsKey(record.id)).UnionBy(rows.Select(row => new TaskData(row.id)), record => record.id);
+        var records = saved.Where(record => taskMap.ContainsKey(record.id))
+            .UnionBy(rows.Select(row => new TaskData(row.id)), record => record.id);
         normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record))];
         taskGroup = normalTasks.ToLookup(task => task.TaskType);
         if (saved.Length > 0) return;

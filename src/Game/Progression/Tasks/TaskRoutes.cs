@@ -53,7 +53,8 @@ public static class TaskRoutes
         _ => null,
     };
 
-    static int AreaOfFacility(TaskManager.RuntimeTaskData task) => task.Param == SecondRegister ? RegisterArea : int.Parse(task.Cfg.param[..3]);
+    static int AreaOfFacility(TaskManager.RuntimeTaskData task) =>
+        task.Param == SecondRegister ? RegisterArea : int.Parse(task.Cfg.param[..3]);
 
     static Action View(RestaurantRegion region) => () => CameraController.Instance.SwitchVcamByRegion(region);
 

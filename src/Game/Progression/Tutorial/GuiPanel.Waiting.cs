@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 // The part of a step in which the player acts.
 partial class GuiPanel
 {
-    /// <summary>A control that stays away this long will not come, since its lesson was done some other way. The option is passed over.</summary>
+    /// <summary>A control that stays away this long will not come: its lesson was done some other way, and is passed over.</summary>
     const float PatienceSeconds = 6;
 
     bool isWaiting;

@@ -8,7 +8,8 @@ public sealed class GuideBG : Component
     static readonly Vector2 Doorstep = new(0, -29.3f);
 
     public static Node Build() =>
-        new Node("GuideBG") { Position = Doorstep, Depth = new(DepthLayer.Standing) }.With(new SpriteView(Art.Get("guide-ribbon"))).With(new GuideBG());
+        new Node("GuideBG") { Position = Doorstep, Depth = new(DepthLayer.Standing) }
+            .With(new SpriteView(Art.Get("guide-ribbon"))).With(new GuideBG());
 
     protected override void OnUpdate() => Node.Active = GameData.Instance.GetGuideIndex() < OpeningOption && !GuideManager.IsGuideEnd();
 }

@@ -13,7 +13,8 @@ partial class NamePanel
         var window = Kit.Window(TitleText, onClose: null,
             Kit.Row(
                 Kit.Icon("paper-lantern", 150),
-                Kit.Surface("home-tray", Kit.Text(out sign, Lettering.Title with { Markup = false, MinSize = 26 })).Size(540, 140).Pad(30, 0),
+                Kit.Surface("home-tray", Kit.Text(out sign, Lettering.Title with { Markup = false, MinSize = 26 }))
+                    .Size(540, 140).Pad(30, 0),
                 Kit.Icon("paper-lantern", 150)).Gap(-16),
             Kit.Text(PromptText, Lettering.Note),
             field,

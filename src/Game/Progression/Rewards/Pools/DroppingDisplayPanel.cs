@@ -5,7 +5,7 @@ namespace LanternLane.Progression;
 /// <summary>Previews what a pack or a gift pool can give: what is certain on one tab, what is drawn on the other.</summary>
 public sealed class DroppingDisplayPanel : BaseUI
 {
-    /// <summary>The modes. <see cref="Random"/> opens on the second tab; it and <see cref="Both"/> show that tab even when it is empty.</summary>
+    /// <summary>The modes. <see cref="Random"/> opens on the second tab; it and <see cref="Both"/> show that tab even if empty.</summary>
     public const int Fixed = 1, Random = 2, Both = 3;
 
     Args args = new(Fixed);

@@ -34,7 +34,8 @@ public sealed class DroppingItem(Slot slot, Node selection, Node ownedMark) : Co
             return (ItemType)item.itemType is ItemType.EmployeeSkin or ItemType.Dish or ItemType.Building or ItemType.Building3L
                 && BagManager.Instance.GetItemNum(item.id) > 0;
         }
-        if (GameDataHelp.Instance.GetSkinConfigById(data.id) is { } skin) return GameData.Instance.IsUnlockRoleSkinId(skin.role_ID, skin.id);
+        if (GameDataHelp.Instance.GetSkinConfigById(data.id) is { } skin)
+            return GameData.Instance.IsUnlockRoleSkinId(skin.role_ID, skin.id);
         return GameDataHelp.Instance.GetFacilityConfigById(data.id) is null
             ? FoodStockManager.Instance.IsUnlock(data.id)
             : FacilityManager.Instance.GetFacility_IsOwn(data.id);
