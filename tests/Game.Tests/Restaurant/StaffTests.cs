@@ -36,6 +36,44 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void TheatreTablesAreServedInTheTheatre()
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        BusyHouse.Fill(game);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.演艺厅);
+        var staff = Scenes.FindAll<Staff>();
+        Staff? Carrier() => staff.Find(member => member.Order is { } order && tables.Contains(order.Table));
+        for (int second = 0; second < 300 && Carrier() is null; second++) game.Wait(1, frameSeconds: 0.1f);
+
+        var carrier = Carrier()!;
+        var table = carrier.Order!.Table;
+        game.WaitUntil(() => carrier.Order is null, seconds: 60);
+        Assert.InRange(Vector2.Distance(carrier.Node.WorldPosition, table.Node.WorldPosition), 0, 3);
+    }
+
+    [Fact]
+    public void SmallTalkIsShownOnlyInViewAndClearOfFaces()
+    {
+        using var game = GameDriver.AtStar(1);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        var (speaker, other) = (Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!, Restaurant.Current.GetStaffById(Cook)!);
+        int line = GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk;
+
+        Assert.False(IsHeard(at: new(0, 30), otherAt: new(3, 0)));
+        Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.6f, -2)));
+        Assert.True(IsHeard(at: new(0, -3), otherAt: new(0.6f, -4)));
+
+        bool IsHeard(Vector2 at, Vector2 otherAt)
+        {
+            Scenes.FindAll<ChatHudItem>().ForEach(HudManager.Instance.Remove);
+            (speaker.Node.WorldPosition, other.Node.WorldPosition) = (at, otherAt);
+            ChatHudItem.ShowOver(speaker, line);
+            return Scenes.FindAll<ChatHudItem>().Count > 0;
+        }
+    }
+
+    [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
         using var game = GameDriver.AtStar(1);

@@ -13,13 +13,19 @@ public sealed class OfflineHud : HudItem
         rewardText.Text = PriceTag.Format(shown);
     }
 
+    public static void OnOfflinePanel()
+    {
+        Msg.Send(MsgType.HideHiddenPanel);
+        UIManager.Instance.Show<OfflinePanel>();
+    }
+
     protected override void OnUpdate() => UpdateData();
 
     [Template("Prefabs/Hud/OfflineHud.prefab")]
     static Node Build()
     {
         var hud = new OfflineHud();
-        var holder = Bubbles.Tappable(hud, "bubble-offline", () => UIManager.Instance.Show<OfflinePanel>());
+        var holder = Bubbles.Tappable(hud, "bubble-offline", OnOfflinePanel);
         holder.Children[0].With(Kit.Text(out hud.rewardText, Lettering.Golden.OneLine).Size(200, 44).On(Anchor.Top));
         return holder;
     }

@@ -6,6 +6,9 @@ public static class ViewBuilder
     /// <summary>A view wider than this pans.</summary>
     const float FixedViewWidth = 11;
 
+    /// <summary>The clearance is half a cell's diagonal, so that no corner of a walkable cell reaches into furniture.</summary>
+    const float CellSize = 0.25f, Clearance = 0.18f;
+
     public static void Build(Node root)
     {
         var layout = HouseLayout.Current;
@@ -14,7 +17,8 @@ public static class ViewBuilder
         root.AddChild(nameof(GraphsManager)).Add<GraphsManager>();
         foreach (var graph in layout.Walkable.GroupBy(floor => floor.Graph))
         {
-            Navigation.Add(new NavGraph(graph.Key, graph.Select(floor => Rect.Between(floor.Zone.Min, floor.Zone.Max))));
+            var floors = graph.Select(floor => Rect.Between(floor.Zone.Min, floor.Zone.Max));
+            Navigation.Add(new NavGraph(graph.Key, floors, CellSize, Clearance));
         }
     }
 

@@ -101,11 +101,8 @@ public sealed partial class CustomerGroup : Component
     }
 
     /// <summary>Lets a member, any one, name a dish in a bubble.</summary>
-    public void CallOut(int foodId)
-    {
-        string dish = LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(foodId)!.name);
-        HudItem.Show<OrderTalkHudItem>(Rng.Pick(Customers).ChatHudHolder)?.Init(dish);
-    }
+    public void CallOut(int foodId) =>
+        OrderTalkHudItem.ShowOver(Rng.Pick(Customers), GameDataHelp.Instance.GetFoodConfigById(foodId)!.name);
 
     void SwitchState(CustomerGroupState state) => stateMachine!.TryEnter(Enum.GetName(state)!);
 

@@ -18,6 +18,10 @@ public abstract class SpeechHudItem : HudItem
     Node speaker = null!;
     float timeLeft;
 
+    /// <summary>Nobody reads the words of a figure that is out of view, so no balloon is laid out for them.</summary>
+    protected static bool IsInView(RoleBase role) =>
+        Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);
+
     /// <param name="interrupts">True takes the place of the balloons nearby; false gives way to them.</param>
     protected void Say(string words, float seconds, bool interrupts)
     {
@@ -58,7 +62,22 @@ public abstract class SpeechHudItem : HudItem
 /// <summary>Small talk.</summary>
 public sealed class ChatHudItem : SpeechHudItem
 {
+    const float ShowTime = 3;
+
+    /// <summary>Measured from a speaker's feet: where those stand whose faces the balloon would hide.</summary>
+    static readonly Rect Behind = new(-2, 0.5f, 4, 1.4f);
+
+    /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
+    public static void ShowOver(RoleBase role, int textId)
+    {
+        if (!IsInView(role) || WouldHideAFace(role)) return;
+        Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
+    }
+
     public void SetContent(string content, float duration) => Say(content, duration, interrupts: false);
+
+    static bool WouldHideAFace(RoleBase speaker) =>
+        RoleManager.Instance.Roles.Any(other => other.IsShown && Behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
@@ -68,6 +87,11 @@ public sealed class ChatHudItem : SpeechHudItem
 public sealed class OrderTalkHudItem : SpeechHudItem
 {
     const float ShowTime = 2;
+
+    public static void ShowOver(RoleBase guest, int textId)
+    {
+        if (IsInView(guest)) Show<OrderTalkHudItem>(guest.ChatHudHolder)?.Init(LocalizationManager.GetString(textId));
+    }
 
     public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
 

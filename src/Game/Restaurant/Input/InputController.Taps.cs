@@ -13,7 +13,7 @@ partial class InputController
     {
         switch (node.Tag)
         {
-            case "Staff":
+            case Staff.Tag:
                 node.Parent?.Get<Staff>()?.TapStaff();
                 break;
             case LuckyCat.Tag:

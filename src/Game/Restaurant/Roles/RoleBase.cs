@@ -3,8 +3,6 @@ namespace LanternLane.Simulation;
 /// <summary>A figure that walks about the scene: it follows a path, faces the way it goes and keeps one animation looping.</summary>
 public abstract class RoleBase : Component
 {
-    const float ChatSeconds = 3;
-
     /// <summary>Within this many degrees of straight up or down, a walker keeps the way it faces.</summary>
     const float StraightAhead = 10;
 
@@ -133,7 +131,7 @@ public abstract class RoleBase : Component
         if (lines is not { Length: > 0 } || GameDataHelp.Instance.GetSmallTalkConfigById(Rng.Pick(lines)) is not { } line)
             return false;
 
-        HudItem.Show<ChatHudItem>(ChatHudHolder)?.SetContent(LocalizationManager.GetString(line.talk), ChatSeconds);
+        ChatHudItem.ShowOver(this, line.talk);
         return true;
     }
 

@@ -5,11 +5,13 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
 {
     const float DropInterval = 10;
 
-    /// <summary>The guests and staff now in the scene.</summary>
     readonly List<RoleBase> roles = [];
 
     UObjectPool<Node> groupPool = null!;
     float dropT = DropInterval;
+
+    /// <summary>The guests and staff now in the scene.</summary>
+    public IReadOnlyList<RoleBase> Roles => roles;
 
     public Node RoleHolder { get; private set; } = null!;
     public Node RoleDropHolder { get; private set; } = null!;

@@ -39,7 +39,7 @@ public static class RoleTemplates
     static Node BuildStaff(StaffConfig config)
     {
         var staff = new Staff();
-        var node = Figure(staff, tapTag: "Staff");
+        var node = Figure(staff, tapTag: Staff.Tag);
         if ((StaffType)config.type == StaffType.演员)
         {
             staff.States = [new StaffStateIdle(), new StaffStateActorShow(), new StaffStateActorRest(), new StaffStateActorExit()];
@@ -51,6 +51,9 @@ public static class RoleTemplates
         staff.States = [new StaffStateIdle(), new StaffStateRest(), .. JobsOf(config, is3F)];
         return node.With(staff.RestHud = TradeEffects.Dozing());
     }
+
+    static bool HasEarlierColleague(StaffConfig config) =>
+        ConfigMgr.Instance.Rows<StaffConfig>().Any(other => other.type == config.type && other.id < config.id);
 
     static StaffStateBase[] JobsOf(StaffConfig config, bool is3F) => (StaffType)config.type switch
     {
@@ -66,7 +69,7 @@ public static class RoleTemplates
         StaffType.扫地 => [new StaffStateClean()],
         StaffType.厨师 => [new StaffStateCookSnack()],
         StaffType.墩子 or StaffType.主厨 => [new StaffStateCookFood()],
-        StaffType.配菜 => [new StaffStateCookPot()],
+        StaffType.配菜 => [new StaffStateCookPot(atOwnPost: HasEarlierColleague(config))],
         StaffType.迎宾 => [new StaffStateGetSnack(), new StaffStateServerSnack()],
         StaffType.大堂经理 => [new StaffStateOrder(), new StaffStateBill()],
         _ => [],

@@ -31,7 +31,7 @@ public sealed partial class Staff
 
     /// <summary>The conveyor always needs filling once the self-service hall is open.</summary>
     public bool CheckCookFood2() =>
-        IsContainsState(StaffState.StaffStateCookFood2) && GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅);
+        IsContainsState(StaffState.StaffStateCookFood2) && Conveyor.Instance.CanCook;
 
     public bool CheckDirtyDish() => IsContainsState(StaffState.StaffStateWash) && Kitchen is { IsDirtyDishMax: true, IsWashing: false };
 

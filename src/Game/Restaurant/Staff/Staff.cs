@@ -3,6 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>The figure of one hired staff member. Its list of states alone decides which jobs it does.</summary>
 public sealed partial class Staff : RoleBase
 {
+    public const string Tag = "Staff";
+
     /// <summary>Seconds left of the shift or the rest; below 0 once it is over.</summary>
     float workRestT;
     float talkcd;

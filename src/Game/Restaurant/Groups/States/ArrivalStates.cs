@@ -23,7 +23,7 @@ public sealed class GroupIdleState : GroupBaseState
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>As many as the pavement holds.</summary>
-    const int QueueRows = 7;
+    const int QueueRows = 6;
 
     public override void Update(float dt)
     {

@@ -86,10 +86,8 @@ public sealed class StaffStateActorRest : StaffStateBase
         Staff.SetPlayAnimation(pose);
         if (Staff.Id == StaffId.RestlessActor && (poseLeft -= dt) <= 0)
             TakePose(pose == Anim.ActorRest ? Anim.Idle : Anim.ActorRest);
-        if (ProgramListManager.Instance.IsCurrentShowTimeEnd())
-            Staff.SwitchState(StaffState.StaffStateActorExit);
-        else if ((timeLeft -= dt) <= 0)
-            BackToIdle();
+        if (ProgramListManager.Instance.IsCurrentShowTimeEnd()) Staff.SwitchState(StaffState.StaffStateActorExit);
+        if ((timeLeft -= dt) <= 0) BackToIdle();
     }
 
     void TakePose(string clip) => (pose, poseLeft) = (clip, Staff.GetAnimPlayTime(clip));

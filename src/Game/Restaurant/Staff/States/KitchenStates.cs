@@ -51,12 +51,13 @@ public sealed class StaffStateCookFood2 : StaffStateCook
 }
 
 /// <summary>Tends the pots on the bench.</summary>
-public sealed class StaffStateCookPot : StaffStateBase
+/// <param name="atOwnPost">For a second prep hand: the bench has only one place for a cook.</param>
+public sealed class StaffStateCookPot(bool atOwnPost) : StaffStateBase
 {
     protected override void Enter()
     {
         base.Enter();
-        WalkTo(KitchenManager.Instance.CookingBench?.CookPotPoint);
+        WalkTo(atOwnPost ? Staff.PointOf(StaffPoint.Stand) : KitchenManager.Instance.CookingBench?.CookPotPoint);
     }
 
     public override void Update(float dt)

@@ -58,7 +58,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         beyondStairs = isUpstairs == IsInTheatre(marker.Node) ? null : new DestinationNode(marker);
         Staff.SetDestinationNode(beyondStairs is null ? marker : stairs);
 
-        static bool IsInTheatre(Node node) => Restaurant.Current.Configuration.GetRegion(node.Position) == RestaurantRegion.演艺厅;
+        bool IsInTheatre(Node node) => restaurant.Configuration.GetRegion(node.WorldPosition) == RestaurantRegion.演艺厅;
     }
 
     protected void WalkTo(StaffPoint point) => WalkTo(Staff.PointOf(point));
