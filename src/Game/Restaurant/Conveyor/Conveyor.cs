@@ -1,6 +1,6 @@
 namespace LanternLane.Simulation;
 
-/// <summary>The self-service hall's belt: servings are made into a small stock and put on the empty plates that pass the loading point.</summary>
+/// <summary>The self-service hall's belt: servings go into a small stock, then onto empty plates at the loading point.</summary>
 public sealed class Conveyor : MonoSingleton<Conveyor>
 {
     const float TravelTime = 100, CheckDelay = 0.7f, InspectionFrequency = 0.2f, CookFoodTime = 2;

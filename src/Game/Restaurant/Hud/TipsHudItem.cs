@@ -18,7 +18,8 @@ public sealed class TipsHudItem : Component
 
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
     public static Node BuildForVisitor() =>
-        new Node("VisitorTip").Size(128).With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
+        new Node("VisitorTip").Size(128)
+            .With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
 
     public static void OnADNpcClick() => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
 

@@ -63,7 +63,8 @@ public static class RestaurantBuilder
             Exit = Point(street.CarExit, CarDestinationType.出口),
         });
 
-        CarDestination Point(Spot spot, CarDestinationType type) => node.AddChild("Road", spot.Position).Add(new CarDestination { Type = type });
+        CarDestination Point(Spot spot, CarDestinationType type) =>
+            node.AddChild("Road", spot.Position).Add(new CarDestination { Type = type });
     }
 
     static void AddStreet(Restaurant restaurant, StreetLayout street)

@@ -18,7 +18,14 @@ public sealed class Car(PathAgent aiPath, ClipPlayer anim) : Component
     /// <summary>Makes a car of a facility model, whose child "model" then rocks on its springs.</summary>
     public static Car Motorise(Node root)
     {
-        var exhaust = new Emitter(Art.Get("dust-puff")) { Interval = 0.16f, Life = 0.6f, Direction = 170, Distance = 110, Size = (0.4f, 1) };
+        var exhaust = new Emitter(Art.Get("dust-puff"))
+        {
+            Interval = 0.16f,
+            Life = 0.6f,
+            Direction = 170,
+            Distance = 110,
+            Size = (0.4f, 1),
+        };
         root.AddChild(new Node("Exhaust") { Position = new(-1.55f, 0.25f), Depth = new(DepthLayer.Standing) }).Add(exhaust);
         var clips = new ClipPlayer(Rocking(CarAnimState.A_Car_idle01, 0.24f, 0.012f), Rocking(CarAnimState.A_Car_move01, 0.36f, 0.04f));
         return new Car(root.Add(new PathAgent { MaxSpeed = Speed }), root.Add(clips));
