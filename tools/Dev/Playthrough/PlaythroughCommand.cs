@@ -37,7 +37,7 @@ static class PlaythroughCommand
         }
 
         void Print(string what) =>
-            Console.WriteLine($"day {player.Day,2} {player.PlayTime.TotalMinutes,7:F1} min  level {GameData.Instance.GetPlayerLevel(),2} "
+            Console.WriteLine($"day {player.Day,2} {player.PlayTime.TotalMinutes,7:F2} min  level {GameData.Instance.GetPlayerLevel(),2} "
                 + $"{GameData.Instance.GetGold(),10:N0} gold  {what}");
     }
 }

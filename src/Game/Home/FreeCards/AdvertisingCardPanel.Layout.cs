@@ -13,7 +13,8 @@ partial class AdvertisingCardPanel
             EntryCard.Stage(
                 Kit.Stack(Slots.Select(Page)),
                 new Node()
-                    .With(out m_pEffect, new Emitter(Art.Get("reward-glint")) { Count = 10, Spread = 360, Distance = 320, Life = StepSeconds })
+                    .With(out m_pEffect,
+                        new Emitter(Art.Get("reward-glint")) { Count = 10, Spread = 360, Distance = 320, Life = StepSeconds })
                     .On(Anchor.Top, 0, -190),
                 Kit.Stack(
                     Arrow("sign-previous", Left, out Lefttext).At(Anchor.TopLeft, 4, -140).Named("Left"),

@@ -1,6 +1,6 @@
 namespace LanternLane.Services;
 
-/// <summary>Stands in for an ad, and says so: one of the restaurant's own foods for three seconds. Its argument runs when they are over.</summary>
+/// <summary>Stands in for an ad, and says so: one of the house's foods for three seconds, after which its argument runs.</summary>
 public sealed partial class StandInAdPanel : BaseUI
 {
     public const float Seconds = 3;
