@@ -8,14 +8,14 @@ namespace LanternLane.Engine;
 sealed class RasterCache
 {
     const int MaxAtlasSide = 400, MaxSide = 4096, MinPages = 5, PagedScreens = 16, LooseScreens = 16;
-    const int FleetingFrames = 150, IdleFrames = 3600;
+    const int HeldFrames = 12, FleetingFrames = 150, IdleFrames = 3600;
 
     static readonly TimeSpan TimeForOneByOne = TimeSpan.FromMilliseconds(4);
 
     readonly List<Raster> loose = [], postponed = [];
     readonly List<AtlasPage> pages = [];
     TimeSpan timeLeft = TimeSpan.MaxValue;
-    long frame;
+    long frame, pagesHeldUntil;
 
     public GRContext? Gpu { get; set; }
 
@@ -39,6 +39,9 @@ sealed class RasterCache
     /// <summary>A zooming sprite gets a raster for each half octave, not for each frame.</summary>
     static float ZoomStep(float scale, float resting) => resting * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / resting) - 0.3f) / 2);
 
+    /// <summary>Adds nothing to the pages for a moment: a page that a recording refers to would have to be copied whole.</summary>
+    public void HoldPages() => pagesHeldUntil = frame + HeldFrames;
+
     /// <summary>Lets rasters wait for <see cref="PaintPostponed"/> once painting them one by one has taken a while.</summary>
     public void AllowPostponing() => timeLeft = TimeForOneByOne;
 
@@ -58,13 +61,14 @@ sealed class RasterCache
     {
         frame++;
         int kept = 0, maxPages = Math.Max(MinPages, (int)(screenPixels * PagedScreens / AtlasPage.Pixels));
+        bool packs = Gpu is not null && frame > pagesHeldUntil;
         long excess = -(long)(screenPixels * LooseScreens);
         for (int i = 0; i < loose.Count; i++)
         {
             var raster = loose[i];
             bool lasting = !raster.Sprite.Fleeting || frame - raster.Born > FleetingFrames;
             if (frame - raster.Used > (raster.Sprite.Fleeting ? 10 : IdleFrames)) Drop(raster);
-            else if (FitsAtlas(raster) && Gpu is not null && lasting) Pack(raster, maxPages);
+            else if (packs && lasting && FitsAtlas(raster)) Pack(raster, maxPages);
             else
             {
                 loose[kept++] = raster;

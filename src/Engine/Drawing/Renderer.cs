@@ -63,6 +63,7 @@ public sealed class Renderer : IDisposable
     {
         if (current is not { painter.ScreenScale: var scale }) return null;
         var area = SKRect.Create(Screen.Width * scale, Screen.Height * scale);
+        current.rasters.HoldPages();
         using var recorder = new SKPictureRecorder();
         var offScreen = new Painter(recorder.BeginRecording(area), current.rasters);
         offScreen.Reset(area, scale);

@@ -91,8 +91,8 @@ static class GameBench
     {
         // Taking the window off the screen is how a window manager minimises it.
         Process.Start("xdotool", ["search", "--onlyvisible", "--name", "^Lantern Lane$", "windowunmap"]).WaitForExit();
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        var (watched, before) = (TimeSpan.FromSeconds(6), game.TotalProcessorTime);
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var (watched, before) = (TimeSpan.FromSeconds(10), game.TotalProcessorTime);
         Thread.Sleep(watched);
         return (game.TotalProcessorTime - before) / watched;
     }

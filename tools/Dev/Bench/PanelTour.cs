@@ -5,6 +5,8 @@ namespace LanternLane.Dev;
 /// <summary>Opens one panel after another in a running game, and times each one's first opening.</summary>
 sealed class PanelTour(GameDriver game, FrameMeter meter)
 {
+    const int FramesOfClosing = 13;
+
     /// <summary>Their pictures need a state that a late game is past: the tutorial, a bill that no cashier takes, an offer.</summary>
     static readonly string[] OutOfReach = [nameof(NamePanel), nameof(GuiPanel), nameof(BillPanel), nameof(AdbannerPanel)];
 
@@ -40,6 +42,7 @@ sealed class PanelTour(GameDriver game, FrameMeter meter)
             game.Step(2);
         }
         while (game.OpenPanels.Except(before).Any());
+        for (int frame = 0; frame < FramesOfClosing; frame++) meter.Step();
     }
 
     void TimedFrame(float seconds)
