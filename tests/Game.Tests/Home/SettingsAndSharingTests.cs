@@ -100,15 +100,23 @@ public class SettingsAndSharingTests
         for (int count = 1; count <= 2; count++)
         {
             game.TapText(535272);
-            Assert.True(
-                SpinWait.SpinUntil(() => Directory.Exists(album) && Directory.GetFiles(album).Count(IsWholePicture) == count, 30_000));
-            game.Wait(1);
+
+            // The file is written on another thread, in real time; only the toast says that the panel is ready again.
+            Assert.True(SpinWait.SpinUntil(StepAndSeeToast, 60_000));
+            Assert.Equal(count, Directory.GetFiles(album).Count(IsWholePicture));
+            game.WaitUntil(() => !StepAndSeeToast());
         }
         using var saved = SKBitmap.Decode(Path.Combine(album, "kmtrvbwa.png"));
         Assert.Equal((1080, 1920), (saved.Width, saved.Height));
 
         // An empty frame would be of one colour.
         Assert.True(Enumerable.Range(400, 900).Select(y => saved.GetPixel(540, y)).Distinct().Count() > 20);
+
+        bool StepAndSeeToast()
+        {
+            game.Step();
+            return game.Texts().Contains(LocalizationManager.GetString(4616));
+        }
     }
 
     [Fact]
