@@ -9,6 +9,14 @@ partial class Kit
     public static Node Button(Action onClick, Tone tone, params IEnumerable<Node?> face) =>
         ButtonBody("kit-button", onClick, tone, face).Height(112).AtLeast(width: 264).Pad(new Insets(30, 0, 30, 20));
 
+    /// <summary>Paints a button made by <see cref="Button(Words, Action, Tone)"/> in another tone, for a window whose main action
+    /// depends on what it shows.</summary>
+    public static void Retone(this Node button, Tone tone)
+    {
+        button.Get<Image>()!.Sprite = Art.Get("kit-button", tone.ArtClass());
+        foreach (var label in button.AllBelow<Label>()) label.Style = tone.Letters(Lettering.Heading);
+    }
+
     /// <summary>A lower button, for cards and strips.</summary>
     public static Node SmallButton(Words words, Action onClick, Tone tone = Tone.Green) =>
         SmallButton(onClick, tone, Text(words, tone.Letters(Lettering.Small)));

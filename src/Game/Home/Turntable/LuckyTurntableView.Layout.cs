@@ -52,13 +52,12 @@ partial class LuckyTurntableView
 
     Node PrizeDisplay()
     {
-        var card = Kit.Sheet(
-            Kit.Text(645074, Lettering.Large),
+        var window = Kit.Window(645074, null,
             EntryCard.Stage(Kit.Row(Kit.Icon(out var icon, 240)), Kit.Text(out var count, Lettering.Title)),
             Kit.Text(out var name, Lettering.Heading),
             Kit.Text(645075, Lettering.Warning).As(out getRepeatTrans),
-            Kit.Row(Kit.Button(DialogText.Ok, OnHideGetPanel).Named("Ok"))).Gap(20).Pad(36, 40).Width(620);
+            Kit.Row(Kit.Button(DialogText.Ok, OnHideGetPanel).Named("Ok")));
         prizeShown = new(icon, name, count);
-        return Kit.Overlay(card.With(new BubbleMotion(bobs: false))).With(new EscapeMonitor(OnHideGetPanel)).Named("Prize");
+        return Kit.Overlay(window.With(new BubbleMotion(bobs: false))).With(new EscapeMonitor(OnHideGetPanel)).Named("Prize");
     }
 }

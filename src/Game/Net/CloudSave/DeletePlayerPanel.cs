@@ -16,7 +16,7 @@ public sealed class DeletePlayerPanel : BaseUI
             Kit.Text(535351),
             Kit.Inset(Kit.Fact(535247, Kit.Text(out curPid))),
             Kit.Input(out ConfirmInput, WrongWordText),
-            Kit.Row(Kit.Button(535080, OnConfirmDeletePlayer, Tone.Red), Kit.Button(LoginText.Cancel, Hide, Tone.Gold)));
+            Kit.Row(Kit.Button(LoginText.Cancel, Hide, Tone.Gold), Kit.Button(535080, OnConfirmDeletePlayer, Tone.Red)));
 
     void OnConfirmDeletePlayer()
     {

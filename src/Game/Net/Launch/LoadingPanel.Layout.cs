@@ -23,8 +23,8 @@ partial class LoadingPanel
             Kit.Window(535031, null,
                 Kit.Text(out tipInfo).AtLeast(height: 140),
                 Kit.Row(
-                    Kit.Button(535032, OnSkip, Tone.Gold).As(out skipBtn),
-                    Kit.Button("", OnConnectNet).As(out tipBtn).As(out tipBtnInfo))).Hidden().As(out netNode),
+                    Kit.Button("", OnConnectNet).As(out tipBtn).As(out tipBtnInfo),
+                    Kit.Button(535032, OnSkip).As(out skipBtn))).Hidden().As(out netNode),
             Kit.Window(535031, null, Kit.Text(535033), Kit.Row(Kit.Button(LoginText.Ok, OnConnectNet))).Hidden().As(out closeTip))
         .Cover().Named(nameof(LoadingPanel));
 }

@@ -21,6 +21,9 @@ public sealed partial class LoadingPanel : Component
     {
         (tipInfo.Text, tipBtnInfo.Text, m_url) = (msg, btnStr, url);
         (tipBtn.Active, skipBtn.Active, netNode.Active) = (btnStr != "", url != "", true);
+
+        // Beside the link to an update, the tip button only carries on without it.
+        tipBtn.Retone(skipBtn.Active ? Tone.Gold : Tone.Green);
         Net.ShowLoadingCircle(false);
         return answer = new();
     }
