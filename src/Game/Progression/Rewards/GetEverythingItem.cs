@@ -3,15 +3,18 @@ namespace LanternLane.Progression;
 /// <summary>One cell of the reward popup. It holds its place unseen until it is revealed.</summary>
 public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkles) : Component
 {
-    const float PopSeconds = 0.32f;
+    const float PopSeconds = 0.32f, SlotSize = 180, NameHeight = 84, Gap = 4;
+
+    /// <summary>The height of a cell: its slot, which is a little taller than wide, and two lines of name.</summary>
+    public const float Height = SlotSize * 1.04f + Gap + NameHeight;
 
     public bool IsRevealed => Node.Alpha > 0;
 
     public static Node Build() =>
         Kit.Column(
-            Kit.Slot(out var slot, 180).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
-            Kit.Text(out var name, Lettering.Caption with { VerticalAlign = Align.Start }).Size(216, 84))
-        .Gap(4).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
+            Kit.Slot(out var slot, SlotSize).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
+            Kit.Text(out var name, Lettering.Caption with { VerticalAlign = Align.Start }).Size(216, NameHeight))
+        .Gap(Gap).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
 
     public void UpdateData(ItemData reward)
     {

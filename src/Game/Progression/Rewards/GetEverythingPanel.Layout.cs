@@ -2,6 +2,10 @@ namespace LanternLane.Progression;
 
 partial class GetEverythingPanel
 {
+    // Whole rows only, so that a long list scrolled to its end shows no cell cut in half.
+    const int ShownRows = 3;
+    const float RowGap = 8, ListPad = 40;
+
     PopIn banner = null!;
     ScrollView scroll = null!;
     ClickListener closeArea = null!;
@@ -19,7 +23,8 @@ partial class GetEverythingPanel
                     Kit.Picture("reward-banner"),
                     Kit.Text(545030, Lettering.Title).Size(520, 90).On(Anchor.Center, 0, -32))
                         .Margin(bottom: 90).With(out banner, new PopIn()),
-                Kit.Scroll(Kit.Grid(4).Gap(8).Pad(0, 40).As(out cells)).AtMost(height: 880).As(out scroll),
+                Kit.Scroll(Kit.Grid(4).Gap(RowGap).Pad(0, ListPad).As(out cells))
+                    .AtMost(height: ShownRows * (GetEverythingItem.Height + RowGap) - RowGap + 2 * ListPad).As(out scroll),
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
                     Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))

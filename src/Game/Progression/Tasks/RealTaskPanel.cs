@@ -18,7 +18,7 @@ public sealed partial class RealTaskPanel : BaseUI
 
         place.Text = LocalizationManager.GetString(PlaceText, Save.GetCurrentNormalTaskIndex() + 1, Tasks.NormalTasks.Count);
         title.Text = task.Title;
-        reward.Show(ItemId.Gold, $"+{task.Cfg.rewardGlod}");
+        reward.Show(ItemId.Gold, $"+{PriceTag.Format(task.Cfg.rewardGlod)}");
         progress.Show(task.Progress.Current, task.Progress.Target);
         (claim.Active, rays.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
     }

@@ -61,7 +61,7 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     protected override void OnUpdate()
     {
         if (guideRole is null) return;
-        if (IsGuideEnd()) Stop();
+        if (IsGuideEnd() || (running is null && Save.GetGuideIndex() + 1 >= Options.Length)) Stop();
         else if (running is null) BeginGuide(Save.GetGuideIndex() + 1);
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
     }
