@@ -109,7 +109,11 @@ public class CloudSaveTests : OnlineTest
 
         var game = Start(waitsForGame: false);
         Press(game, Keep);
+        var keep = game.Panel<DataChoosePanel_1>().Node.AllBelow<Button>()
+            .Single(button => button.Node.GetBelow<Label>()?.Text == LocalizationManager.GetString(Keep));
+        Assert.False(keep.Interactable);
         Press(game, 535068);
+        Assert.True(keep.Interactable);
         game.TapText(Keep);
         game.WaitForGame();
         Assert.Equal((other, "Other Pot"), (Net.instance.pid, Save.GetRestaurantTitle()));

@@ -28,6 +28,14 @@ static class StartUpShots
         Scenes.Find<UpdateCheckUI>()!.Node.Get<Canvas>()!.Order = UILayer.System;
     }
 
+    /// <summary>Only a build that checks minors shows the notice, and at first nobody has passed the check.</summary>
+    [Shot]
+    static void AntiAddictionTip(GameDriver game)
+    {
+        SdkSettings.Current.EnableAntiadition = true;
+        game.Open<AntiAddictionTip>(Network.AntiAddictionTip.ShowType.进入游戏);
+    }
+
     [Shot]
     static void DataChoosePanel(GameDriver game)
     {

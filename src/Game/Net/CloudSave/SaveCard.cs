@@ -11,6 +11,13 @@ public sealed class SaveCard : Component
 
     public bool IsChosen => toggle.IsOn;
 
+    /// <summary>Raised whenever the card changes, among other times when it is chosen or another one is.</summary>
+    public event Action? ChoiceChanged
+    {
+        add => toggle.StateChanged += value;
+        remove => toggle.StateChanged -= value;
+    }
+
     /// <summary>Two cards side by side, of which one can be chosen.</summary>
     public static Node Pair(out SaveCard left, int leftTitle, string leftIcon, out SaveCard right, int rightTitle, string rightIcon)
     {

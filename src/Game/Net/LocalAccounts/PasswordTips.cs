@@ -14,9 +14,9 @@ public abstract class NewPasswordTip<T> : AccountTip<T> where T : NewPasswordTip
         newPwdText.Changed += typed => rule.Active = typed != "" && !NewAccountDataManager.IsPwdCorrect(typed);
 
     protected Node NewPassword() => Kit.Column(
-        ShowPwd.Field(out newPwdText, 535084),
+        ShowPwd.Field(out newPwdText, 690000),
         Kit.Text(NewAccountDataManager.PasswordRuleText, Lettering.Warning).Hidden().As(out rule),
-        ShowPwd.Field(out repwdText, 535085));
+        ShowPwd.Field(out repwdText, 535085)).Gap(28);
 
     /// <summary>Gives the current account the new password, or says what is wrong with it.</summary>
     protected bool TryApply()
