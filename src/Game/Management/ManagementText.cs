@@ -17,6 +17,9 @@ public static class ManagementText
     /// <summary>What stands between the names of a list.</summary>
     public static string Comma => LocalizationManager.GetString(620006);
 
+    /// <summary>What stands between a label and its value.</summary>
+    public static string Colon => LocalizationManager.GetString(692000);
+
     /// <summary>Says where a facility or a style comes from.</summary>
     public static int SourceOf(FacilityManager.GetWay way) => 400000 + (int)way;
 

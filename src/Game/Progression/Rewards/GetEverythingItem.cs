@@ -10,10 +10,13 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
 
     public bool IsRevealed => Node.Alpha > 0;
 
-    public static Node Build() =>
+    public static Node Build() => Build(Lettering.Caption);
+
+    /// <param name="names">Outlined names stand on the popup's dimmer; a cell inside a window takes ink ones.</param>
+    public static Node Build(TextStyle names) =>
         Kit.Column(
             Kit.Slot(out var slot, SlotSize).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
-            Kit.Text(out var name, Lettering.Caption with { VerticalAlign = Align.Start }).Size(216, NameHeight))
+            Kit.Text(out var name, names with { VerticalAlign = Align.Start }).Size(216, NameHeight))
         .Gap(Gap).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
 
     public void UpdateData(ItemData reward)

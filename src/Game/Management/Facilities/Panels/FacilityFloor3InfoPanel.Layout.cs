@@ -13,7 +13,7 @@ partial class FacilityFloor3InfoPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
-            Kit.Showcase(out showcase, 10).Height(400).With(Kit.Text(out levelText, Lettering.Banner.OneLine).At(Anchor.TopLeft, 28, -16)),
+            Kit.Showcase(out showcase, 10).Height(400).With(Kit.Text(out levelText, Lettering.Section.OneLine with { Size = 44 }).At(Anchor.TopLeft, 28, -16)),
             Kit.Text(out infoText, Lettering.Note),
             Kit.Column(
                 LevelRow(out current),

@@ -38,7 +38,7 @@ public sealed class FacilityManagementFloor3Cell : Component
     Node Assemble() =>
         Kit.Sheet(Kit.Row(
             Kit.Showcase(out showcase, 10).Size(250, 250)
-                .With(Kit.Text(out levelText, Lettering.Outlined.OneLine).At(Anchor.TopLeft, 16, -8)),
+                .With(Kit.Text(out levelText, Lettering.Section.OneLine).At(Anchor.TopLeft, 16, -8)),
             Kit.Column(
                 Kit.Text(out nameText, Lettering.Heading.Left.OneLine),
                 Kit.Text(out infoText, Lettering.Note.Left),

@@ -38,7 +38,7 @@ public sealed class FusionEndPanel : BaseUI
     IEnumerable<Wait> Reveal()
     {
         getBtn.Active = false;
-        UtilTool.FillClones(GetEverythingItem.Build, cells, args.Items, (GetEverythingItem cell, ItemData item) => cell.UpdateData(item));
+        UtilTool.FillClones(() => GetEverythingItem.Build(Lettering.Small), cells, args.Items, (GetEverythingItem cell, ItemData item) => cell.UpdateData(item));
         for (int i = 0; i < args.Items.Count; i++)
         {
             yield return Wait.Seconds(i == 0 ? ShowDelay : ShowInterval);
