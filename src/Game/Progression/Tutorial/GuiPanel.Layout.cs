@@ -5,7 +5,8 @@ partial class GuiPanel
     const int IdText = 607006, StoryTitleText = 607008;
 
     readonly Puppet skeletonAnim = new(GuideRole.Look, Anim.Idle);
-    Node background = null!, plotNode = null!, storybook = null!, easel = null!, maskNode = null!, hollowOut = null!, hand = null!;
+    Node background = null!, plotNode = null!, storybook = null!, easel = null!, maskNode = null!, hollowOut = null!, hand = null!,
+        playerId = null!;
     Label speakerText = null!, guidShowPlayerUID = null!;
     Typewriter typewriter = null!;
 
@@ -18,7 +19,7 @@ partial class GuiPanel
                 new Node { Scale = new(1.16f) }.Pad(0).On(Anchor.Center, 0, 200).As(out easel),
                 SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)),
                 Kit.Row(Kit.Text(IdText, Lettering.Note), Kit.Text(out guidShowPlayerUID, Lettering.Note)).Gap(8)
-                    .At(Anchor.BottomLeft, 70, 48))
+                    .At(Anchor.BottomLeft, 70, 48).As(out playerId))
                 .Cover().As(out plotNode),
             Kit.Stack(
                 Kit.Stack().Cover().With(new HollowOutMask2(Palette.Ink.WithAlpha(0.45f))).With(new EscapeMonitor(() => { })).With(

@@ -47,7 +47,7 @@ public sealed partial class GuiPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         HideNodes();
-        guidShowPlayerUID.Text = Net.instance.pid.ToString();
+        ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
 
@@ -76,9 +76,18 @@ public sealed partial class GuiPanel : BaseUI
         bool isOpening = currStep.StorysId == OpeningStory;
         if (isOpening) Analytics.game_guid(FirstPageEvent + currentPage);
         (plotNode.Active, storybook.Active) = (true, isOpening);
+        ShowPlayerId();
         speakerText.Text = LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(page.roleID[0])!.name);
         typewriter.Begin(LocalizationManager.GetString(page.talk));
         ShowPicture(currStep.Pictures?[currentPage]);
+    }
+
+    /// <summary>The id arrives with the login, which may come after the panel opened; until then there is none to show.</summary>
+    void ShowPlayerId()
+    {
+        int pid = Net.instance.pid;
+        guidShowPlayerUID.Text = pid.ToString();
+        playerId.Active = pid > 0;
     }
 
     void ShowPicture(Illustrations.Scene? scene)
