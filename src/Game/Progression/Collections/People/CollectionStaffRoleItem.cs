@@ -27,6 +27,6 @@ public sealed class CollectionStaffRoleItem : Component
     }
 
     Node Assemble() =>
-        Kit.Column(Kit.Checkbox(out toggle, "", OnToggle).Gap(2).With(Kit.Icon(out portrait, 104)), Kit.Text(out nameText, Lettering.Fine))
+        Kit.Column(Kit.Checkbox(out toggle, "", OnToggle).Gap(14).With(Kit.Icon(out portrait, 104)), Kit.Text(out nameText, Lettering.Fine))
             .Gap(0).With(this);
 }
