@@ -40,6 +40,8 @@ public sealed class PlotAnimePanel : BaseUI
     protected override void OnShow(object? arg) => PlayAnim(0);
 
     protected override Node Build() =>
-        Kit.Column(Kit.Stack(pictures), Kit.Text(TapText, Lettering.Outlined)).Justify(Align.Center).Fill()
-            .With(new ClickListener { Callback = OnNextAnim }).With(new EscapeMonitor(OnNextAnim));
+        Kit.Stack(
+                Kit.Picture("kit-backdrop").Cover(),
+                Kit.Column(Kit.Stack(pictures), Kit.Text(TapText, Lettering.Note)).Justify(Align.Center).Fill())
+            .Fill().With(new ClickListener { Callback = OnNextAnim }).With(new EscapeMonitor(OnNextAnim));
 }
