@@ -22,8 +22,8 @@ public sealed class GroupIdleState : GroupBaseState
 /// <summary>Walks to the queue at the entrance.</summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
-    /// <summary>As many as the pavement holds.</summary>
-    const int QueueRows = 6;
+    /// <summary>As many as the pavement holds before the passers-by's lane.</summary>
+    const int QueueRows = 5, QueueLanes = 2;
 
     public override void Update(float dt)
     {
@@ -39,18 +39,24 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
-    /// <summary>A member's own row, unless a guest of another group stands there: then the next free place behind it.</summary>
+    /// <summary>
+    /// A member's own row, unless a guest of another group stands there: then the next free place behind it, and once the inner lanes
+    /// are full, in the outer ones between the benches and the stall.
+    /// </summary>
     static DestinationNode FreePlace(int position)
     {
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         bool onRight = TossCoin();
-        for (int row = position; row < QueueRows; row++)
+        for (int lane = 0; lane < QueueLanes; lane++)
         {
-            foreach (bool side in (ReadOnlySpan<bool>)[onRight, !onRight])
+            for (int row = position; row < QueueRows; row++)
             {
-                var place = QueuePlace(entrance, row, side);
-                if (!Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.IsBoundFor(place))))
-                    return place;
+                foreach (bool side in (ReadOnlySpan<bool>)[onRight, !onRight])
+                {
+                    var place = QueuePlace(entrance, row, side, lane);
+                    if (!Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.IsBoundFor(place))))
+                        return place;
+                }
             }
         }
 

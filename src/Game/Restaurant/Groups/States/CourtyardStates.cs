@@ -61,7 +61,7 @@ public sealed class GroupPayTeaState : GroupPayingState
 {
     protected override DestinationNode PlaceInQueue(int position)
     {
-        var offset = new Vector2(Rng.Range(-1f, 1f), -position) * QueueSpacing;
+        var offset = new Vector2(Rng.Range(-1f, 1f), -position) * QueueStep;
         return new DestinationNode(Restaurant.Current.AutoBill_Point_Cartyard + offset, DestinationDir.Left);
     }
 

@@ -3,7 +3,9 @@ namespace LanternLane.Simulation;
 /// <summary>A step in which the members set off one after the other.</summary>
 public abstract class GroupMovingState : GroupBaseState
 {
-    protected const float QueueSpacing = 0.6f;
+    /// <summary>From one place in a queue to the next: a head's width across and a head's height back, so no face hides another.</summary>
+    protected static readonly Vector2 QueueStep = new(0.66f, 0.78f);
+
     const float MoveInterval = 0.5f;
 
     int index;
@@ -30,9 +32,13 @@ public abstract class GroupMovingState : GroupBaseState
     /// <summary>Gives a member its route, or returns false to try again in the next frame.</summary>
     protected abstract bool Send(Customer member, int position);
 
-    /// <summary>A place in a queue that runs down from its head, on either side and facing the middle.</summary>
-    protected static DestinationNode QueuePlace(Vector2 head, int row, bool onRight) =>
-        new(head + new Vector2(onRight ? 1 : -1, -row) * QueueSpacing, onRight ? DestinationDir.Left : DestinationDir.Right);
+    /// <summary>
+    /// A place in a queue that runs down from its head, on either side and facing the middle. Lanes further out stand half a row
+    /// further back, so that their faces show between those of the lane inside them.
+    /// </summary>
+    protected static DestinationNode QueuePlace(Vector2 head, int row, bool onRight, int lane = 0) =>
+        new(head + new Vector2((onRight ? 1 : -1) * (lane + 1), -row - lane / 2f) * QueueStep,
+            onRight ? DestinationDir.Left : DestinationDir.Right);
 
     protected static bool TossCoin() => Rng.Range(0, 2) == 0;
 }
