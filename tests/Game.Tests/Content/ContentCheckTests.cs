@@ -25,6 +25,10 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("tables/GatePassRoleConfig", "id,icon;1,Ui/Nobody.png", 2, "icon", "no asset \"Ui/Nobody.png\"")]
     [InlineData("tables/PurchaseConfig", "id,endTime;1,soon", 2, "endTime", "not a date")]
     [InlineData("tables/GrowthConfig", "id,sub_id,experience;1,1,0;2,1,5", 3, "itemId", "has a gift")]
+    [InlineData("tables/NewSuitConfig", "id,type,getway;1,3,1", 2, "type", "1 is a suit")]
+    [InlineData("tables/TaskConfig", "id,sub_id,type,param,num;1,1,4,12,3", 2, "param", "needs an existing id")]
+    [InlineData("tables/TaskConfig", "id,sub_id,type,param,num;1,1,34,7,1", 2, "param", "needs an existing id")]
+    [InlineData("tables/MenuItemConfig", "id,prefabName;1,LionDancePanel", 2, "prefabName", "stands behind")]
     [InlineData("texts", "id,en,zh;2,Two,", 2, "zh", "missing in this language")]
     [InlineData("texts", "id,en,zh;2,{0} of {1:N0},共{0}", 2, "zh", "placeholders differ")]
     public void A_fault_is_reported_with_file_line_and_column(string folder, string csv, int line, string column, string message)

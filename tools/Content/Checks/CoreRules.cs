@@ -11,7 +11,10 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
     public void Run()
     {
         Levels();
+        Counters();
         Facilities();
+        House();
+        Suits();
         Foods();
         Customers();
         Staff();
@@ -30,12 +33,26 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<StarConfig>("catConfig", "the rows need some weight",
             row => row.catConfig is [] || row.catConfig.Sum(cat => cat.probability) > 0);
         Each<StarConfig>("foodScore", "star 1 comes before any food or level", row => row.star != 1 || row is { foodScore: 0, rank: <= 1 });
+        Table<GrowthConfig>("sub_id", "one group only: every level past the table reuses its last row",
+            rows => rows.Select(row => row.sub_id).Distinct().Count() == 1);
         Each<GrowthConfig>("experience", "level 1 is free and every later level is not", (row, at) => row.experience > 0 == at > 0);
         Each<GrowthConfig>("itemId", "every level but the first has a gift", (row, at) => row.itemId.Length > 0 == at > 0);
         Each<GrowthConfig>("itemId", "gifts are distinct pocket items",
             row => Distinct(row.itemId) && row.itemId.All(id => ItemId.Pocket.Contains(id)));
         Each<AttributeConfig>("type", "types run from 1 to 20", row => row.type is >= 1 and <= 20);
     }
+
+    void Counters()
+    {
+        Each<CountConfig>("MaxCount", "arcade ad plays, store refreshes and fruit-slot plays need a daily limit",
+            row => row.id is not (Counter.ArcadeAdPlays or Counter.LimitedStoreAdRefreshes or Counter.FruitSlotPlays) || row.MaxCount > 0);
+        Each<MonthCardConfig>("CountId", "the daily claim is counted once", row => Row<CountConfig>(row.CountId)?.MaxCount == 1);
+        Each<GrowthFundConfig>("CountId", "each tier is claimed once in a lifetime",
+            row => new[] { row.FreeCountId, row.CountId }.All(OnceForLife));
+        Each<CollectionRewardsConfig>("CountId", "each reward is claimed once in a lifetime", row => OnceForLife(row.CountId));
+    }
+
+    static bool OnceForLife(int counter) => !Counter.IsDaily(counter) && Row<CountConfig>(counter)?.MaxCount == 1;
 
     void Facilities()
     {
@@ -73,7 +90,15 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<FoodConfig>("limit", "the value is 0 or 1", row => row.limit is 0 or 1);
         Table<FoodConfig>("limit", "each development pool needs a food",
             rows => rows.GroupBy(row => row.sub_id == (int)FoodKind.PotBase).All(pool => pool.Any(row => row.limit == 1)));
+        Each<FoodConfig>("propSale", "a drink needs its tea price",
+            row => (row.sub_id, row.type_id) != ((int)FoodKind.Dish, 4) || row.propSale > 0);
+        Table<FoodConfig>("sub_id", "the third floor and delivery need 10 pot bases, 20 dishes and 20 condiments",
+            rows => Count(rows, FoodKind.PotBase) >= 10 && Count(rows, FoodKind.Dish) >= 20 && Count(rows, FoodKind.Condiment) >= 20);
+        Table<FoodConfig>("type_id", "pot bases and dishes are both needed in kinds 1 to 5", rows => new[] { FoodKind.PotBase, FoodKind.Dish }
+            .All(kind => Enumerable.Range(1, 5).All(type => rows.Any(row => row.sub_id == (int)kind && row.type_id == type))));
     }
+
+    static int Count(FoodConfig[] foods, FoodKind kind) => foods.Count(row => row.sub_id == (int)kind);
 
     void Customers()
     {
@@ -87,6 +112,15 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<PersonConfig>("dropItem", "a drop chance needs an item", row => row.dropPr <= 0 || row.dropItem.Length > 0);
         Each<CustomerFavorabilityConfig>("level", "levels run from 1 with rising scores",
             (row, at) => row.level == at + 1 && (at == 0 || row.score > Rows<CustomerFavorabilityConfig>()[at - 1].score));
+        Table<CustomerFavorabilityConfig>("level", "two levels at the very least", rows => rows.Length >= 2);
+        Each<CustomerFavorabilityConfig>("awards", "the first award is an item with a picture",
+            row => Row<ItemConfig>(row.awards.FirstOrDefault())?.res is not (null or ""));
+        Table<CustomerFavorabilityConfig>("awards", "the last level repeats and pays a gift pool that both pool tables hold",
+            rows => Row<ItemConfig>(rows[^1].awards.FirstOrDefault()) is { itemType: (int)ItemType.RandomItem } gift
+                && Row<NewDroppingConfig>(gift.param) != null && Row<DroppingConfig>(gift.param) != null);
+        Table<CustomerFavorabilityGlobaConfig>("param", "the step past the last level equals the last step",
+            rows => Rows<CustomerFavorabilityConfig>() is not [.., var before, var last] || rows[0].param == last.score - before.score);
+        Reserved<PersonConfig>(1);
     }
 
     void Staff()
@@ -96,11 +130,22 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<StaffConfig>("area", "area codes run from 1 to 6", row => row.area.All(code => code is >= 1 and <= 6));
         Each<StaffConfig>("restArea", "staff rest in 1, 2, 4, 5 or 6", row => row.restArea.All(code => code is 1 or 2 or 4 or 5 or 6));
         Each<StaffConfig>("point", "two levels at least", row => row.point.Length >= 2);
+        Each<StaffConfig>("obtain", "1 hired, 2 shop, 3 snake-year shop or 4 egg machine", row => row.obtain is >= 1 and <= 4);
+        Reserved<StaffConfig>(36);
         Each<StaffAttributeConfig>("type", "types run from 1 to 7", row => row.type is >= 1 and <= 7);
         Table<EmployeeConfig>("type", "one row for each category from 1 to 6",
             rows => rows.Select(row => row.type).Order().SequenceEqual(Enumerable.Range(1, 6)));
         Each<SkinConfig>("id", "a skin shares its id with no food", row => Row<FoodConfig>(row.id) == null);
+        Reserved<SkinConfig>(11806);
+        Each<SkinConfig>("costType", "a skin for sale is paid in one of the ways 1 to 11 and 14 to 18",
+            row => row.cost is 0 or >= NotForSale || row.costType is >= 1 and <= 11 or >= 14 and <= 18);
+        Each<SkinConfig>("res", "this look is drawn mirrored", row => !MirroredLooks.Contains(row.res));
     }
+
+    const int NotForSale = 9_999_999;
+
+    static readonly string[] MirroredLooks =
+        ["Role/Usher01/Usher01_09/anin_SkeletonData.asset", "Role/Cashier01/Cashier01_09/Cashier01_09_SkeletonData.asset"];
 
     void Items()
     {
@@ -110,7 +155,17 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
             || ((Row<FoodConfig>(row.id) == null || row.itemType == (int)ItemType.Dish)
                 && (Row<SkinConfig>(row.id) == null || row.itemType == (int)ItemType.EmployeeSkin)));
         Each<ItemConfig>("param", "what the item grants is missing, or a food or skin has another id than its item", Grants);
+        Each<ShopConfig>("cost", "this item cannot be paid", row => row.cost.Where((_, at) => at % 2 == 0).All(CanPay));
+        Each<FacilityConfig>("ConsumeItem", "this item cannot be paid", row => row.ConsumeItem == 0 || CanPay(row.ConsumeItem));
+        Each<PersonConfig>("dropItem", "pocket items would wait on the board", row => !row.dropItem.Any(IsPocket));
+        Each<ItemConfig>("dropID", "pocket items would wait on the board", row => !row.dropID.Any(IsPocket));
+        Each<OutPutConfig>("outputId", "a producer yields no flavour bottle", row => !row.outputId.Any(id => ItemId.Pocket[..5].Contains(id)));
     }
+
+    static bool IsPocket(int item) => ItemId.Pocket.Contains(item);
+
+    static bool CanPay(int item) => Row<ItemConfig>(item)?.itemType is not { } type || type is 1 or 2 or 3 or 7 or 8 or 9
+        or >= 11 and <= 14 or >= 23 and <= 27 or 100 or 101 or 106 or 117 or 118;
 
     static bool Grants(ItemConfig item) => (ItemType)item.itemType switch
     {

@@ -1,4 +1,6 @@
+using LanternLane.Home;
 using LanternLane.Progression;
+using LanternLane.Simulation;
 
 namespace LanternLane.Content;
 
@@ -20,7 +22,11 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
     {
         Each<TaskConfig>("type", "tasks of types 0, 3, 35 and 38 cannot be finished", row => row.type is not (0 or 3 or 35 or 38));
         Each<TaskConfig>("param", "this type of task needs an existing id, or a whole number", HasTarget);
+        Each<TaskConfig>("num", "this type of task is done once", row => !IsDoneOnce((TaskType)row.type) || row.num == 1);
     }
+
+    static bool IsDoneOnce(TaskType type) => type is TaskType.UnlockRegion or TaskType.UnlockArea or TaskType.UnlockFacility
+        or TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore or TaskType.UpToStarLevel or TaskType.UpgradeDelivery;
 
     static bool HasTarget(TaskConfig task)
     {
@@ -29,11 +35,14 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         {
             TaskType.UnlockRegion => Row<RegionConfig>(id) != null,
             TaskType.UnlockArea => Row<AreaConfig>(id) != null,
-            TaskType.UnlockFacility => Row<FacilityConfig>(id) != null,
+            TaskType.UnlockFacility => Row<FacilityConfig>(id) != null && Row<AreaConfig>(TaskRoutes.AreaOfFacility(id)) != null,
             TaskType.UnlockFood => Row<FoodConfig>(id) != null,
-            TaskType.EmployCategoryStaff or TaskType.EmployStaffOfRegion or TaskType.UpToStarLevel => isNumber,
-            TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore => isNumber,
-            _ => true,
+            TaskType.EmployStaff => Row<StaffConfig>(id) != null,
+            TaskType.EmployCategoryStaff => isNumber && Enum.IsDefined((StaffType)id),
+            TaskType.EmployStaffOfRegion => id is >= 1 and <= 6,
+            TaskType.UpToStarLevel or TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore => isNumber,
+            TaskType.UpgradeDelivery => isNumber,
+            _ => task.param == "",
         };
     }
 
@@ -43,13 +52,15 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Each<ChainConfig>("itemId", "chains 16 to 20 have six levels and end in the five bottles",
             row => row.id is < 16 or > 20 || (row.itemId is [_, _, _, _, _, var last] && last == ItemId.Pocket[row.id - 16]));
         Each<OutPutConfig>("probability", "the outputs need some weight", row => row.probability.Sum() > 0);
+        Each<OutPutConfig>("type", "1 cyclic, 2 one-time or 3 cyclic", row => row.type is >= 1 and <= 3);
         Each<ItemConfig>("award", "the last entry is never drawn, so write a single amount twice", row => row.award.Length != 1);
     }
 
     void Delivery()
     {
         Each<DeliveryStarConfig>("unlock", "write 0 or a facility id",
-            row => int.TryParse(row.unlock, out var id) && (id == 0 || Row<FacilityConfig>(id) != null));
+            row => int.TryParse(row.unlock, out var id) && (id == 0 || Row<FacilityConfig>(id)?.sub_id is { } slot
+                && Row<AreaConfig>(TakeOutShop)?.facilityConfig.Any(facility => facility.sub_id == slot) == true));
         Each<DeliveryStrictConfig>("id", "a district needs an order",
             row => Rows<DeliveryOrderConfig>().Any(order => order.location == row.id));
         Each<DeliveryGuyConfig>("score", "two levels at least", row => row.score.Length >= 2);
@@ -57,8 +68,14 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
             rows => rows.Any(row => row.dimention == 1) && rows.Any(row => row.dimention == 2));
     }
 
+    /// <summary>The area of the take-out shop.</summary>
+    const int TakeOutShop = 132;
+
     void Rewards()
     {
+        Each<NewDroppingConfig>("id", "a gift pool needs a row in DroppingConfig too", row => Row<DroppingConfig>(row.id) != null);
+        Each<DroppingItemConfig>("droppingType", "1 with repeats or 2 unowned only", row => row.droppingType is 1 or 2);
+        Each<DroppingItemConfig>("itemType", "1 skin, 2 facility, 3 item or 4 dish", row => row.itemType is >= 1 and <= 4);
         Each<DroppingItemConfig>("primaryID", "entries are skins in a sub-pool of skins, and items in any other",
             row => row.primaryID.All(id => row.itemType == 1 ? Row<SkinConfig>(id) != null : Row<ItemConfig>(id) != null));
         Each<DroppingItemConfig>("primaryID", "a pool cannot hold a random item",
@@ -80,6 +97,10 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
     {
         const long year2001 = 978_307_200_000;
         Unique<PurchaseConfig, string>("iapId", row => row.iapId);
+        Each<PurchaseConfig>("payType", "0 repeatable, 1 subscription, 2 privilege or 3 beginner pack; a free pack is repeatable",
+            row => row.payType is >= 0 and <= 3 && (row.iapId != "" || row.payType == 0));
+        Each<DailyPackConfig>("sub_id", "the product needs rewards and must be repeatable",
+            row => Row<PurchaseConfig>(row.sub_id) is { rewards: not [], payType: 0 });
         Each<PurchaseConfig>("bonusEndTime", "a bonus needs its end in Unix milliseconds",
             row => row.bonusKey == "" || (long.TryParse(row.bonusEndTime, out var end) && end > year2001));
         Each<PurchaseConfig>("cond", "a product with conditions needs counter 10000 + id",
@@ -96,9 +117,15 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
     {
         Each<MenuItemConfig>("prefabName", "an entry opens a panel or a second menu",
             row => row.prefabName != "" || row.secondMenu is not []);
+        Each<MenuItemConfig>("prefabName", "the name of a panel that stands behind an entry",
+            row => row.prefabName == "" || (Enum.TryParse<PanelType>(row.prefabName, out var panel)
+                && Enum.IsDefined(panel) && !NoPanel.Contains(row.prefabName)));
+        Each<MenuItemConfig>("isFixed", "0 fixed or 1 drop-down", row => row.isFixed is 0 or 1);
         Each<MenuItemConfig>("fesId", "dates apply only to activities and gifts",
             row => row is { openTime: "", endTime: "" } || row.fesId != 0 || row.giftId != 0);
     }
+
+    static readonly string[] NoPanel = ["None", "DragonYearHomePanel", "ChargeSummerPanel", "LionDancePanel"];
 
     void Events()
     {

@@ -36,7 +36,7 @@ public static class TaskRoutes
 
         TaskType.UnlockRegion => Open<FacilityManagementPanel>(Tables.GetRegionConfigById(task.Param)),
         TaskType.UnlockArea => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
-        TaskType.UnlockFacility => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task))),
+        TaskType.UnlockFacility => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task.Param))),
         TaskType.FacilityScore => Open<FacilityManagementPanel>(),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
         TaskType.ServeScore => Open<StaffPanel>(),
@@ -53,8 +53,8 @@ public static class TaskRoutes
         _ => null,
     };
 
-    static int AreaOfFacility(TaskManager.RuntimeTaskData task) =>
-        task.Param == SecondRegister ? RegisterArea : int.Parse(task.Cfg.param[..3]);
+    /// <summary>The area that a facility task's go-to opens: that of the first three digits.</summary>
+    public static int AreaOfFacility(int facility) => facility == SecondRegister ? RegisterArea : facility / 10_000;
 
     static Action View(RestaurantRegion region) => () => CameraController.Instance.SwitchVcamByRegion(region);
 
