@@ -77,7 +77,7 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         EachService(static service => service.Close());
-        Storage.Values.AwaitWrite();
+        Storage.AwaitWrites();
     }
 
     internal void AtFrameEnd(Action action) => frameEnd.Enqueue(action);

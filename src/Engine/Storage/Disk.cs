@@ -29,4 +29,7 @@ public class Disk
     }
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Puts a file in the place of another in one step, which then lies under the backup's name.</summary>
+    public virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
 }

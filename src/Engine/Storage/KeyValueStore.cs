@@ -13,9 +13,16 @@ public sealed class KeyValueStore
     readonly Disk disk;
     readonly Dictionary<string, object> values;
 
-    // Both are used again and again: a save is too large to make garbage of every few seconds.
+    // These are used again and again: a save is too large to make garbage of every few seconds.
     readonly ArrayBufferWriter<byte> newJson = new();
-    readonly MemoryStream encoded = new();
+    MemoryStream encoded = new();
+    MemoryStream writing = new();
+
+    // Guards the hand-over of the encoded values from the main thread to the one that writes them.
+    readonly Lock handOver = new();
+    bool writerRunning;
+    long encodedVersion = -1;
+    bool encodedWaiting;
 
     long version;
     long writtenVersion;
@@ -85,19 +92,51 @@ public sealed class KeyValueStore
     public bool Flush()
     {
         AwaitWrite();
-        return writtenVersion == version || Write(Encode());
+        if (Volatile.Read(ref writtenVersion) == version) return true;
+        Encode();
+        return Write(encoded, version);
     }
 
-    /// <summary>Writes the changes without making the caller wait for the disk. Does nothing while such a write is under way.</summary>
+    /// <summary>
+    /// Writes the values as they are now without making the caller wait for the disk. While another write is under way, this one
+    /// follows it.
+    /// </summary>
     public void FlushInBackground()
     {
-        if (background.IsCompleted && writtenVersion != version) background = StartWrite(Encode());
+        if (Volatile.Read(ref writtenVersion) == version) return;
+        lock (handOver)
+        {
+            if (encodedVersion == version && (encodedWaiting || writerRunning)) return;
+            Encode();
+            encodedWaiting = true;
+            if (writerRunning) return;
+            writerRunning = true;
+            background = Task.Run(WriteWhatWaits);
+        }
     }
 
-    /// <summary>Waits for a background write that is under way.</summary>
+    /// <summary>Waits for the background writes that are under way or waiting.</summary>
     public void AwaitWrite() => background.Wait();
 
-    Task StartWrite(long ofVersion) => Task.Run(() => Write(ofVersion));
+    void WriteWhatWaits()
+    {
+        while (true)
+        {
+            long ofVersion;
+            lock (handOver)
+            {
+                if (!encodedWaiting)
+                {
+                    writerRunning = false;
+                    return;
+                }
+                encodedWaiting = false;
+                (encoded, writing) = (writing, encoded);
+                ofVersion = encodedVersion;
+            }
+            Write(writing, ofVersion);
+        }
+    }
 
     void Set(string key, object value)
     {
@@ -106,21 +145,22 @@ public sealed class KeyValueStore
         version++;
     }
 
-    /// <summary>Takes down the values as they are now for the next write, and returns their version.</summary>
-    long Encode()
+    /// <summary>Takes down the values as they are now for the next write.</summary>
+    void Encode()
     {
         StoreFormat.Encode(values, encoded);
-        return version;
+        encodedVersion = version;
     }
 
-    bool Write(long ofVersion)
+    bool Write(MemoryStream content, long ofVersion)
     {
         try
         {
-            disk.Write(path + ".new", StoreFormat.Seal(encoded));
-            if (File.Exists(path)) disk.Move(path, LastGoodPath);
-            disk.Move(path + ".new", path);
-            writtenVersion = ofVersion;
+            disk.Write(path + ".new", StoreFormat.Seal(content));
+            // The file is replaced in one step, so that a process that ends at any moment leaves it whole.
+            if (File.Exists(path)) disk.Replace(path + ".new", path, LastGoodPath);
+            else disk.Move(path + ".new", path);
+            Volatile.Write(ref writtenVersion, ofVersion);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

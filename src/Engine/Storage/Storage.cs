@@ -52,4 +52,11 @@ public static class Storage
         Values.FlushInBackground();
         Protected.FlushInBackground();
     }
+
+    /// <summary>Waits for the background writes of both stores.</summary>
+    public static void AwaitWrites()
+    {
+        values?.AwaitWrite();
+        credentials?.AwaitWrite();
+    }
 }

@@ -57,6 +57,26 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void ABackgroundWriteAskedForDuringAnotherFollowsIt()
+    {
+        var disk = new HeldDisk();
+        var store = new KeyValueStore(FilePath, disk);
+        store.SetInt("a", 1);
+        store.FlushInBackground();
+        disk.Started.Wait();
+        store.SetInt("a", 2);
+        store.FlushInBackground();
+        store.SetInt("b", 3);
+        store.FlushInBackground();
+        disk.Release.Set();
+        store.AwaitWrite();
+
+        var after = new KeyValueStore(FilePath);
+        Assert.Equal((2, 3), (after.GetInt("a"), after.GetInt("b")));
+        Assert.Equal(2, disk.Writes);
+    }
+
+    [Fact]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed()
     {
         var store = new KeyValueStore(FilePath);
@@ -117,9 +137,32 @@ public sealed class KeyValueStoreTests : IDisposable
             Step();
         }
 
+        public override void Replace(string from, string to, string backup)
+        {
+            Step();
+            base.Replace(from, to, backup);
+            Step();
+        }
+
         void Step()
         {
             if (step++ == failingStep) throw new IOException("No space left on device");
+        }
+    }
+
+    /// <summary>Holds the first write until it is released.</summary>
+    sealed class HeldDisk : Disk
+    {
+        public ManualResetEventSlim Started { get; } = new();
+        public ManualResetEventSlim Release { get; } = new();
+        public int Writes { get; private set; }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Started.Set();
+            Release.Wait();
+            Writes++;
+            base.Write(path, bytes);
         }
     }
 }
