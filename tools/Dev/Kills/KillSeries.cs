@@ -6,13 +6,17 @@ namespace LanternLane.Dev;
 /// <summary>One data folder whose game is started and killed over and over, until something is wrong with it.</summary>
 sealed class KillSeries(string folder, double saveInterval)
 {
-    /// <summary>A save's time is rounded down to the second, and the frame and the disk take a moment more.</summary>
-    const double SlackSeconds = 1.5;
+    /// <summary>The game starts each save early enough for the disk; this is for a disk that takes longer than it allows for.</summary>
+    const double SlackSeconds = SaveTimer.WriteAllowance;
+
+    /// <summary>A save's time is whole seconds of the server's clock, which may run a second behind.</summary>
+    const double SaveTimeLag = 2;
 
     const double ShareDuringStart = 0.25;
 
     double startSeconds = 3;
     int lastSaveTime;
+    double lastWritten;
 
     public int Kills { get; private set; }
     public int KillsInPlay { get; private set; }
@@ -50,9 +54,9 @@ sealed class KillSeries(string folder, double saveInterval)
             CheckSave();
             if (duringStart || moment == 0) return;
             KillsInPlay++;
-            double age = killed - Math.Max(shown, lastSaveTime);
+            double age = killed - Math.Max(shown, lastWritten);
             OldestSave = Math.Max(OldestSave, age);
-            Require(age <= saveInterval + SlackSeconds, $"The save was {age:0.0} s old.");
+            Require(age <= saveInterval + SlackSeconds, $"The save was {age:0.00} s old.");
         }
         catch (Exception error) when (error is InvalidDataException or TimeoutException or JsonException)
         {
@@ -62,7 +66,8 @@ sealed class KillSeries(string folder, double saveInterval)
 
     void CheckSave()
     {
-        var store = new KeyValueStore(Path.Combine(folder, "values.dat"));
+        string storePath = Path.Combine(folder, "values.dat");
+        var store = new KeyValueStore(storePath);
         var credentials = new KeyValueStore(Path.Combine(folder, "credentials.dat"));
         Require(store.Recovery == StoreRecovery.None && credentials.Recovery == StoreRecovery.None, "A store was damaged.");
         var save = Json.Read<GameData.SerializationGameData>(store.GetString(GameData.key_player_data));
@@ -70,6 +75,10 @@ sealed class KillSeries(string folder, double saveInterval)
         int saveTime = store.GetInt(GameData.key_save_time);
         Require(saveTime >= lastSaveTime, "The save is older than the one that the game started from.");
         lastSaveTime = saveTime;
+
+        // The save's own time is in whole seconds. The file's is exact, and is the save's unless something else wrote the file later.
+        double written = new DateTimeOffset(File.GetLastWriteTimeUtc(storePath)).ToUnixTimeMilliseconds() / 1000.0;
+        lastWritten = written - saveTime < SaveTimeLag ? written : saveTime;
     }
 
     static void Require(bool holds, string fault)

@@ -34,7 +34,7 @@ static class KillsCommand
         }
         int faults = series.Count(one => one.Fault is not null);
         Console.WriteLine($"{series.Sum(one => one.Kills)} kills, {series.Sum(one => one.KillsInPlay)} of them in the restaurant; "
-            + $"the oldest save was {series.Max(one => one.OldestSave):0.0} s old; {faults} faults");
+            + $"the oldest save was {series.Max(one => one.OldestSave):0.00} s old; {faults} faults");
         return faults == 0 ? 0 : 1;
     }
 }

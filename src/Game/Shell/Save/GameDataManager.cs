@@ -6,7 +6,7 @@ public sealed partial class GameDataManager : MonoManagerBase<GameDataManager>
     public bool isAutoSaveLocal = true;
     public float localSaveInterval = 5;
 
-    float local_t;
+    readonly SaveTimer localSaveTimer = new();
 
     static GameData Save => GameData.Instance;
 
@@ -17,17 +17,10 @@ public sealed partial class GameDataManager : MonoManagerBase<GameDataManager>
         Save.SaveGameData();
     }
 
-    protected override void OnUpdate(float dt) => CheckLocalSave(dt);
+    protected override void OnUpdate(float dt) => CheckLocalSave();
 
-    void CheckLocalSave(float dt)
+    void CheckLocalSave()
     {
-        if (!isAutoSaveLocal) return;
-        if (local_t < localSaveInterval)
-        {
-            local_t += dt;
-            return;
-        }
-        local_t = 0;
-        Save.SaveGameData(waitForDisk: false);
+        if (isAutoSaveLocal && localSaveTimer.IsDue(Time.Real, localSaveInterval)) Save.SaveGameData(waitForDisk: false);
     }
 }
