@@ -26,6 +26,7 @@ public sealed class KeyValueStore
 
     long version;
     long writtenVersion;
+    volatile bool failing;
     Task background = Task.CompletedTask;
 
     public KeyValueStore(string path, Disk? disk = null)
@@ -43,6 +44,9 @@ public sealed class KeyValueStore
     public string? SetAsidePath { get; private set; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>The last write failed, on a full disk, say. The file keeps what the last good write put there.</summary>
+    public bool Failing => failing;
 
     string LastGoodPath => path + ".bak";
 
@@ -161,12 +165,28 @@ public sealed class KeyValueStore
             if (File.Exists(path)) disk.Replace(path + ".new", path, LastGoodPath);
             else disk.Move(path + ".new", path);
             Volatile.Write(ref writtenVersion, ofVersion);
+            failing = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {path}: {error.Message}");
+            failing = true;
+            DeleteUnfinished();
             return false;
+        }
+    }
+
+    /// <summary>Gives back the space that a write which did not finish took on a full disk.</summary>
+    void DeleteUnfinished()
+    {
+        try
+        {
+            File.Delete(path + ".new");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not delete {path}.new: {error.Message}");
         }
     }
 

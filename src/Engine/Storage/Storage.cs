@@ -43,6 +43,9 @@ public static class Storage
 
     public static void DeleteAll() => Values.DeleteAll();
 
+    /// <summary>The last write of a store failed; the files keep what was last written well.</summary>
+    public static bool WriteFailing => Values.Failing || Protected.Failing;
+
     /// <summary>Writes both stores. False, with a logged error, when the disk refused.</summary>
     public static bool Flush() => Values.Flush() & Protected.Flush();
 

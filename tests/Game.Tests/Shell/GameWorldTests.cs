@@ -60,6 +60,52 @@ public sealed class GameWorldTests
         Assert.Equal(("{\"gold\":12", "[]"), (Storage.GetString(key + "_damaged"), Storage.GetString(key + "_damaged2")));
     }
 
+    [Theory]
+    [InlineData(false, 530011, 1500)]
+    [InlineData(true, 530010, 1000)]
+    public void A_damaged_store_is_set_aside_and_its_last_good_copy_used(bool copyDamagedToo, int told, int goldAfterwards)
+    {
+        using var game = new GameDriver();
+        Save.SetGold(1500);
+        Save.SaveGameData();
+        Save.SetGold(1600);
+        Save.SaveGameData();
+        string store = Path.Combine(game.DataFolder, "values.dat");
+        byte[] damaged = Damage(store);
+        if (copyDamagedToo) Damage(store + ".bak");
+        game.Restart(kill: true);
+
+        Assert.Contains(LocalizationManager.GetString(told), game.Texts(game.Panel<CommonTipPanel>().Node));
+        Assert.Equal(goldAfterwards, Save.GetGold());
+        Assert.Equal(damaged, File.ReadAllBytes(store + ".damaged"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_the_save_is_told_of_once_and_the_last_good_save_kept()
+    {
+        using var game = new GameDriver();
+        game.Allow("Could not write");
+        Save.SetGold(1500);
+        Save.SaveGameData();
+        // A folder in the place of the store's next copy refuses any write, whoever runs the game.
+        string refusing = Path.Combine(game.DataFolder, "values.dat.new");
+        Directory.CreateDirectory(refusing);
+        Save.SetGold(1600);
+        game.Wait(6);
+        Assert.Contains(LocalizationManager.GetString(694000), game.Texts(game.Panel<CommonTipPanel>().Node));
+        game.CloseAllPanels();
+        game.Wait(6);
+        Assert.False(game.IsOpen<CommonTipPanel>());
+        game.Restart(kill: true);
+        Assert.Equal(1500, Save.GetGold());
+
+        Directory.Delete(refusing);
+        Save.SetGold(1700);
+        game.Wait(6);
+        game.Restart(kill: true);
+        Assert.Equal(1700, Save.GetGold());
+    }
+
     [Fact]
     public void Action_points_come_back_one_in_three_minutes_up_to_thirty()
     {
@@ -156,5 +202,14 @@ public sealed class GameWorldTests
 
         Assert.Equal(chosen.AudioClip, Audio.Music.Clip?.Name);
         Assert.Equal(5, GameWorld.Instance.BgmOptions.Count);
+    }
+
+    static byte[] Damage(string file)
+    {
+        Storage.Flush();
+        byte[] bytes = File.ReadAllBytes(file);
+        bytes[bytes.Length / 2] ^= 1;
+        File.WriteAllBytes(file, bytes);
+        return bytes;
     }
 }
