@@ -5,8 +5,10 @@ public sealed class PackCountdown(Label time) : Component
 {
     int shown = int.MaxValue;
 
+    /// <summary>The time on a dark capsule, which keeps it legible over the button's picture.</summary>
     public static Node Build() =>
-        Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }).With(new PackCountdown(time));
+        Kit.Surface("kit-pill", Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }))
+            .Height(40).Pad(8, 0).With(new PackCountdown(time));
 
     protected override void OnUpdate()
     {
