@@ -29,6 +29,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("tables/TaskConfig", "id,sub_id,type,param,num;1,1,4,12,3", 2, "param", "needs an existing id")]
     [InlineData("tables/TaskConfig", "id,sub_id,type,param,num;1,1,34,7,1", 2, "param", "needs an existing id")]
     [InlineData("tables/MenuItemConfig", "id,prefabName;1,LionDancePanel", 2, "prefabName", "stands behind")]
+    [InlineData("tables/TurnTableConfig", "id,itemType,itemNum,pro;1,2,5,-3", 2, "pro", "some weight")]
+    [InlineData("tables/ADSpotsConfig", "id,type,unlockStar;1,5,1|2", 2, "type", "1 visitor")]
     [InlineData("texts", "id,en,zh;2,Two,", 2, "zh", "missing in this language")]
     [InlineData("texts", "id,en,zh;2,{0} of {1:N0},共{0}", 2, "zh", "placeholders differ")]
     public void A_fault_is_reported_with_file_line_and_column(string folder, string csv, int line, string column, string message)

@@ -16,10 +16,12 @@ sealed partial class CoreRules
     void House()
     {
         Each<FacilityConfig>("id", "the id begins with the region and then two digits of the category",
-            row => row.id is >= 1_000_000 and < 10_000_000 && (row.id / 1_000_000, row.id / 10_000 % 100) == (row.areaType, row.categoryType));
+            row => row.id is >= 1_000_000 and < 10_000_000
+                && (row.id / 1_000_000, row.id / 10_000 % 100) == (row.areaType, row.categoryType));
         Table<FacilityConfig>("categoryType", "the entrance needs a snack counter",
             rows => rows.Any(row => (row.areaType, row.categoryType) == (1, (int)FacilityType.小吃台)));
-        Each<FacilityConfig>("tag", "facility 2100222 stands in the slot tagged 桌上摆件2", row => row.id != 2100222 || row.tag == "桌上摆件2");
+        Each<FacilityConfig>("tag", "facility 2100222 stands in the slot tagged 桌上摆件2",
+            row => row.id != 2100222 || row.tag == "桌上摆件2");
         Each<FacilityConfig>("resId", "gold, type, star, passPeriod and newSuitTags need one entry for each style",
             row => new[] { row.gold, row.type, row.star, row.passPeriod, row.newSuitTags }.All(list => list.Length == row.resId.Length));
         Each<FacilityConfig>("thirdAttributeIDbyRes", "two or more styles need a bonus each",
@@ -34,6 +36,15 @@ sealed partial class CoreRules
                 || (row.thirdAttributeID.Length > 0 && row.environmentGain.Length >= row.resId.Length));
     }
 
+    void Areas()
+    {
+        Each<AreaConfig>("gold", "the arcade machine opens by itself at star 7",
+            row => row.id != ArcadeArea || row is { gold: 0, unlockStar: 7 });
+        Each<AreaConfig>("gold", "the take-out shop has a price", row => row.id != TakeOutShop || row.gold > 0);
+    }
+
+    const int ArcadeArea = 107;
+
     void Suits()
     {
         Reserved<SuitConfig>(GameConstant.InitSuit);
@@ -41,7 +52,8 @@ sealed partial class CoreRules
             row => Row<SuitConfig>(row.initialSuit) is not { } suit
                 || suit.facilityId.Zip(suit.type).All(slot => !Seated.Contains(slot.Second) || IsBroken(slot.First)));
         Each<RegionConfig>("unlockSuit", "the self-service hall opens with a prep bench, a sink and a conveyor counter",
-            row => row.id != (int)RestaurantRegion.自助厅 || Holds(row.unlockSuit, FacilityType.配菜台, FacilityType.洗碗槽, FacilityType.回转台面));
+            row => row.id != (int)RestaurantRegion.自助厅
+                || Holds(row.unlockSuit, FacilityType.配菜台, FacilityType.洗碗槽, FacilityType.回转台面));
         Each<RegionConfig>("unlockSuit", "the courtyard opens with a drink cabinet",
             row => row.id != (int)RestaurantRegion.Courtyard || Holds(row.unlockSuit, FacilityType.酒柜));
         Each<NewSuitConfig>("type", "1 is a suit and 2 a single piece", row => row.type is 1 or 2);

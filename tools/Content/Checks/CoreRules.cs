@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using LanternLane.Shell;
 
 namespace LanternLane.Content;
 
@@ -14,6 +15,7 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Counters();
         Facilities();
         House();
+        Areas();
         Suits();
         Foods();
         Customers();
@@ -25,6 +27,9 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
     {
         Reserved<GameConfig>(1);
         Reserved<GameGlobalConfig>(1, 2);
+        Table<GameGlobalConfig>("param", "every proposed restaurant name fits, an ideograph weighing 2",
+            rows => Row<GameGlobalConfig>(1) is not { } limit
+            || NamePanel.Proposals.All(id => Texts(id).All(name => UtilTool.GetStringLength(name) <= limit.param)));
         Reserved<CountConfig>(ConstantsOf(typeof(Counter)));
         Each<StarConfig>("star", "rows are the star levels from 0, and each id is its level + 1",
             (row, at) => row.star == at && row.id == at + 1);
@@ -67,8 +72,6 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<FacilityConfig>("tag", "the save repair erases the tag 0", row => row.tag != "0");
         Each<FacilityConfig>("preID", "the earlier grade stands in the same slot", row => Row<FacilityConfig>(row.preID) is not { } earlier
             || (earlier.areaType, earlier.categoryType, earlier.tag) == (row.areaType, row.categoryType, row.tag));
-        Each<FacilityConfig>("resId", "gold, type and star need an entry for each style",
-            row => new[] { row.gold, row.type, row.star }.All(list => list.Length >= row.resId.Length));
         Each<FacilityConfig>("gold", "set only one of gold, ConsumeItem and diamond",
             row => new[] { row.gold.FirstOrDefault(), row.ConsumeItem, row.diamond }.Count(price => price > 0) <= 1);
         Each<SuitConfig>("facilityId", "each facility belongs in the slot that type and tag name", suit => suit.facilityId
@@ -94,9 +97,12 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
             row => (row.sub_id, row.type_id) != ((int)FoodKind.Dish, 4) || row.propSale > 0);
         Table<FoodConfig>("sub_id", "the third floor and delivery need 10 pot bases, 20 dishes and 20 condiments",
             rows => Count(rows, FoodKind.PotBase) >= 10 && Count(rows, FoodKind.Dish) >= 20 && Count(rows, FoodKind.Condiment) >= 20);
-        Table<FoodConfig>("type_id", "pot bases and dishes are both needed in kinds 1 to 5", rows => new[] { FoodKind.PotBase, FoodKind.Dish }
-            .All(kind => Enumerable.Range(1, 5).All(type => rows.Any(row => row.sub_id == (int)kind && row.type_id == type))));
+        Table<FoodConfig>("type_id", "pot bases and dishes are both needed in kinds 1 to 5",
+            rows => new[] { FoodKind.PotBase, FoodKind.Dish }
+                .All(kind => Enumerable.Range(1, 5).All(type => rows.Any(row => row.sub_id == (int)kind && row.type_id == type))));
     }
+
+    const int CourtyardGuideGuest = 226, TutorialStory = 14;
 
     static int Count(FoodConfig[] foods, FoodKind kind) => foods.Count(row => row.sub_id == (int)kind);
 
@@ -105,6 +111,9 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<CustomerConfig>("numlist", "write one min:max range for each entry of type_id",
             row => row.type_id is [] || (Ranges.IsMatch(row.numlist) && row.numlist.Split(',').Length == row.type_id.Length));
         Each<CustomerConfig>("favorite", "ten favourites at most", row => row.favorite.Length <= 10);
+        Each<CustomerConfig>("numlist", "a diner orders at least one meat or vegetable dish",
+            row => row.type_id is [] || !Ranges.IsMatch(row.numlist)
+            || row.type_id.Zip(row.numlist.Split(',')).Any(entry => entry.First is 1 or 2 && int.Parse(entry.Second.Split(':')[0]) >= 1));
         Each<CustomerGroupConfig>("room", "rooms run from 1 to 5", row => row.room is >= 1 and <= 5);
         Each<CustomerGroupConfig>("limit", "self-service groups take at least one dish", row => row.room != 3 || row.limit >= 1);
         Table<CustomerGroupConfig>("groupLimit", "each room needs a group that can come from the start",
@@ -121,6 +130,10 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Table<CustomerFavorabilityGlobaConfig>("param", "the step past the last level equals the last step",
             rows => Rows<CustomerFavorabilityConfig>() is not [.., var before, var last] || rows[0].param == last.score - before.score);
         Reserved<PersonConfig>(1);
+        Each<CustomerGroupConfig>("groupNum", "the courtyard guide's card guest comes alone, to the card tables, and never at random",
+            row => row.id != CourtyardGuideGuest || row is { room: 5, res_ID.Length: 1, groupLimit: 1, groupNum: 1 });
+        Table<StoryConfig>("sub_id", "the tutorial's story has three pages at most",
+            rows => rows.Count(row => row.sub_id == TutorialStory) <= 3);
     }
 
     void Staff()
@@ -159,7 +172,8 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<FacilityConfig>("ConsumeItem", "this item cannot be paid", row => row.ConsumeItem == 0 || CanPay(row.ConsumeItem));
         Each<PersonConfig>("dropItem", "pocket items would wait on the board", row => !row.dropItem.Any(IsPocket));
         Each<ItemConfig>("dropID", "pocket items would wait on the board", row => !row.dropID.Any(IsPocket));
-        Each<OutPutConfig>("outputId", "a producer yields no flavour bottle", row => !row.outputId.Any(id => ItemId.Pocket[..5].Contains(id)));
+        Each<OutPutConfig>("outputId", "a producer yields no flavour bottle",
+            row => !row.outputId.Any(id => ItemId.Pocket[..5].Contains(id)));
     }
 
     static bool IsPocket(int item) => ItemId.Pocket.Contains(item);

@@ -68,9 +68,6 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
             rows => rows.Any(row => row.dimention == 1) && rows.Any(row => row.dimention == 2));
     }
 
-    /// <summary>The area of the take-out shop.</summary>
-    const int TakeOutShop = 132;
-
     void Rewards()
     {
         Each<NewDroppingConfig>("id", "a gift pool needs a row in DroppingConfig too", row => Row<DroppingConfig>(row.id) != null);
@@ -107,6 +104,10 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
             row => row.cond is [] || Row<CountConfig>(Counter.Purchases(row.id)) != null);
         Each<MonthCardConfig>("CountId", "the claim needs a daily counter", row => Counter.IsDaily(row.CountId));
         Each<GrowthFundConfig>("cond", "the first condition is a star level", row => row.cond is [2, ..]);
+        Table<GrowthFundConfig>("FundType", "fund type 1 is needed", rows => rows.Any(row => row.FundType == 1));
+        Table<MonthCardConfig>("id", "there are the green and the gold card only", rows => rows.All(row => row.id is 1 or 2));
+        Each<TurnTableConfig>("pro", "a prize needs some weight", row => row.pro > 0);
+        Each<ADSpotsConfig>("type", "1 visitor, 2 money, 3 elements or 4 flavour bottle", row => row.type is >= 1 and <= 4);
         Each<LimitedTimeStoreConfig>("itemId", "six distinct items at least", row => row.itemId.Distinct().Count() >= 6);
         Unique<FruitMachineConfig, (int, int)>("itemType", row => (row.sub_id, row.itemType));
         Each<ADFreeCardsConfig>("day", "only the permanent card never ends",

@@ -5,6 +5,9 @@ namespace LanternLane.Content;
 /// <summary>Base of the checks for what code relies on beyond a column's declaration. An empty table breaks no rule.</summary>
 abstract class Rules(ContentSource content)
 {
+    /// <summary>The area of the take-out shop, which opens delivery.</summary>
+    protected const int TakeOutShop = 132;
+
     protected static T[] Rows<T>() where T : BaseConfig => ConfigMgr.Instance.Rows<T>();
 
     protected static T? Row<T>(int id) where T : BaseConfig => ConfigMgr.Instance.GetConfig<T>(id);
@@ -12,6 +15,11 @@ abstract class Rules(ContentSource content)
     protected static IEnumerable<int> ConstantsOf(Type ids) =>
         ids.GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral).Select(field => (int)field.GetValue(null)!);
+
+    /// <summary>A text in every language, or nothing when there is no such text.</summary>
+    protected IEnumerable<string> Texts(int id) => content[typeof(LanguageConfig)].Find(id) is { } row
+        ? ContentSource.Languages.Values.Select(column => (string)row[column])
+        : [];
 
     protected static bool Distinct<T>(ICollection<T> values) => values.Distinct().Count() == values.Count;
 

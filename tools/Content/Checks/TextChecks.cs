@@ -8,8 +8,22 @@ static partial class TextChecks
     [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
     private static partial Regex Placeholder { get; }
 
+    /// <summary>Texts that code always formats with this many arguments.</summary>
+    static readonly (int Id, int Arguments)[] Formats = [(9629, 4), (9675, 3), (3457, 3), (7458, 3)];
+
     public static void Run(ContentSource content)
     {
+        foreach (var (id, arguments) in Formats)
+        {
+            if (content[typeof(LanguageConfig)].Find(id) is not { } format) continue;
+            HashSet<string> expected = [.. Enumerable.Range(0, arguments).Select(index => $"{index}")];
+            foreach (var (header, column) in ContentSource.Languages)
+            {
+                if (!Placeholders((string)format[column]).SetEquals(expected))
+                    content.Report(format, header, $"code fills in {arguments} arguments, {{0}} to {{{arguments - 1}}}");
+            }
+        }
+
         var (firstHeader, firstColumn) = ContentSource.Languages.First();
         foreach (var row in content[typeof(LanguageConfig)].Rows)
         {
