@@ -66,6 +66,8 @@ partial class GuiPanel
         var hole = (currStep.Hole is { } path ? FindTransform(currStep.PanelName, path) ?? control : control).Box.ScreenRect;
         hollowOut.Size(hole.Width, hole.Height).Box.Offset = hole.Center;
         hand.Box.Offset = control.ScreenPoint;
+        // The hand leans in from the wider side, so it stays on the screen and leaves a card's name at its left uncovered.
+        hand.Scale = new(control.ScreenPoint.X <= Screen.Width / 2 ? -1 : 1, 1);
     }
 
     bool IsTaught(string panel)
