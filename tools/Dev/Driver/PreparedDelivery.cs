@@ -32,7 +32,11 @@ public static class PreparedDelivery
         }
         var districts = Array.FindAll(Rows<DeliveryStrictConfig>(), district => district.star <= level);
         foreach (var district in districts) Save.UnlockDeliveryDistrict(district.id);
-        Save.AddDeliveryGoodCount(districts.Max(district => district.goodNum));
+
+        // Every good review came with an order delivered.
+        int reviews = districts.Max(district => district.goodNum);
+        Save.AddDeliveryGoodCount(reviews);
+        for (int i = 0; i < reviews; i++) Save.AddDeliverySaleCount();
     }
 
     static void Master(FoodConfig food)
