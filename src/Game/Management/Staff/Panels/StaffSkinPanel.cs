@@ -53,10 +53,10 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
                 Kit.Column(
                     Kit.Text(out nameText, Lettering.Body.OneLine),
                     Kit.Text(out pointText, Lettering.Note.OneLine),
+                    Kit.Text(out sourceText, Lettering.Warning.OneLine),
                     Kit.Row(
                         Kit.SmallButton(WearText, OnApplySkin, Tone.Gold).Named("Wear").As(out applyBtn),
                         Kit.SmallPriceButton(out price, OnUnlockSkin, Tone.Gold).Named("BuySkin").As(out buyBtn),
-                        Kit.Text(out sourceText, Lettering.Warning).AtMost(width: 170),
                         Kit.SmallButton(GoText, OnJump, Tone.Blue).Named("Jump").As(out jumpBtn),
                         Kit.Badge(WornText).As(out usingTrans)).Gap(8)).Gap(2).Grow()).Height(172))
         .Gap(10).With(this);
