@@ -4,7 +4,6 @@ namespace LanternLane.Management;
 public sealed class DeliveryDistrictMask : Component
 {
     Label titleText = null!, goodNumText = null!, costText = null!;
-    Node notice = null!;
 
     public District District { get; set; } = null!;
 
@@ -16,7 +15,7 @@ public sealed class DeliveryDistrictMask : Component
         var mist = Art.Get("town-mist");
         root.AddChild("Mist").With(new SpriteView(mist)).Scale = size * Screen.PixelsPerUnit / mist.Size;
 
-        var notice = mask.notice = root.AddChild("Notice").With(new SpriteView(Art.Get("town-notice")));
+        var notice = root.AddChild("Notice").With(new SpriteView(Art.Get("town-notice"))).With(new ZoomedOutSign());
         mask.titleText = WorldLabel.Add(notice, Lettering.Large.OneLine, new(0, 0.95f), new(400, 60));
         mask.goodNumText = WorldLabel.Add(notice, Lettering.Body.Left.OneLine, new(0.42f, 0.28f), new(320, 46));
         mask.costText = WorldLabel.Add(notice, Lettering.Body.Left.OneLine, new(0.42f, -0.3f), new(320, 46));
@@ -43,13 +42,6 @@ public sealed class DeliveryDistrictMask : Component
     {
         LocalizationManager.Instance.AddListener(UpdateMask);
         UpdateMask();
-    }
-
-    /// <summary>Zoomed out past the usual view, the notice keeps its size so that it stays legible and easy to tap.</summary>
-    protected override void OnLateUpdate()
-    {
-        var camera = CameraController.Instance.DeliveryMapCamera;
-        notice.Scale = new(MathF.Max(1, camera.DefaultZoomRate / camera.ZoomRate));
     }
 
     protected override void OnDestroy() => LocalizationManager.Instance.RemoveListener(UpdateMask);

@@ -80,7 +80,8 @@ static class TownBuilder
     static Label NamePlate(Node building, string art, float height, TextStyle style)
     {
         var board = Art.Get(art);
-        var plate = building.AddChild(new Node("Name") { Position = new(0, height), Depth = new(Order: 1) }).With(new SpriteView(board));
+        var plate = building.AddChild(new Node("Name") { Position = new(0, height), Depth = new(Order: 1) })
+            .With(new SpriteView(board)).With(new ZoomedOutSign());
         return WorldLabel.Add(plate, style.OneLine, Vector2.Zero, board.Size - new Vector2(36, 0));
     }
 }
