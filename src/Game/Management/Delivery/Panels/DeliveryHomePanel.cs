@@ -63,8 +63,8 @@ public sealed partial class DeliveryHomePanel : BaseUI
         var row = GameDataHelp.Instance.GetDeliveryStarConfig(otherLv)!;
         iconImage.Show(row.starPic);
         starLevelSlider.SetValue((float)otherLv / DeliveryCenter.TopLevel);
-        requireFoodScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.FoodScoreText)}{ManagementText.Colon}{row.foodScore}";
-        requireDmScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.RiderScoreText)}{ManagementText.Colon}{row.deliverScore}";
+        requireFoodScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.FoodScoreText)}{ManagementText.Colon}{PriceTag.Format(row.foodScore)}";
+        requireDmScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.RiderScoreText)}{ManagementText.Colon}{PriceTag.Format(row.deliverScore)}";
         leftTrans.Active = otherLv > 1;
         rightTrans.Active = otherLv < DeliveryCenter.TopLevel;
         iconImage.Node.Grey = levelMaskTrans.Active = Center.Level < otherLv;
