@@ -92,6 +92,8 @@ public sealed class GameWorldTests
         Directory.CreateDirectory(refusing);
         Save.SetGold(1600);
         game.Wait(6);
+        // The periodic save leaves the disk to another thread, which the game's clock does not wait for.
+        Storage.AwaitWrites();
         Assert.Contains(LocalizationManager.GetString(694000), game.Texts(game.Panel<CommonTipPanel>().Node));
         game.CloseAllPanels();
         game.Wait(6);
