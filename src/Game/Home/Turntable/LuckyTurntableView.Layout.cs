@@ -42,7 +42,7 @@ partial class LuckyTurntableView
     Node Slot(int index)
     {
         var spoke = Kit.Stack(
-            Kit.Text(out var name, Lettering.Small with { MinSize = 24 }).Size(232, 74).On(Anchor.Center, 0, 350),
+            Kit.Text(out var name, Lettering.Small with { MinSize = 26 }).Size(232, 74).On(Anchor.Center, 0, 350),
             Kit.Icon(out var icon, 104).On(Anchor.Center, 0, 260),
             Kit.Text(out var count, Lettering.Outlined.OneLine).On(Anchor.Center, 0, 188)).Size(0).On(Anchor.Center);
         spoke.Rotation = -index * SlotAngle;
