@@ -72,6 +72,27 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(-1.5f, Eye.X, 0.01f);
     }
 
+    /// <summary>The side menus cover this much of each edge of the screen's upper half.</summary>
+    const float SideMenuPixels = 140, TableHalfWidth = 1.2f;
+
+    [Theory]
+    [InlineData(演艺厅)]
+    [InlineData(Courtyard)]
+    public void AWideViewIsEnteredWithEveryUpperTableInSightClearOfTheSideMenus(RestaurantRegion region)
+    {
+        View.SwitchVcamByRegion(region);
+        game.Wait(1);
+        float halfWidth = Screen.Width / 2 / Screen.PixelsPerUnit, clear = halfWidth - SideMenuPixels / Screen.PixelsPerUnit;
+        var upper = HouseLayout.Current.Slots.Where(slot => slot.Region == region && slot.Name != 0 && slot.At.Y + 1 > Eye.Y);
+
+        Assert.All(upper, slot =>
+        {
+            float left = slot.At.X - TableHalfWidth - Eye.X, right = slot.At.X + TableHalfWidth - Eye.X;
+            bool outOfSight = right < -halfWidth || left > halfWidth;
+            Assert.True(outOfSight || (left > -clear && right < clear), $"table {slot.Tag} at {slot.At.X} from {Eye.X}");
+        });
+    }
+
     [Theory]
     [InlineData(门厅, FacilityType.门楼, false, 大堂)]
     [InlineData(大堂, FacilityType.门, false, 门厅)]

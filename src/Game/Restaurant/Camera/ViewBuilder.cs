@@ -51,6 +51,6 @@ public static class ViewBuilder
             shot.Follow = parent.AddChild($"Follow {view.Region:D}", centre);
             shot.Bounds = Rect.Around(shot.Node.WorldPosition, new(view.Width, 2 * Camera.DefaultHalfHeight));
         }
-        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = shot.Node.WorldPosition });
+        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = view.Rest?.Position ?? shot.Node.WorldPosition });
     }
 }

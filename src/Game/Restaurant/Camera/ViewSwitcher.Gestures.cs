@@ -87,6 +87,7 @@ partial class ViewSwitcher<T>
             scrollRangeX = (bounds.Center.X - slack, bounds.Center.X + slack);
             follow = target;
             follow.WorldPosition = CurrentVcam.DefaultPos ?? bounds.Center;
+            PanTo(follow.WorldPosition.X);
 
             // The swipe that led here may go on as a pan.
             followScrollBeginX = follow.WorldPosition.X;

@@ -40,7 +40,9 @@ public sealed record HouseLayout
 
 /// <summary>One camera position. A view wider than the screen pans.</summary>
 /// <param name="Scenery">A kind of model that stands at the centre of the view and is not for sale.</param>
-public sealed record ViewLayout(RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop, string? Scenery = null);
+/// <summary>A view of the house. A panning view may rest elsewhere than its centre when it is entered, as far as its pan allows.</summary>
+public sealed record ViewLayout(
+    RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop, string? Scenery = null, Spot? Rest = null);
 
 public sealed record RegionLayout(RestaurantRegion Region, Zone Zone);
 
