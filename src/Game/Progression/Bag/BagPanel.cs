@@ -4,12 +4,13 @@ namespace LanternLane.Progression;
 public sealed class BagPanel : BaseUI
 {
     ListView gridView = null!;
-    Node emptyText = null!;
+    Node emptyText = null!, hint = null!;
 
     public void RefreshList()
     {
         var entries = GameData.Instance.GetAllBagData().ToList();
         emptyText.Active = entries.Count == 0;
+        hint.Active = !emptyText.Active;
         gridView.Show(entries, (BagItem cell, KeyValuePair<int, int> entry) => cell.SetItem(entry.Key, entry.Value));
     }
 
@@ -17,7 +18,7 @@ public sealed class BagPanel : BaseUI
         Kit.Window(title: 605021, onClose: Hide,
             Kit.List(out gridView, BagItem.Build, columns: 4).Height(660).With(
                 Kit.Column(Kit.Icon("icon-bag", 240), Kit.Text(633001, Lettering.Note)).Width(640).On(Anchor.Center).As(out emptyText)),
-            Kit.Text(633002, Lettering.Note));
+            Kit.Text(633002, Lettering.Note).As(out hint));
 
     protected override void OnAwake() => this.Listen(MsgType.RefreshBagPanel, RefreshList);
 

@@ -11,7 +11,10 @@ public sealed class CollectionHomePanel : CollectionPanel
         var pieces = ConfigMgr.Instance.Rows<NewSuitConfig>().SelectMany(SuitPiece.ListedOf).ToList();
         var collected = CollectionPersonAndDishManager.Instance;
         facilityBar.Show(pieces.Count(piece => piece.IsOwned), pieces.Count);
-        personBar.Show(collected.UnlockCustomerCount(), collected.ListDatas.Count);
+        // The chapter holds the guests and the staff's outfits alike.
+        var staff = StaffManager.Instance;
+        personBar.Show(collected.UnlockCustomerCount() + staff.GetOwnStaffSkinsCount(),
+            collected.ListDatas.Count + staff.GetAllStaffSkinsCount());
         foodBar.Show(FoodStockManager.Instance.GetFoodUnlockCount(), FoodStockManager.Instance.GetAllFoodId().Count);
         guests.ShowGuests();
         RedPointHandler.Instance.Handle("Home/Collection");
