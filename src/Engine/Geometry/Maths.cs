@@ -22,9 +22,6 @@ public static class Maths
         return distance <= step || distance == 0 ? to : from + (to - from) / distance * step;
     }
 
-    /// <summary>The unit vector in this direction, or zero for zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
-
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 }

@@ -13,16 +13,10 @@ public static class Input
     /// <summary>Went down in this frame.</summary>
     public static bool PointerDown => Router.DownFrame == Time.Frame;
 
-    /// <summary>Was lifted in this frame.</summary>
-    public static bool PointerUp => Router.UpFrame == Time.Frame;
-
     public static bool PointerHeld => Router.Held;
 
     /// <summary>Escape was pressed in this frame.</summary>
     public static bool BackPressed => Router.BackFrame == Time.Frame;
-
-    /// <summary>The interface node that the latest touch went down on; null for the world.</summary>
-    public static Node? PressedNode => Router.Touch.Target;
 
     /// <summary>The finger was lifted without dragging. Like the other events, it is raised for interface and world alike.</summary>
     public static event Action<Touch> Tapped { add => Router.Tapped += value; remove => Router.Tapped -= value; }

@@ -19,7 +19,6 @@ sealed class InputRouter : StageService
     public Touch Touch { get; private set; }
     public bool Held { get; private set; }
     public int DownFrame { get; private set; } = -1;
-    public int UpFrame { get; private set; } = -1;
     public int BackFrame { get; private set; } = -1;
     public InputField? Focus { get; set; }
 
@@ -88,7 +87,7 @@ sealed class InputRouter : StageService
     void Release(Vector2 point)
     {
         Move(point);
-        (Held, UpFrame) = (false, Time.Frame);
+        Held = false;
         LetGo();
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
         var clicked = Handling<IClickHandler>(Touch.Target);

@@ -76,8 +76,6 @@ public static class Scenes
     public static Node? Find(string path) =>
         ActiveNodes().Select(node => node.Find(path)).FirstOrDefault(node => node is { ActiveInTree: true });
 
-    public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
     static IEnumerable<Node> ActiveNodes() => Current.Loaded.SelectMany(scene => scene.Root.Subtree()).Where(node => node.ActiveInTree);
 
     sealed class Store : StageService

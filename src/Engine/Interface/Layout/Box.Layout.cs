@@ -42,13 +42,6 @@ partial class Box
         Resize(Vector2.Max(area.Size, Vector2.Zero));
     }
 
-    /// <summary>Undoes any shift from the place that the layout gave.</summary>
-    public void ResetPosition()
-    {
-        ForgetPlace();
-        Invalidate();
-    }
-
     /// <summary>The box of a child that takes part in its parent's layout, or null.</summary>
     internal static Box? InFlow(Node child) =>
         child is { Active: true, HasBox: true, Destroyed: false, Box.Floating: false } ? child.Box : null;
