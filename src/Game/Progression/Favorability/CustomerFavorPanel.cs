@@ -78,7 +78,9 @@ public sealed class CustomerFavorPanel : Component
     IEnumerable<Wait> ScrollToCurrentLevel()
     {
         yield return Wait.Frame;
-        float middle = Favor.CurrentData.CurrentLevel * FavorabilityRewardItem.Width;
-        scrollRect.ScrollTo(Math.Clamp(middle - scrollRect.ViewLength / 2, 0, scrollRect.MaxOffset));
+        // The current level near the middle, with a whole reward at the left edge.
+        const float Cell = FavorabilityRewardItem.Width;
+        float first = MathF.Round((Favor.CurrentData.CurrentLevel * Cell - scrollRect.ViewLength / 2 - HalfCell) / Cell);
+        scrollRect.ScrollTo(first < 1 ? 0 : Math.Min(HalfCell + first * Cell, scrollRect.MaxOffset));
     }
 }
