@@ -152,6 +152,22 @@ public sealed class SuitCollectionTests : AlbumTest
         });
     }
 
+    [Fact]
+    public void ViewingSuitsLeavesNothingBehindInTheRestaurant()
+    {
+        Open(star: 6, Panda);
+        Press<CollectionFacilityPanel>("Close");
+        // Guests come and go below the restaurant's own nodes, but nothing is added beside them.
+        var restaurant = Scenes.Get(RestartGameController.MainScene)!.Root;
+        int nodes = restaurant.Children.Count;
+        foreach (int suit in (int[])[Starry, Panda])
+        {
+            Press<CollectionFacilityHomePanel>($"Suit{suit}");
+            Press<CollectionFacilityPanel>("Close");
+        }
+        Assert.Equal(nodes, restaurant.Children.Count);
+    }
+
     void Open(int star, int suit)
     {
         Start(star);

@@ -20,8 +20,11 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     /// <summary>The drawings of a style alone, without its footprint, seats or station.</summary>
     public static Node BuildLikeness(FacilityInfoConfig style)
     {
-        var body = Assets.Get<Template>(style.res)!.Instantiate().Find("model")!;
+        var whole = Assets.Get<Template>(style.res)!.Instantiate();
+        var body = whole.Find("model")!;
         body.SetParent(null);
+        // The rest of it is the station, which a likeness does without.
+        whole.Destroy();
         return body;
     }
 
