@@ -37,10 +37,11 @@ static class GameBench
         game.Wait(HeadlessSeconds);
         yield return new("headless_speed", HeadlessSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds, "x");
 
-        double[] memory = [.. MemoryOverAnHour(game, meter, tour)];
-        yield return new("rss_mb", memory.Max(), "MB");
-        double growth = memory[^20..].Average() - memory[20..^20].Average();
-        yield return new("rss_growth_mb", growth, "MB (last third of an hour over the middle one)");
+        var hour = MemoryOverAnHour(game, meter, tour);
+        yield return new("rss_mb", hour.Held.Max(), "MB");
+        const string Compared = "the last minutes of the hour over the same of its second third, each after a full collection";
+        yield return new("rss_growth_mb", hour.Late.Resident - hour.Middle.Resident, $"MB ({Compared})");
+        yield return new("heap_growth_mb", hour.Late.Managed - hour.Middle.Managed, "MB (the live managed objects, likewise)");
     }
 
     static double SlowestFrameOnNewFloors(GameDriver game, FrameMeter meter)
@@ -56,12 +57,20 @@ static class GameBench
         return slowest;
     }
 
-    /// <summary>The resident memory after each minute. Only some frames are drawn, and the panels come round three times.</summary>
-    static IEnumerable<double> MemoryOverAnHour(GameDriver game, FrameMeter meter, PanelTour tour)
+    /// <summary>What the process holds after a full collection, in megabytes: all of its memory, and its live managed objects.</summary>
+    readonly record struct Settled(double Resident, double Managed);
+
+    /// <summary>
+    /// The resident memory after each minute, and what is left after a full collection in the last minutes of the second third and
+    /// of the last, when the panels have come round two and three times. Only some frames are drawn.
+    /// </summary>
+    static (List<double> Held, Settled Middle, Settled Late) MemoryOverAnHour(GameDriver game, FrameMeter meter, PanelTour tour)
     {
-        const int Rounds = 3, DrawsPerMinute = 12;
+        const int Rounds = 3, DrawsPerMinute = 12, SettledMinutes = 5, Third = MinutesInHour / Rounds;
         string[] panels = [.. PanelTour.Panels];
         int visited = 0;
+        List<double> held = [];
+        List<Settled> middle = [], late = [];
         for (int minute = 1; minute <= MinutesInHour; minute++)
         {
             while (visited < Rounds * panels.Length * minute / MinutesInHour) tour.Visit(panels[visited++ % panels.Length]);
@@ -70,9 +79,22 @@ static class GameBench
                 game.Wait(60f / DrawsPerMinute, frameSeconds: 0.1f);
                 meter.Draw();
             }
-            yield return Environment.WorkingSet / Megabyte;
+            held.Add(Environment.WorkingSet / Megabyte);
+            bool endOfThird = (minute - 1) % Third >= Third - SettledMinutes;
+            if (endOfThird && minute > Third) (minute > 2 * Third ? late : middle).Add(AfterFullCollection());
         }
+        return (held, Mean(middle), Mean(late));
     }
+
+    static Settled AfterFullCollection()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return new(Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
+    }
+
+    static Settled Mean(List<Settled> readings) => new(readings.Average(one => one.Resident), readings.Average(one => one.Managed));
 
     static IEnumerable<Figure> InRealProcess()
     {
