@@ -41,6 +41,10 @@ static class FrameworkShots
     static void CommonTipPanel(GameDriver game) => game.Open<CommonTipPanel>(new CommonTipPanel.CommonTipShowParam(Sentence));
 
     [Shot]
+    static void CommonTipPanelOk(GameDriver game) => game.Open<CommonTipPanel>(
+        new CommonTipPanel.CommonTipShowParam(LocalizationManager.GetString(694000), style: Tavik.CommonTipPanel.ShowStyle.Ok));
+
+    [Shot]
     static void CommonTip2(GameDriver game) => game.Open<CommonTip2>(new CommonTip2.Args(LongText, DialogText.Ok, null));
 
     [Shot]
