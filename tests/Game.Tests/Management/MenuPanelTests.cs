@@ -66,6 +66,24 @@ public sealed class MenuPanelTests : PanelTest
         Assert.True(prices.Distinct().Count() > 3);
     }
 
+    [Theory]
+    [InlineData(FoodKind.PotBase, "1")]
+    [InlineData(FoodKind.Dish, "2")]
+    public void BothMenusLeadToTheDrawOfTheKindOnShow(FoodKind kind, string drawTab)
+    {
+        Start(star: 15);
+        Game.Open<MenuPanel>(new MenuPanel.Args(kind, kind == FoodKind.Dish ? (int)FoodCategory.荤菜 : 0));
+        Tap<MenuPanel>("Develop");
+        Assert.Equal(drawTab, Game.Panel<DevelopmentPanel>().Node.GetBelow<TabController>()!.SelectedItemTag);
+
+        Game.CloseAllPanels();
+        Game.Open<DevelopmentPanel>(kind == FoodKind.Dish ? 1 : 2);
+        Game.CloseAllPanels();
+        Game.Open<DeliveryMenuPanel>((int)kind - 1);
+        Tap<DeliveryMenuPanel>("More");
+        Assert.Equal(drawTab, Game.Panel<DevelopmentPanel>().Node.GetBelow<TabController>()!.SelectedItemTag);
+    }
+
     [Fact]
     public void AGroupThatLacksAFacilityLeadsToItsArea()
     {

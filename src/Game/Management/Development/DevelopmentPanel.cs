@@ -31,6 +31,9 @@ public sealed partial class DevelopmentPanel : BaseUI
     /// <summary>The foods that the selected tab can draw.</summary>
     List<RuntimeFoodData> Pool => IsPotTab ? Drawable(FoodKind.PotBase) : [.. Drawable(FoodKind.Dish), .. Drawable(FoodKind.Condiment)];
 
+    /// <summary>The tab that draws foods of the kind: condiments come with the dishes.</summary>
+    public static void ShowFor(FoodKind kind) => Panels.ShowOnTop<DevelopmentPanel>(kind == FoodKind.PotBase ? 1 : 2);
+
     public bool CanRoll10() => Cells.TrueForAll(cell => cell.IsEnoughFor(ManyDraws));
 
     public void OnDevelopment() => Develop(1);

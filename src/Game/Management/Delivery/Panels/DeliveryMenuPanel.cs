@@ -29,7 +29,7 @@ public sealed partial class DeliveryMenuPanel : BaseUI
     public void OnGoTo()
     {
         if (FoodStockManager.Instance.IsUnlockFoodType((int)Kind, Type, out int[]? missing))
-            UIManager.Instance.ShowOnTop<DevelopmentPanel>();
+            DevelopmentPanel.ShowFor(Kind);
         else
             FacilityManagementPanel.ShowAreaOf(missing[0]);
     }

@@ -80,7 +80,7 @@ public sealed partial class MenuPanel : BaseUI
         OnTagSelected();
     }
 
-    static void OnDevelopmentPanel() => UIManager.Instance.ShowOnTop<DevelopmentPanel>();
+    void OnDevelopmentPanel() => DevelopmentPanel.ShowFor((FoodKind)currType1);
 
     void OnGoTo()
     {
