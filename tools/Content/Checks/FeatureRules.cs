@@ -122,9 +122,20 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
             row => row.prefabName == "" || (Enum.TryParse<PanelType>(row.prefabName, out var panel)
                 && Enum.IsDefined(panel) && !NoPanel.Contains(row.prefabName)));
         Each<MenuItemConfig>("isFixed", "0 fixed or 1 drop-down", row => row.isFixed is 0 or 1);
+        Unique<MenuItemConfig, (bool, int)>("weight", row => row.isFixed == 1 ? (true, row.weight) : (false, row.id));
+        Each<MenuItemConfig>("endTime", "the seven-day sign-in and the xuanwu gift stay until they are done",
+            row => row.prefabName is not (nameof(PanelType.SignInSevenPanel) or nameof(PanelType.GetXWPanel)) || row.endTime == "");
+        Each<MenuItemConfig>("prefabName", "the beginner packs' entry opens their panel",
+            row => row.giftId != BeginnerPack || row.prefabName == nameof(PanelType.BeginnerThreeDayPackPanel));
+        Each<BeginnerThreeDayPackConfig>("sub_id", "the packs are products 39 to 41, unlocked on days 0 to 3",
+            row => row is { sub_id: >= BeginnerPack and <= BeginnerPack + 2, unlockDay: >= 0 and <= 3 });
+        Unique<BeginnerThreeDayPackConfig, (int, int)>("unlockDay", row => (row.sub_id, row.unlockDay));
         Each<MenuItemConfig>("fesId", "dates apply only to activities and gifts",
             row => row is { openTime: "", endTime: "" } || row.fesId != 0 || row.giftId != 0);
     }
+
+    /// <summary>The first of the three beginner packs, which the menu offers.</summary>
+    const int BeginnerPack = 39;
 
     static readonly string[] NoPanel = ["None", "DragonYearHomePanel", "ChargeSummerPanel", "LionDancePanel"];
 
