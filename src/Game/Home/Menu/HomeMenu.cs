@@ -7,7 +7,7 @@ public sealed class HomeMenu : Component
     const int Count = 2;
 
     /// <summary>The unfolded list scrolls beyond four buttons.</summary>
-    const float MostHeight = 576;
+    const float MostHeight = 4 * HomeMenuItem.Height + 8;
     const int FixedList = 0, DropList = 1;
 
     readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [];

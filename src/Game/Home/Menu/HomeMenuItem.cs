@@ -3,6 +3,9 @@ namespace LanternLane.Home;
 /// <summary>A button of the home menu or of a second menu, bound to one row of the menu table.</summary>
 public sealed class HomeMenuItem : Component
 {
+    /// <summary>Tall enough for the caption under the ring, which would otherwise touch the next button.</summary>
+    public const float Height = 156;
+
     static Tone ToneOf(MenuItemConfig row) => row.giftId != 0 ? Tone.Plum : row.fesId != 0 ? Tone.Green : Tone.Blue;
 
     Image ring = null!, icon = null!, nameImg = null!;
@@ -72,5 +75,5 @@ public sealed class HomeMenuItem : Component
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
                 PackCountdown.Build().On(Anchor.Bottom, 0, 26).Hidden().As(out time),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
-        .Size(136, 142).OnTap(OnClick).With(this);
+        .Size(136, Height).OnTap(OnClick).With(this);
 }

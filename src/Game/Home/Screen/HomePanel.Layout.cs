@@ -56,7 +56,7 @@ partial class HomePanel
 
     internal static Node Round(string name, string icon, Words caption, Action onTap, Tone tone, string dot = "") =>
         Kit.Stack(Kit.RoundButton(icon, caption, onTap, tone).On(Anchor.Center, 0, 8).With(Dot(dot)?.On(Anchor.TopRight, -18, -16)))
-            .Size(136, 142).Named(name);
+            .Size(136, HomeMenuItem.Height).Named(name);
 
     static Node? Dot(string path) => path == "" ? null : Kit.Stack().Size(16).RedDot(path);
 
