@@ -68,6 +68,7 @@ public sealed class RemoteCfgCheck : Launcher.Task
     }
 }
 
+/// <summary>Loads the filter of the words that a name typed by the player may not hold.</summary>
 public sealed class SensitiveWordsLoader(LoadingPanel panel) : Launcher.Task
 {
     const int StepText = 8208;
@@ -110,6 +111,7 @@ public sealed class AntiAddictionCheck(LoadingPanel panel) : Launcher.Task
     }
 }
 
+/// <summary>Drops a scene "Main" that is still loaded. The launcher scene of this build does not list it.</summary>
 public sealed class UnloadMain : Launcher.Task
 {
     public override IEnumerable<Wait> Execute()

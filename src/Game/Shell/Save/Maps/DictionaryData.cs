@@ -20,6 +20,7 @@ public sealed class DictionaryData<TKey, TValue> : SerializableDictionary<TKey, 
     }
 }
 
+/// <summary>The edits of a map that counts or that holds records.</summary>
 public static class DictionaryDataExtensions
 {
     public static void Increase<TKey, TValue>(this DictionaryData<TKey, TValue> map, TKey key, TValue amount)
