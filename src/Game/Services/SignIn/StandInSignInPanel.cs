@@ -1,4 +1,4 @@
-namespace LanternLane.Network;
+namespace LanternLane.Services;
 
 /// <summary>
 /// Stands in for a platform's sign-in and says so. Its argument is told the profile name, or null when it is closed without one.
