@@ -29,8 +29,8 @@ partial class DeliveryHomePanel
         DeliveryParts.Street(Kit.Picture(out iconImage), DeliveryParts.Rider("Role/RiderDash")).With(
             Kit.Pill(Kit.Text(out nameText, Lettering.Light.OneLine with { Markup = false })).On(Anchor.Bottom),
             Kit.Pill(Kit.Icon("lock", 48), Kit.Text(665027, Lettering.Light.OneLine)).On(Anchor.Center).As(out levelMaskTrans),
-            Kit.IconButton("sign-previous", OnLeft, 92).On(Anchor.Left, 62).Named("Previous").As(out leftTrans),
-            Kit.IconButton("sign-next", OnRight, 92).On(Anchor.Right, -62).Named("Next").As(out rightTrans)).Margin(bottom: 24),
+            Kit.IconButton("sign-previous", OnLeft, 92).On(Anchor.Left, 62, 60).Named("Previous").As(out leftTrans),
+            Kit.IconButton("sign-next", OnRight, 92).On(Anchor.Right, -62, 60).Named("Next").As(out rightTrans)).Margin(bottom: 24),
         Kit.Inset(
             Kit.Stars(out starLevelSlider, DeliveryCenter.TopLevel, 68),
             Kit.Row(Kit.Text(out requireFoodScoreText, Lettering.Note).Grow(), Kit.Text(out requireDmScoreText, Lettering.Note).Grow())),
