@@ -38,7 +38,7 @@ partial class Kit
         Row(children).Gap(12).With(new Image(Art.Get("kit-pill"))).Pad(28, 8).AtLeast(height: 64);
 
     /// <summary>Dims and blocks the screen, for a panel that is opened without the shared mask.</summary>
-    public static Node Dimmer() => new Node().With(new ColorFill(Color.Black.WithAlpha(0.3f))).Cover().Solid();
+    public static Node Dimmer() => new Node().With(new ColorFill(Palette.Dusk)).Cover().Solid();
 
     /// <summary>A dark tray for a row of round buttons over the restaurant.</summary>
     public static Node Tray(params IEnumerable<Node?> children) =>

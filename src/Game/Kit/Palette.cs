@@ -13,6 +13,9 @@ public static class Palette
     /// <summary>A tint that leaves only the outline of something that is still to be found.</summary>
     public static readonly Color Silhouette = Color.Black.WithAlpha(0.26f);
 
+    /// <summary>The warm dark laid over the game behind a window, so that the house dims like a room at dusk rather than going grey.</summary>
+    public static readonly Color Dusk = Color.Hex(0x2A1218).WithAlpha(0.4f);
+
     /// <summary>The art class of a quality from 1 to 6.</summary>
     public static string OfQuality(int quality) => quality switch
     {

@@ -4,7 +4,7 @@ namespace Tavik;
 
 public sealed partial class UIManager
 {
-    const float MaskOpacity = 0.3f, MaskFadeSeconds = 0.15f, OffScreen = 20000, OffScreenStep = 2000;
+    const float MaskFadeSeconds = 0.15f, OffScreen = 20000, OffScreenStep = 2000;
 
     readonly Dictionary<int, Node> layers = [];
 
@@ -13,7 +13,7 @@ public sealed partial class UIManager
 
     /// <summary>Dims and blocks whatever lies beneath the top-most masked panel.</summary>
     public Node MaskLayer =>
-        field ??= new Node("MaskLayer") { Alpha = 0 }.With(new ColorFill(Color.Black.WithAlpha(MaskOpacity))).Cover().Solid();
+        field ??= new Node("MaskLayer") { Alpha = 0 }.With(new ColorFill(Palette.Dusk)).Cover().Solid();
 
     /// <summary>The inactive parent of hidden panels.</summary>
     public Node HideGroup => field ??= Node.AddChild(new("HideGroup") { Active = false });
