@@ -56,6 +56,8 @@ sealed partial class CoreRules
                 || Holds(row.unlockSuit, FacilityType.配菜台, FacilityType.洗碗槽, FacilityType.回转台面));
         Each<RegionConfig>("unlockSuit", "the courtyard opens with a drink cabinet",
             row => row.id != (int)RestaurantRegion.Courtyard || Holds(row.unlockSuit, FacilityType.酒柜));
+        Table<RegionConfig>("unlockSuit", "by star 1 the kitchen has a prep bench, a cutting table and a sink",
+            _ => KitchenByStar1().IsSupersetOf([(int)FacilityType.配菜台, (int)FacilityType.墩子台, (int)FacilityType.洗碗槽]));
         Each<NewSuitConfig>("type", "1 is a suit and 2 a single piece", row => row.type is 1 or 2);
         Each<NewSuitConfig>("getway", "1 gold, 2 activity or 3 purchase", row => row.getway is >= 1 and <= 3);
         Each<SuitRewardsConfig>("id", "rewards go with a suit of the book that holds facilities",
@@ -66,6 +68,17 @@ sealed partial class CoreRules
     static bool IsBroken(int facility) => Row<FacilityConfig>(facility)?.resId
         .Select(style => Path.GetFileNameWithoutExtension(Row<FacilityInfoConfig>(style)?.res ?? ""))
         .All(theme => FacilityModels.Current.Themes.GetValueOrDefault(theme, -1) == 0) ?? true;
+
+    /// <summary>What works in the kitchen by star 1, by category: the kitchen's own suits and those of the stars up to 1.</summary>
+    static HashSet<int> KitchenByStar1()
+    {
+        const int Kitchen = (int)RestaurantRegion.厨房;
+        int[] suits = [Row<RegionConfig>(Kitchen)?.initialSuit ?? 0, Row<RegionConfig>(Kitchen)?.unlockSuit ?? 0,
+            .. Rows<StarConfig>().Where(star => star.star <= 1).Select(star => star.suit)];
+        var facilities = suits.SelectMany(suit => Row<SuitConfig>(suit)?.facilityId ?? [])
+            .Select(Row<FacilityConfig>).OfType<FacilityConfig>().Where(facility => facility.areaType == Kitchen);
+        return [.. facilities.Where(facility => !IsBroken(facility.id)).Select(facility => facility.categoryType)];
+    }
 
     static bool Holds(int suit, params FacilityType[] categories) =>
         Row<SuitConfig>(suit) is { } row && categories.All(category => row.type.Contains((int)category));

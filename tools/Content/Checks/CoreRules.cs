@@ -83,7 +83,7 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
 
     void Foods()
     {
-        Reserved<FoodConfig>(701, 102, 104, 106, 202);
+        Reserved<FoodConfig>(701, 102, 104, 106, 202, 723, 506);
         Each<FoodConfig>("type_id", "pot bases have types 1 to 6, dishes 1 to 5, condiments 1",
             row => ((FoodKind)row.sub_id, row.type_id) is (FoodKind.PotBase, <= 6) or (FoodKind.Dish, <= 5) or (FoodKind.Condiment, 1));
         Each<FoodConfig>("outTime", "cooking takes time at every level", row => row.outTime.All(seconds => seconds > 0));
