@@ -1,4 +1,4 @@
-namespace LanternLane.Network;
+namespace LanternLane.Shell;
 
 /// <summary>Mends what older versions left wrong in a save, once for each app version.</summary>
 public static class SaveRepair
