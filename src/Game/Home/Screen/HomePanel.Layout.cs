@@ -29,13 +29,10 @@ partial class HomePanel
         Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
         Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, 284),
         Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,
-                RegionButton(RestaurantRegion.门厅, "home-street", 605040),
-                RegionButton(RestaurantRegion.厨房, "home-kitchen", 605042),
-                RegionButton(RestaurantRegion.大堂, "icon-facilities", 605041),
-                RegionButton(RestaurantRegion.包间1, "home-rooms", 605043),
-                RegionButton(RestaurantRegion.演艺厅, "home-theatre", 605044),
-                RegionButton(RestaurantRegion.自助厅, "home-buffet", 605045),
-                RegionButton(RestaurantRegion.Courtyard, "home-courtyard", 605046, CourtyardDot))
+                [
+                    .. RegionShortcut.Indoors.Select(RegionButton),
+                    RegionButton(new(RestaurantRegion.Courtyard, "home-courtyard", 605046), CourtyardDot),
+                ])
             .At(Anchor.BottomRight, -136, 290),
         TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
         Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
@@ -69,8 +66,11 @@ partial class HomePanel
                 open();
             });
 
-    Node RegionButton(RestaurantRegion region, string icon, Words caption, string dot = "")
+    Node RegionButton(RegionShortcut shortcut) => RegionButton(shortcut, "");
+
+    Node RegionButton(RegionShortcut shortcut, string dot)
     {
+        var (region, icon, caption) = shortcut;
         var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -6);
         regionMarkers.Add((region, marker));
         return Kit.Stack(marker, Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot));

@@ -33,13 +33,8 @@ partial class CollectionFacilityPanel
                     Kit.Button(673041, OnApplyBtnClick).Height(96).Named("Apply").As(out allChangeBtn),
                     Kit.Done(ManagementText.InUse).Size(264, 96).As(out changedBtn)).Pad(16, 0))
                 .Gap(4).Pad(new Insets(14, 30, 14, 14)).Solid().As(out tray),
-            Drawer.Build(out regionGuide, Anchor.TopLeft, columns: 6,
-                RegionButton(RestaurantRegion.门厅, "home-street", 605040),
-                RegionButton(RestaurantRegion.厨房, "home-kitchen", 605042),
-                RegionButton(RestaurantRegion.大堂, "icon-facilities", 605041),
-                RegionButton(RestaurantRegion.包间1, "home-rooms", 605043),
-                RegionButton(RestaurantRegion.演艺厅, "home-theatre", 605044),
-                RegionButton(RestaurantRegion.自助厅, "home-buffet", 605045)).At(Anchor.TopLeft, 14, 186))
+            Drawer.Build(out regionGuide, Anchor.TopLeft, columns: 6, RegionShortcut.Indoors.Select(RegionButton))
+                .At(Anchor.TopLeft, 14, 186))
             .Gap(28).Along(Anchor.Bottom).As(out dropMenu)).Fill().With(new CameraJammer());
 
     static DragListener Swipes() => new()
@@ -49,8 +44,9 @@ partial class CollectionFacilityPanel
         Ended = touch => View.OnSwipeEnd(touch),
     };
 
-    Node RegionButton(RestaurantRegion region, string icon, Words caption)
+    Node RegionButton(RegionShortcut shortcut)
     {
+        var (region, icon, caption) = shortcut;
         var marker = Kit.Surface("kit-selection").Cover();
         regionMarkers.Add((region, marker));
         return Kit.Stack(marker, Kit.RoundButton(icon, caption, () => OnSwitchRegion(region)).Margin(bottom: 16).Named($"{region}"))
