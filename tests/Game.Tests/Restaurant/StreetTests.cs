@@ -47,4 +47,30 @@ public sealed class StreetTests
         Assert.Contains(seen, role => role is Customer);
         Assert.Equal(delivers, seen.Any(role => role is DeliveryManRole));
     }
+
+    [Fact]
+    public void WhenTheQueueIsFullNewcomersTurnAwayRatherThanStandOnAnotherGuest()
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Settle();
+        HashSet<CustomerGroup> waited = [], turnedAway = [];
+        for (int second = 0; second < 40; second++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            var groups = Restaurant.Current.CustomerGroups;
+            waited.UnionWith(groups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState));
+            turnedAway.UnionWith(groups.Where(group => group.CurrentState == CustomerGroupState.GroupLeaveState && !waited.Contains(group)));
+
+            var queued = groups.Where(group => group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers)
+                .Where(guest => guest.ReachedEndOfPath && guest.Seat is null)
+                .Select(guest => guest.Node.WorldPosition)
+                .ToList();
+            for (int a = 0; a < queued.Count; a++)
+                for (int b = a + 1; b < queued.Count; b++)
+                    Assert.True(Vector2.Distance(queued[a], queued[b]) > 0.3f, $"two waiting guests stand at {queued[a]}");
+        }
+        Assert.NotEmpty(turnedAway);
+    }
 }

@@ -19,11 +19,16 @@ public sealed class GroupIdleState : GroupBaseState
     }
 }
 
-/// <summary>Walks to the queue at the entrance.</summary>
+/// <summary>Walks to the queue at the entrance, or turns away when the queue has no room for the whole group.</summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>As many as the pavement holds before the passers-by's lane.</summary>
     const int QueueRows = 5, QueueLanes = 2;
+
+    /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
+    readonly List<DestinationNode> places = [];
+
+    protected override void Enter() => places.Clear();
 
     public override void Update(float dt)
     {
@@ -34,34 +39,69 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
+        if (position == 0 && !PickPlaces())
+            return TurnAway();
+
+        var place = places[position];
+        if (IsTaken(place))
+        {
+            if (FreePlace(position) is not { } other)
+                return TurnAway();
+            place = places[position] = other;
+        }
+
         member.IsShown = true;
-        member.AddDestinationNode(FreePlace(position));
+        member.AddDestinationNode(place);
         return true;
     }
 
+    bool PickPlaces()
+    {
+        places.Clear();
+        for (int position = 0; position < Group.CustomerCount; position++)
+        {
+            if (FreePlace(position) is not { } place)
+                return false;
+            places.Add(place);
+        }
+
+        return true;
+    }
+
+    /// <summary>Those already on their way walk up to their places and then away; the others go straight.</summary>
+    bool TurnAway()
+    {
+        TryEnter(CustomerGroupState.GroupLeaveState);
+        return false;
+    }
+
     /// <summary>
-    /// A member's own row, unless a guest of another group stands there: then the next free place behind it, and once the inner lanes
-    /// are full, in the outer ones between the benches and the stall.
+    /// A member's own row, unless a guest of another group stands there: then the next free place behind it or, past the last row,
+    /// nearer the door; once the inner lanes are full, in the outer ones between the benches and the stall. Null when all are taken.
     /// </summary>
-    static DestinationNode FreePlace(int position)
+    DestinationNode? FreePlace(int position)
     {
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         bool onRight = TossCoin();
         for (int lane = 0; lane < QueueLanes; lane++)
         {
-            for (int row = position; row < QueueRows; row++)
+            for (int step = 0; step < QueueRows; step++)
             {
+                int row = (Math.Min(position, QueueRows - 1) + step) % QueueRows;
                 foreach (bool side in (ReadOnlySpan<bool>)[onRight, !onRight])
                 {
                     var place = QueuePlace(entrance, row, side, lane);
-                    if (!Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.IsBoundFor(place))))
+                    if (!IsTaken(place) && !places.Exists(picked => picked.Position == place.Position))
                         return place;
                 }
             }
         }
 
-        return QueuePlace(entrance, position, onRight);
+        return null;
     }
+
+    bool IsTaken(DestinationNode place) => Restaurant.Current.CustomerGroups.Exists(group =>
+        group != Group && group.Customers.Exists(guest => guest.IsBoundFor(place)));
 }
 
 /// <summary>Waits for a table, longer if there are benches, and leaves when patience runs out.</summary>
