@@ -7,7 +7,9 @@ public class CloudSaveTests : OnlineTest
     [Theory]
     [InlineData(1300, 3, 50, true, false)]
     [InlineData(1299, 3, 50, false, false)]
-    [InlineData(999, 4, 60, false, true)]
+    [InlineData(997, 4, 60, false, true)]
+    [InlineData(998, 3, 50, false, false)] // the archive of this very save, dated by the server's clock
+    [InlineData(998, 3, 49, false, true)]
     [InlineData(9000, 2, 50, false, true)]
     [InlineData(9000, 3, 49, false, true)]
     [InlineData(0, 0, 0, false, true)]

@@ -8,6 +8,13 @@ public readonly record struct SaveSummary(int Time, int Star, int Facility, int 
     /// <summary>A save this many seconds newer than the archive is worth uploading.</summary>
     public const int UploadInterval = 300;
 
+    /// <summary>
+    /// The server dates an archive by its own clock as it takes it, which can run a second or two past the local save that the archive
+    /// was made from. An archive that is no further on and only this much newer is that same save, not progress made elsewhere: a game
+    /// ended between the upload and the local save that follows its answer must not ask at its next start which of the two to keep.
+    /// </summary>
+    public const int ClockSlack = 2;
+
     public static SaveSummary Local
     {
         get
@@ -23,7 +30,7 @@ public readonly record struct SaveSummary(int Time, int Star, int Facility, int 
     public bool IsDueForUpload(SaveSummary server) =>
         Time != 0 && (server.Time == 0 || !IsBehind(server) && Time - server.Time >= UploadInterval);
 
-    public bool IsDueForDownload(SaveSummary server) => server.Time != 0 && (IsBehind(server) || Time < server.Time);
+    public bool IsDueForDownload(SaveSummary server) => server.Time != 0 && (IsBehind(server) || server.Time - Time > ClockSlack);
 
     /// <summary>The archive is newer, has no fewer stars and holds its own in some score, so there is nothing to choose.</summary>
     public bool IsOutdatedBy(SaveSummary server) =>
