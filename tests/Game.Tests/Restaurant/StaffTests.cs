@@ -73,6 +73,34 @@ public sealed class StaffTests
         }
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.25f)]
+    [InlineData(0.8f, 0.25f)]
+    [InlineData(0.2f, 0.45f)]
+    [InlineData(0.8f, 0.45f)]
+    public void ABalloonNearASideMenuIsNudgedOutFromUnderItAndStillPointsAtItsSpeaker(float across, float down)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(1);
+        var speaker = Restaurant.Current.GetStaffById(Cook)!;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        var head = Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(across, 1 - down));
+        speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        speaker.SetAiPathEnable(false);
+
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
+        game.Wait(0.5f);
+        var item = Assert.Single(Scenes.FindAll<ChatHudItem>());
+        var balloon = item.Node.Children[0].Children[0].Box.ScreenRect;
+        var tail = Camera.Main.WorldToScreen(speaker.ChatHudHolder.WorldPosition).X;
+
+        Assert.Equal(1, item.Node.Alpha);
+        Assert.InRange(tail, balloon.X, balloon.Right);
+        foreach (var menu in new[] { Scenes.Find<HomeMenu>()!.Node, Scenes.Find("More")!.Parent! })
+            Assert.False(menu.Box.ScreenRect.Overlaps(balloon), $"{menu.Box.ScreenRect} covers {balloon}");
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

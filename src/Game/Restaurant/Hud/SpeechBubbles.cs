@@ -1,12 +1,21 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A few words over a figure's head. The balloon keeps on the screen and clear of others, and goes by itself.</summary>
+/// <summary>
+/// A few words over a figure's head. The balloon keeps on the screen, out from under the side menus and clear of others, and goes by
+/// itself.
+/// </summary>
 public abstract class SpeechHudItem : HudItem
 {
     const float ScreenMargin = 12;
 
-    /// <summary>Nearer than this to the edge, in pixels, a speaker has no room for the balloon's tail.</summary>
+    /// <summary>Nearer than this to an edge, in pixels, a speaker has no room for the balloon's tail.</summary>
     const float TailRoom = 56;
+
+    /// <summary>The home screen's button columns: this wide at each side, down to this far from the top, in pixels.</summary>
+    const float SideMenuWidth = 140, SideMenusBottom = 1080;
+
+    /// <summary>The widest a balloon grows, in pixels.</summary>
+    const float MaxWidth = 400;
 
     /// <summary>Two speakers closer than this, in world units, would cover each other's words.</summary>
     static readonly Vector2 Earshot = new(3.8f, 1.1f);
@@ -46,17 +55,35 @@ public abstract class SpeechHudItem : HudItem
         if ((timeLeft -= Time.Delta) <= 0 || !speaker.ActiveInTree)
             HudManager.Instance.Remove(this);
         else if (Camera.Main is { } camera)
-            KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition).X);
+            KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition));
     }
 
     protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, palette);
 
-    void KeepOnScreen(float x)
+    void KeepOnScreen(Vector2 at)
     {
-        float reach = balloon.Box.Size.X / 2 + ScreenMargin;
-        Node.Alpha = x is > TailRoom and < Screen.Width - TailRoom ? 1 : 0;
-        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * MathF.Round(Math.Clamp(x, reach, Screen.Width - reach) - x) };
+        var size = balloon.Box.Size;
+        Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
+        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * Nudge(at, size) };
     }
+
+    /// <summary>How far a balloon of that size over a speaker at that point of the screen moves sideways to stay in the free part.</summary>
+    protected static float Nudge(Vector2 at, Vector2 size)
+    {
+        float side = SideRoom(at, size.Y), reach = size.X / 2 + ScreenMargin;
+        return MathF.Round(Math.Clamp(at.X, side + reach, Screen.Width - side - reach) - at.X);
+    }
+
+    protected static bool HasRoomForTail(Vector2 at, float height)
+    {
+        float side = SideRoom(at, height);
+        return at.X > side + TailRoom && at.X < Screen.Width - side - TailRoom;
+    }
+
+    /// <summary>Screen points run up from the bottom; a balloon stands above its point and reaches up by its height.</summary>
+    static float SideRoom(Vector2 at, float height) => Screen.Height - at.Y - height < SideMenusBottom ? SideMenuWidth : 0;
+
+    protected static Vector2 WidestBalloon => new(MaxWidth, 0);
 }
 
 /// <summary>Small talk.</summary>
@@ -70,14 +97,20 @@ public sealed class ChatHudItem : SpeechHudItem
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
     {
-        if (!IsInView(role) || WouldHideAFace(role)) return;
+        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!)) return;
         Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
     }
 
     public void SetContent(string content, float duration) => Say(content, duration, interrupts: false);
 
-    static bool WouldHideAFace(RoleBase speaker) =>
-        RoleManager.Instance.Roles.Any(other => other.IsShown && Behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
+    /// <summary>Looks where the balloon will stand once it is nudged out from under the menus.</summary>
+    static bool WouldHideAFace(RoleBase speaker, Camera camera)
+    {
+        var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        float nudge = camera.ScreenToWorld(head + new Vector2(Nudge(head, WidestBalloon), 0)).X - speaker.ChatHudHolder.WorldPosition.X;
+        var behind = Behind with { X = Behind.X + nudge };
+        return RoleManager.Instance.Roles.Any(other => other.IsShown && behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
+    }
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
