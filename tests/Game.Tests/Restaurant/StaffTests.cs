@@ -101,6 +101,24 @@ public sealed class StaffTests
             Assert.False(menu.Box.ScreenRect.Overlaps(balloon), $"{menu.Box.ScreenRect} covers {balloon}");
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.2f, false)]
+    public void SmallTalkNearASideMenuLooksForFacesWhereItsNudgedBalloonWillStand(float across, bool heard)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(1);
+        var (speaker, other) = (Restaurant.Current.GetStaffById(Cook)!, Restaurant.Current.GetStaffById(Cashier)!);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker || role == other;
+        var head = Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(across, 0.75f));
+        speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        other.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(2.6f, 1);
+
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
+        Assert.Equal(heard, Scenes.FindAll<ChatHudItem>().Count > 0);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
