@@ -4,6 +4,7 @@ namespace Tavik;
 public sealed class LogHelp : LogConsole
 {
     const float DoubleClickSeconds = 0.3f, DoubleClickPixels = 20;
+    const int ClearText = 699300, AllText = 4980, InfoText = 699301, ErrorText = 699302, ExceptionText = 699303, SaveText = 620313;
 
     TabController filter = null!;
     LogMsg? selected;
@@ -26,11 +27,11 @@ public sealed class LogHelp : LogConsole
     protected override bool Records(LogKind kind) => kind is LogKind.Info or LogKind.Error;
 
     protected override Node BuildToolbar() => Kit.Row(
-        Kit.SmallButton("清理", ClearLogMsgList, Tone.Gold),
+        Kit.SmallButton(ClearText, ClearLogMsgList, Tone.Gold),
         Kit.Chips(out filter, Refresh,
-            ("", "全部"), (nameof(LogKind.Info), "Log"), (nameof(LogKind.Error), "Error"), (nameof(LogKind.Exception), "Exception"))
+            ("", AllText), (nameof(LogKind.Info), InfoText), (nameof(LogKind.Error), ErrorText), (nameof(LogKind.Exception), ExceptionText))
                 .Grow(),
-        Kit.SmallButton("保存", Save));
+        Kit.SmallButton(SaveText, Save));
 
     protected override IEnumerable<Line> Lines() => NewestFirst().Select(message => new Line(
         ReferenceEquals(message, selected) ? message.FullText : message.Message,
