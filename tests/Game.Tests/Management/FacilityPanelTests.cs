@@ -2,7 +2,8 @@ namespace LanternLane.Game.Tests;
 
 public sealed class FacilityPanelTests : PanelTest
 {
-    const int FirstTable = 201, ThirdTable = 242, FourthTable = 243, HallFloor = 205, Conveyor = 831;
+    const int FirstTable = 201, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, CondimentBar = 208,
+        Conveyor = 831;
 
     [Fact]
     public void AFacilityBoughtFromTheHomeScreenStandsInTheHallAndScores()
@@ -85,6 +86,20 @@ public sealed class FacilityPanelTests : PanelTest
         Save.SetDiamond(40);
         Tap<FacilityInfoPanel>("Buy");
         Assert.Equal((0, true), (Save.GetDiamond(), table.IsOwned));
+    }
+
+    [Theory]
+    [InlineData(FirstTable)]
+    [InlineData(FrontDoor)]
+    [InlineData(LuckyCat)]
+    [InlineData(CondimentBar)]
+    public void AnAreaThatIsAskedForOpensAtTheTopOfTheList(int area)
+    {
+        Start(star: 1);
+        Game.Open<FacilityManagementPanel>(Area(area));
+        var cell = Find<FacilityManagementPanel>($"Content/Area{area}");
+        var list = cell.GetAbove<ListView>()!.Node.Box;
+        Assert.Equal(list.ScreenRect.Top - list.Padding.Top, cell.Box.ScreenRect.Top, 1);
     }
 
     [Fact]

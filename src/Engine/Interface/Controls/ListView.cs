@@ -101,8 +101,16 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
             if (pendingIndex is { } index)
             {
                 pendingIndex = null;
-                ScrollTo(StartOf(Math.Clamp(index / Columns, 0, lineLengths.Count)));
-                PlaceLines();
+                int line = Math.Clamp(index / Columns, 0, lineLengths.Count);
+                // The lines jumped over keep the length they were taken to have, and a line that shows above the target and
+                // turns out longer or shorter moves the view again, so that the target stays at the start.
+                for (int skipped = 0; skipped < line; skipped++) lineLengths[skipped] = LengthOf(skipped);
+                int tries = 0;
+                do
+                {
+                    ScrollTo(StartOf(line));
+                    PlaceLines();
+                } while (Offset != StartOf(line) && ++tries < 3);
             }
         }
         finally
