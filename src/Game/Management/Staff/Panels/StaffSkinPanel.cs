@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>The wardrobe of the details panel: it tries skins on the big figure, sells them and has the worker wear them.</summary>
 public sealed class StaffSkinPanel(Showcase figure) : Component
 {
-    const int PointsText = 87, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
+    const int PointsText = 699304, NotUnlockedText = 3534, TitleText = 620130, WearText = 620131, WornText = 620132, GoText = 545013;
     const int FromSignInText = 620133, FromShopText = 400016, FromBookText = 400010, FromEventText = 620134, EventOverText = 3533;
     const int HighestPrice = 9999998;
     const string Source = "StaffSkinUnlock";
@@ -75,7 +75,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         figure.Show(selected.role, selected.quality);
         nameText.Text = LocalizationManager.GetString(selected.name);
         pointText.Node.Active = selected.point > 0;
-        pointText.Text = $"{LocalizationManager.GetString(PointsText)}+{selected.point}";
+        pointText.Text = LocalizationManager.GetString(PointsText, selected.point);
 
         bool isHired = Worker is not null, isOwned = isHired && IsUnlocked(selected), isLocked = isHired && !isOwned;
         (applyBtn.Active, usingTrans.Active) = (isOwned && selected != member.Skin, isOwned && selected == member.Skin);
