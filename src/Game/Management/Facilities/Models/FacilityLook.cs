@@ -20,11 +20,9 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
     /// <summary>The drawings of a style alone, without its footprint, seats or station.</summary>
     public static Node BuildLikeness(FacilityInfoConfig style)
     {
-        var whole = Assets.Get<Template>(style.res)!.Instantiate();
-        var body = whole.Find("model")!;
+        // Built outside any scene: the rest of it is the station, which a likeness does without, and which thus never wakes.
+        var body = Assets.Get<Template>(style.res)!.Build().Find("model")!;
         body.SetParent(null);
-        // The rest of it is the station, which a likeness does without.
-        whole.Destroy();
         return body;
     }
 
