@@ -13,6 +13,9 @@ public sealed class TipsHudItem : Component
     /// <summary>True while the tip is spelled out.</summary>
     public bool IsHudSwitch => content.Active;
 
+    /// <summary>True while the tip stays open because the kitchen has stopped cooking.</summary>
+    public bool IsStallShown { get; private set; }
+
     /// <summary>The collapsed tip; it opens towards the right.</summary>
     public static Node Build() => new TipsHudItem().Layout();
 
@@ -25,8 +28,30 @@ public sealed class TipsHudItem : Component
 
     public void Init() => Expand(false);
 
+    /// <summary>Spells out, and keeps in view, why nothing cooks; it goes when the kitchen cooks again.</summary>
+    public void ShowStall(InteractiveMsg stall)
+    {
+        Node.Active = IsStallShown = true;
+        (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
+        Expand(true);
+    }
+
+    public void EndStall()
+    {
+        if (!IsStallShown) return;
+        IsStallShown = false;
+        Expand(false);
+        Node.Active = false;
+    }
+
     public void OnClick()
     {
+        if (IsStallShown)
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            return;
+        }
+
         if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
         {
             Node.Active = false;
@@ -52,5 +77,6 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(128).With(this).With(
         Kit.Picture("bubble-bell").Size(128).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
-        Kit.Picture("speech").Width(560).Pad(28, 20).At(Anchor.Left).With(Kit.Text(out tipsText)).Hidden().As(out content));
+        Kit.Picture("speech").Width(560).Pad(28, 20).At(Anchor.Left).With(Kit.Text(out tipsText)).With(new Button(OnClick)).Hidden()
+            .As(out content));
 }
