@@ -12,8 +12,8 @@ public sealed partial class HomePanel : BaseUI
     float nextTipCheck, stalledSince = float.MaxValue;
     bool adNpcFlag;
 
-    /// <summary>Where collected fusion items fly to, as a screen point.</summary>
-    public Vector2 FusionFlyTarget => Node.Find("Tabs/Flavours")!.ScreenPoint;
+    /// <summary>The button that collected fusion items fly into.</summary>
+    public Node? FusionFlyButton => Node.FindActive("Tabs/Flavours");
 
     static GameData Save => GameData.Instance;
     static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
