@@ -53,13 +53,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ARefusedNameKeepsTheStepWaitingAndALongOneIsCut()
+    public void TheNameOpensOnTheStorysTitleARefusedOneKeepsTheStepWaitingAndALongOneIsCut()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         while (!game.IsOpen<NamePanel>()) player.FollowGuide();
         var panel = game.Panel<NamePanel>().Node;
         var field = panel.GetBelow<InputField>()!;
+        Assert.Equal(LocalizationManager.GetString(607008), Save.GetRestaurantTitle());
+        Assert.Equal(Save.GetRestaurantTitle(), field.Text);
 
         game.Type(field, "   ");
         game.Tap(panel.FindActive("Apply")!);
