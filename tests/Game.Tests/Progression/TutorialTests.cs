@@ -73,6 +73,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AClickBesideTheHandIsAnsweredAndChangesNothing()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        while (Save.GetGuideIndex() < 0 || game.Panel<GuiPanel>().Target is null) player.FollowGuide();
+        var regions = RegionUnlocks();
+
+        game.Tap(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        Assert.Contains(LocalizationManager.GetString(760005), game.Texts());
+        Assert.Equal((0, regions), (Save.GetGuideIndex(), RegionUnlocks()));
+
+        static int RegionUnlocks() => Enum.GetValues<RestaurantRegion>().Count(region => Save.GetRegionUnlock((int)region));
+    }
+
+    [Fact]
     public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
     {
         using var game = new GameDriver(new() { Prepare = () => Save.SetRegionUnlock((int)RestaurantRegion.门厅) });

@@ -6,6 +6,8 @@ partial class GuiPanel
     /// <summary>A control that stays away this long will not come: its lesson was done some other way, and is passed over.</summary>
     const float PatienceSeconds = 6;
 
+    const int FollowTheHandText = 760005;
+
     bool isWaiting;
     float missingSeconds;
     ClickListener? hook;
@@ -96,6 +98,16 @@ partial class GuiPanel
         hook?.Callback = null;
         heldList?.Interactable = true;
         (hook, heldList) = (null, null);
+    }
+
+    /// <summary>A click beside the lit control is answered: the hand pokes harder and the step is said again.</summary>
+    void OnMissedTarget()
+    {
+        if (!hand.ActiveInTree) return;
+        Toast.ShowByLangId(FollowTheHandText);
+        var finger = hand.Find("Finger")!;
+        finger.Scale = new(1.4f);
+        finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);
     }
 
     void StopWaiting()
