@@ -24,7 +24,14 @@ public sealed class TipsHudItem : Component
         new Node("VisitorTip").Size(128)
             .With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
 
-    public static void OnADNpcClick() => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+    /// <summary>Shows the hall, where the visitor waits; in the hall already, it opens the visitor's offer.</summary>
+    public static void OnADNpcClick()
+    {
+        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂)
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        else if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
+            UIManager.Instance.Show<ADRewardPanel>(param: offer);
+    }
 
     public void Init() => Expand(false);
 
