@@ -20,7 +20,106 @@ public static class Inspection
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;
 
-    static IEnumerable<string> FaultsOf(BaseUI panel) => UnsetFields(panel).Concat(Spills(panel));
+    static IEnumerable<string> FaultsOf(BaseUI panel) => UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel));
+
+    /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
+    const float Slack = 6;
+
+    /// <summary>Texts of one panel that lie over each other or over a face.</summary>
+    static IEnumerable<string> Covers(BaseUI panel)
+    {
+        if (!panel.Node.ActiveInTree) yield break;
+        var texts = new List<(Label Label, Rect Ink)>();
+        var faces = new List<(Node Figure, Rect Face)>();
+        foreach (var node in panel.Node.Subtree())
+        {
+            if (!node.ActiveInTree || Faded(node)) continue;
+            if (node.Get<Label>() is { Text.Length: > 0 } label && Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink)
+                texts.Add((label, ink));
+            if (node.Get<Puppet>() is not null && node.Parent is { HasBox: true } figure && Seen(figure, FaceOf(figure)) is { } face)
+                faces.Add((figure, face));
+        }
+
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+                if (Overlap(texts[i].Ink, texts[j].Ink) && !IsOverlay(texts[i], texts[j]))
+                    yield return $"\"{texts[i].Label.Text}\" and \"{texts[j].Label.Text}\" lie over each other in {Owner(panel.Node)}";
+            foreach (var (figure, face) in faces)
+                if (Overlap(texts[i].Ink, face))
+                    yield return $"\"{texts[i].Label.Text}\" covers the face of {figure.Name} in {Owner(panel.Node)}";
+        }
+    }
+
+    /// <summary>True when the later of two texts lies on a surface of its own that hides the other, as a list that drops down does.</summary>
+    static bool IsOverlay((Label Label, Rect Ink) a, (Label Label, Rect Ink) b)
+    {
+        var (under, over) = DrawOrder(a.Label.Node, b.Label.Node);
+        var hidden = under == a.Label.Node ? a.Ink : b.Ink;
+        var underPath = PathTo(under);
+        for (var at = over; at is not null && !underPath.Contains(at); at = at.Parent)
+            if (at.Get<Image>() is { } surface && at.HasBox && surface.Node.Box.WorldRect.Contains(hidden.Center)) return true;
+        return false;
+    }
+
+    /// <summary>Which of two nodes is drawn first.</summary>
+    static (Node Under, Node Over) DrawOrder(Node a, Node b)
+    {
+        var pathA = PathTo(a);
+        var pathB = PathTo(b);
+        int depth = 0;
+        while (depth < pathA.Count && depth < pathB.Count && pathA[depth] == pathB[depth]) depth++;
+        bool aFirst = depth >= pathA.Count || (depth < pathB.Count && pathA[depth].SiblingIndex < pathB[depth].SiblingIndex);
+        return aFirst ? (a, b) : (b, a);
+    }
+
+    static List<Node> PathTo(Node node)
+    {
+        List<Node> path = [];
+        for (var at = node; at is not null; at = at.Parent) path.Insert(0, at);
+        return path;
+    }
+
+    /// <summary>The letters without the leading above and below each line, which may touch the next text.</summary>
+    static Rect Letters(Label label)
+    {
+        var ink = label.InkRect;
+        float trim = ink.Height * 0.15f;
+        return new(ink.X, ink.Y + trim, ink.Width, ink.Height - 2 * trim);
+    }
+
+    /// <summary>The head of a figure: the upper third of its box, a little narrower.</summary>
+    static Rect FaceOf(Node figure)
+    {
+        var box = figure.Box.Rect;
+        return new Rect(box.X + box.Width * 0.25f, box.Top - box.Height * 0.35f, box.Width * 0.5f, box.Height * 0.3f)
+            .Transform(figure.WorldMatrix);
+    }
+
+    static bool Overlap(Rect a, Rect b) => MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > Slack / Screen.InterfacePixelsPerUnit
+        && MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y) > Slack / Screen.InterfacePixelsPerUnit;
+
+    static bool Faded(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Alpha < 0.05f) return true;
+        return false;
+    }
+
+    /// <summary>The part of a rectangle, in the interface's world, that no clipping box above it cuts away; null if none is left.</summary>
+    static Rect? Seen(Node node, Rect rect)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (!at.HasBox || !at.Box.Clips) continue;
+            var clip = at.Box.WorldRect;
+            float left = MathF.Max(rect.X, clip.X), bottom = MathF.Max(rect.Y, clip.Y);
+            float right = MathF.Min(rect.Right, clip.Right), top = MathF.Min(rect.Top, clip.Top);
+            if (right - left <= 0 || top - bottom <= 0) return null;
+            rect = new(left, bottom, right - left, top - bottom);
+        }
+        return rect;
+    }
 
     static IEnumerable<string> UnsetFields(BaseUI panel) =>
         from field in panel.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
