@@ -50,6 +50,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         }
         ReplyAd();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
+        LevelManager.Instance.Celebrate();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
     }
