@@ -31,6 +31,15 @@ public static class ServiceShots
         game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
     }
 
+    /// <summary>Out of clean dishes with no washer: the hall is told why nothing cooks.</summary>
+    [Shot(Star = 1)]
+    static void KitchenStalled(GameDriver game)
+    {
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+    }
+
     /// <summary>The cashier comes with the first star; without one, bills wait for the player.</summary>
     public static void LeaveBillsToThePlayer()
     {

@@ -8,6 +8,7 @@ public sealed class TipsHudItem : Component
     Node ring = null!;
     Node content = null!;
     Label tipsText = null!;
+    Image badge = null!;
     float timeLeft;
 
     /// <summary>True while the tip is spelled out.</summary>
@@ -40,6 +41,7 @@ public sealed class TipsHudItem : Component
     {
         Node.Active = IsStallShown = true;
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
+        badge.Show("bubble-wash");
         Expand(true);
     }
 
@@ -67,6 +69,7 @@ public sealed class TipsHudItem : Component
 
         CameraController.Instance.SwitchVcamByRegion(job.Region);
         (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
+        badge.Show("bubble-bell");
         Expand(true);
     }
 
@@ -84,6 +87,6 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(128).With(this).With(
         Kit.Picture("bubble-bell").Size(128).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
-        Kit.Picture("speech").Width(560).Pad(28, 20).At(Anchor.Left).With(Kit.Text(out tipsText)).With(new Button(OnClick)).Hidden()
-            .As(out content));
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(640)
+            .At(Anchor.Left).With(new Button(OnClick)).Hidden().As(out content));
 }
