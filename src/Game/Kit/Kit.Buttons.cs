@@ -81,7 +81,7 @@ partial class Kit
         Row(face).Gap(10).With(new Image(Art.Get(picture, tone.ArtClass()))).With(new ButtonLook(picture, tone)).OnTap(onClick);
 
     /// <summary>What a button is drawn with, so that it can be drawn locked and back.</summary>
-    sealed class ButtonLook(string picture, Tone tone) : Component
+    internal sealed class ButtonLook(string picture, Tone tone) : Component
     {
         public string Picture => picture;
         public Tone Tone { get; set; } = tone;

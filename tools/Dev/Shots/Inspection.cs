@@ -20,7 +20,18 @@ public static class Inspection
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;
 
-    static IEnumerable<string> FaultsOf(BaseUI panel) => UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel));
+    static IEnumerable<string> FaultsOf(BaseUI panel) =>
+        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel));
+
+    /// <summary>A window has one main action, drawn green; the rows of a list may each have their own.</summary>
+    static IEnumerable<string> GreenButtons(BaseUI panel)
+    {
+        var green = panel.Node.Subtree().Where(node => node is { ActiveInTree: true } && !Faded(node)
+                && node.Get<Kit.ButtonLook>() is { Tone: Tone.Green, IsLocked: false } && node.GetAbove<ScrollView>() is null
+                && !InARepeatedCell(node, panel.Node))
+            .Select(node => node.GetBelow<Label>()?.Text ?? node.Name).ToList();
+        if (green.Count > 1) yield return $"{green.Count} green buttons ({string.Join(", ", green)}) in {Owner(panel.Node)}";
+    }
 
     /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
     const float Slack = 6;
@@ -49,6 +60,14 @@ public static class Inspection
                 if (Overlap(texts[i].Ink, face))
                     yield return $"\"{texts[i].Label.Text}\" covers the face of {figure.Name} in {Owner(panel.Node)}";
         }
+    }
+
+    /// <summary>Whether a node lies in one of several cells alike, as those of a grid are.</summary>
+    static bool InARepeatedCell(Node node, Node panel)
+    {
+        for (var at = node; at is not null && at != panel; at = at.Parent)
+            if (at.Parent is { } parent && parent.Children.Count(other => other != at && other.Active && other.Name == at.Name) > 0) return true;
+        return false;
     }
 
     /// <summary>True when the later of two texts lies on a surface of its own that hides the other, as a list that drops down does.</summary>
