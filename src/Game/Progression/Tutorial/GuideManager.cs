@@ -6,7 +6,7 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     public const int LastOption = 10;
 
     /// <summary>How long what was just bought stays in view before the next option takes the camera elsewhere.</summary>
-    const float PayoffSeconds = 2;
+    const float PayoffSeconds = 3;
 
     GuiPanel? guiPanel;
     GuideRole? guideRole;
