@@ -12,12 +12,13 @@ partial class PassHoleGamePanelBase
     {
         holes = [.. Enumerable.Range(0, HoleNum).Select(Hole)];
         return Kit.Page(PassText.Holes, Hide,
+            Kit.Picture(theme.Banner).Size(940, 250),
             Kit.Row(
-                Kit.Pill(Kit.Icon("Ui/Icon/Item/HoleCoin.png", 56), Kit.Text(out coinText, Lettering.Heading.OneLine)).Named("Coins"),
+                Kit.Pill(Kit.Icon("Ui/Icon/Item/HoleCoin.png", 56), Kit.Text(out coinText, Lettering.Light.OneLine)).Named("Coins"),
                 Kit.Space(),
                 Kit.Text(LocalizationManager.GetString(PassText.CostEach, Cost), Lettering.Note.OneLine),
                 Kit.IconButton("icon-notice", OnTipBtnClick, 72).Named("Rules")).Gap(16),
-            Kit.Well(Kit.Grid(3, holes).Gap(30).Justify(Align.Center)).As(out board).Named("Board"),
+            Kit.Well(Kit.Grid(3, holes).Gap(24).Justify(Align.Center)).As(out board).Named("Board"),
             Kit.Row(
                 Kit.SmallButton(PassText.Record, OnRecoredBtnClick, Tone.Blue).Named("Record"),
                 Kit.SmallButton(PassText.ThisBoard, OnCurrentPreviewBtnClick, Tone.Gold).Named("Board"),

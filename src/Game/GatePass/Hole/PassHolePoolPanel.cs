@@ -67,8 +67,7 @@ public abstract partial class PassHolePoolPanelBase(PassTheme theme) : BaseUI
             row.Get<PoolRow>()!.Index = index;
             return;
         }
-        var grid = row.Find("Grid")!;
-        UtilTool.FillClones(() => Item.Build(140), grid, data.items,
+        UtilTool.FillClones(() => Item.Build(140), row, data.items,
             (Item cell, GetEverythingItem.ItemData item) => { cell.SetItem(item, IsOwn(item)); cell.Node.OnTap(() => RefreshUI(item)); });
     }
 

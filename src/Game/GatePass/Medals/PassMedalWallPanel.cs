@@ -20,7 +20,8 @@ public sealed partial class PassMedalWallPanel : BaseUI
 
     static GatePassManager Pass => GatePassManager.Instance;
 
-    protected override void OnCreate(object? arg) => configs = ConfigMgr.Instance.Rows<GatePassMedalConfig>();
+    // Seasons repeat, and with them their medals: the grid lists each medal once.
+    protected override void OnCreate(object? arg) => configs = [.. ConfigMgr.Instance.Rows<GatePassMedalConfig>().DistinctBy(row => row.itemID)];
 
     protected override void OnShow(object? arg)
     {

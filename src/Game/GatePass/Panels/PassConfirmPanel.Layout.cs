@@ -26,11 +26,11 @@ partial class PassConfirmPanelBase
                     Kit.PriceButton(out adPrice, () => OnDiaBtnClick(1)).Named("Diamonds")).Gap(20).Justify(Align.Center)).Gap(16)
                 .As(out adTrans),
             Kit.Column(
-                Kit.Text(PassText.DoubleAd, Lettering.Body),
+                Kit.Text(PassText.DoubleNote, Lettering.Body),
                 Kit.Row(
-                    Kit.Button(PassText.Claim, OnGetBtnClick, Tone.Gold).Named("Single"),
                     Kit.AdButton(PassText.DoubleAd, () => OnADBtnClick(DoubleNum)).Named("Ad"),
-                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum)).Named("Diamonds")).Gap(16).Justify(Align.Center))
+                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum)).Named("Diamonds")).Gap(20).Justify(Align.Center),
+                Kit.Row(Kit.Button(PassText.Claim, OnGetBtnClick, Tone.Gold).Named("Single")).Justify(Align.Center))
                 .Gap(16).As(out doubleTrans),
             Kit.Row(Kit.Button(DialogText.Ok, OnGetBtnClick, theme.Accent)).Justify(Align.Center).As(out giftTrans),
             Kit.Row(Kit.Button(PassText.GetPremium, OnJumpToGift, Tone.Plum)).Justify(Align.Center).As(out jumpToGift))

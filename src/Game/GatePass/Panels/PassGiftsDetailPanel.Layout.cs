@@ -10,7 +10,7 @@ partial class PassGiftsDetailPanelBase
     protected override Node Build()
     {
         trans = [Kit.Text(PassText.GiftKind1, Lettering.Body), Kit.Text(PassText.GiftKind2, Lettering.Body), Kit.Text(PassText.GiftKind3, Lettering.Body)];
-        return Kit.Window(PassText.PremiumHolds, Hide,
+        return Kit.Window(8079, Hide,
             Kit.Column(trans),
             Kit.List(out grid, () => Item.Build(150), columns: 5).Height(640).Named("Rewards"),
             Kit.Row(Kit.PriceButton(out priceText, OnBuyBtnClick, PassText.Buy, Tone.Plum).Named("Buy")).Justify(Align.Center))

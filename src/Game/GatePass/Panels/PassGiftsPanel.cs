@@ -60,6 +60,7 @@ public sealed class PassGiftItem(Label nameText, Showcase icon, PriceTag price, 
         var row = GameDataHelp.Instance.GetFusionItemConfigById(item);
         nameText.Text = LocalizationManager.GetString(row?.name ?? 0);
         scoreText.Text = LocalizationManager.GetString(PassText.GiftPoints, gift.score);
+        scoreText.Node.Active = gift.score > 0;
         if (row is not null) icon.Show(row.res, row.quality);
         price.Show((string?)null, PayHelp.Instance.GetPrices(purchaseConfig.iapId));
     }

@@ -19,7 +19,7 @@ public sealed class PassHomeAwardItem(Slot slot, Node notReachTrans, Node gainTr
         Node? locked = premium ? Kit.Icon("lock", 56).On(Anchor.TopRight, -14, -14).Hidden() : null;
         var glow = Kit.Sunburst(230).Hidden();
         var node = Kit.Stack(glow, Kit.Slot(out var slot, 150)).Size(150);
-        var notReach = new Node("NotReach").With(new ColorFill(Palette.Silhouette)).Cover().Hidden();
+        var notReach = new Node("NotReach").Hidden();
         var gain = Kit.Icon("sign-check", 90).On(Anchor.Center).Hidden();
         var dot = Kit.Dot().Hidden();
         node.With(notReach, gain, locked, dot);

@@ -49,6 +49,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
             OnSecondEvent();
         }
         ReplyAd();
+        TickGatePass();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
@@ -98,7 +99,9 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     static void OnTaskEvent(MsgType type, object[] args)
     {
         string param = args.OfType<string>().LastOrDefault("");
-        TaskManager.Instance.AddTaskData((TaskType)args[0], param, args.OfType<int>().LastOrDefault(1));
+        int count = args.OfType<int>().LastOrDefault(1);
+        TaskManager.Instance.AddTaskData((TaskType)args[0], param, count);
+        GatePassManager.Instance.AddTaskData((int)args[0], param, count);
     }
 
     static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();
