@@ -11,8 +11,8 @@ public enum HandleKind
 }
 
 /// <summary>
-/// A handle that moves, turns and resizes an interface node with one finger. The target's pivot should be its centre; a target laid
-/// out by anchors is moved through its offset, so that the layout keeps it where it was left.
+/// A handle that moves, turns and resizes an interface node with one finger. The target's pivot should be its centre. A move is by hand,
+/// which the layout keeps.
 /// </summary>
 public sealed class TransformHandle : Component, IDragHandler
 {
@@ -34,7 +34,15 @@ public sealed class TransformHandle : Component, IDragHandler
 
     Node Moved => Target ?? Node;
 
-    public void OnDragStart(Touch touch) => Began?.Invoke();
+    /// <summary>A turn also takes the way that the finger went before it counted as a drag.</summary>
+    public void OnDragStart(Touch touch)
+    {
+        Began?.Invoke();
+        if (Kind != HandleKind.TurnAndResize) return;
+        var before = touch.Position - touch.Delta;
+        Turn(Moved, before, before - touch.Start);
+        Resize(Moved, before.X - touch.Start.X, MinSide, MaxSide);
+    }
 
     public void OnDrag(Touch touch)
     {
@@ -48,13 +56,14 @@ public sealed class TransformHandle : Component, IDragHandler
 
     public void OnDragEnd(Touch touch) => Ended?.Invoke();
 
+    protected internal override void OnAttach() => Node.Box.Solid = true;
+
     /// <summary>Puts the target's centre at a screen point, inside the bounds.</summary>
     public static void MoveTo(Node target, Vector2 screen, Rect? bounds = null)
     {
         var world = Screen.ToInterface(screen);
         var local = target.Parent?.ToLocal(world) ?? world;
         if (bounds is { } inside) local = inside.Clamp(local);
-        if (target.HasBox) target.Box.Offset += local - target.Position;
         target.Position = local;
     }
 

@@ -69,11 +69,7 @@ public sealed class PassMedalShowItem(Image iconImage, Node buttons, TransformHa
         Node.Rotation = Maths.QuaternionToTurn(quaternion);
     }
 
-    void Place(Vector2 local)
-    {
-        Node.Box.Offset = local;
-        Node.Position = local;
-    }
+    void Place(Vector2 local) => Node.Position = local;
 
     void Resize(Vector2 size) => (Node.Box.Width, Node.Box.Height) = (size.X, size.Y);
 

@@ -35,6 +35,8 @@ public sealed class PassGiftItem(Label nameText, Showcase icon, PriceTag price, 
     PurchaseConfig purchaseConfig = null!;
     PassTheme theme = PassTheme.T1;
 
+    public int ProductId => purchaseConfig.id;
+
     public static Node Build()
     {
         PassGiftItem? cell = null;
