@@ -7,6 +7,7 @@ public sealed class PassHomeItem(PassHomeAwardItem baseItem, PassHomeAwardItem p
 
     public PassHomeAwardItem BaseItem => baseItem;
     public PassHomeAwardItem PremiumItem => premiumItem;
+    public int Level { get; private set; }
 
     public static Node Build()
     {
@@ -22,6 +23,7 @@ public sealed class PassHomeItem(PassHomeAwardItem baseItem, PassHomeAwardItem p
     {
         var pass = GatePassManager.Instance;
         bool repeats = row == pass.ExtraConfig, reached = pass.IsScoreReach(row);
+        Level = row.level;
         baseItem.SetItem(row, isBase: true, theme);
         premiumItem.SetItem(row, isBase: false, theme);
         levelText.Text = repeats ? LocalizationManager.GetString(RepeatText) : $"{row.level}";

@@ -17,6 +17,8 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
 
     static GatePassManager Pass => GatePassManager.Instance;
 
+    public int TaskID => taskData.taskID;
+
     public static Node Build()
     {
         PassTaskItem? cell = null;

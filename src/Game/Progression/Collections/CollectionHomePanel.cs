@@ -29,7 +29,7 @@ public sealed class CollectionHomePanel : CollectionPanel
             .RedDot("Home/Collection/Person").RedDot(CollectionPersonAndDishManager.FavorRedPointPath).Named("People"),
         AlbumChapter.Build(Kit.Picture("album-dishes"), 673004, 673005, out foodBar, Open<CollectionDishPanel>)
             .RedDot("Home/Collection/Dish").Named("Dishes"),
-        AlbumChapter.Build(Kit.Picture("album-medals"), 710005, 710050, out medalBar, OpenMedalWall)
+        AlbumChapter.Line("Ui/Icon/Item/MedalLantern.png", 710005, 710050, out medalBar, OpenMedalWall)
             .RedDot(GatePassManager.MedalDot).Named("Medals"));
 
     /// <summary>The wall shows this period's medal while the pass is open, and the earlier ones always.</summary>
