@@ -22,7 +22,7 @@ partial class PassMedalWallPanel
                         Kit.Row(
                             Kit.SmallButton(PassText.Claim, OnGetBtnClick, Tone.Green).Named("Claim").As(out getBtn),
                             Kit.SmallButton(PassText.Hang, OnShowBtnClick, Tone.Green).Named("Hang").As(out showBtn),
-                            Kit.Done(PassText.OnWall).As(out showedBtn))).Gap(10).Grow()).Gap(24),
+                            Kit.Done(PassText.OnWall).As(out showedBtn)).Justify(Align.Start)).Gap(10).Grow()).Gap(24),
                 Kit.Row(Kit.SmallButton(PassText.Earlier, OnBeforeBntnClick, Tone.Blue).Named("Before").As(out beforeBtn))).Gap(12)
                 .As(out presentTrans).Grow(),
             Kit.Column(

@@ -32,7 +32,7 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
                 Kit.Stack(
                     Kit.SmallButton(PassText.Claim, () => cell!.OnReceiveBtnClick(), Tone.Green).Named("Claim").As(out Node claim),
                     Kit.Text(PassText.NotWon, Lettering.Note.OneLine).As(out Node open),
-                    Kit.Done(PassText.Claim).As(out Node done)).Width(210)).Gap(18));
+                    Kit.Done(8010).As(out Node done)).Width(210)).Gap(18));
         cell = new PassTaskItem(desc, bar, score, claim, open, done);
         return node.With(cell);
     }
