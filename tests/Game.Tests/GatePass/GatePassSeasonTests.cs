@@ -56,7 +56,7 @@ public class GatePassSeasonTests
             for (int i = 0; i < 25 && open; i++)
             {
                 var type = Events[rnd.Next(Events.Length)];
-                Msg.Send(MsgType.TaskEvent, type, type == TaskType.GetGold ? rnd.Next(1000, 80000) : rnd.Next(1, 8));
+                Msg.TaskEvent.Send(new(type, Count: type == TaskType.GetGold ? rnd.Next(1000, 80000) : rnd.Next(1, 8)));
             }
 
             // The player claims what is finished, single, until the cap says no.

@@ -22,7 +22,7 @@ public partial class GameWorld
     {
         if (!passOpenAtStart || (passTick += Time.Delta) < PassTickSeconds) return;
         passTick -= PassTickSeconds;
-        Msg.Send(MsgType.TaskEvent, TaskType.OnlineTime);
+        Msg.TaskEvent.Send(new(TaskType.OnlineTime));
     }
 
     void ResetGatePassDay()
