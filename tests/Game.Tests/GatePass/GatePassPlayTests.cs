@@ -175,6 +175,21 @@ public class GatePassPlayTests
         Assert.True(Vector2.Distance(place, wall.Items.Single().Node.WorldPosition) < 0.01f);
     }
 
+    [Fact]
+    public void TheHallShowsTheNewestMedalWonUnlessAWallPictureIsStored()
+    {
+        using var game = GameDriver.AtStar(6);
+        var wall = Scenes.Find<MedalWall>()!;
+        Assert.Null(wall.Icon.Sprite);
+        Save.AddMedalData(92021);
+        Save.AddMedalData(92023);
+        wall.RefreshUI();
+        Assert.Equal(Art.Get("Ui/Icon/Item/MedalEmber.png"), wall.Icon.Sprite);
+        File.WriteAllText(Path.Combine(game.DataFolder, "medalWall"), "");
+        wall.RefreshUI();
+        Assert.Null(wall.Icon.Sprite);
+    }
+
     sealed class Near : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 0.1f && MathF.Abs(a.Item2 - b.Item2) < 0.1f;

@@ -199,5 +199,10 @@ static class GatePassShots
     }
 
     [Shot]
-    static void GatePassHome(GameDriver game) => InPeriod(game, 4);
+    static void GatePassHome(GameDriver game)
+    {
+        InPeriod(game, 4);
+        GameData.Instance.AddMedalData(92022);
+        Scenes.Find<MedalWall>()!.RefreshUI();
+    }
 }
