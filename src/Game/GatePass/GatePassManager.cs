@@ -3,7 +3,7 @@ namespace LanternLane.Pass;
 /// <summary>The pass's one door: which period is live, its sub-managers, its home panel and its red dots.</summary>
 public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
 {
-    public const int ClosedText = 4575, EndedText = 3533;
+    public const int ClosedText = 4575;
     const int TasksADayRow = 2;
 
     int period;
@@ -83,15 +83,9 @@ public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
         PopManager.Instance.AddPop(pop, () => ShowPanelByType.Show(pop));
     }
 
-    public static string EndedName(int p) => $"{(IsT2(p) ? nameof(PassHomeT2Panel) : nameof(PassHomePanel))}_{p}";
-
+    /// <summary>Opens a period's home panel in its look, or says that it is not open.</summary>
     public bool ShowPanel(int p)
     {
-        if (Save.GetAllEndActivity().Contains(EndedName(p)))
-        {
-            Toast.ShowByLangId(EndedText);
-            return false;
-        }
         if (!IsGatePassOpenByPeriod(p))
         {
             Toast.ShowByLangId(ClosedText);

@@ -10,13 +10,4 @@ static class AlbumChapter
                 Kit.Column(Kit.Text(title, Lettering.Large.Left.OneLine), Kit.Text(note, Lettering.Note.Left.OneLine)).Gap(0).Grow(),
                 Kit.Progress(out bar, Tone.Gold).Width(230),
                 Kit.Icon("sign-next", 72)).Pad(14, 0)).Fill().OnTap(onTap);
-
-    /// <summary>A chapter of one line, for a part that needs no picture of its own.</summary>
-    public static Node Line(string icon, Words title, Words note, out ProgressBar bar, Action onTap) =>
-        Kit.Sheet(
-            Kit.Row(
-                Kit.Icon(icon, 96),
-                Kit.Column(Kit.Text(title, Lettering.Large.Left.OneLine), Kit.Text(note, Lettering.Note.Left.OneLine)).Gap(0).Grow(),
-                Kit.Progress(out bar, Tone.Gold).Width(230),
-                Kit.Icon("sign-next", 72)).Gap(12).Pad(14, 0)).OnTap(onTap);
 }

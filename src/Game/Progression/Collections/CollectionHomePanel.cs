@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The album's table of contents: facilities, people and dishes.</summary>
 public sealed class CollectionHomePanel : CollectionPanel
 {
-    ProgressBar facilityBar = null!, personBar = null!, foodBar = null!, medalBar = null!;
+    ProgressBar facilityBar = null!, personBar = null!, foodBar = null!;
     GroupPortrait guests = null!;
 
     protected override void OnShow(object? arg)
@@ -17,8 +17,6 @@ public sealed class CollectionHomePanel : CollectionPanel
             collected.ListDatas.Count + staff.GetAllStaffSkinsCount());
         foodBar.Show(FoodStockManager.Instance.GetFoodUnlockCount(), FoodStockManager.Instance.GetAllFoodId().Count);
         guests.ShowGuests();
-        var medals = ConfigMgr.Instance.Rows<GatePassMedalConfig>().Select(row => row.itemID).Distinct().ToList();
-        medalBar.Show(medals.Count(GatePassManager.IsContainsMedal), medals.Count);
         RedPointHandler.Instance.Handle("Home/Collection");
     }
 
@@ -28,9 +26,9 @@ public sealed class CollectionHomePanel : CollectionPanel
         AlbumChapter.Build(GroupPortrait.Build(out guests, rows: 1), 673002, 673003, out personBar, Open<CollectionPersonHomePanel>)
             .RedDot("Home/Collection/Person").RedDot(CollectionPersonAndDishManager.FavorRedPointPath).Named("People"),
         AlbumChapter.Build(Kit.Picture("album-dishes"), 673004, 673005, out foodBar, Open<CollectionDishPanel>)
-            .RedDot("Home/Collection/Dish").Named("Dishes"),
-        AlbumChapter.Line("Ui/Icon/Item/MedalLantern.png", 710005, 710050, out medalBar, OpenMedalWall)
-            .RedDot(GatePassManager.MedalDot).Named("Medals"));
+            .RedDot("Home/Collection/Dish").Named("Dishes"))
+        .With(Kit.RoundButton("Ui/Icon/Item/MedalLantern.png", 710005, OpenMedalWall, Tone.Gold).RedDot(GatePassManager.MedalDot)
+            .At(Anchor.TopLeft, 110, -240).Named("Medals"));
 
     /// <summary>The wall shows this period's medal while the pass is open, and the earlier ones always.</summary>
     void OpenMedalWall()
