@@ -1,0 +1,93 @@
+namespace LanternLane.Server;
+
+/// <summary>
+/// Counts the wrong passwords given for each bound name. After <see cref="MaxFailures"/> within <see cref="WindowSeconds"/>, the
+/// name's logins are refused for <see cref="LockSeconds"/> before any password is hashed. A right password clears the count.
+/// </summary>
+sealed class LoginGuard(TimeProvider clock)
+{
+    public const int MaxFailures = 5, WindowSeconds = 15 * 60, LockSeconds = 15 * 60;
+    const int MaxNamesKept = 10_000;
+
+    readonly Lock turn = new();
+    readonly Dictionary<string, (int Failures, long Since)> names = [];
+
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Throws while the name is locked.</summary>
+    public void Check(string name)
+    {
+        lock (turn)
+        {
+            if (names.TryGetValue(name, out var record) && record.Failures >= MaxFailures && Now - record.Since < LockSeconds)
+                throw Refusal.Tell(
+                    "too many wrong passwords", "Too many wrong passwords for this account. Please try again in 15 minutes.",
+                    "该账号密码错误次数过多，请15分钟后再试。");
+        }
+    }
+
+    public void Note(string name, bool matched)
+    {
+        lock (turn)
+        {
+            if (matched)
+            {
+                names.Remove(name);
+                return;
+            }
+            if (names.Count >= MaxNamesKept) Forget();
+            var (failures, since) = names.GetValueOrDefault(name);
+            // Counting starts again once the window has passed; a name that reaches the limit is locked from that moment.
+            if (failures == 0 || Now - since >= WindowSeconds) (failures, since) = (0, Now);
+            failures++;
+            names[name] = (failures, failures >= MaxFailures ? Now : since);
+        }
+    }
+
+    void Forget()
+    {
+        long now = Now;
+        foreach (var (name, record) in names)
+        {
+            if (now - record.Since >= Math.Max(WindowSeconds, LockSeconds)) names.Remove(name);
+        }
+        if (names.Count >= MaxNamesKept) names.Clear();
+    }
+}
+
+/// <summary>
+/// Bounds the accounts opened from one address: a burst of <see cref="Burst"/>, then one every <see cref="RefillSeconds"/>.
+/// </summary>
+sealed class AddressBudget(TimeProvider clock)
+{
+    public const int Burst = 20, RefillSeconds = 3;
+    const int MaxAddressesKept = 10_000;
+
+    readonly Lock turn = new();
+    readonly Dictionary<string, (double Left, long At)> addresses = [];
+
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public bool HasRoom(string address)
+    {
+        lock (turn) return Left(address) >= 1;
+    }
+
+    /// <summary>Takes one account from the address's budget, or throws when none is left.</summary>
+    public void Take(string address)
+    {
+        lock (turn)
+        {
+            double left = Left(address);
+            if (left < 1)
+                throw Refusal.Tell(
+                    "too many new accounts", "Too many new accounts from here. Please try again in a minute.", "新建账号过于频繁，请一分钟后再试。");
+            if (addresses.Count >= MaxAddressesKept) addresses.Clear();
+            addresses[address] = (left - 1, Now);
+        }
+    }
+
+    double Left(string address) => addresses.TryGetValue(address, out var budget)
+        ? Math.Min(Burst, budget.Left + (double)(Now - budget.At) / RefillSeconds)
+        : Burst;
+}
