@@ -14,7 +14,7 @@ partial class Model
             foreach (var (key, data) in reply.data) player.OnSyncData(new() { key = key, data = data });
         });
         On<res_sync_stime>(reply => GameTime.SetServerTime(reply.time));
-        On<res_show_error>(reply => Toast.Show(reply.msg));
+        On<res_show_error>(reply => Toast.Show(ServerWords.Pick(reply.msg, LocalizationManager.Instance.Current == Language.ZH_CN)));
         On<res_get_cdkey_reward>(OnGiftCode);
         On<res_delete_player>(OnDeletePlayer);
         On<res_copydata>(reply =>

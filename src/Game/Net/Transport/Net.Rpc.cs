@@ -67,12 +67,18 @@ partial class Net
         WireJson.WriteBytes(pb), Keys.rpcKey, RandomNumberGenerator.GetInt32(CustomCryptograph.MinNoise, CustomCryptograph.MaxNoise + 1));
 
     /// <summary>Hands each message of a reply body to the event bus, in order.</summary>
-    public static void OnResponse(string msg)
+    /// <returns>True when the server refused the request: its only answer was a message for the player.</returns>
+    public static bool OnResponse(string msg)
     {
+        bool isRefusal = false, isAnswer = false;
         foreach (string line in msg.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is { } reply) Msg.Send(MsgType.OnRpcMessage, reply);
+            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is not { } reply) continue;
+            if (reply is res_show_error) isRefusal = true;
+            else isAnswer = true;
+            Msg.Send(MsgType.OnRpcMessage, reply);
         }
+        return isRefusal && !isAnswer;
     }
 
     /// <summary>Offers to send the last request of a command again. One dialog serves all that fail while it is open.</summary>
@@ -108,8 +114,10 @@ partial class Net
         void Succeeded(string body)
         {
             if (!IsRunning) return;
-            OnResponse(body);
+            bool refused = OnResponse(body);
             ShowLoadingCircle(false);
+            // The launcher waits for the login, so a refusal on the way there is offered again once the player has read why.
+            if (refused && offerReconnect && !Model.Instance.player.IsLogin) OfferReconnect(pb.cmd);
         }
 
         void Failed()
