@@ -11,18 +11,14 @@ sealed class Refusal(HttpStatusCode status, string message, string? told = null)
     public HttpStatusCode Status => status;
 
     /// <summary>What the player is shown, in both languages.</summary>
-    public string Told => told ?? ServerWords.Both(
-        "The server could not take that request. Please try again.", "服务器无法处理该请求，请重试。");
+    public string Told => told ?? RefusalWords.Unreadable;
 
     public static Refusal Malformed(string reason) => new(HttpStatusCode.BadRequest, reason);
 
-    public static Refusal BadToken() => new(
-        HttpStatusCode.Unauthorized, "invalid or expired token",
-        ServerWords.Both("Your session has run out. Please start the game again.", "登录已过期，请重新启动游戏。"));
+    public static Refusal BadToken() => new(HttpStatusCode.Unauthorized, "invalid or expired token", RefusalWords.SessionRunOut);
 
     public static Refusal NotFound() => new(HttpStatusCode.NotFound, "not found");
 
     /// <summary>A refusal that the player can do something about.</summary>
-    public static Refusal Tell(string reason, string english, string chinese) =>
-        new(HttpStatusCode.Forbidden, reason, ServerWords.Both(english, chinese));
+    public static Refusal Tell(string reason, string told) => new(HttpStatusCode.Forbidden, reason, told);
 }

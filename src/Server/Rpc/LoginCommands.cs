@@ -11,8 +11,6 @@ sealed class LoginCommands(Realm realm)
 {
     const int MinOpenIdLength = 8, MaxOpenIdLength = 128;
 
-    static string WrongPassword => ServerWords.Both("Wrong account or password.", "账号或密码错误。");
-
     public static bool IsValidOpenId(string openId) =>
         openId.Length is >= MinOpenIdLength and <= MaxOpenIdLength
         && openId.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
@@ -63,7 +61,7 @@ sealed class LoginCommands(Realm realm)
     {
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
         if (SecretOpenId(caller, request, out bool isNew) is not { } openId)
-            return [new res_show_error { msg = WrongPassword }];
+            return [new res_show_error { msg = RefusalWords.WrongPassword }];
 
         var account = realm.Accounts.ByOpenId(openId)!;
         var reply = new res_login

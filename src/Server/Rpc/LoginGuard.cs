@@ -20,9 +20,7 @@ sealed class LoginGuard(TimeProvider clock)
         lock (turn)
         {
             if (names.TryGetValue(name, out var record) && record.Failures >= MaxFailures && Now - record.Since < LockSeconds)
-                throw Refusal.Tell(
-                    "too many wrong passwords", "Too many wrong passwords for this account. Please try again in 15 minutes.",
-                    "该账号密码错误次数过多，请15分钟后再试。");
+                throw Refusal.Tell("too many wrong passwords", RefusalWords.NameLocked);
         }
     }
 
@@ -80,8 +78,7 @@ sealed class AddressBudget(TimeProvider clock)
         {
             double left = Left(address);
             if (left < 1)
-                throw Refusal.Tell(
-                    "too many new accounts", "Too many new accounts from here. Please try again in a minute.", "新建账号过于频繁，请一分钟后再试。");
+                throw Refusal.Tell("too many new accounts", RefusalWords.TooManyAccounts);
             if (addresses.Count >= MaxAddressesKept) addresses.Clear();
             addresses[address] = (left - 1, Now);
         }
