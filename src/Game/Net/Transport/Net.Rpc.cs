@@ -61,7 +61,7 @@ partial class Net
 
     public static void Rpc<T>() where T : ReqProtoBase, new() => Rpc(new T());
 
-    public static void ShowLoadingCircle(bool show) => Msg.Send(MsgType.OnLoadingCircleShow, show);
+    public static void ShowLoadingCircle(bool show) => Msg.OnLoadingCircleShow.Send(show);
 
     public static string PackMessage(ProtoBase pb) => CustomCryptograph.EncryptBytes(
         WireJson.WriteBytes(pb), Keys.rpcKey, RandomNumberGenerator.GetInt32(CustomCryptograph.MinNoise, CustomCryptograph.MaxNoise + 1));
@@ -77,7 +77,7 @@ partial class Net
             if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is not { } reply) continue;
             if (reply is res_show_error told) refusal = told.msg;
             else isAnswer = true;
-            Msg.Send(MsgType.OnRpcMessage, reply);
+            Msg.OnRpcMessage.Send(reply);
         }
         return isAnswer ? null : refusal;
     }
