@@ -34,35 +34,45 @@ public sealed partial class GameData : Singleton<GameData>
     /// </summary>
     public void LoadGameData()
     {
-        InitExtraData();
-        if (Unreadable() is { } key)
+        bool loaded;
+        if (ReadAll() is not { } key) loaded = Storage.GetString(key_player_data) != "";
+        else
         {
             Log.Warning($"The save's {key} cannot be read; the file is set aside for its last good copy.");
-            if (!Storage.Values.SetAsideForLastGoodCopy() || Unreadable() is not null)
-            {
-                InitExtraData();
-                data = new();
-            }
+            if (Storage.Values.SetAsideForLastGoodCopy() && ReadAll() is null) loaded = Storage.GetString(key_player_data) != "";
+            else loaded = Salvage();
         }
-        bool loaded = TryLoad(key_player_data, text => data = Json.Read<SerializationGameData>(text));
         if (!loaded) Storage.Delete(key_save_time); // or the login would take the new record for newer than the server's archive
         Analytics.new_game_login(loaded ? "login_load_local_archive" : "login_create_new_archive", 0);
-        LoadExtraData();
         NoteNewerVersion();
     }
 
     /// <summary>The player has agreed to play on with the save of a newer version. Its copy stays in the data folder.</summary>
     public void AcceptNewerSave() => NewerVersion = null;
 
-    /// <summary>The first stored part that cannot be read, or null.</summary>
-    string? Unreadable()
+    /// <summary>Reads the record and the blobs afresh. Returns the first stored part that cannot be read, or null.</summary>
+    string? ReadAll()
     {
-        if (!TryRead(Storage.GetString(key_player_data), text => Json.Read<SerializationGameData>(text))) return key_player_data;
+        data = new();
+        InitExtraData();
+        ResetGameDataExtra();
+        if (!TryRead(Storage.GetString(key_player_data), text => data = Json.Read<SerializationGameData>(text))) return key_player_data;
         foreach (var (name, read) in DataLoadFuncs)
         {
             if (!TryRead(Storage.GetString(GetExtraDataSaveKey(name)), read.Invoke)) return GetExtraDataSaveKey(name);
         }
         return null;
+    }
+
+    /// <summary>Reads what can be read, and keeps each part that cannot aside under a key of its own. True when the record was read.</summary>
+    bool Salvage()
+    {
+        data = new();
+        InitExtraData();
+        ResetGameDataExtra();
+        bool loaded = TryLoad(key_player_data, text => data = Json.Read<SerializationGameData>(text));
+        LoadExtraData();
+        return loaded;
     }
 
     static bool TryRead(string text, Action<string> read)
