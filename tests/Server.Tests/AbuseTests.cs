@@ -32,17 +32,19 @@ public class AbuseTests(ITestOutputHelper output) : ServerTest
             }
         })).ToArray();
 
+        // Logging in is part of playing, and a login with an openid hashes nothing.
         var times = new List<double>();
         ReqProtoBase[] play =
         [
-            new req_data_info(), new req_query_mails { start_sn = 1, num = 10 }, new req_server_time(),
+            new req_login { openid = bystander.OpenId, chanel = "FA", token = Token(bystander.OpenId) }, new req_data_info(),
+            new req_query_mails { start_sn = 1, num = 10 }, new req_server_time(),
             new req_upload_data { star = 2, data = ArchiveOf("""{"starLevel":2}"""), version = "5.0.0" }, new req_load_data(),
         ];
         for (int n = 0; DateTime.UtcNow < until; n++)
         {
             var request = play[n % play.Length];
             var watch = Stopwatch.StartNew();
-            var replies = await Game(bystander, request);
+            var replies = request is req_login ? await Replies("gop", request) : await Game(bystander, request);
             times.Add(watch.Elapsed.TotalMilliseconds);
             Assert.DoesNotContain(replies, reply => reply is res_show_error);
             Assert.Contains(replies, reply => reply.cmd == request.cmd.Replace("server_time", "sync_stime"));

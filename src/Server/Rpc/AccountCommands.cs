@@ -8,12 +8,12 @@ sealed class AccountCommands(Realm realm)
     AccountStore Accounts => realm.Accounts;
 
     /// <summary>Runs outside the database's turn: hashes the password and the answer of a binding that may succeed.</summary>
-    public (string Password, string Answer)? HashBinding(GateCaller caller, req_bind_account request)
+    public async Task<(string Password, string Answer)?> HashBinding(GateCaller caller, req_bind_account request)
     {
         if (AreBadDetails(request)) return null;
         bool mayBind = realm.Database.InTransaction(() =>
             Accounts.ByOpenId(caller.OpenId) is { } account && !Accounts.HasCredentials(account.Pid) && !Accounts.IsTaken(request.account));
-        return mayBind ? (PasswordHash.Make(request.passwd), PasswordHash.Make(request.answer)) : null;
+        return mayBind ? await Hashing.Run(() => (PasswordHash.Make(request.passwd), PasswordHash.Make(request.answer))) : null;
     }
 
     public ProtoBase[] BindName(GateCaller caller, req_bind_account request)

@@ -40,7 +40,7 @@ sealed class LoginCommands(Realm realm)
     /// Runs outside the database's turn: looks up the name, refuses it while it is locked, and does the slow hashing that its
     /// password needs. Only the look-up takes a turn, briefly.
     /// </summary>
-    public PasswordCheck? CheckPassword(GateCaller caller, req_login request)
+    public async Task<PasswordCheck?> CheckPassword(GateCaller caller, req_login request)
     {
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
         var (isKnown, credentials) = realm.Database.InTransaction(() =>
@@ -49,12 +49,12 @@ sealed class LoginCommands(Realm realm)
         if (credentials is var (_, storedHash))
         {
             realm.LoginGuard.Check(request.openid);
-            bool matched = PasswordHash.Matches(request.passwd, storedHash);
+            bool matched = await Hashing.Run(() => PasswordHash.Matches(request.passwd, storedHash));
             realm.LoginGuard.Note(request.openid, matched);
             return new(request.openid, storedHash, matched, "");
         }
         if (request.passwd == "" || !IsValidOpenId(request.openid) || !realm.SignUps.HasRoom(caller.From)) return null;
-        return new(null, "", false, PasswordHash.Make(request.passwd));
+        return new(null, "", false, await Hashing.Run(() => PasswordHash.Make(request.passwd)));
     }
 
     public ProtoBase[] Login(GateCaller caller, req_login request)

@@ -16,9 +16,6 @@ sealed record GateCaller(string OpenId, Uri Address, string From)
 /// </summary>
 sealed class RpcRouter
 {
-    /// <summary>No more passwords are hashed at once than half the processors, so that the other requests always find one.</summary>
-    static readonly SemaphoreSlim Hashing = new(Math.Max(1, Environment.ProcessorCount / 2));
-
     readonly Realm realm;
     readonly CommandTable<GateCaller> gate = new();
     readonly CommandTable<Account> game = new();
@@ -72,23 +69,8 @@ sealed class RpcRouter
         var caller = LoginToken.Verify(request.token, realm.Settings.Keys.tokenSalt, realm.Now) is { } token
             ? new GateCaller(token.OpenId, address, from)
             : throw Refusal.BadToken();
-        if (request is req_login or req_bind_account)
-        {
-            await Hashing.WaitAsync();
-            try
-            {
-                caller = request switch
-                {
-                    req_login logIn => caller with { Password = login.CheckPassword(caller, logIn) },
-                    req_bind_account binding => caller with { Binding = accounts.HashBinding(caller, binding) },
-                    _ => caller,
-                };
-            }
-            finally
-            {
-                Hashing.Release();
-            }
-        }
+        if (request is req_login logIn) caller = caller with { Password = await login.CheckPassword(caller, logIn) };
+        if (request is req_bind_account binding) caller = caller with { Binding = await accounts.HashBinding(caller, binding) };
         return realm.Database.InTransaction(() => Lines(gate.Run(caller, request)));
     }
 
