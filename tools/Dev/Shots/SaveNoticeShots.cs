@@ -8,9 +8,8 @@ static class SaveNoticeShots
         OnTitle(() => AccountSDK.Instance.Tell(LocalizationManager.GetString(530011), LoginText.Ok, () => { }));
 
     [Shot]
-    static void SaveNoticeNewerVersion(GameDriver game) => OnTitle(() => AccountSDK.Instance.ShowLoginTip(new(
-        LocalizationManager.GetString(770001, "5.2.0", Device.AppVersion), null, CommonTipPanel.ShowStyle.all,
-        LocalizationManager.GetString(SaveNotice.PlayOnText), LocalizationManager.GetString(SaveNotice.QuitText))));
+    static void SaveNoticeNewerVersion(GameDriver game) =>
+        OnTitle(() => AccountSDK.Instance.ShowLoginTip(SaveNotice.Question("5.2.0", () => { })));
 
     static void OnTitle(Action tell)
     {

@@ -16,14 +16,9 @@ public sealed class SaveCheck : Launcher.Task
         }
         SaveNotice.MarkTold();
 
-        if (SaveNotice.NewerVersion() is not { } question) yield break;
         answered = false;
-        AccountSDK.Instance.ShowLoginTip(new(question, click =>
-        {
-            if (click == CommonTipPanel.ClickType.Ok) GameData.Instance.AcceptNewerSave();
-            else RestartGameController.Instance.QuitGame();
-            answered = true;
-        }, CommonTipPanel.ShowStyle.all, LocalizationManager.GetString(SaveNotice.PlayOnText), LocalizationManager.GetString(SaveNotice.QuitText)));
+        if (SaveNotice.NewerVersion(() => answered = true) is not { } question) yield break;
+        AccountSDK.Instance.ShowLoginTip(question);
         yield return Wait.Until(() => answered && GameData.Instance.NewerVersion == null);
     }
 }

@@ -6,9 +6,7 @@ namespace LanternLane.Shell;
 /// </summary>
 public static class SaveNotice
 {
-    const int SaveSetAsideText = 530010, LastGoodCopyText = 530011, NewerVersionText = 770001;
-
-    public const int PlayOnText = 770002, QuitText = 535076;
+    const int SaveSetAsideText = 530010, LastGoodCopyText = 530011, NewerVersionText = 770001, PlayOnText = 770002, QuitText = 535076;
 
     // Survives a restart of the game, which does not open the storage again.
     static bool told;
@@ -25,10 +23,23 @@ public static class SaveNotice
         return text is { } id ? LocalizationManager.GetString(id) : null;
     }
 
-    /// <summary>The question to ask before a newer version's save is played on with, or null.</summary>
-    public static string? NewerVersion() => GameData.Instance.NewerVersion is { } version
-        ? LocalizationManager.GetString(NewerVersionText, version, Device.AppVersion)
-        : null;
+    /// <summary>
+    /// The question to ask before a newer version's save is played on with, or null when there is none: "Play on" lets the save be
+    /// written, "Quit" leaves it as it is. <paramref name="answered"/> follows either.
+    /// </summary>
+    public static CommonTipPanel.CommonTipShowParam? NewerVersion(Action answered) =>
+        GameData.Instance.NewerVersion is { } version ? Question(version, answered) : null;
+
+    /// <inheritdoc cref="NewerVersion"/>
+    public static CommonTipPanel.CommonTipShowParam Question(string version, Action answered) => new(
+        LocalizationManager.GetString(NewerVersionText, version, Device.AppVersion),
+        click =>
+        {
+            if (click == CommonTipPanel.ClickType.Ok) GameData.Instance.AcceptNewerSave();
+            else RestartGameController.Instance.QuitGame();
+            answered();
+        },
+        CommonTipPanel.ShowStyle.all, LocalizationManager.GetString(PlayOnText), LocalizationManager.GetString(QuitText));
 
     public static void MarkTold()
     {

@@ -120,10 +120,11 @@ public partial class GameWorld
         if (Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.None) Save.SetOldUserCompensationFlag(flag);
     }
 
-    /// <summary>Where the game started without the launcher, which tells of damage before anything else.</summary>
+    /// <summary>Where the game started without the launcher, which tells of damage and asks of a newer save before anything else.</summary>
     public void TellOfDamagedSave()
     {
         if (SaveNotice.Damage() is { } damage) ShowTip(damage);
         SaveNotice.MarkTold();
+        if (SaveNotice.NewerVersion(() => { }) is { } question) UIManager.Instance.Show<CommonTipPanel>(useInstance: false, param: question);
     }
 }
