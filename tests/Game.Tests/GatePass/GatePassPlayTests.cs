@@ -176,6 +176,27 @@ public class GatePassPlayTests
     }
 
     [Fact]
+    public void TheRedeemShopKeepsItsQuantityInBoundsAndNamesTheLevelThatThePurchaseReaches()
+    {
+        using var game = GameDriver.AtStar(6);
+        var shop = game.Open<PassRedeemT2Panel>();
+        game.Settle();
+        var field = shop.Node.AllBelow<InputField>().Single();
+        foreach (var (typed, count) in new[] { ("0", 1), ("-5", 1), ("2000000", 1_000_000), ("25", 25) })
+        {
+            game.Type(field, typed);
+            Assert.Equal(count, shop.CurCount);
+        }
+        Assert.Contains(LocalizationManager.GetString(8077, Pass.GetGatePassLevelByScore(Pass.Score + 250)), game.Texts(shop.Node));
+
+        Save.AddDiamond(1000, source: "test");
+        var (diamonds, score) = (Save.GetDiamond(), Pass.Score);
+        game.Tap(shop.Node.FindActive("Redeem")!);
+        ClearPopups(game);
+        Assert.Equal((250, 250, 1), (diamonds - Save.GetDiamond(), Pass.Score - score, shop.CurCount));
+    }
+
+    [Fact]
     public void TheHallShowsTheNewestMedalWonUnlessAWallPictureIsStored()
     {
         using var game = GameDriver.AtStar(6);
