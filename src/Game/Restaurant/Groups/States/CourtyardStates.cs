@@ -1,9 +1,24 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Sits at a card table until the game with the player is over.</summary>
+/// <summary>Sits at a card table with a bubble over it until the game with the player is over.</summary>
 public sealed class GroupWaitPlayState : GroupBaseState
 {
-    protected override void Enter() => ((CardTable)Table).SetCard();
+    CardPlayHudItem? bubble;
+
+    protected override void Enter()
+    {
+        ((CardTable)Table).SetCard();
+        Group.SwitchMembers(CustomerState.CustomerPlayCardState);
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        // The interface may come up after the guest sat down.
+        if (bubble is null && Group.Leader is not null) bubble = CardPlayHudItem.ShowOver(Group);
+    }
+
+    protected override void Exit() => HudItem.Dismiss(ref bubble);
 }
 
 /// <summary>Orders a drink for each member, and does not wait for it.</summary>

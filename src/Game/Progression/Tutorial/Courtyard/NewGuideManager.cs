@@ -1,0 +1,136 @@
+namespace LanternLane.Progression;
+
+/// <summary>
+/// The courtyard's step guide. Its steps are rows run in order; a row that waits for the world names the milestone that starts it,
+/// which the garden and the card game send. A checkpoint row saves the guide's place, so that it resumes after a restart.
+/// </summary>
+public sealed class NewGuideManager : MonoSingleton<NewGuideManager>
+{
+    const int GuideGuestGroup = 226;
+
+    int currGuideIndex;
+    PotCardsGuideConfig? currentGuideCfg;
+    NewGuidePanel? guidePanel;
+    PotCardsGuideConfig[] guideCfgs = [];
+    readonly Dictionary<GuideReachType, GuideStepExecutorBase> executorMap = [];
+    GuideStepExecutorBase? currentExecutor;
+    Action? action;
+    CardPlayHudItem? hudItem;
+    bool isRunning;
+
+    static GameData Save => GameData.Instance;
+
+    /// <summary>The step under way, or the one that waits for its milestone.</summary>
+    public PotCardsGuideConfig? CurrentStep => currGuideIndex < guideCfgs.Length ? guideCfgs[currGuideIndex] : null;
+    public bool IsStepRunning => isRunning;
+    public CardPlayHudItem? HudItem { get => hudItem; set => hudItem = value; }
+
+    protected override void OnAwake()
+    {
+        guideCfgs = ConfigMgr.Instance.Rows<PotCardsGuideConfig>();
+        executorMap[GuideReachType.OpenPanel] = new OpenPanelGuide();
+        executorMap[GuideReachType.ButtonClick] = new ButtonClickGuide();
+        executorMap[GuideReachType.RoleMove] = new RoleMoveGuide();
+        executorMap[GuideReachType.Talk] = new TalkGuide();
+        Msg.Add(MsgType.NewGuideComplete, OnNewGuideComplete);
+    }
+
+    protected override void OnDestroy() => Msg.Remove(MsgType.NewGuideComplete, OnNewGuideComplete);
+
+    /// <summary>At the game's start: resumes after the last checkpoint, or ends the guide when it is done.</summary>
+    public void CheckGuideShow()
+    {
+        if (Save.GetNewGuideIsFinished()) return;
+        int a = Array.FindIndex(guideCfgs, row => row.id == Save.GetNewGuideID());
+        if (a + 1 < guideCfgs.Length && guideCfgs[a + 1].EnforceFlag == 1)
+        {
+            Save.SetNewGuideIsFinished(true);
+            return;
+        }
+        if (Save.GetNewGuideRoleFlag()) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.CourtyardCard, GuideGuestGroup);
+        currGuideIndex = a + 1;
+        UIManager.Instance.Show<NewGuidePanel>(UILayer.Top, useMask: false, exclusive: false);
+        if (a == -1 && Save.GetRegionUnlock((int)RestaurantRegion.Courtyard)) Run(BeginWhenOpen());
+    }
+
+    IEnumerable<Wait> BeginWhenOpen()
+    {
+        while (Restaurant.Current?.CurrentState != RestaurantState.RestaurantOpeningState || guidePanel is null) yield return Wait.Frame;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        action = null;
+        BeginCurrentStep();
+    }
+
+    public bool IsGuideEnd()
+    {
+        if (Save.GetNewGuideIsFinished()) return true;
+        if (currGuideIndex < guideCfgs.Length) return false;
+        Save.SetNewGuideIsFinished(true);
+        return true;
+    }
+
+    public void Init(NewGuidePanel panel)
+    {
+        guidePanel = panel;
+    }
+
+    /// <summary>True while the current step keeps this continuation to run when it completes.</summary>
+    public bool Holds(Action continuation) => isRunning && ReferenceEquals(action, continuation);
+
+    public void OnNewGuideComplete(MsgType type, object[] args)
+    {
+        if (IsGuideEnd() || isRunning || CurrentStep is not { } step || args.Length == 0 || (int)args[0] != step.Precondition) return;
+        action = args.Length > 1 ? args[1] as Action : null;
+        BeginCurrentStep();
+    }
+
+    public void BeginCurrentStep()
+    {
+        if (!CheckGuide() || guidePanel is null) return;
+        currentGuideCfg = guideCfgs[currGuideIndex];
+        currentExecutor = executorMap[(GuideReachType)currentGuideCfg.GuideType];
+        currentExecutor.InitGuidePanel(guidePanel);
+        isRunning = true;
+        currentExecutor.Begin(currentGuideCfg, ExecuteCurrentStep);
+    }
+
+    public void ExecuteCurrentStep() => currentExecutor!.Execute(currentGuideCfg!, CompleteCurrentStep);
+
+    public void CompleteCurrentStep()
+    {
+        var done = currentGuideCfg!;
+        currentExecutor!.Complete(done);
+        isRunning = false;
+        var next = action;
+        action = null;
+        next?.Invoke();
+        Analytics.PotcardGuide(done.id);
+        if (done.NextGuide != 0)
+        {
+            currGuideIndex = Array.FindIndex(guideCfgs, row => row.id == done.NextGuide);
+            BeginCurrentStep();
+            return;
+        }
+        currGuideIndex++;
+        guidePanel!.HideNodes();
+        CheckGuide();
+    }
+
+    /// <summary>False once every step has run, which finishes the guide.</summary>
+    public bool CheckGuide()
+    {
+        if (currGuideIndex < guideCfgs.Length && currGuideIndex >= 0) return true;
+        Save.SetNewGuideIsFinished(true);
+        guidePanel?.HideNodes();
+        return false;
+    }
+
+    /// <summary>The lesson's guest walks out of the garden once its game is over.</summary>
+    public void GuideRoleLeave(CustomerGroup group)
+    {
+        var exit = Restaurant.Current.PortalOutOf(RestaurantRegion.Courtyard)!.Node.WorldPosition;
+        group.SetGroupFreeControl();
+        group.SetGroupMoveTo(exit, isWalk: true, autoSit: false, () => group.Node.Active = false);
+        Simulation.HudItem.Dismiss(ref hudItem);
+    }
+}
