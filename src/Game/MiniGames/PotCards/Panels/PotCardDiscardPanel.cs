@@ -21,6 +21,12 @@ public class PotCardDiscardPanel : Component
     public Node ForPlayerBtn => forPlayerBtn;
     public Node ForCustomerBtn => forCustomerBtn;
 
+    /// <summary>The player has chosen and may tap a plate.</summary>
+    public bool AwaitsPlate => !clickFlag;
+
+    /// <summary>The sheet that is waiting for its tap, once the match is over.</summary>
+    public PotCardOrderPanel? ShownSheet => sheets.Children.Count > 0 ? sheets.Children[^1].Get<PotCardOrderPanel>() : null;
+
     public void Init(PotCardGamePanel panel)
     {
         game = panel;

@@ -12,7 +12,7 @@ partial class PotCardGamePanel
     PotCardAlert alert = null!;
     PotCardDrawPanel drawPanel = null!;
     PotCardDiscardPanel discardPanel = null!;
-    readonly Puppet role = new(null, Anim.SitFront);
+    readonly Puppet role = new();
 
     protected internal override bool PopsIn => false;
 
