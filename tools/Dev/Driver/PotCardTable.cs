@@ -8,7 +8,7 @@ public static class PotCardTable
     /// <summary>A card player from the garden's groups, standing by the first card table.</summary>
     public static CustomerGroup Guest(GameDriver game, int groupId = 58)
     {
-        var group = Restaurant.Current.CreateNPCGuideGroup(groupId, new(-2.157f, -63.2f), null);
+        var group = Restaurant.Current.CreateNPCGuideGroup(groupId, new(-2.672f, -63.622f), null);
         game.WaitUntil(() => group.Leader is not null && group.Leader.Config is not null);
         return group;
     }
@@ -33,6 +33,16 @@ public static class PotCardTable
         }
     }
 
+    /// <summary>Plays on until the first score sheet shows.</summary>
+    public static void PlayUntilSheet(GameDriver game, PotCardGamePanel panel, Random random)
+    {
+        for (int guard = 0; guard < 4000 && panel.DiscardPanel.ShownSheet is null; guard++)
+        {
+            PlayerAct(game, panel, random);
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>Plays on until the player's turn asks for a plate in the given round.</summary>
     public static void PlayUntilPlate(GameDriver game, PotCardGamePanel panel, int round, Random random)
     {
@@ -43,7 +53,18 @@ public static class PotCardTable
         }
     }
 
-    static void PlayerAct(GameDriver game, PotCardGamePanel panel, Random random, bool placing = true)
+    /// <summary>One move of the player at the table, when one is due; false when the turn is the guest's.</summary>
+    public static bool Act(GameDriver game, PotCardGamePanel panel, Random random)
+    {
+        if (panel.Node.Find("Wheel") is { ActiveInTree: true } wheel && CardsManager.Instance.Dealer is null)
+        {
+            game.Tap(wheel);
+            return true;
+        }
+        return PlayerAct(game, panel, random);
+    }
+
+    static bool PlayerAct(GameDriver game, PotCardGamePanel panel, Random random, bool placing = true)
     {
         var cards = CardsManager.Instance;
         var draw = panel.DrawPanel;
@@ -51,7 +72,7 @@ public static class PotCardTable
         {
             var pile = random.Next(2) == 0 ? draw.DishBtn : draw.RandomBtn;
             if (cards.CurrentPlayer.IsAI is false) game.Tap(pile);
-            return;
+            return true;
         }
         if (draw.ConfirmBtn.ActiveInTree)
         {
@@ -60,14 +81,16 @@ public static class PotCardTable
             int needed = cards.GetDiscardCardCount();
             foreach (var item in hand.OrderBy(_ => random.Next()).Take(needed)) game.Tap(item.Node);
             game.Tap(draw.ConfirmBtn);
-            return;
+            return true;
         }
         if (placing && panel.DiscardPanel.AwaitsPlate)
         {
             bool mine = cards.Round == 1 || random.Next(2) == 0;
             game.Tap(mine ? panel.DiscardPanel.ForPlayerBtn : panel.DiscardPanel.ForCustomerBtn);
-            return;
+            return true;
         }
-        if (panel.DiscardPanel.ShownSheet is { } sheet && sheet.Node.Scale.X > 0.99f) game.Tap(sheet.Node);
+        if (panel.DiscardPanel.ShownSheet is not { } sheet || sheet.Node.Scale.X < 0.99f) return false;
+        game.Tap(sheet.Node);
+        return true;
     }
 }

@@ -35,11 +35,7 @@ static class PotCardShots
     static void PotCardSheets(GameDriver game)
     {
         var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
-        var random = new Random(3);
-        PotCardTable.PlayUntilPlate(game, panel, CardsManager.Instance.GameConfig.MaxRounds, random);
-        game.WaitUntil(() => panel.DiscardPanel.ShownSheet is not null || CardsManager.Instance.Winner is not null, 60);
-        game.Tap(panel.DiscardPanel.ForPlayerBtn);
-        game.WaitUntil(() => panel.DiscardPanel.ShownSheet is not null, 60);
+        PotCardTable.PlayUntilSheet(game, panel, new Random(3));
         game.Wait(3);
     }
 
@@ -81,5 +77,36 @@ static class PotCardShots
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
         game.WaitUntil(() => Scenes.FindAll<CardPlayHudItem>().Exists(item => item.Node.ActiveInTree), 600);
         game.Wait(1);
+    }
+
+    [Shot(Star = 10)]
+    static void GardenBeforeItOpens(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Wait(2);
+    }
+
+    [Shot(Star = 10)]
+    static void CourtyardGuideOpening(GameDriver game)
+    {
+        GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
+        Msg.Send(MsgType.NewGuideComplete, 1);
+        game.Wait(3);
+    }
+
+    [Shot(Star = 10)]
+    static void CourtyardGuideGuest(GameDriver game)
+    {
+        GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
+        Msg.Send(MsgType.NewGuideComplete, 1);
+        game.Wait(1);
+        var panel = game.Panel<NewGuidePanel>();
+        for (int i = 0; i < 6 && NewGuideManager.Instance.CurrentStep?.id == 1; i++)
+        {
+            panel.OnNext();
+            game.Wait(0.5f);
+        }
+        game.WaitUntil(() => NewGuideManager.Instance.CurrentStep?.id == 3 && panel.IsTalking, 60);
+        game.Wait(2);
     }
 }

@@ -24,20 +24,20 @@ partial class PotCardGamePanel
         var playerHand = CardPlayerPanel.BuildHand(out playerCardsPanel, isAI: false);
         return Kit.Stack(
                 Kit.Picture("potcard-table").Cover(),
-                Kit.Figure(role, 1.7f).On(Anchor.Center, -360, 640).Named("Role"),
+                Kit.Figure(role, 1.6f).On(Anchor.Center, -390, 540).Named("Role"),
                 TopBar(),
                 Kit.Stack(
-                        drawPanel.Glow(true).On(Anchor.Center, 100, 545),
+                        drawPanel.Glow(true).On(Anchor.Center, 120, 505),
                         drawPanel.Glow(false).On(Anchor.Center, 0, -600),
-                        customerHand.On(Anchor.Center, 110, 545),
-                        discardPanel.Speech().On(Anchor.Center, 130, 735),
-                        discardPanel.CustomerPlate(PotCardDiscardPanel.PlateRow(customerCardsPanel)).On(Anchor.Center, 0, 320),
+                        customerHand.On(Anchor.Center, 130, 505),
+                        discardPanel.Speech().On(Anchor.Center, 150, 640),
+                        discardPanel.CustomerPlate(PotCardDiscardPanel.PlateRow(customerCardsPanel)).On(Anchor.Center, 0, 300),
                         drawPanel.Piles().On(Anchor.Center, 0, 40),
                         discardPanel.ScoreLine().On(Anchor.Center, 0, -135),
                         discardPanel.PlayerPlate(PotCardDiscardPanel.PlateRow(playerCardsPanel)).On(Anchor.Center, 0, -290),
                         playerHand.On(Anchor.Center, 0, -610),
                         drawPanel.ChooseControls().On(Anchor.Center, 0, -860),
-                        Kit.Badge(DealerText).On(Anchor.Center, 430, 640).As(out potBottomIconWhite),
+                        Kit.Badge(DealerText).On(Anchor.Center, -390, 370).As(out potBottomIconWhite),
                         Kit.Badge(DealerText).On(Anchor.Center, 430, -440).As(out potBottomIconRed))
                     .Cover().As(out tableTrans).With(drawPanel).With(discardPanel),
                 Wheel().Cover(),
@@ -59,7 +59,7 @@ partial class PotCardGamePanel
             Kit.IconButton("potcard-log", OnRoundInfoBtnClick, 96).Named("Log"),
             Kit.IconButton("potcard-rules", OnRuleBtnBeClick, 96).Named("Rules"),
             Kit.IconButton("potcard-exit", OnExitBtnClick, 96).Named("Exit").With(new EscapeMonitor(OnExitBtnClick)))
-        .Gap(16).Width(1032).At(Anchor.Top, 0, -24);
+        .Gap(16).Width(1032).At(Anchor.Top, 0, -176);
 
     Node Wheel() => Kit.Stack(
             Kit.Dimmer(),

@@ -3,7 +3,7 @@ namespace LanternLane.PotCards;
 /// <summary>One turn in the round log: what a side drew and where its chosen cards went.</summary>
 public sealed class CardRecord(int round, CardPlayer drawPlayer, CardPlayer? discardPlayer, List<Card>? drawCards, List<Card>? discardCards)
 {
-    const int DrewText = 9236, PutOnText = 9254, DishCountText = 9255, RandomCountText = 9237;
+    const int SeparatorText = 700009, DrewText = 9236, PutOnText = 9254, DishCountText = 9255, RandomCountText = 9237;
     const string CustomerColor = "668eba", PlayerColor = "d47b21";
 
     readonly List<Card>? drawCards = drawCards is null ? null : [.. drawCards];
@@ -37,7 +37,7 @@ public sealed class CardRecord(int round, CardPlayer drawPlayer, CardPlayer? dis
             else random++;
         }
         if (dish > 0) line.Append(LocalizationManager.GetString(DishCountText, dish));
-        if (dish > 0 && random > 0) line.Append(',');
+        if (dish > 0 && random > 0) line.Append(LocalizationManager.GetString(SeparatorText));
         if (random > 0) line.Append(LocalizationManager.GetString(RandomCountText, random));
     }
 }

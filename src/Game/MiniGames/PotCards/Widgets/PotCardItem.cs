@@ -23,7 +23,7 @@ public sealed class PotCardItem : Component
         var item = new PotCardItem();
         return new Node("Card").Size(Width, Height).With(item).With(
             new Node("Lift").Size(Width, Height).As(out item.lift).With(
-                Kit.Picture("potcard-plate-ring").Size(Width + 40, Height + 40).On(Anchor.Center).Hidden().As(out item.outline),
+                Kit.Picture("potcard-card-glow").Size(Width + 36, Height + 36).On(Anchor.Center).Hidden().As(out item.outline),
                 Kit.Picture(out item.bgImg).Cover(),
                 Kit.Stack(
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),

@@ -50,7 +50,9 @@ public sealed class NewGuideManager : MonoSingleton<NewGuideManager>
         if (Save.GetNewGuideRoleFlag()) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.CourtyardCard, GuideGuestGroup);
         currGuideIndex = a + 1;
         UIManager.Instance.Show<NewGuidePanel>(UILayer.Top, useMask: false, exclusive: false);
-        if (a == -1 && Save.GetRegionUnlock((int)RestaurantRegion.Courtyard)) Run(BeginWhenOpen());
+        // A step that waits for no milestone would never begin after a restart, so it begins as soon as the house is open.
+        bool needsNoMilestone = a >= 0 && currGuideIndex < guideCfgs.Length && guideCfgs[currGuideIndex].Precondition == 0;
+        if ((a == -1 && Save.GetRegionUnlock((int)RestaurantRegion.Courtyard)) || needsNoMilestone) Run(BeginWhenOpen());
     }
 
     IEnumerable<Wait> BeginWhenOpen()

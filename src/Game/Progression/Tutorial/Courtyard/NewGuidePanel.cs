@@ -14,6 +14,9 @@ public sealed partial class NewGuidePanel : BaseUI
 
     public bool IsTalking => plotNode.Active;
 
+    /// <summary>The control that the mask leaves open and the hand points at.</summary>
+    public Node? Target => maskNode.Active && targets.Count > 0 && targets[0].IsAlive() ? targets[0] : null;
+
     protected override void OnShow(object? arg)
     {
         HideNodes();
@@ -36,6 +39,7 @@ public sealed partial class NewGuidePanel : BaseUI
         }
         ShowBG();
         plotNode.Active = true;
+        typewriter.SetTalkSpeed(0);
         (currentPage, maxPage, currStories) = (-1, rows.Length, rows);
         OnNext();
     }
