@@ -66,7 +66,7 @@ public partial class GameWorld
         CourtyardActivityManager.Instance.InitPopAD();
         if (SDKManager.GetDeviceId() is { Length: > 0 } device) Net.Rpc(new req_get_media_source { deviceid = device });
         Msg.Send(MsgType.OnPlayerEnterGame);
-        Msg.Send(MsgType.OnLoadingCircleShow, false);
+        Msg.OnLoadingCircleShow.Send(false);
     }
 
     /// <summary>Opens the restaurant and starts the managers that need it open.</summary>
