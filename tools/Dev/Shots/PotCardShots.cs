@@ -90,7 +90,7 @@ static class PotCardShots
     static void CourtyardGuideOpening(GameDriver game)
     {
         GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
-        Msg.Send(MsgType.NewGuideComplete, 1);
+        Msg.NewGuideComplete.Send((1, null));
         game.Wait(3);
     }
 
@@ -98,7 +98,7 @@ static class PotCardShots
     static void CourtyardGuideGuest(GameDriver game)
     {
         GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
-        Msg.Send(MsgType.NewGuideComplete, 1);
+        Msg.NewGuideComplete.Send((1, null));
         game.Wait(1);
         var panel = game.Panel<NewGuidePanel>();
         for (int i = 0; i < 6 && NewGuideManager.Instance.CurrentStep?.id == 1; i++)

@@ -20,7 +20,7 @@ public sealed class PotCardGuideGamePanel : PotCardGamePanel
     protected override void RefreshDiscardPanel()
     {
         base.RefreshDiscardPanel();
-        Msg.Send(MsgType.NewGuideComplete, TableShown);
+        Msg.NewGuideComplete.Send((TableShown, null));
     }
 
     protected override PotCardDrawPanel NewDrawPanel() => new PotCardGuideDrawPanel();
@@ -37,7 +37,7 @@ public sealed class PotCardGuideGamePanel : PotCardGamePanel
             ran = true;
             next();
         };
-        foreach (int milestone in milestones) Msg.Send(MsgType.NewGuideComplete, milestone, once);
+        foreach (int milestone in milestones) Msg.NewGuideComplete.Send((milestone, once));
         if (!ran && !NewGuideManager.Instance.Holds(once)) once();
     }
 }
@@ -56,14 +56,14 @@ public sealed class PotCardGuideDrawPanel : PotCardDrawPanel
     public override void RefreshChooseCardsPanel()
     {
         base.RefreshChooseCardsPanel();
-        Msg.Send(MsgType.NewGuideComplete, ChoiceOpens);
+        Msg.NewGuideComplete.Send((ChoiceOpens, null));
     }
 
     protected override IEnumerable<Wait> AutoChooseCards()
     {
         if (!isAI)
         {
-            if (Cards.Round == 2) Msg.Send(MsgType.NewGuideComplete, SecondRoundChoice);
+            if (Cards.Round == 2) Msg.NewGuideComplete.Send((SecondRoundChoice, null));
             yield break;
         }
         yield return Wait.Seconds(2);
@@ -79,8 +79,8 @@ public sealed class PotCardGuideDrawPanel : PotCardDrawPanel
         if (isAI) return;
         var cards = PlayerCardsPanel.Chosen().ConvertAll(item => item.Card!);
         if (!Cards.PlayerChooseCards(cards, out _)) return;
-        Msg.Send(MsgType.NewGuideComplete, EnoughChosen);
-        Msg.Send(MsgType.NewGuideComplete, EnoughChosenToo);
+        Msg.NewGuideComplete.Send((EnoughChosen, null));
+        Msg.NewGuideComplete.Send((EnoughChosenToo, null));
     }
 }
 
@@ -101,6 +101,6 @@ public sealed class PotCardGuideDiscardPanel : PotCardDiscardPanel
     public override void NextRound(Action action) => base.NextRound(() =>
     {
         action();
-        Msg.Send(MsgType.NewGuideComplete, NewRound);
+        Msg.NewGuideComplete.Send((NewRound, null));
     });
 }

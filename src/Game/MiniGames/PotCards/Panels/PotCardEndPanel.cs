@@ -137,6 +137,6 @@ public sealed partial class PotCardEndPanel : BaseUI
         int shown = 0;
         foreach (var area in ConfigMgr.Instance.Rows<AreaConfig>())
             if (area.regionType == (int)RestaurantRegion.Courtyard && area.ifShow > 0) shown++;
-        Msg.Send(MsgType.NewGuideComplete, ResultMilestone, (Action)(() => Msg.Send(MsgType.RefreshFacilityCell, shown - 1)));
+        Msg.NewGuideComplete.Send((ResultMilestone, () => Msg.RefreshFacilityCell.Send(shown - 1)));
     }
 }

@@ -27,7 +27,7 @@ public partial class PotCardGamePanel : BaseUI
     protected override void OnAwake()
     {
         this.Listen(MsgType.RefreshRoundText, RefreshRoundText);
-        this.Listen(MsgType.SnakeCardTip, OnSnakeCardTip);
+        this.Listen(Msg.SnakeCardTip, OnSnakeCardTip);
         this.Listen(MsgType.PotCardDiscardCard, () => discardPanel.OnDiscardCard());
     }
 
@@ -55,7 +55,7 @@ public partial class PotCardGamePanel : BaseUI
         tableTrans.Active = false;
         potBottomIconRed.Active = potBottomIconWhite.Active = false;
         pot.Rotation = 0;
-        Msg.Send(MsgType.TaskEvent, TaskType.PlayCardGame, 1);
+        Msg.TaskEvent.Send(new(TaskType.PlayCardGame));
     }
 
     void RefreshRole()
@@ -72,8 +72,8 @@ public partial class PotCardGamePanel : BaseUI
         roundTxt.Text = LocalizationManager.GetString(RoundOfText, Math.Min(round, all), all);
     }
 
-    void OnSnakeCardTip(MsgType type, object[] args) =>
-        alert.ShowAlert(LocalizationManager.GetString(SnackText, LocalizationManager.GetString((bool)args[0] ? CardsManager.CustomerNameText : CardsManager.PlayerNameText)), null);
+    void OnSnakeCardTip((bool isAI, int round) tip) =>
+        alert.ShowAlert(LocalizationManager.GetString(SnackText, LocalizationManager.GetString(tip.isAI ? CardsManager.CustomerNameText : CardsManager.PlayerNameText)), null);
 
     public void OnSetDealerBtnClick()
     {

@@ -47,7 +47,7 @@ public sealed partial class PotCardHomePanel : BaseUI
         costTxt.Text = LocalizationManager.GetString(CostText, gameCfg.MinimumChips[1]);
     }
 
-    void CheckGuide() => Msg.Send(MsgType.NewGuideComplete, EntryMilestone, (Action)Fly);
+    void CheckGuide() => Msg.NewGuideComplete.Send((EntryMilestone, Fly));
 
     /// <summary>The lesson's gift: a player without chips gets some, and sees them fly in.</summary>
     public void Fly()

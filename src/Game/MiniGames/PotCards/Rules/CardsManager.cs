@@ -137,7 +137,7 @@ public sealed partial class CardsManager : Singleton<CardsManager>
     {
         if (hasSnackCard.ContainsKey(isAI) || card.Type != CardType.Condiment) return false;
         hasSnackCard[isAI] = round;
-        Msg.Send(MsgType.SnakeCardTip, isAI, round);
+        Msg.SnakeCardTip.Send((isAI, round));
         return isAI;
     }
 

@@ -32,10 +32,10 @@ public sealed class NewGuideManager : MonoSingleton<NewGuideManager>
         executorMap[GuideReachType.ButtonClick] = new ButtonClickGuide();
         executorMap[GuideReachType.RoleMove] = new RoleMoveGuide();
         executorMap[GuideReachType.Talk] = new TalkGuide();
-        Msg.Add(MsgType.NewGuideComplete, OnNewGuideComplete);
+        Msg.NewGuideComplete.Add(OnNewGuideComplete);
     }
 
-    protected override void OnDestroy() => Msg.Remove(MsgType.NewGuideComplete, OnNewGuideComplete);
+    protected override void OnDestroy() => Msg.NewGuideComplete.Remove(OnNewGuideComplete);
 
     /// <summary>At the game's start: resumes after the last checkpoint, or ends the guide when it is done.</summary>
     public void CheckGuideShow()
@@ -79,10 +79,10 @@ public sealed class NewGuideManager : MonoSingleton<NewGuideManager>
     /// <summary>True while the current step keeps this continuation to run when it completes.</summary>
     public bool Holds(Action continuation) => isRunning && ReferenceEquals(action, continuation);
 
-    public void OnNewGuideComplete(MsgType type, object[] args)
+    public void OnNewGuideComplete((int step, Action? then) milestone)
     {
-        if (IsGuideEnd() || isRunning || CurrentStep is not { } step || args.Length == 0 || (int)args[0] != step.Precondition) return;
-        action = args.Length > 1 ? args[1] as Action : null;
+        if (IsGuideEnd() || isRunning || CurrentStep is not { } step || milestone.step != step.Precondition) return;
+        action = milestone.then;
         BeginCurrentStep();
     }
 
