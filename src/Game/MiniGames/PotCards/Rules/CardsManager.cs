@@ -47,7 +47,7 @@ public sealed partial class CardsManager : Singleton<CardsManager>
     public void InitMatch()
     {
         round = 1;
-        winner = null;
+        (winner, dealer, currentPlayer) = (null, null, null);
         InitCards();
         ShuffleDeck(dishList);
         ShuffleDeck(randomList);
