@@ -93,6 +93,7 @@ public sealed class PotCardGuideDiscardPanel : PotCardDiscardPanel
     {
         PlaceCards(cards, giver, target);
         yield return Wait.Seconds(1);
+        HideTalk();
         if (Cards.Round == 2) PotCardGuideGamePanel.Continue(ChangePlayer, SecondRoundPlaced, SecondRoundPlacedToo);
         else if (Cards.Round == 1 && !giver.IsAI) PotCardGuideGamePanel.Continue(ChangePlayer, FirstRoundPlaced);
         else ChangePlayer();

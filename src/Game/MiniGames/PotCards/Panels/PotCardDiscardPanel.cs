@@ -139,9 +139,11 @@ public class PotCardDiscardPanel : Component
     {
         PlaceCards(cards, giver, target);
         yield return Wait.Seconds(PlaceSeconds);
-        talkTrans.Active = false;
+        HideTalk();
         ChangePlayer();
     }
+
+    protected void HideTalk() => talkTrans.Active = false;
 
     protected void PlaceCards(List<Card> cards, CardPlayer giver, CardPlayer target)
     {
