@@ -177,8 +177,7 @@ public class PotCardDiscardPanel : Component
     {
         if (Cards.CheckMatchEnd())
         {
-            if (!Cards.CheckOrder()) PotCardEndPanel.Open();
-            else Run(EndMatch());
+            Run(EndMatch());
             return;
         }
         bool newRound = Cards.ChangePlayer();

@@ -16,6 +16,7 @@ public sealed partial class PotCardHomePanel : BaseUI
     protected override void OnShow(object? arg)
     {
         customerGroup = arg as CustomerGroup;
+        CardsManager.Instance.CustomerGroup = customerGroup;
         var rows = ConfigMgr.Instance.Rows<PotCardsGameConfig>();
         gameCfg = rows[Rng.Range(0, rows.Length)];
         RefreshRole();

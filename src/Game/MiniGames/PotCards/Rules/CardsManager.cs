@@ -180,8 +180,6 @@ public sealed partial class CardsManager : Singleton<CardsManager>
 
     public void Surrender() => winner = customer;
 
-    public bool CheckOrder() => player!.FinalScore != -999 && customer!.FinalScore != -999;
-
     public void GetRoundInfo(out int currentRound, out int allRound) => (currentRound, allRound) = (round, GameConfig.MaxRounds);
 
     public int GetScoringCardsNum() => GameConfig.ScoringCardsNum;

@@ -81,6 +81,12 @@ public sealed class PotCardOrderPanel : Component
         var sq = Node.Sequence();
         foreach (var line in lines) AddItemAnimation(sq, line);
         AddItemAnimation(sq, bestLine);
+        // The best set is worth a fanfare of its own.
+        if (yesObj.Active) sq.Call(() =>
+        {
+            SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
+            yesObj.Punch(0.4f, 0.5f).Unscaled();
+        });
         total.Alpha = hint.Alpha = 0;
         sq.Append(total.TweenAlpha(1, 0.2f)).Join(total.TweenScale(1, 0.3f).Ease(Ease.OutBack))
             .Call(() => SoundManager.Instance.PlayEffectOneShot(player is { HasPot: true } ? Sfx.Reward : Sfx.Refusal))
