@@ -89,16 +89,14 @@ static class PotCardShots
     [Shot(Star = 10)]
     static void CourtyardGuideOpening(GameDriver game)
     {
-        GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
-        Msg.NewGuideComplete.Send((1, null));
+        CourtyardLesson.OpenGarden(game);
         game.Wait(3);
     }
 
     [Shot(Star = 10)]
     static void CourtyardGuideGuest(GameDriver game)
     {
-        GameData.Instance.SetRegionUnlock((int)RestaurantRegion.Courtyard);
-        Msg.NewGuideComplete.Send((1, null));
+        CourtyardLesson.OpenGarden(game);
         game.Wait(1);
         var panel = game.Panel<NewGuidePanel>();
         for (int i = 0; i < 6 && NewGuideManager.Instance.CurrentStep?.id == 1; i++)
