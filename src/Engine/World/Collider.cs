@@ -8,6 +8,23 @@ public abstract class Collider : Component
 
     public string Tag => Node.Tag;
 
+    /// <summary>A trigger reports what enters and leaves it and stops nothing. It can change at any time.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Fixture is not null) Fixture.IsSensor = value;
+        }
+    }
+
+    /// <summary>Overlap watchers that filter by layer see only the colliders of the layers in their mask.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The shape in the physics of a <see cref="RigidBody"/> on the same node.</summary>
+    internal nkast.Aether.Physics2D.Dynamics.Fixture? Fixture { get; set; }
+
     /// <summary>In the world.</summary>
     public Rect Bounds => LocalBounds.Transform(Node.WorldMatrix);
 
@@ -43,6 +60,9 @@ public sealed class BoxCollider(Rect box) : Collider
 /// <summary>A round collider.</summary>
 public sealed class CircleCollider(float radius, Vector2 center = default) : Collider
 {
+    public float Radius => radius;
+    public Vector2 Center => center;
+
     protected override Rect LocalBounds => Rect.Around(center, new Vector2(2 * radius));
 
     protected override Vector2 Nearest(Vector2 point) => Maths.MoveTowards(center, point, radius);
@@ -51,6 +71,8 @@ public sealed class CircleCollider(float radius, Vector2 center = default) : Col
 /// <summary>A collider within any closed outline.</summary>
 public sealed class PolygonCollider(params Vector2[] corners) : Collider
 {
+    public ReadOnlySpan<Vector2> Corners => corners;
+
     protected override Rect LocalBounds { get; } = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
     protected override Vector2 Nearest(Vector2 point)

@@ -22,6 +22,7 @@ static class BenchCommand
         ["town"] = RestaurantBench.RunTown,
         ["large"] = RestaurantBench.RunLarge,
         ["fusion"] = FusionBench.Run,
+        ["physics"] = PhysicsBench.Run,
     };
 
     public static Command Create()
