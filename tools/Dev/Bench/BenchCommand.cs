@@ -23,6 +23,7 @@ static class BenchCommand
         ["large"] = RestaurantBench.RunLarge,
         ["fusion"] = FusionBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["scene"] = SceneBench.Run,
     };
 
     public static Command Create()
