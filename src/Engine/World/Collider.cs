@@ -15,7 +15,10 @@ public abstract class Collider : Component
         set
         {
             field = value;
-            if (Fixture is not null) Fixture.IsSensor = value;
+            if (Fixture is null) return;
+            Fixture.IsSensor = value;
+            // What rests on it must wake to fall through, or to be stopped again.
+            for (var contact = Fixture.Body.ContactList; contact is not null; contact = contact.Next) contact.Other.Awake = true;
         }
     }
 

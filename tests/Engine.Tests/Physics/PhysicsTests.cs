@@ -71,6 +71,35 @@ public sealed class PhysicsTests : StageTest
     }
 
     [Fact]
+    public void BodiesLeaveTheSimulationFloatOrFallFasterAndASolidTurnedTriggerLetsThemThrough()
+    {
+        Physics.Mode = PhysicsMode.Automatic;
+        AddBox(Root, new(0, -0.5f), new(20, 1), 1, RigidBodyKind.Static);
+        var shelf = AddBox(Root, new(0, 3), new(20, 0.2f), 1, RigidBodyKind.Static);
+        var resting = AddBall(Root, new(-4, 3.4f), 0.3f);
+        var held = AddBall(Root, new(0, 8), 0.3f);
+        held.Simulated = false;
+        var floating = AddBall(Root, new(4, 8), 0.3f);
+        floating.GravityScale = 0;
+        var (plain, heavy) = (AddBall(Root, new(8, 12), 0.3f), AddBall(Root, new(9, 12), 0.3f));
+        heavy.GravityScale = 2;
+
+        Run(0.5f);
+        Assert.True(heavy.Node.Position.Y < plain.Node.Position.Y - 0.5f);
+        Run(2.5f);
+        Assert.True(resting.IsAsleep);
+        Assert.Equal(3.4f, resting.Node.Position.Y, 0.05f);
+        Assert.Equal(new Vector2(0, 8), held.Node.Position);
+        Assert.Equal(new Vector2(4, 8), floating.Node.Position);
+
+        shelf.Node.Get<Collider>()!.IsTrigger = true;
+        held.Simulated = true;
+        Run(3);
+        Assert.Equal(0.3f, resting.Node.Position.Y, 0.05f);
+        Assert.Equal(0.3f, held.Node.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void ExitsComeBeforeEntersAndTheMovingBodyHearsFirst()
     {
         Physics.Mode = PhysicsMode.Automatic;
