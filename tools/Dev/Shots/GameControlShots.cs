@@ -14,7 +14,7 @@ static class GameControlShots
             Kit.HoldButton(out var dash, "sign-next", chinese ? "冲刺" : "Dash")).Gap(40).Pad(60, 40);
         jump.Node.Find("Icon")!.Rotation = 90;
         Scenes.Active.Root.AddChild(Canvas.CreateRoot("Sample", UILayer.Panel + 1)
-            .With(new ColorFill(Palette.Ink.WithAlpha(0.5f))).With(bar.On(Anchor.Bottom, 0, 240).Width(1080)));
+            .With(new ColorFill(Palette.Ink.WithAlpha(0.5f))).With(bar.On(Anchor.Bottom, 0, 560).Width(1080)));
         game.Step(2);
         var middle = stick.Node.ScreenPoint;
         Input.FeedPress(middle);
