@@ -8,6 +8,9 @@ sealed class PhysicsSpace
     public readonly PhysicsService Service;
     public readonly Node Container;
     public readonly Aether.World World = new();
+
+    // Four sub-steps a fixed step make up for fewer rounds of the solver in each.
+    Aether.SolverIterations iterations = new() { VelocityIterations = 6, PositionIterations = 3, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     public readonly List<RigidBody> Bodies = [];
 
     /// <summary>The container's units in one unit of physics: interface pixels below a canvas, else 1.</summary>
@@ -32,7 +35,7 @@ sealed class PhysicsSpace
         for (int step = 0; step < steps; step++)
         {
             for (int i = 0; i < Bodies.Count; i++) Bodies[i].ApplyGravityScale(gravity);
-            World.Step(seconds);
+            World.Step(seconds, ref iterations);
         }
         for (int i = 0; i < Bodies.Count; i++) Bodies[i].Push();
     }
