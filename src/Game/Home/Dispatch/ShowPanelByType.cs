@@ -28,6 +28,9 @@ public static class ShowPanelByType
             case PanelType.ActivityCommonSignInPanel2:
                 NormalSignInFesManager2.Instance.ShowPanel();
                 break;
+            case PanelType.PassHomePanel or PanelType.PassHomeT2Panel:
+                GatePassManager.Instance.ShowPanel(Convert.ToInt32(param));
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:

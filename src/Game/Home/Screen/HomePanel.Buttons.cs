@@ -22,7 +22,15 @@ partial class HomePanel
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
+        ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
+            Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    static void OpenGatePass()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int period);
+        GatePassManager.Instance.ShowPanel(period);
+    }
 
     /// <summary>Behind the "More" button.</summary>
     IEnumerable<Node?> DropDownButtons() =>

@@ -19,6 +19,17 @@ public partial class RedPointHandler
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
+        Rule(GatePassManager.RedDotPath, RecountGatePass);
+    }
+
+    void RecountGatePass()
+    {
+        var pass = GatePassManager.Instance;
+        SetNum(GatePassManager.RewardsDot, pass.CanRewards());
+        SetNum(GatePassManager.TaskDot, pass.CanRecieveTask());
+        SetNum(GatePassManager.ChallengeDot, pass.CanCleanTableOrServe());
+        SetNum(GatePassManager.MedalDot, pass.CanShow());
+        SetNum(GatePassManager.HoleDot, Save.GetRedPointNum(GatePassManager.HoleDot));
     }
 
     static void RecountCollections()
