@@ -20,7 +20,7 @@ public sealed class InspectionTests
 
         name.Find("Probe")!.Destroy();
         figure.Find("Probe")!.Destroy();
-        name.AddChild(Kit.Surface("kit-chip-on", Probe("on a chip")).On(Anchor.Center));
+        name.AddChild(Kit.Surface("kit-chip-on", new Node("Probe").With(new Label(Lettering.Body, "on a chip"))).On(Anchor.Center));
         Assert.Empty(Inspection.Faults());
     }
 

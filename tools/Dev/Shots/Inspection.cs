@@ -70,26 +70,21 @@ public static class Inspection
         return false;
     }
 
-    /// <summary>True when the later of two texts lies on a surface of its own that hides the other, as a list that drops down does.</summary>
+    /// <summary>True when one of two texts lies on a surface of its own that hides where they meet, as a list that drops down or a
+    /// score sheet over a card table does. Either may be the upper one, since a canvas of its own can draw a node over later ones.</summary>
     static bool IsOverlay((Label Label, Rect Ink) a, (Label Label, Rect Ink) b)
     {
-        var (under, over) = DrawOrder(a.Label.Node, b.Label.Node);
-        var hidden = under == a.Label.Node ? a.Ink : b.Ink;
-        var underPath = PathTo(under);
-        for (var at = over; at is not null && !underPath.Contains(at); at = at.Parent)
-            if (at.Get<Image>() is { } surface && at.HasBox && surface.Node.Box.WorldRect.Contains(hidden.Center)) return true;
-        return false;
+        var meeting = new Vector2(
+            (MathF.Max(a.Ink.X, b.Ink.X) + MathF.Min(a.Ink.Right, b.Ink.Right)) / 2, (MathF.Max(a.Ink.Y, b.Ink.Y) + MathF.Min(a.Ink.Top, b.Ink.Top)) / 2);
+        return OnASurfaceOver(a.Label.Node, b.Label.Node, meeting) || OnASurfaceOver(b.Label.Node, a.Label.Node, meeting);
     }
 
-    /// <summary>Which of two nodes is drawn first.</summary>
-    static (Node Under, Node Over) DrawOrder(Node a, Node b)
+    static bool OnASurfaceOver(Node over, Node under, Vector2 point)
     {
-        var pathA = PathTo(a);
-        var pathB = PathTo(b);
-        int depth = 0;
-        while (depth < pathA.Count && depth < pathB.Count && pathA[depth] == pathB[depth]) depth++;
-        bool aFirst = depth >= pathA.Count || (depth < pathB.Count && pathA[depth].SiblingIndex < pathB[depth].SiblingIndex);
-        return aFirst ? (a, b) : (b, a);
+        var underPath = PathTo(under);
+        for (var at = over; at is not null && !underPath.Contains(at); at = at.Parent)
+            if (at.Get<Image>() is not null && at.HasBox && at.Box.WorldRect.Contains(point)) return true;
+        return false;
     }
 
     static List<Node> PathTo(Node node)
