@@ -75,6 +75,7 @@ public partial class GameWorld
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
+        FestivalNewYearTigerManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 
