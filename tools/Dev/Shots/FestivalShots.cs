@@ -33,6 +33,28 @@ static class FestivalShots
         game.Settle();
     }
 
+    [Shot]
+    static void Halloween01PackPanel(GameDriver game)
+    {
+        GameData.Instance.CheckCount(2201, 1, false);
+        OnDay<Halloween01PackPanel>(game, new(2027, 10, 25), 1);
+    }
+
+    [Shot]
+    static void Halloween01PackDetailPanel(GameDriver game)
+    {
+        OnDay<Halloween01PackPanel>(game, new(2027, 10, 25));
+        game.Tap(game.Panel<Halloween01PackPanel>().Node.FindActive("Detail")!);
+        game.Settle();
+    }
+
+    [Shot]
+    static void HalloweenPackPanel(GameDriver game)
+    {
+        GameData.Instance.SetHalloweenGiftTs("Home/Menu/Halloween/Pack2", GameTime.DateTimeToTimeStamp(new DateTime(2027, 10, 25)) + 15 * 3600);
+        OnDay<HalloweenPackPanel>(game, new(2027, 10, 25));
+    }
+
     static void OnDay<T>(GameDriver game, DateTime date, object? param = null) where T : BaseUI
     {
         game.Skip(date - GameTime.Now.Date);
