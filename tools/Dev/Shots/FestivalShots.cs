@@ -63,6 +63,13 @@ static class FestivalShots
         OnDay<MooncakePanel>(game, new(2027, 9, 14));
     }
 
+    [Shot(Star = 11)]
+    static void FestivalsOnTheHomeScreen(GameDriver game)
+    {
+        game.Skip(new DateTime(2027, 9, 14) - GameTime.Now.Date);
+        game.CloseAllPanels();
+    }
+
     [Shot(Star = 6)]
     static void MooncakePanelFirstVisit(GameDriver game) => OnDay<MooncakePanel>(game, new(2027, 9, 14));
 
