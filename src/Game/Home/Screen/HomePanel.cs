@@ -35,7 +35,7 @@ public sealed partial class HomePanel : BaseUI
         Node.Parent!.SiblingIndex = 0;
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
-        this.Listen(MsgType.ADNpcTipPoint, (_, arguments) => adNpcFlag = (bool)arguments[0]);
+        this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
         string[] dots =
         [
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",

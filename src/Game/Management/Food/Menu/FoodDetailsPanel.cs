@@ -69,7 +69,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
         else if (Wallet.TrySpendGold(GetUpPrice(food.ID, Level), "FoodLevelUp"))
         {
             FoodStockManager.Instance.AddProficiency(food.ID, 1);
-            Msg.Send(MsgType.TaskEvent, TaskType.UpgradeFood);
+            Msg.TaskEvent.Send(new(TaskType.UpgradeFood));
             OnImproved();
         }
     }
