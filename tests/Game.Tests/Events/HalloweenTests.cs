@@ -79,9 +79,9 @@ public class HalloweenTests
         game.Settle();
         Assert.False(game.Panel<HalloweenPackPanel>().Node.FindActive("Pack1/Open")!.Get<Button>()!.Interactable);
 
-        Save.SetShopPurchaseBuyFlag("halloween_pack");
-        Msg.Send(MsgType.PayHelpBuyEvent);
-        game.Settle();
+        game.Tap(game.Panel<HalloweenPackPanel>().Node.FindActive("Buy")!);
+        game.Tap(game.Panel<StoreDialog>().Node.FindActive("Confirm")!);
+        Dismiss<HalloweenPackPanel>(game);
         int element = BagManager.Instance.GetItemNum(601);
         game.TapText(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(601)!.name) + " ×10");
         game.Tap(game.Panel<HalloweenPackPanel>().Node.FindActive("Choose")!);

@@ -32,7 +32,7 @@ public sealed class MooncakeItem(int configId) : Component
 
     public void OnSelected()
     {
-        if (MooncakeManager.MooncakeData.IsUnlockModule(configId)) Msg.Send(MsgType.MooncakeModuleSelected, configId);
+        if (MooncakeManager.MooncakeData.IsUnlockModule(configId)) Msg.MooncakeModuleSelected.Send(configId);
         else
         {
             SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);

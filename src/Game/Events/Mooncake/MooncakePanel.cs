@@ -25,7 +25,7 @@ public sealed partial class MooncakePanel : BaseUI
         }
     }
 
-    protected override void OnAwake() => this.Listen(MsgType.MooncakeModuleSelected, (_, arguments) => OnModuleSelected((int)arguments[0]));
+    protected override void OnAwake() => this.Listen(Msg.MooncakeModuleSelected, (int id) => OnModuleSelected(id));
 
     protected override void OnShow(object? arg)
     {
