@@ -79,9 +79,12 @@ public class HalloweenTests
         game.Settle();
         Assert.False(game.Panel<HalloweenPackPanel>().Node.FindActive("Pack1/Open")!.Get<Button>()!.Interactable);
 
-        game.Tap(game.Panel<HalloweenPackPanel>().Node.FindActive("Buy")!);
-        game.Tap(game.Panel<StoreDialog>().Node.FindActive("Confirm")!);
+        Save.AddDiamond(300);
+        int diamonds = Save.GetDiamond();
+        game.Tap(game.Panel<HalloweenPackPanel>().Node.FindActive("Pack/Buy")!);
         Dismiss<HalloweenPackPanel>(game);
+        Assert.Equal(300, diamonds - Save.GetDiamond());
+        Assert.Null(game.Panel<HalloweenPackPanel>().Node.FindActive("Pack/Buy"));
         int element = BagManager.Instance.GetItemNum(601);
         game.TapText(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(601)!.name) + " ×10");
         game.Tap(game.Panel<HalloweenPackPanel>().Node.FindActive("Choose")!);

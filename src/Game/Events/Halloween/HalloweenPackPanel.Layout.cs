@@ -2,13 +2,14 @@ namespace LanternLane.Events;
 
 partial class HalloweenPackPanel
 {
+    const int PackNameText = 720051, PackBlurbText = 720052;
     const int TitleText = 720050, MottoText = 720053, ChooseTitleText = 720054, GiftsText = 720055;
     const string FigureLook = "Role/QingPumpkin";
 
     Label endTimeText = null!, chooseLabel = null!;
-    Node chooseBtn = null!, chooseTrans = null!, buyMask = null!;
+    Node chooseBtn = null!, chooseTrans = null!, buyTrans = null!, boughtTrans = null!;
     TabController toggleGroup = null!;
-    ShopPurchaseItem purchaseItem = null!;
+    PriceTag price = null!;
     Puppet skeletonGraphic = null!;
 
     protected override Node Build() =>
@@ -18,12 +19,13 @@ partial class HalloweenPackPanel
                 Kit.Figure(skeletonGraphic = new Puppet(FigureLook, Config.AnimName[0]), scale: 1.1f)
                     .At(Anchor.Bottom, -40, 30).OnTap(OnChangeAnimBtnClick).Named("Figure"),
                 Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
-            Kit.Stack(
-                (purchaseItem = new ShopPurchaseItem(Config.Product)
-                {
-                    limitedTime = HalloweenSettings.PackDates.EndTime, BtnHiddenAfterBuying = true,
-                }).Banner(),
-                Kit.Dimmer().Hidden().As(out buyMask)),
+            Kit.Banner(Kit.Showcase("halloween-pack", 4),
+                Kit.Text(PackNameText, Lettering.Heading.Left),
+                Kit.Text(PackBlurbText, Lettering.Note.Left),
+                Kit.Row().Gap(8).With(new ItemCells(Config.Pack.Items)),
+                Kit.Row(Kit.Space(),
+                    Kit.SmallPriceButton(out price, OnBuy, Tone.Gold).Named("Buy").As(out buyTrans),
+                    Kit.Done(BoughtText).Hidden().As(out boughtTrans))).Named("Pack"),
             Kit.Sheet(
                 Kit.Text(ChooseTitleText, Lettering.Heading),
                 Kit.Chips(out toggleGroup, () => { }, Props()),
@@ -39,6 +41,12 @@ partial class HalloweenPackPanel
             var item = GameDataHelp.Instance.GetFusionItemConfigById(Config.Props[i][0])!;
             yield return (i.ToString(), $"{LocalizationManager.GetString(item.name)} ×{Config.Props[i][1]}");
         }
+    }
+
+    /// <summary>Fills its row with the cells of some items.</summary>
+    sealed class ItemCells(int[] pairs) : Component
+    {
+        protected override void OnAwake() => Item.Fill(Node, pairs, 96);
     }
 
     static IEnumerable<Node> Packs()

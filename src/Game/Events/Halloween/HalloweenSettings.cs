@@ -10,8 +10,8 @@ public sealed record HalloweenSettings
     public required HalloweenDraw Draw { get; init; }
     public required HalloweenPack[] Packs { get; init; }
 
-    /// <summary>The paid pack, a product of the shop.</summary>
-    public required int Product { get; init; }
+    /// <summary>The paid pack.</summary>
+    public required HalloweenPaidPack Pack { get; init; }
 
     /// <summary>The props that the buyer of the paid pack chooses from, as item and amount.</summary>
     public required int[][] Props { get; init; }
@@ -25,6 +25,10 @@ public sealed record HalloweenSettings
 /// <param name="AdGetCountId">The counter that limits draws for an ad.</param>
 /// <param name="DiamGetCountId">The counter that limits draws for diamonds.</param>
 public sealed record HalloweenDraw(int DropId, int DiamCost, int AdGetCountId, int DiamGetCountId);
+
+/// <param name="Price">In diamonds.</param>
+/// <param name="Items">What it holds, as item and amount.</param>
+public sealed record HalloweenPaidPack(int Price, int[] Items);
 
 /// <param name="PackId">1 to 3.</param>
 /// <param name="Countdown">Seconds before the pack opens again.</param>
