@@ -96,4 +96,5 @@ public static partial class Msg
     public static readonly Message<Dictionary<string, object?>> OnPlayerRetentionLogin = new(MsgType.OnPlayerRetentionLogin);
     public static readonly Message<Dictionary<string, object?>> OnPlayerPay = new(MsgType.OnPlayerPay);
     public static readonly Message<(Dictionary<string, object?> campaign, string adPos)> OnPlayerPlayAdEnd = new(MsgType.OnPlayerPlayAdEnd);
+    public static readonly Message<int> MooncakeModuleSelected = new(MsgType.MooncakeModuleSelected);
 }

@@ -19,6 +19,9 @@ public partial class RedPointHandler
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
+        Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
+        Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
+        Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
     }
 

@@ -88,6 +88,7 @@ public partial class GameWorld
         Model.Instance.OnDayRefresh();
         RedPointHandler.Instance.Handle("Home/ShopPanel");
         SignInCalendar.StartAll();
+        HalloweenManager.Instance.ResetRedPointState();
         Msg.Send(MsgType.EverydayEvent);
     }
 }

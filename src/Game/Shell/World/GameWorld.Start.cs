@@ -43,6 +43,7 @@ public partial class GameWorld
         // What must start after that reset.
         StartGatePass();
         SignInCalendar.StartAll();
+        SignInMidAutumnManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();
@@ -75,6 +76,8 @@ public partial class GameWorld
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
+        FestivalNewYearTigerManager.Instance.Initialize();
+        MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 
