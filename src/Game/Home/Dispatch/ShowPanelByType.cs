@@ -28,10 +28,24 @@ public static class ShowPanelByType
             case PanelType.ActivityCommonSignInPanel2:
                 NormalSignInFesManager2.Instance.ShowPanel();
                 break;
+            case PanelType.NewyearPanel:
+                NewyearPanel.ShowPanel(param as int?);
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
+                break;
+        }
+    }
+
+    /// <summary>Hands a festival's manager the row that the home menu lays out for it.</summary>
+    public static void InitFesMan(PanelType type, MenuItemConfig row)
+    {
+        switch (type)
+        {
+            case PanelType.Halloween01PackPanel:
+                HalloweenManager.Instance.Init(row);
                 break;
         }
     }

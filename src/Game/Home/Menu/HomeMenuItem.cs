@@ -39,6 +39,7 @@ public sealed class HomeMenuItem : Component
         time.Active = type == PanelType.SuperPackPanel;
         ShowDecoration();
 
+        ShowPanelByType.InitFesMan(type, row);
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
         redPoint.Active = false;
         Node.GetOrAdd<RedPointItem>().Init(redPoint, null, row.redPoint);

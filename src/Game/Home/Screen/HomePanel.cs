@@ -42,6 +42,14 @@ public sealed partial class HomePanel : BaseUI
             "Home/ShopPanel/Month/Free",
         ];
         foreach (string key in dots) RedPointHandler.Instance.Handle(key);
+        OnNewYear();
+    }
+
+    /// <summary>In the new year's season the festival's window opens by itself while a day's gift waits.</summary>
+    static void OnNewYear()
+    {
+        if (NewyearPanel.CanSignIn() && LevelManager.Instance.StarLevel > 1)
+            PopManager.Instance.AddPop(PanelType.NewyearPanel, () => ShowPanelByType.Show(PanelType.NewyearPanel));
     }
 
     protected override void OnShow(object? arg)

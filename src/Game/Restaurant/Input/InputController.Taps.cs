@@ -31,6 +31,9 @@ partial class InputController
             case ADNPCPointRole.Tag:
                 node.Parent?.Get<ADNPCPointRole>()?.OnClick();
                 break;
+            case TigerRole.Tag:
+                node.Parent?.Get<TigerRole>()?.OnClick();
+                break;
             case ADItem.Tag:
                 node.Get<ADItem>()?.OnBtnClick(false);
                 break;

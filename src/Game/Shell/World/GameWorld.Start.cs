@@ -44,6 +44,7 @@ public partial class GameWorld
 
         // What must start after that reset.
         SignInCalendar.StartAll();
+        SignInMidAutumnManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();
@@ -74,6 +75,7 @@ public partial class GameWorld
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
+        FestivalNewYearTigerManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

@@ -16,7 +16,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     PriceTag price = null!;
 
     /// <summary>The numbers are those of <see cref="SkinConfig.costType"/>; the rest of them are events.</summary>
-    enum Way { Gold = 1, Diamonds = 2, SevenDaySignIn = 5, DiamondsOrShop = 7, Shop = 8, PictorialBook = 15 }
+    enum Way { Gold = 1, Diamonds = 2, TigerCoins = 3, SevenDaySignIn = 5, DiamondsOrShop = 7, Shop = 8, PictorialBook = 15 }
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
     Way SelectedWay => (Way)selected.costType;
@@ -25,6 +25,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     Action? Route => SelectedWay switch
     {
         Way.SevenDaySignIn => OpenFirstWeek,
+        Way.TigerCoins => OpenNewYearShop,
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
@@ -107,6 +108,12 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     {
         if (SignInSevenManager.Instance.CheckIsEnd()) Toast.ShowByLangId(EventOverText);
         else UIManager.Instance.Show<SignInSevenPanel>();
+    }
+
+    static void OpenNewYearShop()
+    {
+        if (FestivalNewYearTigerManager.IsFestivalEnd()) Toast.ShowByLangId(EventOverText);
+        else UIManager.Instance.Show<NewyearPanel>(param: NewyearPanel.ShopTab);
     }
 
     void OnJump() => Route?.Invoke();
