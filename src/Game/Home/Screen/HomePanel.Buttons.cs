@@ -22,6 +22,9 @@ partial class HomePanel
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
+        ShownWhile(() => MonopolyManager.Instance.IsPlayable,
+            Round("Journey", "monopoly-icon-home", MonopolyText.HomeTitle, MonopolyManager.Instance.ShowHomePanel, Tone.Gold,
+                MonopolyManager.RedDotPath)),
     ];
 
     /// <summary>Behind the "More" button.</summary>

@@ -59,6 +59,21 @@ public sealed class MonopolyManager : MonoManagerBase<MonopolyManager>
 
     public static void ShowGamePanel(MonopolyMapConfig mapConfig) => UIManager.Instance.Show<MonopolyPanel>(param: mapConfig);
 
+    public const string RedDotPath = "Home/Monopoly";
+
+    /// <summary>Lit while the game is open and a region still has a free play today.</summary>
+    public bool HasFreePlay()
+    {
+        if (!IsPlayable) return false;
+        foreach (var row in ConfigMgr.Instance.Rows<MonopolyMapConfig>())
+            if (GameData.Instance.GetMonopolyGameCount(row.id) < MonopolyHomeCountryItem.freePlayLimit) return true;
+        return false;
+    }
+
+    protected override void OnBegin() => Msg.Add(MsgType.MonopolyGameCount, RecountDot);
+
+    static void RecountDot() => RedPointHandler.Instance.Handle(RedDotPath);
+
     /// <summary>Open and within reach: for the home button and its red dot.</summary>
     public bool IsPlayable => !IsFestivalEnd() && CanJoinFestival();
 }

@@ -76,6 +76,7 @@ public partial class GameWorld
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
+        MonopolyManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

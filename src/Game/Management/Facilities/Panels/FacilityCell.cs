@@ -55,6 +55,7 @@ public sealed class FacilityCell : Component
             else UIManager.Instance.Show<CarPackPanel>();
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
+        else if (facility.Way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
         else if (facility.Way == GetWay.外卖)
         {
             foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))

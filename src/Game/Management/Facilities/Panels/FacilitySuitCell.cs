@@ -80,7 +80,9 @@ public sealed class FacilitySuitCell : Component
 
     void OnOtherWay()
     {
-        if ((GetWay)facility.type[index] == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
+        var way = (GetWay)facility.type[index];
+        if (way == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
+        else if (way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
     }
 
     void OnLock()

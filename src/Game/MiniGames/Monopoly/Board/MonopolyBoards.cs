@@ -4,7 +4,7 @@ namespace LanternLane.MiniGames;
 /// Everything the board game draws its boards from: the die, the boards of every region with their cells, the items that lie on
 /// them, the mini-maps, and the stock of the shop and the chest. Read from <c>settings/monopoly.json</c>.
 /// </summary>
-public sealed record MonopolyBoards(
+public sealed partial record MonopolyBoards(
     MonopolyBoards.StepProbConfig[] StepProbConfigs, float HideDiceDelay, float Speed,
     Dictionary<MonopolyItem.ItemType, string> Icons, Dictionary<string, MonopolyBoards.ItemTemplate> Items,
     MonopolyBoards.BoardMap[] Maps, MonopolyBoards.MiniMap[] MiniMaps,
@@ -31,7 +31,7 @@ public sealed record MonopolyBoards(
     /// <summary>One board: its cells, the main walk through them, and what lies about.</summary>
     /// <param name="Art">The picture under the cells; the board is <paramref name="Size"/> design pixels, y down from its top left.</param>
     public sealed record BoardMap(
-        string Address, string MapKey, string Title, string Art, Vector2 Size, Cell[] Cells, string[] Walk,
+        string Address, string MapKey, int Title, string Art, Vector2 Size, Cell[] Cells, string[] Walk,
         int ItemSpawnProbability = 30, RandomItemConfig[]? RandomItems = null, string Music = "", string Theme = "");
 
     /// <summary>One cell, named so that walks, forks and links can point at it.</summary>

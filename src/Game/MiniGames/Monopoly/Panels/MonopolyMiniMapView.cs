@@ -16,7 +16,7 @@ public sealed class MonopolyMiniMapView(Node content, Node roleNode) : Component
         var content = new Node().Named("Content");
         var role = Kit.Icon("monopoly-walker-face", 64).Named("Role");
         var node = Kit.Stack(Kit.Surface("kit-well").Cover(), new Node().With(content, role).Cover().Clip(),
-                Kit.Icon("sign-zoom", 48).On(Anchor.BottomRight, -24, 24))
+                Kit.Icon("sign-arrow", 48).On(Anchor.BottomRight, -24, 24))
             .Size(Width, Height).Named("MiniMap");
         var self = new MonopolyMiniMapView(content, role);
         return node.With(self).OnTap(self.OnShowMiniMapPanel);
