@@ -66,7 +66,12 @@ public sealed class MonopolyPlayer
         IsMoving = false;
         hopLength = 0;
         if (stateMachine.currentState is null) stateMachine.Begin(nameof(State.MonopolyPlayerDebutShowState));
-        else stateMachine.Enter(nameof(State.MonopolyPlayerDebutShowState));
+        else
+        {
+            // At once, so that a walk cut short by the last run takes no further step.
+            stateMachine.Enter(nameof(State.MonopolyPlayerDebutShowState));
+            stateMachine.EnterImmediately();
+        }
     }
 
     public void SetMoveStep(int step, float wait)
