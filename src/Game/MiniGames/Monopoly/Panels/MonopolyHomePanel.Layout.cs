@@ -9,7 +9,7 @@ partial class MonopolyHomePanel
         var rows = ConfigMgr.Instance.Rows<MonopolyMapConfig>().Select(MonopolyHomeCountryItem.Build).ToArray();
         cards = [.. rows.Select(node => node.Get<MonopolyHomeCountryItem>()!)];
         return Kit.Page(title: MonopolyText.HomeTitle, onClose: OnClosePanel,
-            Kit.Scroll(rows).Gap(22).Fill(),
+            Kit.Scroll(Kit.Column(rows).Gap(22)).Fill(),
             Kit.Row(
                 Kit.RoundButton("monopoly-icon-workshop", MonopolyText.WorkshopTitle, OnWorkShopPanel, Tone.Gold).Named("Workshop"),
                 Kit.Space(),
