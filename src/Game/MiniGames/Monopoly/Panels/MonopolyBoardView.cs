@@ -21,7 +21,7 @@ public sealed class MonopolyBoardView(Node content, Node walkerNode, Puppet walk
         var walkerNode = new Node { Scale = new(1.5f) }.With(walker).Named("Walker");
         var content = new Node().Size(Width, Height).Named("Cells");
         var box = Kit.Icon("monopoly-box-1", 220).On(Anchor.Center).Hidden().Named("Box");
-        return Kit.Stack(content, new Node().Size(Width, Height).With(walkerNode.At(Anchor.TopLeft, 0, 0)), box)
+        return Kit.Stack(content, new Node().Size(Width, Height).With(walkerNode.On(Anchor.TopLeft, 0, 0)), box)
             .Size(Width, Height).With(new MonopolyBoardView(content, walkerNode, walker, box));
     }
 
@@ -87,7 +87,7 @@ public sealed class MonopolyBoardView(Node content, Node walkerNode, Puppet walk
         float scale = Math.Min(Width / board.Size.X, Height / board.Size.Y);
         var at = Place(player.Position, board, scale);
         float lift = MathF.Sin(player.HopProgress * MathF.PI) * HopHeight;
-        walkerNode.Position = new(at.X, -at.Y + lift + 10);
+        walkerNode.On(Anchor.TopLeft, at.X, -at.Y + lift + 30);
         walkerNode.Scale = new(1.5f * player.Facing, 1.5f);
         string want = player.Clip;
         if (want != clip)

@@ -35,7 +35,8 @@ public sealed partial class MonopolyChestPanel : BaseUI
     {
         rewardPool.Clear();
         probList.Clear();
-        string region = MonopolyGameController.Instance?.MapConfig?.region ?? "";
+        if (MonopolyGameController.Instance?.MapConfig is not { } config) return;
+        string region = config.region;
         if (Array.Find(Boards.Chests, entry => entry.Region == region)?.ItemDatas is { } stock)
         {
             rewardPool.AddRange(stock);

@@ -15,7 +15,7 @@ public sealed class MonopolyGuidePanel : BaseUI
         m_steps = [.. Pages.Select(page => Kit.Column(Kit.Row(Kit.Icon(page.Art, 220)), Kit.Text(page.Text, Lettering.Body)).Gap(24))];
         return Kit.Window(title: MonopolyText.GuideTitle, onClose: Hide,
             Kit.Stack(m_steps).AtLeast(height: 420),
-            Kit.Row(Kit.Button(MonopolyText.Next, OnNext).Named("Next").As(out nextButton), Kit.Button(DialogText.Ok, Hide)).Gap(30));
+            Kit.Row(Kit.Button(MonopolyText.Next, OnNext, Tone.Blue).Named("Next").As(out nextButton), Kit.Button(DialogText.Ok, Hide)).Gap(30));
     }
 
     protected override void OnShow(object? arg)

@@ -5,6 +5,8 @@ public sealed class MonopolyMiniMapView(Node content, Node roleNode) : Component
 {
     public const float Width = 300, Height = 190;
 
+    float zoom = 1;
+
     readonly List<(MonopolyBoards.Spot Spot, Node Lock, Node Node)> miniMapList = [];
     string currentMapPath = "";
     bool upDateCurrentPosition;
@@ -13,8 +15,8 @@ public sealed class MonopolyMiniMapView(Node content, Node roleNode) : Component
 
     public static Node Build()
     {
-        var content = new Node().Named("Content");
-        var role = Kit.Icon("monopoly-walker-face", 64).Named("Role");
+        var content = new Node().Size(Width, Height).Named("Content");
+        var role = Kit.Icon("monopoly-walker-face", 48).Named("Role");
         var node = Kit.Stack(Kit.Surface("kit-well").Cover(), new Node().With(content, role).Cover().Clip(),
                 Kit.Icon("sign-arrow", 48).On(Anchor.BottomRight, -24, 24))
             .Size(Width, Height).Named("MiniMap");
@@ -27,16 +29,18 @@ public sealed class MonopolyMiniMapView(Node content, Node roleNode) : Component
         RecycleMiniMap();
         currentMapPath = mapPath;
         if (MonopolyBoards.Current.MiniMapAt(mapPath) is not { } map) return;
-        content.AddChild(Kit.Picture(map.Art).Size(map.Size.X, map.Size.Y).At(Anchor.TopLeft, 0, 0));
+        zoom = Math.Min((Width - 16) / map.Size.X, (Height - 16) / map.Size.Y);
+        content.AddChild(Kit.Picture(map.Art).Size(map.Size.X * zoom, map.Size.Y * zoom).On(Anchor.Center));
+        var origin = new Vector2((Width - map.Size.X * zoom) / 2, (Height - map.Size.Y * zoom) / 2);
         foreach (var spot in map.Spots)
         {
-            var lockNode = Kit.Icon("lock", 40);
-            var spotNode = Kit.Stack(Kit.Icon("monopoly-spot", 56).On(Anchor.Center), lockNode.On(Anchor.Center)).Size(56)
-                .On(Anchor.TopLeft, spot.At.X, -spot.At.Y);
+            var lockNode = Kit.Icon("lock", 26);
+            var at = origin + spot.At * zoom;
+            var spotNode = Kit.Stack(Kit.Icon("monopoly-spot", 34).On(Anchor.Center), lockNode.On(Anchor.Center)).Size(34)
+                .On(Anchor.TopLeft, at.X, -at.Y);
             content.AddChild(spotNode);
-            miniMapList.Add((spot, lockNode, spotNode));
+            miniMapList.Add((spot with { At = at }, lockNode, spotNode));
         }
-        content.Size(map.Size.X, map.Size.Y).At(Anchor.TopLeft, 0, 0);
         roleNode.SetParent(content);
         upDateCurrentPosition = true;
     }
@@ -65,8 +69,7 @@ public sealed class MonopolyMiniMapView(Node content, Node roleNode) : Component
         {
             lockNode.Active = !GameData.Instance.IsMonopolyMiniMapMark(region, spot.MapKey);
             if (spot.MapKey != mapkey) continue;
-            roleNode.Position = node.Position + new Vector2(0, 30);
-            content.Position = new(Width / 2 - spot.At.X, -Height / 2 + spot.At.Y);
+            roleNode.On(Anchor.TopLeft, spot.At.X, -spot.At.Y + 30);
         }
     }
 

@@ -26,7 +26,8 @@ public sealed partial class MonopolyShopPanel : BaseUI
 
     public void InitAllItems()
     {
-        string region = MonopolyGameController.Instance?.MapConfig?.region ?? "";
+        if (MonopolyGameController.Instance?.MapConfig is not { } config) return;
+        string region = config.region;
         var stock = Array.Find(Boards.Shops, entry => entry.Region == region)?.ItemDatas;
         if (stock is null)
         {
