@@ -23,7 +23,7 @@ partial class HomePanel
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
         ShownWhile(() => MonopolyManager.Instance.IsPlayable,
-            Round("Journey", "monopoly-icon-home", MonopolyText.HomeTitle, MonopolyManager.Instance.ShowHomePanel, Tone.Gold,
+            Round("Journey", "monopoly-icon-home", MonopolyText.HomeButton, MonopolyManager.Instance.ShowHomePanel, Tone.Gold,
                 MonopolyManager.RedDotPath)),
     ];
 

@@ -27,7 +27,7 @@ public sealed class MonopolyHomeCountryItem(MonopolyMapConfig mapConfig, Node fr
         var node = Kit.Surface("kit-sheet",
             Kit.Stack(
                 Kit.Picture(look?.Art ?? "monopoly-walker-face").Size(960, 300),
-                Kit.Plaque(look?.Title ?? 0).At(Anchor.TopLeft, -10, 10)).Size(960, 300),
+                Kit.Pill(Kit.Text(look?.Title ?? 0, Lettering.Light.OneLine)).At(Anchor.TopLeft, 20, -20)).Size(960, 300),
             Kit.Row(
                 Kit.Text(out var plays, Lettering.Body.Left).Grow(),
                 Kit.Button(MonopolyText.FreePlay, () => self?.OnFree()).Named("Free").As(out Node free),

@@ -16,6 +16,6 @@ partial class MonopolyWorkshopPanel
             Kit.Well(
                 MonopolyWorkshopTopBarView.Build(out coinTexts).As(out topBar),
                 Kit.Chips(out typeTabController, OnTypeTabSelected, (FoodTag, MonopolyText.Food), (FacilityTag, MonopolyText.Facility)),
-                Kit.List(out contentListView, MonopolyWorkshopItem.Build, empty: MonopolyText.NothingWon).Fill()).Gap(14).Fill());
+                Kit.List(out contentListView, MonopolyWorkshopItem.Build, empty: MonopolyText.NothingToMake).Fill()).Gap(14).Fill());
     }
 }
