@@ -128,7 +128,7 @@ public sealed class MonopolyPanelTests : IDisposable
     }
 
     [Fact]
-    public void LeavingARunShowsItsHaulAndTheWorkshopTurnsMaterialsIntoADish()
+    public void LeavingARunShowsItsHaulAndTheWorkshopTurnsMaterialsIntoADishThatGuestsOrder()
     {
         var run = OpenRun();
         run.GameController.GetReward(new(MonopolyItem.ItemType.金币, 100));
@@ -153,5 +153,8 @@ public sealed class MonopolyPanelTests : IDisposable
         game.Tap(offer.Node.Find("Make")!);
         Assert.True(FoodStockManager.Instance.IsUnlock(dish.award));
         Assert.Equal(0, Save.GetMonopolyCoin((MonopolyItem.ItemType)dish.mainCoinKey));
+
+        game.CloseAllPanels();
+        game.WaitUntil(() => Restaurant.Current.CustomerGroups.Exists(group => group.Order?.CountOf(dish.award) > 0), 1800);
     }
 }
