@@ -157,4 +157,14 @@ public sealed class MonopolyPanelTests : IDisposable
         game.CloseAllPanels();
         game.WaitUntil(() => Restaurant.Current.CustomerGroups.Exists(group => group.Order?.CountOf(dish.award) > 0), 1800);
     }
+
+    [Fact]
+    public void TheBagListsTheWorkshopCurrenciesThatThePlayerHolds()
+    {
+        Save.AddMonopolyCoin(MonopolyItem.ItemType.竹节, 17);
+        var bag = game.Open<BagPanel>();
+        game.Step(3);
+        Assert.Contains("17", game.Texts(bag.Node));
+        Assert.Equal(17, BagManager.Instance.GetItemNum(95000 + (int)MonopolyItem.ItemType.竹节));
+    }
 }
