@@ -8,7 +8,7 @@ public sealed class MonopolyMiniMapPanel : BaseUI
 
     protected override Node Build() =>
         Kit.Window(title: MonopolyText.MiniMapTitle, onClose: Hide,
-            Kit.Row(new Node().Size(820, 620).Named("Map").As(out content)),
+            Kit.Row(new Node().Size(780, 560).Named("Map").As(out content)),
             Kit.Row(Kit.Text(out progress, Lettering.Body.OneLine)),
             Kit.Row(Kit.Button(DialogText.Ok, Hide)));
 
@@ -17,10 +17,10 @@ public sealed class MonopolyMiniMapPanel : BaseUI
         if (arg is not (MonopolyGameController controller, string path)) return;
         content.DestroyChildren();
         if (MonopolyBoards.Current.MiniMapAt(path) is not { } map) return;
-        float scale = Math.Min(820 / map.Size.X, 620 / map.Size.Y);
+        float scale = Math.Min(780 / map.Size.X, 560 / map.Size.Y);
         content.AddChild(Kit.Picture(map.Art).Size(map.Size.X * scale, map.Size.Y * scale).On(Anchor.Center));
         string region = controller.MapConfig?.region ?? "";
-        float left = (820 - map.Size.X * scale) / 2, top = (620 - map.Size.Y * scale) / 2;
+        float left = (780 - map.Size.X * scale) / 2, top = (560 - map.Size.Y * scale) / 2;
         int marked = 0;
         roleNode = Kit.Icon("monopoly-walker-face", 84);
         foreach (var spot in map.Spots)
