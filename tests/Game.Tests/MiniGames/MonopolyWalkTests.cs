@@ -102,7 +102,9 @@ public sealed class MonopolyWalkTests : IDisposable
         var boards = MonopolyRun.Road(MonopolyRun.Cell("a", 100), MonopolyRun.Cell("b", 300),
             MonopolyRun.Cell("gate", 500, MonopolyGrid.GridType.传送门) with
             {
-                MapPath = "Test/Road", PortalType = MonopolyGrid.PortalType.Push, NeedKey = true,
+                MapPath = "Test/Road",
+                PortalType = MonopolyGrid.PortalType.Push,
+                NeedKey = true,
             });
         using var run = new MonopolyRun(boards, 1);
         var controller = run.Controller;

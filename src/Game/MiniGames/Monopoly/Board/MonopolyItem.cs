@@ -29,10 +29,25 @@ public sealed partial class MonopolyItem(string itemTag, MonopolyItem.BoxType bo
     {
         static readonly Dictionary<ItemType, int> NameTexts = new()
         {
-            [ItemType.金币] = 3236, [ItemType.四叶草] = 2360, [ItemType.小鱼干] = 5872, [ItemType.培训书] = 5873, [ItemType.食谱] = 5875,
-            [ItemType.蓝图] = 5874, [ItemType.门票] = 5876, [ItemType.自定义点数] = 5933, [ItemType.投掷次数] = 5871,
-            [ItemType.辣椒粉] = 5877, [ItemType.岩盐] = 5878, [ItemType.咖喱粉] = 5879, [ItemType.原木] = 5880, [ItemType.红杉木] = 5881,
-            [ItemType.竹节] = 5882, [ItemType.食册] = 6248, [ItemType.卷轴] = 6249, [ItemType.食典] = 7020, [ItemType.羊皮卷] = 7021,
+            [ItemType.金币] = 3236,
+            [ItemType.四叶草] = 2360,
+            [ItemType.小鱼干] = 5872,
+            [ItemType.培训书] = 5873,
+            [ItemType.食谱] = 5875,
+            [ItemType.蓝图] = 5874,
+            [ItemType.门票] = 5876,
+            [ItemType.自定义点数] = 5933,
+            [ItemType.投掷次数] = 5871,
+            [ItemType.辣椒粉] = 5877,
+            [ItemType.岩盐] = 5878,
+            [ItemType.咖喱粉] = 5879,
+            [ItemType.原木] = 5880,
+            [ItemType.红杉木] = 5881,
+            [ItemType.竹节] = 5882,
+            [ItemType.食册] = 6248,
+            [ItemType.卷轴] = 6249,
+            [ItemType.食典] = 7020,
+            [ItemType.羊皮卷] = 7021,
         };
 
         public int NameText => NameTexts.GetValueOrDefault(Type);
