@@ -7,6 +7,7 @@ namespace LanternLane.Events;
 public sealed class HalloweenManager : Singleton<HalloweenManager>
 {
     public const string RedDotPath = "Home/Menu/Halloween2025", AdRedDotPath = "Home/Menu/Halloween2025AD";
+    public const int DaysLeftText = 9598, HoursLeftText = 9599;
     const int LastWeek = 7 * GameTime.DG;
 
     int currentMin = -1, lastDisplayValue = -1;
@@ -28,6 +29,9 @@ public sealed class HalloweenManager : Singleton<HalloweenManager>
     }
 
     public bool IsFestivalClose() => GameTime.Now >= EndTime || GameTime.Now < OpenTime;
+
+    /// <summary>The saved count of one of its dots, while the festival is open.</summary>
+    public int GetRedPointNum(string path) => IsFestivalClose() ? 0 : GameData.Instance.GetRedPointNum(path);
 
     /// <summary>At each new day: a dot that was seen lights again.</summary>
     public void ResetRedPointState()

@@ -11,12 +11,15 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
 
     Restaurant restaurant = null!;
     Tiger? tiger;
-    TigerRole tigerRole = null!;
+    TigerRole? role;
     float spawnT, moveT;
     bool isLeave;
 
     public Tiger? Current => tiger;
-    public TigerRole Role => tigerRole;
+    /// <summary>Built when the first tiger comes, so that no season but the new year has one.</summary>
+    public TigerRole Role => role ??= BuildRole();
+
+    TigerRole tigerRole => Role;
 
     static TigerSettings Settings => NewYearSettings.Current.Tiger;
 
@@ -69,17 +72,22 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
     protected override void OnBegin()
     {
         restaurant = Restaurant.Current;
-        tigerRole = Assets.Get<Template>(TigerRole.Template)!.Build().Get<TigerRole>()!;
-        restaurant.Node.AddChild(tigerRole.Node);
-        tigerRole.Node.Active = false;
         spawnT = Settings.SpawnInterval;
+    }
+
+    TigerRole BuildRole()
+    {
+        var built = Assets.Get<Template>(TigerRole.Template)!.Build().Get<TigerRole>()!;
+        restaurant.Node.AddChild(built.Node);
+        built.Node.Active = false;
+        return built;
     }
 
     protected override void OnUpdate(float dt)
     {
         if (IsFestivalEnd())
         {
-            if (tiger is not null && !isLeave) (tigerRole.Node.Active, tiger) = (false, null);
+            if (tiger is not null && !isLeave) (Role.Node.Active, tiger) = (false, null);
             return;
         }
         if (tiger is not null)

@@ -93,6 +93,7 @@ public static partial class Msg
     public static readonly Message<Dictionary<string, object?>> OnPlayerRetentionLogin = new(MsgType.OnPlayerRetentionLogin);
     public static readonly Message<Dictionary<string, object?>> OnPlayerPay = new(MsgType.OnPlayerPay);
     public static readonly Message<(Dictionary<string, object?> campaign, string adPos)> OnPlayerPlayAdEnd = new(MsgType.OnPlayerPlayAdEnd);
+    public static readonly Message<int> MooncakeModuleSelected = new(MsgType.MooncakeModuleSelected);
 
     // The board game
     public static readonly Message<MonopolyGrid> MonopolyEvent = new(MsgType.MonopolyEvent);

@@ -85,7 +85,7 @@ public enum MsgType
     FireflyCoinChange,
     FireflyPuzzleMarkDebris,
     FireflyPuzzleSelectGroup,
-    MooncakeModuleSelected,
+    MooncakeModuleSelected, // int mooncake part id
     CustomerGroupConsume, // int groupId
     CustomerGroupStory, // int groupId
     CustomerDeliveryCount, // int id

@@ -25,6 +25,8 @@ partial class HomePanel
         ShownWhile(() => MonopolyManager.Instance.IsPlayable,
             Round("Journey", "monopoly-icon-home", MonopolyText.HomeButton, MonopolyManager.Instance.ShowHomePanel, Tone.Gold,
                 MonopolyManager.RedDotPath)),
+        ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
+            Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
     ];
 
     /// <summary>Behind the "More" button.</summary>

@@ -33,7 +33,7 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock], RefreshUI);
+        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
         string[] dots =
@@ -48,8 +48,7 @@ public sealed partial class HomePanel : BaseUI
     /// <summary>In the new year's season the festival's window opens by itself while a day's gift waits.</summary>
     static void OnNewYear()
     {
-        if (NewyearPanel.CanSignIn() && LevelManager.Instance.StarLevel > 1)
-            PopManager.Instance.AddPop(PanelType.NewyearPanel, () => ShowPanelByType.Show(PanelType.NewyearPanel));
+        if (NewyearPanel.CanSignIn() && LevelManager.Instance.StarLevel > 1 && GuideManager.IsGuideEnd()) NewyearPanel.ShowPanel();
     }
 
     protected override void OnShow(object? arg)

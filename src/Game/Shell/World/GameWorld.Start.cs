@@ -72,6 +72,7 @@ public partial class GameWorld
         StageVipManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
         MonopolyManager.Instance.Initialize();
+        MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
 
     void RefreshUI()
     {
-        showcase.Show(Config.icon, food.Quality);
+        showcase.Show(MooncakeIcon.Of(Config), food.Quality);
         nameText.Text = LocalizationManager.GetString(Config.name);
         infoText.Text = LocalizationManager.GetString(Config.info);
         stars.SetValue(food.StarFill);
