@@ -27,7 +27,15 @@ partial class HomePanel
                 MonopolyManager.RedDotPath)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
+            Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    static void OpenGatePass()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int period);
+        GatePassManager.Instance.ShowPanel(period);
+    }
 
     /// <summary>Behind the "More" button.</summary>
     IEnumerable<Node?> DropDownButtons() =>

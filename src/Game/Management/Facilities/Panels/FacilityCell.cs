@@ -56,6 +56,12 @@ public sealed class FacilityCell : Component
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
         else if (facility.Way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
+        else if (facility.Way is GetWay.GatePass or GetWay.GatePassHole)
+        {
+            int period = facility.passPeriod is [var first, ..] ? first : 0;
+            if (facility.Way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(period);
+            else GatePassManager.Instance.ShowHoleGamePanel(period);
+        }
         else if (facility.Way == GetWay.外卖)
         {
             foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))
