@@ -88,14 +88,6 @@ static class MonopolyShots
     }
 
     [Shot]
-    static void MonopolyForkPanel(GameDriver game)
-    {
-        var panel = Run(game, 1, 0);
-        Msg.MonopolyForkWaitSelect.Send(panel.GameController.CurrentMap!.Grids.First(grid => grid.Type == MonopolyGrid.GridType.岔口));
-        game.Wait(0.5f);
-    }
-
-    [Shot]
     static void MonopolyCustomDice(GameDriver game)
     {
         var panel = Run(game, 1, 0);

@@ -103,5 +103,4 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMap = new(MsgType.MonopolySwitchMap);
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
-    public static readonly Message<MonopolyGrid> MonopolyForkWaitSelect = new(MsgType.MonopolyForkWaitSelect);
 }

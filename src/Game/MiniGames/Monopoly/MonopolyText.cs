@@ -7,8 +7,8 @@ public static class MonopolyText
         PlaysLeft = 740005, Throws = 740006, Keys = 740007, Bag = 740008, Exit = 740009, Throw = 740010, ChosenThrow = 740011,
         ShopTitle = 740012, ChestTitle = 740013, EndTitle = 740014, BagTitle = 740015, NothingWon = 740016, MiniMapTitle = 740017,
         Left = 740018, SoldOut = 740019, Owned = 740020, Make = 740021, NotEnough = 740022, Food = 740023, Facility = 740024,
-        Next = 740025, PortalTitle = 740026, PortalText = 740027, UseKey = 740028, StayHere = 740029, ForkTitle = 740030,
-        ForkText = 740031, ChestDone = 740032, ChestAd = 740033, NotEnoughText = 740034, Cooldown = 740035, DiamondName = 740036,
+        Next = 740025, PortalTitle = 740026, PortalText = 740027, UseKey = 740028, StayHere = 740029,
+        ChestDone = 740032, ChestAd = 740033, NotEnoughText = 740034, Cooldown = 740035, DiamondName = 740036,
         HomeButton = 740037, NothingToMake = 740038;
 
     public const int ClosedText = 4575, NeedsStarText = 4576, PlaysOverText = 3689, HurryTitle = 5928, HurryText = 5929,

@@ -43,51 +43,6 @@ public sealed class MonopolyEventPanel(Image iconImage, Label titleText, Label c
     }
 }
 
-/// <summary>The choice of a fork's branch, one of which costs a key. Nothing in the game asks it: forks choose at random.</summary>
-public sealed class MonopolyForkPanel : Component
-{
-    MonopolyGrid? grid;
-    MonopolyGameController? gameController;
-    MonopolyGrid.ForkOption keyOption = MonopolyGrid.ForkOption.None, unKeyOption = MonopolyGrid.ForkOption.None;
-
-    public static Node Build()
-    {
-        var self = new MonopolyForkPanel();
-        return Kit.Overlay(Kit.Window(MonopolyText.ForkTitle, null,
-                Kit.Text(MonopolyText.ForkText, Lettering.Body),
-                Kit.Row(Kit.Button(MonopolyText.StayHere, () => self.OnSelect(false), Tone.Blue),
-                    Kit.Button(MonopolyText.UseKey, () => self.OnSelect(true), Tone.Gold)).Gap(30)))
-            .Named("Fork").With(self);
-    }
-
-    public void Show(MonopolyGrid fork, MonopolyGameController controller)
-    {
-        (grid, gameController) = (fork, controller);
-        (keyOption, unKeyOption) = fork.Option1.needKey ? (fork.Option1, fork.Option2) : (fork.Option2, fork.Option1);
-        Node.Active = true;
-    }
-
-    public void Hide() => Node.Active = false;
-
-    public void OnSelect(bool useKey)
-    {
-        if (grid is null || gameController is null) return;
-        if (useKey)
-        {
-            if (gameController.KeyNum < 1)
-            {
-                Toast.Refuse(MonopolyText.NoKeyText);
-                return;
-            }
-            gameController.AddKeyNum(-1);
-            grid.ActivationFork(keyOption);
-            Toast.ShowByLangId(MonopolyText.KeyUsedText);
-        }
-        else grid.ActivationFork(unKeyOption);
-        Hide();
-    }
-}
-
 /// <summary>Asks whether to spend a key on a keyed portal. Turning it down ends the walk on the portal.</summary>
 public sealed class MonopolyMapTipsPanel : Component
 {

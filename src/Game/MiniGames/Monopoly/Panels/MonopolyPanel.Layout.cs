@@ -6,7 +6,6 @@ partial class MonopolyPanel
     MonopolyDice dice = null!;
     MonopolyMiniMapView miniMapView = null!;
     MonopolyEventPanel eventPanel = null!;
-    MonopolyForkPanel forkPanel = null!;
     MonopolyMapTipsPanel mapTipsPanel = null!;
     Label stepText = null!, keyText = null!, diceNumText = null!, tipText = null!;
     Node diceCustomBtn = null!, diceCustomPanel = null!, tipNode = null!, diceButton = null!;
@@ -36,7 +35,6 @@ partial class MonopolyPanel
             Kit.Overlay(Kit.Window(MonopolyText.ChosenThrow, HideDiceCustomPanel,
                 Kit.Row(Enumerable.Range(1, 6).Select(Face)).Gap(14))).As(out diceCustomPanel),
             MonopolyEventPanel.Build().As(out eventPanel),
-            MonopolyForkPanel.Build().As(out forkPanel),
             MonopolyMapTipsPanel.Build().As(out mapTipsPanel))
         .Gap(10);
 

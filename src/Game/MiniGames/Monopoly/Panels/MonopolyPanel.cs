@@ -21,7 +21,6 @@ public sealed partial class MonopolyPanel : BaseUI, IMonopolyView
         this.Listen([MsgType.MonopolyDice, MsgType.MonopolyAddStep, MsgType.MonopolyAddKeyNum, MsgType.MonopolyAddDiceNum], RefreshUI);
         this.Listen([MsgType.MonopolyGameOver], OnGameOver);
         this.Listen(Msg.MonopolyEvent, grid => eventPanel.Show(grid));
-        this.Listen(Msg.MonopolyForkWaitSelect, grid => forkPanel.Show(grid, GameController));
         this.Listen(Msg.MonopolySwitchMapTips, grid => mapTipsPanel.Show(grid, GameController));
     }
 
@@ -36,7 +35,6 @@ public sealed partial class MonopolyPanel : BaseUI, IMonopolyView
         RefreshUI();
         HideDiceCustomPanel();
         eventPanel.Hide();
-        forkPanel.Hide();
         mapTipsPanel.Hide();
         Msg.TaskEvent.Send(new(TaskType.PlayMonopoly));
     }
