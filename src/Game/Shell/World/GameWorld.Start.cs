@@ -77,6 +77,7 @@ public partial class GameWorld
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
+        MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
