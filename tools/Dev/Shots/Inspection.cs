@@ -47,7 +47,9 @@ public static class Inspection
             if (!node.ActiveInTree || Faded(node)) continue;
             if (node.Get<Label>() is { Text.Length: > 0 } label && Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink)
                 texts.Add((label, ink));
-            if (node.Get<Puppet>() is not null && node.Parent is { HasBox: true } figure && Seen(figure, FaceOf(figure)) is { } face)
+            // A figure of the Kit is a box of its own shape around the puppet; a puppet walking over a larger board is not judged here.
+            if (node.Get<Puppet>() is not null && node.Parent is { HasBox: true } figure && IsFigureBox(figure.Box.Size)
+                && Seen(figure, FaceOf(figure)) is { } face)
                 faces.Add((figure, face));
         }
 
@@ -57,7 +59,7 @@ public static class Inspection
                 if (Overlap(texts[i].Ink, texts[j].Ink) && !IsOverlay(texts[i], texts[j]))
                     yield return $"\"{texts[i].Label.Text}\" and \"{texts[j].Label.Text}\" lie over each other in {Owner(panel.Node)}";
             foreach (var (figure, face) in faces)
-                if (Overlap(texts[i].Ink, face))
+                if (Overlap(texts[i].Ink, face) && !OnASurfaceOver(texts[i].Label.Node, figure, Meeting(texts[i].Ink, face)))
                     yield return $"\"{texts[i].Label.Text}\" covers the face of {figure.Name} in {Owner(panel.Node)}";
         }
     }
@@ -74,10 +76,13 @@ public static class Inspection
     /// score sheet over a card table does. Either may be the upper one, since a canvas of its own can draw a node over later ones.</summary>
     static bool IsOverlay((Label Label, Rect Ink) a, (Label Label, Rect Ink) b)
     {
-        var meeting = new Vector2(
-            (MathF.Max(a.Ink.X, b.Ink.X) + MathF.Min(a.Ink.Right, b.Ink.Right)) / 2, (MathF.Max(a.Ink.Y, b.Ink.Y) + MathF.Min(a.Ink.Top, b.Ink.Top)) / 2);
+        var meeting = Meeting(a.Ink, b.Ink);
         return OnASurfaceOver(a.Label.Node, b.Label.Node, meeting) || OnASurfaceOver(b.Label.Node, a.Label.Node, meeting);
     }
+
+    /// <summary>The middle of where two rectangles overlap.</summary>
+    static Vector2 Meeting(Rect a, Rect b) =>
+        new((MathF.Max(a.X, b.X) + MathF.Min(a.Right, b.Right)) / 2, (MathF.Max(a.Y, b.Y) + MathF.Min(a.Top, b.Top)) / 2);
 
     static bool OnASurfaceOver(Node over, Node under, Vector2 point)
     {
@@ -101,6 +106,9 @@ public static class Inspection
         float trim = ink.Height * 0.15f;
         return new(ink.X, ink.Y + trim, ink.Width, ink.Height - 2 * trim);
     }
+
+    /// <summary>Whether a box has the shape that <see cref="Kit.Figure"/> gives a puppet, 120 by 185.</summary>
+    static bool IsFigureBox(Vector2 size) => size.X > 0 && MathF.Abs(size.Y / size.X - 185f / 120) < 0.05f;
 
     /// <summary>The head of a figure: the upper third of its box, a little narrower.</summary>
     static Rect FaceOf(Node figure)
