@@ -22,6 +22,7 @@ partial class HomePanel
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
+        Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum),
     ];
 
     /// <summary>Behind the "More" button.</summary>

@@ -74,6 +74,8 @@ public partial class GameWorld
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
+        CrawFishManager.Instance.Initialize();
+        TravellingMerchantShop.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 
