@@ -39,14 +39,26 @@ public sealed partial class GameDataHelp
     public bool IsActivityShow(MenuItemConfig config)
     {
         var now = GameTime.Now;
-        if (EventCalendar.Find(config.prefabName)?.Latest is var (open, end) && (now < open || now >= end)) return false;
+        bool isDated = EventCalendar.Find(config.prefabName) is not null;
+        if (isDated && !EditionOf(config).IsOpenAt(now)) return false;
         if (now < TimeOf(config.openTime) || !CheckStarCondition(config) || now > TimeOf(config.endTime)) return false;
 
         string[] endMarks = [config.prefabName, $"{config.prefabName}_{config.param}"];
 
         // An activity with a time window shows again in a later window, even if the player finished it before.
-        if (config.endTime != "") Array.ForEach(Array.FindAll(endMarks, Save.GetActivityEnd), Save.ClearActivityEnd);
+        if (isDated || config.endTime != "") Array.ForEach(Array.FindAll(endMarks, Save.GetActivityEnd), Save.ClearActivityEnd);
         return !endMarks.Any(Save.GetActivityEnd) && CheckSevenDay(config);
+    }
+
+    /// <summary>
+    /// The window of a festival's row: the calendar's latest edition when the calendar has an entry named for its panel, else the
+    /// row's own dates. Without either it is <see cref="Edition.None"/>, which has ended.
+    /// </summary>
+    public static Edition EditionOf(MenuItemConfig config)
+    {
+        if (EventCalendar.Find(config.prefabName) is { } festival) return festival.Latest;
+        if (config.openTime == "" || config.endTime == "") return Edition.None;
+        return new(GameTime.GetDateTime(config.openTime), GameTime.GetDateTime(config.endTime));
     }
 
     public bool CheckStarCondition(MenuItemConfig config) =>

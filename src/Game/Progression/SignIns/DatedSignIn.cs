@@ -22,6 +22,8 @@ public abstract class DatedSignIn(string panel) : SignInCalendar
         if (IsFestivalClose())
         {
             Toast.ShowByLangId(ClosedText);
+            // Past its end the menu drops the row until the next edition; before its opening nothing is marked.
+            if (GameTime.Now >= Edition.End) Save.SetActivityEnd(panel);
             Msg.Send(MsgType.MenuRefresh);
         }
         else if (CanJoinFestival()) UIManager.Instance.Show(panel);

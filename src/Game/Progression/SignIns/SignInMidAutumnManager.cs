@@ -17,6 +17,13 @@ public sealed class SignInMidAutumnManager() : DatedSignIn(nameof(SignInMidAutum
     protected override string Name => "SignInMidAutumn";
     protected override string DiamondSource => "MidAutumn_Sign";
 
+    /// <summary>Queues the festival's notice for the home screen while the festival lasts.</summary>
+    public void InitPopAD()
+    {
+        if (!IsFestivalClose())
+            PopManager.Instance.AddPop(PanelType.Mooncak01ADTPanel, () => ShowPanelByType.Show(PanelType.Mooncak01ADTPanel, 0));
+    }
+
     public int GetTodayIndex() => (GameTime.Now.Date - Edition.Open.Date).Days;
 
     public override bool IsTimeArrived(RunTimeCommonSignConfig day) => GetTodayIndex() >= day.unlockDay;

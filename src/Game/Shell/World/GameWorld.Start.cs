@@ -44,6 +44,7 @@ public partial class GameWorld
 
         // What must start after that reset.
         SignInCalendar.StartAll();
+        SignInMidAutumnManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();

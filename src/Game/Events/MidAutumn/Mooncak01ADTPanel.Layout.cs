@@ -1,0 +1,19 @@
+namespace LanternLane.Events;
+
+partial class Mooncak01ADTPanel
+{
+    const int TitleText = 720010, MottoText = 720011, ShopText = 720012, HideTodayText = 720013, CalendarText = 720014;
+    const int EndsText = 4621;
+
+    Toggle Toggle = null!;
+    Label endTimeText = null!;
+
+    protected override Node Build() =>
+        Kit.Window(TitleText, Hide,
+            Kit.Picture("poster-mooncake").Size(860, 430).With(
+                Kit.Text(MottoText, Lettering.Banner.Left).Width(440).At(Anchor.TopLeft, 36, 40),
+                Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
+            Kit.Row(Kit.Button(CalendarText, OnCalendar, Tone.Blue).Named("Calendar"), Kit.Button(ShopText, OnJumpBtnClick).Named("Jump"))
+                .Gap(24),
+            Kit.Row(Kit.Checkbox(out Toggle, HideTodayText).Named("Toggle")));
+}
