@@ -26,16 +26,19 @@ public sealed class CrawFishManager : MonoManagerBase<CrawFishManager>
 
     static GameData Save => GameData.Instance;
 
-    Festival Festival => EventCalendar.Find(CalendarKey)!;
+    static readonly FestivalDates Dates = new(CalendarKey);
 
-    public int starLv => Festival.StarLv;
+    public int starLv => Dates.StarLv;
 
-    public Edition Edition => Festival.Latest;
+    public Edition Edition => Dates.Edition;
+
+    /// <summary>Unix milliseconds; 0, which means ended, before the first edition.</summary>
+    public long endTime => Dates.EndTime;
 
     public FestivalRole? Role => role;
 
-    /// <summary>Out of season: before the latest edition opened, or once it is over.</summary>
-    public bool IsFestivalEnd() => GameTime.Now < Edition.Open || GameTime.Now >= Edition.End;
+    /// <summary>A festival with only an end: closed from the end of the latest edition until the next opens.</summary>
+    public bool IsFestivalEnd() => Dates.IsFestivalEnd();
 
     public bool CanJoinFestival() => LevelManager.Instance.StarLevel >= starLv;
 

@@ -4,7 +4,7 @@ namespace LanternLane.Events;
 public sealed class FireflyManager : MonoManagerBase<FireflyManager>
 {
     /// <summary>Its entry in the calendar.</summary>
-    public const string CalendarKey = "FireflyPanel";
+    public const string CalendarKey = "FireflyManager";
 
     public const int ButtonText = 730060, ClosedText = 4575, ShortText = 730017;
 
@@ -12,14 +12,17 @@ public sealed class FireflyManager : MonoManagerBase<FireflyManager>
     public static readonly FestivalCurrency Coin =
         new("firefly-coin", ShortText, static () => GameData.Instance.GetFireflyCoin(), static n => GameData.Instance.AddFireflyCoin(n));
 
-    Festival Festival => EventCalendar.Find(CalendarKey)!;
+    static readonly FestivalDates Dates = new(CalendarKey);
 
-    public int starLv => Festival.StarLv;
+    public int starLv => Dates.StarLv;
 
-    public Edition Edition => Festival.Latest;
+    public Edition Edition => Dates.Edition;
 
-    /// <summary>Out of season: before the latest edition opened, or once it is over.</summary>
-    public bool IsFestivalEnd() => GameTime.Now < Edition.Open || GameTime.Now >= Edition.End;
+    /// <summary>Unix milliseconds; 0, which means ended, before the first edition.</summary>
+    public long endTime => Dates.EndTime;
+
+    /// <summary>A festival with only an end: closed from the end of the latest edition until the next opens.</summary>
+    public bool IsFestivalEnd() => Dates.IsFestivalEnd();
 
     public bool CanJoinFestival() => LevelManager.Instance.StarLevel >= starLv;
 
