@@ -23,7 +23,7 @@ partial class FireflyPuzzlePanel
                     Kit.IconButton("sign-previous", OnPrev, 88).Named("Prev"),
                     Kit.Stack(
                         Kit.Picture(out wholeImage).Cover(),
-                        Piece(0), Piece(1), Piece(2), Piece(3),
+                        Kit.Grid(2, Piece(0), Piece(1), Piece(2), Piece(3)).Gap(0).Cover(),
                         Kit.Picture("firefly-frame").Cover()).Size(PictureSize),
                     Kit.IconButton("sign-next", OnNext, 88).Named("Next")).Gap(16).Justify(Align.Center)),
             Kit.Row(
@@ -33,6 +33,6 @@ partial class FireflyPuzzlePanel
             Kit.Strip(out groupListView, FireflyPuzzleItem.Build).Height(190))
         .Gap(16).Fill().With(this);
 
-    /// <summary>Each piece is drawn on the whole picture's square, so the four lie where they belong.</summary>
-    Node Piece(int index) => Kit.Picture(out debrisImages[index]).Cover();
+    /// <summary>Each piece is a quarter of the picture, in reading order.</summary>
+    Node Piece(int index) => Kit.Picture(out debrisImages[index]).Size(PictureSize / 2);
 }
