@@ -65,11 +65,9 @@ public sealed class CrawFishManager : MonoManagerBase<CrawFishManager>
         return false;
     }
 
-    protected override void OnInitialize() => this.Listen(MsgType.StarLevelChange, LoadRole);
-
     protected override void OnBegin() => LoadRole();
 
-    /// <summary>Brings the angler in once, when the season is open to the player.</summary>
+    /// <summary>Brings the angler in once, as soon as the season is open to the player.</summary>
     void LoadRole()
     {
         if (role is not null || isLoadingRole || IsFestivalEnd() || !CanJoinFestival()) return;
@@ -88,7 +86,11 @@ public sealed class CrawFishManager : MonoManagerBase<CrawFishManager>
 
     protected override void OnUpdate(float dt)
     {
-        if (role is null) return;
+        if (role is null)
+        {
+            LoadRole();
+            return;
+        }
         bool runs = !IsFestivalEnd() && CanJoinFestival();
         role.Node.Active = runs;
         if (!runs) return;

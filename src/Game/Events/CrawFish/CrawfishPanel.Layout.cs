@@ -3,7 +3,7 @@ namespace LanternLane.Events;
 partial class CrawfishPanel
 {
     const int TitleText = 730010, MottoText = 730011, FishText = 730012, FishInfoText = 730040, BaitTitleText = 730013;
-    const int BaitInfoText = 730041, FishingTabText = 730019, ShopTabText = 730020, AnglerText = 730038, ShopInfoText = 730042;
+    const int BaitInfoText = 730041, FishingTabText = 730019, ShopTabText = 730020, AnglerText = 730038, ShopInfoText = 730042, PrizesText = 730053;
 
     TabController tabController = null!;
     Label baitText = null!, coinText = null!, rewardText = null!, leftText = null!, endText = null!;
@@ -33,8 +33,15 @@ partial class CrawfishPanel
                 Kit.Text(BaitInfoText, Lettering.Note.Left),
                 Kit.Row(Kit.Text(out leftText, Lettering.Small.OneLine).Grow(),
                     Kit.SmallPriceButton(out costText, OnGetBait, Tone.Gold).Named("BuyBait"))),
+            Kit.Section(PrizesText),
+            Kit.Row(FishingPanel.Prizes.Select(Prize)).Gap(18).Justify(Align.Center),
             Kit.Row(Kit.Button(AnglerText, () => OnGoTo(0), Tone.Blue).Named("Angler")))
         .Gap(20).Fill();
+
+    static Node Prize(FishingPanel.RewardItem prize) => Kit.Column(
+            Kit.Surface("kit-inset", Kit.Icon(prize.Sprite, 96)).Pad(12),
+            Kit.Text(FishingPanel.NameOf(prize.Type), Lettering.Fine.OneLine))
+        .Gap(4);
 
     Node ShopPage() => Kit.Column(
             Kit.Text(ShopInfoText, Lettering.Note.Left),

@@ -19,7 +19,8 @@ public sealed partial class FishingPanel : BaseUI
 
     public float failDelay = 0.7f;
 
-    public RewardItem[] rewardItems =
+    /// <summary>The prizes that the river holds, as the poster shows them.</summary>
+    public static readonly RewardItem[] Prizes =
     [
         new(RewardType.小龙虾, "crawfish-coin", 55, (4, 12)),
         new(RewardType.小鱼干, "Ui/Icon/Item/DriedFish.png", 12, (1, 2)),
@@ -27,6 +28,8 @@ public sealed partial class FishingPanel : BaseUI
         new(RewardType.金币, "Ui/Icon/Item/Gold.png", 13, (300, 900)),
         new(RewardType.空钩, "crawfish-hook", 10, (0, 0)),
     ];
+
+    public RewardItem[] rewardItems = Prizes;
 
     int[] probs = [];
     float fishingT, hookingTime, hookingT, hookDelay;

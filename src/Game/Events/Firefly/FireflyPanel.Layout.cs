@@ -38,7 +38,7 @@ partial class FireflyPanel
                 .Cover().Solid().Hidden().As(out openAnim))
         .Fill();
 
-    Node ShopPage() => Kit.Scroll(
+    Node ShopPage() => Kit.Scroll(Kit.Column(
             Kit.Row(
                 ApOffer(0), ApOffer(1),
                 Kit.Tile(
@@ -52,8 +52,8 @@ partial class FireflyPanel
                 Keep(FireflyShopItem.Dish(503, 200)),
                 Keep(FireflyShopItem.Goods(4, 10, 60)),
                 Keep(FireflyShopItem.Goods(2, 20, 120)),
-                Keep(FireflyShopItem.Goods(3, 5, 80))).Gap(24))
-        .Gap(24).Fill();
+                Keep(FireflyShopItem.Goods(3, 5, 80))).Gap(24)).Gap(24))
+        .Fill();
 
     Node ApOffer(int idx)
     {

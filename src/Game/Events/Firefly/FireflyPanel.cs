@@ -23,7 +23,7 @@ public sealed partial class FireflyPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         endText.Text = LocalizationManager.GetString(EndTimeText, FireflyManager.Instance.Edition.End.ToString("yyyy/MM/dd HH:mm"));
-        tabController.Selected(0);
+        tabController.Selected(arg is int tab ? tab : 0);
         RefreshUI();
         HideHelpPanel();
         if (!Save.GetIsFirstFirefly()) return;
