@@ -106,6 +106,7 @@ public sealed partial class FishingPanel : BaseUI
     /// <summary>Draws a prize by weight and pays it; an empty hook pays nothing.</summary>
     public void GetReward()
     {
+        if (probs.Length != rewardItems.Length) probs = [.. rewardItems.Select(static item => item.Prob)];
         var item = rewardItems[UtilTool.RandomIndex(probs)];
         if (item.Type == RewardType.空钩)
         {
