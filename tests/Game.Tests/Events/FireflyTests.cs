@@ -31,7 +31,11 @@ public sealed class FireflyTests : IDisposable
         var panel = game.Open<FireflyGamePanel>(new object[] { FireflyMapPanel.MapType.营地, FireflyMapPanel.Stages[0][0] });
         game.Step(2);
         int coins = Save.GetFireflyCoin();
-        for (int i = 0; i < 3; i++) panel.Fireflies[0].OnCatch();
+        for (int i = 0; i < 3; i++)
+        {
+            game.Tap(panel.Fireflies[^1].Node.Box.ScreenRect.Center);
+            game.Step();
+        }
         Assert.Equal(3, panel.catchCount);
 
         game.Wait(panel.gameTime + 1);

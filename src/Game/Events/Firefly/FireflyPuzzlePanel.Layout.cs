@@ -34,5 +34,5 @@ partial class FireflyPuzzlePanel
         .Gap(16).Fill().With(this);
 
     /// <summary>Each piece is a quarter of the picture, in reading order.</summary>
-    Node Piece(int index) => Kit.Picture(out debrisImages[index]).Size(PictureSize / 2);
+    Node Piece(int index) => Kit.Stack(Kit.Picture(out debrisImages[index]).Cover()).Size(PictureSize / 2);
 }

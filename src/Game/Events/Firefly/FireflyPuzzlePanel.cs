@@ -6,7 +6,7 @@ public sealed partial class FireflyPuzzlePanel : Component
 {
     const int DishText = 730076;
 
-    int currIndex = -1;
+    int currIndex = -1, scrollTo = -1;
     bool begun;
 
     /// <summary>The pictures, in table order: row g + 1 is picture g.</summary>
@@ -30,6 +30,14 @@ public sealed partial class FireflyPuzzlePanel : Component
         SelectGroup(first < 0 ? 0 : first, true, true);
     }
 
+    // The strip knows its length only once it has been laid out, so a scroll waits for the next frame.
+    protected override void OnUpdate()
+    {
+        if (scrollTo < 0) return;
+        groupListView.MoveTo(Math.Max(0, scrollTo - 1));
+        scrollTo = -1;
+    }
+
     /// <summary>The first picture that can be redeemed; else the first with a piece; else -1.</summary>
     public static int CheckGroup()
     {
@@ -48,7 +56,7 @@ public sealed partial class FireflyPuzzlePanel : Component
 
         groupListView.Show(Configs.Count, (FireflyPuzzleItem item, int index) => item.UpdateData(index, Configs[index], index == currIndex),
             keepPosition: !autoMove);
-        if (autoMove) groupListView.MoveTo(Math.Max(0, currIndex - 1));
+        if (autoMove) scrollTo = currIndex;
 
         var config = Configs[currIndex];
         wholeImage.Show(config.icon);
