@@ -49,7 +49,7 @@ partial class FireflyPanel
             Kit.Grid(3,
                 Keep(FireflyShopItem.Skin(105, 11052, 300)),
                 Keep(FireflyShopItem.Skin(106, 11062, 300)),
-                Keep(FireflyShopItem.Dish(503, 200)),
+                Keep(FireflyShopItem.Dish(507, 200)),
                 Keep(FireflyShopItem.Goods(4, 10, 60)),
                 Keep(FireflyShopItem.Goods(2, 20, 120)),
                 Keep(FireflyShopItem.Goods(3, 5, 80))).Gap(24)).Gap(24))
