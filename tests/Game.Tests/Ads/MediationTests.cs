@@ -46,11 +46,11 @@ public class MediationTests
             });
             ads.UpdateTavikAdsPrice(name, price, "slot", true);
         }
-        Assert.True(ads.PlayTavikAds(["test"]));
+        Assert.True(ads.PlayTavikAds(new("test", null)));
         game.Wait(2.1f);
         Assert.Equal(["first"], played);
         Assert.Equal(["first", "second"], ranked);
-        Assert.False(ads.PlayTavikAds(["test"]));
+        Assert.False(ads.PlayTavikAds(new("test", null)));
     }
 
     [Fact]

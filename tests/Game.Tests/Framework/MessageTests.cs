@@ -2,7 +2,7 @@ namespace LanternLane.Game.Tests;
 
 public sealed class MessageTests : StageTest
 {
-    const MsgType Type = MsgType.GoldChange;
+    const MsgType Type = MsgType.StarLevelChange;
 
     readonly MsgCenter<MsgType> bus = new();
     string heard = "";

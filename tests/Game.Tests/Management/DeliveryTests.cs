@@ -192,7 +192,7 @@ public sealed class DeliveryTests
         foreach (int id in FoodStockManager.Instance.GetUnlockFoodId()) FoodStockManager.Instance.Delivery(id);
         for (int rider = 1; rider <= 6; rider++) Manager.EmployGuy(rider);
         List<int> bought = [];
-        Msg.Add(MsgType.FacilityUnlock, (_, args) => bought.Add(((FacilityData)args[0]).id));
+        Msg.FacilityUnlock.Add(unlock => bought.Add(unlock.data.id));
         int clovers = Save.GetIntegral();
         game.Panel<DeliveryLevelupPanel>();
 

@@ -48,7 +48,7 @@ public sealed class LuckyCatTests : FusionTest
     {
         int level = Levels.PlayerLevel, claims = 0;
         var gift = GetPanel.NextGift();
-        Msg.Add(MsgType.TaskEvent, (_, args) => claims += args[0] is TaskType.GetLuckyCatReward ? 1 : 0);
+        Msg.TaskEvent.Add(progress => claims += progress.Type is TaskType.GetLuckyCatReward ? 1 : 0);
         game.Open<GetPanel>().OnGet();
         Assert.Equal((level, 0), (Levels.PlayerLevel, claims));
 

@@ -61,11 +61,11 @@ public sealed class TaskTests
     {
         using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,4,,3,605033,30,1");
         var home = game.Panel<HomePanel>().Node;
-        Msg.Send(MsgType.TaskEvent, TaskType.ServeTable, 3);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 3));
         game.Step();
         Assert.Contains(game.Texts(home), text => text.EndsWith(">3</color>/5)"));
 
-        Msg.Send(MsgType.TaskEvent, TaskType.ServeTable, 9);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 9));
         int gold = GameData.Instance.GetGold();
         for (int claims = 0; claims < 2; claims++)
         {
@@ -81,9 +81,9 @@ public sealed class TaskTests
     public void FractionalScoresAreTruncatedAndHiringCountsForItsRegionAtOnce()
     {
         using var game = WithTasks("1,1,12,500,1,605033,1,1;2,1,34,5,2,605033,1,1");
-        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, "499.9");
+        Msg.TaskEvent.Send(new(TaskType.FoodScore, "499.9"));
         Assert.False(Tasks.NormalTasks[0].CanComplate);
-        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, "500.5");
+        Msg.TaskEvent.Send(new(TaskType.FoodScore, "500.5"));
         Assert.True(Tasks.NormalTasks[0].CanComplate);
 
         StaffManager.Instance.EmployStaff(2);

@@ -137,7 +137,7 @@ public sealed class ViewTests : IDisposable
 
         Vector2[] spots = [CentreOf(大堂), map.Bounds.Center];
         foreach (var spot in spots) AddObstacle(spot);
-        Msg.Send(MsgType.FacilityInstanceChange, AddFacility(大堂, FacilityType.桌椅, spots[0]));
+        Msg.FacilityInstanceChange.Send(AddFacility(大堂, FacilityType.桌椅, spots[0]));
         game.WaitUntil(() => !graphs.isScanning);
         Assert.Equal([false, true], spots.Select(IsWalkable));
     }

@@ -29,7 +29,7 @@ public sealed class VisitTests
         var table = (TeaTable)group.Table!;
         int price = table.GetTeaOrderDatas().Sum(drink => GameDataHelp.Instance.GetFoodConfigById(drink.id)!.propSale);
         List<object> bills = [];
-        Msg.Add(MsgType.BillGoldChange, (_, arguments) => bills.Add(arguments[0]));
+        Msg.BillGoldChange.Add(bill => bills.Add(bill));
 
         game.WaitUntil(() => !group.IsAlive(), seconds: 90);
         Assert.Contains(price, bills);

@@ -12,7 +12,7 @@ public sealed class GameDataTests : IDisposable
     public void Currencies_neither_overflow_nor_go_negative()
     {
         List<object> bills = [];
-        Msg.Add(MsgType.BillGoldChange, (_, args) => bills.Add(args[0]));
+        Msg.BillGoldChange.Add(bill => bills.Add(bill));
         Save.SetGold(int.MaxValue - 47);
         Save.AddGold(100, bill: true);
         Assert.Equal(int.MaxValue, Save.GetGold());

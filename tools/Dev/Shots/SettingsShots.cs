@@ -50,6 +50,6 @@ static class SettingsShots
             its = [.. letter.Items],
         };
         Model.Instance.player.serverData.mail.accept = MailFlags.Pack([1]);
-        Msg.Send(MsgType.OnRpcMessage, new res_query_mails { mails = [Mail(1), Mail(2)] });
+        Msg.OnRpcMessage.Send(new res_query_mails { mails = [Mail(1), Mail(2)] });
     }
 }

@@ -13,7 +13,7 @@ public sealed class AdSparkLog : MonoSingleton<AdSparkLog>
     {
         var campaign = GetAdSparkBaseParam();
         campaign["ad_revenue"] = SDKManager.Instance.AdRevenue * 100;
-        Msg.Send(MsgType.OnPlayerPlayAdEnd, campaign, adPos);
+        Msg.OnPlayerPlayAdEnd.Send((campaign, adPos));
     }
 
     public void PlayerPay(string productId, int price)
@@ -21,16 +21,16 @@ public sealed class AdSparkLog : MonoSingleton<AdSparkLog>
         var campaign = GetAdSparkBaseParam();
         campaign["product_id"] = productId;
         campaign["price"] = price;
-        Msg.Send(MsgType.OnPlayerPay, campaign);
+        Msg.OnPlayerPay.Send(campaign);
     }
 
-    public void PlayerLogin() => Msg.Send(MsgType.OnPlayerLogin, GetAdSparkBaseParam());
+    public void PlayerLogin() => Msg.OnPlayerLogin.Send(GetAdSparkBaseParam());
 
-    public void PlayerRegist() => Msg.Send(MsgType.OnPlayerRegist, GetAdSparkBaseParam());
+    public void PlayerRegist() => Msg.OnPlayerRegist.Send(GetAdSparkBaseParam());
 
     /// <summary>Only the second day of play counts.</summary>
     public void PlayerDayLogin()
     {
-        if (GameData.Instance.GetCount(Counter.LoginDays) == 2) Msg.Send(MsgType.OnPlayerRetentionLogin, GetAdSparkBaseParam());
+        if (GameData.Instance.GetCount(Counter.LoginDays) == 2) Msg.OnPlayerRetentionLogin.Send(GetAdSparkBaseParam());
     }
 }

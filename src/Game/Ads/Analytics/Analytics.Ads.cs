@@ -55,7 +55,7 @@ public partial class Analytics
 
     /// <summary>Queues no event: the attribution bridge reports the revenue.</summary>
     public static void af_ad_revenue(string networkName, double adRevenue, string countryCode, string mediaNetworkName) =>
-        Msg.Send(MsgType.Af_AdRevenue, networkName, adRevenue, countryCode, mediaNetworkName);
+        Msg.Af_AdRevenue.Send((networkName, adRevenue, countryCode, mediaNetworkName));
 
     public static void ad_revenue(double revenue, string network, string adUnitId, string placement) =>
         Report("ad_revenue", ("adRevenue", revenue), ("af_revenue", revenue), ("currency", "USD"), ("adRevenueNetwork", network),

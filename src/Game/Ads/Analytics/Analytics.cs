@@ -30,7 +30,7 @@ public sealed partial class Analytics : SdkMonoSingleton<Analytics>
     {
         while (msgs.TryDequeue(out var next))
         {
-            Msg.Send(MsgType.AnalyticLog, next.Name, next.Properties);
+            Msg.AnalyticLog.Send((next.Name, next.Properties));
             if (debug) Log.Warning($"{next.Name}  : {{{Describe(next.Properties)}}}");
         }
     }

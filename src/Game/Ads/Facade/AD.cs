@@ -28,7 +28,7 @@ public sealed partial class AD : MonoSingleton<AD>
             return;
         }
         Action<bool> done = callback + (earned => Book(pos, earned));
-        Msg.Send(MsgType.StartPlayAd, pos, done);
+        Msg.StartPlayAd.Send(new(pos, done));
         Analytics.game_ad_show(pos);
         Analytics.af_ad_click();
     }

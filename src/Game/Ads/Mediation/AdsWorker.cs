@@ -8,7 +8,7 @@ public enum AdState { None, Loading, Loaded, Showing }
 public sealed class AdsWorker
 {
     /// <summary>Takes the request: the placement key and the callback.</summary>
-    public Action<object[]>? PlayAd { get; init; }
+    public Action<AdRequest>? PlayAd { get; init; }
 
     public AdsIsCanPlayDel? CanPlayDel { get; init; }
 

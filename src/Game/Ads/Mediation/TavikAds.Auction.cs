@@ -9,7 +9,7 @@ partial class TavikAds
 
     public bool IsAllTavikWorkerLoaded() => TavikAdsWorkerDic.Values.All(worker => worker.price > 0);
 
-    public bool PlayTavikAds(object[] arguments)
+    public bool PlayTavikAds(AdRequest request)
     {
         if (TavikAdsWorkerDic.Count == 0)
         {
@@ -21,7 +21,7 @@ partial class TavikAds
         bool sold = winner.price > 0;
         if (sold)
         {
-            winner.PlayAd?.Invoke(arguments);
+            winner.PlayAd?.Invoke(request);
             Analytics.inhouse_data(winner.name, winner.name, winner.slotId, 1, "", winner.LoadTime, winner.SlotKind, winner.price);
             SDKManager.Instance.AdRevenue = winner.price / 1000;
         }

@@ -26,11 +26,11 @@ public sealed partial class TavikAds : SdkMonoSingleton<TavikAds>
     }
 
     /// <summary>Tells the player that no ad can play.</summary>
-    public static void ReportNoAd() => Msg.Send(MsgType.OnSdkToast, LocalizationManager.GetString(AD.NoAdText));
+    public static void ReportNoAd() => Msg.OnSdkToast.Send(LocalizationManager.GetString(AD.NoAdText));
 
     public void Init()
     {
-        Msg.Add(MsgType.StartPlayAd, OnPlayAd);
+        Msg.StartPlayAd.Add(OnPlayAd);
         TavikAdsWorkerDic.Clear();
         BaseAdsWorkerDic.Clear();
         StartLoadTime = NowMs;
@@ -59,24 +59,24 @@ public sealed partial class TavikAds : SdkMonoSingleton<TavikAds>
         return can;
     }
 
-    public void OnPlayAd(MsgType type, object[] arguments)
+    public void OnPlayAd(AdRequest request)
     {
         Log($"start play ads : {SDKManager.AfMediaSource}");
         bool inHouse = MustPlayTavikAds();
         SDKManager.AdsMediation = inHouse ? "in-house" : "MAX";
         bool played = inHouse
-            ? PlayTavikAds(arguments) || (playMode == AdsPlayMode.TavikAdsFailThenBase && PlayBaseAds(arguments))
-            : PlayBaseAds(arguments);
+            ? PlayTavikAds(request) || (playMode == AdsPlayMode.TavikAdsFailThenBase && PlayBaseAds(request))
+            : PlayBaseAds(request);
         if (played) return;
         Log("play ads failed, no ads can play");
         ReportNoAd();
     }
 
-    public bool PlayBaseAds(object[] arguments)
+    public bool PlayBaseAds(AdRequest request)
     {
         if (BaseAdsWorkerDic.Count == 0) Log("PlayBaseAds is empty!!!");
-        if (ReadyBaseWorker((string)arguments[0]) is not { } worker) return false;
-        worker.PlayAd?.Invoke(arguments);
+        if (ReadyBaseWorker(request.Position) is not { } worker) return false;
+        worker.PlayAd?.Invoke(request);
         Log($"play base ads: {worker.name}");
         return true;
     }

@@ -25,7 +25,7 @@ public sealed class ADNPCPointRole : RoleBase
     {
         isEnd = true;
         Perform("run", offering: false);
-        Msg.Send(MsgType.ADNpcTipPoint, false);
+        Msg.ADNpcTipPoint.Send(false);
     }
 
     protected override void OnUpdate()
@@ -40,7 +40,7 @@ public sealed class ADNPCPointRole : RoleBase
             return;
         }
         SetRoleDir(DestinationDir.Right);
-        Msg.Send(MsgType.ADNpcTipPoint, true);
+        Msg.ADNpcTipPoint.Send(true);
     }
 
     void Perform(string clip, bool offering)

@@ -39,11 +39,11 @@ public sealed class ADSpotData(ADSpotsConfig config)
         {
             case ADState.WaitingToShow:
                 (state, currentTime) = (ADState.ShowingAd, Type == ADSpotType.NPC ? null : ShowingTime);
-                Msg.Send(MsgType.RefreshADSpot, config.type);
+                Msg.RefreshADSpot.Send(config.type);
                 break;
             case ADState.ShowingAd:
                 (state, currentTime) = (ADState.WaitingToRefresh, config.refreshCD);
-                Msg.Send(MsgType.RefreshADSpot, config.type);
+                Msg.RefreshADSpot.Send(config.type);
                 break;
             case ADState.WaitingToRefresh:
                 InitState();

@@ -20,9 +20,9 @@ public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
         Init();
         this.Listen([MsgType.StarLevelChange, MsgType.RefreshLimit, MsgType.RefreshADSpot], RefreshData);
         this.Listen(MsgType.EverydayEvent, Rebuild);
-        this.Listen(MsgType.ADNpcTipPoint, (_, arguments) =>
+        this.Listen(Msg.ADNpcTipPoint, arrived =>
         {
-            if ((bool)arguments[0]) GetCurrentData((int)ADSpotType.NPC)?.OnVisitorArrived();
+            if (arrived) GetCurrentData((int)ADSpotType.NPC)?.OnVisitorArrived();
         });
     }
 
@@ -51,7 +51,7 @@ public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
     void Rebuild()
     {
         Init();
-        Msg.Send(MsgType.RefreshADSpot);
+        Msg.RefreshADSpot.Send(null);
     }
 
     void RefreshData() => AddOffers(ConfigMgr.Instance.Rows<ADSpotsConfig>());
@@ -78,7 +78,7 @@ public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
         var next = offers.Skip(index + 1).Concat(offers.Take(index + 1)).FirstOrDefault(offer => CheckConfig(offer.config));
         offers.RemoveAll(offer => !CheckConfig(offer.config));
         next?.InitState();
-        if (next is null) Msg.Send(MsgType.RefreshADSpot, ended.config.type);
+        if (next is null) Msg.RefreshADSpot.Send(ended.config.type);
         else next.UpdateState(false);
     }
 }

@@ -14,9 +14,9 @@ public sealed class ADUISpot(ADSpotType adType, Vector2? adNPCStart) : Component
         foreach (var (type, at, start) in AdSettings.Current.Spots) root.AddChild($"AdSpot{type}", at).Add(new ADUISpot(type, start));
     }
 
-    protected override void OnAwake() => this.Listen(MsgType.RefreshADSpot, (_, arguments) =>
+    protected override void OnAwake() => this.Listen(Msg.RefreshADSpot, spotType =>
     {
-        if (arguments is [] || (ADSpotType)(int)arguments[0] == adType) Refresh();
+        if (spotType is null || (ADSpotType)spotType == adType) Refresh();
     });
 
     protected override void OnEnable() => Refresh();

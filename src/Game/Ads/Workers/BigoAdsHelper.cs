@@ -9,7 +9,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
 
     IBiddingSdk sdk = null!;
     IBiddingAd? _rewardedAd;
-    object[] PlayArguments = [];
+    AdRequest playing;
     bool IsInit, earned;
 
     public AdState adState { get; private set; }
@@ -34,7 +34,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
         }
         else
         {
-            Msg.Add(MsgType.StartPlayAd, (_, arguments) => ShowRewarded(arguments));
+            Msg.StartPlayAd.Add(ShowRewarded);
             SDKManager.Instance.RegistCanVideoAdProc(CanPlayAd);
         }
         Msg.Add(MsgType.InitSdkAfterPrivacy, PassOnConsent);
@@ -42,16 +42,16 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
 
     public bool CanPlayAd(string pos) => _rewardedAd is { IsExpired: false };
 
-    public void ShowRewarded(object[] arguments)
+    public void ShowRewarded(AdRequest request)
     {
         // A second request within the bidding round must not take the place of the one being served.
         if (adState == AdState.Showing)
         {
-            Answer(arguments, false);
+            Answer(request, false);
         }
         else if (_rewardedAd is { IsExpired: false } ad)
         {
-            (PlayArguments, earned, adState) = (arguments, false, AdState.Showing);
+            (playing, earned, adState) = (request, false, AdState.Showing);
             ad.Show();
             Trace("ShowRewarded!!!!");
         }
@@ -59,7 +59,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
         {
             Log.Info(_rewardedAd is null ? "bigo ad is null" : "bigo ad is expired");
             adState = AdState.None;
-            Answer(arguments, false);
+            Answer(request, false);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
         DropAd();
     }
 
-    static void Answer(object[] arguments, bool result) => (arguments.ElementAtOrDefault(1) as Action<bool>)?.Invoke(result);
+    static void Answer(AdRequest request, bool result) => request.Done?.Invoke(result);
 
     static void Trace(string message)
     {
@@ -93,7 +93,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
     void OnRewardEarned()
     {
         earned = true;
-        Answer(PlayArguments, true);
+        Answer(playing, true);
         if (SDKAdapter.UseTavikAds) TavikAds.Instance.OnTavikAdsShowEnd(ADS_PLAT_NAME);
         adState = AdState.None;
     }
@@ -101,7 +101,7 @@ public sealed partial class BigoAdsHelper : SdkMonoSingleton<BigoAdsHelper>
     void OnDismissed()
     {
         Log.Info("[BigoRewarded]-[interaction]:dismiss");
-        if (!earned) Answer(PlayArguments, false);
+        if (!earned) Answer(playing, false);
         DropAd();
     }
 

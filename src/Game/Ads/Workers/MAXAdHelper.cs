@@ -40,7 +40,7 @@ public sealed partial class MAXAdHelper : SdkMonoSingleton<MAXAdHelper>
         }
         else
         {
-            Msg.Add(MsgType.StartPlayAd, (_, arguments) => PlayAd(arguments));
+            Msg.StartPlayAd.Add(PlayAd);
             SDKManager.Instance.RegistCanVideoAdProc(CanShowRewardAd);
         }
         adInfos.Clear();
@@ -51,9 +51,9 @@ public sealed partial class MAXAdHelper : SdkMonoSingleton<MAXAdHelper>
 
     public bool CanShowRewardAd(string key) => CanPlayAd(key);
 
-    public void PlayAd(object[] arguments)
+    public void PlayAd(AdRequest request)
     {
-        if (LoadedAd is not null) ShowRewardAd((string)arguments[0], arguments[1] as Action<bool>);
+        if (LoadedAd is not null) ShowRewardAd(request.Position, request.Done);
         else if (!SDKAdapter.UseTavikAds) TavikAds.ReportNoAd();
     }
 

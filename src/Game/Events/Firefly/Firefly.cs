@@ -34,7 +34,7 @@ public sealed class Firefly : Component
     public void OnCatch()
     {
         if (IsLeaving) return;
-        Msg.Send(MsgType.FireflyCatch, this);
+        Msg.FireflyCatch.Send(this);
     }
 
     protected override void OnUpdate()

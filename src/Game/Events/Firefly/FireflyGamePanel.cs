@@ -21,7 +21,7 @@ public sealed partial class FireflyGamePanel : BaseUI
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.FireflyCatch, (_, arguments) => CatchFirefly((Firefly)arguments[0]));
+        this.Listen(Msg.FireflyCatch, (Firefly firefly) => CatchFirefly(firefly));
         this.Listen(MsgType.FireflyCoinChange, RefreshCoins);
     }
 

@@ -38,7 +38,7 @@ public sealed class FireflyPuzzleItem(Image iconImage, Label numText, Node selec
         iconImage.Tint = n == FireflyPuzzleGameData.debris_unit ? Color.White : hideColor;
     }
 
-    public void OnSelected() => Msg.Send(MsgType.FireflyPuzzleSelectGroup, groupIdx);
+    public void OnSelected() => Msg.FireflyPuzzleSelectGroup.Send(groupIdx);
 
     protected override void OnDisable() => iconImage.Sprite = null;
 }

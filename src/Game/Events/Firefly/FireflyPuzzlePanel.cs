@@ -18,7 +18,7 @@ public sealed partial class FireflyPuzzlePanel : Component
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.FireflyPuzzleSelectGroup, (_, arguments) => SelectGroup((int)arguments[0], false, false));
+        this.Listen(Msg.FireflyPuzzleSelectGroup, (int group) => SelectGroup(group, false, false));
         this.Listen(MsgType.FireflyPuzzleMarkDebris, OnMarkDebris);
     }
 

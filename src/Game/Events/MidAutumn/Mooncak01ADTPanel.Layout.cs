@@ -11,7 +11,7 @@ partial class Mooncak01ADTPanel
     protected override Node Build() =>
         Kit.Window(TitleText, Hide,
             Kit.Picture("poster-mooncake").Size(860, 430).With(
-                Kit.Text(MottoText, Lettering.Banner.Left).Width(440).At(Anchor.TopLeft, 36, 40),
+                Kit.Text(MottoText, Lettering.Banner.Left).Width(440).At(Anchor.Left, 36, 60),
                 Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
             Kit.Row(Kit.Button(CalendarText, OnCalendar, Tone.Blue).Named("Calendar"), Kit.Button(ShopText, OnJumpBtnClick).Named("Jump"))
                 .Gap(24),

@@ -21,7 +21,7 @@ public sealed class LogHelp : LogConsole
     public void Save()
     {
         string text = string.Concat(NewestFirst().Select(message => message.FullText));
-        if (text != "") File.WriteAllText(Path.Combine(Device.DataFolder, $"log_{Time.UtcNow.LocalDateTime:MMddHHmmss}.txt"), text);
+        if (text != "") File.WriteAllText(Path.Combine(Device.DataFolder, $"log_{GameTime.LocalOf(Time.UtcNow):MMddHHmmss}.txt"), text);
     }
 
     protected override bool Records(LogKind kind) => kind is LogKind.Info or LogKind.Error;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavik;
 
 /// <summary>Whole-second time stamps and countdown texts. Negative spans are not clamped.</summary>
@@ -10,7 +12,7 @@ public static class TimeTool
 
     public static DateTime GetDateTime(int timeStamp) => GameTime.GetDateTime(timeStamp * 1000L);
 
-    public static DateTime GetDateTime(string timeStamp) => new DateTime(1970, 1, 1).ToUniversalTime().AddSeconds(long.Parse(timeStamp));
+    public static DateTime GetDateTime(string timeStamp) => GameTime.GetDateTime(long.Parse(timeStamp, CultureInfo.InvariantCulture) * 1000);
 
     public static int ConvertMin(int second) => second / Minute;
 

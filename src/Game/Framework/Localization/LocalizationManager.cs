@@ -16,6 +16,7 @@ public sealed class LocalizationManager : SdkMonoSingleton<LocalizationManager>
     ];
 
     readonly HashSet<Action> listeners = [];
+    readonly Dictionary<int, string> playerTexts = [];
     Dictionary<int, LanguageConfig>? texts;
 
     public Language Current { get; private set; } = Language.EN;
@@ -25,7 +26,16 @@ public sealed class LocalizationManager : SdkMonoSingleton<LocalizationManager>
     public static string GetString(int key, params object?[] args) => Find(key) is { } text ? Format(key, text, args) : GetString(key);
 
     /// <summary>Null for an unknown id, before the tables have loaded, and in a language that the table has no column for.</summary>
-    public static string? Find(int key) => Instance.Row(key) is { } row ? Column(row, Instance.Current) : null;
+    public static string? Find(int key) =>
+        Instance.playerTexts.TryGetValue(key, out string? named) ? named : Instance.Row(key) is { } row ? Column(row, Instance.Current) : null;
+
+    /// <summary>Gives a text the words that the player chose, in every language, such as the name of their own dish; null undoes it.</summary>
+    public void SetPlayerText(int key, string? text)
+    {
+        if (text is null) playerTexts.Remove(key);
+        else playerTexts[key] = text;
+        Notify();
+    }
 
     public (string Label, Language Language)[] GetLanguages() => [.. Offered.Select(entry => (entry.Label, entry.Language))];
 

@@ -14,7 +14,7 @@ public static class Debuger
     public static string LogFileDir { get; set; } = "";
     public static string LogFileName { get; set; } = "";
 
-    static DateTime LocalNow => Time.UtcNow.LocalDateTime;
+    static DateTime LocalNow => GameTime.LocalOf(Time.UtcNow);
 
     public static void Log(string message)
     {

@@ -1,25 +1,32 @@
 namespace Tavik;
 
-/// <summary>The event bus. A message reaches its listeners at once, in ascending priority and newest first.</summary>
+/// <summary>
+/// The event bus. A message reaches its listeners at once, in ascending priority and newest first. A listener either takes the
+/// message's argument, typed, or takes nothing; a message without an argument is delivered without allocating.
+/// </summary>
 public sealed class MsgCenter<T> : Singleton<MsgCenter<T>> where T : struct, Enum
 {
-    public delegate void EventListenerDelegate(T type, object[] args);
-
     readonly Dictionary<T, Channel> channels = [];
 
-    public void Add(T type, EventListenerDelegate listener, int priority = 0) => AddListener(type, listener, priority);
-
-    /// <summary>Adds a listener that has no use for the arguments.</summary>
+    /// <summary>Adds a listener that has no use for the argument, if the message carries one.</summary>
     public void Add(T type, Action listener, int priority = 0) => AddListener(type, listener, priority);
 
-    public void Remove(T type, EventListenerDelegate listener) => RemoveListener(type, listener);
+    public void Add<TArg>(T type, Action<TArg> listener, int priority = 0) => AddListener(type, listener, priority);
 
     public void Remove(T type, Action listener) => RemoveListener(type, listener);
 
+    public void Remove<TArg>(T type, Action<TArg> listener) => RemoveListener(type, listener);
+
     /// <summary>An exception in a listener ends the delivery and reaches the sender.</summary>
-    public void SendMsg(T type, params object[] args)
+    public void SendMsg(T type)
     {
-        if (channels.TryGetValue(type, out var channel)) channel.Dispatch(type, args);
+        if (channels.TryGetValue(type, out var channel)) channel.Dispatch(type);
+    }
+
+    /// <summary>As <see cref="SendMsg(T)"/>, handing <paramref name="argument"/> to every listener that takes one.</summary>
+    public void SendMsg<TArg>(T type, TArg argument)
+    {
+        if (channels.TryGetValue(type, out var channel)) channel.Dispatch(type, argument);
     }
 
     public void RemoveAll()
@@ -27,7 +34,7 @@ public sealed class MsgCenter<T> : Singleton<MsgCenter<T>> where T : struct, Enu
         foreach (var channel in channels.Values) channel.Clear();
     }
 
-    internal void AddListener(T type, Delegate? listener, int priority)
+    void AddListener(T type, Delegate? listener, int priority)
     {
         if (listener is null)
         {
@@ -38,7 +45,7 @@ public sealed class MsgCenter<T> : Singleton<MsgCenter<T>> where T : struct, Enu
         channel.Add(listener, priority);
     }
 
-    internal void RemoveListener(T type, Delegate? listener)
+    void RemoveListener(T type, Delegate? listener)
     {
         if (listener is null) Log.Error("removeObserver: listener不能为空");
         else channels.GetValueOrDefault(type)?.Remove(listener);
@@ -78,15 +85,29 @@ public sealed class MsgCenter<T> : Singleton<MsgCenter<T>> where T : struct, Enu
             entries = [];
         }
 
-        public void Dispatch(T type, object[] args)
+        public void Dispatch(T type)
         {
             foreach (var entry in entries)
             {
                 if (entry.Removed) continue;
                 if (entry.Listener is Action plain) plain();
-                else ((EventListenerDelegate)entry.Listener)(type, args);
+                else throw Mismatch(type, entry.Listener, "no argument");
             }
         }
+
+        public void Dispatch<TArg>(T type, TArg argument)
+        {
+            foreach (var entry in entries)
+            {
+                if (entry.Removed) continue;
+                if (entry.Listener is Action plain) plain();
+                else if (entry.Listener is Action<TArg> typed) typed(argument);
+                else throw Mismatch(type, entry.Listener, typeof(TArg).Name);
+            }
+        }
+
+        static InvalidOperationException Mismatch(T type, Delegate listener, string sent) =>
+            new($"{type} was sent with {sent}, but a listener takes {listener.GetType().Name}");
 
         int IndexOf(Delegate listener)
         {

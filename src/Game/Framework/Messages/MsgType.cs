@@ -1,6 +1,10 @@
 namespace Tavik;
 
-/// <summary>Everything the game announces on the event bus. A comment lists the arguments that a message carries.</summary>
+/// <summary>
+/// Everything the game announces on the event bus. A message that carries an argument also has a typed key in Msg.Arguments.cs,
+/// which fixes the argument's type; a key must be declared before such a message is first sent or heard. The comments note some
+/// arguments, including those of messages nothing sends yet.
+/// </summary>
 public enum MsgType
 {
     RefreshShopItems,
@@ -12,7 +16,7 @@ public enum MsgType
     GoogleLoginSuccess,
     TokenInvalid,
     CameraChange,
-    GoldChange, // none, or (Vector2? flyFrom, int? flag) for a gain that flies to the counter
+    GoldChange, // CoinFlight: where a gain flies to the counter from, if anywhere
     DiamondChange, // as for GoldChange
     PlayerLevelChange, // int level
     PlayerExpChange,
@@ -23,7 +27,7 @@ public enum MsgType
     FoodLimitCutPointChange,
     RestaurantTitleChange,
     ServeTable,
-    TaskEvent, // TaskType, then optionally a string parameter and an int count
+    TaskEvent, // TaskProgress: the TaskType, a parameter and a count
     TaskChange,
     RegionUnlock, // int regionId
     AreaUnlock, // bool isAuto
@@ -48,7 +52,7 @@ public enum MsgType
     FusionNewItem, // CellCoordinate
     FusionOutPutItem, // CellCoordinate, bool fromElementBall
     FusionUseItem,
-    FusionGridSelelcted, // FusionGrid, FusionRuntimeItemData or CellCoordinate; none clears the selection
+    FusionGridSelelcted, // FusionGrid, FusionRuntimeItemData or CellCoordinate; null clears the selection
     FusionStorageChange,
     FusionStorageLengthChange,
     FusionStockChange,
@@ -81,7 +85,7 @@ public enum MsgType
     FireflyCoinChange,
     FireflyPuzzleMarkDebris,
     FireflyPuzzleSelectGroup,
-    MooncakeModuleSelected,
+    MooncakeModuleSelected, // int mooncake part id
     CustomerGroupConsume, // int groupId
     CustomerGroupStory, // int groupId
     CustomerDeliveryCount, // int id
@@ -181,7 +185,7 @@ public enum MsgType
     OnGetMidasPaySig,
     WxLoginSuccess,
     OnPaySuccess, // string productId, string orderId, int configId
-    StartPlayAd, // string position, Action<bool> done
+    StartPlayAd, // AdRequest: the position and the callback
     OnGetIOSPaySig,
     StartSDKLogin,
     ShowLoginpButtonPanel,
@@ -228,7 +232,7 @@ public enum MsgType
     OnPlayerPlayAdEnd,
     AnalyticsAdAndStar,
     OnPurchaseAd,
-    OnInappPurchage,
+    OnInappPurchage, // Purchase, PurchaseConfig
     LoginSuccess,
     PictorialBookCameraChange,
     PictorialBookChooseFacility,

@@ -9,9 +9,6 @@ public static partial class Util
     /// <summary>Real seconds since the game started.</summary>
     public static float GetCurrentTime() => (float)Time.Real;
 
-    /// <summary>Whole seconds since the year 2000 began, on the local clock.</summary>
-    public static int CurrentTimeToSeconds() => (int)(Time.UtcNow.LocalDateTime - new DateTime(2000, 1, 1)).TotalSeconds;
-
     public static void BeginWatch() => watchStart ??= Time.Real;
 
     /// <summary>Milliseconds since <see cref="BeginWatch"/>.</summary>
@@ -24,7 +21,8 @@ public static partial class Util
 
     public static long GenerateId() => BitConverter.ToInt64(Guid.NewGuid().ToByteArray());
 
-    /// <summary>Like the other seeded draws, this reseeds the shared random source. Both ends are included.</summary>
+    /// <summary>Like the other seeded draws, a fresh generator of its own: the same seed gives the same number, and the shared source
+    /// is left alone. Both ends are included.</summary>
     public static int Range(int seed, int min, int max) => (int)Reseeded(seed).NextInt64(min, max + 1L);
 
     public static float Range(int seed, float min, float max) => (float)double.Lerp(min, max, Reseeded(seed).NextDouble());
@@ -51,9 +49,5 @@ public static partial class Util
         foreach (var type in module?.GetTypes() ?? []) callbacks?.ForEach(callback => callback(type, module!));
     }
 
-    static Random Reseeded(int seed)
-    {
-        Rng.Seed(seed);
-        return Rng.Source;
-    }
+    static Random Reseeded(int seed) => new(seed);
 }

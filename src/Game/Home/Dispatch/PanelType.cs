@@ -55,4 +55,5 @@ public enum PanelType
     SevenDayAD,
     Halloween01PackPanel,
     Thanksgiving2025ADPanel,
+    NewyearPanel,
 }

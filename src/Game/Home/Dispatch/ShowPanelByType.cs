@@ -31,10 +31,24 @@ public static class ShowPanelByType
             case PanelType.CrawfishPanel or PanelType.NewCrawfishPanel:
                 CrawFishManager.Instance.ShowCrawFishPanel(param);
                 break;
+            case PanelType.NewyearPanel:
+                NewyearPanel.ShowPanel(param as int?);
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
+                break;
+        }
+    }
+
+    /// <summary>Hands a festival's manager the row that the home menu lays out for it.</summary>
+    public static void InitFesMan(PanelType type, MenuItemConfig row)
+    {
+        switch (type)
+        {
+            case PanelType.Halloween01PackPanel:
+                HalloweenManager.Instance.Init(row);
                 break;
         }
     }

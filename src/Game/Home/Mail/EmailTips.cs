@@ -9,7 +9,7 @@ public sealed class EmailTips : BaseUI
 
     InputField pid = null!, pidList = null!, title = null!, content = null!, items = null!;
 
-    protected override void OnAwake() => this.Listen(MsgType.OnGmMail, (_, args) => OnResult((int)args[0]));
+    protected override void OnAwake() => this.Listen(Msg.OnGmMail, OnResult);
 
     protected override Node Build() =>
         Kit.Window(535227, Hide,

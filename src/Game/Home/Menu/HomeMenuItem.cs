@@ -39,10 +39,20 @@ public sealed class HomeMenuItem : Component
         time.Active = type == PanelType.SuperPackPanel;
         ShowDecoration();
 
+        ShowPanelByType.InitFesMan(type, row);
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
         redPoint.Active = false;
         Node.GetOrAdd<RedPointItem>().Init(redPoint, null, row.redPoint);
         if (row.redPoint != "") RedPointHandler.Instance.Handle(row.redPoint);
+    }
+
+    /// <summary>In its last week the Halloween draw's button counts down instead of naming itself.</summary>
+    protected override void OnUpdate()
+    {
+        if (Type != PanelType.Halloween01PackPanel) return;
+        if (!HalloweenManager.Instance.GetRemainTime1(out bool hasDay, out int value1, out int value2)) return;
+        nameText.Node.Active = true;
+        nameText.Format(hasDay ? HalloweenManager.DaysLeftText : HalloweenManager.HoursLeftText, value1, value2);
     }
 
     void OnClick()

@@ -9,7 +9,7 @@ public abstract class PlatformEntry : Component
     protected static GameData Save => GameData.Instance;
 
     /// <summary>The message that asks the platform whether it offers this entry.</summary>
-    protected abstract MsgType StartCheck { get; }
+    protected abstract Message<Action<bool>> StartCheck { get; }
 
     protected abstract bool HasEnded { get; }
     protected abstract bool HasRewardWaiting { get; }
@@ -23,7 +23,7 @@ public abstract class PlatformEntry : Component
 
         yield return new TTSideBarManager().WithButton<TTSideBarPanel>("icon-gift", 535310);
         yield return new TTAddShortcutManager().WithButton<TTAddShortcutPanel>("icon-device", 535320);
-        yield return Kit.RoundButton("icon-mail", 535330, () => Msg.Send(MsgType.TTIMService, (Action<bool>)Report));
+        yield return Kit.RoundButton("icon-mail", 535330, () => Msg.TTIMService.Send((Action<bool>)Report));
     }
 
     public virtual void UpdateShow()
@@ -39,11 +39,11 @@ public abstract class PlatformEntry : Component
     protected override void OnStart()
     {
         UpdateShow();
-        Msg.Send(StartCheck, (Action<bool>)(ok =>
+        StartCheck.Send(ok =>
         {
             Report(isSupported = ok);
             UpdateShow();
-        }));
+        });
     }
 
     static void Report(bool ok) => Log.Info(ok ? "CheckTTScene Success!!!" : "CheckTTScene Fail!!!");

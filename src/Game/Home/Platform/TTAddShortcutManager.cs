@@ -5,7 +5,7 @@ public sealed class TTAddShortcutManager : PlatformEntry
 {
     public static bool RewardWaits => Save.GetCanITTAddShortcutReward() && !Save.GetTTAddShortcutReward();
 
-    protected override MsgType StartCheck => MsgType.TTAddShortcutCheck;
+    protected override Message<Action<bool>> StartCheck => Msg.TTAddShortcutCheck;
     protected override bool HasEnded => Save.GetTTAddShortcutReward();
     protected override bool HasRewardWaiting => RewardWaits;
 }

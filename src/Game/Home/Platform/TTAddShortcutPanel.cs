@@ -26,7 +26,7 @@ public sealed class TTAddShortcutPanel : BaseUI
         Scenes.Find<TTAddShortcutManager>()?.UpdateShow();
     }
 
-    void OnJumpBtnClick() => Msg.Send(MsgType.TTAddShortcut, (Action<bool>)(added =>
+    void OnJumpBtnClick() => Msg.TTAddShortcut.Send((Action<bool>)(added =>
     {
         if (added) GameData.Instance.SetCanITTAddShortcutReward(true);
         CheckBtnShow();

@@ -7,7 +7,7 @@ public sealed class TTSideBarManager : PlatformEntry
     public static bool FirstRewardWaits => Save.GetCanISideBarFirstReward() && !Save.GetSideBarFirstReward();
     public static bool DailyRewardWaits => Save.GetCanISideBarNormalReward() && !Save.GetSideBarNormalReward();
 
-    protected override MsgType StartCheck => MsgType.CheckTTScene;
+    protected override Message<Action<bool>> StartCheck => Msg.CheckTTScene;
     protected override bool HasEnded => DaysLeft < 0;
     protected override bool HasRewardWaiting => FirstRewardWaits || DailyRewardWaits;
 
@@ -22,16 +22,16 @@ public sealed class TTSideBarManager : PlatformEntry
     protected override void OnAwake()
     {
         base.OnAwake();
-        this.Listen(MsgType.ComeinTTSide, ComeFromSideBarEvent);
+        this.Listen(Msg.ComeinTTSide, ComeFromSideBarEvent);
     }
 
-    void ComeFromSideBarEvent(MsgType type, object[] args)
+    void ComeFromSideBarEvent(bool returned)
     {
-        if (args is [true])
+        if (returned)
         {
             Save.SetCanISideBarNormalReward(true);
             Save.SetCanISideBarFirstReward(true);
-            Msg.Send(MsgType.TTSideBarSuccess, true);
+            Msg.TTSideBarSuccess.Send(true);
         }
         UpdateShow();
     }

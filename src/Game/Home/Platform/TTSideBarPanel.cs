@@ -47,8 +47,7 @@ public sealed class TTSideBarPanel : BaseUI
 
     void OnJumpBtnClick()
     {
-        Msg.Send(
-            MsgType.TTOpenSidebar, (Action<bool, int, string>)((ok, code, message) => Log.Info($"TTOpenSidebar {ok} {code} {message}")));
+        Msg.TTOpenSidebar.Send((Action<bool, int, string>)((ok, code, message) => Log.Info($"TTOpenSidebar {ok} {code} {message}")));
         Refresh();
     }
 

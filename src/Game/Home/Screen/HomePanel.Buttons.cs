@@ -23,6 +23,8 @@ partial class HomePanel
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
         Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum),
+        ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
+            Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
     ];
 
     /// <summary>Behind the "More" button.</summary>

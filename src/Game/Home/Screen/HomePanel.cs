@@ -33,15 +33,22 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock], RefreshUI);
+        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
-        this.Listen(MsgType.ADNpcTipPoint, (_, arguments) => adNpcFlag = (bool)arguments[0]);
+        this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
         string[] dots =
         [
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
             "Home/ShopPanel/Month/Free",
         ];
         foreach (string key in dots) RedPointHandler.Instance.Handle(key);
+        OnNewYear();
+    }
+
+    /// <summary>In the new year's season the festival's window opens by itself while a day's gift waits.</summary>
+    static void OnNewYear()
+    {
+        if (NewyearPanel.CanSignIn() && LevelManager.Instance.StarLevel > 1 && GuideManager.IsGuideEnd()) NewyearPanel.ShowPanel();
     }
 
     protected override void OnShow(object? arg)

@@ -46,7 +46,7 @@ public sealed partial class ShopPanel : OfferPanel
     /// <summary>No page has a frame for a native ad, so none may stay on the screen.</summary>
     public void OnShowSubShop()
     {
-        Msg.Send(MsgType.UpdateNativeAdStat, false);
+        Msg.UpdateNativeAdStat.Send(false);
         Analytics.salestore(tabController.SelectedItemTag);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class ShopPanel : OfferPanel
         selectedNode = [];
     }
 
-    protected override void OnDisable() => Msg.Send(MsgType.UpdateNativeAdStat, false);
+    protected override void OnDisable() => Msg.UpdateNativeAdStat.Send(false);
 
     void LoadObj(string path, int index)
     {

@@ -24,6 +24,16 @@ public static class GiftCodes
             Pay(code, SocialSettings.Current.BuiltInCodeItems.Chunk(2).Select(pair => (pair[0], pair[1])));
             Toast.ShowByLangId(RedeemedText);
         }
+        else if (code == MooncakeSettings.Current.GiftCode)
+        {
+            if (MooncakeManager.IsFestivalEnd())
+            {
+                Toast.ShowByLangId(FestivalDates.ClosedText);
+                return;
+            }
+            Pay(code, MooncakeSettings.Current.GiftItems.Chunk(2).Select(pair => (pair[0], pair[1])));
+            Toast.ShowByLangId(RedeemedText);
+        }
         else if (listed is { Cdkey.Length: > 0 })
         {
             Pay(code, listed.ItemId.Zip(listed.Num));

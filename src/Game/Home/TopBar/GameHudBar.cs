@@ -35,8 +35,8 @@ public sealed partial class GameHudBar : Component
         this.Listen([MsgType.PlayerLevelChange, MsgType.PlayerExpChange], RefreshPlayerLevel);
         this.Listen(MsgType.StarLevelChange, RefreshStarLevel);
         this.Listen(MsgType.ActionPointChange, RefreshActionPoint);
-        this.Listen(MsgType.DiamondChange, (_, args) => ShowGain(diamondText, Save.GetDiamond(), args));
-        this.Listen(MsgType.GoldChange, (_, args) => ShowGain(goldText, Save.GetGold(), args));
+        this.Listen(Msg.DiamondChange, args => ShowGain(diamondText, Save.GetDiamond(), args));
+        this.Listen(Msg.GoldChange, args => ShowGain(goldText, Save.GetGold(), args));
     }
 
     protected override void OnEnable()
@@ -84,16 +84,16 @@ public sealed partial class GameHudBar : Component
         apCdText.Text = seconds is { } left ? $"{left / 60:D2} : {left % 60:D2}" : "";
     }
 
-    void ShowGain(RollAndFly counter, int amount, object[] args)
+    void ShowGain(RollAndFly counter, int amount, CoinFlight flight)
     {
-        if (FlightStart(args) is { } from) counter.Fly(amount, from);
+        if (FlightStart(flight) is { } from) counter.Fly(amount, from);
         else counter.Set(amount);
     }
 
-    Vector2? FlightStart(object[] args)
+    Vector2? FlightStart(CoinFlight flight)
     {
-        if (args is not [Vector2 position, ..]) return null;
-        if (Filter.Length > 0 && args is [_, var source, ..] && !(source is int flag && Filter.Contains(flag))) return null;
+        if (flight.From is not { } position) return null;
+        if (Filter.Length > 0 && !(flight.Flag is { } flag && Filter.Contains(flag))) return null;
         if (MathF.Abs(position.X) >= SceneExtent || MathF.Abs(position.Y) >= SceneExtent) return position;
 
         var point = Camera.Main!.WorldToScreen(position);

@@ -26,7 +26,7 @@ public partial class DeliveryCenter
     {
         if (IsUnlock) return;
         UpLevel(isForcibly: true);
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockDelivery);
+        Msg.TaskEvent.Send(new(TaskType.UnlockDelivery));
     }
 
     public bool CanUpLevel() =>
@@ -50,7 +50,7 @@ public partial class DeliveryCenter
         }
         while (!isForcibly && CanUpLevel());
         UIManager.Instance.Show<DeliveryLevelupPanel>();
-        Msg.Send(MsgType.TaskEvent, TaskType.UpgradeDelivery, Level.ToString());
+        Msg.TaskEvent.Send(new(TaskType.UpgradeDelivery, Level.ToString()));
     }
 
     /// <summary>Gives the take-out shop in the street the look that comes with a level.</summary>

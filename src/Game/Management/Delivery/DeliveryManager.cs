@@ -46,7 +46,7 @@ public sealed partial class DeliveryManager : MonoManagerBase<DeliveryManager>
     {
         if (IsUnlockDistrict(district.Id)) return;
         Save.UnlockDeliveryDistrict(district.Id);
-        Msg.Send(MsgType.DeliveryUnlockDistrict, district);
+        Msg.DeliveryUnlockDistrict.Send(district);
     }
 
     public void ShowMapComment(Building building, string content) =>

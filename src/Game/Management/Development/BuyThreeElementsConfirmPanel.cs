@@ -19,7 +19,7 @@ public sealed class BuyThreeElementsConfirmPanel : BaseUI
         BagManager.Instance.RemoveItem(ItemId.Diamond, price, Reason);
         BagManager.Instance.AddItems(purchase, Reason, notShowGetInfo: true);
         Hide();
-        Msg.Send(MsgType.ContinueDevelop, args.Is10);
+        Msg.ContinueDevelop.Send(args.Is10);
     }
 
     protected override Node Build() =>

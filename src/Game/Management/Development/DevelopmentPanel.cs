@@ -56,7 +56,7 @@ public sealed partial class DevelopmentPanel : BaseUI
     protected override void OnAwake()
     {
         this.Listen([MsgType.IntegralChange, MsgType.PayHelpBuyEvent, MsgType.DevelopmentItemRefresh, MsgType.EverydayEvent], Refresh);
-        this.Listen(MsgType.ContinueDevelop, (_, args) => Develop(args is [true] ? ManyDraws : 1));
+        this.Listen(Msg.ContinueDevelop, tenTimes => Develop(tenTimes ? ManyDraws : 1));
     }
 
     protected override void OnShow(object? arg)

@@ -28,7 +28,7 @@ public sealed class Get10xItem(Slot slot, Label nameText, Node newNode) : Compon
 
     void SetData(RecieveObject result)
     {
-        slot.Icon.Show(result.Food.icon);
+        slot.Icon.Show(MooncakeIcon.Of(result.Food));
         nameText.Text = LocalizationManager.GetString(result.Food.name);
         (slot.Quality, newNode.Active, Node.Alpha) = (result.IsNew ? NewQuality : RepeatQuality, result.IsNew, 0);
     }

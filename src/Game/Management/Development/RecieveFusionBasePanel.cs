@@ -39,9 +39,9 @@ public abstract partial class RecieveFusionBasePanel : BaseUI
         bool owned = FoodStockManager.Instance.IsUnlock(food.id), isPot = food.sub_id == (int)FoodKind.PotBase;
         FoodStockManager.Instance.Unlock(food.id, compen: false);
         if (owned) GameData.Instance.AddIntegral(food.repeat);
-        Msg.Send(MsgType.TaskEvent, TaskType.DevelopmentFood);
+        Msg.TaskEvent.Send(new(TaskType.DevelopmentFood));
         Msg.Send(MsgType.DevelopmentFood);
-        Msg.Send(MsgType.TaskEvent, isPot ? TaskType.DevelopmentFood_Pot : TaskType.DevelopmentFood_Food);
+        Msg.TaskEvent.Send(new(isPot ? TaskType.DevelopmentFood_Pot : TaskType.DevelopmentFood_Food));
         Analytics.game_make_food(isPot ? 1 : 2, food.id, owned ? 1 : 0);
         return new(food.id, owned ? food.repeat : 0);
     }

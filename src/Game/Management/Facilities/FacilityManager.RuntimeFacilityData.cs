@@ -56,15 +56,15 @@ public partial class FacilityManager
         {
             if (IsOwn) Compensation.Pay(Config.compensation, Config.Style(0).name, "facility_compensation");
             data.isOwn = true;
-            Msg.Send(MsgType.TaskEvent, TaskType.UnlockFacility, ID.ToString());
-            if (msg) Msg.Send(MsgType.FacilityUnlock, data, isAuto);
+            Msg.TaskEvent.Send(new(TaskType.UnlockFacility, ID.ToString()));
+            if (msg) Msg.FacilityUnlock.Send((data, isAuto));
         }
 
         public void UpLevel()
         {
             if (!IsMaxLv) data.lv++;
             UpdateAttribute();
-            Msg.Send(MsgType.FacilityLevelUp, data);
+            Msg.FacilityLevelUp.Send(data);
         }
 
         public void SetUse(bool isUse)

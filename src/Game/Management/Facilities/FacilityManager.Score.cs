@@ -41,6 +41,6 @@ public partial class FacilityManager
         }
         Score = MathF.Round(total * (1 + globalGain), MidpointRounding.ToEven);
         GameData.Instance.SetRestaurantScore(GameData.ScoreType.Facility, Score);
-        Msg.Send(MsgType.TaskEvent, TaskType.FacilityScore, ((int)Score).ToString());
+        Msg.TaskEvent.Send(new(TaskType.FacilityScore, ((int)Score).ToString()));
     }
 }

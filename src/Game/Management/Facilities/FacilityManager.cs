@@ -44,7 +44,7 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
         if (Slot(region, category, tag) is not { } slot) return;
         foreach (var facility in slot) facility.SetUse(facility.ID == id);
         if (saveFlag) SaveData();
-        Msg.Send(MsgType.FacilityUseChange, isAuto);
+        Msg.FacilityUseChange.Send(isAuto);
     }
 
     public void UpLevel(RestaurantRegion region, FacilityType category, string tag, int id)

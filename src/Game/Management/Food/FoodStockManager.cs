@@ -34,8 +34,8 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
 
         Analytics.game_unlock_food(id);
         food.Unlock();
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockFoodByCategory, (FoodCategory)food.Config.sub_id);
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockFood, id.ToString());
+        Msg.TaskEvent.Send(new(TaskType.UnlockFoodByCategory));
+        Msg.TaskEvent.Send(new(TaskType.UnlockFood, id.ToString()));
         Log.Warning($"解锁菜品: {id}");
         ScoreAndSave();
     }
@@ -58,7 +58,7 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         if (GetFoodData(id) is not { IsLimitCut: false } food) return;
         food.LimitCut();
         Msg.Send(MsgType.FoodLimitCut);
-        Msg.Send(MsgType.TaskEvent, TaskType.FoodLimitCut);
+        Msg.TaskEvent.Send(new(TaskType.FoodLimitCut));
         ScoreAndSave();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         if (GetFoodData(id) is not { IsDelivery: false } food) return;
         food.SetDelivery();
         Msg.Send(MsgType.FoodDelivery);
-        Msg.Send(MsgType.TaskEvent, TaskType.FoodDelivery);
+        Msg.TaskEvent.Send(new(TaskType.FoodDelivery));
         ScoreAndSave();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
     {
         Score = foods.Values.Where(food => food.IsUnlock).Sum(ScoreOf);
         GameData.Instance.SetRestaurantScore(GameData.ScoreType.Food, Score);
-        Msg.Send(MsgType.TaskEvent, TaskType.FoodScore, Score.ToString(CultureInfo.InvariantCulture));
+        Msg.TaskEvent.Send(new(TaskType.FoodScore, Score.ToString(CultureInfo.InvariantCulture)));
     }
 
     protected override void OnCreated()

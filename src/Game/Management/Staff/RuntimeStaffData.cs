@@ -24,9 +24,9 @@ public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
         if (IsOwn) Compensation.Pay(Config.RepeatReward, Person.name, "staff_compensation");
 
         data.isOwn = true;
-        Msg.Send(MsgType.TaskEvent, TaskType.EmployCategoryStaff, Config.type.ToString());
-        Msg.Send(MsgType.TaskEvent, TaskType.EmployStaff, Config.id.ToString());
-        Msg.Send(MsgType.TaskEvent, TaskType.EmployStaffOfRegion, Config.area);
+        Msg.TaskEvent.Send(new(TaskType.EmployCategoryStaff, Config.type.ToString()));
+        Msg.TaskEvent.Send(new(TaskType.EmployStaff, Config.id.ToString()));
+        Msg.TaskEvent.Send(new(TaskType.EmployStaffOfRegion));
     }
 
     public void Dismissal() => (data.isOwn, data.lv) = (false, 0);

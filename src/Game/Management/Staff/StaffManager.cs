@@ -53,17 +53,17 @@ public sealed class StaffManager : Singleton<StaffManager>
         UnlockFirstSkin(staff);
         SaveData();
         if (isNew)
-            Msg.Send(MsgType.EmployStaff, staff);
+            Msg.EmployStaff.Send(staff);
         Analytics.game_unlock_staff(id);
     }
 
     public void DismissalStaff(int id)
     {
         if (GetStaff(id) is { Config.type: (int)StaffType.演员 }) ProgramListManager.Existing?.RemoveActor(id);
-        Change(id, staff => staff.Dismissal(), MsgType.DismissalStaff);
+        Change(id, staff => staff.Dismissal(), Msg.DismissalStaff);
     }
 
-    public void UpgradeStaff(int id) => Change(id, staff => staff.Upgrade(), MsgType.UpgradeStaff);
+    public void UpgradeStaff(int id) => Change(id, staff => staff.Upgrade(), Msg.UpgradeStaff);
 
     public void UpdateScore()
     {
@@ -72,7 +72,7 @@ public sealed class StaffManager : Singleton<StaffManager>
             + roster.SelectMany(staff => UnlockedSkins(staff.Person)).Sum(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.point)
             + (DeliveryManager.Existing?.DeliveryCenter.DeliveryMenScore ?? 0);
         if (!DeliveryManager.AreRidersUncounted) GameData.Instance.SetRestaurantScore(GameData.ScoreType.Server, Score);
-        Msg.Send(MsgType.TaskEvent, TaskType.ServeScore, Score.ToString());
+        Msg.TaskEvent.Send(new(TaskType.ServeScore, Score.ToString()));
     }
 
     public void SaveData() => GameData.Instance.SetStaffDatas([.. staffs.Values.Select(staff => staff.Data)]);
@@ -93,7 +93,7 @@ public sealed class StaffManager : Singleton<StaffManager>
         return [.. staffs.Values.Where(staff => staff.IsOwn == isOwn && rows.Any(row => row.id == staff.ID)).Select(staff => staff.Data)];
     }
 
-    void Change(int id, Action<RuntimeStaffData> change, MsgType message)
+    void Change(int id, Action<RuntimeStaffData> change, Message<RuntimeStaffData> message)
     {
         if (GetStaff(id) is not { } staff)
             return;
@@ -101,6 +101,6 @@ public sealed class StaffManager : Singleton<StaffManager>
         change(staff);
         UpdateScore();
         SaveData();
-        Msg.Send(message, staff);
+        message.Send(staff);
     }
 }

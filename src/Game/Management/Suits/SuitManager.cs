@@ -27,7 +27,7 @@ public sealed class SuitManager : MonoSingleton<SuitManager>
             FacilityManager.Instance.Buy((RestaurantRegion)suit.area, (FacilityType)type, tag, facilityId);
             FacilityManager.Instance.Use((RestaurantRegion)suit.area, (FacilityType)type, tag, facilityId);
         }
-        Msg.Send(MsgType.FacilityUseChange, true);
+        Msg.FacilityUseChange.Send(true);
         IsLoading = false;
     }
 
@@ -94,7 +94,7 @@ public sealed class SuitManager : MonoSingleton<SuitManager>
             FacilityManager.Instance.Use(id);
             if (i % UsesPerFrame == 0) yield return Wait.Frame;
         }
-        Msg.Send(MsgType.FacilityUseChange, true);
+        Msg.FacilityUseChange.Send(true);
         if (suitIndex >= 0) GameData.Instance.SetFacilitySuitApplyIndex(suitIndex);
         IsLoading = false;
         SaveData();

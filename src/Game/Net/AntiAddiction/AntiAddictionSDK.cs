@@ -87,7 +87,7 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
     protected override void OnAwake()
     {
         base.OnAwake();
-        this.Listen(MsgType.ShowAntiadditionTip, (_, args) => AntiAddictionTip.Show((AntiAddictionTip.ShowType)args[0]));
+        this.Listen(Msg.ShowAntiadditionTip, AntiAddictionTip.Show);
     }
 
     protected override void OnLateUpdate()

@@ -36,10 +36,10 @@ partial class CloudSavePanel
         Msg.Send(MsgType.SDKLoginOut);
         if (!ChannelName.OffersWeChat)
         {
-            Msg.Send(MsgType.StartSDKLogin);
+            Msg.StartSDKLogin.Send(null);
             Analytics.new_game_login("login_start_sdklogin");
         }
         else if (param == LoginManager.WeChatLogin && WeChatReminder.IsDue) WeChatReminder.Show();
-        else Msg.Send(MsgType.StartSDKLogin, param);
+        else Msg.StartSDKLogin.Send(param);
     }
 }

@@ -59,7 +59,7 @@ public static class WeChatReminder
 
     static void SignIn()
     {
-        Msg.Send(MsgType.StartSDKLogin, LoginManager.WeChatLogin);
+        Msg.StartSDKLogin.Send(LoginManager.WeChatLogin);
         GameData.Instance.SetShowWXlaunch(1);
     }
 

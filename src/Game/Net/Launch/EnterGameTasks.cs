@@ -25,7 +25,7 @@ public sealed class WXLauncherGame(LoadingPanel panel) : Launcher.Task
 
         panel.SetStep(LoginStepText);
         var player = Model.Instance.player;
-        if (RemoteConfig.Instance.OptimizedLoginSystem != 0) Msg.Send(MsgType.StartSDKLogin);
+        if (RemoteConfig.Instance.OptimizedLoginSystem != 0) Msg.StartSDKLogin.Send(null);
         else
         {
             LoginManager.ChannelLoginCheck();

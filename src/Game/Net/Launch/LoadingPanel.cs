@@ -37,10 +37,10 @@ public sealed partial class LoadingPanel : Component
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.OnLoadingCircleShow, (_, args) => ShowLoading.Active = (bool)args[0]);
+        this.Listen(Msg.OnLoadingCircleShow, on => ShowLoading.Active = on);
 
         // This one is heard for the rest of the game, for sign-ins from the settings.
-        Msg.Add(MsgType.OnSDKLoginFailed, OnSDKLoginFailed);
+        Msg.OnSDKLoginFailed.Add(OnSDKLoginFailed);
     }
 
     protected override void OnStart()
@@ -61,11 +61,11 @@ public sealed partial class LoadingPanel : Component
         if (m_t >= loadingTime && !netNode.Active && !AccountSDK.Instance.isShowingTip) Net.ShowLoadingCircle(true);
     }
 
-    static void OnSDKLoginFailed(MsgType type, object[] args)
+    static void OnSDKLoginFailed(Action? relogin)
     {
         Log.Info("OnSDKLoginFailed");
         if (RemoteConfig.Instance.OptimizedLoginSystem == 0) Toast.ShowByLangId(SignInFailedText);
-        else AccountSDK.Instance.ShowRetryTip(() => (args.FirstOrDefault() as Action)?.Invoke());
+        else AccountSDK.Instance.ShowRetryTip(() => relogin?.Invoke());
         Analytics.new_game_login("login_sdklogin_failed", SDKManager.LastLoginStatusCode);
     }
 

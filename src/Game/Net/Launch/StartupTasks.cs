@@ -105,7 +105,7 @@ public sealed class AntiAddictionCheck(LoadingPanel panel) : Launcher.Task
 
         yield return Wait.Until(() => sdk.IsSettled);
         Log.Info("AntiAddictionSDK ------------- 111");
-        if (!sdk.MayEnter) Msg.Send(MsgType.ShowAntiadditionTip, AntiAddictionTip.ShowType.进入游戏);
+        if (!sdk.MayEnter) Msg.ShowAntiadditionTip.Send(AntiAddictionTip.ShowType.进入游戏);
         yield return Wait.Until(() => sdk.MayEnter);
         sdk.SetPause(false);
     }

@@ -10,7 +10,7 @@ partial class Model
 
     void ListenToLogin()
     {
-        Msg.Add(MsgType.SDKLoginSuccess, (_, args) => OnSDKLoginSuccess((string)args[0]));
+        Msg.SDKLoginSuccess.Add(OnSDKLoginSuccess);
         On<res_login>(OnLogin);
         On<res_sign_up>(OnSignUp);
         On<res_get_account_info_byid>(OnAccountLookUp);
@@ -114,7 +114,7 @@ partial class Model
         if (reply.rlt is not (Rlt.Ok or ChannelBindRlt.NewlyBound))
         {
             Log.Error("登录失败");
-            Msg.Send(MsgType.OnSDKLoginFailed);
+            Msg.OnSDKLoginFailed.Send(null);
         }
         else if (reply.rlt == Rlt.Ok && reply.pid != Logins.GetPid()) Logins.ExecuteAccountExpiration(reply.openid, reply.pid);
         else

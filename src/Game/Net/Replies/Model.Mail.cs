@@ -59,16 +59,16 @@ partial class Model
         On<res_auto_accept_all_mail>(reply =>
         {
             Grant(reply.awd, "auto_accept_mail");
-            MailChanged(MsgType.OnAutoAcceptMail);
+            MailChanged(() => Msg.Send(MsgType.OnAutoAcceptMail));
         });
         On<res_delete_mail>(reply =>
         {
             if (reply.rlt != Rlt.Ok) return;
             delete_one_mail(reply.mail_sn);
-            MailChanged(MsgType.OnDeleteMail, reply.mail_sn);
+            MailChanged(() => Msg.OnDeleteMail.Send(reply.mail_sn));
         });
         On<res_delete_all_mail>(OnReadMailsDeleted);
-        On<res_mail_gm>(reply => Msg.Send(MsgType.OnGmMail, reply.rlt));
+        On<res_mail_gm>(reply => Msg.OnGmMail.Send(reply.rlt));
     }
 
     void StopMail()
@@ -95,7 +95,7 @@ partial class Model
             min_mail_sn = Math.Max(min_mail_sn, mail.sn);
         }
         mail_array.Sort((a, b) => (a.time, a.sn).CompareTo((b.time, b.sn)));
-        MailChanged(MsgType.QueryMailBack);
+        MailChanged(() => Msg.Send(MsgType.QueryMailBack));
     }
 
     void OnMailAccepted(res_accept_mail_items reply)
@@ -104,7 +104,7 @@ partial class Model
         if (reply.rlt == MailRlt.NotFound) Toast.ShowByLangId(NoSuchMailText);
         if (reply.rlt != Rlt.Ok) return;
         Grant(reply.awd, get_mail(reply.mail_sn)?.reason ?? "mail");
-        MailChanged(MsgType.OnAcceptMail, reply.mail_sn);
+        MailChanged(() => Msg.OnAcceptMail.Send(reply.mail_sn));
     }
 
     void OnReadMailsDeleted(res_delete_all_mail reply)
@@ -116,12 +116,12 @@ partial class Model
             return;
         }
         reply.deletes.ForEach(delete_one_mail);
-        MailChanged(MsgType.DeleteAllMail);
+        MailChanged(() => Msg.Send(MsgType.DeleteAllMail));
     }
 
-    void MailChanged(MsgType notice, params object[] args)
+    void MailChanged(Action announce)
     {
         RefreshMainRedPoint();
-        Msg.Send(notice, args);
+        announce();
     }
 }

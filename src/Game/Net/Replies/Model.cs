@@ -11,7 +11,7 @@ public sealed partial class Model : Singleton<Model>
 
     public Model()
     {
-        Msg.Add(MsgType.OnRpcMessage, (_, args) => OnRpcMessage((ProtoBase)args[0]));
+        Msg.OnRpcMessage.Add(OnRpcMessage);
         ListenToLogin();
         ListenToArchive();
         ListenToMail();

@@ -56,7 +56,7 @@ public sealed partial class Player
         {
             Log.Error($"OnSyncData , data unseralize failed , key : {pb.key} , subkey : {pb.subkey}");
         }
-        Msg.Send(MsgType.OnSyncPlayerData, pb.key, pb.subkey);
+        Msg.OnSyncPlayerData.Send((pb.key, pb.subkey));
     }
 
     void Apply(string key, string subkey, string json)

@@ -9,27 +9,27 @@ public sealed class PlatformBridge : Component
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.CheckTTScene, Confirm);
-        this.Listen(MsgType.TTAddShortcutCheck, Confirm);
-        this.Listen(MsgType.TTAddShortcut, Pretend);
-        this.Listen(MsgType.TTIMService, (type, args) =>
+        this.Listen(Msg.CheckTTScene, Confirm);
+        this.Listen(Msg.TTAddShortcutCheck, Confirm);
+        this.Listen(Msg.TTAddShortcut, Pretend);
+        this.Listen(Msg.TTIMService, answer =>
         {
             UIManager.Instance.Show<EmailContactPanel>();
-            Confirm(type, args);
+            Confirm(answer);
         });
-        this.Listen(MsgType.TTOpenSidebar, (_, args) =>
+        this.Listen(Msg.TTOpenSidebar, answer =>
         {
             Toast.ShowByLangId(StandInText);
-            ((Action<bool, int, string>)args[0])(true, 0, "");
-            Msg.Send(MsgType.ComeinTTSide, true);
+            answer(true, 0, "");
+            Msg.ComeinTTSide.Send(true);
         });
     }
 
-    static void Confirm(MsgType type, object[] args) => ((Action<bool>)args[0])(SDKAdapter.channel == ChannelName.TikTok);
+    static void Confirm(Action<bool> answer) => answer(SDKAdapter.channel == ChannelName.TikTok);
 
-    static void Pretend(MsgType type, object[] args)
+    static void Pretend(Action<bool> answer)
     {
         Toast.ShowByLangId(StandInText);
-        Confirm(type, args);
+        Confirm(answer);
     }
 }

@@ -57,14 +57,14 @@ public sealed class SDKManager : MonoSingleton<SDKManager>
 
     public int GetPlayerId() => getPid?.Invoke() ?? 0;
 
-    public void OnSDKLoginSuccess(string openid, string channel) => Msg.Send(MsgType.SDKLoginSuccess, $"{channel}_{openid}");
+    public void OnSDKLoginSuccess(string openid, string channel) => Msg.SDKLoginSuccess.Send($"{channel}_{openid}");
 
     protected override void OnAwake()
     {
         base.OnAwake();
         this.Listen(MsgType.InitSdk, () => SDKAdapter.Instance.Init());
         this.Listen(MsgType.InitSdkAfterPrivacy, StartAfterConsent);
-        this.Listen(MsgType.OnSdkToast, (_, args) => Toast.Show((string)args[0]));
+        this.Listen(Msg.OnSdkToast, Toast.Show);
     }
 
     static void StartAfterConsent()

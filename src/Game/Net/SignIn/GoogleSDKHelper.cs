@@ -18,10 +18,10 @@ public sealed class GoogleSDKHelper : SdkMonoSingleton<GoogleSDKHelper>
 
     public void Init()
     {
-        Msg.Add(MsgType.StartSDKLogin, OnStartSDKLogin);
-        Msg.Add(MsgType.SDKInitTapLogin, OnStartSDKLogin);
+        Msg.StartSDKLogin.Add(OnStartSDKLogin);
+        Msg.SDKInitTapLogin.Add(OnStartSDKLogin);
         Msg.Add(MsgType.SDKLoginOut, SignOut);
-        Msg.Add(MsgType.TapSetLoginParam, (_, args) => LoginManager.Instance.SetLoginParam((int)args[0]));
+        Msg.TapSetLoginParam.Add(LoginManager.Instance.SetLoginParam);
     }
 
     public void relogin() => Run(ExecuteGoogleLogin());
@@ -40,11 +40,11 @@ public sealed class GoogleSDKHelper : SdkMonoSingleton<GoogleSDKHelper>
         Storage.Protected.Delete(ProfileKey);
     }
 
-    void OnStartSDKLogin(MsgType type, object[] args)
+    void OnStartSDKLogin(int? param)
     {
         if (IsLogining) return;
-        if (args is [int param]) Msg.Send(MsgType.TapSetLoginParam, param);
-        if (args is [] && SDKAdapter.channel == ChannelName.Tap && !Storage.Protected.Has(ProfileKey))
+        if (param is { } given) Msg.TapSetLoginParam.Send(given);
+        if (param is null && SDKAdapter.channel == ChannelName.Tap && !Storage.Protected.Has(ProfileKey))
             AccountSDK.ShowAboveAll<TapLoginPanel>();
         else relogin();
     }
@@ -83,6 +83,6 @@ public sealed class GoogleSDKHelper : SdkMonoSingleton<GoogleSDKHelper>
     void Fail(string outcome)
     {
         Log.Info(outcome);
-        Msg.Send(MsgType.OnSDKLoginFailed, (Action)relogin);
+        Msg.OnSDKLoginFailed.Send((Action)relogin);
     }
 }

@@ -11,6 +11,6 @@ public sealed class TapLoginPanel : BaseUI
     void Choose(int param)
     {
         Hide();
-        Msg.Send(MsgType.SDKInitTapLogin, param);
+        Msg.SDKInitTapLogin.Send(param);
     }
 }

@@ -61,7 +61,7 @@ partial class Net
 
     public static void Rpc<T>() where T : ReqProtoBase, new() => Rpc(new T());
 
-    public static void ShowLoadingCircle(bool show) => Msg.Send(MsgType.OnLoadingCircleShow, show);
+    public static void ShowLoadingCircle(bool show) => Msg.OnLoadingCircleShow.Send(show);
 
     public static string PackMessage(ProtoBase pb) => CustomCryptograph.EncryptBytes(
         WireJson.WriteBytes(pb), Keys.rpcKey, RandomNumberGenerator.GetInt32(CustomCryptograph.MinNoise, CustomCryptograph.MaxNoise + 1));
@@ -71,7 +71,7 @@ partial class Net
     {
         foreach (string line in msg.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is { } reply) Msg.Send(MsgType.OnRpcMessage, reply);
+            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is { } reply) Msg.OnRpcMessage.Send(reply);
         }
     }
 

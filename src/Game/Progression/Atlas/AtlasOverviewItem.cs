@@ -10,7 +10,7 @@ public sealed class AtlasOverviewItem(Showcase icon) : Component
     public void UpdateData(FoodConfig config)
     {
         var food = FoodStockManager.Instance.GetFoodData(config.id)!;
-        icon.ShowFind(config.icon, food.Quality, food.IsUnlock);
+        icon.ShowFind(MooncakeIcon.Of(config), food.Quality, food.IsUnlock);
     }
 
     public void UpdateData(CustomerConfig config) => icon.ShowFind(config.Skin.icon, GuestQuality, config.IsMet);

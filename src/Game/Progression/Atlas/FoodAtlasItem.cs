@@ -24,7 +24,7 @@ public sealed class FoodAtlasItem : AtlasBaseItem<RuntimeFoodData>
         rareMark.Active = food.Config.rare == 1;
         string name = food.IsUnlock ? LocalizationManager.GetString(food.Config.name) : UnknownName;
         string info = LocalizationManager.GetString(food.IsUnlock ? food.Config.info : CollectionText.DishLocked);
-        Show(food.Config.icon, food.Quality, name, info, food.IsUnlock);
+        Show(MooncakeIcon.Of(food.Config), food.Quality, name, info, food.IsUnlock);
     }
 
     protected override void OnDetail()

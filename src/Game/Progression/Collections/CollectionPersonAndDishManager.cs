@@ -44,7 +44,7 @@ public sealed partial class CollectionPersonAndDishManager : MonoManagerBase<Col
         this.Listen(MsgType.UnlockStaffSkin, () => RefreshRedPoint(CollectionTag.StaffSkins));
         this.Listen(MsgType.CustomerGroupConsume, () => RefreshRedPoint(CollectionTag.Customers));
         this.Listen(MsgType.DevelopmentFood, () => RefreshRedPoint(CollectionTag.Dishes));
-        this.Listen(MsgType.RefreshCollectionRedPoint, (_, args) => RefreshRedPoint((CollectionTag)args[0]));
+        this.Listen(Msg.RefreshCollectionRedPoint, RefreshRedPoint);
         this.Listen([MsgType.AddCustomerFavor, MsgType.RefreshFavorRedPoint], RefreshFavorRedPoint);
     }
 }

@@ -49,7 +49,7 @@ public sealed class CustomerFavorPanel : Component
     protected override void OnDisable()
     {
         Tweens.Stop(this);
-        if (hasClaimed) Msg.Send(MsgType.RefreshFavorRedPoint, customerId);
+        if (hasClaimed) Msg.RefreshFavorRedPoint.Send(customerId);
         hasClaimed = false;
     }
 

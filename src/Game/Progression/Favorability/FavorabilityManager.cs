@@ -34,7 +34,7 @@ public sealed partial class FavorabilityManager : Singleton<FavorabilityManager>
         Save.AddFavorabilityData(record);
         Save.AddWeeklyFavorLimit(amount);
         CollectionPersonAndDishManager.Instance.GetCustomerFavorRedPoint();
-        Msg.Send(MsgType.AddCustomerFavor, CheckRedPoint(record), customerId);
+        Msg.AddCustomerFavor.Send((CheckRedPoint(record), customerId));
     }
 
     public void CheckWeeklyFavor(out int gained, out int limit) => (gained, limit) = (Save.GetWeeklyFavorLimit(), favorLimit);

@@ -58,6 +58,6 @@ public sealed partial class GetPanel : BaseUI
         if (!Levels.CanUpPlayerLevel()) return;
         Levels.UpPlayerLevel(rewardRate);
         SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
-        Msg.Send(MsgType.TaskEvent, TaskType.GetLuckyCatReward);
+        Msg.TaskEvent.Send(new(TaskType.GetLuckyCatReward));
     }
 }

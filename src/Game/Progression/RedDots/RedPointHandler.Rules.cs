@@ -20,6 +20,9 @@ public partial class RedPointHandler
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
+        Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
+        Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
+        Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
     }
 
     static void RecountCollections()

@@ -19,7 +19,7 @@ public sealed partial class RedPointHandler : Singleton<RedPointHandler>
     public void SetNum(string type, int num)
     {
         if (num != RedPointMgr.Instance.GetRedDotCount(type)) RedPointMgr.Instance.Set(type, num);
-        Msg.Send(MsgType.MenuRedPointRefresh, type, num);
+        Msg.MenuRedPointRefresh.Send((type, num));
     }
 
     void SetNum(string type, bool lit) => SetNum(type, lit ? 1 : 0);

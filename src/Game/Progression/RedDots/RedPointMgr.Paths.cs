@@ -13,7 +13,7 @@ public partial class RedPointMgr
         "Home/Menu/GatePass/Challenge", "Home/Menu/GatePass/Medal", "Home/Menu/GatePass/Hole", "Home/Menu/SnakeHome/DropTick",
         "Home/Menu/SnakeHome/FoodTick", "Home/Menu/SnakeHome/SnakeTick", "Home/Menu/SnakeHome/Pack1", "Home/Menu/SnakeHome/Pack2",
         "Home/Menu/WaterActivity/WaterActivityTicket/Button", "Home/Menu/CutMelonActivity/CutMelonActivityTicket/Button",
-        "Home/Menu/AmusementPack", "Home/Menu/SevenDayAD", "Home/Menu/Halloween2025", "Home/Menu/Halloween2025AD",
+        "Home/Menu/AmusementPack", "Home/Menu/SevenDayAD", "Home/Menu/Halloween2025", "Home/Menu/Halloween2025AD", "Home/Menu/NewYear",
         "Home/ShopPanel/Diamond", "Home/ShopPanel/Pack/Shop/DailyGift", "Home/ShopPanel/Score/Button", "Home/ShopPanel/Month/Free",
         "Home/Collection/Facility", "Home/Collection/Dish", "Home/Collection/Person/Staff", "Home/Collection/Person/Customer",
         "Home/Collection/CustomerFavor/Favor2",

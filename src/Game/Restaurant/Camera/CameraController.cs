@@ -28,8 +28,8 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         base.OnAwake();
         Camera.Main = Main;
         Camera.Interface = UI;
-        this.Listen(MsgType.RegionUnlock, (_, args) => ShowUnlockedRegion((int)args[0]));
-        this.Listen(MsgType.FacilityUnlock, (_, args) => ShowUnlockedFacility((FacilityData)args[0]));
+        this.Listen(Msg.RegionUnlock, ShowUnlockedRegion);
+        this.Listen(Msg.FacilityUnlock, unlock => ShowUnlockedFacility(unlock.data));
         this.Listen(MsgType.RestaurantTitleChange, () => SwitchVcamByRegion(RestaurantRegion.门厅));
     }
 

@@ -28,9 +28,9 @@ public sealed partial class Restaurant : Component
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.EmployStaff, (_, arguments) => AddStaff((RuntimeStaffData)arguments[0]));
-        this.Listen(MsgType.DismissalStaff, (_, arguments) => RemoveStaff((RuntimeStaffData)arguments[0]));
-        this.Listen(MsgType.UpgradeStaff, (_, arguments) => UpgradeStaff((RuntimeStaffData)arguments[0]));
+        this.Listen(Msg.EmployStaff, AddStaff);
+        this.Listen(Msg.DismissalStaff, RemoveStaff);
+        this.Listen(Msg.UpgradeStaff, UpgradeStaff);
         this.Listen(MsgType.FacilityInstanceChange, UpdateAttribute);
         this.Listen(MsgType.StarLevelChange, UpdateAttribute);
         this.Listen(MsgType.FacilityLevelUp, UpdateAttribute);

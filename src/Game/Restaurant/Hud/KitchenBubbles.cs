@@ -8,7 +8,7 @@ public sealed class PotHudItem : CourseHudItem
         IKitchen.Of(Order.Table.IsSelfService).RemovePotOrder(Order);
         Order.ServerPot();
         SoundManager.Instance.PlayEffectOneShot(Sfx.Serve);
-        Msg.Send(MsgType.TaskEvent, TaskType.ManualServerPot);
+        Msg.TaskEvent.Send(new(TaskType.ManualServerPot));
     }
 
     [Template("Prefabs/Hud/PotHudItem.prefab")]
@@ -25,7 +25,7 @@ public sealed class FoodHudItem : CourseHudItem
         KitchenManager.Instance.RemoveFoodOrder(Order);
         Order.ServerFood();
         SoundManager.Instance.PlayEffectOneShot(Sfx.Serve);
-        Msg.Send(MsgType.TaskEvent, TaskType.ManualServerFood);
+        Msg.TaskEvent.Send(new(TaskType.ManualServerFood));
     }
 
     [Template("Prefabs/Hud/FoodHudItem.prefab")]

@@ -16,7 +16,7 @@ sealed class DishDial
     {
         ring.Fill = progress;
         if (foodId != shownFood)
-            icon.Show(GameDataHelp.Instance.GetFoodConfigById(shownFood = foodId)!.icon);
+            icon.Show(MooncakeIcon.Of(GameDataHelp.Instance.GetFoodConfigById(shownFood = foodId)!));
         if (count != shownCount)
             countText.Text = (shownCount = count).ToString();
     }

@@ -6,7 +6,7 @@ public sealed class OrderHudItem : TableHudItem
     public void OnOrder()
     {
         Table.CustomerGroup!.OnOrder();
-        Msg.Send(MsgType.TaskEvent, TaskType.ManualOrder);
+        Msg.TaskEvent.Send(new(TaskType.ManualOrder));
     }
 
     [Template("Prefabs/Hud/OrderHudItem.prefab")]

@@ -37,6 +37,9 @@ partial class InputController
             case TravellingMerchantRole.Tag:
                 node.Parent?.Get<TravellingMerchantRole>()?.TapRole();
                 break;
+            case TigerRole.Tag:
+                node.Parent?.Get<TigerRole>()?.OnClick();
+                break;
             case ADItem.Tag:
                 node.Get<ADItem>()?.OnBtnClick(false);
                 break;

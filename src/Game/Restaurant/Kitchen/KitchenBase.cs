@@ -35,7 +35,7 @@ public abstract class KitchenBase<T>(int dirtyDishLimit) : MonoSingleton<T>, IKi
     protected override void OnAwake()
     {
         base.OnAwake();
-        this.Listen(MsgType.FacilityInstanceChange, (_, arguments) => AdoptStation((FacilityInstance)arguments[0]));
+        this.Listen(Msg.FacilityInstanceChange, AdoptStation);
     }
 
     public void AddOrderForm(OrderForm order)

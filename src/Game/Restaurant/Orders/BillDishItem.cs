@@ -20,7 +20,7 @@ public sealed class BillDishItem : Component
     public void SetFoodData(FoodData foodData, int realPrice, int num)
     {
         var config = GameDataHelp.Instance.GetFoodConfigById(foodData.id)!;
-        icon.Show(config.icon);
+        icon.Show(MooncakeIcon.Of(config));
         nameText.Text = LocalizationManager.GetString(config.name);
         numText.Text = num.ToString();
         priceText.Text = realPrice.ToString();

@@ -28,7 +28,7 @@ public sealed partial class BillPanel : BaseUI
         if (order.IsPayable)
         {
             order.Table.PayTheBill(isAuto: false);
-            Msg.Send(MsgType.TaskEvent, TaskType.ManualBill);
+            Msg.TaskEvent.Send(new(TaskType.ManualBill));
         }
 
         Hide();

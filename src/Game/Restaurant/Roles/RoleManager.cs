@@ -22,8 +22,8 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         RoleHolder = Node.AddChild("Roles");
         RoleDropHolder = Node.AddChild("Drops");
         groupPool = UObjectPool<Node>.Showing(() => new Node(), RoleHolder);
-        this.Listen(MsgType.CustomerGroupConsume, (_, arguments) => OnCustomerGroupConsume((int)arguments[0]));
-        this.Listen(MsgType.CustomerGroupStory, (_, arguments) => OnCustomerGroupStory((int)arguments[0]));
+        this.Listen(Msg.CustomerGroupConsume, OnCustomerGroupConsume);
+        this.Listen(Msg.CustomerGroupStory, OnCustomerGroupStory);
     }
 
     protected override void OnStart() => SyncCustomerDatas();

@@ -46,8 +46,8 @@ public partial class Table
         GameData.Instance.AddDailyServerCount();
         Msg.Send(MsgType.ServeTable);
         UpdateHud();
-        Msg.Send(MsgType.TaskEvent, TaskType.ServeTable);
-        Msg.Send(MsgType.TaskEvent, TaskType.ServeCustomer, order.CustomerGroup.CustomerCount);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable));
+        Msg.TaskEvent.Send(new(TaskType.ServeCustomer, Count: order.CustomerGroup.CustomerCount));
         TradeEffects.Sound(Sfx.Bill, Node);
         Analytics.game_checkout();
     }

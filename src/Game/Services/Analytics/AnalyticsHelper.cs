@@ -18,10 +18,10 @@ public sealed partial class AnalyticsHelper : SdkMonoSingleton<AnalyticsHelper>
 
     public void Init()
     {
-        Msg.Add(MsgType.AnalyticLog, OnAnalyticLog);
-        Msg.Add(MsgType.OnPurchaseAd, OnPurchaseAd);
+        Msg.AnalyticLog.Add(OnAnalyticLog);
+        Msg.OnPurchaseAd.Add(Analytics.purchase_ad);
         Msg.Add(MsgType.OnInappPurchage, OnInappPurchage);
-        Msg.Add(MsgType.OnPlayerPlayAdEnd, OnPlayerPlayAdEnd);
+        Msg.OnPlayerPlayAdEnd.Add(OnPlayerPlayAdEnd);
     }
 
     /// <summary>An event that has a route of its own follows it, whatever <paramref name="atype"/> says.</summary>
@@ -35,9 +35,7 @@ public sealed partial class AnalyticsHelper : SdkMonoSingleton<AnalyticsHelper>
         }
     }
 
-    void OnAnalyticLog(MsgType type, object[] args) => SendEvent((string)args[0], (Dictionary<string, object?>)args[1]);
-
-    static void OnPurchaseAd(MsgType type, object[] args) => Analytics.purchase_ad((int)args[0]);
+    void OnAnalyticLog((string name, Dictionary<string, object?> properties) log) => SendEvent(log.name, log.properties);
 
     static void OnInappPurchage()
     {
@@ -48,9 +46,9 @@ public sealed partial class AnalyticsHelper : SdkMonoSingleton<AnalyticsHelper>
         }
     }
 
-    static void OnPlayerPlayAdEnd(MsgType type, object[] args)
+    static void OnPlayerPlayAdEnd((Dictionary<string, object?> campaign, string adPos) end)
     {
-        Analytics.game_ad_show_end((string)args[1]);
+        Analytics.game_ad_show_end(end.adPos);
         Analytics.af_ad_play();
         Analytics.adend_X_m();
     }

@@ -9,7 +9,7 @@ public sealed class AppsFlyerHelper : SdkMonoSingleton<AppsFlyerHelper>
     {
         Log.Info("=====AppsFlyerHelper  init");
         AnalyticsHelper.Instance.RegistAnalyticObject(AnaliticType.AppFlyer, SendEvent);
-        Msg.Add(MsgType.Af_AdRevenue, OnAf_AdRevenue);
+        Msg.Af_AdRevenue.Add(OnAf_AdRevenue);
         SDKManager.AfDeviceId = Device.Id;
         Log.Info($"appsflyer_id: {SDKManager.AfDeviceId}");
     }
@@ -34,6 +34,6 @@ public sealed class AppsFlyerHelper : SdkMonoSingleton<AppsFlyerHelper>
         AnalyticsRecorder.Instance.Record(AnaliticType.AppFlyer, "adRevenue", networkName, report.Concat(additionalParameters));
     }
 
-    void OnAf_AdRevenue(MsgType type, object[] args) => LogAdRevenue((string)args[0], (double)args[1], (string)args[2], [],
-        args is [_, _, _, "TavikAds"] ? MediationNetwork.Custom : MediationNetwork.Base);
+    void OnAf_AdRevenue((string networkName, double adRevenue, string countryCode, string mediaNetworkName) ad) =>
+        LogAdRevenue(ad.networkName, ad.adRevenue, ad.countryCode, [], ad.mediaNetworkName == "TavikAds" ? MediationNetwork.Custom : MediationNetwork.Base);
 }

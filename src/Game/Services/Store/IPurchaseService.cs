@@ -8,7 +8,7 @@ public interface IPurchaseService
 {
     bool PurchaseInProgress { get; }
 
-    /// <summary>Without a callback, payments are reported by <see cref="MsgType.OnPaySuccess"/>.</summary>
+    /// <summary>Without a callback, payments are reported by <see cref="Msg.OnPaySuccess"/>.</summary>
     void Initialize(Action<Purchase>? deliver);
 
     bool CanPurchase(string productId);

@@ -41,7 +41,7 @@ public sealed class LocalStore : IPurchaseService
     void Complete(PurchaseConfig product)
     {
         string order = $"local-{GameTime.GetCurrentTime()}-{GameData.Instance.GetAppPurchaseCount() + 1}";
-        if (deliver is null) Msg.Send(MsgType.OnPaySuccess, product.iapId, order, product.id);
+        if (deliver is null) Msg.OnPaySuccess.Send((product.iapId, order, product.id));
         else deliver(new(product.iapId, order, product.priceNum, Currency));
         Restore();
     }

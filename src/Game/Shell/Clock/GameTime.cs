@@ -39,6 +39,9 @@ public sealed partial class GameTime : SdkMonoSingleton<GameTime>
     public static DateTime GetDateTime(long timestamp) =>
         DateTime.SpecifyKind(GetUtcDateTime(timestamp) + m_time_span, DateTimeKind.Unspecified);
 
+    /// <summary>A moment of the device's clock as the game's local time, UTC+8, whatever the machine's own zone.</summary>
+    public static DateTime LocalOf(DateTimeOffset moment) => moment.ToOffset(TimeSpan.FromSeconds(TIME_ZONE)).DateTime;
+
     /// <summary>Unix seconds as local time.</summary>
     public static DateTime GetDateTime(int timestamp) => GetDateTime(timestamp * 1000L);
 

@@ -26,7 +26,7 @@ public partial class GameData
         if (CounterRow(id) is null) Log.Warning($"[COUNT]  SetCount , count config not found , id :  {id}");
         int limit = GetMaxCount(id);
         data.countData[id] = limit > 0 ? Math.Min(val, limit) : val;
-        Msg.Send(MsgType.OnCountChange, id);
+        Msg.OnCountChange.Send(id);
     }
 
     /// <summary>Counts on and returns the sum, which may lie above the limit at which the stored count stops.</summary>

@@ -22,15 +22,15 @@ public partial class GameData
         {
             int added = Math.Min(gold, goldMaximum - current);
             SetGold(current + added);
-            Msg.Send(MsgType.GoldChange, FlyArguments(flypos, flag));
-            if (bill) Msg.Send(MsgType.BillGoldChange, added);
-            Msg.Send(MsgType.TaskEvent, TaskType.GetGold, added);
+            Msg.GoldChange.Send(new(flypos, flag));
+            if (bill) Msg.BillGoldChange.Send(added);
+            Msg.TaskEvent.Send(new(TaskType.GetGold, Count: added));
             if (source != "" && isGet) Analytics.MoneyGetOrUse(true, source, added);
         }
         else if (gold < 0)
         {
             SetGold(Math.Max(current + gold, goldMinimum));
-            Msg.Send(MsgType.GoldChange);
+            Msg.GoldChange.Send(default);
             if (source != "" && !isGet) Analytics.MoneyGetOrUse(false, source, gold);
         }
     }
@@ -46,18 +46,17 @@ public partial class GameData
         {
             int added = Math.Min(diamond, diamondMaximum - current);
             SetDiamond(current + added);
-            Msg.Send(MsgType.DiamondChange, FlyArguments(flypos, flag));
+            Msg.DiamondChange.Send(new(flypos, flag));
             if (source != "" && isGet) Analytics.DiamondGetOrUse(true, source, added);
         }
         else if (diamond < 0)
         {
             SetDiamond(Math.Max(current + diamond, diamondMinimum));
-            Msg.Send(MsgType.DiamondChange);
+            Msg.DiamondChange.Send(default);
             if (source != "" && !isGet) Analytics.DiamondGetOrUse(false, source, diamond);
         }
     }
 
-    static object[] FlyArguments(Vector2? flypos, int? flag) => flypos is { } from ? [from, flag!] : [];
 
     public int GetCashRegisterCahceGold() => data.cashRegisterCacheGold;
     public void SetCashRegisterCahceGold(int v) => Edit.cashRegisterCacheGold = v;
@@ -79,8 +78,8 @@ public partial class GameData
     public void SetPlayerLevel(int level)
     {
         Edit.playerLevel = level;
-        Msg.Send(MsgType.TaskEvent, TaskType.UpToLevel, level);
-        Msg.Send(MsgType.PlayerLevelChange, level);
+        Msg.TaskEvent.Send(new(TaskType.UpToLevel, Count: level));
+        Msg.PlayerLevelChange.Send(level);
     }
 
     public int GetPlayerExp()
@@ -97,7 +96,7 @@ public partial class GameData
     {
         Edit.starLevel = level;
         if (data.upStar1TimeTs <= 0) RecordUpStar1TimeTs();
-        Msg.Send(MsgType.TaskEvent, TaskType.UpToStarLevel, level.ToString());
+        Msg.TaskEvent.Send(new(TaskType.UpToStarLevel, level.ToString()));
         Msg.Send(MsgType.StarLevelChange);
     }
 

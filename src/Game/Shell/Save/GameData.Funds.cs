@@ -12,7 +12,7 @@ public partial class GameData
     public void UnlockGrowthFund(int fundType)
     {
         Edit.GrowthFundData[fundType] = true;
-        Msg.Send(MsgType.UnLockGrowthFund, fundType);
+        Msg.UnLockGrowthFund.Send(fundType);
         Toast.ShowByLangId(FundUnlockedText);
     }
 

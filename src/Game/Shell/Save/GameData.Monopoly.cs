@@ -68,7 +68,7 @@ public partial class GameData
     {
         CheckAndConvertMonopolyMiniMapMarkOld2New();
         Edit.monopolyMiniMapMarkDict.GetOrAdd(region).mapkeys.Add(mapkey);
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockMonopolyMiniMap);
+        Msg.TaskEvent.Send(new(TaskType.UnlockMonopolyMiniMap));
     }
 
     /// <summary>Older saves hold one flat list of marks, all of the first region.</summary>

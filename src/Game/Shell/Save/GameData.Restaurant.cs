@@ -37,8 +37,8 @@ public partial class GameData
     public void SetRegionUnlock(int regionId)
     {
         Edit.regionUnlock[regionId] = true;
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockRegion, regionId.ToString());
-        Msg.Send(MsgType.RegionUnlock, regionId);
+        Msg.TaskEvent.Send(new(TaskType.UnlockRegion, regionId.ToString()));
+        Msg.RegionUnlock.Send(regionId);
     }
 
     public bool GetAreaUnlock(int areaId) => data.areaUnlock.GetValue(areaId);
@@ -46,8 +46,8 @@ public partial class GameData
     public void SetAreaUnlock(int areaId, bool isAuto)
     {
         Edit.areaUnlock[areaId] = true;
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockArea, areaId.ToString());
-        Msg.Send(MsgType.AreaUnlock, isAuto);
+        Msg.TaskEvent.Send(new(TaskType.UnlockArea, areaId.ToString()));
+        Msg.AreaUnlock.Send(isAuto);
     }
 
     public int GetBillNumber() => data.billNumber;
@@ -58,17 +58,17 @@ public partial class GameData
     public void ResetDailyServerCount() => Edit.dailyServerCount = 0;
 
     public int GetCustomerGroupConsumeCount(int groupId) => data.customerGroupConsumeCount.GetValue(groupId);
-    public void AddCustomerGroupConsumeCount(int groupId) => Visit(Edit.customerGroupConsumeCount, groupId, MsgType.CustomerGroupConsume);
+    public void AddCustomerGroupConsumeCount(int groupId) => Visit(Edit.customerGroupConsumeCount, groupId, Msg.CustomerGroupConsume);
 
     public int GetCustomerGroupStoryCount(int groupId) => data.customerGroupStoryCount.GetValue(groupId);
-    public void AddCustomerGroupStoryCount(int groupId) => Visit(Edit.customerGroupStoryCount, groupId, MsgType.CustomerGroupStory);
+    public void AddCustomerGroupStoryCount(int groupId) => Visit(Edit.customerGroupStoryCount, groupId, Msg.CustomerGroupStory);
 
     public int GetCustomerDeliveryCount(int id) => data.customerDeliveryCount.GetValue(id);
-    public void AddCustomerDeliveryCount(int id) => Visit(Edit.customerDeliveryCount, id, MsgType.CustomerDeliveryCount);
+    public void AddCustomerDeliveryCount(int id) => Visit(Edit.customerDeliveryCount, id, Msg.CustomerDeliveryCount);
 
-    static void Visit(DictionaryData<int, int> visits, int id, MsgType message)
+    static void Visit(DictionaryData<int, int> visits, int id, Message<int> message)
     {
         visits.Increase(id, 1);
-        Msg.Send(message, id);
+        message.Send(id);
     }
 }

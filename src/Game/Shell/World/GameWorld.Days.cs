@@ -87,6 +87,7 @@ public partial class GameWorld
         Model.Instance.OnDayRefresh();
         RedPointHandler.Instance.Handle("Home/ShopPanel");
         SignInCalendar.StartAll();
+        HalloweenManager.Instance.ResetRedPointState();
         Msg.Send(MsgType.EverydayEvent);
     }
 }

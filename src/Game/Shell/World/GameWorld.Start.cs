@@ -63,7 +63,7 @@ public partial class GameWorld
         PopManager.Instance.Init();
         if (SDKManager.GetDeviceId() is { Length: > 0 } device) Net.Rpc(new req_get_media_source { deviceid = device });
         Msg.Send(MsgType.OnPlayerEnterGame);
-        Msg.Send(MsgType.OnLoadingCircleShow, false);
+        Msg.OnLoadingCircleShow.Send(false);
     }
 
     /// <summary>Opens the restaurant and starts the managers that need it open.</summary>
@@ -77,6 +77,8 @@ public partial class GameWorld
         StageVipManager.Instance.Initialize();
         CrawFishManager.Instance.Initialize();
         TravellingMerchantShop.Instance.Initialize();
+        FestivalNewYearTigerManager.Instance.Initialize();
+        MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

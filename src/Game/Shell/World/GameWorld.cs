@@ -34,7 +34,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     {
         base.OnAwake();
         this.Listen(MsgType.StarLevelChange, OnStarLevelChange);
-        this.Listen(MsgType.TaskEvent, OnTaskEvent);
+        this.Listen(Msg.TaskEvent, OnTaskEvent);
         this.Listen(MsgType.OpenNextWindow, () => AutoOpenWindowManager.Instance.OpenPanel());
         this.Listen(MsgType.TokenInvalid, OnTokenInvalid);
         this.Listen(MsgType.GoldChange, OnGoldChange);
@@ -94,12 +94,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         if (RedPointMgr.Instance.RedPointInit) RedPointHandler.Instance.Handle("Home/Facility");
     }
 
-    /// <summary>After the type, a text is the action's parameter and an integer its count; anything else is passed over.</summary>
-    static void OnTaskEvent(MsgType type, object[] args)
-    {
-        string param = args.OfType<string>().LastOrDefault("");
-        TaskManager.Instance.AddTaskData((TaskType)args[0], param, args.OfType<int>().LastOrDefault(1));
-    }
+    static void OnTaskEvent(TaskProgress progress) => TaskManager.Instance.AddTaskData(progress.Type, progress.Param, progress.Count);
 
     static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();
 

@@ -142,7 +142,7 @@ public class PurchaseTests
     {
         using var game = GameDriver.AtStar(3);
         var product = Shopping.Product(ProductId.GoldPack);
-        int gold = Shopping.Gain(ItemId.Gold, () => PayHelp.Instance.OnPaySuccess(MsgType.OnPaySuccess, [product.iapId, "1", product.id]));
+        int gold = Shopping.Gain(ItemId.Gold, () => PayHelp.Instance.OnPaySuccess((product.iapId, "1", product.id)));
         Assert.True(gold > 0);
         game.Restart();
         Assert.Equal(product.priceNum, GameData.Instance.GetRecordIAPcredit());

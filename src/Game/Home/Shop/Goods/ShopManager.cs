@@ -66,7 +66,7 @@ public sealed class ShopManager : Singleton<ShopManager>
         }
         int[] rewards = Times(row.rewards, count);
         BagManager.Instance.AddItems(rewards, Reason(shopId));
-        Msg.Send(MsgType.OnBuyShop, shopId);
+        Msg.OnBuyShop.Send(shopId);
         Log.Info($"[SHOP] DoReward success , shopId : {shopId}count:{count}");
         Analytics.ShopBuyAnalytics(rewards, (ShopType)row.ShopType);
     }

@@ -44,7 +44,7 @@ public sealed class ShopLimitedTimeItem : Component
         itemData.BuyContentAdd();
         Toast.ShowByLangId(BoughtText);
         UpdateItemData(itemData);
-        Msg.Send(MsgType.TaskEvent, TaskType.ShopGetItem);
+        Msg.TaskEvent.Send(new(TaskType.ShopGetItem));
     }
 
     bool TryPay() => itemData.costType == CostType.钻石

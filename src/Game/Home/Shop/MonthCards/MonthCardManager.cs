@@ -29,7 +29,7 @@ public sealed class MonthCardManager : Singleton<MonthCardManager>
             return;
         }
         Save.AddMonthCardTime(cardId, card.ValidDay * DAY_SECCONDS);
-        Msg.Send(MsgType.OnBuyMonthCard, cardId);
+        Msg.OnBuyMonthCard.Send(cardId);
         Msg.Send(MsgType.OnConditionChange);
         Log.Info($"mothcard buy success : {cardId}");
     }

@@ -18,7 +18,7 @@ public sealed class ShopSelfSelectionItem(PurchaseConfig cfg) : Component
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.PayHelpBuyEvent, OnBought);
+        this.Listen(Msg.PayHelpBuyEvent, OnBought);
         this.Listen(MsgType.RefreshBagPanel, OnEnable);
     }
 
@@ -29,8 +29,8 @@ public sealed class ShopSelfSelectionItem(PurchaseConfig cfg) : Component
         btn.Active = Save.GetCanSelect(cfg.iapId);
     }
 
-    void OnBought(MsgType type, object[] args)
+    void OnBought(PurchaseConfig bought)
     {
-        if (args[0] == cfg) Save.SetCanSelect(cfg.iapId, btn.Active = true);
+        if (bought == cfg) Save.SetCanSelect(cfg.iapId, btn.Active = true);
     }
 }

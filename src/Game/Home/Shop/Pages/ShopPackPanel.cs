@@ -8,6 +8,7 @@ static class ShopPackPanel
     [Template(Address)]
     static Node Build() =>
         Kit.Scroll(
+            Kit.Stack(ShopOffers.Link<HalloweenPackPanel>("halloween-pack", 4, 720050, 720053)).With(new InSeason(nameof(HalloweenPackPanel))),
             DailyPackBox.Build(),
             Kit.Section(650021),
             Kit.Column(ShopOffers.Banners(ProductId.Recipes)),

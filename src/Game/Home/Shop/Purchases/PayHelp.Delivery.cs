@@ -13,13 +13,13 @@ public partial class PayHelp
     readonly Queue<List<ItemData>> getQueue = [];
 
     /// <summary>A completed payment on the channels that announce it by message: product id, order id, row id.</summary>
-    public void OnPaySuccess(MsgType type, object[] arguments)
+    public void OnPaySuccess((string productId, string orderId, int configId) payment)
     {
         Log.Info("pay help OnPaySuccess !!!!!!");
-        if (FindPaid((string)arguments[0]) is not { } product) return;
+        if (FindPaid(payment.productId) is not { } product) return;
 
         GetReward(product);
-        Analytics.af_purchase(product.isSent == 0, product.priceNum.ToString(), (string)arguments[1], product.iapId);
+        Analytics.af_purchase(product.isSent == 0, product.priceNum.ToString(), payment.orderId, product.iapId);
         RecordPayment(product);
         SecurePayment(product);
     }
@@ -34,9 +34,9 @@ public partial class PayHelp
             purchase.TransactionId, product.iapId, purchase.TransactionId);
         RecordPayment(product);
         Analytics.purchase_099(product.priceNum);
-        Msg.Send(MsgType.OnPurchaseAd, 1);
-        Msg.Send(MsgType.OnInappPurchage, purchase, product, product.iapId, product.priceNum);
-        Msg.Send(MsgType.OnPurchaseAd, 12);
+        Msg.OnPurchaseAd.Send(1);
+        Msg.OnInappPurchage.Send((purchase, product));
+        Msg.OnPurchaseAd.Send(12);
         SecurePayment(product);
     }
 
@@ -66,7 +66,7 @@ public partial class PayHelp
         Save.SetShopPurchaseBuyFlag(product.iapId);
         Save.AddDailyPackBuyTimes(product.iapId);
         BeginnerThreeDayPackManager.Instance.CheckIsThreeDayGift(product);
-        Msg.Send(MsgType.PayHelpBuyEvent, product);
+        Msg.PayHelpBuyEvent.Send(product);
         Msg.Send(MsgType.OnConditionChange);
         if (cells is not []) getQueue.Enqueue(cells);
     }

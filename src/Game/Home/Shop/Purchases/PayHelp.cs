@@ -29,7 +29,7 @@ public sealed partial class PayHelp : MonoSingleton<PayHelp>
     {
         foreach (var product in GameDataHelp.Instance.GetAllPurchaseConfig()) purchaseConfigMap[product.iapId] = product;
         bool hasCallback = SDKAdapter.channel is "IOSCN" or "FA" or "IOS";
-        if (!hasCallback) this.Listen(MsgType.OnPaySuccess, OnPaySuccess);
+        if (!hasCallback) this.Listen(Msg.OnPaySuccess, OnPaySuccess);
         Service.Initialize(hasCallback ? DeliverProduct : null);
     }
 

@@ -62,7 +62,7 @@ public sealed class DeliveryMapCamera(Camera mapCamera, TownView view, Rect scro
     public void FixFollowPos() => Node.Position = follow = Clamped(follow);
 
     protected override void OnAwake() =>
-        this.Listen(MsgType.DeliveryUnlockDistrict, (_, args) => follow = Clamped(Town.ToLocal(((District)args[0]).Node.WorldPosition)));
+        this.Listen(Msg.DeliveryUnlockDistrict, district => follow = Clamped(Town.ToLocal(district.Node.WorldPosition)));
 
     protected override void OnLateUpdate()
     {

@@ -43,7 +43,7 @@ public sealed class DeliveryMenuCell : Component
     {
         var config = foodData.Config;
         nameText.Text = LocalizationManager.GetString(config.name);
-        slot.Icon.Show(config.icon);
+        slot.Icon.Show(MooncakeIcon.Of(config));
         slot.Quality = config.rare == 1 ? 4 : 2;
         rareTrans.Active = config.rare == 1;
         buyText.Text = ProfitOf(foodData).ToString();

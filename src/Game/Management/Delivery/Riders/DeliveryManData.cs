@@ -33,7 +33,7 @@ public sealed partial class DeliveryManData(DeliveryGuyConfig config, DeliveryMa
     public void Employ()
     {
         data.isOwn = true;
-        Msg.Send(MsgType.TaskEvent, TaskType.UnlockDeliveryMan);
+        Msg.TaskEvent.Send(new(TaskType.UnlockDeliveryMan));
     }
 
     public void Upgrade()

@@ -47,11 +47,11 @@ public sealed partial class FacilityManagementPanel : BaseUI
         this.Listen(
             [MsgType.GoldChange, MsgType.DiamondChange, MsgType.StarLevelChange, MsgType.PlayerLevelChange, MsgType.FacilityLevelUp],
             () => refreshMark = true);
-        this.Listen(MsgType.FacilityUseChange, OnHouseChanged);
-        this.Listen(MsgType.FacilityUnlock, OnHouseChanged);
-        this.Listen(MsgType.AreaUnlock, OnHouseChanged);
+        this.Listen(Msg.FacilityUseChange, OnHouseChanged);
+        this.Listen(Msg.FacilityUnlock, unlock => OnHouseChanged(unlock.isAuto));
+        this.Listen(Msg.AreaUnlock, OnHouseChanged);
         this.Listen(MsgType.RegionUnlock, Hide);
-        this.Listen(MsgType.RefreshFacilityCell, (_, args) => MoveToIndex((int)args[0]));
+        this.Listen(Msg.RefreshFacilityCell, MoveToIndex);
     }
 
     protected override void OnShow(object? arg)
@@ -71,10 +71,9 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     static IEnumerable<AreaConfig> AreasOf(int region) => ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == region);
 
-    void OnHouseChanged(MsgType type, object[] args)
+    void OnHouseChanged(bool isAuto)
     {
         refreshMark = true;
-        bool isAuto = args is [.., true];
         if (!isAuto) Hide();
     }
 

@@ -90,7 +90,7 @@ public sealed class FacilitySuitCell : Component
 
     void Present()
     {
-        Msg.Send(MsgType.FacilityUseChange, false);
+        Msg.FacilityUseChange.Send(false);
         if (facility.Category == FacilityType.桌椅) Toast.ShowByLangId(ManagementText.TablesChangeLater);
         facility.LookAt();
     }

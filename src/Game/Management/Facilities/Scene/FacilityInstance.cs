@@ -83,7 +83,7 @@ public class FacilityInstance : Component
             if (isPlayAnim) PlayBuildEffect(model);
         }
         OnInstanceChange();
-        Msg.Send(MsgType.FacilityInstanceChange, this);
+        Msg.FacilityInstanceChange.Send(this);
     }
 
     static void PlayBuildEffect(Node model)

@@ -8,7 +8,7 @@ public sealed partial class FacilityInstanceManager : MonoSingleton<FacilityInst
     protected override void OnAwake()
     {
         base.OnAwake();
-        this.Listen(MsgType.FacilityUseChange, (_, arguments) => ApplyFacilityInstances(isInit: (bool)arguments[0]));
+        this.Listen(Msg.FacilityUseChange, isInit => ApplyFacilityInstances(isInit));
     }
 
     protected override void OnStart() => ApplyFacilityInstances(isInit: true);

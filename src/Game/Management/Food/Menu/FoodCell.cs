@@ -22,7 +22,7 @@ public sealed class FoodCell : Component
         food = foodData;
         Node.Name = $"Food{food.ID}";
         card.Name.Text = LocalizationManager.GetString(food.Config.name);
-        card.Picture.Show(food.Config.icon);
+        card.Picture.Show(MooncakeIcon.Of(food.Config));
         (card.Quality, card.Locked) = (food.Quality, !food.IsUnlock);
         (rareTrans.Active, limitCutTrans.Active) = (food.IsUnlock && food.Config.rare == 1, food.IsLimitCut);
         salesText.Node.Active = food.IsUnlock;

@@ -24,7 +24,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
 
     void RefreshUI()
     {
-        showcase.Show(Config.icon, food.Quality);
+        showcase.Show(MooncakeIcon.Of(Config), food.Quality);
         nameText.Text = LocalizationManager.GetString(Config.name);
         infoText.Text = LocalizationManager.GetString(Config.info);
         stars.SetValue(food.StarFill);
@@ -69,7 +69,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
         else if (Wallet.TrySpendGold(GetUpPrice(food.ID, Level), "FoodLevelUp"))
         {
             FoodStockManager.Instance.AddProficiency(food.ID, 1);
-            Msg.Send(MsgType.TaskEvent, TaskType.UpgradeFood);
+            Msg.TaskEvent.Send(new(TaskType.UpgradeFood));
             OnImproved();
         }
     }

@@ -87,7 +87,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         Analytics.game_up_staff(member.ID);
         TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score - scoreBefore}");
         figure.Celebrate();
-        Msg.Send(MsgType.TaskEvent, TaskType.UpgradeStaff);
+        Msg.TaskEvent.Send(new(TaskType.UpgradeStaff));
     }
 
     static void OnShopPanel() => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);

@@ -85,7 +85,7 @@ public partial class FusionGameController
         if (stamina > 0 && Save.GetActionPoint() < stamina) return false;
 
         Save.AddActionPoint(-stamina);
-        Msg.Send(MsgType.TaskEvent, TaskType.ConsumeStrength, stamina);
+        Msg.TaskEvent.Send(new(TaskType.ConsumeStrength, Count: stamina));
         foreach (var item in costItems)
         {
             RemoveItem(item);
@@ -93,7 +93,7 @@ public partial class FusionGameController
         }
         Log.Info($"消耗{stamina}体力{string.Concat(costItems.Select(item => $",道具：{item.ID}"))},合成道具：{newId}");
         Tally(newId, 1);
-        if (Drop2Pocket(newId, 1)) Msg.Send(MsgType.TaskEvent, TaskType.Fusion5bottle);
+        if (Drop2Pocket(newId, 1)) Msg.TaskEvent.Send(new(TaskType.Fusion5bottle));
         else AddItem(newId);
         return true;
     }

@@ -23,20 +23,20 @@ public partial class FusionGameController
             return;
         }
         Place(cell, made);
-        Msg.Send(MsgType.FusionOutPutItem, cell, false);
-        Msg.Send(MsgType.FusionGridSelelcted);
+        Msg.FusionOutPutItem.Send((cell, false));
+        Msg.FusionGridSelelcted.Send(null);
     }
 
     /// <summary>Collects one output of an element ball and returns its id, or -1.</summary>
     public int ElementBallOutPut(int elementId)
     {
         var ball = GetElementBall(elementId);
-        Msg.Send(MsgType.FusionGridSelelcted, ball);
+        Msg.FusionGridSelelcted.Send(ball);
         if (!HasRoom(out var cell) || ball.OnOutput() is not { } made) return -1;
 
         AddDropItem(made.ID);
-        Msg.Send(MsgType.FusionOutPutItem, cell, true);
-        Msg.Send(MsgType.TaskEvent, TaskType.ElementBallOutput);
+        Msg.FusionOutPutItem.Send((cell, true));
+        Msg.TaskEvent.Send(new(TaskType.ElementBallOutput));
         return made.ID;
     }
 
@@ -49,15 +49,15 @@ public partial class FusionGameController
         Analytics.game_flavors(result.ID);
         bool stays = !IsBaseElement(result.ID);
         if (!stays) SendToPocket(result.ID, to);
-        if (IsTasteBottle(result.ID)) Msg.Send(MsgType.TaskEvent, TaskType.Fusion5bottle);
+        if (IsTasteBottle(result.ID)) Msg.TaskEvent.Send(new(TaskType.Fusion5bottle));
         SetDynamicData(from, null);
         SetDynamicData(to, stays ? result : null);
         UnpackRoundBox(to.x, to.y);
         LeaveDrop(moved.Config, from);
 
-        Msg.Send(MsgType.FusionNewItem, to);
+        Msg.FusionNewItem.Send(to);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Fusion);
-        Msg.Send(MsgType.FusionGridSelelcted, stays ? [to] : []);
+        Msg.FusionGridSelelcted.Send(stays ? to : null);
         return true;
     }
 
@@ -88,7 +88,7 @@ public partial class FusionGameController
         Grant(item.Reward, award[Rng.Range(0, award.Length - 1)], flyFrom);
         SetDynamicData(cell, null);
         Msg.Send(MsgType.FusionUseItem);
-        Msg.Send(MsgType.FusionGridSelelcted);
+        Msg.FusionGridSelelcted.Send(null);
     }
 
     /// <summary>Finds the first empty cell, or tells the player that there is none.</summary>
@@ -101,7 +101,7 @@ public partial class FusionGameController
 
     void SendToPocket(int itemId, CellCoordinate from)
     {
-        Msg.Send(MsgType.FusionFly2Pocket, itemId, from);
+        Msg.FusionFly2Pocket.Send((itemId, from));
         Drop2Pocket(itemId, 1);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
     {
         if (itemId < 1 || !IsEnoughSpace(out var cell)) return false;
         Place(cell, new(itemId));
-        if (showEffect) Msg.Send(MsgType.FusionNewItem, cell);
+        if (showEffect) Msg.FusionNewItem.Send(cell);
         return true;
     }
 
@@ -112,7 +112,7 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
         if (CellOf(item) is not { } cell) return;
         SetDynamicData(cell, null);
         Log.Info($"RemoveItem ------------ success !!!! {cell.x}    {cell.y}   id:{item.ID}");
-        Msg.Send(MsgType.FusionGridSelelcted);
+        Msg.FusionGridSelelcted.Send(null);
     }
 
     /// <summary>Where a piece lies; for null, the first empty cell.</summary>

@@ -109,7 +109,7 @@ public sealed class FusionRuntimeItemData
         int id = FusionGameController.GetRandomItemId(rule.outputId, rule.probability);
         data.outPutCount++;
         GameData.Instance.AddActionPoint(-1);
-        Msg.Send(MsgType.TaskEvent, TaskType.ConsumeStrength, 1);
+        Msg.TaskEvent.Send(new(TaskType.ConsumeStrength, Count: 1));
         if (IsOneTime && data.outPutCount >= rule.number) FusionGameController.Instance.RemoveItem(this);
         return new(new FusionItemData(id) { isLock = rule.statue == ArrivesLocked });
     }

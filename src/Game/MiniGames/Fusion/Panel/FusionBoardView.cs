@@ -70,8 +70,8 @@ public sealed class FusionBoardView(IReadOnlyList<FusionGrid> grids, Node itemLa
     protected override void OnAwake()
     {
         this.Listen([MsgType.FusionItemsChanged, MsgType.FusionUseItem], () => refreshItemFlag = true);
-        this.Listen(MsgType.FusionNewItem, (_, args) => OnNewItem((CellCoordinate)args[0]));
-        this.Listen(MsgType.FusionOutPutItem, (_, args) => OnOutPut((CellCoordinate)args[0]));
+        this.Listen(Msg.FusionNewItem, OnNewItem);
+        this.Listen(Msg.FusionOutPutItem, output => OnOutPut(output.cell));
     }
 
     protected override void OnDisable()

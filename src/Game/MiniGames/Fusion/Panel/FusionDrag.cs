@@ -14,7 +14,7 @@ public sealed class FusionDrag(FusionBoardView board) : Component, IPressHandler
     {
         if (GridOf(touch.Target) is not { Item: not null } grid) return;
         board.WidgetAt(grid.Cell)?.Squeeze();
-        Msg.Send(MsgType.FusionGridSelelcted, grid);
+        Msg.FusionGridSelelcted.Send(grid);
     }
 
     public void OnRelease(Touch touch) { }
@@ -56,7 +56,7 @@ public sealed class FusionDrag(FusionBoardView board) : Component, IPressHandler
 
         Game.Swap(from, target.Cell);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Tap);
-        if (target.Item == item) Msg.Send(MsgType.FusionGridSelelcted, target);
+        if (target.Item == item) Msg.FusionGridSelelcted.Send(target);
     }
 
     protected override void OnDisable() => LetGo();

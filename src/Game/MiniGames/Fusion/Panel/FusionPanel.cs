@@ -50,8 +50,8 @@ public sealed partial class FusionPanel : BaseUI
 
     protected override void OnAwake()
     {
-        this.Listen(MsgType.FusionGridSelelcted, (_, args) => Select(args.FirstOrDefault()));
-        this.Listen(MsgType.FusionFly2Pocket, (_, args) => FlyToPocket((int)args[0], (CellCoordinate)args[1]));
+        this.Listen(Msg.FusionGridSelelcted, Select);
+        this.Listen(Msg.FusionFly2Pocket, fly => FlyToPocket(fly.itemId, fly.from));
         this.Listen([MsgType.FusionSwap, MsgType.FusionStockChange, MsgType.DevelopmentItemRefresh], RefreshUI);
         this.Listen([MsgType.OnBuyMonthCard, MsgType.OnCountChange], UpdateChainButton);
         this.Listen([MsgType.RegionUnlock, MsgType.AreaUnlock, MsgType.FacilityUnlock, MsgType.FacilityChange], Hide);

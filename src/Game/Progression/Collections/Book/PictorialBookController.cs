@@ -21,7 +21,7 @@ public sealed class PictorialBookController : MonoSingleton<PictorialBookControl
     protected override void OnAwake()
     {
         base.OnAwake();
-        this.Listen(MsgType.PictorialBookChooseFacility, (_, args) => Choose((string)args[0]));
+        this.Listen(Msg.PictorialBookChooseFacility, Choose);
     }
 
     void InitFacility(int suitId)

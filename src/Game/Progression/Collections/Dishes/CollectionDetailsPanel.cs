@@ -14,7 +14,7 @@ public sealed class CollectionDetailsPanel : BaseUI
     {
         var food = (RuntimeFoodData)arg!;
         var story = Array.Find(ConfigMgr.Instance.Rows<CollectionConfig>(), row => row.id == food.ID);
-        icon.Show(food.Config.icon, food.Quality);
+        icon.Show(MooncakeIcon.Of(food.Config), food.Quality);
         nameText.Text = LocalizationManager.GetString(food.Config.name);
         infoText.Text = LocalizationManager.GetString(story?.info ?? NoStoryText);
     }

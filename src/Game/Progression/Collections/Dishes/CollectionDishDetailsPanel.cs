@@ -14,7 +14,7 @@ public sealed class CollectionDishDetailsPanel : BaseUI
     {
         var food = (RuntimeFoodData)arg!;
         int level = food.Proficiency;
-        icon.Show(food.Config.icon, food.Quality);
+        icon.Show(MooncakeIcon.Of(food.Config), food.Quality);
         nameText.Text = LocalizationManager.GetString(food.Config.name);
         infoText.Text = LocalizationManager.GetString(food.Config.info);
         starLvSlider.SetValue(food.StarFill);

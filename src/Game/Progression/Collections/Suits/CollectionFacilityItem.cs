@@ -53,7 +53,7 @@ public sealed class CollectionFacilityItem : Component
     void OnBtnClick()
     {
         action(piece);
-        Msg.Send(MsgType.PictorialBookChooseFacility, piece.SlotKey);
+        Msg.PictorialBookChooseFacility.Send(piece.SlotKey);
     }
 
     void OnLockBtnClick()

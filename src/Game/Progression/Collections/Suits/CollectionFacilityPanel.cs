@@ -113,7 +113,7 @@ public sealed partial class CollectionFacilityPanel : CollectionPanel
         }
         RefreshBtn(Book.ApplySuit());
         Toast.ShowByLangId(AppliedText);
-        Msg.Send(MsgType.FacilityUseChange, false);
+        Msg.FacilityUseChange.Send(false);
     }
 
     void OnGiftBtnClick() => UIManager.Instance.Show<CollectionFacilityGiftPanel>(param: suitConfig);

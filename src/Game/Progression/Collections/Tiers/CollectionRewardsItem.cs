@@ -47,7 +47,7 @@ public sealed class CollectionRewardsItem : Component
     {
         Item.Fill(rewardsTrans, Rewards, CellSize, gained: IsClaimed);
         (unfinishTrans.Active, getBtn.Active, recievedBtn.Active) = (!IsReached && !IsClaimed, IsReached && !IsClaimed, IsClaimed);
-        Msg.Send(MsgType.RefreshCollectionRedPoint, Collection);
+        Msg.RefreshCollectionRedPoint.Send(Collection);
     }
 
     Node Assemble() =>

@@ -10,7 +10,7 @@ public sealed class ItemNode_Food : FoodPicture
 
     public void SetFoodData() => Show(Rng.Pick(FoodSprites));
 
-    public void SetFoodData(FoodConfig config) => Show(config.sceneIcon);
+    public void SetFoodData(FoodConfig config) => Show(MooncakeIcon.SceneOf(config));
 
     public void SetEmpty() => Show(EmptyPlate);
 

@@ -1,0 +1,32 @@
+namespace LanternLane.Events;
+
+partial class Halloween01PackPanel
+{
+    const int TitleText = 720040, MottoText = 720041, AdDrawText = 720042, DiamondDrawText = 720043, PrizesText = 720044;
+    const int PacksText = 720045, HideTodayText = 720013;
+
+    Label ADGetText = null!, DiamGetText = null!, TimeText = null!;
+    Toggle TipToggle = null!;
+    Node Tip = null!, RedPoint = null!, prizes = null!;
+    PriceTag diamondPrice = null!;
+
+    protected override Node Build() =>
+        Kit.Page(TitleText, Hide,
+            Kit.Picture("poster-halloween").Size(900, 450).With(
+                Kit.Text(MottoText, Lettering.Outlined.Left).Width(400).At(Anchor.Left, 40, 60),
+                Kit.Countdown(out TimeText).At(Anchor.BottomLeft, 30, 26)),
+            Kit.Section(PrizesText),
+            Kit.Grid(4).Gap(16).As(out prizes),
+            Kit.Row(
+                Kit.Column(
+                    Kit.Stack(Kit.AdButton(AdDrawText, OnADBtnClick), Kit.Dot().Hidden().As(out RedPoint)).Named("Ad"),
+                    Kit.Text(out ADGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6),
+                Kit.Column(
+                    Kit.PriceButton(out diamondPrice, OnDiaBtnClick, DiamondDrawText, Tone.Gold).Named("Diamonds"),
+                    Kit.Text(out DiamGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6)).Gap(30),
+            Kit.Space(),
+            Kit.Row(
+                Kit.Button(PrizesText, OnDetailBtnClick, Tone.Blue).Named("Detail"),
+                Kit.Button(PacksText, OnGotoShopBtnClick, Tone.Plum).Named("Packs")).Gap(24),
+            Kit.Row(Kit.Checkbox(out TipToggle, HideTodayText)).As(out Tip));
+}

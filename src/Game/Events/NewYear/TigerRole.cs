@@ -1,0 +1,23 @@
+namespace LanternLane.Events;
+
+/// <summary>The new year's tiger in the house. A tap hands it to its manager.</summary>
+public sealed class TigerRole : RoleBase
+{
+    public const string Tag = "Tiger";
+    public const string Template = "Prefabs/NewYear/Tiger.prefab";
+    const string Look = "Role/NewYearTiger";
+    const float Speed = 1.6f;
+
+    public override void OnClick() => FestivalNewYearTigerManager.Instance.TigerLeave();
+
+    [Template(Template)]
+    static Node Build()
+    {
+        var role = new TigerRole();
+        var node = RoleTemplates.Figure(role, Look, Tag);
+        role.AiPath.MaxSpeed = Speed;
+        node.AddChild("Glitter", new(0, 0.9f))
+            .With(new Emitter(Art.Get("reward-glint")) { Interval = 0.5f, Life = 1.1f, Spread = 360, Distance = 80, Size = (0.9f, 0.3f) });
+        return node;
+    }
+}
