@@ -40,7 +40,10 @@ public sealed class FestivalShopTests : IDisposable
         int points = Save.GetStaffTrainPoint();
         var item = Entry(new(FestivalRedeemItem.ShopType.技能书, FestivalRedeemItem.CostType.小龙虾币)
         {
-            Cost = 10, RewardNum = 5, DailyLimit = 2, ItemTag = "test_book",
+            Cost = 10,
+            RewardNum = 5,
+            DailyLimit = 2,
+            ItemTag = "test_book",
         });
 
         for (int i = 0; i < 3; i++)

@@ -52,13 +52,22 @@ partial class CrawfishPanel
                 Keep(CrawFishShopItem.Recipe(506, 240)),
                 Keep(FestivalRedeemItem.Build(new(FestivalRedeemItem.ShopType.技能书, FestivalRedeemItem.CostType.小龙虾币)
                 {
-                    Cost = 40, RewardNum = 5, DailyLimit = 3, ItemTag = "crawfish_book", Title = 730043,
+                    Cost = 40,
+                    RewardNum = 5,
+                    DailyLimit = 3,
+                    ItemTag = "crawfish_book",
+                    Title = 730043,
                     Icon = "Ui/Icon/Item/TrainingBook.png",
                 })),
                 Keep(FestivalRedeemItem.Build(new(FestivalRedeemItem.ShopType.小鱼干, FestivalRedeemItem.CostType.小龙虾币)
                 {
-                    Cost = 50, RewardNum = 3, DailyLimit = 3, ItemTag = "crawfish_fish", Title = 730044,
-                    Icon = "Ui/Icon/Item/DriedFish.png", Quality = 4,
+                    Cost = 50,
+                    RewardNum = 3,
+                    DailyLimit = 3,
+                    ItemTag = "crawfish_fish",
+                    Title = 730044,
+                    Icon = "Ui/Icon/Item/DriedFish.png",
+                    Quality = 4,
                 }))).Gap(24)).Fill())
         .Gap(12).Fill().Hidden();
 
