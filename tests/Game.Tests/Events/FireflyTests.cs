@@ -79,16 +79,24 @@ public sealed class FireflyTests : IDisposable
     }
 
     [Fact]
-    public void TheMapsAreTalliedOnceADayAndTheHelpShowsOnlyTheFirstTime()
+    public void TheMapsAreTalliedOnceADayAndTheHelpIsSpentOnTheFirstOpening()
     {
         var panel = game.Open<FireflyPanel>();
-        Assert.True(panel.Node.Find("Help") is not null);
         Assert.False(Save.GetIsFirstFirefly());
-        Assert.False(Save.GetFireflyPlay());
+        game.Step();
+        AnalyticsRecorder.Instance.Flush();
+        File.Delete(AnalyticsRecorder.Instance.FilePath);
+
         panel.OnFireflyMapPanel();
-        Assert.True(Save.GetFireflyPlay());
+        panel.OnFireflyMapPanel();
         game.Skip(TimeSpan.FromDays(1));
-        Assert.False(Save.GetFireflyPlay());
+        panel.OnFireflyMapPanel();
+        game.Step();
+        AnalyticsRecorder.Instance.Flush();
+
+        var sent = File.ReadLines(AnalyticsRecorder.Instance.FilePath).Select(Json.Read<AnalyticsRecorder.Entry>)
+            .Where(entry => entry.name == "firefly_catch_click").Select(entry => entry.service).ToList();
+        Assert.Equal(2, sent.Count / Math.Max(1, sent.Distinct().Count()));
     }
 
     [Fact]

@@ -110,6 +110,8 @@ static class SummerFestivalShots
     {
         OnDay(game, FireflyDay);
         var panel = game.Open<FireflyGamePanel>(new object[] { Events.FireflyMapPanel.MapType.湖边, Events.FireflyMapPanel.Stages[2][0] });
+        game.Wait(1);
+        for (int i = 0; i < 4 && panel.Fireflies.Count > 0; i++) panel.Fireflies[0].OnCatch();
         panel.GameEnd();
     }
 

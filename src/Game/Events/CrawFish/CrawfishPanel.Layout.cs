@@ -44,7 +44,7 @@ partial class CrawfishPanel
         .Gap(4);
 
     Node ShopPage() => Kit.Column(
-            Kit.Text(ShopInfoText, Lettering.Note.Left),
+            Kit.Text(ShopInfoText, Lettering.Note.Left).Margin(left: 12, top: 8, right: 12),
             Kit.Scroll(Kit.Grid(3,
                 Keep(CrawFishShopItem.Skin(102, 11022)),
                 Keep(CrawFishShopItem.Skin(104, 11042)),

@@ -21,7 +21,11 @@ partial class FireflyMapPanel
         {
             var type = (MapType)(index + 1);
             int typeIdx = index + 1;
-            var map = Kit.Stack([Kit.Picture(MapPictures[index]).Cover(), .. StageButtons(index)]).Cover().Named(type.ToString());
+            var map = Kit.Stack([
+                    Kit.Picture(MapPictures[index]).Cover(),
+                    Kit.Pill(Kit.Text(MapNameText(type), Lettering.Light.OneLine)).Pad(28, 8).At(Anchor.TopLeft, 28, -96),
+                    .. StageButtons(index)])
+                .Cover().Named(type.ToString());
             var jump = Kit.SmallButton(MapNameText(type), () => OnJumpMap(typeIdx), Tone.Blue).Named($"To{typeIdx}");
             maps.Add(map);
             jumps.Add(jump);
