@@ -128,4 +128,19 @@ public sealed class CrawfishTests : IDisposable
         Assert.Equal(400, Save.GetCrawFishCoin());
         Assert.False(game.CanTap(buy));
     }
+
+    [Fact]
+    public void TheAnglerWalksByTheDoorAndATapOnHimOffersBait()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.WaitUntil(() => CrawFishManager.Instance.Role is not null);
+        var angler = CrawFishManager.Instance.Role!;
+        var start = angler.Node.WorldPosition;
+        game.Wait(4);
+        Assert.NotEqual(start, angler.Node.WorldPosition);
+
+        game.TapWorld(angler.Node.WorldPosition + new Vector2(0, 1));
+        game.Step(3);
+        Assert.True(game.IsOpen<LongXiaRenPanel>());
+    }
 }

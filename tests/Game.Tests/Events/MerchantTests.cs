@@ -26,7 +26,7 @@ public sealed class MerchantTests : IDisposable
     {
         WaitForMerchant();
         var merchant = Shop.Merchant!;
-        Assert.Equal(1, merchant.Config.id);
+        int row = merchant.Config.id;
         game.Wait(20, Step);
         float left = merchant.StayCountdown;
         Assert.InRange(left, 170, 185);
@@ -38,39 +38,48 @@ public sealed class MerchantTests : IDisposable
         game.Wait(left + 1, Step);
 
         Assert.False(merchant.isOpen);
-        Assert.Equal(1, Save.GetTravelMerchantDayCount(1));
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
     }
 
     [Fact]
     public void AcceptingTradesPlaysTheStoryAndCountsTheVisitAndTheDayLimitHolds()
     {
         WaitForMerchant();
-        var merchant = Shop.Merchant!;
+        int row = Shop.Merchant!.Config.id;
         Save.AddGold(100000);
         Save.AddDiamond(100);
         var board = FusionGameController.Instance;
-        for (int i = 0; i < 3; i++) board.AddItem(1101);
+        for (int i = 0; i < 3; i++)
+        {
+            board.AddItem(1101);
+            board.AddItem(1201);
+        }
         int gold = Save.GetGold(), diamonds = Save.GetDiamond();
 
-        Shop.OnEventPanel();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Shop.MerchantRole!.ReachedEndOfPath);
+        game.Step(10);
+        game.TapWorld(Shop.MerchantRole!.Node.WorldPosition + new Vector2(0, 1));
         game.Step(3);
         game.Tap(game.Panel<EventPanel>().Node.Find("Accept")!);
         game.Step(3);
 
         Assert.True(game.IsOpen<PlotPanel>());
         Assert.NotEqual((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
-        Assert.Equal(1, Save.GetTravelMerchantDayCount(1));
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
 
-        Save.AddTravelMerchantDayCount(1);
-        Assert.DoesNotContain(Shop.GetRollEventConfigs(), row => row.id == 1);
+        int limit = GameDataHelp.Instance.GetAllEventConfig().First(config => config.id == row).dailyLimit;
+        while (Save.GetTravelMerchantDayCount(row) < limit) Save.AddTravelMerchantDayCount(row);
+        Assert.DoesNotContain(Shop.GetRollEventConfigs(), config => config.id == row);
         game.Skip(TimeSpan.FromDays(1));
-        Assert.Contains(Shop.GetRollEventConfigs(), row => row.id == 1);
+        Assert.Contains(Shop.GetRollEventConfigs(), config => config.id == row);
     }
 
     [Fact]
     public void DecliningCountsTheVisitTooAndATooSmallPurseIsRefused()
     {
         WaitForMerchant();
+        int row = Shop.Merchant!.Config.id;
         Shop.OnEventPanel();
         game.Step(3);
         var panel = game.Panel<EventPanel>();
@@ -78,12 +87,12 @@ public sealed class MerchantTests : IDisposable
         Save.AddDiamond(-Save.GetDiamond());
         panel.OnGive();
         Assert.True(game.IsOpen<EventPanel>());
-        Assert.Equal(0, Save.GetTravelMerchantDayCount(1));
+        Assert.Equal(0, Save.GetTravelMerchantDayCount(row));
 
         panel.OnCancel();
         game.Step(3);
         Assert.True(game.IsOpen<PlotPanel>());
-        Assert.Equal(1, Save.GetTravelMerchantDayCount(1));
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
     }
 
     [Fact]
