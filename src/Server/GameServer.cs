@@ -18,6 +18,7 @@ public sealed class GameServer : IAsyncDisposable
     readonly JsonEndpoints endpoints;
     readonly RpcRouter rpc;
     readonly UpdateFiles updates;
+    readonly Throttle unreadableForms;
 
     GameServer(string dataFolder, ServerSettings settings, TimeProvider clock, Action<string> log, IPEndPoint endpoint)
     {
@@ -26,6 +27,7 @@ public sealed class GameServer : IAsyncDisposable
         endpoints = new JsonEndpoints(Realm);
         rpc = new RpcRouter(Realm);
         updates = new UpdateFiles(UpdatesFolder(dataFolder), settings);
+        unreadableForms = new Throttle(clock, TimeSpan.FromMinutes(1));
 
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
@@ -104,15 +106,47 @@ public sealed class GameServer : IAsyncDisposable
             return;
         }
         if (!HttpMethods.IsPost(request.Method) || !request.HasFormContentType) throw Refusal.Malformed("expected a form post");
+        if (await ReadForm(http) is not { } form) return;
 
-        var form = await request.ReadFormAsync();
         string cmd = form["cmd"].ToString(), data = form["data"].ToString();
-        await http.Response.WriteAsync(Realm.Database.InTransaction(() => path switch
+        string reply;
+        if (path is "/gop" or "/op")
         {
-            "/gop" => rpc.AnswerGate(cmd, data, PublicAddress(request)),
-            "/op" => rpc.AnswerGame(cmd, data),
-            _ => endpoints.Answer(path, data),
-        }));
+            try
+            {
+                reply = path == "/gop"
+                    ? await rpc.AnswerGate(cmd, data, PublicAddress(request), http.Connection.RemoteIpAddress?.ToString() ?? "")
+                    : rpc.AnswerGame(cmd, data);
+            }
+            catch (Exception error) when (error is Refusal or FormatException or JsonException or InvalidDataException)
+            {
+                // The game shows a refusal that comes as a message; an HTTP error would only make it offer to try again.
+                log($"{path}: {(error as Refusal)?.Message ?? "malformed request"}");
+                reply = RpcRouter.Told(error as Refusal ?? Refusal.Malformed(""));
+            }
+        }
+        else reply = Realm.Database.InTransaction(() => endpoints.Answer(path, data));
+        await http.Response.WriteAsync(reply);
+    }
+
+    /// <summary>
+    /// Null, with the response sent, for a body that is no readable form. Such bodies come in floods, so only one a minute is logged.
+    /// </summary>
+    async Task<IFormCollection?> ReadForm(HttpContext http)
+    {
+        try
+        {
+            return await http.Request.ReadFormAsync(http.RequestAborted);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or BadHttpRequestException or FormatException
+            && !http.RequestAborted.IsCancellationRequested)
+        {
+            int status = error is BadHttpRequestException bad ? bad.StatusCode : StatusCodes.Status400BadRequest;
+            if (unreadableForms.Note() is { } count) log($"{http.Request.Path}: unreadable or oversized form{(count > 1 ? $" ({count} since the last note)" : "")}");
+            http.Response.StatusCode = status;
+            await http.Response.WriteAsync("unreadable or oversized form");
+            return null;
+        }
     }
 
     Uri PublicAddress(HttpRequest request) =>

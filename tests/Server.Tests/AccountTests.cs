@@ -10,8 +10,8 @@ public class AccountTests : ServerTest
 
         var login = await Login(ann.OpenId);
         Assert.Equal((Rlt.Ok, ann.Pid, false, Url), (login.rlt, login.pid, login.is_first_create, $"{login.ip}:{login.port}"));
-        Assert.Equal(Rlt.Refused, (await Login("")).rlt);
-        await Assert.ThrowsAsync<HttpRequestException>(() => Gate<res_login>("eve-secret-key", new req_login { openid = ann.OpenId }));
+        Assert.Equal("Wrong account or password.", await Told("", new req_login { chanel = "FA" }));
+        Assert.StartsWith("Your session has run out.", await Told("eve-secret-key", new req_login { openid = ann.OpenId }));
     }
 
     [Fact]
@@ -48,9 +48,9 @@ public class AccountTests : ServerTest
 
         int[] results = [await Bind(ann, ""), await Bind(ann, "annabelle"), await Bind(ann, "other"), await Bind(eve, "annabelle")];
         Assert.Equal([BindAccountRlt.BadDetails, Rlt.Ok, BindAccountRlt.AlreadyBound, BindAccountRlt.NameTaken], results);
-        Assert.Equal(Rlt.Refused, (await Login("annabelle")).rlt);
+        Assert.Equal("Wrong account or password.", await Told("annabelle", new req_login { openid = "annabelle", chanel = "FA" }));
         Assert.Equal(ann.Pid, (await Login("annabelle", "abc123")).pid);
-        await Assert.ThrowsAsync<HttpRequestException>(() => Game(ann with { OpenId = "annabelle" }, new req_load_data()));
+        Assert.IsType<res_show_error>(Assert.Single(await Game(ann with { OpenId = "annabelle" }, new req_load_data())));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class AccountTests : ServerTest
         foreach (string token in tokens)
         {
             var reply = await Post("gop", "login", Pack(new req_login { openid = ann.OpenId, token = token }));
-            Assert.Equal(System.Net.HttpStatusCode.Unauthorized, reply.StatusCode);
+            Assert.IsType<res_show_error>(Assert.Single(Decode(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync())));
         }
     }
 
@@ -112,8 +112,12 @@ public class AccountTests : ServerTest
             .its);
 
         await Game<res_show_error>(eve, new req_gm { gm = $"ban {boss.Pid}" });
-        Assert.Equal([5], (await Game<res_ban_player>(boss, new req_gm { gm = $"ban {eve.Pid},5" })).fail_list);
+        Assert.Equal([boss.Pid, 5], (await Game<res_ban_player>(boss, new req_gm { gm = $"ban {boss.Pid},{eve.Pid},5" })).fail_list);
         Assert.Equal(LoginRlt.Banned, (await Login(eve.OpenId)).rlt);
-        await Assert.ThrowsAsync<HttpRequestException>(() => Game(eve, new req_data_info()));
+        Assert.Equal(Rlt.Ok, (await Login(boss.OpenId)).rlt);
+
+        // Banned during play, a player is told so, as at the login.
+        var ban = Assert.IsType<res_login>(Assert.Single(await Game(eve, new req_data_info())));
+        Assert.Equal((LoginRlt.Banned, eve.Pid), (ban.rlt, ban.pid));
     }
 }

@@ -36,22 +36,29 @@ public class ArchiveTests : ServerTest
             return Pack(request);
         }
         string Token(int expiry, string salt) => new SessionToken(expiry, ann.OpenId, 1, 1, ann.Pid).Sign(salt);
+        // The game shows a refusal that comes as a message; only a body that is no form at all gets an HTTP error.
         (HttpStatusCode, string)[] cases =
         [
-            (HttpStatusCode.Unauthorized, Data(eve with { Pid = ann.Pid })),
-            (HttpStatusCode.Unauthorized, Data(eve, request => request.pid = ann.Pid)),
-            (HttpStatusCode.Unauthorized, Data(ann, request => request.token = Token(Expiry, "another salt"))),
-            (HttpStatusCode.Unauthorized, Data(ann, request => request.token = Token(Expiry - 3601, Settings.Keys.tokenSalt))),
-            (HttpStatusCode.BadRequest, Data(ann, request => request.data = "")),
-            (HttpStatusCode.BadRequest, Data(ann, request => request.data = request.data[..16])),
-            (HttpStatusCode.BadRequest, Data(ann, request => request.data = ArchiveOf($"{{{new string(' ', 17 << 20)}}}"))),
-            (HttpStatusCode.BadRequest, Data(ann, request => request.extradata = "{")),
-            (HttpStatusCode.BadRequest, Data(ann, request => request.cmd = "load_data")),
-            (HttpStatusCode.BadRequest, Data(ann).Remove(3, 2).Insert(3, "99")),
-            (HttpStatusCode.BadRequest, "12345 not Base64"),
+            (HttpStatusCode.OK, Data(eve with { Pid = ann.Pid })),
+            (HttpStatusCode.OK, Data(eve, request => request.pid = ann.Pid)),
+            (HttpStatusCode.OK, Data(ann, request => request.token = Token(Expiry, "another salt"))),
+            (HttpStatusCode.OK, Data(ann, request => request.token = Token(Expiry - 3601, Settings.Keys.tokenSalt))),
+            (HttpStatusCode.OK, Data(ann, request => request.token = Token(Expiry + Tokens.ClockSlackSeconds + 1, Settings.Keys.tokenSalt))),
+            (HttpStatusCode.OK, Data(ann, request => request.data = "")),
+            (HttpStatusCode.OK, Data(ann, request => request.data = request.data[..16])),
+            (HttpStatusCode.OK, Data(ann, request => request.data = ArchiveOf($"{{{new string(' ', 17 << 20)}}}"))),
+            (HttpStatusCode.OK, Data(ann, request => request.extradata = "{")),
+            (HttpStatusCode.OK, Data(ann, request => request.cmd = "load_data")),
+            (HttpStatusCode.OK, Data(ann).Remove(3, 2).Insert(3, "99")),
+            (HttpStatusCode.OK, "12345 not Base64"),
             (HttpStatusCode.RequestEntityTooLarge, new string('A', GameServer.MaxRequestBytes)),
         ];
-        foreach (var (status, data) in cases) Assert.Equal(status, (await Post("op", "upload_data", data)).StatusCode);
+        foreach (var (status, data) in cases)
+        {
+            var reply = await Post("op", "upload_data", data);
+            Assert.Equal(status, reply.StatusCode);
+            if (status == HttpStatusCode.OK) Assert.IsType<res_show_error>(Assert.Single(Decode(await reply.Content.ReadAsStringAsync())));
+        }
 
         Assert.Equal(3, (await Game<res_data_info>(ann, new req_data_info())).star);
         Assert.Equal(Rlt.Refused, (await Game<res_mult_data_info>(eve, new req_mult_data_info { pids = [eve.Pid, ann.Pid] })).rlt);

@@ -16,6 +16,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected ServerSettings Settings { get; private set; } = ServerSettings.Load();
     protected List<string> Logged { get; } = [];
     protected string Url => server!.Url;
+    protected string Folder => folder;
     protected int Expiry => (int)Now.ToUnixTimeSeconds() + Tokens.LifetimeSeconds;
 
     protected DateTimeOffset Now
@@ -28,14 +29,20 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        await server!.DisposeAsync();
+        await Stop();
         Directory.Delete(folder, recursive: true);
     }
 
     protected async Task Restart(ServerSettings settings)
     {
-        if (server != null) await server.DisposeAsync();
+        await Stop();
         server = await GameServer.Start(folder, Settings = settings, clock, Logged.Add);
+    }
+
+    protected async Task Stop()
+    {
+        if (server != null) await server.DisposeAsync();
+        server = null;
     }
 
     protected void Sql(string statement) => server!.Realm.Database.Execute(statement);
@@ -57,6 +64,13 @@ public abstract class ServerTest : IAsyncLifetime
     {
         request.token = new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
         return (await Replies("gop", request)).OfType<T>().Single();
+    }
+
+    /// <summary>What the server tells the player instead of answering a gate message.</summary>
+    protected async Task<string> Told(string openId, ReqProtoBase request)
+    {
+        request.token = new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
+        return ServerWords.Pick((await Replies("gop", request)).OfType<res_show_error>().Single().msg, chinese: false);
     }
 
     protected async Task<T> Game<T>(Player player, ReqProtoBase request) => (await Game(player, request)).OfType<T>().Single();
@@ -92,9 +106,11 @@ public abstract class ServerTest : IAsyncLifetime
             CustomCryptograph.Decrypt(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(), Settings.Keys.jsonKey));
     }
 
-    async Task<List<ProtoBase>> Replies(string path, ReqProtoBase request)
+    protected async Task<List<ProtoBase>> Replies(string path, ReqProtoBase request) =>
+        Decode(await (await Post(path, request.cmd, Pack(request))).EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+
+    protected static List<ProtoBase> Decode(string body)
     {
-        string body = await (await Post(path, request.cmd, Pack(request))).EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         var lines = body.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return [.. lines.Select(line => ProtoBase.Decode(CryptographHelper.Base64ToText(line), Assert.Fail)!)];
     }

@@ -26,6 +26,9 @@ public sealed class KeyValueStore
 
     long version;
     long writtenVersion;
+
+    /// <summary>The file that the values were read from, or null.</summary>
+    string? source;
     volatile bool failing;
     Task background = Task.CompletedTask;
 
@@ -33,12 +36,14 @@ public sealed class KeyValueStore
     {
         this.path = path;
         this.disk = disk ?? new Disk();
-        var found = Read(path) ?? Read(LastGoodPath);
+        var found = Read(path);
+        source = found != null ? path : null;
+        if (found == null && (found = Read(LastGoodPath)) != null) source = LastGoodPath;
         if (SetAsidePath != null) Recovery = found != null ? StoreRecovery.UsedLastGoodCopy : StoreRecovery.StartedEmpty;
         values = found ?? [];
     }
 
-    public StoreRecovery Recovery { get; }
+    public StoreRecovery Recovery { get; private set; }
 
     /// <summary>Where the damaged file now lies, if one was found.</summary>
     public string? SetAsidePath { get; private set; }
@@ -80,6 +85,39 @@ public sealed class KeyValueStore
     }
 
     public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// Copies the file that the values were read from to a name of its own, unless a copy of that name is there already.
+    /// Returns the copy's path, or null when the values came from no file.
+    /// </summary>
+    public string? KeepCopy(string name)
+    {
+        AwaitWrite();
+        if (source == null) return null;
+        string copy = $"{path}.{name}";
+        if (!File.Exists(copy)) File.Copy(source, copy);
+        return copy;
+    }
+
+    /// <summary>
+    /// The caller could not make sense of what the file holds, although it passed its check. Sets the file aside like a damaged
+    /// one and takes up its last good copy instead. False, with nothing changed, when the values did not come from the file itself
+    /// or there is no readable copy to take up.
+    /// </summary>
+    public bool SetAsideForLastGoodCopy()
+    {
+        AwaitWrite();
+        if (source != path || Read(LastGoodPath) is not { } lastGood) return false;
+        string aside = MoveAside(path);
+        SetAsidePath ??= aside;
+        Log.Warning($"{path} cannot be read by the game and was set aside as {aside}.");
+        values.Clear();
+        foreach (var (key, value) in lastGood) values[key] = value;
+        source = LastGoodPath;
+        Recovery = StoreRecovery.UsedLastGoodCopy;
+        version++;
+        return true;
+    }
 
     public void Delete(string key)
     {
@@ -195,11 +233,17 @@ public sealed class KeyValueStore
         if (!File.Exists(file)) return null;
         if (StoreFormat.Decode(File.ReadAllBytes(file)) is { } entries) return entries;
 
-        string aside = file + ".damaged";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{file}.damaged{n}";
-        disk.Move(file, aside);
+        string aside = MoveAside(file);
         SetAsidePath ??= aside;
         Log.Warning($"{file} is damaged and was set aside as {aside}.");
         return null;
+    }
+
+    string MoveAside(string file)
+    {
+        string aside = file + ".damaged";
+        for (int n = 2; File.Exists(aside); n++) aside = $"{file}.damaged{n}";
+        disk.Move(file, aside);
+        return aside;
     }
 }

@@ -28,6 +28,9 @@ public static class Tokens
 {
     public const int LifetimeSeconds = 3600;
 
+    /// <summary>How far ahead of the server's clock a game's clock may run. A token that lasts longer than that is refused.</summary>
+    public const int ClockSlackSeconds = 300;
+
     internal static string Sign(string fields, string salt) => $"{CryptographHelper.Md5String($"{fields}:{salt}")}:{fields}";
 
     /// <summary>The fields after the expiry, or none.</summary>
@@ -36,6 +39,8 @@ public static class Tokens
         expiry = 0;
         if (text.Split(':', 2) is not [_, var signed] || !CryptographHelper.SecretsEqual(Sign(signed, salt), text)) return [];
         var fields = signed.Split(':');
-        return int.TryParse(fields[0], out expiry) && expiry >= now ? fields[1..] : [];
+        return int.TryParse(fields[0], out expiry) && expiry >= now && expiry <= (long)now + LifetimeSeconds + ClockSlackSeconds
+            ? fields[1..]
+            : [];
     }
 }

@@ -1,7 +1,7 @@
 namespace LanternLane.Server;
 
 /// <summary>
-/// The endpoints that a channel login token opens: a profile's own archive, which older versions used, and the invite score.
+/// The endpoints that a channel login token opens: the archive of the player behind the profile, and the invite score.
 /// </summary>
 sealed class ChannelArchives(Realm realm)
 {
@@ -11,29 +11,27 @@ sealed class ChannelArchives(Realm realm)
     public SaveResponse Save(SaveRequest request)
     {
         if (realm.Profiles.ByToken(request.token) is not { } profile) return new() { error = TokenError };
-        realm.Profiles.StoreArchive(profile, Archive.Checked(request.archive), realm.Now, request.version, profile.SaveTag);
+        realm.StoreArchive(profile, request.archive, request.version, profile.SaveTag);
         return new() { succeed = true, archive_time = realm.Now };
     }
 
     public SyncDataResponse Sync(SyncDataRequest request)
     {
         if (realm.Profiles.ByToken(request.token) is not { } profile) return new() { error = TokenError };
-        realm.Profiles.StoreArchive(profile, Archive.Checked(request.archive), realm.Now, request.version, request.save_tag);
+        realm.StoreArchive(profile, request.archive, request.version, request.save_tag);
         return new() { succeed = true };
     }
 
-    public RestoreSaveResponse Recover(TokenRequest request) => realm.Profiles.ByToken(request.token) switch
-    {
-        null => new() { error = TokenError },
-        { Archive: "" } => new() { error = "no archive" },
-        var profile => new() { succeed = true, archive = profile.Archive },
-    };
+    public RestoreSaveResponse Recover(TokenRequest request) => realm.Profiles.ByToken(request.token) is not { } profile
+        ? new() { error = TokenError }
+        : realm.ArchiveOf(profile) is { Data: not "" } archive ? new() { succeed = true, archive = archive.Data }
+        : new() { error = "no archive" };
 
     /// <summary>Takes a session token as well, since most players never sign in with a platform.</summary>
     public ScoreResponse InviteScore(TokenRequest request)
     {
         var account = realm.AccountOfSession(request.token);
-        if (realm.Profiles.ByToken(request.token) is { } profile) account = realm.Accounts.ByOpenId($"{request.channel}_{profile.OpenId}");
+        if (realm.Profiles.ByToken(request.token) is { } profile) account = realm.AccountOf(profile);
         return account == null ? new() { error = TokenError } : new() { succeed = true, score = account.InviteScore };
     }
 
@@ -41,6 +39,7 @@ sealed class ChannelArchives(Realm realm)
     {
         if (!CryptographHelper.SecretsEqual(request.pwd, realm.Settings.Keys.tokenLoginPassword)) return new() { error = "wrong password" };
         if (realm.Profiles.ByToken(request.token) is not { } profile) return new() { error = TokenError };
+        var archive = realm.ArchiveOf(profile);
         return new()
         {
             succeed = true,
@@ -49,10 +48,10 @@ sealed class ChannelArchives(Realm realm)
             name = profile.Name,
             create_time = profile.Created,
             login_time = realm.Now,
-            archive = profile.Archive,
-            archive_time = profile.ArchiveTime,
-            modify_time = profile.ArchiveTime,
-            archive_version = profile.ArchiveVersion,
+            archive = archive.Data,
+            archive_time = archive.Time,
+            modify_time = archive.Time,
+            archive_version = archive.Version,
             save_tag = profile.SaveTag,
         };
     }

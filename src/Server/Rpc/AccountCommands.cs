@@ -7,17 +7,34 @@ sealed class AccountCommands(Realm realm)
 
     AccountStore Accounts => realm.Accounts;
 
+    /// <summary>Runs outside the database's turn: hashes the password and the answer of a binding that may succeed.</summary>
+    public async Task<(string Password, string Answer)?> HashBinding(GateCaller caller, req_bind_account request)
+    {
+        if (AreBadDetails(request)) return null;
+        bool mayBind = realm.Database.InTransaction(() =>
+            Accounts.ByOpenId(caller.OpenId) is { } account && !Accounts.HasCredentials(account.Pid) && !Accounts.IsTaken(request.account));
+        return mayBind ? await Hashing.Run(() => (PasswordHash.Make(request.passwd), PasswordHash.Make(request.answer))) : null;
+    }
+
     public ProtoBase[] BindName(GateCaller caller, req_bind_account request)
     {
         var account = AccountOf(caller);
-        string[] texts = [request.account, request.passwd, request.question, request.answer];
-        int rlt = texts.Any(text => text.Length is 0 or > MaxTextLength) || request.account.Contains(':') ? BindAccountRlt.BadDetails
+        int rlt = AreBadDetails(request) ? BindAccountRlt.BadDetails
             : Accounts.HasCredentials(account.Pid) ? BindAccountRlt.AlreadyBound
             : Accounts.IsTaken(request.account) ? BindAccountRlt.NameTaken
+            : caller.Binding is null ? Rlt.Refused
             : Rlt.Ok;
-        if (rlt == Rlt.Ok) Accounts.SetCredentials(account.Pid, request.account, request.passwd, request.question, request.answer);
+        if (rlt == Rlt.Ok)
+        {
+            var (password, answer) = caller.Binding!.Value;
+            Accounts.SetHashedCredentials(account.Pid, request.account, password, request.question, answer);
+        }
         return [new res_bind_account { rlt = rlt, account = request.account }];
     }
+
+    static bool AreBadDetails(req_bind_account request) =>
+        ((string[])[request.account, request.passwd, request.question, request.answer]).Any(text => text.Length is 0 or > MaxTextLength)
+        || request.account.Contains(':');
 
     /// <summary>Older versions knew only their pid. Such an account may fetch its openid, once.</summary>
     public ProtoBase[] LookUp(GateCaller caller, req_get_account_info_byid request) =>

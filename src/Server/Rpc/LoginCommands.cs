@@ -1,5 +1,11 @@
 namespace LanternLane.Server;
 
+/// <summary>What was settled about a login's password before the database was entered, since hashing takes a while.</summary>
+/// <param name="Name">The bound name whose password was checked, or null.</param>
+/// <param name="StoredHash">The stored hash that the password was checked against.</param>
+/// <param name="NewHash">The hash of the password of a name that nobody has, ready to be stored.</param>
+sealed record PasswordCheck(string? Name, string StoredHash, bool Matched, string NewHash);
+
 /// <summary>Sign-up and login. An openid is a secret and logs in by itself; a bound name needs its password.</summary>
 sealed class LoginCommands(Realm realm)
 {
@@ -15,7 +21,7 @@ sealed class LoginCommands(Realm realm)
         if (!IsValidOpenId(request.openid)) return [new res_sign_up { rlt = Rlt.Refused }];
         if (realm.Accounts.IsTaken(request.openid)) return [new res_sign_up { rlt = SignUpRlt.KeyTaken }];
 
-        var account = Open(request.openid, request.channel);
+        var account = Open(caller, request.openid, request.channel);
         var reply = new res_sign_up
         {
             openid = request.openid,
@@ -30,10 +36,32 @@ sealed class LoginCommands(Realm realm)
         return Admit(account, reply);
     }
 
+    /// <summary>
+    /// Runs outside the database's turn: looks up the name, refuses it while it is locked, and does the slow hashing that its
+    /// password needs. Only the look-up takes a turn, briefly.
+    /// </summary>
+    public async Task<PasswordCheck?> CheckPassword(GateCaller caller, req_login request)
+    {
+        if (request.openid != caller.OpenId) throw Refusal.BadToken();
+        var (isKnown, credentials) = realm.Database.InTransaction(() =>
+            (realm.Accounts.ByOpenId(request.openid) != null, realm.Accounts.Credentials(request.openid)));
+        if (isKnown) return null;
+        if (credentials is var (_, storedHash))
+        {
+            realm.LoginGuard.Check(request.openid);
+            bool matched = await Hashing.Run(() => PasswordHash.Matches(request.passwd, storedHash));
+            realm.LoginGuard.Note(request.openid, matched);
+            return new(request.openid, storedHash, matched, "");
+        }
+        if (request.passwd == "" || !IsValidOpenId(request.openid) || !realm.SignUps.HasRoom(caller.From)) return null;
+        return new(null, "", false, await Hashing.Run(() => PasswordHash.Make(request.passwd)));
+    }
+
     public ProtoBase[] Login(GateCaller caller, req_login request)
     {
         if (request.openid != caller.OpenId) throw Refusal.BadToken();
-        if (SecretOpenId(request, out bool isNew) is not { } openId) return [new res_login { rlt = Rlt.Refused }];
+        if (SecretOpenId(caller, request, out bool isNew) is not { } openId)
+            return [new res_show_error { msg = RefusalWords.WrongPassword }];
 
         var account = realm.Accounts.ByOpenId(openId)!;
         var reply = new res_login
@@ -64,26 +92,32 @@ sealed class LoginCommands(Realm realm)
     /// The openid that the session will run under, opening an account for a newcomer; null when the login is refused.
     /// A name never serves as an openid, or knowing it would be enough to sign session tokens.
     /// </summary>
-    string? SecretOpenId(req_login request, out bool isNew)
+    string? SecretOpenId(GateCaller caller, req_login request, out bool isNew)
     {
         isNew = false;
+        var check = caller.Password;
         if (realm.Accounts.ByOpenId(request.openid) != null) return request.openid;
         if (realm.Accounts.Credentials(request.openid) is var (pid, passwordHash))
-            return PasswordHash.Matches(request.passwd, passwordHash)
+        {
+            // The password was checked against this very hash, unless it changed in the meantime.
+            return check is { Matched: true } && check.Name == request.openid && check.StoredHash == passwordHash
                 && realm.Accounts.FirstOpenId(pid) is not "" and var found ? found : null;
+        }
         if (!IsValidOpenId(request.openid)) return null;
 
-        isNew = true;
         bool isGuest = request.passwd != "";
+        if (isGuest && check is not { NewHash: not "" }) return null;
+        isNew = true;
         string openId = isGuest ? ProfileStore.NewSecret() : request.openid;
-        var account = Open(openId, request.chanel);
-        if (isGuest) realm.Accounts.SetCredentials(account.Pid, request.openid, request.passwd);
+        var account = Open(caller, openId, request.chanel);
+        if (isGuest) realm.Accounts.SetHashedCredentials(account.Pid, request.openid, check!.NewHash);
         return openId;
     }
 
-    Account Open(string openId, string channel)
+    Account Open(GateCaller caller, string openId, string channel)
     {
         if (!realm.Settings.Channels.Contains(channel)) throw Refusal.Malformed("unknown channel");
+        realm.SignUps.Take(caller.From);
         var account = realm.Accounts.Create(openId, channel, realm.Now, realm.Settings.StartingInviteScore);
         foreach (var letter in realm.Settings.WelcomeMails) realm.Mails.Deliver(account.Pid, letter, "welcome_mail", realm.Now);
         return account;

@@ -18,7 +18,8 @@ sealed class OperatorCommands(Realm realm)
         switch (words[0], Numbers(words.ElementAtOrDefault(1) ?? ""))
         {
             case ("ban", { } pids):
-                return [new res_ban_player { fail_list = [.. pids.Where(pid => !realm.Accounts.SetBanned(pid, true))] }];
+                // An operator who banned itself could not undo it.
+                return [new res_ban_player { fail_list = [.. pids.Where(pid => pid == sender.Pid || !realm.Accounts.SetBanned(pid, true))] }];
             case ("unban", { } pids):
                 return [new res_del_ban_player { fail_list = [.. pids.Where(pid => !realm.Accounts.SetBanned(pid, false))] }];
             case ("copy", [var pid]) when realm.Archives.Of(pid) is { Time: > 0 } archive:

@@ -1,24 +1,36 @@
 namespace LanternLane.Server;
 
-/// <summary>Who sent a gate message: the openid in its verified token, and the address under which they reach this server.</summary>
-sealed record GateCaller(string OpenId, Uri Address);
+/// <summary>
+/// Who sent a gate message: the openid in its verified token, the address under which they reach this server and the address that
+/// they come from. The hashes that the message needs are made before the database is entered.
+/// </summary>
+sealed record GateCaller(string OpenId, Uri Address, string From)
+{
+    public PasswordCheck? Password { get; init; }
+    public (string Password, string Answer)? Binding { get; init; }
+}
 
-/// <summary>Unpacks an RPC post, verifies its token, runs its command and writes the replies one to a line.</summary>
+/// <summary>
+/// Unpacks an RPC post, verifies its token, runs its command and writes the replies one to a line. A command runs in a turn of its
+/// own at the database; what is slow and needs no turn, hashing a password, is done before.
+/// </summary>
 sealed class RpcRouter
 {
     readonly Realm realm;
     readonly CommandTable<GateCaller> gate = new();
     readonly CommandTable<Account> game = new();
+    readonly LoginCommands login;
+    readonly AccountCommands accounts;
 
     public RpcRouter(Realm realm)
     {
         this.realm = realm;
 
-        var login = new LoginCommands(realm);
+        login = new LoginCommands(realm);
         gate.Add<req_login>(login.Login);
         gate.Add<req_sign_up>(login.SignUp);
 
-        var accounts = new AccountCommands(realm);
+        accounts = new AccountCommands(realm);
         gate.Add<req_bind_account>(accounts.BindName);
         gate.Add<req_get_account_info_byid>(accounts.LookUp);
         gate.Add<req_login_after_enter_game>(accounts.BindChannel);
@@ -51,11 +63,35 @@ sealed class RpcRouter
         game.Add<req_gravity_event>((_, _) => []);
     }
 
-    public string AnswerGate(string cmd, string data, Uri address) => gate.Answer(cmd, Unpack(data), request =>
-        LoginToken.Verify(request.token, realm.Settings.Keys.tokenSalt, realm.Now) is { } token ? new(token.OpenId, address) : null);
+    public async Task<string> AnswerGate(string cmd, string data, Uri address, string from)
+    {
+        var request = gate.Read(cmd, Unpack(data));
+        var caller = LoginToken.Verify(request.token, realm.Settings.Keys.tokenSalt, realm.Now) is { } token
+            ? new GateCaller(token.OpenId, address, from)
+            : throw Refusal.BadToken();
+        if (request is req_login logIn) caller = caller with { Password = await login.CheckPassword(caller, logIn) };
+        if (request is req_bind_account binding) caller = caller with { Binding = await accounts.HashBinding(caller, binding) };
+        return realm.Database.InTransaction(() => Lines(gate.Run(caller, request)));
+    }
 
-    public string AnswerGame(string cmd, string data) => game.Answer(cmd, Unpack(data), request =>
-        realm.AccountOfSession(request.token) is { } account && account.Pid == request.pid ? account : null);
+    /// <summary>A banned player is answered with the login's ban, which the game shows before it lets them go.</summary>
+    public string AnswerGame(string cmd, string data)
+    {
+        var request = game.Read(cmd, Unpack(data));
+        return realm.Database.InTransaction(() =>
+        {
+            var session = SessionToken.Verify(request.token, realm.Settings.Keys.tokenSalt, realm.Now);
+            var account = session == null ? null : realm.Accounts.ByOpenId(session.OpenId);
+            if (session == null || account == null || account.Pid != session.Pid || account.Pid != request.pid) throw Refusal.BadToken();
+            if (account.Banned) return Lines([new res_login { rlt = LoginRlt.Banned, openid = session.OpenId, pid = account.Pid }]);
+            return Lines(game.Run(account, request));
+        });
+    }
+
+    /// <summary>A refusal as the game reads it.</summary>
+    public static string Told(Refusal refusal) => Lines([new res_show_error { msg = refusal.Told }]);
+
+    static string Lines(ProtoBase[] replies) => string.Concat(replies.Select(reply => Convert.ToBase64String(WireJson.WriteBytes(reply)) + "\n"));
 
     string Unpack(string data) => CustomCryptograph.DecryptChecked(data, realm.Settings.Keys.rpcKey);
 
@@ -66,13 +102,13 @@ sealed class RpcRouter
         public void Add<T>(Func<TCaller, T, ProtoBase[]> run) where T : ReqProtoBase, new() =>
             commands.Add(new T().cmd, (typeof(T), (caller, request) => run(caller, (T)request)));
 
-        public string Answer(string cmd, string json, Func<ReqProtoBase, TCaller?> identify)
+        public ReqProtoBase Read(string cmd, string json)
         {
             if (!commands.TryGetValue(cmd, out var command)) throw Refusal.Malformed("unknown command");
             var request = (ReqProtoBase)WireJson.Read(json, command.Request);
-            if (request.cmd != cmd) throw Refusal.Malformed("the message is for another command");
-            var replies = command.Run(identify(request) ?? throw Refusal.BadToken(), request);
-            return string.Concat(replies.Select(reply => Convert.ToBase64String(WireJson.WriteBytes(reply)) + "\n"));
+            return request.cmd == cmd ? request : throw Refusal.Malformed("the message is for another command");
         }
+
+        public ProtoBase[] Run(TCaller caller, ReqProtoBase request) => commands[request.cmd].Run(caller, request);
     }
 }

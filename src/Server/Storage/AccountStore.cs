@@ -11,6 +11,10 @@ sealed class AccountStore(Database database)
 
     public Account? ByOpenId(string openId) => Find("pid = (SELECT pid FROM identities WHERE openid = $1)", openId);
 
+    /// <summary>The account to which a platform profile is bound, under the openid "channel_profile".</summary>
+    public Account? ByBoundProfile(string profileOpenId) =>
+        Find("pid = (SELECT pid FROM identities WHERE substr(openid, instr(openid, '_') + 1) = $1 ORDER BY rowid LIMIT 1)", profileOpenId);
+
     /// <summary>A login names an openid or a bound name in the same field, so neither may ever be given out as the other.</summary>
     public bool IsTaken(string openIdOrName) => ByOpenId(openIdOrName) != null || Credentials(openIdOrName) != null;
 
@@ -56,10 +60,9 @@ sealed class AccountStore(Database database)
 
     public bool HasCredentials(int pid) => database.Number("SELECT count(*) FROM credentials WHERE pid = $1", pid) > 0;
 
-    public void SetCredentials(int pid, string name, string password, string question = "", string answer = "") =>
-        database.Execute(
-            "INSERT INTO credentials VALUES ($1, $2, $3, $4, $5)", name, pid,
-            PasswordHash.Make(password), question, PasswordHash.Make(answer));
+    /// <summary>Binds a name with hashes made beforehand, since hashing is too slow to be done while the database waits.</summary>
+    public void SetHashedCredentials(int pid, string name, string passwordHash, string question = "", string answerHash = "") =>
+        database.Execute("INSERT INTO credentials VALUES ($1, $2, $3, $4, $5)", name, pid, passwordHash, question, answerHash);
 
     Account? Find(string condition, object value) => database.Query(
         "SELECT pid, created, channel, invite_score, last_login, banned, age, adult_state, ifnull(union_pid, 0) FROM accounts WHERE "

@@ -13,7 +13,11 @@ sealed record Archive(
     /// <summary>
     /// Refuses anything but Base64 of gzip of a JSON object, so that a good archive is never replaced by an unreadable one.
     /// </summary>
-    public static string Checked(string data)
+    public static string Checked(string data) => Checked(data, out _);
+
+    /// <inheritdoc cref="Checked(string)"/>
+    /// <param name="star">The save's star level, or 0 where it names none.</param>
+    public static string Checked(string data, out int star)
     {
         using var unpacker = new GZipStream(new MemoryStream(Convert.FromBase64String(data)), CompressionMode.Decompress);
         using var json = new MemoryStream();
@@ -24,7 +28,9 @@ sealed record Archive(
             if (json.Length > MaxUnpackedBytes) throw Refusal.Malformed("the archive is too large");
         }
         using var document = JsonDocument.Parse(json.GetBuffer().AsMemory(0, (int)json.Length));
-        return document.RootElement.ValueKind == JsonValueKind.Object ? data : throw Refusal.Malformed("the archive is not a save");
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw Refusal.Malformed("the archive is not a save");
+        star = document.RootElement.TryGetProperty("starLevel", out var level) && level.TryGetInt32(out int found) ? found : 0;
+        return data;
     }
 }
 

@@ -39,6 +39,8 @@ sealed class Database : IDisposable
         COMMIT;
         """;
 
+    const int NotADatabase = 26;
+
     readonly SqliteConnection connection;
     readonly Lock turn = new();
 
@@ -46,11 +48,18 @@ sealed class Database : IDisposable
     {
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
         else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        string file = Path.Combine(folder, "server.db");
+        // A file that is there but holds nothing has lost its accounts; starting afresh on it would pay the welcome mail and the
+        // gift codes again. It counts as damaged.
+        bool hadData = File.Exists(file);
+        if (hadData && new FileInfo(file).Length == 0) throw new SqliteException($"{file} is empty", NotADatabase);
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         try
         {
             connection.Open();
+            if (hadData && Number("SELECT count(*) FROM sqlite_master WHERE name = 'accounts'") == 0)
+                throw new SqliteException($"{file} holds no accounts", NotADatabase);
             Execute(Schema);
         }
         catch (SqliteException)

@@ -95,6 +95,26 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatTheGameCannotReadGivesWayToItsLastGoodCopyOnce()
+    {
+        var store = new KeyValueStore(FilePath);
+        Save(store, 1);
+        Save(store, 2);
+        byte[] unreadable = File.ReadAllBytes(FilePath);
+
+        store = new KeyValueStore(FilePath);
+        Assert.True(store.SetAsideForLastGoodCopy());
+        Assert.Equal((1, StoreRecovery.UsedLastGoodCopy), (store.GetInt("a"), store.Recovery));
+        Assert.Equal(unreadable, File.ReadAllBytes(store.SetAsidePath!));
+        Assert.False(store.SetAsideForLastGoodCopy());
+
+        // The values from the copy are written in the file's place, and what was set aside stays.
+        Save(store, 3);
+        Assert.Equal(3, new KeyValueStore(FilePath).GetInt("a"));
+        Assert.Equal(unreadable, File.ReadAllBytes(FilePath + ".damaged"));
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefused()
     {
         using (new DataFolderLock(folder))

@@ -12,6 +12,9 @@ public abstract class OnlineTest : IDisposable
 
     protected static GameData Save => GameData.Instance;
 
+    /// <summary>Where each device keeps its data folder, named for the device.</summary>
+    protected string Folders => folders;
+
     public void Dispose()
     {
         playing?.Dispose();
@@ -22,12 +25,18 @@ public abstract class OnlineTest : IDisposable
     /// <summary>Closes the game that is running and starts one on a device's folder.</summary>
     protected GameDriver Start(string device = "first", bool waitsForGame = true, Action? prepare = null)
     {
-        playing?.Stage.Quit();
-        playing?.Dispose();
-        playing = null;
+        Stop();
         var options =
             new GameOptions { Server = Server, DataFolder = Path.Combine(folders, device), WaitsForGame = waitsForGame, Prepare = prepare };
         return playing = new GameDriver(options);
+    }
+
+    /// <summary>Closes the game that is running, as a player would.</summary>
+    protected void Stop()
+    {
+        playing?.Stage.Quit();
+        playing?.Dispose();
+        playing = null;
     }
 
     /// <summary>Makes the save recognisable by its name, with the tutorial behind it.</summary>

@@ -184,6 +184,18 @@ public class ComingBackTests
     }
 
     [Fact]
+    public void TheMidAutumnDaysWaneFromAFullBar()
+    {
+        using var game = new GameDriver(new() { Star = 3, Now = new(2027, 9, 12, 12, 0, 0, TimeSpan.FromHours(8)) });
+        SignInMidAutumnManager.Instance.ShowPanel();
+        game.Settle();
+        float Bar(int day) => Scenes.Find<SignInPanel>()!.Node.FindActive($"Day{day}")!.AllBelow<ProgressBar>().Single().Fraction;
+        float[] bars = [.. Enumerable.Range(0, 3).Select(Bar)];
+        Assert.Equal(1, bars[0]);
+        Assert.True(bars[1] is <= 0.85f and >= 0.2f && bars[2] < bars[1]);
+    }
+
+    [Fact]
     public void TheFirstEditionCountsNoDaysBeforeItOpensAndItsWindowClosesWithIt()
     {
         using var game = new GameDriver(new() { Star = 3, Now = new(2026, 12, 19, 12, 0, 0, TimeSpan.FromHours(8)) });

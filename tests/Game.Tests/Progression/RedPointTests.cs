@@ -38,6 +38,21 @@ public sealed class RedPointTests : IDisposable
         Assert.False(dot.Active);
     }
 
+    [Theory]
+    [InlineData("Home/Menu/GatePass/Task", 2)]
+    [InlineData("Root/Menu/GatePass/Task", 2)] // the first segment stands for the root, whatever it reads
+    [InlineData("Home/Menu/Festival/GatePass/Task", 2)] // a segment that the tree does not know is passed over
+    [InlineData("Home/Festival/Menu/GatePass", 3)]
+    [InlineData("Home/Menu/GatePass/Festival", 0)] // unless it is the last
+    [InlineData("Home", 0)]
+    [InlineData("Menu", 0)]
+    public void A_count_is_read_past_the_first_segment_and_over_unknown_ones(string path, int count)
+    {
+        Dots.Set("Root/Menu/GatePass/Task", 2);
+        Dots.Set(Pass + "/Rewards", 1);
+        Assert.Equal(count, Dots.GetRedDotCount(path));
+    }
+
     [Fact]
     public void An_unknown_path_is_reported()
     {

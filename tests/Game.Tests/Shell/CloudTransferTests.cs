@@ -75,8 +75,12 @@ public sealed class CloudTransferTests : IDisposable
         Storage.SetString(GameData.key_player_data, "{");
         Storage.Flush();
 
-        game.Restart(kill: true);
+        // The save is told of before anything else, over the title.
+        game.Restart(kill: true, waitsForGame: false);
         game.Panel<CommonTipPanel>();
+        game.Settle();
+        game.TapText(3259);
+        game.WaitForGame();
         Assert.Equal(42, Save.GetDiamond());
     }
 

@@ -36,28 +36,29 @@ public sealed class GameWorldTests
     }
 
     [Theory]
-    [InlineData("key_player_data", 1000)]
-    [InlineData("ExtraData_adData", 1500)]
-    public void Unreadable_data_is_kept_aside_and_the_player_is_told(string key, int goldAfterwards)
+    [InlineData("key_player_data")]
+    [InlineData("ExtraData_adData")]
+    public void Unreadable_data_sets_the_file_aside_for_its_last_good_copy_and_the_player_is_told(string key)
     {
         using var game = new GameDriver();
-        game.Allow("cannot be read");
+        string store = Path.Combine(game.DataFolder, "values.dat");
         foreach (string damage in (string[])["{\"gold\":12", "[]"])
         {
             Save.SetGold(1500);
             Save.SaveGameData();
             Storage.SetString(key, damage);
             Storage.Flush();
+            byte[] unreadable = File.ReadAllBytes(store);
             game.Restart(kill: true);
 
-            game.Panel<CommonTipPanel>();
-            Assert.Equal(goldAfterwards, Save.GetGold());
+            Assert.Contains(LocalizationManager.GetString(530011), game.Texts(game.Panel<CommonTipPanel>().Node));
+            Assert.Equal(1500, Save.GetGold());
+            Assert.Contains(Directory.GetFiles(game.DataFolder, "values.dat.damaged*"), file => File.ReadAllBytes(file).SequenceEqual(unreadable));
         }
 
         game.Restart();
         game.Settle();
         Assert.False(game.IsOpen<CommonTipPanel>());
-        Assert.Equal(("{\"gold\":12", "[]"), (Storage.GetString(key + "_damaged"), Storage.GetString(key + "_damaged2")));
     }
 
     [Theory]

@@ -23,10 +23,10 @@ partial class GameDriver
         Settle();
     }
 
-    void Boot(bool first)
+    void Boot(bool first, bool waitsForGame)
     {
         if (first) options.Prepare?.Invoke();
         BootModule.Start(DesktopApp.GameModuleDigest, loadModule: _ => typeof(BaseUI).Assembly);
-        if (options.WaitsForGame) WaitForGame();
+        if (options.WaitsForGame && waitsForGame) WaitForGame();
     }
 }

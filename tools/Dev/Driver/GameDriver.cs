@@ -87,13 +87,14 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game, or kills it, and starts it again on the same folder after some time away.</summary>
-    public void Restart(TimeSpan away = default, bool kill = false)
+    /// <param name="waitsForGame">False leaves a game on the real road at whatever the launcher shows first.</param>
+    public void Restart(TimeSpan away = default, bool kill = false, bool waitsForGame = true)
     {
         if (!kill) Stage.Quit();
         WebRequest.AwaitAll(NetworkPatience);
         Stage.Dispose();
         Clock.Advance(away);
-        Start(first: false);
+        Start(first: false, waitsForGame);
     }
 
     public void Dispose()
@@ -103,7 +104,7 @@ public sealed partial class GameDriver : IDisposable
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
     }
 
-    void Start(bool first)
+    void Start(bool first, bool waitsForGame = true)
     {
         StaticState.Reset();
         StandInAds.Mode = Ads;
@@ -122,7 +123,7 @@ public sealed partial class GameDriver : IDisposable
         });
         if (options.Server is not null)
         {
-            Boot(first);
+            Boot(first, waitsForGame);
             return;
         }
         var start = Routine.Start(DirectStart.Steps(first ? options : options with { Star = null, Prepare = null }));

@@ -93,7 +93,10 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
         else BindSecretKey();
     }
 
-    /// <summary>Logs in with the record's openid. Without one, whatever key there was has led nowhere, and a new one signs up.</summary>
+    /// <summary>
+    /// Logs in with the record's openid or, when the save that held it is lost, with the device key that the credentials keep, so
+    /// that the cloud save can come back. Only a device without a key signs up, with a new one.
+    /// </summary>
     public void BindSecretKey()
     {
         if (Record.openid != "")
@@ -101,6 +104,18 @@ public sealed partial class LoginManager : SdkMonoSingleton<LoginManager>
             Net.instance.Login(Record.openid);
             return;
         }
+        if (Storage.Protected.GetString(SecretKeyKey) is { Length: > 0 } kept)
+        {
+            SetOpenID(kept);
+            Net.instance.Login(kept);
+            return;
+        }
+        SignUpWithNewKey();
+    }
+
+    /// <summary>Signs up with a new device key, also when the server has given the last one to somebody else.</summary>
+    public void SignUpWithNewKey()
+    {
         string key = NewDeviceKey();
         Storage.Protected.SetString(SecretKeyKey, key);
         Net.SetOpenId(key);

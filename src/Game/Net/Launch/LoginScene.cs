@@ -19,6 +19,7 @@ static class LoginScene
         {
             m_tasks =
             [
+                new SaveCheck { priority = -1 },
                 new UpdateCheck { priority = 0 },
                 new WXLauncherGamePreload { priority = 0 },
                 new PrivacyPolicyCheck(panel) { priority = 1 },

@@ -14,7 +14,11 @@ partial class Model
             foreach (var (key, data) in reply.data) player.OnSyncData(new() { key = key, data = data });
         });
         On<res_sync_stime>(reply => GameTime.SetServerTime(reply.time));
-        On<res_show_error>(reply => Toast.Show(reply.msg));
+        // Before the login the offer to try again carries the server's words.
+        On<res_show_error>(reply =>
+        {
+            if (player.IsLogin || !Net.HasServer) Toast.Show(Net.InOwnLanguage(reply.msg));
+        });
         On<res_get_cdkey_reward>(OnGiftCode);
         On<res_delete_player>(OnDeletePlayer);
         On<res_copydata>(reply =>

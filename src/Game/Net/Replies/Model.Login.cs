@@ -74,7 +74,7 @@ partial class Model
         if (reply.rlt == SignUpRlt.KeyTaken)
         {
             Log.Info("重新生成密钥注册(sign_up: rlt-1 )");
-            Logins.BindSecretKey();
+            Logins.SignUpWithNewKey();
             return;
         }
         if (reply.rlt != Rlt.Ok)

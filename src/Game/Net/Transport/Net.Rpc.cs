@@ -67,16 +67,29 @@ partial class Net
         WireJson.WriteBytes(pb), Keys.rpcKey, RandomNumberGenerator.GetInt32(CustomCryptograph.MinNoise, CustomCryptograph.MaxNoise + 1));
 
     /// <summary>Hands each message of a reply body to the event bus, in order.</summary>
-    public static void OnResponse(string msg)
+    /// <returns>The server's words when it refused the request: its only answer was a message for the player. Null otherwise.</returns>
+    public static string? OnResponse(string msg)
     {
+        string? refusal = null;
+        bool isAnswer = false;
         foreach (string line in msg.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is { } reply) Msg.OnRpcMessage.Send(reply);
+            if (ProtoBase.Decode(CryptographHelper.Base64ToText(line), Log.Error) is not { } reply) continue;
+            if (reply is res_show_error told) refusal = told.msg;
+            else isAnswer = true;
+            Msg.OnRpcMessage.Send(reply);
         }
+        return isAnswer ? null : refusal;
     }
 
-    /// <summary>Offers to send the last request of a command again. One dialog serves all that fail while it is open.</summary>
-    public void OfferReconnect(string cmd)
+    /// <summary>The half of the server's words in the player's language.</summary>
+    public static string InOwnLanguage(string words) => ServerWords.Pick(words, LocalizationManager.Instance.Current == Language.ZH_CN);
+
+    /// <summary>
+    /// Offers to send the last request of a command again, saying why it failed: by default, that the server could not be reached.
+    /// One dialog serves all that fail while it is open.
+    /// </summary>
+    public void OfferReconnect(string cmd, string? reason = null)
     {
         if (offered.Contains(cmd)) return;
         offered.Add(cmd);
@@ -84,7 +97,7 @@ partial class Net
 
         // Tokens follow the game clock, which stands still while the machine sleeps.
         GameTime.SynchronousTime();
-        AccountSDK.Instance.ShowRetryTip(() =>
+        AccountSDK.Instance.Tell(reason ?? LocalizationManager.GetString(LoginText.NetworkFailure), LoginText.Retry, () =>
         {
             string[] commands = [.. offered];
             offered.Clear();
@@ -108,8 +121,10 @@ partial class Net
         void Succeeded(string body)
         {
             if (!IsRunning) return;
-            OnResponse(body);
+            string? refusal = OnResponse(body);
             ShowLoadingCircle(false);
+            // The launcher waits for the login, so a refusal on the way there says why and is offered again.
+            if (refusal != null && offerReconnect && !Model.Instance.player.IsLogin) OfferReconnect(pb.cmd, InOwnLanguage(refusal));
         }
 
         void Failed()

@@ -20,10 +20,13 @@ public sealed partial class RedPointMgr : Singleton<RedPointMgr>
         foreach (string path in redDotTreeList) Grow(path);
     }
 
-    /// <summary>Sets the count of a leaf. Does nothing before the tree is built, or for a node with children.</summary>
+    /// <summary>
+    /// Sets the count of a leaf. Does nothing before the tree is built, or for a node with children. The first segment of a path
+    /// stands for the root, whatever it reads.
+    /// </summary>
     public void Set(string nodePath, int rdCount)
     {
-        if (nodes.TryGetValue(nodePath, out var node))
+        if (Find(nodePath) is { } node)
         {
             node.SetRedDotCount(Math.Max(rdCount, 0));
         }
@@ -37,12 +40,28 @@ public sealed partial class RedPointMgr : Singleton<RedPointMgr>
         }
     }
 
-    public int GetRedDotCount(string nodePath) => nodes.GetValueOrDefault(nodePath)?.rdCount ?? 0;
+    /// <summary>
+    /// The count of a node, leaf or not. The walk from the root passes over a segment that it does not know and goes on from the
+    /// same node; the count is 0 unless the last segment was found.
+    /// </summary>
+    public int GetRedDotCount(string nodePath)
+    {
+        if (nodes.TryGetValue(nodePath, out var known)) return known.rdCount;
+        if (mRootNode is not { } node) return 0;
+        string[] segments = nodePath.Split('/');
+        bool found = false;
+        for (int i = 1; i < segments.Length; i++)
+        {
+            found = node.rdChildrenDic.TryGetValue(segments[i], out var child);
+            if (found) node = child!;
+        }
+        return found ? node.rdCount : 0;
+    }
 
     /// <summary>Makes the callback the node's one listener, in place of any earlier one, and calls it at once.</summary>
     public void SetRedDotNodeCallBack(string strNode, OnRedPointCountChange? callBack)
     {
-        if (nodes.TryGetValue(strNode, out var node))
+        if (Find(strNode) is { } node)
         {
             node.countChangeFunc = callBack;
             node.NotifyRedDotCountChange();
@@ -72,6 +91,18 @@ public sealed partial class RedPointMgr : Singleton<RedPointMgr>
         var parent = Grow(path[..slash]);
         string name = path[(slash + 1)..];
         return nodes[path] = parent.rdChildrenDic[name] = new RedPointNode(name, parent);
+    }
+
+    /// <summary>The node at a path of two segments or more, whose first stands for the root; null where the path leaves the tree.</summary>
+    RedPointNode? Find(string path) => nodes.TryGetValue(path, out var node) ? node : path.Contains('/') ? Walk(path) : null;
+
+    /// <summary>Descends from the root by the second and later segments; null at the first that is not there.</summary>
+    RedPointNode? Walk(string path)
+    {
+        var node = mRootNode;
+        string[] segments = path.Split('/');
+        for (int i = 1; i < segments.Length && node != null; i++) node = node.rdChildrenDic.GetValueOrDefault(segments[i]);
+        return node;
     }
 
     /// <summary>Where a path leaves the tree; null while there is no tree.</summary>

@@ -45,6 +45,9 @@ public abstract class SignInCalendar
     /// <summary>A day that has passed can only be bought back.</summary>
     public virtual bool IsMissed(RunTimeCommonSignConfig day) => false;
 
+    /// <summary>How far the bar under a day's caption is filled; null for a calendar whose days have none.</summary>
+    public virtual float? DayBar(RunTimeCommonSignConfig day) => null;
+
     public virtual string Caption(RunTimeCommonSignConfig day) => LocalizationManager.GetString(DayText, day.unlockDay + 1);
 
     public bool IsReceived(RunTimeCommonSignConfig day) => HasReceipt(Key(day, "free"));

@@ -34,6 +34,15 @@ public sealed class SignInMidAutumnManager() : DatedSignIn(nameof(SignInMidAutum
 
     public override string Caption(RunTimeCommonSignConfig day) => Edition.Open.AddDays(day.unlockDay).ToString("MM/dd");
 
+    /// <summary>Full on the first day and empty on the last, falling in between from 0.85 to 0.2 as the moon wanes.</summary>
+    public override float? DayBar(RunTimeCommonSignConfig day)
+    {
+        int count = Days.Count;
+        if (day.unlockDay == 0) return 1;
+        if (day.unlockDay + 1 == count) return 0;
+        return Math.Clamp((float)(count - day.unlockDay) / count, 0.2f, 0.85f);
+    }
+
     protected override void Start()
     {
         if (BeginsEdition(nameof(SignInMidAutumnPanel))) Save.ResetMidAutumnSigninData();

@@ -5,6 +5,7 @@ partial class SignInSevenItem
     Label caption = null!;
     Item freeItem = null!, adItem = null!;
     PriceTag price = null!, latePrice = null!;
+    ProgressBar dayBar = null!;
     Node todayMark = null!, lockBtn = null!, getBtn = null!, moreTans = null!, reissuanceTrans = null!, acceptedBtn = null!;
 
     public static Node Build() => new SignInSevenItem().Layout();
@@ -12,7 +13,9 @@ partial class SignInSevenItem
     Node Layout() =>
         Kit.Sheet(
             Kit.Row(
-                Kit.Text(out caption, Lettering.Heading).Grow(),
+                Kit.Column(
+                    Kit.Text(out caption, Lettering.Heading),
+                    Kit.Row(Kit.Progress(out dayBar, Tone.Gold).Width(150).Height(28))).Gap(8).Grow(),
                 Item.Build(140).As(out freeItem),
                 Kit.Icon("sign-arrow", 44),
                 Item.Build(140).As(out adItem),

@@ -15,6 +15,8 @@ public sealed partial class SignInSevenItem : Component
         bool isOpen = owner.IsTimeArrived(day), isMissed = owner.IsMissed(day);
         bool hasFirst = owner.IsReceived(day), hasSecond = owner.IsSecondReceived(day);
         caption.Text = owner.Caption(day);
+        dayBar.Node.Parent!.Active = owner.DayBar(day) is not null;
+        dayBar.Fraction = owner.DayBar(day) ?? 0;
         todayMark.Active = owner.IsToday(day);
         SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
         SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);

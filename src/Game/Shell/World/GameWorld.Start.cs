@@ -4,11 +4,6 @@ namespace LanternLane.Shell;
 public partial class GameWorld
 {
     const int FirstTitleText = 53;
-    const int SaveSetAsideText = 530010;
-    const int LastGoodCopyText = 530011;
-
-    // Survives a restart of the game, which does not open the storage again.
-    static bool toldOfStoreRecovery;
 
     public void Init()
     {
@@ -130,12 +125,11 @@ public partial class GameWorld
         if (Save.GetOldUserCompensationFlag() == GameData.CompensationFlag.None) Save.SetOldUserCompensationFlag(flag);
     }
 
+    /// <summary>Where the game started without the launcher, which tells of damage and asks of a newer save before anything else.</summary>
     public void TellOfDamagedSave()
     {
-        var recovery = toldOfStoreRecovery ? StoreRecovery.None : Storage.Values.Recovery;
-        if (Save.FoundDamage || recovery == StoreRecovery.StartedEmpty) ShowTip(LocalizationManager.GetString(SaveSetAsideText));
-        else if (recovery == StoreRecovery.UsedLastGoodCopy) ShowTip(LocalizationManager.GetString(LastGoodCopyText));
-        Save.FoundDamage = false;
-        toldOfStoreRecovery = true;
+        if (SaveNotice.Damage() is { } damage) ShowTip(damage);
+        SaveNotice.MarkTold();
+        if (SaveNotice.NewerVersion(() => { }) is { } question) UIManager.Instance.Show<CommonTipPanel>(useInstance: false, param: question);
     }
 }

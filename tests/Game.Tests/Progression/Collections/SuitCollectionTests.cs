@@ -41,6 +41,17 @@ public sealed class SuitCollectionTests : AlbumTest
     }
 
     [Fact]
+    public void AChosenPieceBlinksFromItsFirstFrameAndEndsWhole()
+    {
+        Open(star: 6, Panda);
+        var place = Scenes.FindAll<PictorialBookFacilityInstance>().First(place => place is { Key: "2-23-", FacilityGo: not null });
+        place.StartSelectedState();
+        Assert.Equal(0.5f, place.FacilityGo!.Alpha);
+        Game.Wait(2);
+        Assert.Equal(1, place.FacilityGo!.Alpha);
+    }
+
+    [Fact]
     public void APieceSoldForDiamondsCostsDiamonds()
     {
         Open(star: 6, Starry);

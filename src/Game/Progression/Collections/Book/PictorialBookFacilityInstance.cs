@@ -19,9 +19,13 @@ public sealed class PictorialBookFacilityInstance(SlotLayout slot, Node vacant) 
     public void StartSelectedState()
     {
         if (FacilityGo is not { } model) return;
-        Tweens.Value(this, 0, BlinkSeconds * BlinkRate, BlinkSeconds, x => model.Alpha = 1 - MathF.Abs(x % 2 - 1) / 2)
-            .Ease(Ease.Linear).Then(() => model.Alpha = 1);
+        // A tween first sets its value on the next frame; the chosen place is at half its opacity on this one already.
+        Pulse(model, 0);
+        Tweens.Value(this, 0, BlinkSeconds * BlinkRate, BlinkSeconds, x => Pulse(model, x)).Ease(Ease.Linear).Then(() => model.Alpha = 1);
     }
+
+    /// <summary>Half opacity at whole even numbers, full at odd ones.</summary>
+    static void Pulse(Node model, float x) => model.Alpha = 1 - MathF.Abs(x % 2 - 1) / 2;
 
     public void StopSelectedState() => Tweens.Stop(this, complete: true);
 
