@@ -55,6 +55,13 @@ static class FestivalShots
         OnDay<HalloweenPackPanel>(game, new(2027, 10, 25));
     }
 
+    [Shot]
+    static void HalloweenPackPanelChoice(GameDriver game)
+    {
+        GameData.Instance.SetShopPurchaseBuyFlag("halloween_pack_2027");
+        OnDay<HalloweenPackPanel>(game, new(2027, 10, 25));
+    }
+
     [Shot(Star = 6)]
     static void MooncakePanel(GameDriver game)
     {
@@ -78,6 +85,7 @@ static class FestivalShots
     {
         game.Skip(new DateTime(2027, 9, 14) - GameTime.Now.Date);
         MakeMooncake(game, "月兔酥");
+        game.Wait(4);
         game.CloseAllPanels();
         game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 3, MooncakeManager.MooncakeId));
     }

@@ -3,7 +3,7 @@ namespace LanternLane.Events;
 /// <summary>A skin of the new-year shop, for tiger coins.</summary>
 public sealed class NewyearShopItem : Component
 {
-    const int TigerCoins = 3, ShortText = 720031, BoughtText = 3284;
+    const int TigerCoins = 3, ShortText = 720031, BoughtText = 3284, OwnedText = 720036;
 
     Label titleText = null!;
     Showcase iconImage = null!;
@@ -55,6 +55,6 @@ public sealed class NewyearShopItem : Component
             Kit.Text(out titleText, Lettering.Small.OneLine),
             Kit.Row(
                 Kit.SmallPriceButton(out priceText, OnBuy, Tone.Gold).Named("Buy").As(out buyTrans),
-                Kit.Done(685032).Hidden().As(out getTrans)))
+                Kit.Done(OwnedText).Hidden().As(out getTrans)))
         .Width(270).With(this);
 }
