@@ -84,6 +84,17 @@ static class SummerFestivalShots
     }
 
     [Shot]
+    static void FireflyPuzzleHalfFound(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        GameData.Instance.SetIsFirstFirefly();
+        foreach (int piece in (int[])[5, 6, 9]) FireflyPuzzleGameData.Instance.ToMarkDebris(piece);
+        var panel = game.Open<FireflyPanel>(1);
+        game.Settle();
+        panel.Node.GetBelow<FireflyPuzzlePanel>()!.SelectGroup(1, true, true);
+    }
+
+    [Shot]
     static void FireflyMapPanel(GameDriver game)
     {
         OnDay(game, FireflyDay);
