@@ -27,7 +27,7 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null, Delivery = delivery }));
+            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = true }));
         }
         finally
         {

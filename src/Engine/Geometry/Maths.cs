@@ -24,4 +24,19 @@ public static class Maths
 
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    /// <summary>The turn about z by an angle in degrees, counter-clockwise, as the quaternion (0, 0, sin θ/2, cos θ/2).</summary>
+    public static Quaternion TurnToQuaternion(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees) / 2);
+        return new(0, 0, sin, cos);
+    }
+
+    /// <summary>The angle in degrees, from -180 to 180, of a turn about z; the identity and a zero quaternion give 0.</summary>
+    public static float QuaternionToTurn(Quaternion turn)
+    {
+        if (turn.Z == 0 && turn.W == 0) return 0;
+        float degrees = float.RadiansToDegrees(2 * MathF.Atan2(turn.Z, turn.W));
+        return Repeat(degrees + 180, 360) - 180;
+    }
 }

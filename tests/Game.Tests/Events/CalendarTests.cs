@@ -17,7 +17,8 @@ public sealed class CalendarTests : IDisposable
         {
             var years = festival.Opens.Select(open => open.Year).ToArray();
             Assert.True(festival.Days > 0, name);
-            Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct());
+            // The gate pass's periods run as far as its table of levels, not through the festivals' years.
+            if (name != GatePassTime.CalendarKey) Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct());
             for (int i = 1; i < festival.Opens.Length; i++)
                 Assert.True(festival.Opens[i - 1].AddDays(festival.Days) <= festival.Opens[i], $"{name} {festival.Opens[i]:d}");
         }

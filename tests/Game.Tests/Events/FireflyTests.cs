@@ -16,10 +16,13 @@ public sealed class FireflyTests : IDisposable
     [InlineData("2027-07-15", false)]
     [InlineData("2028-07-20", false)]
     [InlineData("2027-09-01", true)]
-    public void TheHomeButtonOpensTheNightsInSeasonAndToastsOutOfIt(string day, bool ended)
+    public void TheHomeButtonOpensTheNightsInSeasonAndIsGoneOutOfIt(string day, bool ended)
     {
         game.Skip(DateTime.Parse(day) - GameTime.Now.Date);
-        game.Tap(game.Panel<HomePanel>().Node.Find("Firefly")!.GetBelow<Button>()!.Node);
+        var button = game.Panel<HomePanel>().Node.Find("Firefly")!;
+        Assert.Equal(!ended, button.Active);
+        if (ended) FireflyManager.Instance.ShowFireflyPanel();
+        else game.Tap(button.GetBelow<Button>()!.Node);
         game.Step(3);
         Assert.Equal(!ended, game.IsOpen<FireflyPanel>());
         if (ended) Assert.Contains(LocalizationManager.GetString(FireflyManager.ClosedText), game.Texts());

@@ -6,6 +6,7 @@ public static class DirectStart
     public static IEnumerable<Wait> Steps(GameOptions options)
     {
         Assets.Register(typeof(BaseUI).Assembly);
+        PopManager.Held = options.LoadsMain && !options.PopUps;
         ConfigMgr.InitNow();
         if (options.Star is { } star) PreparedSave.Write(star, options.Delivery);
         options.Prepare?.Invoke();

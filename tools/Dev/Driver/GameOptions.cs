@@ -11,6 +11,9 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Lets the panels that open by themselves at start do so; without it the home screen starts quiet.</summary>
+    public bool PopUps { get; init; }
+
     /// <summary>A Wednesday at noon, UTC+8, unless set.</summary>
     public DateTimeOffset Now { get; init; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.FromHours(8));
 

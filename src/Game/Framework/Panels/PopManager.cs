@@ -8,6 +8,9 @@ public sealed class PopManager : MonoSingleton<PopManager>
     PopConfig? current;
     bool executing;
 
+    /// <summary>Keeps every queued panel back, for a run that wants a quiet home screen.</summary>
+    public static bool Held { get; set; }
+
     public void Init()
     {
         if (rows.Count > 0) return;
@@ -48,6 +51,7 @@ public sealed class PopManager : MonoSingleton<PopManager>
 
     protected override void OnUpdate()
     {
+        if (Held) return;
         if (GameData.Instance.GetIsNewFlag() || !GuideManager.IsGuideEnd()) Enabled = false;
         else if (executing && (current is null ? waiting.Count > 0 : isClose(current.prefabName))) Execute();
     }

@@ -34,6 +34,9 @@ public static class ShowPanelByType
             case PanelType.NewyearPanel:
                 NewyearPanel.ShowPanel(param as int?);
                 break;
+            case PanelType.PassHomePanel or PanelType.PassHomeT2Panel:
+                GatePassManager.Instance.ShowPanel(Convert.ToInt32(param));
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             default:

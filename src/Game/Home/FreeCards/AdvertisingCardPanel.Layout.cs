@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 partial class AdvertisingCardPanel
 {
     readonly List<Node> pages = [], tabs = [], marks = [];
-    Node arrows = null!;
+    Node arrows = null!, goToPass = null!;
     Label Lefttext = null!, Rithttext = null!;
     Emitter m_pEffect = null!;
 
@@ -19,7 +19,8 @@ partial class AdvertisingCardPanel
                 Kit.Stack(
                     Arrow("sign-previous", Left, out Lefttext).At(Anchor.TopLeft, 4, -140).Named("Left"),
                     Arrow("sign-next", Ritht, out Rithttext).At(Anchor.TopRight, -4, -140).Named("Right")).Cover().As(out arrows)),
-            Kit.Row(Slots.Select(Tab)).Gap(16));
+            Kit.Row(Slots.Select(Tab)).Gap(16),
+            Kit.Row(Kit.SmallButton(PassText.GoToPass, OnGoToPass, Tone.Red).Named("GoToPass")).Justify(Align.Center).As(out goToPass));
 
     Node Page(AdSettings.CardSlot slot)
     {

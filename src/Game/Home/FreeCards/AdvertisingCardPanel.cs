@@ -50,8 +50,17 @@ public sealed partial class AdvertisingCardPanel : OfferPanel
     {
         if (!IsOpen(Selected)) Selected = NextOpen(Selected, 1);
         arrows.Active = true;
+        goToPass.Active = GatePassManager.Instance.IsGatePassOpen();
         if (IsOpen(Selected)) UpdateUI();
         else Hide();
+    }
+
+    /// <summary>The premium pass also spares its holder the ads of the pass.</summary>
+    void OnGoToPass()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int period);
+        GatePassManager.Instance.ShowPanel(period);
+        Hide();
     }
 
     static bool IsOpen(int slot) => CountdownGGManager.Instance.GetServerOpen(slot);

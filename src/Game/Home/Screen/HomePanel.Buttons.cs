@@ -22,10 +22,19 @@ partial class HomePanel
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
-        Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum),
+        ShownWhile(() => !FireflyManager.Instance.IsFestivalEnd(),
+            Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
+            Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    static void OpenGatePass()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int period);
+        GatePassManager.Instance.ShowPanel(period);
+    }
 
     /// <summary>Behind the "More" button.</summary>
     IEnumerable<Node?> DropDownButtons() =>

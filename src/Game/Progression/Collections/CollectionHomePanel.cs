@@ -26,7 +26,18 @@ public sealed class CollectionHomePanel : CollectionPanel
         AlbumChapter.Build(GroupPortrait.Build(out guests, rows: 1), 673002, 673003, out personBar, Open<CollectionPersonHomePanel>)
             .RedDot("Home/Collection/Person").RedDot(CollectionPersonAndDishManager.FavorRedPointPath).Named("People"),
         AlbumChapter.Build(Kit.Picture("album-dishes"), 673004, 673005, out foodBar, Open<CollectionDishPanel>)
-            .RedDot("Home/Collection/Dish").Named("Dishes"));
+            .RedDot("Home/Collection/Dish").Named("Dishes"))
+        .With(Kit.RoundButton("Ui/Icon/Item/MedalLantern.png", 710005, OpenMedalWall, Tone.Gold).RedDot(GatePassManager.MedalDot)
+            .At(Anchor.TopLeft, 110, -240).Named("Medals"));
+
+    /// <summary>The wall shows this period's medal while the pass is open, and the earlier ones always.</summary>
+    void OpenMedalWall()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int period);
+        if (period != 0) GatePassManager.Instance.Initialize(period);
+        UIManager.Instance.Show<PassMedalWallPanel>(param: period);
+        Hide();
+    }
 
     void Open<T>() where T : BaseUI
     {

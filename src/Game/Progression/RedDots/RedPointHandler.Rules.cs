@@ -23,6 +23,17 @@ public partial class RedPointHandler
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
+        Rule(GatePassManager.RedDotPath, RecountGatePass);
+    }
+
+    void RecountGatePass()
+    {
+        var pass = GatePassManager.Instance;
+        SetNum(GatePassManager.RewardsDot, pass.CanRewards());
+        SetNum(GatePassManager.TaskDot, pass.CanRecieveTask());
+        SetNum(GatePassManager.ChallengeDot, pass.CanCleanTableOrServe());
+        SetNum(GatePassManager.MedalDot, pass.CanShow());
+        SetNum(GatePassManager.HoleDot, Save.GetRedPointNum(GatePassManager.HoleDot));
     }
 
     static void RecountCollections()

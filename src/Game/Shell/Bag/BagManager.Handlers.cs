@@ -66,7 +66,10 @@ public partial class BagManager
         Handle(ItemType.Bait, (_, n) => Save.AddBaitNum(n));
         Handle(ItemType.FruitSlotsScore, (_, n) => Save.AddFruitSlotsScore(n), _ => Save.GetFruitSlotsScore());
         Handle(ItemType.PS6Score, (_, n) => Save.AddArcadeIntegral(n));
-        Handle(ItemType.GatePassCoin, (_, n) => Save.AddHoleCoin(n));
+        Handle(ItemType.GatePassGift, (id, _) => GatePassManager.Instance.UnlockGatePassByItem(id),
+            id => GatePassModel.Instance.GetPurchasedGifts().Count(type => type == Param(id)));
+        Handle(ItemType.GatePassScore, (_, n) => GatePassManager.Instance.AddScore(n), _ => GatePassManager.Instance.Score);
+        Handle(ItemType.GatePassCoin, (_, n) => Save.AddHoleCoin(n), _ => Save.GetHoleCoins());
         Handle(ItemType.GatePassMedal, (id, _) => Save.AddMedalData(id));
         Handle(ItemType.ParkourScore1, (_, n) => Save.AddWorldCup22SkinScore(n));
         Handle(ItemType.ParkourScore2, (_, n) => Save.AddWorldCup22Score(n));

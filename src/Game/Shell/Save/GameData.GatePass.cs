@@ -10,6 +10,12 @@ public partial class GameData
     public void SetGatePassData(int id, GatePass passData) => Edit.gatePassData.SetValue(id, passData);
     public void ClearGatePassData(int id) => Edit.gatePassData.Remove(id);
 
+    /// <summary>The daily part of every stored season.</summary>
+    public void ResetGatePassNewDayData()
+    {
+        foreach (var season in Edit.gatePassData.Values) season.ResetNewDayData();
+    }
+
     public int GetHoleCoins() => data.holeCoins;
 
     public void AddHoleCoin(int num)

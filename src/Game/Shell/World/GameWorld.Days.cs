@@ -27,9 +27,10 @@ public partial class GameWorld
         Save.ResetWeeklyFavorLimit();
     }
 
-    static void OnEverydayEvent()
+    void OnEverydayEvent()
     {
         var save = Save;
+        ResetGatePassDay();
         for (int type = 0; type < ShopAdTypes; type++)
         {
             save.ResetRewardAdCount(type);

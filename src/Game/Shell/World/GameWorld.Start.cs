@@ -35,9 +35,11 @@ public partial class GameWorld
         Analytics.af_login();
         AdSparkLog.Instance.PlayerLogin();
         if (GuideManager.IsGuideEnd()) Save.SetIsNewFlag(false);
+        CheckGatePass();
         CheckNextDay();
 
         // What must start after that reset.
+        StartGatePass();
         SignInCalendar.StartAll();
         SignInMidAutumnManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();

@@ -49,6 +49,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
             OnSecondEvent();
         }
         ReplyAd();
+        TickGatePass();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
@@ -94,7 +95,11 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         if (RedPointMgr.Instance.RedPointInit) RedPointHandler.Instance.Handle("Home/Facility");
     }
 
-    static void OnTaskEvent(TaskProgress progress) => TaskManager.Instance.AddTaskData(progress.Type, progress.Param, progress.Count);
+    static void OnTaskEvent(TaskProgress progress)
+    {
+        TaskManager.Instance.AddTaskData(progress.Type, progress.Param, progress.Count);
+        GatePassManager.Instance.AddTaskData((int)progress.Type, progress.Param, progress.Count);
+    }
 
     static void OnTokenInvalid() => GameDataManager.Instance.SaveLocalData();
 

@@ -200,6 +200,15 @@ public class PurchaseTests
             game.Settle();
             if (UIManager.Instance.FindUI(button.Type.ToString())?.Node.EntryOf(product) is { } entry) return entry;
         }
+        if (GatePassManager.Instance.IsGatePassOpen())
+        {
+            game.CloseAllPanels();
+            game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+            game.Settle();
+            game.Tap(UIManager.Instance.TopMasked!.ui!.Node.FindActive("Gifts")!);
+            game.Settle();
+            if (UIManager.Instance.TopMasked!.ui!.Node.EntryOf(product) is { } entry) return entry;
+        }
         throw new InvalidOperationException($"Product {product} is offered nowhere.");
     }
 

@@ -21,7 +21,8 @@ static class Shopping
 
     /// <summary>The shown entry of a product below a node.</summary>
     public static Node? EntryOf(this Node root, int product) => !root.Active ? null
-        : (root.Get<ShopPurchaseItem>()?.ConfigId ?? root.Get<DailyPackItem>()?.purchaseConfig.id) == product ? root
+        : (root.Get<ShopPurchaseItem>()?.ConfigId ?? root.Get<DailyPackItem>()?.purchaseConfig.id ?? root.Get<PassGiftItem>()?.ProductId)
+            == product ? root
         : root.Children.Select(child => child.EntryOf(product)).FirstOrDefault(entry => entry != null);
 
     /// <summary>Taps an entry's price, confirms, and clears the popups.</summary>

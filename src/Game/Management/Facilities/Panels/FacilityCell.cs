@@ -55,6 +55,12 @@ public sealed class FacilityCell : Component
             else UIManager.Instance.Show<CarPackPanel>();
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
+        else if (facility.Way is GetWay.GatePass or GetWay.GatePassHole)
+        {
+            int period = facility.passPeriod is [var first, ..] ? first : 0;
+            if (facility.Way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(period);
+            else GatePassManager.Instance.ShowHoleGamePanel(period);
+        }
         else if (facility.Way == GetWay.外卖)
         {
             foreach (var level in ConfigMgr.Instance.Rows<DeliveryStarConfig>().Where(level => level.unlock == $"{facility.id}"))

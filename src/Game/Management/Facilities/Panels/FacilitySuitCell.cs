@@ -80,7 +80,10 @@ public sealed class FacilitySuitCell : Component
 
     void OnOtherWay()
     {
-        if ((GetWay)facility.type[index] == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
+        var way = (GetWay)facility.type[index];
+        if (way == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
+        else if (way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(facility.passPeriod[index]);
+        else if (way == GetWay.GatePassHole) GatePassManager.Instance.ShowHoleGamePanel(facility.passPeriod[index]);
     }
 
     void OnLock()

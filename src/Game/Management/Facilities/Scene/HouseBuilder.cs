@@ -13,6 +13,9 @@ public static class HouseBuilder
         house.Add<SuitManager>();
         AddBackdrops(house);
         foreach (var sign in layout.Signs) AddNameBoard(house, sign);
+        // The medal hangs by the name board over the front door, the lowest of them.
+        if (house.Children.Where(child => child.Name == "NameBoard").MinBy(board => board.Position.Y) is { } door)
+            MedalWall.AddTo(door, new(-2.33f, -1.2f));
         foreach (var slot in layout.Slots) AddSlot(house, slot);
         foreach (var region in layout.Regions) house.AddChild(RegionMask.Build(region));
     }

@@ -1,0 +1,56 @@
+namespace LanternLane.Pass;
+
+/// <summary>The announcement of a new period: when it ends, and the way in.</summary>
+public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
+{
+    const int EndText = 4621;
+
+    protected override void OnCreate(object? arg) => toggle.SetSilently(false);
+
+    protected override void OnShow(object? arg) =>
+        timeText.Text = LocalizationManager.GetString(EndText,
+            GameTime.GetDateTime(GatePassManager.Instance.GetEndTimeByPeriod()).ToString("yyyy-MM-dd HH:mm"));
+
+    public void OnGotoMainBtnClick()
+    {
+        GatePassManager.Instance.IsGatePassOpen(out int open);
+        GatePassManager.Instance.ShowPanel(open);
+        Hide();
+    }
+
+    protected override void OnHide()
+    {
+        if (toggle.IsOn) GameData.Instance.SetActivityAutoOpenFlag(GetType().Name);
+    }
+}
+
+public sealed class PassPopADT1Panel() : PassPopADPanelBase(PassTheme.T1);
+
+/// <summary>The second look also pages through what the pass holds.</summary>
+public sealed class PassPopADT2Panel() : PassPopADPanelBase(PassTheme.T2)
+{
+    int m_nSelectid;
+    const int m_nMaxSelect = 2;
+
+    public int Page => m_nSelectid;
+
+    public void Left() => m_nSelectid = m_nSelectid + 1 > m_nMaxSelect ? 0 : m_nSelectid + 1;
+
+    public void Rith() => m_nSelectid = m_nSelectid - 1 < 0 ? m_nMaxSelect : m_nSelectid - 1;
+
+    public void UpdateUI()
+    {
+        for (int i = 0; i < pages.Length; i++) pages[i].Active = i == m_nSelectid;
+    }
+
+    public void HidePanel()
+    {
+        if (!PayHelp.Instance.PurchaseInProgress) Hide();
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        base.OnShow(arg);
+        UpdateUI();
+    }
+}

@@ -1,0 +1,66 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+public class GatePassPeriodTests
+{
+    static readonly TimeSpan Utc8 = TimeSpan.FromHours(8);
+    static GatePassManager Pass => GatePassManager.Instance;
+
+    public static GameDriver On(DateTime date, int star = 6) => new(new() { Star = star, Now = new(date, Utc8) });
+
+    [Theory]
+    [InlineData(2026, 12, 20, 1, false)]
+    [InlineData(2027, 3, 10, 4, true)]
+    [InlineData(2028, 5, 2, 19, false)]
+    [InlineData(2030, 12, 30, 53, false)]
+    public void TheNewestWindowIsTheOpenPeriodInItsOwnLook(int year, int month, int day, int period, bool t2)
+    {
+        using var game = On(new(year, month, day, 12, 0, 0));
+        Assert.True(Pass.IsGatePassOpen(out int open));
+        Assert.Equal((period, period), (open, Pass.Period));
+        Assert.True(Pass.ShowPanel(open));
+        game.Settle();
+        Assert.Equal(t2, game.IsOpen<PassHomeT2Panel>());
+        Assert.Equal(!t2, game.IsOpen<PassHomePanel>());
+    }
+
+    [Fact]
+    public void BeforeTheFirstPeriodOrBelowItsStarThePassIsClosedAndSaysSo()
+    {
+        using (var game = On(new(2026, 12, 10, 12, 0, 0)))
+        {
+            Assert.False(Pass.IsGatePassOpen(out int open));
+            Assert.Equal(0, open);
+            Assert.False(Pass.ShowPanel(1));
+            Assert.Contains(LocalizationManager.GetString(GatePassManager.ClosedText), game.Texts(game.Panel<Toast>().Node));
+            Assert.False(game.IsOpen<PassHomePanel>());
+        }
+        using var low = On(new(2027, 3, 10, 12, 0, 0), star: 2);
+        Assert.False(Pass.IsGatePassOpen());
+        Assert.Equal(0, Pass.Period);
+    }
+
+    [Fact]
+    public void OnlyTheLastWindowCountsAndBuildingAPeriodDropsTheRecordOfTwoBack()
+    {
+        using var game = On(new(2027, 3, 10, 12, 0, 0));
+        Assert.Equal(4, Pass.GatePassTimes.Length);
+        Assert.False(Pass.IsGatePassOpenByPeriod(3));
+        foreach (int period in (int[])[1, 2, 3]) GameData.Instance.SetGatePassData(period, new() { score = period });
+        game.Restart();
+        var kept = GameData.Instance.GetAllGatePass().Keys;
+        Assert.Equal((true, false, true), (kept.Contains(1), kept.Contains(2), kept.Contains(3)));
+    }
+
+    [Fact]
+    public void LevelsFollowTheThresholdsAndTheRepeatingRow()
+    {
+        using var game = On(new(2027, 3, 10, 12, 0, 0));
+        var (max, extra) = (Pass.MaxConfig, Pass.ExtraConfig);
+        Assert.Equal((30, 5800, 31, 500), (max.level, max.score, extra.level, extra.score));
+        foreach (var (score, level) in new[] { (0, 1), (199, 1), (200, 2), (5799, 29), (5800, 30), (6299, 30), (6300, 31), (7300, 33) })
+            Assert.Equal(level, Pass.GetGatePassLevelByScore(score));
+        Assert.Equal(6800, Pass.GetScoreByLevel(32));
+    }
+}
