@@ -17,8 +17,9 @@ public sealed class CalendarTests : IDisposable
         {
             var years = festival.Opens.Select(open => open.Year).ToArray();
             Assert.True(festival.Days > 0, name);
-            // The gate pass's periods run as far as its table of levels, not through the festivals' years.
-            if (name != GatePassTime.CalendarKey) Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct());
+            // A yearly festival runs every year to the last; a season of periods, such as the pass's, has a calendar of its own length.
+            if (years.CountBy(year => year).All(year => year.Value <= 2))
+                Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct());
             for (int i = 1; i < festival.Opens.Length; i++)
                 Assert.True(festival.Opens[i - 1].AddDays(festival.Days) <= festival.Opens[i], $"{name} {festival.Opens[i]:d}");
         }

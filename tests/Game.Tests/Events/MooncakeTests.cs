@@ -91,4 +91,17 @@ public class MooncakeTests
         game.Wait(60);
         Assert.Equal(served, Save.GetMooncakeServeCount());
     }
+
+    [Theory]
+    [InlineData("2027-09-14", true)]
+    [InlineData("2027-11-01", false)]
+    public void TheFestivalsGiftCodeUnlocksItsPartsOnlyInSeason(string date, bool taken)
+    {
+        using var game = InSeason(date);
+        string code = MooncakeSettings.Current.GiftCode;
+        Assert.False(MooncakeManager.MooncakeData.IsUnlockModule(3));
+        GiftCodes.Redeem(code);
+        Assert.Equal(taken, Save.GetCDKIsUsed(code));
+        Assert.Equal(taken, MooncakeManager.MooncakeData.IsUnlockModule(3) && MooncakeManager.MooncakeData.IsUnlockModule(9));
+    }
 }

@@ -6,7 +6,7 @@ public sealed class TigerRole : RoleBase
     public const string Tag = "Tiger";
     public const string Template = "Prefabs/NewYear/Tiger.prefab";
     const string Look = "Role/NewYearTiger";
-    const float Speed = 1.6f;
+    const float Speed = 1.2f;
 
     public override void OnClick() => FestivalNewYearTigerManager.Instance.TigerLeave();
 

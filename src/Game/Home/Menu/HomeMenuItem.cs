@@ -39,8 +39,8 @@ public sealed class HomeMenuItem : Component
         time.Active = type == PanelType.SuperPackPanel;
         ShowDecoration();
 
-        ShowPanelByType.InitFesMan(type, row);
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
+        ShowPanelByType.InitFesMan(type, row);
         redPoint.Active = false;
         Node.GetOrAdd<RedPointItem>().Init(redPoint, null, row.redPoint);
         if (row.redPoint != "") RedPointHandler.Instance.Handle(row.redPoint);
