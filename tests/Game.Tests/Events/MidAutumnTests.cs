@@ -47,7 +47,7 @@ public class MidAutumnTests
     [Fact]
     public void TheNoticeOpensByItselfInSeasonAndDoNotShowAgainLastsTheDay()
     {
-        using var game = new GameDriver(new() { Star = 3, Now = new(2027, 9, 13, 12, 0, 0, TimeSpan.FromHours(8)) });
+        using var game = new GameDriver(new() { Star = 3, Now = new(2027, 9, 13, 12, 0, 0, TimeSpan.FromHours(8)), PopUps = true });
         game.WaitUntil(() => game.IsOpen<Mooncak01ADTPanel>());
         var panel = game.Panel<Mooncak01ADTPanel>().Node;
         game.Settle();
