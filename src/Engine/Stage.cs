@@ -47,7 +47,11 @@ public sealed class Stage : IDisposable
         Time.Advance(seconds);
         MainThread.Drain();
         EachService(static service => service.BeforeUpdate());
-        for (fixedTime += Time.Delta; fixedTime >= Time.FixedDelta; fixedTime -= Time.FixedDelta) Updates.Run(Updates.Fixed);
+        for (fixedTime += Time.Delta; fixedTime >= Time.FixedDelta; fixedTime -= Time.FixedDelta)
+        {
+            Updates.Run(Updates.Fixed);
+            EachService(static service => service.FixedUpdate());
+        }
         Updates.Run(Updates.Update);
         EachService(static service => service.Update());
         Updates.Run(Updates.Late);

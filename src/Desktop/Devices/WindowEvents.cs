@@ -33,6 +33,16 @@ sealed unsafe class WindowEvents(GameWindow window)
         _ => null,
     };
 
+    static GameKey? GameKeyOf(SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_A => GameKey.A,
+        SDL_Keycode.SDLK_D => GameKey.D,
+        SDL_Keycode.SDLK_W => GameKey.W,
+        SDL_Keycode.SDLK_S => GameKey.S,
+        SDL_Keycode.SDLK_SPACE => GameKey.Space,
+        _ => null,
+    };
+
     void Deliver(SDL_Event e)
     {
         switch (e.Type)
@@ -53,8 +63,12 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(new(e.wheel.x, e.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
-                Input.FeedKey(key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                if (KeyOf(e.key) is { } key) Input.FeedKey(key);
+                if (!e.key.repeat && GameKeyOf(e.key) is { } pressed) GameKeys.FeedPress(pressed);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when GameKeyOf(e.key) is { } released:
+                GameKeys.FeedRelease(released);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.FeedText(e.text.GetText() ?? "");

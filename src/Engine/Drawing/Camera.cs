@@ -22,8 +22,11 @@ public sealed class Camera : Component
     /// <summary>Units from the middle of the view to its top.</summary>
     public float HalfHeight { get; set; } = DefaultHalfHeight;
 
-    /// <summary>The only part of the tree that this camera sees; null for all scenes.</summary>
+    /// <summary>The only part of the tree that this camera sees; null for its own scene and the persistent one.</summary>
     public Node? Root { get; set; }
+
+    /// <summary>Draws in tree order, later on top, instead of by depth: for a scene of flat layers, such as a mini-game's.</summary>
+    public bool TreeOrder { get; set; }
 
     public Color Background { get; set; } = Color.Clear;
 

@@ -29,6 +29,9 @@ static class InterfacePass
         Draw(painter, node, matrix * view, alpha, grey);
     }
 
+    /// <summary>Draws a node and all below it through a transform from its own space to the painter's pixels.</summary>
+    public static void Draw(Painter painter, Node node, in Matrix3x2 matrix) => Draw(painter, node, matrix, 1, false);
+
     static void Draw(Painter painter, Node node, in Matrix3x2 matrix, float alpha, bool grey)
     {
         (alpha, grey) = (alpha * node.Alpha, grey || node.Grey);

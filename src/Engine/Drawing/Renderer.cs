@@ -58,6 +58,24 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }
 
+    /// <summary>
+    /// Draws a node and all below it, as the interface draws, into a picture of any size: <paramref name="source"/> is a rectangle of
+    /// the node's own space (pixels, y up) and is stretched over the whole picture. The node must be in a loaded scene.
+    /// </summary>
+    public SKImage DrawTree(Node root, Rect source, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var offScreen = new Painter(surface.Canvas, rasters);
+        float scaleX = width / source.Width, scaleY = height / source.Height;
+        offScreen.Reset(info.Rect, MathF.Max(scaleX, scaleY));
+        Box.LayoutAll();
+        surface.Canvas.Clear(SKColors.Transparent);
+        InterfacePass.Draw(offScreen, root, Matrix3x2.CreateTranslation(-source.X, -source.Top) * Matrix3x2.CreateScale(scaleX, -scaleY));
+        rasters.NextFrame(width * height);
+        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+    }
+
     /// <summary>The draw calls of an interface node, to be replayed after it has gone. Null when no frames are drawn.</summary>
     public static SKPicture? Record(Node node)
     {

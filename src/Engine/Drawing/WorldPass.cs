@@ -20,9 +20,16 @@ sealed class WorldPass
         if (camera.Background.A > 0) painter.Fill(area, camera.Background);
         near = camera.View.Expand(Reach);
         if (camera.Root is { } root) Collect(root, root.Parent?.WorldMatrix ?? Matrix3x2.Identity, 1, false, null);
-        for (int i = 0; camera.Root is null && i < Scenes.Loaded.Count; i++)
-            Collect(Scenes.Loaded[i].Root, Matrix3x2.Identity, 1, false, null);
-        order.Sort();
+        else
+        {
+            var own = Scenes.Of(camera.Node)?.Root;
+            for (int i = 0; i < Scenes.Loaded.Count; i++)
+            {
+                var scene = Scenes.Loaded[i].Root;
+                if (i == 0 || scene == own) Collect(scene, Matrix3x2.Identity, 1, false, null);
+            }
+        }
+        if (!camera.TreeOrder) order.Sort();
 
         float pixels = area.Height / 2 / camera.HalfHeight;
         var view = Matrix3x2.CreateScale(pixels, -pixels) * Matrix3x2.CreateTranslation(area.MidX, area.MidY) * matrix;

@@ -7,6 +7,7 @@ public enum Channel { X, Y, Scale, ScaleX, ScaleY, Rotation, Alpha, Active }
 public sealed class Clip(string name, float length, bool loop = false)
 {
     readonly List<(string Path, Channel Channel, Curve Curve)> tracks = [];
+    readonly List<(float Time, string Name)> events = [];
 
     public string Name => name;
     public float Length { get; } = length > 0 ? length : throw new ArgumentOutOfRangeException(nameof(length));
@@ -19,6 +20,22 @@ public sealed class Clip(string name, float length, bool loop = false)
     {
         tracks.Add((path, channel, curve));
         return this;
+    }
+
+    /// <summary>Names a moment of the clip, which its player announces each time it passes it.</summary>
+    public Clip At(float time, string name)
+    {
+        events.Add((Math.Clamp(time, 0, Length), name));
+        return this;
+    }
+
+    /// <summary>Calls back the events after <paramref name="from"/>, up to and with <paramref name="to"/>, in their order.</summary>
+    internal void Pass(float from, float to, Action<Clip, string> call)
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            if (events[i].Time > from && events[i].Time <= to) call(this, events[i].Name);
+        }
     }
 
     internal void Show(Node root, float time)

@@ -8,6 +8,12 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>A clip that does not loop has reached its end.</summary>
     public event Action<Clip>? Ended;
 
+    /// <summary>The playing clip has passed one of its named moments; one at 0 is heard when it starts.</summary>
+    public event Action<Clip, string>? Event;
+
+    /// <summary>Seconds into the playing clip.</summary>
+    public float Time => time;
+
     public IReadOnlyList<Clip> Clips => clips;
 
     /// <summary>Plays the first clip whenever the player is enabled with none playing.</summary>
@@ -29,11 +35,37 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         }
         (Playing, time) = (clip, 0);
         clip.Show(Node, 0);
+        Announce(clip, -1, 0);
         return clip.Length;
+    }
+
+    /// <summary>Shows the playing clip at a time and goes on from there; the events in between are skipped.</summary>
+    public void Seek(float seconds)
+    {
+        if (Playing is not { } clip) return;
+        time = clip.Loop ? Maths.Repeat(seconds, clip.Length) : Math.Clamp(seconds, 0, clip.Length);
+        clip.Show(Node, time);
+    }
+
+    /// <summary>Shows the playing clip's end at once; one that does not loop ends there, with its last events.</summary>
+    public void JumpToEnd()
+    {
+        if (Playing is not { } clip) return;
+        Announce(clip, time, clip.Length);
+        time = clip.Length;
+        clip.Show(Node, time);
+        if (clip.Loop || Playing != clip) return;
+        Stop();
+        Ended?.Invoke(clip);
     }
 
     /// <summary>Leaves the nodes as they are.</summary>
     public void Stop() => Playing = null;
+
+    void Announce(Clip clip, float from, float to)
+    {
+        if (Event is { } heard) clip.Pass(from, to, heard);
+    }
 
     protected override void OnEnable()
     {
@@ -48,8 +80,15 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     protected internal override void OnUpdate()
     {
         if (Playing is not { } clip) return;
-        time += Speed * (Unscaled ? Time.UnscaledDelta : Time.Delta);
-        if (clip.Loop) time = Maths.Repeat(time, clip.Length);
+        float from = time;
+        time += Speed * (Unscaled ? Engine.Time.UnscaledDelta : Engine.Time.Delta);
+        if (clip.Loop)
+        {
+            for (; time >= clip.Length && Playing == clip; time -= clip.Length, from = -1) Announce(clip, from, clip.Length);
+            if (Playing != clip) return;
+        }
+        Announce(clip, from, MathF.Min(time, clip.Length));
+        if (Playing != clip) return;
         clip.Show(Node, MathF.Min(time, clip.Length));
         if (clip.Loop || time < clip.Length) return;
         Stop();

@@ -58,8 +58,14 @@ public sealed class Emitter(params Sprite[] sprites) : Graphic
 
     float Now => Unscaled ? Time.UnscaledNow : Time.Now;
 
+    /// <summary>Once, when the last particle of a burst, or of a stopped stream, has faded.</summary>
+    public event Action? Finished;
+
+    public bool IsFinished { get; private set; }
+
     public void Play()
     {
+        IsFinished = false;
         seed = Rng.Source.Next();
         started = Now - (Prewarm && Interval > 0 ? Life + Interval * Chance(0, 0) : 0);
         stoppedAfter = float.MaxValue;
@@ -69,6 +75,15 @@ public sealed class Emitter(params Sprite[] sprites) : Graphic
     public void Stop() => stoppedAfter = MathF.Min(stoppedAfter, Now - started);
 
     protected override void OnEnable() => Play();
+
+    protected internal override void OnUpdate()
+    {
+        if (IsFinished) return;
+        float lastBirth = Interval > 0 ? stoppedAfter : 0;
+        if (lastBirth == float.MaxValue || Now - started < lastBirth + Life) return;
+        IsFinished = true;
+        Finished?.Invoke();
+    }
 
     protected internal override void Draw(Painter painter)
     {

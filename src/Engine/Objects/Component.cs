@@ -30,14 +30,15 @@ public abstract class Component
 
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(steps, this);
 
-    /// <summary>Runs an action after some scaled seconds, unless the node is deactivated first.</summary>
-    public Routine After(float seconds, Action action)
+    /// <summary>Runs an action after some seconds, scaled unless asked otherwise, unless the node is deactivated first.</summary>
+    /// <param name="unscaled">Counts real seconds, which run on while the time scale is 0, as under a pausing dialog.</param>
+    public Routine After(float seconds, Action action, bool unscaled = false)
     {
         return Run(Steps());
 
         IEnumerable<Wait> Steps()
         {
-            yield return Wait.Seconds(seconds);
+            yield return unscaled ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
             action();
         }
     }

@@ -28,6 +28,25 @@ public static class Scenes
 
     public static Scene? Get(string name) => Current.Loaded.Find(scene => scene.Name == name);
 
+    /// <summary>The loaded scene that a node lies in, or null for a node in none.</summary>
+    public static Scene? Of(Node node)
+    {
+        while (node.Parent is not null) node = node.Parent;
+        var loaded = Current.Loaded;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            if (loaded[i].Root == node) return loaded[i];
+        }
+        return null;
+    }
+
+    /// <summary>A scene has been built and added, on the frame its load completes and before the load's own waiters hear of it.</summary>
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => Current.SceneLoaded += value;
+        remove => Current.SceneLoaded -= value;
+    }
+
     /// <summary>Builds a scene on a later frame. Unless activated at once, it sleeps until <see cref="Scene.Activate"/>.</summary>
     public static Operation<Scene?> Load(string name, bool activate = true) => Assets.Later(() =>
     {
@@ -38,6 +57,7 @@ public static class Scenes
         Current.Loaded.Add(scene);
         Current.Active ??= scene;
         if (activate) scene.Activate();
+        Current.SceneLoaded?.Invoke(scene);
         return scene;
     });
 
@@ -82,6 +102,7 @@ public static class Scenes
     {
         public readonly List<Scene> Loaded = [new("Persistent")];
         public Scene? Active;
+        public Action<Scene>? SceneLoaded;
 
         public Store() => Loaded[0].Activate();
     }

@@ -8,6 +8,26 @@ public abstract class Collider : Component
 
     public string Tag => Node.Tag;
 
+    /// <summary>A trigger reports what enters and leaves it and stops nothing. It can change at any time.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Fixture is null) return;
+            Fixture.IsSensor = value;
+            // What rests on it must wake to fall through, or to be stopped again.
+            for (var contact = Fixture.Body.ContactList; contact is not null; contact = contact.Next) contact.Other.Awake = true;
+        }
+    }
+
+    /// <summary>Overlap watchers that filter by layer see only the colliders of the layers in their mask.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The shape in the physics of a <see cref="RigidBody"/> on the same node.</summary>
+    internal nkast.Aether.Physics2D.Dynamics.Fixture? Fixture { get; set; }
+
     /// <summary>In the world.</summary>
     public Rect Bounds => LocalBounds.Transform(Node.WorldMatrix);
 
@@ -25,6 +45,12 @@ public abstract class Collider : Component
     /// <summary>The point of the shape that is nearest to a local point: that point itself if it lies inside.</summary>
     protected abstract Vector2 Nearest(Vector2 point);
 
+    /// <summary>Whether two shapes share any point, in the world. Polygons count as convex here.</summary>
+    public bool Overlaps(Collider other) => Bounds.Overlaps(other.Bounds) && Shapes.Overlap(WorldShape(), other.WorldShape());
+
+    /// <summary>The shape in the world: a circle, or the corners of a polygon.</summary>
+    internal abstract Shapes.Shape WorldShape();
+
     protected override void OnEnable() => Colliders.ListOf(IsObstacle).Add(this);
 
     protected override void OnDisable() => Colliders.ListOf(IsObstacle).Remove(this);
@@ -38,20 +64,52 @@ public sealed class BoxCollider(Rect box) : Collider
     protected override Rect LocalBounds => Box;
 
     protected override Vector2 Nearest(Vector2 point) => Box.Clamp(point);
+
+    readonly Vector2[] corners = new Vector2[4];
+
+    internal override Shapes.Shape WorldShape()
+    {
+        var (matrix, box) = (Node.WorldMatrix, Box);
+        (corners[0], corners[1]) = (Vector2.Transform(box.Min, matrix), Vector2.Transform(new(box.Right, box.Y), matrix));
+        (corners[2], corners[3]) = (Vector2.Transform(box.Max, matrix), Vector2.Transform(new(box.X, box.Top), matrix));
+        return new(corners);
+    }
 }
 
 /// <summary>A round collider.</summary>
 public sealed class CircleCollider(float radius, Vector2 center = default) : Collider
 {
+    public float Radius => radius;
+    public Vector2 Center => center;
+
     protected override Rect LocalBounds => Rect.Around(center, new Vector2(2 * radius));
 
     protected override Vector2 Nearest(Vector2 point) => Maths.MoveTowards(center, point, radius);
+
+    internal override Shapes.Shape WorldShape()
+    {
+        var matrix = Node.WorldMatrix;
+        float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        return new(Vector2.Transform(center, matrix), radius * scale);
+    }
 }
 
 /// <summary>A collider within any closed outline.</summary>
 public sealed class PolygonCollider(params Vector2[] corners) : Collider
 {
+    public ReadOnlySpan<Vector2> Corners => corners;
+
     protected override Rect LocalBounds { get; } = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+    Vector2[]? world;
+
+    internal override Shapes.Shape WorldShape()
+    {
+        var matrix = Node.WorldMatrix;
+        world ??= new Vector2[corners.Length];
+        for (int i = 0; i < corners.Length; i++) world[i] = Vector2.Transform(corners[i], matrix);
+        return new(world);
+    }
 
     protected override Vector2 Nearest(Vector2 point)
     {

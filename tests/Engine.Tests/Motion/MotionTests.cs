@@ -87,6 +87,75 @@ public sealed class MotionTests : StageTest
     }
 
     [Fact]
+    public void AClipAnnouncesItsMomentsSeeksWithoutThemAndJumpsToItsEnd()
+    {
+        var heard = new List<string>();
+        var chop = new Clip("chop", 1).Track("", Channel.X, Curve.Linear((0, 0), (1, 10))).At(0, "lift").At(0.5f, "hit").At(1, "rest");
+        var spin = new Clip("spin", 1, loop: true).Track("", Channel.Rotation, Curve.Linear((0, 0), (1, 360))).At(0.25f, "tick");
+        var player = node.Add(new ClipPlayer(chop, spin));
+        player.Event += (clip, name) => heard.Add($"{clip.Name} {name}");
+        player.Ended += clip => heard.Add($"{clip.Name} ended");
+
+        player.Play("chop");
+        Run(0.6f);
+        player.Seek(0.2f);
+        Assert.Equal(2, node.Position.X, 0.01f);
+        Run(0.5f);
+        player.Play("chop");
+        player.Seek(0.75f);
+        player.JumpToEnd();
+        Assert.Equal(10, node.Position.X);
+        player.Play("spin");
+        Run(2.1f);
+        player.JumpToEnd();
+
+        Assert.Equal(
+            ["chop lift", "chop hit", "chop hit", "chop lift", "chop rest", "chop ended", "spin tick", "spin tick", "spin tick"],
+            heard);
+        Assert.Same(spin, player.Playing);
+    }
+
+    [Fact]
+    public void AnUnscaledAfterRunsWhileTimeStandsStill()
+    {
+        var calls = new List<string>();
+        var timer = node.AddChild("Timer").Add(new Plain());
+        timer.After(0.5f, () => calls.Add("scaled"));
+        timer.After(0.5f, () => calls.Add("unscaled"), unscaled: true);
+        Time.Scale = 0;
+        Run(1);
+        Assert.Equal(["unscaled"], calls);
+        Time.Scale = 1;
+        Run(1);
+        Assert.Equal(["unscaled", "scaled"], calls);
+    }
+
+    [Fact]
+    public void AnEmitterSaysOnceWhenItsBurstOrItsStoppedStreamHasFaded()
+    {
+        var sprite = new Sprite("spark", new(-2, -2, 2, 2), _ => { });
+        var burst = node.AddChild("Burst").Add(new Emitter(sprite) { Count = 8, Life = 0.5f });
+        var stream = node.AddChild("Stream").Add(new Emitter(sprite) { Interval = 0.1f, Life = 0.5f });
+        var heard = new List<string>();
+        burst.Finished += () => heard.Add("burst");
+        stream.Finished += () => heard.Add("stream");
+
+        Run(0.4f);
+        Assert.Empty(heard);
+        Run(0.2f);
+        Assert.Equal(["burst"], heard);
+        Run(2);
+        stream.Stop();
+        Run(0.4f);
+        Assert.Equal(["burst"], heard);
+        Run(0.2f);
+        Assert.Equal(["burst", "stream"], heard);
+        Assert.True(stream.IsFinished);
+    }
+
+    sealed class Plain : Component;
+
+    [Fact]
     public void RunningMotionAllocatesNothing()
     {
         node.Sequence().Append(node.TweenScale(2, 0.1f)).Append(node.Shake(1, 0.1f)).Yoyo();

@@ -18,6 +18,17 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void AManagerThatNobodyInitialisesBeginsOnItsFirstFrameAndUpdatesFromThenOn()
+    {
+        var manager = Unattended.Instance;
+        Assert.Empty(manager.Calls);
+        Run(2 * Frame);
+        manager.Initialize();
+        Run();
+        Assert.Equal(["begin", "update", "update", "init", "update"], manager.Calls);
+    }
+
+    [Fact]
     public void TheLastCallOfATimerRepeatsEveryFrameUntilItIsRemoved()
     {
         int calls = 0;
@@ -105,6 +116,19 @@ public sealed class LifecycleTests : StageTest
     sealed class Manager : MonoManagerBase<Manager>
     {
         public readonly List<string> Calls = [];
+
+        protected override void OnInitialize() => Calls.Add("init");
+
+        protected override void OnBegin() => Calls.Add("begin");
+
+        protected override void OnUpdate(float dt) => Calls.Add("update");
+    }
+
+    sealed class Unattended : MonoManagerBase<Unattended>
+    {
+        public readonly List<string> Calls = [];
+
+        protected override bool WaitsForInitialize => false;
 
         protected override void OnInitialize() => Calls.Add("init");
 

@@ -137,6 +137,12 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
     /// <summary>The first of the three beginner packs, which the menu offers.</summary>
     const int BeginnerPack = 39;
 
+    static int PileCards(PotCardsTypeConfig[] types, int pile) => types.Where(type => type.DrawPool == pile).Sum(type => type.CardsConfig.Length);
+
+    /// <summary>The most cards that both sides together draw in a match.</summary>
+    static int MatchDraws(PotCardsGameConfig rules) =>
+        rules.FirstDealerDrawNum + rules.FirstPunterDrawNum + 2 * rules.OtherDrawNum * Math.Max(rules.MaxRounds - 1, 0);
+
     static readonly string[] NoPanel = ["None", "DragonYearHomePanel", "ChargeSummerPanel", "LionDancePanel"];
 
     void Events()
@@ -154,6 +160,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Table<PotCardsTypeConfig>("id", "the types are 1 to 5 in order",
             rows => rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, 5)));
         Table<PotCardsGameConfig>("id", "the table has row 1 only", rows => rows is [{ id: 1 }]);
+        Table<PotCardsTypeConfig>("CardsConfig", "each pile alone must hold every card that a match can draw, so that neither runs out",
+            rows => Row<PotCardsGameConfig>(1) is not { } rules || PileCards(rows, 1) >= MatchDraws(rules) && PileCards(rows, 2) >= MatchDraws(rules));
         Each<CardsAITaskConfig>("id", "strategies run from 1 to 5", row => row.id <= 5);
         Reserved<MiniGameConfig>(1, 2);
         Reserved<SnakeCommonConfig>(1);

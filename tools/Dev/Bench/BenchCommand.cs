@@ -22,6 +22,8 @@ static class BenchCommand
         ["town"] = RestaurantBench.RunTown,
         ["large"] = RestaurantBench.RunLarge,
         ["fusion"] = FusionBench.Run,
+        ["physics"] = PhysicsBench.Run,
+        ["scene"] = SceneBench.Run,
     };
 
     public static Command Create()

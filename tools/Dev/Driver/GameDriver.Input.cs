@@ -101,6 +101,20 @@ partial class GameDriver
         Settle();
     }
 
+    /// <summary>Holds a game key for some frames and lets it go in the next.</summary>
+    public void Press(GameKey key, int frames = 1)
+    {
+        GameKeys.FeedPress(key);
+        Step(frames);
+        GameKeys.FeedRelease(key);
+        Step();
+    }
+
+    /// <summary>Presses a game key and keeps it down until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(GameKey key) => GameKeys.FeedPress(key);
+
+    public void ReleaseKey(GameKey key) => GameKeys.FeedRelease(key);
+
     public void Escape()
     {
         Input.FeedKey(Key.Escape);

@@ -9,6 +9,7 @@ public static class PreparedSave
     const int FoodsPerStar = 5;
 
     static GameData Save => GameData.Instance;
+    static int CourtyardStar => Tables.GetRegionConfigById((int)RestaurantRegion.Courtyard)!.star;
     static GameDataHelp Tables => GameDataHelp.Instance;
 
     /// <summary>Call it once the tables are loaded and before the scene is.</summary>
@@ -18,7 +19,8 @@ public static class PreparedSave
         Save.SetStarLevel(star);
         Save.SetPlayerLevel(Math.Max(1, row.rank));
         Save.RecordGuideIndex(GuideManager.LastOption);
-        Save.SetNewGuideIsFinished(true);
+        // The garden's lesson is over only for a player who has had the garden a star or more; at its own star it is still for sale.
+        Save.SetNewGuideIsFinished(star > CourtyardStar);
         TaskManager.Instance.InitTask();
         Save.SetOpenFusionPanelFlag();
         Save.AddGold(row.maxGold * star);
@@ -43,7 +45,7 @@ public static class PreparedSave
         {
             ApplySuit(region.initialSuit);
             Save.SetRegionInitFlag(region.id, true);
-            if (region.star > star) continue;
+            if (region.star > star || (region.id == (int)RestaurantRegion.Courtyard && region.star == star)) continue;
             Save.SetRegionUnlock(region.id);
             ApplySuit(region.unlockSuit);
         }

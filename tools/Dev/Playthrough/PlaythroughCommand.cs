@@ -23,6 +23,7 @@ static class PlaythroughCommand
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
         player.StarReached += level => Print($"star {level}");
+        player.FirstFavorReward += () => Print($"first favour reward claimed, after {player.CardGames + 1} games of pot cards");
         if (printsTasks) player.TaskClaimed += task => Print($"  {task.Title}");
         try
         {

@@ -9,7 +9,7 @@ partial class ScriptedPlayer
     static List<Node> Bubbles() =>
     [
         .. UIManager.Instance.FindUI<HudPanel>()!.Node.AllBelow<HudItem>()
-            .Where(item => item.IsRunning && item is not PlotHudItem).Select(item => item.Node.FindActive("Button")).OfType<Node>(),
+            .Where(item => item.IsRunning && item is not (PlotHudItem or CardPlayHudItem)).Select(item => item.Node.FindActive("Button")).OfType<Node>(),
     ];
 
     /// <summary>Taps a bubble in sight, or else goes to the other of hall and kitchen if one waits there.</summary>

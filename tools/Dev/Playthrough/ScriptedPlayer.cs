@@ -50,8 +50,9 @@ public sealed partial class ScriptedPlayer(GameDriver game)
 
     void TakeTurn(TaskManager.RuntimeTaskData task)
     {
-        if (task.CanComplate) Claim(task);
-        else if (!CollectLevel() && !WorkOn(task)) WaitOnTables();
+        if (LessonDue) PlayGardenLesson();
+        else if (task.CanComplate) Claim(task);
+        else if (!CollectLevel() && !WorkOn(task) && !PlayCards()) WaitOnTables();
     }
 
     /// <summary>A window that opens by itself can cover the next button; like a person, the player closes it and tries again.</summary>

@@ -21,6 +21,12 @@ public sealed class InputField(Label label, Node caret) : Control
 
     public int MaxLength { get; set; } = 200;
 
+    /// <summary>Takes only the digits 0 to 9 of what is typed or pasted, for a count or a code.</summary>
+    public bool DigitsOnly { get; set; }
+
+    /// <summary>The text as a whole number, or null when it is empty or too long for one.</summary>
+    public int? Number => int.TryParse(text, System.Globalization.NumberStyles.None, null, out int number) ? number : null;
+
     /// <summary>Shows dots in place of the text and refuses to copy it.</summary>
     public bool Masked { get; set; }
 
@@ -54,7 +60,8 @@ public sealed class InputField(Label label, Node caret) : Control
         MoveCursor(Enumerable.Range(0, text.Length + 1).Where(IsBoundary).MinBy(index => MathF.Abs(WidthOf(text[..index]) - x)));
     }
 
-    internal void Type(string typed) => ReplaceSelectionOr(cursor, cursor, string.Concat(typed.Where(letter => !char.IsControl(letter))));
+    internal void Type(string typed) =>
+        ReplaceSelectionOr(cursor, cursor, string.Concat(typed.Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter))));
 
     internal void Compose(string pending)
     {

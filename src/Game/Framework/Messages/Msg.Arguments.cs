@@ -34,7 +34,7 @@ public static partial class Msg
     public static readonly Message<int> RefreshFavorRedPoint = new(MsgType.RefreshFavorRedPoint);
     public static readonly Message<CollectionTag> RefreshCollectionRedPoint = new(MsgType.RefreshCollectionRedPoint);
     public static readonly Message<string> PictorialBookChooseFacility = new(MsgType.PictorialBookChooseFacility);
-    public static readonly Message<int> NewGuideComplete = new(MsgType.NewGuideComplete);
+    public static readonly Message<(int step, Action? then)> NewGuideComplete = new(MsgType.NewGuideComplete);
     public static readonly Message<(string path, int count)> MenuRedPointRefresh = new(MsgType.MenuRedPointRefresh);
 
     // The shop
@@ -50,6 +50,9 @@ public static partial class Msg
     public static readonly Message<int?> RefreshADSpot = new(MsgType.RefreshADSpot);
     public static readonly Message<bool> ADNpcTipPoint = new(MsgType.ADNpcTipPoint);
     public static readonly Message<bool> UpdateNativeAdStat = new(MsgType.UpdateNativeAdStat);
+
+    // Pot cards
+    public static readonly Message<(bool isAI, int round)> SnakeCardTip = new(MsgType.SnakeCardTip);
 
     // Fusion
     public static readonly Message<CellCoordinate> FusionNewItem = new(MsgType.FusionNewItem);

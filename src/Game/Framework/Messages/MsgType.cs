@@ -251,7 +251,7 @@ public enum MsgType
     OnUpdatePlayerRank,
     OnInitedPlayerList,
     OnSnakeYearGameStart,
-    SnakeCardTip,
+    SnakeCardTip, // (bool isAI, int round): the first snack card on a plate
     RefreshDiscardPanel,
     PotCardChangePlayer,
     RefreshChoosePanel,
@@ -264,7 +264,7 @@ public enum MsgType
     RefreshFavorRedPoint, // int customerId
     MoveFavorToIndex,
     RefreshFacilityCell, // int cellIndex
-    NewGuideComplete, // int step, then optionally an Action to run afterwards
+    NewGuideComplete, // (int step, Action? then): a milestone of the courtyard guide, and what to run once its step is done
     ChooseCard,
     CheckTTScene,
     TTAddShortcutCheck,

@@ -1,6 +1,9 @@
 namespace Tavik;
 
-/// <summary>Base of the feature managers: idle until <see cref="Initialize"/>, then begun once and updated every frame.</summary>
+/// <summary>
+/// Base of the feature managers: idle until <see cref="Initialize"/>, then begun once and updated every frame. A manager that nobody
+/// initialises says so with <see cref="WaitsForInitialize"/>: its first frame, the engine's start, begins it.
+/// </summary>
 public abstract class MonoManagerBase<T> : Component where T : MonoManagerBase<T>, new()
 {
     bool begun;
@@ -31,6 +34,9 @@ public abstract class MonoManagerBase<T> : Component where T : MonoManagerBase<T
         Destroy();
     }
 
+    /// <summary>False begins the manager on its first frame and updates it from then on, whether or not it is ever initialised.</summary>
+    protected virtual bool WaitsForInitialize => true;
+
     protected virtual void OnInitialize() { }
 
     protected virtual void OnBegin() { }
@@ -39,14 +45,22 @@ public abstract class MonoManagerBase<T> : Component where T : MonoManagerBase<T
 
     protected virtual void OnDestroyManager() { }
 
+    protected sealed override void OnStart()
+    {
+        if (!WaitsForInitialize) Begin();
+    }
+
     protected sealed override void OnUpdate()
     {
-        if (!IsInitialized) return;
-        if (!begun)
-        {
-            begun = true;
-            OnBegin();
-        }
+        if (!IsInitialized && WaitsForInitialize) return;
+        Begin();
         OnUpdate(Time.Delta);
+    }
+
+    void Begin()
+    {
+        if (begun) return;
+        begun = true;
+        OnBegin();
     }
 }

@@ -1,3 +1,5 @@
+using LanternLane.PotCards;
+
 namespace LanternLane.Home;
 
 /// <summary>The currencies that have a counter; each value is the item's id.</summary>
@@ -6,6 +8,9 @@ public enum CurrencyType { Gold = 2001, Diamond = 2002, PotCardChip = 2073, Caps
 /// <summary>A counter for one currency, to put on any panel. A tap leads to where more can be had.</summary>
 public sealed class CurrencyItem(CurrencyType type, Label numText) : Component
 {
+    /// <summary>Says what the egg machine's coins are for, and where they come from.</summary>
+    const int CapsuleCoinsText = 700303;
+
     public static Node Build(CurrencyType type, float width = 240)
     {
         string icon = ConfigMgr.Instance.GetConfig<ItemConfig>((int)type)!.res;
@@ -28,6 +33,8 @@ public sealed class CurrencyItem(CurrencyType type, Label numText) : Component
     {
         CurrencyType.Gold => () => GetMoneyPanel.ShowPanel(),
         CurrencyType.Diamond => () => UIManager.Instance.Show<IAPPanel>(),
+        CurrencyType.PotCardChip => () => UIManager.Instance.Show<PotCardTipPanel>(exclusive: false),
+        CurrencyType.CapsuleToysCoin => () => Toast.ShowByLangId(CapsuleCoinsText),
         _ => null,
     };
 

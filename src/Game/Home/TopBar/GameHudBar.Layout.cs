@@ -2,7 +2,7 @@ namespace LanternLane.Home;
 
 partial class GameHudBar
 {
-    const int LevelText = 605030;
+    const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
     const float DiamondWidth = 212, GoldWidth = 252;
 
     Label levelText = null!, apText = null!, apCdText = null!;
@@ -29,8 +29,13 @@ partial class GameHudBar
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
             .At(Anchor.TopRight, -18, -22),
-        Kit.Row(CurrencyItem.Build(CurrencyType.PotCardChip, DiamondWidth), CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth))
+        Kit.Row(
+                Named(CurrencyItem.Build(CurrencyType.PotCardChip, DiamondWidth), ChipsText),
+                Named(CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth), CapsuleCoinsText))
             .At(Anchor.TopRight, -18, -22).Hidden().As(out yardCoins));
+
+    /// <summary>The garden's counters are new to a player, so each says what it counts.</summary>
+    static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, 2));
 
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {

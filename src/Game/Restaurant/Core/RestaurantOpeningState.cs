@@ -8,6 +8,7 @@ public sealed class RestaurantOpeningState : RestaurantBaseState
     float cdNormal;
     float cd3F;
     float cdCourtyardEat;
+    float cdCourtyardCard;
 
     public override void Update(float dt)
     {
@@ -23,6 +24,10 @@ public sealed class RestaurantOpeningState : RestaurantBaseState
 
         if (GameData.Instance.GetNewGuideIsFinished() && IsDue(ref cdCourtyardEat, Owner.SpawnIntervalCourtyard, elapsed))
             Owner.CreateCustomerGroup(CustomerGroupType.CourtyardEat);
+
+        // Card players come once the garden's lesson is over; the lesson brings its own guest.
+        if (GameData.Instance.GetNewGuideIsFinished() && IsDue(ref cdCourtyardCard, Owner.SpawnIntervalCourtyard, elapsed))
+            Owner.CreateCustomerGroup(CustomerGroupType.CourtyardCard);
     }
 
     bool IsDue(ref float cooldown, float interval, float elapsed)

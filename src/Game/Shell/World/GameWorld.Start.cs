@@ -1,3 +1,5 @@
+using LanternLane.PotCards;
+
 namespace LanternLane.Shell;
 
 // Start-up. The order matters throughout: each step may rely on the managers that were started before it.
@@ -58,6 +60,8 @@ public partial class GameWorld
         RedPointMgr.Instance.Init();
         PayHelp.Instance.Init();
         PopManager.Instance.Init();
+        NewGuideManager.Instance.CheckGuideShow();
+        CourtyardActivityManager.Instance.InitPopAD();
         if (SDKManager.GetDeviceId() is { Length: > 0 } device) Net.Rpc(new req_get_media_source { deviceid = device });
         Msg.Send(MsgType.OnPlayerEnterGame);
         Msg.OnLoadingCircleShow.Send(false);

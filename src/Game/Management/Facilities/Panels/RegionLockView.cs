@@ -70,7 +70,7 @@ public sealed partial class RegionLockView : Component
         if ((RestaurantRegion)region.id == RestaurantRegion.Courtyard)
         {
             RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
-            Msg.NewGuideComplete.Send(1);
+            Msg.NewGuideComplete.Send((1, null));
         }
         RedPointHandler.Instance.Handle("Home/Facility");
         Analytics.game_building(region.id, 0);

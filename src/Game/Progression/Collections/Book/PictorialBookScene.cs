@@ -6,7 +6,7 @@ static class PictorialBookScene
     public const string Name = "PictorialBook";
     const float VacantOpacity = 0.3f;
 
-    /// <summary>Out of sight of the restaurant's camera, which sees every scene.</summary>
+    /// <summary>Well apart from the restaurant, where its own camera alone looks.</summary>
     static Vector2 Origin => new(-400, 0);
 
     [Scene(Name)]

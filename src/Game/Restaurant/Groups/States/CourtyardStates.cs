@@ -1,9 +1,38 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Sits at a card table until the game with the player is over.</summary>
+/// <summary>
+/// Sits at a card table with a bubble over it until the game with the player is over. A guest whom nobody invites gives up after a while
+/// and leaves the table to the next, except the guest of the garden's lesson and one whose game is under way.
+/// </summary>
 public sealed class GroupWaitPlayState : GroupBaseState
 {
-    protected override void Enter() => ((CardTable)Table).SetCard();
+    const float PatienceSeconds = 240;
+    const int LessonGuest = 226;
+
+    CardPlayHudItem? bubble;
+    float waited;
+
+    protected override void Enter()
+    {
+        waited = 0;
+        ((CardTable)Table).SetCard();
+        Group.SwitchMembers(CustomerState.CustomerPlayCardState);
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        // The interface may come up after the guest sat down.
+        if (bubble is null && Group.Leader is not null) bubble = CardPlayHudItem.ShowOver(Group);
+        if (IsInvited) waited = 0;
+        else if ((waited += dt) > PatienceSeconds && Group.Config.id != LessonGuest) Group.PlayCardFinished(isADFinished: true);
+    }
+
+    bool IsInvited => LanternLane.PotCards.CardsManager.Instance.CustomerGroup == Group
+        && (UIManager.Instance.IsShowing("PotCardHomePanel") || UIManager.Instance.IsShowing("PotCardGamePanel")
+            || UIManager.Instance.IsShowing("PotCardGuideGamePanel") || UIManager.Instance.IsShowing("PotCardEndPanel"));
+
+    protected override void Exit() => HudItem.Dismiss(ref bubble);
 }
 
 /// <summary>Orders a drink for each member, and does not wait for it.</summary>

@@ -1,0 +1,235 @@
+namespace LanternLane.PotCards;
+
+/// <summary>Placing a turn's cards, passing the turn, the round banners and the score sheets at the end.</summary>
+public class PotCardDiscardPanel : Component
+{
+    const int FirstRoundText = 9228, RoundText = 9195, ScoreText = 9250;
+    const int NoPotTipText = 700024, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027;
+    const float PlaceSeconds = 3;
+
+    static readonly Vector2 PlayerPos1 = new(0, 80), PlayerPos2 = new(-265, -420), CustomerPos1 = new(0, 80), CustomerPos2 = new(265, -420);
+
+    protected PotCardGamePanel game = null!;
+    Node forPlayerBtn = null!, forCustomerBtn = null!, potTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
+    Label playerScoreTxt = null!, talkTxt = null!, roundTxt = null!;
+    protected bool clickFlag = true;
+    protected CardPlayer player = null!, customer = null!;
+
+    protected static CardsManager Cards => CardsManager.Instance;
+    protected PotCardDrawPanel DrawPanel => game.DrawPanel;
+
+    public Node ForPlayerBtn => forPlayerBtn;
+    public Node ForCustomerBtn => forCustomerBtn;
+
+    /// <summary>The player has chosen and may tap a plate.</summary>
+    public bool AwaitsPlate => !clickFlag;
+
+    /// <summary>The sheet that is waiting for its tap, once the match is over.</summary>
+    public PotCardOrderPanel? ShownSheet => sheets.Children.Count > 0 ? sheets.Children[^1].Get<PotCardOrderPanel>() : null;
+
+    public void Init(PotCardGamePanel panel)
+    {
+        game = panel;
+        clickFlag = true;
+        potTip.Active = talkTrans.Active = roundTrans.Active = endTrans.Active = false;
+        foreach (var child in sheets.Children.ToArray()) child.Destroy();
+    }
+
+    public static Node PlateRow(CardPlayerPanel widget) => CardPlayerPanel.BuildPlate(widget);
+
+    public Node PlayerPlate(Node row) => Kit.Column(row, Kit.Text(MyPlateText, Lettering.Caption.OneLine))
+        .Gap(4).Named("ForPlayer").As(out forPlayerBtn).OnTap(OnForSelfBtnClick);
+
+    public Node CustomerPlate(Node row) => Kit.Column(Kit.Text(GuestPlateText, Lettering.Caption.OneLine), row)
+        .Gap(4).Named("ForCustomer").As(out forCustomerBtn).OnTap(OnForOtherBtnClick);
+
+    public Node ScoreLine() => Kit.Row(
+            Kit.Pill(Kit.Icon("potcard-badge-3", 44), Kit.Text(out playerScoreTxt, Lettering.Light.OneLine)).Named("Score"),
+            Kit.Pill(Kit.Icon("dish-chilli-pot", 48), Kit.Text(NoPotTipText, Lettering.Light.OneLine)).As(out potTip))
+        .Gap(24);
+
+    public Node Speech() => Kit.Stack(
+            Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Small)).Pad(new Insets(26, 12, 26, 16)).AtMost(width: 560),
+            Kit.Picture("speech-tail").Size(32, 24).On(Anchor.BottomLeft, 60, -10))
+        .As(out talkTrans);
+
+    public Node Banners() => Kit.Stack(
+            Kit.Surface("kit-plaque", Kit.Text(out roundTxt, Lettering.Title)).Height(122).Pad(new Insets(104, 0, 104, 14))
+                .AtLeast(width: 460).On(Anchor.Center, 0, 40).As(out roundTrans),
+            Kit.Stack(Kit.Dimmer(),
+                    Kit.Surface("kit-plaque", Kit.Text(EndText, Lettering.Title)).Height(122).Pad(new Insets(104, 0, 104, 14))
+                        .AtLeast(width: 460).On(Anchor.Center, 0, 40).Named("EndTip"),
+                    new Node("Sheets").Size(0).On(Anchor.Center).As(out sheets))
+                .Cover().As(out endTrans))
+        .Size(0).Cover();
+
+    /// <summary>The table is shown: the dealer draws first.</summary>
+    public void Begin()
+    {
+        (player, customer) = (Cards.Player, Cards.Customer);
+        DrawPanel.RefreshPlayerDrawCardsTrans(Cards.CurrentPlayer.IsAI);
+        RefreshScoreTxt();
+    }
+
+    public void RefreshScoreTxt()
+    {
+        playerScoreTxt.Text = LocalizationManager.GetString(ScoreText, player.CalculateScore());
+        playerScoreTxt.Node.Punch(0.12f, 0.25f);
+    }
+
+    /// <summary>A side has chosen: the player picks a plate, the guest places at once.</summary>
+    public void OnDiscardCard()
+    {
+        var current = Cards.CurrentPlayer;
+        clickFlag = current.IsAI;
+        if (Cards.Round == 1) DrawPanel.RefreshFirstInfo(current.IsAI);
+        if (!current.IsAI)
+        {
+            player.ShowFlickering();
+            if (Cards.Round > 1) customer.ShowFlickering();
+            return;
+        }
+        bool toSelf = customer.IsChooseSelf;
+        Say(toSelf ? game.CustomerConfig.cardDiscardForSelf : game.CustomerConfig.cardDiscardForOther);
+        Run(AddToPot(customer.ChooseCard ?? [], customer, toSelf ? customer : player));
+    }
+
+    void Say(int[] lines)
+    {
+        if (lines.Length == 0)
+        {
+            talkTrans.Active = false;
+            return;
+        }
+        talkTxt.Text = LocalizationManager.GetString(Rng.Pick(lines));
+        talkTrans.Active = true;
+        talkTrans.Scale = new(0.6f);
+        talkTrans.TweenScale(1, 0.25f).Ease(Ease.OutBack);
+    }
+
+    public void OnForSelfBtnClick()
+    {
+        if (clickFlag) return;
+        clickFlag = true;
+        StopBlinking();
+        Run(AddToPot(player.ChooseCard ?? [], player, player));
+    }
+
+    public void OnForOtherBtnClick()
+    {
+        if (clickFlag) return;
+        if (Cards.Round == 1)
+        {
+            Toast.ShowByLangId(FirstRoundText);
+            return;
+        }
+        clickFlag = true;
+        StopBlinking();
+        Run(AddToPot(player.ChooseCard ?? [], player, customer));
+    }
+
+    void StopBlinking()
+    {
+        player.EndFlickering();
+        customer.EndFlickering();
+    }
+
+    /// <summary>The cards fly to the plate, the log and the score follow, and after a pause the turn passes.</summary>
+    protected virtual IEnumerable<Wait> AddToPot(List<Card> cards, CardPlayer giver, CardPlayer target)
+    {
+        PlaceCards(cards, giver, target);
+        yield return Wait.Seconds(PlaceSeconds);
+        HideTalk();
+        ChangePlayer();
+    }
+
+    protected void HideTalk() => talkTrans.Active = false;
+
+    protected void PlaceCards(List<Card> cards, CardPlayer giver, CardPlayer target)
+    {
+        DrawPanel.HideTip();
+        ShowAnim(cards, giver, target);
+        Cards.AddDiscardInfo(target, cards);
+        RefreshScoreTxt();
+        CheckPotTip();
+    }
+
+    void ShowAnim(List<Card> cards, CardPlayer giver, CardPlayer target)
+    {
+        var widget = giver.IsAI ? game.CustomerCardsPanel : game.PlayerCardsPanel;
+        for (int k = 0; k < cards.Count; k++)
+        {
+            int slot = target.AddToDeck(cards[k], giver);
+            var to = target.PlayerPanel!.GetTargetDeckPosition(slot);
+            widget.RecycleAllHandByTime(1, to, false, null, slot, k);
+        }
+        giver.ClearHandCard();
+        if (cards.Count > 0 && target == player && cards.Exists(card => card.Type == CardsManager.CardType.Pot)) player.PlayerPanel!.DeckTrans.Punch(0.06f, 0.3f);
+    }
+
+    void CheckPotTip()
+    {
+        if (potTip.Active && player.HasPot) potTip.Active = false;
+    }
+
+    /// <summary>After a placement: the end, a new round, or the other side's draw.</summary>
+    public void ChangePlayer()
+    {
+        if (Cards.CheckMatchEnd())
+        {
+            Run(EndMatch());
+            return;
+        }
+        bool newRound = Cards.ChangePlayer();
+        void Next()
+        {
+            DrawPanel.RefreshPlayerDrawCardsTrans(Cards.CurrentPlayer.IsAI);
+            game.Role.Play(Cards.CurrentPlayer.IsAI ? "Play_cards_F" : Anim.SitFront);
+        }
+        if (newRound) NextRound(Next);
+        else Next();
+    }
+
+    public virtual void NextRound(Action action)
+    {
+        if (Cards.Round == 2) potTip.Active = !player.HasPot;
+        roundTxt.Text = LocalizationManager.GetString(RoundText, Cards.Round);
+        roundTrans.Active = true;
+        roundTrans.Scale = new(0.7f);
+        roundTrans.Sequence().Append(roundTrans.TweenScale(1, 0.25f).Ease(Ease.OutBack)).Wait(0.75f).Call(() =>
+        {
+            roundTrans.Active = false;
+            action();
+        });
+        SoundManager.Instance.PlayEffectOneShot(Sfx.PageTurn);
+    }
+
+    /// <summary>The end banner, then each side's sheet; a tap on a sheet sets it aside.</summary>
+    IEnumerable<Wait> EndMatch()
+    {
+        endTrans.Active = true;
+        var banner = endTrans.Find("EndTip")!;
+        banner.Active = true;
+        game.CustomerCardsPanel.RevealPlate();
+        yield return Wait.Seconds(1);
+        banner.Active = false;
+        SoundManager.Instance.PlayEffectOneShot(Cards.Winner == player ? "Audio/Zividu_Win.mp3" : "Audio/Zividu_Lose.mp3");
+        ShowSheet(player, PlayerPos1, PlayerPos2, () => ShowSheet(customer, CustomerPos1, CustomerPos2, PotCardEndPanel.Open));
+    }
+
+    void ShowSheet(CardPlayer side, Vector2 from, Vector2 to, Action next)
+    {
+        var node = sheets.AddChild(PotCardOrderPanel.Build(out var sheet)).Named(side.IsAI ? "CustomerSheet" : "PlayerSheet");
+        node.On(Anchor.Center, from.X, from.Y);
+        sheet.ShowOrder(side, () =>
+        {
+            node.Sequence().Append(Tweens.Value(node, 0, 1, 1, t =>
+                {
+                    var at = Vector2.Lerp(from, to, t);
+                    node.On(Anchor.Center, at.X, at.Y);
+                }).Ease(Ease.InOutQuad))
+                .Join(node.TweenScale(0.7f, 1)).Call(next).Unscaled();
+        });
+        sheet.ShowEffect();
+    }
+}

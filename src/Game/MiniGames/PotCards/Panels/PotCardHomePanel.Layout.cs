@@ -1,0 +1,34 @@
+namespace LanternLane.PotCards;
+
+partial class PotCardHomePanel
+{
+    const int Title = 700040, PlayText = 700041, SendAwayText = 700042, RulesText = 700043, ChipsNote = 700044;
+
+    Label talkTxt = null!, nameTxt = null!, remainTxt = null!, costTxt = null!;
+    Image roleIcon = null!;
+    RollAndFly fly = null!;
+    CustomerFavorPanel favorPanel = null!;
+
+    protected override Node Build()
+    {
+        var amount = Kit.Text("", Lettering.Heading.OneLine);
+        var icon = Kit.Icon("Ui/Icon/Item/PotCardChip.png", 56);
+        fly = new RollAndFly(amount.Get<Label>()!, icon, () => Kit.Icon("Ui/Icon/Item/PotCardChip.png", 56)) { FlySound = Sfx.Coin };
+        return Kit.Window(title: Title, onClose: Hide,
+            Kit.Row(
+                Kit.Column(Kit.Icon(out roleIcon, 220), Kit.Text(out nameTxt, Lettering.Heading.OneLine)).Gap(4).Width(260),
+                Kit.Column(
+                    Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Body)).Pad(new Insets(30, 16, 30, 20)),
+                    Kit.Text(out remainTxt, Lettering.Note)).Gap(16).Grow()),
+            CustomerFavorPanel.Build(out favorPanel),
+            Kit.Inset(Kit.Row(
+                    Kit.Row(icon, amount).Gap(8).With(fly),
+                    Kit.Space(),
+                    Kit.Text(out costTxt, Lettering.Body.OneLine),
+                    Kit.SmallButton(RulesText, OnRuleBtnBeClick, Tone.Gold).Named("Rules"),
+                    Kit.IconButton("plus", OnChipsBtnClick, 72).Named("Chips")),
+                Kit.Text(ChipsNote, Lettering.Fine.Left)).Named("Cost"),
+            Kit.Row(Kit.AdButton(SendAwayText, OnADLeaveBtnclick).Named("SendAway"), Kit.Button(PlayText, OnPlayBtnClick).Named("Play")))
+            .Width(980);
+    }
+}

@@ -1,0 +1,86 @@
+namespace LanternLane.PotCards;
+
+/// <summary>The card table's invitation: the guest, its favour, the fee, and a way to play or to send the guest off.</summary>
+public sealed partial class PotCardHomePanel : BaseUI
+{
+    const int WeeklyFavorText = 9214, CostText = 9217, NeedChipsText = 9260, TutorialGift = 200, GiftIcons = 10, EntryMilestone = 2;
+    public const string AdKey = "video_potcards_cusotmerLeave";
+
+    CustomerGroup? customerGroup;
+    PotCardsGameConfig gameCfg = null!;
+
+    public static void Open(CustomerGroup? group) => UIManager.Instance.Show<PotCardHomePanel>(param: group);
+
+    protected override void OnAwake() => this.Listen(MsgType.PotCardChipChange, () => fly.Set(GameData.Instance.GetPotCardsChipsNum()));
+
+    protected override void OnShow(object? arg)
+    {
+        customerGroup = arg as CustomerGroup;
+        CardsManager.Instance.CustomerGroup = customerGroup;
+        var rows = ConfigMgr.Instance.Rows<PotCardsGameConfig>();
+        gameCfg = rows[Rng.Range(0, rows.Length)];
+        RefreshRole();
+        RefreshCost();
+        fly.Set(GameData.Instance.GetPotCardsChipsNum());
+        if (customerGroup?.Leader?.Config is { } leader) favorPanel.SetCustomer(leader.id);
+        CheckGuide();
+    }
+
+    void RefreshRole()
+    {
+        roleIcon.Node.Active = false;
+        talkTxt.Text = "";
+        if (customerGroup?.Leader?.Config is not { } leader) return;
+        var person = GameDataHelp.Instance.GetPersonConfigById(leader.res_id);
+        if (person is not null && GameDataHelp.Instance.GetSkinConfigById(person.skin[0]) is { } skin)
+        {
+            roleIcon.Show(skin.icon);
+            roleIcon.Node.Active = true;
+            nameTxt.Text = LocalizationManager.GetString(skin.name);
+        }
+        if (leader.cardStart.Length > 0) talkTxt.Text = LocalizationManager.GetString(Rng.Pick(leader.cardStart));
+    }
+
+    void RefreshCost()
+    {
+        FavorabilityManager.Instance.CheckWeeklyFavor(out int gained, out int limit);
+        remainTxt.Text = $"<color={(gained < limit ? "#A65F35" : "#FF2D2D")}>{LocalizationManager.GetString(WeeklyFavorText, gained, limit)}</color>";
+        costTxt.Text = LocalizationManager.GetString(CostText, gameCfg.MinimumChips[1]);
+    }
+
+    void CheckGuide() => Msg.NewGuideComplete.Send((EntryMilestone, Fly));
+
+    /// <summary>The lesson's gift: a player without chips gets some, and sees them fly in.</summary>
+    public void Fly()
+    {
+        if (GameData.Instance.GetPotCardsChipsNum() != 0) return;
+        GameData.Instance.AddPotCardsChips(TutorialGift);
+        fly.Fly2(GiftIcons, CardPlayerPanel.Middle(costTxt.Node));
+        fly.Roll(GameData.Instance.GetPotCardsChipsNum());
+    }
+
+    public void OnPlayBtnClick()
+    {
+        var own = gameCfg.MinOwnChips;
+        if (BagManager.Instance.GetItemNum(own[0]) < own[1])
+        {
+            Toast.Refuse(NeedChipsText, own[1]);
+            return;
+        }
+        CardsManager.Instance.CustomerGroup = customerGroup;
+        if (NewGuideManager.Instance.IsGuideEnd()) UIManager.Instance.Show<PotCardGamePanel>();
+        else UIManager.Instance.Show<PotCardGuideGamePanel>();
+        BagManager.Instance.RemoveItems(gameCfg.MinimumChips, "PotCardsConsume");
+        Hide();
+    }
+
+    public void OnADLeaveBtnclick() => AD.Instance.Watch(AdKey, () =>
+    {
+        customerGroup?.PlayCardFinished(true);
+        Hide();
+    });
+
+    public void OnRuleBtnBeClick() => UIManager.Instance.Show<PotCardGameRulePanel>(exclusive: false);
+
+    public void OnChipsBtnClick() => UIManager.Instance.Show<PotCardTipPanel>(exclusive: false);
+}

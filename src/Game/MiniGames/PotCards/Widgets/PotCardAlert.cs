@@ -1,0 +1,36 @@
+namespace LanternLane.PotCards;
+
+/// <summary>A message across the middle of the table that swells in, stays a second and fades, then runs what comes next.</summary>
+public sealed class PotCardAlert : Component
+{
+    Label tip = null!;
+    Node img = null!;
+
+    public static Node Build(out PotCardAlert alert)
+    {
+        alert = new PotCardAlert();
+        return Kit.Surface("kit-plaque", Kit.Text(out alert.tip, Lettering.Title))
+            .AtLeast(height: 122).Pad(new Insets(104, 10, 104, 24)).AtMost(width: 1000).As(out alert.img).Hidden()
+            .On(Anchor.Center).With(alert);
+    }
+
+    public void ShowAlert(string text, Action? action)
+    {
+        tip.Text = text;
+        img.StopTweens();
+        img.Active = true;
+        img.Alpha = 0;
+        img.Scale = new(0.8f);
+        img.Sequence()
+            .Wait(0.2f)
+            .Append(img.TweenScale(1.05f, 0.3f).Ease(Ease.OutBack)).Join(img.TweenAlpha(1, 0.3f))
+            .Wait(1)
+            .Append(img.TweenScale(0.9f, 0.4f).Ease(Ease.InBack)).Join(img.TweenAlpha(0, 0.4f))
+            .Wait(0.2f)
+            .Call(() =>
+            {
+                img.Active = false;
+                action?.Invoke();
+            });
+    }
+}

@@ -1,0 +1,98 @@
+using LanternLane.Dev;
+using LanternLane.PotCards;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>Whole matches at the real table, with the player's choices made at random.</summary>
+public sealed class PotCardMatchTests : IDisposable
+{
+    const int Matches = 50, Star = 18, OtherGuest = 201;
+
+    readonly GameDriver game = GameDriver.AtStar(Star);
+
+    static CardsManager Cards => CardsManager.Instance;
+    static GameData Save => GameData.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RandomMatchesEndScoreByTheRulesAndPayWhatTheResultShows()
+    {
+        game.Settle();
+        EmptyTheHouse();
+        FavorabilityManager.Instance.CheckWeeklyFavor(out _, out int weeklyCap);
+        // Other guests have earned most of the week's favour already, so that these matches run into the cap.
+        FavorabilityManager.Instance.AddFavor(OtherGuest, weeklyCap - 200);
+        for (int match = 0; match < Matches; match++)
+        {
+            Rng.Seed(1000 + match);
+            var guest = PotCardTable.Guest(game);
+            int customerId = guest.Leader!.Config!.id;
+            int favor = FavorabilityManager.RecordOf(customerId).CurrentFavorScore;
+            var panel = PotCardTable.Begin<PotCardGamePanel>(game, guest);
+            PotCardTable.PlayToEnd(game, panel, new Random(match), frameSeconds: 0.25f);
+            Assert.NotNull(Cards.Winner);
+            AssertScoredByTheRules(Cards.Player);
+            AssertScoredByTheRules(Cards.Customer);
+            AssertWinner();
+
+            game.Wait(0.5f);
+            var result = game.Panel<PotCardEndPanel>();
+            var shown = game.Texts(result.Node);
+            Assert.Contains($"+{result.Rewards.Chips}", shown);
+            Assert.Contains($"+{result.Rewards.Coins}", shown);
+            Assert.Contains($"+{result.FavorGained}", shown);
+            Assert.Equal(result.FavorGained, FavorabilityManager.RecordOf(customerId).CurrentFavorScore - favor);
+            // The house stands still meanwhile, so that no guest's bill mixes with the pay.
+            Time.Scale = 0;
+            int chips = Save.GetPotCardsChipsNum(), gold = Save.GetGold();
+            game.Tap(result.Node.Find("Collect")!);
+            Assert.Equal(result.Rewards.Chips, Save.GetPotCardsChipsNum() - chips);
+            Assert.Equal(result.Rewards.Coins, Save.GetGold() - gold);
+            Time.Scale = 1;
+            game.WaitUntil(() => !game.IsOpen<PotCardEndPanel>() && !game.IsOpen<PotCardGamePanel>(), 10);
+            FavorabilityManager.Instance.CheckWeeklyFavor(out int gained, out _);
+            Assert.True(gained <= weeklyCap);
+        }
+        FavorabilityManager.Instance.CheckWeeklyFavor(out int total, out _);
+        Assert.Equal(weeklyCap, total);
+    }
+
+    /// <summary>No other guest comes and pays meanwhile, so that the gold that changes is the match's.</summary>
+    void EmptyTheHouse()
+    {
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        game.Wait(1);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
+        game.Wait(5);
+    }
+
+    /// <summary>Adds the plate up again from the type rows, apart from the code that the game scores with.</summary>
+    static void AssertScoredByTheRules(CardPlayer side)
+    {
+        var rules = Cards.GameConfig;
+        var counted = side.DeckCard.Take(rules.ScoringCardsNum).ToList();
+        var snack = Cards.TypeConfigs[4];
+        int snacks = counted.Count(card => card.Type == CardsManager.CardType.Condiment);
+        int score = counted.Where(card => card.Type != CardsManager.CardType.Condiment).Sum(card => card.PotCardsTypeCfg.Score)
+            + Math.Min(snacks, snack.RuleValue1) * snack.Score + Math.Max(0, snacks - snack.RuleValue1) * snack.RuleValue2;
+        bool best = rules.BestCards.Chunk(2).All(pair => counted.Count(card => (int)card.Type == pair[0]) >= pair[1]);
+        Assert.Equal(score + (best ? rules.BestCardsScore : 0), side.FinalScore);
+        Assert.True(side.DeckCard.Count <= rules.ScoringCardsNum);
+    }
+
+    static void AssertWinner()
+    {
+        var (player, customer) = (Cards.Player, Cards.Customer);
+        var expected = (player.HasPot, customer.HasPot) switch
+        {
+            (true, true) when player.FinalScore != customer.FinalScore => player.FinalScore > customer.FinalScore ? player : customer,
+            (true, true) => player.FullTime < customer.FullTime ? player : customer,
+            (true, false) => player,
+            (false, true) => customer,
+            _ => Cards.Dealer,
+        };
+        Assert.Same(expected, Cards.Winner);
+    }
+}
