@@ -15,5 +15,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     PublishCommand.CreateKey(),
     KillsCommand.Create(),
     BenchCommand.Create(),
+    CalendarCommand.Create(),
 };
 return root.Parse(args).Invoke();
