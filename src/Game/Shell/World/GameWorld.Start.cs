@@ -79,6 +79,7 @@ public partial class GameWorld
         CrawFishManager.Instance.Initialize();
         TravellingMerchantShop.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
+        MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
