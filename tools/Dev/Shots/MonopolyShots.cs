@@ -163,6 +163,17 @@ static class MonopolyShots
     }
 
     [Shot]
+    static void MonopolyWorkshopFacilities(GameDriver game)
+    {
+        GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.辣椒粉, 40);
+        GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.咖喱粉, 9);
+        game.Open<MonopolyWorkshopPanel>();
+        game.Wait(0.5f);
+        game.TapText(MonopolyText.Facility);
+        game.Wait(1);
+    }
+
+    [Shot]
     static void MonopolyGuidePanel(GameDriver game)
     {
         game.Open<MonopolyGuidePanel>(1);
