@@ -1,6 +1,6 @@
 namespace LanternLane.Events;
 
-/// <summary>The new year's tiger in the house. A tap hands it to its manager.</summary>
+/// <summary>The new year's tiger in the house. A tap hands it to its manager; it stands still while the pointer is on it.</summary>
 public sealed class TigerRole : RoleBase
 {
     public const string Tag = "Tiger";
@@ -8,7 +8,20 @@ public sealed class TigerRole : RoleBase
     const string Look = "Role/NewYearTiger";
     const float Speed = 1.2f;
 
+    readonly List<Collider> underPointer = [];
+
     public override void OnClick() => FestivalNewYearTigerManager.Instance.TigerLeave();
+
+    /// <summary>The pointer rests on the tiger's tap area, as the restaurant's camera sees it.</summary>
+    public bool IsPointedAt()
+    {
+        var point = CameraController.Instance.Main.ScreenToWorld(Input.Pointer);
+        foreach (var collider in Colliders.At(point, found: underPointer))
+        {
+            if (collider.Node.Tag == Tag && collider.Node.Parent == Node) return true;
+        }
+        return false;
+    }
 
     [Template(Template)]
     static Node Build()
