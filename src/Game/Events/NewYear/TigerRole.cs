@@ -28,6 +28,8 @@ public sealed class TigerRole : RoleBase
     {
         var role = new TigerRole();
         var node = RoleTemplates.Figure(role, Look, Tag);
+        // Drawn over the counters and the crowd, so that a tiger passing behind them is still there to be seen and tapped.
+        node.Depth = new(DepthLayer.Overhead);
         role.AiPath.MaxSpeed = Speed;
         node.AddChild("Glitter", new(0, 0.9f))
             .With(new Emitter(Art.Get("reward-glint")) { Interval = 0.5f, Life = 1.1f, Spread = 360, Distance = 80, Size = (0.9f, 0.3f) });
