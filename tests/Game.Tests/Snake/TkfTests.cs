@@ -122,4 +122,26 @@ public sealed class TkfTests : StageTest
     [InlineData("%s.%ms", 2, "2.0s")] // "%m" takes the start of "%ms"
     public void TimeTextReplacesItsTokensAndKeepsTheTotalOfAUnitWithoutOne(string format, long seconds, string text) =>
         Assert.Equal(text, TimeUtils.GetTimeString(format, seconds));
+
+    [Fact]
+    public void DelayedCallsRunInTheOrderTheyFallDueAndACancelledGroupNeverRuns()
+    {
+        var ran = new List<string>();
+        var group = new object();
+        DelayInvoker.DelayInvoke(0.5f, _ => ran.Add("late"));
+        DelayInvoker.DelayInvoke(0.2f, args => ran.Add((string)args[0]!), "early");
+        DelayInvoker.DelayInvoke(group, 0.1f, _ => ran.Add("cancelled"));
+        DelayInvoker.UnscaledDelayInvoke(0.3f, _ => ran.Add("real"));
+        DelayInvoker.CancelInvoke(group);
+        DelayInvoker.CancelInvoke(null);
+        DelayInvoker.DelayInvoke(0.4f, _ => ran.Add("kept"));
+        Run(1);
+        Assert.Equal(["real", "kept"], ran);
+
+        ran.Clear();
+        DelayInvoker.DelayInvoke(0.5f, _ => ran.Add("late"));
+        DelayInvoker.DelayInvoke(0.2f, _ => ran.Add("early"));
+        Run(1);
+        Assert.Equal(["early", "late"], ran);
+    }
 }
