@@ -39,7 +39,7 @@ public sealed partial class HomePanel : BaseUI
         string[] dots =
         [
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
-            "Home/ShopPanel/Month/Free",
+            "Home/ShopPanel/Month/Free", MonopolyManager.RedDotPath,
         ];
         foreach (string key in dots) RedPointHandler.Instance.Handle(key);
         OnNewYear();

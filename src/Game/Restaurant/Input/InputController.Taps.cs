@@ -31,6 +31,12 @@ partial class InputController
             case ADNPCPointRole.Tag:
                 node.Parent?.Get<ADNPCPointRole>()?.OnClick();
                 break;
+            case FestivalRole.Tag:
+                node.Parent?.Get<FestivalRole>()?.TapRole();
+                break;
+            case TravellingMerchantRole.Tag:
+                node.Parent?.Get<TravellingMerchantRole>()?.TapRole();
+                break;
             case TigerRole.Tag:
                 node.Parent?.Get<TigerRole>()?.OnClick();
                 break;
