@@ -6,7 +6,7 @@ partial class UISnakeBattleView
     Label clock = null!, coins = null!, plus = null!, dieAward = null!, dieDiamonds = null!;
     Joystick stick = null!;
     HoldButton speed = null!;
-    Node dieTip = null!, exitHint = null!;
+    Node dieTip = null!, exitHint = null!, exitArrow = null!;
     readonly List<UICoilerRankItem> rankRows = [];
 
     protected override Node Build()
@@ -28,8 +28,8 @@ partial class UISnakeBattleView
                     Kit.CloseButton(OnClose))
                 .Pad(24).Gap(16).Margin(top: 150).Along(Anchor.Top),
             Kit.Well(ranking).Width(300).At(Anchor.TopLeft, 24, -290),
-            Kit.Pill(Kit.Text(SnakeTexts.ExitHint, Lettering.Outlined)).Gap(12).Named("ExitHint").As(out exitHint)
-                .At(Anchor.Bottom, 0, 330),
+            Kit.Pill(Kit.Icon("snake-arrow", 48).As(out exitArrow), Kit.Text(SnakeTexts.ExitHint, Lettering.Outlined)).Gap(12).Named("ExitHint").As(out exitHint)
+                .At(Anchor.Bottom, 0, 420),
             Kit.Joystick(out stick, 320).At(Anchor.BottomLeft, 60, 60),
             Kit.HoldButton(out speed, "snake-speed", SnakeTexts.Speed, Tone.Gold, 220).At(Anchor.BottomRight, -60, 80),
             DieTip());

@@ -67,7 +67,21 @@ public sealed partial class UISnakeBattleView : BaseUI
         clock.Style = match.SecondsLeft <= 10 ? Lettering.Banner with { Color = Palette.Butter } : Lettering.Banner;
         coins.Text = match.PlayerScore.ToString();
         exitHint.Active = match.ExitOpen && match.Ended == SnakeMatchEnd.None;
+        PointAtExit();
         ShowRanking();
+    }
+
+    /// <summary>The hint's arrow turns towards the lantern gate.</summary>
+    void PointAtExit()
+    {
+        if (match!.Player is not { } player) return;
+        for (var i = 0; i < match.Foods.Count; i++)
+        {
+            if (!match.Foods[i].IsExit) continue;
+            var way = match.Foods[i].Position - player.Head;
+            if (way != Vector2.Zero) exitArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            return;
+        }
     }
 
     /// <summary>Sorted by score by index, not by enumeration: the same list is stepped. Only rows that exist are filled.</summary>
