@@ -9,7 +9,7 @@ namespace Coiler.Game;
 public sealed partial class UISnakeBattleView : BaseUI
 {
     public const string AdPos = "video_SnakeYear_SnakeGameReborn";
-    const int RankRows = 5;
+    const int RankRows = 6;
 
     SnakeArena? arena;
     SnakeMatch? match;
