@@ -26,7 +26,7 @@ static class ChallengeShots
                 .Select(d => $"{d.Config.sub_id}_{d.ID}").ToList();
             Pass.ServeTheDishes(tables[1], food);
         }
-        game.Settle();
+        game.Wait(4);
         game.CloseAllPanels();
         return Pass.GetChallengeDatas()[0];
     }
@@ -38,9 +38,9 @@ static class ChallengeShots
         game.Step(150);
     }
 
-    [Shot] static void PassChallengePanel(GameDriver game) => Home<PassChallengePanel>(game, 3, 1);
+    [Shot] static void PassChallengePanel(GameDriver game) => Home<PassChallengePanel>(game, 3, 2);
 
-    [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 2);
+    [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 1);
 
     [Shot]
     static void PassChallengeServePanel(GameDriver game)

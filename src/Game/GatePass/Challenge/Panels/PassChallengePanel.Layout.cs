@@ -3,12 +3,13 @@ namespace LanternLane.Pass;
 partial class PassChallengePanelBase
 {
     // The customer's three places along the room's floor.
-    public const float StartPos = -640, EatingPos = -250, EndPos = 640;
+    public const float StartPos = -640, EatingPos = -175, EndPos = 640;
 
     ListView tableList = null!, wishList = null!;
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
-    Label info = null!, num = null!;
+    Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
+    Node mealInfo = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -24,22 +25,28 @@ partial class PassChallengePanelBase
                     Kit.Column(Kit.Text(out info, Lettering.Note.OneLine), Kit.Progress(out capBar, Tone.Gold).Height(34)).Gap(6).Grow(),
                     Kit.Text(out num, Lettering.Heading.OneLine),
                     Kit.IconButton("icon-notice", OnTipBtnClick, 64).Named("Rules")).Gap(14)),
-            Kit.Strip(out tableList, PassChallengeTableItem.Build).Height(180).Named("Tables"),
+            Kit.Strip(out tableList, PassChallengeTableItem.Build).Height(216).Named("Tables"),
             Kit.Stack(
                 Kit.Picture("challenge-room").Size(940, 470),
                 PassChallengeCustomer.Build(out role),
-                PassChallengeTable.Build(out table).On(Anchor.Bottom, 0, 120),
-                Kit.Pill(Kit.Text(out tableText, Lettering.Heading.OneLine)).At(Anchor.TopLeft, 24, -20),
+                PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
+                Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
                 Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20),
-                Kit.Pill(Kit.Text(out stateText, Lettering.Body.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
+                Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
             Kit.Inset(
                 Kit.Row(
                     Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),
                     Kit.Stars(out gradeStars),
+                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 48),
                     Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine).Grow(),
                     Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
                 Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
-            Kit.Space().Grow(),
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
+                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
+                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center),
+                Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
                 Kit.Column(

@@ -96,6 +96,13 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         stateText.Text = LocalizationManager.GetString(StateTextOf(currentTable.tableState));
     }
 
+    static int MealNoteOf(int state) => (GatePass.TableState)state switch
+    {
+        GatePass.TableState.Dining => ChallengeText.Eating,
+        GatePass.TableState.WaitCleaning => ChallengeText.Finished,
+        _ => ChallengeText.Coming,
+    };
+
     public static int StateTextOf(int state) => state is >= 0 and < 4 ? StateTexts[state] : StateTexts[1];
 
     void RefreshCurrentTable()
@@ -113,6 +120,9 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     {
         bool waiting = currentTable.tableState == (int)GatePass.TableState.WaitFood;
         requireInfo.Active = waiting;
+        mealInfo.Active = !waiting;
+        mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{currentTable.score}";
+        mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
         if (!waiting) return;
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));

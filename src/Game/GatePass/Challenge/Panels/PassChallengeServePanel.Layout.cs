@@ -18,8 +18,8 @@ partial class PassChallengeServePanelBase
             Kit.Inset(
                 Kit.Text(ChallengeText.Picks, Lettering.Note.OneLine),
                 Kit.Stack(
-                    Kit.Strip(out desk, ChallengeDeskItem.Build).Height(120).Named("Desk"),
-                    Kit.Text(ChallengeText.Empty, Lettering.Note.OneLine).On(Anchor.Center).As(out deskEmpty)).Height(120)),
+                    Kit.Strip(out desk, ChallengeDeskItem.Build).Fill().Named("Desk"),
+                    Kit.Text(ChallengeText.Empty, Lettering.Note.OneLine).On(Anchor.Center).As(out deskEmpty)).Height(120).AlignSelf(Align.Stretch)),
             PassChallengeMenu.Build(out menu, picking: true).Named("Menu"),
             Kit.Row(
                 Kit.Stack(
