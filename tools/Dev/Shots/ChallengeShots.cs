@@ -18,6 +18,12 @@ static class ChallengeShots
         Pass.InitChallengeTable(true);
         Pass.RefreshChallengeData();
         var tables = Pass.GetChallengeDatas();
+        // Tables a guest left while the clock moved on get the next guest.
+        for (int round = 0; round < 3 && tables.Exists(t => t.tableState != (int)GatePass.TableState.WaitFood); round++)
+        {
+            game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.waitCustomerTime + 1));
+            Pass.RefreshChallengeData();
+        }
         // The second table is dining, so its pot and dishes stand on it.
         if (tables.Count > 1 && Pass.AutoSelect(tables[1].requirement, out var set))
         {
