@@ -5,7 +5,7 @@ public sealed class ChallengeWishRow : Component
 {
     Image icon = null!;
     Label descText = null!, numText = null!;
-    Node selectedTrans = null!, bg = null!;
+    Node selectedTrans = null!, missingTrans = null!, soldOutTrans = null!;
     string mRequirement = "";
     Action<string>? onTap;
 
@@ -21,9 +21,12 @@ public sealed class ChallengeWishRow : Component
                 Kit.Icon(out r.icon, 72),
                 Kit.Text(out r.descText, Lettering.Body.Left).Grow(),
                 Kit.Text(out r.numText, Lettering.Note.OneLine),
-                Kit.Stack(Kit.Icon("challenge-want", 48), Kit.Icon("challenge-tick", 48).As(out r.selectedTrans)).Size(52)).Gap(14))
+                Kit.Stack(
+                    Kit.Icon("challenge-want", 48),
+                    Kit.Icon("challenge-tick", 48).As(out r.selectedTrans),
+                    Kit.Icon("challenge-missing", 48).As(out r.missingTrans),
+                    Kit.Icon("challenge-soldout", 48).As(out r.soldOutTrans)).Size(52)).Gap(14))
             .OnTap(() => r.onTap?.Invoke(r.mRequirement));
-        node.With(Kit.Inset().Cover().Hidden().As(out r.bg));
         return node.Height(104).With(r);
     }
 
@@ -35,11 +38,13 @@ public sealed class ChallengeWishRow : Component
         (mRequirement, onTap) = (requirement, tap);
         icon.Show(GatePassManager.GetIconPathByRequirementType(requirement));
         descText.Text = GatePassManager.GetRequirementDesc(requirement);
-        selectedTrans.Active = ticked;
         bool soldOut = dish is not null && GatePassManager.IsSellOut(dish.ID);
-        bg.Active = showState && (dish is null || soldOut);
+        selectedTrans.Active = ticked || (showState && dish is not null && !soldOut);
+        missingTrans.Active = showState && dish is null;
+        soldOutTrans.Active = showState && soldOut;
         numText.Node.Active = showState;
         if (!showState) return;
+        numText.Style = dish is null || soldOut ? Lettering.Warning.OneLine : Lettering.Good.OneLine;
         numText.Text = dish is null
             ? LocalizationManager.GetString(GatePassManager.CheckStateIsNotDeveloped(requirement) ? 8642 : 8643)
             : soldOut ? LocalizationManager.GetString(ChallengeText.SoldOut) : "1/1";
