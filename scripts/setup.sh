@@ -52,3 +52,21 @@ quietly() {
 }
 
 build() { quietly dotnet build "$1" -c Release -v quiet; }
+
+# Builds like build, and says as each part is done, since a first build takes minutes; the whole output only when it fails.
+build_visibly() {
+  local log start=$SECONDS status=0
+  log=$(mktemp)
+  echo "  restoring packages (the first time, this downloads them)" >&2
+  dotnet build "$1" -c Release -v minimal -clp:NoSummary >"$log" 2>&1 &
+  local builder=$!
+  tail -n +1 -f "$log" --pid=$builder 2>/dev/null | while IFS= read -r line; do
+    if [[ $line =~ ^\ +([A-Za-z.]+)\ -\>\ .*\.dll$ ]]; then
+      printf '  %-28s built after %d:%02d\n' "${BASH_REMATCH[1]#LanternLane.}" $(((SECONDS - start) / 60)) $(((SECONDS - start) % 60)) >&2
+    fi
+  done
+  wait $builder || status=$?
+  ((status == 0)) || cat "$log" >&2
+  rm -f "$log"
+  return $status
+}

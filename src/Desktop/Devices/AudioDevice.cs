@@ -16,13 +16,24 @@ sealed unsafe class AudioDevice : IDisposable
     {
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioClip.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        bool hasSpeakers = CanHaveSpeakers();
+        if (!hasSpeakers) Console.Error.WriteLine("No sound card was found, so the game runs silent.");
+        if (hasSpeakers && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         }
         mixer.HasDevice = stream != null;
         if (!mixer.HasDevice) Log.Info($"No sound: {SDL_GetError()}");
         SetPaused(false);
+    }
+
+    /// <summary>On Linux, without a sound card or a sound server the system's libraries would only fill the console with errors.</summary>
+    static bool CanHaveSpeakers()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        string runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? "";
+        return Directory.Exists("/dev/snd") || Environment.GetEnvironmentVariable("PULSE_SERVER") is not null
+            || (runtime != "" && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
     }
 
     public void SetPaused(bool paused)

@@ -41,6 +41,18 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasure
 
     Rect Area => Node.Box.Rect.Shrink(Node.Box.Padding);
 
+    /// <summary>Where the letters are drawn, in the node's own pixels, y up.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var (block, area) = (Fitted, Area);
+            var spare = area.Size - block.Size;
+            float left = area.X + spare.X * Fraction(Style.Align), top = area.Top - spare.Y * Fraction(Style.VerticalAlign);
+            return new(left, top - block.Size.Y, block.Size.X, block.Size.Y);
+        }
+    }
+
     List<StyledLetter> Letters => letters ??= Markup.Parse(Text, Style.Markup);
 
     TextBlock Fitted

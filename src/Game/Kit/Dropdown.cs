@@ -21,7 +21,8 @@ public sealed class Dropdown(Label label, Action<int>? onChanged) : Component
     {
         Close();
         var blocker = Kit.Stack().Size(Screen.Height * 2).On(Anchor.Center).With(new ClickListener { Callback = Close });
-        var choices = Kit.Sheet(options.Select(Choice)).Gap(0).Solid();
+        var choices = Kit.Sheet(options.SelectMany((text, index) => index == 0 ? [Choice(text, index)] : new[] { Kit.Divider(), Choice(text, index) }))
+            .Gap(0).Solid();
         if (Node.ScreenPoint.Y > Screen.Height / 2) choices.Along(Anchor.Top, -Node.Box.Size.Y - 4);
         else choices.Along(Anchor.Bottom, Node.Box.Size.Y + 4);
         popup = Node.AddChild(Kit.Stack(blocker, choices).Cover().With(new Canvas(AboveEverything)).With(new EscapeMonitor(Close)));
@@ -29,14 +30,23 @@ public sealed class Dropdown(Label label, Action<int>? onChanged) : Component
 
     protected override void OnDisable() => Close();
 
-    Node Choice(string text, int index) =>
-        Kit.Text(text, (index == Value ? Lettering.Good : Lettering.Body).Left.OneLine).Height(88).OnTap(() =>
+    // The present choice is ticked and stands on a chip; the others are plain rows between thin rules.
+    Node Choice(string text, int index)
+    {
+        bool chosen = index == Value;
+        var row = Kit.Row(
+                chosen ? Kit.Icon("sign-check", 40) : new Node().Size(40),
+                Kit.Text(text, (chosen ? Lettering.Good : Lettering.Body).Left.OneLine).Grow())
+            .Gap(10).Pad(12, 0).Height(84);
+        if (chosen) row.With(new Image(Art.Get("kit-chip-off")));
+        return row.OnTap(() =>
         {
             Close();
             if (index == Value) return;
             Show(options, index);
             onChanged?.Invoke(index);
         });
+    }
 
     void Close()
     {

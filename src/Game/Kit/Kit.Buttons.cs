@@ -14,8 +14,29 @@ partial class Kit
     public static void Retone(this Node button, Tone tone)
     {
         button.Get<Image>()!.Sprite = Art.Get("kit-button", tone.ArtClass());
+        if (button.Get<ButtonLook>() is { } look) look.Tone = tone;
         foreach (var label in button.AllBelow<Label>()) label.Style = tone.Letters(Lettering.Heading);
     }
+
+    /// <summary>Draws a button grey with a padlock while what it does opens only later; it still answers, to say when.</summary>
+    public static void Lock(this Node button, bool locked)
+    {
+        var look = button.Get<ButtonLook>()!;
+        if (look.IsLocked == locked) return;
+        look.IsLocked = locked;
+        button.Get<Image>()!.Sprite = Art.Get(look.Picture, locked ? "locked" : look.Tone.ArtClass());
+        foreach (var label in button.AllBelow<Label>())
+            label.Style = label.Style with { Outline = locked ? Color.Hex(LockedOutline) : look.Tone.Letters(label.Style).Outline };
+        if (button.Find(Padlock) is not { } padlock)
+        {
+            padlock = button.AddChild(Icon("lock", 52).Named(Padlock));
+            padlock.SiblingIndex = 0;
+        }
+        padlock.Active = locked;
+    }
+
+    const string Padlock = "Padlock";
+    const int LockedOutline = 0x6E625C;
 
     /// <summary>A lower button, for cards and strips.</summary>
     public static Node SmallButton(Words words, Action onClick, Tone tone = Tone.Green) =>
@@ -57,5 +78,13 @@ partial class Kit
     }
 
     static Node ButtonBody(string picture, Action onClick, Tone tone, IEnumerable<Node?> face) =>
-        Row(face).Gap(10).With(new Image(Art.Get(picture, tone.ArtClass()))).OnTap(onClick);
+        Row(face).Gap(10).With(new Image(Art.Get(picture, tone.ArtClass()))).With(new ButtonLook(picture, tone)).OnTap(onClick);
+
+    /// <summary>What a button is drawn with, so that it can be drawn locked and back.</summary>
+    internal sealed class ButtonLook(string picture, Tone tone) : Component
+    {
+        public string Picture => picture;
+        public Tone Tone { get; set; } = tone;
+        public bool IsLocked { get; set; }
+    }
 }

@@ -10,6 +10,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     public int PlayerExp => Save.GetPlayerExp();
     public int StarLevel => Save.GetStarLevel();
 
+    bool celebrationWaits;
+
     static GameData Save => GameData.Instance;
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -65,9 +67,21 @@ public sealed class LevelManager : Singleton<LevelManager>
         {
             foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
         }
-        else UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
+        else
+        {
+            celebrationWaits = true;
+            Celebrate();
+        }
         if (row.suit != 0) SuitManager.Instance.ApplySuit(row.suit);
         ReportStar(star);
+    }
+
+    /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close.</summary>
+    public void Celebrate()
+    {
+        if (!celebrationWaits || UIManager.Instance.TopMasked is not null) return;
+        celebrationWaits = false;
+        UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }
 
     /// <summary>The star within its tier: 1, 2, 3, 1, 2, 3 and so on; 0 before the first.</summary>

@@ -32,7 +32,18 @@ public class AdButtonTests
         ["street stand"] = (game => AtSpot(game, ADSpotType.Money), Held(ItemId.Gold)),
         ["element stand"] = (game => AtSpot(game, ADSpotType.ThreeElement), Pocket),
         ["bottle stand"] = (game => AtSpot(game, ADSpotType.FiveFlavorBottle), Pocket),
+        ["journey chest"] = (OpenJourneyChest, () => UIManager.Instance.FindUI<MonopolyChestPanel>()?.Key ?? 0),
     };
+
+    /// <summary>A chest on a journey, its one free card turned.</summary>
+    static Node OpenJourneyChest(GameDriver game)
+    {
+        MonopolyManager.ShowGamePanel(GameDataHelp.Instance.GetMonopolyMapConfigById(1)!);
+        game.WaitUntil(() => game.IsOpen<MonopolyPanel>() && game.Panel<MonopolyPanel>().GameController.CanRollDice);
+        var chest = game.Open<MonopolyChestPanel>();
+        game.Tap(chest.Boxes[0]);
+        return chest.Node.FindActive("Ad")!;
+    }
 
     public static TheoryData<string> Names => [.. Buttons.Keys];
 

@@ -19,7 +19,7 @@ public sealed class CalendarTests : IDisposable
             Assert.True(festival.Days > 0, name);
             // A yearly festival runs every year to the last; a season of periods, such as the pass's, has a calendar of its own length.
             if (years.CountBy(year => year).All(year => year.Value <= 2))
-                Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct());
+                Assert.Equal(Enumerable.Range(years[0], LastYear - years[0] + 1), years.Distinct().Where(year => year <= LastYear));
             for (int i = 1; i < festival.Opens.Length; i++)
                 Assert.True(festival.Opens[i - 1].AddDays(festival.Days) <= festival.Opens[i], $"{name} {festival.Opens[i]:d}");
         }

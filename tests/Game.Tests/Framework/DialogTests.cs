@@ -93,12 +93,13 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void MessagesStackThenLeaveByThemselvesEvenWhilePaused()
+    public void MessagesStackWithoutRepeatsThenLeaveByThemselvesEvenWhilePaused()
     {
         Toast.Show("one");
         TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 20");
         var toast = game.Panel<Toast>();
         Toast.Show("two");
+        Toast.Show("one");
         Assert.Equal(["one", "two"], game.Texts(toast.Node));
         Assert.Contains("+ 20", game.Texts());
         Time.Scale = 0;

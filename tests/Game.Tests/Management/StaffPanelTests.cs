@@ -2,30 +2,34 @@ namespace LanternLane.Game.Tests;
 
 public sealed class StaffPanelTests : PanelTest
 {
-    const int Waiter = 1, PotWaiter = 2, Cashier = 3, GoldSkin = 11011, DiamondSkin = 11021;
+    const int Waiter = 1, PotWaiter = 2, GoldSkin = 11011, DiamondSkin = 11021;
 
     static StaffConfig Row(int id) => Tables.GetStaffConfigById(id)!;
 
     static Staff? Worker(int id) => Restaurant.Current.GetStaffById(id);
 
     [Fact]
-    public void HiringTakesTheStarAndTheFeeAndPutsTheMemberToWork()
+    public void HiringIsDrawnLockedUntilItsStarThenTakesTheFeeAndPutsTheMemberToWork()
     {
         Start(star: 1);
-        var cashier = Row(Cashier);
+        var (tab, hire) = Enumerable.Range(1, 4)
+            .SelectMany(tab => GameDataHelp.Instance.GetStaffConfigs(tab)!.Select(row => (tab, row)))
+            .First(entry => entry.row is { obtain: 1, star: 2 });
         float score = Restaurant.Current.ServerScore;
         Tap<HomePanel>("Tabs/Staff");
-        Tap<StaffPanel>("Trades/2");
-        Tap<StaffPanel>($"Content/Staff{Cashier}");
-        AssertRefused<StaffDetailsPanel>("Employ", 3495, LevelManager.StarName(cashier.star));
-        Save.SetStarLevel(cashier.star);
-        Save.SetGold(cashier.cost - 1);
+        Tap<StaffPanel>($"Trades/{tab}");
+        Tap<StaffPanel>($"Content/Staff{hire.id}");
+        Assert.NotNull(Game.Panel<StaffDetailsPanel>().Node.FindActive("Employ/Padlock"));
+        AssertRefused<StaffDetailsPanel>("Employ", 3495, LevelManager.StarName(hire.star));
+        Save.SetStarLevel(hire.star);
+        Save.SetGold(hire.cost - 1);
         AssertRefused<StaffDetailsPanel>("Employ", NoGoldText);
+        Assert.Null(Game.Panel<StaffDetailsPanel>().Node.FindActive("Employ/Padlock"));
 
-        Save.SetGold(cashier.cost);
+        Save.SetGold(hire.cost);
         Tap<StaffDetailsPanel>("Employ");
-        Assert.Equal((0, score + cashier.score[0]), (Save.GetGold(), Restaurant.Current.ServerScore));
-        Assert.NotNull(Worker(Cashier));
+        Assert.Equal((0, score + hire.score[0]), (Save.GetGold(), Restaurant.Current.ServerScore));
+        Assert.NotNull(Worker(hire.id));
         Assert.False(Game.IsOpen<StaffDetailsPanel>() || Game.IsOpen<StaffPanel>());
     }
 

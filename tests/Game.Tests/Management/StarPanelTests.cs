@@ -24,10 +24,16 @@ public sealed class StarPanelTests : PanelTest
     }
 
     [Fact]
-    public void ANewStarIsCelebratedAndItsShortcutsLeadOn()
+    public void ANewStarIsCelebratedAloneOnceOtherWindowsCloseAndItsShortcutsLeadOn()
     {
         Start(star: 1);
+        Game.Open<LevelRewardPanel>();
         LevelManager.Instance.UpStarLevel();
+        Game.Settle();
+        Assert.False(Game.IsOpen<StarPanel>());
+        Game.Escape();
+        Game.Settle();
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
         Assert.True(Game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
 
         Tap<StarPanel>("Raise1");

@@ -107,7 +107,7 @@ public sealed class FusionPanelTests : FusionTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AGuestsDropIsCollectedOnceEvenIfTheBoardFillsDuringItsFlight(bool fills)
+    public void AGuestsDropSaysWhereItGoesAndIsCollectedOnceEvenIfTheBoardFillsDuringItsFlight(bool fills)
     {
         ClearBoard();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -116,6 +116,8 @@ public sealed class FusionPanelTests : FusionTest
         game.Settle();
         game.TapWorld(drop!.Node.WorldPosition);
         drop.OnCollect(fly: true);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(drop.ItemId)!.name);
+        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
         if (fills) FillBoard();
         game.Wait(1);
         Assert.Equal([drop.ItemId], fills ? Board.StockItemDatas.Select(record => record.id) : Board.Items.Select(item => item.ID));

@@ -7,11 +7,12 @@ public sealed class TaskTests
     static TaskManager Tasks => TaskManager.Instance;
 
     [Fact]
-    public void TheChainNeverAsksForWhatIsStillOutOfReach()
+    public void TheChainNeverAsksForWhatIsOutOfReachOrWhatTheStaffAlreadyDo()
     {
         using var game = new GameDriver();
         int star = 0;
         HashSet<int> regions = [], areas = [0];
+        HashSet<string> staffJobs = [];
         foreach (var task in Tasks.NormalTasks)
         {
             var next = GameDataHelp.Instance.GetStarConfig(star + 1)!;
@@ -29,9 +30,11 @@ public sealed class TaskTests
                 TaskType.ServeScore => task.Param <= next.serviceScore,
                 TaskType.FoodScore => task.Param <= next.foodScore,
                 TaskType.UpToStarLevel => task.Param == ++star,
-                _ => true,
+                _ => ChoreOf(task.TaskType) is not { } chore || !staffJobs.Contains(chore),
             };
             Assert.True(isPossible, $"Task {task.ID}, \"{task.Title}\", at star {star}");
+            if (task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff && TaskRoutes.CandidateFor(task) is { } hired)
+                staffJobs.UnionWith(RoleTemplates.JobsOf(hired, is3F: false).Select(job => job.GetType().Name));
         }
         Assert.Equal(15, star);
     }
@@ -91,6 +94,16 @@ public sealed class TaskTests
         StaffManager.Instance.EmployStaff(5);
         Assert.Equal(2, GameData.Instance.GetTaskDatas(TaskCategory.Normal)![1].task_count);
     }
+
+    /// <summary>The staff's job that takes a chore away from the player.</summary>
+    static string? ChoreOf(TaskType type) => type switch
+    {
+        TaskType.ManualOrder => nameof(StaffStateOrder),
+        TaskType.ManualBill => nameof(StaffStateBill),
+        TaskType.ManualServerFood => nameof(StaffStateServerFood),
+        TaskType.ManualServerPot => nameof(StaffStateServerPot),
+        _ => null,
+    };
 
     static GameDriver WithTasks(string rows) => ScratchContent.GameWith<TaskConfig>(Header + rows, star: 1);
 }

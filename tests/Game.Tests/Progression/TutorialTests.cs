@@ -53,13 +53,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ARefusedNameKeepsTheStepWaitingAndALongOneIsCut()
+    public void TheNameOpensOnTheStorysTitleARefusedOneKeepsTheStepWaitingAndALongOneIsCut()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         while (!game.IsOpen<NamePanel>()) player.FollowGuide();
         var panel = game.Panel<NamePanel>().Node;
         var field = panel.GetBelow<InputField>()!;
+        Assert.Equal(LocalizationManager.GetString(607008), Save.GetRestaurantTitle());
+        Assert.Equal(Save.GetRestaurantTitle(), field.Text);
 
         game.Type(field, "   ");
         game.Tap(panel.FindActive("Apply")!);
@@ -68,6 +70,21 @@ public sealed class TutorialTests
         game.Type(field, "灯笼巷 Hot Pot Palace");
         game.Tap(panel.FindActive("Apply")!);
         Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
+    }
+
+    [Fact]
+    public void AClickBesideTheHandIsAnsweredAndChangesNothing()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        while (Save.GetGuideIndex() < 0 || game.Panel<GuiPanel>().Target is null) player.FollowGuide();
+        var regions = RegionUnlocks();
+
+        game.Tap(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        Assert.Contains(LocalizationManager.GetString(760005), game.Texts());
+        Assert.Equal((0, regions), (Save.GetGuideIndex(), RegionUnlocks()));
+
+        static int RegionUnlocks() => Enum.GetValues<RestaurantRegion>().Count(region => Save.GetRegionUnlock((int)region));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class ServiceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FiveTablesAreServedByHandAndThenTheDishesMustBeWashed()
+    public void FiveTablesAreServedByHandAndThenTheDishesMustBeWashedWhichEveryRoomIsTold()
     {
         for (int bill = 1; bill <= 5; bill++)
         {
@@ -36,8 +36,21 @@ public sealed class ServiceTests : IDisposable
         var stalled = TakeAnOrder();
         game.Wait(30);
         Assert.Equal(CookingState.准备中, stalled.PotCookingState);
+        string why = LocalizationManager.GetString(760001);
+        var home = game.Panel<HomePanel>().Node;
+        foreach (var room in new[] { RestaurantRegion.门厅, RestaurantRegion.大堂 })
+        {
+            CameraController.Instance.SwitchVcamByRegion(room);
+            game.Settle();
+            Assert.Contains(why, game.Texts(home));
+        }
+        game.Tap(home.FindActive("Tips")!);
+        game.Settle();
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
         TapBubble<WashHudItem>();
         game.WaitUntil(() => stalled.PotCookingState == CookingState.烹饪中, seconds: 5.2f);
+        game.Settle();
+        Assert.DoesNotContain(why, game.Texts(home));
 
         int earned = Gold;
         game.Restart();

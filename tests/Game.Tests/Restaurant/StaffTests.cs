@@ -78,7 +78,7 @@ public sealed class StaffTests
     [InlineData(0.8f, 0.25f)]
     [InlineData(0.2f, 0.45f)]
     [InlineData(0.8f, 0.45f)]
-    public void ABalloonNearASideMenuIsNudgedOutFromUnderItAndStillPointsAtItsSpeaker(float across, float down)
+    public void ABalloonNearASideMenuIsNudgedOutFromUnderItPointsAtItsSpeakerAndHidesUnderAWindow(float across, float down)
     {
         using var game = GameDriver.AtStar(BusyHouse.Star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
@@ -99,6 +99,10 @@ public sealed class StaffTests
         Assert.InRange(tail, balloon.X, balloon.Right);
         foreach (var menu in new[] { Scenes.Find<HomeMenu>()!.Node, Scenes.Find("More")!.Parent! })
             Assert.False(menu.Box.ScreenRect.Overlaps(balloon), $"{menu.Box.ScreenRect} covers {balloon}");
+
+        game.Open<BagPanel>();
+        game.Step(2);
+        Assert.False(item.Node.Children[0].ActiveInTree);
     }
 
     [Theory]

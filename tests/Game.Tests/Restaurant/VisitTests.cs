@@ -36,6 +36,19 @@ public sealed class VisitTests
         Assert.NotSame(group, table.CustomerGroup);
     }
 
+    [Fact]
+    public void TheGroupsWithTheFewestGuestsInTheHouseComeFirst()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Wait(240, frameSeconds: 0.1f);
+        var house = Restaurant.Current;
+        var hall = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).ToList();
+        int fewest = hall.Min(house.VisitingIn);
+        Assert.Contains(hall, config => house.VisitingIn(config) > fewest);
+        for (int draw = 0; draw < 50; draw++)
+            Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
+    }
+
     static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
     {
         game.Settle();

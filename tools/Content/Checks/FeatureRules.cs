@@ -1,4 +1,5 @@
 using LanternLane.Home;
+using LanternLane.MiniGames;
 using LanternLane.Progression;
 using LanternLane.Simulation;
 
@@ -16,7 +17,25 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Shop();
         Menu();
         Events();
+        Boards();
     }
+
+    /// <summary>The board game's boards, read as the game reads them; every fault is reported at the first region row.</summary>
+    void Boards()
+    {
+        var regions = Rows<MonopolyMapConfig>();
+        Each<MonopolyMapConfig>("startStep", "a journey needs throws", row => row.startStep > 0);
+        Unique<MonopolyMapConfig, string>("region", row => row.region);
+        Each<MonopolyWorkshopConfig>("type", "0 dish, 1 facility or 2 facility style", row => row.type is >= 0 and <= 2);
+        Each<MonopolyWorkshopConfig>("mainCoinKey", "both currencies are coin kinds, and differ",
+            row => IsCoin(row.mainCoinKey) && IsCoin(row.otherCoinKey) && row.mainCoinKey != row.otherCoinKey);
+        Each<MonopolyWorkshopConfig>("itemId", "a dish is paid with a pocket item",
+            row => row.type != 0 || ItemId.Pocket.Contains(row.itemId));
+        if (regions.Length == 0) return;
+        foreach (var fault in MonopolyBoards.Current.Faults(regions)) AtFirst<MonopolyMapConfig>("enterMap", $"settings/monopoly.json: {fault}");
+    }
+
+    static bool IsCoin(int kind) => kind is >= 0 and <= 24 && MonopolyItem.IsCoinType((MonopolyItem.ItemType)kind);
 
     void Tasks()
     {

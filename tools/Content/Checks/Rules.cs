@@ -42,6 +42,12 @@ abstract class Rules(ContentSource content)
         if (content[typeof(T)].Rows is [var first, ..] && !holds(Rows<T>())) content.Report(first, column, rule);
     }
 
+    /// <summary>A fault found outside the table, reported at its first row.</summary>
+    protected void AtFirst<T>(string column, string fault) where T : BaseConfig
+    {
+        if (content[typeof(T)].Rows is [var first, ..]) content.Report(first, column, fault);
+    }
+
     protected void Reserved<T>(params IEnumerable<int> ids) where T : BaseConfig
     {
         foreach (var id in ids) Table<T>("id", $"code relies on a row {id} in {typeof(T).Name}", _ => Row<T>(id) != null);

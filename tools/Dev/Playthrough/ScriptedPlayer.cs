@@ -84,6 +84,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     {
         game.Wait(seconds, WaitingFrameSeconds);
         NoteStars();
+        Watch();
     }
 
     void NoteStars()

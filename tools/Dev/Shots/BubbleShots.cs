@@ -23,6 +23,7 @@ static class BubbleShots
     [Shot(Star = 2)]
     static void ClearingATable(GameDriver game)
     {
+        ServiceShots.LeaveBillsToThePlayer();
         game.Wait(150, frameSeconds: 0.1f);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var paid = Scenes.FindAll<PayBillHudItem>().ConvertAll(bubble => bubble.Table).Take(2).ToList();
@@ -34,6 +35,7 @@ static class BubbleShots
     [Shot(Star = 2)]
     static void CoinsFlying(GameDriver game)
     {
+        ServiceShots.LeaveBillsToThePlayer();
         game.Wait(150, frameSeconds: 0.1f);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();

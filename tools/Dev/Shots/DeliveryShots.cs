@@ -61,7 +61,7 @@ static class DeliveryShots
     {
         game.Open<DeliveryMapPanel>();
         game.Drag(Screen.Size / 2, Screen.Size / 2 + drag);
-        game.WaitUntil(() => Center.Comments.Count > 0, seconds: 400);
+        game.WaitUntil(() => Center.Comments.Count > 0, seconds: 1200);
     }
 
     static GameDriver AtWork(GameDriver game, float seconds = 60)

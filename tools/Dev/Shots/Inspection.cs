@@ -20,7 +20,128 @@ public static class Inspection
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;
 
-    static IEnumerable<string> FaultsOf(BaseUI panel) => UnsetFields(panel).Concat(Spills(panel));
+    static IEnumerable<string> FaultsOf(BaseUI panel) =>
+        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel));
+
+    /// <summary>A window has one main action, drawn green; the rows of a list may each have their own.</summary>
+    static IEnumerable<string> GreenButtons(BaseUI panel)
+    {
+        var green = panel.Node.Subtree().Where(node => node is { ActiveInTree: true } && !Faded(node)
+                && node.Get<Kit.ButtonLook>() is { Tone: Tone.Green, IsLocked: false } && node.GetAbove<ScrollView>() is null
+                && !InARepeatedCell(node, panel.Node))
+            .Select(node => node.GetBelow<Label>()?.Text ?? node.Name).ToList();
+        if (green.Count > 1) yield return $"{green.Count} green buttons ({string.Join(", ", green)}) in {Owner(panel.Node)}";
+    }
+
+    /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
+    const float Slack = 6;
+
+    /// <summary>Texts of one panel that lie over each other or over a face.</summary>
+    static IEnumerable<string> Covers(BaseUI panel)
+    {
+        if (!panel.Node.ActiveInTree) yield break;
+        var texts = new List<(Label Label, Rect Ink)>();
+        var faces = new List<(Node Figure, Rect Face)>();
+        foreach (var node in panel.Node.Subtree())
+        {
+            if (!node.ActiveInTree || Faded(node)) continue;
+            if (node.Get<Label>() is { Text.Length: > 0 } label && Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink)
+                texts.Add((label, ink));
+            // A figure of the Kit is a box of its own shape around the puppet; a puppet walking over a larger board is not judged here.
+            if (node.Get<Puppet>() is not null && node.Parent is { HasBox: true } figure && IsFigureBox(figure.Box.Size)
+                && Seen(figure, FaceOf(figure)) is { } face)
+                faces.Add((figure, face));
+        }
+
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+                if (Overlap(texts[i].Ink, texts[j].Ink) && !IsOverlay(texts[i], texts[j]))
+                    yield return $"\"{texts[i].Label.Text}\" and \"{texts[j].Label.Text}\" lie over each other in {Owner(panel.Node)}";
+            foreach (var (figure, face) in faces)
+                if (Overlap(texts[i].Ink, face) && !OnASurfaceOver(texts[i].Label.Node, figure, Meeting(texts[i].Ink, face)))
+                    yield return $"\"{texts[i].Label.Text}\" covers the face of {figure.Name} in {Owner(panel.Node)}";
+        }
+    }
+
+    /// <summary>Whether a node lies in one of several cells alike, as those of a grid are.</summary>
+    static bool InARepeatedCell(Node node, Node panel)
+    {
+        for (var at = node; at is not null && at != panel; at = at.Parent)
+            if (at.Parent is { } parent && parent.Children.Count(other => other != at && other.Active && other.Name == at.Name) > 0) return true;
+        return false;
+    }
+
+    /// <summary>True when one of two texts lies on a surface of its own that hides where they meet, as a list that drops down or a
+    /// score sheet over a card table does. Either may be the upper one, since a canvas of its own can draw a node over later ones.</summary>
+    static bool IsOverlay((Label Label, Rect Ink) a, (Label Label, Rect Ink) b)
+    {
+        var meeting = Meeting(a.Ink, b.Ink);
+        return OnASurfaceOver(a.Label.Node, b.Label.Node, meeting) || OnASurfaceOver(b.Label.Node, a.Label.Node, meeting);
+    }
+
+    /// <summary>The middle of where two rectangles overlap.</summary>
+    static Vector2 Meeting(Rect a, Rect b) =>
+        new((MathF.Max(a.X, b.X) + MathF.Min(a.Right, b.Right)) / 2, (MathF.Max(a.Y, b.Y) + MathF.Min(a.Top, b.Top)) / 2);
+
+    static bool OnASurfaceOver(Node over, Node under, Vector2 point)
+    {
+        var underPath = PathTo(under);
+        for (var at = over; at is not null && !underPath.Contains(at); at = at.Parent)
+            if (at.Get<Image>() is not null && at.HasBox && at.Box.WorldRect.Contains(point)) return true;
+        return false;
+    }
+
+    static List<Node> PathTo(Node node)
+    {
+        List<Node> path = [];
+        for (var at = node; at is not null; at = at.Parent) path.Insert(0, at);
+        return path;
+    }
+
+    /// <summary>The letters without the leading above and below each line, which may touch the next text.</summary>
+    static Rect Letters(Label label)
+    {
+        var ink = label.InkRect;
+        float trim = ink.Height * 0.15f;
+        return new(ink.X, ink.Y + trim, ink.Width, ink.Height - 2 * trim);
+    }
+
+    /// <summary>Whether a box has the shape that <see cref="Kit.Figure"/> gives a puppet, 120 by 185.</summary>
+    static bool IsFigureBox(Vector2 size) => size.X > 0 && MathF.Abs(size.Y / size.X - 185f / 120) < 0.05f;
+
+    /// <summary>The head of a figure: the upper third of its box, a little narrower.</summary>
+    static Rect FaceOf(Node figure)
+    {
+        var box = figure.Box.Rect;
+        return new Rect(box.X + box.Width * 0.25f, box.Top - box.Height * 0.35f, box.Width * 0.5f, box.Height * 0.3f)
+            .Transform(figure.WorldMatrix);
+    }
+
+    static bool Overlap(Rect a, Rect b) => MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > Slack / Screen.InterfacePixelsPerUnit
+        && MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y) > Slack / Screen.InterfacePixelsPerUnit;
+
+    static bool Faded(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Alpha < 0.05f) return true;
+        return false;
+    }
+
+    /// <summary>The part of a rectangle, in the interface's world, that no clipping box above it cuts away; null if none is left.</summary>
+    static Rect? Seen(Node node, Rect rect)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (!at.HasBox || !at.Box.Clips) continue;
+            var clip = at.Box.WorldRect;
+            float left = MathF.Max(rect.X, clip.X), bottom = MathF.Max(rect.Y, clip.Y);
+            float right = MathF.Min(rect.Right, clip.Right), top = MathF.Min(rect.Top, clip.Top);
+            if (right - left <= 0 || top - bottom <= 0) return null;
+            rect = new(left, bottom, right - left, top - bottom);
+        }
+        return rect;
+    }
 
     static IEnumerable<string> UnsetFields(BaseUI panel) =>
         from field in panel.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)

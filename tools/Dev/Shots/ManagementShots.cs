@@ -68,6 +68,13 @@ static class ManagementShots
         game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(3));
     }
 
+    [Shot(Star = 1)]
+    static void StaffHireLocked(GameDriver game)
+    {
+        GameData.Instance.SetGold(5000);
+        game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(5));
+    }
+
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
 
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);

@@ -1,7 +1,7 @@
 namespace LanternLane.Dev;
 
 /// <summary>The restaurant at work.</summary>
-static class ServiceShots
+public static class ServiceShots
 {
     [Shot(Star = BusyHouse.Star)] static void BusyStreet(GameDriver game) => Busy(game, RestaurantRegion.门厅);
     [Shot(Star = BusyHouse.Star)] static void BusyHall(GameDriver game) => Busy(game, RestaurantRegion.大堂);
@@ -19,6 +19,7 @@ static class ServiceShots
     [Shot(Star = 2)]
     static void BillsWaiting(GameDriver game)
     {
+        LeaveBillsToThePlayer();
         game.Wait(150, frameSeconds: 0.1f);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
     }
@@ -28,6 +29,22 @@ static class ServiceShots
     {
         BillsWaiting(game);
         game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
+    }
+
+    /// <summary>Out of clean dishes with no washer: the hall is told why nothing cooks.</summary>
+    [Shot(Star = 1)]
+    static void KitchenStalled(GameDriver game)
+    {
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+    }
+
+    /// <summary>The cashier comes with the first star; without one, bills wait for the player.</summary>
+    public static void LeaveBillsToThePlayer()
+    {
+        foreach (var cashier in ConfigMgr.Instance.Rows<StaffConfig>().Where(row => row.type == (int)StaffType.收银员 && StaffManager.Instance.GetStaff_IsOwn(row.id)))
+            StaffManager.Instance.DismissalStaff(cashier.id);
     }
 
     static void SeatLargestParty(GameDriver game, CustomerGroupType type)

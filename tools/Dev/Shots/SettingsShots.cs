@@ -13,6 +13,9 @@ static class SettingsShots
     }
 
     [Shot]
+    static void MailEmpty(GameDriver game) => game.Open<MailPanel>();
+
+    [Shot]
     static void MailDetaiPanel(GameDriver game)
     {
         ReceiveMail();

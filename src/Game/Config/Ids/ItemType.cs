@@ -53,4 +53,7 @@ public enum ItemType
     CapsuleToysCoin = 118,
     FullGift = 119,
     AdvertisingCard = 120,
+
+    /// <summary>A currency of the board game's workshop; <c>param</c> is its reward kind.</summary>
+    MonopolyCoin = 121,
 }

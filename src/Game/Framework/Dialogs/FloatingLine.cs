@@ -8,12 +8,21 @@ sealed class FloatingLine(Node body, Label label, float seconds) : Component
 
     float age;
 
+    string Text => label.Text;
+
     public static Node Build(Node body, Label label, float seconds) =>
         Kit.Stack(body).With(new FloatingLine(body, label, seconds)).Hidden();
 
-    /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one.</summary>
+    /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one. The same text again renews its
+    /// own line where it is, so that a repeated message does not pile up over the window beneath.</summary>
     public static void Show(Node column, string kind, Func<Node> build, string text)
     {
+        if (column.Children.FirstOrDefault(line => line.Active && line.Name == kind && line.Get<FloatingLine>()!.Text == text)
+            is { } same)
+        {
+            same.Get<FloatingLine>()!.Renew();
+            return;
+        }
         if (column.Children.Count(line => line.Active) >= MostAtOnce) column.Children.First(line => line.Active).Active = false;
         var node = column.Children.FirstOrDefault(line => !line.Active && line.Name == kind) ?? column.AddChild(build().Named(kind));
         node.Get<FloatingLine>()!.Start(text);
@@ -24,6 +33,12 @@ sealed class FloatingLine(Node body, Label label, float seconds) : Component
         age += Time.UnscaledDelta;
         Pose();
         Node.Active = age < seconds;
+    }
+
+    void Renew()
+    {
+        age = 0;
+        Pose();
     }
 
     void Start(string text)

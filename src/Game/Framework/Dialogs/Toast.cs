@@ -24,7 +24,8 @@ public sealed class Toast : BaseUI
         ShowByLangId(id, args);
     }
 
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, 1120).As(out lines)).Fill();
+    // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, 620).As(out lines)).Fill();
 
     protected override void OnShow(object? arg)
     {

@@ -102,4 +102,14 @@ public static partial class Msg
     public static readonly Message<Dictionary<string, object?>> OnPlayerPay = new(MsgType.OnPlayerPay);
     public static readonly Message<(Dictionary<string, object?> campaign, string adPos)> OnPlayerPlayAdEnd = new(MsgType.OnPlayerPlayAdEnd);
     public static readonly Message<int> MooncakeModuleSelected = new(MsgType.MooncakeModuleSelected);
+
+    // The firefly nights
+    public static readonly Message<Firefly> FireflyCatch = new(MsgType.FireflyCatch);
+    public static readonly Message<int> FireflyPuzzleSelectGroup = new(MsgType.FireflyPuzzleSelectGroup);
+
+    // The board game
+    public static readonly Message<MonopolyGrid> MonopolyEvent = new(MsgType.MonopolyEvent);
+    public static readonly Message<MonopolyGrid> MonopolySwitchMap = new(MsgType.MonopolySwitchMap);
+    public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
+    public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
 }

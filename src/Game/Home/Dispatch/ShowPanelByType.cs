@@ -28,6 +28,9 @@ public static class ShowPanelByType
             case PanelType.ActivityCommonSignInPanel2:
                 NormalSignInFesManager2.Instance.ShowPanel();
                 break;
+            case PanelType.CrawfishPanel or PanelType.NewCrawfishPanel:
+                CrawFishManager.Instance.ShowCrawFishPanel(param);
+                break;
             case PanelType.NewyearPanel:
                 NewyearPanel.ShowPanel(param as int?);
                 break;

@@ -7,7 +7,7 @@ public sealed class MailDetaiPanel : BaseUI
 
     Label title = null!, content = null!;
     ListView ItemsList = null!;
-    Node attachments = null!, btnGet = null!, acceptedBtn = null!;
+    Node attachments = null!, btnGet = null!, acceptedBtn = null!, deleteBtn = null!;
     query_mails_mails mail = new();
 
     static Player Player => Model.Instance.player;
@@ -19,7 +19,9 @@ public sealed class MailDetaiPanel : BaseUI
         mail = Model.Instance.get_mail(arg as int? ?? 0) ?? new();
         bool accepted = Player.IsMailAccepted(mail.sn);
         (title.Text, content.Text) = (mail.title, mail.content);
-        (attachments.Active, btnGet.Active, acceptedBtn.Active) = (Player.IsMailHaveReward(mail), !accepted, accepted);
+        bool hasReward = Player.IsMailHaveReward(mail);
+        (attachments.Active, btnGet.Active, acceptedBtn.Active) = (hasReward, hasReward && !accepted, hasReward && accepted);
+        deleteBtn.Lock(Player.HasRewardWaiting(mail));
         ItemsList.Show([.. Player.GetMailReward(mail).Chunk(2)], (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1], accepted));
     }
 
@@ -29,7 +31,7 @@ public sealed class MailDetaiPanel : BaseUI
             Kit.Inset(Kit.Scroll(Kit.Text(out content, Lettering.Body.Left with { Markup = false })).AtMost(height: 640)),
             Kit.Column(Kit.Section(535216), Kit.Strip(out ItemsList, () => Item.Build()).Height(176)).Gap(8).As(out attachments),
             Kit.Row(
-                Kit.Button(535080, OnClickDelete, Tone.Gold),
+                Kit.Button(535080, OnClickDelete, Tone.Red).As(out deleteBtn),
                 Kit.Button(535217, () => Net.Rpc(new req_accpet_mail_items { mail_sn = mail.sn, to = mail.to })).As(out btnGet),
                 Kit.Row(Kit.Icon("sign-check"), Kit.Text(535218, Lettering.Good)).Width(264).As(out acceptedBtn)));
 

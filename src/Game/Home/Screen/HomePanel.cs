@@ -7,11 +7,13 @@ public sealed partial class HomePanel : BaseUI
     const float TipCheckSeconds = 0.25f;
     const string CourtyardDot = "Home/Switch/Courtyard";
 
-    float nextTipCheck;
+    const float StallGraceSeconds = 3;
+
+    float nextTipCheck, stalledSince = float.MaxValue;
     bool adNpcFlag;
 
-    /// <summary>Where collected fusion items fly to, as a screen point.</summary>
-    public Vector2 FusionFlyTarget => Node.Find("Tabs/Flavours")!.ScreenPoint;
+    /// <summary>The button that collected fusion items fly into.</summary>
+    public Node? FusionFlyButton => Node.FindActive("Tabs/Flavours");
 
     static GameData Save => GameData.Instance;
     static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
@@ -39,7 +41,7 @@ public sealed partial class HomePanel : BaseUI
         string[] dots =
         [
             "Home/ShopPanel", "Home/Setting", "Home/Collection", "Home/Menu/Funtion/Notice", CourtyardDot, "Home/Facility",
-            "Home/ShopPanel/Month/Free",
+            "Home/ShopPanel/Month/Free", MonopolyManager.RedDotPath,
         ];
         foreach (string key in dots) RedPointHandler.Instance.Handle(key);
         OnNewYear();
@@ -83,6 +85,18 @@ public sealed partial class HomePanel : BaseUI
 
     void CheckTipsHud()
     {
+        // A kitchen without clean dishes stops the whole house, so it is told at once, in every room, until it cooks again.
+        // A washer on the way to the sink gets a moment first.
+        var stall = InteractiveChecker.CheckStall();
+        if (stall is null) stalledSince = float.MaxValue;
+        else if (stalledSince == float.MaxValue) stalledSince = Time.Now;
+        if (stall is not null && Time.Now - stalledSince >= StallGraceSeconds)
+        {
+            if (!interactiveTipsHud.IsStallShown) interactiveTipsHud.ShowStall(stall);
+            return;
+        }
+        if (stall is null) interactiveTipsHud.EndStall();
+
         var checker = InteractiveChecker.Instance;
         bool isDue = checker.IsInteractiveOutTime(InteractiveChecker.InteractiveType.Any) && checker.CheckAnyInteractive() is not null;
         if (isDue && !interactiveTipsHud.Node.Active) interactiveTipsHud.Init();

@@ -6,7 +6,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public const string Address = "Prefabs/SceneItems/P_SItem_DroppedItems_01.prefab";
     public const string Tag = "PersonDropItem";
 
-    const float LifeSeconds = 60, FadeSeconds = 3, FlightSeconds = 0.6f;
+    const float LifeSeconds = 60, FadeSeconds = 3;
+    const int SentText = 760003, BoardFullText = 3498;
 
     float timeLeft;
     bool isCollect;
@@ -24,7 +25,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>With a full board the drop stays where it is.</summary>
     public void OnCollect(bool fly)
     {
-        if (isCollect || !FusionGameController.Instance.HasRoom(out _)) return;
+        if (isCollect) return;
+        if (!FusionGameController.Instance.HasRoom(out _))
+        {
+            if (fly) Toast.Refuse(BoardFullText);
+            return;
+        }
         (isCollect, Node.Alpha) = (true, 1);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Coin);
         if (fly) Fly();
@@ -50,14 +56,22 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return root.With(new PersonDropItem(body, icon));
     }
 
-    // The flight is in screen points, so that it ends at the button even if the view moves.
+    // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button.
     void Fly()
     {
-        var camera = Camera.Main!;
-        var from = camera.WorldToScreen(Node.WorldPosition);
-        var to = UIManager.Instance.FindUI<HomePanel>()?.FusionFlyTarget ?? Vector2.Zero;
-        Tweens.Value(Node, 0, 1, FlightSeconds, t => Node.WorldPosition = camera.ScreenToWorld(Vector2.Lerp(from, to, t)))
-            .Ease(Ease.InBack).Then(Arrive);
+        var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
+        Toast.ShowByLangId(SentText, LocalizationManager.GetString(item.name));
+        var home = UIManager.Instance.FindUI<HomePanel>();
+        if (home?.FusionFlyButton is not { } button)
+        {
+            Arrive();
+            return;
+        }
+
+        int itemId = ItemId;
+        var from = Screen.ToInterface(Camera.Main!.WorldToScreen(Node.WorldPosition));
+        ResourcesBuilder.Instance.RecycleObj(Node);
+        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddItem(itemId));
     }
 
     void Arrive()

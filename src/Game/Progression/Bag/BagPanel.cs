@@ -9,9 +9,21 @@ public sealed class BagPanel : BaseUI
     public void RefreshList()
     {
         var entries = GameData.Instance.GetAllBagData().ToList();
+        entries.AddRange(MonopolyCoins());
         emptyText.Active = entries.Count == 0;
         hint.Active = !emptyText.Active;
         gridView.Show(entries, (BagItem cell, KeyValuePair<int, int> entry) => cell.SetItem(entry.Key, entry.Value));
+    }
+
+    /// <summary>The board game's currencies that the player holds, as the items that stand for them.</summary>
+    static IEnumerable<KeyValuePair<int, int>> MonopolyCoins()
+    {
+        foreach (var item in ConfigMgr.Instance.Rows<ItemConfig>())
+        {
+            if ((ItemType)item.itemType != ItemType.MonopolyCoin) continue;
+            int count = GameData.Instance.GetMonopolyCoin((MonopolyItem.ItemType)item.param);
+            if (count > 0) yield return new(item.id, count);
+        }
     }
 
     protected override Node Build() =>

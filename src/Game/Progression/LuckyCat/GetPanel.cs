@@ -33,11 +33,7 @@ public sealed partial class GetPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         var gift = arg as Dictionary<int, int> ?? NextGift();
-        UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift.Keys], (Item cell, int itemId) =>
-        {
-            cell.SetItem(itemId, gift[itemId]);
-            cell.Amount = "";
-        });
+        UtilTool.FillClones(() => Item.Build(named: true), lines, [.. gift.Keys], (Item cell, int itemId) => cell.SetItem(itemId, gift[itemId]));
         RefreshUI();
         Analytics.game_ad_button_show(AdKey);
         Analytics.game_catgift();

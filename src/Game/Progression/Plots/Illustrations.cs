@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The small living scenes that go with the opening story, the tutorial and the help pages.</summary>
 public static class Illustrations
 {
-    public enum Scene { OldDays, Shuttered, Homecoming, Serving, Cooking, Flavours, Recipes, Stars }
+    public enum Scene { OldDays, Shuttered, Homecoming, Serving, Cooking, Washing, Flavours, Recipes, Stars }
 
     public static Node Build(Scene scene) => scene switch
     {
@@ -19,6 +19,9 @@ public static class Illustrations
         Scene.Cooking => Frame("story-room@--wall:#D3EEE2",
             Person("Role/Pang", Anim.Idle, 0, -50), Table(), Person("Role/Bao", Anim.Idle, 325, -255),
             Bubble("bubble-pot", -200, 90), Bubble("bubble-dishes", 200, 90), Bubble("bubble-wash", -325, -130)),
+        Scene.Washing => Frame("story-room@--wall:#D3EEE2",
+            Person("Role/Paopao", Anim.Idle, -300, -255), Bubble("bubble-wash", 110, 110),
+            Card(110, -170, "bubble-bill", "sign-arrow", "bubble-wash")),
         Scene.Flavours => Frame("story-room@--wall:#FFE3D6",
             Person("Role/Guide", "talk", -310, -255),
             Card(100, -100,

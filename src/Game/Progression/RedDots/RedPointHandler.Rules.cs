@@ -19,7 +19,9 @@ public partial class RedPointHandler
         Rule(GetXWPanel.RedPointPath, RecountGiftCat);
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
+        Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
+        Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);

@@ -23,5 +23,6 @@ public partial class RedPointMgr
         "Home/Facility/OutSide/Gatehouse", "Home/Facility/OutSide/Courtyard", "Home/Facility/Hall", "Home/Facility/Kitchen",
         "Home/Facility/Room/Room1", "Home/Facility/Room/Room2", "Home/Facility/Room/Room3", "Home/Facility/Theater",
         "Home/Facility/Buffet",
+        "Home/Monopoly",
     ];
 }

@@ -47,6 +47,7 @@ public static class TaskRoutes
         TaskType.DevelopmentFood_Pot => Open<DevelopmentPanel>(PotBasePage),
         TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(),
         TaskType.GetLuckyCatReward => () => LuckyCatManager.Instance.ShowCat(),
+        TaskType.PlayMonopoly or TaskType.UnlockMonopolyMiniMap => MonopolyManager.Instance.ShowHomePanel,
 
         _ when IsOfDelivery(task) => DeliveryManager.Instance.Jump2DeliveryHomePanel,
 

@@ -22,7 +22,8 @@ partial class GuiPanel
                     .At(Anchor.BottomLeft, 70, 48).As(out playerId))
                 .Cover().As(out plotNode),
             Kit.Stack(
-                Kit.Stack().Cover().With(new HollowOutMask2(Palette.Ink.WithAlpha(0.45f))).With(new EscapeMonitor(() => { })).With(
+                Kit.Stack().Cover().With(new HollowOutMask2(Palette.Ink.WithAlpha(0.45f))).With(new EscapeMonitor(() => { }))
+                    .With(new ClickListener { Callback = OnMissedTarget }).With(
                     new Node("HollowOut").On(Anchor.BottomLeft).As(out hollowOut)
                         .With(Kit.Surface("guide-ring").Cover().Margin(-8, -8, -8, -8))),
                 Hand().On(Anchor.BottomLeft).As(out hand)).Cover().As(out maskNode))

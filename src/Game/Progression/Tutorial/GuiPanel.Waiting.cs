@@ -6,6 +6,11 @@ partial class GuiPanel
     /// <summary>A control that stays away this long will not come: its lesson was done some other way, and is passed over.</summary>
     const float PatienceSeconds = 6;
 
+    const int FollowTheHandText = 760005;
+
+    /// <summary>The part of the screen, from the bottom, where the hand points from above; its angles either way.</summary>
+    const float LowerScreen = 0.2f, FromAbove = 200, FromBelow = 20;
+
     bool isWaiting;
     float missingSeconds;
     ClickListener? hook;
@@ -65,7 +70,12 @@ partial class GuiPanel
         if (hook?.Node != control) Hook(control);
         var hole = (currStep.Hole is { } path ? FindTransform(currStep.PanelName, path) ?? control : control).Box.ScreenRect;
         hollowOut.Size(hole.Width, hole.Height).Box.Offset = hole.Center;
-        hand.Box.Offset = control.ScreenPoint;
+        // Near the bottom bar the hand comes from above and touches the middle, over the icon and clear of the caption under it;
+        // elsewhere it comes from below and touches the lower edge, so that it leaves a button's words uncovered.
+        var rect = control.Box.ScreenRect;
+        bool fromAbove = control.ScreenPoint.Y < Screen.Height * LowerScreen;
+        hand.Box.Offset = fromAbove ? control.ScreenPoint : new Vector2(rect.Center.X, rect.Y + 10);
+        hand.Find("Finger")!.Rotation = fromAbove ? FromAbove : FromBelow;
         // The hand leans in from the wider side, so it stays on the screen and leaves a card's name at its left uncovered.
         hand.Scale = new(control.ScreenPoint.X <= Screen.Width / 2 ? -1 : 1, 1);
     }
@@ -96,6 +106,16 @@ partial class GuiPanel
         hook?.Callback = null;
         heldList?.Interactable = true;
         (hook, heldList) = (null, null);
+    }
+
+    /// <summary>A click beside the lit control is answered: the hand pokes harder and the step is said again.</summary>
+    void OnMissedTarget()
+    {
+        if (!hand.ActiveInTree) return;
+        Toast.ShowByLangId(FollowTheHandText);
+        var finger = hand.Find("Finger")!;
+        finger.Scale = new(1.4f);
+        finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);
     }
 
     void StopWaiting()

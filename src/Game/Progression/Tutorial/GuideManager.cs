@@ -5,11 +5,15 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 {
     public const int LastOption = 10;
 
+    /// <summary>How long what was just bought stays in view before the next option takes the camera elsewhere.</summary>
+    const float PayoffSeconds = 3;
+
     GuiPanel? guiPanel;
     GuideRole? guideRole;
     GuideOption? running;
     int currGuideIndex = -1;
     bool isShowGuiPanel;
+    float nextOptionAt;
 
     static GameData Save => GameData.Instance;
     static GuideOption[] Options => GuideScript.Current.Options;
@@ -53,6 +57,8 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         guiPanel.SetRaycast(true);
         if (Save.GetGuideIndex() >= currGuideIndex) return;
 
+        if (currGuideIndex + 1 < Options.Length && Options[currGuideIndex + 1].Region != Options[currGuideIndex].Region)
+            nextOptionAt = Time.Now + PayoffSeconds;
         Save.RecordGuideIndex(currGuideIndex);
         Analytics.game_guid(currGuideIndex);
         if (currGuideIndex == Options.Length - 1) Analytics.game_guide_end();
@@ -62,7 +68,10 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     {
         if (guideRole is null) return;
         if (IsGuideEnd() || (running is null && Save.GetGuideIndex() + 1 >= Options.Length)) Stop();
-        else if (running is null) BeginGuide(Save.GetGuideIndex() + 1);
+        else if (running is null)
+        {
+            if (Time.Now >= nextOptionAt) BeginGuide(Save.GetGuideIndex() + 1);
+        }
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
     }
 

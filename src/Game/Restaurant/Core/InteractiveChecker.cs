@@ -11,6 +11,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int QuietSeconds = 29;
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
+    const int TextStall = 760001;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -35,6 +36,12 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     public InteractiveMsg? CheckAnyInteractive() => LevelManager.Instance.StarLevel > LastStarWithTips
         ? null
         : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
+
+    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks.</summary>
+    public static InteractiveMsg? CheckStall() =>
+        KitchenManager.Instance is { IsDirtyDishMax: true, IsWashing: false }
+            ? new(LocalizationManager.GetString(TextStall), RestaurantRegion.厨房)
+            : null;
 
     public InteractiveMsg? CheckInteractiveOfKitchen()
     {

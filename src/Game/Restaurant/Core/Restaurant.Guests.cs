@@ -67,6 +67,12 @@ public sealed partial class Restaurant
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
+    /// <summary>How many of a group's guests are in the house now.</summary>
+    public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
+
+    /// <summary>Whether a guest is in the house now, in any group.</summary>
+    public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
+
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {
         CustomerGroupType.自助厅 => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅),
@@ -75,7 +81,8 @@ public sealed partial class Restaurant
         _ => true,
     };
 
-    static CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
+    /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house.</summary>
+    internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
         if (id != 0)
@@ -83,6 +90,11 @@ public sealed partial class Restaurant
 
         var eligible = configs.FindAll(config =>
             config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum);
-        return eligible.Count > 0 ? Rng.Pick(eligible) : null;
+        if (eligible.Count == 0)
+            return null;
+        int fewest = int.MaxValue;
+        foreach (var config in eligible)
+            fewest = Math.Min(fewest, VisitingIn(config));
+        return Rng.Pick(eligible.FindAll(config => VisitingIn(config) == fewest));
     }
 }

@@ -52,9 +52,11 @@ public abstract class SpeechHudItem : HudItem
 
     protected override void OnLateUpdate()
     {
+        // A window over the house hides the balloons, which would otherwise hang above its dimmer.
+        balloon.Parent!.Active = UIManager.Instance.TopMasked is null;
         if ((timeLeft -= Time.Delta) <= 0 || !speaker.ActiveInTree)
             HudManager.Instance.Remove(this);
-        else if (Camera.Main is { } camera)
+        else if (balloon.Parent!.Active && Camera.Main is { } camera)
             KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition));
     }
 

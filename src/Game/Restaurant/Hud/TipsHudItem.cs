@@ -8,10 +8,14 @@ public sealed class TipsHudItem : Component
     Node ring = null!;
     Node content = null!;
     Label tipsText = null!;
+    Image badge = null!;
     float timeLeft;
 
     /// <summary>True while the tip is spelled out.</summary>
     public bool IsHudSwitch => content.Active;
+
+    /// <summary>True while the tip stays open because the kitchen has stopped cooking.</summary>
+    public bool IsStallShown { get; private set; }
 
     /// <summary>The collapsed tip; it opens towards the right.</summary>
     public static Node Build() => new TipsHudItem().Layout();
@@ -21,12 +25,42 @@ public sealed class TipsHudItem : Component
         new Node("VisitorTip").Size(128)
             .With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
 
-    public static void OnADNpcClick() => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+    /// <summary>Shows the hall, where the visitor waits; in the hall already, it opens the visitor's offer.</summary>
+    public static void OnADNpcClick()
+    {
+        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂)
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        else if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
+            UIManager.Instance.Show<ADRewardPanel>(param: offer);
+    }
 
     public void Init() => Expand(false);
 
+    /// <summary>Spells out, and keeps in view, why nothing cooks; it goes when the kitchen cooks again.</summary>
+    public void ShowStall(InteractiveMsg stall)
+    {
+        Node.Active = IsStallShown = true;
+        (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
+        badge.Show("bubble-wash");
+        Expand(true);
+    }
+
+    public void EndStall()
+    {
+        if (!IsStallShown) return;
+        IsStallShown = false;
+        Expand(false);
+        Node.Active = false;
+    }
+
     public void OnClick()
     {
+        if (IsStallShown)
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            return;
+        }
+
         if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
         {
             Node.Active = false;
@@ -35,6 +69,7 @@ public sealed class TipsHudItem : Component
 
         CameraController.Instance.SwitchVcamByRegion(job.Region);
         (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
+        badge.Show("bubble-bell");
         Expand(true);
     }
 
@@ -52,5 +87,6 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(128).With(this).With(
         Kit.Picture("bubble-bell").Size(128).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
-        Kit.Picture("speech").Width(560).Pad(28, 20).At(Anchor.Left).With(Kit.Text(out tipsText)).Hidden().As(out content));
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(640)
+            .At(Anchor.Left).With(new Button(OnClick)).Hidden().As(out content));
 }

@@ -2,11 +2,25 @@ namespace LanternLane.Simulation;
 
 partial class InputController
 {
-    /// <summary>Taps everything that lies under a screen point, as a camera sees it.</summary>
+    /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
+    /// the tap alone, and an offer gives way to a figure or a lock in front of it, so that no offer opens in the middle of service.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
-        foreach (var collider in Colliders.At(camera.ScreenToWorld(screenPoint))) Tap(collider.Node);
+        var under = Colliders.At(camera.ScreenToWorld(screenPoint));
+        bool hasDrop = false, hasOther = false;
+        foreach (var collider in under)
+        {
+            hasDrop |= collider.Node.Tag == PersonDropItem.Tag;
+            hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag;
+        }
+        foreach (var collider in under)
+        {
+            var node = collider.Node;
+            if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !IsOffer(node)) Tap(node);
+        }
     }
+
+    static bool IsOffer(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag;
 
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)
@@ -30,6 +44,12 @@ partial class InputController
                 break;
             case ADNPCPointRole.Tag:
                 node.Parent?.Get<ADNPCPointRole>()?.OnClick();
+                break;
+            case FestivalRole.Tag:
+                node.Parent?.Get<FestivalRole>()?.TapRole();
+                break;
+            case TravellingMerchantRole.Tag:
+                node.Parent?.Get<TravellingMerchantRole>()?.TapRole();
                 break;
             case TigerRole.Tag:
                 node.Parent?.Get<TigerRole>()?.OnClick();

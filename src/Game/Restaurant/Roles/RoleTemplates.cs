@@ -55,7 +55,7 @@ public static class RoleTemplates
     static bool HasEarlierColleague(StaffConfig config) =>
         ConfigMgr.Instance.Rows<StaffConfig>().Any(other => other.type == config.type && other.id < config.id);
 
-    static StaffStateBase[] JobsOf(StaffConfig config, bool is3F) => (StaffType)config.type switch
+    internal static StaffStateBase[] JobsOf(StaffConfig config, bool is3F) => (StaffType)config.type switch
     {
         StaffType.端锅服务员 => [new StaffStateGetPot(), new StaffStateServerPot()],
         StaffType.洗碗 => [new StaffStateWash()],

@@ -29,6 +29,8 @@ public partial class BagManager
         return gift.id;
     }
 
+    static MonopolyItem.ItemType MonopolyCoinOf(int itemId) => (MonopolyItem.ItemType)Param(itemId);
+
     void RegisterHandlers()
     {
         // Currencies and scores.
@@ -75,6 +77,7 @@ public partial class BagManager
         Handle(ItemType.ParkourScore2, (_, n) => Save.AddWorldCup22Score(n));
         Handle(ItemType.PotCardChip, (_, n) => Save.AddPotCardsChips(n), _ => Save.GetPotCardsChipsNum());
         Handle(ItemType.CapsuleToysCoin, (_, n) => Save.AddCapsuleToysCoin(n), _ => Save.GetCapsuleToysCoin());
+        Handle(ItemType.MonopolyCoin, (id, n) => Save.AddMonopolyCoin(MonopolyCoinOf(id), n), id => Save.GetMonopolyCoin(MonopolyCoinOf(id)));
 
         // Items that turn into others.
         ChangeAddFuncs[ItemType.FullGift] = OpenFullGift;

@@ -25,7 +25,8 @@ public sealed partial class NamePanel : BaseUI
     protected override void OnShow(object? arg)
     {
         limitNum = GameDataHelp.Instance.GetGameGlobalonfigById(NameLimitRow)!.param;
-        OnRandomName();
+        // It opens on the name over the door, which a new restaurant shares with the story; "Surprise me" rolls another.
+        nameInput.Text = sign.Text = GameData.Instance.GetRestaurantTitle();
         nameInput.Interactable = SDKAdapter.IsAbroad;
         placeholder.Text = LocalizationManager.GetString(HintText, limitNum);
     }

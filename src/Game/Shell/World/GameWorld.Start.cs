@@ -76,7 +76,10 @@ public partial class GameWorld
         ProgramListManager.Instance.Initialize();
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
+        CrawFishManager.Instance.Initialize();
+        TravellingMerchantShop.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
+        MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }

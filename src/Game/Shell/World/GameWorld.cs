@@ -51,6 +51,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         ReplyAd();
         TickGatePass();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
+        LevelManager.Instance.Celebrate();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
     }

@@ -10,10 +10,10 @@ public sealed class EventConfig : BaseConfig
     public int dailyLimit { get; init; }
     [RowOf<SkinConfig>] public int roleID { get; init; }
     [TextId] public int name { get; init; }
-    [Unused] public int[] costType { get; init; } = [];
+    [ParallelTo(nameof(costID))] public int[] costType { get; init; } = [];
     [RowOf<ItemConfig>] public int[] costID { get; init; } = [];
     [ParallelTo(nameof(costID))] public int[] costNum { get; init; } = [];
-    [Unused] public int[] rewardType { get; init; } = [];
+    [ParallelTo(nameof(costID))] public int[] rewardType { get; init; } = [];
     [RowOf<ItemConfig>, ParallelTo(nameof(costID))] public int[] rewardId { get; init; } = [];
     [ParallelTo(nameof(costID))] public int[] rewardNum { get; init; } = [];
     [TextId] public int content { get; init; }

@@ -6,5 +6,5 @@ public sealed class PuzzleConfig : BaseConfig
 {
     [Address] public string icon { get; init; } = "";
     [Address, Entries(4), Required] public string[] debris { get; init; } = [];
-    [Unused] public int award { get; init; }
+    [RowOf<FoodConfig>, Required] public int award { get; init; }
 }

@@ -5,7 +5,7 @@ namespace LanternLane.Home;
 // What follows a completed payment: the goods, the records and the popups.
 public partial class PayHelp
 {
-    const int BindAccountText = 8652, ToSettingsText = 150;
+    const int BindAccountText = 760006, ToSettingsText = 150;
     const int LastQuietGuideStep = 9;
     const string RewardSource = "purchase";
 

@@ -8,11 +8,13 @@ public sealed class GamePassPanel(Image icon, ProgressBar slider) : Component
             Kit.Column(Kit.Text(650070, Lettering.Small.Left), Kit.Progress(out var slider, Tone.Gold)).Gap(14).Grow(),
             Kit.Icon(out var icon, 150))).With(new GamePassPanel(icon, slider));
 
+    /// <summary>The badge is the stage reached, grey before the first; the bar leads to the next one.</summary>
     public void RefreshUI()
     {
-        var next = StageVipManager.Instance.GetNextStageConfig();
-        slider.Show(StageVipManager.Instance.Point, next.Point);
-        icon.Show(LocalizationManager.GetString(next.Icon));
+        var vip = StageVipManager.Instance;
+        slider.Show(vip.Point, vip.GetNextStageConfig().Point);
+        icon.Show(LocalizationManager.GetString(vip.stageConfigs[Math.Max(vip.stageIdx, 0)].Icon));
+        icon.Node.Grey = vip.stageIdx < 0;
     }
 
     protected override void OnAwake() => this.Listen(MsgType.VipPointChange, RefreshUI);

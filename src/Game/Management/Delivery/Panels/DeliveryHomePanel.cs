@@ -3,6 +3,8 @@ namespace LanternLane.Management;
 /// <summary>The way into the delivery service: what opening it takes and, once it is open, how the shop stands.</summary>
 public sealed partial class DeliveryHomePanel : BaseUI
 {
+    const int MenuScoreNeededText = 760010, RiderScoreNeededText = 760011;
+
     /// <summary>The level being browsed.</summary>
     int otherLv;
 
@@ -63,8 +65,9 @@ public sealed partial class DeliveryHomePanel : BaseUI
         var row = GameDataHelp.Instance.GetDeliveryStarConfig(otherLv)!;
         iconImage.Show(row.starPic);
         starLevelSlider.SetValue((float)otherLv / DeliveryCenter.TopLevel);
-        requireFoodScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.FoodScoreText)}{ManagementText.Colon}{PriceTag.Format(row.foodScore)}";
-        requireDmScoreText.Text = $"{LocalizationManager.GetString(DeliveryText.RiderScoreText)}{ManagementText.Colon}{PriceTag.Format(row.deliverScore)}";
+        // What the level shown asks for, worded apart from the scores the service has now.
+        requireFoodScoreText.Text = LocalizationManager.GetString(MenuScoreNeededText, PriceTag.Format(row.foodScore));
+        requireDmScoreText.Text = LocalizationManager.GetString(RiderScoreNeededText, PriceTag.Format(row.deliverScore));
         leftTrans.Active = otherLv > 1;
         rightTrans.Active = otherLv < DeliveryCenter.TopLevel;
         iconImage.Node.Grey = levelMaskTrans.Active = Center.Level < otherLv;
@@ -85,7 +88,7 @@ public sealed partial class DeliveryHomePanel : BaseUI
         commentText.Text = PriceTag.Format(Save.GetDeliveryGoodCount());
         foodScoreText.Text = PriceTag.Format(Center.FoodScore);
         dmScoreText.Text = PriceTag.Format(Center.DeliveryMenScore);
-        incomeText.Text = $"{PriceTag.Format(Save.GetDeliveryIncome())}¥";
+        incomeText.Text = PriceTag.Format(Save.GetDeliveryIncome());
     }
 
     void RefreshRequirements()

@@ -55,6 +55,7 @@ public sealed class FacilityCell : Component
             else UIManager.Instance.Show<CarPackPanel>();
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
+        else if (facility.Way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
         else if (facility.Way is GetWay.GatePass or GetWay.GatePassHole)
         {
             int period = facility.passPeriod is [var first, ..] ? first : 0;

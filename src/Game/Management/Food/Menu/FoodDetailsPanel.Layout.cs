@@ -7,7 +7,7 @@ partial class FoodDetailsPanel
     StarLevelSlider stars = null!;
     Label nameText = null!, infoText = null!, buyText = null!, saleText = null!, scoreText = null!, salesText = null!;
     Label nextSaleText = null!, nextScoreText = null!, starText = null!;
-    Node upLvTrans = null!, itemTrans = null!, limitCutTrans = null!, afterTrans = null!;
+    Node upLvTrans = null!, itemTrans = null!, limitCutTrans = null!, afterTrans = null!, upBtn = null!;
     PriceTag upPrice = null!, limitCutPrice = null!, points = null!, pieces = null!;
 
     protected override Node Build() =>
@@ -22,7 +22,7 @@ partial class FoodDetailsPanel
             Kit.Column(
                 Kit.Fact(620436, Kit.Price(out pieces)).As(out itemTrans),
                 Kit.Text(out starText, Lettering.Warning),
-                Kit.Row(Kit.PriceButton(out upPrice, OnUpLevel, ManagementText.Upgrade).Named("Upgrade"))).As(out upLvTrans),
+                Kit.Row(Kit.PriceButton(out upPrice, OnUpLevel, ManagementText.Upgrade).Named("Upgrade").As(out upBtn))).As(out upLvTrans),
             Kit.Row(Kit.Price(out points), Kit.PriceButton(out limitCutPrice, OnLimitCut, 620434).Named("LimitCut")).Gap(40)
                 .As(out limitCutTrans),
             Kit.Row(Kit.Icon("icon-trophy", 72), Kit.Text(620435, Lettering.Section.OneLine)).As(out afterTrans))

@@ -49,6 +49,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
         itemTrans.Active = Config.item != 0;
         pieces.Show(Config.item, $"{FusionGameController.Instance.GetItemCount(Config.item)}/{Config.proficiency[Level + 1]}");
         starText.Node.Active = LacksStar;
+        upBtn.Lock(LacksStar);
         starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
     }
 

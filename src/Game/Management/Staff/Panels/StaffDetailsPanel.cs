@@ -11,7 +11,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
 
     protected override void OnAwake()
     {
-        this.Listen([MsgType.StaffChange, MsgType.GoldChange, MsgType.StaffTrainPointChange, MsgType.StaffSkinChange], RefreshUI);
+        this.Listen([MsgType.StaffChange, MsgType.GoldChange, MsgType.StarLevelChange, MsgType.StaffTrainPointChange, MsgType.StaffSkinChange], RefreshUI);
         this.Listen(MsgType.EmployStaff, Hide);
     }
 
@@ -49,6 +49,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         termsText.Node.Active = termsText.Text != "";
         (employBtn.Active, shopBtn.Active) = (member.Source == StaffSource.Gold, member.Source == StaffSource.Shop);
         employPrice.ShowCost(ItemId.Gold, member.Config.cost);
+        employBtn.Lock(LevelManager.Instance.StarLevel < member.Config.star);
     }
 
     void ShowTraining()

@@ -1,0 +1,112 @@
+namespace LanternLane.Events;
+
+/// <summary>The travelling merchant's offer: pay gold, diamonds or things of the flavour board, get the same kinds. Accepting or
+/// declining sends him off and plays his little story.</summary>
+public sealed partial class EventPanel : BaseUI
+{
+    public const int GoldType = 1, DiamondType = 2, BoardType = 3;
+    const int GoldName = 3236, DiamondName = 2357, NoRoomText = 3506, NoGoldText = 3507, NoDiamondText = 3508, NoItemText = 3681;
+    const string Source = "RestaurantIncident";
+
+    static readonly string[] typeSprites = ["Ui/Icon/Item/Gold.png", "Ui/Icon/Item/Diamond.png"];
+
+    TravellingMerchant merchant = null!;
+    ItemConfig? m_costCfg, m_rewardCfg;
+
+    static GameData Save => GameData.Instance;
+
+    static FusionGameController Board => FusionGameController.Instance;
+
+    protected override void OnShow(object? arg)
+    {
+        merchant = (TravellingMerchant)arg!;
+        RefreshUI();
+        Msg.Send(MsgType.HideHiddenPanel);
+    }
+
+    protected override void OnHide() => Msg.Send(MsgType.EventPanelHide);
+
+    public void RefreshUI()
+    {
+        roleImage.Show(merchant.IconPath);
+        roleText.Text = merchant.RoleName;
+        m_costCfg = GameDataHelp.Instance.GetFusionItemConfigById(merchant.CostId);
+        string costName = merchant.CostType switch
+        {
+            GoldType => LocalizationManager.GetString(GoldName),
+            DiamondType => LocalizationManager.GetString(DiamondName),
+            BoardType => LocalizationManager.GetString(m_costCfg!.name),
+            _ => "",
+        };
+        costImage.Show(merchant.CostType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_costCfg?.res });
+        m_rewardCfg = merchant.RewardType == BoardType ? GameDataHelp.Instance.GetFusionItemConfigById(merchant.RewardId) : null;
+        rewardImage.Show(merchant.RewardType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_rewardCfg?.res });
+        infoText.Text = string.Format(merchant.Info, merchant.CostNum, costName);
+        rewardText.Text = "×" + merchant.RewardNum;
+        costText.Text = "×" + merchant.CostNum;
+    }
+
+    /// <summary>Trades, unless the board has no room for the reward or the player lacks the price; then nothing is paid.</summary>
+    public void OnGive()
+    {
+        if (merchant.RewardType == BoardType && !FusionGameController.IsBaseElement(merchant.RewardId)
+            && Board.GetSpaceCount() < merchant.RewardNum)
+        {
+            Toast.Refuse(NoRoomText);
+            return;
+        }
+        switch (merchant.CostType)
+        {
+            case GoldType when Save.GetGold() < merchant.CostNum:
+                Toast.Refuse(NoGoldText);
+                return;
+            case DiamondType when Save.GetDiamond() < merchant.CostNum:
+                Toast.Refuse(NoDiamondText);
+                return;
+            case BoardType when !Board.IsReachedItemById(merchant.CostId, merchant.CostNum):
+                Toast.Refuse(NoItemText, LocalizationManager.GetString(m_costCfg!.name));
+                return;
+        }
+
+        switch (merchant.CostType)
+        {
+            case GoldType:
+                Save.AddGold(-merchant.CostNum, source: Source);
+                break;
+            case DiamondType:
+                Save.AddDiamond(-merchant.CostNum, source: Source);
+                break;
+            case BoardType:
+                Board.ExpendItemById(merchant.CostId, merchant.CostNum);
+                break;
+        }
+
+        var from = Node.WorldPosition;
+        switch (merchant.RewardType)
+        {
+            case GoldType:
+                Save.AddGold(merchant.RewardNum, from, source: Source, isGet: true);
+                break;
+            case DiamondType:
+                Save.AddDiamond(merchant.RewardNum, from, source: Source, isGet: true);
+                break;
+            case BoardType:
+                for (int i = 0; i < merchant.RewardNum; i++)
+                {
+                    if (FusionGameController.IsBaseElement(merchant.RewardId)) Board.Drop2Pocket(merchant.RewardId, 1);
+                    else Board.AddDropItem(merchant.RewardId);
+                }
+                break;
+        }
+        Leave(merchant.Config.yesID);
+    }
+
+    public void OnCancel() => Leave(merchant.Config.noID);
+
+    void Leave(int story)
+    {
+        TravellingMerchantShop.Instance.CheckMerchantLeave();
+        Hide();
+        UIManager.Instance.Show<PlotPanel>(param: new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(story)));
+    }
+}

@@ -1,0 +1,142 @@
+namespace LanternLane.Events;
+
+/// <summary>Now and then, from the second star on, a travelling merchant walks into the restaurant with one trade, stays a while
+/// (his clock stops while the player reads his offer) and walks out again. Each offer row comes a few times a day at most.</summary>
+public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantShop>
+{
+    public enum LimitType { None, 接待顾客数, 餐厅星级, 拥有菜品数量 }
+
+    public float startDelay = 180, rollDuration = 240;
+
+    float roll_t;
+    bool isShowPanel, isLoadingRole;
+    TravellingMerchant? merchant;
+    TravellingMerchantRole? merchantRole;
+
+    public TravellingMerchant? Merchant => merchant;
+
+    public TravellingMerchantRole? MerchantRole => merchantRole;
+
+    public float RollCountdown => roll_t;
+
+    static GameData Save => GameData.Instance;
+
+    protected override void OnInitialize() => Msg.Add(MsgType.EventPanelHide, OnEventPanelHide);
+
+    protected override void OnDestroyManager() => Msg.Remove(MsgType.EventPanelHide, OnEventPanelHide);
+
+    void OnEventPanelHide() => isShowPanel = false;
+
+    protected override void OnBegin()
+    {
+        isLoadingRole = true;
+        RoleManager.Instance.SpawnRole<TravellingMerchantRole>(TravellingMerchantTemplates.Merchant, role =>
+        {
+            (merchantRole, isLoadingRole) = (role, false);
+            role.SetPlayAnimation("idle");
+            role.Node.Active = false;
+        });
+        roll_t = startDelay;
+    }
+
+    /// <summary>A row from those that may come now, or none; nobody comes to a house of one star.</summary>
+    public EventConfig? RollEvent()
+    {
+        if (LevelManager.Instance.StarLevel <= 1) return null;
+        var rows = GetRollEventConfigs();
+        return rows.Count == 0 ? null : Rng.Pick(rows);
+    }
+
+    public List<EventConfig> GetRollEventConfigs()
+    {
+        var rows = new List<EventConfig>();
+        foreach (var row in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            if (Save.GetTravelMerchantDayCount(row.id) >= row.dailyLimit) continue;
+            bool met = (LimitType)row.limit switch
+            {
+                LimitType.None => LogLimitError(row),
+                LimitType.接待顾客数 => GameWorld.ServerCount >= row.num,
+                LimitType.餐厅星级 => LevelManager.Instance.StarLevel >= row.num,
+                LimitType.拥有菜品数量 => FoodStockManager.Instance.GetFoodUnlockCount() >= row.num,
+                _ => true,
+            };
+            if (met) rows.Add(row);
+        }
+        return rows;
+    }
+
+    static bool LogLimitError(EventConfig row)
+    {
+        Log.Error("Event Config LimitType Error ===> " + row.id);
+        return false;
+    }
+
+    public void SetMerchant(EventConfig eventConfig)
+    {
+        merchant = new TravellingMerchant(eventConfig);
+        var role = merchantRole!;
+        role.ReloadSkeletonDataAsset(merchant.ResPath);
+        role.Node.Active = true;
+        role.Node.WorldPosition = merchant.BirthPosition;
+        role.SetAiPathEnable(true);
+        role.SetDestinationNode(new DestinationNode(merchant.StandPosition));
+        role.SetPlayAnimation("move");
+        role.SetOpen(true);
+    }
+
+    /// <summary>The merchant's tap: shows his offer while it stands.</summary>
+    public void OnEventPanel()
+    {
+        if (merchant is not { isOpen: true } || isShowPanel) return;
+        UIManager.Instance.Show<EventPanel>(param: merchant);
+        isShowPanel = true;
+    }
+
+    /// <summary>Sends the merchant out and counts his visit; once he is out of the door, he is gone.</summary>
+    public void CheckMerchantLeave()
+    {
+        if (merchant is null || merchantRole is null) return;
+        if (merchant.isOpen)
+        {
+            merchantRole.SetAiPathEnable(true);
+            merchantRole.SetDestinationNode(new DestinationNode(merchant.BirthPosition));
+            merchantRole.SetPlayAnimation("move");
+            merchantRole.SetOpen(false);
+            merchant.isOpen = false;
+            Save.AddTravelMerchantDayCount(merchant.Config.id);
+            return;
+        }
+        if (!merchantRole.ReachedEndOfPath) return;
+        merchantRole.Node.Active = false;
+        merchantRole.SetPlayAnimation("idle");
+        merchant = null;
+    }
+
+    protected override void OnUpdate(float dt)
+    {
+        if (merchantRole is null) return;
+        if (merchant is not null)
+        {
+            if (merchant.StayCountdown <= 0 || !merchant.isOpen)
+            {
+                CheckMerchantLeave();
+                return;
+            }
+            if (!isShowPanel) merchant.StayCountdown = Math.Max(0, merchant.StayCountdown - dt);
+            if (merchantRole.ReachedEndOfPath)
+            {
+                merchantRole.SetPlayAnimation("idle");
+                merchantRole.SetAiPathEnable(false);
+            }
+            return;
+        }
+        if (roll_t > 0)
+        {
+            roll_t -= dt;
+            return;
+        }
+        roll_t = rollDuration;
+        if (RollEvent() is { } row) SetMerchant(row);
+    }
+}

@@ -1,0 +1,57 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>The haul of a finished run, over the board's own end picture. Closing it goes back to the home panel.</summary>
+public sealed class MonopolyEndPanel : BaseUI
+{
+    Node cells = null!, nothingTrans = null!, getTrans = null!;
+    Image bgImage = null!;
+    Label btnText = null!;
+
+    public sealed record Args(MonopolyMapConfig MapConfig, OrderedDictionary<MonopolyItem.ItemType, List<MonopolyItem.MonopolyItemData>> Record);
+
+    public int CellCount => cells.Children.Count(child => child.Active);
+
+    public void OnClose()
+    {
+        UIManager.Instance.Show<MonopolyHomePanel>();
+        Hide();
+    }
+
+    protected override Node Build() =>
+        Kit.Window(title: MonopolyText.EndTitle, onClose: OnClose,
+            Kit.Stack(
+                Kit.Picture(out bgImage).Cover(),
+                Kit.Column(
+                    Kit.Scroll(Kit.Grid(4).Gap(12).Pad(0, 16).As(out cells)).AtMost(height: 760)).Pad(24).As(out getTrans),
+                Kit.Column(Kit.Icon("monopoly-walker-face", 180), Kit.Text(MonopolyText.NothingWon, Lettering.Outlined))
+                    .Cross(Align.Center).On(Anchor.Center).As(out nothingTrans))
+            .AtLeast(height: 520),
+            Kit.Row(Kit.Button(Callback(), Tone.Green, Kit.Text(out btnText, Lettering.Banner.OneLine)).Named("Close")));
+
+    Action Callback() => () => OnClose();
+
+    protected override void OnShow(object? arg)
+    {
+        if (arg is not Args args) return;
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
+        bgImage.Show(args.MapConfig.endBoard);
+        var list = MonopolyRewardList.Cells(args.Record);
+        UtilTool.FillClones(() => GetEverythingItem.Build(Lettering.Outlined), cells, list,
+            (GetEverythingItem cell, GetEverythingItem.ItemData item) => cell.UpdateData(item));
+        Run(Reveal());
+        bool won = false;
+        foreach (var type in args.Record.Keys) won |= MonopolyRewardList.IsListed(type);
+        getTrans.Active = won;
+        nothingTrans.Active = !won;
+        btnText.Text = LocalizationManager.GetString(won ? MonopolyText.WonButtonText : MonopolyText.NothingButtonText);
+    }
+
+    IEnumerable<Wait> Reveal()
+    {
+        foreach (var cell in cells.Children)
+        {
+            yield return Wait.Seconds(0.1f);
+            cell.Get<GetEverythingItem>()?.Reveal();
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+public sealed class MerchantTests : IDisposable
+{
+    /// <summary>The longest frame that the clock lets pass in one step.</summary>
+    const float Step = 0.25f;
+
+    readonly GameDriver game = new(new() { Star = 3 });
+
+    static GameData Save => GameData.Instance;
+
+    static TravellingMerchantShop Shop => TravellingMerchantShop.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    void WaitForMerchant()
+    {
+        game.WaitUntil(() => Shop.MerchantRole is not null);
+        game.Wait(Shop.startDelay + 1, Step);
+    }
+
+    [Fact]
+    public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
+    {
+        WaitForMerchant();
+        var merchant = Shop.Merchant!;
+        int row = merchant.Config.id;
+        game.Wait(20, Step);
+        float left = merchant.StayCountdown;
+        Assert.InRange(left, 170, 185);
+
+        Shop.OnEventPanel();
+        game.Wait(60, Step);
+        Assert.Equal(left, merchant.StayCountdown);
+        game.Panel<EventPanel>().Hide();
+        game.Wait(left + 1, Step);
+
+        Assert.False(merchant.isOpen);
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+    }
+
+    [Fact]
+    public void AcceptingTradesPlaysTheStoryAndCountsTheVisitAndTheDayLimitHolds()
+    {
+        WaitForMerchant();
+        int row = Shop.Merchant!.Config.id;
+        Save.AddGold(100000);
+        Save.AddDiamond(100);
+        var board = FusionGameController.Instance;
+        for (int i = 0; i < 3; i++)
+        {
+            board.AddItem(1101);
+            board.AddItem(1201);
+        }
+        int gold = Save.GetGold(), diamonds = Save.GetDiamond();
+
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Shop.MerchantRole!.ReachedEndOfPath);
+        game.Step(10);
+        game.TapWorld(Shop.MerchantRole!.Node.WorldPosition + new Vector2(0, 1));
+        game.Step(3);
+        game.Tap(game.Panel<EventPanel>().Node.Find("Accept")!);
+        game.Step(3);
+
+        Assert.True(game.IsOpen<PlotPanel>());
+        Assert.NotEqual((gold, diamonds), (Save.GetGold(), Save.GetDiamond()));
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+
+        int limit = GameDataHelp.Instance.GetAllEventConfig().First(config => config.id == row).dailyLimit;
+        while (Save.GetTravelMerchantDayCount(row) < limit) Save.AddTravelMerchantDayCount(row);
+        Assert.DoesNotContain(Shop.GetRollEventConfigs(), config => config.id == row);
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Contains(Shop.GetRollEventConfigs(), config => config.id == row);
+    }
+
+    [Fact]
+    public void DecliningCountsTheVisitTooAndATooSmallPurseIsRefused()
+    {
+        WaitForMerchant();
+        int row = Shop.Merchant!.Config.id;
+        Shop.OnEventPanel();
+        game.Step(3);
+        var panel = game.Panel<EventPanel>();
+        Save.AddGold(-Save.GetGold());
+        Save.AddDiamond(-Save.GetDiamond());
+        panel.OnGive();
+        Assert.True(game.IsOpen<EventPanel>());
+        Assert.Equal(0, Save.GetTravelMerchantDayCount(row));
+
+        panel.OnCancel();
+        game.Step(3);
+        Assert.True(game.IsOpen<PlotPanel>());
+        Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+    }
+
+    [Fact]
+    public void NoMerchantVisitsAOneStarHouse()
+    {
+        using var small = new GameDriver(new() { Star = 1 });
+        small.WaitUntil(() => TravellingMerchantShop.Instance.MerchantRole is not null);
+        small.Wait(TravellingMerchantShop.Instance.startDelay + 1, Step);
+        Assert.Null(TravellingMerchantShop.Instance.Merchant);
+    }
+}

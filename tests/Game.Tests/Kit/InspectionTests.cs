@@ -1,0 +1,29 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+public sealed class InspectionTests
+{
+    [Fact]
+    public void ATextOverAnotherTextOrOverAFaceIsFoundButNotOneOnASurfaceOfItsOwn()
+    {
+        using var game = GameDriver.AtStar(3);
+        var panel = game.Open<RealTaskPanel>().Node;
+        game.Settle();
+        Assert.Empty(Inspection.Faults());
+
+        var name = panel.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text != "").Node;
+        var figure = panel.AllBelow<Puppet>().First(puppet => puppet.Node.ActiveInTree).Node.Parent!;
+        name.AddChild(Probe("over the name"));
+        figure.AddChild(Probe("over the face", fromTop: -70));
+        Assert.Equal(2, Inspection.Faults().Count(fault => fault.Contains("\"over the name\"") || fault.Contains("\"over the face\" covers")));
+
+        name.Find("Probe")!.Destroy();
+        figure.Find("Probe")!.Destroy();
+        name.AddChild(Kit.Surface("kit-chip-on", new Node("Probe").With(new Label(Lettering.Body, "on a chip"))).On(Anchor.Center));
+        Assert.Empty(Inspection.Faults());
+    }
+
+    static Node Probe(string text, float fromTop = 0) =>
+        new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
+}

@@ -1,0 +1,160 @@
+namespace LanternLane.Dev;
+
+/// <summary>The crawfish season and the firefly nights, each on a day of its 2027 edition, and the travelling merchant's offer.</summary>
+static class SummerFestivalShots
+{
+    static readonly DateTime CrawfishDay = new(2027, 6, 12), FireflyDay = new(2027, 7, 15);
+
+    [Shot]
+    static void CrawfishPanel(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        GameData.Instance.AddBaitNum(7);
+        GameData.Instance.AddCrawFishCoin(260);
+        GameData.Instance.AddBaitDailyLimitCount(1);
+        GameData.Instance.SetBaitLongXiaRenCost(2400);
+        game.Open<CrawfishPanel>();
+    }
+
+    [Shot]
+    static void CrawfishShop(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        GameData.Instance.AddCrawFishCoin(520);
+        GameData.Instance.SetRoleSkinIdUnlock(GameDataHelp.Instance.GetSkinConfigById(11042)!, false);
+        game.Open<CrawfishPanel>(1);
+    }
+
+    [Shot]
+    static void LongXiaRenPanel(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        game.Open<LongXiaRenPanel>();
+    }
+
+    [Shot]
+    static void FishingPanel(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        GameData.Instance.AddBaitNum(5);
+        var panel = game.Open<FishingPanel>();
+        panel.fishingDuration = (1, 1);
+        panel.OnCast();
+        game.Wait(1.2f);
+    }
+
+    [Shot]
+    static void FishingPanelCatch(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        GameData.Instance.AddBaitNum(5);
+        var panel = game.Open<FishingPanel>();
+        panel.ShowRewardView(panel.rewardItems[0], 9);
+    }
+
+    [Shot]
+    static void FireflyPanel(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        GameData.Instance.SetIsFirstFirefly();
+        GameData.Instance.AddFireflyCoin(340);
+        GameData.Instance.SetRoleSkinIdUnlock(GameDataHelp.Instance.GetSkinConfigById(11062)!, false);
+        game.Open<FireflyPanel>();
+    }
+
+    [Shot]
+    static void FireflyHelp(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyPanel>();
+    }
+
+    [Shot]
+    static void FireflyPuzzle(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        GameData.Instance.SetIsFirstFirefly();
+        var puzzle = FireflyPuzzleGameData.Instance;
+        foreach (int piece in (int[])[0, 1, 2, 3, 5, 6, 9, 14, 27]) puzzle.ToMarkDebris(piece);
+        puzzle.ToMarkDebris(8);
+        puzzle.ToMarkDebris(10);
+        puzzle.ToMarkDebris(11);
+        puzzle.ToMarkReward(0);
+        game.Open<FireflyPanel>(1);
+    }
+
+    [Shot]
+    static void FireflyPuzzleHalfFound(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        GameData.Instance.SetIsFirstFirefly();
+        foreach (int piece in (int[])[5, 6, 9]) FireflyPuzzleGameData.Instance.ToMarkDebris(piece);
+        var panel = game.Open<FireflyPanel>(1);
+        game.Settle();
+        panel.Node.GetBelow<FireflyPuzzlePanel>()!.SelectGroup(1, true, true);
+    }
+
+    [Shot]
+    static void FireflyMapPanel(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyMapPanel>();
+    }
+
+    [Shot]
+    static void FireflyMapConfirm(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyMapPanel>().OnFireflyGamePanel(1);
+    }
+
+    [Shot]
+    static void FireflyGamePanel(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyGamePanel>(new object[] { Events.FireflyMapPanel.MapType.森林, Events.FireflyMapPanel.Stages[1][0] });
+        game.Wait(2.5f);
+    }
+
+    [Shot]
+    static void FireflyCatch(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        var panel = game.Open<FireflyGamePanel>(new object[] { Events.FireflyMapPanel.MapType.湖边, Events.FireflyMapPanel.Stages[2][0] });
+        game.Wait(1);
+        for (int i = 0; i < 4 && panel.Fireflies.Count > 0; i++) panel.Fireflies[0].OnCatch();
+        panel.GameEnd();
+    }
+
+    [Shot(Star = 3)]
+    static void EventPanel(GameDriver game)
+    {
+        var row = GameDataHelp.Instance.GetAllEventConfig()[0];
+        game.Open<EventPanel>(new TravellingMerchant(row));
+    }
+
+    [Shot(Star = 3)]
+    static void MerchantInTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        game.Wait(6);
+    }
+
+    [Shot]
+    static void AnglerAtTheDoor(GameDriver game)
+    {
+        OnDay(game, CrawfishDay);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.WaitUntil(() => CrawFishManager.Instance.Role is not null);
+        game.Wait(3);
+    }
+
+    static void OnDay(GameDriver game, DateTime date)
+    {
+        game.Skip(date - GameTime.Now.Date);
+        game.CloseAllPanels();
+    }
+}
