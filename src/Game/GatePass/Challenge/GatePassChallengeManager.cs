@@ -10,7 +10,8 @@ public sealed partial class GatePassChallengeManager
 
     List<GatePass.ChallengeData>? challengeDataGroup;
     readonly List<FoodStockManager.RuntimeFoodData> currentFood = [];
-    static Random rnd => Rng.Source;
+    // The manager's own generator, seeded from the clock, so its draws leave the game's shared sequence alone.
+    readonly Random rnd = new(unchecked((int)(GameTime.GetCurrentTime() / 1000) * 31 + 17));
 
     static GatePassModel Model => GatePassModel.Instance;
     static ConfigMgr Configs => ConfigMgr.Instance;
@@ -138,7 +139,7 @@ public sealed partial class GatePassChallengeManager
         rewards = grade = 0;
         var config = Config(Math.Max(1, level));
         if (config is null || config.grades.Length == 0) return list;
-        grade = config.grades[UtilTool.RandomIndex(config.weight)];
+        grade = config.grades[RandomIndex(config.weight)];
         var row = Configs.GetConfig<GatePassChallengeGradeConfig>(grade);
         if (row is null || row.type.Length == 0) return list;
         rewards = row.score;
@@ -160,6 +161,16 @@ public sealed partial class GatePassChallengeManager
             list.Add(wish);
         }
         return list;
+    }
+
+    int RandomIndex(int[] weights)
+    {
+        int total = 0;
+        foreach (int w in weights) total += w;
+        int draw = total > 0 ? rnd.Next(total) : 0;
+        for (int i = 0; i < weights.Length; i++)
+            if ((draw -= weights[i]) < 0) return i;
+        return 0;
     }
 
     public string GetRequirementByType(int type, int star, out int bigCategory, out int foodId)

@@ -27,7 +27,7 @@ public sealed class ChallengeWishRow : Component
                     Kit.Icon("challenge-missing", 48).As(out r.missingTrans),
                     Kit.Icon("challenge-soldout", 48).As(out r.soldOutTrans)).Size(52)).Gap(14))
             .OnTap(() => r.onTap?.Invoke(r.mRequirement));
-        return node.Height(104).With(r);
+        return node.Height(128).With(r);
     }
 
     /// <param name="dish">The dish the automatic choice would use for it; none when there is none.</param>
