@@ -143,3 +143,23 @@ public class ChallengePlayTests
         Assert.False(row.SoldOut);
     }
 }
+
+/// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>
+public class ChallengeRoleTests
+{
+    [Fact]
+    public void TheCustomerWalksInForAWaitingTableAndATapOpensTheChallengeThere()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        Assert.NotEqual(0, manager.TableId);
+        Assert.True(role.ServeTrans.Active || role.GiftTrans.Active);
+        game.CloseAllPanels();
+        game.TapWorld(role.Node.WorldPosition + new Vector2(0, 0.8f));
+        game.Settle();
+        var panel = game.Panel<PassChallengeT2Panel>();
+        Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
+    }
+}
