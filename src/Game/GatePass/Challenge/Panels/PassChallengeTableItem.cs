@@ -31,7 +31,7 @@ public sealed class PassChallengeTableItem : Component
                 Kit.Icon("challenge-missing", 56).OnTap(() => c.OnNotPersistBtnClick()).As(out c.notPersistTrans)).Size(64),
             Kit.Text(out c.countdownText, Lettering.Fine.OneLine))
             .Gap(2).Cross(Align.Center).Size(200, 196).OnTap(() => c.OnSelected());
-        node.With(Kit.Icon("kit-selection", 40).Cover().Hidden().As(out c.chooseBg));
+        node.With(Kit.Icon("kit-selection", 30).On(Anchor.TopRight, -18, -18).Hidden().As(out c.chooseBg));
         return node.With(c);
     }
 
