@@ -15,8 +15,8 @@ public partial class GatePassManager
 
     public bool CanRecieveTask() => IsGatePassOpen() && (taskManager?.CanRecieveTask() ?? false);
 
-    /// <summary>The challenge restaurant is not open yet, so it has nothing to clean or serve.</summary>
-    public bool CanCleanTableOrServe() => false;
+    /// <summary>A challenge table has a reward to collect, or a customer the player can serve now.</summary>
+    public bool CanCleanTableOrServe() => IsGatePassOpen() && (challengeManager?.CanCleanTableOrServe() ?? false);
 
     /// <summary>The period's medal is owned but not yet on the wall.</summary>
     public bool CanShow()

@@ -11,6 +11,7 @@ public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
     GatePassScoreManager? scoreManager;
     GatePassTaskManager? taskManager;
     GatePassHoleGameManager? holeGameManager;
+    GatePassChallengeManager? challengeManager;
 
     /// <summary>One window per period; set at start-up from the calendar.</summary>
     public GatePassTime[] time = [];
@@ -76,8 +77,11 @@ public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
         scoreManager = new GatePassScoreManager();
         taskManager = new GatePassTaskManager();
         holeGameManager = new GatePassHoleGameManager();
+        challengeManager = new GatePassChallengeManager();
         scoreManager.Initialize(gatePassConfigs);
         taskManager.Initialize(GlobalParam(TasksADayRow));
+        challengeManager.InitChallengeTable(false);
+        challengeManager.RefreshChallengeData();
 
         var pop = IsT2(p) ? PanelType.PassPopADT2Panel : PanelType.PassPopADT1Panel;
         PopManager.Instance.AddPop(pop, () => ShowPanelByType.Show(pop));

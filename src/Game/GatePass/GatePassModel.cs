@@ -137,4 +137,84 @@ public sealed class GatePassModel : Singleton<GatePassModel>
     }
 
     public int GetConsumeHoleCoins() => gatePassData.consumeHoleCoins;
+
+    // The challenge restaurant.
+    public List<GatePass.ChallengeData> GetChallengeData() => gatePassData.challengeDatas;
+
+    /// <summary>Replaces or adds the table of that id, and tells the scene customer and the red dot.</summary>
+    public void SetChallengeData(GatePass.ChallengeData table)
+    {
+        var tables = gatePassData.challengeDatas;
+        int index = tables.FindIndex(t => t.tableID == table.tableID);
+        if (index >= 0) tables[index] = table;
+        else tables.Add(table);
+        SaveData();
+        Msg.Send(MsgType.GatePassRoleRefresh);
+        RedPointMgr.Instance.Set(GatePassManager.ChallengeDot, GatePassManager.Instance.CanCleanTableOrServe() ? 1 : 0);
+    }
+
+    public List<string> GetFoodCD() => gatePassData.FoodCD;
+
+    public void AddFoodCD(string entry)
+    {
+        gatePassData.FoodCD.Add(entry);
+        SaveData();
+    }
+
+    public void RemoveFoodCD(string entry)
+    {
+        gatePassData.FoodCD.Remove(entry);
+        SaveData();
+    }
+
+    /// <summary>Drops every entry that is not at least a second from ending, count-only entries too. True when one went.</summary>
+    public bool RefreshFoodCD(int now)
+    {
+        int dropped = gatePassData.FoodCD.RemoveAll(entry =>
+        {
+            ParseFoodCD(entry, out _, out _, out int time);
+            return time - now < 1;
+        });
+        SaveData();
+        return dropped > 0;
+    }
+
+    public static void ParseFoodCD(string entry, out int id, out int count, out int time)
+    {
+        var f = entry.Split('_');
+        id = f.Length > 0 && int.TryParse(f[0], out int a) ? a : 0;
+        count = f.Length > 1 && int.TryParse(f[1], out int b) ? b : 0;
+        time = f.Length > 2 && int.TryParse(f[2], out int c) ? c : 0;
+    }
+
+    public static bool IsSellOut(string entry, int threshold, out int time)
+    {
+        ParseFoodCD(entry, out _, out int count, out int t);
+        time = count >= threshold ? t : 0;
+        return count >= threshold;
+    }
+
+    public int GetChallengeAllRewards() => gatePassData.challengeAllRewards;
+    public int GetChallengeRemainingRewards() => gatePassData.challengeRemainingRewards;
+    public int GetChallengeADRefreshTimes() => gatePassData.challengeADRefreshTimes;
+    public int GetChallengeDiaRefreshTimes() => gatePassData.challengeDiaRefreshTimes;
+
+    public void AddChallengeRefreshTimes(bool isAD)
+    {
+        if (isAD) gatePassData.challengeADRefreshTimes++;
+        else gatePassData.challengeDiaRefreshTimes++;
+        SaveData();
+    }
+
+    public void InitChallengeAllRewards(int num)
+    {
+        gatePassData.challengeAllRewards = gatePassData.challengeRemainingRewards = num + gatePassData.challengeRemainingRewards;
+        SaveData();
+    }
+
+    public void ReduceChallengeRemainingRewards(int num)
+    {
+        gatePassData.challengeRemainingRewards -= num;
+        SaveData();
+    }
 }

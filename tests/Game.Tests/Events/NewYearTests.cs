@@ -53,6 +53,7 @@ public class NewYearTests
         game.Tap(game.Panel<NewyearPanel>().Node.FindActive("Offers/Skin11151/Buy")!);
         Assert.Equal((0, true), (Save.GetTigerCoin(), Save.IsUnlockRoleSkinId(115, 11151)));
         Assert.Null(game.Panel<NewyearPanel>().Node.FindActive("Offers/Skin11151/Buy"));
+        Assert.Equal("0", game.Panel<NewyearPanel>().Node.FindActive("Coins")!.GetBelow<Label>()!.Text);
 
         for (int day = 1; day < 8; day++)
         {
@@ -91,6 +92,25 @@ public class NewYearTests
         Assert.Null(tigers.Current);
         game.Skip(Day);
         game.WaitUntil(() => tigers.Current is not null);
+    }
+
+    [Fact]
+    public void ATigerUnderThePointerStandsStillUntilThePointerLeaves()
+    {
+        using var game = InSeason();
+        game.CloseAllPanels();
+        var tigers = FestivalNewYearTigerManager.Instance;
+        game.WaitUntil(() => tigers.Current is not null);
+        CameraController.Instance.SwitchVcamByRegion(tigers.Current!.Region);
+        game.Settle();
+        var node = tigers.Role.Node;
+        Input.FeedMove(Camera.Main!.WorldToScreen(node.WorldPosition + new Vector2(0, 0.8f)));
+        game.Wait(1);
+        var held = node.WorldPosition;
+        game.Wait(20);
+        Assert.Equal(held, node.WorldPosition);
+        Input.FeedMove(Vector2.Zero);
+        game.WaitUntil(() => node.WorldPosition != held);
     }
 
     [Theory]

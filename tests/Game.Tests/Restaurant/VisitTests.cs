@@ -49,6 +49,22 @@ public sealed class VisitTests
             Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
+    [Fact]
+    public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
+    {
+        using var game = GameDriver.AtStar(15);
+        HashSet<int> seen = [];
+        for (int second = 0; second < 1200; second += 5)
+        {
+            game.Wait(5, frameSeconds: 0.25f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                if (group.Config.room == (int)CustomerGroupType.大堂)
+                    seen.UnionWith(group.Config.res_ID);
+        }
+
+        Assert.True(seen.Count >= 32, $"only {seen.Count} guests came to the hall");
+    }
+
     static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
     {
         game.Settle();

@@ -24,6 +24,7 @@ static class BenchCommand
         ["fusion"] = FusionBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["scene"] = SceneBench.Run,
+        ["snake"] = SnakeBench.Run,
     };
 
     public static Command Create()

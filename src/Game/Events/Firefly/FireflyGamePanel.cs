@@ -4,6 +4,8 @@ namespace LanternLane.Events;
 /// when the game ends, however it ends.</summary>
 public sealed partial class FireflyGamePanel : BaseUI
 {
+    public const string Music = "Audio/Music/FireflyChase";
+
     public float gameTime = 30;
 
     readonly List<Firefly> fireflyList = [];
@@ -37,7 +39,7 @@ public sealed partial class FireflyGamePanel : BaseUI
         RefreshCoins();
         for (int index = 0; index < mapBgTrans.Length; index++) mapBgTrans[index].Active = index == (int)mapType - 1;
         GenerateFirefly(stageData.initNum);
-        SoundManager.Instance.PlayMusic(FireflyMapPanel.Music);
+        SoundManager.Instance.PlayMusic(Music);
         RefreshTime();
     }
 

@@ -13,7 +13,7 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
     Tiger? tiger;
     TigerRole? role;
     float spawnT, moveT;
-    bool isLeave;
+    bool isLeave, isHeld;
 
     public Tiger? Current => tiger;
     /// <summary>Built when the first tiger comes, so that no season but the new year has one.</summary>
@@ -50,7 +50,7 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
         tigerRole.SetAiPathEnable(false);
         tigerRole.SetAutoAnim(true);
         tigerRole.SetPlayAnimation(Idle);
-        (moveT, isLeave) = (0, false);
+        (moveT, isLeave, isHeld) = (0, false, false);
     }
 
     /// <summary>A point of the staff's resting place in that part of the house.</summary>
@@ -75,6 +75,30 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
         spawnT = Settings.SpawnInterval;
     }
 
+    /// <summary>A tiger under the pointer stops where it is, so that a player who has found it can tap it; it walks on when the
+    /// pointer leaves.</summary>
+    bool HoldWhilePointedAt()
+    {
+        if (tigerRole.IsPointedAt())
+        {
+            if (!isHeld)
+            {
+                isHeld = true;
+                tigerRole.SetAiPathEnable(false);
+                tigerRole.SetPlayAnimation(Idle);
+            }
+            return true;
+        }
+        if (!isHeld) return false;
+        isHeld = false;
+        if (!tigerRole.ReachedEndOfPath)
+        {
+            tigerRole.SetAiPathEnable(true);
+            tigerRole.SetPlayAnimation(Move);
+        }
+        return false;
+    }
+
     TigerRole BuildRole()
     {
         var built = Assets.Get<Template>(TigerRole.Template)!.Build().Get<TigerRole>()!;
@@ -92,7 +116,7 @@ public sealed class FestivalNewYearTigerManager : MonoManagerBase<FestivalNewYea
         }
         if (tiger is not null)
         {
-            if (isLeave) return;
+            if (isLeave || HoldWhilePointedAt()) return;
             if (moveT > 0)
             {
                 if (!tigerRole.ReachedEndOfPath) return;

@@ -36,6 +36,9 @@ public sealed partial class NewyearPanel : BaseUI
     public static bool CanSignIn() =>
         !FestivalNewYearTigerManager.IsFestivalEnd() && GameTime.Now.Date != GameTime.GetDateTime(Save.Get2022LastSignInTs()).Date;
 
+    /// <summary>A purchase or a tiger's coins redraw the purse and every price in the shop.</summary>
+    protected override void OnAwake() => this.Listen(MsgType.TigerCoinChange, RefreshShopPanel);
+
     /// <summary>Signs in at once; the calendar is the first tab.</summary>
     protected override void OnShow(object? arg)
     {

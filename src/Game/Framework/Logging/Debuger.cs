@@ -14,7 +14,7 @@ public static class Debuger
     public static string LogFileDir { get; set; } = "";
     public static string LogFileName { get; set; } = "";
 
-    static DateTime LocalNow => GameTime.LocalOf(Time.UtcNow);
+    static DateTime LocalNow => GameTime.LocalOf(LanternLane.Engine.Time.UtcNow);
 
     public static void Log(string message)
     {

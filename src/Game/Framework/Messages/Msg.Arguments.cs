@@ -51,6 +51,11 @@ public static partial class Msg
     public static readonly Message<bool> ADNpcTipPoint = new(MsgType.ADNpcTipPoint);
     public static readonly Message<bool> UpdateNativeAdStat = new(MsgType.UpdateNativeAdStat);
 
+    // The gate pass's challenge restaurant
+    /// <summary>Category and kind tabs, then a recipe to scroll to.</summary>
+    public static readonly Message<int[]> GatePassFoodChoose = new(MsgType.GatePassFoodChoose);
+    public static readonly Message<List<FoodStockManager.RuntimeFoodData>> GatePassTableDataInit = new(MsgType.GatePassTableDataInit);
+
     // Pot cards
     public static readonly Message<(bool isAI, int round)> SnakeCardTip = new(MsgType.SnakeCardTip);
 

@@ -28,7 +28,9 @@ partial class PassHomePanelBase
                     .RedDot(GatePassManager.HoleDot).Named("Holes"),
                 Kit.RoundButton("Ui/Icon/Item/MedalLantern.png", PassText.Medals, OnMedalBtnClick, theme.Accent)
                     .RedDot(GatePassManager.MedalDot).Named("Medals"),
+                Kit.RoundButton("icon-challenge", ChallengeText.Button, OnChallengeBtnClick, theme.Accent)
+                    .RedDot(GatePassManager.ChallengeDot).Named("Challenge"),
                 Kit.RoundButton("Ui/Icon/Item/PassPoints.png", PassText.Points, OnRedeemBtnClick, theme.Accent).Named("Redeem"),
                 Kit.RoundButton("Ui/Icon/Item/PassGift1.png", PassText.Premium, OnBuyBtnClick, Tone.Plum).Named("Gifts").As(out giftObj))
-                .Gap(48).Justify(Align.Center).Pad(0, 8));
+                .Gap(28).Justify(Align.Center).Pad(0, 8));
 }

@@ -84,6 +84,11 @@ public abstract partial class PassHomePanelBase(PassTheme theme) : BaseUI
         if (CheckFestival()) theme.Show<PassRedeemPanel, PassRedeemT2Panel>();
     }
 
+    public void OnChallengeBtnClick()
+    {
+        if (CheckFestival()) theme.Show<PassChallengePanel, PassChallengeT2Panel>(0);
+    }
+
     public void OnTaskBtnClick()
     {
         if (CheckFestival()) theme.Show<PassTaskPanel, PassTaskT2Panel>();

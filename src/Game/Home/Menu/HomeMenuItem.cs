@@ -83,7 +83,7 @@ public sealed class HomeMenuItem : Component
                 Kit.Stack().Cover().As(out prefab),
                 Kit.Text(DialogText.Notice, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).As(out nameText),
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
-                PackCountdown.Build().On(Anchor.Bottom, 0, 58).Hidden().As(out time),
+                PackCountdown.Build().On(Anchor.Top, 0, 2).Hidden().As(out time),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
         .Size(136, Height).OnTap(OnClick).With(this);
 }

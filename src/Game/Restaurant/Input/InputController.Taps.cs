@@ -51,6 +51,9 @@ partial class InputController
             case TravellingMerchantRole.Tag:
                 node.Parent?.Get<TravellingMerchantRole>()?.TapRole();
                 break;
+            case PassChallengeRole.Tag:
+                node.Parent?.Get<PassChallengeRole>()?.TapRole();
+                break;
             case TigerRole.Tag:
                 node.Parent?.Get<TigerRole>()?.OnClick();
                 break;

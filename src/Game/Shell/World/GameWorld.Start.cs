@@ -78,6 +78,7 @@ public partial class GameWorld
         StageVipManager.Instance.Initialize();
         CrawFishManager.Instance.Initialize();
         TravellingMerchantShop.Instance.Initialize();
+        PassChallengeRoleManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();

@@ -71,11 +71,13 @@ public sealed class FusionInfoPanel : Component
         costTag.ShowCost(ItemId.Diamond, Cost);
     }
 
-    Node Layout() =>
-        Kit.Sheet(
+    /// <summary>A paper strip, with the piece shown in a framed box at its left.</summary>
+    Node Layout()
+    {
+        var node = Kit.Inset(
             Kit.Text(630015, Lettering.Note).As(out advice),
             Kit.Row(
-                Kit.Icon(out icon, 116),
+                Kit.Slot(out var slot, 132),
                 Kit.Column(Kit.Text(out nameText, Lettering.Body.Left.OneLine), Kit.Text(out infoText, Lettering.Note.Left)).Gap(0).Grow(),
                 Kit.IconButton("sign-help", OnShowLinkedPanel).Named("Chain").As(out chainBtn),
                 Kit.Column(Kit.Text(630016, Lettering.Note), Kit.SmallPriceButton(out price, OnSale, Tone.Gold).Named("Sell"))
@@ -83,5 +85,8 @@ public sealed class FusionInfoPanel : Component
                 Kit.Column(Kit.Text(out outTimeText, Lettering.Note),
                     Kit.SmallPriceButton(out costTag, OnAdvance, Tone.Blue).Named("Hurry"))
                     .Gap(2).As(out outTrans)).Gap(16).As(out details))
-            .Pad(new Insets(22, 6, 22, 14));
+            .Pad(new Insets(18, 8, 22, 8));
+        icon = slot.Icon;
+        return node;
+    }
 }

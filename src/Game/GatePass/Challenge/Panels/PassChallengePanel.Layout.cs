@@ -1,0 +1,63 @@
+namespace LanternLane.Pass;
+
+partial class PassChallengePanelBase
+{
+    // The customer's three places along the room's floor.
+    public const float StartPos = -640, EatingPos = -175, EndPos = 640;
+
+    ListView tableList = null!, wishList = null!;
+    ProgressBar capBar = null!;
+    Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
+    Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
+    Node mealInfo = null!;
+    Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
+    PriceTag diaPrice = null!;
+    StarLevelSlider gradeStars = null!;
+    PassChallengeCustomer role = null!;
+    PassChallengeTable table = null!;
+
+    protected override Node Build()
+    {
+        var page = Kit.Page(ChallengeText.Title, Hide,
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 64),
+                    Kit.Column(Kit.Text(out info, Lettering.Note.OneLine), Kit.Progress(out capBar, Tone.Gold).Height(34)).Gap(6).Grow(),
+                    Kit.Text(out num, Lettering.Heading.OneLine),
+                    Kit.IconButton("icon-notice", OnTipBtnClick, 64).Named("Rules")).Gap(14)),
+            Kit.Strip(out tableList, PassChallengeTableItem.Build).Height(216).Named("Tables"),
+            Kit.Stack(
+                Kit.Picture("challenge-room").Size(940, 470),
+                PassChallengeCustomer.Build(out role),
+                PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
+                Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
+                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20),
+                Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),
+                    Kit.Stars(out gradeStars),
+                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 48),
+                    Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine).Grow(),
+                    Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
+                Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
+                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
+                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center),
+                Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
+            Kit.Row(
+                Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
+                Kit.Column(
+                    Kit.Text(out remainingText, Lettering.Note.OneLine),
+                    Kit.AdButton(ChallengeText.SendAway, OnRejectBtnClick).Named("RejectAd").As(out adBtn),
+                    Kit.PriceButton(out diaPrice, OnRejectBtnClick, ChallengeText.SendAway, Tone.Red).Named("RejectDiamonds").As(out diaBtn))
+                    .Gap(4).Cross(Align.Center).As(out rejectBtn),
+                Kit.Button(ChallengeText.Serve, OnServeBtnClick).Named("Serve").As(out serveBtn),
+                Kit.Button(OnGetBtnClick, Tone.Gold, Kit.Text(ChallengeText.Collect, Lettering.Outlined.OneLine), Kit.Text(out rewardsText, Lettering.Golden.OneLine))
+                    .Named("Collect").As(out receiveBtn)).Gap(24).Justify(Align.Center).Pad(0, 8));
+        role.Init(EndPos, StartPos, EatingPos);
+        return page;
+    }
+}

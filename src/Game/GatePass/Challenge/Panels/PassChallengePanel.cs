@@ -1,0 +1,267 @@
+namespace LanternLane.Pass;
+
+/// <summary>The challenge restaurant's main screen: its tables, the one on show with its customer and wishes, and what
+/// can be done there: serve, send the customer away, or collect the reward within the day's limit.</summary>
+public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
+{
+    public const int Score = 300, ItemID = GatePassContent.PassPoints, AdRefreshNum = 2, DiaRefreshNum = 3;
+    public static readonly int[] DiaCostNum = [10, 20, 40];
+    public const string Key = "video_gatepass_challenge_reject";
+    const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 8318, TipText = 8119;
+    const int TableText = 8015, ReceivedText = 8288, FullText = 8118;
+    static readonly int[] StateTexts = [8028, 8011, 8027, 8026];
+
+    GatePass.ChallengeData currentTable;
+    int currentId, timer, adRemainingTimes, diaRemainingTimes, diaCost;
+    bool init;
+    GatePassChallengeGradeConfig[] cfgs = [];
+
+    static GatePassManager Pass => GatePassManager.Instance;
+    static int Now => (int)(GameTime.GetCurrentTime() / 1000);
+
+    public GatePass.ChallengeData CurrentTable => currentTable;
+
+    protected override void OnCreate(object? arg) => cfgs = ConfigMgr.Instance.Rows<GatePassChallengeGradeConfig>();
+
+    protected override void OnAwake()
+    {
+        this.Listen(MsgType.GatePassTableRefresh, RefreshUI);
+        this.Listen(MsgType.UpgradeFood, RefreshUI);
+        this.Listen(MsgType.DevelopmentFood, RefreshUI);
+    }
+
+    /// <param name="arg">The table to show; 0 for the first.</param>
+    protected override void OnShow(object? arg)
+    {
+        // Set here and not only at creation, so a panel kept over midnight still knows today's total.
+        Pass.InitChallengeAllRewards(Score);
+        Pass.InitChallengeTable(true);
+        GatePassManager.RefreshFoodCD(false);
+        Pass.RefreshChallengeData();
+        currentId = arg is int id ? id : 0;
+        RefreshUI();
+        RefreshScore();
+        role.Begin();
+        role.InitStateByTableState(currentTable.tableState);
+        timer = Timer.Instance.AddTimer(1, 0, RefreshCountdownText);
+    }
+
+    protected override void OnHide() => Timer.Instance.RemoveTimer(timer);
+
+    void RefreshUI()
+    {
+        RefreshList(true);
+        RefreshTable();
+        RefreshRequire();
+        RefreshBtn();
+    }
+
+    void RefreshList(bool read)
+    {
+        var tables = Pass.GetChallengeDatas();
+        if (read && tables.Count > 0)
+        {
+            int index = tables.FindIndex(t => t.tableID == currentId);
+            currentTable = tables[index < 0 ? 0 : index];
+            currentId = currentTable.tableID;
+        }
+        tableList.Show<PassChallengeTableItem>(tables.Count, (cell, i) => cell.SetItem(tables[i], currentId, OnTableClick, OnRowRefresh), keepPosition: true);
+    }
+
+    void OnTableClick(GatePass.ChallengeData table)
+    {
+        if (table.tableID == currentId) return;
+        (currentTable, currentId) = (table, table.tableID);
+        RefreshTable();
+        RefreshRequire();
+        RefreshBtn();
+        RefreshList(false);
+        role.InitStateByTableState(currentTable.tableState);
+    }
+
+    void OnRowRefresh(GatePass.ChallengeData table)
+    {
+        if (table.tableID != currentId) return;
+        currentTable = table;
+        RefreshCurrentTable();
+    }
+
+    void RefreshTable()
+    {
+        init = false;
+        tableText.Text = LocalizationManager.GetString(TableText, currentTable.tableID);
+        role.LoadCustomer(currentTable.customerID);
+        role.InitStateByTableState(currentTable.tableState);
+        table.SetTable(currentTable);
+        stateText.Text = LocalizationManager.GetString(StateTextOf(currentTable.tableState));
+    }
+
+    static int MealNoteOf(int state) => (GatePass.TableState)state switch
+    {
+        GatePass.TableState.Dining => ChallengeText.Eating,
+        GatePass.TableState.WaitCleaning => ChallengeText.Finished,
+        _ => ChallengeText.Coming,
+    };
+
+    public static int StateTextOf(int state) => state is >= 0 and < 4 ? StateTexts[state] : StateTexts[1];
+
+    void RefreshCurrentTable()
+    {
+        role.LoadCustomer(currentTable.customerID);
+        role.SwitchStateByTableState(currentTable.tableState);
+        table.SetTable(currentTable);
+        stateText.Text = LocalizationManager.GetString(StateTextOf(currentTable.tableState));
+        RefreshRequire();
+        RefreshBtn();
+        RefreshList(false);
+    }
+
+    void RefreshRequire()
+    {
+        bool waiting = currentTable.tableState == (int)GatePass.TableState.WaitFood;
+        requireInfo.Active = waiting;
+        mealInfo.Active = !waiting;
+        mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{currentTable.score}";
+        mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
+        if (!waiting) return;
+        var wishes = currentTable.requirement;
+        wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
+        gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
+        requirementRewardsText.Text = $"*{currentTable.score}";
+    }
+
+    void RefreshBtn()
+    {
+        var state = (GatePass.TableState)currentTable.tableState;
+        bool enough = Pass.IsFoodEnough(currentTable.requirement, out bool soldOut);
+        receiveBtn.Active = state == GatePass.TableState.WaitCleaning;
+        rewardsText.Text = $"+{currentTable.score}";
+        serveBtn.Active = state == GatePass.TableState.WaitFood && enough;
+        rejectBtn.Active = state == GatePass.TableState.WaitFood && (!enough || soldOut);
+        detailsBtn.Active = state == GatePass.TableState.WaitFood;
+        RefreshTimesObj();
+    }
+
+    void RefreshTimesObj()
+    {
+        if (!rejectBtn.Active) return;
+        adRemainingTimes = AdRefreshNum - Pass.GeChallengeADRefreshTimes();
+        adBtn.Active = adRemainingTimes > 0;
+        diaBtn.Active = adRemainingTimes <= 0;
+        if (adRemainingTimes > 0)
+        {
+            remainingText.Text = LocalizationManager.GetString(LeftText, adRemainingTimes);
+            return;
+        }
+        int made = Pass.GetChallengeDiaRefreshTimes();
+        diaRemainingTimes = DiaRefreshNum - made;
+        diaCost = DiaCostNum[Math.Min(made, DiaCostNum.Length - 1)];
+        diaPrice.Show(ItemId.Diamond, $"-{diaCost}");
+        remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
+    }
+
+    void RefreshScore()
+    {
+        GatePassManager.IsChallengeReceivedMaximum(out int received, out int all, out _);
+        num.Text = $"{received}/{all}";
+        info.Text = LocalizationManager.GetString(received < all ? ReceivedText : FullText);
+        capBar.Show(Math.Min(received, all), Math.Max(1, all));
+    }
+
+    void RefreshCountdownText()
+    {
+        int seconds = currentTable.time - Now;
+        countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
+        if (currentTable.time == 0) return;
+        if (seconds >= -1)
+        {
+            countdownText.Text = TimeTool.FormatTimeStr(Math.Max(0, seconds));
+            init = true;
+        }
+        else if (init)
+        {
+            currentTable = Pass.RefreshState(currentTable);
+            RefreshCurrentTable();
+            init = false;
+        }
+    }
+
+    public void OnGetBtnClick()
+    {
+        if (GatePassManager.IsChallengeReceivedMaximum(out int received, out int all, out _))
+        {
+            Toast.Refuse(CapText);
+            return;
+        }
+        if (all < received + currentTable.score) PassTheme.T1.Tip(ConfirmTitle, ConfirmText, Collect);
+        else Collect();
+    }
+
+    void Collect()
+    {
+        if (currentTable.tableState != (int)GatePass.TableState.WaitCleaning) return;
+        GatePassManager.IsChallengeReceivedMaximum(out _, out _, out int remaining);
+        int amount = Math.Min(currentTable.score, remaining);
+        currentTable = Pass.CleanTheTable(currentTable);
+        if (amount > 0) BagManager.Instance.AddItems([ItemID, amount], "GatePassChallengeCompelete");
+        Pass.ReduceChallengeRemainingRewards(amount);
+        RefreshList(true);
+        RefreshTable();
+        RefreshBtn();
+        RefreshScore();
+        // The meal's end has already cleared the grade, so the event carries 0.
+        Analytics.gatepass_challenge_finish(currentTable.grade, amount);
+    }
+
+    public void OnRejectBtnClick()
+    {
+        if (adRemainingTimes > 0) ShowAd();
+        else if (diaRemainingTimes < 1) Toast.Refuse(NoMoreText);
+        else if (BagManager.Instance.RemoveItems([ItemId.Diamond, diaCost], "GatePassRefreshChallenge"))
+        {
+            int grade = currentTable.grade;
+            Pass.AddChallengeRefreshTimes(false);
+            RejectCallBack();
+            Analytics.gatepass_challenge_refuse(grade, false);
+        }
+    }
+
+    void ShowAd()
+    {
+        if (!AD.Instance.CanVideoAd(Key))
+        {
+            Toast.ShowByLangId(AD.NoAdText);
+            return;
+        }
+        AD.Instance.ShowVideo(Key, earned =>
+        {
+            if (!earned) return;
+            int grade = currentTable.grade;
+            Pass.AddChallengeRefreshTimes(true);
+            RejectCallBack();
+            Analytics.gatepass_challenge_refuse(grade, true);
+        });
+    }
+
+    void RejectCallBack()
+    {
+        currentTable = Pass.RejectCustomer(currentTable);
+        role.SwitchStateByTableState(currentTable.tableState);
+        RefreshList(true);
+        RefreshTable();
+        RefreshRequire();
+        RefreshBtn();
+    }
+
+    public void OnMenuBtnClick() => theme.Show<PassChallengeMenuPanel, PassChallengeMenuT2Panel>();
+
+    public void OnTipBtnClick() => theme.Tip(PassText.Rules, TipText);
+
+    public void OnServeBtnClick() => theme.Show<PassChallengeServePanel, PassChallengeServeT2Panel>(currentTable);
+
+    public void OnRequirementDetailsBtnClick() => theme.Show<PassChallengeRequireDes, PassChallengeRequireT2Des>(currentTable);
+}
+
+public sealed class PassChallengePanel() : PassChallengePanelBase(PassTheme.T1);
+
+public sealed class PassChallengeT2Panel() : PassChallengePanelBase(PassTheme.T2);

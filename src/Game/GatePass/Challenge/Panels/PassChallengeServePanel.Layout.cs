@@ -1,0 +1,30 @@
+namespace LanternLane.Pass;
+
+partial class PassChallengeServePanelBase
+{
+    ListView wishList = null!, desk = null!;
+    Label orderNum = null!;
+    Image customerIcon = null!;
+    Node autoBtnLock = null!, deskEmpty = null!;
+    PassChallengeMenu menu = null!;
+
+    protected override Node Build() =>
+        Kit.Page(ChallengeText.Serve, Hide,
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Icon(out customerIcon, 96),
+                    Kit.Text(out orderNum, Lettering.Section.OneLine).Grow()).Gap(16),
+                Kit.List(out wishList, ChallengeWishRow.Build).Height(330).Named("Wishes")),
+            Kit.Inset(
+                Kit.Text(ChallengeText.Picks, Lettering.Note.OneLine),
+                Kit.Stack(
+                    Kit.Strip(out desk, ChallengeDeskItem.Build).Fill().Named("Desk"),
+                    Kit.Text(ChallengeText.Empty, Lettering.Note.OneLine).On(Anchor.Center).As(out deskEmpty)).Height(120).AlignSelf(Align.Stretch)),
+            PassChallengeMenu.Build(out menu, picking: true).Named("Menu"),
+            Kit.Row(
+                Kit.Stack(
+                    Kit.Button(ChallengeText.Auto, OnAutoBtnClick, Tone.Blue).Named("Auto"),
+                    Kit.Button(OnLockBtnClick, Tone.Plum, Kit.Icon("icon-gatepass", 48), Kit.Text(ChallengeText.Auto, Lettering.Outlined.OneLine))
+                        .Cover().Named("AutoLocked").As(out autoBtnLock)),
+                Kit.Button(ChallengeText.Serve, OnServingBtnClick).Named("ServeNow")).Gap(40).Justify(Align.Center).Pad(0, 8));
+}

@@ -1,0 +1,30 @@
+namespace LanternLane.Pass;
+
+/// <summary>The challenge customer's figure in the restaurant, with a serve bubble or a gift bubble over its head.</summary>
+public sealed class PassChallengeRole : RoleBase
+{
+    public const string Tag = "PassChallengeCustomer", Address = "Prefabs/Role/PassChallengeCustomer.prefab";
+
+    public Node GiftTrans { get; set; } = null!;
+    public Node ServeTrans { get; set; } = null!;
+    public int personResId;
+
+    public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active) = (gift, !gift);
+
+    public void HideTips() => GiftTrans.Active = ServeTrans.Active = false;
+
+    public void TapRole() => PassChallengeRoleManager.Instance.OnEventPanel();
+
+    public override void OnClick() => TapRole();
+
+    [Template(Address)]
+    static Node Build()
+    {
+        var role = new PassChallengeRole();
+        var node = RoleTemplates.Figure(role, "Role/Grandpa", Tag);
+        role.GiftTrans = node.AddChild("Gift", new(0, 1.95f)).With(new SpriteView(Art.Get("Ui/Icon/Item/PassPoints.png")));
+        role.ServeTrans = node.AddChild("Serve", new(0, 1.95f)).With(new SpriteView(Art.Get("icon-challenge")));
+        role.HideTips();
+        return node;
+    }
+}

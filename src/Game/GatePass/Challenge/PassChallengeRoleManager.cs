@@ -1,0 +1,115 @@
+namespace LanternLane.Pass;
+
+/// <summary>The challenge customer in the restaurant: walks in from the street when a challenge table waits for food or for
+/// its reward to be collected, shows a bubble, and opens the challenge at that table when tapped; walks out when none waits.</summary>
+public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRoleManager>
+{
+    /// <summary>In by the hall's stair door, to the rest area by the tables.</summary>
+    public Vector2 birthPosition = new(0, 3.266f), standPosition = new(-0.6f, -4.4f);
+
+    PassChallengeRole? role;
+    bool init;
+    int id;
+    Walk walk = Walk.None;
+
+    enum Walk { None, In, Out }
+
+    public PassChallengeRole? Role => role;
+    public int TableId => id;
+
+    protected override void OnInitialize() => Msg.Add(MsgType.GatePassRoleRefresh, OnGatePassRoleRefresh);
+
+    protected override void OnDestroyManager() => Msg.Remove(MsgType.GatePassRoleRefresh, OnGatePassRoleRefresh);
+
+    protected override void OnBegin() => OnGatePassRoleRefresh();
+
+    void OnGatePassRoleRefresh()
+    {
+        if (!GatePassManager.Instance.IsGatePassOpen()) return;
+        if (role is null)
+        {
+            if (init) return;
+            init = true;
+            LoadRole(Choose);
+            return;
+        }
+        Choose();
+    }
+
+    void Choose()
+    {
+        GatePass.ChallengeData? chosen = null;
+        foreach (var table in GatePassManager.Instance.GetChallengeDatas())
+        {
+            if (table.tableState == (int)GatePass.TableState.WaitCleaning)
+            {
+                chosen = table;
+                break;
+            }
+            if (chosen is null && table.tableState == (int)GatePass.TableState.WaitFood) chosen = table;
+        }
+        if (chosen is null && role is { Node.Active: true }) RoleLeave();
+        else if (chosen is { } table) RoleEntry(table);
+        id = chosen?.tableID ?? 0;
+    }
+
+    void LoadRole(Action then) =>
+        RoleManager.Instance.SpawnRole<PassChallengeRole>(PassChallengeRole.Address, spawned =>
+        {
+            role = spawned;
+            role.SetPlayAnimation("idle");
+            role.Node.Active = false;
+            then();
+        });
+
+    /// <summary>A new walk replaces the one under way, so a late walk-out never hides the arriving customer.</summary>
+    void RoleEntry(GatePass.ChallengeData table)
+    {
+        if (table.customerID == 0 || role is null) return;
+        bool gift = table.tableState == (int)GatePass.TableState.WaitCleaning;
+        if (role.personResId == table.customerID && role.Node.Active && walk != Walk.Out)
+        {
+            role.ShowTip(gift);
+            return;
+        }
+        if (ConfigMgr.Instance.GetConfig<GatePassRoleConfig>(table.customerID) is { } row) role.ReloadSkeletonDataAsset(row.res);
+        if (!role.Node.Active) role.Node.WorldPosition = birthPosition;
+        role.Node.Active = true;
+        role.SetAiPathEnable(true);
+        role.SetDestinationNode(new DestinationNode(standPosition));
+        role.SetPlayAnimation("move");
+        role.personResId = table.customerID;
+        role.ShowTip(gift);
+        walk = Walk.In;
+    }
+
+    void RoleLeave()
+    {
+        if (role is null) return;
+        role.SetAiPathEnable(true);
+        role.SetDestinationNode(new DestinationNode(birthPosition));
+        role.SetPlayAnimation("move");
+        role.HideTips();
+        walk = Walk.Out;
+    }
+
+    protected override void OnUpdate(float dt)
+    {
+        if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
+        role.SetPlayAnimation("idle");
+        role.SetAiPathEnable(false);
+        if (walk == Walk.Out)
+        {
+            role.Node.Active = false;
+            role.personResId = 0;
+        }
+        walk = Walk.None;
+    }
+
+    /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
+    public void OnEventPanel()
+    {
+        if (!GatePassManager.Instance.IsGatePassOpen(out int period)) return;
+        PassTheme.Of(period).Show<PassChallengePanel, PassChallengeT2Panel>(id);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Coiler.Game;
+
+/// <summary>The end of a match: what was collected, paid into the bag when the player confirms.</summary>
+public sealed partial class UISnakeGameEndPanel : BaseUI
+{
+    SnakeMatch? match;
+    readonly List<(int Item, int Count)> rewards = [];
+
+    public IReadOnlyList<(int Item, int Count)> Rewards => rewards;
+
+    protected override void OnShow(object? arg)
+    {
+        match = arg as SnakeMatch;
+        rewards.Clear();
+        if (match is not null) Collect(match, rewards);
+        title.Text = LocalizationManager.GetString(match?.Ended == SnakeMatchEnd.Exit ? SnakeTexts.ExitReached : SnakeTexts.TimeUp);
+        list.DestroyChildren();
+        foreach (var (item, count) in rewards) list.With(RewardRow(item, count));
+        if (rewards.Count == 0) list.With(Kit.Text(SnakeTexts.Nothing, Lettering.Note));
+    }
+
+    /// <summary>The collected food as items: each food pays its row's item and count.</summary>
+    public static void Collect(SnakeMatch match, List<(int Item, int Count)> into)
+    {
+        foreach (var foodId in match.Collected)
+        {
+            if (ConfigMgr.Instance.GetConfig<SnakeFoodConfig>(foodId) is not { itemID: > 0 } row) continue;
+            var at = into.FindIndex(r => r.Item == row.itemID);
+            if (at < 0) into.Add((row.itemID, row.itemCount));
+            else into[at] = (row.itemID, into[at].Count + row.itemCount);
+        }
+    }
+
+    void OnConfirm()
+    {
+        foreach (var (item, count) in rewards) BagManager.Instance.AddItem(item, count, "SnakeGameGetReward");
+        rewards.Clear();
+        Hide();
+        UIManager.Existing?.FindUI<UISnakeBattleView>()?.Hide();
+    }
+}

@@ -1,0 +1,165 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>The challenge restaurant as a player meets it, through the pass's button and the real panels.</summary>
+public class ChallengePlayTests
+{
+    static GatePassManager Pass => GatePassManager.Instance;
+    static GatePassModel Model => GatePassModel.Instance;
+
+    static PassChallengePanelBase OpenChallenge(GameDriver game)
+    {
+        game.CloseAllPanels();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Tap(game.Panel<PassHomeT2Panel>().Node.FindActive("Challenge")!);
+        game.Settle();
+        return game.Panel<PassChallengeT2Panel>();
+    }
+
+    static void Stock()
+    {
+        foreach (int id in new[] { 101, 102, 201, 202, 701, 702, 703, 704, 801, 802 }) FoodStockManager.Instance.Unlock(id, false);
+    }
+
+    // A wish for a recipe never developed, so the guest can only be sent away.
+    static void Unmet() => Pass.GetChallengeDatas()[0].requirement.Add("4_510_6");
+
+    static void Toasted(GameDriver game, int text) => Assert.Contains(LocalizationManager.GetString(text), game.Texts(game.Panel<Toast>().Node));
+
+    [Fact]
+    public void AGuestIsServedByTheAutomaticChoiceAndPaysUpToTheDaysCapWhichANewDayRenewsInACachedPanel()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        var panel = OpenChallenge(game);
+        var table = panel.CurrentTable;
+        Assert.Equal(GatePass.TableState.WaitFood, (GatePass.TableState)table.tableState);
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+
+        // The pick is a list from the start, so the automatic choice fills it before any dish was toggled.
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+        Assert.True(serve.IsSatisfy);
+        Assert.NotEmpty(Pass.CurrentFood);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        Assert.False(game.IsOpen<PassChallengeServeT2Panel>());
+        table = Pass.GetChallengeDatas().Single(t => t.tableID == table.tableID);
+        Assert.Equal(GatePass.TableState.Dining, (GatePass.TableState)table.tableState);
+
+        game.CloseAllPanels();
+        game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.diningTime + 1));
+        Model.ReduceChallengeRemainingRewards(Model.GetChallengeRemainingRewards() - 5);
+        panel = OpenChallenge(game);
+        Assert.Equal(GatePass.TableState.WaitCleaning, (GatePass.TableState)panel.CurrentTable.tableState);
+        long points = BagManager.Instance.GetItemNum(GatePassContent.PassPoints);
+        panel.OnGetBtnClick();
+        game.Tap(game.Panel<PassTipPanel>().Node.FindActive("Ok")!);
+        Assert.Equal(points + 5, BagManager.Instance.GetItemNum(GatePassContent.PassPoints));
+        Assert.Equal(0, Model.GetChallengeRemainingRewards());
+
+        // The panel stays cached over midnight; showing it again sets the new day's total.
+        game.CloseAllPanels();
+        game.Skip(TimeSpan.FromDays(1));
+        OpenChallenge(game);
+        Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
+    }
+
+    [Fact]
+    public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        OpenChallenge(game);
+        var stock = FoodStockManager.Instance;
+        var table = new GatePass.ChallengeData { tableID = 9, tableState = 1, time = (int)(GameTime.GetCurrentTime() / 1000) + 600, requirement = ["1_1"] };
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        (FoodStockManager.RuntimeFoodData[] picks, int refusal)[] cases =
+        [
+            ([], 8369),
+            ([stock.GetFoodData(101)!], 8368),
+            ([stock.GetFoodData(701)!, stock.GetFoodData(801)!], 8003),
+        ];
+        foreach (var (picks, refusal) in cases)
+        {
+            Pass.ClearCurrentFood();
+            foreach (var dish in picks) Pass.AddCurrentFood(dish);
+            Msg.Send(MsgType.GatePassFoodChange);
+            Assert.False(serve.CanServeDish());
+            Toasted(game, refusal);
+            game.Wait(4);
+        }
+    }
+
+    [Fact]
+    public void AGuestIsSentAwayByAdThenDiamondsThenNoMore()
+    {
+        using var game = GameDriver.AtStar(6);
+        var panel = OpenChallenge(game);
+        for (int i = 0; i < PassChallengePanelBase.AdRefreshNum; i++) Pass.AddChallengeRefreshTimes(true);
+        GameData.Instance.AddDiamond(500);
+        for (int i = 0; i < PassChallengePanelBase.DiaRefreshNum; i++)
+        {
+            Pass.RefreshChallengeData();
+            Unmet();
+            game.CloseAllPanels();
+            panel = OpenChallenge(game);
+            Assert.Equal(GatePass.TableState.WaitFood, (GatePass.TableState)panel.CurrentTable.tableState);
+            Assert.True(panel.Node.FindActive("RejectDiamonds") is not null);
+            int diamonds = GameData.Instance.GetDiamond();
+            panel.OnRejectBtnClick();
+            Assert.Equal(diamonds - PassChallengePanelBase.DiaCostNum[i], GameData.Instance.GetDiamond());
+            Assert.Equal(GatePass.TableState.WaitCustomer, (GatePass.TableState)panel.CurrentTable.tableState);
+            game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.waitCustomerTime + 1));
+        }
+        Pass.RefreshChallengeData();
+        Unmet();
+        game.CloseAllPanels();
+        panel = OpenChallenge(game);
+        panel.OnRejectBtnClick();
+        Toasted(game, 3520);
+        Assert.Equal(GatePass.TableState.WaitFood, (GatePass.TableState)panel.CurrentTable.tableState);
+    }
+
+    [Fact]
+    public void ARestockEndsTheSellOutAndTheRowIsFreeAtOnce()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        OpenChallenge(game);
+        GatePassChallengeManager.AddFoodCD(701);
+        var menu = game.Open<PassChallengeMenuT2Panel>();
+        game.Settle();
+        var row = menu.Node.AllBelow<PassChallengeMenuItem>().First(r => r.Node.ActiveInTree && r.Food.ID == 701);
+        Assert.True(row.SoldOut);
+        game.Tap(row.Node.FindActive("Restock")!);
+        var restock = game.Panel<PassChallengeRestockT2Panel>();
+        long gold = GameData.Instance.GetGold();
+        game.Tap(restock.Node.FindActive("RestockNow")!);
+        Assert.Equal(gold - restock.Price, GameData.Instance.GetGold());
+        Assert.False(GatePassManager.IsSellOut(701));
+        Assert.False(row.SoldOut);
+    }
+}
+
+/// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>
+public class ChallengeRoleTests
+{
+    [Fact]
+    public void TheCustomerWalksInForAWaitingTableAndATapOpensTheChallengeThere()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        Assert.NotEqual(0, manager.TableId);
+        Assert.True(role.ServeTrans.Active || role.GiftTrans.Active);
+        game.CloseAllPanels();
+        game.TapWorld(role.Node.WorldPosition + new Vector2(0, 0.8f));
+        game.Settle();
+        var panel = game.Panel<PassChallengeT2Panel>();
+        Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
+    }
+}

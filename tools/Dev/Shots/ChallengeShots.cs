@@ -1,0 +1,105 @@
+namespace LanternLane.Dev;
+
+/// <summary>The pass's challenge restaurant in both looks, with customers seated, a meal on a table and a sold-out dish.</summary>
+static class ChallengeShots
+{
+    static GatePassManager Pass => GatePassManager.Instance;
+
+    /// <summary>A period with a well-stocked kitchen, every table seated and one sold-out dish.</summary>
+    static GatePass.ChallengeData Seated(GameDriver game, int period)
+    {
+        GatePassShots.InPeriod(game, period, premium: true);
+        var stock = FoodStockManager.Instance;
+        foreach (int id in new[] { 101, 102, 103, 201, 202, 204, 701, 702, 703, 704, 801, 802, 803 })
+        {
+            stock.Unlock(id, false);
+            stock.AddProficiency(id, id % 4);
+        }
+        Pass.InitChallengeTable(true);
+        Pass.RefreshChallengeData();
+        var tables = Pass.GetChallengeDatas();
+        // Tables a guest left while the clock moved on get the next guest.
+        for (int round = 0; round < 3 && tables.Exists(t => t.tableState != (int)GatePass.TableState.WaitFood); round++)
+        {
+            game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.waitCustomerTime + 1));
+            Pass.RefreshChallengeData();
+        }
+        // The second table is dining, so its pot and dishes stand on it.
+        if (tables.Count > 1 && Pass.AutoSelect(tables[1].requirement, out var set))
+        {
+            Pass.SetCurrentFood(set);
+            var food = set.Where(d => d.Config.sub_id == 1 || (d.Config.sub_id == 2 && !GatePassChallengeManager.IsDrink(d)))
+                .Select(d => $"{d.Config.sub_id}_{d.ID}").ToList();
+            Pass.ServeTheDishes(tables[1], food);
+        }
+        game.Wait(4);
+        game.CloseAllPanels();
+        return Pass.GetChallengeDatas()[0];
+    }
+
+    static void Home<T>(GameDriver game, int period, int table) where T : BaseUI
+    {
+        Seated(game, period);
+        game.Open<T>(table);
+        game.Step(150);
+    }
+
+    [Shot] static void PassChallengePanel(GameDriver game) => Home<PassChallengePanel>(game, 3, 2);
+
+    [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 1);
+
+    [Shot]
+    static void PassChallengeServePanel(GameDriver game)
+    {
+        var table = Seated(game, 3);
+        Pass.AutoSelect(table.requirement, out var set);
+        game.Open<PassChallengeServePanel>(table);
+        if (set.Count > 0) Pass.AddCurrentFood(set[0]);
+        game.Settle();
+    }
+
+    [Shot]
+    static void PassChallengeServeT2Panel(GameDriver game)
+    {
+        var table = Seated(game, 4);
+        var panel = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(panel.Node.FindActive("Auto")!);
+        game.Settle();
+    }
+
+    [Shot]
+    static void PassChallengeRequireDes(GameDriver game)
+    {
+        var table = Seated(game, 3);
+        table.requirement.Add("4_505_2");
+        game.Open<PassChallengeRequireDes>(table);
+    }
+
+    [Shot] static void PassChallengeRequireT2Des(GameDriver game) => game.Open<PassChallengeRequireT2Des>(Seated(game, 4));
+
+    [Shot] static void PassChallengeMenuPanel(GameDriver game) => game.Open<PassChallengeMenuPanel>(WithSoldOut(game, 3));
+
+    [Shot] static void PassChallengeMenuT2Panel(GameDriver game) => game.Open<PassChallengeMenuT2Panel>(WithSoldOut(game, 4));
+
+    static object? WithSoldOut(GameDriver game, int period)
+    {
+        Seated(game, period);
+        GatePassChallengeManager.AddFoodCD(102);
+        GatePassChallengeManager.AddFoodCD(101);
+        return null;
+    }
+
+    [Shot]
+    static void PassChallengeRestockPanel(GameDriver game)
+    {
+        WithSoldOut(game, 3);
+        game.Open<PassChallengeRestockPanel>(FoodStockManager.Instance.GetFoodData(102));
+    }
+
+    [Shot]
+    static void PassChallengeRestockT2Panel(GameDriver game)
+    {
+        WithSoldOut(game, 4);
+        game.Open<PassChallengeRestockT2Panel>(FoodStockManager.Instance.GetFoodData(101));
+    }
+}
