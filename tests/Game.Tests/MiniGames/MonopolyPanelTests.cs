@@ -159,6 +159,39 @@ public sealed class MonopolyPanelTests : IDisposable
     }
 
     [Fact]
+    public void EveryRegionsWorkshopMakesAFacilityThatIsThenOwnedAndCanBePutToUse()
+    {
+        foreach (var region in ConfigMgr.Instance.Rows<MonopolyMapConfig>())
+            Assert.Contains(region.facility, row => ConfigMgr.Instance.GetConfig<FacilityConfig>(row.award)?.type[0] == (int)FacilityManager.GetWay.大富翁);
+
+        var offerRow = Thai.facility[0];
+        var facility = ConfigMgr.Instance.GetConfig<FacilityConfig>(offerRow.award)!;
+        Assert.False(FacilityManager.Instance.GetFacility_IsOwn(facility.id));
+        var (main, other) = ((MonopolyItem.ItemType)offerRow.mainCoinKey, (MonopolyItem.ItemType)offerRow.otherCoinKey);
+        Save.AddMonopolyCoin(main, offerRow.mainCoinCost + 3);
+        Save.AddMonopolyCoin(other, offerRow.otherCoinCost);
+        UIManager.Instance.Show<MonopolyWorkshopPanel>();
+        game.WaitUntil(() => game.IsOpen<MonopolyWorkshopPanel>());
+        game.Step(3);
+        game.TapText(MonopolyText.Facility);
+        game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
+        game.Step(3);
+        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single();
+        Assert.Equal(offerRow.award, offer.Row.award);
+        Assert.True(offer.MakeShown);
+        game.Tap(offer.Node.Find("Make")!);
+
+        Assert.True(FacilityManager.Instance.GetFacility_IsOwn(facility.id));
+        Assert.Equal(3, Save.GetMonopolyCoin(main));
+        Assert.Equal(0, Save.GetMonopolyCoin(other));
+        game.Step(3);
+        Assert.False(offer.MakeShown);
+        Assert.True(offer.IsUnlocked);
+        FacilityManager.Instance.Use(facility.id);
+        Assert.True(FacilityManager.Instance.GetFacility_IsUsing(facility.id));
+    }
+
+    [Fact]
     public void TheBagListsTheWorkshopCurrenciesThatThePlayerHolds()
     {
         Save.AddMonopolyCoin(MonopolyItem.ItemType.竹节, 17);

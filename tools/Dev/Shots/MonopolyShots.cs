@@ -163,6 +163,39 @@ static class MonopolyShots
     }
 
     [Shot]
+    static void MonopolyWorkshopFacilities(GameDriver game)
+    {
+        GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.辣椒粉, 40);
+        GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.咖喱粉, 9);
+        game.Open<MonopolyWorkshopPanel>();
+        game.Wait(0.5f);
+        game.TapText(MonopolyText.Facility);
+        game.Wait(1);
+    }
+
+    /// <summary>The lanterns of the Spice Coast workshop, made and hung, and their siblings listed with where they come from.</summary>
+    [Shot]
+    static void MonopolyWorkshopLanterns(GameDriver game)
+    {
+        int made = Region(1).facility[0].award;
+        FacilityManager.Instance.Buy(made, false);
+        FacilityManager.Instance.Use(made);
+        game.Wait(1);
+        game.Open<FacilityManagementPanel>(GameDataHelp.Instance.GetAreaConfigById(226)!);
+        game.Wait(0.5f);
+    }
+
+    [Shot]
+    static void MonopolyLanternsHung(GameDriver game)
+    {
+        var made = ConfigMgr.Instance.GetConfig<FacilityConfig>(Region(3).facility[0].award)!;
+        FacilityManager.Instance.Buy(made.id, false);
+        FacilityManager.Instance.Use(made.id);
+        made.LookAt();
+        game.Wait(2);
+    }
+
+    [Shot]
     static void MonopolyGuidePanel(GameDriver game)
     {
         game.Open<MonopolyGuidePanel>(1);
