@@ -83,6 +83,9 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Contains(LocalizationManager.GetString(3531), Game.Texts());
         Assert.NotNull(Worker(Waiter));
 
+        // With no more guests coming, the waiter runs out of work and stays idle while the confirmation's button presses.
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
         ConfirmDismissalWhile(isIdle: true);
         Assert.Null(Worker(Waiter));
         Assert.Equal(score - Row(Waiter).score[0], Restaurant.Current.ServerScore);
@@ -91,7 +94,10 @@ public sealed class StaffPanelTests : PanelTest
         void ConfirmDismissalWhile(bool isIdle)
         {
             Tap<StaffDetailsPanel>("Dismiss");
-            Game.WaitUntil(() => Worker(Waiter)!.CurrentState == StaffState.StaffStateIdle == isIdle, seconds: 200);
+            int frames = 0;
+            int framesNeeded = isIdle ? 90 : 1;
+            Game.WaitUntil(() => (frames = Worker(Waiter)!.CurrentState == StaffState.StaffStateIdle == isIdle ? frames + 1 : 0) >= framesNeeded,
+                seconds: 600);
             Game.TapText(DialogText.Ok);
             Game.Settle();
         }
