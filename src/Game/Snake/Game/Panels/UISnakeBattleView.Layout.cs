@@ -3,7 +3,8 @@ namespace Coiler.Game;
 partial class UISnakeBattleView
 {
     CameraView view = null!;
-    Label clock = null!, coins = null!, plus = null!, dieAward = null!, dieDiamonds = null!;
+    Label clock = null!, coins = null!, plus = null!, dieAward = null!;
+    PriceTag dieDiamonds = null!;
     Joystick stick = null!;
     HoldButton speed = null!;
     Node dieTip = null!, exitHint = null!, exitArrow = null!;
@@ -42,7 +43,7 @@ partial class UISnakeBattleView
                 Kit.Icon("snake-head@skin-jade", 140),
                 Kit.Text(out dieAward, Lettering.Body),
                 Kit.Row(Kit.AdButton(SnakeTexts.AdRevive, OnAdRevive).Named("Ad"),
-                    Kit.Button(OnDiamondRevive, Tone.Blue, Kit.Text(out dieDiamonds, Lettering.Outlined)).Named("Diamonds")).Gap(20),
+                    Kit.Button(OnDiamondRevive, Tone.Blue, Kit.Price(out dieDiamonds, Tone.Blue.Letters(Lettering.Heading))).Named("Diamonds")).Gap(20),
                 Kit.Row(Kit.Button(SnakeTexts.Leave, OnLeaveDead, Tone.Red).Named("Leave"))))
             .Named("DieTip").As(out dieTip);
 }

@@ -122,7 +122,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         var award = ConfigMgr.Instance.GetConfig<SnakeCommonConfig>(1)!.quitRightNowAward;
         var item = ConfigMgr.Instance.GetConfig<ItemConfig>(award[0]);
         dieAward.Text = string.Format(LocalizationManager.GetString(SnakeTexts.QuitAward), award[1]) + (item is null ? "" : LocalizationManager.GetString(item.name));
-        dieDiamonds.Text = string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost);
+        dieDiamonds.Show(ItemId.Diamond, string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost));
         dieTip.Active = true;
     }
 
