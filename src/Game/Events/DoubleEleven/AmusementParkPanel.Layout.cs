@@ -14,8 +14,9 @@ partial class AmusementParkPanel
             Kit.Text(MottoText, Lettering.Body),
             Kit.Row(Kit.Countdown(out EndTimeText)),
             Kit.Grid(2, pools.Select((pool, i) => Kit.Tile(
-                Kit.Showcase(rides[i % rides.Length].Picture, 4, margin: 20).Height(320),
-                Kit.Text(rides[i % rides.Length].Name, Lettering.Heading)).OnTap(() => OnJumpToPoolPanel(pool)).Named($"Ride{i + 1}"))).Gap(24),
+                Kit.Showcase(rides[i % rides.Length].Picture, 4, margin: 20).Height(560),
+                Kit.Text(rides[i % rides.Length].Name, Lettering.Heading),
+                Kit.Row(Kit.SmallButton(786128, () => OnJumpToPoolPanel(pool), Tone.Plum))).OnTap(() => OnJumpToPoolPanel(pool)).Named($"Ride{i + 1}"))).Gap(24),
             Kit.Space(),
             Kit.Row(Kit.Button(ShopText, OnJumpToShop, Tone.Blue).Named("Shop")));
     }

@@ -49,10 +49,10 @@ partial class FruitSlots
     {
         var cell = Kit.Stack(
             Kit.Picture("fruit-slots-field").Size(FieldSize),
-            Kit.Icon($"fruit-{field.Fruit}", 128).On(Anchor.Center, -56, -50),
-            Kit.Icon(out var icon, 100).On(Anchor.Center, 62, 20),
+            Kit.Icon($"fruit-{field.Fruit}", 124).On(Anchor.Center, -56, 30),
+            Kit.Icon(out var icon, 96).On(Anchor.Center, 62, 44),
             Kit.Text(out var name, Lettering.Small.OneLine).Width(FieldSize - 30).On(Anchor.Bottom, 0, 36),
-            Kit.Text(out var num, Lettering.Outlined.OneLine).On(Anchor.Center, 62, -40),
+            Kit.Text(out var num, Lettering.Outlined.OneLine).On(Anchor.Center, 66, -10),
             Kit.Picture("fruit-slots-light").Size(FieldSize).Hidden().As(out Node light)).Size(FieldSize);
         var item = new FruitSlotsItem(field, icon, name, num, light);
         fruitSlotsItems.Add(item);
