@@ -11,7 +11,7 @@ public sealed partial class DoubleElevenShowPackPanel : BaseUI
     public sealed record Args(bool CanGet, DoubleElevenType Type, GiftBoxConfig Box, int ConfigID, int OriginID);
 
     Args args = null!;
-    int chosen;
+    readonly DoubleElevenItemInfo itemInfo = new();
     readonly List<Node> entries = [];
 
     public static void Show(bool canGet, DoubleElevenType type, GiftBoxConfig box, int configID, int originID) =>
@@ -39,7 +39,7 @@ public sealed partial class DoubleElevenShowPackPanel : BaseUI
 
     void Choose(int index)
     {
-        chosen = index;
+        itemInfo.SetInfo(args.ConfigID, args.Box.awards[index * 2], args.Box.awards[index * 2 + 1], args.OriginID);
         for (int i = 0; i < entries.Count; i++) entries[i].Find("Chosen")!.Active = i == index;
         int id = args.Box.awards[index * 2];
         var item = GameDataHelp.Instance.GetFusionItemConfigById(id)!;
@@ -62,8 +62,7 @@ public sealed partial class DoubleElevenShowPackPanel : BaseUI
         ownedTag.Active = owned;
     }
 
-    public DoubleElevenManager.RewardsData Choice =>
-        new(args.ConfigID, args.Box.awards[chosen * 2], args.Box.awards[chosen * 2 + 1], args.OriginID);
+    public DoubleElevenManager.RewardsData Choice => itemInfo.GetInfo();
 
     public void OnSureBtnClick()
     {
