@@ -51,7 +51,11 @@ public abstract class ActivityStrategy
             changed = true;
             Analytics.CommonMiniGameReport("Seven_Days_AD_achieve", new()
             {
-                ["type"] = 1, ["day"] = d, ["node"] = i + 1, ["item"] = rows[i].rewards[0], ["num"] = rows[i].rewards[1],
+                ["type"] = 1,
+                ["day"] = d,
+                ["node"] = i + 1,
+                ["item"] = rows[i].rewards[0],
+                ["num"] = rows[i].rewards[1],
             });
         }
         if (changed) Save.SetProgressRewardState(states);

@@ -77,7 +77,11 @@ public sealed partial class SevenDayADPanel : BaseUI
                 Manager.GetReward(config);
                 Analytics.CommonMiniGameReport("Seven_Days_AD_achieve", new()
                 {
-                    ["type"] = 2, ["day"] = config.day, ["node"] = config.ads, ["item"] = config.rewards[0], ["num"] = config.rewards[1],
+                    ["type"] = 2,
+                    ["day"] = config.day,
+                    ["node"] = config.ads,
+                    ["item"] = config.rewards[0],
+                    ["num"] = config.rewards[1],
                 });
                 Refresh();
                 return;
