@@ -22,5 +22,5 @@ partial class DoubleElevenVIPPanel
                 Kit.Done(ClaimedText).As(out giftDone),
                 Kit.SmallButton(ClaimText, () => OnGetDailyGift(index + 1)).Named("FreeGift").As(out giftButton)).Gap(14)),
             Kit.Scroll(Kit.Column().Gap(12).As(out list)).Fill(),
-            Kit.Row(Kit.Button(ParkText, OnGoPark, Tone.Plum).Named("Park")));
+            Kit.Row(Kit.Button(ParkText, OnGoPark, Tone.Plum).Named("Park").RedDot(AmusementParkPanel.RedDotPath)));
 }
