@@ -79,6 +79,7 @@ public class FruitSlotsTests
                 }
                 game.WaitUntil(() => slots.State == FruitSlots.SlotsState.IDLE, 12);
                 Assert.Equal(plays, prizes);
+                Assert.False(slots.Node.Find("RotatingMask")!.Active);
             }
         }
         finally
