@@ -14,8 +14,6 @@ public sealed class ParkourManager : MonoManagerBase<ParkourManager>
     bool isLoadingScene;
     Scene? scene;
 
-    protected override bool WaitsForInitialize => false;
-
     /// <summary>The winter run while its edition is open, else the football run.</summary>
     public string m_ParkourSceneName => WinterDates.IsFestivalClose() ? ParkourScene.Football : ParkourScene.Winter;
 

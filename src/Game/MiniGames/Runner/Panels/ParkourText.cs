@@ -1,7 +1,7 @@
 namespace LanternLane.MiniGames;
 
 /// <summary>The runner's texts.</summary>
-static class ParkourText
+public static class ParkourText
 {
     public const int FootballTitle = 787000, WinterTitle = 787001, HomeTab = 787002, RedeemTab = 787003, Play = 787004;
     public const int PlayFree = 787005, Uniforms = 787006, CupScore = 787007, JerseyScore = 787008, EndsFootball = 787009;
