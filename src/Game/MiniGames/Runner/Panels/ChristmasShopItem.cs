@@ -14,9 +14,12 @@ public sealed class ChristmasShopItem : WorldCupRedeemShopItem
     public bool m_IsMusicBox;
     Node? m_CheckCondBtn;
 
-    public Node LayoutChristmas() => Layout(m_IsMusicBox
-        ? Kit.SmallButton(ParkourText.MusicBoxCheck, CheckGetMusicBoxCond, Tone.Gold).Named("Check").As(out m_CheckCondBtn)
-        : null);
+    public Node LayoutChristmas()
+    {
+        var node = Layout();
+        if (m_IsMusicBox) node.With(Kit.IconButton("home-help", CheckGetMusicBoxCond, 72).Named("Check").At(Anchor.TopRight, -14, -14).As(out m_CheckCondBtn));
+        return node;
+    }
 
     public static bool IsGateMet()
     {

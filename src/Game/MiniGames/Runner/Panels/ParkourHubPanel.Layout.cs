@@ -37,7 +37,7 @@ partial class ParkourHubPanel
             Counters(out apText, IsWinter ? "Ui/Icon/Item/ChristmasRunTicket.png" : "Ui/Icon/Item/ActionPoint.png", out scoreText, out skinScoreText),
             Kit.Inset(
                 Kit.Row(
-                    Kit.Figure(preview, 1.7f),
+                    Kit.Figure(preview, 1.35f),
                     Kit.Column(
                         Kit.Row(Kit.Icon(out skinImage, 96), Kit.Text(out countryName, Lettering.Heading.OneLine)).Gap(16),
                         Kit.Text(ParkourText.Wear, Lettering.Body.Left)).Gap(16).Grow()).Gap(24)),
@@ -55,7 +55,7 @@ partial class ParkourHubPanel
                 .With(new Hidden1()),
             Kit.Inset(
                 Kit.Row(
-                    Kit.Figure(redeemPreview, 1.5f),
+                    Kit.Figure(redeemPreview, 1.3f),
                     Kit.Column(
                         Kit.Row(Kit.Icon(out redeemFlag, 80), Kit.Text(out redeemCountry, Lettering.Heading.OneLine)).Gap(16),
                         Kit.Row(Kit.PriceButton(out costText, OnShowBuyTip, ParkourText.BuyUniform).Named("BuyUniform")).As(out buyTrans),

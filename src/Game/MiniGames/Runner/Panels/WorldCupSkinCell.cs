@@ -17,14 +17,14 @@ public class WorldCupSkinCell : Component
     {
         var cell = showsOwned ? new WorldCupRedeemSkinCell() : (WorldCupSkinCell)new WorldCupHomeSkinCell();
         (cell.skinConfig, cell.onSelected, cell.showsOwned) = (row, onSelected, showsOwned);
-        Kit.Tile(
-                Kit.Stack(
-                    Kit.Icon(out cell.iconImage, 96).On(Anchor.Center),
-                    Kit.Icon("sign-check", 44).On(Anchor.BottomRight, -4, 4).As(out cell.getTrans).Hidden()).Size(120, 100),
-                Kit.Text(out cell.nameText, Lettering.Small.OneLine))
-            .Width(220).Named($"Uniform{row.id}")
-            .With(Kit.Picture("kit-selection").Cover().As(out cell.selectedTrans).Hidden())
-            .OnTap(cell.OnSelected).With(cell);
+        Kit.Stack(
+                Kit.Surface("kit-selection").Cover().Margin(-8).Hidden().As(out cell.selectedTrans),
+                Kit.Tile(
+                    Kit.Stack(
+                        Kit.Icon(out cell.iconImage, 80).On(Anchor.Center),
+                        Kit.Icon("sign-check", 44).On(Anchor.BottomRight, -4, 4).As(out cell.getTrans).Hidden()).Size(110, 84),
+                    Kit.Text(out cell.nameText, Lettering.Small.OneLine)).Width(220))
+            .Named($"Uniform{row.id}").OnTap(cell.OnSelected).With(cell);
         return cell;
     }
 

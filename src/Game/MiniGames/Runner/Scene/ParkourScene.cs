@@ -9,13 +9,19 @@ public static class ParkourScene
     public const string Football = "Parkour", Winter = "MasParkour";
 
     /// <summary>The look of one scene.</summary>
-    sealed record Dress(Color Sky, Color Ground, Color BandA, Color BandB, string Backdrop, string StandLeft, string StandRight, string Post);
+    sealed record Dress(Color Sky, Color Ground, Color BandA, Color BandB, string Backdrop, string StandLeft, string StandRight, string Post)
+    {
+        public Color Lines { get; init; } = Color.Hex(0xFFFFFF, 0.8f);
+    }
 
     static readonly Dress FootballDress = new(Color.Hex(0x58B7F0), Color.Hex(0x3F9143), Color.Hex(0x7CC74B), Color.Hex(0x6AB43E),
         "runner-backdrop-pitch", "runner-stand-left", "runner-stand-right", "runner-flag-post");
 
     static readonly Dress WinterDress = new(Color.Hex(0x34508C), Color.Hex(0xDDEBF5), Color.Hex(0xFFFFFF), Color.Hex(0xDCEAF6),
-        "runner-backdrop-snow", "runner-stand-left-snow", "runner-stand-right-snow", "runner-lantern-post");
+        "runner-backdrop-snow", "runner-stand-left-snow", "runner-stand-right-snow", "runner-lantern-post")
+    {
+        Lines = Color.Hex(0x9CC8E8),
+    };
 
     [Scene(Football)]
     static void BuildFootball(Node root) => Build(root, 0, FootballDress);
@@ -32,7 +38,7 @@ public static class ParkourScene
         var sceneRoot = root.AddChild("SceneRoot");
         var world = sceneRoot.AddChild("World");
         var view = world.Add(new RunnerView { CameraHeight = 2.6f, CameraDistance = 3.6f, Pitch = 16, Focal = 5.2f });
-        world.AddChild("Backdrop", new(0, 1.9f)).With(new SpriteView(Art.Get(dress.Backdrop))).Depth = new Depth(Order: int.MinValue / 2 - 2);
+        world.AddChild("Backdrop", view.Project(new(0, 0, 40)).Point).With(new SpriteView(Art.Get(dress.Backdrop))).Depth = new Depth(Order: int.MinValue / 2 - 2);
         world.AddChild("Ground").With(new TrackBands
         {
             Width = course.TrackWidth + 9, Near = -3, Far = 40, BandLength = 40, First = dress.Ground, Second = dress.Ground,
@@ -46,7 +52,7 @@ public static class ParkourScene
         for (int i = 0; i < 4; i++)
         {
             float x = -course.TrackWidth / 2 + i * course.TrackWidth / 3;
-            lines.AddChild("Line").With(new LaneLine { X = x, Near = -3, Far = 40 }).Depth = new Depth(Order: int.MinValue / 2 + 1);
+            lines.AddChild("Line").With(new LaneLine { X = x, Near = -3, Far = 40, Colour = dress.Lines }).Depth = new Depth(Order: int.MinValue / 2 + 1);
         }
 
         float standX = course.TrackWidth / 2 + 1.25f;
@@ -75,7 +81,7 @@ public static class ParkourScene
         var items = world.AddChild("Items");
         var playerNode = world.AddChild("Player");
         var player = playerNode.Add(new ParkourPlayer());
-        playerNode.Add(new Node3 { Position = new(0, 0, course.PlayerZ) });
+        playerNode.Add(new Node3 { Position = new(0, 0, course.PlayerZ), Size = 0.62f });
         playerNode.AddChild("Shadow").With(new SpriteView(Art.Get("runner-shadow"))).Depth = new Depth(Order: -1);
         var figure = playerNode.AddChild("Figure");
         player.Figure = figure;
