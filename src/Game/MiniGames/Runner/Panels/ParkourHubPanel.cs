@@ -11,6 +11,8 @@ public abstract partial class ParkourHubPanel : BaseUI
     readonly List<WorldCupSkinCell> homeList = [], redeemList = [];
     protected readonly List<WorldCupRedeemShopItem> shopItems = [];
 
+    public IReadOnlyList<WorldCupRedeemShopItem> ShopItems => shopItems;
+
     WorldCupSkinConfig? selectedSkinConfig, redeemSelected;
     WorldCupSkinConfig[] listDatas = [];
 

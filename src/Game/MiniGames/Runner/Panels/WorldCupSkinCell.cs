@@ -24,7 +24,7 @@ public class WorldCupSkinCell : Component
                         Kit.Icon(out cell.iconImage, 80).On(Anchor.Center),
                         Kit.Icon("sign-check", 44).On(Anchor.BottomRight, -4, 4).As(out cell.getTrans).Hidden()).Size(110, 84),
                     Kit.Text(out cell.nameText, Lettering.Small.OneLine)).Width(220))
-            .Named($"Uniform{row.id}").OnTap(cell.OnSelected).With(cell);
+            .Named(showsOwned ? $"RedeemUniform{row.id}" : $"Uniform{row.id}").OnTap(cell.OnSelected).With(cell);
         return cell;
     }
 
