@@ -51,7 +51,7 @@ public sealed class ParkourRun
     public float GameRuntime { get; private set; }
 
     public float CurrentSpeedMultiply { get; private set; }
-    public int Health { get; private set; }
+    public int Health { get; internal set; }
     public bool IsDead => Health < 1;
     public int CurrentLaneIdx { get; private set; } = -1;
 
