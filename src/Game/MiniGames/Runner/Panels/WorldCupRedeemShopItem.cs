@@ -157,7 +157,7 @@ public class WorldCupRedeemShopItem : Component
         switch (shopType)
         {
             case ShopType.设施 when Tables.GetFacilityConfigById(facilityId) is { } facility:
-                Show(ItemIcon(facilityId) ?? "icon-facilities", 4);
+                Show(Tables.GetFacilityInfoConfigByFacilityId(facilityId, 0)?.icon ?? "icon-facilities", 4);
                 titleText.Text = LocalizationManager.GetString(facility.name);
                 break;
             case ShopType.菜品 when Tables.GetFoodConfigById(foodId) is { } food:
@@ -178,5 +178,4 @@ public class WorldCupRedeemShopItem : Component
         }
     }
 
-    static string? ItemIcon(int id) => Tables.GetFusionItemConfigById(id)?.res;
 }
