@@ -51,8 +51,10 @@ partial class ParkourHubPanel
         .Gap(20).Fill();
 
     Node RedeemPage() => Kit.Scroll(
-            Counters(out _, IsWinter ? "Ui/Icon/Item/ChristmasRunTicket.png" : "Ui/Icon/Item/ActionPoint.png", out redeemScoreText, out redeemSkinScoreText)
-                .With(new Hidden1()),
+            Kit.Row(
+                    Kit.Counter("runner-cup-score", out redeemScoreText, null).Width(260),
+                    Kit.Counter("runner-jersey-score", out redeemSkinScoreText, null).Width(260))
+                .Gap(16),
             Kit.Inset(
                 Kit.Row(
                     Kit.Figure(redeemPreview, 1.3f),
@@ -70,10 +72,4 @@ partial class ParkourHubPanel
             Kit.Text(out buyTipContentText, Lettering.Body),
             Kit.Row(Kit.Button(ParkourText.Buy, OnBuySkin).Named("ConfirmBuy"))))
         .Named("BuyTip").As(out buyTip).Hidden();
-
-    /// <summary>The first counter row of the redeem page shows only the two scores.</summary>
-    sealed class Hidden1 : Component
-    {
-        protected override void OnStart() => Node.Children[0].Active = false;
-    }
 }

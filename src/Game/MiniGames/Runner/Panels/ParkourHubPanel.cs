@@ -26,7 +26,6 @@ public abstract partial class ParkourHubPanel : BaseUI
         return node.Width(280);
     }
 
-    ParkourRun? Settings => ParkourManager.Instance.Controller?.Rules;
     ParkourCommonConfig? Common => GameDataHelp.Instance.GetAllParkourCommonConfig().ElementAtOrDefault(IsWinter ? 1 : 0);
 
     public int freeTimes => Common?.freeTimes ?? FreeTimes;

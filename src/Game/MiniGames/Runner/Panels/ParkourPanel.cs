@@ -53,9 +53,6 @@ public sealed partial class ParkourPanel : BaseUI
         }
     }
 
-    /// <summary>The heart slider's reading: health over the full health.</summary>
-    public float HeartValue => ParkourManager.Instance.Controller is { } c ? (float)c.CurrentPlayerHealth / c.PlayerHealth : 0;
-
     public void OnBeginDrag(Vector2 position) => startPos = position;
 
     /// <summary>The swipe goes by its sideways part alone.</summary>
