@@ -41,11 +41,21 @@ public static class ParkourScene
         world.AddChild("Backdrop", view.Project(new(0, 0, 40)).Point).With(new SpriteView(Art.Get(dress.Backdrop))).Depth = new Depth(Order: int.MinValue / 2 - 2);
         world.AddChild("Ground").With(new TrackBands
         {
-            Width = course.TrackWidth + 9, Near = -3, Far = 40, BandLength = 40, First = dress.Ground, Second = dress.Ground,
+            Width = course.TrackWidth + 9,
+            Near = -3,
+            Far = 40,
+            BandLength = 40,
+            First = dress.Ground,
+            Second = dress.Ground,
         }).Depth = new Depth(Order: int.MinValue / 2 - 1);
         var track = world.AddChild("Track").With(new TrackBands
         {
-            Width = course.TrackWidth, Near = -3, Far = 40, BandLength = 1.5f, First = dress.BandA, Second = dress.BandB,
+            Width = course.TrackWidth,
+            Near = -3,
+            Far = 40,
+            BandLength = 1.5f,
+            First = dress.BandA,
+            Second = dress.BandB,
         });
         track.Depth = new Depth(Order: int.MinValue / 2);
         var lines = world.AddChild("Lines");
@@ -59,22 +69,30 @@ public static class ParkourScene
         var stands = world.AddChild("Stands");
         var left = stands.AddChild("Left").With(new ParkourCycleEnvironment
         {
-            Near = -3, Far = 33, PartHalfDepth = 1.5f,
+            Near = -3,
+            Far = 33,
+            PartHalfDepth = 1.5f,
             MakePart = parent => Part(parent, dress.StandLeft, new(-standX, 0, 0), 1),
         }).Get<ParkourCycleEnvironment>()!;
         var right = stands.AddChild("Right").With(new ParkourCycleEnvironment
         {
-            Near = -3, Far = 33, PartHalfDepth = 1.5f,
+            Near = -3,
+            Far = 33,
+            PartHalfDepth = 1.5f,
             MakePart = parent => Part(parent, dress.StandRight, new(standX, 0, 0), 1),
         }).Get<ParkourCycleEnvironment>()!;
         var posts = stands.AddChild("Posts").With(new ParkourCycleEnvironment
         {
-            Near = -3, Far = 33, PartHalfDepth = 2.25f,
+            Near = -3,
+            Far = 33,
+            PartHalfDepth = 2.25f,
             MakePart = parent => Part(parent, dress.Post, new(course.TrackWidth / 2 + 0.3f, 0, 0), 1),
         }).Get<ParkourCycleEnvironment>()!;
         var postsLeft = stands.AddChild("PostsLeft").With(new ParkourCycleEnvironment
         {
-            Near = -3, Far = 33, PartHalfDepth = 2.25f,
+            Near = -3,
+            Far = 33,
+            PartHalfDepth = 2.25f,
             MakePart = parent => Part(parent, dress.Post, new(-course.TrackWidth / 2 - 0.3f, 0, 0), 1),
         }).Get<ParkourCycleEnvironment>()!;
 
@@ -90,8 +108,13 @@ public static class ParkourScene
 
         sceneRoot.Add(new ParkourGameController
         {
-            Level = level, Course = course, View = view, Track = track.Get<TrackBands>()!, Stands = [left, right, posts, postsLeft],
-            Player = player, ItemsHolder = items,
+            Level = level,
+            Course = course,
+            View = view,
+            Track = track.Get<TrackBands>()!,
+            Stands = [left, right, posts, postsLeft],
+            Player = player,
+            ItemsHolder = items,
         });
         root.AddChild("Camera").Add(new Camera { Root = world, HalfHeight = ViewHalfHeight, Background = dress.Sky });
     }
