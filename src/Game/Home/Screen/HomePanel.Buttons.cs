@@ -29,6 +29,8 @@ partial class HomePanel
                 MonopolyManager.RedDotPath)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => ParkourManager.IsShown,
+            Round("Runner", "runner-icon", ParkourText.ButtonText, ParkourManager.Instance.ShowWorldCupPanel, Tone.Green).With(new ParkourButtonIcon())),
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
             Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
