@@ -1,0 +1,201 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>
+/// The stack-tower game: a tap drops the swinging box, a box that settles well lands with a thud and a puff of dust, a miss ends the
+/// game, and one revival coin buys another 30 seconds. Opened with no argument, from the tower's own home or the snake year.
+/// </summary>
+public sealed partial class StackTowerPanel : BaseUI
+{
+    public const float FloatSeconds = 1.4f;
+
+    StackTowerGameManager manager = null!;
+    int currentScore;
+    readonly List<Node> floating = [];
+    readonly Stack<Node> floatPool = [];
+    readonly Stack<Node> dustPool = [];
+
+    public StackTowerGameManager Manager => manager;
+    public bool RebornShown => rebornPanel.Active;
+    public int CurrentScore => currentScore;
+
+    protected override void OnAwake()
+    {
+        this.Listen([MsgType.StackTowerGameOver], OnGameOver);
+        manager.BoxSettled += OnBoxSettled;
+    }
+
+    protected override void OnShow(object? arg)
+    {
+        Physics.Mode = PhysicsMode.Automatic;
+        currentScore = 0;
+        scoreText.Text = "0";
+        RestartGame();
+        SoundManager.Instance.PlayMusic(StackTowerText.Music);
+        StopRoutines();
+        foreach (var text in floating) Recycle(text);
+        floating.Clear();
+    }
+
+    protected override void OnHide()
+    {
+        UIManager.Existing?.FindUI<ConfirmPanel>()?.OnCancel();
+        manager.BoxSpawner.RecyclAllBox();
+        Physics.Mode = PhysicsMode.Stopped;
+    }
+
+    public void RestartGame()
+    {
+        manager.Init(0);
+        manager.SpawnBox();
+        rebornPanel.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        timeText.Text = TimeTool.FormatTimeStr((int)manager.GameT, false);
+        levelText.Text = manager.Level.ToString();
+        if (manager.TempScore != currentScore)
+        {
+            int gained = manager.TempScore - currentScore;
+            currentScore = manager.TempScore;
+            scoreText.Text = currentScore.ToString();
+            FloatScore(gained);
+        }
+    }
+
+    /// <summary>A tap on the play area.</summary>
+    public void OnTap(Vector2 screenPoint)
+    {
+        if (manager.IsPause || manager.IsGameOver) return;
+        manager.DropBox();
+        var at = effects.ToLocal(Screen.ToInterface(screenPoint));
+        Pop(at);
+        SoundManager.Instance.PlayEffectOneShot(StackTowerText.Drop);
+    }
+
+    public void OnExit()
+    {
+        manager.GamePause();
+        ConfirmPanel.ShowPanel(LocalizationManager.GetString(StackTowerText.ExitTitle), LocalizationManager.GetString(StackTowerText.ExitText),
+            () =>
+            {
+                GameEnd();
+            },
+            manager.GameResume);
+    }
+
+    void OnGameOver()
+    {
+        if (manager.CanReborn && GameData.Instance.GetStackTower22RebornCoin() > 0)
+        {
+            rebornCoins.Text = GameData.Instance.GetStackTower22RebornCoin().ToString();
+            rebornPanel.Active = true;
+            SoundManager.Instance.PlayEffectOneShot(StackTowerText.Fall);
+        }
+        else GameEnd();
+    }
+
+    public void OnReborn()
+    {
+        if (GameData.Instance.GetStackTower22RebornCoin() > 0) GameData.Instance.AddStackTower22RebornCoin(-1);
+        manager.Reborn();
+        rebornPanel.Active = false;
+        // The box that missed has gone; hang out a fresh one if none is held.
+        if (manager.CurrentBox is null && manager.DropingBox is null) manager.SpawnBox();
+    }
+
+    /// <summary>Pays the tower out and closes; the end panel shows the coins.</summary>
+    public void GameEnd()
+    {
+        rebornPanel.Active = false;
+        manager.SnakeRewards();
+        UIManager.Instance.FindUI<HomePanel>()?.PlayBgMusic();
+        Hide();
+    }
+
+    void OnBoxSettled(StackTowerBox box, bool landed)
+    {
+        if (!landed)
+        {
+            SoundManager.Instance.PlayEffectOneShot(StackTowerText.Miss);
+            return;
+        }
+        // Weight: the picture squashes and springs back, dust puffs from under it, the world jolts.
+        var face = box.Face;
+        face.StopTweens(complete: true);
+        face.Scale = Vector2.One;
+        face.Sequence().Append(face.TweenScale(new Vector2(1.14f, 0.8f), 0.06f)).Append(face.TweenScale(new Vector2(0.96f, 1.06f), 0.1f))
+            .Append(face.TweenScale(Vector2.One, 0.12f));
+        var bottom = box.Node.ToWorld(new Vector2(0, -box.Height / 2));
+        Dust(effects.ToLocal(bottom), box.Template.Width);
+        world.StopTweens(complete: true);
+        world.Shake(MathF.Min(14, 5 + box.Template.Height / 20), 0.22f);
+        SoundManager.Instance.PlayEffectOneShot(StackTowerText.Thud);
+    }
+
+    void Dust(Vector2 at, float width)
+    {
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var puff = dustPool.Count > 0 ? dustPool.Pop() : effects.AddChild(Kit.Icon("stacktower-dust", 90));
+            puff.Active = true;
+            puff.Position = at + new Vector2(side * width * 0.4f, 6);
+            puff.Scale = new(0.5f);
+            puff.Alpha = 0.9f;
+            var end = puff.Position + new Vector2(side * 70, 26);
+            puff.Sequence().Append(puff.TweenPosition(end, 0.45f)).Join(puff.TweenScale(1.3f, 0.45f)).Join(puff.TweenAlpha(0, 0.45f))
+                .Call(() =>
+                {
+                    puff.Active = false;
+                    dustPool.Push(puff);
+                });
+        }
+    }
+
+    void Pop(Vector2 at)
+    {
+        var spark = dustPool.Count > 0 ? dustPool.Pop() : effects.AddChild(Kit.Icon("stacktower-dust", 90));
+        spark.Active = true;
+        spark.Position = at;
+        spark.Scale = new(0.3f);
+        spark.Alpha = 1;
+        spark.Sequence().Append(spark.TweenScale(0.9f, 0.25f)).Join(spark.TweenAlpha(0, 0.25f)).Call(() =>
+        {
+            spark.Active = false;
+            dustPool.Push(spark);
+        });
+    }
+
+    void FloatScore(int gained)
+    {
+        var text = floatPool.Count > 0 ? floatPool.Pop() : effects.AddChild(Kit.Text("", Lettering.Banner.OneLine));
+        text.Get<Label>()!.Text = "+" + gained;
+        text.Active = true;
+        var top = manager.LastBox is { } box ? effects.ToLocal(box.Node.ToWorld(new Vector2(0, box.Height))) : Vector2.Zero;
+        text.Position = top;
+        text.Alpha = 1;
+        floating.Add(text);
+        text.Sequence().Append(text.TweenPosition(top + new Vector2(0, 120), FloatSeconds)).Join(text.TweenAlpha(0, FloatSeconds))
+            .Call(() =>
+            {
+                floating.Remove(text);
+                Recycle(text);
+            });
+    }
+
+    void Recycle(Node text)
+    {
+        text.StopTweens();
+        text.Active = false;
+        floatPool.Push(text);
+    }
+
+    /// <summary>Hears the finger on the play area as soon as it goes down.</summary>
+    sealed class TapArea(StackTowerPanel panel) : Component, IPressHandler
+    {
+        public void OnPress(Touch touch) => panel.OnTap(touch.Position);
+
+        public void OnRelease(Touch touch) { }
+    }
+}

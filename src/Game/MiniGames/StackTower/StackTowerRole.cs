@@ -1,0 +1,40 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>
+/// The faces of the game: the box that hangs from the hook until it drops, and the cook beside the tower, who cheers each box that
+/// settles with the next of three moves. The count of moves carries on from game to game.
+/// </summary>
+public sealed class StackTowerRole(Image held, Node cook) : Component
+{
+    static int animIdx;
+
+    public static int AnimIdx => animIdx;
+
+    /// <summary>Shows the box on the hook, or an empty hook.</summary>
+    public void Hold(StackTowerBox? box)
+    {
+        held.Node.Active = box is not null;
+        if (box is null) return;
+        held.Show(box.Template.Art);
+        held.Node.Size(box.Template.Width + 12, box.Template.Height + 12);
+    }
+
+    public void ChangeAnim()
+    {
+        animIdx = animIdx >= 2 ? 0 : animIdx + 1;
+        cook.StopTweens(complete: true);
+        var seq = cook.Sequence();
+        switch (animIdx)
+        {
+            case 0:
+                seq.Append(cook.TweenJump(cook.Position, 26, 0.36f));
+                break;
+            case 1:
+                seq.Append(cook.TweenRotation(9, 0.14f)).Append(cook.TweenRotation(0, 0.22f));
+                break;
+            default:
+                seq.Append(cook.TweenRotation(-9, 0.14f)).Append(cook.TweenRotation(0, 0.22f));
+                break;
+        }
+    }
+}
