@@ -22,14 +22,21 @@ public sealed class StackTowerTests : IDisposable
         var panel = Open();
         var m = panel.Manager;
         var field = panel.Node.Find("Field")!;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 9 && !m.IsGameOver; i++)
         {
+            game.WaitUntil(() => MathF.Abs(m.Hook.Rotation) < 1.5f);
+            var end = m.HookEnd;
             game.Tap(field);
-            game.Wait(0.1f);
-            var b = m.DropingBox;
+            if (i == 6)
+                for (int f = 0; f < 40; f++)
+                {
+                    game.Step();
+                    Console.WriteLine($"  f{f} " + string.Join(" ", m.BoxList.Concat(m.DropingBox is { } d ? [d] : []).Select(b => $"{b.Node.Position.X:0},{b.Node.Position.Y:0}/{b.Node.Rotation:0}")) + $" tower {m.TowerTrans.Position.Y:0}");
+                }
             game.WaitUntil(() => m.DropingBox is null || m.IsGameOver, 5);
-            Console.WriteLine($"drop {i}: level {m.Level} over {m.IsGameOver} boxes {m.BoxList.Count} last {m.LastBox?.Node.Position} attack {m.LastBox?.IsAttack} hookEnd {m.HookEnd} tower {m.TowerTrans.Position}");
-            game.Wait(0.3f);
+            game.Wait(0.5f);
+            var list = string.Join(" ", m.BoxList.Select(b => $"{b.Node.Position.X:0},{b.Node.Position.Y:0}/{b.Node.Rotation:0}{(b.IsAttack ? "X" : "")}{(b.IsFreeze ? "F" : "")}"));
+            Console.WriteLine($"drop {i} from {end}: level {m.Level} over {m.IsGameOver} hp {m.CurrentHealth} | {list} | tower {m.TowerTrans.Position.Y:0}");
         }
     }
 }

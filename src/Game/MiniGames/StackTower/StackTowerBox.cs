@@ -37,7 +37,8 @@ public sealed class StackTowerBox : Component, IContactHandler
     {
         var size = new Vector2(template.Width, template.Height);
         var face = Kit.Picture(template.Art).Size(template.Width + 12, template.Height + 12).On(Anchor.Center).Named("Face");
-        var node = new Node("Box") { Tag = Tag }.Size(template.Width, template.Height).With(face);
+        // No box of its own: the layout never moves it, only its body does.
+        var node = new Node("Box") { Tag = Tag }.With(face);
         var box = new StackTowerBox { Template = template, Face = face };
         box.Collider = node.Add(new BoxCollider(Rect.Around(Vector2.Zero, size)));
         box.Body = node.Add(new RigidBody { Mass = 1, Friction = 0.9f, AngularDrag = 0.8f, LinearDrag = 0.05f });

@@ -17,9 +17,9 @@ partial class StackTowerPanel
         var settings = StackTowerSettings.Current;
         // The tower's frame stays put; the stack inside it scrolls down as it grows, and its bodies move in its space.
         var tower = new Node("Tower");
+        // The stack and its bodies have no box of their own, so no layout ever moves them: only the physics and the scroll do.
         var stack = tower.AddChild(new Node("Stack"));
-        var groundNode = stack.AddChild(new Node("Ground") { Position = new(0, -GroundThickness / 2), Tag = StackTowerGround.Tag })
-            .Size(GroundWidth, GroundThickness)
+        var groundNode = stack.AddChild(new Node("Ground") { Tag = StackTowerGround.Tag, Position = new(0, -GroundThickness / 2) })
             .With(Kit.Picture("stacktower-ground").Size(GroundWidth + 40, GroundThickness + 60).On(Anchor.Center, 0, -10));
         groundNode.Add(new BoxCollider(Rect.Around(Vector2.Zero, new(GroundWidth, GroundThickness))));
         groundNode.Add(new RigidBody { Kind = RigidBodyKind.Static, Friction = 0.9f });
@@ -71,7 +71,7 @@ partial class StackTowerPanel
     /// <summary>A wide band under the tower that a falling box passes through.</summary>
     static void Zone(Node tower, string tag, float y)
     {
-        var zone = tower.AddChild(new Node(tag) { Position = new(0, y), Tag = tag });
+        var zone = tower.AddChild(new Node(tag) { Tag = tag, Position = new(0, y) });
         zone.Add(new BoxCollider(Rect.Around(Vector2.Zero, new(4000, 200))) { IsTrigger = true });
         zone.Add(new RigidBody { Kind = RigidBodyKind.Static });
     }
