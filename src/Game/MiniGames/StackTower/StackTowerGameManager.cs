@@ -267,6 +267,7 @@ public sealed class StackTowerGameManager : Component
         hookPhase += dt * hookSpeed * MathF.Tau / settings.HookPeriod;
         if (hookPhase > MathF.Tau) hookPhase -= MathF.Tau;
         Hook.Rotation = settings.HookSwing * MathF.Sin(hookPhase);
+        Role.KeepLevel(Hook.Rotation);
     }
 
     /// <summary>Boxes that fell through are put out of the simulation once out of sight, so the freezing never waits for them.</summary>

@@ -10,6 +10,7 @@ public sealed partial class StackTowerPanel : BaseUI
 
     StackTowerGameManager manager = null!;
     int currentScore;
+    bool overHeard;
     readonly List<Node> floating = [];
     readonly Stack<Node> floatPool = [];
     readonly Stack<Node> dustPool = [];
@@ -45,6 +46,7 @@ public sealed partial class StackTowerPanel : BaseUI
 
     public void RestartGame()
     {
+        overHeard = false;
         manager.Init(0);
         manager.SpawnBox();
         rebornPanel.Active = false;
@@ -53,6 +55,7 @@ public sealed partial class StackTowerPanel : BaseUI
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (overHeard) AfterGameOver();
         timeText.Text = TimeTool.FormatTimeStr((int)manager.GameT, false);
         levelText.Text = manager.Level.ToString();
         if (manager.TempScore != currentScore)
@@ -85,8 +88,12 @@ public sealed partial class StackTowerPanel : BaseUI
             manager.GameResume);
     }
 
-    void OnGameOver()
+    // Heard in the middle of a contact: the box that missed joins the tower's list just after, and must be paid for too.
+    void OnGameOver() => overHeard = true;
+
+    void AfterGameOver()
     {
+        overHeard = false;
         if (manager.CanReborn && GameData.Instance.GetStackTower22RebornCoin() > 0)
         {
             rebornCoins.Text = GameData.Instance.GetStackTower22RebornCoin().ToString();

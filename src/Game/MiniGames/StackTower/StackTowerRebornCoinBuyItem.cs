@@ -13,6 +13,8 @@ public sealed class StackTowerRebornCoinBuyItem(Label remainText, Node adTrans) 
 
     public bool AdShown => adTrans.Active;
 
+    public Node AdButton => adTrans;
+
     public static Node Build()
     {
         StackTowerRebornCoinBuyItem? self = null;

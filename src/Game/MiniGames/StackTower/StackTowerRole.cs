@@ -19,6 +19,9 @@ public sealed class StackTowerRole(Image held, Node cook) : Component
         held.Node.Size(box.Template.Width + 12, box.Template.Height + 12);
     }
 
+    /// <summary>Keeps the held box level while the rope swings.</summary>
+    public void KeepLevel(float ropeRotation) => held.Node.Rotation = -ropeRotation;
+
     public void ChangeAnim()
     {
         animIdx = animIdx >= 2 ? 0 : animIdx + 1;
