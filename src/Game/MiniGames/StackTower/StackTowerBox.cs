@@ -54,6 +54,7 @@ public sealed class StackTowerBox : Component, IContactHandler
         Node.Name = "Box_" + BoxIndex;
         Node.Rotation = 0;
         Face.Scale = Vector2.One;
+        Face.Active = true;
         Face.Alpha = 1;
         Body.Kind = RigidBodyKind.Dynamic;
         Body.GravityScale = 0;

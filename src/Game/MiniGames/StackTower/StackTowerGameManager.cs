@@ -12,6 +12,9 @@ public sealed class StackTowerGameManager : Component
     /// <summary>Below this the boxes that fell through are out of sight and out of the simulation.</summary>
     public const float LostY = -900;
 
+    /// <summary>How far below the floor's first place a box may lie and still be seen: the floor's margin under the play area.</summary>
+    public const float BuriedDepth = 260;
+
     readonly StackTowerSettings settings;
     readonly List<StackTowerBox> boxList = [];
     readonly Dictionary<StackTowerBox.RewardType, List<StackTowerBox>> getItems = [];
@@ -222,16 +225,32 @@ public sealed class StackTowerGameManager : Component
         PaceHook();
         if (!IsPause) SwingHook(dt);
         DropLostBoxes();
+        CullBuried();
     }
 
+    /// <summary>Frozen boxes scrolled out below the play area are not drawn; their bodies still hold the tower up.</summary>
+    void CullBuried()
+    {
+        float bottom = -TowerTrans.Position.Y - BuriedDepth;
+        foreach (var box in boxList)
+        {
+            bool shown = !box.IsFreeze || box.Node.Position.Y + box.Height / 2 > bottom;
+            if (box.Face.Active != shown) box.Face.Active = shown;
+        }
+    }
+
+    /// <summary>
+    /// Below the top few, a box turns static once it is at rest; deeper than twice that, it turns static anyway, so that a box that
+    /// creeps for ever cannot keep the whole tower in the simulation.
+    /// </summary>
     void FreezeLowerBoxes()
     {
-        int lower = boxList.Count - settings.DynamicBoxNum;
-        if (lower <= 0) return;
+        int lower = boxList.Count - settings.DynamicBoxNum, deep = boxList.Count - 2 * settings.DynamicBoxNum;
         for (int i = 0; i < lower; i++)
-            if (!boxList[i].IsFreeze && !boxList[i].IsShouldFreeze) return;
-        for (int i = 0; i < lower; i++)
-            if (!boxList[i].IsFreeze) boxList[i].Freeze();
+        {
+            var box = boxList[i];
+            if (!box.IsFreeze && !box.IsAttack && (box.IsShouldFreeze || i < deep)) box.Freeze();
+        }
     }
 
     /// <summary>The tower is framed so that its highest box stays under the line the hook swings above.</summary>
