@@ -27,8 +27,17 @@ partial class StackTowerHomePanel
                 Kit.Row(Kit.Space(),
                     Kit.Button(StackTowerText.PlayFree, OnPlayFree).Named("PlayFree").As(out freePlayBtn),
                     Kit.PriceButton(out costText, OnPlayDiamond, StackTowerText.Play, Tone.Gold).Named("PlayDiamond").As(out diamondPlayBtn))),
-            StackTowerRebornCoinBuyItem.Build().As(out rebornCoinBuyItem))
+            StackTowerRebornCoinBuyItem.Build().As(out rebornCoinBuyItem),
+            Kit.Section(StackTowerText.CratesTitle),
+            Kit.Row(StackTowerSettings.Current.Boxes.Values.Select(Crate)).Gap(30).Justify(Align.Center))
         .Gap(20).Fill();
+
+    /// <summary>A crate and what it pays.</summary>
+    static Node Crate(StackTowerBoxTemplate box) => Kit.Column(
+            Kit.Surface("kit-inset", Kit.Picture(box.Art).Size(box.Width * 0.7f, box.Height * 0.7f)).Pad(12).Size(170, 130),
+            Kit.Row(Kit.Icon(StackTowerText.ScoreIcon, 36), Kit.Text("+" + box.RewardNum, Lettering.Heading.OneLine)).Gap(6)
+                .Justify(Align.Center))
+        .Gap(6);
 
     Node ShopPage() => Kit.Column(
             Kit.Scroll(Kit.Grid(3, StackTowerOffers.All().Select(Keep)).Gap(24)).Fill())

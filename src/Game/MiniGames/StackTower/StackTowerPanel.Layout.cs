@@ -30,7 +30,7 @@ partial class StackTowerPanel
         var held = Kit.Picture(out var heldImage).On(Anchor.Center, 0, -settings.HookLength).Named("Held");
         var hook = Kit.Stack(
                 Kit.Picture("stacktower-rope").Size(24, settings.HookLength - 40).At(Anchor.Top, 0, 0),
-                Kit.Icon("stacktower-hook", 110).On(Anchor.Center, 0, -settings.HookLength + 70),
+                Kit.Icon("stacktower-hook", 110).On(Anchor.Center, 0, -settings.HookLength + 62),
                 held)
             .Size(0).Named("Hook");
         var cook = Kit.Icon("stacktower-cook", 230).Named("Cook");
@@ -43,7 +43,8 @@ partial class StackTowerPanel
                 cook.On(Anchor.BottomRight, -120, GroundLine + 40),
                 hook.On(Anchor.Top, 0, -10))
             .Cover().Named("World");
-        effects = new Node("Effects").On(Anchor.Bottom, 0, 0).Size(0);
+        // No box: what floats here is placed by hand, in the field's own space.
+        effects = new Node("Effects");
 
         manager = new StackTowerGameManager(settings, ground, stack, stack, hook, spawner, role);
         var field = Kit.Stack(world, effects).Fill().Named("Field").Solid().With(manager).With(spawner).With(role).With(new TapArea(this));

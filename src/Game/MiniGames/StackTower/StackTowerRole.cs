@@ -2,7 +2,7 @@ namespace LanternLane.MiniGames;
 
 /// <summary>
 /// The faces of the game: the box that hangs from the hook until it drops, and the cook beside the tower, who cheers each box that
-/// settles with the next of three moves. The count of moves carries on from game to game.
+/// settles with the next of three moves: a bounce, a lean one way, a lean the other. The count of moves carries on from game to game.
 /// </summary>
 public sealed class StackTowerRole(Image held, Node cook) : Component
 {
@@ -30,7 +30,8 @@ public sealed class StackTowerRole(Image held, Node cook) : Component
         switch (animIdx)
         {
             case 0:
-                seq.Append(cook.TweenJump(cook.Position, 26, 0.36f));
+                seq.Append(cook.TweenScale(new Vector2(1.1f, 0.9f), 0.1f)).Append(cook.TweenScale(new Vector2(0.95f, 1.08f), 0.12f))
+                    .Append(cook.TweenScale(Vector2.One, 0.14f));
                 break;
             case 1:
                 seq.Append(cook.TweenRotation(9, 0.14f)).Append(cook.TweenRotation(0, 0.22f));

@@ -6,7 +6,7 @@ public static class StackTowerText
     public const int Title = 781000, HomeButton = 781001, TapHint = 781002, RebornTitle = 781003, RebornText = 781004, Revive = 781005,
         Collect = 781006, ExitTitle = 781007, ExitText = 781008, PlayFree = 781009, Play = 781010, ScoreLabel = 781011,
         CoinsLabel = 781012, GetCoin = 781013, ShopTitle = 781014, NeedsStar = 781015, Rules = 781016, FreeLeft = 781017,
-        CoinsHint = 781018, PlaysTitle = 781019, CoinsOwned = 781020;
+        CoinsHint = 781018, PlaysTitle = 781019, CoinsOwned = 781020, CratesTitle = 781028;
 
     /// <summary>"{0} left today", with the remaining count.</summary>
     public const int LeftToday = 3494;
