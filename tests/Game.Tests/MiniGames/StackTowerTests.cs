@@ -160,7 +160,8 @@ public sealed class StackTowerTests : IDisposable
     public void EightFreePlaysThenEightForDiamondsThenNoneAndTwentyCoinsADayByAd()
     {
         Save.AddDiamond(200 - Save.GetDiamond());
-        StackTowerManager.Instance.ShowHomePanel();
+        game.CloseAllPanels();
+        game.Tap(game.Panel<HomePanel>().Node.Find("StackTower")!);
         game.WaitUntil(() => game.IsOpen<StackTowerHomePanel>());
         var home = game.Panel<StackTowerHomePanel>();
         for (int play = 1; play <= 17; play++)
@@ -207,5 +208,22 @@ public sealed class StackTowerTests : IDisposable
         Assert.True(books.IsOwned);
         game.Restart(away: TimeSpan.FromDays(1));
         Assert.Equal(0, Save.GetFestivalShopItemBuyCount(books.Entry.ItemTag));
+    }
+
+    [Fact]
+    public void OutOfSeasonTheButtonAndTheGateAreClosedButMenuTypeThirtyOneStillOpensTheHome()
+    {
+        game.Dispose();
+        game = GameDriver.AtStar(5);
+        Assert.True(StackTowerManager.Instance.IsFestivalEnd());
+        Assert.False(game.Panel<HomePanel>().Node.Find("StackTower")?.ActiveInTree ?? false);
+        StackTowerManager.Instance.ShowHomePanel();
+        game.Step(3);
+        Assert.False(game.IsOpen<StackTowerHomePanel>());
+        Assert.Contains(LocalizationManager.GetString(StackTowerText.ClosedText), game.Texts());
+
+        Assert.Equal(PanelType.StackTowerHomePanel, (PanelType)31);
+        ShowPanelByType.Show((PanelType)31);
+        game.WaitUntil(() => game.IsOpen<StackTowerHomePanel>());
     }
 }
