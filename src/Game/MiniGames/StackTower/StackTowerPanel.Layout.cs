@@ -38,7 +38,7 @@ partial class StackTowerPanel
         var spawner = new StackTowerBoxSpawner(stack);
 
         world = Kit.Stack(
-                Kit.Picture("stacktower-sky").Cover(),
+                Kit.Picture("stacktower-sky").Cover().Named("Sky"),
                 tower.On(Anchor.Bottom, 0, GroundLine).Size(0),
                 cook.On(Anchor.BottomRight, -120, GroundLine + 40),
                 hook.On(Anchor.Top, 0, -10))
