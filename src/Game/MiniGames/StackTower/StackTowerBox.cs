@@ -53,6 +53,7 @@ public sealed class StackTowerBox : Component, IContactHandler
         BoxIndex = boxCounter++;
         Node.Name = "Box_" + BoxIndex;
         Node.Rotation = 0;
+        Face.StopTweens();
         Face.Scale = Vector2.One;
         Face.Active = true;
         Face.Alpha = 1;

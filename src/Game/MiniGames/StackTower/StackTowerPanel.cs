@@ -14,6 +14,7 @@ public sealed partial class StackTowerPanel : BaseUI
     readonly List<Node> floating = [];
     readonly Stack<Node> floatPool = [];
     readonly Stack<Node> dustPool = [];
+    readonly List<Node> dusts = [];
 
     public StackTowerGameManager Manager => manager;
     public bool RebornShown => rebornPanel.Active;
@@ -35,6 +36,13 @@ public sealed partial class StackTowerPanel : BaseUI
         StopRoutines();
         foreach (var text in floating) Recycle(text);
         floating.Clear();
+        dustPool.Clear();
+        foreach (var puff in dusts)
+        {
+            puff.StopTweens();
+            puff.Active = false;
+            dustPool.Push(puff);
+        }
     }
 
     protected override void OnHide()
@@ -145,7 +153,7 @@ public sealed partial class StackTowerPanel : BaseUI
     {
         for (int side = -1; side <= 1; side += 2)
         {
-            var puff = dustPool.Count > 0 ? dustPool.Pop() : effects.AddChild(Kit.Icon("stacktower-dust", 90));
+            var puff = dustPool.Count > 0 ? dustPool.Pop() : NewDust();
             puff.Active = true;
             puff.Position = at + new Vector2(side * width * 0.4f, 6);
             puff.Scale = new(0.5f);
@@ -162,7 +170,7 @@ public sealed partial class StackTowerPanel : BaseUI
 
     void Pop(Vector2 at)
     {
-        var spark = dustPool.Count > 0 ? dustPool.Pop() : effects.AddChild(Kit.Icon("stacktower-dust", 90));
+        var spark = dustPool.Count > 0 ? dustPool.Pop() : NewDust();
         spark.Active = true;
         spark.Position = at;
         spark.Scale = new(0.3f);
@@ -172,6 +180,13 @@ public sealed partial class StackTowerPanel : BaseUI
             spark.Active = false;
             dustPool.Push(spark);
         });
+    }
+
+    Node NewDust()
+    {
+        var puff = effects.AddChild(Kit.Icon("stacktower-dust", 90));
+        dusts.Add(puff);
+        return puff;
     }
 
     void FloatScore(int gained)
