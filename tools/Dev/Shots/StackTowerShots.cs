@@ -26,8 +26,12 @@ public static class StackTowerShots
     [Shot]
     static void StackTowerPanel(GameDriver game)
     {
-        Stack(game, 9);
+        var panel = Stack(game, 9);
         game.Wait(0.6f);
+        // One more on its way down.
+        game.WaitUntil(() => MathF.Abs(panel.Manager.Hook.Rotation) < 1.5f, what: "the hook hanging straight");
+        game.Tap(panel.Node.Find("Field")!.ScreenPoint + new Vector2(260, -420));
+        game.Wait(0.15f);
     }
 
     [Shot]

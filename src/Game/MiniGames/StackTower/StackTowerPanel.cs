@@ -6,7 +6,7 @@ namespace LanternLane.MiniGames;
 /// </summary>
 public sealed partial class StackTowerPanel : BaseUI
 {
-    public const float FloatSeconds = 1.4f;
+    public const float FloatSeconds = 1.4f, BoomSeconds = 0.3f;
 
     StackTowerGameManager manager = null!;
     int currentScore;
@@ -14,7 +14,8 @@ public sealed partial class StackTowerPanel : BaseUI
     readonly List<Node> floating = [];
     readonly Stack<Node> floatPool = [];
     readonly Stack<Node> dustPool = [];
-    readonly List<Node> dusts = [];
+    readonly Stack<Node> crackerPool = [], burstPool = [];
+    readonly List<(Node Node, Stack<Node> Pool)> effectNodes = [];
 
     public StackTowerGameManager Manager => manager;
     public bool RebornShown => rebornPanel.Active;
@@ -36,12 +37,15 @@ public sealed partial class StackTowerPanel : BaseUI
         StopRoutines();
         foreach (var text in floating) Recycle(text);
         floating.Clear();
+        // Effects cut short when the panel last closed go back to their pools.
         dustPool.Clear();
-        foreach (var puff in dusts)
+        crackerPool.Clear();
+        burstPool.Clear();
+        foreach (var (node, pool) in effectNodes)
         {
-            puff.StopTweens();
-            puff.Active = false;
-            dustPool.Push(puff);
+            node.StopTweens();
+            node.Active = false;
+            pool.Push(node);
         }
     }
 
@@ -81,7 +85,7 @@ public sealed partial class StackTowerPanel : BaseUI
         if (manager.IsPause || manager.IsGameOver) return;
         manager.DropBox();
         var at = effects.ToLocal(Screen.ToInterface(screenPoint));
-        Pop(at);
+        Throw(at, effects.ToLocal(manager.BoxHolder.ToWorld(manager.HookEnd)));
         SoundManager.Instance.PlayEffectOneShot(StackTowerText.Drop);
     }
 
@@ -153,7 +157,7 @@ public sealed partial class StackTowerPanel : BaseUI
     {
         for (int side = -1; side <= 1; side += 2)
         {
-            var puff = dustPool.Count > 0 ? dustPool.Pop() : NewDust();
+            var puff = dustPool.Count > 0 ? dustPool.Pop() : NewEffect("stacktower-dust", 90, dustPool);
             puff.Active = true;
             puff.Position = at + new Vector2(side * width * 0.4f, 6);
             puff.Scale = new(0.5f);
@@ -168,25 +172,44 @@ public sealed partial class StackTowerPanel : BaseUI
         }
     }
 
-    void Pop(Vector2 at)
+    /// <summary>A firecracker flies from the finger to the hook, turning as it goes, and bursts there.</summary>
+    void Throw(Vector2 from, Vector2 to)
     {
-        var spark = dustPool.Count > 0 ? dustPool.Pop() : NewDust();
-        spark.Active = true;
-        spark.Position = at;
-        spark.Scale = new(0.3f);
-        spark.Alpha = 1;
-        spark.Sequence().Append(spark.TweenScale(0.9f, 0.25f)).Join(spark.TweenAlpha(0, 0.25f)).Call(() =>
+        var cracker = crackerPool.Count > 0 ? crackerPool.Pop() : NewEffect("stacktower-cracker", 56, crackerPool);
+        cracker.Active = true;
+        cracker.Position = from;
+        cracker.Rotation = 0;
+        cracker.Scale = Vector2.One;
+        cracker.Alpha = 1;
+        cracker.Sequence().Append(cracker.TweenPosition(to, BoomSeconds)).Join(cracker.TweenRotation(15 * BoomSeconds * 30, BoomSeconds))
+            .Call(() =>
+            {
+                cracker.Active = false;
+                crackerPool.Push(cracker);
+                Burst(to);
+            });
+    }
+
+    void Burst(Vector2 at)
+    {
+        var burst = burstPool.Count > 0 ? burstPool.Pop() : NewEffect("stacktower-burst", 110, burstPool);
+        burst.Active = true;
+        burst.Position = at;
+        burst.Scale = new(0.4f);
+        burst.Alpha = 1;
+        burst.Sequence().Append(burst.TweenScale(1.2f, 0.3f)).Join(burst.TweenAlpha(0, 0.3f)).Call(() =>
         {
-            spark.Active = false;
-            dustPool.Push(spark);
+            burst.Active = false;
+            burstPool.Push(burst);
         });
     }
 
-    Node NewDust()
+    /// <summary>A new effect for a pool, which takes it back whenever the panel opens.</summary>
+    Node NewEffect(string art, float size, Stack<Node> pool)
     {
-        var puff = effects.AddChild(Kit.Icon("stacktower-dust", 90));
-        dusts.Add(puff);
-        return puff;
+        var node = effects.AddChild(Kit.Icon(art, size));
+        effectNodes.Add((node, pool));
+        return node;
     }
 
     void FloatScore(int gained)
