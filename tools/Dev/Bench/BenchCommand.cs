@@ -26,6 +26,7 @@ static class BenchCommand
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
         ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()
