@@ -112,4 +112,7 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMap = new(MsgType.MonopolySwitchMap);
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
+
+    // The arcade machine
+    public static readonly Message<int> MiningGameItem = new(MsgType.MiningGameItem);
 }
