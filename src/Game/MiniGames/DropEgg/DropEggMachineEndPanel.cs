@@ -23,7 +23,13 @@ public sealed partial class DropEggMachineEndPanel : BaseUI
         else
             for (int i = 0; i < args.Tiers.Length && i < oneEggs.Length; i++) Place(i, args.Tiers[i], FiveEggPos[i], 0.6f);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
-        timer = Timer.Instance.AddTimer(ConfirmAfter, () => m_Confirm.Active = true);
+        timer = Timer.Instance.AddTimer(ConfirmAfter, ShowConfirm);
+    }
+
+    void ShowConfirm()
+    {
+        Timer.Instance.RemoveTimer(timer);
+        m_Confirm.Active = true;
     }
 
     void Place(int index, int tier, Vector2 at, float scale)

@@ -112,6 +112,7 @@ public sealed partial class DropEggMachinePanel : BaseUI
     /// <summary>Draws the prizes, writes them into the history and opens the result panel; the buttons answer again only then.</summary>
     void DrawGifts(int n, int cost)
     {
+        Timer.Instance.RemoveTimer(timer);
         timer = 0;
         var prizes = GiftPoolManager.Instance.GetMultipleDrawsOnlyShowIntArr(n);
         var items = new List<int>(n);
