@@ -8,5 +8,5 @@ static class ArcadeText
     public const int NoPoints = 785013, SoldOut = 785014, PointsThisGame = 785015, LeaveTitle = 785016, LeaveText = 785017;
     public const int GameOver = 785018, Won = 785019, MiningHint = 785020, CardHint = 785021, RedeemTitle = 785022, TrainingPoints = 785023;
     public const int PocketRefuses = 785024, MiningInfo = 785025, CardInfo = 785026, Points = 785027, Ok = 785028, Left = 785029;
-    public const int Received = 3502, Quantity = 3465, Own = 3466, NoDiamonds = 3508;
+    public const int Play = 785006, Received = 3502, Quantity = 3465, Own = 3466, NoDiamonds = 3508;
 }

@@ -28,7 +28,7 @@ partial class CardGamePanel
         var back = Kit.Picture("arcade-card-back").Cover();
         var front = Kit.Stack(
                 Kit.Picture("arcade-card-face").Cover(),
-                Kit.Column(Kit.Picture(out icon).Size(150), Kit.Text(out name, Lettering.Small.OneLine)).Gap(4).On(Anchor.Center))
+                Kit.Column(Kit.Picture(out icon).Size(130), Kit.Text(out name, Lettering.Fine).Width(176)).Gap(2).On(Anchor.Center))
             .Cover().Hidden();
         var item = new CardGameItem(back, front, icon, name);
         cards.Add(item);

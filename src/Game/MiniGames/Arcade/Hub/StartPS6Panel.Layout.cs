@@ -31,19 +31,20 @@ partial class StartPS6Panel
         out Toggle toggle, out Node tip)
     {
         Node free, ad, diamonds;
-        var node = Kit.Banner(Kit.Picture(picture).Height(230),
+        var node = Kit.Tile(
+                Kit.Picture(picture).Height(300),
                 Kit.Text(name, Lettering.Heading.Left),
                 Kit.Text(info, Lettering.Note.Left),
                 Kit.Row(
                     Kit.Column(
                             Kit.Row(Kit.Switch(out var quick, OnQuickToggled), Kit.Text(ArcadeText.QuickPlay, Lettering.Body.OneLine)).Gap(12)
                                 .Justify(Align.Start),
-                            Kit.Text(ArcadeText.QuickHint, Lettering.Note.Left).As(out tip))
+                            Kit.Text(ArcadeText.QuickHint, Lettering.Fine.Left).As(out tip))
                         .Gap(4).Grow(),
                     Kit.Stack(
-                        Kit.Button(ArcadeText.Ok, onPlay).Named("Play").As(out free),
-                        Kit.AdButton(ArcadeText.Ok, onPlay).Named("PlayAd").As(out ad),
-                        Kit.PriceButton(out price, onPlay).Named("PlayDiamonds").As(out diamonds)).Width(300)))
+                        Kit.Button(ArcadeText.Play, onPlay).Named("Play").As(out free),
+                        Kit.AdButton(ArcadeText.Play, onPlay).Named("PlayAd").As(out ad),
+                        Kit.PriceButton(out price, onPlay).Named("PlayDiamonds").As(out diamonds)).Width(300)).Gap(16))
             .Named(type.ToString());
         toggle = quick;
         buttons = [free, ad, diamonds];
