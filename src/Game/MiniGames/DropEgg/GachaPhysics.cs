@@ -5,6 +5,9 @@ public sealed class GachaPhysics : Component
 {
     public float initialForce = 15, torqueForce = 5, gachaMass = 1, friction = 0.8f;
 
+    /// <summary>The bowl lies in a panel, whose space is in design pixels: the forces are in units of the physics.</summary>
+    public float unit = Physics.InterfacePixelsPerUnit;
+
     RigidBody? rb;
 
     protected override void OnAwake()
@@ -26,8 +29,8 @@ public sealed class GachaPhysics : Component
             return;
         }
         var push = direction.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(direction);
-        rb.AddImpulse(push * initialForce);
-        rb.AddSpin(Rng.Range(-torqueForce, torqueForce));
+        rb.AddImpulse(push * initialForce * unit);
+        rb.AddSpin(Rng.Range(-torqueForce, torqueForce) * unit * unit);
     }
 
     public void ApplyRandomForce()
