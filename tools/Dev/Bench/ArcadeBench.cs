@@ -8,11 +8,10 @@ static class ArcadeBench
     {
         var sprites = SpriteBench.Run().ToArray();
         using var game = GameDriver.AtStar(Shot.UsualStar);
-        BagManager.Instance.AddItem(ItemId.CapsuleCoin, DropEggMachinePanel.Config.FivePickCost, "bench");
         var panel = game.Open<DropEggMachinePanel>();
         game.Wait(1);
-        panel.Onclick5TimeBtn();
-        // A draw shakes for a few seconds; the bench goes on shaking as a draw does, for as long as it measures.
+        // A draw shakes for a few seconds and then opens its result over the bowl; the bench shakes as a draw does, for as long as it
+        // measures, with the bowl in view.
         panel.Node.Add(new Shaker(panel));
         var frames = FrameMeter.Measure();
         return [new("capsules", panel.Eggs.Count, "bodies"), .. Compare(frames, sprites)];
