@@ -97,4 +97,29 @@ public sealed class CapsuleMachineTests
         Assert.True(panel.isDrawing);
         Assert.Equal(0, Coins);
     }
+
+    [Fact]
+    public void TheMachineOpensWhenItsCornerOfTheGardenIsBought()
+    {
+        using var game = GameDriver.AtStar(12);
+        FacilityManager.Instance.UnlockArea(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaId.EggMachine), isAuto: false);
+        game.WaitUntil(() => game.IsOpen<DropEggMachinePanel>(), 3);
+    }
+
+    [Fact]
+    public void TheArcadeAndTheMachineAnswerTheirTapsInTheHouse()
+    {
+        using var game = GameDriver.AtStar(18);
+        foreach (var (tag, opens) in new (string, Func<bool>)[]
+                 {
+                     ("PS6", game.IsOpen<StartPS6Panel>), (DropEggMachine.Tag, game.IsOpen<DropEggMachinePanel>),
+                 })
+        {
+            var target = Scenes.Active.Root.AllBelow<Collider>().First(collider => collider.Tag == tag);
+            InputController.Instance.SendPoint2Scene(Camera.Main!, Camera.Main!.WorldToScreen(target.Bounds.Center));
+            game.WaitUntil(opens, 3);
+            game.Escape();
+            game.Wait(0.5f);
+        }
+    }
 }
