@@ -28,6 +28,39 @@ public sealed class ArcadeTests
     }
 
     [Fact]
+    public void ThePermanentPrivilegeGivesFiveMoreFreePlays()
+    {
+        using var game = GameDriver.AtStar(12);
+        PayHelp.Instance.SetFlag(PayHelp.PayType.永久特权礼包, true);
+        var panel = game.Open<StartPS6Panel>();
+        Assert.Equal(0, panel.GetButtonState(out int free));
+        Assert.Equal(8, free);
+    }
+
+    [Fact]
+    public void QuickPlayPaysAtOnceWithTheGoldCardAndOffersTheCardWithout()
+    {
+        using var game = GameDriver.AtStar(12);
+        var panel = game.Open<StartPS6Panel>();
+        var quick = panel.Node.Find("MiningGame")!.AllBelow<Toggle>()[0];
+        game.Tap(quick);
+        Assert.True(game.IsOpen<MonthGoldCardPanel>());
+        Assert.False(quick.IsOn);
+        UIManager.Instance.Hide<MonthGoldCardPanel>();
+        UIManager.Instance.Hide<StartPS6Panel>();
+        game.Wait(0.5f);
+
+        Save.AddMonthCardTime(2, 86_400 * 30);
+        panel = game.Open<StartPS6Panel>();
+        Assert.True(panel.Node.Find("MiningGame")!.AllBelow<Toggle>()[0].IsOn);
+        int points = Save.GetArcadeIntegral();
+        game.Tap(panel.Node.Find("MiningGame/Play")!);
+        Assert.True(game.IsOpen<EndPanel>());
+        Assert.False(game.IsOpen<MiningGamePanel>());
+        Assert.Contains(Save.GetArcadeIntegral() - points, ConfigMgr.Instance.GetConfig<MiniGameConfig>(1)!.random_point);
+    }
+
+    [Fact]
     public void BelowStarSevenTheMachineStaysShut()
     {
         using var game = GameDriver.AtStar(6);
