@@ -21,6 +21,18 @@ static class ArcadeShots
     }
 
     [Shot(Star = Star)]
+    static void StartPS6PanelQuickPlay(GameDriver game)
+    {
+        GameData.Instance.AddMonthCardTime(2, 86_400 * 30);
+        game.Open<StartPS6Panel>();
+    }
+
+    /// <summary>Short of training points: the dialog leads to the arcade machine among its ways to get more.</summary>
+    [Shot(Star = Star)]
+    static void ConfirmPanelTrainingShortcuts(GameDriver game) =>
+        ConfirmPanel.ShowByLangId(3537, 3538, hasCancel: false, panelType: ConfirmPanelType.技能书);
+
+    [Shot(Star = Star)]
     static void MiningGamePanel(GameDriver game)
     {
         var panel = game.Open<MiningGamePanel>();
