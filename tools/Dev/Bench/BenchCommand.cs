@@ -27,6 +27,8 @@ static class BenchCommand
         ["snake"] = SnakeBench.Run,
         ["capsules"] = ArcadeBench.RunCapsules,
         ["mining"] = ArcadeBench.RunMining,
+        ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()
