@@ -25,6 +25,8 @@ static class BenchCommand
         ["physics"] = PhysicsBench.Run,
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
+        ["capsules"] = ArcadeBench.RunCapsules,
+        ["mining"] = ArcadeBench.RunMining,
         ["runner"] = RunnerBench.Run,
         ["tower"] = TowerBench.Run,
     };

@@ -121,4 +121,7 @@ public static partial class Msg
     public static readonly Message<bool> CallParkourGamePause = new(MsgType.CallParkourGamePause);
     public static readonly Message<int> ParkourAttackPlayer = new(MsgType.ParkourAttackPlayer);
     public static readonly Message<Vector3> ParkourCallPlayerMove = new(MsgType.ParkourCallPlayerMove);
+
+    // The arcade machine
+    public static readonly Message<int> MiningGameItem = new(MsgType.MiningGameItem);
 }
