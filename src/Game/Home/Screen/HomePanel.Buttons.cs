@@ -29,9 +29,13 @@ partial class HomePanel
                 MonopolyManager.RedDotPath)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => !ChristmasManager.Instance.IsFestivalEnd() && ChristmasManager.Instance.CanJoinFestival(),
+            Round("Christmas", "xmas-icon", ChristmasText.Button, OnChristmas, Tone.Green, ChristmasManager.RedDotPath)),
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
             Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 
     static void OpenGatePass()
     {
