@@ -20,7 +20,7 @@ partial class ChristmasHomePanel
                 Kit.Row(
                     Kit.Column(Kit.Text(out freeText, Lettering.Small.OneLine), Kit.Text(out countText, Lettering.Small.OneLine)).Grow(),
                     Kit.Button(ChristmasText.PlayFree, OnPlayFree).Named("PlayFree").As(out freePlayBtn),
-                    Kit.PriceButton(out costText, OnPlayDiamond, ChristmasText.Game).Named("PlayDiamond").As(out diamondPlayBtn))),
+                    Kit.PriceButton(out costText, OnPlayDiamond, ChristmasText.Play).Named("PlayDiamond").As(out diamondPlayBtn))),
             Kit.Banner(Kit.Picture("xmas-banner-tree"),
                 Kit.Text(ChristmasText.Tree, Lettering.Heading.Left),
                 Kit.Text(ChristmasText.TreeInfo, Lettering.Note.Left),
@@ -28,6 +28,5 @@ partial class ChristmasHomePanel
             Kit.Banner(Kit.Picture("xmas-banner-recipes"),
                 Kit.Text(ChristmasText.Redeem, Lettering.Heading.Left),
                 Kit.Text(ChristmasText.RedeemInfo, Lettering.Note.Left),
-                Kit.Row(Kit.Space(), Kit.Button(ChristmasText.Go, OnRedeem, Tone.Gold).Named("Redeem"))))
-        .Gap(20);
+                Kit.Row(Kit.Space(), Kit.Button(ChristmasText.Go, OnRedeem, Tone.Gold).Named("Redeem"))));
 }

@@ -17,6 +17,5 @@ partial class ChristmasRedeemPanel
                 Kit.Row(Kit.Space(),
                     Kit.SmallPriceButton(out musicBoxPrice, OnBuyMusicBox, Tone.Gold).Named("BuyMusicBox").As(out musicBoxBuy),
                     Kit.Done(ChristmasText.Owned).As(out musicBoxOwned).Hidden())),
-            Kit.List(out listView, ChristmasRedeemCell.Build, columns: 3).Fill())
-        .Gap(20);
+            Kit.List(out listView, ChristmasRedeemCell.Build, columns: 3).Fill());
 }

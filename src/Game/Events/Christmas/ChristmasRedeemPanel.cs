@@ -10,7 +10,7 @@ public sealed partial class ChristmasRedeemPanel : BaseUI
         public int cost => Cost;
     }
 
-    public RedeemConfig[] redeemConfig = [new(310, 120), new(309, 150), new(302, 180), new(409, 220), new(404, 100), new(336, 260)];
+    public RedeemConfig[] redeemConfig = [new(310, 120), new(309, 150), new(302, 180), new(403, 220), new(404, 100), new(336, 260)];
 
     /// <summary>The music box's price in Christmas coins.</summary>
     public int musicBoxCost = 300;

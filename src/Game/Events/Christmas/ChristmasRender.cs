@@ -16,7 +16,7 @@ public sealed partial class ChristmasRender : IDisposable
     public static readonly (int Width, int Height) SpriteSize = (519, 673);
 
     /// <summary>The tree stands on its trunk: the picture's pivot, from its lower left.</summary>
-    public static readonly Vector2 SpritePivot = new(0.5f, 0.06f);
+    public static readonly Vector2 SpritePivot = new(0.5f, 0.08f);
 
     /// <summary>Far to the left of every panel, where nothing is seen.</summary>
     static readonly Vector2 OffScreen = new(-40000, 0);

@@ -21,7 +21,7 @@ public sealed class ChristmasTreeCell : Component
         var cell = new ChristmasTreeCell();
         return Kit.Tile(
                 Kit.Surface("kit-inset", Kit.Picture(out cell.iconImage).Size(120, 120)).Pad(10),
-                Kit.Text(out cell.nameText, Lettering.Small.OneLine),
+                Kit.Text(out cell.nameText, Lettering.Fine.OneLine),
                 Kit.Stack(
                     Kit.Row(Kit.SmallPriceButton(out cell.costText, cell.OnUnlock, Tone.Gold).Named("Unlock")).As(out cell.lockNode),
                     Kit.Row(Kit.SmallButton(ChristmasText.Apply, cell.OnApply, Tone.Blue).Named("Apply")).As(out cell.unlockNode)))
