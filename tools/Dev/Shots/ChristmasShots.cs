@@ -52,6 +52,21 @@ static class ChristmasShots
         panel.UnlockItem(GameDataHelp.Instance.GetChristmasTreeConfigById(17)!);
     }
 
+    /// <summary>The saved tree, stood in the theatre as its picture.</summary>
+    [Shot(Star = 12)]
+    static void ChristmasTreeInTheatre(GameDriver game)
+    {
+        OnDay(game, FairDay);
+        Decorate(game).OnSave();
+        game.WaitUntil(() => !ChristmasManager.Instance.Render.IsRendering);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.演艺厅);
+        game.Wait(1);
+        for (var node = Scenes.FindAll<ChristmasTree>()[0].Node; node is not null; node = node.Parent)
+            if (node.Get<FacilityInstance>() is { } facility) CameraController.Instance.Scroll(facility);
+        game.Wait(2);
+    }
+
     [Shot]
     static void ChristmasRedeemPanel(GameDriver game)
     {
