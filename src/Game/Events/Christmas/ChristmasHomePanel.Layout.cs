@@ -18,7 +18,7 @@ partial class ChristmasHomePanel
                 Kit.Text(ChristmasText.Game, Lettering.Heading.Left),
                 Kit.Text(ChristmasText.GameInfo, Lettering.Note.Left),
                 Kit.Row(
-                    Kit.Column(Kit.Text(out freeText, Lettering.Small.OneLine), Kit.Text(out countText, Lettering.Small.OneLine)).Grow(),
+                    Kit.Column(Kit.Text(out freeText, Lettering.Small.Left), Kit.Text(out countText, Lettering.Small.Left)).Grow(),
                     Kit.Button(ChristmasText.PlayFree, OnPlayFree).Named("PlayFree").As(out freePlayBtn),
                     Kit.PriceButton(out costText, OnPlayDiamond, ChristmasText.Play).Named("PlayDiamond").As(out diamondPlayBtn))),
             Kit.Banner(Kit.Picture("xmas-banner-tree"),

@@ -12,5 +12,5 @@ public static class ChristmasText
     public const int Save = 782019, Clear = 782020, Saved = 782021, Unlock = 782022, Apply = 782023, Coins = 782024;
     public const int RedeemTitle = 782025, MusicBox = 782027, ConfirmTitle = 782029, DragHint = 782030;
     public const int Button = 782031, MenuRow = 782032, Go = 782033, DecorateTitle = 782034, Cancel = 782035, OK = 782036;
-    public const int MusicBoxInfo = 782037, CoinsEarned = 782038, Play = 782039;
+    public const int MusicBoxInfo = 782037, CoinsEarned = 782038, Play = 782039, NoCoins = 782040;
 }
