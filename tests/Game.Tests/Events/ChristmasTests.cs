@@ -1,3 +1,4 @@
+using Coiler.Game;
 using LanternLane.Dev;
 
 namespace LanternLane.Game.Tests;
@@ -60,6 +61,44 @@ public sealed class ChristmasTests : IDisposable
         Assert.Equal(countAfter < 8, panel.Node.Find("PlayFree")!.Active);
         Assert.Equal(countAfter >= 8, panel.Node.Find("PlayDiamond")!.Active);
         if (played == 16) Assert.Contains(LocalizationManager.GetString(ChristmasText.NoGamesLeft), game.Texts());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMoleGameFromTheFairPaysChristmasCoinsAndOneFromTheSnakeYearPaysSnakeCoins(bool fromFair)
+    {
+        int snakeCoins = BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin);
+        var rows = new List<ChristmasPungStageConfig>();
+        GameDataHelp.Instance.GetChristmasPungStageConfig(1, rows);
+        if (fromFair) game.Tap(game.Open<ChristmasHomePanel>().Node.Find("PlayFree")!);
+        else game.Open<ChristmasGamePanel>(rows);
+        game.Step(3);
+        var panel = game.Panel<ChristmasGamePanel>();
+        for (int i = 0; panel.TotalScore < 12 && i < 600; i++)
+        {
+            foreach (var item in panel.Items)
+                if (!item.IsBeat && item.ItemConfig!.score > 0) game.Tap(item.Node);
+            game.Wait(0.1f);
+        }
+        int score = panel.TotalScore, coins = ChristmasPlay.Coins(score);
+        Assert.True(coins > 0, $"a score of {score} pays nothing");
+        panel.OnPlayerExit();
+        game.Step(3);
+
+        if (fromFair)
+        {
+            Assert.Equal(coins, Save.GetScoreXmas23());
+            Assert.False(game.IsOpen<UISnakeGameEndPanel>());
+            Assert.Same(Assets.Get<AudioClip>(GameWorld.ChristmasBgm), Audio.Music.Clip);
+        }
+        else
+        {
+            game.Tap(game.Panel<UISnakeGameEndPanel>().Node.Find("Confirm")!);
+            game.Step(2);
+            Assert.Equal(0, Save.GetScoreXmas23());
+        }
+        Assert.Equal(snakeCoins + (fromFair ? 0 : coins), BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin));
     }
 
     [Fact]

@@ -1,24 +1,30 @@
 namespace LanternLane.Events;
 
-/// <summary>Starts the mole game for the fair, and pays what it scores in Christmas coins.</summary>
-public static class ChristmasPlay
+/// <summary>
+/// Starts the mole game for the fair. A game started here pays its score in Christmas coins, at the same rate as the snake year's
+/// games pay theirs, and puts the home screen's music back on.
+/// </summary>
+public sealed class ChristmasPlay : IMoleGamePayout
 {
-    public const string GamePanel = "ChristmasGamePanel";
+    public const string GamePanel = nameof(ChristmasGamePanel);
 
-    /// <summary>Whether the mole game that is running was started from the fair.</summary>
-    public static bool IsPlaying { get; private set; }
+    public static ChristmasPlay Payout { get; } = new();
 
-    public static void Start(List<ChristmasPungStageConfig> rows)
+    public static void Start(List<ChristmasPungStageConfig> rows) =>
+        UIManager.Instance.Show<ChristmasGamePanel>(param: new MoleGameStart(rows, Payout));
+
+    public static int Coins(int totalScore) => SnakeYearMolePayout.Coins(totalScore);
+
+    public void Pay(int totalScore, int secondsPlayed)
     {
-        IsPlaying = true;
-        UIManager.Instance.Show(GamePanel, param: rows);
-    }
-
-    /// <summary>Called once, when a game started from the fair ends: its coins, and the music of the home screen again.</summary>
-    public static void Pay(int coins)
-    {
-        IsPlaying = false;
-        if (coins > 0) GameData.Instance.AddScoreXmas23(coins);
+        int coins = Coins(totalScore);
+        if (coins > 0)
+        {
+            GameData.Instance.AddScoreXmas23(coins);
+            GetEverythingPanel.ShowPanel(new GetEverythingItem.ItemData(ChristmasManager.CoinIcon,
+                LocalizationManager.GetString(ChristmasText.Coins), coins));
+        }
+        else Toast.ShowByLangId(ChristmasText.NoCoins);
         GameWorld.Instance.PlayHomeBgm();
     }
 }
