@@ -83,6 +83,7 @@ public partial class GameWorld
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         ChristmasManager.Instance.Initialize();
+        DoubleElevenManager.Instance.CheckEnded();
         TaskManager.Instance.RefreshCheckTask();
     }
 
