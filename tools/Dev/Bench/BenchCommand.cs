@@ -25,6 +25,8 @@ static class BenchCommand
         ["physics"] = PhysicsBench.Run,
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
+        ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()

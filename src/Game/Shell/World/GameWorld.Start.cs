@@ -84,6 +84,7 @@ public partial class GameWorld
         MooncakeManager.Instance.Initialize();
         ChristmasManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();
+        ParkourManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 
