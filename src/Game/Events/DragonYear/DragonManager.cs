@@ -63,6 +63,26 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
 
     public int GetFreeTickCount() => Save.GetRemainCount(ActivityCommonConfig.FreeGetTickCountID);
 
+    /// <summary>The menu's dot: tasks to claim, an egg ready to feed or hatch, and today's free ticket.</summary>
+    public int GetRedPointNum()
+    {
+        if (IsFestivalEnd() || !CanJoinFestival()) return 0;
+        int count = 0;
+        foreach (var task in DragonTaskManager.Instance.NormalTasks)
+        {
+            if (task.CanComplate && !task.Complate) count++;
+        }
+        if (!Save.GetIsUnlockDragon() && (Save.GetDragonEggPoint() >= DragonEggPanel.maxPoint || Save.GetDragonScore() >= DragonEggPanel.ConvertStep)) count++;
+        return count + Math.Max(0, GetFreeTickCount());
+    }
+
+    void RefreshRedDot()
+    {
+        if (!RedPointMgr.Instance.RedPointInit) return;
+        RedPointHandler.Instance.Handle(RedDotPath);
+        RedPointMgr.Instance.Set(TicketRedDot, IsFestivalEnd() ? 0 : GetFreeTickCount());
+    }
+
     /// <summary>The home menu's entry. Nothing opens until the game's scene has loaded.</summary>
     public void ShowHomePanel()
     {
@@ -98,11 +118,16 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
     protected override void OnBegin()
     {
         if (Save.GetActivityTime(CurActivityName) < 1) Save.SetActivityTime(CurActivityName, OpenTime);
-        RedPointMgr.Instance.Set(TicketRedDot, GetFreeTickCount());
+        RedPointMgr.Instance.Set(TicketRedDot, IsFestivalEnd() ? 0 : GetFreeTickCount());
         spawnT = spawnInterval;
     }
 
-    protected override void OnEnable() => this.Listen(MsgType.EverydayEvent, OnNewDay);
+    protected override void OnEnable()
+    {
+        this.Listen(MsgType.EverydayEvent, OnNewDay);
+        this.Listen([MsgType.DragonTaskChange, MsgType.DragonScoreChange, MsgType.DragonUnlockDragon], RefreshRedDot);
+        this.Listen(Msg.OnCountChange, (int _) => RefreshRedDot());
+    }
 
     protected override void OnDestroy()
     {

@@ -39,6 +39,9 @@ public static class ShowPanelByType
                 break;
             case PanelType.DragonYearHomePanel:
                 break;
+            case PanelType.NewDragonYearHomePanel:
+                DragonManager.Instance.ShowHomePanel();
+                break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
                 break;

@@ -10,6 +10,7 @@ public sealed class DragonGameScene : Component
     public const string DragonGold = "--fin:#F2B33D --body:#E5483A --belly:#FFE08A";
 
     readonly Node creatures, dragon, effects, marker;
+    readonly Sprite halo;
     readonly List<Node> creatureViews = [], nodeViews = [], puffViews = [];
     readonly List<float> puffAges = [];
     readonly Dictionary<string, Sprite> looks = [], goldLooks = [];
@@ -31,6 +32,7 @@ public sealed class DragonGameScene : Component
         effects = world.AddChild("Effects");
         dragon = world.AddChild("Dragon");
         marker = dragon.AddChild("Marker").With(new SpriteView(Art.Get("dragon-marker")));
+        halo = Art.Get("dragon-halo");
     }
 
     [Scene(Name)]
@@ -97,10 +99,13 @@ public sealed class DragonGameScene : Component
         {
             var node = player.nodes[i];
             if (node.Template is not { } look) continue;
-            var view = Take(nodeViews, dragon, ref usedNodes);
-            ((SpriteView)view.Components[0]).Sprite = Look(look.Art, gold: true);
+            var view = TakeNode();
             view.Position = node.LocalPosition;
-            view.Rotation = turn;
+            view.Scale = Vector2.One * look.BoundsSize.X;
+            var inner = view.Children[0];
+            ((SpriteView)inner.Components[0]).Sprite = Look(look.Art, gold: true);
+            inner.Scale = Vector2.One / view.Scale.X;
+            inner.Rotation = turn;
         }
         marker.Active = player.leaderNode is not null && player.level > 0;
         marker.Position = player.EffectPosition;
@@ -147,6 +152,21 @@ public sealed class DragonGameScene : Component
 
     /// <summary>The drawings face up; a node turns its up to the way it goes.</summary>
     static float Heading(Vector2 up) => float.RadiansToDegrees(MathF.Atan2(up.Y, up.X)) - 90;
+
+    /// <summary>A node of the dragon: a golden halo, scaled to the creature, under the creature's look.</summary>
+    Node TakeNode()
+    {
+        if (usedNodes == nodeViews.Count)
+        {
+            var node = dragon.AddChild("Node").With(new SpriteView(halo));
+            node.AddChild("Look").With(new SpriteView());
+            nodeViews.Add(node);
+        }
+        var view = nodeViews[usedNodes++];
+        view.Active = true;
+        view.BringToFront();
+        return view;
+    }
 
     static Node Take(List<Node> pool, Node parent, ref int used)
     {

@@ -25,6 +25,7 @@ public partial class RedPointHandler
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
+        Leaf(DragonManager.RedDotPath, () => DragonManager.Instance.GetRedPointNum());
     }
 
     void RecountGatePass()
