@@ -131,7 +131,8 @@ static class DragonYearShots
         DragonManager.Instance.ShowGamePanel();
         game.WaitUntil(() => UIManager.Instance.FindUI<DragonGamePanel>() is not null, what: "the game panel");
         game.Wait(0.3f);
-        return UIManager.Instance.FindUI<DragonGamePanel>()!;
+        var found = UIManager.Instance.FindUI<DragonGamePanel>()!;
+        return found;
     }
 
     static void Prepare(GameDriver game)

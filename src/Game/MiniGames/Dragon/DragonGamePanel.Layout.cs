@@ -14,7 +14,7 @@ partial class DragonGamePanel
             new Node("River").Cover().With(rawImage = new CameraView()).Solid().With(new DragArea(this)),
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out timeText, Lettering.Banner)).Named("Clock"),
-                    Kit.Pill(Kit.Icon("dragon-shard", 56), Kit.Text(out valueText, Lettering.Banner)).Named("Value"),
+                    Kit.Pill(Kit.Icon("dragon-icon", 56), Kit.Text(out valueText, Lettering.Banner)).Named("Value"),
                     Kit.Space(),
                     Kit.Pill(Kit.Icon("dragon-coin", 56), Kit.Text(out scoreText, Lettering.Banner)).Named("Score"),
                     Kit.CloseButton(OnExit))
