@@ -27,7 +27,7 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
 
     public RestaurantRegion[] randomRegions = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.演艺厅, RestaurantRegion.厨房];
 
-    bool isLoadingScene, isLoadedScene, isLeave, isLoadingDragon;
+    bool isLoadingScene, isLoadedScene, isLeave, isLoadingDragon, isHeld;
     Node? root;
     DragonCamera? dragonCamera;
     DragonGameScene? gameScene;
@@ -198,7 +198,7 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
             }
             return;
         }
-        if (isLeave) return;
+        if (isLeave || HoldWhilePointedAt(role)) return;
         if (moveT > 0)
         {
             if (!role.ReachedEndOfPath) return;
@@ -210,6 +210,30 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
         role.SetDestinationNode(new DestinationNode(Restaurant.Current.Node.ToWorld(RandomPoint(dragonRegion))));
         role.SetPlayAnimation(Move);
         moveT = moveInterval;
+    }
+
+    /// <summary>A dragon under the pointer stops where it is, so that a player who has found it can tap it; it walks on when the
+    /// pointer leaves.</summary>
+    bool HoldWhilePointedAt(DragonRole role)
+    {
+        if (role.IsPointedAt())
+        {
+            if (!isHeld)
+            {
+                isHeld = true;
+                role.SetAiPathEnable(false);
+                role.SetPlayAnimation(Idle);
+            }
+            return true;
+        }
+        if (!isHeld) return false;
+        isHeld = false;
+        if (!role.ReachedEndOfPath)
+        {
+            role.SetAiPathEnable(true);
+            role.SetPlayAnimation(Move);
+        }
+        return false;
     }
 
     /// <summary>In one of the open parts of the house, at a point of its staff's resting place.</summary>
@@ -225,7 +249,7 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
         role.SetAiPathEnable(false);
         role.SetPlayAnimation(Idle);
         role.SetAutoAnim(true);
-        (dragonRegion, moveT, isLeave) = (region, 0, false);
+        (dragonRegion, moveT, isLeave, isHeld) = (region, 0, false, false);
     }
 
     static Vector2 RandomPoint(RestaurantRegion region) =>

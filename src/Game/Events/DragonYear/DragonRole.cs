@@ -8,7 +8,21 @@ public sealed class DragonRole : RoleBase
     const string Look = "Role/NewYearDragon";
     const float Speed = 1.1f;
 
+    readonly List<Collider> underPointer = [];
+
     public override void OnClick() => DragonManager.Instance.DragonLeave();
+
+    /// <summary>The pointer rests on the dragon's tap area, as the restaurant's camera sees it.</summary>
+    public bool IsPointedAt()
+    {
+        if (CameraController.Existing?.Main is not { } camera) return false;
+        var point = camera.ScreenToWorld(Input.Pointer);
+        foreach (var collider in Colliders.At(point, found: underPointer))
+        {
+            if (collider.Node.Tag == Tag && collider.Node.Parent == Node) return true;
+        }
+        return false;
+    }
 
     /// <summary>Stands with its feet on the node, for the panel that shows the hatched dragon.</summary>
     public static Puppet Figure() => new(Look, "idle");
