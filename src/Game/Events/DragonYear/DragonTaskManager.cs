@@ -69,9 +69,10 @@ public sealed class DragonTaskManager : Singleton<DragonTaskManager>
         normalTasks.Clear();
         tasks.Clear();
         var candidates = new List<DragonEggTaskConfig>(GameDataHelp.Instance.GetAllDragonEggTaskConfig());
+        var random = new Random(DrawSeed());
         for (int i = 0; i < taskCount && candidates.Count > 0; i++)
         {
-            int pick = Rng.Range(0, candidates.Count);
+            int pick = random.Next(0, candidates.Count);
             var row = candidates[pick];
             candidates.RemoveAt(pick);
             var task = new RuntimeTaskData(row, new TaskData(row.id));
@@ -81,6 +82,9 @@ public sealed class DragonTaskManager : Singleton<DragonTaskManager>
         RebuildGroups();
         SaveData();
     }
+
+    /// <summary>The day and the redraws of the day choose the draw, so that it leaves the game's own random numbers alone.</summary>
+    static int DrawSeed() => (int)(GameTime.Now.Date.Ticks / TimeSpan.TicksPerDay) * 7 + Save.GetDragonTaskResetCount();
 
     void RebuildGroups()
     {
