@@ -101,7 +101,10 @@ public sealed class DragonYearTests
         {
             game.CloseAllPanels();
             game.WaitUntil(() => manager.Role is { } role && role.Node.Active && manager.DragonRegion != RestaurantRegion.None, what: "a visit");
-            manager.DragonLeave();
+            CameraController.Instance.SwitchVcamByRegion(manager.DragonRegion);
+            game.Settle();
+            game.TapWorld(manager.Role!.Node.WorldPosition + new Vector2(0, 0.8f));
+            Assert.Equal(Math.Min(visit + 1, manager.dropLimit), Save.GetDragonDropCount());
             manager.DragonLeave();
             Assert.Equal(Math.Min(visit + 1, manager.dropLimit), Save.GetDragonDropCount());
             game.WaitUntil(() => manager.DragonRegion == RestaurantRegion.None, what: "the dragon's leaving");
