@@ -26,6 +26,8 @@ static class BenchCommand
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
         ["dragon"] = DragonBench.Run,
+        ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()

@@ -116,4 +116,13 @@ public static partial class Msg
     // The dragon year
     /// <summary>The dragon's new leading level in the dragon game.</summary>
     public static readonly Message<int> DragonPlayerLevelUp = new(MsgType.DragonPlayerLevelUp);
+    public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
+
+    // The runner
+    public static readonly Message<WorldCupSkinConfig?> ParkourGameStart = new(MsgType.ParkourGameStart);
+    public static readonly Message<Dictionary<ItemRewardType, List<ParkourRunItem>>> ParkourGameEnd = new(MsgType.ParkourGameEnd);
+    public static readonly Message<ParkourRunItem> ParkourGetRewardItem = new(MsgType.ParkourGetRewardItem);
+    public static readonly Message<bool> CallParkourGamePause = new(MsgType.CallParkourGamePause);
+    public static readonly Message<int> ParkourAttackPlayer = new(MsgType.ParkourAttackPlayer);
+    public static readonly Message<Vector3> ParkourCallPlayerMove = new(MsgType.ParkourCallPlayerMove);
 }

@@ -37,10 +37,16 @@ public static class ShowPanelByType
             case PanelType.PassHomePanel or PanelType.PassHomeT2Panel:
                 GatePassManager.Instance.ShowPanel(Convert.ToInt32(param));
                 break;
+            case PanelType.WorldCupPanel:
+                ParkourManager.Instance.ShowWorldCupPanel();
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             case PanelType.NewDragonYearHomePanel:
                 DragonManager.Instance.ShowHomePanel();
+                break;
+            case PanelType.SevenDayAD:
+                SevenDayADManager.Instance.ShowPnel();
                 break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
@@ -55,6 +61,13 @@ public static class ShowPanelByType
         {
             case PanelType.Halloween01PackPanel:
                 HalloweenManager.Instance.Init(row);
+                break;
+            case PanelType.DoubleElevenVIPPanel:
+                DoubleElevenManager.Instance.Init(row);
+                break;
+            case PanelType.SevenDayAD:
+                SevenDayADManager.Instance.SwitchToActivity(row.type);
+                SevenDayADManager.Instance.Init();
                 break;
         }
     }

@@ -26,6 +26,10 @@ public partial class RedPointHandler
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
         Leaf(DragonManager.RedDotPath, () => DragonManager.Instance.GetRedPointNum());
+        Leaf(FruitSlots.RedDotPath, FruitSlots.HasFreePlay);
+        Rule(DoubleElevenManager.RedDotPath, () => DoubleElevenManager.Instance.RecountRedDots(SetNum));
+        Leaf(SevenDayADManager.RedDotPath, () => SevenDayADManager.Instance.HasRedPoint());
+        Leaf(AmusementParkPanel.RedDotPath, () => DoubleElevenManager.Instance.IsOpen() ? Save.GetRedPointNum(AmusementParkPanel.RedDotPath) : 0);
     }
 
     void RecountGatePass()

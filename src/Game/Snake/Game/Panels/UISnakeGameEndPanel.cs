@@ -13,6 +13,10 @@ public sealed partial class UISnakeGameEndPanel : BaseUI
         match = arg as SnakeMatch;
         rewards.Clear();
         if (match is not null) Collect(match, rewards);
+        // Other games of the snake year pay through this panel too, with a flat list of item and count.
+        if (arg is int[] pairs)
+            for (int i = 0; i + 1 < pairs.Length; i += 2)
+                if (pairs[i + 1] > 0) rewards.Add((pairs[i], pairs[i + 1]));
         title.Text = LocalizationManager.GetString(match?.Ended == SnakeMatchEnd.Exit ? SnakeTexts.ExitReached : SnakeTexts.TimeUp);
         list.DestroyChildren();
         foreach (var (item, count) in rewards) list.With(RewardRow(item, count));
