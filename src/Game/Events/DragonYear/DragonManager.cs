@@ -105,13 +105,25 @@ public sealed class DragonManager : MonoManagerBase<DragonManager>
         SetSceneActive(false);
     }
 
-    /// <summary>Shown, the game's world runs with its contacts; hidden, it stands still.</summary>
+    /// <summary>Shown, the game's world runs with its contacts; hidden, it stands still. The physics mode it found is given back on
+    /// hiding, so that another game that runs bodies meanwhile keeps its own.</summary>
     public void SetSceneActive(bool isActive)
     {
         if (root is null) return;
         root.Active = isActive;
-        Physics.Mode = isActive ? PhysicsMode.Automatic : PhysicsMode.Stopped;
+        if (isActive && modeBeforeShow is null)
+        {
+            modeBeforeShow = Physics.Mode;
+            Physics.Mode = PhysicsMode.Automatic;
+        }
+        else if (!isActive && modeBeforeShow is { } before)
+        {
+            Physics.Mode = before;
+            modeBeforeShow = null;
+        }
     }
+
+    PhysicsMode? modeBeforeShow;
 
     protected override bool WaitsForInitialize => false;
 
