@@ -5,7 +5,7 @@ partial class WaterSplashingMainPanel
     const int TitleText = 784200, MottoText = 784201, GameTitleText = 784202, GameInfoText = 784203, PlayText = 784204;
     const int RedeemTitleText = 784205, RedeemInfoText = 784206, RedeemText = 784207, ShopText = 784208, RulesText = 784209;
     const int RuleTitleText = 784210, RuleOneText = 784211, RuleTwoText = 784212, RuleThreeText = 784213, RuleFourText = 784214;
-    const int RuleOkText = 784215, TicketsText = 784216;
+    const int RuleOkText = 784215;
 
     /// <summary>The featured prize of the exchange, and its price in coins.</summary>
     public const int SpecialItemId = 98410, SpecialItemCost = 300;
@@ -47,7 +47,8 @@ partial class WaterSplashingMainPanel
                 UIMiniGameRedeemPanel.Build(WaterFestivalManager.Shop, out m_RedeemPanel),
                 Kit.Overlay(Kit.Window(RuleTitleText, HideRules,
                         Kit.Stack(Kit.Picture("water-gun-card").Size(300, 220)).Height(230),
-                        Rule(RuleOneText), Rule(RuleTwoText), Rule(RuleThreeText), Rule(RuleFourText),
+                        Rule("Ui/Icon/Item/WaterTicket.png", RuleOneText), Rule("water-spray", RuleTwoText), Rule("water-splash", RuleThreeText),
+                        Rule("sign-clock", RuleFourText),
                         Kit.Row(Kit.Button(RuleOkText, HideRules).Named("RulesOk")))
                     .Width(900).Named("RulesWindow")).As(out m_RuleObj))
             .Fill();
@@ -59,5 +60,5 @@ partial class WaterSplashingMainPanel
 
     static string Icon(int itemId) => ConfigMgr.Instance.GetConfig<ItemConfig>(itemId)?.res ?? "";
 
-    static Node Rule(int text) => Kit.Row(Kit.Icon("Ui/Icon/Item/WaterTicket.png", 48), Kit.Text(text, Lettering.Body.Left).Grow()).Gap(14);
+    static Node Rule(string icon, int text) => Kit.Row(Kit.Icon(icon, 64), Kit.Text(text, Lettering.Body.Left).Grow()).Gap(14);
 }
