@@ -126,14 +126,14 @@ public sealed class WaterFestivalTests : IDisposable
     public void CoinsRedeemARowAndAOneOffPrizeIsSoldOutOnceOwned()
     {
         InSeason();
-        BagManager.Instance.AddItem(Config.CoinItemId, 400, "test");
+        BagManager.Instance.AddItem(Config.CoinItemId, 1000, "test");
         var panel = game.Open<WaterSplashingMainPanel>();
         panel.OpenRedeem();
         game.Step(3);
         var cell = panel.RedeemWindow.Node.AllBelow<UIMiniGameRedeemItem>().First(static cell => cell.Node.Active);
         int before = Owned(cell.redeemConfig.ItemID);
         cell.OnRedeem();
-        Assert.Equal(400 - cell.redeemConfig.ItemCost, Owned(Config.CoinItemId));
+        Assert.Equal(1000 - cell.redeemConfig.ItemCost, Owned(Config.CoinItemId));
         Assert.Equal(before + cell.redeemConfig.ItemCount, Owned(cell.redeemConfig.ItemID));
 
         int left = Owned(Config.CoinItemId);

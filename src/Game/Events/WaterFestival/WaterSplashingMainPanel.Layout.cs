@@ -8,7 +8,7 @@ partial class WaterSplashingMainPanel
     const int RuleOkText = 784215;
 
     /// <summary>The featured prize of the exchange, and its price in coins.</summary>
-    public const int SpecialItemId = 98410, SpecialItemCost = 300;
+    public const int SpecialItemId = 98410, SpecialItemCost = 600;
 
     Node m_BackBtn = null!, m_RedeemBtn = null!, m_StartPlayGame = null!, m_GoToShopBtn = null!, m_RuleInfoBtn = null!, m_GetTickBtn = null!;
     Node m_RuleObj = null!;

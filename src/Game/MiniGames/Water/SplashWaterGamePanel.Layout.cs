@@ -41,8 +41,10 @@ partial class SplashWaterGamePanel
     WaterEnemyController NewWalker()
     {
         var puppet = new Puppet();
-        var node = new Node("Walker").With(puppet).On(Anchor.BottomLeft);
+        var node = new Node("Walker").On(Anchor.BottomLeft);
         node.Scale = new(WalkerScale);
+        node.AddChild(Kit.Icon("water-walker-shadow", 110).On(Anchor.Center));
+        node.AddChild(new Node("Figure").With(puppet).On(Anchor.Center));
         var hint = node.AddChild(Kit.Icon("water-splash", 130).On(Anchor.Center, 0, 90).Hidden());
         m_SceneRoot.AddChild(node);
         return node.Add(new WaterEnemyController { m_skelon = puppet, m_HitHintObj = hint });
