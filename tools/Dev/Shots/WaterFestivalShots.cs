@@ -62,6 +62,16 @@ static class WaterFestivalShots
     }
 
     [Shot]
+    static void SplashWaterCharging(GameDriver game)
+    {
+        Prepare(game, coins: 0, tickets: 0);
+        game.Open<SplashWaterGamePanel>();
+        game.Wait(7);
+        Input.FeedPress(new Vector2(Screen.Width / 2, Screen.Height * 0.08f));
+        game.Wait(1.6f);
+    }
+
+    [Shot]
     static void UIMiniGameEndPanel(GameDriver game)
     {
         Prepare(game, coins: 0, tickets: 0);
