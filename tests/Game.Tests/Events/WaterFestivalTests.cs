@@ -144,6 +144,46 @@ public sealed class WaterFestivalTests : IDisposable
     }
 
     [Fact]
+    public void TheLanternsAreBoughtOnceWithCoinsAndTheirCardLeadsToTheFestival()
+    {
+        InSeason();
+        const int Lanterns = 2269840;
+        var row = ConfigMgr.Instance.GetConfig<FacilityConfig>(Lanterns)!;
+        game.Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(row.sub_id));
+        game.Step(3);
+        var strip = Ancestor<ListView>(game.Panel<FacilityManagementPanel>().Node.AllBelow<FacilityCell>()
+            .First(cell => cell.Node.Name.StartsWith($"Facility{row.areaType}{row.categoryType:00}")).Node);
+        strip.MoveTo(strip.Count - 1);
+        game.Step(3);
+        var card = strip.Node.AllBelow<FacilityCell>().First(cell => cell.Node.Name == $"Facility{Lanterns}");
+        card.Node.Get<Button>()!.OnClick(default);
+        game.Step(3);
+        Assert.True(game.IsOpen<WaterSplashingMainPanel>());
+
+        BagManager.Instance.AddItem(Config.CoinItemId, 1000, "test");
+        var panel = game.Panel<WaterSplashingMainPanel>();
+        panel.OpenRedeem();
+        game.Step(3);
+        panel.RedeemWindow.Node.AllBelow<ListView>().First().MoveTo(panel.RedeemWindow.Entries.Count - 1);
+        game.Step(3);
+        var lanterns = panel.RedeemWindow.Node.AllBelow<UIMiniGameRedeemItem>().First(cell => cell.redeemConfig.ItemID == 98420);
+        lanterns.OnRedeem();
+        game.Settle();
+        Assert.True(FacilityManager.Instance.GetFacility_IsOwn(row.id));
+        Assert.True(lanterns.itemIsUnlock);
+        int left = Owned(Config.CoinItemId);
+        lanterns.OnRedeem();
+        Assert.Equal(left, Owned(Config.CoinItemId));
+    }
+
+    static T Ancestor<T>(Node node) where T : Component
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+            if (at.Get<T>() is { } found) return found;
+        throw new InvalidOperationException(typeof(T).Name);
+    }
+
+    [Fact]
     public void AnEndWithNothingShowsSoAndPaysNothing()
     {
         InSeason();
