@@ -56,6 +56,21 @@ public sealed class WaterFestivalTests : IDisposable
         Assert.True(game.IsOpen<SplashWaterGamePanel>());
     }
 
+    [Theory]
+    [InlineData(AdMode.Finish, 1)]
+    [InlineData(AdMode.CloseEarly, 0)]
+    public void AnAdPaysATicketOnlyWhenItRewards(AdMode mode, int tickets)
+    {
+        InSeason();
+        var panel = game.Open<WaterSplashingMainPanel>();
+        panel.OpenTicketWindow();
+        game.Step(2);
+        game.TapAd(panel.TicketWindow.Node.Find("GetTick/Ad")!, mode);
+        game.Settle();
+        Assert.Equal(tickets, Owned(Config.TicketItemId));
+        Assert.Equal(tickets, GameData.Instance.GetCount(Config.ADGetTickCountID));
+    }
+
     [Fact]
     public void ShortDiamondsBuyNoTicketAndCountNothing()
     {
@@ -70,11 +85,14 @@ public sealed class WaterFestivalTests : IDisposable
     }
 
     [Fact]
-    public void AChargePastTheLongestFliesNoFartherAndOnlyABottomPressCharges()
+    public void TheGameHasNoWayOutAndOnlyABottomPressChargesAndAChargePastTheLongestFliesNoFarther()
     {
         InSeason();
         var panel = game.Open<SplashWaterGamePanel>();
         game.Step(2);
+        game.Escape();
+        game.Step(3);
+        Assert.True(game.IsOpen<SplashWaterGamePanel>());
         Assert.Equal(panel.ShootDistance(panel.MaxChargeTime), panel.ShootDistance(panel.MaxChargeTime * 2));
 
         game.Tap(new Vector2(Screen.Width / 2, Screen.Height * 0.5f));
