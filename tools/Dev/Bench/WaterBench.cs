@@ -1,20 +1,23 @@
 namespace LanternLane.Dev;
 
-/// <summary>The splash game at its busiest: every road spawning as fast as it can, a jet always in the air with its splashes and
-/// points, and the sprite bench of the same run beside it.</summary>
+/// <summary>The splash game at its busiest: every road spawning at the shortest interval its row allows, walkers at their slowest so
+/// that the street holds the most, a jet always in the air with its splashes and points, and the sprite bench of the same run beside
+/// it.</summary>
 static class WaterBench
 {
-    const float RushInterval = 0.25f;
-
     public static IEnumerable<Figure> Run()
     {
         var sprites = SpriteBench.Run().ToArray();
         using var game = GameDriver.AtStar(Shot.UsualStar);
         game.Skip(new DateTime(2027, 8, 6) - GameTime.Now.Date);
         var panel = game.Open<SplashWaterGamePanel>();
-        foreach (var road in panel.roads) (road.spawnMinInternal, road.maxSpawnInternal) = (RushInterval, RushInterval * 2);
+        foreach (var road in panel.roads)
+        {
+            road.maxSpawnInternal = road.spawnMinInternal;
+            road.maxNpcMoveSpeed = road.minNpcMoveSpeed;
+        }
         panel.Node.Add(new Gunner(panel));
-        game.Wait(8);
+        game.Wait(12);
         int walkers = panel.Walkers.Count;
         var frames = FrameMeter.Measure();
         var spriteP95 = Array.Find(sprites, f => f.Name == "frame_p95").Value;

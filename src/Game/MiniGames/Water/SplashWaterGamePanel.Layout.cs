@@ -36,7 +36,7 @@ partial class SplashWaterGamePanel
                         Kit.Text(FullText, Lettering.Outlined.OneLine).As(out chargeFillBold).Hidden())
                     .Gap(6).On(Anchor.Bottom, 0, 470).Named("Charge"),
                 Kit.Pill(Kit.Text(HintText, Lettering.Light.OneLine)).Pad(24, 6).On(Anchor.Bottom, 0, 60).Named("Hint"))
-            .Fill();
+            .Fill().Solid().With(new CameraJammer());
 
     WaterEnemyController NewWalker()
     {
