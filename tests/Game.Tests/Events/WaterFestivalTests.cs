@@ -131,6 +131,8 @@ public sealed class WaterFestivalTests : IDisposable
         game.WaitUntil(() => game.IsOpen<UIMiniGameEndPanel>(), 70);
         Assert.Equal(score, panel.currentScore);
         Assert.Empty(panel.Walkers);
+        game.Step(2);
+        Assert.True(Camera.Main!.Enabled);
 
         int coins = Owned(Config.CoinItemId);
         var end = game.Panel<UIMiniGameEndPanel>();
