@@ -26,6 +26,10 @@ static class BenchCommand
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
         ["water"] = WaterBench.Run,
+        ["capsules"] = ArcadeBench.RunCapsules,
+        ["mining"] = ArcadeBench.RunMining,
+        ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()

@@ -40,6 +40,9 @@ public static class ShowPanelByType
             case PanelType.WaterSplashingMainPanel:
                 WaterFestivalManager.Instance.ShowPanel();
                 break;
+            case PanelType.WorldCupPanel:
+                ParkourManager.Instance.ShowWorldCupPanel();
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             case PanelType.SevenDayAD:

@@ -22,6 +22,7 @@ public partial class RedPointHandler
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
         Leaf(WaterFestivalManager.TicketRedDotPath, () => WaterFestivalManager.Instance.GetRedPointNum());
         Rule(WaterFestivalManager.RedDotPath, () => SetNum(WaterFestivalManager.TicketRedDotPath, WaterFestivalManager.Instance.GetRedPointNum()));
+        Leaf(ChristmasManager.RedDotPath, () => ChristmasManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
