@@ -20,6 +20,8 @@ public partial class RedPointHandler
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
+        Leaf(WaterFestivalManager.TicketRedDotPath, () => WaterFestivalManager.Instance.GetRedPointNum());
+        Rule(WaterFestivalManager.RedDotPath, () => SetNum(WaterFestivalManager.TicketRedDotPath, WaterFestivalManager.Instance.GetRedPointNum()));
         Leaf(ChristmasManager.RedDotPath, () => ChristmasManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());

@@ -77,6 +77,7 @@ public partial class GameWorld
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
         CrawFishManager.Instance.Initialize();
+        WaterFestivalManager.Instance.Initialize();
         TravellingMerchantShop.Instance.Initialize();
         PassChallengeRoleManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();
