@@ -12,14 +12,12 @@ static class PlayCommand
         var delivery = new Option<int>("--delivery") { Description = "The level of the delivery service, from star 15 on." };
         var now = new Option<DateTime?>("--now") { Description = "The date and time to start at, UTC+8." };
         var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
-        var snake = new Option<bool>("--snake") { Description = "Opens the snake arena once the restaurant is up (until its festival does)." };
-        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, snake };
-        command.SetAction(args =>
-            Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data), args.GetValue(snake)));
+        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data };
+        command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data)));
         return command;
     }
 
-    static int Run(int? star, int delivery, DateTime? now, string? data, bool snake)
+    static int Run(int? star, int delivery, DateTime? now, string? data)
     {
         string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
         bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
@@ -29,18 +27,12 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = !snake }, snake));
+            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = true }));
         }
         finally
         {
             if (data is null) Directory.Delete(folder, recursive: true);
         }
-    }
-
-    static IEnumerable<Wait> Start(GameOptions options, bool snake)
-    {
-        foreach (var step in DirectStart.Steps(options)) yield return step;
-        if (snake) UIManager.Instance.Show<Coiler.Game.UISnakeBattleView>();
     }
 
     sealed class ShiftedClock(DateTimeOffset start) : TimeProvider

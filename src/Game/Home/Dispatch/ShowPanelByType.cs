@@ -39,6 +39,9 @@ public static class ShowPanelByType
                 break;
             case PanelType.DragonYearHomePanel:
                 break;
+            case PanelType.SnakeYearMutipleGamePanel:
+                SnakeYearFesManager.Instance.ShowPanel();
+                break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
                 break;

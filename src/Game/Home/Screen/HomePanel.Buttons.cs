@@ -29,6 +29,9 @@ partial class HomePanel
                 MonopolyManager.RedDotPath)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => !SnakeYearFesManager.Instance.IsFestivalClose() && SnakeYearFesManager.Instance.CanJoinFestival(),
+            Round("SnakeYear", "snakeyear-icon", SnakeYearText.Title, SnakeYearFesManager.Instance.ShowPanel, Tone.Red,
+                SnakeYearFesManager.RedDotPath)),
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
             Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];

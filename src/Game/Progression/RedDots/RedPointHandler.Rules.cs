@@ -25,6 +25,15 @@ public partial class RedPointHandler
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
+        Rule(SnakeYearFesManager.RedDotPath, RecountSnakeYear);
+    }
+
+    void RecountSnakeYear()
+    {
+        var snakeYear = SnakeYearFesManager.Instance;
+        foreach (var game in SnakeYearGame.All) SetNum(game.RedDotPath, snakeYear.RedDotCount(game.RedDotPath));
+        SetNum("Home/Menu/SnakeHome/Pack1", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack1"));
+        SetNum("Home/Menu/SnakeHome/Pack2", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack2"));
     }
 
     void RecountGatePass()
