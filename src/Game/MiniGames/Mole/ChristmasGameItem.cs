@@ -11,7 +11,7 @@ public sealed class ChristmasGameItem : Component, IPressHandler
     public const float UpSeconds = 0.22f, HitSeconds = 0.55f, DownSeconds = 0.26f;
 
     /// <summary>Heights in the hole, from its bottom, of the middles of the character and of its face.</summary>
-    public const float BodyHeight = 185, FaceHeight = 235;
+    public const float BodyHeight = 185, FaceHeight = 170;
 
     public Image iconImage = null!, face = null!, hitFace = null!;
     public Node hitEffect = null!;
