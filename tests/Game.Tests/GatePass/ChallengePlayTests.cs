@@ -142,6 +142,26 @@ public class ChallengePlayTests
         Assert.False(GatePassManager.IsSellOut(701));
         Assert.False(row.SoldOut);
     }
+
+    [Fact]
+    public void TheMenuSortsByTheChosenKeyAndARowOpensItsRecipe()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        OpenChallenge(game);
+        var panel = game.Open<PassChallengeMenuT2Panel>();
+        game.TapText(8123);
+        game.Tap(panel.Node.FindActive("Filter")!);
+        game.TapText(620416);
+        Assert.Equal(PassChallengeMenu.FilterType.价格升序, panel.Menu.Sort);
+        var prices = panel.Menu.Dishes.Select(dish => dish.Config.sale[dish.Proficiency]).ToList();
+        Assert.True(prices.Count > 1);
+        Assert.Equal(prices.Order(), prices);
+
+        var row = panel.Node.AllBelow<PassChallengeMenuItem>().First(r => r.Node.ActiveInTree);
+        game.Tap(row.Node.FindActive("Details")!);
+        Assert.True(game.IsOpen<FoodDetailsPanel>());
+    }
 }
 
 /// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>

@@ -81,6 +81,14 @@ static class ChallengeShots
 
     [Shot] static void PassChallengeMenuT2Panel(GameDriver game) => game.Open<PassChallengeMenuT2Panel>(WithSoldOut(game, 4));
 
+    [Shot]
+    static void PassChallengeMenuSorts(GameDriver game)
+    {
+        var panel = game.Open<PassChallengeMenuPanel>(WithSoldOut(game, 3));
+        panel.Menu.Node.FindActive("Filter")!.Get<Dropdown>()!.Open();
+        game.Settle();
+    }
+
     static object? WithSoldOut(GameDriver game, int period)
     {
         Seated(game, period);

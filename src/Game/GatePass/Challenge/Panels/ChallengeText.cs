@@ -8,4 +8,5 @@ static class ChallengeText
     public const int BackIn = 750012, GoToMenu = 750013, Develop = 750014, Ready = 750015, Details = 750016, Empty = 750017;
     public const int Tables = 750018, NoPrice = 750019, AllDishes = 750020, Busy = 750021;
     public const int Eating = 750022, Finished = 750023, Coming = 750024;
+    public const int GoTo = 750025, NewestFirst = 750026, OldestFirst = 750027;
 }

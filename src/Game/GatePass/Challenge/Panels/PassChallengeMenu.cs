@@ -8,18 +8,24 @@ public sealed class PassChallengeMenu : Component
 {
     const int EmptyText = 3473, NeedsText = 3497;
 
+    /// <summary>The sorts of the list. Each pair sorts by one key, first from the highest, then from the lowest.</summary>
+    public enum FilterType { None, original降序, original升序, 星级降序, 星级升序, 销量降序, 销量升序, 价格降序, 价格升序, 工艺降序, 工艺升序, 利润降序, 利润升序 }
+
     TabController typeTabController = null!;
     ListView contentListView = null!;
     Node noneTrans = null!, listTrans = null!;
     Label noneText = null!;
     List<Dish> listDatas = [];
-    int currType1 = -1, foodID;
+    int currType1 = -1, currType2 = -1, foodID;
+    FilterType filterType;
+    Node goToBtn = null!, developBtn = null!;
     PassTheme theme = PassTheme.T1;
 
     static FoodStockManager Stock => FoodStockManager.Instance;
 
     public IReadOnlyList<Dish> Dishes => listDatas;
     public int Category => currType1;
+    public FilterType Sort => filterType;
 
     /// <param name="picking">True in the serve panel, where rows pick dishes; false where they restock.</param>
     public static Node Build(out PassChallengeMenu menu, bool picking)
@@ -35,8 +41,13 @@ public sealed class PassChallengeMenu : Component
                         ("0", ChallengeText.AllDishes), ("1", 126), ("2", 127), ("3", 129), ("4", 130), ("5", 128)).Named("Dishes").Hidden(),
                 ],
                 Kit.List(out m.contentListView, () => PassChallengeMenuItem.Build(picking)).Fill().As(out m.listTrans),
-                Kit.Column(Kit.Text(out m.noneText), Kit.Button(ChallengeText.Develop, OnDevelopmentPanel, Tone.Gold).Named("Develop"))
-                    .Gap(30).Pad(60, 0).Justify(Align.Center).Fill().As(out m.noneTrans))).Gap(8).Fill();
+                Kit.Column(
+                        Kit.Text(out m.noneText),
+                        Kit.Row(Kit.Button(ChallengeText.Develop, OnDevelopmentPanel, Tone.Gold).Named("Develop").As(out m.developBtn),
+                            Kit.Button(ChallengeText.GoTo, m.OnGoTo, Tone.Gold).Named("GoTo").As(out m.goToBtn)))
+                    .Gap(30).Pad(60, 0).Justify(Align.Center).Fill().As(out m.noneTrans)),
+            Kit.Row(Kit.Dropdown(out var filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Space())).Gap(8).Fill();
+        filter.Show([.. Enum.GetValues<FilterType>().Select(SortName)], 0);
         foreach (var (tab, types) in m.typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return node.With(m);
     }
@@ -66,10 +77,10 @@ public sealed class PassChallengeMenu : Component
             return;
         }
         currType1 = type1;
-        int kind = types is null ? 0 : int.Parse(types.SelectedItemTag);
+        int kind = currType2 = types is null ? 0 : int.Parse(types.SelectedItemTag);
         listDatas = Stock.GetUnlockFoodDatas(type1, kind);
         RefreshNoneText(type1, kind);
-        listDatas.Sort((a, b) => b.Proficiency != a.Proficiency ? b.Proficiency.CompareTo(a.Proficiency) : a.ID.CompareTo(b.ID));
+        Stock.SortFoodDatas(listDatas, (FoodFilterType)(int)filterType);
         contentListView.Show(listDatas, (PassChallengeMenuItem cell, Dish dish) => cell.UpdateData(dish, theme), keepPosition: foodID == 0);
         if (foodID != 0) contentListView.MoveTo(Math.Max(0, listDatas.FindIndex(d => d.ID == foodID)));
     }
@@ -88,6 +99,8 @@ public sealed class PassChallengeMenu : Component
             }
         }
         listTrans.Active = unlocked;
+        developBtn.Active = unlocked;
+        goToBtn.Active = !unlocked;
         noneTrans.Active = !unlocked || listDatas.Count == 0;
         noneText.Text = unlocked
             ? LocalizationManager.GetString(EmptyText)
@@ -108,5 +121,27 @@ public sealed class PassChallengeMenu : Component
         foodID = 0;
     }
 
+    void OnFilterValueChange(int choice)
+    {
+        filterType = (FilterType)choice;
+        OnTagSelected();
+    }
+
+    /// <summary>To the development of what is on show, or to the facility that still locks it.</summary>
+    void OnGoTo()
+    {
+        if (Stock.IsUnlockFoodType(currType1, currType2, out var locks)) OnDevelopmentPanel();
+        else if (locks.Length > 0) FacilityManagementPanel.ShowAreaOf(locks[0]);
+    }
+
     static void OnDevelopmentPanel() => UIManager.Instance.Show<DevelopmentPanel>();
+
+    /// <summary>The recipe id has no words of its own among the menu's sorts; the others share the menu's.</summary>
+    static string SortName(FilterType sort) => sort switch
+    {
+        FilterType.None => LocalizationManager.GetString(MenuPanel.FirstFilterText),
+        FilterType.original降序 => LocalizationManager.GetString(ChallengeText.NewestFirst),
+        FilterType.original升序 => LocalizationManager.GetString(ChallengeText.OldestFirst),
+        _ => LocalizationManager.GetString(MenuPanel.FirstFilterText + (int)sort - 2),
+    };
 }

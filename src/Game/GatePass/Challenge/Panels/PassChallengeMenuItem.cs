@@ -28,7 +28,8 @@ public sealed class PassChallengeMenuItem : Component
         var c = new PassChallengeMenuItem { picking = picking };
         var node = Kit.Sheet(
             Kit.Row(
-                Kit.Stack(Kit.Icon(out c.iconImage, 96), Kit.Icon("icon-trophy", 40).At(Anchor.TopRight).As(out c.limitCutTrans)).Size(104),
+                Kit.Stack(Kit.Icon(out c.iconImage, 96), Kit.Icon("icon-trophy", 40).At(Anchor.TopRight).As(out c.limitCutTrans)).Size(104)
+                    .OnTap(() => c.OnShowFoodDetails()).Named("Details"),
                 Kit.Column(
                     Kit.Row(Kit.Text(out c.nameText, Lettering.Body.OneLine), Kit.Badge(620404).As(out c.rareTrans)).Gap(10),
                     Kit.Stars(out c.starLvSlider, size: 28)).Gap(4).Grow(),

@@ -2,7 +2,7 @@ namespace LanternLane.Management;
 
 partial class MenuPanel
 {
-    const int FirstFilterText = 620410;
+    public const int FirstFilterText = 620410;
 
     TabController typeTabController = null!;
     ListView contentListView = null!;
