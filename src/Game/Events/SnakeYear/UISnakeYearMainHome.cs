@@ -41,14 +41,20 @@ public sealed partial class UISnakeYearMainHome : BaseUI
         Msg.Remove(MsgType.OnSnakeYearGameStart, HideEffect);
         Msg.Remove(MsgType.OnSnakeGameEnd, ShowEffect);
         m_EffectYUanbao.Active = false;
-        if (!UIManager.Instance.IsShowing<ChristmasGamePanel>() && !UIManager.Instance.IsShowing<UISnakeBattleView>()
-            && !UIManager.Instance.IsShowing(SnakeYearFesManager.StackTowerPanelName))
-            SnakeYearFesManager.PlayHomeBGM();
+        if (!IsPlaying()) SnakeYearFesManager.PlayHomeBGM();
     }
 
     void HideEffect() => m_EffectYUanbao.Active = false;
 
-    void ShowEffect() => m_EffectYUanbao.Active = true;
+    static bool IsPlaying() =>
+        UIManager.Instance.IsShowing<ChristmasGamePanel>() || UIManager.Instance.IsShowing<UISnakeBattleView>()
+        || UIManager.Instance.IsShowing(SnakeYearFesManager.StackTowerPanelName);
+
+    void ShowEffect()
+    {
+        m_EffectYUanbao.Active = true;
+        RefreshUI();
+    }
 
     public void GoBack()
     {
@@ -61,6 +67,8 @@ public sealed partial class UISnakeYearMainHome : BaseUI
         for (int i = 0; i < SnakeYearGame.All.Length; i++)
             m_TicketCountList[i].Text = "×" + BagManager.Instance.GetItemNum(SnakeYearGame.All[i].TicketId);
         m_CointCount.Text = SnakeYearFesManager.Instance.GetCoinNum().ToString();
+        // The ingot rests while a game is played and shines again once its coins are paid.
+        if (!IsPlaying()) m_EffectYUanbao.Active = true;
         foreach (var panel in playPanels)
             if (panel.Node.ActiveInTree) panel.UpdateTicketCount();
         RedPointHandler.Instance.Handle(SnakeYearFesManager.RedDotPath);
