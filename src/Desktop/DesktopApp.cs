@@ -127,6 +127,7 @@ public sealed class DesktopApp(string dataFolder)
         SetClipboard = text => SDL_SetClipboardText(text),
         OpenUrl = url => SDL_OpenURL(url),
         TextInputChanged = window.SetTextInput,
+        ReturnFreedMemory = FreedMemory.Return,
     };
 
     static unsafe string PreferredLanguage()

@@ -19,6 +19,9 @@ sealed class RasterCache
 
     public GRContext? Gpu { get; set; }
 
+    /// <summary>The pixels let go of since this was last set to 0.</summary>
+    public long ReleasedPixels { get; set; }
+
     /// <summary>The picture under way lacks some rasters, and will be drawn again.</summary>
     public bool HasPostponed => postponed.Count > 0;
 
@@ -84,6 +87,7 @@ sealed class RasterCache
         loose.ForEach(Drop);
         loose.Clear();
         pages.ForEach(page => page.Dispose());
+        ReleasedPixels += pages.Count * (long)AtlasPage.Pixels;
         pages.Clear();
     }
 
@@ -139,13 +143,15 @@ sealed class RasterCache
             var stalest = pages.MinBy(page => page.Used)!;
             pages.Remove(stalest);
             stalest.Dispose();
+            ReleasedPixels += AtlasPage.Pixels;
         }
         pages.Add(new AtlasPage(Gpu!) { Used = frame });
         pages[^1].TryAdd(raster);
     }
 
-    static void Drop(Raster raster)
+    void Drop(Raster raster)
     {
+        ReleasedPixels += raster.Pixels;
         raster.Sprite.Rasters.Remove(raster);
         raster.Own!.Dispose();
     }

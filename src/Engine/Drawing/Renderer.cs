@@ -32,6 +32,7 @@ public sealed class Renderer : IDisposable
         if (painter is not null && painter.ScreenScale != scale) rasters.Clear();
         if (painter?.Canvas != canvas) painter = new Painter(canvas, rasters);
         rasters.NextFrame(area.Width * area.Height);
+        ReturnReleased();
         rasters.AllowPostponing();
         do
         {
@@ -42,6 +43,15 @@ public sealed class Renderer : IDisposable
             canvas.RestoreToCount(saved);
         }
         while (rasters.PaintPostponed());
+    }
+
+    /// <summary>The freed pixels stay with the process until it is told to give them back; a few screens' worth is worth the call.</summary>
+    void ReturnReleased()
+    {
+        const long Worth = 2 << 20;
+        if (rasters.ReleasedPixels < Worth) return;
+        rasters.ReleasedPixels = 0;
+        Stage.Current?.Host.ReturnFreedMemory();
     }
 
     /// <summary>A picture of the whole screen, or of one camera's view without the interface.</summary>

@@ -28,6 +28,12 @@ public sealed record Host
     public Action<string> SetClipboard { get; init; } = _ => { };
     public Action<string> OpenUrl { get; init; } = _ => { };
 
+    /// <summary>
+    /// Hands memory that the process has freed but still holds back to the system. Called after the pictures let go of a good deal; it
+    /// may take a moment, so it should not hold up the caller.
+    /// </summary>
+    public Action ReturnFreedMemory { get; init; } = () => { };
+
     /// <summary>Told the screen rectangle of the field that takes typing, and null when none does.</summary>
     public Action<Rect?> TextInputChanged { get; init; } = _ => { };
 }

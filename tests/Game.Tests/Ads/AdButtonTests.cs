@@ -33,6 +33,10 @@ public class AdButtonTests
         ["element stand"] = (game => AtSpot(game, ADSpotType.ThreeElement), Pocket),
         ["bottle stand"] = (game => AtSpot(game, ADSpotType.FiveFlavorBottle), Pocket),
         ["journey chest"] = (OpenJourneyChest, () => UIManager.Instance.FindUI<MonopolyChestPanel>()?.Key ?? 0),
+        ["fruit slots"] = (game => Inside<ADTipPanel>(game, () => game.Tap(After(() => Save.AddDailyShopFruitSlotsPlayCount(1),
+            () => InShop(game, ShopPanel.FruitSlotsTab, "Paid")))), () => Save.GetCount(FruitSlots.AdCounter)),
+        ["amusement park"] = (game => Inside<AmusementParkDetailPanel>(game, () => game.Open<AmusementParkDetailPanel>(86)),
+            () => Save.GetCount(DoubleElevenSettings.Current.ParkAdCounter)),
     };
 
     /// <summary>A chest on a journey, its one free card turned.</summary>

@@ -120,6 +120,7 @@ public sealed partial class GameDriver : IDisposable
             PicturesFolder = Path.Combine(DataFolder, "pictures"),
             ServerUrl = Task.FromResult(options.Server?.Url ?? ""),
             Reachability = () => Reachability,
+            ReturnFreedMemory = Desktop.FreedMemory.Return,
         });
         if (options.Server is not null)
         {

@@ -25,6 +25,7 @@ public sealed partial class AD : MonoSingleton<AD>
             Log.Info("====免广告  直接指定=====");
             callback?.Invoke(true);
             AddVipPoint();
+            CountForEvents();
             return;
         }
         Action<bool> done = callback + (earned => Book(pos, earned));
@@ -43,6 +44,7 @@ public sealed partial class AD : MonoSingleton<AD>
     {
         Log.Info("&&&看来一个广告");
         if (!earned) return;
+        CountForEvents();
         GameData.Instance.AddAppDailyAdCount();
         Log.Info("看成功了一个广告");
         AddVipPoint();
@@ -54,4 +56,11 @@ public sealed partial class AD : MonoSingleton<AD>
     }
 
     static void AddVipPoint() => StageVipManager.Instance.Point++;
+
+    /// <summary>Every earned ad moves the shopping festival's ad track and the seven-day ad calendar.</summary>
+    static void CountForEvents()
+    {
+        DoubleElevenManager.Instance.AddScore(false, 1);
+        SevenDayADManager.Instance.AddScore(1);
+    }
 }

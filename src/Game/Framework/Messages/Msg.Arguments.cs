@@ -112,4 +112,5 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMap = new(MsgType.MonopolySwitchMap);
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
+    public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
 }

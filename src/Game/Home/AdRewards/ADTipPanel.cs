@@ -41,6 +41,7 @@ public sealed partial class ADTipPanel : BaseUI
             return;
         }
         Grant(times: 2);
+        DoubleElevenManager.Instance.AddScore(false, 1);
         request.cb?.Invoke(RewardResult.diamond);
         Hide();
     }

@@ -34,6 +34,8 @@ public sealed partial class ShopSpecialItem(string itemTag, SpecialOffer offer) 
     public void OnReward()
     {
         if (!offer.IsFree && !TryPay()) return;
+        // Paying diamonds in place of the ad counts as the ad, for the shopping festival.
+        if (!offer.IsFree) DoubleElevenManager.Instance.AddScore(false, 1);
         CountClaim();
         if (offer.IsFree) UpdateUI();
         Give();

@@ -43,6 +43,7 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
         if (IsDiamondEnough())
         {
             GameData.Instance.AddDiamond(-diamondCost);
+            DoubleElevenManager.Instance.AddScore(false, 1);
             callback();
             return;
         }

@@ -42,6 +42,9 @@ public static class ShowPanelByType
             case PanelType.SnakeYearMutipleGamePanel:
                 SnakeYearFesManager.Instance.ShowPanel();
                 break;
+            case PanelType.SevenDayAD:
+                SevenDayADManager.Instance.ShowPnel();
+                break;
             default:
                 UIManager.Instance.Show(type.ToString(), param: param);
                 break;
@@ -55,6 +58,13 @@ public static class ShowPanelByType
         {
             case PanelType.Halloween01PackPanel:
                 HalloweenManager.Instance.Init(row);
+                break;
+            case PanelType.DoubleElevenVIPPanel:
+                DoubleElevenManager.Instance.Init(row);
+                break;
+            case PanelType.SevenDayAD:
+                SevenDayADManager.Instance.SwitchToActivity(row.type);
+                SevenDayADManager.Instance.Init();
                 break;
         }
     }

@@ -9,6 +9,7 @@ partial class ShopPanel
         ("MothCard", 650013, ShopMonthCardPanel.Address, "Home/ShopPanel/Month"),
         ("pack", 650014, ShopPackPanel.Address, "Home/ShopPanel/Pack"),
         ("gamepass", 650015, ShopGamePassPanel.Address, null),
+        ("fruitSlots", 786000, FruitSlots.Address, FruitSlots.RedDotPath),
     ];
 
     TabController tabController = null!;

@@ -6,7 +6,7 @@ namespace LanternLane.Home;
 /// </summary>
 public sealed partial class ShopPanel : OfferPanel
 {
-    public const int GoodsTab = 0, DiamondTab = 1, MonthCardTab = 2, PackTab = 3, VipTab = 4;
+    public const int GoodsTab = 0, DiamondTab = 1, MonthCardTab = 2, PackTab = 3, VipTab = 4, FruitSlotsTab = 5;
     public const int MarketPage = 111, StaffPage = 112, WheelPage = 113;
 
     const int None = -1;

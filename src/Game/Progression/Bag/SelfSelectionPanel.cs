@@ -9,6 +9,7 @@ public sealed class SelfSelectionPanel : BaseUI
     ItemConfig gift = null!;
     List<GetEverythingItem.ItemData> rewards = [];
     int chosen;
+    readonly DoubleElevenItemInfo itemInfo = new();
     Label packTitle = null!, itemName = null!, itemType = null!, itemDesc = null!;
     Showcase itemIcon = null!;
     ListView listView = null!;
@@ -21,7 +22,7 @@ public sealed class SelfSelectionPanel : BaseUI
             return;
         }
         if (BagManager.Instance.RemoveItem(gift.id, 1, Reason))
-            BagManager.Instance.AddItems([rewards[chosen].id, rewards[chosen].num], Reason);
+            BagManager.Instance.AddItems(itemInfo.GetInfoArray(), Reason);
         Msg.Send(MsgType.RefreshBagPanel);
         Hide();
     }
@@ -52,6 +53,7 @@ public sealed class SelfSelectionPanel : BaseUI
     void Choose(int index)
     {
         var item = rewards[chosen = index].Config!;
+        itemInfo.SetInfo(0, item.id, rewards[index].num, gift.id);
         var (picture, kind) = (ItemType)item.itemType switch
         {
             ItemType.Dish => (item.res, DishText),

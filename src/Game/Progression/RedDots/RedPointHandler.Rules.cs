@@ -25,6 +25,10 @@ public partial class RedPointHandler
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
+        Leaf(FruitSlots.RedDotPath, FruitSlots.HasFreePlay);
+        Rule(DoubleElevenManager.RedDotPath, () => DoubleElevenManager.Instance.RecountRedDots(SetNum));
+        Leaf(SevenDayADManager.RedDotPath, () => SevenDayADManager.Instance.HasRedPoint());
+        Leaf(AmusementParkPanel.RedDotPath, () => DoubleElevenManager.Instance.IsOpen() ? Save.GetRedPointNum(AmusementParkPanel.RedDotPath) : 0);
         Rule(SnakeYearFesManager.RedDotPath, RecountSnakeYear);
     }
 

@@ -40,7 +40,13 @@ public sealed partial class SignInSevenItem : Component
 
     void OnGetBtnClick() => Claim(() => calendar.ClaimFree(config));
 
-    void OnDiaBtnClick() => Claim(() => calendar.ClaimSecond(config, SignInWay.Diamonds));
+    void OnDiaBtnClick() => Claim(() =>
+    {
+        int diamonds = GameData.Instance.GetDiamond();
+        calendar.ClaimSecond(config, SignInWay.Diamonds);
+        // Claimed with diamonds in place of an ad, which the shopping festival counts as one.
+        if (GameData.Instance.GetDiamond() < diamonds) DoubleElevenManager.Instance.AddScore(false, 1);
+    });
 
     void OnReissuanceBtn() => Claim(() => calendar.ClaimLate(config));
 

@@ -36,6 +36,7 @@ public partial class BagManager
         // Currencies and scores.
         Handle(ItemType.Gold, (_, n) => Save.AddGold(n), _ => Save.GetGold());
         Handle(ItemType.Diamond, (_, n) => Save.AddDiamond(n), _ => Save.GetDiamond());
+        Handle(ItemType.DoubleElevenPurchaseScore, (_, n) => DoubleElevenManager.Instance.AddScore(true, n));
         Handle(ItemType.Stamina, (_, n) => Save.AddActionPoint(n), _ => Save.GetActionPoint());
         Handle(ItemType.PlayerExp, (_, n) => LevelManager.Instance.AddPlayerExp(n));
         Handle(ItemType.TrainingBook, (_, n) => Save.AddStaffTrainPoint(n), _ => Save.GetStaffTrainPoint());

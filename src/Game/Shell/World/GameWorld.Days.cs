@@ -85,6 +85,7 @@ public partial class GameWorld
         save.ResetDiamondExchangeLimit();
         save.ResetRewardDic();
         save.CheckNextDayCanUnlock();
+        save.ResetDoubleElevenScore();
         Model.Instance.OnDayRefresh();
         RedPointHandler.Instance.Handle("Home/ShopPanel");
         SignInCalendar.StartAll();

@@ -83,6 +83,7 @@ public partial class GameWorld
         FestivalNewYearTigerManager.Instance.Initialize();
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
+        DoubleElevenManager.Instance.CheckEnded();
         TaskManager.Instance.RefreshCheckTask();
     }
 

@@ -61,6 +61,7 @@ public partial class PayHelp
         }
         StageVipManager.Instance.Point += product.vipPoint;
         Save.AddThanksGivingIntegral(product.vipPoint);
+        DoubleElevenManager.Instance.AddScore(true, product.vipPoint);
 
         Save.SetShopItemBuyTimeTs(product.iapId, GameTime.GetCurrentTime());
         Save.SetShopPurchaseBuyFlag(product.iapId);

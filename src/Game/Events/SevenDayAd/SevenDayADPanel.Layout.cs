@@ -1,0 +1,16 @@
+namespace LanternLane.Events;
+
+partial class SevenDayADPanel
+{
+    const int TitleText = 786200, MottoText = 786201;
+
+    Node tiles = null!, ladder = null!;
+    Label countText = null!;
+
+    protected override Node Build() =>
+        Kit.Page(TitleText, Hide,
+            Kit.Text(MottoText, Lettering.Body),
+            Kit.Grid(4, []).Gap(14).As(out tiles),
+            Kit.Row(Kit.Pill(Kit.Icon("icon-video", 44), Kit.Text(out countText, Lettering.Light.OneLine))),
+            Kit.Scroll(Kit.Column().Gap(10).As(out ladder)).Fill());
+}
