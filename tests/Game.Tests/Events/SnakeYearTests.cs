@@ -157,7 +157,7 @@ public sealed class SnakeYearTests : IDisposable
         Dismiss();
         game.CloseAllPanels();
         Assert.Equal(0, Count(ItemId.SnakeYearCoin));
-        Assert.True(Save.IsUnlockRoleSkinId(101, 98001));
+        Assert.True(Save.IsUnlockRoleSkinId(104, 98001));
         Assert.False(game.Open<UISnakeYearRedeemPanel>().Cells.First(cell => cell.ItemID == 98001).IsAvailable);
     }
 }
