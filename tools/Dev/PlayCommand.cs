@@ -12,12 +12,14 @@ static class PlayCommand
         var delivery = new Option<int>("--delivery") { Description = "The level of the delivery service, from star 15 on." };
         var now = new Option<DateTime?>("--now") { Description = "The date and time to start at, UTC+8." };
         var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
-        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data };
-        command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data)));
+        var give = new Option<string[]>("--give") { Description = "Items to put in the bag once the restaurant is up, as ID:COUNT." };
+        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, give };
+        command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data),
+            args.GetValue(give) ?? []));
         return command;
     }
 
-    static int Run(int? star, int delivery, DateTime? now, string? data)
+    static int Run(int? star, int delivery, DateTime? now, string? data, string[] give)
     {
         string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
         bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
@@ -27,12 +29,19 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => DirectStart.Steps(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = true }));
+            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = true }, give));
         }
         finally
         {
             if (data is null) Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static IEnumerable<Wait> Start(GameOptions options, string[] give)
+    {
+        foreach (var step in DirectStart.Steps(options)) yield return step;
+        foreach (string gift in give)
+            if (gift.Split(':') is [var id, var count]) BagManager.Instance.AddItem(int.Parse(id), int.Parse(count), "dev");
     }
 
     sealed class ShiftedClock(DateTimeOffset start) : TimeProvider

@@ -86,15 +86,14 @@ public sealed class SnakeYearTests : IDisposable
     }
 
     [Fact]
-    public void TheStackTowerSpendsNoTicketWhileItIsNotThere()
+    public void ATowerTicketOpensTheStackTower()
     {
-        if (SnakeYearFesManager.HasGame(SnakeYearGameType.DropFood)) return;
         BagManager.Instance.AddItems([ItemId.StackTowerTicket, 1], "test", true);
         var home = Home();
         game.Tap(home.Node.Find("Game2/Play")!);
         game.Tap(home.Node.Find("PlayWindow2")!.Find("PlayGame")!);
-        game.Step(3);
-        Assert.Equal(1, Count(ItemId.StackTowerTicket));
+        game.Panel<StackTowerPanel>();
+        Assert.Equal(0, Count(ItemId.StackTowerTicket));
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class SnakeYearFesManager : Singleton<SnakeYearFesManager>
     public const string PopName = nameof(PanelType.SnakeYearPopADPanel);
     public const string StackTowerPanelName = "StackTowerPanel";
     public const string m_ParkourSceneName = "SnakeGame";
-    public const int TowerMissingText = 780050;
 
     public static readonly FestivalDates Dates = new(nameof(PanelType.SnakeYearMutipleGamePanel));
 
@@ -70,10 +69,6 @@ public sealed class SnakeYearFesManager : Singleton<SnakeYearFesManager>
         popAction ??= () => ShowPanelByType.Show(PanelType.SnakeYearPopADPanel, 0);
         PopManager.Instance.AddPop(PanelType.SnakeYearPopADPanel, popAction);
     }
-
-    /// <summary>Whether this build has the game: the stack tower comes as a panel of its own.</summary>
-    public static bool HasGame(SnakeYearGameType type) =>
-        type != SnakeYearGameType.DropFood || BaseUI.AllTypes().Any(panel => panel.Name == StackTowerPanelName);
 
     /// <summary>Launches a game whose ticket was just taken.</summary>
     public void PlayGame(SnakeYearGameType type)

@@ -20,14 +20,9 @@ public sealed class UISubPlayGamePanel : Component
     public void UpdateTicketCount() =>
         m_GetTicketCount.Text = LocalizationManager.GetString(SnakeYearText.TicketCount, BagManager.Instance.GetItemNum(m_ticketID));
 
-    /// <summary>Without a ticket, the way to one opens instead. A game this build lacks spends nothing.</summary>
+    /// <summary>Without a ticket, the way to one opens instead.</summary>
     public void OnPlayGameClicked()
     {
-        if (!SnakeYearFesManager.HasGame(m_gameType))
-        {
-            Toast.Refuse(SnakeYearFesManager.TowerMissingText);
-            return;
-        }
         if (BagManager.Instance.GetItemNum(m_ticketID) < 1)
         {
             OnAddTicketClicked();

@@ -113,4 +113,15 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
     public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
+
+    // The runner
+    public static readonly Message<WorldCupSkinConfig?> ParkourGameStart = new(MsgType.ParkourGameStart);
+    public static readonly Message<Dictionary<ItemRewardType, List<ParkourRunItem>>> ParkourGameEnd = new(MsgType.ParkourGameEnd);
+    public static readonly Message<ParkourRunItem> ParkourGetRewardItem = new(MsgType.ParkourGetRewardItem);
+    public static readonly Message<bool> CallParkourGamePause = new(MsgType.CallParkourGamePause);
+    public static readonly Message<int> ParkourAttackPlayer = new(MsgType.ParkourAttackPlayer);
+    public static readonly Message<Vector3> ParkourCallPlayerMove = new(MsgType.ParkourCallPlayerMove);
+
+    // The arcade machine
+    public static readonly Message<int> MiningGameItem = new(MsgType.MiningGameItem);
 }
