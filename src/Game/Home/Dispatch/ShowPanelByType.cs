@@ -45,6 +45,9 @@ public static class ShowPanelByType
             case PanelType.SnakeYearMutipleGamePanel:
                 SnakeYearFesManager.Instance.ShowPanel();
                 break;
+            case PanelType.NewDragonYearHomePanel:
+                DragonManager.Instance.ShowHomePanel();
+                break;
             case PanelType.SevenDayAD:
                 SevenDayADManager.Instance.ShowPnel();
                 break;

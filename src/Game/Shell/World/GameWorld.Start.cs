@@ -84,6 +84,7 @@ public partial class GameWorld
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         ChristmasManager.Instance.Initialize();
+        DragonManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();
         ParkourManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();

@@ -19,7 +19,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     enum Way
     {
         Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9,
-        SnakeYear = 14, PictorialBook = 15,
+        DragonGame = 11, SnakeYear = 14, PictorialBook = 15,
     }
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
@@ -33,6 +33,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         Way.Firefly => () => OpenFestival(FireflyManager.Instance.IsFestivalEnd(), FireflyManager.Instance.ShowFireflyPanel),
         Way.Runner => () => OpenFestival(ParkourManager.Instance.IsFestivalEnd(), ParkourManager.Instance.ShowWorldCupPanel),
         Way.TigerCoins => OpenNewYearShop,
+        Way.DragonGame => () => OpenFestival(DragonManager.Instance.IsFestivalEnd(), DragonManager.Instance.ShowHomePanel),
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
