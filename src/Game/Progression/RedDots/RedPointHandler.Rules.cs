@@ -33,6 +33,15 @@ public partial class RedPointHandler
         Rule(DoubleElevenManager.RedDotPath, () => DoubleElevenManager.Instance.RecountRedDots(SetNum));
         Leaf(SevenDayADManager.RedDotPath, () => SevenDayADManager.Instance.HasRedPoint());
         Leaf(AmusementParkPanel.RedDotPath, () => DoubleElevenManager.Instance.IsOpen() ? Save.GetRedPointNum(AmusementParkPanel.RedDotPath) : 0);
+        Rule(SnakeYearFesManager.RedDotPath, RecountSnakeYear);
+    }
+
+    void RecountSnakeYear()
+    {
+        var snakeYear = SnakeYearFesManager.Instance;
+        foreach (var game in SnakeYearGame.All) SetNum(game.RedDotPath, snakeYear.RedDotCount(game.RedDotPath));
+        SetNum("Home/Menu/SnakeHome/Pack1", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack1"));
+        SetNum("Home/Menu/SnakeHome/Pack2", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack2"));
     }
 
     void RecountGatePass()

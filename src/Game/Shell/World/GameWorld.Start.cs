@@ -44,6 +44,7 @@ public partial class GameWorld
         StartGatePass();
         SignInCalendar.StartAll();
         SignInMidAutumnManager.Instance.InitPopAD();
+        SnakeYearFesManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();
