@@ -66,7 +66,7 @@ partial class StackTowerPanel
                         .Gap(10).Justify(Align.Center),
                     Kit.Row(Kit.Button(StackTowerText.Collect, GameEnd, Tone.Gold).Named("Collect"), Kit.Space(),
                         Kit.Button(StackTowerText.Revive, OnReborn).Named("Revive")).Gap(24))).As(out rebornPanel))
-            .Gap(10);
+            .Gap(10).With(new CameraJammer());
     }
 
     /// <summary>A wide band under the tower that a falling box passes through.</summary>

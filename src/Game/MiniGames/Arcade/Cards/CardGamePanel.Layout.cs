@@ -13,12 +13,12 @@ partial class CardGamePanel
         cards.Clear();
         var board = new Node?[CardCount];
         for (int index = 0; index < CardCount; index++) board[index] = CardTemplate(index);
-        return Kit.Page(ArcadeText.CardName, OnExit,
+        return Kit.Stack(Kit.Picture("kit-backdrop").Cover(), Kit.Page(ArcadeText.CardName, OnExit,
             Kit.Row(
                 Kit.Countdown(out timeText),
                 Kit.Counter("Ui/Icon/Item/ArcadePoint.png", out scoreText, null).Width(260).Named("Points")).Gap(24),
             Kit.Well(Kit.Grid(Columns, board).Gap(18).Named("Board")).Pad(24).Fill(),
-            Kit.Text(ArcadeText.CardHint, Lettering.Note.OneLine));
+            Kit.Text(ArcadeText.CardHint, Lettering.Note.OneLine))).Fill().With(new CameraJammer());
     }
 
     Node CardTemplate(int index)

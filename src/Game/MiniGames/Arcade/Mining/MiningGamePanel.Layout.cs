@@ -11,7 +11,7 @@ partial class MiningGamePanel
     static (float X, float Y) ToField(Vector2 at) => ((at.X + 150) * Scale, FieldHeight - (PivotTop - at.Y) * Scale);
 
     protected override Node Build() =>
-        Kit.Page(ArcadeText.MiningName, OnExit,
+        Kit.Stack(Kit.Picture("kit-backdrop").Cover(), Kit.Page(ArcadeText.MiningName, OnExit,
             Kit.Row(
                 Kit.Countdown(out m_time),
                 Kit.Counter("Ui/Icon/Item/ArcadePoint.png", out integralInfo, null).Width(260).Named("Points")).Gap(24),
@@ -24,7 +24,7 @@ partial class MiningGamePanel
                     Kit.Icon("arcade-hook-closed", 96).On(Anchor.BottomLeft).As(out hook2).Hidden(),
                     Kit.Icon("arcade-winch", 140).On(Anchor.BottomLeft).As(out pivot))
                 .Size(FieldWidth, FieldHeight).As(out field).Named("Field").OnTap(() => m_miningGame.OnCapture()),
-            Kit.Text(ArcadeText.MiningHint, Lettering.Note.OneLine));
+            Kit.Text(ArcadeText.MiningHint, Lettering.Note.OneLine))).Fill().With(new CameraJammer());
 
     static Node ItemTemplate(MiningGame.Item item)
     {

@@ -22,5 +22,5 @@ partial class ParkourPanel
                 .Pad(24).Gap(16).Margin(top: 150).Along(Anchor.Top),
             Kit.Pill().As(out heartRow).Named("Hearts").At(Anchor.Top, 0, -300),
             Kit.Pill(Kit.Icon("runner-swipe", 56), Kit.Text(ParkourText.Hint, Lettering.Outlined)).Gap(12).Named("Hint").At(Anchor.Bottom, 0, 160))
-        .Fill();
+        .Fill().With(new CameraJammer());
 }

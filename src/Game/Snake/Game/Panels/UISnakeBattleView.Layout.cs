@@ -19,7 +19,7 @@ partial class UISnakeBattleView
             rankRows.Add(row);
             ranking.With(row.Build());
         }
-        var page = new Node("Battle").Cover().With(
+        var page = new Node("Battle").Cover().With(new CameraJammer()).With(
             new Node("Arena").Cover().With(view = new CameraView()),
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out clock, Lettering.Banner)).Named("Clock"),
