@@ -113,4 +113,6 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
     public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
+    public static readonly Message<bool?> MoonDiceGetReward = new(MsgType.MoonDiceGetReward);
+    public static readonly Message<MoonDicePlayerConfig> MoonDiceShowNPCReward = new(MsgType.MoonDiceShowNPCReward);
 }

@@ -82,6 +82,7 @@ public partial class GameWorld
         FestivalNewYearTigerManager.Instance.Initialize();
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
+        MooncakeGamblingManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();
         TaskManager.Instance.RefreshCheckTask();
     }

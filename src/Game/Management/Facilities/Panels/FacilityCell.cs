@@ -56,6 +56,7 @@ public sealed class FacilityCell : Component
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
         else if (facility.Way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
+        else if (facility.Way == GetWay.MoonDice) MooncakeGamblingManager.Instance.ShowPanel();
         else if (facility.Way is GetWay.GatePass or GetWay.GatePassHole)
         {
             int period = facility.passPeriod is [var first, ..] ? first : 0;
