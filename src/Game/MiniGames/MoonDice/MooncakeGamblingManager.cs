@@ -51,11 +51,18 @@ public sealed partial class MooncakeGamblingManager : MonoManagerBase<MooncakeGa
     }
 
     /// <summary>What keeps the tables from carrying a game, or null.</summary>
-    public static string? TableFault()
+    public static string? TableFault() =>
+        TableFault(GameDataHelp.Instance.GetAllMoonDiceGiftConfig(), GameDataHelp.Instance.GetAllMoonDicePlayerConfig().Length);
+
+    /// <summary>A rank without a row never sells out, and fewer than five neighbours can never be seated: either would hang a game.</summary>
+    public static string? TableFault(IReadOnlyList<MoonDiceGiftConfig> gifts, int players)
     {
         for (int rank = 1; rank <= Ranks; rank++)
-            if (GameDataHelp.Instance.GetAllMoonDiceGiftConfigBySubID(rank).Count == 0) return $"rank {rank} has no prize row";
-        int players = GameDataHelp.Instance.GetAllMoonDicePlayerConfig().Length;
+        {
+            bool found = false;
+            foreach (var gift in gifts) found |= gift.sub_id == rank;
+            if (!found) return $"rank {rank} has no prize row";
+        }
         return players < Opponents ? $"{players} neighbours for {Opponents} seats" : null;
     }
 
