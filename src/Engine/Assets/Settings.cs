@@ -28,11 +28,30 @@ public static class Settings
     /// <summary>Reads "settings/NAME.json" once; later calls give the same object.</summary>
     public static T Read<T>(string name) where T : class
     {
-        var loaded = Stage.Service<Cache>().Loaded;
-        if (!loaded.TryGetValue((name, typeof(T)), out object? value))
-            loaded[(name, typeof(T))] = value = ReadFile<T>($"settings/{name}.json");
+        var cache = Stage.Service<Cache>();
+        var key = (name, typeof(T));
+        if (!cache.Loaded.TryGetValue(key, out object? value))
+        {
+            value = cache.Loading.Remove(key, out var reading) ? reading.GetAwaiter().GetResult() : ReadFile<T>(PathOf(name));
+            cache.Loaded[key] = value;
+        }
         return (T)value;
     }
+
+    /// <summary>
+    /// Starts reading "settings/NAME.json" on another thread, for a large file whose first reading would hold up a frame: the first
+    /// <see cref="Read{T}"/> then finds it ready, or waits for it. An error in the file comes out of that call.
+    /// </summary>
+    public static void Preload<T>(string name) where T : class
+    {
+        var cache = Stage.Service<Cache>();
+        var key = (name, typeof(T));
+        if (cache.Loaded.ContainsKey(key) || cache.Loading.ContainsKey(key)) return;
+        string path = PathOf(name);
+        cache.Loading[key] = Task.Run(() => (object)ReadFile<T>(path));
+    }
+
+    static string PathOf(string name) => $"settings/{name}.json";
 
     /// <summary>Reads any content file written in this style.</summary>
     public static T ReadFile<T>(string path)
@@ -50,6 +69,7 @@ public static class Settings
     sealed class Cache : StageService
     {
         public readonly Dictionary<(string, Type), object> Loaded = [];
+        public readonly Dictionary<(string, Type), Task<object>> Loading = [];
     }
 
     sealed class Via<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>

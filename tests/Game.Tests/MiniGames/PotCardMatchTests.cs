@@ -45,10 +45,10 @@ public sealed class PotCardMatchTests : IDisposable
             Assert.Equal(result.FavorGained, FavorabilityManager.RecordOf(customerId).CurrentFavorScore - favor);
             // The house stands still meanwhile, so that no guest's bill mixes with the pay.
             Time.Scale = 0;
-            int chips = Save.GetPotCardsChipsNum(), gold = Save.GetGold();
+            int chips = Save.GetPotCardsChipsNum(), coins = BagManager.Instance.GetItemNum(result.Rewards.CoinItem);
             game.Tap(result.Node.Find("Collect")!);
             Assert.Equal(result.Rewards.Chips, Save.GetPotCardsChipsNum() - chips);
-            Assert.Equal(result.Rewards.Coins, Save.GetGold() - gold);
+            Assert.Equal(result.Rewards.Coins, BagManager.Instance.GetItemNum(result.Rewards.CoinItem) - coins);
             Time.Scale = 1;
             game.WaitUntil(() => !game.IsOpen<PotCardEndPanel>() && !game.IsOpen<PotCardGamePanel>(), 10);
             FavorabilityManager.Instance.CheckWeeklyFavor(out int gained, out _);

@@ -25,6 +25,10 @@ static class BenchCommand
         ["physics"] = PhysicsBench.Run,
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
+        ["capsules"] = ArcadeBench.RunCapsules,
+        ["mining"] = ArcadeBench.RunMining,
+        ["runner"] = RunnerBench.Run,
+        ["tower"] = TowerBench.Run,
     };
 
     public static Command Create()

@@ -9,6 +9,9 @@ public sealed partial class GameDataHelp
     public MooncakeConfig[] GetAllMooncakeConfig() => Store.Rows<MooncakeConfig>();
     public DeliveryGuyConfig[] GetAllDeliveryGuyConfig() => Store.Rows<DeliveryGuyConfig>();
     public WorldCupSkinConfig[] GetAllWorldCupSkinConfig() => Store.Rows<WorldCupSkinConfig>();
+    public ParkourCommonConfig[] GetAllParkourCommonConfig() => Store.Rows<ParkourCommonConfig>();
+    public NormalParkourStagesConfig[] GetAllNormalParkourStagesConfig() => Store.Rows<NormalParkourStagesConfig>();
+    public MasParkourStagesConfig[] GetAllMasParkourStagesConfig() => Store.Rows<MasParkourStagesConfig>();
     public ChristmasTreeConfig[] GetAllChristmasTreeConfig() => Store.Rows<ChristmasTreeConfig>();
     public ChristmasPungStageConfig[] GetAllChristmasPungStageConfig() => Store.Rows<ChristmasPungStageConfig>();
     public ChristmasPungItemConfig[] GetAllChristmasPungItemConfig() => Store.Rows<ChristmasPungItemConfig>();

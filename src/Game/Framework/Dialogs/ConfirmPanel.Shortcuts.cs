@@ -11,9 +11,10 @@ partial class ConfirmPanel
     {
         Shortcut redeem = new("icon-gift", 545020, [nameof(RedeemPanel)]), shop = new("icon-shop", 545021, [nameof(ShopPanel)]);
         Shortcut cat = new("cat-paw", 631100, [], Then: JumpToCat);
+        Shortcut arcade = new("arcade-icon", 785000, [], Then: StartPS6Panel.ShowPanel);
         return type switch
         {
-            ConfirmPanelType.技能书 => [redeem, new("icon-shop", 545022, [nameof(GetPackPanel)], BookPack, KeepsDialog: true)],
+            ConfirmPanelType.技能书 => [arcade, redeem, new("icon-shop", 545022, [nameof(GetPackPanel)], BookPack, KeepsDialog: true)],
             ConfirmPanelType.菜品 =>
             [
                 new("icon-menu", 545023, [nameof(MenuPanel)]),
@@ -29,7 +30,7 @@ partial class ConfirmPanel
                 new("icon-trophy", 545026,
                     [nameof(CollectionHomePanel), nameof(CollectionPersonHomePanel), nameof(CollectionPersonCustomerPanel)]),
             ],
-            ConfirmPanelType.ThreeElements => [shop, new("icon-gift", 545027, [nameof(GetPackPanel)], BottlePack, KeepsDialog: true), cat],
+            ConfirmPanelType.ThreeElements => [shop, new("icon-gift", 545027, [nameof(GetPackPanel)], BottlePack, KeepsDialog: true), cat, arcade],
             _ => [],
         };
     }

@@ -115,4 +115,15 @@ public static partial class Msg
     public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
     public static readonly Message<bool?> MoonDiceGetReward = new(MsgType.MoonDiceGetReward);
     public static readonly Message<MoonDicePlayerConfig> MoonDiceShowNPCReward = new(MsgType.MoonDiceShowNPCReward);
+
+    // The runner
+    public static readonly Message<WorldCupSkinConfig?> ParkourGameStart = new(MsgType.ParkourGameStart);
+    public static readonly Message<Dictionary<ItemRewardType, List<ParkourRunItem>>> ParkourGameEnd = new(MsgType.ParkourGameEnd);
+    public static readonly Message<ParkourRunItem> ParkourGetRewardItem = new(MsgType.ParkourGetRewardItem);
+    public static readonly Message<bool> CallParkourGamePause = new(MsgType.CallParkourGamePause);
+    public static readonly Message<int> ParkourAttackPlayer = new(MsgType.ParkourAttackPlayer);
+    public static readonly Message<Vector3> ParkourCallPlayerMove = new(MsgType.ParkourCallPlayerMove);
+
+    // The arcade machine
+    public static readonly Message<int> MiningGameItem = new(MsgType.MiningGameItem);
 }

@@ -40,6 +40,9 @@ public static class ShowPanelByType
             case PanelType.PassHomePanel or PanelType.PassHomeT2Panel:
                 GatePassManager.Instance.ShowPanel(Convert.ToInt32(param));
                 break;
+            case PanelType.WorldCupPanel:
+                ParkourManager.Instance.ShowWorldCupPanel();
+                break;
             case PanelType.DragonYearHomePanel:
                 break;
             case PanelType.SevenDayAD:

@@ -27,11 +27,19 @@ partial class HomePanel
         ShownWhile(() => MonopolyManager.Instance.IsPlayable,
             Round("Journey", "monopoly-icon-home", MonopolyText.HomeButton, MonopolyManager.Instance.ShowHomePanel, Tone.Gold,
                 MonopolyManager.RedDotPath)),
+        ShownWhile(() => StackTowerManager.Instance.IsPlayable,
+            Round("StackTower", StackTowerText.Icon, StackTowerText.HomeButton, StackTowerManager.Instance.ShowHomePanel, Tone.Red)),
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
+        ShownWhile(() => !ChristmasManager.Instance.IsFestivalEnd() && ChristmasManager.Instance.CanJoinFestival(),
+            Round("Christmas", "xmas-icon", ChristmasText.Button, OnChristmas, Tone.Green, ChristmasManager.RedDotPath)),
+        ShownWhile(() => ParkourManager.IsShown,
+            Round("Runner", "runner-icon", ParkourText.ButtonText, ParkourManager.Instance.ShowWorldCupPanel, Tone.Green).With(new ParkourButtonIcon())),
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
             Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 
     static void OpenGatePass()
     {

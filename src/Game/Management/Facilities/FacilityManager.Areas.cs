@@ -40,6 +40,7 @@ public partial class FacilityManager
         SaveData();
         if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
         if (!isAuto && areaConfig.id == AreaId.RatingPrompt) UIManager.Instance.Show<CommentPanel>();
+        if (!isAuto && areaConfig.id == AreaId.EggMachine) UIManager.Instance.Show<DropEggMachinePanel>();
 
         void Open(AreaConfig area, IEnumerable<FacilityConfig> rows)
         {

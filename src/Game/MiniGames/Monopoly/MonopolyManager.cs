@@ -70,7 +70,12 @@ public sealed class MonopolyManager : MonoManagerBase<MonopolyManager>
         return false;
     }
 
-    protected override void OnBegin() => Msg.Add(MsgType.MonopolyGameCount, RecountDot);
+    protected override void OnBegin()
+    {
+        Msg.Add(MsgType.MonopolyGameCount, RecountDot);
+        // The boards are the largest settings file; read on the frame that opens a journey, they would hold it up.
+        Settings.Preload<MonopolyBoards>("monopoly");
+    }
 
     static void RecountDot() => RedPointHandler.Instance.Handle(RedDotPath);
 

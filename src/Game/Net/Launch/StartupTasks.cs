@@ -13,6 +13,8 @@ public sealed class UpdateCheck : Launcher.Task
         yield return Wait.Seconds(Delay);
         Msg.Send(MsgType.InitSdk);
         Analytics.Instance.Init();
+        // Bodies move only when a mini-game steps them; the games that need them switch this on while they are shown.
+        Physics.Mode = PhysicsMode.Stopped;
     }
 }
 

@@ -21,6 +21,7 @@ public partial class RedPointHandler
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
+        Leaf(ChristmasManager.RedDotPath, () => ChristmasManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));

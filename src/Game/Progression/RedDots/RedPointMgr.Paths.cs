@@ -24,5 +24,6 @@ public partial class RedPointMgr
         "Home/Facility/Room/Room1", "Home/Facility/Room/Room2", "Home/Facility/Room/Room3", "Home/Facility/Theater",
         "Home/Facility/Buffet",
         "Home/Monopoly",
+        "Home/Menu/Christmas",
     ];
 }

@@ -60,6 +60,12 @@ partial class InputController
             case ADItem.Tag:
                 node.Get<ADItem>()?.OnBtnClick(false);
                 break;
+            case "PS6":
+                StartPS6Panel.ShowPanel();
+                break;
+            case DropEggMachine.Tag:
+                UIManager.Instance.Show<DropEggMachinePanel>();
+                break;
             case var _ when node.Get<FacilityInstance>() is { } facility:
                 TapFacility(facility);
                 break;

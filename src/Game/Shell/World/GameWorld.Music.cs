@@ -35,9 +35,16 @@ public partial class GameWorld
         Save.AddUnlockBgm((int)type);
     }
 
+    /// <summary>While the Christmas fair is on, the home screen plays its music instead of the chosen piece.</summary>
+    public const string ChristmasBgm = "Audio/Music/ChristmasFair";
+
+    public string HomeBgm => ChristmasManager.Instance.IsFestivalEnd() ? CurrentBgmOption.AudioClip : ChristmasBgm;
+
+    public void PlayHomeBgm() => SoundManager.Instance.PlayMusic(HomeBgm);
+
     void PlayInitBgm()
     {
         InitBGMOptions();
-        SoundManager.Instance.PlayMusic(CurrentBgmOption.AudioClip);
+        PlayHomeBgm();
     }
 }

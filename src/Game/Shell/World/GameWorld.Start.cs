@@ -83,7 +83,9 @@ public partial class GameWorld
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
         MooncakeGamblingManager.Instance.Initialize();
+        ChristmasManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();
+        ParkourManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();
     }
 

@@ -72,7 +72,8 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         AssertRefused<CollectionPersonStaffPanel>("Ok", NoRoleText);
         Game.Tap(Shown<CollectionPersonStaffPanel>($"Role{FirstWaiter}").GetBelow<Toggle>()!);
         Press<CollectionPersonStaffPanel>("Ok");
-        Assert.Equal(3, Scenes.FindAll<EventItem>().Count);
+        // One card for each of the waiter's outfits, those of the festivals included.
+        Assert.Equal(Tables.GetPersonConfigById(FirstWaiter)!.skin.Length, Scenes.FindAll<EventItem>().Count);
 
         Press<CollectionPersonStaffPanel>($"Skin{GoldOutfit}");
         var outfit = Tables.GetSkinConfigById(GoldOutfit)!;

@@ -55,6 +55,7 @@ public partial class FacilityLook
                 [Carver("Role/CarverA", model.Points["left"]), Carver("Role/CarverB", model.Points["right"])],
                 [.. Places(model.Dishes).Select(Chopping)]),
             StationKind.Car => Car.Motorise(root),
+            StationKind.ChristmasTree => Picture(),
             _ => null,
         };
         if (station is not null) root.Add(station);
@@ -73,6 +74,14 @@ public partial class FacilityLook
         Puppet Carver(string look, Vector2 at) =>
             root.AddChild(new Node("Carver") { Position = Units(at), Scale = new(at.X > 0 ? -1 : 1, 1), Depth = new(DepthLayer.Standing) })
                 .Add(new Puppet(look));
+
+        // On the drawing itself, so that a likeness of the model in a list shows the picture too.
+        Component? Picture()
+        {
+            var drawing = root.Find("model")!.Children[0];
+            drawing.Add(new ChristmasTree { spriteRenderer = drawing.Get<SpriteView>()! });
+            return null;
+        }
 
         ChairList Chairs() => root.Add(new ChairList { Chairs = [.. model.Seats.Select(seat => AddChair(root, seat))] });
     }

@@ -11,6 +11,8 @@ public sealed record FacilityModels(Dictionary<string, int> Themes, FacilityMode
 public enum StationKind
 {
     None, DiningTable, WaitingStool, CardTable, Stove, CuttingTable, Bench, PotBench, Sink, UpstairsSink, DrinkCabinet, Conveyor, Car,
+    /// <summary>Shows the picture of the player's decorated tree in place of its first drawing.</summary>
+    ChristmasTree,
 }
 
 /// <summary>The shape that all looks of one kind share. Positions are in the drawing's own pixels, y down.</summary>

@@ -56,6 +56,7 @@ public static class HouseBuilder
         {
             var target = place.TapTag is null ? node : node.AddChild(new Node("Tap") { Tag = place.TapTag });
             target.Add(new BoxCollider(Rect.Between(tap.Min - node.Position, tap.Max - node.Position)));
+            if (place.TapTag == DropEggMachine.Tag) target.Add(new DropEggMachine());
         }
         house.AddChild(node);
     }

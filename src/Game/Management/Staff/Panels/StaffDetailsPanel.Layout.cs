@@ -6,7 +6,7 @@ partial class StaffDetailsPanel
     Label nameText = null!, infoText = null!, workText = null!, scoreText = null!, nextScoreText = null!;
     Label speedText = null!, normalText = null!, skillText = null!, pointsText = null!, termsText = null!;
     Node tags = null!, hiredTrans = null!, employTrans = null!, nextTrans = null!, maxTrans = null!;
-    Node employBtn = null!, shopBtn = null!, upgradeBtn = null!;
+    Node employBtn = null!, shopBtn = null!, upgradeBtn = null!, eggMachineBtn = null!;
     PriceTag employPrice = null!, upgradePrice = null!;
     ProgressBar levelBar = null!;
     Showcase figure = null!;
@@ -33,7 +33,8 @@ partial class StaffDetailsPanel
                 Kit.Text(out termsText, Lettering.Warning),
                 Kit.Row(
                     Kit.PriceButton(out employPrice, OnEmploy, 620120).Named("Employ").As(out employBtn),
-                    Kit.Button(620123, OnShopPanel).Named("Shop").As(out shopBtn))).As(out employTrans),
+                    Kit.Button(620123, OnShopPanel).Named("Shop").As(out shopBtn),
+                    Kit.Button(785040, OnEggMachine).Named("EggMachine").As(out eggMachineBtn))).As(out employTrans),
             Kit.Column(
                 Kit.Row(
                     Kit.Stat("Ui/Icon/Item/TrainingBook.png", out pointsText, Lettering.Note),

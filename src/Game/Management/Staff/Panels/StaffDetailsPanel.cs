@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>Hires, trains, dresses and dismisses the staff member whose row it is given.</summary>
 public sealed partial class StaffDetailsPanel : BaseUI
 {
-    const int BusyText = 3531, TrainingTipText = 3532, NoPointsTitle = 3537, NoPointsText = 3538, DismissTitle = 3553, DismissText = 3554;
+    const int EggMachineClosedText = 785053, BusyText = 3531, TrainingTipText = 3532, NoPointsTitle = 3537, NoPointsText = 3538, DismissTitle = 3553, DismissText = 3554;
 
     RuntimeStaffData member = null!;
 
@@ -48,6 +48,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         termsText.Text = member.HiringTerms();
         termsText.Node.Active = termsText.Text != "";
         (employBtn.Active, shopBtn.Active) = (member.Source == StaffSource.Gold, member.Source == StaffSource.Shop);
+        eggMachineBtn.Active = member.Source == StaffSource.EggMachine;
         employPrice.ShowCost(ItemId.Gold, member.Config.cost);
         employBtn.Lock(LevelManager.Instance.StarLevel < member.Config.star);
     }
@@ -79,7 +80,11 @@ public sealed partial class StaffDetailsPanel : BaseUI
         int price = TrainingPrice, scoreBefore = member.Score;
         if (GameData.Instance.GetStaffTrainPoint() < price)
         {
-            ConfirmPanel.ShowByLangId(NoPointsTitle, NoPointsText, hasCancel: false, panelType: ConfirmPanelType.技能书);
+            ConfirmPanel.ShowByLangId(NoPointsTitle, NoPointsText, () =>
+            {
+                StartPS6Panel.ShowPanel();
+                Hide();
+            }, hasCancel: false, panelType: ConfirmPanelType.技能书);
             return;
         }
 
@@ -89,6 +94,13 @@ public sealed partial class StaffDetailsPanel : BaseUI
         TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score - scoreBefore}");
         figure.Celebrate();
         Msg.TaskEvent.Send(new(TaskType.UpgradeStaff));
+    }
+
+    /// <summary>A member won at the capsule machine: the machine, once the garden has it.</summary>
+    static void OnEggMachine()
+    {
+        if (GameData.Instance.GetAreaUnlock(AreaId.EggMachine)) UIManager.Instance.Show<DropEggMachinePanel>();
+        else Toast.Refuse(EggMachineClosedText);
     }
 
     static void OnShopPanel() => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);

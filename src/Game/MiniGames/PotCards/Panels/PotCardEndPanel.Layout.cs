@@ -19,7 +19,7 @@ partial class PotCardEndPanel
                         Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Small)).Pad(new Insets(26, 12, 26, 16))).Gap(12).Grow()),
                 Kit.Inset(Kit.Row(
                     Kit.Stat("Ui/Icon/Item/PotCardChip.png", out chipsTxt, Lettering.Large),
-                    Kit.Stat("Ui/Icon/Item/Gold.png", out coinsTxt, Lettering.Large),
+                    Kit.Stat("Ui/Icon/Item/CapsuleCoin.png", out coinsTxt, Lettering.Large),
                     Kit.Stat("heart", out favorTxt, Lettering.Large)).Gap(60)).Named("Rewards"),
                 CustomerFavorPanel.Build(out favorPanel),
                 Kit.Text(out adNumTxt, Lettering.Note),

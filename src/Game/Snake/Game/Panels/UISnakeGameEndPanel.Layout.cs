@@ -2,16 +2,16 @@ namespace Coiler.Game;
 
 partial class UISnakeGameEndPanel
 {
-    Label title = null!;
+    Label title = null!, windowTitle = null!, note = null!;
     Node list = null!;
 
     protected override Node Build() =>
         Kit.Window(SnakeTexts.Title, null,
                 Kit.Text(out title, Lettering.Heading),
-                Kit.Text(SnakeTexts.Collected, Lettering.Note),
+                Kit.Text(out note, Lettering.Note),
                 Kit.Well(Kit.Column().Gap(10).As(out list)),
                 Kit.Row(Kit.Button(SnakeTexts.Confirm, OnConfirm).Named("Confirm")))
-            .Titled(out _);
+            .Titled(out windowTitle);
 
     static Node RewardRow(int item, int count)
     {
