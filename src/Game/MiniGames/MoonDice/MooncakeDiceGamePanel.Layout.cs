@@ -80,7 +80,7 @@ partial class MooncakeDiceGamePanel
             Kit.Icon("moon-dice-turn", 90).On(Anchor.Top, 0, 10).Hidden().Named("Turn"),
             Kit.Pill(Kit.Text(out npcNames[i], Lettering.Caption.OneLine)).On(Anchor.Bottom, 0, 10),
             Kit.Stack(Kit.Icon("moon-dice-seat", 72), Kit.Text(out seatLabels[i], Lettering.Outlined.OneLine)).Size(72)
-                .On(Anchor.TopRight, -30, 90).Hidden());
+                .On(Anchor.TopRight, -14, -150).Hidden());
         var npc = new MoonDicePlayer(puppet) { scale = 1 };
         walker.Add(npc);
         walker.OnTap(npc.OnNPCClick);

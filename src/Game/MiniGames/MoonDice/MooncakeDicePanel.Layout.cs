@@ -12,7 +12,7 @@ partial class MooncakeDicePanel
     {
         var rows = GameDataHelp.Instance.GetAllMoonDiceGiftConfigBySubID(rank);
         if (rows.Count == 0) return Kit.Space();
-        var line = Kit.Row(Kit.Text(rows[0].bigType, Lettering.Small.OneLine).Width(170), MoonDiceArt.Row(out var dice, 38)).Gap(6)
+        var line = Kit.Row(Kit.Text(rows[0].bigType, Lettering.Small.OneLine).Width(190), MoonDiceArt.Row(out var dice, 36)).Gap(6)
             .Cross(Align.Center);
         MoonDiceArt.Show(dice, rows[0].number);
         return line;
