@@ -77,7 +77,7 @@ partial class MooncakeDiceGamePanel
         var puppet = new Puppet();
         var walker = new Node($"Walker{i + 1}").Size(200, 280).With(
             Kit.Figure(puppet, 1.3f).On(Anchor.Bottom, 0, 40),
-            Kit.Icon("moon-dice-turn", 90).On(Anchor.Top, 0, 10).Hidden().Named("Turn"),
+            Kit.Icon("moon-dice-turn", 80).On(Anchor.TopLeft, 24, -150).Hidden().Named("Turn"),
             Kit.Pill(Kit.Text(out npcNames[i], Lettering.Caption.OneLine)).On(Anchor.Bottom, 0, 10),
             Kit.Stack(Kit.Icon("moon-dice-seat", 72), Kit.Text(out seatLabels[i], Lettering.Outlined.OneLine)).Size(72)
                 .On(Anchor.TopRight, -14, -150).Hidden());

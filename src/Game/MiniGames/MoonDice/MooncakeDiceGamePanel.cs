@@ -320,6 +320,7 @@ public sealed partial class MooncakeDiceGamePanel : BaseUI
         foreach (var label in seatLabels) label.Node.Parent!.Active = false;
         foreach (var npc in npcList) npc.Node.Find("Turn")!.Active = false;
         lotsSign.Active = true;
+        playerSeatText.Text = LocalizationManager.GetString(SeatText, "?");
         Save.AddMoonDiceGameRound();
         roundText.Text = LocalizationManager.GetString(RoundText, Save.GetMoonDiceGameRound());
         RefreshPlayerRewards();
