@@ -27,6 +27,7 @@ static class BenchCommand
         ["snake"] = SnakeBench.Run,
         ["capsules"] = ArcadeBench.RunCapsules,
         ["mining"] = ArcadeBench.RunMining,
+        ["dragon"] = DragonBench.Run,
         ["runner"] = RunnerBench.Run,
         ["tower"] = TowerBench.Run,
     };

@@ -112,6 +112,10 @@ public static partial class Msg
     public static readonly Message<MonopolyGrid> MonopolySwitchMap = new(MsgType.MonopolySwitchMap);
     public static readonly Message<MonopolyGrid> MonopolySwitchMapTips = new(MsgType.MonopolySwitchMapTips);
     public static readonly Message<MonopolyGrid[]> MonopolyFork = new(MsgType.MonopolyFork);
+
+    // The dragon year
+    /// <summary>The dragon's new leading level in the dragon game.</summary>
+    public static readonly Message<int> DragonPlayerLevelUp = new(MsgType.DragonPlayerLevelUp);
     public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
     public static readonly Message<bool?> MoonDiceGetReward = new(MsgType.MoonDiceGetReward);
     public static readonly Message<MoonDicePlayerConfig> MoonDiceShowNPCReward = new(MsgType.MoonDiceShowNPCReward);

@@ -45,6 +45,9 @@ public static class ShowPanelByType
                 break;
             case PanelType.DragonYearHomePanel:
                 break;
+            case PanelType.NewDragonYearHomePanel:
+                DragonManager.Instance.ShowHomePanel();
+                break;
             case PanelType.SevenDayAD:
                 SevenDayADManager.Instance.ShowPnel();
                 break;

@@ -15,8 +15,11 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Down the right edge; there is room for five.</summary>
-    IEnumerable<Node?> SideButtons() =>
+    /// <summary>Below "More" on the right edge, as many as fit above the floors; more than that go in a second column beside them.</summary>
+    const int SideRoom = 7;
+
+    /// <summary>Down the right edge, in this order.</summary>
+    IEnumerable<Node?> SideButtons() => sideButtons =
     [
         ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(new DailyGiftDot())),
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
@@ -38,6 +41,21 @@ partial class HomePanel
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
             Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
     ];
+
+    Node?[] sideButtons = [];
+
+    /// <summary>The shown side buttons in their order, the first ones at the edge and the rest in the second column.</summary>
+    void ArrangeSideButtons()
+    {
+        int shown = 0;
+        foreach (var button in sideButtons)
+        {
+            if (button is null) continue;
+            bool atEdge = !button.Active || shown++ < SideRoom;
+            button.SetParent(atEdge ? sideColumn : overflowColumn);
+        }
+        overflowColumn.Active = shown > SideRoom;
+    }
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 

@@ -9,7 +9,7 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!;
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
@@ -24,8 +24,11 @@ partial class HomePanel
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, -1180),
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
-        Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])
-            .Gap(0).At(Anchor.TopRight, 0, SideTop),
+        Kit.Row(
+                Kit.Column().Gap(0).As(out overflowColumn),
+                Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])
+                    .Gap(0).As(out sideColumn))
+            .Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop),
         Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
         Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, 284),
         Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,

@@ -73,6 +73,7 @@ public sealed partial class HomePanel : BaseUI
     {
         foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
+        ArrangeSideButtons();
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
     }

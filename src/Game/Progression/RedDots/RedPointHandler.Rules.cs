@@ -27,6 +27,7 @@ public partial class RedPointHandler
         Leaf(HalloweenManager.RedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.RedDotPath));
         Leaf(HalloweenManager.AdRedDotPath, () => HalloweenManager.Instance.GetRedPointNum(HalloweenManager.AdRedDotPath));
         Rule(GatePassManager.RedDotPath, RecountGatePass);
+        Leaf(DragonManager.RedDotPath, () => DragonManager.Instance.GetRedPointNum());
         Leaf(FruitSlots.RedDotPath, FruitSlots.HasFreePlay);
         Rule(DoubleElevenManager.RedDotPath, () => DoubleElevenManager.Instance.RecountRedDots(SetNum));
         Leaf(SevenDayADManager.RedDotPath, () => SevenDayADManager.Instance.HasRedPoint());

@@ -25,5 +25,6 @@ public partial class RedPointMgr
         "Home/Facility/Buffet",
         "Home/Monopoly",
         "Home/Menu/Christmas",
+        "Home/Menu/DragonYear",
     ];
 }

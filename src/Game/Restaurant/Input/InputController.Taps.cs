@@ -57,6 +57,9 @@ partial class InputController
             case TigerRole.Tag:
                 node.Parent?.Get<TigerRole>()?.OnClick();
                 break;
+            case DragonRole.Tag:
+                node.Parent?.Get<DragonRole>()?.OnClick();
+                break;
             case ADItem.Tag:
                 node.Get<ADItem>()?.OnBtnClick(false);
                 break;

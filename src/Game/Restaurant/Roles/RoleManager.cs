@@ -73,6 +73,9 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
 
     public void SpawnADNPCRole(string path, Action<ADNPCPointRole> action) => SpawnRole(path, action);
 
+    /// <summary>The dragon year's hatched dragon.</summary>
+    public void SpawnDragonRole(Action<DragonRole> action) => SpawnRole(DragonRole.Template, action);
+
     public void RecycleRole(RoleBase role)
     {
         roles.Remove(role);

@@ -84,6 +84,7 @@ public partial class GameWorld
         MooncakeManager.Instance.Initialize();
         MooncakeGamblingManager.Instance.Initialize();
         ChristmasManager.Instance.Initialize();
+        DragonManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();
         ParkourManager.Instance.Initialize();
         TaskManager.Instance.RefreshCheckTask();

@@ -99,6 +99,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
     static void OnTaskEvent(TaskProgress progress)
     {
         TaskManager.Instance.AddTaskData(progress.Type, progress.Param, progress.Count);
+        DragonTaskManager.Instance.AddTaskData(progress.Type, progress.Param, progress.Count);
         GatePassManager.Instance.AddTaskData((int)progress.Type, progress.Param, progress.Count);
     }
 

@@ -16,7 +16,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     PriceTag price = null!;
 
     /// <summary>The numbers are those of <see cref="SkinConfig.costType"/>; the rest of them are events.</summary>
-    enum Way { Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9, PictorialBook = 15 }
+    enum Way { Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9, DragonGame = 11, PictorialBook = 15 }
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
     Way SelectedWay => (Way)selected.costType;
@@ -29,6 +29,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         Way.Firefly => () => OpenFestival(FireflyManager.Instance.IsFestivalEnd(), FireflyManager.Instance.ShowFireflyPanel),
         Way.Runner => () => OpenFestival(ParkourManager.Instance.IsFestivalEnd(), ParkourManager.Instance.ShowWorldCupPanel),
         Way.TigerCoins => OpenNewYearShop,
+        Way.DragonGame => () => OpenFestival(DragonManager.Instance.IsFestivalEnd(), DragonManager.Instance.ShowHomePanel),
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,

@@ -1,0 +1,37 @@
+namespace LanternLane.Events;
+
+partial class DragonYearHomePanel
+{
+    TabController tabController = null!;
+    Label endTimeText = null!, scoreText = null!, TicketCount = null!;
+    DragonRedeemPanel redeemPanel = null!;
+    DragonEggPanel eggPanel = null!;
+    UIMiniGameGetTickPanel getTickPanel = null!;
+    Node confirmView = null!, eggPage = null!, shopPage = null!;
+
+    protected override Node Build() =>
+        Kit.Page(DragonYearTexts.Title, Hide,
+            Kit.Picture("poster-dragon").Width(940).With(
+                Kit.Text(DragonYearTexts.Motto, Lettering.Outlined.Left).Width(520).At(Anchor.TopLeft, 40, -36),
+                Kit.Text(out endTimeText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+            Kit.Banner(Kit.Picture("dragon-game-banner"),
+                Kit.Text(DragonYearTexts.GameTitle, Lettering.Heading.Left),
+                Kit.Text(DragonYearTexts.GameInfo, Lettering.Note.Left),
+                Kit.Row(
+                    Kit.Column(Kit.Counter("dragon-coin", out scoreText, null).Width(210),
+                        Kit.Text(DragonYearTexts.Coins, Lettering.Fine.OneLine)).Gap(2).Named("Coins"),
+                    Kit.Column(Kit.Counter("dragon-ticket", out TicketCount, OnGetPlayTick).Width(190),
+                        Kit.Text(DragonYearTexts.Tickets, Lettering.Fine.OneLine)).Gap(2).Named("Tickets")
+                        .RedDot(DragonManager.TicketRedDot),
+                    Kit.Space(),
+                    Kit.Button(DragonYearTexts.Play, OnGame).Named("Play")).Gap(12)),
+            Kit.Tabs(out tabController, OnTabSelected, (EggTag, DragonYearTexts.EggTab), (RedeemTag, DragonYearTexts.ShopTab)),
+            Kit.Stack(
+                DragonEggPanel.Build(out eggPanel).As(out eggPage),
+                DragonRedeemPanel.Build(out redeemPanel).As(out shopPage).Hidden()).Fill(),
+            Kit.Overlay(Kit.Window(DragonYearTexts.GameTitle, StartGame,
+                    Kit.Text(DragonYearTexts.GameInfo, Lettering.Body),
+                    Kit.Row(Kit.Button(DragonYearTexts.Play, StartGame).Named("Confirm"))))
+                .Named("Confirm").As(out confirmView).Hidden(),
+            UIMiniGameGetTickPanel.Build(out getTickPanel));
+}

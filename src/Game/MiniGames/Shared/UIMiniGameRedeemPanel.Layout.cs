@@ -1,0 +1,30 @@
+namespace LanternLane.MiniGames;
+
+partial class UIMiniGameRedeemPanel
+{
+    const int TitleText = 784020, InfoText = 784021;
+
+    ListView listView = null!;
+    Label scoreText = null!;
+    Node AddScoreBtn = null!, m_CloseBtn = null!;
+
+    /// <summary>The window over a dimmer, closed at first; put it last in the home panel's stack.</summary>
+    public static Node Build(MiniGameShop shop, out UIMiniGameRedeemPanel panel)
+    {
+        panel = new UIMiniGameRedeemPanel { shop = shop };
+        foreach (var row in shop.Rows) panel.listDatas.Add(MiniGameShop.Entry(row));
+        return panel.Layout();
+    }
+
+    Node Layout()
+    {
+        string coin = ConfigMgr.Instance.GetConfig<ItemConfig>(shop.CoinItemID)?.res ?? "";
+        var node = Kit.Overlay(Kit.Page(TitleText, Close,
+                Kit.Row(Kit.Counter(coin, out scoreText, GotoShopBuy).Width(300).As(out AddScoreBtn)).Justify(Align.Center),
+                Kit.Text(InfoText, Lettering.Note),
+                Kit.Well(Kit.List(out listView, UIMiniGameRedeemItem.Build, columns: 3).Fill()).Fill())
+            .Named("Redeem"));
+        m_CloseBtn = node.Find("Close")!;
+        return node.With(this);
+    }
+}

@@ -1,0 +1,43 @@
+namespace LanternLane.MiniGames;
+
+/// <summary>A festival's redeem shop, as a window inside its home panel: one cell for each row of the festival's shop, paid in its
+/// coin. The festival hands it its <see cref="MiniGameShop"/> once, and on each opening the action that redraws its counts.</summary>
+public sealed partial class UIMiniGameRedeemPanel : Component
+{
+    MiniGameShop shop = null!;
+    readonly List<CommonMiniGameRedemConfig> listDatas = [];
+
+    public Action? RefreshEvent { get; private set; }
+
+    public IReadOnlyList<CommonMiniGameRedemConfig> Entries => listDatas;
+
+    public MiniGameShop Shop => shop;
+
+    public bool IsOpen => Node.Active;
+
+    /// <summary>Opens the window with every offer, and keeps the action for the cells to run after a purchase.</summary>
+    public void Show(Action? refreshEvent)
+    {
+        RefreshEvent = refreshEvent;
+        Node.Active = true;
+        RefreshCoins();
+        listView.Show(listDatas, (UIMiniGameRedeemItem cell, CommonMiniGameRedemConfig row) => cell.UpdateData(row, shop, AfterRedeem));
+    }
+
+    public void Close()
+    {
+        Node.Active = false;
+        RefreshEvent = null;
+    }
+
+    void AfterRedeem()
+    {
+        RefreshCoins();
+        RefreshEvent?.Invoke();
+    }
+
+    void RefreshCoins() => scoreText.Text = PriceTag.Format(BagManager.Instance.GetItemNum(shop.CoinItemID));
+
+    /// <summary>The plus beside the coins leads to the shop's page of offers.</summary>
+    public void GotoShopBuy() => UIManager.Instance.Show<ShopPanel>(param: 112);
+}
