@@ -23,6 +23,9 @@ public sealed partial class MooncakeDicePanel : BaseUI
 
     int Tickets => BagManager.Instance.GetItemNum(ticketID);
 
+    protected override void OnAwake() =>
+        this.Listen([MsgType.DiamondChange, MsgType.MoonDiceGameOver], RefreshTicket);
+
     protected override void OnShow(object? arg)
     {
         times = Save.GetMoonDiceDailyBuyTimes();
