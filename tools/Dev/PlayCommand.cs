@@ -12,15 +12,14 @@ static class PlayCommand
         var delivery = new Option<int>("--delivery") { Description = "The level of the delivery service, from star 15 on." };
         var now = new Option<DateTime?>("--now") { Description = "The date and time to start at, UTC+8." };
         var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
-        var snake = new Option<bool>("--snake") { Description = "Opens the snake arena once the restaurant is up (until its festival does)." };
         var give = new Option<string[]>("--give") { Description = "Items to put in the bag once the restaurant is up, as ID:COUNT." };
-        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, snake, give };
+        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, give };
         command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data),
-            args.GetValue(snake), args.GetValue(give) ?? []));
+            args.GetValue(give) ?? []));
         return command;
     }
 
-    static int Run(int? star, int delivery, DateTime? now, string? data, bool snake, string[] give)
+    static int Run(int? star, int delivery, DateTime? now, string? data, string[] give)
     {
         string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
         bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
@@ -30,7 +29,7 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = !snake }, snake, give));
+            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = true }, give));
         }
         finally
         {
@@ -38,10 +37,9 @@ static class PlayCommand
         }
     }
 
-    static IEnumerable<Wait> Start(GameOptions options, bool snake, string[] give)
+    static IEnumerable<Wait> Start(GameOptions options, string[] give)
     {
         foreach (var step in DirectStart.Steps(options)) yield return step;
-        if (snake) UIManager.Instance.Show<Coiler.Game.UISnakeBattleView>();
         foreach (string gift in give)
             if (gift.Split(':') is [var id, var count]) BagManager.Instance.AddItem(int.Parse(id), int.Parse(count), "dev");
     }

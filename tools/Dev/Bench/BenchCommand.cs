@@ -25,6 +25,7 @@ static class BenchCommand
         ["physics"] = PhysicsBench.Run,
         ["scene"] = SceneBench.Run,
         ["snake"] = SnakeBench.Run,
+        ["water"] = WaterBench.Run,
         ["capsules"] = ArcadeBench.RunCapsules,
         ["mining"] = ArcadeBench.RunMining,
         ["dragon"] = DragonBench.Run,

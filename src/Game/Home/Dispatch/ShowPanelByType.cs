@@ -40,10 +40,16 @@ public static class ShowPanelByType
             case PanelType.PassHomePanel or PanelType.PassHomeT2Panel:
                 GatePassManager.Instance.ShowPanel(Convert.ToInt32(param));
                 break;
+            case PanelType.WaterSplashingMainPanel:
+                WaterFestivalManager.Instance.ShowPanel();
+                break;
             case PanelType.WorldCupPanel:
                 ParkourManager.Instance.ShowWorldCupPanel();
                 break;
             case PanelType.DragonYearHomePanel:
+                break;
+            case PanelType.SnakeYearMutipleGamePanel:
+                SnakeYearFesManager.Instance.ShowPanel();
                 break;
             case PanelType.NewDragonYearHomePanel:
                 DragonManager.Instance.ShowHomePanel();

@@ -10,8 +10,11 @@ public sealed class ChristmasGameItem : Component, IPressHandler
     public const string BeatEndEvent = "OnBeatEnd", HideEndEvent = "OnHideEnd";
     public const float UpSeconds = 0.22f, HitSeconds = 0.55f, DownSeconds = 0.26f;
 
+    /// <summary>In the hit clip, the character stays up this long before it ducks.</summary>
+    const float HitHold = 0.3f;
+
     /// <summary>Heights in the hole, from its bottom, of the middles of the character and of its face.</summary>
-    public const float BodyHeight = 185, FaceHeight = 235;
+    public const float BodyHeight = 185, FaceHeight = 170;
 
     public Image iconImage = null!, face = null!, hitFace = null!;
     public Node hitEffect = null!;
@@ -63,6 +66,7 @@ public sealed class ChristmasGameItem : Component, IPressHandler
     public void Hide()
     {
         anim.Play(DownClip);
+        Duck(DownSeconds, 0);
     }
 
     /// <summary>The stay timer: a character whose time is up can no longer be hit and sinks.</summary>
@@ -85,6 +89,7 @@ public sealed class ChristmasGameItem : Component, IPressHandler
         ShowParts(true, true);
         hitEffect.Active = true;
         anim.Play(HitClip);
+        Duck(HitSeconds - HitHold, HitHold);
         onBeat?.Invoke(this);
     }
 
@@ -100,6 +105,15 @@ public sealed class ChristmasGameItem : Component, IPressHandler
     {
         (isHide, isUp) = (true, false);
         ShowParts(false, false);
+    }
+
+    /// <summary>The character squashes down as it ducks back into its hole.</summary>
+    void Duck(float seconds, float delay)
+    {
+        var body = iconImage.Node;
+        body.StopTweens();
+        var tween = body.TweenScale(new Vector2(1.1f, 0.35f), seconds).Ease(Ease.InQuad);
+        if (delay > 0) tween.Delay(delay);
     }
 
     /// <summary>The character and its face are seen from its pop-up until its hit or down clip has ended.</summary>

@@ -50,7 +50,7 @@ partial class ChristmasGamePanel
                     field,
                     Kit.Text(HintText, Lettering.Note)),
                 Kit.Overlay(Kit.Window(LeaveTitleText, HideExitConfim,
-                        Kit.Stack(Kit.Sunburst(300), Kit.Icon("mole-brown", 200).On(Anchor.Center)).Height(260),
+                        Kit.Stack(Kit.Sunburst(300), Kit.Icon("mole-portrait", 200).On(Anchor.Center)).Height(260),
                         Kit.Text(LeaveNoteText, Lettering.Body),
                         Kit.Row(
                             Kit.Button(StayText, HideExitConfim, Tone.Blue).Named("Stay"),

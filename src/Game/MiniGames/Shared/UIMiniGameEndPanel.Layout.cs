@@ -2,7 +2,7 @@ namespace LanternLane.MiniGames;
 
 partial class UIMiniGameEndPanel
 {
-    const int TitleText = 784010, EarnedText = 784011, NothingText = 784012, ConfirmText = 784013;
+    const int TitleText = 784010, EarnedText = 784011, NothingText = 784012, ConfirmText = 784013, OkText = 784014;
 
     Node ItemRoot = null!, m_GetNothing = null!, m_Confirm = null!;
 

@@ -33,6 +33,7 @@ public sealed partial class UIMiniGameEndPanel : BaseUI
             static (Item cell, int[] pair) => cell.SetItem(pair[0], pair[1]));
         m_GetNothing.Active = !hasReward;
         ItemRoot.Active = hasReward;
+        m_Confirm.GetBelow<Label>()!.Text = LocalizationManager.GetString(hasReward ? ConfirmText : OkText);
         SoundManager.Instance.PlayEffectOneShotInGame(hasReward ? Sfx.Reward : Sfx.Refusal);
     }
 

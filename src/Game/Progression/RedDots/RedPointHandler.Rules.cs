@@ -21,6 +21,8 @@ public partial class RedPointHandler
         Rule("Home/Facility", RecountFacilities);
         Rule("Home/Collection", RecountCollections);
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
+        Leaf(WaterFestivalManager.TicketRedDotPath, () => WaterFestivalManager.Instance.GetRedPointNum());
+        Rule(WaterFestivalManager.RedDotPath, () => SetNum(WaterFestivalManager.TicketRedDotPath, WaterFestivalManager.Instance.GetRedPointNum()));
         Leaf(ChristmasManager.RedDotPath, () => ChristmasManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());
@@ -32,6 +34,15 @@ public partial class RedPointHandler
         Rule(DoubleElevenManager.RedDotPath, () => DoubleElevenManager.Instance.RecountRedDots(SetNum));
         Leaf(SevenDayADManager.RedDotPath, () => SevenDayADManager.Instance.HasRedPoint());
         Leaf(AmusementParkPanel.RedDotPath, () => DoubleElevenManager.Instance.IsOpen() ? Save.GetRedPointNum(AmusementParkPanel.RedDotPath) : 0);
+        Rule(SnakeYearFesManager.RedDotPath, RecountSnakeYear);
+    }
+
+    void RecountSnakeYear()
+    {
+        var snakeYear = SnakeYearFesManager.Instance;
+        foreach (var game in SnakeYearGame.All) SetNum(game.RedDotPath, snakeYear.RedDotCount(game.RedDotPath));
+        SetNum("Home/Menu/SnakeHome/Pack1", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack1"));
+        SetNum("Home/Menu/SnakeHome/Pack2", snakeYear.RedDotCount("Home/Menu/SnakeHome/Pack2"));
     }
 
     void RecountGatePass()

@@ -44,6 +44,7 @@ public partial class GameWorld
         StartGatePass();
         SignInCalendar.StartAll();
         SignInMidAutumnManager.Instance.InitPopAD();
+        SnakeYearFesManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();
@@ -77,6 +78,7 @@ public partial class GameWorld
         DeliveryManager.Instance.Initialize();
         StageVipManager.Instance.Initialize();
         CrawFishManager.Instance.Initialize();
+        WaterFestivalManager.Instance.Initialize();
         TravellingMerchantShop.Instance.Initialize();
         PassChallengeRoleManager.Instance.Initialize();
         FestivalNewYearTigerManager.Instance.Initialize();

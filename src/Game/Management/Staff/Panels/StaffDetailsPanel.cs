@@ -47,7 +47,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
     {
         termsText.Text = member.HiringTerms();
         termsText.Node.Active = termsText.Text != "";
-        (employBtn.Active, shopBtn.Active) = (member.Source == StaffSource.Gold, member.Source == StaffSource.Shop);
+        (employBtn.Active, shopBtn.Active) = (member.Source == StaffSource.Gold, member.Source is StaffSource.Shop or StaffSource.Festival);
         eggMachineBtn.Active = member.Source == StaffSource.EggMachine;
         employPrice.ShowCost(ItemId.Gold, member.Config.cost);
         employBtn.Lock(LevelManager.Instance.StarLevel < member.Config.star);
@@ -103,7 +103,12 @@ public sealed partial class StaffDetailsPanel : BaseUI
         else Toast.Refuse(EggMachineClosedText);
     }
 
-    static void OnShopPanel() => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);
+    /// <summary>A member from the snake year's redeem shop is bought there; the others in the shop's staff page.</summary>
+    void OnShopPanel()
+    {
+        if (member.Source == StaffSource.Festival) SnakeYearFesManager.Instance.ShowRedeemPanel();
+        else UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);
+    }
 
     static void OnUpgradeTips() => Toast.ShowByLangId(TrainingTipText);
 

@@ -16,7 +16,11 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     PriceTag price = null!;
 
     /// <summary>The numbers are those of <see cref="SkinConfig.costType"/>; the rest of them are events.</summary>
-    enum Way { Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9, DragonGame = 11, PictorialBook = 15 }
+    enum Way
+    {
+        Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9,
+        DragonGame = 11, SnakeYear = 14, PictorialBook = 15,
+    }
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
     Way SelectedWay => (Way)selected.costType;
@@ -33,6 +37,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         Way.DiamondsOrShop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.PackTab),
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
+        Way.SnakeYear => SnakeYearFesManager.Instance.ShowPanel,
         _ => null,
     };
 

@@ -43,6 +43,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         match = null;
         if (GameWorld.Existing is { } world) world.IsInGame = false;
         LanternLane.MiniGames.SideScene.Close(SnakeArenaScene.Name);
+        Msg.Send(MsgType.OnSnakeGameEnd);
     }
 
     protected override void OnUpdate()
