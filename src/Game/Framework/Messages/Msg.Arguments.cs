@@ -117,6 +117,8 @@ public static partial class Msg
     /// <summary>The dragon's new leading level in the dragon game.</summary>
     public static readonly Message<int> DragonPlayerLevelUp = new(MsgType.DragonPlayerLevelUp);
     public static readonly Message<bool> SevenDayRewardRefresh = new(MsgType.SevenDayRewardRefresh);
+    public static readonly Message<bool?> MoonDiceGetReward = new(MsgType.MoonDiceGetReward);
+    public static readonly Message<MoonDicePlayerConfig> MoonDiceShowNPCReward = new(MsgType.MoonDiceShowNPCReward);
 
     // The runner
     public static readonly Message<WorldCupSkinConfig?> ParkourGameStart = new(MsgType.ParkourGameStart);

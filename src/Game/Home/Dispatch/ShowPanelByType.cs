@@ -19,6 +19,9 @@ public static class ShowPanelByType
             case PanelType.BeginnerThreeDayPackPanel:
                 BeginnerThreeDayPackManager.Instance.ShowPanel(Convert.ToInt32(param));
                 break;
+            case PanelType.MooncakeDicePanel:
+                MooncakeGamblingManager.Instance.ShowPanel();
+                break;
             case PanelType.SignInMidAutumnPanel:
                 SignInMidAutumnManager.Instance.ShowPanel();
                 break;

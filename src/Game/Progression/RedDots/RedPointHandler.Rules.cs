@@ -13,6 +13,7 @@ public partial class RedPointHandler
         Rule("Home/ShopPanel", RecountShop);
         Leaf("Home/Menu/ThreeDay", () => BeginnerThreeDayPackManager.Instance.GetRedPointNum());
         foreach (var calendar in SignInCalendar.All) Leaf(calendar.RedDotPath, calendar.GetRedPointNum);
+        Leaf(MooncakeGamblingManager.RedDotPath, MooncakeGamblingManager.Instance.HasFirstVisit);
         Leaf("Home/Menu/GrowthFund", () => Save.GetGrowthFundRedPointNum(1));
         Leaf(CountdownGGManager.RedDotPath, () => CountdownGGManager.Instance.GetIsRed());
         Leaf("Home/Switch/Courtyard", CourtyardCount);

@@ -84,6 +84,7 @@ public partial class GameWorld
         FestivalNewYearTigerManager.Instance.Initialize();
         MonopolyManager.Instance.Initialize();
         MooncakeManager.Instance.Initialize();
+        MooncakeGamblingManager.Instance.Initialize();
         ChristmasManager.Instance.Initialize();
         DragonManager.Instance.Initialize();
         DoubleElevenManager.Instance.CheckEnded();

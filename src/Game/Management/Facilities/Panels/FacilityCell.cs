@@ -56,6 +56,7 @@ public sealed class FacilityCell : Component
             UIManager.Instance.Hide<FacilityManagementPanel>();
         }
         else if (facility.Way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
+        else if (facility.Way == GetWay.MoonDice) MooncakeGamblingManager.Instance.ShowPanel();
         else if (facility.Way == GetWay.WaterFestival) WaterFestivalManager.Instance.ShowPanel();
         else if (facility.Way == GetWay.圣诞节2023) ChristmasManager.Instance.ShowHomePanel();
         else if (facility.Way == GetWay.春节2024) DragonManager.Instance.ShowHomePanel();

@@ -83,6 +83,7 @@ public sealed class FacilitySuitCell : Component
         var way = (GetWay)facility.type[index];
         if (way == GetWay.Collection) PictorialBookManager.Instance.ShowPanel();
         else if (way == GetWay.大富翁) MonopolyManager.Instance.ShowHomePanel();
+        else if (way == GetWay.MoonDice) MooncakeGamblingManager.Instance.ShowPanel();
         else if (way == GetWay.WaterFestival) WaterFestivalManager.Instance.ShowPanel();
         else if (way is GetWay.世界杯2022 or GetWay.ChirstmasParkou) ParkourManager.Instance.ShowWorldCupPanel();
         else if (way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(facility.passPeriod[index]);
