@@ -21,6 +21,7 @@ partial class DropEggMachinePanel
         BuildBowl(bowl);
         var info = new DropEggMachineInfoPanel();
         return Kit.Stack(
+                Kit.Picture("kit-backdrop").Cover(),
                 Kit.Page(DropEggText.Title, OnClose,
                     Kit.Row(
                         Kit.Counter("Ui/Icon/Item/CapsuleCoin.png", out eggCoinNum, () => Toast.ShowByLangId(DropEggText.CoinSource))
@@ -37,7 +38,7 @@ partial class DropEggMachinePanel
                         .Gap(40)),
                 info.Build().As(out EggMachineInfoPanel))
             .Fill()
-            .With(new CloseFinder(this));
+            .With(new CloseFinder(this)).With(new CameraJammer());
     }
 
     /// <summary>Keeps the page's close button, which the draw holds still.</summary>
