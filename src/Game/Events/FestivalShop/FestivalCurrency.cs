@@ -12,6 +12,7 @@ public sealed record FestivalCurrency(string Icon, int ShortText, Func<int> Bala
     {
         FestivalRedeemItem.CostType.小龙虾币 => CrawFishManager.Coin,
         FestivalRedeemItem.CostType.萤火虫币 => FireflyManager.Coin,
+        FestivalRedeemItem.CostType.堆塔积分 => StackTowerManager.Score,
         _ => None,
     };
 }

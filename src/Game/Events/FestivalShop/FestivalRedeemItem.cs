@@ -8,7 +8,8 @@ public sealed partial class FestivalRedeemItem(FestivalRedeemEntry entry) : Comp
 
     public enum ShopType { 皮肤, 菜品, 设施, 技能书, 小鱼干 }
 
-    public enum CostType { None, 合成神龙_2024春节, 小龙虾币, 萤火虫币 }
+    /// <summary>The money a shop takes. The stack tower's score has the number of the skins priced in it.</summary>
+    public enum CostType { None, 合成神龙_2024春节, 小龙虾币, 萤火虫币, 堆塔积分 = 10 }
 
     static GameData Save => GameData.Instance;
 
@@ -92,6 +93,7 @@ public sealed partial class FestivalRedeemItem(FestivalRedeemEntry entry) : Comp
                 break;
         }
         AddPointByType(entry.CostType, -price);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Purchase);
         GetEverythingPanel.ShowPanel(new GetEverythingItem.ItemData(entry.Icon, titleText.Text, count, icon: iconImage.Sprite));
         RefreshUI();
     }

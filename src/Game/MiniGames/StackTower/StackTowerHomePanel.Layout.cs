@@ -7,7 +7,7 @@ partial class StackTowerHomePanel
     PriceTag costText = null!;
     Node freePlayBtn = null!, diamondPlayBtn = null!, playsPage = null!, shopPage = null!;
     StackTowerRebornCoinBuyItem rebornCoinBuyItem = null!;
-    readonly List<FestivalShopItem> shopItems = [];
+    readonly List<FestivalRedeemItem> shopItems = [];
 
     protected override Node Build() =>
         Kit.Page(StackTowerText.Title, Hide,
@@ -45,8 +45,8 @@ partial class StackTowerHomePanel
 
     Node Keep(FestivalRedeemEntry entry)
     {
-        var cell = FestivalShopItem.Build(entry);
-        shopItems.Add(cell.Get<FestivalShopItem>()!);
+        var cell = FestivalRedeemItem.Build(entry);
+        shopItems.Add(cell.Get<FestivalRedeemItem>()!);
         return cell.Width(280);
     }
 }

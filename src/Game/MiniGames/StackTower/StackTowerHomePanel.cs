@@ -14,7 +14,7 @@ public sealed partial class StackTowerHomePanel : BaseUI
     public bool FreeShown => freePlayBtn.Active;
     public bool DiamondShown => diamondPlayBtn.Active;
     public string CountText => countText.Text;
-    public IReadOnlyList<FestivalShopItem> ShopItems => shopItems;
+    public IReadOnlyList<FestivalRedeemItem> ShopItems => shopItems;
     public StackTowerRebornCoinBuyItem CoinItem => rebornCoinBuyItem;
 
     protected override void OnAwake()

@@ -8,6 +8,10 @@ public sealed class StackTowerManager : MonoManagerBase<StackTowerManager>
 {
     static readonly FestivalDates Dates = new(nameof(StackTowerManager));
 
+    /// <summary>The tower score, as the festival shops take it.</summary>
+    public static readonly FestivalCurrency Score = new(StackTowerText.ScoreIcon, StackTowerText.TooLittleScoreText,
+        static () => GameData.Instance.GetStackTower22Score(), static n => GameData.Instance.AddStackTower22Score(n));
+
     /// <summary>Unix milliseconds; the event is over from then on.</summary>
     public long EndTime => Dates.EndTime;
 
