@@ -20,7 +20,7 @@ partial class UISnakeBattleView
             ranking.With(row.Build());
         }
         var page = new Node("Battle").Cover().With(new CameraJammer()).With(
-            new Node("Arena").Cover().With(view = new CameraView()),
+            new Node("Arena").Cover().With(view = new CameraView()).With(new Opaque()),
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out clock, Lettering.Banner)).Named("Clock"),
                     Kit.Space(),
