@@ -140,6 +140,20 @@ public class ShoppingFestivalTests
         Assert.Equal(before + boxRow.awards[3], BagManager.Instance.GetItemNum(chosen));
     }
 
+    [Theory]
+    [InlineData("2027-11-06", true)]
+    [InlineData("2027-11-20", false)]
+    public void The_amusement_park_has_a_home_menu_row_of_its_own_only_while_the_festival_is_on(string day, bool listed)
+    {
+        using var game = OnDay(DateTime.Parse(day).AddHours(10));
+        Assert.Equal(listed, Shopping.IsOnMenu(PanelType.AmusementParkPanel));
+        if (!listed) return;
+        var button = Scenes.Find<HomeMenu>()!.Node.MenuButtons().First(item => item.Type == PanelType.AmusementParkPanel);
+        game.Tap(button.Node);
+        var park = game.Panel<AmusementParkPanel>();
+        Assert.NotNull(park.Node.FindActive("Ride1"));
+    }
+
     [Fact]
     public void A_free_gift_comes_once_a_day()
     {
