@@ -151,7 +151,15 @@ public class ShoppingFestivalTests
         var button = Scenes.Find<HomeMenu>()!.Node.MenuButtons().First(item => item.Type == PanelType.AmusementParkPanel);
         game.Tap(button.Node);
         var park = game.Panel<AmusementParkPanel>();
-        Assert.NotNull(park.Node.FindActive("Ride1"));
+        Assert.Contains(LocalizationManager.GetString(796001, 0, 4), game.Texts(park.Node.FindActive("Ride1")!));
+
+        // An outfit won on the ride shows on the park as soon as the ride is closed.
+        int pool = DoubleElevenSettings.Current.ParkPools[0];
+        var outfit = ConfigMgr.Instance.GetConfig<NewDroppingConfig>(pool)!.items.Select(GiftPool.SubPool).First(sub => sub.droppingType == GiftPool.Unique);
+        var ride = game.Open<AmusementParkDetailPanel>(pool);
+        GiftPool.Flag(pool, new GiftData(outfit.primaryID[0], 1, (GoodsType)outfit.itemType, GiftType.Primary, outfit.id));
+        ride.Hide();
+        Assert.Contains(LocalizationManager.GetString(796001, 1, 4), game.Texts(park.Node.FindActive("Ride1")!));
     }
 
     [Fact]

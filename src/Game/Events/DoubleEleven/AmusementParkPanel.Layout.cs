@@ -35,25 +35,31 @@ partial class AmusementParkPanel
         return node;
     }
 
-    /// <summary>The first prizes of each ride and how many of them the player has already won.</summary>
-    void ShowRides()
+    /// <summary>Each ride's prizes, those that come once first, and how many of those the player has already won.</summary>
+    public void ShowRides()
     {
         foreach (var (pool, prizes, won) in rideViews)
         {
             var row = ConfigMgr.Instance.GetConfig<NewDroppingConfig>(pool);
             if (row is null) continue;
             var drawn = new GiftPool(row, true);
-            int count = 0, taken = 0;
+            var subPools = row.items.Select(GiftPool.SubPool).OrderBy(sub => sub.droppingType == GiftPool.Unique ? 0 : 1);
+            int shown = 0, once = 0, taken = 0;
             prizes.DestroyChildren();
-            foreach (int subId in row.items)
-                foreach (var (gift, _) in GiftPool.Primaries(GiftPool.SubPool(subId)))
+            foreach (var sub in subPools)
+                foreach (var (gift, _) in GiftPool.Primaries(sub))
                 {
-                    if (drawn.IsFlagged(subId, gift.id)) taken++;
-                    if (count++ >= PrizesShown) continue;
+                    if (sub.droppingType == GiftPool.Unique)
+                    {
+                        once++;
+                        if (drawn.IsFlagged(sub.id, gift.id)) taken++;
+                    }
+                    if (shown++ >= PrizesShown) continue;
                     prizes.AddChild(Kit.Slot(out var slot, 96));
                     GiftPoolManager.Instance.GetItemData(gift).ShowIn(slot);
                 }
-            won.Text = LocalizationManager.GetString(WonText, taken, count);
+            won.Node.Active = once > 0;
+            won.Text = LocalizationManager.GetString(WonText, taken, once);
         }
     }
 }
