@@ -35,7 +35,10 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
     {
         using var game = new GameDriver(new()
         {
-            Star = Star < 0 ? null : Star, Delivery = Delivery, Language = language, AllFestivals = AllFestivals,
+            Star = Star < 0 ? null : Star,
+            Delivery = Delivery,
+            Language = language,
+            AllFestivals = AllFestivals,
         });
         game.Settle();
         SetUp(game);
