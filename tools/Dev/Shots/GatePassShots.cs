@@ -69,6 +69,14 @@ static class GatePassShots
         game.Open<PassConfirmPanel>(new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Gift, Rewards: Pass.GatePassConfigs[30].premiumRewards));
     }
 
+    /// <summary>What a level not yet reached will give, and where its points are earned.</summary>
+    [Shot]
+    static void PassConfirmPanelLevel(GameDriver game)
+    {
+        InPeriod(game, 3);
+        game.Open<PassConfirmPanel>(new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Level, Rewards: Pass.GatePassConfigs[20].baseRewards));
+    }
+
     static PassTipPanelBase.Args Ask => new(8639, 8640, () => { }, PassHoleGamePanelBase.Flag);
 
     [Shot]
