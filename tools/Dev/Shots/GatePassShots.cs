@@ -213,4 +213,24 @@ static class GatePassShots
         GameData.Instance.AddMedalData(92022);
         Scenes.Find<MedalWall>()!.RefreshUI();
     }
+    /// <summary>The pass's two hall lanterns: listed in the hall's lantern slot, and the red one hung.</summary>
+    [Shot(Star = 6)]
+    static void PassLanternsListed(GameDriver game)
+    {
+        FacilityManager.Instance.Buy(2269920, false);
+        FacilityManager.Instance.Use(2269920);
+        game.Wait(1);
+        game.Open<FacilityManagementPanel>(GameDataHelp.Instance.GetAreaConfigById(226)!);
+        game.Wait(0.5f);
+    }
+
+    [Shot(Star = 6)]
+    static void PassLanternsHung(GameDriver game)
+    {
+        var lanterns = ConfigMgr.Instance.GetConfig<FacilityConfig>(2269921)!;
+        FacilityManager.Instance.Buy(lanterns.id, false);
+        FacilityManager.Instance.Use(lanterns.id);
+        lanterns.LookAt();
+        game.Wait(2);
+    }
 }
