@@ -57,6 +57,12 @@ public class PassLanternTests
         Pass.GetAllRewards();
         game.Settle();
         Assert.True(FacilityManager.Instance.GetFacility_IsOwn(GateLanterns));
+
+        // A later season's lanterns, already owned, come as gold.
+        long gold = GameData.Instance.GetGold();
+        BagManager.Instance.AddItems([99200, 1], "GatePassRewards");
+        game.Settle();
+        Assert.Equal(gold + 5000, GameData.Instance.GetGold());
     }
 
     [Fact]
