@@ -169,6 +169,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Each<GatePassConfig>("level", "the levels of a period run from 1 in order",
             (row, at) => row.level == 1 + Rows<GatePassConfig>().Take(at).Count(earlier => earlier.period == row.period));
         Table<GatePassTaskConfig>("type", "the last row is the login task", rows => rows[^1].type == (int)TaskType.DailyLogin);
+        Each<FoodConfig>("id", "every food can be served in the challenge, so it needs a restock row of six prices there",
+            row => Row<GatePassChallengeFoodConfig>(row.id) is { costNum.Length: 6 });
         Table<PuzzleConfig>("id", "there are 18 pictures", rows => rows.Length == 18);
         Table<MoonDiceGiftConfig>("sub_id", "every rank from 1 to 6 needs a row",
             rows => rows.Select(row => row.sub_id).Distinct().Order().SequenceEqual(Enumerable.Range(1, 6)));
