@@ -18,9 +18,10 @@ public sealed class CutMelonGetCoin : Component
     {
         coin = new CutMelonGetCoin();
         var self = coin;
+        string coinIcon = ConfigMgr.Instance.GetConfig<ItemConfig>(CutMallonFesManager.Config.CoinItemId)?.res ?? "";
         return Kit.Column(
-                Kit.SmallPriceButton(out self.price, self.DiamGet, Tone.Gold).Named("BuyCoin").With(
-                    Kit.Text(out self.amountText, Lettering.Outlined.OneLine).On(Anchor.TopRight, -6, -6)),
+                Kit.Row(Kit.Icon(coinIcon, 52), Kit.Text(out self.amountText, Lettering.Body.OneLine),
+                    Kit.SmallPriceButton(out self.price, self.DiamGet, Tone.Gold).Named("BuyCoin")).Gap(6).Cross(Align.Center),
                 Kit.Text(out self.remainText, Lettering.Note.OneLine))
             .Gap(2).Cross(Align.Center).Named("GetCoin").With(coin);
     }

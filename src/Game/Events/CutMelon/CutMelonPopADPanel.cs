@@ -10,7 +10,7 @@ public sealed class CutMelonPopADPanel : BaseUI
 
     protected override Node Build() =>
         Kit.Window(TitleText, Hide,
-            Kit.Picture("poster-melon-festival").Size(800, 320).With(
+            Kit.Picture("poster-melon-festival").Size(800, 247).With(
                 Kit.Text(MottoText, Lettering.Outlined.Left).Width(420).At(Anchor.TopLeft, 30, -30)),
             Kit.Countdown(out timeText),
             Kit.Row(

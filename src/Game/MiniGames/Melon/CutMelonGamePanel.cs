@@ -130,11 +130,11 @@ public sealed partial class CutMelonGamePanel : BaseUI
         float d = m_Role.Play(Ready, loop: false, speed: 2);
         SoundManager.Instance.PlayEffectOneShotInGame(DrinkSound);
         m_HintText.Text = LocalizationManager.GetString(ReadyText);
-        Timer.Instance.AddTimer(d / 2, () =>
+        After(d / 2, () =>
         {
             m_CheckBtn.Active = true;
             float w = m_Role.Play(Wait, loop: false);
-            Timer.Instance.AddTimer(w, () =>
+            After(w, () =>
             {
                 m_Role.Play(Loop);
                 StartNewGame();
@@ -216,7 +216,7 @@ public sealed partial class CutMelonGamePanel : BaseUI
         var result = round.Cut(out int index);
         if (result == CutResult.Ignored) return;
         m_CutMark.Active = true;
-        Timer.Instance.AddTimer(CutMarkSeconds, () => m_CutMark.Active = false);
+        After(CutMarkSeconds, () => m_CutMark.Active = false);
         if (result == CutResult.Cut)
         {
             playAnimTime = m_Role.Play(CutClip, loop: false);
@@ -244,7 +244,7 @@ public sealed partial class CutMelonGamePanel : BaseUI
         (m_CheckBtn.Active, m_LockNote.Active) = (false, false);
         RefreshUI();
         float d = m_Role.Play(Over, loop: false, speed: 2);
-        Timer.Instance.AddTimer(d / 2, () => Finish(round.CutCount));
+        After(d / 2, () => Finish(round.CutCount));
     }
 
     void Finish(int cuts)
@@ -258,6 +258,17 @@ public sealed partial class CutMelonGamePanel : BaseUI
         ResetView();
         IsBusy = false;
         m_BackBtn.Active = true;
+    }
+
+    /// <summary>Runs once on the shared timer, whose entries otherwise repeat until removed; it cannot be called off.</summary>
+    static void After(float seconds, Action action)
+    {
+        int id = 0;
+        id = Timer.Instance.AddTimer(seconds, () =>
+        {
+            Timer.Instance.RemoveTimer(id);
+            action();
+        });
     }
 
     void AfterPaid()

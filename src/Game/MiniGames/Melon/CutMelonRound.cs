@@ -102,7 +102,7 @@ public sealed class CutMelonRound
             float start;
             if (latest < earliest)
             {
-                Log.Error($"第{i} 错误, ？。。。");
+                Log.Warning($"第{i} 错误, ？。。。");
                 len = segEnd - earliest;
                 if (len <= 0) continue;
                 start = earliest;
