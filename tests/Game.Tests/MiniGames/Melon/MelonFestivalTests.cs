@@ -178,4 +178,17 @@ public sealed class MelonFestivalTests : IDisposable
         var foods = home.FoodWindow.Pool.Select(entry => entry.ItemID).ToHashSet();
         Assert.Equal(draws, GiftPoolManager.Instance.DataList.Count(gift => foods.Contains(gift.id)));
     }
+
+    [Fact]
+    public void AuntieJiesMelonOutfitLeadsFromHerWardrobeToTheFestival()
+    {
+        InSeason();
+        const int Jie = 9, Outfit = 99010;
+        if (Restaurant.Current.GetStaffById(Jie) is null) StaffManager.Instance.EmployStaff(Jie);
+        game.Open<StaffDetailsPanel>(GameDataHelp.Instance.GetStaffConfigById(Jie));
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.Find($"Content/Skin{Outfit}")!);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Jump")!);
+        game.Step(3);
+        Assert.True(game.IsOpen<CutMelonHomePanel>());
+    }
 }
