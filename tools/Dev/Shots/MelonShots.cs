@@ -61,7 +61,7 @@ static class MelonShots
         var first = panel.Round!.Intervals[0];
         game.Wait(first.Start + 0.05f - panel.Round.CurrentTime);
         panel.OnCheckButtonClick();
-        game.Wait(0.1f);
+        game.Wait(0.05f);
     }
 
     [Shot]
