@@ -41,7 +41,8 @@ public sealed partial class UISnakeGameEndPanel : BaseUI
     {
         if (hasReward)
         {
-            BagManager.Instance.AddItems(rewardItemList, "SnakeGameGetReward", false, null);
+            // The panel itself has shown what is won: no second pop-up over it.
+            BagManager.Instance.AddItems(rewardItemList, "SnakeGameGetReward", true, null);
             Msg.Send(MsgType.OnSnakeRefreshUI);
         }
         hasReward = false;

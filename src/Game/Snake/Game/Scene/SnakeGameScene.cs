@@ -4,7 +4,7 @@ namespace Coiler.Game;
 /// The arena's scene, loaded beside "Main" by the snake-year fair: the root under which the map and the snakes are placed, the
 /// camera that follows the player, the framework's page root and the controller that starts everything.
 /// </summary>
-static class SnakeGameScene
+public static class SnakeGameScene
 {
     public const string Name = "SnakeGame";
 
