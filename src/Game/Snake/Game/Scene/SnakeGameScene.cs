@@ -9,7 +9,7 @@ public static class SnakeGameScene
     public const string Name = "SnakeGame";
 
     /// <summary>World units the camera shows above and below its middle.</summary>
-    public const float ViewHalfHeight = 5.2f;
+    public const float ViewHalfHeight = 4.2f;
 
     [Scene(Name)]
     static void Build(Node root)
