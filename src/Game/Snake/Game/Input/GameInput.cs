@@ -37,7 +37,7 @@ public sealed class GameInput : Component
             {
                 // No battle view to sit in: an overlay of its own.
                 node.SetParent(Scenes.Persistent);
-                node.Add(new Canvas(50));
+                node.Size(Screen.Width, Screen.Height).Add(new Canvas(UILayer.Panel));
             }
             node.Active = true;
         }, false, out _);
@@ -46,6 +46,14 @@ public sealed class GameInput : Component
     /// <summary>The battle view's slot for the controls, or an overlay of their own.</summary>
     static Node? ControlsParent() =>
         Tavik.UIManager.Existing?.FindUI<UISnakeBattleView>()?.ControlsRoot is { } slot && slot.IsAlive() ? slot : null;
+
+    /// <summary>The battle view takes the controls into its slot when they came before it.</summary>
+    public static void Adopt(Node slot)
+    {
+        if (Instance is not { } input || input.Node.Parent == slot) return;
+        if (input.Node.Get<Canvas>() is { } overlay) overlay.Destroy();
+        input.Node.SetParent(slot);
+    }
 
     public static void Release()
     {

@@ -32,6 +32,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         // The arena's camera is in its scene by now: the scene's controller started this match.
         mapImage.Camera = SnakeYearGameController.Existing?.m_Camera?.RenderTexture;
         addScore.Active = false;
+        GameInput.Adopt(controls);
         ClearUI();
         RefreshUI();
     }
