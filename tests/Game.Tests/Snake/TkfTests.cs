@@ -163,4 +163,41 @@ public sealed class TkfTests : StageTest
         Run(1);
         Assert.Equal(["early", "late"], ran);
     }
+
+    [Fact]
+    public void TheCodecsWorkOnTheirByteRanges()
+    {
+        Assert.Equal("0fa0", TKFEncoding.BytesToHex([0x0F, 0xA0], 0));
+        Assert.Equal("0f", TKFEncoding.BytesToHex([0x0F, 0xA0], 1));
+        Assert.Null(TKFEncoding.BytesToHex([], 0));
+        Assert.Equal([0x0F, 0xA0], TKFEncoding.HexToBytes("0fA0"));
+        byte[] buffer = [1, 2, 3, 4];
+        Assert.Equal(4, TKFEncoding.XORCodec(buffer, 1, 3, [0xFF]));
+        Assert.Equal([1, 0xFD, 0xFC, 0xFB], buffer);
+        Assert.Equal(-1, TKFEncoding.XORCodec(buffer, 2, 3, [1]));
+        Assert.Equal(0xFDFE, TKFEncoding.CheckSum([0x01, 0x02], 2));
+    }
+
+    [Theory]
+    [InlineData("https://lanterns.example:81/a/b", "https://", "lanterns.example", "81", "/a/b")]
+    [InlineData("lanterns.example", "", "lanterns.example", "", "")]
+    public void AUrlSplitsIntoSchemeHostPortAndPath(string url, string head, string host, string port, string path)
+    {
+        UrlUtils.SplitUrl(url, out var h, out var ho, out var po, out var pa);
+        Assert.Equal((head, host, port, path), (h, ho, po, pa));
+    }
+
+    [Fact]
+    public void AMapListKeepsItsValuesInOrderOfEntry()
+    {
+        var map = new TKF.Common.MapList<string, int>();
+        Assert.True(map.Add("a", 1));
+        Assert.False(map.Add("a", 9));
+        map["b"] = 2;
+        map["a"] = 3;
+        Assert.Equal([2, 3], map.List);
+        Assert.True(map.Remove("b"));
+        Assert.Equal(0, map["b"]);
+        Assert.Equal([3], map.List);
+    }
 }

@@ -15,6 +15,7 @@ public class VSnakeNode : ViewObject
     protected bool m_visible = true;
     protected Graphic? m_renderer;
     Node? m_nameTag;
+    bool m_eased;
 
     public SnakeNode? Entity => m_entity;
 
@@ -23,6 +24,7 @@ public class VSnakeNode : ViewObject
         m_entity = entity as SnakeNode;
         m_context = GameManager.Instance.Context;
         m_visible = true;
+        m_eased = false;
         m_renderer = Node.Get<SpriteView>() ?? Node.GetBelow<SpriteView>();
         if (m_renderer is null) return;
         m_renderer.Enabled = true;
@@ -53,10 +55,18 @@ public class VSnakeNode : ViewObject
         m_renderer.Enabled = data.bodyVisible;
         m_entityPosition = m_entity.Position();
         Node.Position = SnakeLogicControl.ViewToScene(SnakeLogicControl.EntityToViewPoint(m_entityPosition, m_context.mapSize));
-        Node.Rotation = m_entity.EulerAngles.Z;
+        // A head eases round to its heading over a few frames, so a sharp turn reads as a turn; the body follows its path anyway.
+        Node.Rotation = m_entity is SnakeHead && m_eased ? EaseAngle(Node.Rotation, m_entity.EulerAngles.Z, 0.4f) : m_entity.EulerAngles.Z;
+        m_eased = true;
         Node.Scale = new Vector2(data.viewScale, data.viewScale);
         // The name reads upright whichever way the head turns.
         if (m_nameTag is not null) m_nameTag.Rotation = -Node.Rotation;
+    }
+
+    static float EaseAngle(float from, float to, float share)
+    {
+        var turn = ((to - from) % 360 + 540) % 360 - 180;
+        return from + turn * share;
     }
 
     public override void Release()
