@@ -12,9 +12,7 @@ partial class Halloween01PackPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-halloween").Size(900, 450).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(400).At(Anchor.Left, 40, 60),
-                Kit.Countdown(out TimeText).At(Anchor.BottomLeft, 30, 26)),
+            Kit.OfferPoster("poster-halloween", 900, 450, Kit.Text(MottoText, Lettering.Outlined.Left).Width(400), out TimeText),
             Kit.Section(PrizesText),
             Kit.Grid(4).Gap(16).As(out prizes),
             Kit.Row(
