@@ -31,6 +31,11 @@ partial class Kit
             .With(more)
             .With(Countdown(out timeLeft).At(Anchor.BottomLeft, 30, 26));
 
+    /// <summary>Two ways to draw side by side, by an ad and for a price, each with a note under it: how many are left today.</summary>
+    public static Node DrawChoice(Node adButton, out Label adNote, Node priceButton, out Label priceNote) =>
+        Row(Column(adButton, Text(out adNote, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6),
+            Column(priceButton, Text(out priceNote, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6)).Gap(30);
+
     /// <summary>A clock with the time that is left.</summary>
     public static Node Countdown(out Label time) => Pill(Icon("sign-clock", 40), Text(out time, Lettering.Light.OneLine)).Pad(18, 4).Gap(8);
 
