@@ -8,7 +8,7 @@ partial class ChristmasHomePanel
 
     protected override Node Build() =>
         Kit.Page(ChristmasText.Title, Hide,
-            Kit.HubPoster("poster-christmas", ChristmasText.Motto, 520, out endTimeText),
+            Kit.HubPoster("poster-christmas", ChristmasText.Motto, 450, out endTimeText),
             Kit.Row(
                 Kit.Counter(ChristmasManager.CoinIcon, out coinText, null).Width(260),
                 Kit.Counter("Ui/Icon/Item/Diamond.png", out diamondText, null).Width(260)).Gap(24),
