@@ -9,7 +9,7 @@ partial class PassChallengePanelBase
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
     Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
-    Node mealInfo = null!;
+    Node mealInfo = null!, mealRewardRow = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -45,7 +45,7 @@ partial class PassChallengePanelBase
                 Kit.Row(
                     Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
-                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center),
+                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center).As(out mealRewardRow),
                 Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
@@ -56,7 +56,7 @@ partial class PassChallengePanelBase
                     .Gap(4).Cross(Align.Center).As(out rejectBtn),
                 Kit.Button(ChallengeText.Serve, OnServeBtnClick).Named("Serve").As(out serveBtn),
                 Kit.Button(OnGetBtnClick, Tone.Gold, Kit.Text(ChallengeText.Collect, Lettering.Outlined.OneLine), Kit.Text(out rewardsText, Lettering.Golden.OneLine))
-                    .Named("Collect").As(out receiveBtn)).Gap(24).Justify(Align.Center).Pad(0, 8));
+                    .Named("Collect").As(out receiveBtn)).Gap(24).Justify(Align.Center).Cross(Align.End).Pad(0, 8));
         role.Init(EndPos, StartPos, EatingPos);
         return page;
     }

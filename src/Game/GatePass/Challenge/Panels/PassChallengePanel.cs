@@ -121,13 +121,15 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         bool waiting = currentTable.tableState == (int)GatePass.TableState.WaitFood;
         requireInfo.Active = waiting;
         mealInfo.Active = !waiting;
+        // An empty table has no guest to pay, whatever the last one would have paid.
+        mealRewardRow.Active = currentTable.tableState != (int)GatePass.TableState.WaitCustomer;
         mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{currentTable.score}";
         mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
         if (!waiting) return;
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
         gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
-        requirementRewardsText.Text = $"*{currentTable.score}";
+        requirementRewardsText.Text = $"x{currentTable.score}";
     }
 
     void RefreshBtn()
