@@ -59,6 +59,11 @@ public class ChallengePlayTests
         game.Tap(game.Panel<PassTipPanel>().Node.FindActive("Ok")!);
         Assert.Equal(points + 5, BagManager.Instance.GetItemNum(GatePassContent.PassPoints));
         Assert.Equal(0, Model.GetChallengeRemainingRewards());
+        // The freed table says that a guest is coming, and shows nothing of what the last one paid.
+        var texts = game.Texts(panel.Node);
+        Assert.Contains(LocalizationManager.GetString(ChallengeText.Coming), texts);
+        Assert.DoesNotContain(LocalizationManager.GetString(ChallengeText.Finished), texts);
+        Assert.DoesNotContain(LocalizationManager.GetString(ChallengeText.Reward), texts);
 
         // The panel stays cached over midnight; showing it again sets the new day's total.
         game.CloseAllPanels();

@@ -9,7 +9,7 @@ partial class PassChallengePanelBase
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
     Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
-    Node mealInfo = null!, mealRewardRow = null!;
+    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -31,7 +31,7 @@ partial class PassChallengePanelBase
                 PassChallengeCustomer.Build(out role),
                 PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
                 Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
-                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20),
+                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).As(out countdownPill),
                 Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
             Kit.Inset(
                 Kit.Row(

@@ -173,7 +173,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     void RefreshCountdownText()
     {
         int seconds = currentTable.time - Now;
-        countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
+        // A table that waits for nothing timed shows no clock at all, not an empty one.
+        countdownPill.Active = countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
         if (currentTable.time == 0) return;
         if (seconds >= -1)
         {
@@ -209,6 +210,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         Pass.ReduceChallengeRemainingRewards(amount);
         RefreshList(true);
         RefreshTable();
+        RefreshRequire();
         RefreshBtn();
         RefreshScore();
         // The meal's end has already cleared the grade, so the event carries 0.
