@@ -7,8 +7,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     public const int Score = 300, ItemID = GatePassContent.PassPoints, AdRefreshNum = 2, DiaRefreshNum = 3;
     public static readonly int[] DiaCostNum = [10, 20, 40];
     public const string Key = "video_gatepass_challenge_reject";
-    const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 8318, TipText = 8119;
-    const int TableText = 8015, ReceivedText = 8288, FullText = 8118;
+    const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 793000, TipText = 8119;
+    const int TableText = 8015, ReceivedText = 8288, FullText = 793001;
     static readonly int[] StateTexts = [8028, 8011, 8027, 8026];
 
     GatePass.ChallengeData currentTable;
