@@ -24,10 +24,12 @@ static class PlaythroughCommand
         var player = new ScriptedPlayer(game);
         player.StarReached += level => Print($"star {level}");
         player.FirstFavorReward += () => Print($"first favour reward claimed, after {player.CardGames + 1} games of pot cards");
+        player.FestivalPlayed += (name, paid) => Print($"  {name} paid {Rewards(paid)}");
         if (printsTasks) player.TaskClaimed += task => Print($"  {task.Title}");
         try
         {
             player.PlayToStar(star);
+            PrintTakings(player);
             return 0;
         }
         catch (Exception stuck) when (stuck is TimeoutException or InvalidOperationException or GameErrorException)
@@ -37,8 +39,23 @@ static class PlaythroughCommand
             return 1;
         }
 
+        static string Rewards(IEnumerable<GetEverythingItem.ItemData> paid) =>
+            paid.Any() ? string.Join(", ", paid.Select(reward => $"{reward.num:N0} {reward.name}")) : "nothing";
+
         void Print(string what) =>
             Console.WriteLine($"day {player.Day,2} {player.PlayTime.TotalMinutes,7:F2} min  level {GameData.Instance.GetPlayerLevel(),2} "
                 + $"{GameData.Instance.GetGold(),10:N0} gold  {what}");
+    }
+
+    /// <summary>What each festival and the pass paid over the whole run, by reward.</summary>
+    static void PrintTakings(ScriptedPlayer player)
+    {
+        Console.WriteLine($"gate pass: {player.PassTasksClaimed} tasks claimed");
+        foreach (var (name, taken) in player.Takings)
+        {
+            string plays = taken.Plays > 0 ? $" in {taken.Plays} plays" : "";
+            string paid = taken.Paid.Count == 0 ? "nothing" : string.Join(", ", taken.Paid.Select(reward => $"{reward.Value:N0} {reward.Key}"));
+            Console.WriteLine($"{name} paid{plays}: {paid}");
+        }
     }
 }

@@ -1,0 +1,81 @@
+using ItemData = LanternLane.Progression.GetEverythingItem.ItemData;
+
+namespace LanternLane.Dev;
+
+// The gate pass: when its dot says a daily task is done, the player claims the tasks (without the ad's double), then the free
+// rewards of the levels reached that need no ad.
+partial class ScriptedPlayer
+{
+    /// <summary>The pass is looked at no more often than this, as a person glances at a dot between chores.</summary>
+    static readonly TimeSpan BetweenPassVisits = TimeSpan.FromMinutes(5);
+
+    const string PassName = "Gate pass";
+
+    TimeSpan? lastPassVisit;
+
+    public int PassTasksClaimed { get; private set; }
+
+    static GatePassManager Pass => GatePassManager.Instance;
+
+    bool ClaimPassTasks()
+    {
+        if (!GuideManager.IsGuideEnd() || PlayTime - lastPassVisit < BetweenPassVisits || !Pass.CanRecieveTask()) return false;
+        lastPassVisit = PlayTime;
+        var before = Purse();
+        TapOnHome("GatePass");
+        bool t2 = GatePassManager.IsT2(Pass.Period);
+        var home = t2 ? game.Panel<PassHomeT2Panel>() : (PassHomePanelBase)game.Panel<PassHomePanel>();
+        Tap(home.Node.FindActive("Tasks")!);
+        var tasks = t2 ? game.Panel<PassTaskT2Panel>() : (PassTaskPanelBase)game.Panel<PassTaskPanel>();
+        for (int claims = 0; Pass.CanRecieveTask() && tasks.Node.FindActive("Claim") is { } claim && claims < 10; claims++)
+        {
+            int score = Pass.Score;
+            Tap(claim);
+            string confirm = t2 ? nameof(PassConfirmT2Panel) : nameof(PassConfirmPanel);
+            if (TopWindow() == confirm && UIManager.Instance.FindUI(confirm)!.Node.FindActive("Single") is { } single) Tap(single);
+            CloseWindows(tasks.GetType().Name);
+            if (Pass.Score == score) break;
+            PassTasksClaimed++;
+        }
+        CloseWindows(home.GetType().Name);
+        TakeFreePassRewards(home);
+        CloseWindows();
+        RecordTakings(PassName, Paid(before, Purse()), plays: 0);
+        return true;
+    }
+
+    /// <summary>A tap on a reached free reward takes every one reached, unless its level asks for an ad, which the player turns down.</summary>
+    void TakeFreePassRewards(PassHomePanelBase home)
+    {
+        if (!Pass.CanRewards()) return;
+        foreach (var cell in home.Node.AllBelow<PassHomeAwardItem>())
+        {
+            if (cell.Node.Name != "Base" || cell.State != GatePass.GeneralState.CanReceive || !game.CanTap(cell.Node)) continue;
+            Tap(cell.Node);
+            CloseWindows(home.GetType().Name);
+            if (!Pass.CanRewards()) return;
+        }
+    }
+
+    /// <summary>
+    /// How many of each item the bag holds, leaving out gold and experience (and the items that count the same balance), which the
+    /// restaurant earns meanwhile.
+    /// </summary>
+    static Dictionary<int, int> Purse()
+    {
+        var bag = BagManager.Instance;
+        var (gold, exp) = (bag.GetItemTypeById(ItemId.Gold), bag.GetItemTypeById(ItemId.PlayerExp));
+        Dictionary<int, int> held = [];
+        foreach (var item in ConfigMgr.Instance.Rows<ItemConfig>())
+            if (bag.GetItemTypeById(item.id) is var type && type != gold && type != exp) held[item.id] = bag.GetItemNum(item.id);
+        return held;
+    }
+
+    static List<ItemData> Paid(Dictionary<int, int> before, Dictionary<int, int> after)
+    {
+        List<ItemData> paid = [];
+        foreach (var (id, count) in after)
+            if (count > before.GetValueOrDefault(id)) paid.Add(new("", BagManager.GetItemName(id), count - before.GetValueOrDefault(id), id));
+        return paid;
+    }
+}
