@@ -25,6 +25,7 @@ static class PlaythroughCommand
         player.StarReached += level => Print($"star {level}");
         player.FirstFavorReward += () => Print($"first favour reward claimed, after {player.CardGames + 1} games of pot cards");
         player.FestivalPlayed += (name, paid) => Print($"  {name} paid {Rewards(paid)}");
+        player.Made += what => Print($"  the board game's workshop made {what}");
         if (printsTasks) player.TaskClaimed += task => Print($"  {task.Title}");
         try
         {

@@ -22,8 +22,36 @@ partial class ScriptedPlayer
         }
         var haul = MonopolyRewardList.Cells(run.GameController.GetItemDataMap);
         Tap<MonopolyEndPanel>("Close");
+        CloseWindows(nameof(MonopolyHomePanel));
+        MakeInTheWorkshop();
         CloseWindows();
         return haul;
+    }
+
+    public event Action<string>? Made;
+
+    /// <summary>Spends the materials on whatever the workshop can make now, dishes first, then facilities and styles.</summary>
+    void MakeInTheWorkshop()
+    {
+        Tap<MonopolyHomePanel>("Workshop");
+        var workshop = game.Panel<MonopolyWorkshopPanel>();
+        MakeWhatCanBeMade();
+        game.TapText(MonopolyText.Facility);
+        game.WaitUntil(() => !workshop.IsFood);
+        Pause(SecondsPerTap);
+        MakeWhatCanBeMade();
+    }
+
+    void MakeWhatCanBeMade()
+    {
+        foreach (var offer in Scenes.FindAll<MonopolyWorkshopItem>())
+        {
+            if (!offer.MakeShown || offer.Node.FindActive("Make") is not { } make || !game.CanTap(make)) continue;
+            string name = offer.Node.GetBelow<Label>()?.Text ?? offer.Row.award.ToString();
+            Tap(make);
+            CloseWindows(nameof(MonopolyWorkshopPanel));
+            if (!offer.MakeShown) Made?.Invoke(name);
+        }
     }
 
     /// <summary>Answers whatever the board asks, else throws the die, a chosen face once the throws are spent.</summary>

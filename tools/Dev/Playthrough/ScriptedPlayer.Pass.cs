@@ -71,11 +71,17 @@ partial class ScriptedPlayer
         return held;
     }
 
+    /// <summary>What came into the bag; items of one kind that count one balance (the diamond sizes, say) are named once.</summary>
     static List<ItemData> Paid(Dictionary<int, int> before, Dictionary<int, int> after)
     {
         List<ItemData> paid = [];
+        HashSet<(ItemType, int, int)> balances = [];
         foreach (var (id, count) in after)
-            if (count > before.GetValueOrDefault(id)) paid.Add(new("", BagManager.GetItemName(id), count - before.GetValueOrDefault(id), id));
+        {
+            int was = before.GetValueOrDefault(id);
+            if (count > was && balances.Add((BagManager.Instance.GetItemTypeById(id), was, count)))
+                paid.Add(new("", BagManager.GetItemName(id), count - was, id));
+        }
         return paid;
     }
 }
