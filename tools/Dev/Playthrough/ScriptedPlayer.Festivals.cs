@@ -21,10 +21,14 @@ partial class ScriptedPlayer
 
     public event Action<string, List<ItemData>>? FestivalPlayed;
 
+    /// <summary>A festival's play that something got in the way of; the player leaves it for the day.</summary>
+    public event Action<string, string>? FestivalHindered;
+
     public IReadOnlyDictionary<string, FestivalTakings> Takings => takings;
 
     Festival[] Festivals() =>
     [
+        new("Christmas", () => !ChristmasManager.Instance.IsFestivalEnd() && ChristmasManager.Instance.CanJoinFestival(), PlayChristmas),
         new("Journey", () => MonopolyManager.Instance.IsPlayable, PlayJourney),
     ];
 
@@ -36,7 +40,15 @@ partial class ScriptedPlayer
         {
             if (!festival.IsOpen()) continue;
             lastFestivalDay = Day;
-            RecordTakings(festival.Name, festival.Play(), plays: 1);
+            try
+            {
+                RecordTakings(festival.Name, festival.Play(), plays: 1);
+            }
+            catch (Exception hindered) when (hindered is InvalidOperationException or TimeoutException)
+            {
+                FestivalHindered?.Invoke(festival.Name, hindered.Message);
+                throw;
+            }
             return true;
         }
         return false;
