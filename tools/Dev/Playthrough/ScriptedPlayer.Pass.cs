@@ -3,7 +3,7 @@ using ItemData = LanternLane.Progression.GetEverythingItem.ItemData;
 namespace LanternLane.Dev;
 
 // The gate pass: when its dot says a daily task is done, the player claims the tasks (without the ad's double), then the free
-// rewards of the levels reached that need no ad.
+// rewards of the levels reached that need no ad, and breaks jars with the hole coins they give.
 partial class ScriptedPlayer
 {
     /// <summary>The pass is looked at no more often than this, as a person glances at a dot between chores.</summary>
@@ -39,6 +39,7 @@ partial class ScriptedPlayer
         }
         CloseWindows(home.GetType().Name);
         TakeFreePassRewards(home);
+        BreakJars(home, t2);
         CloseWindows();
         RecordTakings(PassName, Paid(before, Purse()), plays: 0);
         return true;
@@ -55,6 +56,21 @@ partial class ScriptedPlayer
             CloseWindows(home.GetType().Name);
             if (!Pass.CanRewards()) return;
         }
+    }
+
+    /// <summary>Spends the hole coins the levels gave on the jars, a jar at a time, the unbroken ones first.</summary>
+    void BreakJars(PassHomePanelBase home, bool t2)
+    {
+        if (Save.GetHoleCoins() < PassHoleGamePanelBase.Cost) return;
+        Tap(home.Node.FindActive("Holes")!);
+        var jars = t2 ? game.Panel<PassHoleGameT2Panel>() : (PassHoleGamePanelBase)game.Panel<PassHoleGamePanel>();
+        for (int jar = 0; Save.GetHoleCoins() >= PassHoleGamePanelBase.Cost && jar < 2 * PassHoleGamePanelBase.HoleNum; jar++)
+        {
+            int hole = Enumerable.Range(0, PassHoleGamePanelBase.HoleNum).FirstOrDefault(at => !Pass.IsHoleOpen(at));
+            Tap(jars.Node.FindActive($"Board/Hole{hole}") ?? jars.Node.FindActive($"Hole{hole}")!);
+            CloseWindows(jars.GetType().Name);
+        }
+        CloseWindows(home.GetType().Name);
     }
 
     /// <summary>
