@@ -33,7 +33,7 @@ partial class ScriptedPlayer
     ];
 
     /// <summary>Plays the day's festival once; false when one was played today or none is open.</summary>
-    bool PlayFestival()
+    public bool PlayFestival()
     {
         if (lastFestivalDay == Day || !GuideManager.IsGuideEnd()) return false;
         foreach (var festival in Festivals())

@@ -17,7 +17,7 @@ partial class ScriptedPlayer
 
     static GatePassManager Pass => GatePassManager.Instance;
 
-    bool ClaimPassTasks()
+    public bool ClaimPassTasks()
     {
         if (!GuideManager.IsGuideEnd() || PlayTime - lastPassVisit < BetweenPassVisits || !Pass.CanRecieveTask()) return false;
         lastPassVisit = PlayTime;
