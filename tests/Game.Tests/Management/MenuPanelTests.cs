@@ -30,6 +30,12 @@ public sealed class MenuPanelTests : PanelTest
         Save.SetGold(row.goldproficiency[1]);
         Game.Open<FoodDetailsPanel>(pot);
         AssertRefused<FoodDetailsPanel>("Upgrade", 3464, LevelManager.StarName(row.starUp[1]));
+
+        Game.CloseAllPanels();
+        Save.SetGold(row.goldproficiency[1] - 1);
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        Assert.False(Game.IsOpen<AdbannerPanel>(), "gold was offered for a level that waits for a star");
     }
 
     [Fact]
