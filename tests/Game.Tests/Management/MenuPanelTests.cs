@@ -39,6 +39,18 @@ public sealed class MenuPanelTests : PanelTest
     }
 
     [Fact]
+    public void AnUpgradeTaskLeadsToAFoodThatCanBeImprovedNow()
+    {
+        Start(star: 1);
+        Stock.AddProficiency(FirstPot.ID, 1);
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UpgradeFood);
+        Assert.True(TaskRoutes.Follow(task));
+        Game.Settle();
+        Assert.Contains(ShownFoods, food => food is { IsUnlock: true, CanUpLv: true }
+            && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= LevelManager.Instance.StarLevel);
+    }
+
+    [Fact]
     public void TheLimitIsCutOnceForPointsAndGold()
     {
         Start(star: 10);
