@@ -12,7 +12,8 @@ public sealed class Toast : BaseUI
 
     sealed record Message(string Text, Rect? KeepClear);
 
-    public static void Show(string tip) => Show(new Message(tip, null));
+    /// <summary>A message that answers a click keeps clear of the control clicked, so that its words stay readable.</summary>
+    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -46,7 +47,8 @@ public sealed class Toast : BaseUI
     /// else below it, or above it where below would be too low.</summary>
     static float StandingFor(Rect keepClear)
     {
-        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band) return Band;
+        // A control as tall as a third of the screen is a window or a backdrop, which a message cannot keep clear of.
+        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || keepClear.Height > Screen.Height / 3) return Band;
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
 
