@@ -140,6 +140,28 @@ public class ShoppingFestivalTests
         Assert.Equal(before + boxRow.awards[3], BagManager.Instance.GetItemNum(chosen));
     }
 
+    [Theory]
+    [InlineData("2027-11-06", true)]
+    [InlineData("2027-11-20", false)]
+    public void The_amusement_park_has_a_home_menu_row_of_its_own_only_while_the_festival_is_on(string day, bool listed)
+    {
+        using var game = OnDay(DateTime.Parse(day).AddHours(10));
+        Assert.Equal(listed, Shopping.IsOnMenu(PanelType.AmusementParkPanel));
+        if (!listed) return;
+        var button = Scenes.Find<HomeMenu>()!.Node.MenuButtons().First(item => item.Type == PanelType.AmusementParkPanel);
+        game.Tap(button.Node);
+        var park = game.Panel<AmusementParkPanel>();
+        Assert.Contains(LocalizationManager.GetString(796001, 0, 4), game.Texts(park.Node.FindActive("Ride1")!));
+
+        // An outfit won on the ride shows on the park as soon as the ride is closed.
+        int pool = DoubleElevenSettings.Current.ParkPools[0];
+        var outfit = ConfigMgr.Instance.GetConfig<NewDroppingConfig>(pool)!.items.Select(GiftPool.SubPool).First(sub => sub.droppingType == GiftPool.Unique);
+        var ride = game.Open<AmusementParkDetailPanel>(pool);
+        GiftPool.Flag(pool, new GiftData(outfit.primaryID[0], 1, (GoodsType)outfit.itemType, GiftType.Primary, outfit.id));
+        ride.Hide();
+        Assert.Contains(LocalizationManager.GetString(796001, 1, 4), game.Texts(park.Node.FindActive("Ride1")!));
+    }
+
     [Fact]
     public void A_free_gift_comes_once_a_day()
     {

@@ -24,6 +24,18 @@ public sealed class InspectionTests
         Assert.Empty(Inspection.Faults());
     }
 
+    [Fact]
+    public void ACaptionThatRunsOffTheEdgeOfTheScreenIsFound()
+    {
+        using var game = GameDriver.AtStar(6);
+        game.Skip(new DateTime(2027, 2, 8) - GameTime.Now.Date);
+        game.CloseAllPanels();
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("runs off the screen"));
+
+        game.Panel<HomePanel>().Node.FindActive("SnakeYear")!.GetBelow<Label>()!.Text = "Snake Year Fair";
+        Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"Snake Year Fair\" runs off the screen"));
+    }
+
     static Node Probe(string text, float fromTop = 0) =>
         new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
 }

@@ -176,8 +176,7 @@ public sealed class MonopolyPanelTests : IDisposable
         game.TapText(MonopolyText.Facility);
         game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
         game.Step(3);
-        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single();
-        Assert.Equal(offerRow.award, offer.Row.award);
+        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single(item => item.Row.award == offerRow.award);
         Assert.True(offer.MakeShown);
         game.Tap(offer.Node.Find("Make")!);
 
@@ -189,6 +188,35 @@ public sealed class MonopolyPanelTests : IDisposable
         Assert.True(offer.IsUnlocked);
         FacilityManager.Instance.Use(facility.id);
         Assert.True(FacilityManager.Instance.GetFacility_IsUsing(facility.id));
+    }
+
+    [Fact]
+    public void EveryRegionsWorkshopMakesABuffetStyleThatIsThenUnlocked()
+    {
+        foreach (var region in ConfigMgr.Instance.Rows<MonopolyMapConfig>())
+            Assert.Contains(region.facility, row => row.type == 2);
+
+        var styleRow = Thai.facility.Single(row => row.type == 2);
+        Assert.False(FacilityManager.Instance.GetFacilityResIndexIsUnlock(styleRow.award, styleRow.resIdx));
+        var (main, other) = ((MonopolyItem.ItemType)styleRow.mainCoinKey, (MonopolyItem.ItemType)styleRow.otherCoinKey);
+        Save.AddMonopolyCoin(main, styleRow.mainCoinCost);
+        Save.AddMonopolyCoin(other, styleRow.otherCoinCost);
+        Save.AddGold(styleRow.gold);
+        int gold = Save.GetGold();
+        UIManager.Instance.Show<MonopolyWorkshopPanel>();
+        game.WaitUntil(() => game.IsOpen<MonopolyWorkshopPanel>());
+        game.Step(3);
+        game.TapText(MonopolyText.Facility);
+        game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
+        game.Step(3);
+        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single(item => item.Row.id == styleRow.id);
+        Assert.True(offer.MakeShown);
+        game.Tap(offer.Node.Find("Make")!);
+
+        Assert.True(FacilityManager.Instance.GetFacilityResIndexIsUnlock(styleRow.award, styleRow.resIdx));
+        Assert.Equal((0, 0, gold - styleRow.gold), (Save.GetMonopolyCoin(main), Save.GetMonopolyCoin(other), Save.GetGold()));
+        game.Step(3);
+        Assert.True(offer.IsUnlocked);
     }
 
     [Fact]

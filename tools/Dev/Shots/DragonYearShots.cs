@@ -52,6 +52,17 @@ static class DragonYearShots
     }
 
     [Shot(Star = 6)]
+    static void DragonYearFacilities(GameDriver game)
+    {
+        Prepare(game);
+        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 120, "shot");
+        var panel = game.Open<DragonYearHomePanel>();
+        panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
+        panel.Redeem.Tabs.SelectedTag(DragonRedeemPanel.FacilityTag);
+        game.Wait(0.3f);
+    }
+
+    [Shot(Star = 6)]
     static void DragonYearSkins(GameDriver game)
     {
         Prepare(game);

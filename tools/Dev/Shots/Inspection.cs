@@ -21,7 +21,25 @@ public static class Inspection
         : null;
 
     static IEnumerable<string> FaultsOf(BaseUI panel) =>
-        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel));
+        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel)).Concat(OffScreen(panel));
+
+    /// <summary>
+    /// Texts cut by the left or right edge of the screen, as a long caption under a button at the edge is. A text wholly beyond the
+    /// edge, as the marker of a table out of view is, is not seen at all.
+    /// </summary>
+    static IEnumerable<string> OffScreen(BaseUI panel)
+    {
+        if (!panel.Node.ActiveInTree) yield break;
+        float left = Screen.ToInterface(Vector2.Zero).X - Slack / Screen.InterfacePixelsPerUnit;
+        float right = Screen.ToInterface(Screen.Size).X + Slack / Screen.InterfacePixelsPerUnit;
+        foreach (var node in panel.Node.Subtree())
+        {
+            if (!node.ActiveInTree || Faded(node) || node.Get<Label>() is not { Text.Length: > 0 } label) continue;
+            if (Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink && ink.Right > left && ink.X < right
+                && (ink.X < left || ink.Right > right))
+                yield return $"\"{label.Text}\" runs off the screen in {Owner(node)}";
+        }
+    }
 
     /// <summary>A window has one main action, drawn green; the rows of a list may each have their own.</summary>
     static IEnumerable<string> GreenButtons(BaseUI panel)

@@ -101,6 +101,23 @@ static class SummerFestivalShots
         game.Open<FireflyMapPanel>();
     }
 
+    /// <summary>The forest and the lakeside, walked to from the camp.</summary>
+    [Shot]
+    static void FireflyMapForest(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyMapPanel>().ShowMap(Events.FireflyMapPanel.MapType.森林);
+        game.Wait(1);
+    }
+
+    [Shot]
+    static void FireflyMapLakeside(GameDriver game)
+    {
+        OnDay(game, FireflyDay);
+        game.Open<FireflyMapPanel>().ShowMap(Events.FireflyMapPanel.MapType.湖边);
+        game.Wait(1);
+    }
+
     [Shot]
     static void FireflyMapConfirm(GameDriver game)
     {

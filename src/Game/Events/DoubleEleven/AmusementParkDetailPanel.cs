@@ -19,6 +19,9 @@ public sealed partial class AmusementParkDetailPanel : BaseUI
         RefreshUI();
     }
 
+    /// <summary>The park beneath shows what this ride has given by now.</summary>
+    protected override void OnHide() => UIManager.Instance.FindUI<AmusementParkPanel>()?.ShowRides();
+
     void RefreshUI()
     {
         GiftPoolManager.Instance.InitConfigsByID(droppingID, true);

@@ -10,6 +10,7 @@ public sealed partial class AmusementParkPanel : BaseUI
     {
         EndTimeText.Text = LocalizationManager.GetString(TimeText, DoubleElevenManager.Instance.EndTime.ToString("yyyy-MM-dd HH:mm"));
         GameData.Instance.SetActivityAutoOpenFlag(nameof(AmusementParkPanel));
+        ShowRides();
     }
 
     void OnJumpToShop() => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.MarketPage);

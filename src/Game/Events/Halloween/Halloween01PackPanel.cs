@@ -22,7 +22,8 @@ public sealed partial class Halloween01PackPanel : BaseUI
         GiftPoolManager.Instance.InitConfigsByID(Draw.DropId, true);
         RefreshCounts();
         RefreshTime(force: true);
-        Item.Fill(prizes, GiftPoolManager.Instance.GetAllDroppingDatas(), 160);
+        UtilTool.FillClones(() => Item.Build(140, named: true), prizes, GiftPoolManager.Instance.GetAllDroppingDatas(),
+            (Item cell, GetEverythingItem.ItemData prize) => cell.SetItem(prize));
         timer = Timer.Instance.AddTimer(1, 0, () => RefreshTime(force: false));
     }
 

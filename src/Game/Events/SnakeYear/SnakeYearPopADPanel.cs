@@ -20,7 +20,7 @@ public sealed class SnakeYearPopADPanel : BaseUI
     {
         toggle.IsOn = false;
         timeText.Text = LocalizationManager.GetString(SnakeYearText.EndsText,
-            GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime).ToString("yyyy-MM-dd HH:mm"));
+            GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm"));
     }
 
     protected override void OnHide()

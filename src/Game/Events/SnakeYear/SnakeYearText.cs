@@ -10,7 +10,7 @@ static class SnakeYearText
     public const int ForDiamonds = 780112, UsedUp = 780113, GetTicketTitle = 780114, PackTitle = 780115, Claim = 780116;
     public const int DoubleAd = 780117, DoubleDiamonds = 780118, RestingText = 780119, RedeemTitle = 780120, Looks = 780121;
     public const int Goods = 780122, Bought = 780123, PopTitle = 780124, PopGo = 780125, PopShop = 780126, HideToday = 720013;
-    public const int TicketCount = 780127, Featured = 780128;
+    public const int TicketCount = 780127, Featured = 780128, Button = 795000, PacksAndShop = 795001;
 
     /// <summary>A game's name, picture and rules, in the order of <see cref="SnakeYearGameType"/>.</summary>
     public static readonly (int Name, string Icon, int RulesText)[] Games =

@@ -23,6 +23,7 @@ partial class UISnakeYearMainHome
                 Kit.Section(SnakeYearText.Tickets),
                 Kit.Row(GameCard(0), GameCard(1), GameCard(2)).Gap(20),
                 Kit.Space(),
+                Kit.Section(SnakeYearText.PacksAndShop),
                 Kit.Row(
                     PackButton(1, SnakeYearText.Pack1), PackButton(2, SnakeYearText.Pack2),
                     Kit.RoundButton("snakeyear-shop", SnakeYearText.Redeem, OpenReawrd, Tone.Red).Named("Redeem")).Gap(110),

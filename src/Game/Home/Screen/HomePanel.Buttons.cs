@@ -35,7 +35,7 @@ partial class HomePanel
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
         ShownWhile(() => !SnakeYearFesManager.Instance.IsFestivalClose() && SnakeYearFesManager.Instance.CanJoinFestival(),
-            Round("SnakeYear", "snakeyear-icon", SnakeYearText.Title, SnakeYearFesManager.Instance.ShowPanel, Tone.Red,
+            Round("SnakeYear", "snakeyear-icon", SnakeYearText.Button, SnakeYearFesManager.Instance.ShowPanel, Tone.Red,
                 SnakeYearFesManager.RedDotPath)),
         ShownWhile(() => !ChristmasManager.Instance.IsFestivalEnd() && ChristmasManager.Instance.CanJoinFestival(),
             Round("Christmas", "xmas-icon", ChristmasText.Button, OnChristmas, Tone.Green, ChristmasManager.RedDotPath)),

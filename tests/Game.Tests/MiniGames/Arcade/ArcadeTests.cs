@@ -28,6 +28,19 @@ public sealed class ArcadeTests
     }
 
     [Fact]
+    public void ThePanelShowsTheCabinetOfTheMachineInTheHall()
+    {
+        using var game = GameDriver.AtStar(12);
+        const int Imperial = 1300106;
+        FacilityManager.Instance.Buy(Imperial);
+        FacilityManager.Instance.Use(Imperial);
+        var panel = game.Open<StartPS6Panel>();
+        var shown = panel.Node.Find("Machine")!.Get<Image>()!.Sprite;
+        Assert.Same(Assets.Get<Sprite>(StartPS6Panel.SkinOf(Imperial)!), shown);
+        Assert.NotSame(Assets.Get<Sprite>(StartPS6Panel.SkinOf(1300102)!), shown);
+    }
+
+    [Fact]
     public void ThePermanentPrivilegeGivesFiveMoreFreePlays()
     {
         using var game = GameDriver.AtStar(12);

@@ -6,6 +6,7 @@ partial class StartPS6Panel
     Node[][] playButtons = [];
     PriceTag[] diamondPrices = [];
     GameChoosePanel choose = null!;
+    Image machine = null!;
 
     protected override Node Build()
     {
@@ -18,7 +19,7 @@ partial class StartPS6Panel
         choose = new GameChoosePanel(miningToggle, cardToggle, miningTip, cardTip);
         return Kit.Page(ArcadeText.Title, OnClosePanel,
             Kit.Inset(Kit.Row(
-                Kit.Picture("arcade-machine").Size(220, 260),
+                Kit.Picture(out machine).Size(260, 260).Named("Machine"),
                 Kit.Column(
                     Kit.Counter("Ui/Icon/Item/ArcadePoint.png", out topCountText, null).Width(300).Named("Points"),
                     Kit.Text(out countText, Lettering.Body.Left).Named("Plays"),

@@ -7,6 +7,7 @@ public sealed partial class StartPS6Panel : BaseUI
     public enum GameType { MiningGame, CardGame }
 
     public const string Music = "Audio/Music/Arcade";
+    const string PlainMachine = "arcade-machine";
     public const int adType = 100;
     public const string adKey = "start_ps6_game";
     const int GateStar = 7, GoldCard = 2, GoldCardPrompts = 103;
@@ -39,9 +40,25 @@ public sealed partial class StartPS6Panel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
         SoundManager.Instance.PlayMusic(Music);
         extraPlayLimit = PayHelp.Instance.IsPermanentVIP ? 5 : 0;
+        UpdateGameBoxSkin();
         RefreshUI();
         RefreshChoice();
         Analytics.game_playstation();
+    }
+
+    /// <summary>The panel shows the cabinet of the machine that stands in the hall; without a skin row, the plain one.</summary>
+    void UpdateGameBoxSkin()
+    {
+        var inUse = FacilityManager.Instance.GetUsingFacility(RestaurantRegion.门厅, FacilityType.游戏机, "");
+        machine.Sprite = Assets.Get<Sprite>(SkinOf(inUse?.ID ?? 0) ?? PlainMachine);
+    }
+
+    /// <summary>The first skin row of a machine, by its facility id.</summary>
+    public static string? SkinOf(int facilityId)
+    {
+        foreach (var row in ConfigMgr.Instance.Rows<FacilitySkinConfig>())
+            if (row.belongFacilityID == facilityId) return row.iconReses;
+        return null;
     }
 
     /// <summary>0 free, 1 ad, 2 diamonds, with the plays of that kind left today.</summary>

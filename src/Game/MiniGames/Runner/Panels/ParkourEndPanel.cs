@@ -84,7 +84,7 @@ public sealed class ChristmasParkourConfirmPanel : BaseUI
         var names = new List<string>();
         foreach (var id in Pieces)
             if (GameDataHelp.Instance.GetFacilityInfoConfigById(id) is { } info) names.Add(LocalizationManager.GetString(info.name));
-        m_Des.Text = LocalizationManager.GetString(ParkourText.MusicBoxGate, string.Join(",", names), LocalizationManager.GetString(ParkourText.MusicBoxGateTail));
+        m_Des.Text = LocalizationManager.GetString(ParkourText.MusicBoxGate, string.Join(ManagementText.Comma, names), LocalizationManager.GetString(ParkourText.MusicBoxGateTail));
     }
 
     public void ClosePanel() => Hide();
