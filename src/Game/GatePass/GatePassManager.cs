@@ -101,6 +101,9 @@ public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
         return true;
     }
 
+    /// <summary>The period a facility of the pass leads to: its own, or for 0, one that every season gives, the open one.</summary>
+    public static int PeriodOfFacility(int period) => period > 0 || !Instance.IsGatePassOpen(out int open) ? period : open;
+
     public void ShowHoleGamePanel(int p)
     {
         if (!ShowPanel(p)) return;

@@ -80,7 +80,7 @@ public sealed class SnakeYearTests : IDisposable
         var home = Home();
         game.Tap(home.Node.Find("Game1/Play")!);
         game.Tap(home.Node.Find("PlayWindow1")!.Find("PlayGame")!);
-        game.WaitUntil(() => UIManager.Instance.FindUI<UISnakeBattleView>()?.Match is not null, what: "the arena");
+        game.WaitUntil(() => UIManager.Instance.FindUI<UISnakeBattleView>()?.Game is not null, what: "the arena");
         Assert.Equal(0, Count(ItemId.SnakeTicket));
         Assert.Equal(0, Save.GetCount(Counter.SnakeRevivals));
     }

@@ -70,6 +70,24 @@ public class ChallengeRulesTests
     }
 
     [Fact]
+    public void AGradeThatCannotFillItsWishesStopsAndKeepsTheShorterList()
+    {
+        // Three named recipes are wished for, but the pool holds one recipe: without a bound the draw would never end.
+        using var game = new GameDriver(new()
+        {
+            Prepare = () =>
+            {
+                ScratchContent.Replace<GatePassChallengeGradeConfig>("id,num,star,type,score;1,3|3,1|1,4,20;2,3|3,1|1,4,20;3,3|3,1|1,4,20");
+                ScratchContent.Replace<GatePassChallengeFoodConfig>("id,costID,costNum;701,2001,1|2|3|4|5|6");
+                PreparedSave.Write(6);
+            },
+        });
+        var wishes = new GatePassChallengeManager().RandomRequirement(6, out int rewards, out _);
+        Assert.Equal(["4_701_1"], wishes);
+        Assert.Equal(20, rewards);
+    }
+
+    [Fact]
     public void AServedDishSellsOutUntilItsTimeOrARestock()
     {
         using var game = GameDriver.AtStar(6);

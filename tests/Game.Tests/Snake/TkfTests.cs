@@ -80,29 +80,48 @@ public sealed class TkfTests : StageTest
         manager.ShowModule("NoSuchModule", 3);
     }
 
+    // Worked by hand from the step: state × 214013 + 2531011 (mod 2^32), k = bits 16 to 30, r = single(k − 1) × single(32769 / 2^30),
+    // each product exact before its one rounding to single precision, then the smaller of r and 0.99999.
+    [Theory]
+    [InlineData(0, new uint[] { 0x3a940128, 0x3e7131e2, 0x3f25eb4c, 0x3d984130, 0x3e8a5915, 0x3eb85171 })]
+    [InlineData(1, new uint[] { 0x3aa00140, 0x3f104521, 0x3e45e98c, 0x3f4f079e, 0x3f15c12c, 0x3ef5adeb })]
+    [InlineData(12345, new uint[] { 0x3e6cf9da, 0x3f15b72b, 0x3f498593, 0x3f2cd95a, 0x3e36196c, 0x3f36d96e })]
+    [InlineData(-7, new uint[] { 0x39e001c0, 0x3f707fe1, 0x3f54f9aa, 0x3f6f11de, 0x3d88c112, 0x3f056b0b })]
+    public void TheSeededGeneratorDrawsBitForBit(int seed, uint[] bits)
+    {
+        var random = new TKFRandom(seed);
+        foreach (var expected in bits) Assert.Equal(expected, BitConverter.SingleToUInt32Bits(random.Rnd()));
+    }
+
     [Fact]
-    public void TheSeededGeneratorRepeatsItsDrawsBitForBit()
+    public void TheRangesAreSinglePrecisionAndADrawCanFallJustBelowZero()
     {
         var random = new TKFRandom(0);
-        // The first draw (k = 38) is the single-precision rounding of the exact product 37 × 32769 / 2^30.
-        Assert.Equal((float)(37.0 * 32769 / 1073741824), random.Rnd());
-        // The listed decimals are short prints: each lies within one unit in the last place of the draw.
-        float[] next = [0.23554185f, 0.6481216f, 0.07434309f, 0.2702109f];
-        foreach (var value in next) Assert.InRange(random.Rnd(), float.BitDecrement(value), float.BitIncrement(value));
-        var first = new TKFRandom(0);
-        first.Rnd();
-        Assert.Equal(2531011, first.Seed);
+        random.Rnd();
+        Assert.Equal(2531011, random.Seed);
 
         random.Seed = 0;
         var ranges = new int[5];
         for (var i = 0; i < 5; i++) ranges[i] = random.Range(0, 100);
         Assert.Equal([0, 23, 64, 7, 27], ranges);
 
-        // A state whose next step has k = 0 draws just below zero: one below min.
+        // (max − min) × r + min in single precision: 2 × 0.23554185 − 1.
+        random.Seed = 2531011;
+        Assert.Equal(BitConverter.UInt32BitsToSingle(0x3e7131e2) * 2f - 1f, random.Range(-1f, 1f));
+
+        // A state whose next step has k = 0 draws −1/32767: one below min.
         var low = new TKFRandom(SeedBefore(0));
+        Assert.True(low.Rnd() < 0);
+        low.Seed = SeedBefore(0);
         Assert.Equal(4, low.Range(5, 10));
         low.Seed = SeedBefore(0);
         Assert.Equal(0, low.Range(0, 32766));
+        // At a span of 32767 the product is −(2^30 − 1) / 2^30, which rounds to −1 in single precision.
+        low.Seed = SeedBefore(0);
+        Assert.Equal(-1, low.Range(0, 32767));
+        // The top of a span is never reached.
+        var high = new TKFRandom(SeedBefore(32767));
+        Assert.Equal(32766, high.Range(0, 32767));
     }
 
     /// <summary>A state whose next draw has k: the step is invertible modulo 2^32.</summary>
@@ -143,5 +162,42 @@ public sealed class TkfTests : StageTest
         DelayInvoker.DelayInvoke(0.2f, _ => ran.Add("early"));
         Run(1);
         Assert.Equal(["early", "late"], ran);
+    }
+
+    [Fact]
+    public void TheCodecsWorkOnTheirByteRanges()
+    {
+        Assert.Equal("0fa0", TKFEncoding.BytesToHex([0x0F, 0xA0], 0));
+        Assert.Equal("0f", TKFEncoding.BytesToHex([0x0F, 0xA0], 1));
+        Assert.Null(TKFEncoding.BytesToHex([], 0));
+        Assert.Equal([0x0F, 0xA0], TKFEncoding.HexToBytes("0fA0"));
+        byte[] buffer = [1, 2, 3, 4];
+        Assert.Equal(4, TKFEncoding.XORCodec(buffer, 1, 3, [0xFF]));
+        Assert.Equal([1, 0xFD, 0xFC, 0xFB], buffer);
+        Assert.Equal(-1, TKFEncoding.XORCodec(buffer, 2, 3, [1]));
+        Assert.Equal(0xFDFE, TKFEncoding.CheckSum([0x01, 0x02], 2));
+    }
+
+    [Theory]
+    [InlineData("https://lanterns.example:81/a/b", "https://", "lanterns.example", "81", "/a/b")]
+    [InlineData("lanterns.example", "", "lanterns.example", "", "")]
+    public void AUrlSplitsIntoSchemeHostPortAndPath(string url, string head, string host, string port, string path)
+    {
+        UrlUtils.SplitUrl(url, out var h, out var ho, out var po, out var pa);
+        Assert.Equal((head, host, port, path), (h, ho, po, pa));
+    }
+
+    [Fact]
+    public void AMapListKeepsItsValuesInOrderOfEntry()
+    {
+        var map = new TKF.Common.MapList<string, int>();
+        Assert.True(map.Add("a", 1));
+        Assert.False(map.Add("a", 9));
+        map["b"] = 2;
+        map["a"] = 3;
+        Assert.Equal([2, 3], map.List);
+        Assert.True(map.Remove("b"));
+        Assert.Equal(0, map["b"]);
+        Assert.Equal([3], map.List);
     }
 }

@@ -169,6 +169,8 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Each<GatePassConfig>("level", "the levels of a period run from 1 in order",
             (row, at) => row.level == 1 + Rows<GatePassConfig>().Take(at).Count(earlier => earlier.period == row.period));
         Table<GatePassTaskConfig>("type", "the last row is the login task", rows => rows[^1].type == (int)TaskType.DailyLogin);
+        Each<FoodConfig>("id", "every food can be served in the challenge, so it needs a restock row of six prices there",
+            row => Row<GatePassChallengeFoodConfig>(row.id) is { costNum.Length: 6 });
         Table<PuzzleConfig>("id", "there are 18 pictures", rows => rows.Length == 18);
         Table<MoonDiceGiftConfig>("sub_id", "every rank from 1 to 6 needs a row",
             rows => rows.Select(row => row.sub_id).Distinct().Order().SequenceEqual(Enumerable.Range(1, 6)));
@@ -176,6 +178,9 @@ sealed class FeatureRules(ContentSource content) : Rules(content)
         Table<DragonEggTaskConfig>("id", "five tasks at least", rows => rows.Length >= 5);
         Each<CutMelonStageConfig>("StageRange", "n segments need n + 1 borders and 2n sizes",
             row => row.StageRange.Length == row.StageCountRange + 1 && row.StageCount.Length == 2 * row.StageCountRange);
+        Each<CutMelonStageConfig>("GameTime", "the least length comes first", row => row.GameTime[0] <= row.GameTime[1]);
+        Table<CutMelonStageConfig>("id", "the melon game needs a bar to cut", rows => rows.Length >= 1);
+        Table<CutWatermelonGiftPool>("id", "the melon game pays nothing without a row", rows => rows.Length >= 1);
         Table<PotCardsTypeConfig>("id", "the types are 1 to 5 in order",
             rows => rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, 5)));
         Table<PotCardsGameConfig>("id", "the table has row 1 only", rows => rows is [{ id: 1 }]);

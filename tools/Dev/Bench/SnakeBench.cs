@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Coiler.Game;
+using Coiler.Module;
+using TKF.Module.Framework;
 
 namespace LanternLane.Dev;
 
@@ -12,21 +14,29 @@ static class SnakeBench
     {
         var sprites = SpriteBench.Run().ToArray();
         using var game = GameDriver.AtStar(Shot.UsualStar);
-        UIManager.Instance.Show<UISnakeBattleView>();
-        game.WaitUntil(() => UIManager.Instance.FindUI<UISnakeBattleView>()?.Match is not null, what: "the arena");
-        var match = UIManager.Instance.FindUI<UISnakeBattleView>()!.Match!;
-        game.WaitUntil(() => match.Snakes.Count == match.Rules.AiSnakeCount + 1, what: "every AI snake");
-        Grow(match);
-        // Keep the player out of harm's way: it is not steered, so it stands still.
-        var logic = LogicPerStep(match);
-        Grow(match);
+        SnakeYearFesManager.Instance.PlayGame(SnakeYearGameType.Coiler);
+        var manager = GameManager.Instance;
+        var common = SnakeLogicControl.Common;
+        game.WaitUntil(() => manager.IsRunning && manager.GetPlayerList().Count == common.AISnakeCount + 1, 30, what: "every AI snake");
+        var match = ((PVEModule)ModuleManager.Instance.GetModule(ModuleDef.PVEModule)!).GetCurrentGame()!;
+        var longest = (common.snakeLengthMax + common.foodAddNodeCount) * SnakeLogicControl.SnakeNode2LengthTimes;
+        Grow(longest);
+        var snakes = manager.GetPlayerList().Count;
+        var nodes = CountNodes(longest);
+        // The player is not steered, so it stands still and stays in the match.
+        match.Pause();
+        var logic = LogicPerStep(manager, match.FrameIndex);
+        match.Resume();
+        Grow(longest);
+        game.Step(2);
         var frames = FrameMeter.Measure();
         var spriteP95 = Array.Find(sprites, f => f.Name == "frame_p95").Value;
         var p95 = Array.Find(frames, f => f.Name == "frame_p95").Value;
         return
         [
-            new("snakes", match.Snakes.Count, "live"),
-            new("nodes", CountNodes(match), "nodes"),
+            new("snakes", snakes, "live"),
+            new("nodes", nodes, "nodes"),
+            new("snakes_after", manager.GetPlayerList().Count, "live"),
             new("logic_step", logic, "ms"),
             .. frames,
             new("sprites_frame_p95", spriteP95, "ms"),
@@ -34,27 +44,21 @@ static class SnakeBench
         ];
     }
 
-    /// <summary>Every snake at the longest that eating allows.</summary>
-    static void Grow(SnakeMatch match)
+    /// <summary>Every live snake at the longest that eating allows.</summary>
+    static void Grow(int longest)
     {
-        var longest = (match.Rules.LengthMax + match.Rules.FoodAddNodeCount) * SnakeRules.NodesPerLength;
-        foreach (var snake in match.Snakes)
-            if (snake.Length < longest) snake.AddNodes(longest - snake.Length);
+        foreach (var snake in GameManager.Instance.GetPlayerList())
+            if (snake.SnakeData.length < longest) snake.AddNodes(longest - snake.SnakeData.length);
     }
 
-    static int CountNodes(SnakeMatch match)
-    {
-        var total = 0;
-        foreach (var snake in match.Snakes) total += snake.Nodes.Count;
-        return total;
-    }
+    static int CountNodes(int longest) => GameManager.Instance.GetPlayerList().Count * (longest + 2);
 
-    /// <summary>The mean milliseconds of one fixed step of the rules alone.</summary>
-    static double LogicPerStep(SnakeMatch match)
+    /// <summary>The mean milliseconds of one fixed step of the world alone.</summary>
+    static double LogicPerStep(GameManager manager, int frame)
     {
         var started = Stopwatch.GetTimestamp();
         var steps = 0;
-        for (; steps < Steps && match.IsRunning && !match.PlayerDead; steps++) match.Step();
+        for (; steps < Steps && manager.IsRunning && manager.GetPlayer(1) is not null; steps++) manager.EnterFrame(++frame);
         return FrameMeter.MillisecondsSince(started) / Math.Max(1, steps);
     }
 }

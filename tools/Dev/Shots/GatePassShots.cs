@@ -69,6 +69,14 @@ static class GatePassShots
         game.Open<PassConfirmPanel>(new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Gift, Rewards: Pass.GatePassConfigs[30].premiumRewards));
     }
 
+    /// <summary>What a level not yet reached will give, and where its points are earned.</summary>
+    [Shot]
+    static void PassConfirmPanelLevel(GameDriver game)
+    {
+        InPeriod(game, 3);
+        game.Open<PassConfirmPanel>(new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Level, Rewards: Pass.GatePassConfigs[20].baseRewards));
+    }
+
     static PassTipPanelBase.Args Ask => new(8639, 8640, () => { }, PassHoleGamePanelBase.Flag);
 
     [Shot]
@@ -204,5 +212,25 @@ static class GatePassShots
         InPeriod(game, 4);
         GameData.Instance.AddMedalData(92022);
         Scenes.Find<MedalWall>()!.RefreshUI();
+    }
+    /// <summary>The pass's two hall lanterns: listed in the hall's lantern slot, and the red one hung.</summary>
+    [Shot(Star = 6)]
+    static void PassLanternsListed(GameDriver game)
+    {
+        FacilityManager.Instance.Buy(2269920, false);
+        FacilityManager.Instance.Use(2269920);
+        game.Wait(1);
+        game.Open<FacilityManagementPanel>(GameDataHelp.Instance.GetAreaConfigById(226)!);
+        game.Wait(0.5f);
+    }
+
+    [Shot(Star = 6)]
+    static void PassLanternsHung(GameDriver game)
+    {
+        var lanterns = ConfigMgr.Instance.GetConfig<FacilityConfig>(2269921)!;
+        FacilityManager.Instance.Buy(lanterns.id, false);
+        FacilityManager.Instance.Use(lanterns.id);
+        lanterns.LookAt();
+        game.Wait(2);
     }
 }

@@ -1,4 +1,5 @@
 using Coiler.Game;
+using Coiler.Game.Entity.Food;
 
 namespace LanternLane.Dev;
 
@@ -11,35 +12,30 @@ public static class SnakeShots
     [Shot]
     static void SnakeDeath(GameDriver game)
     {
-        var panel = Play(game, 60);
-        var match = panel.Match!;
-        var player = match.Player!;
+        Play(game, 60);
+        var player = GameManager.Instance.GetPlayer(1)!;
         // Drive the head into the wall.
-        for (var i = 0; i < player.Nodes.Count; i++) player.Nodes[i] = new(-40, 600 + i);
-        match.Steer(-Vector2.UnitX);
-        game.WaitUntil(() => match.PlayerDead, what: "the snake's knock-out");
+        player.MoveTo(new Vector3(-40, player.HeadPos.Y, 0));
+        game.WaitUntil(() => GameManager.Instance.GetPlayer(1) is null, what: "the snake's knock-out");
         game.Wait(0.5f);
     }
 
     [Shot]
     static void SnakeEnd(GameDriver game)
     {
-        var panel = Play(game, 90);
-        var match = panel.Match!;
-        match.Collected.AddRange([2, 2, 3, 4, 3]);
-        var exit = match.Foods.Find(f => f.IsExit)!;
-        var player = match.Player!;
-        for (var i = 0; i < player.Nodes.Count; i++) player.Nodes[i] = exit.Position - new Vector2(0, 2 * i);
-        game.WaitUntil(() => !match.IsRunning, what: "the exit");
+        Play(game, 90);
+        SnakeYearGameController.Instance.m_CurPlayerItemDic.AddRange([2, 2, 3, 4, 3]);
+        var exit = GameManager.Instance.GetFoodList().Find(f => f is NormalFood { IsExitPoint: true })!;
+        GameManager.Instance.GetPlayer(1)!.MoveTo(exit.Position());
+        game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>(), what: "the exit");
         game.Wait(0.8f);
     }
 
-    static UISnakeBattleView Play(GameDriver game, int steps)
+    /// <summary>A ticket's match from the fair, steered up and to the right with the keys, weaving a little.</summary>
+    static void Play(GameDriver game, int steps)
     {
-        UIManager.Instance.Show<UISnakeBattleView>();
-        game.WaitUntil(() => UIManager.Instance.FindUI<UISnakeBattleView>()?.Match is not null, what: "the arena");
-        var panel = UIManager.Instance.FindUI<UISnakeBattleView>()!;
-        // Steer up and to the right with the keys, weaving a little.
+        SnakeYearFesManager.Instance.PlayGame(SnakeYearGameType.Coiler);
+        game.WaitUntil(() => GameManager.Instance.GetPlayer(1) is not null && game.IsOpen<UISnakeBattleView>(), what: "the arena");
         game.HoldKey(GameKey.W);
         for (var i = 0; i < steps; i += 15)
         {
@@ -49,6 +45,5 @@ public static class SnakeShots
         }
         game.ReleaseKey(GameKey.W);
         game.ReleaseKey(GameKey.D);
-        return panel;
     }
 }

@@ -93,21 +93,30 @@ public sealed class SnakeYearFesManager : Singleton<SnakeYearFesManager>
     }
 
     /// <summary>
-    /// The arena opens its match module when its scene is up and the module is there; in every other case, a scene without that module
-    /// included, the arena is opened afresh, which loads its scene. Either way the match's revivals start from none.
+    /// With the arena's scene loaded, its home module opens the match module; otherwise the scene is loaded beside "Main", and its
+    /// controller signs in and starts the match. Either way the match's revivals start from none.
     /// </summary>
     static void LaunchSnake()
     {
-        var home = IsSnakeSceneLoaded() ? TKF.Module.Framework.ModuleManager.Instance.GetModule("HomeModule") : null;
-        if (home is ISnakeHomeModule module) module.OpenModule("PVEModule", 1);
-        else UIManager.Instance.Show<UISnakeBattleView>();
+        if (IsSnakeSceneLoaded() && TKF.Module.Framework.ModuleManager.Instance.GetModule("HomeModule") is ISnakeHomeModule home)
+            home.OpenModule("PVEModule", (int)GameMode.TimelimitPVE);
+        else if (loadingSnakeScene != Stage.Current)
+        {
+            loadingSnakeScene = Stage.Current;
+            Scenes.Load(m_ParkourSceneName).Then(_ => loadingSnakeScene = null);
+        }
         GameData.Instance.SetCount(SnakeLogicControl.RebornPlayCOuntID, 0);
     }
 
-    static bool IsSnakeSceneLoaded() => UIManager.Instance.IsShowing<UISnakeBattleView>();
+    static Stage? loadingSnakeScene;
 
-    /// <summary>The arena closes with its panel; nothing stays behind to unload.</summary>
-    public void UnloadSnakeScene() => UIManager.Instance.Hide<UISnakeBattleView>();
+    static bool IsSnakeSceneLoaded() => Scenes.Get(m_ParkourSceneName) is not null;
+
+    /// <summary>Leaving the fair unloads the arena's scene.</summary>
+    public void UnloadSnakeScene()
+    {
+        if (IsSnakeSceneLoaded()) Scenes.Unload(m_ParkourSceneName);
+    }
 
     public int GetCoinNum() => BagManager.Instance.GetItemNum(SnakeLogicControl.SnakeCointID);
 

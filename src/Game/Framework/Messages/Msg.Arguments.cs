@@ -56,6 +56,10 @@ public static partial class Msg
     public static readonly Message<int[]> GatePassFoodChoose = new(MsgType.GatePassFoodChoose);
     public static readonly Message<List<FoodStockManager.RuntimeFoodData>> GatePassTableDataInit = new(MsgType.GatePassTableDataInit);
 
+    // The snake arena
+    /// <summary>The player's snake ate a reward food: its reward count and where the head was.</summary>
+    public static readonly Message<(int count, Vector3 position)> OnUpdatePlayerCoin = new(MsgType.OnUpdatePlayerCoin);
+
     // Pot cards
     public static readonly Message<(bool isAI, int round)> SnakeCardTip = new(MsgType.SnakeCardTip);
 

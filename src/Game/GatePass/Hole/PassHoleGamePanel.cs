@@ -6,7 +6,9 @@ public abstract partial class PassHoleGamePanelBase(PassTheme theme) : BaseUI
     public const int HoleNum = 9, Cost = 10, DiaRefreshNum = 3;
     public static readonly int[] DiaCostNum = [30, 20];
     public const string Flag = "PassHoleGamePanelRefreshTip";
-    const int OpenText = 8112, NewBoardText = 8113, NoMoreText = 3528, LeftText = 7441, AskTitle = 8639, AskText = 8686, TipText = 8120;
+    // Redraws are counted over the whole period, not a day, so the count says so.
+    const int LeftText = 794002;
+    const int OpenText = 8112, NewBoardText = 8113, NoMoreText = 3528, AskTitle = 8639, AskText = 8686, TipText = 8120;
 
     readonly Random rnd = new(Rng.Source.Next());
     int diaRemainingTimes, currentCost;

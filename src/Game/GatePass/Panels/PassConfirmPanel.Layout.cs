@@ -18,7 +18,8 @@ partial class PassConfirmPanelBase
                     Kit.Text(out areaText, Lettering.Note.Left)).Gap(6).Grow()).Gap(24).As(out infoTrans),
             Kit.Column(
                 Kit.Text(PassText.Level, Lettering.Body),
-                Kit.Row(Kit.Button(PassText.Tasks, OnJumpToTask, Tone.Blue)).Justify(Align.Center)).Gap(16).As(out levelTrans),
+                Kit.Row(Kit.Button(PassText.Tasks, OnJumpToTask, Tone.Blue), Kit.Button(ChallengeText.Button, OnJumpToChallenge, Tone.Gold).Named("Challenge"))
+                    .Gap(20).Justify(Align.Center)).Gap(16).As(out levelTrans),
             Kit.Column(
                 Kit.Text(PassText.PremiumHolds, Lettering.Body),
                 Kit.Row(

@@ -84,6 +84,12 @@ public abstract partial class PassConfirmPanelBase(PassTheme theme) : BaseUI
         Hide();
     }
 
+    public void OnJumpToChallenge()
+    {
+        theme.Show<PassChallengePanel, PassChallengeT2Panel>(0);
+        Hide();
+    }
+
     public void OnJumpToGift()
     {
         theme.Show<PassGiftsPanel, PassGiftsT2Panel>();

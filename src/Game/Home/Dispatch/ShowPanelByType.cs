@@ -43,6 +43,9 @@ public static class ShowPanelByType
             case PanelType.WaterSplashingMainPanel:
                 WaterFestivalManager.Instance.ShowPanel();
                 break;
+            case PanelType.CutMelonHomePanel:
+                CutMallonFesManager.Instance.ShowPanel();
+                break;
             case PanelType.WorldCupPanel:
                 ParkourManager.Instance.ShowWorldCupPanel();
                 break;

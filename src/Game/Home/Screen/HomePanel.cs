@@ -76,6 +76,15 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
+        RefreshYardCoinNum();
+    }
+
+    /// <summary>Once the garden is open, the week's chip gift waits with a dot until it is taken.</summary>
+    void RefreshYardCoinNum()
+    {
+        if (!HasCourtyard || Save.GetWeeklyPotCardChipFlag()) return;
+        RedPointMgr.Instance.Set(PotCards.PotCardTipPanel.WeeklyDot, 1);
+        RedPointHandler.Instance.Handle(CourtyardDot);
     }
 
     void OnCameraChange()

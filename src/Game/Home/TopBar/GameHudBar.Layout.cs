@@ -30,7 +30,7 @@ partial class GameHudBar
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
             .At(Anchor.TopRight, -18, -22),
         Kit.Row(
-                Named(CurrencyItem.Build(CurrencyType.PotCardChip, DiamondWidth), ChipsText),
+                Named(CurrencyItem.Build(CurrencyType.PotCardChip, DiamondWidth), ChipsText).RedDot(PotCards.PotCardTipPanel.WeeklyDot),
                 Named(CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth), CapsuleCoinsText))
             .At(Anchor.TopRight, -18, -22).Hidden().As(out yardCoins));
 

@@ -23,6 +23,8 @@ public partial class RedPointHandler
         Leaf(CrawFishManager.RedDotPath, () => CrawFishManager.Instance.GetRedPointNum());
         Leaf(WaterFestivalManager.TicketRedDotPath, () => WaterFestivalManager.Instance.GetRedPointNum());
         Rule(WaterFestivalManager.RedDotPath, () => SetNum(WaterFestivalManager.TicketRedDotPath, WaterFestivalManager.Instance.GetRedPointNum()));
+        Leaf(CutMallonFesManager.TicketRedDotPath, () => CutMallonFesManager.Instance.GetRedPointNum());
+        Rule(CutMallonFesManager.RedDotPath, () => SetNum(CutMallonFesManager.TicketRedDotPath, CutMallonFesManager.Instance.GetRedPointNum()));
         Leaf(ChristmasManager.RedDotPath, () => ChristmasManager.Instance.GetRedPointNum());
         Leaf(NewyearPanel.RedDotPath, () => NewyearPanel.GetRedPointNum());
         Leaf(MonopolyManager.RedDotPath, () => MonopolyManager.Instance.HasFreePlay());

@@ -45,6 +45,7 @@ public partial class GameWorld
         SignInCalendar.StartAll();
         SignInMidAutumnManager.Instance.InitPopAD();
         SnakeYearFesManager.Instance.InitPopAD();
+        CutMallonFesManager.Instance.InitPopAD();
         ADSpotsManager.Instance.Initialize();
         CountdownGGManager.Instance.Init();
         PlayInitBgm();

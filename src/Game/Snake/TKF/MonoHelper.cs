@@ -4,25 +4,12 @@ namespace TKF;
 /// The update hub: plain objects hang code on every frame or every fixed step here. A listener that fails is logged and the ones
 /// behind it wait for the next pass.
 /// </summary>
-public sealed class MonoHelper : Component
+public sealed class MonoHelper : MonoSingleton<MonoHelper>
 {
     const string Tag = "MonoHelper";
 
-    static MonoHelper? ms_instance;
-
     readonly List<Action> m_update = [];
     readonly List<Action> m_fixedStep = [];
-
-    /// <summary>The hub of the loaded scenes, made under the persistent root when there is none.</summary>
-    public static MonoHelper? Instance
-    {
-        get
-        {
-            if (ms_instance is { Node.Parent: not null }) return ms_instance;
-            ms_instance = Scenes.Persistent.AddChild("[Singleton]MonoHelper").Add(new MonoHelper());
-            return ms_instance;
-        }
-    }
 
     public static void AddUpdateListener(Action listener) => Instance?.m_update.Add(listener);
 
@@ -56,10 +43,5 @@ public sealed class MonoHelper : Component
         {
             Debuger.LogError(Tag, "{0}\n{1}", e.Message, e.StackTrace);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ms_instance == this) ms_instance = null;
     }
 }

@@ -38,7 +38,8 @@ partial class PassChallengePanelBase
                     Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),
                     Kit.Stars(out gradeStars),
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 48),
-                    Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine).Grow(),
+                    Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine),
+                    Kit.Space(),
                     Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
                 Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
             Kit.Inset(

@@ -64,7 +64,7 @@ public sealed class FacilityCell : Component
         else if (facility.Way == GetWay.春节2023) StackTowerManager.Instance.ShowHomePanel();
         else if (facility.Way is GetWay.GatePass or GetWay.GatePassHole)
         {
-            int period = facility.passPeriod is [var first, ..] ? first : 0;
+            int period = GatePassManager.PeriodOfFacility(facility.passPeriod is [var first, ..] ? first : 0);
             if (facility.Way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(period);
             else GatePassManager.Instance.ShowHoleGamePanel(period);
         }

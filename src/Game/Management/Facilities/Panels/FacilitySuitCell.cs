@@ -86,8 +86,8 @@ public sealed class FacilitySuitCell : Component
         else if (way == GetWay.MoonDice) MooncakeGamblingManager.Instance.ShowPanel();
         else if (way == GetWay.WaterFestival) WaterFestivalManager.Instance.ShowPanel();
         else if (way is GetWay.世界杯2022 or GetWay.ChirstmasParkou) ParkourManager.Instance.ShowWorldCupPanel();
-        else if (way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(facility.passPeriod[index]);
-        else if (way == GetWay.GatePassHole) GatePassManager.Instance.ShowHoleGamePanel(facility.passPeriod[index]);
+        else if (way == GetWay.GatePass) GatePassManager.Instance.ShowPanel(GatePassManager.PeriodOfFacility(facility.passPeriod[index]));
+        else if (way == GetWay.GatePassHole) GatePassManager.Instance.ShowHoleGamePanel(GatePassManager.PeriodOfFacility(facility.passPeriod[index]));
     }
 
     void OnLock()

@@ -19,7 +19,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
     enum Way
     {
         Gold = 1, Diamonds = 2, TigerCoins = 3, CrawFish = 4, SevenDaySignIn = 5, Firefly = 6, DiamondsOrShop = 7, Shop = 8, Runner = 9,
-        DragonGame = 11, SnakeYear = 14, PictorialBook = 15,
+        DragonGame = 11, SnakeYear = 14, PictorialBook = 15, MelonFestival = 16, MelonShop = 17,
     }
 
     Staff? Worker => Restaurant.Current.GetStaffById(member.ID);
@@ -38,6 +38,8 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
         Way.Shop => () => UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage),
         Way.PictorialBook => PictorialBookManager.Instance.ShowPanel,
         Way.SnakeYear => SnakeYearFesManager.Instance.ShowPanel,
+        Way.MelonFestival => CutMallonFesManager.Instance.ShowPanel,
+        Way.MelonShop => CutMallonFesManager.Instance.ShowCutMelonShop,
         _ => null,
     };
 

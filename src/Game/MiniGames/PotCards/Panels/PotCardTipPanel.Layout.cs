@@ -21,7 +21,7 @@ partial class PotCardTipPanel
             Kit.Section(WeeklyTitle),
             Kit.Row(Kit.Icon("Ui/Icon/Item/PotCardChip.png", 80),
                 Kit.Column(Kit.Text(WeeklyText, Lettering.Body.Left), Kit.Text(out weeklyTxt, Lettering.Heading.Left.OneLine)).Gap(4).Grow(),
-                Kit.Button(ClaimText, OnWeeklyPurchaseBtnClick, Tone.Gold).Named("Weekly").As(out getBtn),
+                Kit.Button(ClaimText, OnWeeklyPurchaseBtnClick, Tone.Gold).Named("Weekly").RedDot(WeeklyDot).As(out getBtn),
                 Kit.Done(TakenText).As(out recievedBtn)).Gap(12),
             Kit.Row(Kit.Button(ShopText, OnShopBtnClick, Tone.Blue).Named("Shop"), Kit.Button(ToGardenText, OnCardBtnClick).Named("ToGarden")))
         .Width(980);

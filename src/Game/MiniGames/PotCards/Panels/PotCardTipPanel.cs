@@ -5,7 +5,7 @@ public sealed partial class PotCardTipPanel : BaseUI
 {
     const int NextInText = 3493, BackTomorrowText = 7446, NoAdText = 3504;
     const int RewardsRow = 8, DiamondRow = 9, IntervalRow = 7, LimitRow = 10, WeeklyRow = 6, ClaimAdSlot = 3;
-    const string LimitReached = "兑换次数已达上限";
+    const int LimitReached = 794001;
     public const string ItemTag = "freepotcardchips", AdKey = "vedio_potcard_get", WeeklyDot = "Home/PotCardsTickectGetWeek/Btn";
 
     int[] rewards = [], intervalTime = [], rewardScope = [];
@@ -85,7 +85,7 @@ public sealed partial class PotCardTipPanel : BaseUI
     {
         if (Save.GetDiamondExchangeLimit() >= diamondLimit)
         {
-            Toast.Show(LimitReached);
+            Toast.ShowByLangId(LimitReached);
             return;
         }
         if (!AD.Instance.CanVideoAd(AdKey))

@@ -3,7 +3,7 @@ namespace LanternLane.PotCards;
 // The scripted draws and choices of the tutorial match: every card comes from the script, by side, round and hand count.
 public sealed partial class CardsManager
 {
-    const string ScriptPileEmpty = "牌堆数量为0";
+    const int ScriptPileEmpty = 794000;
 
     List<PotCardsGuideDetailsConfig>? detailsConfigs;
 
@@ -18,7 +18,7 @@ public sealed partial class CardsManager
         var pile = cardPool == CardPool.Dish ? dishList : randomList;
         if (pile.Count == 0)
         {
-            Toast.Show(ScriptPileEmpty);
+            Toast.ShowByLangId(ScriptPileEmpty);
             return n - player.HandCard.Count;
         }
         if (GetCurrentCard(cardPool == CardPool.Dish) is { } card) player.AddToHand(card, n);
@@ -39,7 +39,7 @@ public sealed partial class CardsManager
         int n = GetDrawCardCount(true);
         if (customer!.HandCard.Count >= n) return CardPool.End;
         if (RowOf(2) is not { } row || GetCurrentDrawCard(row, out var pool) is not { } card) return CardPool.End;
-        if ((pool == CardPool.Dish ? dishList : randomList).Count == 0) Toast.Show(ScriptPileEmpty);
+        if ((pool == CardPool.Dish ? dishList : randomList).Count == 0) Toast.ShowByLangId(ScriptPileEmpty);
         else customer.AddToHand(card, n);
         return pool;
     }

@@ -1,179 +1,204 @@
+using Coiler.Game.Entity.Food;
+using Coiler.Module.PVE;
 using TKF.Time;
 
 namespace Coiler.Game;
 
 /// <summary>
-/// The match screen: the arena drawn by its own camera, the clock, the coins, the live ranking, the stick and the speed button. Its
-/// death panel revives by ad or diamonds within the daily revivals, or leaves.
+/// The match screen: the arena drawn by its camera, the clock, the coins with their "+N", the live ranking and the way to the exit.
+/// The controls of the match sit in its slot; its death panel revives or leaves.
 /// </summary>
 public sealed partial class UISnakeBattleView : BaseUI
 {
-    public const string AdPos = "video_SnakeYear_SnakeGameReborn";
-    const int RankRows = 6;
+    PVEGame? m_game;
+    float m_RefreshPeriod;
+    public int CoinCount;
+    readonly List<UICoilerRankItem> m_rows = [];
 
-    SnakeArena? arena;
-    SnakeMatch? match;
-    bool dieShown, endShown;
-
-    public SnakeMatch? Match => match;
-    public SnakeArena? Arena => arena;
+    public PVEGame? Game => m_game;
+    public Node ControlsRoot => controls;
+    public IReadOnlyList<UICoilerRankItem> RankRows => m_rows;
+    public CoilerDieTipPanel DieTip => m_DieTipPanel;
 
     protected override void OnShow(object? arg)
     {
-        if (GameWorld.Existing is { } world) world.IsInGame = true;
-        dieShown = endShown = false;
-        dieTip.Active = false;
-        Run(LanternLane.MiniGames.SideScene.Show(SnakeArenaScene.Name, view, Begin));
-    }
-
-    void Begin(Scene scene)
-    {
-        arena = scene.Root.Get<SnakeArena>();
-        match = new SnakeMatch(SnakeRules.FromTables(), Rng.Range(0, 100));
-        match.Eaten += OnEaten;
-        arena!.Begin(match);
-        SoundManager.Instance.PlayEffectOneShotInGame("Audio/Snake/Start");
-        Refresh();
+        Msg.Add(MsgType.OnMainPlayerDie, OnplayerDie);
+        Msg.Add(MsgType.OnSnakeGameEnd, OnSnakeGameEnd);
+        Msg.OnUpdatePlayerCoin.Add(UpdatePlayerCoin);
+        Msg.Add(MsgType.OnUpdatePlayerRank, UPdatePlayerRank);
+        Msg.Add(MsgType.OnInitedPlayerList, InitPlayerRank);
+        if (arg is PVEGame game) m_game = game;
+        m_DieTipPanel.Node.Active = false;
+        // The arena's camera is in its scene by now: the scene's controller started this match.
+        mapImage.Camera = SnakeYearGameController.Existing?.m_Camera?.RenderTexture;
+        addScore.Active = false;
+        GameInput.Adopt(controls);
+        ClearUI();
+        RefreshUI();
     }
 
     protected override void OnHide()
     {
-        arena?.Stop();
-        arena = null;
-        match = null;
-        if (GameWorld.Existing is { } world) world.IsInGame = false;
-        LanternLane.MiniGames.SideScene.Close(SnakeArenaScene.Name);
-        Msg.Send(MsgType.OnSnakeGameEnd);
+        Msg.Remove(MsgType.OnMainPlayerDie, OnplayerDie);
+        Msg.Remove(MsgType.OnSnakeGameEnd, OnSnakeGameEnd);
+        Msg.OnUpdatePlayerCoin.Remove(UpdatePlayerCoin);
+        Msg.Remove(MsgType.OnUpdatePlayerRank, UPdatePlayerRank);
+        Msg.Remove(MsgType.OnInitedPlayerList, InitPlayerRank);
+        mapImage.Camera = null;
+        for (var i = 0; i < m_rows.Count; i++) m_rows[i].Node.Destroy();
+        m_rows.Clear();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (arena is null || match is null) return;
-        arena.Steer = stick.Direction;
-        arena.Fast = speed.IsHeld;
-        Refresh();
-        if (match.PlayerDead && !dieShown) ShowDeath();
-        if (!match.IsRunning && match.Ended is SnakeMatchEnd.TimeUp or SnakeMatchEnd.Exit && !endShown)
+        if (m_game is null) return;
+        PointAtExit();
+        m_RefreshPeriod -= Time.Delta;
+        if (m_RefreshPeriod > 0) return;
+        var remaining = m_game.GetRemainTime();
+        txtTimeInfo.Text = TimeUtils.GetTimeString("%mm:%ss", remaining);
+        m_RefreshPeriod = 1;
+        if (remaining <= 10) ShakeTimer();
+    }
+
+    void ClearUI()
+    {
+        m_RefreshPeriod = 0;
+        CoinCount = 0;
+        m_DiamText.Reset();
+    }
+
+    void RefreshUI() => m_DiamText.SetNumber(CoinCount);
+
+    void ShakeTimer()
+    {
+        SnakeYearGameController.Instance.PlayOnShot(SnakeLogicControl.m_TimerCountErgent);
+        var clock = txtTimeInfo.Node;
+        clock.StopTweens();
+        clock.Sequence()
+            .Append(clock.TweenScale(1.2f, SnakeLogicControl.shakeDuration).Ease(Ease.InOutElastic))
+            .Append(clock.TweenScale(1f, SnakeLogicControl.shakeDuration));
+    }
+
+    void UpdatePlayerCoin((int count, Vector3 position) coin)
+    {
+        SnakeYearGameController.Instance.PlayOnShot(SnakeLogicControl.m_SnakeEateAudio);
+        CoinCount += coin.count;
+        RefreshScoreText(coin.count, coin.position);
+        var icon = m_DiamImage;
+        icon.StopTweens(complete: true);
+        var rest = icon.Scale;
+        icon.Sequence()
+            .Append(icon.TweenScale(rest * 1.1f, 0.1f).Ease(Ease.OutQuad))
+            .Append(icon.TweenScale(rest, 0.1f).Ease(Ease.OutQuad));
+        RefreshUI();
+    }
+
+    /// <summary>The "+N" rises from beside the head: the head's place on screen, within an eighth of the screen of the middle.</summary>
+    void RefreshScoreText(int score, Vector3 pos)
+    {
+        var screen = HeadOnScreen(pos);
+        var offset = SnakeLogicControl.GetScreenEntityOffset(screen);
+        addScore.Position = new Vector2(offset.X, offset.Y + 120);
+        addScore.Active = false;
+        addScore.Active = true;
+        addScoreText.Text = "+" + score;
+        addScore.StopTweens();
+        addScore.Scale = new Vector2(0.6f);
+        addScore.Sequence()
+            .Append(addScore.TweenScale(1.15f, 0.15f).Ease(Ease.OutBack))
+            .Join(addScore.TweenY(addScore.Position.Y + 90, 0.7f).Ease(Ease.OutQuad))
+            .Append(addScore.TweenScale(1f, 0.1f))
+            .Call(() => addScore.Active = false);
+    }
+
+    /// <summary>A map point in screen pixels, as the arena camera shows it.</summary>
+    Vector2 HeadOnScreen(Vector3 pos)
+    {
+        if (mapImage.Camera is not { } camera || GameManager.Instance.Context is not { } context) return Screen.Size / 2;
+        var root = SnakeYearGameController.Existing?.m_SceneRoot;
+        var scene = (root?.Position ?? Vector2.Zero) + SnakeLogicControl.ViewToScene(context.EntityToViewPoint(pos));
+        var fromCamera = (scene - camera.Node.Position) * (Screen.Size.Y / 2 / camera.HalfHeight);
+        return Screen.Size / 2 + fromCamera;
+    }
+
+    /// <summary>The rows, made once the whole roster is in, in the order of the live snakes.</summary>
+    void InitPlayerRank()
+    {
+        var list = GameManager.Instance.GetPlayerList();
+        for (var i = 0; i < list.Count; i++)
         {
-            endShown = true;
-            UIManager.Instance.Show<UISnakeGameEndPanel>(param: match);
+            var row = new UICoilerRankItem();
+            m_RankRoot.With(row.Build());
+            m_rows.Add(row);
+            row.m_OrderText.Text = (i + 1).ToString();
+            row.m_SnakeNameText.Text = list[i].SnakeData.name;
+            row.m_SnakeLengthScoreText.Text = list[i].Data.score.ToString();
+            SetRankItemState(row, i, list[i].Id);
         }
     }
 
-    void Refresh()
+    /// <summary>Sorts the live snakes themselves by score; the world walks the same list by index.</summary>
+    void UPdatePlayerRank()
     {
-        if (match is null) return;
-        clock.Text = TimeUtils.GetTimeString("%mm:%ss", match.SecondsLeft);
-        clock.Style = match.SecondsLeft <= 10 ? Lettering.Banner with { Color = Palette.Butter } : Lettering.Banner;
-        coins.Text = match.PlayerScore.ToString();
-        exitHint.Active = match.ExitOpen && match.Ended == SnakeMatchEnd.None;
-        PointAtExit();
-        ShowRanking();
+        var list = GameManager.Instance.GetPlayerList();
+        list.Sort(static (a, b) => a.CompareTo(b));
+        SetCurRankPlayer(list.Count);
+    }
+
+    /// <summary>Fills only the rows that exist: none before the roster is complete, and no more than were made.</summary>
+    void SetCurRankPlayer(int playerCount)
+    {
+        var list = GameManager.Instance.GetPlayerList();
+        for (var i = playerCount; i < m_rows.Count; i++)
+        {
+            m_rows[i].SetIsSelf(false);
+            m_rows[i].Node.Active = false;
+        }
+        for (var i = 0; i < playerCount && i < m_rows.Count && i < list.Count; i++)
+        {
+            var row = m_rows[i];
+            row.Node.Active = true;
+            row.m_SnakeNameText.Text = list[i].SnakeData.name;
+            row.m_SnakeLengthScoreText.Text = list[i].Data.score.ToString();
+            SetRankItemState(row, i, list[i].Id);
+        }
+    }
+
+    static void SetRankItemState(UICoilerRankItem rankItem, int index, uint playerID)
+    {
+        if (index == 0) rankItem.m_SnakeAweardHat_NO1.Active = true;
+        rankItem.SetIsSelf(playerID == SnakeLogicControl.FocusPlayerId);
+    }
+
+    void OnplayerDie()
+    {
+        SnakeYearGameController.Instance.PlayOnShot(SnakeLogicControl.m_PlayerDie);
+        m_DieTipPanel.Node.Active = true;
+    }
+
+    void OnSnakeGameEnd()
+    {
+        m_game = null;
+        Hide();
     }
 
     /// <summary>The hint's arrow turns towards the lantern gate.</summary>
     void PointAtExit()
     {
-        if (match!.Player is not { } player) return;
-        for (var i = 0; i < match.Foods.Count; i++)
+        var manager = GameManager.Instance;
+        exitHint.Active = manager.IsRunning && manager.GetPlayer(SnakeLogicControl.FocusPlayerId) is not null;
+        if (!exitHint.Active) return;
+        var head = manager.GetPlayer(SnakeLogicControl.FocusPlayerId)!.HeadPos;
+        var foods = manager.GetFoodList();
+        for (var i = 0; i < foods.Count; i++)
         {
-            if (!match.Foods[i].IsExit) continue;
-            var way = match.Foods[i].Position - player.Head;
-            if (way != Vector2.Zero) exitArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            if (foods[i] is not NormalFood { IsExitPoint: true } exit) continue;
+            var way = exit.Position() - head;
+            if (way != Vector3.Zero) exitArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
             return;
         }
-    }
-
-    /// <summary>Sorted by score by index, not by enumeration: the same list is stepped. Only rows that exist are filled.</summary>
-    void ShowRanking()
-    {
-        var list = match!.Snakes;
-        list.Sort(static (a, b) => b.Score.CompareTo(a.Score));
-        for (var i = 0; i < rankRows.Count; i++)
-        {
-            var row = rankRows[i];
-            row.Node.Active = i < list.Count;
-            if (i >= list.Count) continue;
-            var snake = list[i];
-            row.Set(i, SnakeName(snake), snake.Score, !snake.IsAi);
-        }
-    }
-
-    static string SnakeName(SnakeBody snake)
-    {
-        if (!snake.IsAi) return LocalizationManager.GetString(SnakeTexts.PlayerName);
-        var row = ConfigMgr.Instance.GetConfig<SnakePlayerConfig>((int)snake.Id);
-        return row is not null && int.TryParse(row.name, out var id) ? LocalizationManager.GetString(id) : "";
-    }
-
-    void OnEaten(SnakeBody snake, SnakeFood food)
-    {
-        if (snake.IsAi || food.Coins == 0) return;
-        plus.Text = "+" + food.Coins;
-        plus.Node.Active = false;
-        plus.Node.Active = true;
-        SoundManager.Instance.PlayEffectOneShotInGame("Audio/Snake/Eat");
-    }
-
-    void ShowDeath()
-    {
-        dieShown = true;
-        SoundManager.Instance.PlayEffectOneShotInGame("Audio/Snake/Die");
-        var award = ConfigMgr.Instance.GetConfig<SnakeCommonConfig>(1)!.quitRightNowAward;
-        var item = ConfigMgr.Instance.GetConfig<ItemConfig>(award[0]);
-        dieAward.Text = string.Format(LocalizationManager.GetString(SnakeTexts.QuitAward), award[1]) + (item is null ? "" : LocalizationManager.GetString(item.name));
-        dieDiamonds.Show(ItemId.Diamond, string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost));
-        dieTip.Active = true;
-    }
-
-    static int RebornCost => ConfigMgr.Instance.GetConfig<SnakeYearNormalConfig>(1)?.SnakeRebornCost ?? 0;
-
-    /// <summary>A revival is only tried against the day's count here; it is counted once the snake is back.</summary>
-    static bool HasRevival() => GameData.Instance.CheckCount(Counter.SnakeRevivals, 1, true);
-
-    void OnAdRevive()
-    {
-        if (!HasRevival())
-        {
-            Toast.ShowByLangId(SnakeTexts.NoRevivals);
-            return;
-        }
-        AD.Instance.Watch(AdPos, Revive);
-    }
-
-    void OnDiamondRevive()
-    {
-        if (!HasRevival())
-        {
-            Toast.ShowByLangId(SnakeTexts.NoRevivals);
-            return;
-        }
-        if (!Wallet.TrySpendDiamonds(RebornCost, "SnakeGameRebornPlayer")) return;
-        Revive();
-    }
-
-    void Revive()
-    {
-        if (match is null || !match.Revive()) return;
-        GameData.Instance.CheckCount(Counter.SnakeRevivals, 1, false);
-        dieTip.Active = false;
-        dieShown = false;
-    }
-
-    /// <summary>Leaving when dead pays the quick-leave award only; the food is forfeit.</summary>
-    void OnLeaveDead()
-    {
-        if (match is null) return;
-        match.Leave();
-        var award = ConfigMgr.Instance.GetConfig<SnakeCommonConfig>(1)!.quitRightNowAward;
-        for (var i = 0; i + 1 < award.Length; i += 2) BagManager.Instance.AddItem(award[i], award[i + 1], "SnakeGameGetReward");
-        Hide();
-    }
-
-    void OnClose()
-    {
-        if (match is { IsRunning: true, PlayerDead: false }) return;
-        Hide();
+        exitHint.Active = false;
     }
 }

@@ -2,21 +2,36 @@ namespace Coiler.Game;
 
 partial class UISnakeGameEndPanel
 {
-    Label title = null!, windowTitle = null!, note = null!;
-    Node list = null!;
+    Node ItemRoot = null!, m_GetNothing = null!, rewardItem = null!;
 
     protected override Node Build() =>
-        Kit.Window(SnakeTexts.Title, null,
-                Kit.Text(out title, Lettering.Heading),
-                Kit.Text(out note, Lettering.Note),
-                Kit.Well(Kit.Column().Gap(10).As(out list)),
-                Kit.Row(Kit.Button(SnakeTexts.Confirm, OnConfirm).Named("Confirm")))
-            .Titled(out windowTitle);
+        Kit.Window(SnakeTexts.GameOver, null,
+            Kit.Text(SnakeTexts.WellPlayed, Lettering.Heading),
+            Kit.Text(SnakeTexts.Won, Lettering.Note),
+            Kit.Well(Kit.Column(
+                    Kit.Column().Gap(10).As(out ItemRoot),
+                    Kit.Text(SnakeTexts.Nothing, Lettering.Note).As(out m_GetNothing),
+                    new Node("Template").As(out rewardItem))
+                .Gap(10)),
+            Kit.Row(Kit.Button(SnakeTexts.Confirm, ConfirmGetReawrd).Named("Confirm")));
 
-    static Node RewardRow(int item, int count)
+    /// <summary>A reward row: its icon arrives from the loader, and the row shows once it has.</summary>
+    Node RewardRow(int item, int count)
     {
-        var row = ConfigMgr.Instance.GetConfig<ItemConfig>(item);
-        return Kit.Row(Kit.Icon(row?.res ?? "snake-coin", 72), Kit.Text(row is null ? "" : LocalizationManager.GetString(row.name), Lettering.Body).Grow(),
-            Kit.Text("×" + count, Lettering.Heading)).Gap(14).Named("Reward");
+        var config = ConfigMgr.Instance.GetConfig<ItemConfig>(item);
+        var row = new UISnakeBatteEndRewardItem();
+        var node = row.Build(count, config is null ? "" : LocalizationManager.GetString(config.name));
+        if (config is not null)
+        {
+            node.Active = false;
+            ResourcesBuilder.Instance.GetRes<Sprite>(config.res, (sprite, _, _) =>
+            {
+                icons.Add(sprite);
+                if (!node.IsAlive()) return;
+                row.SetIcon(sprite);
+                node.Active = true;
+            });
+        }
+        return node;
     }
 }

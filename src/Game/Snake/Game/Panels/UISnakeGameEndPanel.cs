@@ -1,56 +1,62 @@
 namespace Coiler.Game;
 
 /// <summary>
-/// The end of a snake-year game: what was won, paid into the bag when the player confirms. Opened with the snake's match, it shows
-/// the food collected; opened with (item, count) pairs, as the mole game and the stack tower do, it shows those.
+/// The end of a snake-year game: a flat list of (item, count) pairs, paid into the bag only when the player confirms. The arena, the
+/// mole game and the stack tower open it with their own lists.
 /// </summary>
 public sealed partial class UISnakeGameEndPanel : BaseUI
 {
-    SnakeMatch? match;
+    int[] rewardItemList = [];
+    bool hasReward;
     readonly List<(int Item, int Count)> rewards = [];
+    readonly List<object> icons = [];
 
+    /// <summary>The pairs shown: those with a count above 0.</summary>
     public IReadOnlyList<(int Item, int Count)> Rewards => rewards;
+    public bool HasReward => hasReward;
 
     protected override void OnShow(object? arg)
     {
-        match = arg as SnakeMatch;
-        rewards.Clear();
-        if (match is not null) Collect(match, rewards);
-        else if (arg is int[] pairs) AddPairs(pairs, rewards);
-        windowTitle.Text = LocalizationManager.GetString(match is null ? SnakeTexts.GameOver : SnakeTexts.Title);
-        title.Text = LocalizationManager.GetString(
-            match is null ? SnakeTexts.WellPlayed : match.Ended == SnakeMatchEnd.Exit ? SnakeTexts.ExitReached : SnakeTexts.TimeUp);
-        note.Text = LocalizationManager.GetString(match is null ? SnakeTexts.Won : SnakeTexts.Collected);
-        list.DestroyChildren();
-        foreach (var (item, count) in rewards) list.With(RewardRow(item, count));
-        if (rewards.Count == 0) list.With(Kit.Text(SnakeTexts.Nothing, Lettering.Note));
+        rewardItemList = arg as int[] ?? [];
+        rewardItem.Active = false;
+        InitRewardItems();
+        m_GetNothing.Active = !hasReward;
     }
 
-    /// <summary>The collected food as items: each food pays its row's item and count.</summary>
-    public static void Collect(SnakeMatch match, List<(int Item, int Count)> into)
+    void InitRewardItems()
     {
-        foreach (var foodId in match.Collected)
+        hasReward = false;
+        rewards.Clear();
+        for (var i = 0; i + 1 < rewardItemList.Length; i += 2)
         {
-            if (ConfigMgr.Instance.GetConfig<SnakeFoodConfig>(foodId) is not { itemID: > 0 } row) continue;
-            var at = into.FindIndex(r => r.Item == row.itemID);
-            if (at < 0) into.Add((row.itemID, row.itemCount));
-            else into[at] = (row.itemID, into[at].Count + row.itemCount);
+            int id = rewardItemList[i], count = rewardItemList[i + 1];
+            if (count <= 0) continue;
+            hasReward = true;
+            rewards.Add((id, count));
+            ItemRoot.With(RewardRow(id, count));
         }
     }
 
-    /// <summary>The pairs with a count above 0.</summary>
-    public static void AddPairs(int[] pairs, List<(int Item, int Count)> into)
+    void ConfirmGetReawrd()
     {
-        for (int i = 0; i + 1 < pairs.Length; i += 2)
-            if (pairs[i + 1] > 0) into.Add((pairs[i], pairs[i + 1]));
+        if (hasReward)
+        {
+            // The panel itself has shown what is won: no second pop-up over it.
+            BagManager.Instance.AddItems(rewardItemList, "SnakeGameGetReward", true, null);
+            Msg.Send(MsgType.OnSnakeRefreshUI);
+        }
+        hasReward = false;
+        Hide();
     }
 
-    void OnConfirm()
+    protected override void OnHide() => ClearObjs();
+
+    void ClearObjs()
     {
-        foreach (var (item, count) in rewards) BagManager.Instance.AddItem(item, count, "SnakeGameGetReward");
+        ItemRoot.DestroyChildren();
+        for (var i = 0; i < icons.Count; i++) ResourcesBuilder.Instance.RecycleAsset(icons[i]);
+        icons.Clear();
+        rewardItemList = [];
         rewards.Clear();
-        Msg.Send(MsgType.OnSnakeRefreshUI);
-        Hide();
-        UIManager.Existing?.FindUI<UISnakeBattleView>()?.Hide();
     }
 }

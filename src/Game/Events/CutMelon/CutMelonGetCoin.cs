@@ -1,0 +1,55 @@
+namespace LanternLane.Events;
+
+/// <summary>One melon coin for diamonds, counted on the coin purchase's own counter; a refusal spends nothing.</summary>
+public sealed class CutMelonGetCoin : Component
+{
+    public const int LimitText = 8118, NoDiamondsText = 3508, LeftText = 3494, BuyText = 789230;
+    public const string Reason = "DiamGetCutMelonCoin";
+
+    PriceTag price = null!;
+    Label amountText = null!, remainText = null!;
+
+    /// <summary>Runs after a purchase: the home panel redraws its counts.</summary>
+    public Action? OnBought;
+
+    static int Price => CutMallonFesManager.Global.DiamGetCoinCost;
+
+    public static Node Build(out CutMelonGetCoin coin)
+    {
+        coin = new CutMelonGetCoin();
+        var self = coin;
+        string coinIcon = ConfigMgr.Instance.GetConfig<ItemConfig>(CutMallonFesManager.Config.CoinItemId)?.res ?? "";
+        return Kit.Column(
+                Kit.Row(Kit.Icon(coinIcon, 52), Kit.Text(out self.amountText, Lettering.Body.OneLine),
+                    Kit.SmallPriceButton(out self.price, self.DiamGet, Tone.Gold).Named("BuyCoin")).Gap(6).Cross(Align.Center),
+                Kit.Text(out self.remainText, Lettering.Note.OneLine))
+            .Gap(2).Cross(Align.Center).Named("GetCoin").With(coin);
+    }
+
+    protected override void OnEnable() => RefreshUI();
+
+    public void RefreshUI()
+    {
+        price.Show(ItemId.Diamond, Price, GameData.Instance.GetDiamond() >= Price);
+        amountText.Text = "x1";
+        int max = GameData.Instance.GetMaxCount(Counter.CutMelonCoinsBought);
+        remainText.Text = max > 0
+            ? LocalizationManager.GetString(LeftText, GameData.Instance.GetRemainCount(Counter.CutMelonCoinsBought))
+            : LocalizationManager.GetString(BuyText);
+    }
+
+    public void DiamGet()
+    {
+        var save = GameData.Instance;
+        if (save.GetRemainCount(Counter.CutMelonCoinsBought) < 1) Toast.Refuse(LimitText);
+        else if (save.GetDiamond() < Price) Toast.Refuse(NoDiamondsText);
+        else
+        {
+            BagManager.Instance.RemoveItem(ItemId.Diamond, Price, Reason);
+            BagManager.Instance.AddItem(CutMallonFesManager.Config.CoinItemId, 1, Reason);
+            save.CheckCount(Counter.CutMelonCoinsBought, 1, false);
+            OnBought?.Invoke();
+        }
+        RefreshUI();
+    }
+}

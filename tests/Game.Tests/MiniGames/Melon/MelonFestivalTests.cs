@@ -1,0 +1,194 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+public sealed class MelonFestivalTests : IDisposable
+{
+    readonly GameDriver game = new(new() { Star = 6, Now = new(2027, 7, 13, 20, 0, 0, TimeSpan.FromHours(8)) });
+
+    static ActivityCommonConfig Config => CutMallonFesManager.Config;
+
+    static int Owned(int item) => BagManager.Instance.GetItemNum(item);
+
+    public void Dispose() => game.Dispose();
+
+    void InSeason()
+    {
+        game.Skip(TimeSpan.FromDays(3));
+        game.CloseAllPanels();
+    }
+
+    CutMelonGamePanel Running()
+    {
+        InSeason();
+        BagManager.Instance.AddItem(Config.TicketItemId, 1, "test");
+        var panel = game.Open<CutMelonGamePanel>();
+        panel.OnStartButtonClick();
+        game.WaitUntil(() => panel.isGameActive, 10);
+        return panel;
+    }
+
+    [Theory]
+    [InlineData("2027-07-13 23:59:00", false)]
+    [InlineData("2027-07-14 00:00:00", true)]
+    [InlineData("2027-08-04 00:00:00", false)]
+    public void TheFestivalOpensOnlyInItsEdition(string at, bool opens)
+    {
+        game.Skip(DateTime.Parse(at) - GameTime.Now);
+        CutMallonFesManager.Instance.ShowPanel();
+        game.Step(3);
+        Assert.Equal(opens, game.IsOpen<CutMelonHomePanel>());
+        if (!opens) Assert.Contains(LocalizationManager.GetString(CutMallonFesManager.ClosedText), game.Texts());
+    }
+
+    [Fact]
+    public void TheMenuRowOpensTheFestivalAndTheStartQueuesItsNotice()
+    {
+        InSeason();
+        ShowPanelByType.Show(PanelType.CutMelonHomePanel);
+        game.Step(3);
+        Assert.True(game.IsOpen<CutMelonHomePanel>());
+        Assert.Equal(39, (int)PanelType.CutMelonHomePanel);
+        Assert.Equal(42, (int)PanelType.CutMelonPopADPanel);
+        Assert.Contains(ConfigMgr.Instance.Rows<PopConfig>(), row => row.prefabName == nameof(PanelType.CutMelonPopADPanel));
+    }
+
+    [Fact]
+    public void TheFreeTicketClearsTheRedDotAndAStartTakesOneTicket()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        Assert.Equal(1, CutMallonFesManager.Instance.GetRedPointNum());
+        home.OpenTicketWindow();
+        game.Tap(home.TicketWindow.Node.Find("GetTick/Free")!);
+        game.Settle();
+        Assert.Equal(1, Owned(Config.TicketItemId));
+        Assert.Equal(0, GameData.Instance.GetRedPointNum(CutMallonFesManager.TicketRedDotPath));
+        Assert.Equal(0, CutMallonFesManager.Instance.GetRedPointNum());
+
+        game.CloseAllPanels();
+        var panel = game.Open<CutMelonGamePanel>();
+        game.Tap(panel.Node.Find("Start")!);
+        game.Step(2);
+        Assert.Equal(0, Owned(Config.TicketItemId));
+        Assert.True(panel.IsBusy);
+        game.WaitUntil(() => panel.isGameActive, 10);
+        Assert.False(panel.Node.Find("Close")!.Active);
+    }
+
+    [Fact]
+    public void WithNoTicketTheStartOpensTheTicketWindowInTheGameAndSpendsNothing()
+    {
+        InSeason();
+        var panel = game.Open<CutMelonGamePanel>();
+        panel.OnStartButtonClick();
+        game.Step(2);
+        Assert.True(panel.TicketWindow.IsOpen);
+        Assert.False(panel.IsBusy);
+        Assert.Contains(LocalizationManager.GetString(CutMelonGamePanel.NoTicketText), game.Texts());
+        panel.Hide();
+        game.Step(2);
+        Assert.False(panel.TicketWindow.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EachCutDrawsOnePrizeThatIsPaidOnlyOnConfirm(int cuts)
+    {
+        var panel = Running();
+        var round = panel.Round!;
+        for (int i = 0; i < cuts; i++)
+        {
+            var (start, stop) = round.Intervals[i];
+            game.Wait((start + stop) / 2 - round.CurrentTime);
+            panel.OnCheckButtonClick();
+            panel.OnCheckButtonClick();
+        }
+        Assert.Equal(cuts, round.CutCount);
+        int coins = Owned(Config.CoinItemId), gold = GameData.Instance.GetGold();
+        game.WaitUntil(() => game.IsOpen<UIMiniGameEndPanel>(), 20);
+        var end = game.Panel<UIMiniGameEndPanel>();
+        Assert.Equal(2 * cuts, end.Rewards.Count);
+        Assert.Equal(cuts > 0, end.hasReward);
+        Assert.Equal((coins, gold), (Owned(Config.CoinItemId), GameData.Instance.GetGold()));
+        Assert.False(panel.IsBusy);
+
+        var paid = new Dictionary<int, int>();
+        for (int i = 0; i + 1 < end.Rewards.Count; i += 2)
+            paid[end.Rewards[i]] = paid.GetValueOrDefault(end.Rewards[i]) + end.Rewards[i + 1];
+        game.Tap(end.Node.Find("Confirm")!);
+        game.Settle();
+        Assert.Equal(coins + paid.GetValueOrDefault(Config.CoinItemId), Owned(Config.CoinItemId));
+    }
+
+    [Fact]
+    public void AMissInTheGameLocksTheKnifeAndTheStretchUnderItCanBeLost()
+    {
+        var panel = Running();
+        var round = panel.Round!;
+        var (start, _) = round.Intervals[0];
+        float before = start - 0.05f;
+        Assert.True(before > 0);
+        game.Wait(before - round.CurrentTime);
+        panel.OnCheckButtonClick();
+        Assert.True(round.IsInPunishment);
+        game.Wait(0.1f);
+        panel.OnCheckButtonClick();
+        Assert.Equal(0, round.CutCount);
+        game.Wait(panel.globalPunishmentTimePercentage);
+        Assert.False(round.IsInPunishment);
+    }
+
+    [Fact]
+    public void CoinsBuyTheOutfitOnceAndADiamondCoinCountsOnItsCounter()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        int diamonds = GameData.Instance.GetDiamond();
+        home.CoinPurchase.DiamGet();
+        Assert.Equal(1, Owned(Config.CoinItemId));
+        Assert.Equal(diamonds - CutMallonFesManager.Global.DiamGetCoinCost, GameData.Instance.GetDiamond());
+        Assert.Equal(1, GameData.Instance.GetCount(Counter.CutMelonCoinsBought));
+
+        BagManager.Instance.AddItem(Config.CoinItemId, 999, "test");
+        home.OpenRedeem();
+        game.Step(2);
+        var outfit = home.RedeemWindow.Node.AllBelow<UIMiniGameRedeemItem>().First(static cell => cell.redeemConfig.ItemID == 99010);
+        outfit.OnRedeem();
+        outfit.OnRedeem();
+        Assert.Equal(1, Owned(99010));
+        Assert.True(outfit.itemIsUnlock);
+        Assert.Equal(1000 - outfit.redeemConfig.ItemCost, Owned(Config.CoinItemId));
+    }
+
+    [Theory]
+    [InlineData(AdMode.Finish, 1)]
+    [InlineData(AdMode.CloseEarly, 0)]
+    public void TheFoodExchangeGivesAFoodOfItsPoolForAnAdOnlyWhenItRewards(AdMode mode, int draws)
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        home.OpenFoodExchange();
+        game.Step(2);
+        int counter = CutMallonFesManager.Global.ADGetBackFoodCountID;
+        game.TapAd(home.FoodWindow.Node.Find("FoodExchange/Ad")!, mode);
+        game.Settle();
+        Assert.Equal(draws, GameData.Instance.GetCount(counter));
+        var foods = home.FoodWindow.Pool.Select(entry => entry.ItemID).ToHashSet();
+        Assert.Equal(draws, GiftPoolManager.Instance.DataList.Count(gift => foods.Contains(gift.id)));
+    }
+
+    [Fact]
+    public void AuntieJiesMelonOutfitLeadsFromHerWardrobeToTheFestival()
+    {
+        InSeason();
+        const int Jie = 9, Outfit = 99010;
+        if (Restaurant.Current.GetStaffById(Jie) is null) StaffManager.Instance.EmployStaff(Jie);
+        game.Open<StaffDetailsPanel>(GameDataHelp.Instance.GetStaffConfigById(Jie));
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.Find($"Content/Skin{Outfit}")!);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Jump")!);
+        game.Step(3);
+        Assert.True(game.IsOpen<CutMelonHomePanel>());
+    }
+}
