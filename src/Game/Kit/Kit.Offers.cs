@@ -10,6 +10,32 @@ partial class Kit
     public static Node Tile(params IEnumerable<Node?> rows) =>
         Sheet(rows).Pad(new Insets(12, 12, 12, 22)).Gap(6).AtLeast(width: 250).Grow();
 
+    /// <summary>
+    /// A festival hub's poster across the page: its picture, the motto at the top left and the time that is left, as a caption, at
+    /// the bottom left. More parts may lie on it.
+    /// </summary>
+    public static Node HubPoster(string picture, Words motto, float mottoWidth, out Label timeLeft, params IEnumerable<Node?> more) =>
+        Picture(picture).Width(940)
+            .With(Text(motto, Lettering.Outlined.Left).Width(mottoWidth).At(Anchor.TopLeft, 40, -40))
+            .With(more)
+            .With(Text(out timeLeft, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22));
+
+    /// <summary>
+    /// An offer's poster at a size of its own: its picture, the motto at the left and a clock with the time that is left at the
+    /// bottom left. More parts may lie on it, under the clock.
+    /// </summary>
+    public static Node OfferPoster(string picture, float width, float height, Node motto, out Label timeLeft,
+        params IEnumerable<Node?> more) =>
+        Picture(picture).Size(width, height)
+            .With(motto.At(Anchor.Left, 40, 60))
+            .With(more)
+            .With(Countdown(out timeLeft).At(Anchor.BottomLeft, 30, 26));
+
+    /// <summary>Two ways to draw side by side, by an ad and for a price, each with a note under it: how many are left today.</summary>
+    public static Node DrawChoice(Node adButton, out Label adNote, Node priceButton, out Label priceNote) =>
+        Row(Column(adButton, Text(out adNote, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6),
+            Column(priceButton, Text(out priceNote, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6)).Gap(30);
+
     /// <summary>A clock with the time that is left.</summary>
     public static Node Countdown(out Label time) => Pill(Icon("sign-clock", 40), Text(out time, Lettering.Light.OneLine)).Pad(18, 4).Gap(8);
 

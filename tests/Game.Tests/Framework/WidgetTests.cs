@@ -77,6 +77,27 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((true, false), (filter.VerifyText("灯笼小馆"), filter.VerifyText("赌博小馆")));
     }
 
+    [Fact]
+    public void AnAsyncPictureShowsOnlyTheLastAddressAskedForAndGivesBackWhatItReplaces()
+    {
+        var loader = ResourcesBuilder.Instance;
+        Show(Kit.Picture(out var image));
+        var icon = new AsyncSprite(image);
+        icon.Load("coin");
+        icon.Load("sign-check");
+        game.Step(3);
+        var check = image.Sprite!;
+        Assert.Same(Assets.Get<Sprite>("sign-check"), check);
+        Assert.Equal((0, 1), (loader.ReferenceCount(Assets.Get<Sprite>("coin")!), loader.ReferenceCount(check)));
+        icon.Load("sign-check");
+        icon.Load("coin");
+        game.Step(3);
+        Assert.Equal((1, 0), (loader.ReferenceCount(image.Sprite!), loader.ReferenceCount(check)));
+        icon.Clear();
+        Assert.Equal((null, ""), (image.Sprite, icon.Address));
+        Assert.Equal(0, loader.ReferenceCount(Assets.Get<Sprite>("coin")!));
+    }
+
     RollAndFly Counter(out Label label)
     {
         var row = Show(Kit.Row(Kit.Icon("coin").As(out Node icon), Kit.Text(out label)).At(Anchor.TopRight));

@@ -68,6 +68,14 @@ static class ShoppingFestivalShots
         game.Open<SevenDayADPanel>();
     }
 
+    [Shot]
+    static void SevenDayADPanelLastDay(GameDriver game)
+    {
+        SevenDayADPanel(game);
+        game.Tap(game.Panel<SevenDayADPanel>().Node.FindActive("Day7")!);
+        game.Step(2);
+    }
+
     static void OnFestivalDay(GameDriver game)
     {
         game.Skip(FestivalDay - GameTime.Now.Date);

@@ -8,9 +8,7 @@ partial class ChristmasHomePanel
 
     protected override Node Build() =>
         Kit.Page(ChristmasText.Title, Hide,
-            Kit.Picture("poster-christmas").Width(940).With(
-                Kit.Text(ChristmasText.Motto, Lettering.Outlined.Left).Width(450).At(Anchor.TopLeft, 40, -40),
-                Kit.Text(out endTimeText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+            Kit.HubPoster("poster-christmas", ChristmasText.Motto, 450, out endTimeText),
             Kit.Row(
                 Kit.Counter(ChristmasManager.CoinIcon, out coinText, null).Width(260),
                 Kit.Counter("Ui/Icon/Item/Diamond.png", out diamondText, null).Width(260)).Gap(24),

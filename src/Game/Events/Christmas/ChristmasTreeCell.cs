@@ -9,8 +9,7 @@ public sealed class ChristmasTreeCell : Component
     PriceTag costText = null!;
     ChristmasTreeConfig dataConfig = null!;
     Action<ChristmasTreeConfig>? onUnlock, onApply;
-    uint loadID;
-    string iconPath = "";
+    AsyncSprite icon = null!;
 
     static GameData Save => GameData.Instance;
 
@@ -19,13 +18,15 @@ public sealed class ChristmasTreeCell : Component
     public static Node Build()
     {
         var cell = new ChristmasTreeCell();
-        return Kit.Tile(
+        var node = Kit.Tile(
                 Kit.Surface("kit-inset", Kit.Picture(out cell.iconImage).Size(120, 120)).Pad(10),
                 Kit.Text(out cell.nameText, Lettering.Fine.OneLine),
                 Kit.Stack(
                     Kit.Row(Kit.SmallPriceButton(out cell.costText, cell.OnUnlock, Tone.Gold).Named("Unlock")).As(out cell.lockNode),
                     Kit.Row(Kit.SmallButton(ChristmasText.Apply, cell.OnApply, Tone.Blue).Named("Apply")).As(out cell.unlockNode)))
             .Width(230).With(cell);
+        cell.icon = new AsyncSprite(cell.iconImage);
+        return node;
     }
 
     public void UpdateData(ChristmasTreeConfig dataConfig, Action<ChristmasTreeConfig> onUnlock, Action<ChristmasTreeConfig> onApply)
@@ -38,40 +39,16 @@ public sealed class ChristmasTreeCell : Component
     public void RefreshUI()
     {
         nameText.Text = LocalizationManager.GetString(dataConfig.name);
-        LoadIcon(dataConfig.icon);
+        icon.Load(dataConfig.icon);
         bool unlocked = Save.IsUnlockTreeItemXmas23(dataConfig.id);
         unlockNode.Active = unlocked;
         lockNode.Active = !unlocked;
         costText.Show(ChristmasManager.CoinIcon, dataConfig.cost.ToString(), Save.GetScoreXmas23() >= dataConfig.cost);
     }
 
-    void LoadIcon(string address)
-    {
-        if (address == iconPath && iconImage.Sprite is not null) return;
-        iconPath = address;
-        ResourcesBuilder.Instance.Cancel(ref loadID);
-        loadID = ResourcesBuilder.Instance.GetRes<Sprite>(address, (sprite, loaded, _) =>
-        {
-            if (loaded != iconPath)
-            {
-                ResourcesBuilder.Instance.RecycleAsset(sprite);
-                return;
-            }
-            loadID = 0;
-            ResourcesBuilder.Instance.RecycleAsset(iconImage.Sprite);
-            iconImage.Sprite = sprite;
-        });
-    }
-
     public void OnUnlock() => onUnlock?.Invoke(dataConfig);
 
     public void OnApply() => onApply?.Invoke(dataConfig);
 
-    protected override void OnDisable()
-    {
-        ResourcesBuilder.Instance.Cancel(ref loadID);
-        ResourcesBuilder.Instance.RecycleAsset(iconImage.Sprite);
-        iconImage.Sprite = null;
-        iconPath = "";
-    }
+    protected override void OnDisable() => icon.Clear();
 }

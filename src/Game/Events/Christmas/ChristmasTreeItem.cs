@@ -9,13 +9,12 @@ public sealed class ChristmasTreeItem : Component
     public Image iconImage = null!;
     public Vector2 originalPosition;
 
-    string iconPath = "";
+    AsyncSprite icon = null!;
     int configId = ComposedTree;
-    uint loadID;
     Vector2 localPosition;
 
     public int ConfigId => configId;
-    public string IconPath => iconPath;
+    public string IconPath => icon.Address;
 
     /// <summary>Where it stands, from the middle of the decoration area.</summary>
     public Vector2 LocalPosition => localPosition;
@@ -24,6 +23,7 @@ public sealed class ChristmasTreeItem : Component
     {
         var item = new ChristmasTreeItem { originalPosition = at };
         new Node(name).With(out item.iconImage, new Image()).With(item);
+        item.icon = new AsyncSprite(item.iconImage, showOnLoad: true);
         item.MoveTo(at);
         return item;
     }
@@ -44,47 +44,21 @@ public sealed class ChristmasTreeItem : Component
 
     public void UpdateData(int configId, string iconPath)
     {
-        (this.configId, this.iconPath) = (configId, iconPath);
-        RefreshUI();
-    }
-
-    public void RefreshUI()
-    {
+        this.configId = configId;
         iconImage.Tint = Color.White;
-        ResourcesBuilder.Instance.Cancel(ref loadID);
-        if (string.IsNullOrEmpty(iconPath)) return;
-        loadID = ResourcesBuilder.Instance.GetRes<Sprite>(iconPath, (sprite, address, _) =>
-        {
-            if (address != iconPath)
-            {
-                ResourcesBuilder.Instance.RecycleAsset(sprite);
-                return;
-            }
-            loadID = 0;
-            ResourcesBuilder.Instance.RecycleAsset(iconImage.Sprite);
-            iconImage.Sprite = sprite;
-            Node.Active = true;
-        });
+        icon.Load(iconPath);
     }
 
     /// <summary>Forgets its picture and its row; the top star is emptied this way.</summary>
     public void Forget()
     {
-        iconPath = "";
         configId = ComposedTree;
-        ResourcesBuilder.Instance.Cancel(ref loadID);
-        ResourcesBuilder.Instance.RecycleAsset(iconImage.Sprite);
-        iconImage.Sprite = null;
+        icon.Clear();
     }
 
     /// <summary>Whether a point of the decoration area lies on it.</summary>
     public bool Covers(Vector2 areaPoint) =>
         iconImage.Sprite is { } && Rect.Around(localPosition, Node.Box.Rect.Size).Contains(areaPoint);
 
-    protected override void OnDisable()
-    {
-        ResourcesBuilder.Instance.Cancel(ref loadID);
-        ResourcesBuilder.Instance.RecycleAsset(iconImage.Sprite);
-        iconImage.Sprite = null;
-    }
+    protected override void OnDisable() => icon.Release();
 }

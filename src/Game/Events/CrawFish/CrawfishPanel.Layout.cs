@@ -14,9 +14,7 @@ partial class CrawfishPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-crawfish").Width(940).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(500).At(Anchor.TopLeft, 40, -40),
-                Kit.Text(out endText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+            Kit.HubPoster("poster-crawfish", MottoText, 500, out endText),
             Kit.Row(
                 Kit.Counter("Ui/Icon/Item/Bait.png", out baitText, null).Width(260),
                 Kit.Counter(CrawFishManager.Coin.Icon, out coinText, null).Width(260)).Gap(24),

@@ -12,8 +12,6 @@ partial class AmusementParkDetailPanel
         Kit.Window(TitleText, Hide,
             Kit.Section(PrizesText),
             Kit.Grid(4).Gap(16).As(out prizes),
-            Kit.Row(
-                Kit.Column(Kit.AdButton(AdDrawText, ADGetReward).Named("Ad"), Kit.Text(out ADGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6),
-                Kit.Column(Kit.PriceButton(out diamondPrice, DiamGetTick, DiamondDrawText, Tone.Gold).Named("Diamonds"),
-                    Kit.Text(out DiamGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6)).Gap(30));
+            Kit.DrawChoice(Kit.AdButton(AdDrawText, ADGetReward).Named("Ad"), out ADGetText,
+                Kit.PriceButton(out diamondPrice, DiamGetTick, DiamondDrawText, Tone.Gold).Named("Diamonds"), out DiamGetText));
 }

@@ -12,9 +12,7 @@ partial class DoubleElevenVIPPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-shopping-festival").Size(900, 360).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(440).At(Anchor.Left, 40, 40),
-                Kit.Countdown(out timeText).At(Anchor.BottomLeft, 30, 22)),
+            Kit.OfferPoster("poster-shopping-festival", 900, 360, Kit.Text(MottoText, Lettering.Outlined.Left).Width(440), out timeText),
             Kit.Tabs(out tabController, OnTagSelected, ("purchase", PurchaseTabText), ("ad", AdTabText)),
             Kit.Inset(Kit.Row(
                 Kit.Icon("gift-shopping-festival", 96),

@@ -11,9 +11,7 @@ partial class DragonYearHomePanel
 
     protected override Node Build() =>
         Kit.Page(DragonYearTexts.Title, Hide,
-            Kit.Picture("poster-dragon").Width(940).With(
-                Kit.Text(DragonYearTexts.Motto, Lettering.Outlined.Left).Width(520).At(Anchor.TopLeft, 40, -36),
-                Kit.Text(out endTimeText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+            Kit.HubPoster("poster-dragon", DragonYearTexts.Motto, 520, out endTimeText),
             Kit.Banner(Kit.Picture("dragon-game-banner"),
                 Kit.Text(DragonYearTexts.GameTitle, Lettering.Heading.Left),
                 Kit.Text(DragonYearTexts.GameInfo, Lettering.Note.Left),

@@ -18,9 +18,7 @@ partial class FireflyPanel
 
     protected override Node Build() => Kit.Stack(
             Kit.Page(TitleText, Hide,
-                Kit.Picture("poster-firefly").Width(940).With(
-                    Kit.Text(MottoText, Lettering.Outlined.Left).Width(480).At(Anchor.TopLeft, 40, -36),
-                    Kit.Text(out endText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22),
+                Kit.HubPoster("poster-firefly", MottoText, 480, out endText,
                     Kit.Button(GoText, OnFireflyMapPanel).Named("ToMeadow").At(Anchor.BottomRight, -30, 26)),
                 Kit.Row(
                     Kit.Counter("firefly-energy", out fireflyApText, null).Width(240),

@@ -12,18 +12,12 @@ partial class Halloween01PackPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-halloween").Size(900, 450).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(400).At(Anchor.Left, 40, 60),
-                Kit.Countdown(out TimeText).At(Anchor.BottomLeft, 30, 26)),
+            Kit.OfferPoster("poster-halloween", 900, 450, Kit.Text(MottoText, Lettering.Outlined.Left).Width(400), out TimeText),
             Kit.Section(PrizesText),
             Kit.Grid(4).Gap(16).As(out prizes),
-            Kit.Row(
-                Kit.Column(
-                    Kit.Stack(Kit.AdButton(AdDrawText, OnADBtnClick), Kit.Dot().Hidden().As(out RedPoint)).Named("Ad"),
-                    Kit.Text(out ADGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6),
-                Kit.Column(
-                    Kit.PriceButton(out diamondPrice, OnDiaBtnClick, DiamondDrawText, Tone.Gold).Named("Diamonds"),
-                    Kit.Text(out DiamGetText, Lettering.Note.OneLine)).Cross(Align.Center).Gap(6)).Gap(30),
+            Kit.DrawChoice(
+                Kit.Stack(Kit.AdButton(AdDrawText, OnADBtnClick), Kit.Dot().Hidden().As(out RedPoint)).Named("Ad"), out ADGetText,
+                Kit.PriceButton(out diamondPrice, OnDiaBtnClick, DiamondDrawText, Tone.Gold).Named("Diamonds"), out DiamGetText),
             Kit.Space(),
             Kit.Row(
                 Kit.Button(PrizesText, OnDetailBtnClick, Tone.Blue).Named("Detail"),

@@ -14,11 +14,9 @@ partial class HalloweenPackPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-halloween").Size(900, 450).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(380).At(Anchor.Left, 40, 60),
+            Kit.OfferPoster("poster-halloween", 900, 450, Kit.Text(MottoText, Lettering.Outlined.Left).Width(380), out endTimeText,
                 Kit.Figure(skeletonGraphic = new Puppet(FigureLook, Config.AnimName[0]), scale: 1.1f)
-                    .At(Anchor.Bottom, -40, 30).OnTap(OnChangeAnimBtnClick).Named("Figure"),
-                Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
+                    .At(Anchor.Bottom, -40, 30).OnTap(OnChangeAnimBtnClick).Named("Figure")),
             Kit.Banner(Kit.Showcase("halloween-pack", 4),
                 Kit.Text(PackNameText, Lettering.Heading.Left),
                 Kit.Text(PackBlurbText, Lettering.Note.Left),

@@ -10,9 +10,7 @@ partial class Mooncak01ADTPanel
 
     protected override Node Build() =>
         Kit.Window(TitleText, Hide,
-            Kit.Picture("poster-mooncake").Size(860, 430).With(
-                Kit.Text(MottoText, Lettering.Banner.Left).Width(440).At(Anchor.Left, 36, 60),
-                Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
+            Kit.OfferPoster("poster-mooncake", 860, 430, Kit.Text(MottoText, Lettering.Banner.Left).Width(440), out endTimeText),
             Kit.Row(Kit.Button(CalendarText, OnCalendar, Tone.Blue).Named("Calendar"), Kit.Button(ShopText, OnJumpBtnClick).Named("Jump"))
                 .Gap(24),
             Kit.Row(Kit.Checkbox(out Toggle, HideTodayText).Named("Toggle")));

@@ -11,11 +11,9 @@ partial class NewyearPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Picture("poster-newyear").Size(900, 450).With(
-                Kit.Text(MottoText, Lettering.Outlined.Left).Width(420).At(Anchor.Left, 40, 40),
+            Kit.OfferPoster("poster-newyear", 900, 450, Kit.Text(MottoText, Lettering.Outlined.Left).Width(420), out endTimeText,
                 Kit.Pill(Kit.Icon("tiger-coin", 48), Kit.Text(out coinText, Lettering.Light.OneLine)).Pad(16, 4).Gap(8)
-                    .At(Anchor.TopRight, -30, -30).Named("Coins"),
-                Kit.Countdown(out endTimeText).At(Anchor.BottomLeft, 30, 26)),
+                    .At(Anchor.TopRight, -30, -30).Named("Coins")),
             Kit.Tabs(out tabController, OnTagSelected, ("calendar", CalendarTab), ("shop", ShopTabText)),
             Kit.Column(
                 Kit.Text(CalendarNote, Lettering.Note),

@@ -9,8 +9,9 @@ partial class SevenDayADPanel
 
     protected override Node Build() =>
         Kit.Page(TitleText, Hide,
-            Kit.Text(MottoText, Lettering.Body),
+            Kit.Picture("seven-day-banner").Size(940, 260).With(
+                Kit.Text(MottoText, Lettering.Outlined.Left).Width(440).At(Anchor.Left, 40, 0)),
             Kit.Grid(4, []).Gap(14).As(out tiles),
             Kit.Row(Kit.Pill(Kit.Icon("icon-video", 44), Kit.Text(out countText, Lettering.Light.OneLine))),
-            Kit.Scroll(Kit.Column().Gap(10).As(out ladder)).Fill());
+            Kit.Column().Gap(10).Fill().As(out ladder));
 }

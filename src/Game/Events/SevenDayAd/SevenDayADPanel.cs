@@ -33,7 +33,8 @@ public sealed partial class SevenDayADPanel : BaseUI
             Kit.Picture(final ? "seven-day-tile-final" : "seven-day-tile").Size(final ? 300 : 190, 210),
             Kit.Text(LocalizationManager.GetString(DayText, day), Lettering.Caption.OneLine).On(Anchor.Top, 0, -28),
             Kit.Icon(GameDataHelp.Instance.GetFusionItemConfigById(last.rewards[0])!.res, 100).On(Anchor.Center, 0, 8),
-            day == currentDay ? Kit.Picture("seven-day-border").Size(final ? 300 : 190, 210).Named("Border") : null,
+            day == currentDay ? Kit.Picture(final ? "seven-day-border-final" : "seven-day-border").Size(final ? 300 : 190, 210).Named("Border")
+                : null,
             complete ? Kit.Icon("sign-check", 64).On(Anchor.BottomRight, -10, 10) : null,
             Manager.CanRecieve(day) ? Kit.Dot() : null,
             day > Manager.today ? Kit.Icon("lock", 56).On(Anchor.BottomRight, -10, 10) : null)
@@ -45,11 +46,16 @@ public sealed partial class SevenDayADPanel : BaseUI
         });
     }
 
+    /// <summary>The day's rungs, spread over the height the page leaves them: a short ladder stands as tall as a long one.</summary>
     void ShowLadder(int day)
     {
         ladder.DestroyChildren();
         if (!Manager.AdDic.TryGetValue(day, out var rows)) return;
-        foreach (var row in rows) ladder.AddChild(Rung(row));
+        foreach (var row in rows)
+        {
+            ladder.AddChild(Rung(row));
+            ladder.AddChild(Kit.Space());
+        }
     }
 
     Node Rung(SevenDayADConfig config)

@@ -23,9 +23,7 @@ partial class WaterSplashingMainPanel
         string coin = Icon(config.CoinItemId), ticket = Icon(config.TicketItemId);
         var node = Kit.Stack(
                 Kit.Page(TitleText, Hide,
-                    Kit.Picture("poster-water-festival").Width(940).With(
-                        Kit.Text(MottoText, Lettering.Outlined.Left).Width(520).At(Anchor.TopLeft, 40, -40),
-                        Kit.Text(out m_Endtimetext, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+                    Kit.HubPoster("poster-water-festival", MottoText, 520, out m_Endtimetext),
                     Kit.Row(
                         Kit.Counter(coin, out m_CoinCountText, null).Width(280),
                         Kit.Counter(ticket, out m_TicketsOwnedText, OpenTicketWindow).Width(280).Named("Tickets")

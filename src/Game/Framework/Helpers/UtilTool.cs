@@ -9,11 +9,25 @@ public static partial class UtilTool
     public static Sprite EmptySprite => field ??= new("empty", new(0, 0, 1, 1), _ => { });
 
     /// <summary>A weighted pick; index 0 when every weight is 0.</summary>
-    public static int RandomIndex(IReadOnlyList<int> weights)
+    public static int RandomIndex(IReadOnlyList<int> weights) => IndexOfDraw(weights, Rng.Range(0, TotalWeight(weights)));
+
+    /// <summary>A weighted pick from a game's own random source, so that a seeded round repeats; index 0 when every weight is 0.</summary>
+    public static int RandomIndex(Random random, IReadOnlyList<int> weights)
+    {
+        int total = TotalWeight(weights);
+        return IndexOfDraw(weights, total <= 0 ? 0 : random.Next(0, total));
+    }
+
+    static int TotalWeight(IReadOnlyList<int> weights)
     {
         int total = 0;
         for (int i = 0; i < weights.Count; i++) total += weights[i];
-        int draw = Rng.Range(0, total);
+        return total;
+    }
+
+    /// <summary>The first index whose running sum of weights passes the draw.</summary>
+    static int IndexOfDraw(IReadOnlyList<int> weights, int draw)
+    {
         for (int i = 0; i < weights.Count; i++)
             if ((draw -= weights[i]) < 0) return i;
         return 0;

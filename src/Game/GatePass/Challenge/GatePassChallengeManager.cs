@@ -139,7 +139,7 @@ public sealed partial class GatePassChallengeManager
         rewards = grade = 0;
         var config = Config(Math.Max(1, level));
         if (config is null || config.grades.Length == 0) return list;
-        grade = config.grades[RandomIndex(config.weight)];
+        grade = config.grades[UtilTool.RandomIndex(rnd, config.weight)];
         var row = Configs.GetConfig<GatePassChallengeGradeConfig>(grade);
         if (row is null || row.type.Length == 0) return list;
         rewards = row.score;
@@ -161,16 +161,6 @@ public sealed partial class GatePassChallengeManager
             list.Add(wish);
         }
         return list;
-    }
-
-    int RandomIndex(int[] weights)
-    {
-        int total = 0;
-        foreach (int w in weights) total += w;
-        int draw = total > 0 ? rnd.Next(total) : 0;
-        for (int i = 0; i < weights.Length; i++)
-            if ((draw -= weights[i]) < 0) return i;
-        return 0;
     }
 
     public string GetRequirementByType(int type, int star, out int bigCategory, out int foodId)

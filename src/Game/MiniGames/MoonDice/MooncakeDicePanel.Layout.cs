@@ -12,10 +12,20 @@ partial class MooncakeDicePanel
     {
         var rows = GameDataHelp.Instance.GetAllMoonDiceGiftConfigBySubID(rank);
         if (rows.Count == 0) return Kit.Space();
-        var line = Kit.Row(Kit.Text(rows[0].bigType, Lettering.Small.OneLine).Width(190), MoonDiceArt.Row(out var dice, 36)).Gap(6)
+        var line = Kit.Row(Kit.Text(rows[0].bigType, Lettering.Body.Left).Grow(), MoonDiceArt.Row(out var dice, 52)).Gap(12)
             .Cross(Align.Center);
         MoonDiceArt.Show(dice, rows[0].number);
         return line;
+    }
+
+    /// <summary>Every rank, best first, spread over the height the page leaves them.</summary>
+    static IEnumerable<Node> RankLines()
+    {
+        for (int rank = 1; rank <= MooncakeGamblingManager.Ranks; rank++)
+        {
+            if (rank > 1) yield return Kit.Space();
+            yield return RankLine(rank);
+        }
     }
 
     Label ticketText = null!, stallTicketText = null!, diamondText = null!, endText = null!, leftText = null!;
@@ -37,8 +47,7 @@ partial class MooncakeDicePanel
                 Kit.Text(RulesTitleText, Lettering.Section),
                 Kit.Row(MoonDiceArt.Die(4, 70), MoonDiceArt.Die(4, 70), MoonDiceArt.Die(4, 70), MoonDiceArt.Die(4, 70)).Gap(8),
                 Kit.Text(RulesText, Lettering.Small.Left)),
-            Kit.Sheet(Kit.Grid(2, Enumerable.Range(1, MooncakeGamblingManager.Ranks).Select(RankLine)).Gap(10)).Named("Ranks"),
-            Kit.Space(),
+            Kit.Sheet(RankLines()).Grow().Named("Ranks"),
             Kit.Row(
                 Kit.Button(TicketsText, OnAddTicketBtnClick, Tone.Blue).Named("GetTickets"),
                 Kit.Button(StartText, OnStartBtnClick).Named("Start")).Gap(24),

@@ -11,9 +11,7 @@ partial class StackTowerHomePanel
 
     protected override Node Build() =>
         Kit.Page(StackTowerText.Title, Hide,
-            Kit.Picture("stacktower-poster").Width(940).With(
-                Kit.Text(StackTowerText.Rules, Lettering.Outlined.Left).Width(520).At(Anchor.TopLeft, 36, -30),
-                Kit.Text(out endTimeText, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 36, 22)),
+            Kit.HubPoster("stacktower-poster", StackTowerText.Rules, 520, out endTimeText),
             Kit.Row(
                 Kit.Counter(StackTowerText.ScoreIcon, out scoreText, null).Width(260).Named("Score"),
                 Kit.Counter(StackTowerText.CoinIcon, out rebornCoinText, null).Width(260).Named("Coins")).Gap(24),

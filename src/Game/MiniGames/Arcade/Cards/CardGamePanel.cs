@@ -11,7 +11,7 @@ public sealed partial class CardGamePanel : BaseUI
 
     readonly List<CardGameItem> checkCards = [];
     readonly CardGameItem?[] checkGroup = new CardGameItem?[2];
-    readonly Stack<Node> stepScorePool = new();
+    readonly StepScores stepScores = new();
 
     public bool isGameEnd { get; private set; }
     public bool isPause { get; private set; }
@@ -73,7 +73,7 @@ public sealed partial class CardGamePanel : BaseUI
         int points = first.cardData.score;
         score += points;
         GameData.Instance.AddArcadeIntegral(points);
-        ShowStepScore(points, second.Node);
+        stepScores.Show(points, second.Node, Anchor.Center);
         checkCards.Remove(first);
         checkCards.Remove(second);
         SoundManager.Instance.PlayEffectOneShot(MatchSound);
@@ -117,21 +117,5 @@ public sealed partial class CardGamePanel : BaseUI
         if (isGameEnd) return;
         (isGameEnd, isPause, canInteract) = (true, true, false);
         EndPanel.Show(score);
-    }
-
-    void ShowStepScore(int points, Node at)
-    {
-        if (!stepScorePool.TryPop(out var label)) label = Kit.Text("", Lettering.Golden.OneLine).Named("StepScore");
-        at.AddChild(label);
-        label.Get<Label>()!.Text = "+" + points;
-        label.On(Anchor.Center);
-        label.Active = true;
-        label.Alpha = 1;
-        label.StopTweens();
-        label.Sequence().Append(label.TweenY(label.Position.Y + 90, 1.4f)).Join(label.TweenAlpha(0, 1.4f)).Call(() =>
-        {
-            label.Active = false;
-            stepScorePool.Push(label);
-        });
     }
 }

@@ -34,6 +34,4 @@ partial class MiningGamePanel
         node.Rotation = item.Turn;
         return node;
     }
-
-    static Node StepScore() => Kit.Text("", Lettering.Golden.OneLine).Named("StepScore");
 }

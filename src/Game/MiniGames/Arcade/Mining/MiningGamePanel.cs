@@ -7,7 +7,7 @@ public sealed partial class MiningGamePanel : BaseUI
 
     readonly MiningGame m_miningGame = new();
     readonly Dictionary<MiningGame.Item, Node> itemNodes = [];
-    readonly Stack<Node> stepScorePool = new();
+    readonly StepScores stepScores = new();
     int getIntegral, m_remainTime = -1;
 
     public MiningGame Game => m_miningGame;
@@ -74,22 +74,8 @@ public sealed partial class MiningGamePanel : BaseUI
 
     void ShowStepScore(int points, Vector2 at)
     {
-        if (!stepScorePool.TryPop(out var label))
-        {
-            label = StepScore();
-            field.AddChild(label);
-        }
         var (x, y) = ToField(new(at.X, m_miningGame.m_intValue.Y * -1));
-        label.Get<Label>()!.Text = "+" + points;
-        label.On(Anchor.BottomLeft, x, y);
-        label.Active = true;
-        label.Alpha = 1;
-        label.StopTweens();
-        label.Sequence().Append(label.TweenY(label.Position.Y + 90, 1.4f)).Join(label.TweenAlpha(0, 1.4f)).Call(() =>
-        {
-            label.Active = false;
-            stepScorePool.Push(label);
-        });
+        stepScores.Show(points, field, Anchor.BottomLeft, x, y);
     }
 
     void BuildItems()

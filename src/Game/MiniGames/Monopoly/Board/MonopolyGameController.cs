@@ -127,7 +127,7 @@ public sealed partial class MonopolyGameController
     public void RollDice(int customPoint)
     {
         if (!CanRollDice) return;
-        int face = RandomIndex(Random, probabilityArr);
+        int face = UtilTool.RandomIndex(Random, probabilityArr);
         int points = customPoint;
         if (customPoint == 0)
         {
@@ -201,15 +201,4 @@ public sealed partial class MonopolyGameController
     public void OnChestPanel() => View.OpenChest();
 
     void OnFork(MonopolyGrid[] grids) => CurrentMap?.AddMoveableGrids(grids);
-
-    /// <summary>A draw by weight: the first index whose running sum passes a draw below the total.</summary>
-    public static int RandomIndex(Random random, IReadOnlyList<int> weights)
-    {
-        int total = 0;
-        for (int i = 0; i < weights.Count; i++) total += weights[i];
-        int draw = total <= 0 ? 0 : random.Next(0, total);
-        for (int i = 0; i < weights.Count; i++)
-            if ((draw -= weights[i]) < 0) return i;
-        return 0;
-    }
 }

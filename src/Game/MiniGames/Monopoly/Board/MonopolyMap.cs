@@ -103,6 +103,6 @@ public sealed class MonopolyMap
         int draw = random.Next(0, 101);
         var configs = Board.RandomItems ?? [];
         if (Board.ItemSpawnProbability < 1 || draw > Board.ItemSpawnProbability || configs.Length == 0) return null;
-        return itemBuilder.SpawnItem(configs[MonopolyGameController.RandomIndex(random, probabilityArr)].ItemTag);
+        return itemBuilder.SpawnItem(configs[UtilTool.RandomIndex(random, probabilityArr)].ItemTag);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class MonopolyChestPanel : BaseUI
             return;
         }
         if (rewardPool.Count == 0 || MonopolyGameController.Instance is not { } controller) return;
-        int at = MonopolyGameController.RandomIndex(controller.Random, probList);
+        int at = UtilTool.RandomIndex(controller.Random, probList);
         var entry = rewardPool[at];
         List<ItemData> granted = [];
         controller.GetRewards([entry.Reward], granted);

@@ -41,7 +41,7 @@ public sealed partial class MonopolyShopPanel : BaseUI
         {
             slot.Node.Active = left.Count > 0;
             if (left.Count == 0) continue;
-            int at = MonopolyGameController.RandomIndex(random, weights);
+            int at = UtilTool.RandomIndex(random, weights);
             slot.Init(left[at], Boards.BuyNumLimit);
             left.RemoveAt(at);
             weights.RemoveAt(at);

@@ -152,18 +152,8 @@ public sealed class ParkourRun
             if (roll < 1 || roll > stage.Probability || stage.Items.Count == 0) continue;
             drawWeights.Clear();
             foreach (var (_, weight) in stage.Items) drawWeights.Add(weight);
-            Spawn(stage.Items[RandomIndex(drawWeights)].Template);
+            Spawn(stage.Items[UtilTool.RandomIndex(random, drawWeights)].Template);
         }
-    }
-
-    int RandomIndex(List<int> weights)
-    {
-        int total = 0;
-        for (int i = 0; i < weights.Count; i++) total += weights[i];
-        int draw = total <= 0 ? 0 : random.Next(0, total);
-        for (int i = 0; i < weights.Count; i++)
-            if ((draw -= weights[i]) < 0) return i;
-        return 0;
     }
 
     void Spawn(int template)
