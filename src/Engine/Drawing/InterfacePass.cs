@@ -8,10 +8,11 @@ static class InterfacePass
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     /// <param name="area">The screen's place in the window.</param>
-    public static void Draw(Painter painter, SKRect area)
+    /// <param name="from">The first canvas in order to draw: those behind a cover cannot be seen.</param>
+    public static void Draw(Painter painter, SKRect area, int from = 0)
     {
         var canvases = Canvas.InOrder();
-        for (int i = 0; i < canvases.Count; i++)
+        for (int i = Math.Max(0, from); i < canvases.Count; i++)
         {
             if (canvases[i].IsOnScreen) Draw(painter, canvases[i].Node, area);
         }

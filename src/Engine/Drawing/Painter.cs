@@ -85,6 +85,17 @@ public sealed class Painter
         canvas.ResetMatrix();
     }
 
+    /// <summary>
+    /// Fills triangles, three corners each with a colour each, in one batch however many there are: far cheaper than a path each, but
+    /// their edges are not smoothed.
+    /// </summary>
+    public void Draw(SKVertices triangles)
+    {
+        var paint = Begin(Color.White);
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        canvas.ResetMatrix();
+    }
+
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Begin(color, width));

@@ -118,7 +118,9 @@ public sealed class Renderer : IDisposable
     {
         Box.LayoutAll();
         target.Canvas.Clear(Color.Hex(0x2E1A1C));
-        if (Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
-        if (Camera.Interface is not { Enabled: false }) InterfacePass.Draw(target, area);
+        bool drawsInterface = Camera.Interface is not { Enabled: false };
+        int cover = drawsInterface ? Opaque.FrontCover(Canvas.InOrder()) : -1;
+        if (cover < 0 && Camera.Main is { IsRunning: true } camera) DrawWorld(target, camera, area);
+        if (drawsInterface) InterfacePass.Draw(target, area, cover);
     }
 }

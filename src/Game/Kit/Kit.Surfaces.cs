@@ -16,9 +16,12 @@ partial class Kit
 
     /// <summary>An opaque screen of its own, under the top bar. Its panel does not pop in.</summary>
     public static Node FullScreen(Words title, Action onClose, params IEnumerable<Node?> rows) =>
-        Column(rows).With(new Image(Art.Get("kit-backdrop"))).Pad(new Insets(24, 316, 24, 48)).Fill().Solid().With(
+        Column(rows).With(new Image(Art.Get("kit-backdrop"))).With(new Opaque()).Pad(new Insets(24, 316, 24, 48)).Fill().Solid().With(
             Plaque(title).On(Anchor.Top, 0, -236),
             CloseButton(onClose).On(Anchor.TopRight, -72, -236));
+
+    /// <summary>The full-screen paper behind a game's own page; nothing behind it is drawn while it fills the screen.</summary>
+    public static Node Backdrop() => Picture("kit-backdrop").Cover().With(new Opaque());
 
     /// <summary>Puts a window over the rest of its own panel, which it dims. It starts hidden.</summary>
     public static Node Overlay(Node window) =>

@@ -84,6 +84,6 @@ partial class Kit
                     Text(out var name, Lettering.Small).AtLeast(height: 46).Margin(left: 6, right: 6).Grow(),
                     detail?.Margin(bottom: 6),
                     Surface("kit-card-foot", Row(foot).Gap(8)).AtLeast(height: 62).Pad(8, 4)).Gap(0).Pad(new Insets(4, 11, 4, 12)).Fill())
-            .Height(detail is null ? 334 : 372).OnTap(onTap)
+            .Height(detail is null ? 334 : 400).OnTap(onTap)
             .With(out card, new Card(showcase, name, selection));
 }

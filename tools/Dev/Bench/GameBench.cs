@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace LanternLane.Dev;
 
-/// <summary>The figures that have limits, all on a star-15 save with a full house and the delivery service open.</summary>
+/// <summary>
+/// The figures that have limits, all on a star-15 save with a full house, the delivery service open and, in this process, every
+/// festival open at once.
+/// </summary>
 static class GameBench
 {
     const int Frames = 1200, HeadlessSeconds = 300;
@@ -13,7 +16,7 @@ static class GameBench
 
     static IEnumerable<Figure> InThisProcess()
     {
-        using var game = new GameDriver(LateGameFolder.Options);
+        using var game = new GameDriver(LateGameFolder.Options with { AllFestivals = true });
         // As the executable does.
         Desktop.CodeWarmer.Start(typeof(Stage).Assembly);
         Desktop.CodeWarmer.Start(typeof(BaseUI).Assembly);

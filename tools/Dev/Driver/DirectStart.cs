@@ -8,6 +8,7 @@ public static class DirectStart
         Assets.Register(typeof(BaseUI).Assembly);
         PopManager.Held = options.LoadsMain && !options.PopUps;
         ConfigMgr.InitNow();
+        if (options.AllFestivals) AllFestivals.Open();
         if (options.Star is { } star) PreparedSave.Write(star, options.Delivery);
         options.Prepare?.Invoke();
         // The gains of a prepared save are old news.

@@ -17,6 +17,9 @@ public sealed record GameOptions
     /// <summary>A Wednesday at noon, UTC+8, unless set.</summary>
     public DateTimeOffset Now { get; init; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.FromHours(8));
 
+    /// <summary>Every festival of the calendar open at once, each with its home button (<see cref="AllFestivals"/>).</summary>
+    public bool AllFestivals { get; init; }
+
     /// <summary>"en" or "zh".</summary>
     public string Language { get; init; } = "en";
 

@@ -10,12 +10,19 @@ sealed class RealGame : IDisposable
     readonly string logPath;
     readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
-    public RealGame(string folder)
+    public RealGame(string folder) : this(folder, [Path.Combine(AppContext.BaseDirectory, "../../Desktop/release/LanternLane.Desktop.dll")])
+    {
+    }
+
+    /// <summary>The same window and saving, started by <c>./dev play</c> on a day of its own with a panel open.</summary>
+    public static RealGame Playing(string folder, DateTime now, string panel) => new(folder,
+        [Path.Combine(AppContext.BaseDirectory, "LanternLane.Dev.dll"), "play", "--now", now.ToString("s"), "--open", panel]);
+
+    RealGame(string folder, string[] command)
     {
         logPath = Path.Combine(folder, "game.log");
         File.Delete(logPath);
-        string executable = Path.Combine(AppContext.BaseDirectory, "../../Desktop/release/LanternLane.Desktop.dll");
-        Process = Process.Start(new ProcessStartInfo("dotnet", [executable, "--data", folder]) { RedirectStandardError = true })!;
+        Process = Process.Start(new ProcessStartInfo("dotnet", [.. command, "--data", folder]) { RedirectStandardError = true })!;
         // The sound library complains there of a machine without speakers; the game's own errors are in its log.
         Process.BeginErrorReadLine();
     }

@@ -3,9 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace LanternLane.Dev;
 
-/// <summary>One data folder whose game is started and killed over and over, until something is wrong with it.</summary>
-sealed class KillSeries(string folder, double saveInterval)
+/// <summary>
+/// One data folder whose game is started and killed over and over, until something is wrong with it: in the restaurant, or with a
+/// <see cref="Aim"/> inside one of its panels, on a day of its festivals.
+/// </summary>
+sealed class KillSeries(string folder, double saveInterval, KillSeries.Aim? aim = null)
 {
+    /// <summary>A day, and the panels of mini-games and festivals open on it; each start opens one of them at random.</summary>
+    public sealed record Aim(DateTime Day, string[] Panels);
+
     /// <summary>The game starts each save early enough for the disk; this is for a disk that takes longer than it allows for.</summary>
     const double SlackSeconds = SaveTimer.WriteAllowance;
 
@@ -21,10 +27,15 @@ sealed class KillSeries(string folder, double saveInterval)
     public int Kills { get; private set; }
     public int KillsInPlay { get; private set; }
 
+    /// <summary>Of those in play, the kills inside a mini-game or festival panel.</summary>
+    public int KillsInPanels { get; private set; }
+
     /// <summary>The most seconds of play that a kill has cost.</summary>
     public double OldestSave { get; private set; }
 
     public string? Fault { get; private set; }
+
+    static readonly DateTime Began = DateTime.UtcNow;
 
     static double Now => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0;
 
@@ -41,8 +52,10 @@ sealed class KillSeries(string folder, double saveInterval)
     {
         try
         {
-            using var game = new RealGame(folder);
-            if (!duringStart) startSeconds = game.AwaitLine(TitleCurtain.GameShown).TotalSeconds;
+            // The clock starts on the day, a little later each time, so the saves follow each other as in the restaurant's series.
+            string? panel = aim?.Panels[Random.Shared.Next(aim.Panels.Length)];
+            using var game = aim is null ? new RealGame(folder) : RealGame.Playing(folder, aim.Day + (DateTime.UtcNow - Began), panel!);
+            if (!duringStart) startSeconds = game.AwaitLine(aim is null ? TitleCurtain.GameShown : $"{PlayCommand.Opened} {panel}").TotalSeconds;
             double shown = Now;
             Thread.Sleep(TimeSpan.FromSeconds(moment * (duringStart ? startSeconds : 2 * saveInterval)));
             Require(!game.Process.HasExited, "The game ended by itself.");
@@ -54,6 +67,7 @@ sealed class KillSeries(string folder, double saveInterval)
             CheckSave();
             if (duringStart || moment == 0) return;
             KillsInPlay++;
+            if (aim is not null) KillsInPanels++;
             double age = killed - Math.Max(shown, lastWritten);
             OldestSave = Math.Max(OldestSave, age);
             Require(age <= saveInterval + SlackSeconds, $"The save was {age:0.00} s old.");

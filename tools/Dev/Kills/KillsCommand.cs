@@ -14,10 +14,21 @@ static class KillsCommand
         return command;
     }
 
+    /// <summary>The lunar new year's fairs, and Christmas with the board game, each with the machine in the courtyard.</summary>
+    static readonly KillSeries.Aim[] Aims =
+    [
+        new(new(2027, 2, 8, 12, 0, 0), [nameof(StackTowerPanel), nameof(StackTowerHomePanel), nameof(UISnakeYearMainHome),
+            nameof(DragonYearHomePanel), nameof(DropEggMachinePanel)]),
+        new(new(2027, 12, 20, 12, 0, 0), [nameof(ChristmasHomePanel), nameof(ChristmasGamePanel), nameof(MonopolyPanel),
+            nameof(DropEggMachinePanel), nameof(ChristmasParkourPanel)]),
+    ];
+
     static int Run(int count, int games)
     {
         var folders = Enumerable.Range(0, games).Select(_ => new LateGameFolder()).ToList();
-        var series = folders.Select(folder => new KillSeries(folder.Path, GameDataManager.Instance.localSaveInterval)).ToList();
+        // A third of the games play in the panels of mini-games and festivals, on days when those are open.
+        var series = folders.Select((folder, index) =>
+            new KillSeries(folder.Path, GameDataManager.Instance.localSaveInterval, index % 3 == 2 ? Aims[index / 3 % Aims.Length] : null)).ToList();
         int begun = 0;
         var threads = series.ConvertAll(one => new Thread(() =>
         {
@@ -33,7 +44,8 @@ static class KillsCommand
             else Console.Error.WriteLine($"{folder.Path}: {one.Fault}");
         }
         int faults = series.Count(one => one.Fault is not null);
-        Console.WriteLine($"{series.Sum(one => one.Kills)} kills, {series.Sum(one => one.KillsInPlay)} of them in the restaurant; "
+        Console.WriteLine($"{series.Sum(one => one.Kills)} kills, {series.Sum(one => one.KillsInPlay)} of them in play, "
+            + $"{series.Sum(one => one.KillsInPanels)} of those in a mini-game or festival panel; "
             + $"the oldest save was {series.Max(one => one.OldestSave):0.00} s old; {faults} faults");
         return faults == 0 ? 0 : 1;
     }

@@ -4,9 +4,15 @@ namespace LanternLane.Dev;
 /// Taps, drags, types and presses Escape at random. It fails on a logged error, on a missing or overflowing text, and on a screen that
 /// has no way out.
 /// </summary>
-public sealed class Monkey(GameDriver game, int seed)
+/// <param name="visited">Where to note the panels it opens, kept when a run fails.</param>
+public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited = null)
 {
     const int InspectEvery = 5, LeaveEvery = 150, EscapesFirst = 20, TriesToLeave = 400, Remembered = 12;
+
+    /// <summary>A timed game may keep its screen until its clock runs out: so much play, now and then, lets it end.</summary>
+    const int WaitEvery = 40;
+
+    const float WaitSeconds = 30;
 
     static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{x}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
 
@@ -16,7 +22,7 @@ public sealed class Monkey(GameDriver game, int seed)
     readonly Dictionary<string, int> tapsOn = [];
 
     /// <summary>The names of the panels that it has had open.</summary>
-    public SortedSet<string> Visited { get; } = [];
+    public SortedSet<string> Visited { get; } = visited ?? [];
 
     public void Run(int taps)
     {
@@ -88,7 +94,8 @@ public sealed class Monkey(GameDriver game, int seed)
             if (tries == TriesToLeave) throw new GameErrorException($"There is no way out of {open[^1]}.");
 
             // Some windows close only by a choice and its confirmation, which Escape would always cancel.
-            if (tries < EscapesFirst || random.Next(2) == 0) Do("Escape", game.Escape);
+            if (tries > 0 && tries % WaitEvery == 0) Do("wait for it to end", () => game.Wait(WaitSeconds));
+            else if (tries < EscapesFirst || random.Next(2) == 0) Do("Escape", game.Escape);
             else TapControl();
         }
     }

@@ -10,6 +10,16 @@ static class HomeShots
         game.Wait(60, frameSeconds: 0.1f);
     }
 
+    /// <summary>Every festival open at once, as the benchmark plays it: each has its button, and the menu its rows.</summary>
+    [Shot(Star = 15, AllFestivals = true)]
+    static void HomeWithEveryFestival(GameDriver game)
+    {
+        // The festivals' own greetings open first; close them to see the buttons.
+        UIManager.Instance.HideAllExcept(nameof(HudPanel), nameof(HomePanel), nameof(TopPanel), nameof(GuiPanel));
+        game.Settle();
+        game.Wait(1);
+    }
+
     [Shot]
     static void HomeDrawers(GameDriver game)
     {

@@ -41,6 +41,8 @@ static class MonopolyShots
         controller.GetReward(new(MonopolyItem.ItemType.食谱, 2));
         controller.GetReward(new(MonopolyItem.ItemType.菜品, 1, "113"));
         controller.GetReward(new(MonopolyItem.ItemType.食册, 2));
+        controller.GetReward(new(MonopolyItem.ItemType.岩盐, 3));
+        controller.GetReward(new(MonopolyItem.ItemType.竹节, 2));
     }
 
     [Shot]
@@ -151,9 +153,11 @@ static class MonopolyShots
         game.Wait(1);
     }
 
+    /// <summary>With a late game's purse, which the gold price tags shorten.</summary>
     [Shot]
     static void MonopolyWorkshopPanel(GameDriver game)
     {
+        GameData.Instance.AddGold(12_252_959);
         GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.辣椒粉, 14);
         GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.咖喱粉, 9);
         GameData.Instance.AddMonopolyCoin(MonopolyItem.ItemType.食谱, 1);

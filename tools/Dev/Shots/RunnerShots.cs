@@ -38,6 +38,17 @@ static class RunnerShots
         UIManager.Instance.FindUI<global::LanternLane.MiniGames.ChristmasParkourPanel>()!.Node.Find("TicketPanel")!.Active = true;
     }
 
+    /// <summary>Both daily limits reached: each way to a ticket says so under its button.</summary>
+    [Shot(Star = 5)]
+    static void ChristmasGetTikectSpent(GameDriver game)
+    {
+        Hub(game, Winter);
+        var common = GameDataHelp.Instance.GetAllParkourCommonConfig()[1];
+        GameData.Instance.SetChristmasParkourADTikTimes(common.ADGetTikTimes);
+        GameData.Instance.SetChristmasParkourDiamTikTimes(common.DiamGetTimes);
+        UIManager.Instance.FindUI<global::LanternLane.MiniGames.ChristmasParkourPanel>()!.Node.Find("TicketPanel")!.Active = true;
+    }
+
     [Shot(Star = 5)]
     static void ChristmasParkourConfirmPanel(GameDriver game)
     {

@@ -14,10 +14,13 @@ public sealed class ShotAttribute : Attribute
 
     /// <inheritdoc cref="GameOptions.Delivery"/>
     public int Delivery { get; init; }
+
+    /// <inheritdoc cref="GameOptions.AllFestivals"/>
+    public bool AllFestivals { get; init; }
 }
 
 /// <summary>One state of the game that <c>./dev shots</c> draws and the panel sweep checks.</summary>
-public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0)
+public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0, bool AllFestivals = false)
 {
     public const int UsualStar = 6;
 
@@ -30,7 +33,13 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
     /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
     public void Take(string language, Action<GameDriver> look)
     {
-        using var game = new GameDriver(new() { Star = Star < 0 ? null : Star, Delivery = Delivery, Language = language });
+        using var game = new GameDriver(new()
+        {
+            Star = Star < 0 ? null : Star,
+            Delivery = Delivery,
+            Language = language,
+            AllFestivals = AllFestivals,
+        });
         game.Settle();
         SetUp(game);
         game.Settle();
@@ -42,7 +51,7 @@ public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int D
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let mark = method.GetCustomAttribute<ShotAttribute>()
         where mark is not null
-        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery);
+        select new Shot(method.Name, mark.Star, method.CreateDelegate<Action<GameDriver>>(), mark.Delivery, mark.AllFestivals);
 
     static IEnumerable<Shot> PlainPanels() => BaseUI.AllTypes().Select(type => new Shot(type.Name, UsualStar, game =>
     {

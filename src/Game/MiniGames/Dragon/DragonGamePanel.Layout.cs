@@ -11,7 +11,7 @@ partial class DragonGamePanel
 
     protected override Node Build() =>
         new Node("DragonGame").Cover().With(
-            new Node("River").Cover().With(rawImage = new CameraView()).Solid().With(new DragArea(this)),
+            new Node("River").Cover().With(rawImage = new CameraView()).With(new Opaque()).Solid().With(new DragArea(this)),
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out timeText, Lettering.Banner)).Named("Clock"),
                     Kit.Pill(Kit.Icon("dragon-icon", 56), Kit.Text(out valueText, Lettering.Banner)).Named("Value"),

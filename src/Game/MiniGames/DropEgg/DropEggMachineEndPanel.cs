@@ -48,6 +48,8 @@ public sealed partial class DropEggMachineEndPanel : BaseUI
     protected override void OnHide()
     {
         Timer.Instance.RemoveTimer(timer);
+        // Hidden without its confirmation, it gives nothing; only a game closed before this point keeps the prizes for its next start.
+        GameData.Instance.ClearDropEggPending();
         rewardItemList = null;
         foreach (var egg in oneEggs) egg.Node.Active = false;
     }
@@ -56,6 +58,7 @@ public sealed partial class DropEggMachineEndPanel : BaseUI
     {
         if (!Node.Active || rewardItemList is null) return;
         BagManager.Instance.AddItems(rewardItemList, m_ActivityName, false, null);
+        GameData.Instance.ClearDropEggPending();
         rewardItemList = null;
     }
 

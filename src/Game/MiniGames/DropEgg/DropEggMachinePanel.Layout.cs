@@ -21,7 +21,7 @@ partial class DropEggMachinePanel
         BuildBowl(bowl);
         var info = new DropEggMachineInfoPanel();
         return Kit.Stack(
-                Kit.Picture("kit-backdrop").Cover(),
+                Kit.Backdrop(),
                 Kit.Page(DropEggText.Title, OnClose,
                     Kit.Row(
                         Kit.Counter("Ui/Icon/Item/CapsuleCoin.png", out eggCoinNum, () => Toast.ShowByLangId(DropEggText.CoinSource))

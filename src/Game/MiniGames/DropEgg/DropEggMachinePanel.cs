@@ -65,6 +65,14 @@ public sealed partial class DropEggMachinePanel : BaseUI
         hud = null;
     }
 
+    /// <summary>At start, hands out the prizes of a draw whose result panel never confirmed them: the game was closed first.</summary>
+    public static void HandOutPending()
+    {
+        if (GameData.Instance.GetDropEggPending() is not { Count: > 0 } pending) return;
+        Bag.AddItems([.. pending], "eggMachine", notShowGetInfo: true);
+        GameData.Instance.ClearDropEggPending();
+    }
+
     public void ShowCoinLackToast() =>
         Toast.Refuse(DropEggText.CoinLack, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(coinItemID)!.name));
 
@@ -89,11 +97,13 @@ public sealed partial class DropEggMachinePanel : BaseUI
         else
         {
             Bag.RemoveItem(coinItemID, cost, n == 1 ? "eggMachine1" : "eggMachine5");
+            // Drawn in the same frame as the payment and kept with it, so that no save holds the one without the other.
+            var prizes = DrawPrizes(n, cost);
             SoundManager.Instance.PlayEffectOneShot(DrawSound);
             isDrawing = true;
             opreateTime = ShakeEvery;
             SetButtons(false);
-            timer = Timer.Instance.AddTimer(drawCostTime, () => DrawGifts(n, cost));
+            timer = Timer.Instance.AddTimer(drawCostTime, () => ShowPrizes(n, prizes));
         }
         RefreshUI();
     }
@@ -109,12 +119,11 @@ public sealed partial class DropEggMachinePanel : BaseUI
         opreateTime = ShakeEvery;
     }
 
-    /// <summary>Draws the prizes, writes them into the history and opens the result panel; the buttons answer again only then.</summary>
-    void DrawGifts(int n, int cost)
+    /// <summary>Draws the prizes, writes them into the history and keeps them as pending until the result panel hands them out.</summary>
+    int[] DrawPrizes(int n, int cost)
     {
-        Timer.Instance.RemoveTimer(timer);
-        timer = 0;
         var prizes = GiftPoolManager.Instance.GetMultipleDrawsOnlyShowIntArr(n);
+        GameData.Instance.SetDropEggPending(prizes);
         var items = new List<int>(n);
         var counts = new List<int>(n);
         for (int i = 0; i + 1 < prizes.Length; i += 2)
@@ -124,6 +133,14 @@ public sealed partial class DropEggMachinePanel : BaseUI
             counts.Add(prizes[i + 1]);
         }
         Analytics.CommonMiniGameReport("HappyCoinsGachaUsed", new() { ["item"] = items, ["num"] = counts, ["consume"] = cost });
+        return prizes;
+    }
+
+    /// <summary>Opens the result panel once the bowl has shaken; the buttons answer again only then.</summary>
+    void ShowPrizes(int n, int[] prizes)
+    {
+        Timer.Instance.RemoveTimer(timer);
+        timer = 0;
         var tiers = new List<int>(n);
         if (n == 1) tiers.Add(prizes.Length >= 2 ? giftLevelDic.GetValueOrDefault(Key(prizes[0], prizes[1])) : 0);
         else

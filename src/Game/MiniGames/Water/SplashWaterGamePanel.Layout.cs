@@ -24,7 +24,7 @@ partial class SplashWaterGamePanel
 
     protected override Node Build() =>
         Kit.Stack(
-                Kit.Picture("water-street").Cover(),
+                Kit.Picture("water-street").Cover().With(new Opaque()),
                 Kit.Picture("water-charge-zone").Along(Anchor.Bottom).Height(Screen.Height * ChargeArea),
                 Kit.Stack().Cover().As(out m_SceneRoot).Named("Street"),
                 Kit.Picture("water-gun").Size(230, 250).On(Anchor.BottomLeft, Muzzle.X, 180).With(out m_waterGun, new WaterGun()).Named("Gun"),

@@ -41,7 +41,7 @@ public sealed class PlotAnimePanel : BaseUI
 
     protected override Node Build() =>
         Kit.Stack(
-                Kit.Picture("kit-backdrop").Cover(),
+                Kit.Backdrop(),
                 Kit.Column(Kit.Stack(pictures), Kit.Text(TapText, Lettering.Note)).Justify(Align.Center).Fill())
             .Fill().With(new ClickListener { Callback = OnNextAnim }).With(new EscapeMonitor(OnNextAnim));
 }

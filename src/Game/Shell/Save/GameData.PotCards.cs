@@ -21,6 +21,20 @@ public partial class GameData
     public void SetWeeklyPotCardChipFlag(bool flag) => Edit.weeklyPotCardChipFlag = flag;
 
     public List<DropEggHistoryInfo> GetDropEggHistoryInfo() => data.DropEggHistoryInfos;
+
+    /// <summary>
+    /// The capsule prizes paid for and drawn but not handed out yet, as item and count: kept in the same save as the payment, so that a
+    /// game closed while the bowl shakes loses none of them.
+    /// </summary>
+    public IReadOnlyList<int> GetDropEggPending() => data.dropEggPending;
+
+    public void SetDropEggPending(int[] prizes)
+    {
+        Edit.dropEggPending.Clear();
+        Edit.dropEggPending.AddRange(prizes);
+    }
+
+    public void ClearDropEggPending() => Edit.dropEggPending.Clear();
     public void ClearDropEggHistoryInfo() => Edit.DropEggHistoryInfos.Clear();
 
     public void AddDropEggHistoryInfo(int itemID, int itemCount, int infoMaxCount)

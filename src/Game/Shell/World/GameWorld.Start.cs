@@ -29,6 +29,7 @@ public partial class GameWorld
         Model.Instance.InitMail();
         CheckBrokenRepair();
         FusionGameController.Instance.Init();
+        DropEggMachinePanel.HandOutPending();
         IsInit = true;
 
         // The login, then the first day check: a daily reset here reaches only those who listen by now.

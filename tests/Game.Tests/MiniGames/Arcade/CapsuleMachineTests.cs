@@ -70,6 +70,30 @@ public sealed class CapsuleMachineTests
             Assert.Equal(had + drawn.Where(d => d.EggItemID == id).Sum(d => d.EggItemCount), BagManager.Instance.GetItemNum(id));
     }
 
+    /// <summary>The game is killed while the bowl shakes, after a save that holds the payment: the prizes come with the next start.</summary>
+    [Fact]
+    public void ADrawPaidForIsNeitherLostNorPaidTwiceWhenTheGameIsKilledBeforeTheResult()
+    {
+        using var game = GameDriver.AtStar(12);
+        BagManager.Instance.AddItem(ItemId.CapsuleCoin, Config.FivePickCost, "test");
+        game.Open<DropEggMachinePanel>().Onclick5TimeBtn();
+        int coins = Coins;
+        var drawn = GameData.Instance.GetDropEggHistoryInfo().TakeLast(5).ToArray();
+        var owned = drawn.Select(d => d.EggItemID).Distinct().ToDictionary(id => id, BagManager.Instance.GetItemNum);
+        // Minimising writes the save at once; the kill then comes before the result panel.
+        game.Minimise(TimeSpan.FromSeconds(1));
+        Assert.False(game.IsOpen<DropEggMachineEndPanel>());
+        game.Restart(kill: true);
+
+        Assert.Equal(coins, Coins);
+        Assert.Empty(GameData.Instance.GetDropEggPending());
+        foreach (var (id, had) in owned)
+            Assert.Equal(had + drawn.Where(d => d.EggItemID == id).Sum(d => d.EggItemCount), BagManager.Instance.GetItemNum(id));
+        game.Restart(kill: true);
+        foreach (var (id, had) in owned)
+            Assert.Equal(had + drawn.Where(d => d.EggItemID == id).Sum(d => d.EggItemCount), BagManager.Instance.GetItemNum(id));
+    }
+
     [Fact]
     public void TheHistoryKeepsOnlyTheNewestDraws()
     {

@@ -13,7 +13,7 @@ partial class CardGamePanel
         cards.Clear();
         var board = new Node?[CardCount];
         for (int index = 0; index < CardCount; index++) board[index] = CardTemplate(index);
-        return Kit.Stack(Kit.Picture("kit-backdrop").Cover(), Kit.Page(ArcadeText.CardName, OnExit,
+        return Kit.Stack(Kit.Backdrop(), Kit.Page(ArcadeText.CardName, OnExit,
             Kit.Row(
                 Kit.Countdown(out timeText),
                 Kit.Counter("Ui/Icon/Item/ArcadePoint.png", out scoreText, null).Width(260).Named("Points")).Gap(24),

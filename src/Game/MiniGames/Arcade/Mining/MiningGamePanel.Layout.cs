@@ -11,7 +11,7 @@ partial class MiningGamePanel
     static (float X, float Y) ToField(Vector2 at) => ((at.X + 150) * Scale, FieldHeight - (PivotTop - at.Y) * Scale);
 
     protected override Node Build() =>
-        Kit.Stack(Kit.Picture("kit-backdrop").Cover(), Kit.Page(ArcadeText.MiningName, OnExit,
+        Kit.Stack(Kit.Backdrop(), Kit.Page(ArcadeText.MiningName, OnExit,
             Kit.Row(
                 Kit.Countdown(out m_time),
                 Kit.Counter("Ui/Icon/Item/ArcadePoint.png", out integralInfo, null).Width(260).Named("Points")).Gap(24),

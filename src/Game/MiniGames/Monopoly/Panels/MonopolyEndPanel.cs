@@ -22,7 +22,7 @@ public sealed class MonopolyEndPanel : BaseUI
             Kit.Stack(
                 Kit.Picture(out bgImage).Cover(),
                 Kit.Column(
-                    Kit.Scroll(Kit.Grid(4).Gap(12).Pad(0, 16).As(out cells)).AtMost(height: 760)).Pad(24).As(out getTrans),
+                    Kit.Scroll(Kit.Grid(3).Gap(12).Pad(0, 16).As(out cells)).AtMost(height: 760)).Pad(24).As(out getTrans),
                 Kit.Column(Kit.Icon("monopoly-walker-face", 180), Kit.Text(MonopolyText.NothingWon, Lettering.Outlined))
                     .Cross(Align.Center).On(Anchor.Center).As(out nothingTrans))
             .AtLeast(height: 520),

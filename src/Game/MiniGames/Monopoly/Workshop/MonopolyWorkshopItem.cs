@@ -95,11 +95,11 @@ public sealed class MonopolyWorkshopItem(Label nameText, Label infoText, Image i
 
     static string Icon(int itemId) => ConfigMgr.Instance.GetConfig<ItemConfig>(itemId)?.res ?? "";
 
-    /// <summary>Shows "have/need" when the cost is above 0, red when short.</summary>
-    static void Need(PriceTag tag, string icon, int have, int need)
+    /// <summary>Shows "have/need" when the cost is above 0, red when short; a large purse is shortened (12.3m/3000) to fit.</summary>
+    static void Need(PriceTag tag, string icon, long have, int need)
     {
         tag.Node.Active = need > 0;
-        if (need > 0) tag.Show(icon, $"{have}/{need}", have >= need);
+        if (need > 0) tag.Show(icon, $"{Util.NumToStringUtil(have)}/{need}", have >= need);
     }
 
     /// <summary>The first shortfall, in the order clover, diamonds, gold, main and second currency, pocket item; true with none.</summary>

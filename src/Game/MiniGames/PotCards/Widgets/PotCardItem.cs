@@ -28,7 +28,7 @@ public sealed class PotCardItem : Component
                 Kit.Stack(
                     Kit.Icon(out item.foodImg, 140).On(Anchor.Center, 0, 24),
                     Kit.Text(out item.typeText, Lettering.Caption.OneLine).On(Anchor.Top, 0, -30),
-                    Kit.Text(out item.foodName, Lettering.Small.OneLine).Width(Width - 30).On(Anchor.Bottom, 0, 58),
+                    Kit.Text(out item.foodName, Lettering.Small).Width(Width - 30).On(Anchor.Bottom, 0, 58),
                     Kit.Stack(Kit.Icon("potcard-badge", 64), Kit.Text(out item.scoreTxt, Lettering.Outlined.OneLine))
                         .On(Anchor.TopRight, -40, -84)).Cover().As(out item.face))
             .On(Anchor.Center)).With(out item.btn, new Button(item.OnClick));

@@ -24,11 +24,11 @@ public sealed class ChristmasGetTikectPanel : Component
                 Kit.Row(
                     Kit.Column(
                         Kit.Row(Kit.AdButton(ParkourText.TicketAd, p.CallAdGetTiket).Named("AdTicket")).As(out p.m_GetADTkButton),
-                        Kit.Text(3525, Lettering.Warning.OneLine).As(out p.m_DailyADCountEnd).Hidden()).Gap(8),
+                        Kit.Text(ParkourText.NoDiamondBuys, Lettering.Warning).As(out p.m_DailyADCountEnd).Hidden()).Gap(8),
                     Kit.Column(
                         Kit.Row(Kit.PriceButton(out p.m_DiamBuyCostText, p.CallDiamGetTicket, tone: Tone.Blue).Named("DiamondTicket")),
                         Kit.Text(out p.m_DiamondGetCountText, Lettering.Small.OneLine),
-                        Kit.Text(3525, Lettering.Warning.OneLine).As(out p.m_DailyDiamCountEnd).Hidden()).Gap(8)).Gap(24),
+                        Kit.Text(ParkourText.NoDiamondBuys, Lettering.Warning).As(out p.m_DailyDiamCountEnd).Hidden()).Gap(8)).Gap(24),
                 Kit.Row(Kit.SmallButton(ParkourText.TicketShop, p.CallShopBuyTickets, Tone.Gold).Named("ShopTicket"))))
             .Named("TicketPanel").With(p);
     }

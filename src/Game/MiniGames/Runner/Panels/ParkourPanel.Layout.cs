@@ -8,7 +8,7 @@ partial class ParkourPanel
     Node heartRow = null!;
 
     protected override Node Build() => Kit.Stack(
-            new Node("Run").With(out mapImage, new CameraView()).Cover().With(new DragListener
+            new Node("Run").With(out mapImage, new CameraView()).With(new Opaque()).Cover().With(new DragListener
             {
                 Started = touch => OnBeginDrag(touch.Start),
                 Ended = touch => OnEndDrag(touch.Position),

@@ -8,7 +8,8 @@ namespace LanternLane.MiniGames;
 /// </summary>
 public sealed class TrackBands : Graphic
 {
-    readonly SKPoint[] corners = new SKPoint[4];
+    SKPoint[] corners = [];
+    SKColor[] colours = [];
 
     public float Width { get; init; } = 3;
     public float Near { get; init; }
@@ -33,20 +34,25 @@ public sealed class TrackBands : Graphic
         return (At(-Width / 2, near), At(Width / 2, near), At(Width / 2, MathF.Max(near, far)), At(-Width / 2, MathF.Max(near, far)), index % 2 == 1);
     }
 
+    // Two triangles a band, all in one batch: the edge lines cover the track's sides, so the bands need no smoothing.
     protected override void Draw(Painter painter)
     {
         if (Node.GetAbove<RunnerView>() is not { } view) return;
-        for (int i = BandCount - 1; i >= 0; i--)
+        int count = BandCount * 6;
+        if (corners.Length != count) (corners, colours) = (new SKPoint[count], new SKColor[count]);
+        for (int i = 0; i < BandCount; i++)
         {
             var band = Band(i, view);
-            if (band.FarLeft == band.NearLeft) continue;
-            (corners[0], corners[1], corners[2], corners[3]) =
+            var (nearLeft, nearRight, farRight, farLeft) =
                 (Pixels(band.NearLeft), Pixels(band.NearRight), Pixels(band.FarRight), Pixels(band.FarLeft));
-            using var builder = new SKPathBuilder();
-            builder.AddPoly(corners);
-            using var path = builder.Detach();
-            painter.Draw(path, band.IsSecond ? Second : First);
+            int at = i * 6;
+            (corners[at], corners[at + 1], corners[at + 2]) = (nearLeft, nearRight, farRight);
+            (corners[at + 3], corners[at + 4], corners[at + 5]) = (nearLeft, farRight, farLeft);
+            SKColor colour = band.IsSecond ? Second : First;
+            for (int k = 0; k < 6; k++) colours[at + k] = colour;
         }
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, colours);
+        painter.Draw(triangles);
     }
 
     // From the view's units, y up, to the art's pixels, y down.

@@ -12,7 +12,7 @@ partial class UISnakeBattleView
     {
         Label coins;
         var page = new Node("Battle").Cover().With(new CameraJammer()).With(
-            new Node("Arena").Cover().With(mapImage = new CameraView()),
+            new Node("Arena").Cover().With(mapImage = new CameraView()).With(new Opaque()),
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out txtTimeInfo, Lettering.Banner)).Named("Clock"),
                     Kit.Space(),
