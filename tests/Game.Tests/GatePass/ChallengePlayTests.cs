@@ -59,6 +59,11 @@ public class ChallengePlayTests
         game.Tap(game.Panel<PassTipPanel>().Node.FindActive("Ok")!);
         Assert.Equal(points + 5, BagManager.Instance.GetItemNum(GatePassContent.PassPoints));
         Assert.Equal(0, Model.GetChallengeRemainingRewards());
+        // The freed table says that a guest is coming, and shows nothing of what the last one paid.
+        var texts = game.Texts(panel.Node);
+        Assert.Contains(LocalizationManager.GetString(ChallengeText.Coming), texts);
+        Assert.DoesNotContain(LocalizationManager.GetString(ChallengeText.Finished), texts);
+        Assert.DoesNotContain(LocalizationManager.GetString(ChallengeText.Reward), texts);
 
         // The panel stays cached over midnight; showing it again sets the new day's total.
         game.CloseAllPanels();
@@ -91,6 +96,27 @@ public class ChallengePlayTests
             Toasted(game, refusal);
             game.Wait(4);
         }
+    }
+
+    [Fact]
+    public void ATapOnAServeRowsNamePicksAndDropsTheDishAndItsPictureOpensTheRecipe()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        OpenChallenge(game);
+        var table = new GatePass.ChallengeData { tableID = 9, tableState = 1, time = (int)(GameTime.GetCurrentTime() / 1000) + 600, requirement = ["1_1"] };
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Settle();
+        var row = serve.Node.AllBelow<PassChallengeMenuItem>().First(r => r.Node.ActiveInTree && !r.SoldOut);
+        var name = row.Node.AllBelow<Label>().First(label => label.Text == LocalizationManager.GetString(row.Food.Config.name));
+        game.Tap(name.Node);
+        Assert.True(Pass.IsCurrentFoodContains(row.Food));
+        Assert.True(row.Picked);
+        game.Tap(name.Node);
+        Assert.False(Pass.IsCurrentFoodContains(row.Food));
+        game.Tap(row.Node.FindActive("Details")!);
+        Assert.True(game.IsOpen<FoodDetailsPanel>());
+        Assert.False(Pass.IsCurrentFoodContains(row.Food));
     }
 
     [Fact]
@@ -167,8 +193,10 @@ public class ChallengePlayTests
 /// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>
 public class ChallengeRoleTests
 {
-    [Fact]
-    public void TheCustomerWalksInForAWaitingTableAndATapOpensTheChallengeThere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCustomerWalksInForAWaitingTableAndATapOnItOrItsBubbleOpensTheChallengeThere(bool onBubble)
     {
         using var game = GameDriver.AtStar(6);
         var manager = PassChallengeRoleManager.Instance;
@@ -177,7 +205,8 @@ public class ChallengeRoleTests
         Assert.NotEqual(0, manager.TableId);
         Assert.True(role.ServeTrans.Active || role.GiftTrans.Active);
         game.CloseAllPanels();
-        game.TapWorld(role.Node.WorldPosition + new Vector2(0, 0.8f));
+        var bubble = role.ServeTrans.Active ? role.ServeTrans : role.GiftTrans;
+        game.TapWorld(onBubble ? bubble.WorldPosition : role.Node.WorldPosition + new Vector2(0, 0.8f));
         game.Settle();
         var panel = game.Panel<PassChallengeT2Panel>();
         Assert.Equal(manager.TableId, panel.CurrentTable.tableID);

@@ -83,6 +83,20 @@ public sealed class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
+    [Theory]
+    [InlineData(0, -30, false)]
+    [InlineData(201, 199, true)]
+    public void OverAnOpenWindowOnlyGainsFromTheInterfaceFly(float x, float y, bool flies)
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Open<SettingPanel>();
+        var gold = game.Panel<TopPanel>().Node.FindActive("Gold")!;
+        GameData.Instance.AddGold(777, new Vector2(x, y));
+        Assert.Equal(flies, gold.Get<RollAndFly>()!.IconsInFlight > 0);
+        game.Wait(3);
+        Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
+    }
+
     [Fact]
     public void ATapFinishesALineTheNextTurnsThePageAndEscapeFreesTheStoryFlag()
     {

@@ -63,6 +63,14 @@ static class MonopolyShots
     [Shot]
     static void MonopolyPanelFjord(GameDriver game) => Run(game, 3, 1);
 
+    /// <summary>The Spice Coast's second board, the night market's spiral with its fork in the middle.</summary>
+    [Shot]
+    static void MonopolyPanelMarket(GameDriver game)
+    {
+        Run(game, 1, 0).GameController.SpawnMap("Prefabs/Monopoly/Thai/Market", false);
+        game.Wait(2);
+    }
+
     [Shot]
     static void MonopolyPanelDie(GameDriver game)
     {

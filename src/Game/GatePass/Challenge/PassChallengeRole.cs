@@ -9,6 +9,10 @@ public sealed class PassChallengeRole : RoleBase
     public Node ServeTrans { get; set; } = null!;
     public int personResId;
 
+    /// <summary>The bubbles stand above the figure's own tap area, and players tap the bubble first.</summary>
+    static readonly Vector2 BubbleAt = new(0, 1.95f);
+    static readonly Rect BubbleTapArea = new(-0.5f, 1.45f, 1f, 1f);
+
     public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active) = (gift, !gift);
 
     public void HideTips() => GiftTrans.Active = ServeTrans.Active = false;
@@ -22,9 +26,9 @@ public sealed class PassChallengeRole : RoleBase
     {
         var role = new PassChallengeRole();
         var node = RoleTemplates.Figure(role, "Role/Grandpa", Tag);
-        role.GiftTrans = node.AddChild("Gift", new(0, 1.95f)).With(new SpriteView(Art.Get("Ui/Icon/Item/PassPoints.png")));
-        role.ServeTrans = node.AddChild("Serve", new(0, 1.95f)).With(new SpriteView(Art.Get("icon-challenge")));
+        role.GiftTrans = node.AddChild("Gift", BubbleAt).With(new SpriteView(Art.Get("Ui/Icon/Item/PassPoints.png")));
+        role.ServeTrans = node.AddChild("Serve", BubbleAt).With(new SpriteView(Art.Get("icon-challenge")));
         role.HideTips();
-        return node;
+        return node.With(new Node("BubbleTap") { Tag = Tag }.With(new BoxCollider(BubbleTapArea)));
     }
 }

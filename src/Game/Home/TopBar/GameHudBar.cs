@@ -95,6 +95,8 @@ public sealed partial class GameHudBar : Component
         if (flight.From is not { } position) return null;
         if (Filter.Length > 0 && !(flight.Flag is { } flag && Filter.Contains(flag))) return null;
         if (MathF.Abs(position.X) >= SceneExtent || MathF.Abs(position.Y) >= SceneExtent) return position;
+        // Gains in the restaurant behind a window are counted without icons crossing the window.
+        if (UIManager.Instance.TopMasked is not null) return null;
 
         var point = Camera.Main!.WorldToScreen(position);
         return point is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height } ? Screen.ToInterface(point) : null;

@@ -40,6 +40,8 @@ public sealed class PassChallengeMenuItem : Component
                 Kit.Stack(Kit.Icon("challenge-want", 64), Kit.Icon("challenge-tick", 64).As(out c.tick)).Size(72)
                     .OnTap(() => c.OnToggleClick()).Named("Pick").As(out c.toggle)).Gap(14))
             .Height(136);
+        // While picking, a tap anywhere on the row picks or drops the dish; its picture still opens the recipe.
+        if (picking) node.OnTap(() => { if (c.toggle.Active) c.OnToggleClick(); }).Named("Row");
         return node.With(c);
     }
 

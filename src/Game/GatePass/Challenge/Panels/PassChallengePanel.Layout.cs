@@ -9,7 +9,7 @@ partial class PassChallengePanelBase
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
     Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
-    Node mealInfo = null!;
+    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -31,7 +31,7 @@ partial class PassChallengePanelBase
                 PassChallengeCustomer.Build(out role),
                 PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
                 Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
-                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20),
+                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).As(out countdownPill),
                 Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
             Kit.Inset(
                 Kit.Row(
@@ -46,7 +46,7 @@ partial class PassChallengePanelBase
                 Kit.Row(
                     Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
-                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center),
+                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center).As(out mealRewardRow),
                 Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
@@ -57,7 +57,7 @@ partial class PassChallengePanelBase
                     .Gap(4).Cross(Align.Center).As(out rejectBtn),
                 Kit.Button(ChallengeText.Serve, OnServeBtnClick).Named("Serve").As(out serveBtn),
                 Kit.Button(OnGetBtnClick, Tone.Gold, Kit.Text(ChallengeText.Collect, Lettering.Outlined.OneLine), Kit.Text(out rewardsText, Lettering.Golden.OneLine))
-                    .Named("Collect").As(out receiveBtn)).Gap(24).Justify(Align.Center).Pad(0, 8));
+                    .Named("Collect").As(out receiveBtn)).Gap(24).Justify(Align.Center).Cross(Align.End).Pad(0, 8));
         role.Init(EndPos, StartPos, EatingPos);
         return page;
     }

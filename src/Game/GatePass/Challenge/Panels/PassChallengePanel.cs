@@ -7,8 +7,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     public const int Score = 300, ItemID = GatePassContent.PassPoints, AdRefreshNum = 2, DiaRefreshNum = 3;
     public static readonly int[] DiaCostNum = [10, 20, 40];
     public const string Key = "video_gatepass_challenge_reject";
-    const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 8318, TipText = 8119;
-    const int TableText = 8015, ReceivedText = 8288, FullText = 8118;
+    const int CapText = 3515, NoMoreText = 3520, LeftText = 7441, ConfirmTitle = 8317, ConfirmText = 793000, TipText = 8119;
+    const int TableText = 8015, ReceivedText = 8288, FullText = 793001;
     static readonly int[] StateTexts = [8028, 8011, 8027, 8026];
 
     GatePass.ChallengeData currentTable;
@@ -121,13 +121,15 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         bool waiting = currentTable.tableState == (int)GatePass.TableState.WaitFood;
         requireInfo.Active = waiting;
         mealInfo.Active = !waiting;
+        // An empty table has no guest to pay, whatever the last one would have paid.
+        mealRewardRow.Active = currentTable.tableState != (int)GatePass.TableState.WaitCustomer;
         mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{currentTable.score}";
         mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
         if (!waiting) return;
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
         gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
-        requirementRewardsText.Text = $"*{currentTable.score}";
+        requirementRewardsText.Text = $"x{currentTable.score}";
     }
 
     void RefreshBtn()
@@ -171,7 +173,8 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
     void RefreshCountdownText()
     {
         int seconds = currentTable.time - Now;
-        countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
+        // A table that waits for nothing timed shows no clock at all, not an empty one.
+        countdownPill.Active = countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
         if (currentTable.time == 0) return;
         if (seconds >= -1)
         {
@@ -207,6 +210,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         Pass.ReduceChallengeRemainingRewards(amount);
         RefreshList(true);
         RefreshTable();
+        RefreshRequire();
         RefreshBtn();
         RefreshScore();
         // The meal's end has already cleared the grade, so the event carries 0.

@@ -27,8 +27,8 @@ public sealed class PassChallengeTableItem : Component
                 Kit.Icon("icon-challenge", 60).As(out c.eatingTrans),
                 Kit.Icon("Ui/Icon/Item/PassPoints.png", 60).As(out c.finishTrans),
                 Kit.Icon("challenge-want", 56).As(out c.emptyTrans),
-                Kit.Icon("challenge-soldout", 56).OnTap(() => c.OnNotEnoughBtnClick()).As(out c.notEnoughTrans),
-                Kit.Icon("challenge-missing", 56).OnTap(() => c.OnNotPersistBtnClick()).As(out c.notPersistTrans)).Size(64),
+                Kit.Icon("challenge-soldout", 56).OnTap(() => { c.OnSelected(); c.OnNotEnoughBtnClick(); }).As(out c.notEnoughTrans),
+                Kit.Icon("challenge-missing", 56).OnTap(() => { c.OnSelected(); c.OnNotPersistBtnClick(); }).As(out c.notPersistTrans)).Size(64),
             Kit.Text(out c.countdownText, Lettering.Fine.OneLine))
             .Gap(2).Cross(Align.Center).Size(200, 196).OnTap(() => c.OnSelected());
         node.With(Kit.Icon("kit-selection", 30).On(Anchor.TopRight, -18, -18).Hidden().As(out c.chooseBg));

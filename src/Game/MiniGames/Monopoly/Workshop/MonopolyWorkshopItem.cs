@@ -70,8 +70,8 @@ public sealed class MonopolyWorkshopItem(Label nameText, Label infoText, Image i
         Need(mainCoin, MonopolyManager.GetIcon(mainCoinType), Save.GetMonopolyCoin(mainCoinType), row.mainCoinCost);
         Need(otherCoin, MonopolyManager.GetIcon(otherCoinType), Save.GetMonopolyCoin(otherCoinType), row.otherCoinCost);
         Need(integral, Icon(ItemId.Clover), Save.GetIntegral(), row.integral);
-        Need(diamond, Icon(ItemId.Diamond), Save.GetDiamond(), row.diamond);
-        Need(gold, Icon(ItemId.Gold), Save.GetGold(), row.gold);
+        Price(diamond, Icon(ItemId.Diamond), Save.GetDiamond(), row.diamond);
+        Price(gold, Icon(ItemId.Gold), Save.GetGold(), row.gold);
         if (foodConfig is not null)
         {
             nameText.Text = LocalizationManager.GetString(foodConfig.name);
@@ -100,6 +100,13 @@ public sealed class MonopolyWorkshopItem(Label nameText, Label infoText, Image i
     {
         tag.Node.Active = need > 0;
         if (need > 0) tag.Show(icon, $"{Util.NumToStringUtil(have)}/{need}", have >= need);
+    }
+
+    /// <summary>Gold and diamonds show only the price, red when short: the top bar already says what the player holds.</summary>
+    static void Price(PriceTag tag, string icon, long have, int need)
+    {
+        tag.Node.Active = need > 0;
+        if (need > 0) tag.Show(icon, PriceTag.Format(need), have >= need);
     }
 
     /// <summary>The first shortfall, in the order clover, diamonds, gold, main and second currency, pocket item; true with none.</summary>
