@@ -15,6 +15,9 @@ public static class Input
 
     public static bool PointerHeld => Router.Held;
 
+    /// <summary>The interface node whose click is being answered, during that answer; else null.</summary>
+    public static Node? Clicking => Router.Clicking;
+
     /// <summary>Escape was pressed in this frame.</summary>
     public static bool BackPressed => Router.BackFrame == Time.Frame;
 

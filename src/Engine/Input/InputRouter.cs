@@ -22,6 +22,9 @@ sealed class InputRouter : StageService
     public int BackFrame { get; private set; } = -1;
     public InputField? Focus { get; set; }
 
+    /// <summary>The node whose click is being handled, while its handlers run.</summary>
+    public Node? Clicking { get; private set; }
+
     public void Enqueue(InputEvent input) => queue.Enqueue(input);
 
     protected internal override void BeforeUpdate()
@@ -92,7 +95,11 @@ sealed class InputRouter : StageService
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
         var clicked = Handling<IClickHandler>(Touch.Target);
         if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point)))
+        {
+            Clicking = clicked;
             Send<IClickHandler>(clicked, handler => handler.OnClick(Touch));
+            Clicking = null;
+        }
         (dragging ? DragEnded : Tapped)?.Invoke(Touch);
     }
 

@@ -111,6 +111,18 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void AMessageThatAnswersAClickLeavesTheControlClickedReadable()
+    {
+        var panel = game.Open<NamePanel>().Node;
+        game.Type(panel.GetBelow<InputField>()!, "   ");
+        var apply = panel.FindActive("Apply")!;
+        game.Tap(apply);
+        game.Wait(1);
+        var line = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree);
+        Assert.False(line.Node.Parent!.Box.ScreenRect.Overlaps(apply.Box.ScreenRect), $"\"{line.Text}\" covers the button.");
+    }
+
+    [Fact]
     public void PopUpsComeOneAtATimeAndAOnceOnlyOneIsRemembered()
     {
         var table = ConfigMgr.Instance.Table(typeof(PopConfig));

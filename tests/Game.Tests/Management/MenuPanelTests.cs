@@ -30,6 +30,24 @@ public sealed class MenuPanelTests : PanelTest
         Save.SetGold(row.goldproficiency[1]);
         Game.Open<FoodDetailsPanel>(pot);
         AssertRefused<FoodDetailsPanel>("Upgrade", 3464, LevelManager.StarName(row.starUp[1]));
+
+        Game.CloseAllPanels();
+        Save.SetGold(row.goldproficiency[1] - 1);
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        Assert.False(Game.IsOpen<AdbannerPanel>(), "gold was offered for a level that waits for a star");
+    }
+
+    [Fact]
+    public void AnUpgradeTaskLeadsToAFoodThatCanBeImprovedNow()
+    {
+        Start(star: 1);
+        Stock.AddProficiency(FirstPot.ID, 1);
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UpgradeFood);
+        Assert.True(TaskRoutes.Follow(task));
+        Game.Settle();
+        Assert.Contains(ShownFoods, food => food is { IsUnlock: true, CanUpLv: true }
+            && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= LevelManager.Instance.StarLevel);
     }
 
     [Fact]

@@ -18,8 +18,11 @@ public sealed class StaffPanelTests : PanelTest
         float score = Restaurant.Current.ServerScore;
         Tap<HomePanel>("Tabs/Staff");
         Tap<StaffPanel>($"Trades/{tab}");
+        Save.SetGold(0);
         Tap<StaffPanel>($"Content/Staff{hire.id}");
         Assert.NotNull(Game.Panel<StaffDetailsPanel>().Node.FindActive("Employ/Padlock"));
+        Game.Settle();
+        Assert.False(Game.IsOpen<AdbannerPanel>(), "gold was offered for a hire that waits for a star");
         AssertRefused<StaffDetailsPanel>("Employ", 3495, LevelManager.StarName(hire.star));
         Save.SetStarLevel(hire.star);
         Save.SetGold(hire.cost - 1);

@@ -55,6 +55,9 @@ public sealed class LuckyCatTests : FusionTest
         Levels.AddPlayerExp(int.MaxValue);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(2);
+        game.TapWorld(Scenes.Find<LuckyCat>()!.Node.Find("LevelUp/Gift")!.WorldPosition);
+        Assert.True(game.IsOpen<LevelRewardPanel>(), "the gift over the cat did not answer a click");
+        game.Escape();
         game.TapWorld(Scenes.Find<LuckyCat>()!.Node.GetBelow<BoxCollider>()!.Bounds.Center);
         game.Tap(game.Panel<LevelRewardPanel>().Node.Find("LevelUp")!);
         game.Tap(game.Panel<GetPanel>().Node.Find("Get")!);

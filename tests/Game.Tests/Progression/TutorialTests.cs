@@ -88,6 +88,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string words = LocalizationManager.GetString(760005);
+        var seen = new HashSet<Node>();
+        for (int tries = 0; Save.GetGuideIndex() < 1; tries++)
+        {
+            Assert.True(tries < 500, "The first lesson never ends.");
+            if (game.IsOpen<GuiPanel>() && game.Panel<GuiPanel>().Target is { } target && seen.Add(target))
+            {
+                game.Tap(new Vector2(24, Screen.Height * 0.45f));
+                game.Wait(1);
+                var line = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == words);
+                Assert.False(line.Node.Parent!.Box.ScreenRect.Overlaps(target.Box.ScreenRect), $"The message covers {target.Name}.");
+            }
+            player.FollowGuide();
+        }
+        Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
+    }
+
+    [Fact]
     public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
     {
         using var game = new GameDriver(new() { Prepare = () => Save.SetRegionUnlock((int)RestaurantRegion.门厅) });

@@ -52,7 +52,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     {
         if (LessonDue) PlayGardenLesson();
         else if (task.CanComplate) Claim(task);
-        else if (!CollectLevel() && !WorkOn(task) && !PlayCards()) WaitOnTables();
+        else if (!CollectLevel() && !ClaimPassTasks() && !PlayFestival() && !WorkOn(task) && !PlayCards()) WaitOnTables();
     }
 
     /// <summary>A window that opens by itself can cover the next button; like a person, the player closes it and tries again.</summary>

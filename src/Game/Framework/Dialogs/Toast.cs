@@ -5,15 +5,26 @@ public sealed class Toast : BaseUI
 {
     const float Seconds = 2.4f;
 
+    /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand.</summary>
+    const float Band = 620, LineRoom = 180, Lowest = 340;
+
     Node lines = null!;
 
-    public static void Show(string tip)
-    {
-        if (UIManager.Instance.FindUI<Toast>() is { } toast) toast.Tip(tip);
-        else UIManager.Instance.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: tip);
-    }
+    sealed record Message(string Text, Rect? KeepClear);
+
+    /// <summary>A message that answers a click keeps clear of the control clicked, so that its words stay readable.</summary>
+    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
+
+    /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
+    public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
+
+    static void Show(Message message)
+    {
+        if (UIManager.Instance.FindUI<Toast>() is { } toast) toast.Tip(message);
+        else UIManager.Instance.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: message);
+    }
 
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
 
@@ -25,14 +36,29 @@ public sealed class Toast : BaseUI
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, 620).As(out lines)).Fill();
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
 
     protected override void OnShow(object? arg)
     {
-        if (arg is string tip) Tip(tip);
+        if (arg is Message message) Tip(message);
+    }
+
+    /// <summary>Where the column stands so that its lines keep clear of a screen rectangle: in its usual place if they miss it,
+    /// else below it, or above it where below would be too low.</summary>
+    static float StandingFor(Rect keepClear)
+    {
+        // A control as tall as a third of the screen is a window or a backdrop, which a message cannot keep clear of.
+        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || keepClear.Height > Screen.Height / 3) return Band;
+        return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
 
     static Node BuildLine() => FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds);
 
-    void Tip(string text) => FloatingLine.Show(lines, "Tip", BuildLine, text);
+    void Tip(Message message)
+    {
+        // A column moved aside for one message goes back to its place once its lines have gone.
+        if (message.KeepClear is { } area) lines.Box.Offset = new(0, StandingFor(area));
+        else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
+        FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
+    }
 }

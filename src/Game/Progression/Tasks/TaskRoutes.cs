@@ -40,7 +40,8 @@ public static class TaskRoutes
         TaskType.FacilityScore => Open<FacilityManagementPanel>(),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
         TaskType.ServeScore => Open<StaffPanel>(),
-        TaskType.FoodScore or TaskType.UpgradeFood or TaskType.FoodLimitCut => Open<MenuPanel>(),
+        TaskType.FoodScore or TaskType.UpgradeFood => () => UIManager.Instance.Show<MenuPanel>(param: NextUpgrade()),
+        TaskType.FoodLimitCut => Open<MenuPanel>(),
         TaskType.UpToStarLevel => Open<StarPanel>(task.Param - 1),
 
         TaskType.UnlockFoodByCategory or TaskType.UnlockFood or TaskType.DevelopmentFood => Open<DevelopmentPanel>(DishPage),
@@ -54,6 +55,17 @@ public static class TaskRoutes
 
         _ => null,
     };
+
+    /// <summary>The menu's page of the cheapest owned food whose next level the star already allows, so that the go-to never ends at
+    /// a locked upgrade; the first page when there is none.</summary>
+    static MenuPanel.Args? NextUpgrade()
+    {
+        int star = LevelManager.Instance.StarLevel;
+        var food = FoodStockManager.Instance.GetAllFoodData()
+            .Where(food => food is { IsUnlock: true, CanUpLv: true } && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= star)
+            .MinBy(food => FoodStockManager.GetUpPrice(food.ID, food.Proficiency));
+        return food is null ? null : new((FoodKind)food.Config.sub_id, food.Config.type_id, food.ID);
+    }
 
     /// <summary>The area that a facility task's go-to opens: that of the first three digits.</summary>
     public static int AreaOfFacility(int facility) => facility == SecondRegister ? RegisterArea : facility / 10_000;

@@ -112,7 +112,8 @@ partial class GuiPanel
     void OnMissedTarget()
     {
         if (!hand.ActiveInTree) return;
-        Toast.ShowByLangId(FollowTheHandText);
+        // The message stands clear of the lit control and the hand, so that what it points at stays readable.
+        Toast.ShowClearOf(FollowTheHandText, Target!.Box.ScreenRect.Union(hand.Find("Finger")!.Box.ScreenRect));
         var finger = hand.Find("Finger")!;
         finger.Scale = new(1.4f);
         finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);

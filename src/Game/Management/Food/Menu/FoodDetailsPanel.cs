@@ -37,7 +37,8 @@ public sealed partial class FoodDetailsPanel : BaseUI
         limitCutTrans.Active = !food.CanUpLv && !food.IsLimitCut;
         afterTrans.Active = showcase.Shining = food.IsLimitCut;
         nextSaleText.Node.Parent!.Active = nextScoreText.Node.Parent!.Active = !food.IsLimitCut;
-        banner.SetPrice(food.CanUpLv ? GetUpPrice(food.ID, Level) : 0);
+        // Gold is offered only for an upgrade that the star allows; a locked one waits for the star, not for gold.
+        banner.SetPrice(food.CanUpLv && !LacksStar ? GetUpPrice(food.ID, Level) : 0);
         if (upLvTrans.Active) ShowLevelUp();
         else if (limitCutTrans.Active) ShowLimitCut();
     }

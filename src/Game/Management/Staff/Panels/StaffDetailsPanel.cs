@@ -36,7 +36,8 @@ public sealed partial class StaffDetailsPanel : BaseUI
         hiredTrans.Active = levelBar.Node.Active = member.IsOwn;
         employTrans.Active = !member.IsOwn;
         nextTrans.Active = member.IsOwn && member.CanUpLv;
-        banner.SetPrice(member is { IsOwn: false, Source: StaffSource.Gold } ? member.Config.cost : 0);
+        bool isHireable = member is { IsOwn: false, Source: StaffSource.Gold } && LevelManager.Instance.StarLevel >= member.Config.star;
+        banner.SetPrice(isHireable ? member.Config.cost : 0);
         if (member.IsOwn) ShowTraining();
         else ShowHiring();
     }
