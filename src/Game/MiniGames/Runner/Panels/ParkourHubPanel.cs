@@ -41,9 +41,6 @@ public abstract partial class ParkourHubPanel : BaseUI
             var home = WorldCupSkinCell.Build(row, OnSelectedSkin, false);
             homeCells.With(home.Node);
             homeList.Add(home);
-            var redeem = WorldCupSkinCell.Build(row, OnSelectedRedeemSkin, true);
-            redeemCells.With(redeem.Node);
-            redeemList.Add(redeem);
         }
         int saved = Save.GetWorldCup22HomeSelected();
         selectedSkinConfig = saved >= 0 && saved < listDatas.Length ? listDatas[saved] : listDatas.FirstOrDefault();
@@ -58,7 +55,6 @@ public abstract partial class ParkourHubPanel : BaseUI
         var end = GameTime.GetDateTime(ParkourManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm");
         endText.Text = LocalizationManager.GetString(IsWinter ? ParkourText.EndsText : ParkourText.EndsFootball, end);
         if (selectedSkinConfig is not null) OnSelectedSkin(selectedSkinConfig);
-        if (redeemSelected is not null) OnSelectedRedeemSkin(redeemSelected);
         RefreshUI();
     }
 
@@ -66,7 +62,23 @@ public abstract partial class ParkourHubPanel : BaseUI
     {
         homePage.Active = tabs.SelectedItemTag == HomeTag;
         redeemPage.Active = tabs.SelectedItemTag == RedeemTag;
+        if (redeemPage.Active) ShowRedeemPage();
         RefreshUI();
+    }
+
+    /// <summary>Most visits never leave the home page, so the redeem page's cells are made, and its figure posed, when it is first shown.</summary>
+    void ShowRedeemPage()
+    {
+        if (redeemList.Count == 0)
+        {
+            foreach (var row in listDatas)
+            {
+                var redeem = WorldCupSkinCell.Build(row, OnSelectedRedeemSkin, true);
+                redeemCells.With(redeem.Node);
+                redeemList.Add(redeem);
+            }
+        }
+        if (redeemSelected is not null) OnSelectedRedeemSkin(redeemSelected);
     }
 
     public int RemainDailyFreeNum() => freeTimes - Save.GetWorldCup22freePlayCount();
