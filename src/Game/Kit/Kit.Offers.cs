@@ -20,6 +20,22 @@ partial class Kit
             .With(more)
             .With(Text(out timeLeft, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22));
 
+    /// <summary>A festival hub's card for its game: picture, title and note, and a row of the ticket, the tickets held and Play.</summary>
+    public static Node GameCard(string picture, Words title, Words note, string ticket, out Label tickets, Words play, Action onPlay,
+        out Node playButton) =>
+        Banner(Picture(picture),
+            Text(title, Lettering.Heading.Left),
+            Text(note, Lettering.Note.Left),
+            Row(Icon(ticket, 52), Text(out tickets, Lettering.Body.OneLine), Space(),
+                Button(play, onPlay).Named("Play").As(out playButton)).Gap(8));
+
+    /// <summary>A festival hub's card for its exchange: picture, title and note, and the gold button that opens it.</summary>
+    public static Node ExchangeCard(string picture, Words title, Words note, Words open, Action onOpen, out Node openButton) =>
+        Banner(Picture(picture),
+            Text(title, Lettering.Heading.Left),
+            Text(note, Lettering.Note.Left),
+            Row(Space(), Button(open, onOpen, Tone.Gold).Named("Exchange").As(out openButton)));
+
     /// <summary>
     /// An offer's poster at a size of its own: its picture, the motto at the left and a clock with the time that is left at the
     /// bottom left. More parts may lie on it, under the clock.

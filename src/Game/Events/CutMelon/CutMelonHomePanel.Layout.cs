@@ -21,23 +21,15 @@ partial class CutMelonHomePanel
         string coin = Icon(config.CoinItemId), ticket = Icon(config.TicketItemId);
         var node = Kit.Stack(
                 Kit.Page(TitleText, Hide,
-                    Kit.Picture("poster-melon-festival").Width(940).With(
-                        Kit.Text(MottoText, Lettering.Outlined.Left).Width(500).At(Anchor.TopLeft, 40, -36),
-                        Kit.Text(out m_Endtimetext, Lettering.Caption.OneLine).At(Anchor.BottomLeft, 40, 22)),
+                    Kit.HubPoster("poster-melon-festival", MottoText, 500, out m_Endtimetext),
                     Kit.Row(
                         Kit.Counter(coin, out m_CoinCountText, null).Width(260).Named("Coins"),
                         Kit.Counter(ticket, out m_TicketsOwnedText, () => OpenTicketWindow()).Width(260).Named("Tickets")
                             .RedDot(CutMallonFesManager.TicketRedDotPath).As(out m_GetTickBtn),
                         CutMelonGetCoin.Build(out m_GetCoin)).Gap(18).Justify(Align.Center),
-                    Kit.Banner(Kit.Picture("melon-game-card"),
-                        Kit.Text(GameTitleText, Lettering.Heading.Left),
-                        Kit.Text(GameInfoText, Lettering.Note.Left),
-                        Kit.Row(Kit.Icon(ticket, 52), Kit.Text(out m_TicketCountText, Lettering.Body.OneLine), Kit.Space(),
-                            Kit.Button(PlayText, PlayGame).Named("Play").As(out m_PlayBtn)).Gap(8)),
-                    Kit.Banner(Kit.Picture("melon-shop-card"),
-                        Kit.Text(RedeemTitleText, Lettering.Heading.Left),
-                        Kit.Text(RedeemInfoText, Lettering.Note.Left),
-                        Kit.Row(Kit.Space(), Kit.Button(RedeemText, OpenRedeem, Tone.Gold).Named("Exchange").As(out m_RedeemBtn))),
+                    Kit.GameCard("melon-game-card", GameTitleText, GameInfoText, ticket, out m_TicketCountText, PlayText, PlayGame,
+                        out m_PlayBtn),
+                    Kit.ExchangeCard("melon-shop-card", RedeemTitleText, RedeemInfoText, RedeemText, OpenRedeem, out m_RedeemBtn),
                     Kit.Banner(Kit.Picture("melon-food-card"),
                         Kit.Text(FoodTitleText, Lettering.Heading.Left),
                         Kit.Text(FoodInfoText, Lettering.Note.Left),

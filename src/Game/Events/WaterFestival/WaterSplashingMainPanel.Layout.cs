@@ -28,15 +28,9 @@ partial class WaterSplashingMainPanel
                         Kit.Counter(coin, out m_CoinCountText, null).Width(280),
                         Kit.Counter(ticket, out m_TicketsOwnedText, OpenTicketWindow).Width(280).Named("Tickets")
                             .RedDot(WaterFestivalManager.TicketRedDotPath).As(out m_GetTickBtn)).Gap(24),
-                    Kit.Banner(Kit.Picture("water-gun-card"),
-                        Kit.Text(GameTitleText, Lettering.Heading.Left),
-                        Kit.Text(GameInfoText, Lettering.Note.Left),
-                        Kit.Row(Kit.Icon(ticket, 52), Kit.Text(out m_TicketCountText, Lettering.Body.OneLine), Kit.Space(),
-                            Kit.Button(PlayText, PlayGame).Named("Play").As(out m_StartPlayGame)).Gap(8)),
-                    Kit.Banner(Kit.Picture("water-exchange-card"),
-                        Kit.Text(RedeemTitleText, Lettering.Heading.Left),
-                        Kit.Text(RedeemInfoText, Lettering.Note.Left),
-                        Kit.Row(Kit.Space(), Kit.Button(RedeemText, OpenRedeem, Tone.Gold).Named("Exchange").As(out m_RedeemBtn))),
+                    Kit.GameCard("water-gun-card", GameTitleText, GameInfoText, ticket, out m_TicketCountText, PlayText, PlayGame,
+                        out m_StartPlayGame),
+                    Kit.ExchangeCard("water-exchange-card", RedeemTitleText, RedeemInfoText, RedeemText, OpenRedeem, out m_RedeemBtn),
                     UIMiniRedemSpecialItem.Build(SpecialItemId, SpecialItemCost, config.CoinItemId, out m_SpecialItem),
                     Kit.Row(
                         Kit.Button(RulesText, ShowRules, Tone.Blue).Named("Rules").As(out m_RuleInfoBtn),
