@@ -14,9 +14,17 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
 
     const float MostGrowth = 1.15f;
 
+    /// <summary>The festivals' menu rows are tapped once in this many periods.</summary>
+    const int PeriodsBetweenHubs = 4;
+
+    /// <summary>Seconds each festival's hub stays open, long enough for its pictures and timers.</summary>
+    const float HubSeconds = 2;
+
     readonly Random chaos = new(seed);
     readonly Dictionary<object, (object Doing, float Since)> watched = [];
     readonly List<int> nodeCounts = [];
+    readonly List<(double Resident, double Managed)> memory = [];
+    readonly HashSet<string> hubs = [];
     int dismissed;
 
     public int Earned { get; private set; }
@@ -25,12 +33,25 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
     public int Shows { get; private set; }
     public int MostNodes => nodeCounts.Max();
 
+    /// <summary>The festivals' hubs opened from their menu rows, each some times over.</summary>
+    public IReadOnlyCollection<string> Hubs => hubs;
+
+    public int HubVisits { get; private set; }
+
+    /// <summary>Megabytes after a full collection, the mean of the periods of the first half and of the second.</summary>
+    public (double Early, double Late) Resident => Halves(reading => reading.Resident);
+
+    /// <inheritdoc cref="Resident"/>
+    public (double Early, double Late) Managed => Halves(reading => reading.Managed);
+
     /// <exception cref="InvalidOperationException">Something stalled or piled up.</exception>
     public void Run(TimeSpan length, float frameSeconds = GameDriver.FrameSeconds)
     {
         BusyHouse.HireEveryone();
+        int period = 0;
         for (double left = length.TotalSeconds; left > 0; left -= RoundSeconds * RoundsInAPeriod)
         {
+            if (period++ % PeriodsBetweenHubs == PeriodsBetweenHubs - 1) VisitTheHubs();
             int before = GameData.Instance.GetGold();
             for (int round = 0; round < RoundsInAPeriod; round++)
             {
@@ -43,10 +64,51 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
             Require(GameData.Instance.GetGold() > before, "Gold has stopped rising.");
             Earned += GameData.Instance.GetGold() - before;
             nodeCounts.Add(Scenes.Loaded.Sum(scene => LiveNodes(scene.Root)));
+            memory.Add(AfterFullCollection());
         }
 
         int half = nodeCounts.Count / 2;
         Require(nodeCounts[half..].Min() <= nodeCounts[..half].Max() * MostGrowth, $"Nodes pile up: {string.Join(' ', nodeCounts)}.");
+    }
+
+    (double Early, double Late) Halves(Func<(double Resident, double Managed), double> of)
+    {
+        int half = memory.Count / 2;
+        return (memory[..half].Average(of), memory[half..].Average(of));
+    }
+
+    static (double Resident, double Managed) AfterFullCollection()
+    {
+        const double Megabyte = 1 << 20;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+    }
+
+    /// <summary>Opens each open festival's hub as its menu row does, lets it run a moment and closes it again.</summary>
+    void VisitTheHubs()
+    {
+        List<MenuItemConfig> rows = [], list = [];
+        foreach (int kind in (int[])[0, 1])
+        {
+            GameDataHelp.Instance.GetMenuItemConfigByType(kind, list);
+            rows.AddRange(list);
+        }
+        string[] before = [.. game.OpenPanels];
+        foreach (var row in rows)
+        {
+            if (row.fesId == 0 || row.prefabName == "") continue;
+            ShowPanelByType.Show(Enum.Parse<PanelType>(row.prefabName), row.param);
+            game.Wait(HubSeconds);
+            foreach (string opened in game.OpenPanels.Except(before)) hubs.Add(opened);
+            do
+            {
+                UIManager.Instance.HideAllExcept(before);
+                game.Step(2);
+            }
+            while (game.OpenPanels.Except(before).Any());
+            HubVisits++;
+        }
     }
 
     static int LiveNodes(Node node) => 1 + node.Children.Sum(LiveNodes);
