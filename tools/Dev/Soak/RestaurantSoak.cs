@@ -44,6 +44,9 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
     /// <inheritdoc cref="Resident"/>
     public (double Early, double Late) Managed => Halves(reading => reading.Managed);
 
+    /// <summary>The live managed megabytes after each period.</summary>
+    public IEnumerable<double> ManagedByPeriod => memory.Select(reading => reading.Managed);
+
     /// <exception cref="InvalidOperationException">Something stalled or piled up.</exception>
     public void Run(TimeSpan length, float frameSeconds = GameDriver.FrameSeconds)
     {
