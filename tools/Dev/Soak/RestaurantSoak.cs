@@ -22,6 +22,7 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
 
     readonly Random chaos = new(seed);
     readonly Dictionary<object, (object Doing, float Since)> watched = [];
+    readonly HashSet<object> seen = [];
     readonly List<int> nodeCounts = [];
     readonly List<(double Resident, double Managed)> memory = [];
     readonly HashSet<string> hubs = [];
@@ -121,8 +122,10 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
         if (!holds) throw new InvalidOperationException($"After {Time.Now / 60:0} minutes: {fault}");
     }
 
+    /// <summary>Forgets the guests and orders that have gone, or the soak itself would pile them up.</summary>
     void WatchEveryone()
     {
+        seen.Clear();
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             Watch(table, table.State == FacilityState.Free ? null : (table.CustomerGroup, table.OrderState), $"a table in {table.Region}");
         foreach (var group in Restaurant.Current.CustomerGroups)
@@ -134,10 +137,13 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
         }
         foreach (var order in DeliveryManager.Instance.DeliveryCenter.Orders)
             Watch(order, order.State, $"delivery {order.Id}");
+        Watch(ProgramListManager.Instance, ProgramListManager.Instance.CurrentProgram, "the programme");
+        foreach (var gone in watched.Keys.Where(subject => !seen.Contains(subject)).ToList()) watched.Remove(gone);
     }
 
     void Watch(object subject, object? doing, string name)
     {
+        seen.Add(subject);
         if (doing is null) watched.Remove(subject);
         else if (!watched.TryGetValue(subject, out var last) || !last.Doing.Equals(doing)) watched[subject] = (doing, Time.Now);
         else Require(Time.Now - last.Since < StuckSeconds, $"{name} is stuck at {doing}.");
@@ -155,7 +161,6 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
     void KeepTheStageBusy()
     {
         var programs = ProgramListManager.Instance;
-        Watch(programs, programs.CurrentProgram, "the programme");
         if (programs.ProgramList.Count > 0 || StaffManager.Instance.GetOwnStaffs(StaffCategory.演员) is not [_, ..] actors) return;
         programs.ApplyProgramsToList([new(actors[chaos.Next(actors.Length)].id)]);
         Shows++;
