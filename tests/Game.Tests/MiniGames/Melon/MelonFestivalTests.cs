@@ -165,6 +165,21 @@ public sealed class MelonFestivalTests : IDisposable
     }
 
     [Fact]
+    public void TheCoinShopSaysWhenTheFestivalEndsAndItsPlusLeavesTheFestivalForTheShop()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        home.OpenRedeem();
+        game.Step(2);
+        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027/08/04 00:00"), game.Texts());
+        home.RedeemWindow.GotoShopBuy();
+        game.Settle();
+        Assert.True(game.IsOpen<ShopPanel>());
+        Assert.False(game.IsOpen<CutMelonHomePanel>());
+        Assert.False(home.RedeemWindow.IsOpen);
+    }
+
+    [Fact]
     public void CoinsBuyTheOutfitOnceAndADiamondCoinCountsOnItsCounter()
     {
         InSeason();
