@@ -8,6 +8,9 @@ partial class UISnakeBattleView
     Node m_DiamImage = null!, m_RankRoot = null!, addScore = null!, exitHint = null!, exitArrow = null!, controls = null!;
     CoilerDieTipPanel m_DieTipPanel = null!;
 
+    /// <summary>The picture of the fair's coin, which the food pays in.</summary>
+    internal static string CoinIcon => ConfigMgr.Instance.GetConfig<ItemConfig>(SnakeLogicControl.SnakeCointID)?.res ?? "snake-coin";
+
     protected override Node Build()
     {
         Label coins;
@@ -16,7 +19,7 @@ partial class UISnakeBattleView
             Kit.Row(
                     Kit.Pill(Kit.Icon("snake-clock", 56), Kit.Text(out txtTimeInfo, Lettering.Banner)).Named("Clock"),
                     Kit.Space(),
-                    Kit.Pill(Kit.Icon("snake-coin", 56).As(out m_DiamImage), Kit.Text(out coins, Lettering.Banner)).Named("Coins"))
+                    Kit.Pill(Kit.Icon(CoinIcon, 56).As(out m_DiamImage), Kit.Text(out coins, Lettering.Banner)).Named("Coins"))
                 .Pad(24).Gap(16).Margin(top: 150).Along(Anchor.Top),
             Kit.Well(Kit.Column(Kit.Text(SnakeTexts.Ranking, Lettering.Outlined), Kit.Column().Gap(4).As(out m_RankRoot)).Gap(4))
                 .Width(300).At(Anchor.TopLeft, 24, -290).Named("Ranking"),
