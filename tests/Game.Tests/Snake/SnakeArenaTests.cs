@@ -276,6 +276,28 @@ public sealed class SnakeArenaTests : IDisposable
         Assert.Null(ViewFactory.GetView(late));
     }
 
+    /// <summary>The map drawing is scaled up: a food drawn under it would sit half as far again from the middle as it is eaten.</summary>
+    [Fact]
+    public void FoodAndTheExitAreDrawnWhereTheHeadEatsThem()
+    {
+        Start();
+        var context = World.Context!;
+        World.AddFood(new Vector3(300, 2100, 0), 0, 2);
+        World.AddFood(new Vector3(2000, 500, 0), 0, 3);
+        game.Step(3);
+        var root = SnakeYearGameController.Instance.m_SceneRoot!;
+        var foods = World.GetFoodList();
+        Assert.Contains(foods, f => f is NormalFood { IsExitPoint: true });
+        foreach (var food in foods)
+        {
+            var view = ViewFactory.GetView(food)!;
+            // Where a snake's node at the food's place is drawn (its container sits at the scene root's origin).
+            var expected = root.WorldPosition + SnakeLogicControl.ViewToScene(context.EntityToViewPoint(food.Position()));
+            Assert.True(Vector2.Distance(expected, view.Node.WorldPosition) < 0.01f,
+                $"a food at {food.Position()} is drawn at {view.Node.WorldPosition}, not {expected}");
+        }
+    }
+
     [Fact]
     public void TheRankingFillsOnlyTheRowsThatExist()
     {
