@@ -299,6 +299,41 @@ public sealed class SnakeArenaTests : IDisposable
     }
 
     [Fact]
+    public void AMarkerAtTheEdgeShowsTheWayToTheGateWhileTheGateIsOffScreen()
+    {
+        Start();
+        game.Step(2);
+        var view = game.Panel<UISnakeBattleView>();
+        var gate = World.GetFoodList().Find(f => f is NormalFood { IsExitPoint: true })!.Position();
+        var middle = World.Context!.mapSize / 2;
+        // Far across the map from the gate: the marker stands on the way to it.
+        var far = gate + Vector3.Normalize(middle - gate) * 1000;
+        Player!.MoveTo(far);
+        game.Step(2);
+        Assert.True(view.ExitMarker.ActiveInTree);
+        var way = Vector2.Normalize(new Vector2(gate.X - far.X, gate.Y - far.Y));
+        var shown = Vector2.Normalize(view.ExitMarker.Position);
+        Assert.True(Vector2.Dot(way, shown) > 0.95f, $"the marker at {view.ExitMarker.Position} does not point along {way}");
+        // Beside the gate, the gate itself is on screen.
+        Player.MoveTo(gate + Vector3.Normalize(middle - gate) * 150);
+        game.Step(2);
+        Assert.False(view.ExitMarker.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(2000, 0, 400, 0)]
+    [InlineData(0, 3000, 0, 560)]
+    [InlineData(0, -3000, 0, -430)]
+    [InlineData(-800, -860, -400, -430)]
+    [InlineData(300, 400, float.NaN, float.NaN)]
+    public void TheMarkerKeepsInsideTheArenaClearOfTheClockAndTheControls(float x, float y, float placeX, float placeY)
+    {
+        var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));
+        if (float.IsNaN(placeX)) Assert.Null(place);
+        else Assert.Equal(new Vector2(placeX, placeY), place!.Value);
+    }
+
+    [Fact]
     public void TheRankingFillsOnlyTheRowsThatExist()
     {
         Start();
