@@ -326,6 +326,7 @@ public sealed class SnakeArenaTests : IDisposable
     [InlineData(0, -3000, 0, -430)]
     [InlineData(-800, -860, -400, -430)]
     [InlineData(300, 400, float.NaN, float.NaN)]
+    [InlineData(560, 0, float.NaN, float.NaN)]
     public void TheMarkerKeepsInsideTheArenaClearOfTheClockAndTheControls(float x, float y, float placeX, float placeY)
     {
         var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));

@@ -219,12 +219,13 @@ public sealed partial class UISnakeBattleView : BaseUI
 
     /// <summary>
     /// Where the marker stands for a gate this far from the middle of the screen: on the way to it, at the edge of the marker's box;
-    /// none while the gate itself is on screen.
+    /// none while the gate is on screen, even in part.
     /// </summary>
     public static Vector2? ExitMarkerPlace(Vector2 gate)
     {
-        const float inset = 60;
-        if (MathF.Abs(gate.X) < Screen.Width / 2 - inset && MathF.Abs(gate.Y) < Screen.Height / 2 - inset) return null;
+        // Until its middle is this far past the edge, part of the gate is on screen, and the marker would lie over it.
+        const float past = 40;
+        if (MathF.Abs(gate.X) < Screen.Width / 2 + past && MathF.Abs(gate.Y) < Screen.Height / 2 + past) return null;
         var sx = gate.X == 0 ? float.MaxValue : MarkerHalfWidth / MathF.Abs(gate.X);
         var sy = gate.Y == 0 ? float.MaxValue : (gate.Y > 0 ? MarkerTop : -MarkerBottom) / MathF.Abs(gate.Y);
         return gate * MathF.Min(1, MathF.Min(sx, sy));
