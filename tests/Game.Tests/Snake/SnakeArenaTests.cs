@@ -325,9 +325,11 @@ public sealed class SnakeArenaTests : IDisposable
     [InlineData(0, 3000, 0, 560)]
     [InlineData(0, -3000, 0, -430)]
     [InlineData(-800, -860, -400, -430)]
+    [InlineData(-1000, 1000, -270, 270)]
+    [InlineData(200, 2000, 56, 560)]
     [InlineData(300, 400, float.NaN, float.NaN)]
     [InlineData(560, 0, float.NaN, float.NaN)]
-    public void TheMarkerKeepsInsideTheArenaClearOfTheClockAndTheControls(float x, float y, float placeX, float placeY)
+    public void TheMarkerKeepsInsideTheArenaClearOfTheClockTheRankingAndTheControls(float x, float y, float placeX, float placeY)
     {
         var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));
         if (float.IsNaN(placeX)) Assert.Null(place);

@@ -215,7 +215,7 @@ public sealed partial class UISnakeBattleView : BaseUI
     }
 
     /// <summary>Clear of the clock above, the controls below and, with its arrow, the sides: in pixels from the middle.</summary>
-    const float MarkerHalfWidth = 400, MarkerTop = 560, MarkerBottom = -430;
+    const float MarkerHalfWidth = 400, MarkerTop = 560, MarkerBottom = -430, RankingRight = -140, RankingBottom = 270;
 
     /// <summary>
     /// Where the marker stands for a gate this far from the middle of the screen: on the way to it, at the edge of the marker's box;
@@ -226,8 +226,15 @@ public sealed partial class UISnakeBattleView : BaseUI
         // Until its middle is this far past the edge, part of the gate is on screen, and the marker would lie over it.
         const float past = 40;
         if (MathF.Abs(gate.X) < Screen.Width / 2 + past && MathF.Abs(gate.Y) < Screen.Height / 2 + past) return null;
+        var place = OnBox(gate, MarkerTop);
+        // Up on the left the ranking hangs: the marker stays below it.
+        return place.X < RankingRight && place.Y > RankingBottom ? OnBox(gate, RankingBottom) : place;
+    }
+
+    static Vector2 OnBox(Vector2 gate, float top)
+    {
         var sx = gate.X == 0 ? float.MaxValue : MarkerHalfWidth / MathF.Abs(gate.X);
-        var sy = gate.Y == 0 ? float.MaxValue : (gate.Y > 0 ? MarkerTop : -MarkerBottom) / MathF.Abs(gate.Y);
+        var sy = gate.Y == 0 ? float.MaxValue : (gate.Y > 0 ? top : -MarkerBottom) / MathF.Abs(gate.Y);
         return gate * MathF.Min(1, MathF.Min(sx, sy));
     }
 
