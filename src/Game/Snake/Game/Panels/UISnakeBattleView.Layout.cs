@@ -6,6 +6,7 @@ partial class UISnakeBattleView
     Label txtTimeInfo = null!, addScoreText = null!;
     UISnakeJumpNumText m_DiamText = null!;
     Node m_DiamImage = null!, m_RankRoot = null!, addScore = null!, exitHint = null!, exitArrow = null!, controls = null!;
+    Node exitMarker = null!, exitMarkerArrow = null!;
     CoilerDieTipPanel m_DieTipPanel = null!;
 
     /// <summary>The picture of the fair's coin, which the food pays in.</summary>
@@ -25,6 +26,8 @@ partial class UISnakeBattleView
                 .Width(300).At(Anchor.TopLeft, 24, -290).Named("Ranking"),
             Kit.Pill(Kit.Icon("snake-arrow", 48).As(out exitArrow), Kit.Text(SnakeTexts.ExitHint, Lettering.Outlined)).Gap(12)
                 .Named("ExitHint").As(out exitHint).At(Anchor.Bottom, 0, 420),
+            new Node("ExitMarker").With(Kit.Pill(Kit.Icon("snake-exit", 84))).As(out exitMarker),
+            new Node("ExitMarkerArrow").With(Kit.Icon("snake-arrow", 60)).As(out exitMarkerArrow),
             new Node("AddScore").With(Kit.Text(out addScoreText, Lettering.Banner with { Color = Palette.Butter })).As(out addScore),
             new Node("Controls").Cover().As(out controls),
             CoilerDieTipPanel.Build(out m_DieTipPanel));
