@@ -14,6 +14,12 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
 
     const float MostGrowth = 1.15f;
 
+    /// <summary>
+    /// The live managed objects may grow this much from the second quarter of the soak to the last; the first quarter is left out, as
+    /// the festivals' hubs and the rarer panels are made then for the first time.
+    /// </summary>
+    const float MostHeapGrowth = 1.05f;
+
     /// <summary>The festivals' menu rows are tapped once in this many periods.</summary>
     const int PeriodsBetweenHubs = 4;
 
@@ -39,11 +45,11 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
 
     public int HubVisits { get; private set; }
 
-    /// <summary>Megabytes after a full collection, the mean of the periods of the first half and of the second.</summary>
-    public (double Early, double Late) Resident => Halves(reading => reading.Resident);
+    /// <summary>Megabytes after a full collection, the mean of the periods of the second quarter and of the last.</summary>
+    public (double Early, double Late) Resident => Quarters(reading => reading.Resident);
 
     /// <inheritdoc cref="Resident"/>
-    public (double Early, double Late) Managed => Halves(reading => reading.Managed);
+    public (double Early, double Late) Managed => Quarters(reading => reading.Managed);
 
     /// <summary>The live managed megabytes after each period.</summary>
     public IEnumerable<double> ManagedByPeriod => memory.Select(reading => reading.Managed);
@@ -73,12 +79,15 @@ public sealed class RestaurantSoak(GameDriver game, int seed)
 
         int half = nodeCounts.Count / 2;
         Require(nodeCounts[half..].Min() <= nodeCounts[..half].Max() * MostGrowth, $"Nodes pile up: {string.Join(' ', nodeCounts)}.");
+        Require(memory.Count < 4 || Managed.Late <= Managed.Early * MostHeapGrowth,
+            $"Live objects pile up: {string.Join(' ', ManagedByPeriod.Select(mb => mb.ToString("0.0")))} MB.");
     }
 
-    (double Early, double Late) Halves(Func<(double Resident, double Managed), double> of)
+    (double Early, double Late) Quarters(Func<(double Resident, double Managed), double> of)
     {
-        int half = memory.Count / 2;
-        return (memory[..half].Average(of), memory[half..].Average(of));
+        if (memory.Count < 4) return (of(memory[0]), of(memory[^1]));
+        int quarter = memory.Count / 4;
+        return (memory[quarter..(2 * quarter)].Average(of), memory[^quarter..].Average(of));
     }
 
     static (double Resident, double Managed) AfterFullCollection()

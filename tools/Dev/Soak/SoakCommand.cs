@@ -27,7 +27,7 @@ static class SoakCommand
                     + $"at most {soak.MostNodes} nodes");
                 var (resident, managed) = (soak.Resident, soak.Managed);
                 Console.WriteLine($"  {soak.HubVisits} hub visits ({soak.Hubs.Count} panels: {string.Join(' ', soak.Hubs.Order())}); "
-                    + $"memory after a full collection, first half -> second: resident {resident.Early:0.0} -> {resident.Late:0.0} MB, "
+                    + $"memory after a full collection, second quarter -> last: resident {resident.Early:0.0} -> {resident.Late:0.0} MB, "
                     + $"managed {managed.Early:0.0} -> {managed.Late:0.0} MB");
                 Console.WriteLine($"  managed MB by period: {string.Join(' ', soak.ManagedByPeriod.Select(mb => mb.ToString("0.0")))}");
             }
