@@ -18,7 +18,10 @@ static class SoakCommand
             {
                 using var game = new GameDriver(new()
                 {
-                    Star = args.GetValue(star), Delivery = PreparedDelivery.TopLevel, Seed = seed, AllFestivals = args.GetValue(every),
+                    Star = args.GetValue(star),
+                    Delivery = PreparedDelivery.TopLevel,
+                    Seed = seed,
+                    AllFestivals = args.GetValue(every),
                 });
                 var soak = new RestaurantSoak(game, seed);
                 soak.Run(TimeSpan.FromHours(args.GetValue(hours)));
