@@ -44,21 +44,15 @@ static class DragonYearShots
     static void DragonYearShop(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 130, "shot");
         FoodStockManager.Instance.Unlock(98310, false);
-        var panel = game.Open<DragonYearHomePanel>();
-        panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        game.Wait(0.3f);
+        OpenShop(game, 130);
     }
 
     [Shot(Star = 6)]
     static void DragonYearFacilities(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 120, "shot");
-        var panel = game.Open<DragonYearHomePanel>();
-        panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        panel.Redeem.Tabs.SelectedTag(DragonRedeemPanel.FacilityTag);
+        OpenShop(game, 120).Redeem.Tabs.SelectedTag(DragonRedeemPanel.FacilityTag);
         game.Wait(0.3f);
     }
 
@@ -66,11 +60,18 @@ static class DragonYearShots
     static void DragonYearSkins(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 200, "shot");
+        OpenShop(game, 200).Redeem.Tabs.SelectedTag(DragonRedeemPanel.SkinTag);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Gives the player <paramref name="coins"/> dragon coins and opens the hub on its shop.</summary>
+    static DragonYearHomePanel OpenShop(GameDriver game, int coins)
+    {
+        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, coins, "shot");
         var panel = game.Open<DragonYearHomePanel>();
         panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        panel.Redeem.Tabs.SelectedTag(DragonRedeemPanel.SkinTag);
         game.Wait(0.3f);
+        return panel;
     }
 
     [Shot(Star = 6)]
