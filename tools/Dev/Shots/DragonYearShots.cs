@@ -86,10 +86,7 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGamePanel(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
-        controller.player.level = 14;
-        controller.player.UpdateAppearance();
+        var controller = Grown(game, 14);
         for (int i = 0; i < 60; i++)
         {
             controller.SetPlayerDir(Vector2.Normalize(new Vector2(MathF.Sin(i * 0.1f), 1)));
@@ -103,10 +100,7 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGameOver(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
-        controller.player.level = 5;
-        controller.player.UpdateAppearance();
+        var controller = Grown(game, 5);
         controller.SetPlayerDir(Vector2.UnitY);
         controller.remainTime = 0.05f;
         game.WaitUntil(() => controller.isGameOver, what: "the end of the game");
@@ -116,11 +110,9 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGameWin(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
+        var controller = Play(game).Controller!;
         controller.SetPlayerDir(Vector2.UnitY);
-        controller.player.level = DragonGameController.ConvertLevel(controller.enemyBuilder.maxEnemyLevel);
-        controller.player.UpdateAppearance();
+        Grow(controller, DragonGameController.ConvertLevel(controller.enemyBuilder.maxEnemyLevel));
         game.WaitUntil(() => controller.isGameOver, what: "the full win");
         game.Wait(0.4f);
     }
@@ -133,6 +125,20 @@ static class DragonYearShots
         game.Wait(0.3f);
         panel.OnExit();
         game.Wait(0.3f);
+    }
+
+    /// <summary>Opens the game with the player's dragon grown to <paramref name="level"/>.</summary>
+    static DragonGameController Grown(GameDriver game, ulong level)
+    {
+        var controller = Play(game).Controller!;
+        Grow(controller, level);
+        return controller;
+    }
+
+    static void Grow(DragonGameController controller, ulong level)
+    {
+        controller.player.level = level;
+        controller.player.UpdateAppearance();
     }
 
     /// <summary>Opens the game as its home panel's play button does, on a day of the 2027 edition.</summary>
