@@ -7,7 +7,7 @@ namespace LanternLane.Dev;
 public static class SnakeShots
 {
     [Shot]
-    static void SnakeBattle(GameDriver game) => Play(game, 150);
+    static void UISnakeBattleView(GameDriver game) => Play(game, 150);
 
     /// <summary>The arena's page two seconds into a match, in place of the page drawn with no match behind it.</summary>
     [Shot]

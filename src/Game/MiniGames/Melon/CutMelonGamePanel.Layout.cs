@@ -24,12 +24,12 @@ partial class CutMelonGamePanel
                         Kit.Counter(Icon(festival.TicketItemId), out m_TicketText, OpenTickets).Width(280).Named("Tickets"),
                         Kit.Counter(Icon(festival.CoinItemId), out m_CoinText, null).Width(280).Named("Coins")).Gap(24).Justify(Align.Center),
                     Kit.Stack(
-                        Kit.Picture("melon-stall").Size(933, 840).On(Anchor.Center),
-                        Kit.Figure(m_Role, 2.45f).On(Anchor.Bottom, -215, 233).Named("Role"),
-                        Kit.Picture("melon-whole").Size(392, 280).On(Anchor.Bottom, 159, 177).As(out m_Melon).Named("Melon"),
-                        Kit.Icon("melon-slash", 392).On(Anchor.Bottom, 159, 215).As(out m_CutMark).Hidden().Named("CutMark"))
-                        .Size(1000, 840).Named("Stall"),
-                    // Under the stall, by the bar it speaks of, and clear of the stall's sign.
+                        Kit.Picture("melon-stall").Size(910, 820).On(Anchor.Center),
+                        Kit.Figure(m_Role, 2.37f).On(Anchor.Bottom, -210, 228).Named("Role"),
+                        Kit.Picture("melon-whole").Size(382, 273).On(Anchor.Bottom, 155, 173).As(out m_Melon).Named("Melon"),
+                        Kit.Icon("melon-slash", 382).On(Anchor.Bottom, 155, 209).As(out m_CutMark).Hidden().Named("CutMark"))
+                        .Size(910, 820).Named("Stall"),
+                    // Below the stall, so that it never hides the stall's sign.
                     Kit.Row(Kit.Pill(Kit.Text(out m_HintText, Lettering.Light.OneLine)).Pad(24, 6).Named("Hint")).Justify(Align.Center),
                     Bar(),
                     Kit.Stack(

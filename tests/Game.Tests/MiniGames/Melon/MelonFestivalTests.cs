@@ -77,6 +77,30 @@ public sealed class MelonFestivalTests : IDisposable
     }
 
     [Fact]
+    public void EachClaimGivesTheTicketsThatTheFestivalSetsForItsKind()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        var tickets = CutMallonFesManager.Tickets with { PerFreeGetTickCount = 2, PerADGetTickCount = 3, PerDiamGetTickCount = 4 };
+        home.TicketWindow.SetPanelType(tickets, null);
+        home.TicketWindow.SetState(true);
+        int diamonds = Owned(ItemId.Diamond);
+        void Claim(string kind)
+        {
+            var button = home.TicketWindow.Node.Find("GetTick/" + kind)!;
+            if (kind == "Ad") game.TapAd(button, AdMode.Finish);
+            else game.Tap(button);
+            for (game.Settle(); game.IsOpen<GetEverythingPanel>(); game.Settle()) UIManager.Instance.Hide<GetEverythingPanel>();
+        }
+        Claim("Free");
+        Claim("Ad");
+        Claim("Diamonds");
+        Assert.Equal(2 + 3 + 4, Owned(Config.TicketItemId));
+        Assert.Equal(diamonds - Config.DiamCost, Owned(ItemId.Diamond));
+        Assert.Equal([1, 1, 1], new[] { Config.FreeGetTickCountID, Config.ADGetTickCountID, Config.DiamGetTickCountID }.Select(GameData.Instance.GetCount));
+    }
+
+    [Fact]
     public void WithNoTicketTheStartOpensTheTicketWindowInTheGameAndSpendsNothing()
     {
         InSeason();
@@ -138,6 +162,21 @@ public sealed class MelonFestivalTests : IDisposable
         Assert.Equal(0, round.CutCount);
         game.Wait(panel.globalPunishmentTimePercentage);
         Assert.False(round.IsInPunishment);
+    }
+
+    [Fact]
+    public void TheCoinShopSaysWhenTheFestivalEndsAndItsPlusLeavesTheFestivalForTheShop()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        home.OpenRedeem();
+        game.Step(2);
+        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027/08/04 00:00"), game.Texts());
+        home.RedeemWindow.GotoShopBuy();
+        game.Settle();
+        Assert.True(game.IsOpen<ShopPanel>());
+        Assert.False(game.IsOpen<CutMelonHomePanel>());
+        Assert.False(home.RedeemWindow.IsOpen);
     }
 
     [Fact]
