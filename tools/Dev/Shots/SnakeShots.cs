@@ -9,10 +9,6 @@ public static class SnakeShots
     [Shot]
     static void UISnakeBattleView(GameDriver game) => Play(game, 150);
 
-    /// <summary>The arena's page two seconds into a match, in place of the page drawn with no match behind it.</summary>
-    [Shot]
-    static void UISnakeBattleView(GameDriver game) => Play(game, 60);
-
     [Shot]
     static void SnakeDeath(GameDriver game)
     {
