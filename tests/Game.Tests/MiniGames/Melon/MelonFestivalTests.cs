@@ -147,6 +147,48 @@ public sealed class MelonFestivalTests : IDisposable
     }
 
     [Fact]
+    public void TheEndListsEachDrawAsACellOfItsOwnAndPaysThemAll()
+    {
+        InSeason();
+        int diamonds = GameData.Instance.GetDiamond();
+        var end = game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Config.CoinItemId, 5, Config.CoinItemId, 7, ItemId.Gold, 0,
+            ItemId.Diamond, 3], CutMelonGamePanel.EndReason));
+        game.Step(2);
+        Assert.Equal(3, end.Node.Find("Rewards")!.Children.Count(static cell => cell.Active));
+        game.Tap(end.Node.Find("Confirm")!);
+        game.Settle();
+        Assert.Equal((12, diamonds + 3), (Owned(Config.CoinItemId), GameData.Instance.GetDiamond()));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 3)]
+    [InlineData(2, 3, 2)]
+    public void TheCoinPurchaseCountsAgainstItsLimitWhenItHasOne(int limit, int tries, int bought)
+    {
+        InSeason();
+        var row = ConfigMgr.Instance.GetConfig<CountConfig>(Counter.CutMelonCoinsBought)!;
+        int before = row.MaxCount;
+        var maxCount = typeof(CountConfig).GetProperty(nameof(CountConfig.MaxCount))!;
+        maxCount.SetValue(row, limit);
+        try
+        {
+            var home = game.Open<CutMelonHomePanel>();
+            for (int i = 0; i < tries; i++) home.CoinPurchase.DiamGet();
+            game.Step(2);
+            Assert.Equal(bought, Owned(Config.CoinItemId));
+            string line = limit > 0
+                ? LocalizationManager.GetString(CutMelonGetCoin.BoughtText, bought, limit)
+                : LocalizationManager.GetString(CutMelonGetCoin.BuyText);
+            Assert.Contains(line, game.Texts());
+            if (bought < tries) Assert.Contains(LocalizationManager.GetString(CutMelonGetCoin.LimitText), game.Texts());
+        }
+        finally
+        {
+            maxCount.SetValue(row, before);
+        }
+    }
+
+    [Fact]
     public void AMissInTheGameLocksTheKnifeAndTheStretchUnderItCanBeLost()
     {
         var panel = Running();
