@@ -335,6 +335,10 @@ public sealed class SnakeArenaTests : IDisposable
     [InlineData(200, 2000, 56, 560)]
     [InlineData(300, 400, float.NaN, float.NaN)]
     [InlineData(560, 0, float.NaN, float.NaN)]
+    // On screen but under the ranking or the stick: the marker stands clear of them, on the way to the gate.
+    [InlineData(-400, 540, -200, 270)]
+    [InlineData(-344, -860, -172, -430)]
+    [InlineData(-150, 500, float.NaN, float.NaN)]
     public void TheMarkerKeepsInsideTheArenaClearOfTheClockTheRankingAndTheControls(float x, float y, float placeX, float placeY)
     {
         var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));
