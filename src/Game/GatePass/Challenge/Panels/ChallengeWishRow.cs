@@ -13,6 +13,8 @@ public sealed class ChallengeWishRow : Component
     public bool Ticked => selectedTrans.Active;
     public string State => numText.Text;
 
+    public const float Height = 128;
+
     public static Node Build()
     {
         var r = new ChallengeWishRow();
@@ -27,8 +29,8 @@ public sealed class ChallengeWishRow : Component
                     Kit.Icon("challenge-missing", 48).As(out r.missingTrans),
                     Kit.Icon("challenge-soldout", 48).As(out r.soldOutTrans)).Size(52)).Gap(14))
             .OnTap(() => r.onTap?.Invoke(r.mRequirement));
-        // A long dish name beside a long state takes three lines.
-        return node.AtLeast(height: 128).With(r);
+        // A long dish name beside a long state takes three lines, and the list scrolls.
+        return node.AtLeast(height: Height).With(r);
     }
 
     /// <param name="dish">The dish the automatic choice would use for it; none when there is none.</param>
