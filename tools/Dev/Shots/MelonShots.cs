@@ -78,7 +78,7 @@ static class MelonShots
     static void CutMelonGameEnd(GameDriver game)
     {
         Prepare(game, coins: 40, tickets: 0);
-        game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Coin, 15, Coin, 30, 2001, 2000], MiniGames.CutMelonGamePanel.EndReason));
+        game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Coin, 15, Coin, 15, 2003, 5, Coin, 30], MiniGames.CutMelonGamePanel.EndReason));
     }
 
     [Shot]

@@ -7,7 +7,7 @@ namespace LanternLane.Dev;
 public static class SnakeShots
 {
     [Shot]
-    static void SnakeBattle(GameDriver game) => Play(game, 150);
+    static void UISnakeBattleView(GameDriver game) => Play(game, 150);
 
     [Shot]
     static void SnakeDeath(GameDriver game)

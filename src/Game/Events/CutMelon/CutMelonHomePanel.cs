@@ -24,6 +24,12 @@ public sealed partial class CutMelonHomePanel : BaseUI
         tickets = CutMallonFesManager.Tickets;
         ticketItemID = tickets.TicketID;
         m_FoodExPanel.Partner = m_RedeemPanel;
+        m_RedeemPanel.EndTime = EndsAt;
+        m_RedeemPanel.AfterGotoShop = () =>
+        {
+            m_RedeemPanel.Close();
+            Hide();
+        };
         m_GetCoin.OnBought = RefreshUIElement;
         this.Listen([MsgType.DiamondChange], RefreshUIElement);
     }
@@ -35,7 +41,7 @@ public sealed partial class CutMelonHomePanel : BaseUI
         m_FoodExPanel.SetState(false);
         m_RuleObj.Active = false;
         RefreshUIElement();
-        m_Endtimetext.Text = LocalizationManager.GetString(EndsText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        m_Endtimetext.Text = EndsAt();
         if (GameWorld.Existing is { } world) world.IsInGame = true;
     }
 
@@ -46,6 +52,9 @@ public sealed partial class CutMelonHomePanel : BaseUI
         m_GetTickPanel.SetState(false);
         if (GameWorld.Existing is { } world) world.IsInGame = false;
     }
+
+    /// <summary>"Ends" with the festival's last moment.</summary>
+    static string EndsAt() => LocalizationManager.GetString(EndsText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
 
     /// <summary>The coins and tickets owned; the shop, the ticket window, the coin purchase and the game call it after a change.</summary>
     public void RefreshUIElement()
