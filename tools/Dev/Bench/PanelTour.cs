@@ -49,6 +49,8 @@ sealed class PanelTour(GameDriver game, FrameMeter meter)
         do
         {
             UIManager.Instance.HideAllExcept(before);
+            // A match left running in the snake arena would refuse the next one; leaving ends it, as reaching the gate does.
+            if (Coiler.Game.GameManager.Instance.IsRunning) Msg.Send(MsgType.OnSnakeGameEnd);
             game.Step(2);
         }
         while (game.OpenPanels.Except(before).Any());
