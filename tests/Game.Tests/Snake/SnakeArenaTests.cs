@@ -101,6 +101,9 @@ public sealed class SnakeArenaTests : IDisposable
             if (paid > 0)
             {
                 game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>(), what: $"seed {seed}'s end panel");
+                // The lines over the list say how the match ended: a knocked-out player who left did not win it.
+                var ending = left ? SnakeTexts.KnockedOutEnd : match.GameEndRemainTime > 0 ? SnakeTexts.ExitReached : SnakeTexts.TimeUp;
+                Assert.Equal(LocalizationManager.GetString(ending), game.Panel<UISnakeGameEndPanel>().Heading.Text);
                 game.Tap(game.Panel<UISnakeGameEndPanel>().Node.Find("Confirm")!);
                 game.WaitUntil(() => !game.IsOpen<UISnakeGameEndPanel>() && !game.IsOpen<GetEverythingPanel>(), 10);
             }
@@ -246,7 +249,10 @@ public sealed class SnakeArenaTests : IDisposable
         var before = BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin);
         game.Tap(game.Panel<UISnakeBattleView>().DieTip.Node.Find("Leave")!);
         game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>());
-        Assert.Equal([(ItemId.SnakeYearCoin, 5)], game.Panel<UISnakeGameEndPanel>().Rewards);
+        var end = game.Panel<UISnakeGameEndPanel>();
+        Assert.Equal([(ItemId.SnakeYearCoin, 5)], end.Rewards);
+        Assert.Equal(LocalizationManager.GetString(SnakeTexts.KnockedOutEnd), end.Heading.Text);
+        Assert.Equal(LocalizationManager.GetString(SnakeTexts.KnockedOutAward), end.Note.Text);
         game.Tap(game.Panel<UISnakeGameEndPanel>().Node.Find("Confirm")!);
         game.Settle();
         Assert.Equal(before + 5, BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin));
@@ -329,6 +335,10 @@ public sealed class SnakeArenaTests : IDisposable
     [InlineData(200, 2000, 56, 560)]
     [InlineData(300, 400, float.NaN, float.NaN)]
     [InlineData(560, 0, float.NaN, float.NaN)]
+    // On screen but under the ranking or the stick: the marker stands clear of them, on the way to the gate.
+    [InlineData(-400, 540, -200, 270)]
+    [InlineData(-344, -860, -172, -430)]
+    [InlineData(-150, 500, float.NaN, float.NaN)]
     public void TheMarkerKeepsInsideTheArenaClearOfTheClockTheRankingAndTheControls(float x, float y, float placeX, float placeY)
     {
         var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));

@@ -59,10 +59,7 @@ public sealed partial class CutMelonHomePanel : BaseUI
     /// <summary>The coins and tickets owned; the shop, the ticket window, the coin purchase and the game call it after a change.</summary>
     public void RefreshUIElement()
     {
-        var bag = BagManager.Instance;
-        m_CoinCountText.Text = PriceTag.Format(bag.GetItemNum(Manager.CoinItemID));
-        m_TicketCountText.Text = "1 / " + bag.GetItemNum(ticketItemID);
-        m_TicketsOwnedText.Text = PriceTag.Format(bag.GetItemNum(ticketItemID));
+        HubCounters.Show(m_CoinCountText, m_TicketCountText, m_TicketsOwnedText, Manager.CoinItemID, ticketItemID);
         m_GetCoin.RefreshUI();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         intervalTime = Row(IntervalRow).Params;
         diamondLimit = Row(LimitRow).Param;
         rewardScope = Row(WeeklyRow).Params;
-        rewardTxt.Text = $"*{rewards[1]}";
+        rewardTxt.Text = $"×{rewards[1]}";
         diamondTxt.Text = diamondCostNum.ToString();
         weeklyTxt.Text = $"{rewardScope[1]}~{rewardScope[3] - 1}";
         RefreshBtn();

@@ -219,17 +219,23 @@ public sealed partial class UISnakeBattleView : BaseUI
 
     /// <summary>
     /// Where the marker stands for a gate this far from the middle of the screen: on the way to it, at the edge of the marker's box;
-    /// none while the gate is on screen, even in part.
+    /// none while the gate is on screen, even in part, unless its middle lies under the ranking or the controls.
     /// </summary>
     public static Vector2? ExitMarkerPlace(Vector2 gate)
     {
         // Until its middle is this far past the edge, part of the gate is on screen, and the marker would lie over it.
         const float past = 40;
-        if (MathF.Abs(gate.X) < Screen.Width / 2 + past && MathF.Abs(gate.Y) < Screen.Height / 2 + past) return null;
+        if (MathF.Abs(gate.X) < Screen.Width / 2 + past && MathF.Abs(gate.Y) < Screen.Height / 2 + past && !UnderTheHud(gate)) return null;
         var place = OnBox(gate, MarkerTop);
         // Up on the left the ranking hangs: the marker stays below it.
         return place.X < RankingRight && place.Y > RankingBottom ? OnBox(gate, RankingBottom) : place;
     }
+
+    /// <summary>The ranking's box (up to six rows), the stick and the speed button, in pixels from the middle.</summary>
+    static bool UnderTheHud(Vector2 gate) =>
+        (gate.X < -Screen.Width / 2 + 324 && gate.Y > Screen.Height / 2 - 636 && gate.Y < Screen.Height / 2 - 290)
+        || Vector2.Distance(gate, new Vector2(-Screen.Width / 2 + 220, -Screen.Height / 2 + 220)) < 160
+        || Vector2.Distance(gate, new Vector2(Screen.Width / 2 - 170, -Screen.Height / 2 + 190)) < 110;
 
     static Vector2 OnBox(Vector2 gate, float top)
     {
