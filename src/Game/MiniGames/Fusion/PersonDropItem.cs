@@ -7,6 +7,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public const string Tag = "PersonDropItem";
 
     const float LifeSeconds = 60, FadeSeconds = 3;
+
+    /// <summary>The drop's round picture, in world units from its middle to its rim.</summary>
+    public const float Radius = 0.55f;
+
+    /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
+    const float Rise = 0.1f, Bob = 0.05f;
     const int SentText = 760003, BoardFullText = 3498;
 
     float timeLeft;
@@ -41,17 +47,39 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         if (isCollect) return;
         timeLeft -= Time.Delta;
-        body.Position = new(0, 0.1f + 0.05f * MathF.Sin(4 * timeLeft));
+        body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
         if (timeLeft <= 0) ResourcesBuilder.Instance.RecycleObj(Node);
     }
+
+    /// <summary>
+    /// Where a drop may lie near a spot without covering the bubble that a table shows, which would be half hidden under it: the spot
+    /// itself, or else beside the bubble on the nearer side.
+    /// </summary>
+    public static Vector2 ClearOfTables(Vector2 spot, List<Table> tables)
+    {
+        for (int i = 0; i < tables.Count; i++)
+        {
+            if (!tables[i].Node.ActiveInTree) continue;
+            var bubble = Bubbles.WorldSpotOver(tables[i].Node.WorldPosition);
+            var middle = spot + new Vector2(0, Rise);
+            float reachX = bubble.Width / 2 + Radius + Gap, reachY = bubble.Height / 2 + Radius + Bob;
+            var centre = bubble.Center;
+            if (MathF.Abs(middle.X - centre.X) >= reachX || MathF.Abs(middle.Y - centre.Y) >= reachY) continue;
+            spot.X = centre.X + (middle.X < centre.X ? -reachX : reachX);
+        }
+        return spot;
+    }
+
+    /// <summary>The room left between a drop and a bubble, in world units.</summary>
+    const float Gap = 0.06f;
 
     [Template(Address)]
     static Node Build()
     {
         var root = new Node { Depth = new(DepthLayer.Overhead) };
         var body = root.AddChild(new Node("Body") { Tag = Tag })
-            .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(0.55f));
+            .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(Radius));
         var icon = body.AddChild(new Node("Icon") { Scale = new(0.8f) }).Add(new SpriteView());
         return root.With(new PersonDropItem(body, icon));
     }
