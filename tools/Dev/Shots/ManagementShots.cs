@@ -79,6 +79,14 @@ static class ManagementShots
 
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
+    /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>
+    [Shot(Star = 2)]
+    static void StarScoreTip(GameDriver game)
+    {
+        game.Tap(game.Open<StarPanel>().Node.FindActive("Tip0")!);
+        game.Wait(0.3f);
+    }
+
     [Shot(Star = 9)] static void MenuPanel(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
 
     [Shot(Star = 2)]

@@ -8,12 +8,17 @@ public sealed class Toast : BaseUI
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand.</summary>
     const float Band = 620, LineRoom = 180, Lowest = 340;
 
+    /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words.</summary>
+    const float Highest = 1560, Step = 20;
+
     Node lines = null!;
 
-    sealed record Message(string Text, Rect? KeepClear);
+    sealed record Message(string Text, Rect? KeepClear, BaseUI? Over = null);
 
-    /// <summary>A message that answers a click keeps clear of the control clicked, so that its words stay readable.</summary>
-    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
+    /// <summary>A message that answers a click keeps clear of the control clicked, and of the words of its window, so that they stay
+    /// readable.</summary>
+    public static void Show(string tip) =>
+        Show(new Message(tip, Input.Clicking?.Box.ScreenRect, Input.Clicking?.GetAbove<BaseUI>()));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -43,6 +48,55 @@ public sealed class Toast : BaseUI
         if (arg is Message message) Tip(message);
     }
 
+    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle and of the words of the window clicked: the
+    /// place that <see cref="StandingFor(Rect)"/> gives if it is free of words, else the nearest that is.</summary>
+    static float StandingFor(Rect keepClear, BaseUI? over)
+    {
+        float first = StandingFor(keepClear);
+        if (over is null || !IsDimmedWindow(over)) return first;
+        var words = WordsOf(over);
+        for (float step = 0; step < Highest - Lowest; step += Step)
+        {
+            if (first + step <= Highest && IsFree(first + step)) return first + step;
+            if (step > 0 && first - step >= Lowest && IsFree(first - step)) return first - step;
+        }
+        return first;
+
+        // A line is about a third of its room tall and rises by a little less than another third.
+        bool IsFree(float standing)
+        {
+            var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step);
+            if (room.Overlaps(keepClear)) return false;
+            foreach (var word in words)
+                if (room.Overlaps(word)) return false;
+            return true;
+        }
+    }
+
+    /// <summary>Whether a panel is the window over the dimmer, whose words the player is reading; on the open screen a message keeps
+    /// its usual place.</summary>
+    static bool IsDimmedWindow(BaseUI panel)
+    {
+        if (UIManager.Instance.MaskLayer is not { ActiveInTree: true, Parent: { } shell }) return false;
+        for (var at = panel.Node; at is not null; at = at.Parent)
+            if (at == shell) return true;
+        return false;
+    }
+
+    /// <summary>The screen rectangles of a panel's words, without the leading above and below each line.</summary>
+    static List<Rect> WordsOf(BaseUI panel)
+    {
+        var words = new List<Rect>();
+        foreach (var label in panel.Node.AllBelow<Label>())
+        {
+            if (!label.Node.ActiveInTree || label.Text.Length == 0) continue;
+            var ink = label.InkRect;
+            var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
+            words.Add(Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max)));
+        }
+        return words;
+    }
+
     /// <summary>Where the column stands so that its lines keep clear of a screen rectangle: in its usual place if they miss it,
     /// else below it, or above it where below would be too low.</summary>
     static float StandingFor(Rect keepClear)
@@ -57,7 +111,7 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is { } area) lines.Box.Offset = new(0, StandingFor(area));
+        if (message.KeepClear is { } area) lines.Box.Offset = new(0, StandingFor(area, message.Over));
         else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
     }
