@@ -29,9 +29,15 @@ public static class Inspection
             foreach (var read in shells.Where(entry => entry.Shell!.Order < UILayer.Toast
                          && (dimmed is null || InFront(entry.Shell!, dimmed) || entry.Shell == dimmed)))
                 foreach (var line in lines)
+                {
                     foreach (var text in TextsOf(read.Panel))
                         if (Overlap(line.Ink, text.Ink))
                             yield return $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(read.Panel.Node)}";
+                    foreach (var figure in read.Panel.Node.AllBelow<Puppet>())
+                        if (figure.Node is { ActiveInTree: true, Parent: { HasBox: true } box } && IsFigureBox(box.Box.Size)
+                            && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
+                            yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(read.Panel.Node)}";
+                }
         }
     }
 

@@ -15,15 +15,18 @@ public sealed class Toast : BaseUI
 
     sealed record Message(string Text, Rect? KeepClear, BaseUI? Over = null);
 
-    /// <summary>A message that answers a click keeps clear of the control clicked, and of the words of its window, so that they stay
-    /// readable.</summary>
+    /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the window open,
+    /// so that they stay readable.</summary>
     public static void Show(string tip) =>
-        Show(new Message(tip, Input.Clicking?.Box.ScreenRect, Input.Clicking?.GetAbove<BaseUI>()));
+        Show(new Message(tip, Input.Clicking?.Box.ScreenRect, Input.Clicking?.GetAbove<BaseUI>() ?? DimmedWindow));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
-    public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
+    public static void ShowClearOf(int id, Rect keepClear) =>
+        Show(new Message(LocalizationManager.GetString(id), keepClear, DimmedWindow));
+
+    static BaseUI? DimmedWindow => UIManager.Instance.TopMasked?.ui;
 
     static void Show(Message message)
     {
@@ -50,9 +53,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle and of the words of the window clicked: the
     /// place that <see cref="StandingFor(Rect)"/> gives if it is free of words, else the nearest that is.</summary>
-    static float StandingFor(Rect keepClear, BaseUI? over)
+    static float StandingFor(Rect? keepClear, BaseUI? over)
     {
-        float first = StandingFor(keepClear);
+        float first = keepClear is { } area ? StandingFor(area) : Band;
         if (over is null || !IsDimmedWindow(over)) return first;
         var words = WordsOf(over);
         for (float step = 0; step < Highest - Lowest; step += Step)
@@ -66,7 +69,7 @@ public sealed class Toast : BaseUI
         bool IsFree(float standing)
         {
             var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step);
-            if (room.Overlaps(keepClear)) return false;
+            if (keepClear is { } area && room.Overlaps(area)) return false;
             foreach (var word in words)
                 if (room.Overlaps(word)) return false;
             return true;
@@ -83,7 +86,7 @@ public sealed class Toast : BaseUI
         return false;
     }
 
-    /// <summary>The screen rectangles of a panel's words, without the leading above and below each line.</summary>
+    /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line.</summary>
     static List<Rect> WordsOf(BaseUI panel)
     {
         var words = new List<Rect>();
@@ -94,7 +97,13 @@ public sealed class Toast : BaseUI
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
             words.Add(Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max)));
         }
+        // Faces are read as much as words: a figure of the window keeps its head clear.
+        foreach (var puppet in panel.Node.AllBelow<Puppet>())
+            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure) words.Add(HeadOf(figure.Box.ScreenRect));
         return words;
+
+        static Rect HeadOf(Rect figure) => new(figure.X + figure.Width / 4, figure.Top - figure.Height * 0.4f, figure.Width / 2,
+            figure.Height * 0.4f);
     }
 
     /// <summary>Where the column stands so that its lines keep clear of a screen rectangle: in its usual place if they miss it,
@@ -111,7 +120,8 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is { } area) lines.Box.Offset = new(0, StandingFor(area, message.Over));
+        if (message.KeepClear is not null || message.Over is not null)
+            lines.Box.Offset = new(0, StandingFor(message.KeepClear, message.Over));
         else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
     }
