@@ -51,6 +51,9 @@ public sealed class StaffTests
         Assert.InRange(Vector2.Distance(carrier.Node.WorldPosition, table.Node.WorldPosition), 0, 3);
     }
 
+    /// <summary>How far above a guest's feet at the near side of a hall table those of a guest at its far side are.</summary>
+    const float AcrossAHallTable = 1.94f;
+
     [Fact]
     public void SmallTalkIsShownOnlyInViewAndClearOfFaces()
     {
@@ -62,6 +65,7 @@ public sealed class StaffTests
 
         Assert.False(IsHeard(at: new(0, 30), otherAt: new(3, 0)));
         Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.6f, -2)));
+        Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.7f, -3 + AcrossAHallTable)));
         Assert.True(IsHeard(at: new(0, -3), otherAt: new(0.6f, -4)));
 
         bool IsHeard(Vector2 at, Vector2 otherAt)

@@ -93,8 +93,9 @@ public sealed class ChatHudItem : SpeechHudItem
 {
     const float ShowTime = 3;
 
-    /// <summary>Measured from a speaker's feet: where those stand whose faces the balloon would hide.</summary>
-    static readonly Rect Behind = new(-2, 0.5f, 4, 1.4f);
+    /// <summary>Measured from a speaker's feet: where those stand whose faces the balloon would hide, up to the far side of a table
+    /// from a guest seated at its near side.</summary>
+    static readonly Rect Behind = new(-2, 0.5f, 4, 1.6f);
 
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
