@@ -8,8 +8,9 @@ public sealed class Toast : BaseUI
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand.</summary>
     const float Band = 620, LineRoom = 180, Lowest = 340;
 
-    /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words.</summary>
-    const float Highest = 1560, Step = 20;
+    /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
+    /// of a line of one row of words with the gap to the next.</summary>
+    const float Highest = 1560, Step = 20, LineHeight = 86;
 
     Node lines = null!;
 
@@ -27,6 +28,9 @@ public sealed class Toast : BaseUI
         Show(new Message(LocalizationManager.GetString(id), keepClear, DimmedWindow));
 
     static BaseUI? DimmedWindow => UIManager.Instance.TopMasked?.ui;
+
+    /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
+    public static Func<Rect?>? Pointer { get; set; }
 
     static void Show(Message message)
     {
@@ -53,11 +57,14 @@ public sealed class Toast : BaseUI
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle and of the words of the window clicked: the
     /// place that <see cref="StandingFor(Rect)"/> gives if it is free of words, else the nearest that is.</summary>
-    static float StandingFor(Rect? keepClear, BaseUI? over)
+    static float StandingFor(Rect? keepClear, BaseUI? over, int linesShown)
     {
         float first = keepClear is { } area ? StandingFor(area) : Band;
-        if (over is null || !IsDimmedWindow(over)) return first;
-        var words = WordsOf(over);
+        var pointer = Pointer?.Invoke();
+        bool readsWindow = over is not null && IsDimmedWindow(over);
+        if (!readsWindow && pointer is null) return first;
+        var words = readsWindow ? WordsOf(over!) : [];
+        if (pointer is { } hand) words.Add(hand);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
             if (first + step <= Highest && IsFree(first + step)) return first + step;
@@ -68,7 +75,7 @@ public sealed class Toast : BaseUI
         // A line is about a third of its room tall and rises by a little less than another third.
         bool IsFree(float standing)
         {
-            var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step);
+            var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
             foreach (var word in words)
                 if (room.Overlaps(word)) return false;
@@ -120,8 +127,8 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is not null || message.Over is not null)
-            lines.Box.Offset = new(0, StandingFor(message.KeepClear, message.Over));
+        if (message.KeepClear is not null || message.Over is not null || Pointer?.Invoke() is not null)
+            lines.Box.Offset = new(0, StandingFor(message.KeepClear, message.Over, lines.Children.Count(line => line.Active)));
         else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
     }
