@@ -68,6 +68,15 @@ public sealed class StaffTests
         Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.7f, -3 + AcrossAHallTable)));
         Assert.True(IsHeard(at: new(0, -3), otherAt: new(0.6f, -4)));
 
+        // Nor over a bubble that waits for a click.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.Node.ActiveInTree);
+        var bill = HudItem.Show<PayBillHudItem>(table.Node)!;
+        game.Settle();
+        Assert.False(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 1.8f), otherAt: new(0, 30)));
+        Assert.True(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 3.5f), otherAt: new(0, 30)));
+        HudManager.Instance.Remove(bill);
+
         bool IsHeard(Vector2 at, Vector2 otherAt)
         {
             Scenes.FindAll<ChatHudItem>().ForEach(HudManager.Instance.Remove);

@@ -100,7 +100,7 @@ public sealed class ChatHudItem : SpeechHudItem
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
     {
-        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!)) return;
+        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)) return;
         Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
     }
 
@@ -114,6 +114,20 @@ public sealed class ChatHudItem : SpeechHudItem
         var behind = Behind with { X = Behind.X + nudge };
         return RoleManager.Instance.Roles.Any(other => other.IsShown && behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
     }
+
+    /// <summary>Whether the balloon, as wide as it may grow, would lie over a bubble that waits for a click.</summary>
+    static bool WouldCoverABubble(RoleBase speaker, Camera camera)
+    {
+        var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var balloon = new Rect(head.X + Nudge(head, WidestBalloon) - WidestBalloon.X / 2, head.Y, WidestBalloon.X, TallestBalloon);
+        foreach (var item in Scenes.FindAll<HudItem>())
+            if (item.Node.ActiveInTree && item.Node.Find("Button") is { ActiveInTree: true } bubble && bubble.Box.ScreenRect.Overlaps(balloon))
+                return true;
+        return false;
+    }
+
+    /// <summary>The height of a balloon of two lines with its tail, in pixels.</summary>
+    const float TallestBalloon = 130;
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
