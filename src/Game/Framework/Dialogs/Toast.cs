@@ -14,20 +14,16 @@ public sealed class Toast : BaseUI
 
     Node lines = null!;
 
-    sealed record Message(string Text, Rect? KeepClear, BaseUI? Over = null);
+    sealed record Message(string Text, Rect? KeepClear);
 
-    /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the window open,
+    /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
-    public static void Show(string tip) =>
-        Show(new Message(tip, Input.Clicking?.Box.ScreenRect, Input.Clicking?.GetAbove<BaseUI>() ?? DimmedWindow));
+    public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
-    public static void ShowClearOf(int id, Rect keepClear) =>
-        Show(new Message(LocalizationManager.GetString(id), keepClear, DimmedWindow));
-
-    static BaseUI? DimmedWindow => UIManager.Instance.TopMasked?.ui;
+    public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
 
     /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
     public static Func<Rect?>? Pointer { get; set; }
@@ -55,42 +51,46 @@ public sealed class Toast : BaseUI
         if (arg is Message message) Tip(message);
     }
 
-    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle and of the words of the window clicked: the
-    /// place that <see cref="StandingFor(Rect)"/> gives if it is free of words, else the nearest that is.</summary>
-    static float StandingFor(Rect? keepClear, BaseUI? over, int linesShown)
+    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer and of the words of the open
+    /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is.</summary>
+    static float StandingFor(Rect? keepClear, int linesShown)
     {
         float first = keepClear is { } area ? StandingFor(area) : Band;
         var pointer = Pointer?.Invoke();
-        bool readsWindow = over is not null && IsDimmedWindow(over);
+        bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         if (!readsWindow && pointer is null) return first;
-        var words = readsWindow ? WordsOf(over!) : [];
+        var words = readsWindow ? WordsOfWindows() : [];
         if (pointer is { } hand) words.Add(hand);
+        // Where every place covers something, the one that covers least.
+        (float Standing, int Covered) best = (first, int.MaxValue);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
-            if (first + step <= Highest && IsFree(first + step)) return first + step;
-            if (step > 0 && first - step >= Lowest && IsFree(first - step)) return first - step;
+            if (first + step <= Highest && Try(first + step)) return first + step;
+            if (step > 0 && first - step >= Lowest && Try(first - step)) return first - step;
         }
-        return first;
+        return best.Standing;
 
         // A line is about a third of its room tall and rises by a little less than another third.
-        bool IsFree(float standing)
+        bool Try(float standing)
         {
             var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
+            int covered = 0;
             foreach (var word in words)
-                if (room.Overlaps(word)) return false;
-            return true;
+                if (room.Overlaps(word)) covered++;
+            if (covered < best.Covered) best = (standing, covered);
+            return covered == 0;
         }
     }
 
-    /// <summary>Whether a panel is the window over the dimmer, whose words the player is reading; on the open screen a message keeps
-    /// its usual place.</summary>
-    static bool IsDimmedWindow(BaseUI panel)
+    /// <summary>The words and faces of every window on the screen: the one dimmed beneath the top one is read as soon as that closes,
+    /// as a window often does in answer to the click that brought the message.</summary>
+    static List<Rect> WordsOfWindows()
     {
-        if (UIManager.Instance.MaskLayer is not { ActiveInTree: true, Parent: { } shell }) return false;
-        for (var at = panel.Node; at is not null; at = at.Parent)
-            if (at == shell) return true;
-        return false;
+        var words = new List<Rect>();
+        foreach (var entry in UIManager.Instance.ShowingList)
+            if (entry is { mask: true, ui: { } window } && entry.shell.Get<Canvas>() is { IsOnScreen: true }) words.AddRange(WordsOf(window));
+        return words;
     }
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line.</summary>
@@ -127,8 +127,8 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is not null || message.Over is not null || Pointer?.Invoke() is not null)
-            lines.Box.Offset = new(0, StandingFor(message.KeepClear, message.Over, lines.Children.Count(line => line.Active)));
+        if (message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null)
+            lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active)));
         else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
     }
