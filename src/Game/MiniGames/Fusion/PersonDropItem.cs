@@ -53,9 +53,42 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>
-    /// Where a drop may lie near a spot without covering the bubble that a table shows, which would be half hidden under it: the spot
-    /// itself, or else beside the bubble on the nearer side.
+    /// Where a drop may lie near a spot without covering the bubble that a table shows or the face of somebody in the room: the spot,
+    /// or beside the bubble, or the nearest of a few places beside the spot; where none is clear, beside the bubble.
     /// </summary>
+    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles)
+    {
+        var beside = ClearOfTables(spot, tables);
+        if (!CoversAFace(beside, roles)) return beside;
+        foreach (float step in Steps)
+        {
+            var place = spot + new Vector2(step, 0);
+            if (!CoversABubble(place, tables) && !CoversAFace(place, roles)) return place;
+        }
+        return beside;
+    }
+
+    /// <summary>Sideways steps to try, in world units, nearest first.</summary>
+    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f];
+
+    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
+    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
+
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    {
+        var middle = place + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            var face = roles[i].Node.WorldPosition + FaceMiddle;
+            if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
+        }
+        return false;
+    }
+
+    static bool CoversABubble(Vector2 place, List<Table> tables) => ClearOfTables(place, tables) != place;
+
+    /// <summary>The spot, or else the spot moved beside the bubble that a table shows on the nearer side, so as not to half hide it.</summary>
     public static Vector2 ClearOfTables(Vector2 spot, List<Table> tables)
     {
         for (int i = 0; i < tables.Count; i++)

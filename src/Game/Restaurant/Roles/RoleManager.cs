@@ -117,10 +117,10 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         return itemId;
     }
 
-    /// <summary>Lays a piece on the floor near a point, beside any table's bubble rather than under it.</summary>
+    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles and of faces.</summary>
     public void DropAt(int itemId, Vector2 near)
     {
-        var place = PersonDropItem.ClearOfTables(near, FacilityInstanceManager.Instance.GetAllTables());
+        var place = PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles);
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);
