@@ -76,6 +76,10 @@ public sealed class StaffTests
         Assert.False(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 1.8f), otherAt: new(0, 30)));
         Assert.True(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 3.5f), otherAt: new(0, 30)));
         HudManager.Instance.Remove(bill);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Wait(0.5f);
+        var gift = Scenes.Find<LuckyCat>()!.Node.Find("LevelUp/Gift")!;
+        Assert.False(IsHeard(at: gift.WorldPosition - new Vector2(0.5f, 1.9f), otherAt: new(0, 30)));
 
         bool IsHeard(Vector2 at, Vector2 otherAt)
         {

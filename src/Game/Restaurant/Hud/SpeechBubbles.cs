@@ -115,14 +115,21 @@ public sealed class ChatHudItem : SpeechHudItem
         return RoleManager.Instance.Roles.Any(other => other.IsShown && behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
     }
 
-    /// <summary>Whether the balloon, as wide as it may grow, would lie over a bubble that waits for a click.</summary>
+    /// <summary>Whether the balloon, as wide as it may grow, would lie over a bubble that waits for a click: one of the interface,
+    /// or the lucky cat's gift or a guest's drop in the house.</summary>
     static bool WouldCoverABubble(RoleBase speaker, Camera camera)
     {
         var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
         var balloon = new Rect(head.X + Nudge(head, WidestBalloon) - WidestBalloon.X / 2, head.Y, WidestBalloon.X, TallestBalloon);
-        foreach (var item in Scenes.FindAll<HudItem>())
-            if (item.Node.ActiveInTree && item.Node.Find("Button") is { ActiveInTree: true } bubble && bubble.Box.ScreenRect.Overlaps(balloon))
-                return true;
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && node.Box.ScreenRect.Overlaps(balloon)) return true;
+        foreach (var round in Scenes.FindAll<CircleCollider>())
+        {
+            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            var middle = camera.WorldToScreen(round.Node.WorldPosition);
+            float reach = camera.WorldToScreen(round.Node.WorldPosition + new Vector2(round.Radius, 0)).X - middle.X;
+            if (new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach).Overlaps(balloon)) return true;
+        }
         return false;
     }
 
