@@ -14,16 +14,20 @@ static class PlayCommand
         var data = new Option<string?>("--data") { Description = "A folder that keeps the save; one that holds a save is played on." };
         var give = new Option<string[]>("--give") { Description = "Items to put in the bag once the restaurant is up, as ID:COUNT." };
         var open = new Option<string?>("--open") { Description = "A panel to open once the restaurant is up, by its class name." };
-        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, give, open };
+        var snakeTrace = new Option<string?>("--snake-trace")
+        {
+            Description = "A file to write the arena's head, exit and nearest snakes to while a snake match runs, for a script to steer by.",
+        };
+        var command = new Command("play", "Opens the game on a prepared save.") { star, delivery, now, data, give, open, snakeTrace };
         command.SetAction(args => Run(args.GetValue(star), args.GetValue(delivery), args.GetValue(now), args.GetValue(data),
-            args.GetValue(give) ?? [], args.GetValue(open)));
+            args.GetValue(give) ?? [], args.GetValue(open), args.GetValue(snakeTrace)));
         return command;
     }
 
     /// <summary>Logged once the panel asked for by <c>--open</c> is up.</summary>
     public const string Opened = "Opened for play:";
 
-    static int Run(int? star, int delivery, DateTime? now, string? data, string[] give, string? open)
+    static int Run(int? star, int delivery, DateTime? now, string? data, string[] give, string? open, string? snakeTrace)
     {
         string folder = data is null ? Directory.CreateTempSubdirectory("lantern-lane-").FullName : Path.GetFullPath(data);
         bool isFresh = !Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any();
@@ -33,7 +37,7 @@ static class PlayCommand
         };
         try
         {
-            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = open is null }, give, open));
+            return app.Run(() => Start(new() { Star = isFresh ? star : null, Delivery = delivery, PopUps = open is null }, give, open, snakeTrace));
         }
         finally
         {
@@ -41,15 +45,19 @@ static class PlayCommand
         }
     }
 
-    static IEnumerable<Wait> Start(GameOptions options, string[] give, string? open)
+    static IEnumerable<Wait> Start(GameOptions options, string[] give, string? open, string? snakeTrace)
     {
         foreach (var step in DirectStart.Steps(options)) yield return step;
         foreach (string gift in give)
             if (gift.Split(':') is [var id, var count]) BagManager.Instance.AddItem(int.Parse(id), int.Parse(count), "dev");
-        if (open is null) yield break;
-        UIManager.Instance.Show(open);
-        yield return Wait.Until(() => UIManager.Instance.FindUI(open) is not null);
-        Log.Info($"{Opened} {open}");
+        if (open is not null)
+        {
+            UIManager.Instance.Show(open);
+            yield return Wait.Until(() => UIManager.Instance.FindUI(open) is not null);
+            Log.Info($"{Opened} {open}");
+        }
+        if (snakeTrace is null) yield break;
+        foreach (var step in SnakeTrace.Run(snakeTrace)) yield return step;
     }
 
     sealed class ShiftedClock(DateTimeOffset start) : TimeProvider

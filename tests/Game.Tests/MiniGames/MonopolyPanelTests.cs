@@ -170,13 +170,7 @@ public sealed class MonopolyPanelTests : IDisposable
         var (main, other) = ((MonopolyItem.ItemType)offerRow.mainCoinKey, (MonopolyItem.ItemType)offerRow.otherCoinKey);
         Save.AddMonopolyCoin(main, offerRow.mainCoinCost + 3);
         Save.AddMonopolyCoin(other, offerRow.otherCoinCost);
-        UIManager.Instance.Show<MonopolyWorkshopPanel>();
-        game.WaitUntil(() => game.IsOpen<MonopolyWorkshopPanel>());
-        game.Step(3);
-        game.TapText(MonopolyText.Facility);
-        game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
-        game.Step(3);
-        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single(item => item.Row.award == offerRow.award);
+        var offer = FacilityOffer(item => item.Row.award == offerRow.award);
         Assert.True(offer.MakeShown);
         game.Tap(offer.Node.Find("Make")!);
 
@@ -203,13 +197,7 @@ public sealed class MonopolyPanelTests : IDisposable
         Save.AddMonopolyCoin(other, styleRow.otherCoinCost);
         Save.AddGold(styleRow.gold);
         int gold = Save.GetGold();
-        UIManager.Instance.Show<MonopolyWorkshopPanel>();
-        game.WaitUntil(() => game.IsOpen<MonopolyWorkshopPanel>());
-        game.Step(3);
-        game.TapText(MonopolyText.Facility);
-        game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
-        game.Step(3);
-        var offer = Scenes.FindAll<MonopolyWorkshopItem>().Single(item => item.Row.id == styleRow.id);
+        var offer = FacilityOffer(item => item.Row.id == styleRow.id);
         Assert.True(offer.MakeShown);
         game.Tap(offer.Node.Find("Make")!);
 
@@ -217,6 +205,18 @@ public sealed class MonopolyPanelTests : IDisposable
         Assert.Equal((0, 0, gold - styleRow.gold), (Save.GetMonopolyCoin(main), Save.GetMonopolyCoin(other), Save.GetGold()));
         game.Step(3);
         Assert.True(offer.IsUnlocked);
+    }
+
+    /// <summary>Opens the workshop on its facilities and finds the offer picked.</summary>
+    MonopolyWorkshopItem FacilityOffer(Func<MonopolyWorkshopItem, bool> pick)
+    {
+        UIManager.Instance.Show<MonopolyWorkshopPanel>();
+        game.WaitUntil(() => game.IsOpen<MonopolyWorkshopPanel>());
+        game.Step(3);
+        game.TapText(MonopolyText.Facility);
+        game.WaitUntil(() => !game.Panel<MonopolyWorkshopPanel>().IsFood);
+        game.Step(3);
+        return Scenes.FindAll<MonopolyWorkshopItem>().Single(pick);
     }
 
     [Fact]

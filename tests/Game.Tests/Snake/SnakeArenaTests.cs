@@ -101,6 +101,9 @@ public sealed class SnakeArenaTests : IDisposable
             if (paid > 0)
             {
                 game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>(), what: $"seed {seed}'s end panel");
+                // The lines over the list say how the match ended: a knocked-out player who left did not win it.
+                var ending = left ? SnakeTexts.KnockedOutEnd : match.GameEndRemainTime > 0 ? SnakeTexts.ExitReached : SnakeTexts.TimeUp;
+                Assert.Equal(LocalizationManager.GetString(ending), game.Panel<UISnakeGameEndPanel>().Heading.Text);
                 game.Tap(game.Panel<UISnakeGameEndPanel>().Node.Find("Confirm")!);
                 game.WaitUntil(() => !game.IsOpen<UISnakeGameEndPanel>() && !game.IsOpen<GetEverythingPanel>(), 10);
             }
@@ -246,7 +249,10 @@ public sealed class SnakeArenaTests : IDisposable
         var before = BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin);
         game.Tap(game.Panel<UISnakeBattleView>().DieTip.Node.Find("Leave")!);
         game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>());
-        Assert.Equal([(ItemId.SnakeYearCoin, 5)], game.Panel<UISnakeGameEndPanel>().Rewards);
+        var end = game.Panel<UISnakeGameEndPanel>();
+        Assert.Equal([(ItemId.SnakeYearCoin, 5)], end.Rewards);
+        Assert.Equal(LocalizationManager.GetString(SnakeTexts.KnockedOutEnd), end.Heading.Text);
+        Assert.Equal(LocalizationManager.GetString(SnakeTexts.KnockedOutAward), end.Note.Text);
         game.Tap(game.Panel<UISnakeGameEndPanel>().Node.Find("Confirm")!);
         game.Settle();
         Assert.Equal(before + 5, BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin));
@@ -274,6 +280,70 @@ public sealed class SnakeArenaTests : IDisposable
         Assert.False(ViewFactory.IsInit);
         Assert.Empty(Shown<VFood>());
         Assert.Null(ViewFactory.GetView(late));
+    }
+
+    /// <summary>The map drawing is scaled up: a food drawn under it would sit half as far again from the middle as it is eaten.</summary>
+    [Fact]
+    public void FoodAndTheExitAreDrawnWhereTheHeadEatsThem()
+    {
+        Start();
+        var context = World.Context!;
+        World.AddFood(new Vector3(300, 2100, 0), 0, 2);
+        World.AddFood(new Vector3(2000, 500, 0), 0, 3);
+        game.Step(3);
+        var root = SnakeYearGameController.Instance.m_SceneRoot!;
+        var foods = World.GetFoodList();
+        Assert.Contains(foods, f => f is NormalFood { IsExitPoint: true });
+        foreach (var food in foods)
+        {
+            var view = ViewFactory.GetView(food)!;
+            // Where a snake's node at the food's place is drawn (its container sits at the scene root's origin).
+            var expected = root.WorldPosition + SnakeLogicControl.ViewToScene(context.EntityToViewPoint(food.Position()));
+            Assert.True(Vector2.Distance(expected, view.Node.WorldPosition) < 0.01f,
+                $"a food at {food.Position()} is drawn at {view.Node.WorldPosition}, not {expected}");
+        }
+    }
+
+    [Fact]
+    public void AMarkerAtTheEdgeShowsTheWayToTheGateWhileTheGateIsOffScreen()
+    {
+        Start();
+        game.Step(2);
+        var view = game.Panel<UISnakeBattleView>();
+        var gate = World.GetFoodList().Find(f => f is NormalFood { IsExitPoint: true })!.Position();
+        var middle = World.Context!.mapSize / 2;
+        // Far across the map from the gate: the marker stands on the way to it.
+        var far = gate + Vector3.Normalize(middle - gate) * 1000;
+        Player!.MoveTo(far);
+        game.Step(2);
+        Assert.True(view.ExitMarker.ActiveInTree);
+        var way = Vector2.Normalize(new Vector2(gate.X - far.X, gate.Y - far.Y));
+        var shown = Vector2.Normalize(view.ExitMarker.Position);
+        Assert.True(Vector2.Dot(way, shown) > 0.95f, $"the marker at {view.ExitMarker.Position} does not point along {way}");
+        // Beside the gate, the gate itself is on screen.
+        Player.MoveTo(gate + Vector3.Normalize(middle - gate) * 150);
+        game.Step(2);
+        Assert.False(view.ExitMarker.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(2000, 0, 400, 0)]
+    [InlineData(0, 3000, 0, 560)]
+    [InlineData(0, -3000, 0, -430)]
+    [InlineData(-800, -860, -400, -430)]
+    [InlineData(-1000, 1000, -270, 270)]
+    [InlineData(200, 2000, 56, 560)]
+    [InlineData(300, 400, float.NaN, float.NaN)]
+    [InlineData(560, 0, float.NaN, float.NaN)]
+    // On screen but under the ranking or the stick: the marker stands clear of them, on the way to the gate.
+    [InlineData(-400, 540, -200, 270)]
+    [InlineData(-344, -860, -172, -430)]
+    [InlineData(-150, 500, float.NaN, float.NaN)]
+    public void TheMarkerKeepsInsideTheArenaClearOfTheClockTheRankingAndTheControls(float x, float y, float placeX, float placeY)
+    {
+        var place = UISnakeBattleView.ExitMarkerPlace(new Vector2(x, y));
+        if (float.IsNaN(placeX)) Assert.Null(place);
+        else Assert.Equal(new Vector2(placeX, placeY), place!.Value);
     }
 
     [Fact]

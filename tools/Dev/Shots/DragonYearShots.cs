@@ -44,21 +44,15 @@ static class DragonYearShots
     static void DragonYearShop(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 130, "shot");
         FoodStockManager.Instance.Unlock(98310, false);
-        var panel = game.Open<DragonYearHomePanel>();
-        panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        game.Wait(0.3f);
+        OpenShop(game, 130);
     }
 
     [Shot(Star = 6)]
     static void DragonYearFacilities(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 120, "shot");
-        var panel = game.Open<DragonYearHomePanel>();
-        panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        panel.Redeem.Tabs.SelectedTag(DragonRedeemPanel.FacilityTag);
+        OpenShop(game, 120).Redeem.Tabs.SelectedTag(DragonRedeemPanel.FacilityTag);
         game.Wait(0.3f);
     }
 
@@ -66,11 +60,18 @@ static class DragonYearShots
     static void DragonYearSkins(GameDriver game)
     {
         Prepare(game);
-        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, 200, "shot");
+        OpenShop(game, 200).Redeem.Tabs.SelectedTag(DragonRedeemPanel.SkinTag);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Gives the player <paramref name="coins"/> dragon coins and opens the hub on its shop.</summary>
+    static DragonYearHomePanel OpenShop(GameDriver game, int coins)
+    {
+        BagManager.Instance.AddItem(DragonManager.Instance.ActivityCommonConfig.CoinItemId, coins, "shot");
         var panel = game.Open<DragonYearHomePanel>();
         panel.TabsSelect(LanternLane.Events.DragonYearHomePanel.RedeemTag);
-        panel.Redeem.Tabs.SelectedTag(DragonRedeemPanel.SkinTag);
         game.Wait(0.3f);
+        return panel;
     }
 
     [Shot(Star = 6)]
@@ -85,10 +86,7 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGamePanel(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
-        controller.player.level = 14;
-        controller.player.UpdateAppearance();
+        var controller = Grown(game, 14);
         for (int i = 0; i < 60; i++)
         {
             controller.SetPlayerDir(Vector2.Normalize(new Vector2(MathF.Sin(i * 0.1f), 1)));
@@ -102,10 +100,7 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGameOver(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
-        controller.player.level = 5;
-        controller.player.UpdateAppearance();
+        var controller = Grown(game, 5);
         controller.SetPlayerDir(Vector2.UnitY);
         controller.remainTime = 0.05f;
         game.WaitUntil(() => controller.isGameOver, what: "the end of the game");
@@ -115,11 +110,9 @@ static class DragonYearShots
     [Shot(Star = 6)]
     static void DragonGameWin(GameDriver game)
     {
-        var panel = Play(game);
-        var controller = panel.Controller!;
+        var controller = Play(game).Controller!;
         controller.SetPlayerDir(Vector2.UnitY);
-        controller.player.level = DragonGameController.ConvertLevel(controller.enemyBuilder.maxEnemyLevel);
-        controller.player.UpdateAppearance();
+        Grow(controller, DragonGameController.ConvertLevel(controller.enemyBuilder.maxEnemyLevel));
         game.WaitUntil(() => controller.isGameOver, what: "the full win");
         game.Wait(0.4f);
     }
@@ -132,6 +125,20 @@ static class DragonYearShots
         game.Wait(0.3f);
         panel.OnExit();
         game.Wait(0.3f);
+    }
+
+    /// <summary>Opens the game with the player's dragon grown to <paramref name="level"/>.</summary>
+    static DragonGameController Grown(GameDriver game, ulong level)
+    {
+        var controller = Play(game).Controller!;
+        Grow(controller, level);
+        return controller;
+    }
+
+    static void Grow(DragonGameController controller, ulong level)
+    {
+        controller.player.level = level;
+        controller.player.UpdateAppearance();
     }
 
     /// <summary>Opens the game as its home panel's play button does, on a day of the 2027 edition.</summary>

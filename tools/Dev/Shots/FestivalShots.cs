@@ -84,7 +84,8 @@ static class FestivalShots
     static void MooncakeOnTheMenu(GameDriver game)
     {
         game.Skip(new DateTime(2027, 9, 14) - GameTime.Now.Date);
-        MakeMooncake(game, "月兔酥");
+        // The player names the mooncake, in the language they play in.
+        MakeMooncake(game, LocalizationManager.Instance.Current == Language.ZH_CN ? "月兔酥" : "Rabbit");
         game.Wait(4);
         game.CloseAllPanels();
         game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 3, MooncakeManager.MooncakeId));

@@ -55,30 +55,25 @@ static class MelonShots
     }
 
     [Shot]
-    static void CutMelonGameCut(GameDriver game)
-    {
-        var panel = Running(game);
-        var first = panel.Round!.Intervals[0];
-        game.Wait(first.Start + 0.05f - panel.Round.CurrentTime);
-        panel.OnCheckButtonClick();
-        game.Wait(0.05f);
-    }
+    static void CutMelonGameCut(GameDriver game) => TapCut(game, first => first.Start + 0.05f, settle: 0.05f);
 
     [Shot]
-    static void CutMelonGameMissed(GameDriver game)
+    static void CutMelonGameMissed(GameDriver game) => TapCut(game, first => first.End + 0.1f, settle: 0.3f);
+
+    /// <summary>Starts a round and taps Cut at a time picked from the first green stretch.</summary>
+    static void TapCut(GameDriver game, Func<(float Start, float End), float> when, float settle)
     {
         var panel = Running(game);
-        var first = panel.Round!.Intervals[0];
-        game.Wait(first.End + 0.1f - panel.Round.CurrentTime);
+        game.Wait(when(panel.Round!.Intervals[0]) - panel.Round.CurrentTime);
         panel.OnCheckButtonClick();
-        game.Wait(0.3f);
+        game.Wait(settle);
     }
 
     [Shot]
     static void CutMelonGameEnd(GameDriver game)
     {
         Prepare(game, coins: 40, tickets: 0);
-        game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Coin, 15, Coin, 30, 2001, 2000], MiniGames.CutMelonGamePanel.EndReason));
+        game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Coin, 15, Coin, 15, 2003, 5, Coin, 30], MiniGames.CutMelonGamePanel.EndReason));
     }
 
     [Shot]

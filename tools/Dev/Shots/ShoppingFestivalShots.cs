@@ -33,6 +33,14 @@ static class ShoppingFestivalShots
             ConfigMgr.Instance.GetConfig<GiftBoxConfig>(1)!, 3, 1801));
     }
 
+    /// <summary>The notice as a jump opens it, without the queue's name.</summary>
+    [Shot]
+    static void DoubleElevenADPanel(GameDriver game)
+    {
+        OnFestivalDay(game);
+        game.Open<DoubleElevenADPanel>();
+    }
+
     [Shot]
     static void Thanksgiving2025ADPanel(GameDriver game)
     {

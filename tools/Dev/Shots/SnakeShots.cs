@@ -3,11 +3,11 @@ using Coiler.Game.Entity.Food;
 
 namespace LanternLane.Dev;
 
-/// <summary>The snake arena: a match under way, the death panel and the end panel.</summary>
+/// <summary>The snake arena: a match under way, the death panel, the end after leaving knocked out and the end at the gate.</summary>
 public static class SnakeShots
 {
     [Shot]
-    static void SnakeBattle(GameDriver game) => Play(game, 150);
+    static void UISnakeBattleView(GameDriver game) => Play(game, 150);
 
     [Shot]
     static void SnakeDeath(GameDriver game)
@@ -18,6 +18,15 @@ public static class SnakeShots
         player.MoveTo(new Vector3(-40, player.HeadPos.Y, 0));
         game.WaitUntil(() => GameManager.Instance.GetPlayer(1) is null, what: "the snake's knock-out");
         game.Wait(0.5f);
+    }
+
+    [Shot]
+    static void SnakeLeftKnockedOut(GameDriver game)
+    {
+        SnakeDeath(game);
+        game.Tap(game.Panel<UISnakeBattleView>().DieTip.Node.Find("Leave")!);
+        game.WaitUntil(() => game.IsOpen<UISnakeGameEndPanel>(), what: "the end after leaving");
+        game.Wait(0.8f);
     }
 
     [Shot]

@@ -30,8 +30,15 @@ public sealed class CutMallonFesManager()
 
     protected override ActivityCommonConfig Common => Config;
 
-    /// <summary>The ticket window's settings: the festival's counters, ticket and price, its red dot and its ad spot.</summary>
-    public static MiniGameTickets Tickets => MiniGameTickets.Of(Config, TicketRedDotPath, AdPos, TicketActivityName);
+    /// <summary>The ticket window's settings: the festival's counters, ticket and price, its red dot, its ad spot and the tickets of a claim.</summary>
+    public static MiniGameTickets Tickets => MiniGameTickets.Of(Config, TicketRedDotPath, AdPos, TicketActivityName) with
+    {
+        PerFreeGetTickCount = Config.PerFreeGetTickCount,
+        PerADGetTickCount = Config.PerADGetTickCount,
+        PerDiamGetTickCount = Config.PerDiamGetTickCount,
+        DiamondReason = $"DiamGetCutMelonTicket{Config.TicketItemId}",
+        ReportsGrants = true,
+    };
 
     /// <summary>The coin shop: every row of its table, in table order, paid in the festival's coin.</summary>
     public static MiniGameShop Shop =>

@@ -1,9 +1,10 @@
 namespace LanternLane.Events;
 
-/// <summary>One melon coin for diamonds, counted on the coin purchase's own counter; a refusal spends nothing.</summary>
+/// <summary>One melon coin for diamonds, counted on the coin purchase's own counter; a refusal spends nothing. Under the price it
+/// says how many of the counter's limit are bought, or only invites a purchase when the counter has no limit.</summary>
 public sealed class CutMelonGetCoin : Component
 {
-    public const int LimitText = 8118, NoDiamondsText = 3508, LeftText = 3494, BuyText = 789230;
+    public const int LimitText = 8118, NoDiamondsText = 3508, BoughtText = 800000, BuyText = 789230;
     public const string Reason = "DiamGetCutMelonCoin";
 
     PriceTag price = null!;
@@ -32,9 +33,10 @@ public sealed class CutMelonGetCoin : Component
     {
         price.Show(ItemId.Diamond, Price, GameData.Instance.GetDiamond() >= Price);
         amountText.Text = "x1";
-        int max = GameData.Instance.GetMaxCount(Counter.CutMelonCoinsBought);
+        var save = GameData.Instance;
+        int max = save.GetMaxCount(Counter.CutMelonCoinsBought);
         remainText.Text = max > 0
-            ? LocalizationManager.GetString(LeftText, GameData.Instance.GetRemainCount(Counter.CutMelonCoinsBought))
+            ? LocalizationManager.GetString(BoughtText, save.GetCount(Counter.CutMelonCoinsBought), max)
             : LocalizationManager.GetString(BuyText);
     }
 

@@ -24,6 +24,12 @@ public sealed partial class CutMelonHomePanel : BaseUI
         tickets = CutMallonFesManager.Tickets;
         ticketItemID = tickets.TicketID;
         m_FoodExPanel.Partner = m_RedeemPanel;
+        m_RedeemPanel.EndTime = EndsAt;
+        m_RedeemPanel.AfterGotoShop = () =>
+        {
+            m_RedeemPanel.Close();
+            Hide();
+        };
         m_GetCoin.OnBought = RefreshUIElement;
         this.Listen([MsgType.DiamondChange], RefreshUIElement);
     }
@@ -35,7 +41,7 @@ public sealed partial class CutMelonHomePanel : BaseUI
         m_FoodExPanel.SetState(false);
         m_RuleObj.Active = false;
         RefreshUIElement();
-        m_Endtimetext.Text = LocalizationManager.GetString(EndsText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        m_Endtimetext.Text = EndsAt();
         if (GameWorld.Existing is { } world) world.IsInGame = true;
     }
 
@@ -47,13 +53,13 @@ public sealed partial class CutMelonHomePanel : BaseUI
         if (GameWorld.Existing is { } world) world.IsInGame = false;
     }
 
+    /// <summary>"Ends" with the festival's last moment.</summary>
+    static string EndsAt() => LocalizationManager.GetString(EndsText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+
     /// <summary>The coins and tickets owned; the shop, the ticket window, the coin purchase and the game call it after a change.</summary>
     public void RefreshUIElement()
     {
-        var bag = BagManager.Instance;
-        m_CoinCountText.Text = PriceTag.Format(bag.GetItemNum(Manager.CoinItemID));
-        m_TicketCountText.Text = "1 / " + bag.GetItemNum(ticketItemID);
-        m_TicketsOwnedText.Text = PriceTag.Format(bag.GetItemNum(ticketItemID));
+        HubCounters.Show(m_CoinCountText, m_TicketCountText, m_TicketsOwnedText, Manager.CoinItemID, ticketItemID);
         m_GetCoin.RefreshUI();
     }
 

@@ -24,7 +24,7 @@ partial class AmusementParkPanel
     Node Ride(int pool, int i)
     {
         var node = Kit.Tile(
-            Kit.Showcase(rides[i % rides.Length].Picture, 4, margin: 20).Height(440),
+            Kit.Showcase(rides[i % rides.Length].Picture, 4, margin: 20).Height(680),
             Kit.Text(rides[i % rides.Length].Name, Lettering.Heading),
             Kit.Text(PrizesText, Lettering.Caption.OneLine),
             Kit.Row().Gap(6).As(out Node prizes),

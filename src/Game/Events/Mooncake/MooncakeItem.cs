@@ -44,9 +44,17 @@ public sealed class MooncakeItem(int configId) : Component
             Kit.Surface("kit-selection").Cover().Margin(-9, -9, -9, -9).Hidden().As(out selectedTrans),
             Kit.Sheet(Kit.Icon(out iconImage, 120)).Pad(14),
             Kit.Stack(
-                    Kit.Dimmer().Cover(),
-                    Kit.Column(Kit.Icon("lock", 48), Kit.Text(out lockInfoText, Lettering.Caption.OneLine)).Cross(Align.Center).Gap(2)
+                    LockCover(),
+                    Kit.Column(Kit.Icon("lock", 48), Kit.Text(out lockInfoText, Lettering.Caption).Width(136)).Cross(Align.Center).Gap(2)
                         .On(Anchor.Center))
-                .Cover().Hidden().As(out lockTrans))
+                .Size(148, 148).On(Anchor.Center).Hidden().As(out lockTrans))
         .Size(200, 150).Named($"Part{configId}").OnTap(OnSelected).With(this);
+
+    /// <summary>A greyed card over a part still locked, round like the card beneath it.</summary>
+    static Node LockCover()
+    {
+        var cover = Kit.Surface("kit-sheet").Cover().Solid();
+        cover.Get<Image>()!.Tint = Palette.Ash.WithAlpha(0.92f);
+        return cover;
+    }
 }

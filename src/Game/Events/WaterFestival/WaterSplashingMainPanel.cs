@@ -43,10 +43,7 @@ public sealed partial class WaterSplashingMainPanel : BaseUI
     /// <summary>The coins and tickets owned; the end window and the exchange call it after paying.</summary>
     public void RefreshUIElement()
     {
-        var bag = BagManager.Instance;
-        m_CoinCountText.Text = PriceTag.Format(bag.GetItemNum(Manager.CoinItemID));
-        m_TicketCountText.Text = "1 / " + bag.GetItemNum(ticketItemID);
-        m_TicketsOwnedText.Text = PriceTag.Format(bag.GetItemNum(ticketItemID));
+        HubCounters.Show(m_CoinCountText, m_TicketCountText, m_TicketsOwnedText, Manager.CoinItemID, ticketItemID);
         m_SpecialItem.RefreshUI();
     }
 

@@ -42,7 +42,7 @@ public sealed class GatePassHoleGameManager
         return left;
     }
 
-    /// <summary>Newest first, each "name*count".</summary>
+    /// <summary>Newest first, each "name ×count".</summary>
     public static List<string> GetAllHoleRewardsRecord()
     {
         var record = Model.GetAllHoleRewardsRecord();
@@ -50,7 +50,7 @@ public sealed class GatePassHoleGameManager
         for (int i = record.Count - 1; i >= 0; i--)
         {
             GetItemIDAndNum(record[i].Split('_'), out string name, out int num);
-            lines.Add($"{name}*{num}");
+            lines.Add($"{name} ×{num}");
         }
         return lines;
     }

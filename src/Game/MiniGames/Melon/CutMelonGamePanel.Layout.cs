@@ -24,12 +24,13 @@ partial class CutMelonGamePanel
                         Kit.Counter(Icon(festival.TicketItemId), out m_TicketText, OpenTickets).Width(280).Named("Tickets"),
                         Kit.Counter(Icon(festival.CoinItemId), out m_CoinText, null).Width(280).Named("Coins")).Gap(24).Justify(Align.Center),
                     Kit.Stack(
-                        Kit.Picture("melon-stall").Size(1000, 900).On(Anchor.Center),
-                        Kit.Figure(m_Role, 2.6f).On(Anchor.Bottom, -230, 250).Named("Role"),
-                        Kit.Picture("melon-whole").Size(420, 300).On(Anchor.Bottom, 170, 190).As(out m_Melon).Named("Melon"),
-                        Kit.Icon("melon-slash", 420).On(Anchor.Bottom, 170, 230).As(out m_CutMark).Hidden().Named("CutMark"),
-                        Kit.Pill(Kit.Text(out m_HintText, Lettering.Light.OneLine)).Pad(24, 6).On(Anchor.Top, 0, -30).Named("Hint"))
-                        .Size(1000, 900).Named("Stall"),
+                        Kit.Picture("melon-stall").Size(910, 820).On(Anchor.Center),
+                        Kit.Figure(m_Role, 2.37f).On(Anchor.Bottom, -210, 228).Named("Role"),
+                        Kit.Picture("melon-whole").Size(382, 273).On(Anchor.Bottom, 155, 173).As(out m_Melon).Named("Melon"),
+                        Kit.Icon("melon-slash", 382).On(Anchor.Bottom, 155, 209).As(out m_CutMark).Hidden().Named("CutMark"))
+                        .Size(910, 820).Named("Stall"),
+                    // Below the stall, so that it never hides the stall's sign.
+                    Kit.Row(Kit.Pill(Kit.Text(out m_HintText, Lettering.Light.OneLine)).Pad(24, 6).Named("Hint")).Justify(Align.Center),
                     Bar(),
                     Kit.Stack(
                         Kit.Button(StartText, OnStartButtonClick).Named("Start").As(out m_StartBtn),

@@ -7,6 +7,7 @@ public sealed partial class UIMiniGameGetTickPanel : Component
 {
     public const int FreeLeftText = 7396, LimitText = 8118, NoAdText = 3504, NoDiamondsText = 3508;
     public const int AdUsedText = 8314, DiamondUsedText = 8774;
+    public const string TicketIdParam = "TicketID", TicketNumParam = "TicketNum";
 
     MiniGameTickets? settings;
 
@@ -68,7 +69,7 @@ public sealed partial class UIMiniGameGetTickPanel : Component
             Save.AddRedPointNum(tickets.RedPointName, -1);
             Save.SetRedPointNum(tickets.RedPointName, 0);
         }
-        GetTick(tickets.TicketActivityName + "Free", tickets.TicketID, 1);
+        GetTick(tickets, "Free", tickets.PerFreeGetTickCount);
         Save.CheckCount(tickets.FreeCountID, 1, false);
         Refresh();
     }
@@ -90,7 +91,7 @@ public sealed partial class UIMiniGameGetTickPanel : Component
         AD.Instance.ShowVideo(tickets.ADPos, rewarded =>
         {
             if (!rewarded) return;
-            GetTick(tickets.TicketActivityName + "AD", tickets.TicketID, 1);
+            GetTick(tickets, "AD", tickets.PerADGetTickCount);
             Save.CheckCount(tickets.ADCountID, 1, false);
             Refresh();
         });
@@ -107,8 +108,9 @@ public sealed partial class UIMiniGameGetTickPanel : Component
         }
         if (BagManager.Instance.GetItemNum(ItemId.Diamond) >= tickets.DiamCost)
         {
-            BagManager.Instance.RemoveItem(ItemId.Diamond, tickets.DiamCost, $"DiamGet{tickets.TicketActivityName}{tickets.TicketID}");
-            GetTick(tickets.TicketActivityName + "Diamond", tickets.TicketID, 1);
+            string reason = tickets.DiamondReason != "" ? tickets.DiamondReason : $"DiamGet{tickets.TicketActivityName}{tickets.TicketID}";
+            BagManager.Instance.RemoveItem(ItemId.Diamond, tickets.DiamCost, reason);
+            GetTick(tickets, "Diamond", tickets.PerDiamGetTickCount);
             Save.CheckCount(tickets.DiamCountID, 1, false);
         }
         else Toast.Refuse(NoDiamondsText);
@@ -117,4 +119,13 @@ public sealed partial class UIMiniGameGetTickPanel : Component
 
     /// <summary>Grants tickets and shows them.</summary>
     public static void GetTick(string getReason, int ticketID, int count) => BagManager.Instance.AddItems([ticketID, count], getReason);
+
+    /// <summary>A claim's tickets, recorded under the activity's name and the kind of claim, and reported when the festival asks.</summary>
+    static void GetTick(MiniGameTickets tickets, string kind, int count)
+    {
+        string reason = tickets.TicketActivityName + kind;
+        if (tickets.ReportsGrants)
+            Analytics.CommonMiniGameReport(reason, new() { [TicketIdParam] = tickets.TicketID, [TicketNumParam] = count });
+        GetTick(reason, tickets.TicketID, count);
+    }
 }

@@ -5,8 +5,8 @@ partial class UIMiniGameRedeemPanel
     const int TitleText = 784020, InfoText = 784021;
 
     ListView listView = null!;
-    Label scoreText = null!;
-    Node AddScoreBtn = null!, m_CloseBtn = null!;
+    Label scoreText = null!, endTimeText = null!;
+    Node AddScoreBtn = null!, m_CloseBtn = null!, endTime = null!;
 
     /// <summary>The window over a dimmer, closed at first; put it last in the home panel's stack.</summary>
     public static Node Build(MiniGameShop shop, out UIMiniGameRedeemPanel panel)
@@ -21,6 +21,7 @@ partial class UIMiniGameRedeemPanel
         string coin = ConfigMgr.Instance.GetConfig<ItemConfig>(shop.CoinItemID)?.res ?? "";
         var node = Kit.Overlay(Kit.Page(TitleText, Close,
                 Kit.Row(Kit.Counter(coin, out scoreText, GotoShopBuy).Width(300).As(out AddScoreBtn)).Justify(Align.Center),
+                Kit.Row(Kit.Countdown(out endTimeText)).Justify(Align.Center).As(out endTime).Hidden().Named("Ends"),
                 Kit.Text(InfoText, Lettering.Note),
                 Kit.Well(Kit.List(out listView, UIMiniGameRedeemItem.Build, columns: 3).Fill()).Fill())
             .Named("Redeem"));

@@ -15,11 +15,19 @@ public sealed partial class UIMiniGameRedeemPanel : Component
 
     public bool IsOpen => Node.Active;
 
+    /// <summary>The festival's end as the window shows it, when the festival has the window say it; none hides the line.</summary>
+    public Func<string>? EndTime { get; set; }
+
+    /// <summary>What the plus beside the coins does after opening the shop, such as closing the festival's home behind it.</summary>
+    public Action? AfterGotoShop { get; set; }
+
     /// <summary>Opens the window with every offer, and keeps the action for the cells to run after a purchase.</summary>
     public void Show(Action? refreshEvent)
     {
         RefreshEvent = refreshEvent;
         Node.Active = true;
+        endTime.Active = EndTime is not null;
+        if (EndTime is { } ends) endTimeText.Text = ends();
         RefreshCoins();
         listView.Show(listDatas, (UIMiniGameRedeemItem cell, CommonMiniGameRedemConfig row) => cell.UpdateData(row, shop, AfterRedeem));
     }
@@ -39,5 +47,9 @@ public sealed partial class UIMiniGameRedeemPanel : Component
     void RefreshCoins() => scoreText.Text = PriceTag.Format(BagManager.Instance.GetItemNum(shop.CoinItemID));
 
     /// <summary>The plus beside the coins leads to the shop's page of offers.</summary>
-    public void GotoShopBuy() => UIManager.Instance.Show<ShopPanel>(param: 112);
+    public void GotoShopBuy()
+    {
+        UIManager.Instance.Show<ShopPanel>(param: ShopPanel.StaffPage);
+        AfterGotoShop?.Invoke();
+    }
 }

@@ -59,7 +59,7 @@ public sealed class UICoilerGameHomePage : UIWidget
         var self = widget = new UICoilerGameHomePage();
         var button = Kit.Button(790010, () => { }).Named("StartGame");
         self.m_StartGame = button.Get<Button>() ?? button.GetBelow<Button>()!;
-        return new Node("CoilerHome").With(self).With(button);
+        return Kit.Row(button).Named("CoilerHome").With(self);
     }
 }
 
@@ -74,8 +74,7 @@ public sealed class UICoilerGame : BaseUI
 
     protected override Node Build()
     {
-        var node = Kit.Window(751000, null, Kit.Text(out endTimeText, Lettering.Note), UICoilerGameHomePage.Build(out homePanel));
-        return node;
+        return Kit.Window(751000, Hide, Kit.Row(Kit.Countdown(out endTimeText)), UICoilerGameHomePage.Build(out homePanel));
     }
 
     protected override void OnShow(object? arg)

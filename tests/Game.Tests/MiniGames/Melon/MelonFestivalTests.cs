@@ -77,6 +77,30 @@ public sealed class MelonFestivalTests : IDisposable
     }
 
     [Fact]
+    public void EachClaimGivesTheTicketsThatTheFestivalSetsForItsKind()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        var tickets = CutMallonFesManager.Tickets with { PerFreeGetTickCount = 2, PerADGetTickCount = 3, PerDiamGetTickCount = 4 };
+        home.TicketWindow.SetPanelType(tickets, null);
+        home.TicketWindow.SetState(true);
+        int diamonds = Owned(ItemId.Diamond);
+        void Claim(string kind)
+        {
+            var button = home.TicketWindow.Node.Find("GetTick/" + kind)!;
+            if (kind == "Ad") game.TapAd(button, AdMode.Finish);
+            else game.Tap(button);
+            for (game.Settle(); game.IsOpen<GetEverythingPanel>(); game.Settle()) UIManager.Instance.Hide<GetEverythingPanel>();
+        }
+        Claim("Free");
+        Claim("Ad");
+        Claim("Diamonds");
+        Assert.Equal(2 + 3 + 4, Owned(Config.TicketItemId));
+        Assert.Equal(diamonds - Config.DiamCost, Owned(ItemId.Diamond));
+        Assert.Equal([1, 1, 1], new[] { Config.FreeGetTickCountID, Config.ADGetTickCountID, Config.DiamGetTickCountID }.Select(GameData.Instance.GetCount));
+    }
+
+    [Fact]
     public void WithNoTicketTheStartOpensTheTicketWindowInTheGameAndSpendsNothing()
     {
         InSeason();
@@ -123,6 +147,48 @@ public sealed class MelonFestivalTests : IDisposable
     }
 
     [Fact]
+    public void TheEndListsEachDrawAsACellOfItsOwnAndPaysThemAll()
+    {
+        InSeason();
+        int diamonds = GameData.Instance.GetDiamond();
+        var end = game.Open<UIMiniGameEndPanel>(new MiniGameEnd([Config.CoinItemId, 5, Config.CoinItemId, 7, ItemId.Gold, 0,
+            ItemId.Diamond, 3], CutMelonGamePanel.EndReason));
+        game.Step(2);
+        Assert.Equal(3, end.Node.Find("Rewards")!.Children.Count(static cell => cell.Active));
+        game.Tap(end.Node.Find("Confirm")!);
+        game.Settle();
+        Assert.Equal((12, diamonds + 3), (Owned(Config.CoinItemId), GameData.Instance.GetDiamond()));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 3)]
+    [InlineData(2, 3, 2)]
+    public void TheCoinPurchaseCountsAgainstItsLimitWhenItHasOne(int limit, int tries, int bought)
+    {
+        InSeason();
+        var row = ConfigMgr.Instance.GetConfig<CountConfig>(Counter.CutMelonCoinsBought)!;
+        int before = row.MaxCount;
+        var maxCount = typeof(CountConfig).GetProperty(nameof(CountConfig.MaxCount))!;
+        maxCount.SetValue(row, limit);
+        try
+        {
+            var home = game.Open<CutMelonHomePanel>();
+            for (int i = 0; i < tries; i++) home.CoinPurchase.DiamGet();
+            game.Step(2);
+            Assert.Equal(bought, Owned(Config.CoinItemId));
+            string line = limit > 0
+                ? LocalizationManager.GetString(CutMelonGetCoin.BoughtText, bought, limit)
+                : LocalizationManager.GetString(CutMelonGetCoin.BuyText);
+            Assert.Contains(line, game.Texts());
+            if (bought < tries) Assert.Contains(LocalizationManager.GetString(CutMelonGetCoin.LimitText), game.Texts());
+        }
+        finally
+        {
+            maxCount.SetValue(row, before);
+        }
+    }
+
+    [Fact]
     public void AMissInTheGameLocksTheKnifeAndTheStretchUnderItCanBeLost()
     {
         var panel = Running();
@@ -138,6 +204,21 @@ public sealed class MelonFestivalTests : IDisposable
         Assert.Equal(0, round.CutCount);
         game.Wait(panel.globalPunishmentTimePercentage);
         Assert.False(round.IsInPunishment);
+    }
+
+    [Fact]
+    public void TheCoinShopSaysWhenTheFestivalEndsAndItsPlusLeavesTheFestivalForTheShop()
+    {
+        InSeason();
+        var home = game.Open<CutMelonHomePanel>();
+        home.OpenRedeem();
+        game.Step(2);
+        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027/08/04 00:00"), game.Texts());
+        home.RedeemWindow.GotoShopBuy();
+        game.Settle();
+        Assert.True(game.IsOpen<ShopPanel>());
+        Assert.False(game.IsOpen<CutMelonHomePanel>());
+        Assert.False(home.RedeemWindow.IsOpen);
     }
 
     [Fact]

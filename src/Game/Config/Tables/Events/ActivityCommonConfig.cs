@@ -9,7 +9,7 @@ public sealed class ActivityCommonConfig : BaseConfig
     [RowOf<CountConfig>] public int ADGetTickCountID { get; init; }
     [RowOf<CountConfig>] public int DiamGetTickCountID { get; init; }
     public int DiamCost { get; init; }
-    [Unused] public int PerFreeGetTickCount { get; init; }
-    [Unused] public int PerADGetTickCount { get; init; }
+    public int PerFreeGetTickCount { get; init; }
+    public int PerADGetTickCount { get; init; }
     public int PerDiamGetTickCount { get; init; }
 }

@@ -13,6 +13,8 @@ public sealed class ChallengeWishRow : Component
     public bool Ticked => selectedTrans.Active;
     public string State => numText.Text;
 
+    public const float Height = 128;
+
     public static Node Build()
     {
         var r = new ChallengeWishRow();
@@ -27,7 +29,7 @@ public sealed class ChallengeWishRow : Component
                     Kit.Icon("challenge-missing", 48).As(out r.missingTrans),
                     Kit.Icon("challenge-soldout", 48).As(out r.soldOutTrans)).Size(52)).Gap(14))
             .OnTap(() => r.onTap?.Invoke(r.mRequirement));
-        return node.Height(128).With(r);
+        return node.Height(Height).With(r);
     }
 
     /// <param name="dish">The dish the automatic choice would use for it; none when there is none.</param>

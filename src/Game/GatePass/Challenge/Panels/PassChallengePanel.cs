@@ -129,7 +129,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
         gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
-        requirementRewardsText.Text = $"x{currentTable.score}";
+        requirementRewardsText.Text = $"*{currentTable.score}";
     }
 
     void RefreshBtn()

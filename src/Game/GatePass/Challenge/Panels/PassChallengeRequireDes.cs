@@ -8,8 +8,12 @@ public abstract class PassChallengeRequireDesBase(PassTheme theme) : BaseUI
 {
     const int FinishedText = 8026;
 
+    // The list fits its rows, from one up to four; more than four scroll.
+    const int MinRows = 1, MaxRows = 4;
+    const float ListPadding = 52;
+
     ListView requirementListView = null!;
-    Node jumpTrans = null!;
+    Node listNode = null!, jumpTrans = null!;
     GatePass.ChallengeData currentTable;
     List<Dish> results = [];
     Dictionary<int, Dish> dic = [];
@@ -20,7 +24,7 @@ public abstract class PassChallengeRequireDesBase(PassTheme theme) : BaseUI
 
     protected override Node Build() =>
         Kit.Window(ChallengeText.Details, Hide,
-            Kit.List(out requirementListView, ChallengeWishRow.Build).Height(560).Named("Wishes"),
+            Kit.List(out requirementListView, ChallengeWishRow.Build).Height(ListHeight(MaxRows)).Named("Wishes").As(out listNode),
             Kit.Row(
                 Kit.Button(ChallengeText.GoToMenu, OnMenuBtnClick, Tone.Blue).Named("GoMenu"),
                 Kit.Button(ChallengeText.Develop, OnDevelopBtClick, Tone.Gold).Named("GoDevelop")).Gap(30).Justify(Align.Center).As(out jumpTrans));
@@ -57,8 +61,11 @@ public abstract class PassChallengeRequireDesBase(PassTheme theme) : BaseUI
         var wishes = currentTable.requirement;
         GatePassManager.Instance.AutoSelect(wishes, out results);
         dic = GatePassManager.MatchDishesToRequirements(results, wishes);
+        listNode.Height(ListHeight(Math.Clamp(wishes.Count, MinRows, MaxRows)));
         requirementListView.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], dic.GetValueOrDefault(i), false, true, OnRowTap));
     }
+
+    static float ListHeight(int rows) => ListPadding + rows * ChallengeWishRow.Height + (rows - 1) * Kit.Spacing;
 
     void OnRowTap(string requirement)
     {

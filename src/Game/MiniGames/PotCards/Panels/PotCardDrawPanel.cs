@@ -25,6 +25,7 @@ public class PotCardDrawPanel : Component
     public void Init(PotCardGamePanel panel)
     {
         game = panel;
+        game.Alert.Covers = tip.Node;
         (first, canDraw) = (false, false);
         remainCountTrans.Active = chooseTrans.Active = false;
         enemyRoundMask.Active = playerRoundMask.Active = false;

@@ -1,10 +1,16 @@
 namespace LanternLane.PotCards;
 
-/// <summary>A message across the middle of the table that swells in, stays a second and fades, then runs what comes next.</summary>
+/// <summary>A message across the middle of the table that swells in, stays a second and fades, then runs what comes next.
+/// The words it lies over fade out while it shows, so the two never read on top of each other.</summary>
 public sealed class PotCardAlert : Component
 {
+    const float CoverFade = 0.2f;
+
     Label tip = null!;
     Node img = null!;
+
+    /// <summary>The fixed words under the message, hidden while it shows.</summary>
+    public Node? Covers { get; set; }
 
     public static Node Build(out PotCardAlert alert)
     {
@@ -21,6 +27,8 @@ public sealed class PotCardAlert : Component
         img.Active = true;
         img.Alpha = 0;
         img.Scale = new(0.8f);
+        Covers?.StopTweens();
+        Covers?.TweenAlpha(0, CoverFade);
         img.Sequence()
             .Wait(0.2f)
             .Append(img.TweenScale(1.05f, 0.3f).Ease(Ease.OutBack)).Join(img.TweenAlpha(1, 0.3f))
@@ -32,5 +40,13 @@ public sealed class PotCardAlert : Component
                 img.Active = false;
                 action?.Invoke();
             });
+    }
+
+    /// <summary>The message has gone, at its end or with the table: the words under it come back.</summary>
+    protected override void OnDisable()
+    {
+        if (Covers is null) return;
+        Covers.StopTweens();
+        Covers.Alpha = 1;
     }
 }

@@ -22,7 +22,7 @@ public sealed class CoilerDieTipPanel : Component
         return Kit.Overlay(Kit.Window(SnakeTexts.Died, null,
                     Kit.Icon("snake-head@skin-jade", 140),
                     Kit.Text(out self.m_DiedTitleText, Lettering.Body),
-                    Kit.Row(Kit.Icon("snake-coin", 64).As(out self.m_RewardItemIcon),
+                    Kit.Row(Kit.Icon(UISnakeBattleView.CoinIcon, 64).As(out self.m_RewardItemIcon),
                         Kit.Text(out self.m_RewardItemName, Lettering.Body), Kit.Text(out self.m_RewardItemsCountText, Lettering.Heading)).Gap(12),
                     Kit.Row(Kit.AdButton(SnakeTexts.AdRevive, self.OnAD).Named("Ad"),
                         Kit.Button(self.OnDiam, Tone.Blue, Kit.Price(out self.DiamREcoverText, Tone.Blue.Letters(Lettering.Heading))).Named("Diamonds")).Gap(20),

@@ -8,4 +8,5 @@ static class SnakeTexts
     public const int TimeUp = 751006, ExitReached = 751007, Collected = 751008, Confirm = 751009, NoRevivals = 751010;
     public const int ExitHint = 751011, Nothing = 751012, Ranking = 751013;
     public const int GameOver = 780010, WellPlayed = 780011, Won = 780012;
+    public const int KnockedOutEnd = 799500, KnockedOutAward = 799501;
 }

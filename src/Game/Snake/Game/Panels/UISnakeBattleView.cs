@@ -184,11 +184,15 @@ public sealed partial class UISnakeBattleView : BaseUI
         Hide();
     }
 
-    /// <summary>The hint's arrow turns towards the lantern gate.</summary>
+    /// <summary>
+    /// The hint's arrow turns towards the lantern gate, and while the gate is off screen a small gate with an arrow waits at the edge of
+    /// the arena on the way to it.
+    /// </summary>
     void PointAtExit()
     {
         var manager = GameManager.Instance;
         exitHint.Active = manager.IsRunning && manager.GetPlayer(SnakeLogicControl.FocusPlayerId) is not null;
+        exitMarker.Active = exitMarkerArrow.Active = false;
         if (!exitHint.Active) return;
         var head = manager.GetPlayer(SnakeLogicControl.FocusPlayerId)!.HeadPos;
         var foods = manager.GetFoodList();
@@ -196,9 +200,49 @@ public sealed partial class UISnakeBattleView : BaseUI
         {
             if (foods[i] is not NormalFood { IsExitPoint: true } exit) continue;
             var way = exit.Position() - head;
-            if (way != Vector3.Zero) exitArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            if (way == Vector3.Zero) return;
+            var degrees = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            exitArrow.Rotation = degrees;
+            if (ExitMarkerPlace(HeadOnScreen(exit.Position()) - Screen.Size / 2) is not { } place) return;
+            var toward = Vector2.Normalize(new Vector2(way.X, way.Y));
+            exitMarker.Position = place;
+            exitMarkerArrow.Position = place + toward * 82;
+            exitMarkerArrow.Rotation = degrees;
+            exitMarker.Active = exitMarkerArrow.Active = true;
             return;
         }
         exitHint.Active = false;
     }
+
+    /// <summary>Clear of the clock above, the controls below and, with its arrow, the sides: in pixels from the middle.</summary>
+    const float MarkerHalfWidth = 400, MarkerTop = 560, MarkerBottom = -430, RankingRight = -140, RankingBottom = 270;
+
+    /// <summary>
+    /// Where the marker stands for a gate this far from the middle of the screen: on the way to it, at the edge of the marker's box;
+    /// none while the gate is on screen, even in part, unless its middle lies under the ranking or the controls.
+    /// </summary>
+    public static Vector2? ExitMarkerPlace(Vector2 gate)
+    {
+        // Until its middle is this far past the edge, part of the gate is on screen, and the marker would lie over it.
+        const float past = 40;
+        if (MathF.Abs(gate.X) < Screen.Width / 2 + past && MathF.Abs(gate.Y) < Screen.Height / 2 + past && !UnderTheHud(gate)) return null;
+        var place = OnBox(gate, MarkerTop);
+        // Up on the left the ranking hangs: the marker stays below it.
+        return place.X < RankingRight && place.Y > RankingBottom ? OnBox(gate, RankingBottom) : place;
+    }
+
+    /// <summary>The ranking's box (up to six rows), the stick and the speed button, in pixels from the middle.</summary>
+    static bool UnderTheHud(Vector2 gate) =>
+        (gate.X < -Screen.Width / 2 + 324 && gate.Y > Screen.Height / 2 - 636 && gate.Y < Screen.Height / 2 - 290)
+        || Vector2.Distance(gate, new Vector2(-Screen.Width / 2 + 220, -Screen.Height / 2 + 220)) < 160
+        || Vector2.Distance(gate, new Vector2(Screen.Width / 2 - 170, -Screen.Height / 2 + 190)) < 110;
+
+    static Vector2 OnBox(Vector2 gate, float top)
+    {
+        var sx = gate.X == 0 ? float.MaxValue : MarkerHalfWidth / MathF.Abs(gate.X);
+        var sy = gate.Y == 0 ? float.MaxValue : (gate.Y > 0 ? top : -MarkerBottom) / MathF.Abs(gate.Y);
+        return gate * MathF.Min(1, MathF.Min(sx, sy));
+    }
+
+    public Node ExitMarker => exitMarker;
 }

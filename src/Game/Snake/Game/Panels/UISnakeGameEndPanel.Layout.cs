@@ -3,11 +3,12 @@ namespace Coiler.Game;
 partial class UISnakeGameEndPanel
 {
     Node ItemRoot = null!, m_GetNothing = null!, rewardItem = null!;
+    Label m_Heading = null!, m_Note = null!;
 
     protected override Node Build() =>
         Kit.Window(SnakeTexts.GameOver, null,
-            Kit.Text(SnakeTexts.WellPlayed, Lettering.Heading),
-            Kit.Text(SnakeTexts.Won, Lettering.Note),
+            Kit.Text(out m_Heading, Lettering.Heading),
+            Kit.Text(out m_Note, Lettering.Note),
             Kit.Well(Kit.Column(
                     Kit.Column().Gap(10).As(out ItemRoot),
                     Kit.Text(SnakeTexts.Nothing, Lettering.Note).As(out m_GetNothing),

@@ -73,7 +73,9 @@ public sealed class GameManager : ServiceModule<GameManager>
             if (m_map != map || m_context != context) return;
             context.mapSize = map.Size;
             EntityFactory.Init();
-            ViewFactory.Init(map.View!);
+            // Views sit beside the map, not under it: the map drawing is scaled up, and under it every food would be drawn half as
+            // far again from the middle as it is eaten.
+            ViewFactory.Init(map.View!.Parent ?? map.View);
             GameCamera.Create();
             IsSnakeGameRunning = true;
             Msg.Send(MsgType.GameInitFinish);

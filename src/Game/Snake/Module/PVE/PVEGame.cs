@@ -140,13 +140,14 @@ public sealed class PVEGame
         {
             var award = SnakeLogicControl.Common.quitRightNowAward;
             Analytics.snakeYearGetRewardGame("CoilerGameRewardNoGain", "Coiler", award[1], GameEndRemainTime);
-            Tavik.UIManager.Instance.Show<UISnakeGameEndPanel>(UILayer.Panel, true, true, true, award);
+            Tavik.UIManager.Instance.Show<UISnakeGameEndPanel>(UILayer.Panel, true, true, true, UISnakeGameEndPanel.LeftKnockedOut(award));
             return;
         }
         if (reward is not null)
         {
             Analytics.snakeYearGetRewardGame("CoilerGameRewardNormal", "Coiler", reward[1], GameEndRemainTime);
-            Tavik.UIManager.Instance.Show<UISnakeGameEndPanel>(UILayer.Panel, true, true, true, reward);
+            Tavik.UIManager.Instance.Show<UISnakeGameEndPanel>(UILayer.Panel, true, true, true,
+                GameEndRemainTime > 0 ? UISnakeGameEndPanel.ExitReached(reward) : UISnakeGameEndPanel.TimeUp(reward));
         }
         controller.PlayOnShot(SnakeLogicControl.SnakeWin);
     }

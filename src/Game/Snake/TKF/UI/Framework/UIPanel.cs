@@ -3,9 +3,24 @@ namespace TKF.UI.Framework;
 /// <summary>A panel of the framework's page layer: a scene object under "UIRoot", shown by activating it.</summary>
 public abstract class UIPanel : LanternLane.Engine.Component
 {
-    public virtual void Open(object? arg) { }
+    protected object? m_openArg;
+    protected bool m_isOpenedOnce;
 
-    public virtual void Close(object? arg = null) { }
+    /// <summary>Shows the panel and hands it <paramref name="arg"/>; <see cref="m_isOpenedOnce"/> is false only while it opens.</summary>
+    public virtual void Open(object? arg)
+    {
+        m_openArg = arg;
+        m_isOpenedOnce = false;
+        if (!Node.Active) Node.Active = true;
+        OnOpen(arg);
+        m_isOpenedOnce = true;
+    }
+
+    public virtual void Close(object? arg = null)
+    {
+        if (Node.Active) Node.Active = false;
+        OnClose(arg);
+    }
 
     protected virtual void OnClose(object? arg) { }
 
@@ -18,25 +33,8 @@ public abstract class UIPanel : LanternLane.Engine.Component
 public abstract class UIPage : UIPanel
 {
     public Button? m_btnGoBack;
-    protected object? m_openArg;
-    protected bool m_isOpenedOnce;
 
     public object? OpenArg => m_openArg;
-
-    public override void Open(object? arg)
-    {
-        m_openArg = arg;
-        m_isOpenedOnce = false;
-        if (!Node.Active) Node.Active = true;
-        OnOpen(arg);
-        m_isOpenedOnce = true;
-    }
-
-    public override void Close(object? arg = null)
-    {
-        if (Node.Active) Node.Active = false;
-        OnClose(arg);
-    }
 
     protected override void OnEnable()
     {
@@ -56,22 +54,10 @@ public abstract class UIWindow : UIPanel
 {
     public Button? m_btnClose;
     public event Action<object?>? onClose;
-    protected object? m_openArg;
-    protected bool m_isOpenedOnce;
-
-    public override void Open(object? arg)
-    {
-        m_openArg = arg;
-        m_isOpenedOnce = false;
-        if (!Node.Active) Node.Active = true;
-        OnOpen(arg);
-        m_isOpenedOnce = true;
-    }
 
     public override void Close(object? arg = null)
     {
-        if (Node.Active) Node.Active = false;
-        OnClose(arg);
+        base.Close(arg);
         var listeners = onClose;
         onClose = null;
         listeners?.Invoke(arg);
@@ -91,20 +77,4 @@ public abstract class UIWindow : UIPanel
 }
 
 /// <summary>A small panel over the pages.</summary>
-public abstract class UIWidget : UIPanel
-{
-    protected object? m_openArg;
-
-    public override void Open(object? arg)
-    {
-        m_openArg = arg;
-        if (!Node.Active) Node.Active = true;
-        OnOpen(arg);
-    }
-
-    public override void Close(object? arg = null)
-    {
-        if (Node.Active) Node.Active = false;
-        OnClose(arg);
-    }
-}
+public abstract class UIWidget : UIPanel;
