@@ -7,11 +7,13 @@ public static class Inspection
 {
     static readonly NullabilityInfoContext Nullability = new();
 
-    public static IEnumerable<string> Faults()
+    /// <param name="messages">Also a floating message over the words of a window, which is a fault of a screen as it is shown, not
+    /// of a sweep that opens one window after another while the last message fades.</param>
+    public static IEnumerable<string> Faults(bool messages = false)
     {
         Box.LayoutAll();
         return Scenes.FindAll<Label>().Select(FaultOf).OfType<string>().Concat(Scenes.FindAll<BaseUI>().SelectMany(FaultsOf))
-            .Concat(MessagesOverTexts()).Distinct();
+            .Concat(messages ? MessagesOverTexts() : []).Distinct();
     }
 
     /// <summary>
