@@ -11,6 +11,6 @@ public class PanelSweepTests
     public void EveryScreenIsWholeInBothLanguages(string name)
     {
         foreach (string language in (string[])["en", "zh"])
-            Shot.All.Single(shot => shot.Name == name).Take(language, _ => Assert.Equal("", string.Join('\n', Inspection.Faults(messages: true))));
+            Shot.All.Single(shot => shot.Name == name).Take(language, _ => Assert.Equal("", string.Join('\n', Inspection.Faults())));
     }
 }

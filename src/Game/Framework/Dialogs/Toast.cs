@@ -52,17 +52,20 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer and of the words of the open
-    /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is.</summary>
-    static float StandingFor(Rect? keepClear, int linesShown)
+    /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
+    /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
+    /// the click that brought the message, come second.</summary>
+    static float StandingFor(Rect? keepClear, int linesShown, float width)
     {
         float first = keepClear is { } area ? StandingFor(area) : Band;
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         if (!readsWindow && pointer is null) return first;
-        var words = readsWindow ? WordsOfWindows() : [];
+        var top = UIManager.Instance.TopMasked?.ui;
+        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
         if (pointer is { } hand) words.Add(hand);
-        // Where every place covers something, the one that covers least.
-        (float Standing, int Covered) best = (first, int.MaxValue);
+        // Where every place covers something, the one that covers least of the top window, then of those beneath.
+        (float Standing, int Covered, int Beneath) best = (first, int.MaxValue, int.MaxValue);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
             if (first + step <= Highest && Try(first + step)) return first + step;
@@ -73,23 +76,29 @@ public sealed class Toast : BaseUI
         // A line is about a third of its room tall and rises by a little less than another third.
         bool Try(float standing)
         {
-            var room = new Rect(0, standing - Step / 2, Screen.Width, LineRoom * 0.8f + Step + linesShown * LineHeight);
+            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, LineRoom * 0.8f + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
-            int covered = 0;
-            foreach (var word in words)
-                if (room.Overlaps(word)) covered++;
-            if (covered < best.Covered) best = (standing, covered);
-            return covered == 0;
+            int covered = Count(room, words), under = Count(room, beneath);
+            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
+            return covered == 0 && under == 0;
+        }
+
+        static int Count(Rect room, List<Rect> rects)
+        {
+            int count = 0;
+            foreach (var rect in rects)
+                if (room.Overlaps(rect)) count++;
+            return count;
         }
     }
 
-    /// <summary>The words and faces of every window on the screen: the one dimmed beneath the top one is read as soon as that closes,
-    /// as a window often does in answer to the click that brought the message.</summary>
-    static List<Rect> WordsOfWindows()
+    /// <summary>The words and faces of the windows on the screen beneath the top one.</summary>
+    static List<Rect> WordsBeneath(BaseUI? top)
     {
         var words = new List<Rect>();
         foreach (var entry in UIManager.Instance.ShowingList)
-            if (entry is { mask: true, ui: { } window } && entry.shell.Get<Canvas>() is { IsOnScreen: true }) words.AddRange(WordsOf(window));
+            if (entry is { mask: true, ui: { } window } && window != top && entry.shell.Get<Canvas>() is { IsOnScreen: true })
+                words.AddRange(WordsOf(window));
         return words;
     }
 
@@ -127,9 +136,17 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null)
-            lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active)));
-        else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
+        bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
+        if (message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null)
+        {
+            // Placed once its words are in, so that only the width they take must be free.
+            lines.Box.LayoutNow();
+            float width = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) width = MathF.Max(width, line.Box.Size.X);
+            lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width));
+        }
+        else if (idle) lines.Box.Offset = new(0, Band);
     }
 }
