@@ -4,6 +4,11 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Nothing here depends on the system's culture, so the SDK can do without the ICU library.
 export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
+# How the game's runtime runs: its young generation is collected every 4 MB, so that each collection's pause stays a few
+# milliseconds (at the runtime's own 16 MB one took 25 ms and more, and fell on whatever panel was opening). The runtime reads this
+# only from the environment, never from the project's runtime options.
+GAME_RUNTIME=(DOTNET_GCgen0size=0x400000)
+
 # What restoring the project's packages needs; the save's digest uses the same library.
 BUILD_PACKAGES=(ca-certificates libssl3)
 

@@ -188,6 +188,45 @@ public class ChallengePlayTests
         game.Tap(row.Node.FindActive("Details")!);
         Assert.True(game.IsOpen<FoodDetailsPanel>());
     }
+
+    [Fact]
+    public void AGuestsWishDetailsKeepTheirRowsWhenTheGuestLeavesBeforeTheyNotice()
+    {
+        using var game = GameDriver.AtStar(6);
+        OpenChallenge(game);
+        var table = Pass.GetChallengeDatas().First(t => t.tableState == (int)GatePass.TableState.WaitFood);
+        // More wishes than the list shows at once, so dragging it fills rows that were not yet in view.
+        for (int more = 0; more < 8; more++) table.requirement.Add("4_510_6");
+        var wishes = game.Open<PassChallengeRequireT2Des>(table).Node.FindActive("Wishes")!;
+
+        // Back from the background, the table's row finds the guest gone, and the details are dragged before their own clock ticks.
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        Pass.RefreshState(table);
+        game.Drag(wishes.ScreenPoint + new Vector2(0, 150), wishes.ScreenPoint - new Vector2(0, 150), frames: 3);
+        game.Wait(1.5f);
+        Assert.False(game.IsOpen<PassChallengeRequireT2Des>());
+    }
+
+    [Fact]
+    public void AGuestWhoHasJustLeftIsNotServedBeforeTheServePanelNotices()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        OpenChallenge(game);
+        var table = Pass.GetChallengeDatas().First(t => t.tableState == (int)GatePass.TableState.WaitFood);
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        Pass.RefreshState(table);
+        serve.OnServingBtnClick();
+        game.Settle();
+        Assert.False(game.IsOpen<PassChallengeServeT2Panel>());
+        Assert.NotEqual(GatePass.TableState.Dining, (GatePass.TableState)Pass.GetChallengeDatas().Single(t => t.tableID == table.tableID).tableState);
+    }
 }
 
 /// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>

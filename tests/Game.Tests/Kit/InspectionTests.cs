@@ -36,6 +36,24 @@ public sealed class InspectionTests
         Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"Snake Year Fair\" runs off the screen"));
     }
 
+    [Fact]
+    public void AMarkerOverAThingOfTheWorldAtTheEdgeIsCutAsTheViewCutsItAndIsNoFault()
+    {
+        using var game = GameDriver.AtStar(6);
+        game.CloseAllPanels();
+        var atTheEdge = new Node("AtTheEdge");
+        Scenes.Active.Root.AddChild(atTheEdge);
+        atTheEdge.WorldPosition = Camera.Main!.ScreenToWorld(new(0, Screen.Size.Y / 2));
+        var marker = new Node("Marker").With(new Label(Lettering.Body, "48,000"));
+        game.Panel<HudPanel>().Node.AddChild(marker);
+
+        marker.GetOrAdd<NameFollowObject>().followTarget = atTheEdge;
+        game.Step();
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("\"48,000\" runs off the screen"));
+        marker.Get<NameFollowObject>()!.followTarget = null;
+        Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"48,000\" runs off the screen"));
+    }
+
     static Node Probe(string text, float fromTop = 0) =>
         new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
 }

@@ -34,7 +34,7 @@ static class GameBench
         var tour = new PanelTour(game, meter);
         foreach (string panel in PanelTour.Panels) tour.Visit(panel);
         var slowest = tour.Openings.MaxBy(opening => opening.Value);
-        yield return new("panel_open_ms", slowest.Value, $"ms ({slowest.Key}, the slowest of {tour.Openings.Count})");
+        yield return new("panel_open_ms", slowest.Value, $"ms ({slowest.Key}, the slowest of {tour.Openings.Count}: {tour.CostOf(slowest.Key)})");
 
         long start = Stopwatch.GetTimestamp();
         game.Wait(HeadlessSeconds);

@@ -22,6 +22,7 @@ sealed class KillSeries(string folder, double saveInterval, KillSeries.Aim? aim 
 
     double startSeconds = 3;
     int lastSaveTime;
+    int? lastDiamonds;
     double lastWritten;
 
     public int Kills { get; private set; }
@@ -86,6 +87,9 @@ sealed class KillSeries(string folder, double saveInterval, KillSeries.Aim? aim 
         Require(store.Recovery == StoreRecovery.None && credentials.Recovery == StoreRecovery.None, "A store was damaged.");
         var save = Json.Read<GameData.SerializationGameData>(store.GetString(GameData.key_player_data));
         Require(save.starLevel == LateGameFolder.Star, $"The save is at star {save.starLevel}.");
+        // Nothing is bought in these games, so a fall is something paid twice or taken again at a start.
+        Require(save.diamond >= (lastDiamonds ?? 0), $"Diamonds fell from {lastDiamonds} to {save.diamond} with nothing bought.");
+        lastDiamonds = save.diamond;
         int saveTime = store.GetInt(GameData.key_save_time);
         Require(saveTime >= lastSaveTime, "The save is older than the one that the game started from.");
         lastSaveTime = saveTime;

@@ -14,21 +14,30 @@ static class KillsCommand
         return command;
     }
 
-    /// <summary>The lunar new year's fairs, and Christmas with the board game, each with the machine in the courtyard.</summary>
+    /// <summary>
+    /// The lunar new year's fairs, Christmas with the board game, the summer's melons and fireflies, and mid-autumn's dice, each with
+    /// the machine in the courtyard.
+    /// </summary>
     static readonly KillSeries.Aim[] Aims =
     [
         new(new(2027, 2, 8, 12, 0, 0), [nameof(StackTowerPanel), nameof(StackTowerHomePanel), nameof(UISnakeYearMainHome),
             nameof(DragonYearHomePanel), nameof(DropEggMachinePanel)]),
         new(new(2027, 12, 20, 12, 0, 0), [nameof(ChristmasHomePanel), nameof(ChristmasGamePanel), nameof(MonopolyPanel),
             nameof(DropEggMachinePanel), nameof(ChristmasParkourPanel)]),
+        new(new(2027, 7, 20, 12, 0, 0), [nameof(CutMelonHomePanel), nameof(CutMelonGamePanel), nameof(FireflyPanel),
+            nameof(MonopolyPanel), nameof(DropEggMachinePanel)]),
+        new(new(2027, 9, 14, 12, 0, 0), [nameof(MooncakeDicePanel), nameof(MooncakeDiceGamePanel), nameof(MooncakePanel),
+            nameof(MonopolyPanel), nameof(DropEggMachinePanel)]),
     ];
+
+    /// <summary>Two games of three play in the panels: a kill there is slower to come, and some fall during the start.</summary>
+    static KillSeries.Aim? AimOf(int game) => game % 3 == 0 ? null : Aims[(game - game / 3 - 1) % Aims.Length];
 
     static int Run(int count, int games)
     {
         var folders = Enumerable.Range(0, games).Select(_ => new LateGameFolder()).ToList();
-        // A third of the games play in the panels of mini-games and festivals, on days when those are open.
-        var series = folders.Select((folder, index) =>
-            new KillSeries(folder.Path, GameDataManager.Instance.localSaveInterval, index % 3 == 2 ? Aims[index / 3 % Aims.Length] : null)).ToList();
+        // Most games play in the panels of mini-games and festivals, on days when those are open.
+        var series = folders.Select((folder, index) => new KillSeries(folder.Path, GameDataManager.Instance.localSaveInterval, AimOf(index))).ToList();
         int begun = 0;
         var threads = series.ConvertAll(one => new Thread(() =>
         {

@@ -14,6 +14,20 @@ public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited
 
     const float WaitSeconds = 30;
 
+    /// <summary>
+    /// The controls that play a game, by panel and name: a player presses them again and again and watches what follows, where the
+    /// least tapped control would win once they had been tried.
+    /// </summary>
+    static readonly (string Panel, string Control)[] Plays =
+    [
+        (nameof(MonopolyPanel), "Dice"), (nameof(DropEggMachinePanel), "Draw1"), (nameof(DropEggMachinePanel), "Draw5"),
+        (nameof(PassChallengeServePanel), "Auto"), (nameof(PassChallengeServeT2Panel), "Auto"),
+        (nameof(PassChallengeServePanel), "ServeNow"), (nameof(PassChallengeServeT2Panel), "ServeNow"),
+    ];
+
+    /// <summary>Long enough for the dice to roll and the traveller to walk, or for the capsule bowl to shake.</summary>
+    const float WatchSeconds = 6;
+
     static readonly string[] Typed = ["", "Lantern", "火锅小馆", "12", "-1", "<b>{x}</b>", "' OR 1=1", new('x', 300), "🌶️ 🍲"];
 
     readonly Random random = new(seed);
@@ -79,12 +93,27 @@ public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited
             return;
         }
 
+        if (random.Next(2) == 0 && Array.Find(controls, IsPlay) is { } play)
+        {
+            Do($"play {Describe(play)}", () => game.Tap(play.ScreenPoint));
+            Do("watch", () => game.Wait(WatchSeconds));
+            return;
+        }
+
         // Of a few candidates the least tapped wins, so that it digs into panels rather than closing them.
         var node = random.GetItems(controls, 3).MinBy(control => tapsOn.GetValueOrDefault(Describe(control)))!;
         string name = Describe(node);
         tapsOn[name] = tapsOn.GetValueOrDefault(name) + 1;
         if (node.Get<InputField>() is { } field) Do($"type in {name}", () => game.Type(field, Typed[random.Next(Typed.Length)]));
         else Do($"tap {name}", () => game.Tap(node.ScreenPoint));
+    }
+
+    static bool IsPlay(Node control)
+    {
+        string? panel = control.GetAbove<BaseUI>()?.GetType().Name;
+        foreach (var play in Plays)
+            if (play.Panel == panel && play.Control == control.Name) return true;
+        return false;
     }
 
     void LeaveAllPanels()

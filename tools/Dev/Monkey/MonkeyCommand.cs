@@ -70,6 +70,7 @@ public static class MonkeyCommand
             if (star > 0)
             {
                 using var preparing = new GameDriver(options with { Star = star, Delivery = seed % (PreparedDelivery.TopLevel + 1) });
+                MonkeySave.Play();
                 preparing.Stage.Quit();
             }
             using var server = new TestServer(now: options.Now.AddMinutes(1));

@@ -75,6 +75,17 @@ static class ChallengeShots
         game.Open<PassChallengeRequireDes>(table);
     }
 
+    /// <summary>Long dish names beside the longest states: sold out, not developed, not enough.</summary>
+    [Shot]
+    static void PassChallengeRequireLongWishes(GameDriver game)
+    {
+        var table = Seated(game, 4);
+        GatePassChallengeManager.AddFoodCD(702);
+        table.requirement.Clear();
+        table.requirement.AddRange(["4_409_4", "4_702_1", "4_510_6", "3_2_5_5"]);
+        game.Open<PassChallengeRequireT2Des>(table);
+    }
+
     [Shot] static void PassChallengeRequireT2Des(GameDriver game) => game.Open<PassChallengeRequireT2Des>(Seated(game, 4));
 
     [Shot] static void PassChallengeMenuPanel(GameDriver game) => game.Open<PassChallengeMenuPanel>(WithSoldOut(game, 3));

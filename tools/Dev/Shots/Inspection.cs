@@ -77,7 +77,8 @@ public static class Inspection
 
     /// <summary>
     /// Texts cut by the left or right edge of the screen, as a long caption under a button at the edge is. A text wholly beyond the
-    /// edge, as the marker of a table out of view is, is not seen at all.
+    /// edge, as the marker of a table out of view is, is not seen at all; one that follows a thing of the world, as a bill over a table
+    /// does, is cut where the view cuts that thing.
     /// </summary>
     static IEnumerable<string> OffScreen(BaseUI panel)
     {
@@ -87,6 +88,7 @@ public static class Inspection
         foreach (var node in panel.Node.Subtree())
         {
             if (!node.ActiveInTree || Faded(node) || node.Get<Label>() is not { Text.Length: > 0 } label) continue;
+            if (node.GetAbove<NameFollowObject>() is { followTarget: not null }) continue;
             if (Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink && ink.Right > left && ink.X < right
                 && (ink.X < left || ink.Right > right))
                 yield return $"\"{label.Text}\" runs off the screen in {Owner(node)}";

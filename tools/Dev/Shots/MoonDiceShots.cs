@@ -26,6 +26,16 @@ static class MoonDiceShots
         game.Step(2);
     }
 
+    /// <summary>Every ticket of the day bought for diamonds, so the stall says that they are sold out.</summary>
+    [Shot]
+    static void MooncakeDicePanelStallSoldOut(GameDriver game)
+    {
+        InSeason(game);
+        GameData.Instance.AddMoonDiceDailyBuyTimes(MoonDiceSettings.Current.TotalBuyTimes);
+        game.Open<MooncakeDicePanel>().OnAddTicketBtnClick();
+        game.Step(2);
+    }
+
     [Shot]
     static void MooncakeDiceGamePanel(GameDriver game)
     {

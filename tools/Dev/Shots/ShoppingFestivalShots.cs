@@ -33,12 +33,12 @@ static class ShoppingFestivalShots
             ConfigMgr.Instance.GetConfig<GiftBoxConfig>(1)!, 3, 1801));
     }
 
-    /// <summary>The notice as a jump opens it, without the queue's name.</summary>
+    /// <summary>The notice opened without the queue's name.</summary>
     [Shot]
-    static void DoubleElevenADPanel(GameDriver game)
+    static void Thanksgiving2025ADPanelWithoutQueue(GameDriver game)
     {
         OnFestivalDay(game);
-        game.Open<DoubleElevenADPanel>();
+        game.Open<Thanksgiving2025ADPanel>();
     }
 
     [Shot]

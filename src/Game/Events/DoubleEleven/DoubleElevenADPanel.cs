@@ -2,9 +2,9 @@ namespace LanternLane.Events;
 
 /// <summary>
 /// The shopping festival's notice: it leads to the shop or to the reward window. "Don't show again today" switches off the pop-up
-/// named by the queue that opened it.
+/// named by the queue that opened it. It opens only under the name of its edition's pop-up.
 /// </summary>
-public partial class DoubleElevenADPanel : BaseUI
+public abstract partial class DoubleElevenADPanel : BaseUI
 {
     const int TimeText = 4621;
 

@@ -7,6 +7,9 @@ namespace LanternLane.MiniGames;
 public sealed class MoonDicePlayer(Puppet puppet) : Component
 {
     public float scale = 1.5f;
+
+    /// <summary>The name under the figure, shown once it is in its seat rather than sliding in from the edge of the screen.</summary>
+    public Node? Nameplate { get; init; }
     MoonDicePlayerConfig? config;
     Vector2 origin, target;
     bool loaded;
@@ -22,6 +25,7 @@ public sealed class MoonDicePlayer(Puppet puppet) : Component
     {
         origin = position;
         Node.Position = position;
+        Nameplate?.Active = false;
         walking = false;
         pendingWalk = null;
     }
@@ -66,6 +70,7 @@ public sealed class MoonDicePlayer(Puppet puppet) : Component
         pendingWalk = null;
         (walkTime, walkLength, walking) = (0, Math.Max(0.01f, length), true);
         Node.Position = origin;
+        Nameplate?.Active = false;
         PlayAnimation("move", true);
     }
 
@@ -89,6 +94,7 @@ public sealed class MoonDicePlayer(Puppet puppet) : Component
         Node.Position = Vector2.Lerp(origin, target, t);
         if (t < 1) return;
         walking = false;
+        Nameplate?.Active = true;
         PlayAnimation("idle", true);
     }
 }

@@ -78,10 +78,10 @@ partial class MooncakeDiceGamePanel
         var walker = new Node($"Walker{i + 1}").Size(200, 280).With(
             Kit.Figure(puppet, 1.3f).On(Anchor.Bottom, 0, 40),
             Kit.Icon("moon-dice-turn", 80).On(Anchor.TopLeft, 24, -150).Hidden().Named("Turn"),
-            Kit.Pill(Kit.Text(out npcNames[i], Lettering.Caption.OneLine)).On(Anchor.Bottom, 0, 10),
+            Kit.Pill(Kit.Text(out npcNames[i], Lettering.Caption.OneLine)).On(Anchor.Bottom, 0, 10).As(out var nameplate),
             Kit.Stack(Kit.Icon("moon-dice-seat", 72), Kit.Text(out seatLabels[i], Lettering.Outlined.OneLine)).Size(72)
                 .On(Anchor.TopRight, -14, -150).Hidden());
-        var npc = new MoonDicePlayer(puppet) { scale = 1 };
+        var npc = new MoonDicePlayer(puppet) { scale = 1, Nameplate = nameplate };
         walker.Add(npc);
         walker.OnTap(npc.OnNPCClick);
         npcList.Add(npc);

@@ -56,7 +56,7 @@ partial class MooncakeDicePanel
                 Kit.Text(out leftText, Lettering.Note.OneLine),
                 Kit.Row(
                     Kit.PriceButton(out price, OnDiamondBtnClick, BuyText, Tone.Gold).Named("BuyDiamond").As(out diamondBuy),
-                    Kit.Text(SoldOutText, Lettering.Warning.OneLine).Named("Limit").OnTap(OnLimitedBtnClick).As(out limitCover),
+                    Kit.Text(SoldOutText, Lettering.Warning).Grow().Named("Limit").OnTap(OnLimitedBtnClick).As(out limitCover),
                     Kit.AdButton(AdText, OnAdBtnClick).Named("BuyAd")).Gap(20),
                 Kit.Divider(),
                 Kit.Text(ReturnNoteText, Lettering.Fine),

@@ -130,7 +130,7 @@ public class MoonDicePanelTests
     }
 
     [Fact]
-    public void A_neighbour_walks_in_at_once_when_its_look_is_already_there_and_on_arrival_when_it_is_not()
+    public void A_neighbour_walks_in_at_once_when_its_look_is_already_there_and_on_arrival_when_it_is_not_and_is_named_once_seated()
     {
         using var game = new GameDriver(new() { Star = 6, Now = Festival });
         BagManager.Instance.AddItems([ItemId.MoonDiceTicket, 1], "Test", notShowGetInfo: true);
@@ -141,9 +141,12 @@ public class MoonDicePanelTests
         npc.SetRes(row);
         npc.Move(1);
         Assert.True(npc.IsWalking);
+        // Its name would slide in cut by the screen's edge.
+        Assert.False(npc.Nameplate!.Active);
         game.Wait(1.2f);
         Assert.False(npc.IsWalking);
         Assert.Equal(Vector2.Zero, npc.Node.Position);
+        Assert.True(npc.Nameplate.Active);
 
         npc.SetOrigin(new(700, 0));
         npc.Unload();

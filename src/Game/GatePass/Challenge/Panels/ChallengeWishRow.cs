@@ -29,7 +29,8 @@ public sealed class ChallengeWishRow : Component
                     Kit.Icon("challenge-missing", 48).As(out r.missingTrans),
                     Kit.Icon("challenge-soldout", 48).As(out r.soldOutTrans)).Size(52)).Gap(14))
             .OnTap(() => r.onTap?.Invoke(r.mRequirement));
-        return node.Height(Height).With(r);
+        // A long dish name beside a long state takes three lines, and the list scrolls.
+        return node.AtLeast(height: Height).With(r);
     }
 
     /// <param name="dish">The dish the automatic choice would use for it; none when there is none.</param>

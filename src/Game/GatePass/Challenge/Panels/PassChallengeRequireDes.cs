@@ -37,7 +37,8 @@ public abstract class PassChallengeRequireDesBase(PassTheme theme) : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        if (arg is GatePass.ChallengeData table) currentTable = table;
+        // The wishes are copied: the table's own list changes as soon as its guest leaves, which its row may notice first.
+        if (arg is GatePass.ChallengeData table) currentTable = table with { requirement = [.. table.requirement] };
         jumpTrans.Active = false;
         RefreshUI();
         timer = Timer.Instance.AddTimer(1, 0, WatchDeadline);

@@ -29,7 +29,8 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
 
     protected override void OnShow(object? arg)
     {
-        if (arg is GatePass.ChallengeData table) currentTable = CurrentTable = table;
+        // The wishes are copied: the table's own list changes as soon as its guest leaves, which its row may notice first.
+        if (arg is GatePass.ChallengeData table) currentTable = CurrentTable = table with { requirement = [.. table.requirement] };
         menu.SetTheme(theme);
         autoBtnLock.Active = !Pass.IsUnlockGatePass();
         Pass.AutoSelect(currentTable.requirement, out results);
@@ -48,11 +49,15 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         Pass.ClearCurrentFood();
     }
 
-    void WatchDeadline()
+    void WatchDeadline() => IsGone();
+
+    /// <summary>Closes the panel once the guest's wait is over.</summary>
+    bool IsGone()
     {
-        if (currentTable.time - Now >= 1) return;
+        if (currentTable.time - Now >= 1) return false;
         Toast.ShowByLangId(FinishedText);
         Hide();
+        return true;
     }
 
     void OnGatePassFoodChange()
@@ -101,7 +106,8 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
 
     public void OnServingBtnClick()
     {
-        if (!CanServeDish()) return;
+        // The panel's clock ticks once a second; a guest who has just left is not served.
+        if (IsGone() || !CanServeDish()) return;
         var food = new List<string>();
         foreach (var dish in Pass.CurrentFood)
             if (dish.Config.sub_id == 1 || (dish.Config.sub_id == 2 && !GatePassChallengeManager.IsDrink(dish)))
