@@ -69,6 +69,26 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(game.Texts(parent), text => text.Contains(':'));
     }
 
+    [Fact]
+    public void APacksCountdownHangsUnderItsOwnCaptionClearOfEveryIcon()
+    {
+        using var game = GameDriver.AtStar(6);
+        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
+        game.Settle();
+        var buttons = menu.MenuButtons().ToList();
+        int rush = buttons.FindIndex(button => button.Type == PanelType.SuperPackPanel);
+        var time = buttons[rush].Node.Subtree().Single(node => node.ActiveInTree && node.Get<Label>() is { } label
+            && label.Text.Contains(':')).Parent!.Box.WorldRect;
+        var caption = buttons[rush].Node.Subtree().First(node => node.ActiveInTree && node.Get<LocalizationText>() is not null).Box.WorldRect;
+
+        var own = buttons[rush].Node.Box.WorldRect;
+        Assert.True(own.Contains(time.Min) && own.Contains(time.Max), "the countdown stands inside its own button");
+        Assert.True(time.Top <= caption.Y + 4, "the countdown hangs under the caption");
+        foreach (var ring in buttons.Select(button => button.Node.Children[0].Box.WorldRect))
+            Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
+    }
+
     [Theory]
     [InlineData(0, -30, true)]
     [InlineData(0, 30, false)]

@@ -41,4 +41,19 @@ public sealed class StarPanelTests : PanelTest
         Game.Panel<StaffPanel>();
         Assert.False(Game.IsOpen<StarPanel>());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AScoreRowsTipLeavesEveryWordOfTheWindowReadable(int row)
+    {
+        Start(star: 2);
+        var panel = Game.Open<StarPanel>().Node;
+        Tap<StarPanel>($"Tip{row}");
+        Game.Wait(0.2f);
+        var line = Game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
+        foreach (var label in panel.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text != ""))
+            Assert.False(line.Overlaps(label.Node.Box.ScreenRect), $"the tip covers \"{label.Text}\"");
+    }
 }

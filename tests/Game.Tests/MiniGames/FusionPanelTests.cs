@@ -127,6 +127,49 @@ public sealed class FusionPanelTests : FusionTest
             && Input.NodeAt(Camera.Main.WorldToScreen(drop.Node.WorldPosition)) is null;
     }
 
+    [Fact]
+    public void AGuestsDropLiesBesideATablesBubbleRatherThanOverIt()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.Node.ActiveInTree);
+        HudItem.Show<PayBillHudItem>(table.Node)!.Init(table);
+        game.Settle();
+        var bubble = Scenes.FindAll<PayBillHudItem>().Single(item => item.Table == table).Node.FindActive("Button")!.Box.ScreenRect;
+
+        foreach (var (x, y) in new[] { (0f, 0f), (-0.4f, 0.3f), (0.45f, -0.2f), (0.1f, 0.7f), (-0.2f, -0.5f) })
+        {
+            var near = table.Node.WorldPosition + new Vector2(x, y);
+            var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+            RoleManager.Instance.DropAt(Lemon, near);
+            game.Wait(0.5f);
+            var body = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node.Find("Body")!;
+            var low = Camera.Main!.WorldToScreen(body.WorldPosition - new Vector2(PersonDropItem.Radius));
+            var high = Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius));
+            var drawn = Rect.Between(low, high);
+            bool covers = MathF.Min(drawn.Right, bubble.Right) > MathF.Max(drawn.X, bubble.X)
+                && MathF.Min(drawn.Top, bubble.Top) > MathF.Max(drawn.Y, bubble.Y);
+            Assert.False(covers, $"a drop near ({x}, {y}) at {drawn} covers the bill at {bubble}");
+            Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, 1.5f);
+        }
+
+        // Nor on the face of somebody standing just in front of the one who dropped it, as in a queue.
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == guest;
+        guest.SetAiPathEnable(false);
+        var tables = FacilityInstanceManager.Instance.GetAllTables();
+        var spot = Enumerable.Range(0, 40).Select(step => table.Node.WorldPosition + new Vector2(0, -0.25f * step))
+            .First(spot => PersonDropItem.ClearOfTables(spot, tables) == spot);
+        guest.Node.WorldPosition = spot - new Vector2(0, 1.1f);
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Lemon, spot);
+        game.Wait(0.5f);
+        var lying = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node.Find("Body")!.WorldPosition;
+        var face = guest.ChatHudHolder.WorldPosition - new Vector2(0, 0.45f);
+        Assert.False(MathF.Abs(lying.X - face.X) < 0.4f + PersonDropItem.Radius && MathF.Abs(lying.Y - face.Y) < 0.4f + PersonDropItem.Radius,
+            $"the drop at {lying} covers the face at {face}");
+    }
+
     void OpenBoard()
     {
         game.Tap(game.Panel<HomePanel>().Node.Find("Tabs/Flavours")!);

@@ -46,6 +46,7 @@ public sealed class LuckyCatTests : FusionTest
     [Fact]
     public void TheCatInTheHallLeadsToTheLevelGiftWhichCountsOnlyWhenTheLevelRises()
     {
+        game.Minimise(TimeSpan.FromMinutes(45));
         int level = Levels.PlayerLevel, claims = 0;
         var gift = GetPanel.NextGift();
         Msg.TaskEvent.Add(progress => claims += progress.Type is TaskType.GetLuckyCatReward ? 1 : 0);
@@ -63,6 +64,12 @@ public sealed class LuckyCatTests : FusionTest
         game.Tap(game.Panel<GetPanel>().Node.Find("Get")!);
         Assert.Equal((level + 1, 1), (Levels.PlayerLevel, claims));
         Assert.Equal(gift, Board.PocketMap);
+
+        // The gift's window closes on the click, and the message answering it leaves the cat's diary beneath readable.
+        game.Wait(0.3f);
+        var told = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
+        foreach (var label in game.Panel<LevelRewardPanel>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text != ""))
+            Assert.False(told.Overlaps(label.Node.Box.ScreenRect), $"the message covers \"{label.Text}\"");
     }
 
     [Fact]

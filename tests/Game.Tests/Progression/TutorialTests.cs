@@ -68,6 +68,10 @@ public sealed class TutorialTests
         Assert.Equal(-1, Save.GetGuideIndex());
 
         game.Type(field, "灯笼巷 Hot Pot Palace");
+        game.Wait(0.3f);
+        var hand = game.Panel<GuiPanel>().Node.Subtree().First(node => node.Name == "Finger").Children[0].Box.ScreenRect;
+        foreach (var told in game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree))
+            Assert.False(told.Node.Parent!.Box.ScreenRect.Overlaps(hand), $"the hand covers \"{told.Text}\"");
         game.Tap(panel.FindActive("Apply")!);
         Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
     }

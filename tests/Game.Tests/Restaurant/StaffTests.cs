@@ -51,6 +51,9 @@ public sealed class StaffTests
         Assert.InRange(Vector2.Distance(carrier.Node.WorldPosition, table.Node.WorldPosition), 0, 3);
     }
 
+    /// <summary>How far above a guest's feet at the near side of a hall table those of a guest at its far side are.</summary>
+    const float AcrossAHallTable = 1.94f;
+
     [Fact]
     public void SmallTalkIsShownOnlyInViewAndClearOfFaces()
     {
@@ -62,7 +65,21 @@ public sealed class StaffTests
 
         Assert.False(IsHeard(at: new(0, 30), otherAt: new(3, 0)));
         Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.6f, -2)));
+        Assert.False(IsHeard(at: new(0, -3), otherAt: new(0.7f, -3 + AcrossAHallTable)));
         Assert.True(IsHeard(at: new(0, -3), otherAt: new(0.6f, -4)));
+
+        // Nor over a bubble that waits for a click.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.Node.ActiveInTree);
+        var bill = HudItem.Show<PayBillHudItem>(table.Node)!;
+        game.Settle();
+        Assert.False(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 1.8f), otherAt: new(0, 30)));
+        Assert.True(IsHeard(at: table.Node.WorldPosition - new Vector2(0.5f, 3.5f), otherAt: new(0, 30)));
+        HudManager.Instance.Remove(bill);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Wait(0.5f);
+        var gift = Scenes.Find<LuckyCat>()!.Node.Find("LevelUp/Gift")!;
+        Assert.False(IsHeard(at: gift.WorldPosition - new Vector2(0.5f, 1.9f), otherAt: new(0, 30)));
 
         bool IsHeard(Vector2 at, Vector2 otherAt)
         {

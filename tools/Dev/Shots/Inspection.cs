@@ -7,10 +7,62 @@ public static class Inspection
 {
     static readonly NullabilityInfoContext Nullability = new();
 
-    public static IEnumerable<string> Faults()
+    /// <param name="messages">Also a floating message over the words of a window, which is a fault of a screen as it is shown, not
+    /// of a sweep that opens one window after another while the last message fades.</param>
+    public static IEnumerable<string> Faults(bool messages = false)
     {
         Box.LayoutAll();
-        return Scenes.FindAll<Label>().Select(FaultOf).OfType<string>().Concat(Scenes.FindAll<BaseUI>().SelectMany(FaultsOf)).Distinct();
+        return Scenes.FindAll<Label>().Select(FaultOf).OfType<string>().Concat(Scenes.FindAll<BaseUI>().SelectMany(FaultsOf))
+            .Concat(messages ? MessagesOverTexts() : []).Distinct();
+    }
+
+    /// <summary>
+    /// Messages that float over the windows, such as a toast answering a click, laid over a text of a window that the player is
+    /// reading: the top window under the dimmer and all in front of it, or every panel when nothing is dimmed.
+    /// </summary>
+    static IEnumerable<string> MessagesOverTexts()
+    {
+        var shells = Scenes.FindAll<BaseUI>().Where(panel => panel.Node.ActiveInTree)
+            .Select(panel => (Panel: panel, Shell: ShellOf(panel.Node))).Where(entry => entry.Shell is { IsOnScreen: true }).ToList();
+        var dimmed = UIManager.Instance.MaskLayer is { ActiveInTree: true } mask ? ShellOf(mask) : null;
+        foreach (var message in shells.Where(entry => entry.Shell!.Order == UILayer.Toast))
+        {
+            var lines = TextsOf(message.Panel);
+            foreach (var read in shells.Where(entry => entry.Shell!.Order < UILayer.Toast
+                         && (dimmed is null || InFront(entry.Shell!, dimmed) || entry.Shell == dimmed)))
+                foreach (var line in lines)
+                {
+                    foreach (var text in TextsOf(read.Panel))
+                        if (Overlap(line.Ink, text.Ink))
+                            yield return $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(read.Panel.Node)}";
+                    foreach (var figure in read.Panel.Node.AllBelow<Puppet>())
+                        if (figure.Node is { ActiveInTree: true, Parent: { HasBox: true } box } && IsFigureBox(box.Box.Size)
+                            && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
+                            yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(read.Panel.Node)}";
+                }
+        }
+    }
+
+    /// <summary>The canvas that the interface gives a panel of its own, in a layer of panels.</summary>
+    static Canvas? ShellOf(Node node)
+    {
+        for (var at = node; at.Parent?.Parent is { } root; at = at.Parent)
+            if (root == UIManager.Instance.MainCanvas) return at.Get<Canvas>();
+        return null;
+    }
+
+    /// <summary>Whether one panel's canvas is drawn after another's: by layer, then by its place in the layer.</summary>
+    static bool InFront(Canvas a, Canvas b) =>
+        a.Order != b.Order ? a.Order > b.Order : a.Node.SiblingIndex > b.Node.SiblingIndex;
+
+    static List<(Label Label, Rect Ink)> TextsOf(BaseUI panel)
+    {
+        var texts = new List<(Label Label, Rect Ink)>();
+        foreach (var node in panel.Node.Subtree())
+            if (node.ActiveInTree && !Faded(node) && node.Get<Label>() is { Text.Length: > 0 } label
+                && Seen(node, Letters(label).Transform(node.WorldMatrix)) is { } ink)
+                texts.Add((label, ink));
+        return texts;
     }
 
     static string? FaultOf(Label label) =>

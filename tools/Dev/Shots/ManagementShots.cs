@@ -77,7 +77,27 @@ static class ManagementShots
 
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
 
+    /// <summary>The first stars as they arrive in play, each celebrated in a window of its own.</summary>
+    [Shot(Star = 1)] static void StarReachedStallII(GameDriver game) => ReachNextStar(game);
+
+    [Shot(Star = 2)] static void StarReachedStallIII(GameDriver game) => ReachNextStar(game);
+
+    static void ReachNextStar(GameDriver game)
+    {
+        LevelManager.Instance.UpStarLevel();
+        game.Settle();
+        game.Wait(1.5f);
+    }
+
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
+
+    /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>
+    [Shot(Star = 2)]
+    static void StarScoreTip(GameDriver game)
+    {
+        game.Tap(game.Open<StarPanel>().Node.FindActive("Tip0")!);
+        game.Wait(0.3f);
+    }
 
     [Shot(Star = 9)] static void MenuPanel(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
 

@@ -8,6 +8,14 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void BusyKitchen(GameDriver game) => Busy(game, RestaurantRegion.厨房);
     [Shot(Star = BusyHouse.Star)] static void BusyRooms(GameDriver game) => Busy(game, RestaurantRegion.包间1);
     [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
+    /// <summary>The queue at the door at the last star of the street, where a crowd must still read as people one by one.</summary>
+    [Shot(Star = 15)]
+    static void QueueAtTheDoor(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(90, frameSeconds: 0.1f);
+    }
+
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
     [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
 

@@ -33,7 +33,7 @@ static class ShotsCommand
                 {
                     game.Picture(file, scale);
                     files.Add(file);
-                    foreach (string fault in Inspection.Faults()) Report(shot, fault);
+                    foreach (string fault in Inspection.Faults(messages: true)) Report(shot, fault);
                     game.Step();
                 });
             }

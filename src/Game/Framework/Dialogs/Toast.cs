@@ -8,17 +8,25 @@ public sealed class Toast : BaseUI
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand.</summary>
     const float Band = 620, LineRoom = 180, Lowest = 340;
 
+    /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
+    /// of a line of one row of words with the gap to the next.</summary>
+    const float Highest = 1560, Step = 20, LineHeight = 86;
+
     Node lines = null!;
 
     sealed record Message(string Text, Rect? KeepClear);
 
-    /// <summary>A message that answers a click keeps clear of the control clicked, so that its words stay readable.</summary>
+    /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
+    /// so that they stay readable.</summary>
     public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
     public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
+
+    /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
+    public static Func<Rect?>? Pointer { get; set; }
 
     static void Show(Message message)
     {
@@ -43,6 +51,77 @@ public sealed class Toast : BaseUI
         if (arg is Message message) Tip(message);
     }
 
+    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer and of the words of the open
+    /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
+    /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
+    /// the click that brought the message, come second.</summary>
+    static float StandingFor(Rect? keepClear, int linesShown, float width)
+    {
+        float first = keepClear is { } area ? StandingFor(area) : Band;
+        var pointer = Pointer?.Invoke();
+        bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
+        if (!readsWindow && pointer is null) return first;
+        var top = UIManager.Instance.TopMasked?.ui;
+        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
+        if (pointer is { } hand) words.Add(hand);
+        // Where every place covers something, the one that covers least of the top window, then of those beneath.
+        (float Standing, int Covered, int Beneath) best = (first, int.MaxValue, int.MaxValue);
+        for (float step = 0; step < Highest - Lowest; step += Step)
+        {
+            if (first + step <= Highest && Try(first + step)) return first + step;
+            if (step > 0 && first - step >= Lowest && Try(first - step)) return first - step;
+        }
+        return best.Standing;
+
+        // A line is about a third of its room tall and rises by a little less than another third.
+        bool Try(float standing)
+        {
+            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, LineRoom * 0.8f + Step + linesShown * LineHeight);
+            if (keepClear is { } area && room.Overlaps(area)) return false;
+            int covered = Count(room, words), under = Count(room, beneath);
+            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
+            return covered == 0 && under == 0;
+        }
+
+        static int Count(Rect room, List<Rect> rects)
+        {
+            int count = 0;
+            foreach (var rect in rects)
+                if (room.Overlaps(rect)) count++;
+            return count;
+        }
+    }
+
+    /// <summary>The words and faces of the windows on the screen beneath the top one.</summary>
+    static List<Rect> WordsBeneath(BaseUI? top)
+    {
+        var words = new List<Rect>();
+        foreach (var entry in UIManager.Instance.ShowingList)
+            if (entry is { mask: true, ui: { } window } && window != top && entry.shell.Get<Canvas>() is { IsOnScreen: true })
+                words.AddRange(WordsOf(window));
+        return words;
+    }
+
+    /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line.</summary>
+    static List<Rect> WordsOf(BaseUI panel)
+    {
+        var words = new List<Rect>();
+        foreach (var label in panel.Node.AllBelow<Label>())
+        {
+            if (!label.Node.ActiveInTree || label.Text.Length == 0) continue;
+            var ink = label.InkRect;
+            var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
+            words.Add(Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max)));
+        }
+        // Faces are read as much as words: a figure of the window keeps its head clear.
+        foreach (var puppet in panel.Node.AllBelow<Puppet>())
+            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure) words.Add(HeadOf(figure.Box.ScreenRect));
+        return words;
+
+        static Rect HeadOf(Rect figure) => new(figure.X + figure.Width / 4, figure.Top - figure.Height * 0.4f, figure.Width / 2,
+            figure.Height * 0.4f);
+    }
+
     /// <summary>Where the column stands so that its lines keep clear of a screen rectangle: in its usual place if they miss it,
     /// else below it, or above it where below would be too low.</summary>
     static float StandingFor(Rect keepClear)
@@ -57,8 +136,17 @@ public sealed class Toast : BaseUI
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
-        if (message.KeepClear is { } area) lines.Box.Offset = new(0, StandingFor(area));
-        else if (!lines.Children.Any(line => line.Active)) lines.Box.Offset = new(0, Band);
+        bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
+        if (message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null)
+        {
+            // Placed once its words are in, so that only the width they take must be free.
+            lines.Box.LayoutNow();
+            float width = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) width = MathF.Max(width, line.Box.Size.X);
+            lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width));
+        }
+        else if (idle) lines.Box.Offset = new(0, Band);
     }
 }

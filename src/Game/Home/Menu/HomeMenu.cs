@@ -7,7 +7,7 @@ public sealed class HomeMenu : Component
     const int Count = 2;
 
     /// <summary>The unfolded list scrolls beyond four buttons.</summary>
-    const float MostHeight = 4 * HomeMenuItem.Height + 8;
+    const int MostShown = 4;
     const int FixedList = 0, DropList = 1;
 
     readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [];
@@ -56,7 +56,13 @@ public sealed class HomeMenu : Component
     void ApplyFold()
     {
         int shown = isShowDropMenu ? hiddenConfigs.Count : Math.Min(Count, hiddenConfigs.Count);
-        foreach (var (index, button) in hiddenTrans.Children.Index()) button.Active = index < shown;
+        float height = 8;
+        foreach (var (index, button) in hiddenTrans.Children.Index())
+        {
+            button.Active = index < shown;
+            if (button.Active && index < MostShown) height += button.Box.Height ?? HomeMenuItem.Height;
+        }
+        hiddenParentTrans.Box.MaxSize = new(float.PositiveInfinity, height);
         arrow.Rotation = isShowDropMenu ? 180 : 0;
         RefreshFoldedDot();
     }
@@ -66,7 +72,7 @@ public sealed class HomeMenu : Component
 
     Node Layout() => Kit.Column(
             Kit.Column().Gap(0).As(out fixedTrans),
-            Kit.Scroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).AtMost(height: MostHeight).As(out hiddenParentTrans),
+            Kit.Scroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).As(out hiddenParentTrans),
             Kit.Icon("round-button@secondary", 72).Margin(left: 32, top: 8).OnTap(OnShowHideDropMenu).Named("Expand").As(out expand).With(
                 Kit.Icon("sign-down", 36).On(Anchor.Center, 0, 2).As(out arrow),
                 Kit.Dot().As(out redPoint)))

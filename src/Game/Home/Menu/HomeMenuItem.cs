@@ -6,6 +6,9 @@ public sealed class HomeMenuItem : Component
     /// <summary>Tall enough for the caption under the ring, which would otherwise touch the next button.</summary>
     public const float Height = 156;
 
+    /// <summary>The room a pack's countdown takes under its caption, where it reads as this button's and covers no icon.</summary>
+    public const float CountdownRoom = 40;
+
     static Tone ToneOf(MenuItemConfig row) => row.giftId != 0 ? Tone.Plum : row.fesId != 0 ? Tone.Green : Tone.Blue;
 
     Image ring = null!, icon = null!, nameImg = null!;
@@ -37,6 +40,7 @@ public sealed class HomeMenuItem : Component
         nameText.Node.Active = row.name != 0;
         if (row.name != 0) nameText.Key = row.name;
         time.Active = type == PanelType.SuperPackPanel;
+        Node.Box.Height = time.Active ? Height + CountdownRoom : Height;
         ShowDecoration();
 
         PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
@@ -78,12 +82,12 @@ public sealed class HomeMenuItem : Component
     }
 
     Node Layout() => Kit.Stack(
-            Kit.Icon(out ring, 112).On(Anchor.Center, 0, 8).With(
+            Kit.Icon(out ring, 112).At(Anchor.Top, 0, -14).With(
                 Kit.Icon(out icon, 72).On(Anchor.Center, 0, 4),
                 Kit.Stack().Cover().As(out prefab),
                 Kit.Text(DialogText.Notice, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).As(out nameText),
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
-                PackCountdown.Build().On(Anchor.Top, 0, 2).Hidden().As(out time),
+                PackCountdown.Build().On(Anchor.Bottom, 0, -44).Hidden().As(out time),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
         .Size(136, Height).OnTap(OnClick).With(this);
 }

@@ -7,6 +7,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public const string Tag = "PersonDropItem";
 
     const float LifeSeconds = 60, FadeSeconds = 3;
+
+    /// <summary>The drop's round picture, in world units from its middle to its rim.</summary>
+    public const float Radius = 0.55f;
+
+    /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
+    const float Rise = 0.1f, Bob = 0.05f;
     const int SentText = 760003, BoardFullText = 3498;
 
     float timeLeft;
@@ -41,17 +47,72 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         if (isCollect) return;
         timeLeft -= Time.Delta;
-        body.Position = new(0, 0.1f + 0.05f * MathF.Sin(4 * timeLeft));
+        body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
         if (timeLeft <= 0) ResourcesBuilder.Instance.RecycleObj(Node);
     }
+
+    /// <summary>
+    /// Where a drop may lie near a spot without covering the bubble that a table shows or the face of somebody in the room: the spot,
+    /// or beside the bubble, or the nearest of a few places beside the spot; where none is clear, beside the bubble.
+    /// </summary>
+    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles)
+    {
+        var beside = ClearOfTables(spot, tables);
+        if (!CoversAFace(beside, roles)) return beside;
+        foreach (float step in Steps)
+        {
+            var place = spot + new Vector2(step, 0);
+            if (!CoversABubble(place, tables) && !CoversAFace(place, roles)) return place;
+        }
+        return beside;
+    }
+
+    /// <summary>Sideways steps to try, in world units, nearest first.</summary>
+    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f];
+
+    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
+    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
+
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    {
+        var middle = place + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            var face = roles[i].Node.WorldPosition + FaceMiddle;
+            if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
+        }
+        return false;
+    }
+
+    static bool CoversABubble(Vector2 place, List<Table> tables) => ClearOfTables(place, tables) != place;
+
+    /// <summary>The spot, or else the spot moved beside the bubble that a table shows on the nearer side, so as not to half hide it.</summary>
+    public static Vector2 ClearOfTables(Vector2 spot, List<Table> tables)
+    {
+        for (int i = 0; i < tables.Count; i++)
+        {
+            if (!tables[i].Node.ActiveInTree) continue;
+            var bubble = Bubbles.WorldSpotOver(tables[i].Node.WorldPosition);
+            var middle = spot + new Vector2(0, Rise);
+            float reachX = bubble.Width / 2 + Radius + Gap, reachY = bubble.Height / 2 + Radius + Bob;
+            var centre = bubble.Center;
+            if (MathF.Abs(middle.X - centre.X) >= reachX || MathF.Abs(middle.Y - centre.Y) >= reachY) continue;
+            spot.X = centre.X + (middle.X < centre.X ? -reachX : reachX);
+        }
+        return spot;
+    }
+
+    /// <summary>The room left between a drop and a bubble, in world units.</summary>
+    const float Gap = 0.06f;
 
     [Template(Address)]
     static Node Build()
     {
         var root = new Node { Depth = new(DepthLayer.Overhead) };
         var body = root.AddChild(new Node("Body") { Tag = Tag })
-            .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(0.55f));
+            .With(new SpriteView(Art.Get("fusion-drop-bubble"))).With(new CircleCollider(Radius));
         var icon = body.AddChild(new Node("Icon") { Scale = new(0.8f) }).Add(new SpriteView());
         return root.With(new PersonDropItem(body, icon));
     }

@@ -46,10 +46,14 @@ public sealed partial class GuiPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
+        // The hand is drawn over the messages, so they keep out from under it.
+        Toast.Pointer = () => hand.ActiveInTree ? hand.Find("Finger")!.Children[0].Box.ScreenRect : null;
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
+
+    protected override void OnHide() => Toast.Pointer = null;
 
     protected override void OnUpdate()
     {

@@ -10,6 +10,9 @@ public sealed class BubbleMotion(bool bobs) : Component
     float age;
     float lifted;
 
+    /// <summary>True for a bubble that wants a tap.</summary>
+    public bool Bobs => bobs;
+
     protected override void OnEnable()
     {
         age = 0;

@@ -36,6 +36,13 @@ public static class Bubbles
         return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false)).With(balloon, tail));
     }
 
+    /// <summary>Where a table's round bubble stands in the world, at the usual zoom, over a table at this point.</summary>
+    public static Rect WorldSpotOver(Vector2 table)
+    {
+        float side = Size / Screen.PixelsPerUnit, rise = (TipToMiddle + OverTable) / Screen.PixelsPerUnit;
+        return new(table.X - side / 2, table.Y + rise - side / 2, side, side);
+    }
+
     // The holder has no size of its own, so that it is only a point for the bubble to stand on.
     public static Node Holder(HudItem item, params Node[] parts) => new Node().Size(0).With(item).With(parts);
 

@@ -93,13 +93,14 @@ public sealed class ChatHudItem : SpeechHudItem
 {
     const float ShowTime = 3;
 
-    /// <summary>Measured from a speaker's feet: where those stand whose faces the balloon would hide.</summary>
-    static readonly Rect Behind = new(-2, 0.5f, 4, 1.4f);
+    /// <summary>Measured from a speaker's feet: where those stand whose faces the balloon would hide, up to the far side of a table
+    /// from a guest seated at its near side.</summary>
+    static readonly Rect Behind = new(-2, 0.5f, 4, 1.6f);
 
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
     {
-        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!)) return;
+        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)) return;
         Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
     }
 
@@ -113,6 +114,27 @@ public sealed class ChatHudItem : SpeechHudItem
         var behind = Behind with { X = Behind.X + nudge };
         return RoleManager.Instance.Roles.Any(other => other.IsShown && behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
     }
+
+    /// <summary>Whether the balloon, as wide as it may grow, would lie over a bubble that waits for a click: one of the interface,
+    /// or the lucky cat's gift or a guest's drop in the house.</summary>
+    static bool WouldCoverABubble(RoleBase speaker, Camera camera)
+    {
+        var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var balloon = new Rect(head.X + Nudge(head, WidestBalloon) - WidestBalloon.X / 2, head.Y, WidestBalloon.X, TallestBalloon);
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && node.Box.ScreenRect.Overlaps(balloon)) return true;
+        foreach (var round in Scenes.FindAll<CircleCollider>())
+        {
+            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            var middle = camera.WorldToScreen(round.Node.WorldPosition);
+            float reach = camera.WorldToScreen(round.Node.WorldPosition + new Vector2(round.Radius, 0)).X - middle.X;
+            if (new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach).Overlaps(balloon)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The height of a balloon of two lines with its tail, in pixels.</summary>
+    const float TallestBalloon = 130;
 
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();

@@ -113,13 +113,19 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         int itemId = role.GetRandomDropId();
         if (itemId <= 0) return 0;
 
-        var place = role.Node.WorldPosition;
+        DropAt(itemId, role.Node.WorldPosition);
+        return itemId;
+    }
+
+    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles and of faces.</summary>
+    public void DropAt(int itemId, Vector2 near)
+    {
+        var place = PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles);
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);
             (drop.WorldPosition, drop.Active) = (place, true);
             drop.Get<PersonDropItem>()!.SetItemId(itemId);
         });
-        return itemId;
     }
 }
