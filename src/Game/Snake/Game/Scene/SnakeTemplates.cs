@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Coiler.Game.Entity.View.Food;
 using Coiler.Game.Entity.View.Snake;
 using Coiler.Game.Map;
@@ -37,9 +38,43 @@ static class SnakeTemplates
         foreach (var food in foods) yield return new Template(SnakeLogicControl.GetFoodResPathByName(food), () => Food(food));
     }
 
+    /// <summary>The map drawing is cut into a grid of tiles, each overlapping its neighbours a little so that no seam shows.</summary>
+    const int MapTiles = 4;
+    const float TileOverlap = 4;
+
+    /// <summary>
+    /// The map's tiles, made once so that their rasters outlast a match. Only the tiles in view are painted, and a frame that needs
+    /// several paints them on all processors, where the whole drawing was one picture of many screens painted on one.
+    /// </summary>
+    static readonly Lazy<Sprite[]> MapTileSprites = new(() =>
+    {
+        var whole = Art.Get("snake-map");
+        var box = whole.Bounds;
+        var tiles = new Sprite[MapTiles * MapTiles];
+        float width = box.Width / MapTiles, height = box.Height / MapTiles;
+        for (var row = 0; row < MapTiles; row++)
+            for (var column = 0; column < MapTiles; column++)
+            {
+                float left = box.Left + column * width, top = box.Top + row * height;
+                var bounds = new SKRect(
+                    MathF.Max(box.Left, left - TileOverlap), MathF.Max(box.Top, top - TileOverlap),
+                    MathF.Min(box.Right, left + width + TileOverlap), MathF.Min(box.Bottom, top + height + TileOverlap));
+                tiles[row * MapTiles + column] = new Sprite($"snake-map {column},{row}", bounds, whole.Paint);
+            }
+        return tiles;
+    });
+
+    /// <summary>The size of the map drawing as the map node shows it.</summary>
+    public static Vector3 MapSize(Node map)
+    {
+        var size = Art.Get("snake-map").Size;
+        return new(size.X * map.Scale.X, size.Y * map.Scale.Y, 0);
+    }
+
     static Node BuildMap()
     {
-        var node = new Node("map_0").With(new SpriteView(Art.Get("snake-map"))).With(new MapScript());
+        var node = new Node("map_0").With(new MapScript());
+        foreach (var tile in MapTileSprites.Value) node.AddChild(tile.Name).Add(new SpriteView(tile));
         node.Scale = new Vector2(MapScale, MapScale);
         node.Depth = new Depth(DepthLayer.Backdrop);
         return node;

@@ -20,7 +20,7 @@ public sealed class GameMap
         {
             m_request = 0;
             m_view = view;
-            m_size = SnakeLogicControl.GetSpriteSize(view);
+            m_size = SnakeTemplates.MapSize(view);
             m_script = view.Get<MapScript>();
             m_script?.InitCurMap();
             var root = SnakeYearGameController.Instance.m_SceneRoot;
