@@ -53,7 +53,8 @@ static class DrawingStress
                 kept[n % kept.Length] = new byte[(int)(n % 4096) + 16];
                 if (n % 200_000 == 0) GC.Collect();
             }
-        }) { IsBackground = true, Name = "Churn" };
+        })
+        { IsBackground = true, Name = "Churn" };
         churn.Start();
 
         var clock = Stopwatch.StartNew();
