@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using SkiaSharp;
 
 namespace LanternLane.Desktop.Tests;
@@ -56,24 +54,6 @@ sealed class SampleGame : Component
         Stage.Current.QuitRequested = true;
     }
 
-    /// <summary>The drawing library's images on the graphics card that have not been disposed, reachable or not.</summary>
-    static int TextureImages()
-    {
-        var registry = typeof(SKObject).Assembly.GetType("SkiaSharp.HandleDictionary")!;
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.NonPublic;
-        var instances = (IDictionary)registry.GetField("instances", Static)!.GetValue(null)!;
-        var gate = registry.GetField("instancesLock", Static)!.GetValue(null)!;
-        gate.GetType().GetMethod("EnterReadLock")!.Invoke(gate, null);
-        try
-        {
-            int count = 0;
-            foreach (WeakReference entry in instances.Values)
-                if (entry.Target is SKImage { IsTextureBacked: true }) count++;
-            return count;
-        }
-        finally
-        {
-            gate.GetType().GetMethod("ExitReadLock")!.Invoke(gate, null);
-        }
-    }
+    static int TextureImages() =>
+        DrawingObjects.Undisposed().Count(entry => entry.Wrapper is SKImage { IsTextureBacked: true });
 }

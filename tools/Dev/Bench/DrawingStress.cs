@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace LanternLane.Dev;
@@ -7,7 +8,8 @@ namespace LanternLane.Dev;
 /// <summary>
 /// <c>./dev stress</c>: works the drawing in a real window as hard as a long session does, in seconds: sprites at ever new scales, so
 /// that rasters are painted on all processors, packed into pages and let go, screen captures and recordings, while another thread
-/// keeps the collector and the finalizer busy. Graphics memory let go of on the wrong thread ends it with a crash.
+/// keeps the collector and the finalizer busy. Graphics memory let go of on the wrong thread ends it with a crash. With <c>--tour</c> it
+/// opens and closes every panel instead, as the bench's hour does, and lists what each left to the finalizer.
 /// </summary>
 static class DrawingStress
 {
@@ -16,9 +18,49 @@ static class DrawingStress
     public static Command Create()
     {
         var seconds = new Option<int>("--seconds") { Description = "How long to run.", DefaultValueFactory = _ => 60 };
-        var command = new Command("stress", "Works the drawing hard in a real window, with collections on another thread.") { seconds };
-        command.SetAction(args => Run(args.GetValue(seconds)));
+        var tour = new Option<bool>("--tour") { Description = "Opens every panel and lists what each left to the finalizer." };
+        var command = new Command("stress", "Works the drawing hard in a real window, with collections on another thread.") { seconds, tour };
+        command.SetAction(args => args.GetValue(tour) ? Tour() : Run(args.GetValue(seconds)));
         return command;
+    }
+
+    /// <summary>
+    /// Visits every panel with the collector held off, notes the drawing library's objects that are about, and collects: those whose
+    /// wrappers are gone then were left to the finalizer. A nonzero exit when any was on the graphics card.
+    /// </summary>
+    static int Tour()
+    {
+        using var game = new GameDriver(LateGameFolder.Options with { AllFestivals = true });
+        using var meter = new FrameMeter();
+        BusyHouse.Fill(game);
+        RestaurantBench.ShowHall(game);
+        var tour = new PanelTour(game, meter);
+        int onCard = 0, left = 0;
+        foreach (string panel in PanelTour.Panels)
+        {
+            bool held = GC.TryStartNoGCRegion(200L << 20);
+            tour.Visit(panel);
+            var kinds = Kinds();
+            if (held && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+            else Console.WriteLine($"{panel}: collected during the visit, so what it left may be missed");
+            GC.Collect();
+            var lost = Desktop.DrawingObjects.Undisposed()
+                .Where(entry => entry.Wrapper is null && kinds.ContainsKey(entry.Handle)).Select(entry => kinds[entry.Handle]).ToList();
+            foreach (var kind in lost.Distinct()) Console.WriteLine($"{panel} left to the finalizer: {lost.Count(one => one == kind)} {kind}");
+            left += lost.Count;
+            onCard += lost.Count(kind => kind.EndsWith("graphics card"));
+        }
+        Console.WriteLine($"{PanelTour.Panels.Count()} panels: {left} objects left to the finalizer, {onCard} of them on the graphics card");
+        return onCard == 0 ? 0 : 1;
+    }
+
+    /// <summary>What each wrapper that can still be reached, or has not yet been collected, is.</summary>
+    static Dictionary<IntPtr, string> Kinds()
+    {
+        var kinds = new Dictionary<IntPtr, string>();
+        foreach (var (handle, wrapper) in Desktop.DrawingObjects.Undisposed())
+            if (wrapper is not null) kinds[handle] = Desktop.DrawingObjects.KindOf(wrapper);
+        return kinds;
     }
 
     static int Run(int seconds)
