@@ -39,6 +39,11 @@ public sealed class ParkourManager : MonoManagerBase<ParkourManager>
 
     public bool IsFestivalEnd() => Dates.IsFestivalEnd();
 
+    /// <summary>
+    /// Whether a run of this edition can start: a hub left open over the end of its edition belongs to a run whose scene is gone.
+    /// </summary>
+    public bool CanStartRun(int levelIndex) => levelIndex == ParkourLevelIndex && !IsFestivalEnd() && isLoadedScene;
+
     public bool CanJoinFestival() => LevelManager.Instance.StarLevel >= starLv;
 
     /// <summary>Whether the home screen shows the runner's button.</summary>

@@ -89,6 +89,21 @@ public sealed class ParkourHubTests : IDisposable
     }
 
     [Fact]
+    public void AHubLeftOpenOverItsEditionsEndStartsNoRunAndTakesNoPlay()
+    {
+        Start(new(2027, 1, 7, 10, 0, 0, TimeSpan.FromHours(8)));
+        var hub = Hub<ChristmasParkourPanel>();
+        game.Minimise(TimeSpan.FromDays(1));
+        int free = Save.GetWorldCup22freePlayCount();
+        game.Tap(hub.Node.Find("PlayFree")!.GetBelow<Button>()!.Node);
+        game.Step(3);
+        Assert.Null(UIManager.Instance.FindUI<ParkourPanel>());
+        Assert.Null(UIManager.Instance.FindUI<ChristmasParkourPanel>());
+        Assert.Equal(free, Save.GetWorldCup22freePlayCount());
+        AssertToast(FestivalDates.ClosedText);
+    }
+
+    [Fact]
     public void ThreeFreeRunsADayThenEnergyInSummerAndTicketsInWinter()
     {
         Start(Summer);

@@ -137,6 +137,12 @@ public abstract partial class ParkourHubPanel : BaseUI
 
     public void OnPlayGame()
     {
+        if (!ParkourManager.Instance.CanStartRun(IsWinter ? 1 : 0))
+        {
+            Toast.ShowByLangId(FestivalDates.ClosedText);
+            Hide();
+            return;
+        }
         if (IsWinter ? !TakeWinterPlay() : !TakeFootballPlay()) return;
         ParkourManager.Instance.ShowParkourPanel(selectedSkinConfig);
         RefreshUI();

@@ -62,6 +62,11 @@ public sealed partial class ParkourPanel : BaseUI
 
     public void OnExit()
     {
+        if (ParkourManager.Instance.Controller is not { Rules.IsGameEnd: false })
+        {
+            Hide();
+            return;
+        }
         Msg.CallParkourGamePause.Send(true);
         ConfirmPanel.ShowPanel(LocalizationManager.GetString(ParkourText.ExitTitle), LocalizationManager.GetString(ParkourText.ExitText),
             () => Msg.Send(MsgType.CallParkourGameExit), () => Msg.CallParkourGamePause.Send(false));
