@@ -8,7 +8,30 @@ namespace LanternLane.Desktop;
 /// </summary>
 public static partial class FreedMemory
 {
+    /// <summary>
+    /// Blocks from this size up are mapped for themselves and handed back the moment they are freed. The library would otherwise raise
+    /// the size to that of the largest block freed so far (an atlas page is 9 MB), after which rasters and textures of a megabyte or
+    /// more come from the heap, where what they leave between smaller blocks stays with the process.
+    /// </summary>
+    const int OwnMappingBytes = 1 << 20;
+
+    const int MmapThreshold = -3;
+
     static int trimming;
+
+    /// <summary>Called once, before the window is made.</summary>
+    public static void HandBackLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            mallopt(MmapThreshold, OwnMappingBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it keeps its own ways.
+        }
+    }
 
     public static void Return()
     {
@@ -32,4 +55,7 @@ public static partial class FreedMemory
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }

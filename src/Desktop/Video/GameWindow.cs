@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException"/>
     public GameWindow(int? height = null)
     {
+        FreedMemory.HandBackLargeBlocks();
         StartVideo();
         int tall = height ?? FittingHeight();
         int wide = (int)MathF.Round(tall * Screen.Width / Screen.Height);

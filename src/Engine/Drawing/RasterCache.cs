@@ -7,7 +7,9 @@ namespace LanternLane.Engine;
 /// <summary>Makes and keeps the rasters. Small ones move into atlas pages between frames, so that their draws batch.</summary>
 sealed class RasterCache
 {
-    const int MaxAtlasSide = 400, MaxSide = 4096, MinPages = 5, PagedScreens = 16, LooseScreens = 16;
+    // The hall with every festival's button draws from a third of a page and a screen and a half of loose rasters. A page let go drops
+    // every raster on it, the hall's included: with four pages, panels opened slower.
+    const int MaxAtlasSide = 400, MaxSide = 4096, MinPages = 5, PagedScreens = 16, LooseScreens = 8;
     const int HeldFrames = 12, FleetingFrames = 150, IdleFrames = 3600;
 
     static readonly TimeSpan TimeForOneByOne = TimeSpan.FromMilliseconds(4);
