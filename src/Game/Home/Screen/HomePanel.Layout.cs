@@ -9,7 +9,8 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!;
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
+        menuColumn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
@@ -23,7 +24,7 @@ partial class HomePanel
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, -1180),
-        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
+        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),
                 Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])

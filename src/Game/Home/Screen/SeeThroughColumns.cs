@@ -1,0 +1,41 @@
+namespace LanternLane.Home;
+
+/// <summary>
+/// The columns of buttons at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so that
+/// nobody vanishes under a button; they stay where they are and keep taking clicks.
+/// </summary>
+public sealed class SeeThroughColumns(params Node[] columns) : Component
+{
+    /// <summary>How far a column fades with somebody behind it, and how fast it changes, in opacity a second.</summary>
+    public const float Faded = 0.4f;
+
+    const float Speed = 4;
+
+    /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
+    const float HalfWidth = 0.45f, Height = 1.8f;
+
+    protected override void OnUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        var roles = RoleManager.Instance.Roles;
+        foreach (var column in columns)
+        {
+            float target = column.ActiveInTree && HasSomebodyBehind(column.Box.ScreenRect, camera, roles) ? Faded : 1;
+            column.Alpha = Maths.MoveTowards(column.Alpha, target, Speed * Time.UnscaledDelta);
+        }
+    }
+
+    static bool HasSomebodyBehind(Rect column, Camera camera, IReadOnlyList<RoleBase> roles)
+    {
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            var figure = Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height)));
+            if (figure.Overlaps(column)) return true;
+        }
+        return false;
+    }
+}
