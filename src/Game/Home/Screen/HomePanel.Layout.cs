@@ -10,7 +10,7 @@ partial class HomePanel
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
     Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
-        menuColumn = null!;
+        menuColumn = null!, giftColumn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
@@ -23,7 +23,7 @@ partial class HomePanel
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
-            .At(Anchor.TopLeft, 4, -1180),
+            .At(Anchor.TopLeft, 4, -1180).As(out giftColumn),
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),
