@@ -104,7 +104,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
     /// they stand once the window has sprung up to its full size.</summary>
-    static List<Rect> WordsOf(BaseUI panel)
+    public static List<Rect> WordsOf(BaseUI panel)
     {
         var springing = panel.Node.Scale;
         panel.Node.Scale = Vector2.One;
