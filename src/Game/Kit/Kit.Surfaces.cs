@@ -9,6 +9,13 @@ partial class Kit
         Stack(Frame(title, onClose, rows).Pad(new Insets(60, 96, 60, 72)).Gap(28).Width(WindowWidth).AtMost(height: PageHeight))
             .Pad(new Insets(0, 120, 0, 0)).Fill();
 
+    /// <summary>A <see cref="Window"/> as wide as a <see cref="Page"/>, for a grid of three cards that should not fill a page.</summary>
+    public static Node Wide(this Node window)
+    {
+        window.Children[0].Width(PageWidth);
+        return window;
+    }
+
     /// <summary>A tall window under a pavilion roof, below the top bar. One of its rows should <c>Fill()</c>; they are 956 wide.</summary>
     public static Node Page(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
         Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, 96), .. rows])

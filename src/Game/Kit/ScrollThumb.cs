@@ -7,7 +7,7 @@ sealed class ScrollThumb(ScrollView view) : Component
 
     protected override void OnLateUpdate()
     {
-        Node.Alpha = view.MaxOffset > 1 ? 1 : 0;
+        Node.Alpha = view.MaxOffset > 1 && view.ViewLength > 1 ? 1 : 0;
         if (Node.Alpha == 0) return;
         float track = view.Node.Box.Size.Y - 2 * EndGap;
         float length = MathF.Max(LeastLength, track * view.ViewLength / (view.ViewLength + view.MaxOffset));

@@ -37,6 +37,10 @@ public class ShoppingFestivalTests
         Assert.Equal((1, 1), (Save.GetDoubleElevenScoreByType(true, DoubleElevenType.AD), Save.GetDoubleElevenScoreByType(false, DoubleElevenType.AD)));
 
         var panel = game.OpenAfresh<DoubleElevenVIPPanel>();
+        // Past its goal, a milestone's bar reads the goal reached, not the points beyond it.
+        var first = Milestone(panel, 1).Get<DoubleElevenMilestoneItem>()!;
+        Assert.True(product.vipPoint > first.Config.score);
+        Assert.Equal($"{first.Config.score}/{first.Config.score}", Milestone(panel, 1).GetBelow<ProgressBar>()!.Label.Text);
         game.Tap(Milestone(panel, 1).FindActive("Claim")!);
         Assert.True(Save.GetDoubleElevenAcceptedByType(DoubleElevenType.Purchase, 1));
         Assert.Null(Milestone(panel, 1).FindActive("Claim"));

@@ -143,6 +143,21 @@ public sealed class WaterFestivalTests : IDisposable
     }
 
     [Fact]
+    public void TheExchangeWindowIsAsHighAsItsOffers()
+    {
+        InSeason();
+        var panel = game.Open<WaterSplashingMainPanel>();
+        panel.OpenRedeem();
+        game.Settle();
+        var list = panel.RedeemWindow.Node.AllBelow<ListView>().First();
+        Assert.Equal(0, list.MaxOffset);
+        Assert.Equal(panel.RedeemWindow.Entries.Count, list.ShownCells.Count());
+        var room = list.Node.Box.WorldRect;
+        float lowest = list.ShownCells.Min(cell => cell.Box.WorldRect.Y);
+        Assert.True(lowest - room.Y < room.Height / 10, $"the offers end at {lowest}, the list at {room.Y} of {room}");
+    }
+
+    [Fact]
     public void CoinsRedeemARowAndAOneOffPrizeIsSoldOutOnceOwned()
     {
         InSeason();

@@ -351,10 +351,15 @@ public sealed class SnakeArenaTests : IDisposable
     {
         Start();
         var view = game.Panel<UISnakeBattleView>();
-        // A snake eats before the roster is complete: there are no rows yet.
+        // A snake eats before the roster is complete: there are no rows yet, and the player's own place stands alone.
+        World.GetPlayer(SnakeLogicControl.FocusPlayerId)!.Data.score = 7;
         Msg.Send(MsgType.OnUpdatePlayerRank);
         Assert.Empty(view.RankRows);
+        Assert.True(view.OwnRow.Node.Active);
+        int place = World.GetPlayerList().FindIndex(player => player.Id == SnakeLogicControl.FocusPlayerId);
+        Assert.Equal(((place + 1).ToString(), "7"), (view.OwnRow.m_OrderText.Text, view.OwnRow.m_SnakeLengthScoreText.Text));
         game.WaitUntil(() => view.RankRows.Count > 0, what: "the ranking rows");
+        Assert.False(view.OwnRow.Node.Active);
         var rows = view.RankRows.Count;
         Assert.Equal(World.GetPlayerList().Count, rows);
         // More snakes than rows: the extra one has no row to fill.

@@ -3,11 +3,15 @@ using Coiler.Game.Entity.Food;
 
 namespace LanternLane.Dev;
 
-/// <summary>The snake arena: a match under way, the death panel, the end after leaving knocked out and the end at the gate.</summary>
+/// <summary>The snake arena: a match starting and under way, the death panel, the end after leaving knocked out and the end at the gate.</summary>
 public static class SnakeShots
 {
     [Shot]
     static void UISnakeBattleView(GameDriver game) => Play(game, 150);
+
+    /// <summary>The first second, while the other snakes are still coming in.</summary>
+    [Shot]
+    static void SnakeArenaJoining(GameDriver game) => Play(game, 15);
 
     [Shot]
     static void SnakeDeath(GameDriver game)

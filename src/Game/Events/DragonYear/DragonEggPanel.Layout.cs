@@ -29,7 +29,7 @@ partial class DragonEggPanel
                                 Kit.Space(),
                                 Kit.Button(DragonYearTexts.Feed, OnScoreConvertPoint, Tone.Gold).Named("Feed")).Gap(12).As(out taskView),
                             Kit.Row(Kit.Text(DragonYearTexts.EggFull, Lettering.Body.Left).Grow(),
-                                Kit.Button(DragonYearTexts.Hatch, OnGetDragon).Named("Hatch")).Gap(16).As(out finishView).Hidden())
+                                Kit.Button(DragonYearTexts.Hatch, OnGetDragon, Tone.Gold).Named("Hatch")).Gap(16).As(out finishView).Hidden())
                             .Gap(14).Grow()).Gap(18).As(out normalNode),
                     Kit.Row(Kit.Figure(DragonRole.Figure(), 1.2f), Kit.Text(out outText, Lettering.Body.Left).Grow()).Gap(18)
                         .Named("Hatched").As(out maxNode).Hidden()),

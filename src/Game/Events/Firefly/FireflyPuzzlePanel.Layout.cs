@@ -28,7 +28,7 @@ partial class FireflyPuzzlePanel
                     Kit.IconButton("sign-next", OnNext, 88).Named("Next")).Gap(16).Justify(Align.Center)),
             Kit.Row(
                 Kit.Text(out dishText, Lettering.Body.Left).Grow(),
-                Kit.Button(RedeemText, OnGetReward).Named("Redeem").As(out rewardBtn).Hidden(),
+                Kit.Button(RedeemText, OnGetReward, Tone.Gold).Named("Redeem").As(out rewardBtn).Hidden(),
                 Kit.Done(GotText).As(out gotMark).Hidden()).Height(108),
             Kit.Strip(out groupListView, FireflyPuzzleItem.Build).Height(190))
         .Gap(16).Fill().With(this);

@@ -16,12 +16,12 @@ partial class NewyearPanel
                     .At(Anchor.TopRight, -30, -30).Named("Coins")),
             Kit.Tabs(out tabController, OnTagSelected, ("calendar", CalendarTab), ("shop", ShopTabText)),
             Kit.Column(
-                Kit.Text(CalendarNote, Lettering.Note),
+                Kit.Text(CalendarNote, Lettering.Note).Margin(top: 10),
                 Kit.Grid(4, Days()).Gap(14).Named("Days"),
                 Kit.Section(GiftText),
                 Kit.Row(Dishes()).Gap(20)).Gap(12).As(out calendarPage),
             Kit.Column(
-                Kit.Text(ShopNote, Lettering.Note),
+                Kit.Text(ShopNote, Lettering.Note).Margin(top: 10),
                 Kit.Row(Offers()).Gap(16).Named("Offers")).Gap(12).Hidden().As(out shopPage),
             Kit.Space(),
             Kit.Row(

@@ -51,10 +51,10 @@ public sealed class NewyearShopItem : Component
     }
 
     Node Layout() => Kit.Tile(
-            Kit.Showcase(out iconImage).Height(250),
+            Kit.Showcase(out iconImage).Height(520),
             Kit.Text(out titleText, Lettering.Small.OneLine),
             Kit.Row(
                 Kit.SmallPriceButton(out priceText, OnBuy, Tone.Gold).Named("Buy").As(out buyTrans),
                 Kit.Done(OwnedText).Hidden().As(out getTrans)))
-        .Width(270).With(this);
+        .Width(290).With(this);
 }

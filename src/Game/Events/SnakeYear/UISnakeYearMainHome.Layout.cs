@@ -6,6 +6,9 @@ partial class UISnakeYearMainHome
     readonly UISnakeGetTickPanel[] tickPanels = new UISnakeGetTickPanel[3];
     readonly Label[] m_TicketCountList = new Label[3];
     Label m_RemainTime = null!, m_CointCount = null!;
+
+    // The tint behind each game's picture: the moles on leaf, the arena on sky, the tower on amber.
+    static readonly int[] GameQualities = [2, 3, 5];
     Node m_EffectYUanbao = null!;
 
     protected override Node Build()
@@ -37,7 +40,7 @@ partial class UISnakeYearMainHome
         var (name, icon, _) = SnakeYearText.Games[index];
         var ticket = SnakeYearGame.All[index];
         return Kit.Tile(
-                Kit.Stack(Kit.Icon(icon, 180).On(Anchor.Center)).Height(190),
+                Kit.Showcase(icon, GameQualities[index], margin: 30).Height(380),
                 Kit.Text(name, Lettering.Heading.OneLine),
                 Kit.Row(Kit.Icon(ConfigMgr.Instance.GetConfig<ItemConfig>(ticket.TicketId)?.res ?? "", 48),
                     Kit.Text(out m_TicketCountList[index], Lettering.Body.OneLine)).Gap(6),

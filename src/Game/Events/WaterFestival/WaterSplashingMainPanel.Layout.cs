@@ -32,6 +32,7 @@ partial class WaterSplashingMainPanel
                         out m_StartPlayGame),
                     Kit.ExchangeCard("water-exchange-card", RedeemTitleText, RedeemInfoText, RedeemText, OpenRedeem, out m_RedeemBtn),
                     UIMiniRedemSpecialItem.Build(SpecialItemId, SpecialItemCost, config.CoinItemId, out m_SpecialItem),
+                    Kit.Space(),
                     Kit.Row(
                         Kit.Button(RulesText, ShowRules, Tone.Blue).Named("Rules").As(out m_RuleInfoBtn),
                         Kit.Button(ShopText, GoShop, Tone.Blue).Named("Shop").As(out m_GoToShopBtn)).Gap(24).Justify(Align.Center)),

@@ -3,7 +3,7 @@ namespace LanternLane.Pass;
 partial class PassHoleGamePanelBase
 {
     Node[] holes = null!;
-    Node board = null!, recordTrans = null!, emptyText = null!;
+    Node board = null!, recordTrans = null!, recordNode = null!, emptyText = null!;
     Label coinText = null!, remainingText = null!;
     PriceTag refreshPrice = null!;
     ListView recordList = null!;
@@ -28,8 +28,15 @@ partial class PassHoleGamePanelBase
                 Kit.PriceButton(out refreshPrice, OnRefreshBtnClick, PassText.Redraw, theme.Accent).Named("Redraw")).Gap(20),
             Kit.Overlay(Kit.Window(PassText.Record, () => recordTrans.Active = false,
                 Kit.Text(PassText.Empty, Lettering.Note).As(out emptyText),
-                Kit.List(out recordList, () => Kit.Text("", Lettering.Body.Left).Height(56)).Height(700))).Hidden().As(out recordTrans));
+                Kit.List(out recordList, () => Kit.Text("", Lettering.Body.Left).Height(RecordRowHeight)).Height(RecordHeight(RecordRows))
+                    .As(out recordNode))).Hidden().As(out recordTrans));
     }
+
+    // The record is as high as its lines, up to eight; more scroll.
+    const int RecordRows = 8;
+    const float RecordRowHeight = 56, ListPadding = 52;
+
+    static float RecordHeight(int rows) => ListPadding + rows * RecordRowHeight + (rows - 1) * Kit.Spacing;
 
     Node Hole(int index) =>
         Kit.Stack(

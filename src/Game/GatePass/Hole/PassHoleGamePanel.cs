@@ -106,6 +106,8 @@ public abstract partial class PassHoleGamePanelBase(PassTheme theme) : BaseUI
         var record = Pass.GetAllHoleRewardsRecord();
         recordTrans.Active = true;
         emptyText.Active = record.Count == 0;
+        recordNode.Active = record.Count > 0;
+        recordNode.Height(RecordHeight(Math.Min(record.Count, RecordRows)));
         recordList.Show<Label>(record.Count, (label, i) => label.Text = record[i]);
     }
 

@@ -6,7 +6,8 @@ partial class ChristmasGamePanel
     public const int StayText = 780004, LeaveText = 780005;
 
     const float AddScoreRise = 170;
-    static readonly Vector2 MalletRest = new(400, -560);
+    // The mallet rests in the lawn's lower right corner, clear of the holes and of the hint below the lawn.
+    static readonly Vector2 MalletRest = new(380, -440);
     static readonly Vector2 malletOffset = new(70, 130);
 
     /// <summary>Hole centres in the field, row by row from the top.</summary>

@@ -6,6 +6,7 @@ public sealed class UIMiniGameRedeemItem : Component
 {
     public const int ShortText = 4578, OwnedText = 784022;
     public const string ItemIdParam = "ItemID", ItemCountParam = "ItemCount";
+    public const float Height = 334;
 
     Card card = null!;
     Label countText = null!;
@@ -25,7 +26,7 @@ public sealed class UIMiniGameRedeemItem : Component
         var node = Kit.Card(out item.card, item.TipItemInfo, null,
                 Kit.SmallPriceButton(out item.costText, item.OnRedeem).Named("Redeem").As(out item.unlockTrans),
                 Kit.Done(OwnedText).As(out item.lockTrans).Hidden())
-            .Width(290).With(item);
+            .Size(290, Height).With(item);
         item.card.Showcase.Node.AddChild(Kit.Text(out item.countText, Lettering.Caption.OneLine).At(Anchor.BottomRight, -26, 24));
         return node;
     }

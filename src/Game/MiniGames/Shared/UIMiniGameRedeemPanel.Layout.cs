@@ -4,6 +4,10 @@ partial class UIMiniGameRedeemPanel
 {
     const int TitleText = 784020, InfoText = 784021;
 
+    // The window is as high as its offers, up to three rows of them; more scroll.
+    const int Columns = 3, MostRows = 3;
+    const float ListPadding = 52;
+
     ListView listView = null!;
     Label scoreText = null!, endTimeText = null!;
     Node AddScoreBtn = null!, m_CloseBtn = null!, endTime = null!;
@@ -19,13 +23,16 @@ partial class UIMiniGameRedeemPanel
     Node Layout()
     {
         string coin = ConfigMgr.Instance.GetConfig<ItemConfig>(shop.CoinItemID)?.res ?? "";
-        var node = Kit.Overlay(Kit.Page(TitleText, Close,
+        int rows = Math.Clamp((listDatas.Count + Columns - 1) / Columns, 1, MostRows);
+        var node = Kit.Overlay(Kit.Window(TitleText, Close,
                 Kit.Row(Kit.Counter(coin, out scoreText, GotoShopBuy).Width(300).As(out AddScoreBtn)).Justify(Align.Center),
                 Kit.Row(Kit.Countdown(out endTimeText)).Justify(Align.Center).As(out endTime).Hidden().Named("Ends"),
                 Kit.Text(InfoText, Lettering.Note),
-                Kit.Well(Kit.List(out listView, UIMiniGameRedeemItem.Build, columns: 3).Fill()).Fill())
-            .Named("Redeem"));
+                Kit.List(out listView, UIMiniGameRedeemItem.Build, columns: Columns).Height(ListHeight(rows)))
+            .Wide().Named("Redeem"));
         m_CloseBtn = node.Find("Close")!;
         return node.With(this);
     }
+
+    static float ListHeight(int rows) => ListPadding + rows * UIMiniGameRedeemItem.Height + (rows - 1) * Kit.Spacing;
 }

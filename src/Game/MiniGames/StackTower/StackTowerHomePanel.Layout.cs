@@ -28,11 +28,11 @@ partial class StackTowerHomePanel
             StackTowerRebornCoinBuyItem.Build().As(out rebornCoinBuyItem),
             Kit.Section(StackTowerText.CratesTitle),
             Kit.Row(StackTowerSettings.Current.Boxes.Values.Select(Crate)).Gap(30).Justify(Align.Center))
-        .Gap(20).Fill();
+        .Gap(28).Fill();
 
     /// <summary>A crate and what it pays.</summary>
     static Node Crate(StackTowerBoxTemplate box) => Kit.Column(
-            Kit.Surface("kit-inset", Kit.Picture(box.Art).Size(box.Width * 0.7f, box.Height * 0.7f)).Pad(12).Size(170, 130),
+            Kit.Surface("kit-inset", Kit.Picture(box.Art).Size(box.Width * 0.9f, box.Height * 0.9f)).Pad(12).Size(200, 180),
             Kit.Row(Kit.Icon(StackTowerText.ScoreIcon, 36), Kit.Text("+" + box.RewardNum, Lettering.Heading.OneLine)).Gap(6)
                 .Justify(Align.Center))
         .Gap(6);

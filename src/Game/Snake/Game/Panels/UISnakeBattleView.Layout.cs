@@ -8,6 +8,7 @@ partial class UISnakeBattleView
     Node m_DiamImage = null!, m_RankRoot = null!, addScore = null!, exitHint = null!, exitArrow = null!, controls = null!;
     Node exitMarker = null!, exitMarkerArrow = null!;
     CoilerDieTipPanel m_DieTipPanel = null!;
+    readonly UICoilerRankItem m_OwnRow = new();
 
     /// <summary>The picture of the fair's coin, which the food pays in.</summary>
     internal static string CoinIcon => ConfigMgr.Instance.GetConfig<ItemConfig>(SnakeLogicControl.SnakeCointID)?.res ?? "snake-coin";
@@ -22,7 +23,7 @@ partial class UISnakeBattleView
                     Kit.Space(),
                     Kit.Pill(Kit.Icon(CoinIcon, 56).As(out m_DiamImage), Kit.Text(out coins, Lettering.Banner)).Named("Coins"))
                 .Pad(24).Gap(16).Margin(top: 150).Along(Anchor.Top),
-            Kit.Well(Kit.Column(Kit.Text(SnakeTexts.Ranking, Lettering.Outlined), Kit.Column().Gap(4).As(out m_RankRoot)).Gap(4))
+            Kit.Well(Kit.Column(Kit.Text(SnakeTexts.Ranking, Lettering.Outlined), m_OwnRow.Build(), Kit.Column().Gap(4).As(out m_RankRoot)).Gap(4))
                 .Width(300).At(Anchor.TopLeft, 24, -290).Named("Ranking"),
             Kit.Pill(Kit.Icon("snake-arrow", 48).As(out exitArrow), Kit.Text(SnakeTexts.ExitHint, Lettering.Outlined)).Gap(12)
                 .Named("ExitHint").As(out exitHint).At(Anchor.Bottom, 0, 420),

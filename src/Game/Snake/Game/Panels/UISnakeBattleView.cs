@@ -18,6 +18,9 @@ public sealed partial class UISnakeBattleView : BaseUI
     public PVEGame? Game => m_game;
     public Node ControlsRoot => controls;
     public IReadOnlyList<UICoilerRankItem> RankRows => m_rows;
+
+    /// <summary>The player's own place, shown alone while the other snakes are still coming in.</summary>
+    public UICoilerRankItem OwnRow => m_OwnRow;
     public CoilerDieTipPanel DieTip => m_DieTipPanel;
 
     protected override void OnShow(object? arg)
@@ -35,6 +38,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         GameInput.Adopt(controls);
         ClearUI();
         RefreshUI();
+        ShowOwnRow();
     }
 
     protected override void OnHide()
@@ -59,6 +63,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         var remaining = m_game.GetRemainTime();
         txtTimeInfo.Text = TimeUtils.GetTimeString("%mm:%ss", remaining);
         m_RefreshPeriod = 1;
+        if (m_rows.Count == 0) ShowOwnRow();
         if (remaining <= 10) ShakeTimer();
     }
 
@@ -137,6 +142,21 @@ public sealed partial class UISnakeBattleView : BaseUI
             row.m_SnakeLengthScoreText.Text = list[i].Data.score.ToString();
             SetRankItemState(row, i, list[i].Id);
         }
+        ShowOwnRow();
+    }
+
+    /// <summary>Until the ranking's rows are made, one row says where the player stands among the snakes in so far.</summary>
+    void ShowOwnRow()
+    {
+        var list = GameManager.Instance.GetPlayerList();
+        int place = m_rows.Count == 0 ? list.FindIndex(static player => player.Id == SnakeLogicControl.FocusPlayerId) : -1;
+        m_OwnRow.Node.Active = place >= 0;
+        if (place < 0) return;
+        m_OwnRow.m_OrderText.Text = (place + 1).ToString();
+        m_OwnRow.m_SnakeNameText.Text = list[place].SnakeData.name;
+        m_OwnRow.m_SnakeLengthScoreText.Text = list[place].Data.score.ToString();
+        m_OwnRow.m_SnakeAweardHat_NO1.Active = place == 0;
+        m_OwnRow.SetIsSelf(true);
     }
 
     /// <summary>Sorts the live snakes themselves by score; the world walks the same list by index.</summary>
@@ -145,6 +165,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         var list = GameManager.Instance.GetPlayerList();
         list.Sort(static (a, b) => a.CompareTo(b));
         SetCurRankPlayer(list.Count);
+        if (m_rows.Count == 0) ShowOwnRow();
     }
 
     /// <summary>Fills only the rows that exist: none before the roster is complete, and no more than were made.</summary>
