@@ -85,13 +85,15 @@ partial class GuiPanel
         var words = WordsAround(rect);
         (Vector2 At, float Angle, float Covered) best = (default, 0, float.MaxValue);
         foreach (float across in Across)
-        foreach (var (edge, angle) in (ReadOnlySpan<(float, float)>)[(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)])
         {
-            var at = new Vector2(rect.X + rect.Width * across, edge);
-            Pose(at, angle);
-            float covered = Covered(HandArea(), words);
-            if (covered < best.Covered) best = (at, angle, covered);
-            if (covered == 0) return;
+            foreach (var (edge, angle) in (ReadOnlySpan<(float, float)>)[(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)])
+            {
+                var at = new Vector2(rect.X + rect.Width * across, edge);
+                Pose(at, angle);
+                float covered = Covered(HandArea(), words);
+                if (covered < best.Covered) best = (at, angle, covered);
+                if (covered == 0) return;
+            }
         }
         Pose(best.At, best.Angle);
     }
