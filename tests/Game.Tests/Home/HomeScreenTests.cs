@@ -7,25 +7,26 @@ public sealed class HomeScreenTests
         + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
 
     [Fact]
-    public void AColumnOfButtonsFadesWhileSomebodyWalksBehindIt()
+    public void AButtonAtTheEdgeFadesWhileSomebodyWalksBehindIt()
     {
         using var game = GameDriver.AtStar(3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        var buttons = menu.Children.Where(child => child.Active && child.HasBox).ToList();
         var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        var column = menu.Box.ScreenRect;
-        var aside = RoleManager.Instance.Roles.Where(role => role != worker).ToList();
-        foreach (var role in aside) role.IsShown = false;
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
 
-        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(column.Center.X, column.Y + column.Height / 3));
+        var first = buttons[0].Box.ScreenRect;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(first.Center.X, first.Y));
         game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, menu.Alpha, 0.01f);
+        Assert.Equal(SeeThroughColumns.Faded, buttons[0].Alpha, 0.01f);
+        Assert.Equal(1, buttons[^1].Alpha);
 
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
         game.Wait(1);
-        Assert.Equal(1, menu.Alpha);
+        Assert.Equal(1, buttons[0].Alpha);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace LanternLane.Home;
 
 /// <summary>
-/// The columns of buttons at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so that
-/// nobody vanishes under a button; they stay where they are and keep taking clicks.
+/// The buttons in the columns at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so
+/// that nobody vanishes under a button; they stay where they are and keep taking clicks.
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
 {
@@ -12,16 +12,23 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     const float Speed = 4;
 
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
-    const float HalfWidth = 0.45f, Height = 1.8f;
+    const float HalfWidth = 0.4f, Height = 1.6f;
 
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
         var roles = RoleManager.Instance.Roles;
+        float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
         {
-            float target = column.ActiveInTree && HasSomebodyBehind(column.Box.ScreenRect, camera, roles) ? Faded : 1;
-            column.Alpha = Maths.MoveTowards(column.Alpha, target, Speed * Time.UnscaledDelta);
+            if (!column.ActiveInTree) continue;
+            // Button by button, so that only those in front of somebody fade.
+            foreach (var button in column.Children)
+            {
+                if (!button.Active || !button.HasBox) continue;
+                float target = HasSomebodyBehind(button.Box.ScreenRect, camera, roles) ? Faded : 1;
+                button.Alpha = Maths.MoveTowards(button.Alpha, target, step);
+            }
         }
     }
 
