@@ -13,7 +13,7 @@ public sealed class HomeScreenTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
-        var buttons = menu.Children.Where(child => child.Active && child.HasBox).ToList();
+        var buttons = menu.MenuButtons().Select(button => button.Node).ToList();
         var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
@@ -21,12 +21,19 @@ public sealed class HomeScreenTests
         var first = buttons[0].Box.ScreenRect;
         worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(first.Center.X, first.Y));
         game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, buttons[0].Alpha, 0.01f);
-        Assert.Equal(1, buttons[^1].Alpha);
+        Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[0]), 0.01f);
+        Assert.Equal(1, Seen(buttons[^1]));
 
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
         game.Wait(1);
-        Assert.Equal(1, buttons[0].Alpha);
+        Assert.Equal(1, Seen(buttons[0]));
+
+        float Seen(Node button)
+        {
+            float alpha = 1;
+            for (var at = button; at != menu.Parent; at = at.Parent!) alpha *= at.Alpha;
+            return alpha;
+        }
     }
 
     [Fact]

@@ -17,18 +17,25 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
-        var roles = RoleManager.Instance.Roles;
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
+            if (column.ActiveInTree) FadeButtons(column, camera, step, depth: 0);
+    }
+
+    /// <summary>Button by button, so that only those in front of somebody fade: a part taller than a button, such as a group of
+    /// them, is looked into.</summary>
+    static void FadeButtons(Node part, Camera camera, float step, int depth)
+    {
+        foreach (var child in part.Children)
         {
-            if (!column.ActiveInTree) continue;
-            // Button by button, so that only those in front of somebody fade.
-            foreach (var button in column.Children)
+            if (!child.Active || !child.HasBox) continue;
+            if (depth < 2 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
-                if (!button.Active || !button.HasBox) continue;
-                float target = HasSomebodyBehind(button.Box.ScreenRect, camera, roles) ? Faded : 1;
-                button.Alpha = Maths.MoveTowards(button.Alpha, target, step);
+                FadeButtons(child, camera, step, depth + 1);
+                continue;
             }
+            float target = HasSomebodyBehind(child.Box.ScreenRect, camera, RoleManager.Instance.Roles) ? Faded : 1;
+            child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
         }
     }
 
