@@ -18,15 +18,17 @@ public sealed class HomeScreenTests
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
 
-        var first = buttons[0].Box.ScreenRect;
-        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(first.Center.X, first.Y));
+        // The second button lies in the scrolling list of offers, a few boxes down.
+        var behind = buttons[1].Box.ScreenRect;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(behind.Center.X, behind.Y - 40));
         game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[0]), 0.01f);
-        Assert.Equal(1, Seen(buttons[^1]));
+        Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[1]), 0.01f);
+        Assert.Equal(1, Seen(buttons[3]));
+        Assert.Equal(1, Seen(buttons[0]));
 
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
         game.Wait(1);
-        Assert.Equal(1, Seen(buttons[0]));
+        Assert.Equal(1, Seen(buttons[1]));
 
         float Seen(Node button)
         {

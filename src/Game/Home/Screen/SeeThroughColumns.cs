@@ -29,7 +29,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         foreach (var child in part.Children)
         {
             if (!child.Active || !child.HasBox) continue;
-            if (depth < 2 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
+            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
                 FadeButtons(child, camera, step, depth + 1);
                 continue;
