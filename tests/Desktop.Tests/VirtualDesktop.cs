@@ -21,8 +21,8 @@ sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(folder, "data");
 
-    public Process StartGame(bool withDisplay = true) =>
-        Start("env", $"DISPLAY={(withDisplay ? display : "")}", "dotnet", typeof(SampleGame).Assembly.Location, DataFolder);
+    public Process StartGame(bool withDisplay = true, params string[] arguments) =>
+        Start("env", [$"DISPLAY={(withDisplay ? display : "")}", "dotnet", typeof(SampleGame).Assembly.Location, DataFolder, .. arguments]);
 
     /// <summary>Starts the executable that players run, in place of the sample.</summary>
     public Process StartRealGame() => Start("dotnet", typeof(DesktopApp).Assembly.Location, "--data", DataFolder);

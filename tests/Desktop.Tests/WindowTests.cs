@@ -63,6 +63,16 @@ public sealed class WindowTests
         Assert.DoesNotMatch(" (Error|Exception): (?!AnalyticsHelper)", log);
     }
 
+    [Fact]
+    public void APhotographOfTheScreenDrawnThroughOpenGlLeavesNothingOnTheGraphicsCardToTheFinalizer()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame(arguments: SampleGame.Captures);
+        Assert.Equal(0, VirtualDesktop.Finish(game).Code);
+        Assert.DoesNotContain("without OpenGL", File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log")));
+        Assert.Equal(0, new KeyValueStore(Path.Combine(desktop.DataFolder, "values.dat")).GetInt(SampleGame.TexturesLeft, -1));
+    }
+
     static void AssertFails(System.Diagnostics.Process game, string message)
     {
         var (code, errors) = VirtualDesktop.Finish(game);

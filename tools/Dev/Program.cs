@@ -16,5 +16,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     KillsCommand.Create(),
     BenchCommand.Create(),
     CalendarCommand.Create(),
+    DrawingStress.Create(),
 };
 return root.Parse(args).Invoke();

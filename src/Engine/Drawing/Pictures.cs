@@ -21,7 +21,20 @@ public static class Pictures
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.DrawImage(image, SKRect.Create(width, height), Bilinear);
-        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        return PixelsOf(surface);
+    }
+
+    /// <summary>
+    /// What a surface shows, as pixels in memory. A snapshot of a graphics card's surface is let go of here: left to the finalizer, it
+    /// would free its texture on another thread, in the middle of a frame, and corrupt the graphics context.
+    /// </summary>
+    internal static SKImage PixelsOf(SKSurface surface)
+    {
+        var snapshot = surface.Snapshot();
+        var pixels = snapshot.ToRasterImage(ensurePixelData: true);
+        // Of a surface in memory, the snapshot is already the picture to hand over.
+        if (!ReferenceEquals(pixels, snapshot)) snapshot.Dispose();
+        return pixels;
     }
 
     /// <summary>

@@ -65,7 +65,7 @@ public sealed class Renderer : IDisposable
         if (camera is null) DrawScreen(offScreen, info.Rect);
         else DrawWorld(offScreen, camera, info.Rect);
         if (rasters.Gpu is null) rasters.NextFrame(info.Width * info.Height);
-        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        return Pictures.PixelsOf(surface);
     }
 
     /// <summary>
@@ -83,7 +83,7 @@ public sealed class Renderer : IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         InterfacePass.Draw(offScreen, root, Matrix3x2.CreateTranslation(-source.X, -source.Top) * Matrix3x2.CreateScale(scaleX, -scaleY));
         rasters.NextFrame(width * height);
-        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        return Pictures.PixelsOf(surface);
     }
 
     /// <summary>The draw calls of an interface node, to be replayed after it has gone. Null when no frames are drawn.</summary>
