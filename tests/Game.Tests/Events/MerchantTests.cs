@@ -22,6 +22,25 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
+    public void AGuestsDropKeepsOffTheMerchantsSign()
+    {
+        WaitForMerchant();
+        var merchant = Shop.MerchantRole!;
+        (merchant.Node.Active, merchant.IsShown) = (true, true);
+        merchant.SetOpen(true);
+        merchant.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+
+        RoleManager.Instance.DropAt(1101, sign.Center - new Vector2(0, 0.5f));
+        game.Wait(0.5f);
+        var lying = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node.Find("Body")!.WorldPosition;
+        var drawn = Rect.Around(lying, new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(sign), $"the drop at {lying} covers the merchant's sign at {sign}");
+    }
+
+    [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {
         WaitForMerchant();

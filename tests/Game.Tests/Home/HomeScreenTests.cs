@@ -7,6 +7,38 @@ public sealed class HomeScreenTests
         + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
 
     [Fact]
+    public void AButtonAtTheEdgeFadesWhileSomebodyWalksBehindIt()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        var buttons = menu.MenuButtons().Select(button => button.Node).ToList();
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+
+        // The second button lies in the scrolling list of offers, a few boxes down.
+        var behind = buttons[1].Box.ScreenRect;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(behind.Center.X, behind.Y - 40));
+        game.Wait(1);
+        Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[1]), 0.01f);
+        Assert.Equal(1, Seen(buttons[3]));
+        Assert.Equal(1, Seen(buttons[0]));
+
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal(1, Seen(buttons[1]));
+
+        float Seen(Node button)
+        {
+            float alpha = 1;
+            for (var at = button; at != menu.Parent; at = at.Parent!) alpha *= at.Alpha;
+            return alpha;
+        }
+    }
+
+    [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {
         using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);

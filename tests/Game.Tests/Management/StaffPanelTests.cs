@@ -36,6 +36,25 @@ public sealed class StaffPanelTests : PanelTest
         Assert.False(Game.IsOpen<StaffDetailsPanel>() || Game.IsOpen<StaffPanel>());
     }
 
+    /// <summary>A hire is seen: hired from the hall, a kitchen hand is shown in the kitchen, a hall hand where the view already is.</summary>
+    [Theory]
+    [InlineData(5, RestaurantRegion.厨房)]
+    [InlineData(2, RestaurantRegion.大堂)]
+    public void AHiringShowsTheRoomWhereTheNewMemberWorks(int area, RestaurantRegion shown)
+    {
+        Start(star: 3);
+        var hire = Enumerable.Range(1, 4).SelectMany(tab => GameDataHelp.Instance.GetStaffConfigs(tab)!)
+            .First(row => row is { obtain: 1, area: [var only] } && only == area && !StaffManager.Instance.GetStaff(row.id)!.IsOwn);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Game.Settle();
+        Save.SetStarLevel(Math.Max(hire.star, 3));
+        Save.SetGold(hire.cost);
+        Game.Open<StaffPanel>();
+        Game.Open<StaffDetailsPanel>(hire);
+        Tap<StaffDetailsPanel>("Employ");
+        Assert.Equal(shown, CameraController.Instance.CurrentRegion);
+    }
+
     [Fact]
     public void TrainingTakesBooksAndRaisesScoreAndPace()
     {

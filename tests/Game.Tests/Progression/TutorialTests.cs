@@ -1,3 +1,5 @@
+using LanternLane.Dev;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class TutorialTests
@@ -75,6 +77,22 @@ public sealed class TutorialTests
         game.Tap(panel.FindActive("Apply")!);
         Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
     }
+
+    /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words.</summary>
+    [Theory]
+    [InlineData("TutorialHiring")]
+    [InlineData("TutorialUnlocking")]
+    public void TheHandCoversNoWordsBesideTheControlItPointsAt(string shot) =>
+        Shot.All.Single(each => each.Name == shot).Take("en", _ =>
+        {
+            var hand = Toast.Pointer!()!.Value;
+            var lit = game().Target!.Box.ScreenRect;
+            var window = UIManager.Instance.TopMasked!.ui!;
+            foreach (var word in Toast.WordsOf(window).Where(word => !word.Overlaps(lit)))
+                Assert.False(word.Overlaps(hand), $"the hand at {hand} covers words at {word} in {window.GetType().Name}");
+
+            static GuiPanel game() => UIManager.Instance.FindUI<GuiPanel>()!;
+        });
 
     [Fact]
     public void AClickBesideTheHandIsAnsweredAndChangesNothing()

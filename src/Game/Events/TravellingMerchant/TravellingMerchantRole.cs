@@ -13,4 +13,6 @@ public sealed class TravellingMerchantRole : RoleBase
     public void TapRole() => TravellingMerchantShop.Instance.OnEventPanel();
 
     public override void OnClick() => TapRole();
+
+    public override SpriteView? Sign => OpenMarker.ActiveInTree ? OpenMarker.Get<SpriteView>() : null;
 }

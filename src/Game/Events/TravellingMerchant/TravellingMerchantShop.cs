@@ -33,6 +33,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         RoleManager.Instance.SpawnRole<TravellingMerchantRole>(TravellingMerchantTemplates.Merchant, role =>
         {
             (merchantRole, isLoadingRole) = (role, false);
+            RoleManager.Instance.KeepClearOfSigns(role);
             role.SetPlayAnimation("idle");
             role.Node.Active = false;
         });

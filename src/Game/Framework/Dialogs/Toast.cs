@@ -102,8 +102,23 @@ public sealed class Toast : BaseUI
         return words;
     }
 
-    /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line.</summary>
-    static List<Rect> WordsOf(BaseUI panel)
+    /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
+    /// they stand once the window has sprung up to its full size.</summary>
+    public static List<Rect> WordsOf(BaseUI panel)
+    {
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            return SettledWordsOf(panel);
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
+        }
+    }
+
+    static List<Rect> SettledWordsOf(BaseUI panel)
     {
         var words = new List<Rect>();
         foreach (var label in panel.Node.AllBelow<Label>())
@@ -133,20 +148,41 @@ public sealed class Toast : BaseUI
 
     static Node BuildLine() => FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds);
 
+    /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
+    Message? unsettled;
+
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
-        if (message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null)
+        if (NeedsPlace(message))
         {
-            // Placed once its words are in, so that only the width they take must be free.
-            lines.Box.LayoutNow();
-            float width = 0;
-            foreach (var line in lines.Children)
-                if (line.Active) width = MathF.Max(width, line.Box.Size.X);
-            lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width));
+            Place(message);
+            // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end
+            // of the frame, so the place is looked for again then, before the frame is drawn.
+            unsettled = message;
         }
         else if (idle) lines.Box.Offset = new(0, Band);
+    }
+
+    protected override void OnEndOfFrame()
+    {
+        if (unsettled is not { } message) return;
+        unsettled = null;
+        if (NeedsPlace(message)) Place(message);
+    }
+
+    static bool NeedsPlace(Message message) =>
+        message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null;
+
+    void Place(Message message)
+    {
+        // Placed once its words are in, so that only the width they take must be free.
+        lines.Box.LayoutNow();
+        float width = 0;
+        foreach (var line in lines.Children)
+            if (line.Active) width = MathF.Max(width, line.Box.Size.X);
+        lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width));
     }
 }

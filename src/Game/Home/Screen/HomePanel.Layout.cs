@@ -9,7 +9,8 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!;
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
+        menuColumn = null!, giftColumn = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
@@ -22,8 +23,8 @@ partial class HomePanel
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
-            .At(Anchor.TopLeft, 4, -1180),
-        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop),
+            .At(Anchor.TopLeft, 4, -1180).As(out giftColumn),
+        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),
                 Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])

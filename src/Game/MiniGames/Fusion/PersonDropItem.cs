@@ -53,23 +53,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>
-    /// Where a drop may lie near a spot without covering the bubble that a table shows or the face of somebody in the room: the spot,
-    /// or beside the bubble, or the nearest of a few places beside the spot; where none is clear, beside the bubble.
+    /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
+    /// somebody in the room: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
+    /// beside the bubble.
     /// </summary>
-    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles)
+    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var beside = ClearOfTables(spot, tables);
-        if (!CoversAFace(beside, roles)) return beside;
+        if (Clear(beside)) return beside;
         foreach (float step in Steps)
         {
             var place = spot + new Vector2(step, 0);
-            if (!CoversABubble(place, tables) && !CoversAFace(place, roles)) return place;
+            if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
         return beside;
+
+        bool Clear(Vector2 place) =>
+            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed);
     }
 
     /// <summary>Sideways steps to try, in world units, nearest first.</summary>
-    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f];
+    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f, -3.6f, 3.6f];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
@@ -84,6 +88,29 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }
         return false;
+    }
+
+    static bool CoversASign(Vector2 place, IReadOnlyList<RoleBase> roles)
+    {
+        var middle = place + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i].Sign is not { Sprite: { } picture } sign || !roles[i].Node.ActiveInTree) continue;
+            var area = WorldArea(sign.Node, picture);
+            if (MathF.Abs(middle.X - area.Center.X) < area.Width / 2 + Radius + Gap
+                && MathF.Abs(middle.Y - area.Center.Y) < area.Height / 2 + Radius + Bob + Gap) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The world rectangle that a picture drawn by a node covers; pictures are drawn with y downwards.</summary>
+    public static Rect WorldArea(Node node, Sprite picture)
+    {
+        var bounds = picture.Bounds;
+        var scale = node.WorldScale / Screen.PixelsPerUnit;
+        var at = node.WorldPosition;
+        return Rect.Between(at + new Vector2(bounds.Left * scale.X, -bounds.Bottom * scale.Y),
+            at + new Vector2(bounds.Right * scale.X, -bounds.Top * scale.Y));
     }
 
     static bool CoversABubble(Vector2 place, List<Table> tables) => ClearOfTables(place, tables) != place;

@@ -25,7 +25,7 @@ partial class GuiPanel
     public void ShowMask()
     {
         HideNodes();
-        (isWaiting, missingSeconds, maskNode.Active) = (true, 0, true);
+        (isWaiting, missingSeconds, maskNode.Active, pointedAt) = (true, 0, true, default);
         hollowOut.Parent!.Alpha = currStep.Dims ? 1 : 0;
     }
 
@@ -70,14 +70,80 @@ partial class GuiPanel
         if (hook?.Node != control) Hook(control);
         var hole = (currStep.Hole is { } path ? FindTransform(currStep.PanelName, path) ?? control : control).Box.ScreenRect;
         hollowOut.Size(hole.Width, hole.Height).Box.Offset = hole.Center;
+        var rect = control.Box.ScreenRect;
+        if (rect == pointedAt) return;
+        pointedAt = rect;
         // Near the bottom bar the hand comes from above and touches the middle, over the icon and clear of the caption under it;
         // elsewhere it comes from below and touches the lower edge, so that it leaves a button's words uncovered.
-        var rect = control.Box.ScreenRect;
-        bool fromAbove = control.ScreenPoint.Y < Screen.Height * LowerScreen;
-        hand.Box.Offset = fromAbove ? control.ScreenPoint : new Vector2(rect.Center.X, rect.Y + 10);
-        hand.Find("Finger")!.Rotation = fromAbove ? FromAbove : FromBelow;
+        if (control.ScreenPoint.Y < Screen.Height * LowerScreen)
+        {
+            Pose(control.ScreenPoint, FromAbove);
+            return;
+        }
+        // The words around, dimmed or not, stay readable too: the hand touches the lower edge, or else the upper one, where it
+        // covers no words and no face, trying the middle first; where every place covers some, the one that covers least of them.
+        var words = WordsAround(rect);
+        (Vector2 At, float Angle, float Covered) best = (default, 0, float.MaxValue);
+        foreach (float across in Across)
+        {
+            foreach (var (edge, angle) in (ReadOnlySpan<(float, float)>)[(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)])
+            {
+                var at = new Vector2(rect.X + rect.Width * across, edge);
+                Pose(at, angle);
+                float covered = Covered(HandArea(), words);
+                if (covered < best.Covered) best = (at, angle, covered);
+                if (covered == 0) return;
+            }
+        }
+        Pose(best.At, best.Angle);
+    }
+
+    /// <summary>Where along a control's edge the hand may touch, as parts of its width, the middle first.</summary>
+    static readonly float[] Across = [0.5f, 0.7f, 0.3f, 0.85f, 0.15f];
+
+    /// <summary>The screen rectangle of the control the hand was last placed for, so that it is placed again only when that moves.</summary>
+    Rect pointedAt;
+
+    void Pose(Vector2 at, float angle)
+    {
+        hand.Box.Offset = at;
+        hand.Find("Finger")!.Rotation = angle;
         // The hand leans in from the wider side, so it stays on the screen and leaves a card's name at its left uncovered.
-        hand.Scale = new(control.ScreenPoint.X <= Screen.Width / 2 ? -1 : 1, 1);
+        hand.Scale = new(at.X <= Screen.Width / 2 ? -1 : 1, 1);
+    }
+
+    /// <summary>The hand's picture on the screen as it pokes, a little larger than it is drawn.</summary>
+    Rect HandArea()
+    {
+        hand.Box.LayoutNow();
+        var picture = hand.Find("Finger")!.Children[0].Box.ScreenRect;
+        return new(picture.X - Poke, picture.Y - Poke, picture.Width + 2 * Poke, picture.Height + 2 * Poke);
+    }
+
+    /// <summary>How far the hand moves as it pokes, in screen pixels, half each way.</summary>
+    const float Poke = 13;
+
+    /// <summary>The words and faces of the window that the step is in, or of the home screen, outside the lit control, whose own
+    /// words the hand keeps clear of by touching its edge.</summary>
+    static List<Rect> WordsAround(Rect control)
+    {
+        var words = UIManager.Instance.TopMasked?.ui is { } top ? Toast.WordsOf(top)
+            : UIManager.Instance.FindUI<HomePanel>() is { } home ? Toast.WordsOf(home) : [];
+        words.RemoveAll(word => word.Overlaps(control));
+        return words;
+    }
+
+    /// <summary>How much of the words an area covers, in square pixels.</summary>
+    static float Covered(Rect area, List<Rect> words)
+    {
+        float covered = 0;
+        foreach (var word in words)
+        {
+            float across = MathF.Min(area.X + area.Width, word.X + word.Width) - MathF.Max(area.X, word.X);
+            float up = MathF.Min(area.Y + area.Height, word.Y + word.Height) - MathF.Max(area.Y, word.Y);
+            if (across > 0 && up > 0) covered += across * up;
+        }
+        return covered;
     }
 
     bool IsTaught(string panel)

@@ -108,6 +108,9 @@ public abstract class RoleBase : Component
 
     public virtual void OnClick() { }
 
+    /// <summary>A sign that the figure shows over its head in the world, waiting for a click, which nothing may lie over.</summary>
+    public virtual SpriteView? Sign => null;
+
     /// <summary>Winds up what the role was doing, before it goes back to its pool.</summary>
     public virtual void OnRecycle()
     {

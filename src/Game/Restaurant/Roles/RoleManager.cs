@@ -7,11 +7,20 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
 
     readonly List<RoleBase> roles = [];
 
+    /// <summary>Figures other than guests and staff that show a sign over their heads now and then, such as the merchant.</summary>
+    readonly List<RoleBase> signed = [];
+
     UObjectPool<Node> groupPool = null!;
     float dropT = DropInterval;
 
     /// <summary>The guests and staff now in the scene.</summary>
     public IReadOnlyList<RoleBase> Roles => roles;
+
+    /// <summary>Keeps drops off the signs that a figure other than a guest or a worker shows.</summary>
+    public void KeepClearOfSigns(RoleBase role)
+    {
+        if (!signed.Contains(role)) signed.Add(role);
+    }
 
     public Node RoleHolder { get; private set; } = null!;
     public Node RoleDropHolder { get; private set; } = null!;
@@ -117,10 +126,10 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         return itemId;
     }
 
-    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles and of faces.</summary>
+    /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles, of signs over heads and of faces.</summary>
     public void DropAt(int itemId, Vector2 near)
     {
-        var place = PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles);
+        var place = PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed);
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);

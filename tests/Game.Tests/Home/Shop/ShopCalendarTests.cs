@@ -162,6 +162,21 @@ public class ShopCalendarTests
         int Claim() => Gain(ItemId.Diamond, game.OpenShop(ShopPanel.VipTab).Find("vip4")!.Get<GamePassItem>()!.OnGetReward);
     }
 
+    /// <summary>The head names the stage the bar leads to, never one past a stage whose rewards still wait.</summary>
+    [Theory]
+    [InlineData(0, "vip-badge-1", true, "Next stage")]
+    [InlineData(42, "vip-badge-3", true, "Next stage")]
+    [InlineData(1500, "vip-badge-8", false, "Top stage")]
+    public void TheVipHeadShowsTheStageItsBarLeadsTo(int points, string badge, bool grey, string caption)
+    {
+        using var game = GameDriver.AtStar(3);
+        StageVipManager.Instance.Point = points;
+        var head = game.OpenShop(ShopPanel.VipTab).AllBelow<GamePassPanel>().Single().Node;
+        var icon = head.AllBelow<Image>().Single(image => image.Sprite?.Name.StartsWith("vip-badge") == true);
+        Assert.Equal((badge, grey), (icon.Sprite!.Name, icon.Node.Grey));
+        Assert.Contains(caption, game.Texts(head));
+    }
+
     [Fact]
     public void TheMonthsSpendingStartsAgainInTheNextMonth()
     {

@@ -31,7 +31,17 @@ public sealed class StaffPanel : BaseUI
     protected override void OnAwake()
     {
         this.Listen([MsgType.StaffChange, MsgType.StaffSkinChange, MsgType.StaffTrainPointChange], () => UpdateList(keepPosition: true));
-        this.Listen(MsgType.EmployStaff, Hide);
+        this.Listen(Msg.EmployStaff, OnEmployed);
+    }
+
+    /// <summary>The list closes on a hiring so that the new member is seen arriving, in a room where the member works.</summary>
+    void OnEmployed(RuntimeStaffData member)
+    {
+        Hide();
+        var view = CameraController.Instance;
+        if (member.Config.area is not [int first, ..] || Staff.StaticContainRegion(view.CurrentRegion, member.Config)) return;
+        var room = first == Staff.AreaCodeOf(RestaurantRegion.自助厅) ? RestaurantRegion.自助厅 : (RestaurantRegion)first;
+        if (GameData.Instance.GetRegionUnlock((int)room)) view.SwitchVcamByRegion(room);
     }
 
     protected override void OnShow(object? arg)

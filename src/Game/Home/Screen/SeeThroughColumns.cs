@@ -1,0 +1,55 @@
+namespace LanternLane.Home;
+
+/// <summary>
+/// The buttons in the columns at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so
+/// that nobody vanishes under a button; they stay where they are and keep taking clicks.
+/// </summary>
+public sealed class SeeThroughColumns(params Node[] columns) : Component
+{
+    /// <summary>How far a column fades with somebody behind it, and how fast it changes, in opacity a second.</summary>
+    public const float Faded = 0.4f;
+
+    const float Speed = 4;
+
+    /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
+    const float HalfWidth = 0.4f, Height = 1.6f;
+
+    protected override void OnUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        float step = Speed * Time.UnscaledDelta;
+        foreach (var column in columns)
+            if (column.ActiveInTree) FadeButtons(column, camera, step, depth: 0);
+    }
+
+    /// <summary>Button by button, so that only those in front of somebody fade: a part taller than a button, such as a group of
+    /// them, is looked into.</summary>
+    static void FadeButtons(Node part, Camera camera, float step, int depth)
+    {
+        foreach (var child in part.Children)
+        {
+            if (!child.Active || !child.HasBox) continue;
+            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
+            {
+                FadeButtons(child, camera, step, depth + 1);
+                continue;
+            }
+            float target = HasSomebodyBehind(child.Box.ScreenRect, camera, RoleManager.Instance.Roles) ? Faded : 1;
+            child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
+        }
+    }
+
+    static bool HasSomebodyBehind(Rect column, Camera camera, IReadOnlyList<RoleBase> roles)
+    {
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            var figure = Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height)));
+            if (figure.Overlaps(column)) return true;
+        }
+        return false;
+    }
+}
