@@ -32,7 +32,8 @@ public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited
 
     readonly Random random = new(seed);
     readonly Queue<string> recent = new();
-    readonly SortedSet<string> flaws = [];
+    /// <summary>Each fault seen, with where it was first seen.</summary>
+    readonly SortedDictionary<string, string> flaws = [];
     readonly Dictionary<string, int> tapsOn = [];
 
     /// <summary>The names of the panels that it has had open.</summary>
@@ -45,7 +46,9 @@ public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited
             try
             {
                 Act();
-                if (tap % InspectEvery == 0) flaws.UnionWith(Inspection.Faults());
+                if (tap % InspectEvery == 0)
+                    foreach (var flaw in Inspection.Faults())
+                        flaws.TryAdd(flaw, $"first at tap {tap}, after {string.Join(", ", recent)}");
                 if (tap % LeaveEvery == 0) LeaveAllPanels();
             }
             catch (Exception error)
@@ -54,7 +57,7 @@ public sealed class Monkey(GameDriver game, int seed, SortedSet<string>? visited
                     + $"{string.Join("\n  ", recent)}\n{(error is GameErrorException ? error.Message : error)}");
             }
         }
-        if (flaws.Count > 0) throw new GameErrorException(string.Join('\n', flaws));
+        if (flaws.Count > 0) throw new GameErrorException(string.Join('\n', flaws.Select(flaw => $"{flaw.Key}\n  {flaw.Value}")));
     }
 
     /// <summary>The open panels that dim the restaurant.</summary>
