@@ -128,6 +128,22 @@ public sealed class MonopolyPanelTests : IDisposable
     }
 
     [Fact]
+    public void AHaulOfTwoKeepsItsNamesApart()
+    {
+        var run = OpenRun();
+        run.GameController.GetReward(new(MonopolyItem.ItemType.小鱼干, 3));
+        run.GameController.GetReward(new(MonopolyItem.ItemType.红杉木, 2));
+        run.GameController.GameOver();
+        game.WaitUntil(() => game.IsOpen<MonopolyEndPanel>());
+        game.Wait(2);
+        Assert.Equal(2, game.Panel<MonopolyEndPanel>().CellCount);
+        // Each cell's widest text is its name.
+        var names = game.Panel<MonopolyEndPanel>().Node.AllBelow<GetEverythingItem>()
+            .Select(cell => cell.Node.AllBelow<Label>().MaxBy(label => label.Node.Box.Size.X)!.Node.Box.WorldRect).ToList();
+        Assert.True(names[1].X >= names[0].Right, $"{names[0]} {names[1]}");
+    }
+
+    [Fact]
     public void LeavingARunShowsItsHaulAndTheWorkshopTurnsMaterialsIntoADishThatGuestsOrder()
     {
         var run = OpenRun();

@@ -5,6 +5,9 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
 {
     const float PopSeconds = 0.32f, SlotSize = 180, NameHeight = 84, Gap = 4;
 
+    /// <summary>The width of a cell: that of its name, wider than the slot.</summary>
+    public const float Width = 216;
+
     /// <summary>The height of a cell: its slot, which is a little taller than wide, and two lines of name.</summary>
     public const float Height = SlotSize * 1.04f + Gap + NameHeight;
 
@@ -16,7 +19,7 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
     public static Node Build(TextStyle names) =>
         Kit.Column(
             Kit.Slot(out var slot, SlotSize).With(new Node().With(out var sparkles, Sparkles()).On(Anchor.Center)),
-            Kit.Text(out var name, names with { VerticalAlign = Align.Start }).Size(216, NameHeight))
+            Kit.Text(out var name, names with { VerticalAlign = Align.Start }).Size(Width, NameHeight))
         .Gap(Gap).Cross(Align.Center).With(new GetEverythingItem(slot, name, sparkles));
 
     public void UpdateData(ItemData reward)

@@ -3,6 +3,8 @@ namespace LanternLane.MiniGames;
 /// <summary>The haul of a finished run, over the board's own end picture. Closing it goes back to the home panel.</summary>
 public sealed class MonopolyEndPanel : BaseUI
 {
+    const int Columns = 3, CellGap = 12;
+
     Node cells = null!, nothingTrans = null!, getTrans = null!;
     Image bgImage = null!;
     Label btnText = null!;
@@ -22,7 +24,10 @@ public sealed class MonopolyEndPanel : BaseUI
             Kit.Stack(
                 Kit.Picture(out bgImage).Cover(),
                 Kit.Column(
-                    Kit.Scroll(Kit.Grid(3).Gap(12).Pad(0, 16).As(out cells)).AtMost(height: 760)).Pad(24).As(out getTrans),
+                    // As wide as three cells however few there are: the grid shares out the width it is given, and two cells
+                    // alone would otherwise get a list too narrow for their names.
+                    Kit.Scroll(Kit.Grid(Columns).Gap(CellGap).Pad(0, 16).As(out cells)).AtMost(height: 760)
+                        .AtLeast(width: Columns * GetEverythingItem.Width + (Columns - 1) * CellGap)).Pad(24).As(out getTrans),
                 Kit.Column(Kit.Icon("monopoly-walker-face", 180), Kit.Text(MonopolyText.NothingWon, Lettering.Outlined))
                     .Cross(Align.Center).On(Anchor.Center).As(out nothingTrans))
             .AtLeast(height: 520),
