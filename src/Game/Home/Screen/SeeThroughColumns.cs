@@ -26,8 +26,10 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// them, is looked into.</summary>
     static void FadeButtons(Node part, Camera camera, float step, int depth)
     {
-        foreach (var child in part.Children)
+        var children = part.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.Active || !child.HasBox) continue;
             if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
