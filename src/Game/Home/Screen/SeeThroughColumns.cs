@@ -14,17 +14,34 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
     const float HalfWidth = 0.4f, Height = 1.6f;
 
+    /// <summary>Where each guest and worker stands on the screen this frame, found once for every button.</summary>
+    readonly List<Rect> figures = [];
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
+        FindFigures(camera, RoleManager.Instance.Roles);
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
-            if (column.ActiveInTree) FadeButtons(column, camera, step, depth: 0);
+            if (column.ActiveInTree) FadeButtons(column, step, depth: 0);
+    }
+
+    void FindFigures(Camera camera, IReadOnlyList<RoleBase> roles)
+    {
+        figures.Clear();
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            figures.Add(Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))));
+        }
     }
 
     /// <summary>Button by button, so that only those in front of somebody fade: a part taller than a button, such as a group of
     /// them, is looked into.</summary>
-    static void FadeButtons(Node part, Camera camera, float step, int depth)
+    void FadeButtons(Node part, float step, int depth)
     {
         var children = part.Children;
         for (int i = 0; i < children.Count; i++)
@@ -33,25 +50,18 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (!child.Active || !child.HasBox) continue;
             if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
-                FadeButtons(child, camera, step, depth + 1);
+                FadeButtons(child, step, depth + 1);
                 continue;
             }
-            float target = HasSomebodyBehind(child.Box.ScreenRect, camera, RoleManager.Instance.Roles) ? Faded : 1;
+            float target = HasSomebodyBehind(child.Box.ScreenRect) ? Faded : 1;
             child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
         }
     }
 
-    static bool HasSomebodyBehind(Rect column, Camera camera, IReadOnlyList<RoleBase> roles)
+    bool HasSomebodyBehind(Rect button)
     {
-        for (int i = 0; i < roles.Count; i++)
-        {
-            var role = roles[i];
-            if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var feet = role.Node.WorldPosition;
-            var figure = Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
-                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height)));
-            if (figure.Overlaps(column)) return true;
-        }
+        for (int i = 0; i < figures.Count; i++)
+            if (figures[i].Overlaps(button)) return true;
         return false;
     }
 }
