@@ -159,11 +159,17 @@ public sealed class Toast : BaseUI
     /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
     Message? unsettled;
 
+    /// <summary>The last message shown and the top window it was placed against, so that a window opening over a message still in
+    /// view moves it off the window's words.</summary>
+    Message? latest;
+    BaseUI? placedOver;
+
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
+        (latest, placedOver) = (message, UIManager.Instance.TopMasked?.ui);
         if (NeedsPlace(message))
         {
             Place(message);
@@ -176,9 +182,25 @@ public sealed class Toast : BaseUI
 
     protected override void OnEndOfFrame()
     {
-        if (unsettled is not { } message) return;
-        unsettled = null;
-        if (NeedsPlace(message)) Place(message);
+        if (unsettled is { } message)
+        {
+            unsettled = null;
+            if (NeedsPlace(message)) Place(message);
+        }
+        else if (latest is { } shown && UIManager.Instance.TopMasked?.ui is { } top && top != placedOver)
+        {
+            // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
+            // move off its words.
+            placedOver = top;
+            if (AnyLineShown()) Place(shown);
+        }
+    }
+
+    bool AnyLineShown()
+    {
+        foreach (var line in lines.Children)
+            if (line.Active) return true;
+        return false;
     }
 
     static bool NeedsPlace(Message message) =>
