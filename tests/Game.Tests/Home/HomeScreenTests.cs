@@ -38,6 +38,39 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The left column's fold button, the arrow to the next room and the first button of the right-hand column.</summary>
+    [Theory]
+    [InlineData("HomeMenu", "Expand")]
+    [InlineData("Arrows", "Right")]
+    [InlineData("More", null)]
+    public void APieceDroppedUnderAnEdgeControlLiesClearOfItAndAFigureBehindTheArrowsFadesThem(string holder, string? name)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var home = game.Panel<HomePanel>().Node;
+        var control = name is null ? home.FindActive(holder)! : home.FindActive(holder)!.FindActive(name)!;
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+
+        var under = control.Box.ScreenRect;
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, Camera.Main.ScreenToWorld(under.Center));
+        game.Wait(0.5f);
+        var lying = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node.Find("Body")!.WorldPosition;
+        var drawn = Rect.Between(Camera.Main.WorldToScreen(lying - new Vector2(PersonDropItem.Radius)),
+            Camera.Main.WorldToScreen(lying + new Vector2(PersonDropItem.Radius)));
+        Assert.False(drawn.Overlaps(under), $"the drop at {drawn} lies under {control.Name} at {under}");
+
+        if (holder != "Arrows") return;
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
+        game.Wait(1);
+        Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
+    }
+
     [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {

@@ -54,7 +54,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
-    /// somebody in the room: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
+    /// somebody in the room, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
     /// beside the bubble.
     /// </summary>
     public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
@@ -69,7 +69,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return beside;
 
         bool Clear(Vector2 place) =>
-            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed);
+            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed)
+            && !EdgeControls.Cover(place + new Vector2(0, Rise), Radius + Bob);
     }
 
     /// <summary>Sideways steps to try, in world units, nearest first.</summary>
