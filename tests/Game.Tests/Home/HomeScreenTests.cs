@@ -72,6 +72,33 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+
+        var usual = card.Box.ScreenRect;
+        var guest = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree);
+        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
+        game.Wait(2.5f);
+
+        var shown = card.Box.ScreenRect;
+        var feet = guest.Node.WorldPosition;
+        var face = Rect.Between(Camera.Main.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
+        Assert.False(face.Overlaps(shown), $"the card at {shown} lies over the face at {face}");
+        float seen = 1;
+        for (var at = card; at is not null; at = at.Parent) seen *= at.Alpha;
+        Assert.Equal(1, seen, 0.01f);
+    }
+
+    [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {
         using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);

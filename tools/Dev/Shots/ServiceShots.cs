@@ -62,6 +62,15 @@ public static class ServiceShots
         game.Wait(5);
     }
 
+    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
+    [Shot(Star = 2)]
+    static void KitchenStalledOverTheQueue(GameDriver game)
+    {
+        QueueOnTheEarlyStreet(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(5);
+    }
+
     /// <summary>The cashier comes with the first star; without one, bills wait for the player.</summary>
     public static void LeaveBillsToThePlayer()
     {

@@ -57,7 +57,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
-            float target = HasSomebodyBehind(rect) ? Faded : 1;
+            // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
+            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
+            float target = !staysRead && HasSomebodyBehind(rect) ? Faded : 1;
             child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
         }
     }
