@@ -76,16 +76,19 @@ public sealed class HomeScreenTests
     {
         using var game = GameDriver.AtStar(2);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var group = Restaurant.Current.CustomerGroups[^1];
+        game.WaitUntil(() => group.CurrentState > CustomerGroupState.GroupGoToRestaurantState, seconds: 60);
+        var guest = group.Leader!;
+        guest.SetAiPathEnable(false);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1);
+        game.Wait(2);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
 
         var usual = card.Box.ScreenRect;
-        var guest = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree);
         guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
         game.Wait(2.5f);
 
