@@ -61,9 +61,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
-        foreach (float step in Steps)
+        foreach (var step in Steps)
         {
-            var place = spot + new Vector2(step, 0);
+            var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
         return beside;
@@ -74,7 +74,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>Sideways steps to try, in world units, nearest first.</summary>
-    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f, -3.6f, 3.6f];
+    static readonly Vector2[] Steps = [new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(-3.6f, 0), new(3.6f, 0)];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);

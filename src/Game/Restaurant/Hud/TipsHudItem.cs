@@ -5,8 +5,8 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
-    /// <summary>Where the stall's card may stand, in pixels down from its usual place: it must be read, so rather than fade over
-    /// the guests outside it moves down the street, over the pavement or the road, to where it covers the fewest faces.</summary>
+    /// <summary>Where the stall's card may stand on the street, in pixels down from its usual place: it must be read, so rather
+    /// than fade over the guests outside it moves down, over the pavement or the road, to where it covers the fewest faces.</summary>
     static readonly float[] StallSpots = [0, 150, 300];
 
     /// <summary>How often the stall's card looks again for faces under it, in seconds.</summary>
@@ -89,7 +89,12 @@ public sealed class TipsHudItem : Component
 
     protected override void OnUpdate()
     {
-        if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
+        // Indoors the room below the card holds the bubbles that end the stall; the street's pavement and road hold none.
+        if (IsStallShown && CameraController.Instance.CurrentRegion != RestaurantRegion.门厅)
+        {
+            content.Box.Offset = Vector2.Zero;
+        }
+        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
             KeepStallCardOffFaces();
