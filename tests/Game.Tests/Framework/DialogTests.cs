@@ -123,6 +123,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void AWindowOpenedOverAMessageStillInViewMovesItOffItsWords()
+    {
+        Toast.Show("A long message sent by a click before the window opened");
+        game.Wait(0.2f);
+        var panel = game.Open<NamePanel>();
+        game.Wait(0.3f);
+        var line = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree).Node.Parent!;
+        Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line.Box.ScreenRect));
+    }
+
+    [Fact]
     public void PopUpsComeOneAtATimeAndAOnceOnlyOneIsRemembered()
     {
         var table = ConfigMgr.Instance.Table(typeof(PopConfig));

@@ -39,6 +39,25 @@ public sealed class MenuPanelTests : PanelTest
     }
 
     [Fact]
+    public void TheGainOfAnUpgradeKeepsOffTheDishWindowsTitleAndFigures()
+    {
+        Start(star: 1);
+        var pot = FirstPot;
+        Save.SetGold(pot.Config.goldproficiency[0]);
+        var details = Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        Tap<FoodDetailsPanel>("Upgrade");
+        var gain = Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree).Node.Parent!.Parent!;
+        var words = Toast.WordsOf(details);
+        // The line rises as it fades: it keeps off the words over the whole of its way.
+        for (int step = 0; step < 12; step++)
+        {
+            Game.Wait(0.1f);
+            Assert.False(words.Any(word => word.Overlaps(gain.Box.ScreenRect)), $"after {step + 1} tenths: {gain.Box.ScreenRect}");
+        }
+    }
+
+    [Fact]
     public void AnUpgradeTaskLeadsToAFoodThatCanBeImprovedNow()
     {
         Start(star: 1);

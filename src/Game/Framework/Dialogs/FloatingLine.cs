@@ -3,7 +3,10 @@ namespace Tavik;
 /// <summary>One message of a stack: it pops up, drifts upwards, fades and deactivates itself, also while the game is paused.</summary>
 sealed class FloatingLine(Node body, Label label, float seconds) : Component
 {
-    const float AppearSeconds = 0.18f, FadeSeconds = 0.35f, RisePixels = 70;
+    const float AppearSeconds = 0.18f, FadeSeconds = 0.35f;
+
+    /// <summary>How far a line rises over its life.</summary>
+    public const float RisePixels = 70;
     const int MostAtOnce = 6;
 
     float age;

@@ -55,9 +55,17 @@ public sealed class Toast : BaseUI
     /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
     /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
     /// the click that brought the message, come second.</summary>
-    static float StandingFor(Rect? keepClear, int linesShown, float width)
+    static float StandingFor(Rect? keepClear, int linesShown, float width) =>
+        StandingFor(keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
+
+    /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
+    /// lines, each taking <paramref name="lineRoom"/> as it rises, keep clear of the words of the open windows and of the pointer, as
+    /// the messages do.</summary>
+    public static float StandingClearOfWindows(float usual, float lineRoom, int linesShown, float width) =>
+        StandingFor(usual, null, linesShown, width, lineRoom);
+
+    static float StandingFor(float first, Rect? keepClear, int linesShown, float width, float lineRoom = LineRoom * 0.8f)
     {
-        float first = keepClear is { } area ? StandingFor(area) : Band;
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         if (!readsWindow && pointer is null) return first;
@@ -76,7 +84,7 @@ public sealed class Toast : BaseUI
         // A line is about a third of its room tall and rises by a little less than another third.
         bool Try(float standing)
         {
-            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, LineRoom * 0.8f + Step + linesShown * LineHeight);
+            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
             int covered = Count(room, words), under = Count(room, beneath);
             if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
@@ -151,11 +159,17 @@ public sealed class Toast : BaseUI
     /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
     Message? unsettled;
 
+    /// <summary>The last message shown and the top window it was placed against, so that a window opening over a message still in
+    /// view moves it off the window's words.</summary>
+    Message? latest;
+    BaseUI? placedOver;
+
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
+        (latest, placedOver) = (message, UIManager.Instance.TopMasked?.ui);
         if (NeedsPlace(message))
         {
             Place(message);
@@ -168,9 +182,25 @@ public sealed class Toast : BaseUI
 
     protected override void OnEndOfFrame()
     {
-        if (unsettled is not { } message) return;
-        unsettled = null;
-        if (NeedsPlace(message)) Place(message);
+        if (unsettled is { } message)
+        {
+            unsettled = null;
+            if (NeedsPlace(message)) Place(message);
+        }
+        else if (latest is { } shown && UIManager.Instance.TopMasked?.ui is { } top && top != placedOver)
+        {
+            // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
+            // move off its words.
+            placedOver = top;
+            if (AnyLineShown()) Place(shown);
+        }
+    }
+
+    bool AnyLineShown()
+    {
+        foreach (var line in lines.Children)
+            if (line.Active) return true;
+        return false;
     }
 
     static bool NeedsPlace(Message message) =>
