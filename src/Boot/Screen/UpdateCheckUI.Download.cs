@@ -111,9 +111,6 @@ partial class UpdateCheckUI
         float movedAt = 0, shownAt = float.NegativeInfinity;
         while (missing.Count > 0)
         {
-            foreach (var file in missing.Take(ParallelDownloads).Where(file => !running.ContainsKey(file)))
-                running[file] = WebRequest.Get(BootSettings.AddressOf($"files/{file.digest}"));
-
             long done = totalSize - missing.Sum(file => file.size) + running.Values.Sum(request => request.ReceivedBytes);
             if (done != lastDone) (lastDone, movedAt) = (done, Time.UnscaledNow);
             if (Time.UnscaledNow - movedAt > TimeoutDuration)
@@ -127,6 +124,11 @@ partial class UpdateCheckUI
                 shownAt = Time.UnscaledNow;
                 ProgressText.Text = string.Format(Text("DOWNLOADING_RESOURCES"), FormatBytes(done), FormatBytes(totalSize));
             }
+
+            // Started after the line is shown: the transfers run on threads of their own, so a busy machine could otherwise let the
+            // first line show bytes that had come in before it was drawn, or the whole file, instead of where the download starts.
+            foreach (var file in missing.Take(ParallelDownloads).Where(file => !running.ContainsKey(file)))
+                running[file] = WebRequest.Get(BootSettings.AddressOf($"files/{file.digest}"));
             yield return Wait.Frame;
 
             foreach (var (file, request) in running.Where(pair => pair.Value.IsDone).ToList())

@@ -54,7 +54,9 @@ public sealed class UpdateTests : OnlineTest, IDisposable
     {
         Publish("Update 1");
         var game = Boot();
-        game.WaitUntil(() => game.Texts().Any(text => text.StartsWith("Downloading required resources 0 B/")));
+        string? progress = null;
+        game.WaitUntil(() => (progress = game.Texts().FirstOrDefault(text => text.StartsWith("Downloading required resources"))) != null);
+        Assert.StartsWith("Downloading required resources 0 B/", progress);
         AssertPlays(game, "Update 1", 1);
         AssertLogged(game, "需要更新1个资源");
 

@@ -33,6 +33,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("tables/ADSpotsConfig", "id,type,unlockStar;1,5,1|2", 2, "type", "1 visitor")]
     [InlineData("texts", "id,en,zh;2,Two,", 2, "zh", "missing in this language")]
     [InlineData("texts", "id,en,zh;2,{0} of {1:N0},共{0}", 2, "zh", "placeholders differ")]
+    [InlineData("texts", "id,en,zh;2,Double-tap to merge,双击合成", 2, "en", "on the desktop a player clicks")]
     public void A_fault_is_reported_with_file_line_and_column(string folder, string csv, int line, string column, string message)
     {
         var error = Assert.Single(scratch.Write($"content/{folder}/bad.csv", csv).Check());

@@ -38,6 +38,69 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The left column's fold button, the arrow to the next room and the first button of the right-hand column.</summary>
+    [Theory]
+    [InlineData("HomeMenu", "Expand")]
+    [InlineData("Arrows", "Right")]
+    [InlineData("More", null)]
+    public void APieceDroppedUnderAnEdgeControlLiesClearOfItAndAFigureBehindTheArrowsFadesThem(string holder, string? name)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var home = game.Panel<HomePanel>().Node;
+        var control = name is null ? home.FindActive(holder)! : home.FindActive(holder)!.FindActive(name)!;
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+
+        var under = control.Box.ScreenRect;
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, Camera.Main.ScreenToWorld(under.Center));
+        game.Wait(0.5f);
+        var lying = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node.Find("Body")!.WorldPosition;
+        var drawn = Rect.Between(Camera.Main.WorldToScreen(lying - new Vector2(PersonDropItem.Radius)),
+            Camera.Main.WorldToScreen(lying + new Vector2(PersonDropItem.Radius)));
+        Assert.False(drawn.Overlaps(under), $"the drop at {drawn} lies under {control.Name} at {under}");
+
+        if (holder != "Arrows") return;
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
+        game.Wait(1);
+        Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var group = Restaurant.Current.CustomerGroups[^1];
+        game.WaitUntil(() => group.CurrentState > CustomerGroupState.GroupGoToRestaurantState, seconds: 60);
+        var guest = group.Leader!;
+        guest.SetAiPathEnable(false);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+
+        var usual = card.Box.ScreenRect;
+        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
+        game.Wait(2.5f);
+
+        var shown = card.Box.ScreenRect;
+        var feet = guest.Node.WorldPosition;
+        var face = Rect.Between(Camera.Main.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
+        Assert.False(face.Overlaps(shown), $"the card at {shown} lies over the face at {face}");
+        float seen = 1;
+        for (var at = card; at is not null; at = at.Parent) seen *= at.Alpha;
+        Assert.Equal(1, seen, 0.01f);
+    }
+
     [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {

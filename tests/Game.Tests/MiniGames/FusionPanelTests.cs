@@ -150,7 +150,10 @@ public sealed class FusionPanelTests : FusionTest
             bool covers = MathF.Min(drawn.Right, bubble.Right) > MathF.Max(drawn.X, bubble.X)
                 && MathF.Min(drawn.Top, bubble.Top) > MathF.Max(drawn.Y, bubble.Y);
             Assert.False(covers, $"a drop near ({x}, {y}) at {drawn} covers the bill at {bubble}");
-            Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, 1.5f);
+            // Beside the bubble, unless that side lies under a control at the screen's edge: then a step further, clear of it.
+            bool edgeNear = EdgeControls.Cover(near + new Vector2(-1.2f, 0.1f), PersonDropItem.Radius);
+            Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, edgeNear ? 2.5f : 1.5f);
+            Assert.False(EdgeControls.Cover(body.WorldPosition, PersonDropItem.Radius), $"a drop near ({x}, {y}) lies under a side control");
         }
 
         // Nor on the face of somebody standing just in front of the one who dropped it, as in a queue.

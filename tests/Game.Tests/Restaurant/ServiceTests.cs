@@ -91,6 +91,40 @@ public sealed class ServiceTests : IDisposable
         game.WaitUntil(() => table.FacilityData.id == finer);
     }
 
+    /// <summary>A click on the pot or the dishes on the bench, rather than on the bubble over them.</summary>
+    [Fact]
+    public void AClickOnAPotOrItsDishesAnswersAsAClickOnItsBubble()
+    {
+        var order = TakeAnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 30);
+        var timer = Scenes.Find<TimerHudItem>()!.Node.GetBelow<BubbleMotion>()!;
+        game.Settle();
+        TapWhatStandsUnder(timer.Node);
+        Assert.True(timer.Node.Scale.X < 0.9f, "a click on a pot on the fire pops its timer");
+        Assert.Equal(CookingState.烹饪中, order.PotCookingState);
+
+        foreach (var (ready, served) in new (Func<HudItem?>, Func<bool>)[]
+        {
+            (() => Scenes.Find<PotHudItem>(), () => order.PotCookingState == CookingState.已上桌),
+            (() => Scenes.Find<FoodHudItem>(), () => order.State == OrderState.用餐中),
+        })
+        {
+            game.WaitUntil(() => ready() is not null, seconds: 120);
+            game.Settle();
+            TapWhatStandsUnder(ready()!.Node);
+            game.Settle();
+            Assert.True(served());
+        }
+    }
+
+    /// <summary>Clicks the middle of whatever the bubble floats over, well below the bubble itself.</summary>
+    void TapWhatStandsUnder(Node bubble)
+    {
+        var under = Scenes.FindAll<StationTap>().MinBy(tap => Vector2.Distance(Camera.Main!.WorldToScreen(tap.Node.WorldPosition), bubble.ScreenPoint))!;
+        game.TapWorld(under.Node.WorldPosition + new Vector2(0, 0.25f));
+    }
+
     static void DismissEveryone() =>
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
 

@@ -48,12 +48,18 @@ public sealed class StreetTests
         Assert.Equal(delivers, seen.Any(role => role is DeliveryManRole));
     }
 
-    [Fact]
-    public void WhenTheQueueIsFullNewcomersTurnAwayRatherThanStandOnAnotherGuest()
+    /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void WhenTheQueueIsFullNewcomersTurnAwayAndEveryWaitingFaceCanBeSeen(int star)
     {
-        using var game = GameDriver.AtStar(1);
+        using var game = GameDriver.AtStar(star);
         game.Settle();
         HashSet<CustomerGroup> waited = [], turnedAway = [];
+        int most = 0;
         for (int second = 0; second < 40; second++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
@@ -62,15 +68,23 @@ public sealed class StreetTests
             waited.UnionWith(groups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState));
             turnedAway.UnionWith(groups.Where(group => group.CurrentState == CustomerGroupState.GroupLeaveState && !waited.Contains(group)));
 
-            var queued = groups.Where(group => group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+            var outside = groups.Where(group => group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
                 .SelectMany(group => group.Customers)
-                .Where(guest => guest.ReachedEndOfPath && guest.Seat is null)
+                .Where(guest => guest.ReachedEndOfPath && (guest.Seat is null || group(guest).UsedPews.Count > 0))
                 .Select(guest => guest.Node.WorldPosition)
                 .ToList();
-            for (int a = 0; a < queued.Count; a++)
-                for (int b = a + 1; b < queued.Count; b++)
-                    Assert.True(Vector2.Distance(queued[a], queued[b]) > 0.3f, $"two waiting guests stand at {queued[a]}");
+            most = Math.Max(most, outside.Count);
+            for (int a = 0; a < outside.Count; a++)
+                for (int b = a + 1; b < outside.Count; b++)
+                {
+                    var apart = Vector2.Abs(outside[a] - outside[b]);
+                    Assert.True(apart.X >= StreetQueue.FaceRoom.X - 0.05f || apart.Y >= StreetQueue.FaceRoom.Y - 0.05f,
+                        $"star {star}: a face at {outside[a]} hides one at {outside[b]}");
+                }
         }
         Assert.NotEmpty(turnedAway);
+        Assert.True(most >= 10, $"star {star}: only {most} wait outside at most");
+
+        static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 }

@@ -8,6 +8,10 @@ static partial class TextChecks
     [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
     private static partial Regex Placeholder { get; }
 
+    /// <summary>A touch word: the game is played with a mouse, so its English says "click".</summary>
+    [GeneratedRegex(@"\b(double-)?tap(s|ped|ping)?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWord { get; }
+
     /// <summary>Texts that code always formats with this many arguments.</summary>
     static readonly (int Id, int Arguments)[] Formats = [(9629, 4), (9675, 3), (3457, 3), (7458, 3)];
 
@@ -32,6 +36,10 @@ static partial class TextChecks
             {
                 var text = (string)row[column];
                 if (text == "") content.Report(row, header, "the text is missing in this language");
+                else if (header == "en" && TouchWord.IsMatch(text))
+                {
+                    content.Report(row, header, "says \"tap\": on the desktop a player clicks");
+                }
                 else if (first != "" && !Placeholders(text).SetEquals(Placeholders(first)))
                 {
                     content.Report(row, header, $"the placeholders differ from those of {firstHeader}");

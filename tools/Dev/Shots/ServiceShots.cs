@@ -16,6 +16,20 @@ public static class ServiceShots
         game.Wait(90, frameSeconds: 0.1f);
     }
 
+    /// <summary>The queue on the early street, beside the benches and the stall.</summary>
+    [Shot(Star = 3)]
+    static void QueueOnTheEarlyStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int group = 0; group < 12; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2, frameSeconds: 0.1f);
+        }
+
+        game.Wait(10, frameSeconds: 0.1f);
+    }
+
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);
     [Shot(Star = 18)] static void BusyCourtyard(GameDriver game) => Busy(game, RestaurantRegion.Courtyard);
 
@@ -45,6 +59,15 @@ public static class ServiceShots
     {
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+    }
+
+    /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
+    [Shot(Star = 2)]
+    static void KitchenStalledOverTheQueue(GameDriver game)
+    {
+        QueueOnTheEarlyStreet(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.Wait(5);
     }
 

@@ -10,10 +10,10 @@ partial class HomePanel
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
     Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
-        menuColumn = null!, giftColumn = null!;
+        menuColumn = null!, giftColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
-        Kit.Stack(ArrowGuideHud.Build()).Cover().Margin(4, 160, 4, 284),
+        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, 160, 4, 284),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),

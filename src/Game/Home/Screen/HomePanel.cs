@@ -35,7 +35,7 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn));
+        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, arrows));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);

@@ -2,7 +2,8 @@ namespace LanternLane.Home;
 
 /// <summary>
 /// The buttons in the columns at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so
-/// that nobody vanishes under a button; they stay where they are and keep taking clicks.
+/// that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
+/// alike, and each button is told to <see cref="EdgeControls"/>, which the pieces that guests drop keep clear of.
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
 {
@@ -21,6 +22,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     {
         if (Camera.Main is not { } camera) return;
         FindFigures(camera, RoleManager.Instance.Roles);
+        EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
             if (column.ActiveInTree) FadeButtons(column, step, depth: 0);
@@ -53,7 +55,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
                 FadeButtons(child, step, depth + 1);
                 continue;
             }
-            float target = HasSomebodyBehind(child.Box.ScreenRect) ? Faded : 1;
+            var rect = child.Box.ScreenRect;
+            EdgeControls.Add(rect);
+            // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
+            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
+            float target = !staysRead && HasSomebodyBehind(rect) ? Faded : 1;
             child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
         }
     }

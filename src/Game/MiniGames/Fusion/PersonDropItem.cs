@@ -54,26 +54,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
-    /// somebody in the room: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
+    /// somebody in the room, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
     /// beside the bubble.
     /// </summary>
     public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
-        foreach (float step in Steps)
+        foreach (var step in Steps)
         {
-            var place = spot + new Vector2(step, 0);
+            var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
         return beside;
 
         bool Clear(Vector2 place) =>
-            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed);
+            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed)
+            && !EdgeControls.Cover(place + new Vector2(0, Rise), Radius + Bob);
     }
 
     /// <summary>Sideways steps to try, in world units, nearest first.</summary>
-    static readonly float[] Steps = [-1.2f, 1.2f, -2.4f, 2.4f, -3.6f, 3.6f];
+    static readonly Vector2[] Steps = [new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(-3.6f, 0), new(3.6f, 0)];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);

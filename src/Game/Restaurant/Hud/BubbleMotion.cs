@@ -13,6 +13,9 @@ public sealed class BubbleMotion(bool bobs) : Component
     /// <summary>True for a bubble that wants a tap.</summary>
     public bool Bobs => bobs;
 
+    /// <summary>Pops the bubble in again, as an answer to a click on what it stands over.</summary>
+    public void Pop() => age = 0;
+
     protected override void OnEnable()
     {
         age = 0;

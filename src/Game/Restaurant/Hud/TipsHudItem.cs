@@ -5,6 +5,18 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
+    /// <summary>Where the stall's card may stand on the street, in pixels down from its usual place: it must be read, so rather
+    /// than fade over the guests outside it moves down, over the pavement or the road, to where it covers the fewest faces.</summary>
+    static readonly float[] StallSpots = [0, 150, 300];
+
+    /// <summary>How often the stall's card looks again for faces under it, in seconds.</summary>
+    const float LookEvery = 1;
+
+    /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
+    const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
+
+    float untilLook;
+
     Node ring = null!;
     Node content = null!;
     Label tipsText = null!;
@@ -43,12 +55,14 @@ public sealed class TipsHudItem : Component
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
         badge.Show("bubble-wash");
         Expand(true);
+        untilLook = 0;
     }
 
     public void EndStall()
     {
         if (!IsStallShown) return;
         IsStallShown = false;
+        content.Box.Offset = Vector2.Zero;
         Expand(false);
         Node.Active = false;
     }
@@ -75,12 +89,59 @@ public sealed class TipsHudItem : Component
 
     protected override void OnUpdate()
     {
+        // Indoors the room below the card holds the bubbles that end the stall; the street's pavement and road hold none.
+        if (IsStallShown && CameraController.Instance.CurrentRegion != RestaurantRegion.门厅)
+        {
+            content.Box.Offset = Vector2.Zero;
+        }
+        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
+        {
+            untilLook = LookEvery;
+            KeepStallCardOffFaces();
+        }
+
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
             return;
 
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         Expand(false);
         Node.Active = false;
+    }
+
+    /// <summary>Stays where it is while it covers no face; else takes the first spot that covers the fewest.</summary>
+    void KeepStallCardOffFaces()
+    {
+        if (Camera.Main is not { } camera || !content.HasBox) return;
+        var shown = content.Box.ScreenRect;
+        var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
+        if (FacesUnder(camera, shown) == 0) return;
+
+        float best = content.Box.Offset.Y;
+        int fewest = int.MaxValue;
+        foreach (float down in StallSpots)
+        {
+            int faces = FacesUnder(camera, usual with { Y = usual.Y - down });
+            if (faces < fewest) (best, fewest) = (-down, faces);
+        }
+
+        content.Box.Offset = new(0, best);
+    }
+
+    static int FacesUnder(Camera camera, Rect card)
+    {
+        int count = 0;
+        var roles = RoleManager.Instance.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
+            if (face.Overlaps(card)) count++;
+        }
+
+        return count;
     }
 
     void Expand(bool isExpanded) => (ring.Active, content.Active) = (!isExpanded, isExpanded);

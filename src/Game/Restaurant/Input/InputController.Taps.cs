@@ -63,6 +63,9 @@ partial class InputController
             case ADItem.Tag:
                 node.Get<ADItem>()?.OnBtnClick(false);
                 break;
+            case StationTap.Tag:
+                node.Get<StationTap>()?.OnTap();
+                break;
             case "PS6":
                 StartPS6Panel.ShowPanel();
                 break;

@@ -22,9 +22,6 @@ public sealed class GroupIdleState : GroupBaseState
 /// <summary>Walks to the queue at the entrance, or turns away when the queue has no room for the whole group.</summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
-    /// <summary>As many as the pavement holds before the passers-by's lane.</summary>
-    const int QueueRows = 5, QueueLanes = 2;
-
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
     readonly List<DestinationNode> places = [];
 
@@ -75,29 +72,28 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return false;
     }
 
-    /// <summary>
-    /// A member's own row, unless a guest of another group stands there: then the next free place behind it or, past the last row,
-    /// nearer the door; once the inner lanes are full, in the outer ones between the benches and the stall. Null when all are taken.
-    /// </summary>
+    /// <summary>The first place of the queue, nearest the door, that nobody holds or is on the way to. Null when all are taken.</summary>
     DestinationNode? FreePlace(int position)
     {
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        bool onRight = TossCoin();
-        for (int lane = 0; lane < QueueLanes; lane++)
+        for (int index = 0; index < StreetQueue.Count; index++)
         {
-            for (int step = 0; step < QueueRows; step++)
-            {
-                int row = (Math.Min(position, QueueRows - 1) + step) % QueueRows;
-                foreach (bool side in (ReadOnlySpan<bool>)[onRight, !onRight])
-                {
-                    var place = QueuePlace(entrance, row, side, lane);
-                    if (!IsTaken(place) && !places.Exists(picked => picked.Position == place.Position))
-                        return place;
-                }
-            }
+            if (StreetQueue.Place(entrance, index) is { } place && !IsTaken(place) && !IsPicked(place, position))
+                return place;
         }
 
         return null;
+    }
+
+    bool IsPicked(DestinationNode place, int except)
+    {
+        for (int member = 0; member < places.Count; member++)
+        {
+            if (member != except && places[member].Position == place.Position)
+                return true;
+        }
+
+        return false;
     }
 
     bool IsTaken(DestinationNode place) => Restaurant.Current.CustomerGroups.Exists(group =>

@@ -15,9 +15,17 @@ public sealed class CookingBench() : PotBench(is3F: false)
         Array.ForEach(FoodNodes, static slot => slot.Free());
     }
 
+    bool tappable;
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (!tappable)
+        {
+            Array.ForEach(FoodNodes, StationTap.AddTo);
+            tappable = true;
+        }
+
         StationSlot.Assign(FoodNodes, KitchenManager.Instance.CookHelper.Foods.Ready, lastFirst: true);
         foreach (var slot in FoodNodes)
         {

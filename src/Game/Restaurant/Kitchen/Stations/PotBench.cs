@@ -10,8 +10,16 @@ public abstract class PotBench(bool is3F) : Component
 
     protected override void OnDisable() => Array.ForEach(PotNodes, static slot => slot.Free());
 
+    bool tappable;
+
     protected override void OnUpdate()
     {
+        if (!tappable)
+        {
+            Array.ForEach(PotNodes, StationTap.AddTo);
+            tappable = true;
+        }
+
         var pots = IKitchen.Of(is3F).Pots;
         StationSlot.Assign(PotNodes, pots.Cooking, lastFirst: true);
         StationSlot.Assign(PotNodes, pots.Ready, lastFirst: true);

@@ -57,6 +57,24 @@ public sealed class StationSlot(Node hudFollow)
         bubble = item;
     }
 
+    /// <summary>A click on what stands in the slot: the ready bubble's own click, or a pop of the bubble that says it is not ready.</summary>
+    public void TapBubble()
+    {
+        switch (bubble)
+        {
+            case PotHudItem pot:
+                pot.OnOrder();
+                break;
+            case FoodHudItem food:
+                food.OnOrder();
+                break;
+            case not null:
+                bubble.Node.GetBelow<BubbleMotion>()?.Pop();
+                SoundManager.Instance.PlayEffectOneShot(Sfx.Tap);
+                break;
+        }
+    }
+
     public void Free()
     {
         Order = null;
