@@ -71,6 +71,32 @@ public sealed class HomeScreenTests
         Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
     }
 
+    /// <summary>The bell or a gift bubble can show up over a piece already lying there, as the left column does here.</summary>
+    [Fact]
+    public void APieceThatAControlAtTheEdgeComesOverMovesClearOfIt()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (column, arrows) = (game.Panel<HomePanel>().Node.FindActive("HomeMenu")!, game.Panel<HomePanel>().Node.FindActive("Arrows")!);
+        var under = column.FindActive("Expand")!.Box.ScreenRect;
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        (column.Active, arrows.Active) = (false, false);
+        game.Wait(0.5f);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(under.Center));
+        game.Wait(1);
+        var drop = Scenes.FindAll<PersonDropItem>().Single().Node.Find("Body")!;
+        Assert.True(Drawn(drop).Overlaps(under), $"with the column hidden the drop lies where it fell {Drawn(drop)} {under}");
+
+        (column.Active, arrows.Active) = (true, true);
+        game.Wait(1.5f);
+        Assert.False(Drawn(drop).Overlaps(under), $"the drop at {Drawn(drop)} stays under the fold button at {under}");
+
+        static Rect Drawn(Node body) => Rect.Between(Camera.Main!.WorldToScreen(body.WorldPosition - new Vector2(PersonDropItem.Radius)),
+            Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
+    }
+
     [Fact]
     public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt()
     {
@@ -87,7 +113,6 @@ public sealed class HomeScreenTests
         game.Wait(2);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
-
         var usual = card.Box.ScreenRect;
         guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
         game.Wait(2.5f);
@@ -99,6 +124,32 @@ public sealed class HomeScreenTests
         float seen = 1;
         for (var at = card; at is not null; at = at.Parent) seen *= at.Alpha;
         Assert.Equal(1, seen, 0.01f);
+    }
+
+    /// <summary>In the hall the card stands where the bell was, from its top and at least as high, and the lucky cat holds up its gift
+    /// just below: a card clear of the gift leaves the bell clear of it too.</summary>
+    [Fact]
+    public void InTheHallTheStallCardTheBellAndTheCatsGiftKeepClearOfEachOther()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Settle();
+        var gift = Scenes.FindAll<LuckyCat>().Single().Node.FindActive("LevelUp")!.Find("Gift")!;
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect;
+        Assert.InRange(card.Height, 128, 160);
+        Assert.False(card.Overlaps(Drawn(gift)), $"the card at {card} laps over the cat's gift at {Drawn(gift)}");
+
+        static Rect Drawn(Node node)
+        {
+            var area = PersonDropItem.WorldArea(node, node.Get<SpriteView>()!.Sprite!);
+            return Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+        }
     }
 
     [Fact]

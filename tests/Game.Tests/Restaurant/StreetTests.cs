@@ -51,6 +51,7 @@ public sealed class StreetTests
     /// <summary>Stars with each look of the street: stools only, benches, the long street before the courtyard, the last one.</summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(15)]
@@ -70,7 +71,8 @@ public sealed class StreetTests
 
             var outside = groups.Where(group => group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
                 .SelectMany(group => group.Customers)
-                .Where(guest => guest.ReachedEndOfPath && (guest.Seat is null || group(guest).UsedPews.Count > 0))
+                .Where(guest => (guest.ReachedEndOfPath || guest.CurrentState == CustomerState.CustomerSeatState)
+                    && (guest.Seat is null || group(guest).UsedPews.Count > 0))
                 .Select(guest => guest.Node.WorldPosition)
                 .ToList();
             most = Math.Max(most, outside.Count);

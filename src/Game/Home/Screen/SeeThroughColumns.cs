@@ -50,7 +50,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         {
             var child = children[i];
             if (!child.Active || !child.HasBox) continue;
-            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
+            // The bell's place grows to hold the card it opens: it stays one button.
+            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height && child.Get<TipsHudItem>() is null)
             {
                 FadeButtons(child, step, depth + 1);
                 continue;

@@ -15,7 +15,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     const float Rise = 0.1f, Bob = 0.05f;
     const int SentText = 760003, BoardFullText = 3498;
 
-    float timeLeft;
+    /// <summary>How often a drop looks whether a control at the screen's edge has come over it, in seconds.</summary>
+    const float LookEvery = 0.5f;
+
+    float timeLeft, untilLook;
     bool isCollect;
 
     public int ItemId { get; private set; }
@@ -47,9 +50,20 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         if (isCollect) return;
         timeLeft -= Time.Delta;
+        if ((untilLook -= Time.Delta) <= 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
         if (timeLeft <= 0) ResourcesBuilder.Instance.RecycleObj(Node);
+    }
+
+    /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
+    /// fell in coming on screen with its columns. The drop then moves to the nearest clear spot, as it would have fallen.</summary>
+    void StepOffTheEdgeControls()
+    {
+        untilLook = LookEvery;
+        var spot = Node.WorldPosition;
+        if (EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob))
+            Node.WorldPosition = RoleManager.Instance.ClearSpotNear(spot);
     }
 
     /// <summary>

@@ -15,6 +15,14 @@ public sealed class TipsHudItem : Component
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
 
+    /// <summary>The bell's side, and the lowest the column at the left edge may reach, in pixels up from the screen's foot: the task
+    /// strip and the tabs lie below.</summary>
+    const float Side = 128, LowestFoot = 290;
+
+    /// <summary>Wide enough that the card's words take two lines, so that it is no higher than the bell and leaves the lucky cat's
+    /// gift below it in view.</summary>
+    const float CardWidth = 860;
+
     float untilLook;
 
     Node ring = null!;
@@ -89,6 +97,7 @@ public sealed class TipsHudItem : Component
 
     protected override void OnUpdate()
     {
+        HoldTheCard();
         // Indoors the room below the card holds the bubbles that end the stall; the street's pavement and road hold none.
         if (IsStallShown && CameraController.Instance.CurrentRegion != RestaurantRegion.门厅)
         {
@@ -108,7 +117,16 @@ public sealed class TipsHudItem : Component
         Node.Active = false;
     }
 
-    /// <summary>Stays where it is while it covers no face; else takes the first spot that covers the fewest.</summary>
+    /// <summary>The bell's place in its column grows to hold the open card, and the spot it stepped down to, so that what stands
+    /// below it at the left edge (the visitor's gift, the gift buttons) moves down rather than lie under the card.</summary>
+    void HoldTheCard()
+    {
+        float high = content.Active && content.HasBox ? MathF.Max(Side, content.Box.Size.Y - content.Box.Offset.Y) : Side;
+        if (Node.Box.Height != high) Node.Box.Height = high;
+    }
+
+    /// <summary>Stays where it is while it covers no face; else takes the first spot that covers the fewest, of those that keep the
+    /// column below it above the task strip.</summary>
     void KeepStallCardOffFaces()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -116,10 +134,12 @@ public sealed class TipsHudItem : Component
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         if (FacesUnder(camera, shown) == 0) return;
 
+        float columnFoot = (Node.Parent is { HasBox: true } column ? column.Box.ScreenRect.Y : shown.Y) - content.Box.Offset.Y;
         float best = content.Box.Offset.Y;
         int fewest = int.MaxValue;
         foreach (float down in StallSpots)
         {
+            if (down > 0 && columnFoot - down < LowestFoot) break;
             int faces = FacesUnder(camera, usual with { Y = usual.Y - down });
             if (faces < fewest) (best, fewest) = (-down, faces);
         }
@@ -146,8 +166,8 @@ public sealed class TipsHudItem : Component
 
     void Expand(bool isExpanded) => (ring.Active, content.Active) = (!isExpanded, isExpanded);
 
-    Node Layout() => new Node("Tips").Size(128).With(this).With(
-        Kit.Picture("bubble-bell").Size(128).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(640)
-            .At(Anchor.Left).With(new Button(OnClick)).Hidden().As(out content));
+    Node Layout() => new Node("Tips").Size(Side).With(this).With(
+        Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(CardWidth)
+            .At(Anchor.TopLeft).With(new Button(OnClick)).Hidden().As(out content));
 }

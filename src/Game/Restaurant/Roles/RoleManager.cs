@@ -126,10 +126,13 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         return itemId;
     }
 
+    /// <summary>The spot near a point where a drop covers no table's bubble, sign or face, nor lies under a control at the edge.</summary>
+    public Vector2 ClearSpotNear(Vector2 near) => PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed);
+
     /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles, of signs over heads and of faces.</summary>
     public void DropAt(int itemId, Vector2 near)
     {
-        var place = PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed);
+        var place = ClearSpotNear(near);
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);
