@@ -152,6 +152,58 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The stars of the first hour, and the last save, whose columns are the longest.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void NoPieceThePlayerBoughtStandsUnderTheButtonsAtTheScreensEdges(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        RestaurantRegion[] views = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1];
+        List<string> hidden = [];
+        foreach (var view in views)
+        {
+            if (!GameData.Instance.GetRegionUnlock((int)view)) continue;
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            game.Wait(0.5f);
+            foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            {
+                if (piece.FacilityGo is not { ActiveInTree: true } drawn || Drawn(drawn) is not { } area) continue;
+                // Walls, floors and the paving fill the view; what matters is a piece of furniture's middle.
+                if (area.Width > 4 || area.Height > 4) continue;
+                if (UnderAColumn(area.Center)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} at {area.Center}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        // The buttons of the columns down the left and the right side; the middle of a piece, and a little round it, must be clear.
+        bool UnderAColumn(Vector2 middle)
+        {
+            var home = game.Panel<HomePanel>().Node;
+            var camera = Camera.Main!;
+            var around = Rect.Between(camera.WorldToScreen(middle - new Vector2(0.25f)), camera.WorldToScreen(middle + new Vector2(0.25f)));
+            // The left column's list scrolls: only what its frame shows counts.
+            var left = home.FindActive("HomeMenu")!;
+            var right = home.FindActive("More")!.Parent!.Children.Where(button => button.ActiveInTree);
+            return (left.Box.ScreenRect.Overlaps(around) && left.MenuButtons().Any(button => button.Node.Box.ScreenRect.Overlaps(around)))
+                || right.Any(button => button.HasBox && button.Box.ScreenRect.Overlaps(around));
+        }
+
+        static Rect? Drawn(Node piece)
+        {
+            Rect? area = null;
+            foreach (var node in piece.Subtree())
+                if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture })
+                    area = area is { } known ? known.Union(PersonDropItem.WorldArea(node, picture)) : PersonDropItem.WorldArea(node, picture);
+            return area;
+        }
+    }
+
     [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {
