@@ -1,61 +1,9 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
-
 namespace LanternLane.Server.Tests;
 
 /// <summary>What a client that means harm can do, and what it cannot.</summary>
-public class AbuseTests(ITestOutputHelper output) : ServerTest
+public class AbuseTests : ServerTest
 {
     const string Wrong = "not-the-password";
-
-    [Fact]
-    public async Task WrongPasswordsFromTwentyThreadsDoNotHoldUpAnotherPlayer()
-    {
-        // Many bound names, so that passwords are hashed all along and not only refused by the lock on a name.
-        var bystander = await SignUp("bystander-key");
-        string hash = PasswordHash.Make("right-password");
-        var names = Enumerable.Range(0, 400).Select(n => $"target{n:D3}").ToArray();
-        Sql($"""
-            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {names.Length})
-            INSERT INTO accounts (created, channel, invite_score) SELECT 0, 'FA', 0 FROM n;
-            INSERT INTO credentials SELECT printf('target%03d', pid - {FirstPid + 1}), pid, '{hash}', '', '' FROM accounts WHERE pid > {FirstPid};
-            """);
-
-        var until = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        int attempts = 0;
-        var attackers = Enumerable.Range(0, 20).Select(thread => Task.Run(async () =>
-        {
-            for (int n = thread; DateTime.UtcNow < until; n += 20, Interlocked.Increment(ref attempts))
-            {
-                string name = names[n % names.Length];
-                await Replies("gop", new req_login { openid = name, passwd = Wrong, chanel = "FA", token = Token(name) });
-            }
-        })).ToArray();
-
-        // Logging in is part of playing, and a login with an openid hashes nothing.
-        var times = new List<double>();
-        ReqProtoBase[] play =
-        [
-            new req_login { openid = bystander.OpenId, chanel = "FA", token = Token(bystander.OpenId) }, new req_data_info(),
-            new req_query_mails { start_sn = 1, num = 10 }, new req_server_time(),
-            new req_upload_data { star = 2, data = ArchiveOf("""{"starLevel":2}"""), version = "5.0.0" }, new req_load_data(),
-        ];
-        for (int n = 0; DateTime.UtcNow < until; n++)
-        {
-            var request = play[n % play.Length];
-            var watch = Stopwatch.StartNew();
-            var replies = request is req_login ? await Replies("gop", request) : await Game(bystander, request);
-            times.Add(watch.Elapsed.TotalMilliseconds);
-            Assert.DoesNotContain(replies, reply => reply is res_show_error);
-            Assert.Contains(replies, reply => reply.cmd == request.cmd.Replace("server_time", "sync_stime"));
-        }
-        await Task.WhenAll(attackers);
-
-        times.Sort();
-        double median = times[times.Count / 2], slowest = times[^1];
-        output.WriteLine($"{attempts} wrong logins; the bystander's {times.Count} requests: median {median:F1} ms, slowest {slowest:F1} ms");
-        Assert.InRange(median, 0, 50);
-    }
 
     [Fact]
     public async Task ANameIsLockedAfterFiveWrongPasswordsAndTheLockPasses()
@@ -133,6 +81,4 @@ public class AbuseTests(ITestOutputHelper output) : ServerTest
         var again = await Json<GoogleLoginResponse>("googlelogin", new TokenRequest { token = StandInSignIn.ToToken("Ann") });
         Assert.Equal((await Game<res_data_info>(ann, new req_data_info())).archive_time.ToString(), again.archive_time);
     }
-
-    string Token(string openId) => new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
 }

@@ -60,16 +60,19 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task<res_login> Login(string openId, string password = "") =>
         Gate<res_login>(openId, new req_login { openid = openId, passwd = password, chanel = "FA" });
 
+    /// <summary>The token that the sign-in gives a player of this openid.</summary>
+    protected string Token(string openId) => new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
+
     protected async Task<T> Gate<T>(string openId, ReqProtoBase request)
     {
-        request.token = new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
+        request.token = Token(openId);
         return (await Replies("gop", request)).OfType<T>().Single();
     }
 
     /// <summary>What the server tells the player instead of answering a gate message.</summary>
     protected async Task<string> Told(string openId, ReqProtoBase request)
     {
-        request.token = new LoginToken(Expiry, openId).Sign(Settings.Keys.tokenSalt);
+        request.token = Token(openId);
         return ServerWords.Pick((await Replies("gop", request)).OfType<res_show_error>().Single().msg, chinese: false);
     }
 

@@ -6,11 +6,25 @@ namespace LanternLane.Server;
 /// </summary>
 static class Hashing
 {
-    static readonly SemaphoreSlim Turns = new(Math.Max(1, Environment.ProcessorCount / 2));
+    static readonly int TurnCount = Math.Max(1, Environment.ProcessorCount / 2);
+    static readonly SemaphoreSlim Turns = new(TurnCount);
+
+    static int waiting;
+
+    /// <summary>How many hashes are waiting for a turn.</summary>
+    internal static int Waiting => Volatile.Read(ref waiting);
 
     public static async Task<T> Run<T>(Func<T> hash)
     {
-        await Turns.WaitAsync().ConfigureAwait(false);
+        Interlocked.Increment(ref waiting);
+        try
+        {
+            await Turns.WaitAsync().ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref waiting);
+        }
         try
         {
             return hash();
@@ -19,5 +33,17 @@ static class Hashing
         {
             Turns.Release();
         }
+    }
+
+    /// <summary>Takes every turn until the result is disposed, so that the hashes asked for meanwhile wait.</summary>
+    internal static IDisposable HoldEveryTurn()
+    {
+        for (int held = 0; held < TurnCount; held++) Turns.Wait();
+        return new EveryTurn();
+    }
+
+    sealed class EveryTurn : IDisposable
+    {
+        public void Dispose() => Turns.Release(TurnCount);
     }
 }

@@ -6,6 +6,8 @@ static class HomeShots
     [Shot]
     static void HomePanel(GameDriver game)
     {
+        // A few planters' worth spent on the fusion board, so that the energy's countdown shows.
+        GameData.Instance.AddActionPoint(-3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60, frameSeconds: 0.1f);
     }

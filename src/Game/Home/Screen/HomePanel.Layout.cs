@@ -18,7 +18,7 @@ partial class HomePanel
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
                 Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, Open<MenuPanel>))
-            .Gap(30).At(Anchor.TopRight, -22, -112).Named("Scores"),
+            .Gap(30).At(Anchor.TopRight, -22, -124).Named("Scores"),
         Kit.Column([
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
