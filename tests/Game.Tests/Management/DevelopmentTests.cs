@@ -79,3 +79,22 @@ public sealed class DevelopmentTests : FusionTest
         foreach (int id in ItemId.Pocket) Board.Drop2Pocket(id, count);
     }
 }
+
+public sealed class NewRecipeTipTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtStar(1);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(FoodKind.Dish, "Dishes")]
+    [InlineData(FoodKind.Condiment, "Condiments")]
+    public void ANewFoodThatNeedsAFacilityNamesItsKindAndTheFacility(FoodKind kind, string kindName)
+    {
+        var food = GameDataHelp.Instance.GetAllFoodConfigs()
+            .First(food => food.sub_id == (int)kind && !FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
+        var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
+        string tip = game.Texts(panel.Node).Single(text => text.Contains("can be served once you have"));
+        Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip);
+    }
+}

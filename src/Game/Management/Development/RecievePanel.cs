@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>Presents the new foods of a draw one at a time; after a ten-fold draw the summary follows.</summary>
 public sealed partial class RecievePanel : BaseUI
 {
-    const int NewTitle = 632030, RepeatTitle = 632031, RepeatText = 3483, NeedsFacilitiesText = 3482, DishName = 3249, PotName = 113;
+    const int NewTitle = 632030, RepeatTitle = 632031, RepeatText = 3483, NeedsFacilitiesText = 3482;
 
     Args args = new([]);
     int showIdx;
@@ -36,9 +36,8 @@ public sealed partial class RecievePanel : BaseUI
         if (FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id, out int[]? missing))
             return result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat);
 
-        Words kind = (FoodKind)food.sub_id switch { FoodKind.Dish => DishName, FoodKind.PotBase => PotName, _ => 0 };
         string names = FacilityManager.Instance.GetFacilityCategoryStr(missing, ManagementText.Comma);
-        return LocalizationManager.GetString(NeedsFacilitiesText, kind.ToString(), names);
+        return LocalizationManager.GetString(NeedsFacilitiesText, UtilTool.GetBigCategory(food.sub_id), names);
     }
 
     void ShowResult(RecieveObject result)
