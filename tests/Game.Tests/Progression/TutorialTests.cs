@@ -110,6 +110,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AClickBetweenTwoStepsIsToldTheNextIsComing()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var mask = game.Panel<GuiPanel>().Node.Find("HollowOut")!.Parent!;
+        for (int tries = 0; !(mask.ActiveInTree && game.Panel<GuiPanel>().Target is null); tries++)
+        {
+            Assert.True(tries < 500, "The mask never stood without the hand.");
+            player.FollowGuide();
+        }
+        int index = Save.GetGuideIndex();
+
+        game.Tap(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        Assert.Contains(LocalizationManager.GetString(802200), game.Texts());
+        Assert.Equal(index, Save.GetGuideIndex());
+    }
+
+    [Fact]
     public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
     {
         using var game = new GameDriver();

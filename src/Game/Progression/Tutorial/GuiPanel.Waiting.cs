@@ -6,7 +6,7 @@ partial class GuiPanel
     /// <summary>A control that stays away this long will not come: its lesson was done some other way, and is passed over.</summary>
     const float PatienceSeconds = 6;
 
-    const int FollowTheHandText = 760005;
+    const int FollowTheHandText = 760005, NextStepComingText = 802200;
 
     /// <summary>The part of the screen, from the bottom, where the hand points from above; its angles either way.</summary>
     const float LowerScreen = 0.2f, FromAbove = 200, FromBelow = 20;
@@ -174,10 +174,17 @@ partial class GuiPanel
         (hook, heldList) = (null, null);
     }
 
-    /// <summary>A click beside the lit control is answered: the hand pokes harder and the step is said again.</summary>
+    /// <summary>
+    /// A click beside the lit control is answered: the hand pokes harder and the step is said again. Between two steps, while
+    /// what was just done stays in view and no hand is out yet, the click is told that the next step is coming.
+    /// </summary>
     void OnMissedTarget()
     {
-        if (!hand.ActiveInTree) return;
+        if (!hand.ActiveInTree)
+        {
+            Toast.ShowByLangId(NextStepComingText);
+            return;
+        }
         // The message stands clear of the lit control and the hand, so that what it points at stays readable.
         Toast.ShowClearOf(FollowTheHandText, Target!.Box.ScreenRect.Union(hand.Find("Finger")!.Box.ScreenRect));
         var finger = hand.Find("Finger")!;
