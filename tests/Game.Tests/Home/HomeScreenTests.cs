@@ -152,8 +152,9 @@ public sealed class HomeScreenTests
         }
     }
 
-    /// <summary>The stars of the first hour, and the last save, whose columns are the longest. The private rooms' folding screens and
-    /// plants still stand by the right-hand column: each place inside a room is needed by a seat's way in.</summary>
+    /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
+    /// winter buttons too. Every piece the star lets the player buy is bought, so a plant bought early is looked at under the buttons
+    /// a later star brings.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -163,8 +164,13 @@ public sealed class HomeScreenTests
     [InlineData(15)]
     public void NoPieceThePlayerBoughtStandsUnderTheButtonsAtTheScreensEdges(int star)
     {
-        using var game = GameDriver.AtStar(star);
-        RestaurantRegion[] views = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房];
+        using var game = new GameDriver(new() { Star = star, Now = new(2026, 12, 29, 12, 0, 0, TimeSpan.FromHours(8)) });
+        foreach (var row in ConfigMgr.Instance.Rows<FacilityConfig>().OrderBy(row => row.id))
+            if (row.star.Length > 0 && row.star[0] >= 1 && row.star[0] <= star && row.passPeriod is [] or [0]
+                && GameData.Instance.GetRegionUnlock(row.areaType))
+                FacilityManager.Instance.Buy(row.id, msg: false);
+        game.Settle();
+        RestaurantRegion[] views = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1];
         List<string> hidden = [];
         foreach (var view in views)
         {
@@ -172,27 +178,37 @@ public sealed class HomeScreenTests
             CameraController.Instance.SwitchVcamByRegion(view);
             game.Settle();
             game.Wait(0.5f);
+            var buttons = ButtonsAtTheEdges();
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
             {
                 if (piece.FacilityGo is not { ActiveInTree: true } drawn || Drawn(drawn) is not { } area) continue;
                 // Walls, floors and the paving fill the view; what matters is a piece of furniture's middle.
                 if (area.Width > 4 || area.Height > 4) continue;
-                if (UnderAColumn(area.Center)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} at {area.Center}");
+                var camera = Camera.Main!;
+                var around = Rect.Between(camera.WorldToScreen(area.Center - new Vector2(0.25f)), camera.WorldToScreen(area.Center + new Vector2(0.25f)));
+                foreach (var (name, box) in buttons)
+                    if (box.Overlaps(around)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} at {area.Center} under {name} {box}");
             }
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
 
-        // The buttons of the columns down the left and the right side; the middle of a piece, and a little round it, must be clear.
-        bool UnderAColumn(Vector2 middle)
+        // The buttons of the columns down the left and the right side, with their timers, the left column's fold arrow and the arrows
+        // to the next room; the middle of a piece, and a little round it, must be clear of them all.
+        List<(string Name, Rect Box)> ButtonsAtTheEdges()
         {
             var home = game.Panel<HomePanel>().Node;
-            var camera = Camera.Main!;
-            var around = Rect.Between(camera.WorldToScreen(middle - new Vector2(0.25f)), camera.WorldToScreen(middle + new Vector2(0.25f)));
             // The left column's list scrolls: only what its frame shows counts.
             var left = home.FindActive("HomeMenu")!;
-            var right = home.FindActive("More")!.Parent!.Children.Where(button => button.ActiveInTree);
-            return (left.Box.ScreenRect.Overlaps(around) && left.MenuButtons().Any(button => button.Node.Box.ScreenRect.Overlaps(around)))
-                || right.Any(button => button.HasBox && button.Box.ScreenRect.Overlaps(around));
+            var frame = left.Box.ScreenRect;
+            List<(string, Rect)> found = [];
+            foreach (var button in left.MenuButtons())
+                if (button.Node.ActiveInTree && button.Node.Box.ScreenRect.Overlaps(frame)) found.Add((button.Node.Name, button.Node.Box.ScreenRect));
+            if (left.FindActive("Expand") is { } fold) found.Add(("fold arrow", fold.Box.ScreenRect));
+            foreach (var button in home.FindActive("More")!.Parent!.Children)
+                if (button.ActiveInTree && button.HasBox) found.Add((button.Name, button.Box.ScreenRect));
+            foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children)
+                if (arrow.ActiveInTree && arrow.HasBox) found.Add((arrow.Name + " arrow", arrow.Box.ScreenRect));
+            return found;
         }
 
         static Rect? Drawn(Node piece)
