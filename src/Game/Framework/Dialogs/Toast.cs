@@ -74,8 +74,9 @@ public sealed class Toast : BaseUI
         if (!readsWindow) WaitingBubbles.AddOnScreen(words);
         if (pointer is { } hand) words.Add(hand);
         if (words.Count == 0 && beneath.Count == 0) return first;
-        // Where every place covers something, the one that covers least of the top window, then of those beneath.
-        (float Standing, int Covered, int Beneath) best = (first, int.MaxValue, int.MaxValue);
+        // Where every place covers something, the one that covers least of the top window, then of those beneath: least by area,
+        // so that a line lapping the edges of two things is chosen over one lying across the middle of one.
+        (float Standing, float Covered, float Beneath) best = (first, float.MaxValue, float.MaxValue);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
             if (first + step <= Highest && Try(first + step)) return first + step;
@@ -88,17 +89,18 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
-            int covered = Count(room, words), under = Count(room, beneath);
+            float covered = Covered(room, words), under = Covered(room, beneath);
             if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
             return covered == 0 && under == 0;
         }
 
-        static int Count(Rect room, List<Rect> rects)
+        static float Covered(Rect room, List<Rect> rects)
         {
-            int count = 0;
+            float area = 0;
             foreach (var rect in rects)
-                if (room.Overlaps(rect)) count++;
-            return count;
+                if (room.Overlaps(rect))
+                    area += (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
+            return area;
         }
     }
 
