@@ -52,7 +52,7 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
-    /// pictures of the open windows and, with none open, of the restaurant's bubbles that wait for a click: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
+    /// pictures of the open windows and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
     /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
     /// the click that brought the message, come second.</summary>
     static float StandingFor(Rect? keepClear, int linesShown, float width) =>
@@ -70,8 +70,12 @@ public sealed class Toast : BaseUI
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
         List<Rect> words = readsWindow && top is not null ? ReadOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
-        // Over the restaurant, the bubbles that wait for a click are what must stay in view.
-        if (!readsWindow) WaitingBubbles.AddOnScreen(words);
+        // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces.
+        if (!readsWindow)
+        {
+            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddFacesOnScreen(beneath);
+        }
         if (pointer is { } hand) words.Add(hand);
         if (words.Count == 0 && beneath.Count == 0) return first;
         // Where every place covers something, the one that covers least of the top window, then of those beneath: least by area,
@@ -243,13 +247,14 @@ public sealed class Toast : BaseUI
 
     static bool NeedsPlace(Message message) =>
         message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null
-        || AnyWaitingBubble();
+        || OverTheRestaurant();
 
-    static bool AnyWaitingBubble()
+    static bool OverTheRestaurant()
     {
-        var bubbles = new List<Rect>();
-        WaitingBubbles.AddOnScreen(bubbles);
-        return bubbles.Count > 0;
+        var seen = new List<Rect>();
+        WaitingBubbles.AddOnScreen(seen);
+        WaitingBubbles.AddFacesOnScreen(seen);
+        return seen.Count > 0;
     }
 
     void Place(Message message)

@@ -20,4 +20,22 @@ public static class WaitingBubbles
             into.Add(new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach));
         }
     }
+
+    /// <summary>A face, in world units from a figure's feet: half its width, its lower and its upper edge.</summary>
+    const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
+
+    /// <summary>The faces of the people in the restaurant, where they stand on the screen.</summary>
+    public static void AddFacesOnScreen(List<Rect> into)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+        }
+    }
 }
