@@ -140,6 +140,35 @@ public sealed class StaffTests
         Assert.Equal(heard, Scenes.FindAll<ChatHudItem>().Count > 0);
     }
 
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    public void StaffWithNothingToDoStandWhereAClickReachesThemNotUnderAnEdgeControl(RestaurantRegion region)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(region);
+        var stillFor = new Dictionary<Staff, float>();
+        int looked = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var staff in Scenes.FindAll<Staff>())
+            {
+                bool standing = staff.IsShown && staff.Node.ActiveInTree && staff.ReachedEndOfPath
+                    && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
+                    && Camera.Main!.View.Contains(staff.Node.WorldPosition);
+                stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
+                // A moment to step aside once he has come to a stand.
+                if (stillFor[staff] < 1.5f) continue;
+                looked++;
+                var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
+                Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
+                Assert.False(EdgeControls.Cover(ClearStand.Figure(staff.Node.WorldPosition)), $"{staff.Node.Name} stands under an edge control");
+            }
+        }
+        Assert.True(looked > 0);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

@@ -72,6 +72,18 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
 
     protected void Stop() => WalkTo(Staff.Node.WorldPosition);
 
+    /// <summary>A worker who has come to a stand with nothing to do steps out from under a control at the screen's edge or a
+    /// table's bubble, which would take the clicks meant for him; true while he steps aside.</summary>
+    protected bool StepClear(Rect? within = null)
+    {
+        if (!HasArrived || Camera.Main is not { } camera || !camera.View.Contains(Staff.Node.WorldPosition)) return false;
+        var here = Staff.Node.WorldPosition;
+        var clear = ClearStand.Near(here, within);
+        if (clear == here) return false;
+        WalkTo(clear);
+        return true;
+    }
+
     string ChooseStandingPose() => Rng.Range(0, 2) == 0 ? Anim.Idle : Staff.Type switch
     {
         StaffType.迎宾 => Anim.Work,
