@@ -10,6 +10,11 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     string standingPose = Anim.Idle;
     float untilNextPose;
 
+    /// <summary>How often a worker standing about looks whether something has come over him, in seconds.</summary>
+    const float ClearLookEvery = 0.25f;
+
+    float untilClearLook;
+
     protected Staff Staff => Owner;
 
     protected bool HasArrived => beyondStairs is null && Staff.ReachedEndOfPath;
@@ -76,6 +81,8 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// table's bubble, which would take the clicks meant for him; true while he steps aside.</summary>
     protected bool StepClear(Rect? within = null)
     {
+        if ((untilClearLook -= Time.Delta) > 0) return false;
+        untilClearLook = ClearLookEvery;
         if (!HasArrived || Camera.Main is not { } camera || !camera.View.Contains(Staff.Node.WorldPosition)) return false;
         var here = Staff.Node.WorldPosition;
         var clear = ClearStand.Near(here, within);

@@ -89,9 +89,9 @@ public sealed class StaffStateRest : StaffStateBase
         lingerLeft = LingerSeconds;
         int[] areas = Staff.StaffConfig.restArea;
         if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
-        var tables = FacilityInstanceManager.Instance.GetAllTables();
+        ClearStand.LookAtBubbles();
         var spot = Rng.PointIn(area);
-        for (int i = 0; i < WanderTries && !ClearStand.IsClear(spot, tables); i++)
+        for (int i = 0; i < WanderTries && !ClearStand.IsClear(spot); i++)
             spot = Rng.PointIn(area);
         WalkTo(spot);
     }
