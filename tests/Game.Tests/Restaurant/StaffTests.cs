@@ -153,7 +153,6 @@ public sealed class StaffTests
         for (int sample = 0; sample < 480; sample++)
         {
             game.Wait(0.5f, frameSeconds: 0.1f);
-            ClearStand.LookAtBubbles();
             foreach (var staff in Scenes.FindAll<Staff>())
             {
                 bool standing = staff.IsShown && staff.Node.ActiveInTree && staff.ReachedEndOfPath
@@ -165,6 +164,7 @@ public sealed class StaffTests
                 looked++;
                 var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
                 Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
+                ClearStand.LookAtBubbles(staff.Node);
                 bool clear = ClearStand.IsClear(staff.Node.WorldPosition);
                 Assert.False(!clear && covered.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stays under a control or a bubble");
                 if (clear) covered.Remove(staff);

@@ -3,7 +3,7 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
-/// the lucky cat's gift, a guest's drop), which would hide his face.
+/// the lucky cat's gift, a guest's drop) or a guest's speech balloon, which would hide his face.
 /// </summary>
 public static class ClearStand
 {
@@ -23,13 +23,16 @@ public static class ClearStand
     /// <summary>The world rectangle that a worker standing at these feet covers.</summary>
     public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
 
-    /// <summary>Finds the bubbles that stand on the screen now; <see cref="IsClear"/> looks among them.</summary>
-    public static void LookAtBubbles()
+    /// <summary>Finds the bubbles that stand on the screen now, but for the words of the one who looks; <see cref="IsClear"/>
+    /// looks among them.</summary>
+    public static void LookAtBubbles(Node? looker = null)
     {
         bubbles.Clear();
         if (Camera.Main is not { } camera) return;
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) bubbles.Add(node.Box.ScreenRect);
+        foreach (var speech in Scenes.FindAll<SpeechHudItem>())
+            if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) bubbles.Add(balloon);
         foreach (var round in Scenes.FindAll<CircleCollider>())
         {
             if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
@@ -50,9 +53,9 @@ public static class ClearStand
     }
 
     /// <summary>The spot, or the nearest clear one beside it that lies within the area, if any is given; where none is clear, the spot.</summary>
-    public static Vector2 Near(Vector2 feet, Rect? within = null)
+    public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
-        LookAtBubbles();
+        LookAtBubbles(looker);
         if (IsClear(feet)) return feet;
         for (int i = 0; i < Steps.Length; i++)
         {

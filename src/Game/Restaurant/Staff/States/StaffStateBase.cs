@@ -85,7 +85,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         untilClearLook = ClearLookEvery;
         if (!HasArrived || Camera.Main is not { } camera || !camera.View.Contains(Staff.Node.WorldPosition)) return false;
         var here = Staff.Node.WorldPosition;
-        var clear = ClearStand.Near(here, within);
+        var clear = ClearStand.Near(Staff.Node, here, within);
         if (clear == here) return false;
         WalkTo(clear);
         return true;

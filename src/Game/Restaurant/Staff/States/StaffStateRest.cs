@@ -89,7 +89,7 @@ public sealed class StaffStateRest : StaffStateBase
         lingerLeft = LingerSeconds;
         int[] areas = Staff.StaffConfig.restArea;
         if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
-        ClearStand.LookAtBubbles();
+        ClearStand.LookAtBubbles(Staff.Node);
         var spot = Rng.PointIn(area);
         for (int i = 0; i < WanderTries && !ClearStand.IsClear(spot); i++)
             spot = Rng.PointIn(area);
