@@ -51,8 +51,8 @@ public sealed class Toast : BaseUI
         if (arg is Message message) Tip(message);
     }
 
-    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer and of the words of the open
-    /// windows: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
+    /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
+    /// pictures of the open windows and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
     /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
     /// the click that brought the message, come second.</summary>
     static float StandingFor(Rect? keepClear, int linesShown, float width) =>
@@ -68,12 +68,19 @@ public sealed class Toast : BaseUI
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
-        if (!readsWindow && pointer is null) return first;
         var top = UIManager.Instance.TopMasked?.ui;
-        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
+        List<Rect> words = readsWindow && top is not null ? ReadOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
+        // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces.
+        if (!readsWindow)
+        {
+            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddFacesOnScreen(beneath);
+        }
         if (pointer is { } hand) words.Add(hand);
-        // Where every place covers something, the one that covers least of the top window, then of those beneath.
-        (float Standing, int Covered, int Beneath) best = (first, int.MaxValue, int.MaxValue);
+        if (words.Count == 0 && beneath.Count == 0) return first;
+        // Where every place covers something, the one that covers least of the top window, then of those beneath: least by area,
+        // so that a line lapping the edges of two things is chosen over one lying across the middle of one.
+        (float Standing, float Covered, float Beneath) best = (first, float.MaxValue, float.MaxValue);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
             if (first + step <= Highest && Try(first + step)) return first + step;
@@ -86,17 +93,18 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * LineHeight);
             if (keepClear is { } area && room.Overlaps(area)) return false;
-            int covered = Count(room, words), under = Count(room, beneath);
+            float covered = Covered(room, words), under = Covered(room, beneath);
             if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
             return covered == 0 && under == 0;
         }
 
-        static int Count(Rect room, List<Rect> rects)
+        static float Covered(Rect room, List<Rect> rects)
         {
-            int count = 0;
+            float area = 0;
             foreach (var rect in rects)
-                if (room.Overlaps(rect)) count++;
-            return count;
+                if (room.Overlaps(rect))
+                    area += (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
+            return area;
         }
     }
 
@@ -106,8 +114,42 @@ public sealed class Toast : BaseUI
         var words = new List<Rect>();
         foreach (var entry in UIManager.Instance.ShowingList)
             if (entry is { mask: true, ui: { } window } && window != top && entry.shell.Get<Canvas>() is { IsOnScreen: true })
-                words.AddRange(WordsOf(window));
+                words.AddRange(ReadOf(window));
         return words;
+    }
+
+    /// <summary>What a window is read for: its words and faces, and the pictures it is about.</summary>
+    static List<Rect> ReadOf(BaseUI panel)
+    {
+        var read = WordsOf(panel);
+        read.AddRange(PicturesOf(panel));
+        return read;
+    }
+
+    /// <summary>The screen rectangles of the pictures that a panel is about, where they stand once the window has sprung up to its
+    /// full size: stars, portraits, a reward's or a dish's picture, an icon. Frames, boards and bars stretch their art and are left
+    /// out, as are the kit's own glows and rays and anything as large as a backdrop.</summary>
+    public static List<Rect> PicturesOf(BaseUI panel)
+    {
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            var pictures = new List<Rect>();
+            foreach (var image in panel.Node.AllBelow<Image>())
+            {
+                if (!image.Node.ActiveInTree || !(image.Fill > 0) || image.Sprite is not { } sprite || sprite.Slice != default
+                    || sprite.Name.StartsWith("kit-", StringComparison.Ordinal) || !image.Node.HasBox) continue;
+                var area = image.Node.Box.ScreenRect;
+                if (area.Width < 1 || area.Height < 1 || area.Height > Screen.Height / 3 || area.Width > Screen.Width / 2) continue;
+                pictures.Add(area);
+            }
+            return pictures;
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
+        }
     }
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
@@ -204,7 +246,16 @@ public sealed class Toast : BaseUI
     }
 
     static bool NeedsPlace(Message message) =>
-        message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null;
+        message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null
+        || OverTheRestaurant();
+
+    static bool OverTheRestaurant()
+    {
+        var seen = new List<Rect>();
+        WaitingBubbles.AddOnScreen(seen);
+        WaitingBubbles.AddFacesOnScreen(seen);
+        return seen.Count > 0;
+    }
 
     void Place(Message message)
     {

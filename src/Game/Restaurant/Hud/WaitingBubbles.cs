@@ -1,0 +1,41 @@
+namespace LanternLane.Simulation;
+
+/// <summary>
+/// The bubbles in the restaurant that wait for a click, where they stand on the screen: those of the interface (orders, bills,
+/// brooms, the bell and the edge's gifts) and the round ones in the house (a guest's drop, the lucky cat's gift). A message over the
+/// restaurant keeps clear of them, since what lies under it cannot be clicked.
+/// </summary>
+public static class WaitingBubbles
+{
+    public static void AddOnScreen(List<Rect> into)
+    {
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
+        if (Camera.Main is not { } camera) return;
+        foreach (var round in Scenes.FindAll<CircleCollider>())
+        {
+            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            var middle = camera.WorldToScreen(round.Node.WorldPosition);
+            float reach = camera.WorldToScreen(round.Node.WorldPosition + new Vector2(round.Radius, 0)).X - middle.X;
+            into.Add(new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach));
+        }
+    }
+
+    /// <summary>A face, in world units from a figure's feet: half its width, its lower and its upper edge.</summary>
+    const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
+
+    /// <summary>The faces of the people in the restaurant, where they stand on the screen.</summary>
+    public static void AddFacesOnScreen(List<Rect> into)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+        }
+    }
+}
