@@ -41,6 +41,28 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
+    public void TheMerchantStepsAsideWhereHisSignWouldHideTheFaceOfAGuestSeatedBehindHim()
+    {
+        WaitForMerchant();
+        var merchant = Shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var guest = RoleManager.Instance.Roles.First(role => role != merchant && role.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == guest || role == merchant;
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = sign.Center - new Vector2(0, 1.15f);
+
+        game.Wait(6, Step);
+        sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var face = Rect.Around(guest.Node.WorldPosition + new Vector2(0, 1.15f), new Vector2(0.8f));
+        Assert.False(sign.Overlaps(face), $"the merchant's sign at {sign} hides the face at {face}");
+        Assert.False(EdgeControls.Cover(sign));
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+        Assert.True(merchant.OpenMarker.ActiveInTree);
+    }
+
+    [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {
         WaitForMerchant();
@@ -79,6 +101,7 @@ public sealed class MerchantTests : IDisposable
         game.WaitUntil(() => Shop.MerchantRole!.ReachedEndOfPath);
         game.Step(10);
         game.TapWorld(Shop.MerchantRole!.Node.WorldPosition + new Vector2(0, 1));
+
         game.Step(3);
         game.Tap(game.Panel<EventPanel>().Node.Find("Accept")!);
         game.Step(3);

@@ -128,6 +128,37 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     [Fact]
+    public void ADropUnderAnEdgeControlAmongACrowdOfFacesStillLiesWhereItCanBeClicked()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var camera = Camera.Main!;
+        var spot = Enumerable.Range(1, 30).Select(step => camera.ScreenToWorld(new Vector2(8 * step, Screen.Size.Y * 0.45f)))
+            .Last(place => EdgeControls.Cover(place + new Vector2(0, 0.1f), PersonDropItem.Radius));
+        // People stand with their faces at the drop's spot and at every place beside it in the row, as guests on the street's stools.
+        var guests = RoleManager.Instance.Roles.Take(7).ToList();
+        Assert.Equal(7, guests.Count);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = guests.Contains(role);
+        for (int i = 0; i < guests.Count; i++)
+        {
+            guests[i].SetAiPathEnable(false);
+            guests[i].Node.WorldPosition = spot + new Vector2(1.2f * (i - 3), -1.05f);
+        }
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Lemon, spot);
+        game.Wait(0.5f);
+        var body = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node.Find("Body")!;
+        Assert.False(EdgeControls.Cover(body.WorldPosition, PersonDropItem.Radius), $"the drop at {body.WorldPosition} lies under a side control");
+        Assert.True(Input.NodeAt(camera.WorldToScreen(body.WorldPosition)) is null);
+        foreach (var guest in guests)
+        {
+            var face = guest.Node.WorldPosition + new Vector2(0, 1.15f);
+            Assert.False(MathF.Abs(body.WorldPosition.X - face.X) < 0.4f + PersonDropItem.Radius
+                && MathF.Abs(body.WorldPosition.Y - face.Y) < 0.4f + PersonDropItem.Radius, $"the drop at {body.WorldPosition} covers the face at {face}");
+        }
+    }
+
+    [Fact]
     public void AGuestsDropLiesBesideATablesBubbleRatherThanOverIt()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);

@@ -140,6 +140,40 @@ public sealed class StaffTests
         Assert.Equal(heard, Scenes.FindAll<ChatHudItem>().Count > 0);
     }
 
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    public void StaffWithNothingToDoStandWhereAClickReachesThemClearOfEdgeControlsAndBubbles(RestaurantRegion region)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(region);
+        var stillFor = new Dictionary<Staff, float>();
+        var covered = new HashSet<Staff>();
+        int looked = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var staff in Scenes.FindAll<Staff>())
+            {
+                bool standing = staff.IsShown && staff.Node.ActiveInTree && staff.ReachedEndOfPath
+                    && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
+                    && Camera.Main!.View.Contains(staff.Node.WorldPosition);
+                stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
+                // A moment to step aside once he has come to a stand, or once a bubble has come over him.
+                if (stillFor[staff] < 1.5f) continue;
+                looked++;
+                var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
+                Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
+                ClearStand.LookAtBubbles(staff.Node);
+                bool clear = ClearStand.IsClear(staff.Node.WorldPosition);
+                Assert.False(!clear && covered.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stays under a control or a bubble");
+                if (clear) covered.Remove(staff);
+                else covered.Add(staff);
+            }
+        }
+        Assert.True(looked > 20);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

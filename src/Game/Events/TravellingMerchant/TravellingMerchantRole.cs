@@ -15,4 +15,52 @@ public sealed class TravellingMerchantRole : RoleBase
     public override void OnClick() => TapRole();
 
     public override SpriteView? Sign => OpenMarker.ActiveInTree ? OpenMarker.Get<SpriteView>() : null;
+
+    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
+    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
+
+    /// <summary>Places beside his spot to step to, in world units, nearest first.</summary>
+    static readonly Vector2[] Steps =
+        [new(1.2f, 0), new(-1.2f, 0), new(0, -1.2f), new(1.2f, -1.2f), new(-1.2f, -1.2f), new(2.4f, 0), new(-2.4f, 0), new(0, -2.4f)];
+
+    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room or lie under a
+    /// control at the screen's edge.</summary>
+    public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        if (Sign is not { Sprite: { } picture } sign) return false;
+        var area = PersonDropItem.WorldArea(sign.Node, picture);
+        area = area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
+        if (EdgeControls.Cover(area)) return true;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
+            if (Rect.Around(other.Node.WorldPosition + FaceMiddle, 2 * FaceHalf).Overlaps(area)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
+    static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
+
+    /// <summary>The nearest place beside these feet where his sign hides no face and he stands in front of nobody, whose clicks he
+    /// would take; where none is, the feet.</summary>
+    public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        for (int i = 0; i < Steps.Length; i++)
+            if (!SignHidesAFace(feet + Steps[i], roles) && !StandsInFrontOfSomebody(feet + Steps[i], roles)) return feet + Steps[i];
+        return feet;
+    }
+
+    bool StandsInFrontOfSomebody(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        var figure = Rect.Around(feet + new Vector2(0, FigureHalf.Y), 2 * FigureHalf);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
+            if (Rect.Around(other.Node.WorldPosition + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(figure)) return true;
+        }
+        return false;
+    }
 }

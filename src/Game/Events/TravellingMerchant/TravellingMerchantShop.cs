@@ -73,6 +73,27 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         return false;
     }
 
+    /// <summary>How often the standing merchant looks whether his sign hides somebody's face, in seconds.</summary>
+    const float FaceLookEvery = 0.5f;
+
+    float untilFaceLook;
+
+    /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, he
+    /// steps to a place beside where it hides none.</summary>
+    void StepOffFaces(TravellingMerchantRole role)
+    {
+        untilFaceLook = FaceLookEvery;
+        var feet = role.Node.WorldPosition;
+        // Everybody in the scene, the ad's visitor too.
+        var roles = Scenes.FindAll<RoleBase>();
+        if (!role.SignHidesAFace(feet, roles)) return;
+        var clear = role.ClearStandNear(feet, roles);
+        if (clear == feet) return;
+        role.SetAiPathEnable(true);
+        role.SetDestinationNode(new DestinationNode(clear));
+        role.SetPlayAnimation("move");
+    }
+
     public void SetMerchant(EventConfig eventConfig)
     {
         merchant = new TravellingMerchant(eventConfig);
@@ -129,7 +150,10 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
             {
                 merchantRole.SetPlayAnimation("idle");
                 merchantRole.SetAiPathEnable(false);
+                untilFaceLook = 0;
             }
+            // Stopped is standing at his place: from time to time he looks whether somebody has sat down behind his sign.
+            if (merchantRole.AiPath.IsStopped && (untilFaceLook -= dt) <= 0) StepOffFaces(merchantRole);
             return;
         }
         if (roll_t > 0)

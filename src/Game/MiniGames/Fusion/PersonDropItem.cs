@@ -57,19 +57,25 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
-    /// fell in coming on screen with its columns. The drop then moves to the nearest clear spot, as it would have fallen.</summary>
+    /// fell in coming on screen with its columns; and somebody can come to stand under it, as a cleaner sweeping the table beside it.
+    /// The drop then moves to the nearest clear spot, as it would have fallen.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
-        if (EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob))
-            Node.WorldPosition = RoleManager.Instance.ClearSpotNear(spot);
+        bool underAControl = EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob);
+        if (!underAControl && !CoversAStandingFace(spot, RoleManager.Instance.Roles)) return;
+        var clear = RoleManager.Instance.ClearSpotNear(spot);
+        // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
+        if (!EdgeControls.Cover(clear + new Vector2(0, Rise), Radius + Bob) && (underAControl || !CoversAStandingFace(clear, RoleManager.Instance.Roles)))
+            Node.WorldPosition = clear;
     }
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
-    /// somebody in the room, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the nearest of a few places beside the spot; where none is clear,
-    /// beside the bubble.
+    /// somebody in the room, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the nearest of a few
+    /// places around the spot. Where none is clear, the nearest that is not under a control and hides no face, then the nearest
+    /// not under a control, since a drop there could not be clicked at all.
     /// </summary>
     public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
@@ -80,15 +86,25 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
+        if (Reachable(beside) && HidesNoFace(beside)) return beside;
+        foreach (var step in Steps)
+            if (Reachable(spot + step) && HidesNoFace(spot + step)) return spot + step;
+        if (Reachable(beside)) return beside;
+        foreach (var step in Steps)
+            if (Reachable(spot + step)) return spot + step;
         return beside;
 
-        bool Clear(Vector2 place) =>
-            !CoversAFace(place, roles) && !CoversAFace(place, signed) && !CoversASign(place, roles) && !CoversASign(place, signed)
-            && !EdgeControls.Cover(place + new Vector2(0, Rise), Radius + Bob);
+        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed) && Reachable(place);
+        bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
+        static bool Reachable(Vector2 place) => !EdgeControls.Cover(place + new Vector2(0, Rise), Radius + Bob);
     }
 
-    /// <summary>Sideways steps to try, in world units, nearest first.</summary>
-    static readonly Vector2[] Steps = [new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(-3.6f, 0), new(3.6f, 0)];
+    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further.</summary>
+    static readonly Vector2[] Steps =
+    [
+        new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f), new(1.2f, -1.2f),
+        new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
+    ];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
@@ -99,6 +115,19 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
+            var face = roles[i].Node.WorldPosition + FaceMiddle;
+            if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the drop lies over the face of somebody who has come to a stand, not of one who walks by under it.</summary>
+    static bool CoversAStandingFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    {
+        var middle = place + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || !roles[i].ReachedEndOfPath) continue;
             var face = roles[i].Node.WorldPosition + FaceMiddle;
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }

@@ -13,10 +13,14 @@ public static class EdgeControls
     public static void Add(Rect screen) => rects.Add(screen);
 
     /// <summary>Whether a part of the world, as the main camera shows it, lies under one of the controls.</summary>
-    public static bool Cover(Vector2 worldMiddle, float worldRadius)
+    public static bool Cover(Vector2 worldMiddle, float worldRadius) =>
+        Cover(Rect.Between(worldMiddle - new Vector2(worldRadius), worldMiddle + new Vector2(worldRadius)));
+
+    /// <summary>Whether a rectangle of the world, as the main camera shows it, lies under one of the controls.</summary>
+    public static bool Cover(Rect world)
     {
         if (Camera.Main is not { } camera || rects.Count == 0) return false;
-        var area = Rect.Between(camera.WorldToScreen(worldMiddle - new Vector2(worldRadius)), camera.WorldToScreen(worldMiddle + new Vector2(worldRadius)));
+        var area = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         for (int i = 0; i < rects.Count; i++)
             if (rects[i].Overlaps(area)) return true;
         return false;

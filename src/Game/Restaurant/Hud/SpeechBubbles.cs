@@ -50,6 +50,12 @@ public abstract class SpeechHudItem : HudItem
 
     protected override void OnDisable() => Showing.Remove(this);
 
+    /// <summary>Where the balloon stands on the screen, while it is shown.</summary>
+    public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox ? balloon.Box.ScreenRect : null;
+
+    /// <summary>Whether these are the words of a figure, whose balloon is over his own head.</summary>
+    public bool IsSaidBy(Node figure) => speaker is { } said && said.IsWithin(figure);
+
     protected override void OnLateUpdate()
     {
         // A window over the house hides the balloons, which would otherwise hang above its dimmer.

@@ -10,6 +10,11 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     string standingPose = Anim.Idle;
     float untilNextPose;
 
+    /// <summary>How often a worker standing about looks whether something has come over him, in seconds.</summary>
+    const float ClearLookEvery = 0.25f;
+
+    float untilClearLook;
+
     protected Staff Staff => Owner;
 
     protected bool HasArrived => beyondStairs is null && Staff.ReachedEndOfPath;
@@ -71,6 +76,20 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     }
 
     protected void Stop() => WalkTo(Staff.Node.WorldPosition);
+
+    /// <summary>A worker who has come to a stand with nothing to do steps out from under a control at the screen's edge or a
+    /// table's bubble, which would take the clicks meant for him; true while he steps aside.</summary>
+    protected bool StepClear(Rect? within = null)
+    {
+        if ((untilClearLook -= Time.Delta) > 0) return false;
+        untilClearLook = ClearLookEvery;
+        if (!HasArrived || Camera.Main is not { } camera || !camera.View.Contains(Staff.Node.WorldPosition)) return false;
+        var here = Staff.Node.WorldPosition;
+        var clear = ClearStand.Near(Staff.Node, here, within);
+        if (clear == here) return false;
+        WalkTo(clear);
+        return true;
+    }
 
     string ChooseStandingPose() => Rng.Range(0, 2) == 0 ? Anim.Idle : Staff.Type switch
     {

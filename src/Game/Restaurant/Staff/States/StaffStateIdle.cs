@@ -14,7 +14,7 @@ public sealed class StaffStateIdle : StaffStateBase
         base.Update(dt);
 
         // A switch asked for from outside, as when a figure is placed anew, goes first.
-        if (machine.nextState is null)
+        if (machine.nextState is null && !StepClear())
             Staff.SwitchState(Staff.Is3FStaff ? Staff3FCheckTodo() : Staff.Type == StaffType.演员 ? ActorCheckTodo() : StaffCheckTodo());
     }
 

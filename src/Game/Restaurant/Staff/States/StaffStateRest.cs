@@ -5,6 +5,7 @@ public sealed class StaffStateRest : StaffStateBase
 {
     const float LingerSeconds = 2;
     const int MostDrops = 5;
+    const int WanderTries = 8;
 
     bool isWaking;
     float wakingLeft;
@@ -37,7 +38,7 @@ public sealed class StaffStateRest : StaffStateBase
         {
             StartShift();
         }
-        else if (HasArrived)
+        else if (HasArrived && !StepClear(RestArea()))
         {
             Staff.SetPlayAnimation(Anim.Idle);
             if ((lingerLeft -= dt) <= 0)
@@ -82,12 +83,27 @@ public sealed class StaffStateRest : StaffStateBase
         BackToIdle();
     }
 
+    /// <summary>Strolls to a spot of a rest area, one clear of the edge controls and the bubbles where a few tries find one.</summary>
     void Wander()
     {
         lingerLeft = LingerSeconds;
         int[] areas = Staff.StaffConfig.restArea;
-        if (areas.Length > 0 && Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is { } area)
-            WalkTo(Rng.PointIn(area));
+        if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
+        ClearStand.LookAtBubbles(Staff.Node);
+        var spot = Rng.PointIn(area);
+        for (int i = 0; i < WanderTries && !ClearStand.IsClear(spot); i++)
+            spot = Rng.PointIn(area);
+        WalkTo(spot);
+    }
+
+    /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
+    Rect? RestArea()
+    {
+        int[] areas = Staff.StaffConfig.restArea;
+        var here = Staff.Node.WorldPosition;
+        for (int i = 0; i < areas.Length; i++)
+            if (Restaurant.Current.GetStaffRestRegionSp(areas[i]) is { } area && area.Expand(0.5f).Contains(here)) return area.Expand(0.5f);
+        return null;
     }
 
     void SetWaking(bool waking)

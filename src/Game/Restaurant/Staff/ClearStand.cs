@@ -1,0 +1,68 @@
+namespace LanternLane.Simulation;
+
+/// <summary>
+/// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
+/// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
+/// the lucky cat's gift, a guest's drop) or a guest's speech balloon, which would hide his face.
+/// </summary>
+public static class ClearStand
+{
+    /// <summary>A standing figure, in world units from its feet: half its width, and its height with the sign of a rest over it.</summary>
+    const float HalfWidth = 0.45f, Height = 2.3f;
+
+    /// <summary>Sideways and backward steps to try, in world units, nearest first.</summary>
+    static readonly Vector2[] Steps =
+    [
+        new(1.2f, 0), new(-1.2f, 0), new(0, -1.2f), new(1.2f, -1.2f), new(-1.2f, -1.2f), new(2.4f, 0), new(-2.4f, 0),
+        new(2.4f, -1.2f), new(-2.4f, -1.2f), new(0, 1.2f), new(3.6f, 0), new(-3.6f, 0), new(4.8f, 0), new(-4.8f, 0),
+    ];
+
+    /// <summary>The bubbles on the screen this look, in pixels.</summary>
+    static readonly List<Rect> bubbles = [];
+
+    /// <summary>The world rectangle that a worker standing at these feet covers.</summary>
+    public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
+
+    /// <summary>Finds the bubbles that stand on the screen now, but for the words of the one who looks; <see cref="IsClear"/>
+    /// looks among them.</summary>
+    public static void LookAtBubbles(Node? looker = null)
+    {
+        bubbles.Clear();
+        if (Camera.Main is not { } camera) return;
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) bubbles.Add(node.Box.ScreenRect);
+        foreach (var speech in Scenes.FindAll<SpeechHudItem>())
+            if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) bubbles.Add(balloon);
+        foreach (var round in Scenes.FindAll<CircleCollider>())
+        {
+            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            var at = round.Node.WorldPosition;
+            bubbles.Add(Rect.Between(camera.WorldToScreen(at - new Vector2(round.Radius)), camera.WorldToScreen(at + new Vector2(round.Radius))));
+        }
+    }
+
+    /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
+    public static bool IsClear(Vector2 feet)
+    {
+        var figure = Figure(feet);
+        if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
+        var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
+        for (int i = 0; i < bubbles.Count; i++)
+            if (bubbles[i].Overlaps(drawn)) return false;
+        return true;
+    }
+
+    /// <summary>The spot, or the nearest clear one beside it that lies within the area, if any is given; where none is clear, the spot.</summary>
+    public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
+    {
+        LookAtBubbles(looker);
+        if (IsClear(feet)) return feet;
+        for (int i = 0; i < Steps.Length; i++)
+        {
+            var place = feet + Steps[i];
+            if (within is { } area && !area.Contains(place)) continue;
+            if (IsClear(place)) return place;
+        }
+        return feet;
+    }
+}
