@@ -3,7 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
-/// the lucky cat's gift, a guest's drop) or a guest's speech balloon, which would hide his face.
+/// the lucky cat's gift, a guest's drop), nor with his face under somebody's speech balloon. A balloon takes no clicks, so one
+/// beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -17,8 +18,11 @@ public static class ClearStand
         new(2.4f, -1.2f), new(-2.4f, -1.2f), new(0, 1.2f), new(3.6f, 0), new(-3.6f, 0), new(4.8f, 0), new(-4.8f, 0),
     ];
 
-    /// <summary>The bubbles on the screen this look, in pixels.</summary>
-    static readonly List<Rect> bubbles = [];
+    /// <summary>The bubbles and the speech balloons on the screen this look, in pixels.</summary>
+    static readonly List<Rect> bubbles = [], balloons = [];
+
+    /// <summary>The share of a standing figure, from the top, that his head and the sign over it take.</summary>
+    const float HeadShare = 0.45f;
 
     /// <summary>The world rectangle that a worker standing at these feet covers.</summary>
     public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
@@ -28,11 +32,12 @@ public static class ClearStand
     public static void LookAtBubbles(Node? looker = null)
     {
         bubbles.Clear();
+        balloons.Clear();
         if (Camera.Main is not { } camera) return;
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) bubbles.Add(node.Box.ScreenRect);
         foreach (var speech in Scenes.FindAll<SpeechHudItem>())
-            if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) bubbles.Add(balloon);
+            if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) balloons.Add(balloon);
         foreach (var round in Scenes.FindAll<CircleCollider>())
         {
             if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
@@ -49,10 +54,14 @@ public static class ClearStand
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn)) return false;
+        var head = new Rect(drawn.X, drawn.Top - drawn.Height * HeadShare, drawn.Width, drawn.Height * HeadShare);
+        for (int i = 0; i < balloons.Count; i++)
+            if (balloons[i].Overlaps(head)) return false;
         return true;
     }
 
-    /// <summary>The spot, or the nearest clear one beside it that lies within the area, if any is given; where none is clear, the spot.</summary>
+    /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
+    /// where none is clear, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -61,7 +70,7 @@ public static class ClearStand
         {
             var place = feet + Steps[i];
             if (within is { } area && !area.Contains(place)) continue;
-            if (IsClear(place)) return place;
+            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place)) return place;
         }
         return feet;
     }
