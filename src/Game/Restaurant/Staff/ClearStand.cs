@@ -33,17 +33,9 @@ public static class ClearStand
     {
         bubbles.Clear();
         balloons.Clear();
-        if (Camera.Main is not { } camera) return;
-        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
-            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) bubbles.Add(node.Box.ScreenRect);
+        WaitingBubbles.AddOnScreen(bubbles);
         foreach (var speech in Scenes.FindAll<SpeechHudItem>())
             if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) balloons.Add(balloon);
-        foreach (var round in Scenes.FindAll<CircleCollider>())
-        {
-            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
-            var at = round.Node.WorldPosition;
-            bubbles.Add(Rect.Between(camera.WorldToScreen(at - new Vector2(round.Radius)), camera.WorldToScreen(at + new Vector2(round.Radius))));
-        }
     }
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
