@@ -71,22 +71,55 @@ public sealed class StreetTests
 
             var outside = groups.Where(group => group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
                 .SelectMany(group => group.Customers)
-                .Where(guest => (guest.ReachedEndOfPath || guest.CurrentState == CustomerState.CustomerSeatState)
-                    && (guest.Seat is null || group(guest).UsedPews.Count > 0))
-                .Select(guest => guest.Node.WorldPosition)
+                .Where(guest => guest.Seat is null ? guest.ReachedEndOfPath
+                    : guest.CurrentState == CustomerState.CustomerSeatState && group(guest).UsedPews.Count > 0)
+                .Select(guest => (at: guest.Node.WorldPosition, sits: guest.Seat is not null))
                 .ToList();
             most = Math.Max(most, outside.Count);
             for (int a = 0; a < outside.Count; a++)
                 for (int b = a + 1; b < outside.Count; b++)
                 {
-                    var apart = Vector2.Abs(outside[a] - outside[b]);
+                    var apart = Vector2.Abs(outside[a].at - outside[b].at);
                     Assert.True(apart.X >= StreetQueue.FaceRoom.X - 0.05f || apart.Y >= StreetQueue.FaceRoom.Y - 0.05f,
-                        $"star {star}: a face at {outside[a]} hides one at {outside[b]}");
+                        $"star {star}: a face at {outside[a].at} hides one at {outside[b].at}");
+                    // A stander in front of a sitter stands higher than the sitter's face unless he keeps further off.
+                    var (front, back) = outside[a].at.Y < outside[b].at.Y ? (outside[a], outside[b]) : (outside[b], outside[a]);
+                    if (back.sits && !front.sits)
+                        Assert.True(apart.X >= StreetQueue.FrontOfSeat.X - 0.05f || apart.Y >= StreetQueue.FrontOfSeat.Y - 0.05f,
+                            $"star {star}: one standing at {front.at} hides the face of one sitting at {back.at}");
                 }
         }
         Assert.NotEmpty(turnedAway);
         Assert.True(most >= 10, $"star {star}: only {most} wait outside at most");
 
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
+    }
+
+    [Fact]
+    public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        Assert.NotEmpty(FacilityInstanceManager.Instance.GetAllWaitPews());
+        Customer? guest = null;
+        for (int second = 0; second < 40 && guest is null; second++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            guest = Restaurant.Current.CustomerGroups
+                .Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && group.UsedPews.Count == 0)
+                .SelectMany(group => group.Customers).FirstOrDefault(guest => guest.Seat is null && guest.ReachedEndOfPath
+                    && FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable));
+        }
+        Assert.NotNull(guest);
+
+        // Where he stood before the stools were put down: just in front of the first one.
+        var before = new Vector2(-1.72f, -31.6f);
+        Assert.False(StreetQueue.ClearOfSeats(before));
+        guest.Node.WorldPosition = before;
+        guest.SetDestinationNode(new DestinationNode(before, DestinationDir.Right));
+        game.Wait(4, frameSeconds: 0.1f);
+        Assert.True(guest.Seat is not null || StreetQueue.ClearOfSeats(guest.DestinationNode!.Position),
+            $"he still stands at {guest.Node.WorldPosition}, before a stool");
     }
 }

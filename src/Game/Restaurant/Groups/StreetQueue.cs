@@ -4,38 +4,75 @@ namespace LanternLane.Simulation;
 /// Where guests wait outside the door for a table: two files either side of the carpet, the right one half a place further back,
 /// so that two neighbours' faces never stand at one height, and outer files where the pavement has room. Each place is a face's width
 /// from its neighbours across and a head's height from the one in front, and a little off the straight line, so that a long wait
-/// reads as people in a queue rather than as a grid.
+/// reads as people in a queue rather than as a grid. Where the stools or benches stand, the places that would hide a sitter's face
+/// give way to the seats.
 /// </summary>
 public static class StreetQueue
 {
     /// <summary>How far apart two faces must stand, across or back, for both to be seen.</summary>
-    public static readonly Vector2 FaceRoom = new(0.78f, 0.72f);
+    public static readonly Vector2 FaceRoom = new(0.8f, 0.9f);
 
-    /// <summary>How near a place may come to a bench's seat before the sitter's face is behind the stander's.</summary>
-    static readonly Vector2 SeatRoom = new(0.8f, 0.9f);
+    /// <summary>How far a stander in front of a seat must keep, across or forward, for the sitter's lower face to show over him.</summary>
+    public static readonly Vector2 FrontOfSeat = new(1.0f, 1.3f);
 
-    /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones.</summary>
+    /// <summary>How near beside or behind a seat a stander may come before the sitter's hair and his face meet.</summary>
+    static readonly Vector2 BesideSeat = new(0.85f, 0.7f);
+
+    /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones. Within a file
+    /// each place stands a whole head back from the one before and a little to one side, so that a hat in front leaves the face
+    /// behind it clear.</summary>
     static readonly Vector2[] Places =
     [
-        new(-0.80f, 0), new(0.82f, -0.40f), new(-0.76f, -0.82f), new(0.80f, -1.22f), new(-0.78f, -1.60f),
-        new(0.77f, -2.04f), new(-0.80f, -2.42f), new(0.83f, -2.80f), new(-0.77f, -3.20f),
-        new(1.64f, -1.20f), new(-1.72f, -0.40f), new(1.62f, -2.02f), new(-1.76f, -1.24f), new(1.66f, -2.84f), new(-1.70f, -2.02f),
-        new(-1.74f, -2.86f),
+        new(-0.80f, 0), new(0.82f, -0.48f), new(-0.66f, -0.95f), new(0.72f, -1.43f), new(-0.84f, -1.90f),
+        new(0.86f, -2.38f), new(-0.72f, -2.85f), new(0.74f, -3.33f), new(-0.82f, -3.80f),
+        new(1.66f, 0), new(1.68f, -0.95f), new(-1.70f, -0.48f), new(1.76f, -1.90f), new(-1.78f, -1.43f),
+        new(1.64f, -2.85f), new(-1.66f, -2.38f), new(1.72f, -3.80f), new(-1.74f, -3.33f),
     ];
 
     public static int Count => Places.Length;
 
-    /// <summary>The place of this index, facing the carpet, or null where a bench's sitter would hide behind it.</summary>
+    /// <summary>The place of this index, facing the carpet, or null where a stool's or bench's sitter would hide behind it.</summary>
     public static DestinationNode? Place(Vector2 entrance, int index)
     {
         var at = entrance + Places[index];
+        return ClearOfSeats(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
+    }
+
+    /// <summary>Whether one standing here leaves the face of everyone on the street's stools and benches in view.</summary>
+    public static bool ClearOfSeats(Vector2 at)
+    {
         foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
         {
-            var apart = Vector2.Abs(pew.Node.WorldPosition - at);
-            if (pew.Region == RestaurantRegion.门厅 && apart.X < SeatRoom.X && apart.Y < SeatRoom.Y)
-                return null;
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (Hides(at, seat.Node.WorldPosition)) return false;
         }
 
-        return new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right);
+        return true;
     }
+
+    static bool Hides(Vector2 stander, Vector2 seat)
+    {
+        float across = MathF.Abs(seat.X - stander.X), back = stander.Y - seat.Y;
+        return back < 0 ? across < FrontOfSeat.X && -back < FrontOfSeat.Y : across < BesideSeat.X && back < BesideSeat.Y;
+    }
+
+    /// <summary>The first place, nearest the door, that no guest of another group holds or walks to and that the group has not
+    /// picked for another member. Null when all are taken.</summary>
+    public static DestinationNode? FreePlace(CustomerGroup group, Func<DestinationNode, bool> pickedInGroup)
+    {
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        for (int index = 0; index < Places.Length; index++)
+        {
+            if (Place(entrance, index) is { } place && !IsTaken(place, group) && !pickedInGroup(place))
+                return place;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
+    public static bool IsTaken(DestinationNode place, CustomerGroup group) => Restaurant.Current.CustomerGroups.Exists(other =>
+        other != group && other.Customers.Exists(guest => guest.IsBoundFor(place)));
 }

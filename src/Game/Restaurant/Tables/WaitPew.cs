@@ -7,6 +7,9 @@ public sealed class WaitPew : FacilityInstance
 
     public int SeatCount => chairList?.SeatCount ?? 0;
 
+    /// <summary>The chairs whose seats the sitters take; none until the bench is placed.</summary>
+    public Chair[] Chairs => chairList?.Chairs ?? [];
+
     public bool IsAvailable => State == FacilityState.Free && chairList is { HasFreeSeat: true };
 
     public Seat? TakeASeat() => chairList?.TakeASeat();

@@ -73,17 +73,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     }
 
     /// <summary>The first place of the queue, nearest the door, that nobody holds or is on the way to. Null when all are taken.</summary>
-    DestinationNode? FreePlace(int position)
-    {
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        for (int index = 0; index < StreetQueue.Count; index++)
-        {
-            if (StreetQueue.Place(entrance, index) is { } place && !IsTaken(place) && !IsPicked(place, position))
-                return place;
-        }
-
-        return null;
-    }
+    DestinationNode? FreePlace(int position) => StreetQueue.FreePlace(Group, place => IsPicked(place, position));
 
     bool IsPicked(DestinationNode place, int except)
     {
@@ -96,16 +86,15 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return false;
     }
 
-    bool IsTaken(DestinationNode place) => Restaurant.Current.CustomerGroups.Exists(group =>
-        group != Group && group.Customers.Exists(guest => guest.IsBoundFor(place)));
+    bool IsTaken(DestinationNode place) => StreetQueue.IsTaken(place, Group);
 }
 
 /// <summary>Waits for a table, longer if there are benches, and leaves when patience runs out.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
-    const float WaitPewAddTime = 5;
+    const float WaitPewAddTime = 5, LookEvery = 1;
 
-    float patience;
+    float patience, untilLook;
 
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
@@ -132,6 +121,26 @@ public sealed class GroupWaitState : GroupBaseState
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
         {
             patience += WaitPewAddTime + BenchBonus;
+        }
+        else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
+        {
+            untilLook = LookEvery;
+            StepOffTheSeats();
+        }
+    }
+
+    /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>
+    void StepOffTheSeats()
+    {
+        foreach (var guest in Group.Customers)
+        {
+            if (guest.Seat is not null || !guest.ReachedEndOfPath || guest.DestinationNodeList.Count > 0
+                || guest.DestinationNode is not { } stand || StreetQueue.ClearOfSeats(stand.Position))
+                continue;
+            if (StreetQueue.FreePlace(Group, place => Group.Customers.Exists(other => other != guest && other.IsBoundFor(place))) is not { } place)
+                return;
+            guest.AddDestinationNode(place);
+            guest.SwitchState(CustomerState.CustomerIdleState);
         }
     }
 }
