@@ -63,7 +63,7 @@ partial class Node
         {
             if (node.Destroyed) return;
             nodes.Add(node);
-            node.children.ForEach(Collect);
+            for (int i = 0; i < node.children.Count; i++) Collect(node.children[i]);
         }
     }
 

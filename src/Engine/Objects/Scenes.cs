@@ -90,7 +90,23 @@ public static class Scenes
     }
 
     /// <summary>Every such component on an active node.</summary>
-    public static List<T> FindAll<T>() where T : class => [.. ActiveNodes().SelectMany(node => node.Components).OfType<T>()];
+    public static List<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (var scene in Current.Loaded) Collect(scene.Root, found);
+        return found;
+
+        // Below an inactive node nothing is active, so the walk skips it whole.
+        static void Collect(Node node, List<T> found)
+        {
+            if (node.Destroyed || !node.ActiveInTree) return;
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T wanted) found.Add(wanted);
+            var children = node.Children;
+            for (int i = 0; i < children.Count; i++) Collect(children[i], found);
+        }
+    }
 
     /// <summary>The first active node with this name or, for "A/B", the node B below the first A that has one.</summary>
     public static Node? Find(string path) =>

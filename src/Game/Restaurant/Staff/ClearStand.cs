@@ -18,8 +18,14 @@ public static class ClearStand
         new(2.4f, -1.2f), new(-2.4f, -1.2f), new(0, 1.2f), new(3.6f, 0), new(-3.6f, 0), new(4.8f, 0), new(-4.8f, 0),
     ];
 
-    /// <summary>The bubbles and the speech balloons on the screen this look, in pixels.</summary>
-    static readonly List<Rect> bubbles = [], balloons = [];
+    /// <summary>The bubbles and the speech balloons on the screen, in pixels, as last looked at, and who looks.</summary>
+    static readonly List<Rect> bubbles = [];
+    static readonly List<(Rect Area, SpeechHudItem Speech)> balloons = [];
+    static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
+
+    /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node.</summary>
+    const float LookServes = 0.2f;
+    static Node? looker;
 
     /// <summary>The share of a standing figure, from the top, that his head and the sign over it take.</summary>
     const float HeadShare = 0.45f;
@@ -28,14 +34,17 @@ public static class ClearStand
     public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
 
     /// <summary>Finds the bubbles that stand on the screen now, but for the words of the one who looks; <see cref="IsClear"/>
-    /// looks among them.</summary>
+    /// looks among them. One search of the screen serves everyone who looks within a moment.</summary>
     public static void LookAtBubbles(Node? looker = null)
     {
+        ClearStand.looker = looker;
+        if (lookedAt.Camera == Camera.Main && Time.Now >= lookedAt.Time && Time.Now < lookedAt.Time + LookServes) return;
+        lookedAt = (Time.Now, Camera.Main);
         bubbles.Clear();
         balloons.Clear();
         WaitingBubbles.AddOnScreen(bubbles);
         foreach (var speech in Scenes.FindAll<SpeechHudItem>())
-            if (speech.ShownArea is { } balloon && (looker is null || !speech.IsSaidBy(looker))) balloons.Add(balloon);
+            if (speech.ShownArea is { } balloon) balloons.Add((balloon, speech));
     }
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
@@ -48,7 +57,7 @@ public static class ClearStand
             if (bubbles[i].Overlaps(drawn)) return false;
         var head = new Rect(drawn.X, drawn.Top - drawn.Height * HeadShare, drawn.Width, drawn.Height * HeadShare);
         for (int i = 0; i < balloons.Count; i++)
-            if (balloons[i].Overlaps(head)) return false;
+            if (balloons[i].Area.Overlaps(head) && (looker is null || !balloons[i].Speech.IsSaidBy(looker))) return false;
         return true;
     }
 
