@@ -67,7 +67,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var spot = Node.WorldPosition;
         var roles = RoleManager.Instance.Roles;
         bool underAControl = EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob);
-        bool overAFace = CoversAFace(spot, roles);
+        bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         if (!underAControl && !CoversAStandingFace(spot, roles) && overAWalker < WalkerPasses) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot);
@@ -114,16 +114,26 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
-    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    /// <summary>How far ahead a walker's way is kept clear, in seconds of walking, so that a drop does not fall or move to where
+    /// he is about to be and then hop along before him.</summary>
+    const float WayAhead = 1f;
+
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true)
     {
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
             var face = roles[i].Node.WorldPosition + FaceMiddle;
-            if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
+            if (Over(face)) return true;
+            if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
+            float heading = float.DegreesToRadians(path.Heading), reach = path.MaxSpeed * WayAhead;
+            var ahead = new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * reach;
+            if (Over(face + ahead / 2) || Over(face + ahead)) return true;
         }
         return false;
+
+        bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob;
     }
 
     /// <summary>Whether the drop lies over the face of somebody who has come to a stand, not of one who walks by under it.</summary>
