@@ -128,6 +128,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AClickWhileTheTutorialHoldsTheScreenBetweenStepsIsToldTheNextIsComing()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var panel = game.Panel<GuiPanel>();
+        var holder = panel.Node.Find("Background")!;
+        for (int tries = 0; !(holder.ActiveInTree && !panel.IsTalking); tries++)
+        {
+            Assert.True(tries < 500, "The tutorial never held the screen between two steps.");
+            player.FollowGuide();
+        }
+
+        game.Tap(new Vector2(Screen.Width / 2, Screen.Height / 3));
+        Assert.Contains(LocalizationManager.GetString(802200), game.Texts());
+    }
+
+    [Fact]
     public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
     {
         using var game = new GameDriver();

@@ -30,7 +30,12 @@ public sealed partial class GuiPanel : BaseUI
     /// <summary>Completes the line that is being written, or else turns the page.</summary>
     public void OnNext()
     {
-        if (!IsTalking) return;
+        // The screen is held while the camera moves between two steps: the click is told why nothing happens.
+        if (!IsTalking)
+        {
+            Toast.ShowByLangId(NextStepComingText);
+            return;
+        }
         if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
     }
