@@ -52,7 +52,7 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
-    const float Margin = 6;
+    const float Margin = 12;
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
     /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the
