@@ -159,6 +159,32 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     [Fact]
+    public void ADropThatAWalkerComesUnderLetsHimPassButDoesNotStayOnHisFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Lemon, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        // A guest on his way somewhere, not come to a stand, halts with his face right under it, as in a crowd walking to the stools.
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer);
+        guest.IsShown = true;
+        guest.SetAiPathEnable(false);
+        Assert.False(guest.ReachedEndOfPath);
+        guest.Node.WorldPosition = drop.WorldPosition - new Vector2(0, 1.05f);
+        game.Wait(0.3f);
+        Assert.Equal(guest.Node.WorldPosition + new Vector2(0, 1.05f), drop.WorldPosition);
+        game.Wait(1.5f);
+        var face = guest.Node.WorldPosition + new Vector2(0, 1.15f);
+        var lying = drop.Find("Body")!.WorldPosition;
+        Assert.False(MathF.Abs(lying.X - face.X) < 0.4f + PersonDropItem.Radius && MathF.Abs(lying.Y - face.Y) < 0.4f + PersonDropItem.Radius,
+            $"the drop at {lying} still covers the walker's face at {face}");
+        Assert.False(EdgeControls.Cover(lying, PersonDropItem.Radius), $"the drop at {lying} lies under a side control");
+    }
+
+    [Fact]
     public void AGuestsDropLiesBesideATablesBubbleRatherThanOverIt()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);

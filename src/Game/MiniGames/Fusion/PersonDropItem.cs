@@ -15,17 +15,18 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     const float Rise = 0.1f, Bob = 0.05f;
     const int SentText = 760003, BoardFullText = 3498;
 
-    /// <summary>How often a drop looks whether a control at the screen's edge has come over it, in seconds.</summary>
-    const float LookEvery = 0.5f;
+    /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
+    /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
+    const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
-    float timeLeft, untilLook;
+    float timeLeft, untilLook, overAWalker;
     bool isCollect;
 
     public int ItemId { get; private set; }
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect) = (itemId, LifeSeconds, false);
+        (ItemId, timeLeft, isCollect, overAWalker) = (itemId, LifeSeconds, false, 0);
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
@@ -57,18 +58,22 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
-    /// fell in coming on screen with its columns; and somebody can come to stand under it, as a cleaner sweeping the table beside it.
-    /// The drop then moves to the nearest clear spot, as it would have fallen.</summary>
+    /// fell in coming on screen with its columns; and somebody can come under it, as a cleaner sweeping the table beside it or a guest
+    /// walking to a stool. The drop then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
+    /// somebody who has come to a stand, and off a walker's face once he has stayed under it longer than it takes to walk past.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
+        var roles = RoleManager.Instance.Roles;
         bool underAControl = EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob);
-        if (!underAControl && !CoversAStandingFace(spot, RoleManager.Instance.Roles)) return;
+        bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false);
+        overAWalker = overAFace ? overAWalker + LookEvery : 0;
+        if (!underAControl && !CoversAStandingFace(spot, roles) && overAWalker < WalkerPasses) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (!EdgeControls.Cover(clear + new Vector2(0, Rise), Radius + Bob) && (underAControl || !CoversAStandingFace(clear, RoleManager.Instance.Roles)))
-            Node.WorldPosition = clear;
+        if (!EdgeControls.Cover(clear + new Vector2(0, Rise), Radius + Bob) && (underAControl || !CoversAFace(clear, roles)))
+            (Node.WorldPosition, overAWalker) = (clear, 0);
     }
 
     /// <summary>
@@ -109,16 +114,26 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
-    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    /// <summary>How far ahead a walker's way is kept clear, in seconds of walking, so that a drop does not fall or move to where
+    /// he is about to be and then hop along before him.</summary>
+    const float WayAhead = 1f;
+
+    static bool CoversAFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool orAWalkersWay = true)
     {
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
             var face = roles[i].Node.WorldPosition + FaceMiddle;
-            if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
+            if (Over(face)) return true;
+            if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
+            float heading = float.DegreesToRadians(path.Heading), reach = path.MaxSpeed * WayAhead;
+            var ahead = new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * reach;
+            if (Over(face + ahead / 2) || Over(face + ahead)) return true;
         }
         return false;
+
+        bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob;
     }
 
     /// <summary>Whether the drop lies over the face of somebody who has come to a stand, not of one who walks by under it.</summary>
