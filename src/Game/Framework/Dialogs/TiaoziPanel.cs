@@ -22,7 +22,12 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>A line sent as a window opens or changes, placed again at the end of its frame once the window's words are laid out.</summary>
     bool unsettled;
 
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(4).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
+    /// <summary>The windows open when the lines were placed: a gain that a window opens over goes, leaving the window in view.</summary>
+    readonly List<BaseUI> openWhenPlaced = [];
+
+    const float Gap = 4;
+
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(Gap).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
 
     protected override void OnShow(object? arg)
     {
@@ -51,20 +56,24 @@ public sealed class TiaoziPanel : BaseUI
         }
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, type.ToString(), build, text);
+        Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures.
-        if (UIManager.Instance.MaskLayer.ActiveInTree)
-        {
-            Place();
-            unsettled = true;
-        }
+        if (UIManager.Instance.MaskLayer.ActiveInTree) Place();
         else if (idle) lines.Box.Offset = new(0, Band);
+        unsettled = true;
     }
 
     protected override void OnEndOfFrame()
     {
-        if (!unsettled) return;
-        unsettled = false;
-        if (UIManager.Instance.MaskLayer.ActiveInTree) Place();
+        if (unsettled)
+        {
+            unsettled = false;
+            // A window that opens with the gain, such as the dish's own after an upgrade, is the one it was earned in: it stays.
+            Toast.NoteOpenWindows(openWhenPlaced);
+            if (UIManager.Instance.MaskLayer.ActiveInTree) Place();
+        }
+        // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
+        else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
     }
 
     void Place()
@@ -74,6 +83,8 @@ public sealed class TiaoziPanel : BaseUI
         int shown = 0;
         foreach (var line in lines.Children)
             if (line.Active) (width, height, shown) = (MathF.Max(width, line.Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
-        lines.Box.Offset = new(0, Toast.StandingClearOfWindows(Band, height + FloatingLine.RisePixels, shown - 1, width));
+        // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers.
+        var (standing, _) = Toast.StandingClearOfWindows(Band, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
+        lines.Box.Offset = new(0, standing);
     }
 }

@@ -51,50 +51,60 @@ public sealed class Toast : BaseUI
         if (arg is Message message) Tip(message);
     }
 
+    /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
+    const float Margin = 12;
+
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
-    /// pictures of the open windows and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top
-    /// window and the pointer come first; the windows beneath it, read as soon as it closes, as a window often does in answer to
-    /// the click that brought the message, come second.</summary>
-    static float StandingFor(Rect? keepClear, int linesShown, float width) =>
+    /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the
+    /// place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
+    /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
+    /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
+    /// clear of the top window's words and faces and of the pointer.</summary>
+    static (float Standing, bool Clear) StandingFor(Rect? keepClear, int linesShown, float width) =>
         StandingFor(keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
-    /// lines, each taking <paramref name="lineRoom"/> as it rises, keep clear of the words of the open windows and of the pointer, as
-    /// the messages do.</summary>
-    public static float StandingClearOfWindows(float usual, float lineRoom, int linesShown, float width) =>
-        StandingFor(usual, null, linesShown, width, lineRoom);
+    /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
+    /// the open windows and of the pointer, as the messages do; and whether that place is clear of the top window's words and faces and of the pointer.</summary>
+    public static (float Standing, bool Clear) StandingClearOfWindows(float usual, float lineRoom, int linesShown, float width,
+        float lineHeight) => StandingFor(usual, null, linesShown, width, lineRoom, lineHeight);
 
-    static float StandingFor(float first, Rect? keepClear, int linesShown, float width, float lineRoom = LineRoom * 0.8f)
+    static (float Standing, bool Clear) StandingFor(float first, Rect? keepClear, int linesShown, float width,
+        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
-        List<Rect> words = readsWindow && top is not null ? ReadOf(top) : [], beneath = readsWindow ? WordsBeneath(top) : [];
+        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
+        if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
+        if (readsWindow) ReadBeneath(top, headings, beneath);
         // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces.
-        if (!readsWindow)
+        else
         {
             WaitingBubbles.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
         }
         if (pointer is { } hand) words.Add(hand);
-        if (words.Count == 0 && beneath.Count == 0) return first;
-        // Where every place covers something, the one that covers least of the top window, then of those beneath: least by area,
-        // so that a line lapping the edges of two things is chosen over one lying across the middle of one.
-        (float Standing, float Covered, float Beneath) best = (first, float.MaxValue, float.MaxValue);
+        if (words.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
+        // Where every place covers something, the one that covers least of what comes first, then of the rest: least by area, so
+        // that a line lapping the edges of two things is chosen over one lying across the middle of one.
+        (float Standing, float Covered, float Beneath, float OfTop) best = (first, float.MaxValue, float.MaxValue, float.MaxValue);
         for (float step = 0; step < Highest - Lowest; step += Step)
         {
-            if (first + step <= Highest && Try(first + step)) return first + step;
-            if (step > 0 && first - step >= Lowest && Try(first - step)) return first - step;
+            if (first + step <= Highest && Try(first + step)) return (first + step, true);
+            if (step > 0 && first - step >= Lowest && Try(first - step)) return (first - step, true);
         }
-        return best.Standing;
+        return (best.Standing, best.OfTop == 0);
 
-        // A line is about a third of its room tall and rises by a little less than another third.
+        // A line is about a third of its room tall and rises by a little less than another third; the margin keeps it off the
+        // letters it passes.
         bool Try(float standing)
         {
-            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * LineHeight);
+            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * lineHeight)
+                .Expand(Margin);
             if (keepClear is { } area && room.Overlaps(area)) return false;
-            float covered = Covered(room, words), under = Covered(room, beneath);
-            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under);
+            float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
+            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under, ofTop);
             return covered == 0 && under == 0;
         }
 
@@ -108,20 +118,82 @@ public sealed class Toast : BaseUI
         }
     }
 
-    /// <summary>The words and faces of the windows on the screen beneath the top one.</summary>
-    static List<Rect> WordsBeneath(BaseUI? top)
+    /// <summary>The words, faces and pictures of the windows on the screen beneath the top one: their titles and headings with what
+    /// comes first, the rest after.</summary>
+    static void ReadBeneath(BaseUI? top, List<Rect> first, List<Rect> rest)
     {
-        var words = new List<Rect>();
+        var bodies = top is null ? [] : BodiesOf(top);
+        var (firstFrom, restFrom) = (first.Count, rest.Count);
         foreach (var entry in UIManager.Instance.ShowingList)
             if (entry is { mask: true, ui: { } window } && window != top && entry.shell.Get<Canvas>() is { IsOnScreen: true })
-                words.AddRange(ReadOf(window));
-        return words;
+                rest.AddRange(ReadOf(window, first));
+        // What lies wholly behind the top window's body cannot be seen while it is open.
+        Drop(first, firstFrom);
+        Drop(rest, restFrom);
+
+        void Drop(List<Rect> rects, int from)
+        {
+            for (int i = rects.Count - 1; i >= from; i--)
+                foreach (var body in bodies)
+                    if (body.Contains(rects[i].Min) && body.Contains(rects[i].Max))
+                    {
+                        rects.RemoveAt(i);
+                        break;
+                    }
+        }
     }
 
-    /// <summary>What a window is read for: its words and faces, and the pictures it is about.</summary>
-    static List<Rect> ReadOf(BaseUI panel)
+    /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>
+    static List<Rect> BodiesOf(BaseUI panel)
     {
-        var read = WordsOf(panel);
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            var bodies = new List<Rect>();
+            foreach (var image in panel.Node.AllBelow<Image>())
+                if (image.Node.ActiveInTree && image.Node.HasBox && image.Sprite is { Name: "kit-window" or "kit-backdrop" }
+                    )
+                    bodies.Add(image.Node.Box.ScreenRect);
+            return bodies;
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
+        }
+    }
+
+    /// <summary>The windows open on the screen, the top one included.</summary>
+    static List<BaseUI> OpenWindows()
+    {
+        var open = new List<BaseUI>();
+        foreach (var entry in UIManager.Instance.ShowingList)
+            if (entry is { mask: true, ui: { } window }) open.Add(window);
+        return open;
+    }
+
+    /// <summary>Whether a window has opened over the floating lines since they were placed against the windows then open; the
+    /// record of those windows is brought up to date.</summary>
+    public static bool WindowOpenedOver(List<BaseUI> openWhenPlaced)
+    {
+        if (UIManager.Instance.TopMasked?.ui is not { } top || openWhenPlaced.Contains(top)) return false;
+        openWhenPlaced.Clear();
+        openWhenPlaced.AddRange(OpenWindows());
+        return true;
+    }
+
+    /// <summary>Notes the windows open as floating lines are placed.</summary>
+    public static void NoteOpenWindows(List<BaseUI> openWhenPlaced)
+    {
+        openWhenPlaced.Clear();
+        openWhenPlaced.AddRange(OpenWindows());
+    }
+
+    /// <summary>What a window is read for: its words and faces, and the pictures it is about; its titles and headings go to
+    /// <paramref name="headings"/> where that is given.</summary>
+    static List<Rect> ReadOf(BaseUI panel, List<Rect>? headings)
+    {
+        var read = WordsOf(panel, headings);
         read.AddRange(PicturesOf(panel));
         return read;
     }
@@ -154,13 +226,15 @@ public sealed class Toast : BaseUI
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
     /// they stand once the window has sprung up to its full size.</summary>
-    public static List<Rect> WordsOf(BaseUI panel)
+    public static List<Rect> WordsOf(BaseUI panel) => WordsOf(panel, null);
+
+    static List<Rect> WordsOf(BaseUI panel, List<Rect>? headings)
     {
         var springing = panel.Node.Scale;
         panel.Node.Scale = Vector2.One;
         try
         {
-            return SettledWordsOf(panel);
+            return SettledWordsOf(panel, headings);
         }
         finally
         {
@@ -168,7 +242,10 @@ public sealed class Toast : BaseUI
         }
     }
 
-    static List<Rect> SettledWordsOf(BaseUI panel)
+    /// <summary>Words set this large or larger are a title or a heading.</summary>
+    const float HeadingSize = 34;
+
+    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings)
     {
         var words = new List<Rect>();
         foreach (var label in panel.Node.AllBelow<Label>())
@@ -176,7 +253,8 @@ public sealed class Toast : BaseUI
             if (!label.Node.ActiveInTree || label.Text.Length == 0) continue;
             var ink = label.InkRect;
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
-            words.Add(Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max)));
+            var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
+            (headings is not null && label.Style.Size >= HeadingSize ? headings : words).Add(onScreen);
         }
         // Faces are read as much as words: a figure of the window keeps its head clear.
         foreach (var puppet in panel.Node.AllBelow<Puppet>())
@@ -201,25 +279,32 @@ public sealed class Toast : BaseUI
     /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
     Message? unsettled;
 
-    /// <summary>The last message shown and the top window it was placed against, so that a window opening over a message still in
-    /// view moves it off the window's words.</summary>
+    /// <summary>The last message shown and the windows open when it was placed, so that a window opening over a message still in
+    /// view moves it off the window's words and pictures, or sends it away.</summary>
     Message? latest;
-    BaseUI? placedOver;
+    readonly List<BaseUI> openWhenPlaced = [];
+
+    /// <summary>For how many more frames the lines are placed again against a window that has opened over them, while it springs
+    /// up and fills in its lists.</summary>
+    int settling;
+
+    /// <summary>About half a second.</summary>
+    const int SettleFrames = 30;
 
     void Tip(Message message)
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
-        (latest, placedOver) = (message, UIManager.Instance.TopMasked?.ui);
-        if (NeedsPlace(message))
-        {
-            Place(message);
-            // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end
-            // of the frame, so the place is looked for again then, before the frame is drawn.
-            unsettled = message;
-        }
+        latest = message;
+        settling = 0;
+        NoteOpenWindows(openWhenPlaced);
+        if (NeedsPlace(message)) Place(message, false);
         else if (idle) lines.Box.Offset = new(0, Band);
+        // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
+        // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
+        // there too.
+        unsettled = message;
     }
 
     protected override void OnEndOfFrame()
@@ -227,14 +312,21 @@ public sealed class Toast : BaseUI
         if (unsettled is { } message)
         {
             unsettled = null;
-            if (NeedsPlace(message)) Place(message);
+            // A window opened by the click that sent the message, such as a shop after a refusal, is placed against here; the
+            // message stays with it.
+            NoteOpenWindows(openWhenPlaced);
+            if (NeedsPlace(message)) Place(message, false);
         }
-        else if (latest is { } shown && UIManager.Instance.TopMasked?.ui is { } top && top != placedOver)
+        else if (latest is { } shown && AnyLineShown())
         {
             // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
-            // move off its words.
-            placedOver = top;
-            if (AnyLineShown()) Place(shown);
+            // move off its words and pictures, or go where nowhere is clear of them.
+            if (WindowOpenedOver(openWhenPlaced)) settling = SettleFrames;
+            if (settling > 0)
+            {
+                settling--;
+                Place(shown, true);
+            }
         }
     }
 
@@ -257,13 +349,21 @@ public sealed class Toast : BaseUI
         return seen.Count > 0;
     }
 
-    void Place(Message message)
+    void Place(Message message, bool goIfCovering)
     {
         // Placed once its words are in, so that only the width they take must be free.
         lines.Box.LayoutNow();
         float width = 0;
         foreach (var line in lines.Children)
             if (line.Active) width = MathF.Max(width, line.Box.Size.X);
-        lines.Box.Offset = new(0, StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width));
+        var (standing, clear) = StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width);
+        lines.Box.Offset = new(0, standing);
+        if (!clear && goIfCovering) GoAll(lines);
+    }
+
+    /// <summary>Sends every floating line of a column away at once.</summary>
+    public static void GoAll(Node column)
+    {
+        foreach (var line in column.Children) line.Active = false;
     }
 }

@@ -1,0 +1,70 @@
+namespace LanternLane.Game.Tests;
+
+/// <summary>A floating message or score gain keeps a margin clear of the words of every window open, not only the top one's, for its
+/// whole rise and fade, and a window that opens over a message moves it off its words at once, or sends it away.</summary>
+public sealed class FloatingClearTests : PanelTest
+{
+    const float Margin = 4;
+
+    /// <summary>What can be read on the screen: the top window's words, faces and pictures, and those of the windows beneath that
+    /// its body leaves in view.</summary>
+    static List<Rect> ReadOfEveryWindow()
+    {
+        var read = new List<Rect>();
+        var top = UIManager.Instance.TopMasked?.ui;
+        var bodies = top is null ? [] : top.Node.AllBelow<Image>()
+            .Where(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Select(image => image.Node.Box.ScreenRect).ToList();
+        foreach (var entry in UIManager.Instance.ShowingList)
+            if (entry is { mask: true, ui: { } window })
+                read.AddRange(((Rect[])[.. Toast.WordsOf(window), .. Toast.PicturesOf(window)])
+                    .Where(rect => window == top || !bodies.Any(body => body.Contains(rect.Min) && body.Contains(rect.Max))));
+        return read;
+    }
+
+    void AssertClear(Func<Node?> line, string what)
+    {
+        for (int step = 0; step < 16; step++)
+        {
+            Game.Wait(0.1f);
+            if (line() is not { } shown) continue;
+            var area = shown.Box.ScreenRect.Expand(Margin);
+            var read = ReadOfEveryWindow();
+            Assert.False(read.Any(word => word.Overlaps(area)), $"{what} after {step + 1} tenths at {area} covers {read.Find(word => word.Overlaps(area))}");
+        }
+    }
+
+    [Fact]
+    public void TheGainOfADishsUpgradeKeepsOffTheMenusTitleBeneath()
+    {
+        Start(star: 1);
+        var pot = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
+        Save.SetGold(pot.Config.goldproficiency[0]);
+        Tap<HomePanel>("Tabs/Menu");
+        Tap<MenuPanel>($"Content/Food{pot.ID}");
+        Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
+        AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
+            "the gain");
+    }
+
+    [Fact]
+    public void AMessageFromTheStreetMovesOffTheFacilitiesWindowOpenedOverIt()
+    {
+        Start(star: 1);
+        Toast.Show("Mushroom Cluster went to the fusion board");
+        Game.Wait(0.3f);
+        Game.Tap(Find<HomePanel>("Tabs/Facilities"));
+        AssertClear(() => Game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent,
+            "the message");
+    }
+
+    [Fact]
+    public void AGainThatANewStarsWindowOpensOverGoes()
+    {
+        Start(star: 1);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 10");
+        Game.Wait(0.2f);
+        Game.Open<StarPanel>();
+        Game.Step();
+        Assert.DoesNotContain(Game.Panel<TiaoziPanel>().Node.AllBelow<Label>(), label => label.Node.ActiveInTree);
+    }
+}
