@@ -24,7 +24,7 @@ public static class ClearStand
     static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
 
     /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node.</summary>
-    const float LookServes = 0.2f;
+    const float LookServes = 1f;
     static Node? looker;
 
     /// <summary>The share of a standing figure, from the top, that his head and the sign over it take.</summary>
