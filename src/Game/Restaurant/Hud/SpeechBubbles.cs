@@ -22,6 +22,9 @@ public abstract class SpeechHudItem : HudItem
 
     static readonly List<SpeechHudItem> Showing = [];
 
+    /// <summary>The balloons that stand now, so that those who keep clear of them need not search the scenes.</summary>
+    public static IReadOnlyList<SpeechHudItem> Shown => Showing;
+
     Node balloon = null!;
     Label contentText = null!;
     Node speaker = null!;
@@ -52,6 +55,9 @@ public abstract class SpeechHudItem : HudItem
 
     /// <summary>Where the balloon stands on the screen, while it is shown.</summary>
     public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox ? balloon.Box.ScreenRect : null;
+
+    /// <summary>The figure whose words these are, once they are said.</summary>
+    public RoleBase? Speaker => speaker?.Parent?.Get<RoleBase>();
 
     /// <summary>Whether these are the words of a figure, whose balloon is over his own head.</summary>
     public bool IsSaidBy(Node figure) => speaker is { } said && said.IsWithin(figure);

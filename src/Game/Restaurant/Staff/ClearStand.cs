@@ -3,8 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
-/// the lucky cat's gift, a guest's drop), nor with his face under somebody's speech balloon. A balloon takes no clicks, so one
-/// beside his legs may stay.
+/// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
+/// under somebody's speech balloon or behind the head of a seated guest. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -18,9 +18,8 @@ public static class ClearStand
         new(2.4f, -1.2f), new(-2.4f, -1.2f), new(0, 1.2f), new(3.6f, 0), new(-3.6f, 0), new(4.8f, 0), new(-4.8f, 0),
     ];
 
-    /// <summary>The bubbles and the speech balloons on the screen, in pixels, as last looked at, and who looks.</summary>
+    /// <summary>The bubbles on the screen, in pixels, as last looked at, and who looks.</summary>
     static readonly List<Rect> bubbles = [];
-    static readonly List<(Rect Area, SpeechHudItem Speech)> balloons = [];
     static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
 
     /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node.</summary>
@@ -33,18 +32,28 @@ public static class ClearStand
     /// <summary>The world rectangle that a worker standing at these feet covers.</summary>
     public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
 
-    /// <summary>Finds the bubbles that stand on the screen now, but for the words of the one who looks; <see cref="IsClear"/>
-    /// looks among them. One search of the screen serves everyone who looks within a moment.</summary>
+    /// <summary>A worker's face, in world units from his feet: half its width, its chin and its brow.</summary>
+    const float FaceHalfWidth = 0.4f, Chin = 0.95f, Brow = 1.75f;
+
+    /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top.</summary>
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 1.85f;
+
+    /// <summary>Finds the bubbles that stand on the screen now, those that wait for a click and those that fill towards it;
+    /// <see cref="IsClear"/> looks among them. One search of the screen serves everyone who looks within a moment. The speech
+    /// balloons, which spring up and go within seconds, and the guests are looked at anew each time; a balloon is passed over where
+    /// it holds the words of the one who looks.</summary>
     public static void LookAtBubbles(Node? looker = null)
     {
         ClearStand.looker = looker;
         if (lookedAt.Camera == Camera.Main && Time.Now >= lookedAt.Time && Time.Now < lookedAt.Time + LookServes) return;
         lookedAt = (Time.Now, Camera.Main);
         bubbles.Clear();
-        balloons.Clear();
         WaitingBubbles.AddOnScreen(bubbles);
-        foreach (var speech in Scenes.FindAll<SpeechHudItem>())
-            if (speech.ShownArea is { } balloon) balloons.Add((balloon, speech));
+        // A dial over a pot or a dish on the counter turns into the bubble to click when its ring is full.
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Parent: { } holder } node }
+                && holder.Get<HudItem>() is not (null or SpeechHudItem))
+                bubbles.Add(node.Box.ScreenRect);
     }
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
@@ -56,10 +65,37 @@ public static class ClearStand
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn)) return false;
         var head = new Rect(drawn.X, drawn.Top - drawn.Height * HeadShare, drawn.Width, drawn.Height * HeadShare);
+        var balloons = SpeechHudItem.Shown;
         for (int i = 0; i < balloons.Count; i++)
-            if (balloons[i].Area.Overlaps(head) && (looker is null || !balloons[i].Speech.IsSaidBy(looker))) return false;
-        return true;
+        {
+            // A walker's words pass over in a moment, as he does, and a step aside would only meet them again.
+            var speech = balloons[i];
+            if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
+            if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
+        }
+        return !BehindASeatedHead(feet);
     }
+
+    /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
+    /// him, since the guest sits nearer the front.</summary>
+    static bool BehindASeatedHead(Vector2 feet)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
+            var at = guest.Node.WorldPosition;
+            if (at.Y >= feet.Y || Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
+            if (new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A guest this near his seat, in world units, sits on it; one further off is on his way to it or from it.</summary>
+    const float SeatedReach = 0.1f;
 
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
     /// where none is clear, the spot.</summary>
