@@ -174,6 +174,77 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
+    /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
+    /// seated in front of him.</summary>
+    [Theory]
+    [InlineData("dial")]
+    [InlineData("balloon")]
+    [InlineData("seated")]
+    public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(3);
+        Roster.EmployStaff(Sweeper);
+        bool sleeps = what == "dial";
+        CameraController.Instance.SwitchVcamByRegion(sleeps ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(sleeps ? Cook : Sweeper)!;
+        var state = sleeps ? StaffState.StaffStateRest : StaffState.StaffStateIdle;
+        var camera = Camera.Main!;
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+
+        // The cook lies down and strolls off; the sweeper waits at his post.
+        void ComeToAStand()
+        {
+            if (sleeps) worker.SwitchState(state);
+            game.WaitUntil(() => worker.CurrentState == state && !worker.ReachedEndOfPath, seconds: 60);
+            game.WaitUntil(() => worker.CurrentState == state && worker.ReachedEndOfPath, seconds: 60);
+        }
+
+        Vector2 spot;
+        Func<Vector2, bool> covers;
+        if (sleeps)
+        {
+            var counter = Scenes.Find<CookingBench>()!.PotNodes[0].HudFollow.WorldPosition.Y;
+            game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 300);
+            ComeToAStand();
+            var dial = Scenes.Find<TimerHudItem>()!.Node.GetBelow<BubbleMotion>()!.Node;
+            spot = new(camera.ScreenToWorld(dial.Box.ScreenRect.Center).X, counter + 0.7f);
+            covers = feet => dial.ActiveInTree && dial.Box.ScreenRect.Overlaps(OnScreen(ClearStand.Figure(feet)));
+        }
+        else
+        {
+            bool Seated(Customer guest) => guest is { IsShown: true, Seat.RoleDir: DestinationDir.Front } && camera.View.Contains(guest.Node.WorldPosition);
+            game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Seated), seconds: 300);
+            var guest = Scenes.FindAll<Customer>().Find(Seated)!;
+            ComeToAStand();
+            var seat = guest.Node.WorldPosition;
+            spot = seat + new Vector2(0.2f, 0.4f);
+            var head = new Rect(seat.X - 0.5f, seat.Y + 0.5f, 1, 1.3f);
+            covers = feet => feet.Y > seat.Y && new Rect(feet.X - 0.4f, feet.Y + 1, 0.8f, 0.7f).Overlaps(head);
+            if (what == "balloon")
+            {
+                var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
+                ClearStand.LookAtBubbles();
+                words.SetContent("Seven up, eight down, done!", 3);
+                game.Step(2);
+                spot = camera.ScreenToWorld(words.ShownArea!.Value.Center) - new Vector2(0, 1.5f);
+                covers = feet => words.ShownArea is { } balloon && balloon.Overlaps(OnScreen(new(feet.X - 0.45f, feet.Y + 1.2f, 0.9f, 0.7f)));
+            }
+        }
+
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+        Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
+
+        game.Wait(0.6f);
+        var bound = worker.DestinationNode!.Position;
+        Assert.Equal(state, worker.CurrentState);
+        Assert.NotEqual(spot, bound);
+        Assert.False(covers(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still covered");
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
