@@ -10,11 +10,7 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
     /// <summary>The queue at the door at the last star of the street, where a crowd must still read as people one by one.</summary>
     [Shot(Star = 15)]
-    static void QueueAtTheDoor(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Wait(90, frameSeconds: 0.1f);
-    }
+    static void QueueAtTheDoor(GameDriver game) => FillTheQueue(game);
 
     /// <summary>The queue on the early street, beside the benches and the stall.</summary>
     [Shot(Star = 3)]
