@@ -26,7 +26,8 @@ public static class ServiceShots
         game.Wait(10, frameSeconds: 0.1f);
     }
 
-    /// <summary>A full queue on the street with the stall and the stools, and on the longer street of the middle stars.</summary>
+    /// <summary>A full queue on the street with the first stools, with the stall, and on the longer street of the middle stars.</summary>
+    [Shot(Star = 2)] static void FullQueueByTheStools(GameDriver game) => FillTheQueue(game);
     [Shot(Star = 4)] static void FullQueueByTheStall(GameDriver game) => FillTheQueue(game);
     [Shot(Star = 8)] static void FullQueueOnTheLongStreet(GameDriver game) => FillTheQueue(game);
 
