@@ -26,6 +26,9 @@ public sealed class TipsHudItem : Component
 
     float untilLook;
 
+    /// <summary>The room the card last looked over: in another room it starts again from its usual place.</summary>
+    RestaurantRegion lookedOver;
+
     Node ring = null!;
     Node content = null!;
     Label tipsText = null!;
@@ -64,7 +67,7 @@ public sealed class TipsHudItem : Component
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
         badge.Show("bubble-wash");
         Expand(true);
-        untilLook = 0;
+        (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
     }
 
     public void EndStall()
@@ -99,7 +102,12 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         HoldTheCard();
-        if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
+        if (IsStallShown && CameraController.Instance.CurrentRegion is var room && room != lookedOver)
+        {
+            (lookedOver, untilLook) = (room, LookEvery);
+            content.Box.Offset = Vector2.Zero;
+        }
+        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
             KeepStallCardClear();
@@ -121,8 +129,9 @@ public sealed class TipsHudItem : Component
         if (Node.Box.Height != high) Node.Box.Height = high;
     }
 
-    /// <summary>Stays where it is while it covers no bubble and no face; else takes the first spot that covers the fewest bubbles,
-    /// then faces, of those that keep the column below it above the task strip. The bubbles of its own column move down with it.</summary>
+    /// <summary>Goes back to its usual place once that covers no bubble and no face, and stays where it is while it covers none;
+    /// else takes the first spot that covers the fewest bubbles, then faces, of those that keep the column below it above the task
+    /// strip. The bubbles of its own column move down with it.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -130,6 +139,11 @@ public sealed class TipsHudItem : Component
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         var bubbles = new List<Rect>();
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0))
+        {
+            content.Box.Offset = Vector2.Zero;
+            return;
+        }
         if (Covered(shown) == (0, 0)) return;
 
         float columnFoot = (Node.Parent is { HasBox: true } column ? column.Box.ScreenRect.Y : shown.Y) - content.Box.Offset.Y;
