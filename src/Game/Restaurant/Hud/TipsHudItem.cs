@@ -10,7 +10,7 @@ public sealed class TipsHudItem : Component
     /// guest's drop: nothing under the card can be clicked), then the fewest faces, as the guests outside on the street.</summary>
     static readonly float[] StallSpots = [0, 150, 300];
 
-    /// <summary>How often the stall's card looks again for faces under it, in seconds.</summary>
+    /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
     const float LookEvery = 1;
 
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
