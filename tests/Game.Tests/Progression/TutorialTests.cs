@@ -78,16 +78,18 @@ public sealed class TutorialTests
         Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
     }
 
-    /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words.</summary>
+    /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words. At
+    /// the bottom bar the hand leaves the task strip's words above it uncovered.</summary>
     [Theory]
     [InlineData("TutorialHiring")]
     [InlineData("TutorialUnlocking")]
+    [InlineData("TutorialPointing")]
     public void TheHandCoversNoWordsBesideTheControlItPointsAt(string shot) =>
         Shot.All.Single(each => each.Name == shot).Take("en", _ =>
         {
             var hand = Toast.Pointer!()!.Value;
             var lit = game().Target!.Box.ScreenRect;
-            var window = UIManager.Instance.TopMasked!.ui!;
+            var window = UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()!;
             foreach (var word in Toast.WordsOf(window).Where(word => !word.Overlaps(lit)))
                 Assert.False(word.Overlaps(hand), $"the hand at {hand} covers words at {word} in {window.GetType().Name}");
 

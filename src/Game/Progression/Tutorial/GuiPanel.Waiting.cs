@@ -73,29 +73,30 @@ partial class GuiPanel
         var rect = control.Box.ScreenRect;
         if (rect == pointedAt) return;
         pointedAt = rect;
-        // Near the bottom bar the hand comes from above and touches the middle, over the icon and clear of the caption under it;
-        // elsewhere it comes from below and touches the lower edge, so that it leaves a button's words uncovered.
-        if (control.ScreenPoint.Y < Screen.Height * LowerScreen)
-        {
-            Pose(control.ScreenPoint, FromAbove);
-            return;
-        }
-        // The words around, dimmed or not, stay readable too: the hand touches the lower edge, or else the upper one, where it
-        // covers no words and no face, trying the middle first; where every place covers some, the one that covers least of them.
+        // Near the bottom bar the hand comes from above and touches the icon, or a little below it; elsewhere it touches
+        // the lower edge, or else the upper one, so that it leaves a button's words uncovered. The words around, dimmed or not,
+        // stay readable too: the hand takes the first place, the middle first, that covers no words, no face and nothing off the
+        // screen; where every place covers some, the one that covers least of them.
         var words = WordsAround(rect);
-        (Vector2 At, float Angle, float Covered) best = (default, 0, float.MaxValue);
+        bool low = control.ScreenPoint.Y < Screen.Height * LowerScreen;
+        (Vector2 At, float Angle, bool Lean, float Covered) best = (default, 0, false, float.MaxValue);
+        ReadOnlySpan<(float, float)> edges = low ? [(control.ScreenPoint.Y, FromAbove), (control.ScreenPoint.Y - rect.Height / 4, FromAbove)]
+            : [(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)];
         foreach (float across in Across)
         {
-            foreach (var (edge, angle) in (ReadOnlySpan<(float, float)>)[(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)])
+            foreach (var (edge, angle) in edges)
             {
                 var at = new Vector2(rect.X + rect.Width * across, edge);
-                Pose(at, angle);
-                float covered = Covered(HandArea(), words);
-                if (covered < best.Covered) best = (at, angle, covered);
-                if (covered == 0) return;
+                foreach (bool lean in (ReadOnlySpan<bool>)[true, false])
+                {
+                    Pose(at, angle, lean);
+                    float covered = Covered(HandArea(), words);
+                    if (covered < best.Covered) best = (at, angle, lean, covered);
+                    if (covered == 0) return;
+                }
             }
         }
-        Pose(best.At, best.Angle);
+        Pose(best.At, best.Angle, best.Lean);
     }
 
     /// <summary>Where along a control's edge the hand may touch, as parts of its width, the middle first.</summary>
@@ -104,12 +105,13 @@ partial class GuiPanel
     /// <summary>The screen rectangle of the control the hand was last placed for, so that it is placed again only when that moves.</summary>
     Rect pointedAt;
 
-    void Pose(Vector2 at, float angle)
+    /// <summary>Puts the hand's finger tip at a point. It leans in from the screen's wider side, so that it stays on the screen
+    /// and leaves a card's name at its left uncovered, unless told to lean the other way.</summary>
+    void Pose(Vector2 at, float angle, bool fromWiderSide = true)
     {
         hand.Box.Offset = at;
         hand.Find("Finger")!.Rotation = angle;
-        // The hand leans in from the wider side, so it stays on the screen and leaves a card's name at its left uncovered.
-        hand.Scale = new(at.X <= Screen.Width / 2 ? -1 : 1, 1);
+        hand.Scale = new(at.X <= Screen.Width / 2 == fromWiderSide ? -1 : 1, 1);
     }
 
     /// <summary>The hand's picture on the screen as it pokes, a little larger than it is drawn.</summary>
@@ -136,14 +138,17 @@ partial class GuiPanel
     /// <summary>How much of the words an area covers, in square pixels.</summary>
     static float Covered(Rect area, List<Rect> words)
     {
-        float covered = 0;
-        foreach (var word in words)
-        {
-            float across = MathF.Min(area.X + area.Width, word.X + word.Width) - MathF.Max(area.X, word.X);
-            float up = MathF.Min(area.Y + area.Height, word.Y + word.Height) - MathF.Max(area.Y, word.Y);
-            if (across > 0 && up > 0) covered += across * up;
-        }
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        float covered = area.Width * area.Height - Overlap(area, screen);
+        foreach (var word in words) covered += Overlap(area, word);
         return covered;
+    }
+
+    static float Overlap(Rect a, Rect b)
+    {
+        float across = MathF.Min(a.X + a.Width, b.X + b.Width) - MathF.Max(a.X, b.X);
+        float up = MathF.Min(a.Y + a.Height, b.Y + b.Height) - MathF.Max(a.Y, b.Y);
+        return across > 0 && up > 0 ? across * up : 0;
     }
 
     bool IsTaught(string panel)
