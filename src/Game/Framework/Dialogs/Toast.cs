@@ -60,14 +60,14 @@ public sealed class Toast : BaseUI
     /// place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
-    /// clear of the top window's words and faces and of the pointer.</summary>
+    /// clear of what comes first: the top window's words, faces and pictures, the pointer and the titles of every window.</summary>
     static (float Standing, bool Clear) StandingFor(Node column, Rect? keepClear, int linesShown, float width) =>
         StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
-    /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of the
-    /// top window's words and faces and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
+    /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of what
+    /// comes first. Over the restaurant such a column keeps off the messages only, and stays
     /// where it usually stands if none is shown.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
         float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false);
@@ -93,8 +93,9 @@ public sealed class Toast : BaseUI
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
         if (words.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
-        // Where every place covers something, the one that covers least of what comes first, then of the rest: least by area, so
-        // that a line lapping the edges of two things is chosen over one lying across the middle of one.
+        // Where every place covers something, the one that covers least of the top window's words and faces, then of what else
+        // comes first, then of the rest: least by area, so that a line lapping the edges of two things is chosen over one lying
+        // across the middle of one, and a picture is lapped before the words beside it.
         (float Standing, float Covered, float Beneath, float OfTop) best = (first, float.MaxValue, float.MaxValue, float.MaxValue);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
@@ -103,7 +104,7 @@ public sealed class Toast : BaseUI
             if (first + step <= Highest && Try(first + step)) return (first + step, true);
             if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true);
         }
-        return (best.Standing, best.OfTop == 0);
+        return (best.Standing, best.Covered == 0);
 
         // A line is about a third of its room tall and rises by a little less than another third; the margin keeps it off the
         // letters it passes.
@@ -113,7 +114,8 @@ public sealed class Toast : BaseUI
                 .Expand(Margin);
             if (keepClear is { } area && room.Overlaps(area)) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
-            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under, ofTop);
+            if (ofTop < best.OfTop || (ofTop == best.OfTop && (covered < best.Covered || (covered == best.Covered && under < best.Beneath))))
+                best = (standing, covered, under, ofTop);
             return covered == 0 && under == 0;
         }
 
@@ -247,8 +249,9 @@ public sealed class Toast : BaseUI
             {
                 if (!image.Node.ActiveInTree || !(image.Fill > 0) || image.Sprite is not { } sprite || sprite.Slice != default
                     || sprite.Name.StartsWith("kit-", StringComparison.Ordinal) || !image.Node.HasBox) continue;
-                var area = image.KeepAspect ? Fitted(image.Node.Box.ScreenRect, sprite.Size) : image.Node.Box.ScreenRect;
-                if (area.Width < 1 || area.Height < 1 || area.Height > Screen.Height / 3 || area.Width > Screen.Width / 2) continue;
+                var area = image.Node.Box.ScreenRect;
+                if (image.KeepAspect && TooLarge(area)) area = Fitted(area, sprite.Size);
+                if (area.Width < 1 || area.Height < 1 || TooLarge(area)) continue;
                 pictures.Add(area);
             }
             return pictures;
@@ -257,6 +260,8 @@ public sealed class Toast : BaseUI
         {
             panel.Node.Scale = springing;
         }
+
+        static bool TooLarge(Rect area) => area.Height > Screen.Height / 3 || area.Width > Screen.Width / 2;
 
         static Rect Fitted(Rect box, Vector2 art)
         {
@@ -296,9 +301,9 @@ public sealed class Toast : BaseUI
             var ink = label.InkRect;
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
-            // A ribbon or a badge, such as a new star's, is read as a title, all of it.
-            bool onRibbon = label.Node.Parent is { HasBox: true } surface && surface.Get<Image>()?.Sprite?.Name is { } art
-                && (art.StartsWith("kit-ribbon", StringComparison.Ordinal) || art.StartsWith("kit-chip-on", StringComparison.Ordinal));
+            // A ribbon, such as a new star's, is read as a title, all of it.
+            bool onRibbon = label.Node.Parent is { HasBox: true } surface
+                && surface.Get<Image>()?.Sprite?.Name.StartsWith("kit-ribbon", StringComparison.Ordinal) == true;
             if (onRibbon) onScreen = label.Node.Parent!.Box.ScreenRect;
             (headings is not null && (onRibbon || label.Style.Size >= HeadingSize) ? headings : words).Add(onScreen);
         }
