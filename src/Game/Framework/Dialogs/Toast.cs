@@ -60,14 +60,14 @@ public sealed class Toast : BaseUI
     /// place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
-    /// clear of what comes first: the top window's words, faces and pictures, the pointer and the titles of every window.</summary>
+    /// clear of the top window's words and faces and of the pointer.</summary>
     static (float Standing, bool Clear) StandingFor(Node column, Rect? keepClear, int linesShown, float width) =>
         StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
-    /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of what
-    /// comes first. Over the restaurant such a column keeps off the messages only, and stays
+    /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of the
+    /// top window's words and faces and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
     /// where it usually stands if none is shown.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
         float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false);
@@ -93,9 +93,8 @@ public sealed class Toast : BaseUI
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
         if (words.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
-        // Where every place covers something, the one that covers least of the top window's words and faces, then of what else
-        // comes first, then of the rest: least by area, so that a line lapping the edges of two things is chosen over one lying
-        // across the middle of one, and a picture is lapped before the words beside it.
+        // Where every place covers something, the one that covers least of what comes first, then of the rest: least by area, so
+        // that a line lapping the edges of two things is chosen over one lying across the middle of one.
         (float Standing, float Covered, float Beneath, float OfTop) best = (first, float.MaxValue, float.MaxValue, float.MaxValue);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
@@ -104,7 +103,7 @@ public sealed class Toast : BaseUI
             if (first + step <= Highest && Try(first + step)) return (first + step, true);
             if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true);
         }
-        return (best.Standing, best.Covered == 0);
+        return (best.Standing, best.OfTop == 0);
 
         // A line is about a third of its room tall and rises by a little less than another third; the margin keeps it off the
         // letters it passes.
@@ -114,8 +113,9 @@ public sealed class Toast : BaseUI
                 .Expand(Margin);
             if (keepClear is { } area && room.Overlaps(area)) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
-            if (ofTop < best.OfTop || (ofTop == best.OfTop && (covered < best.Covered || (covered == best.Covered && under < best.Beneath))))
-                best = (standing, covered, under, ofTop);
+            // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
+            if (standing < Lowest && ofTop > 0) return false;
+            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under, ofTop);
             return covered == 0 && under == 0;
         }
 
@@ -132,7 +132,8 @@ public sealed class Toast : BaseUI
     /// <summary>The lines of the other floating columns on the screen, each with the rest of its rise above it.</summary>
     static void AddOtherLines(Node column, List<Rect> into)
     {
-        foreach (var other in (ReadOnlySpan<Node?>)[UIManager.Instance.FindUI<Toast>()?.lines, UIManager.Instance.FindUI<TiaoziPanel>()?.Lines])
+        var ui = UIManager.Instance;
+        foreach (var other in (ReadOnlySpan<Node?>)[ui.FindUI<Toast>()?.lines, ui.FindUI<TiaoziPanel>()?.Lines])
             if (other is { ActiveInTree: true } && other != column)
             {
                 // Where it was placed this frame.
@@ -389,7 +390,8 @@ public sealed class Toast : BaseUI
     }
 
     bool NeedsPlace(Message message) =>
-        message.KeepClear is not null || OtherLinesShown(lines) || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null
+        message.KeepClear is not null || OtherLinesShown(lines) || UIManager.Instance.MaskLayer.ActiveInTree
+        || Pointer?.Invoke() is not null
         || OverTheRestaurant();
 
     static bool OverTheRestaurant()
