@@ -65,7 +65,7 @@ public sealed class HomeScreenTests
             Camera.Main.WorldToScreen(lying + new Vector2(PersonDropItem.Radius)));
         Assert.False(drawn.Overlaps(under), $"the drop at {drawn} lies under {control.Name} at {under}");
 
-        if (holder != "Arrows") return;
+        if (holder == "More") return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
         Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
@@ -219,6 +219,32 @@ public sealed class HomeScreenTests
                     area = area is { } known ? known.Union(PersonDropItem.WorldArea(node, picture)) : PersonDropItem.WorldArea(node, picture);
             return area;
         }
+    }
+
+    /// <summary>The left column's fold arrow keeps above the arrow to the room on the left however long the column grows, and fades
+    /// with the column for a worker walking at its edge, whose tray reaches under it though his middle passes beside it.</summary>
+    [Fact]
+    public void TheFoldArrowKeepsOffTheRoomArrowAndFadesWithItsColumn()
+    {
+        // A third button in the fixed list, as the packs that join at the first stars make it, brings the open list down to the arrow.
+        using var game = ScratchContent.GameWith<MenuItemConfig>(Menu + ";7,coin,605020,0,1,,SettingPanel,0,", star: 3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var home = game.Panel<HomePanel>().Node;
+        var menu = home.FindActive("HomeMenu")!;
+        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
+        game.Settle();
+        var (fold, room) = (menu.FindActive("Expand")!, home.FindActive("Arrows")!.FindActive("Left")!);
+        Assert.True(fold.Box.ScreenRect.Y >= room.Box.ScreenRect.Top, $"the fold arrow at {fold.Box.ScreenRect} sits on the room arrow at {room.Box.ScreenRect}");
+
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        var camera = Camera.Main!;
+        float half = camera.WorldToScreen(new Vector2(0.4f, 0)).X - camera.WorldToScreen(Vector2.Zero).X;
+        var arrow = fold.Box.ScreenRect;
+        worker.Node.WorldPosition = camera.ScreenToWorld(new(arrow.X - half - 4, arrow.Y - 40));
+        game.Wait(1);
+        Assert.Equal(SeeThroughColumns.Faded, fold.Alpha, 0.01f);
     }
 
     [Fact]

@@ -127,6 +127,49 @@ public sealed class FusionPanelTests : FusionTest
             && Input.NodeAt(Camera.Main.WorldToScreen(drop.Node.WorldPosition)) is null;
     }
 
+    /// <summary>At the kitchen's right wall a drop can fall partly past the screen's edge: it lies wholly on the screen instead, and
+    /// one that fell there while another room was shown moves in once the kitchen's view is still; a click on its rim takes it.</summary>
+    [Fact]
+    public void ADropCutByTheScreensEdgeLiesWhollyOnTheScreenAndItsRimTakesTheClick()
+    {
+        ClearBoard();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var camera = Camera.Main!;
+        float radius = camera.WorldToScreen(new Vector2(PersonDropItem.Radius, 0)).X - camera.WorldToScreen(Vector2.Zero).X;
+        // A third of the drop past the right edge, as it was seen.
+        var cut = camera.ScreenToWorld(new Vector2(Screen.Width - radius / 3, Screen.Height * 0.55f)) - new Vector2(0, 0.1f);
+
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var early = Drop(cut);
+        Assert.Equal(cut, early.Parent!.WorldPosition);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        Assert.True(OnTheScreen(early), $"the drop that fell before the kitchen was shown lies at {Drawn(early)}");
+
+        var drop = Drop(cut);
+        Assert.True(OnTheScreen(drop), $"the drop lies at {Drawn(drop)}, cut by the screen's edge");
+        var drawn = Drawn(drop);
+        game.Tap(new Vector2(drawn.Right - radius / 4, drawn.Center.Y));
+        Assert.Contains(game.Texts(), text => text.Contains("fusion board"));
+
+        Node Drop(Vector2 at)
+        {
+            var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+            RoleManager.Instance.DropAt(Lemon, at);
+            game.Wait(0.5f);
+            return Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node.Find("Body")!;
+        }
+
+        Rect Drawn(Node body) => Rect.Between(camera.WorldToScreen(body.WorldPosition - new Vector2(PersonDropItem.Radius)),
+            camera.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
+
+        bool OnTheScreen(Node body) => Drawn(body) is var area && area.X >= 0 && area.Y >= 0 && area.Right <= Screen.Width
+            && area.Top <= Screen.Height;
+    }
+
     [Fact]
     public void ADropUnderAnEdgeControlAmongACrowdOfFacesStillLiesWhereItCanBeClicked()
     {

@@ -60,7 +60,8 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(star);
         game.Settle();
         HashSet<CustomerGroup> waited = [], turnedAway = [];
-        int most = 0;
+        int most = 0, mostOnTheRight = 0;
+        float carpet = Restaurant.Current.Entrance.Node.WorldPosition.X;
         for (int second = 0; second < 40; second++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
@@ -76,6 +77,7 @@ public sealed class StreetTests
                 .Select(guest => (at: guest.Node.WorldPosition, sits: guest.Seat is not null))
                 .ToList();
             most = Math.Max(most, outside.Count);
+            mostOnTheRight = Math.Max(mostOnTheRight, outside.Count(guest => guest.at.X > carpet));
             for (int a = 0; a < outside.Count; a++)
                 for (int b = a + 1; b < outside.Count; b++)
                 {
@@ -91,6 +93,8 @@ public sealed class StreetTests
         }
         Assert.NotEmpty(turnedAway);
         Assert.True(most >= 10, $"star {star}: only {most} wait outside at most");
+        // The right-hand side has no seats: its files must fill for the check above to have looked at them.
+        Assert.True(mostOnTheRight >= 6, $"star {star}: only {mostOnTheRight} wait right of the carpet at most");
 
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }

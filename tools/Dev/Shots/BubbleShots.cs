@@ -41,4 +41,34 @@ static class BubbleShots
         game.Settle();
         Scenes.Find<PayBillHudItem>()!.Table.PayTheBill(isAuto: false);
     }
+
+    /// <summary>Out of clean dishes while the tables wait for bills and brooms: the card that says so leaves their bubbles to be
+    /// clicked.</summary>
+    [Shot(Star = 2)]
+    static void KitchenStalledOverTheTablesBubbles(GameDriver game)
+    {
+        ShowABubbleOverEveryTable(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(5);
+    }
+
+    /// <summary>The merchant whose place is in front of a table stands aside, so that his sign leaves the table's bubble whole.</summary>
+    [Shot(Star = 3)]
+    static void MerchantBesideATablesBubble(GameDriver game)
+    {
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        ShowABubbleOverEveryTable(game);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[1]);
+        game.Wait(8);
+    }
+
+    /// <summary>Every table in the hall shows the broom that asks for it to be cleared.</summary>
+    public static void ShowABubbleOverEveryTable(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
+            HudItem.Show<CleanHudItem>(table.Node)?.Init(table);
+        game.Settle();
+    }
 }

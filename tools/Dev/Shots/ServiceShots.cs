@@ -10,11 +10,7 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
     /// <summary>The queue at the door at the last star of the street, where a crowd must still read as people one by one.</summary>
     [Shot(Star = 15)]
-    static void QueueAtTheDoor(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Wait(90, frameSeconds: 0.1f);
-    }
+    static void QueueAtTheDoor(GameDriver game) => FillTheQueue(game);
 
     /// <summary>The queue on the early street, beside the benches and the stall.</summary>
     [Shot(Star = 3)]
@@ -28,6 +24,36 @@ public static class ServiceShots
         }
 
         game.Wait(10, frameSeconds: 0.1f);
+    }
+
+    /// <summary>A full queue on the street with the first stools, with the stall, and on the longer street of the middle stars.</summary>
+    [Shot(Star = 2)] static void FullQueueByTheStools(GameDriver game) => FillTheQueue(game);
+    [Shot(Star = 4)] static void FullQueueByTheStall(GameDriver game) => FillTheQueue(game);
+    [Shot(Star = 8)] static void FullQueueOnTheLongStreet(GameDriver game) => FillTheQueue(game);
+
+    static void FillTheQueue(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int group = 0; group < 60 && Standing() < Places(); group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+
+        // Those turned away walk off.
+        game.Wait(4, frameSeconds: 0.1f);
+
+        static int Places()
+        {
+            var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+            int count = 0;
+            for (int index = 0; index < StreetQueue.Count; index++)
+                if (StreetQueue.Place(entrance, index) is not null) count++;
+            return count;
+        }
+
+        static int Standing() => Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
     [Shot(Star = 18)] static void BusyBuffet(GameDriver game) => Busy(game, RestaurantRegion.自助厅);

@@ -14,6 +14,12 @@ public sealed class HomeMenu : Component
     Node fixedTrans = null!, hiddenTrans = null!, hiddenParentTrans = null!, expand = null!, arrow = null!, redPoint = null!;
     bool isShowDropMenu;
 
+    /// <summary>How many buttons of the drop list show before it scrolls: fewer where the column would reach the room arrow.</summary>
+    int fits = MostShown;
+
+    /// <summary>The arrow to the room on the left, which the fold button keeps above.</summary>
+    public Node? KeepAbove { get; set; }
+
     public static Node Build() => new HomeMenu().Layout();
 
     public void OnShowHideDropMenu()
@@ -53,6 +59,20 @@ public sealed class HomeMenu : Component
         PopManager.Instance.BeginExecute();
     }
 
+    /// <summary>A long column brings its fold button down onto the arrow to the next room: it then shows a button fewer, and the
+    /// rest scroll.</summary>
+    protected override void OnUpdate()
+    {
+        if (fits <= 1 || KeepAbove is not { ActiveInTree: true } arrow || !expand.ActiveInTree) return;
+        var (fold, room) = (expand.Box.ScreenRect, arrow.Box.ScreenRect);
+        if (fold.X >= room.Right || room.X >= fold.Right || fold.Y >= room.Top + Gap) return;
+        fits--;
+        ApplyFold();
+    }
+
+    /// <summary>The room kept between the fold button and the room arrow, in pixels.</summary>
+    const float Gap = 8;
+
     void ApplyFold()
     {
         int shown = isShowDropMenu ? hiddenConfigs.Count : Math.Min(Count, hiddenConfigs.Count);
@@ -60,7 +80,7 @@ public sealed class HomeMenu : Component
         foreach (var (index, button) in hiddenTrans.Children.Index())
         {
             button.Active = index < shown;
-            if (button.Active && index < MostShown) height += button.Box.Height ?? HomeMenuItem.Height;
+            if (button.Active && index < fits) height += button.Box.Height ?? HomeMenuItem.Height;
         }
         hiddenParentTrans.Box.MaxSize = new(float.PositiveInfinity, height);
         arrow.Rotation = isShowDropMenu ? 180 : 0;

@@ -36,6 +36,7 @@ public sealed partial class HomePanel : BaseUI
     {
         Node.Parent!.SiblingIndex = 0;
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, arrows));
+        menuColumn.Get<HomeMenu>()!.KeepAbove = arrows.Find("Left");
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);

@@ -60,9 +60,22 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             EdgeControls.Add(rect);
             // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
             bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
-            float target = !staysRead && HasSomebodyBehind(rect) ? Faded : 1;
+            float target = !staysRead && HasSomebodyBehind(AcrossTheColumn(part, rect)) ? Faded : 1;
             child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
         }
+    }
+
+    /// <summary>A part no wider than a button or so is a column.</summary>
+    const float ColumnWidth = 1.5f * HomeMenuItem.Height;
+
+    /// <summary>A button narrower than its column, as the left column's fold arrow, is looked behind across the column's width, so
+    /// that it fades with the buttons above it for a figure walking at the column's edge: that figure is drawn wider than the
+    /// part of him that is counted, with a tray or a pot in his hands.</summary>
+    static Rect AcrossTheColumn(Node part, Rect button)
+    {
+        if (!part.HasBox || part.Box.Size.X > ColumnWidth) return button;
+        var column = part.Box.ScreenRect;
+        return button with { X = column.X, Width = column.Width };
     }
 
     bool HasSomebodyBehind(Rect button)

@@ -58,7 +58,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
-    /// fell in coming on screen with its columns; and somebody can come under it, as a cleaner sweeping the table beside it or a guest
+    /// fell in coming on screen with its columns, or with the drop cut by the screen's edge; and somebody can come under it, as a cleaner sweeping the table beside it or a guest
     /// walking to a stool. The drop then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
     /// somebody who has come to a stand, and off a walker's face once he has stayed under it longer than it takes to walk past.</summary>
     void StepOffTheEdgeControls()
@@ -66,13 +66,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
         var roles = RoleManager.Instance.Roles;
-        bool underAControl = EdgeControls.Cover(spot + new Vector2(0, Rise), Radius + Bob);
+        bool seen = Seen(spot), underAControl = !Reachable(spot, seen);
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         if (!underAControl && !CoversAStandingFace(spot, roles) && overAWalker < WalkerPasses) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (!EdgeControls.Cover(clear + new Vector2(0, Rise), Radius + Bob) && (underAControl || !CoversAFace(clear, roles)))
+        if (Reachable(clear, seen) && (underAControl || !CoversAFace(clear, roles)))
             (Node.WorldPosition, overAWalker) = (clear, 0);
     }
 
@@ -84,6 +84,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// </summary>
     public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
+        bool seen = Seen(spot);
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -91,18 +92,30 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
-        if (Reachable(beside) && HidesNoFace(beside)) return beside;
+        if (Reachable(beside, seen) && HidesNoFace(beside)) return beside;
         foreach (var step in Steps)
-            if (Reachable(spot + step) && HidesNoFace(spot + step)) return spot + step;
-        if (Reachable(beside)) return beside;
+            if (Reachable(spot + step, seen) && HidesNoFace(spot + step)) return spot + step;
+        if (Reachable(beside, seen)) return beside;
         foreach (var step in Steps)
-            if (Reachable(spot + step)) return spot + step;
+            if (Reachable(spot + step, seen)) return spot + step;
         return beside;
 
-        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed) && Reachable(place);
+        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
-        static bool Reachable(Vector2 place) => !EdgeControls.Cover(place + new Vector2(0, Rise), Radius + Bob);
     }
+
+    /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge and not cut by the screen's
+    /// edge; and, for a drop that falls or lies where the screen shows it, wholly on the screen rather than off it.</summary>
+    static bool Reachable(Vector2 place, bool seen)
+    {
+        var middle = place + new Vector2(0, Rise);
+        if (EdgeControls.Cover(middle, Radius + Bob)) return false;
+        var sight = EdgeControls.Seen(middle, Radius + Bob);
+        return seen ? sight == Sight.Whole : sight != Sight.Cut;
+    }
+
+    /// <summary>Whether the screen shows a drop at a spot, whole or in part.</summary>
+    static bool Seen(Vector2 place) => EdgeControls.Seen(place + new Vector2(0, Rise), Radius + Bob) != Sight.None;
 
     /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further.</summary>
     static readonly Vector2[] Steps =

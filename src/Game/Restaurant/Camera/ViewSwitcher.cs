@@ -24,6 +24,9 @@ public abstract partial class ViewSwitcher<T> : MonoSingleton<T> where T : ViewS
 
     public RestaurantRegion CurrentRegion => CurrentVcam.Region;
 
+    /// <summary>Whether the view stands still: no blend to another view and no swipe under way.</summary>
+    public bool IsAtRest => !rig.IsBlending && !isSwitched;
+
     RestaurantVcam[] LayerViews => VcamLayers[CurrentVcam.Layer].Vcams;
     int IndexInLayer => Math.Max(0, Array.LastIndexOf(LayerViews, CurrentVcam));
 

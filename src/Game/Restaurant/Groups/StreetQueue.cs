@@ -2,15 +2,18 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// Where guests wait outside the door for a table: two files either side of the carpet, the right one half a place further back,
-/// so that two neighbours' faces never stand at one height, and outer files where the pavement has room. Each place is a face's width
-/// from its neighbours across and a head's height from the one in front, and a little off the straight line, so that a long wait
-/// reads as people in a queue rather than as a grid. Where the stools or benches stand, the places that would hide a sitter's face
-/// give way to the seats.
+/// so that two neighbours' faces never stand at one height, and outer files where the pavement has room. Each place is a hat's width
+/// from its neighbours across and a hat's height from the one in front, and a little off the straight line, so that a long wait
+/// reads as people in a queue rather than as a grid. On the right the files keep left of the snack stall's awning, where a face
+/// would be drawn behind the stall, and above the coin stand by the kerb, which is drawn over all who stand behind it; the short
+/// third files stand in front of the stall, clear of its menu board. Where the stools or benches stand, the places that would hide
+/// a sitter's face give way to the seats.
 /// </summary>
 public static class StreetQueue
 {
-    /// <summary>How far apart two faces must stand, across or back, for both to be seen.</summary>
-    public static readonly Vector2 FaceRoom = new(0.8f, 0.9f);
+    /// <summary>How far apart two faces must stand, across or back, for both to be seen: half the widest hat and half a face
+    /// across, and the tallest hat over the eyes with the chin below them back.</summary>
+    public static readonly Vector2 FaceRoom = new(0.9f, 1.05f);
 
     /// <summary>How far a stander in front of a seat must keep, across or forward, for the sitter's lower face to show over him.</summary>
     public static readonly Vector2 FrontOfSeat = new(1.0f, 1.3f);
@@ -18,15 +21,15 @@ public static class StreetQueue
     /// <summary>How near beside or behind a seat a stander may come before the sitter's hair and his face meet.</summary>
     static readonly Vector2 BesideSeat = new(0.85f, 0.7f);
 
-    /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones. Within a file
-    /// each place stands a whole head back from the one before and a little to one side, so that a hat in front leaves the face
-    /// behind it clear.</summary>
+    /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones, then the short
+    /// third files. Within a file each place stands a hat's height back from the one before and a little to one side.</summary>
     static readonly Vector2[] Places =
     [
-        new(-0.80f, 0), new(0.82f, -0.48f), new(-0.66f, -0.95f), new(0.72f, -1.43f), new(-0.84f, -1.90f),
-        new(0.86f, -2.38f), new(-0.72f, -2.85f), new(0.74f, -3.33f), new(-0.82f, -3.80f),
-        new(1.66f, 0), new(1.68f, -0.95f), new(-1.70f, -0.48f), new(1.76f, -1.90f), new(-1.78f, -1.43f),
-        new(1.64f, -2.85f), new(-1.66f, -2.38f), new(1.72f, -3.80f), new(-1.74f, -3.33f),
+        new(-0.76f, 0), new(0.62f, -0.55f), new(-0.66f, -1.10f), new(0.58f, -1.65f), new(-0.78f, -2.20f), new(0.64f, -2.75f),
+        new(-0.66f, -3.30f),
+        new(1.54f, 0), new(1.52f, -1.10f), new(-1.74f, -0.55f), new(1.56f, -2.20f), new(-1.70f, -1.65f), new(-1.76f, -2.75f),
+        new(-1.68f, -3.85f),
+        new(2.78f, -2.50f), new(-2.75f, -2.20f), new(2.70f, -3.60f), new(-2.70f, -3.30f),
     ];
 
     public static int Count => Places.Length;

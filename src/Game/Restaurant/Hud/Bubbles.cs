@@ -43,6 +43,9 @@ public static class Bubbles
         return new(table.X - side / 2, table.Y + rise - side / 2, side, side);
     }
 
+    /// <summary>Where a table's round bubble stands on the screen, over a table at this point of the screen.</summary>
+    public static Rect SpotOnScreenOver(Vector2 table) => Rect.Around(table + new Vector2(0, TipToMiddle + OverTable), new Vector2(Size));
+
     // The holder has no size of its own, so that it is only a point for the bubble to stand on.
     public static Node Holder(HudItem item, params Node[] parts) => new Node().Size(0).With(item).With(parts);
 

@@ -2,7 +2,8 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// Where the controls at the screen's edges stand this frame, on the screen: the side columns' buttons, their fold buttons and the
-/// arrows to the next room. Pieces dropped in the restaurant keep clear of them, since nothing under a button can be clicked.
+/// arrows to the next room. Pieces dropped in the restaurant keep clear of them, since nothing under a button can be clicked, and
+/// keep within the screen, since the part of one past its edge cannot be clicked either and the rest is a thin target.
 /// </summary>
 public static class EdgeControls
 {
@@ -19,6 +20,18 @@ public static class EdgeControls
     public static bool Cover(Vector2 worldMiddle, float worldRadius) =>
         Cover(Rect.Between(worldMiddle - new Vector2(worldRadius), worldMiddle + new Vector2(worldRadius)));
 
+    /// <summary>How much of a part of the world the still view shows: none, a part cut by the screen's edge, or the whole. While the
+    /// view blends or a swipe pans it, none is counted as shown: what lies there is looked at when the view comes to rest.</summary>
+    public static Sight Seen(Vector2 worldMiddle, float worldRadius)
+    {
+        if (Camera.Main is not { } camera || CameraController.Existing is not { IsAtRest: true }) return Sight.None;
+        var area = Rect.Between(camera.WorldToScreen(worldMiddle - new Vector2(worldRadius)),
+            camera.WorldToScreen(worldMiddle + new Vector2(worldRadius)));
+        if (!area.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))) return Sight.None;
+        bool cut = area.X < 0 || area.Y < 0 || area.Right > Screen.Width || area.Top > Screen.Height;
+        return cut ? Sight.Cut : Sight.Whole;
+    }
+
     /// <summary>Whether a rectangle of the world, as the main camera shows it, lies under one of the controls.</summary>
     public static bool Cover(Rect world)
     {
@@ -28,4 +41,12 @@ public static class EdgeControls
             if (rects[i].Overlaps(area)) return true;
         return false;
     }
+}
+
+/// <summary>How much of something the screen shows.</summary>
+public enum Sight
+{
+    None,
+    Cut,
+    Whole,
 }

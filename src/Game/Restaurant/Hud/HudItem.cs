@@ -14,12 +14,40 @@ public abstract class HudItem : Component
     }
 }
 
-/// <summary>A bubble over a table.</summary>
+/// <summary>A bubble over a table. It stands aside along the table where something else that floats over it lies on its place
+/// (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear.</summary>
 public abstract class TableHudItem : HudItem
 {
+    /// <summary>How often the bubble looks whether its place is clear, in seconds; how fast it slides, in pixels a second.</summary>
+    const float LookEvery = 0.25f, Slide = 600;
+
+    float untilLook, aside, toward;
+
     public Table Table { get; private set; } = null!;
 
-    public void Init(Table table) => Table = table;
+    public void Init(Table table)
+    {
+        (Table, untilLook, aside, toward) = (table, 0, 0, 0);
+        Stand();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Table is null || Camera.Main is not { } camera) return;
+        if ((untilLook -= Time.UnscaledDelta) <= 0)
+        {
+            untilLook = LookEvery;
+            toward = TableBubbleRoom.AsideFor(camera.WorldToScreen(Table.Node.WorldPosition));
+        }
+        if (aside == toward) return;
+        aside = Maths.MoveTowards(aside, toward, Slide * Time.UnscaledDelta);
+        Stand();
+    }
+
+    void Stand()
+    {
+        if (Node.Get<NameFollowObject>() is { } follow) follow.Offset = new(aside, 0);
+    }
 }
 
 /// <summary>A bubble over a kitchen station, about one course of an order.</summary>

@@ -5,11 +5,12 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
-    /// <summary>Where the stall's card may stand on the street, in pixels down from its usual place: it must be read, so rather
-    /// than fade over the guests outside it moves down, over the pavement or the road, to where it covers the fewest faces.</summary>
+    /// <summary>Where the stall's card may stand, in pixels down from its usual place: it must be read, so rather than fade over
+    /// what lies under it, it moves down to where it covers the fewest bubbles that wait for a click (a table's broom or bill, a
+    /// guest's drop: nothing under the card can be clicked), then the fewest faces, as the guests outside on the street.</summary>
     static readonly float[] StallSpots = [0, 150, 300];
 
-    /// <summary>How often the stall's card looks again for faces under it, in seconds.</summary>
+    /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
     const float LookEvery = 1;
 
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
@@ -24,6 +25,9 @@ public sealed class TipsHudItem : Component
     const float CardWidth = 860;
 
     float untilLook;
+
+    /// <summary>The room the card last looked over: in another room it starts again from its usual place.</summary>
+    RestaurantRegion lookedOver;
 
     Node ring = null!;
     Node content = null!;
@@ -63,7 +67,7 @@ public sealed class TipsHudItem : Component
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
         badge.Show("bubble-wash");
         Expand(true);
-        untilLook = 0;
+        (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
     }
 
     public void EndStall()
@@ -98,15 +102,15 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         HoldTheCard();
-        // Indoors the room below the card holds the bubbles that end the stall; the street's pavement and road hold none.
-        if (IsStallShown && CameraController.Instance.CurrentRegion != RestaurantRegion.门厅)
+        if (IsStallShown && CameraController.Instance.CurrentRegion is var room && room != lookedOver)
         {
+            (lookedOver, untilLook) = (room, LookEvery);
             content.Box.Offset = Vector2.Zero;
         }
         else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
-            KeepStallCardOffFaces();
+            KeepStallCardClear();
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
@@ -125,26 +129,42 @@ public sealed class TipsHudItem : Component
         if (Node.Box.Height != high) Node.Box.Height = high;
     }
 
-    /// <summary>Stays where it is while it covers no face; else takes the first spot that covers the fewest, of those that keep the
-    /// column below it above the task strip.</summary>
-    void KeepStallCardOffFaces()
+    /// <summary>Goes back to its usual place once that covers no bubble and no face, and stays where it is while it covers none;
+    /// else takes the first spot that covers the fewest bubbles, then faces, of those that keep the column below it above the task
+    /// strip. The bubbles of its own column move down with it.</summary>
+    void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
         var shown = content.Box.ScreenRect;
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
-        if (FacesUnder(camera, shown) == 0) return;
+        var bubbles = new List<Rect>();
+        WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0))
+        {
+            content.Box.Offset = Vector2.Zero;
+            return;
+        }
+        if (Covered(shown) == (0, 0)) return;
 
         float columnFoot = (Node.Parent is { HasBox: true } column ? column.Box.ScreenRect.Y : shown.Y) - content.Box.Offset.Y;
         float best = content.Box.Offset.Y;
-        int fewest = int.MaxValue;
+        var fewest = (int.MaxValue, int.MaxValue);
         foreach (float down in StallSpots)
         {
             if (down > 0 && columnFoot - down < LowestFoot) break;
-            int faces = FacesUnder(camera, usual with { Y = usual.Y - down });
-            if (faces < fewest) (best, fewest) = (-down, faces);
+            var covered = Covered(usual with { Y = usual.Y - down });
+            if (covered.CompareTo(fewest) < 0) (best, fewest) = (-down, covered);
         }
 
         content.Box.Offset = new(0, best);
+
+        (int Bubbles, int Faces) Covered(Rect card)
+        {
+            int count = 0;
+            foreach (var bubble in bubbles)
+                if (bubble.Overlaps(card)) count++;
+            return (count, FacesUnder(camera, card));
+        }
     }
 
     static int FacesUnder(Camera camera, Rect card)

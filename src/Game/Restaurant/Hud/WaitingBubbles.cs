@@ -7,10 +7,15 @@ namespace LanternLane.Simulation;
 /// </summary>
 public static class WaitingBubbles
 {
-    public static void AddOnScreen(List<Rect> into)
+    public static void AddOnScreen(List<Rect> into) => AddOnScreen(into, null);
+
+    /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, leaving out the bubbles within <paramref name="except"/>, such as those of
+    /// a column that moves them itself.</summary>
+    public static void AddOnScreen(List<Rect> into, Node? except)
     {
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
-            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
+            if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && (except is null || !node.IsWithin(except)))
+                into.Add(node.Box.ScreenRect);
         if (Camera.Main is not { } camera) return;
         foreach (var round in Scenes.FindAll<CircleCollider>())
         {

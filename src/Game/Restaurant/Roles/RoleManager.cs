@@ -16,6 +16,9 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
     /// <summary>The guests and staff now in the scene.</summary>
     public IReadOnlyList<RoleBase> Roles => roles;
 
+    /// <summary>The figures other than guests and staff that show a sign over their heads now and then.</summary>
+    public IReadOnlyList<RoleBase> Signed => signed;
+
     /// <summary>Keeps drops off the signs that a figure other than a guest or a worker shows.</summary>
     public void KeepClearOfSigns(RoleBase role)
     {

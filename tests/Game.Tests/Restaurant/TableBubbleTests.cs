@@ -1,0 +1,74 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>What floats over a table, and the card over the hall, leave a table's bubbles whole, so that each can be seen and clicked.</summary>
+public sealed class TableBubbleTests
+{
+    /// <summary>The brooms that every table in the hall shows, on the screen.</summary>
+    static List<Rect> Brooms() =>
+        Scenes.FindAll<CleanHudItem>().Where(broom => broom.Node.ActiveInTree).Select(broom => broom.Node.Find("Button")!.Box.ScreenRect).ToList();
+
+    static void ShowABroomOverEveryTable(GameDriver game)
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
+            HudItem.Show<CleanHudItem>(table.Node)!.Init(table);
+        game.Settle();
+    }
+
+    /// <summary>Each of the merchant's places in the hall (one is right in front of a table), with the tables asking to be cleared
+    /// once he stands there: from his arrival on, his sign never lies over a table's bubble.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMerchantsSignAndATablesBubbleNeverLieOverOneAnother(int row)
+    {
+        using var game = GameDriver.AtStar(3);
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[row]);
+        var merchant = shop.MerchantRole!;
+        game.Step(2);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 30);
+        ShowABroomOverEveryTable(game);
+
+        Assert.Equal(FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Count, Brooms().Count);
+        for (float waited = 0; waited < 6; waited += 0.25f)
+        {
+            var area = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            var sign = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+            Assert.DoesNotContain(Brooms(), broom => broom.Overlaps(sign));
+            // Moved aside or not, a bubble stands over its own table, whose top reaches well over a bubble's width each way.
+            foreach (var broom in Scenes.FindAll<CleanHudItem>())
+                Assert.InRange(broom.Node.Find("Button")!.Box.ScreenRect.Center.X - Camera.Main.WorldToScreen(broom.Table.Node.WorldPosition).X, -120, 120);
+            game.Wait(0.25f);
+        }
+    }
+
+    /// <summary>The card that says the kitchen has stopped stands over the hall's lower tables; with their brooms waiting it moves
+    /// off them, as a message does, and stays whole in view.</summary>
+    [Fact]
+    public void TheStallCardLeavesTheTablesBubblesToBeClicked()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        ShowABroomOverEveryTable(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var shown = card.Box.ScreenRect;
+        var brooms = Brooms();
+        Assert.Equal(FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Count, brooms.Count);
+        Assert.DoesNotContain(brooms, broom => broom.Overlaps(shown));
+        var bubbles = new List<Rect>();
+        WaitingBubbles.AddOnScreen(bubbles, tips.Parent);
+        Assert.DoesNotContain(bubbles, bubble => bubble.Overlaps(shown));
+        Assert.InRange(shown.Y, 0, Screen.Height - shown.Height);
+    }
+}
