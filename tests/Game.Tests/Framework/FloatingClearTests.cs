@@ -21,14 +21,35 @@ public sealed class FloatingClearTests : PanelTest
         return read;
     }
 
-    void AssertClear(Func<Node?> line, string what)
+    /// <summary>What the top window is about and the titles of every window: where a window over another leaves no place clear of
+    /// all that can be read, as a dish's over the menu does, these stay in view.</summary>
+    static List<Rect> TopAndTitles()
+    {
+        var top = UIManager.Instance.TopMasked!.ui!;
+        var read = new List<Rect>([.. Toast.WordsOf(top), .. Toast.PicturesOf(top)]);
+        // The dish's big picture, the art square in the middle of its wide showcase.
+        if (top.Node.GetBelow<Showcase>() is { } showcase)
+        {
+            var box = showcase.Picture.Node.Box.ScreenRect;
+            read.Add(new(box.X + (box.Width - box.Height) / 2, box.Y, box.Height, box.Height));
+        }
+        foreach (var entry in UIManager.Instance.ShowingList)
+            if (entry is { mask: true, ui: { } window })
+                foreach (var label in window.Node.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Style.Size >= 34) read.Add(label.Node.Box.ScreenRect);
+        return read;
+    }
+
+    void AssertClear(Func<Node?> line, string what) => AssertClear(line, what, ReadOfEveryWindow);
+
+    void AssertClear(Func<Node?> line, string what, Func<List<Rect>> readable)
     {
         for (int step = 0; step < 16; step++)
         {
             Game.Wait(0.1f);
             if (line() is not { } shown) continue;
             var area = shown.Box.ScreenRect.Expand(Margin);
-            var read = ReadOfEveryWindow();
+            var read = readable();
             Assert.False(read.Any(word => word.Overlaps(area)), $"{what} after {step + 1} tenths at {area} covers {read.Find(word => word.Overlaps(area))}");
         }
     }
@@ -43,7 +64,7 @@ public sealed class FloatingClearTests : PanelTest
         Tap<MenuPanel>($"Content/Food{pot.ID}");
         Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
         AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
-            "the gain");
+            "the gain", TopAndTitles);
     }
 
     [Fact]

@@ -6,7 +6,11 @@ public sealed class ToastTests : IDisposable
 
     readonly GameDriver game = new(new() { Star = 3 });
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        Toast.Pointer = null;
+        game.Dispose();
+    }
 
     Rect Line()
     {
@@ -49,6 +53,66 @@ public sealed class ToastTests : IDisposable
             game.Wait(0.2f);
             var line = Line();
             Assert.DoesNotContain(bills, bill => bill.Overlaps(line));
+        }
+    }
+
+    /// <summary>What a window is about stays in view: a new star's ribbon is read as its title, and a dish's or a star's big
+    /// picture, drawn in the middle of a showcase as wide as the window, as a picture.</summary>
+    [Theory]
+    [InlineData("star", true)]
+    [InlineData("star", false)]
+    [InlineData("dish", false)]
+    public void AMessageKeepsOffAWindowsRibbonAndBigPicture(string window, bool messageFirst)
+    {
+        if (messageFirst) Toast.Show(Swap);
+        BaseUI panel;
+        if (window == "star")
+        {
+            LevelManager.Instance.UpStarLevel();
+            game.Settle();
+            panel = game.Panel<StarPanel>();
+        }
+        else panel = game.Open<FoodDetailsPanel>(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0]);
+        if (!messageFirst) Toast.Show(Swap);
+        var kept = new List<Rect>();
+        foreach (var image in panel.Node.AllBelow<Image>())
+            if (image.Node.ActiveInTree && image.Sprite?.Name.StartsWith("kit-ribbon", StringComparison.Ordinal) == true)
+                kept.Add(image.Node.Box.ScreenRect);
+        Assert.Equal(window == "star" ? 1 : 0, kept.Count);
+        // The picture's art is square, as high as the showcase's middle.
+        var box = panel.Node.GetBelow<Showcase>()!.Picture.Node.Box.ScreenRect;
+        Assert.True(box.Width > Screen.Width / 2f, "the showcase is as wide as the window");
+        kept.Add(new(box.X + (box.Width - box.Height) / 2, box.Y, box.Height, box.Height));
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.1f);
+            var line = Line();
+            Assert.DoesNotContain(kept, rect => rect.Overlaps(line));
+        }
+    }
+
+    /// <summary>A purchase's message and the score it gains are on the screen at once, whichever came first and whether or not a
+    /// window is open: neither lies over the other while they rise and fade, even where the message must keep off the part of the
+    /// screen that the gain takes.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AMessageAndAGainNeverLieOverEachOther(bool gainFirst, bool inWindow)
+    {
+        if (inWindow) game.Open<FacilityManagementPanel>();
+        // Something the message keeps clear of, such as the pointing hand, over the lower two thirds of the screen.
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, 1250);
+        if (gainFirst) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        Toast.Show(Swap);
+        if (!gainFirst) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        for (int step = 0; step < 14; step++)
+        {
+            game.Wait(0.1f);
+            if (game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } gain) break;
+            var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
+            Assert.False(band.Overlaps(Line()), $"the gain at {band} lies over the message at {Line()} after {step + 1} tenths");
         }
     }
 }

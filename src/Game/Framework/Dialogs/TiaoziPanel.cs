@@ -7,6 +7,9 @@ public sealed class TiaoziPanel : BaseUI
 
     Node lines = null!;
 
+    /// <summary>The column of gains, which the messages keep off.</summary>
+    internal Node Lines => lines;
+
     /// <summary>Facility, dish, service.</summary>
     public enum TipsType { 设施, 菜品, 服务 }
 
@@ -57,8 +60,9 @@ public sealed class TiaoziPanel : BaseUI
         bool idle = !lines.Children.Any(line => line.Active);
         FloatingLine.Show(lines, type.ToString(), build, text);
         Toast.NoteOpenWindows(openWhenPlaced);
-        // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures.
-        if (UIManager.Instance.MaskLayer.ActiveInTree) Place();
+        // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
+        // message of the same purchase.
+        if (NeedsPlace) Place();
         else if (idle) lines.Box.Offset = new(0, Band);
         unsettled = true;
     }
@@ -70,11 +74,13 @@ public sealed class TiaoziPanel : BaseUI
             unsettled = false;
             // A window that opens with the gain, such as the dish's own after an upgrade, is the one it was earned in: it stays.
             Toast.NoteOpenWindows(openWhenPlaced);
-            if (UIManager.Instance.MaskLayer.ActiveInTree) Place();
+            if (NeedsPlace) Place();
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
     }
+
+    bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines);
 
     void Place()
     {
@@ -84,7 +90,7 @@ public sealed class TiaoziPanel : BaseUI
         foreach (var line in lines.Children)
             if (line.Active) (width, height, shown) = (MathF.Max(width, line.Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
         // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers.
-        var (standing, _) = Toast.StandingClearOfWindows(Band, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
+        var (standing, _) = Toast.StandingClearOfWindows(lines, Band, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
         lines.Box.Offset = new(0, standing);
     }
 }

@@ -5,8 +5,9 @@ public sealed class Toast : BaseUI
 {
     const float Seconds = 2.4f;
 
-    /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand.</summary>
-    const float Band = 620, LineRoom = 180, Lowest = 340;
+    /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand,
+    /// clear of the task strip and the tabs, and the lowest over a window, which dims them.</summary>
+    const float Band = 620, LineRoom = 180, Lowest = 340, LowestOverWindows = 40;
 
     /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
     /// of a line of one row of words with the gap to the next.</summary>
@@ -60,17 +61,19 @@ public sealed class Toast : BaseUI
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words and faces and of the pointer.</summary>
-    static (float Standing, bool Clear) StandingFor(Rect? keepClear, int linesShown, float width) =>
-        StandingFor(keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
+    static (float Standing, bool Clear) StandingFor(Node column, Rect? keepClear, int linesShown, float width) =>
+        StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
-    /// the open windows and of the pointer, as the messages do; and whether that place is clear of the top window's words and faces and of the pointer.</summary>
-    public static (float Standing, bool Clear) StandingClearOfWindows(float usual, float lineRoom, int linesShown, float width,
-        float lineHeight) => StandingFor(usual, null, linesShown, width, lineRoom, lineHeight);
+    /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of the
+    /// top window's words and faces and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
+    /// where it usually stands if none is shown.</summary>
+    public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
+        float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false);
 
-    static (float Standing, bool Clear) StandingFor(float first, Rect? keepClear, int linesShown, float width,
-        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight)
+    static (float Standing, bool Clear) StandingFor(Node column, float first, Rect? keepClear, int linesShown, float width,
+        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight, bool readsRestaurant = true)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -78,21 +81,27 @@ public sealed class Toast : BaseUI
         List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
         if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
         if (readsWindow) ReadBeneath(top, headings, beneath);
-        // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces.
-        else
+        // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces and the
+        // buttons of the side columns.
+        else if (readsRestaurant)
         {
             WaitingBubbles.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
+            EdgeControls.AddOnScreen(beneath);
         }
         if (pointer is { } hand) words.Add(hand);
+        // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
+        AddOtherLines(column, words);
         if (words.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
         // Where every place covers something, the one that covers least of what comes first, then of the rest: least by area, so
         // that a line lapping the edges of two things is chosen over one lying across the middle of one.
         (float Standing, float Covered, float Beneath, float OfTop) best = (first, float.MaxValue, float.MaxValue, float.MaxValue);
-        for (float step = 0; step < Highest - Lowest; step += Step)
+        // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
+        float lowest = readsWindow ? LowestOverWindows : Lowest;
+        for (float step = 0; step < Highest - lowest; step += Step)
         {
             if (first + step <= Highest && Try(first + step)) return (first + step, true);
-            if (step > 0 && first - step >= Lowest && Try(first - step)) return (first - step, true);
+            if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true);
         }
         return (best.Standing, best.OfTop == 0);
 
@@ -104,6 +113,8 @@ public sealed class Toast : BaseUI
                 .Expand(Margin);
             if (keepClear is { } area && room.Overlaps(area)) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
+            // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
+            if (standing < Lowest && ofTop > 0) return false;
             if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under, ofTop);
             return covered == 0 && under == 0;
         }
@@ -116,6 +127,32 @@ public sealed class Toast : BaseUI
                     area += (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
             return area;
         }
+    }
+
+    /// <summary>The lines of the other floating columns on the screen, each with the rest of its rise above it.</summary>
+    static void AddOtherLines(Node column, List<Rect> into)
+    {
+        var ui = UIManager.Instance;
+        foreach (var other in (ReadOnlySpan<Node?>)[ui.FindUI<Toast>()?.lines, ui.FindUI<TiaoziPanel>()?.Lines])
+            if (other is { ActiveInTree: true } && other != column)
+            {
+                // Where it was placed this frame.
+                other.Box.LayoutNow();
+                foreach (var line in other.Children)
+                    if (line.Active && line.HasBox)
+                    {
+                        var rect = line.Box.ScreenRect;
+                        into.Add(rect with { Height = rect.Height + FloatingLine.RisePixels });
+                    }
+            }
+    }
+
+    /// <summary>Whether a floating column other than this one shows a line.</summary>
+    public static bool OtherLinesShown(Node column)
+    {
+        var others = new List<Rect>();
+        AddOtherLines(column, others);
+        return others.Count > 0;
     }
 
     /// <summary>The words, faces and pictures of the windows on the screen beneath the top one: their titles and headings with what
@@ -199,8 +236,9 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The screen rectangles of the pictures that a panel is about, where they stand once the window has sprung up to its
-    /// full size: stars, portraits, a reward's or a dish's picture, an icon. Frames, boards and bars stretch their art and are left
-    /// out, as are the kit's own glows and rays and anything as large as a backdrop.</summary>
+    /// full size: stars, portraits, a reward's or a dish's picture, an icon, each where its art is drawn within its box, so that a
+    /// dish's big picture in a wide showcase is one. Frames, boards and bars stretch their art and are left out, as are the kit's
+    /// own glows and rays and anything as large as a backdrop.</summary>
     public static List<Rect> PicturesOf(BaseUI panel)
     {
         var springing = panel.Node.Scale;
@@ -213,7 +251,8 @@ public sealed class Toast : BaseUI
                 if (!image.Node.ActiveInTree || !(image.Fill > 0) || image.Sprite is not { } sprite || sprite.Slice != default
                     || sprite.Name.StartsWith("kit-", StringComparison.Ordinal) || !image.Node.HasBox) continue;
                 var area = image.Node.Box.ScreenRect;
-                if (area.Width < 1 || area.Height < 1 || area.Height > Screen.Height / 3 || area.Width > Screen.Width / 2) continue;
+                if (image.KeepAspect && TooLarge(area)) area = Fitted(area, sprite.Size);
+                if (area.Width < 1 || area.Height < 1 || TooLarge(area)) continue;
                 pictures.Add(area);
             }
             return pictures;
@@ -221,6 +260,15 @@ public sealed class Toast : BaseUI
         finally
         {
             panel.Node.Scale = springing;
+        }
+
+        static bool TooLarge(Rect area) => area.Height > Screen.Height / 3 || area.Width > Screen.Width / 2;
+
+        static Rect Fitted(Rect box, Vector2 art)
+        {
+            if (!(art.X > 0 && art.Y > 0)) return box;
+            var size = art * MathF.Min(box.Width / art.X, box.Height / art.Y);
+            return new(box.X + (box.Width - size.X) / 2, box.Y + (box.Height - size.Y) / 2, size.X, size.Y);
         }
     }
 
@@ -254,7 +302,11 @@ public sealed class Toast : BaseUI
             var ink = label.InkRect;
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
-            (headings is not null && label.Style.Size >= HeadingSize ? headings : words).Add(onScreen);
+            // A ribbon, such as a new star's, is read as a title, all of it.
+            bool onRibbon = label.Node.Parent is { HasBox: true } surface
+                && surface.Get<Image>()?.Sprite?.Name.StartsWith("kit-ribbon", StringComparison.Ordinal) == true;
+            if (onRibbon) onScreen = label.Node.Parent!.Box.ScreenRect;
+            (headings is not null && (onRibbon || label.Style.Size >= HeadingSize) ? headings : words).Add(onScreen);
         }
         // Faces are read as much as words: a figure of the window keeps its head clear.
         foreach (var puppet in panel.Node.AllBelow<Puppet>())
@@ -337,8 +389,9 @@ public sealed class Toast : BaseUI
         return false;
     }
 
-    static bool NeedsPlace(Message message) =>
-        message.KeepClear is not null || UIManager.Instance.MaskLayer.ActiveInTree || Pointer?.Invoke() is not null
+    bool NeedsPlace(Message message) =>
+        message.KeepClear is not null || OtherLinesShown(lines) || UIManager.Instance.MaskLayer.ActiveInTree
+        || Pointer?.Invoke() is not null
         || OverTheRestaurant();
 
     static bool OverTheRestaurant()
@@ -356,7 +409,7 @@ public sealed class Toast : BaseUI
         float width = 0;
         foreach (var line in lines.Children)
             if (line.Active) width = MathF.Max(width, line.Box.Size.X);
-        var (standing, clear) = StandingFor(message.KeepClear, lines.Children.Count(line => line.Active) - 1, width);
+        var (standing, clear) = StandingFor(lines, message.KeepClear, lines.Children.Count(line => line.Active) - 1, width);
         lines.Box.Offset = new(0, standing);
         if (!clear && goIfCovering) GoAll(lines);
     }

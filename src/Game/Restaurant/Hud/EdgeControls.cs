@@ -13,6 +13,9 @@ public static class EdgeControls
 
     public static void Add(Rect screen) => rects.Add(screen);
 
+    /// <summary>Adds where the controls stand on the screen.</summary>
+    public static void AddOnScreen(List<Rect> into) => into.AddRange(rects);
+
     /// <summary>Whether a part of the world, as the main camera shows it, lies under one of the controls.</summary>
     public static bool Cover(Vector2 worldMiddle, float worldRadius) =>
         Cover(Rect.Between(worldMiddle - new Vector2(worldRadius), worldMiddle + new Vector2(worldRadius)));

@@ -1,0 +1,56 @@
+namespace LanternLane.Dev;
+
+/// <summary>Messages and score gains as play sends them, often two at once, over windows and over the restaurant: each keeps off the
+/// other and off what the player reads.</summary>
+static class MessageShots
+{
+    const int SwapText = 3509, UnlockedText = 6626;
+
+    /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
+    [Shot(Star = 2)]
+    static void MessagesAtANewStar(GameDriver game)
+    {
+        Toast.ShowByLangId(SwapText);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Step();
+        LevelManager.Instance.UpStarLevel();
+        game.Settle();
+        game.Wait(0.3f);
+    }
+
+    /// <summary>A piece bought and put in use: "Unlocked!" and the decor it adds, both over the restaurant.</summary>
+    [Shot(Star = 2)]
+    static void MessageAndGainOfABuy(GameDriver game)
+    {
+        Toast.ShowByLangId(UnlockedText);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
+        game.Wait(0.3f);
+    }
+
+    /// <summary>A dish upgraded in its window over the menu.</summary>
+    [Shot(Star = 1)]
+    static void GainOfADishUpgrade(GameDriver game)
+    {
+        var pot = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
+        GameData.Instance.SetGold(pot.Config.goldproficiency[0]);
+        game.Open<MenuPanel>();
+        game.Settle();
+        game.Open<FoodDetailsPanel>(pot);
+        game.Settle();
+        game.Tap(game.Panel<FoodDetailsPanel>().Node.FindActive("Upgrade")!);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>A table swapped while the hall's bills wait: the message and gain keep off the bills and the side buttons.</summary>
+    [Shot(Star = 3)]
+    static void MessagesOverTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        Toast.ShowByLangId(SwapText);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 30");
+        game.Wait(0.4f);
+    }
+}
