@@ -75,6 +75,17 @@ static class ManagementShots
         game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(5));
     }
 
+    /// <summary>A click on the hire of a worker who joins at a later star, over the staff list: the refusal keeps off the title.</summary>
+    [Shot(Star = 1)]
+    static void StaffHireRefused(GameDriver game)
+    {
+        game.Open<StaffPanel>();
+        var locked = game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(5));
+        game.Wait(0.5f);
+        game.Tap(locked.Node.FindActive("Employ")!);
+        game.Wait(0.6f);
+    }
+
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
 
     /// <summary>The first stars as they arrive in play, each celebrated in a window of its own.</summary>
