@@ -126,6 +126,31 @@ public sealed class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
+    /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
+    [Fact]
+    public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
+        Node Card() => tips.Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+
+        game.Tap(Card());
+        game.Wait(2);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        var sink = Scenes.FindAll<WashHudItem>().Single().Node.GetBelow<BubbleMotion>()!.Node;
+        Assert.Equal(1, sink.Scale.X, 0.01f);
+
+        game.Tap(Card());
+        game.Wait(0.05f);
+        Assert.True(MathF.Abs(sink.Scale.X - 1) > 0.02f, "the sink's bubble did not pop");
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>In the hall the card stands where the bell was, from its top and at least as high, and the lucky cat holds up its gift
     /// just below: a card clear of the gift leaves the bell clear of it too.</summary>
     [Fact]

@@ -83,7 +83,10 @@ public sealed class TipsHudItem : Component
     {
         if (IsStallShown)
         {
-            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            // In the kitchen already, the sink's bubble pops up again to show where to click.
+            if (CameraController.Instance.CurrentRegion == RestaurantRegion.厨房)
+                foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
+            else CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
             return;
         }
 
