@@ -56,6 +56,8 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialHiring(GameDriver game) => FollowGuide(game, option: 5, actions: 3);
 
+    [Shot(Star = -1)] static void TutorialWaiterTab(GameDriver game) => FollowGuide(game, option: 6, actions: 2);
+
     [Shot(Star = -1)] static void TutorialOpening(GameDriver game) => FollowGuide(game, option: 8, actions: 0);
 
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
