@@ -8,7 +8,7 @@ public sealed class TipsHudItem : Component
     /// <summary>Where the stall's card may stand, in pixels down from its usual place: it must be read, so rather than fade over
     /// what lies under it, it moves down to where it covers the fewest bubbles that wait for a click (a table's broom or bill, a
     /// guest's drop: nothing under the card can be clicked), then the fewest faces, as the guests outside on the street.</summary>
-    static readonly float[] StallSpots = [0, 150, 300];
+    static readonly float[] StallSpots = [0, 75, 150, 225, 300, 375];
 
     /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
     const float LookEvery = 1;
