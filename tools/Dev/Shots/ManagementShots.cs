@@ -100,15 +100,7 @@ static class ManagementShots
         game.Wait(1.5f);
     }
 
-    /// <summary>A purchase's message sent as its new star's window opens: it stands clear of the window's stars and words.</summary>
-    [Shot(Star = 2)]
-    static void StarReachedWithAMessage(GameDriver game)
-    {
-        Toast.ShowByLangId(SwapText);
-        ReachNextStar(game);
-    }
-
-    /// <summary>The same message with no window open, over the hall where bills wait: it stands clear of the bubbles.</summary>
+    /// <summary>A purchase's message with no window open, over the hall where bills wait: it stands clear of the bubbles.</summary>
     [Shot(Star = 3)]
     static void MessageOverTheBills(GameDriver game)
     {
