@@ -100,20 +100,6 @@ static class ManagementShots
         game.Wait(1.5f);
     }
 
-    /// <summary>A purchase's message with no window open, over the hall where bills wait: it stands clear of the bubbles.</summary>
-    [Shot(Star = 3)]
-    static void MessageOverTheBills(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
-        game.Settle();
-        Toast.ShowByLangId(SwapText);
-        game.Wait(0.4f);
-    }
-
-    const int SwapText = 3509;
-
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
     /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>
