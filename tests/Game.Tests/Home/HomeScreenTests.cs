@@ -6,8 +6,11 @@ public sealed class HomeScreenTests
         + "2,coin,605020,0,0,,MailPanel,0,;3,coin,605020,1,1,,SettingPanel,9,Home/Menu/Funtion/Bag;"
         + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
 
-    [Fact]
-    public void AButtonAtTheEdgeFadesWhileSomebodyWalksBehindIt()
+    /// <summary>A worker, or the travelling merchant, who is not one of the guests and staff.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonAtTheEdgeFadesWhileSomebodyWalksBehindIt(bool merchant)
     {
         using var game = GameDriver.AtStar(3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -17,11 +20,25 @@ public sealed class HomeScreenTests
         var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        if (merchant)
+        {
+            var shop = TravellingMerchantShop.Instance;
+            game.WaitUntil(() => shop.MerchantRole is not null);
+            shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+            game.Step();
+            (worker.IsShown, worker) = (false, shop.MerchantRole!);
+            worker.SetAiPathEnable(false);
+        }
 
         // The second button lies in the scrolling list of offers, a few boxes down.
         var behind = buttons[1].Box.ScreenRect;
-        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(behind.Center.X, behind.Y - 40));
-        game.Wait(1);
+        // Held there: the merchant would step off the column by himself.
+        var there = Camera.Main!.ScreenToWorld(new(behind.Center.X, behind.Y - 40));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = there;
+            game.Wait(0.1f);
+        }
         Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[1]), 0.01f);
         Assert.Equal(1, Seen(buttons[3]));
         Assert.Equal(1, Seen(buttons[0]));

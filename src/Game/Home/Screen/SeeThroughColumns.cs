@@ -1,8 +1,8 @@
 namespace LanternLane.Home;
 
 /// <summary>
-/// The buttons in the columns at the screen's edges let the restaurant show through while a guest or a worker walks behind them, so
-/// that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
+/// The buttons in the columns at the screen's edges let the restaurant show through while a guest, a worker or the merchant walks
+/// behind them, so that nobody vanishes under a button; they stay where they are and keep taking clicks. The arrows to the next room fade
 /// alike, and each button is told to <see cref="EdgeControls"/>, which the pieces that guests drop keep clear of.
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
@@ -15,13 +15,16 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
     const float HalfWidth = 0.4f, Height = 1.6f;
 
-    /// <summary>Where each guest and worker stands on the screen this frame, found once for every button.</summary>
+    /// <summary>Where each guest, worker and visiting figure stands on the screen this frame, found once for every button.</summary>
     readonly List<Rect> figures = [];
 
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
+        figures.Clear();
         FindFigures(camera, RoleManager.Instance.Roles);
+        // The merchant and the ad's visitor walk the rooms too.
+        FindFigures(camera, RoleManager.Instance.Signed);
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
@@ -30,7 +33,6 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
 
     void FindFigures(Camera camera, IReadOnlyList<RoleBase> roles)
     {
-        figures.Clear();
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
