@@ -57,16 +57,22 @@ public sealed class MenuPanelTests : PanelTest
         }
     }
 
-    [Fact]
-    public void AnUpgradeTaskLeadsToAFoodThatCanBeImprovedNow()
+    /// <summary>With every food owned, those on pages that ask for a facility first (seafood before the fridge) are among them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpgradeTaskLeadsToAFoodThatCanBeImprovedNow(bool ownsEveryFood)
     {
         Start(star: 1);
         Stock.AddProficiency(FirstPot.ID, 1);
+        if (ownsEveryFood)
+            foreach (var food in Stock.GetAllFoodData().Where(food => !food.IsUnlock)) Stock.Unlock(food.ID, compen: false);
         var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UpgradeFood);
         Assert.True(TaskRoutes.Follow(task));
         Game.Settle();
         Assert.Contains(ShownFoods, food => food is { IsUnlock: true, CanUpLv: true }
             && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= LevelManager.Instance.StarLevel);
+        Assert.True(Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.Node.ActiveInTree, "the page asks for a facility first");
     }
 
     [Fact]

@@ -56,13 +56,16 @@ public static class TaskRoutes
         _ => null,
     };
 
-    /// <summary>The menu's page of the cheapest owned food whose next level the star already allows, so that the go-to never ends at
-    /// a locked upgrade; the first page when there is none.</summary>
+    /// <summary>The menu's page of the cheapest owned food whose next level the star already allows, on a page whose facilities are
+    /// owned, so that the go-to never ends at a locked upgrade or a page that asks for a facility first; the first page when there
+    /// is none.</summary>
     static MenuPanel.Args? NextUpgrade()
     {
         int star = LevelManager.Instance.StarLevel;
-        var food = FoodStockManager.Instance.GetAllFoodData()
-            .Where(food => food is { IsUnlock: true, CanUpLv: true } && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= star)
+        var stock = FoodStockManager.Instance;
+        var food = stock.GetAllFoodData()
+            .Where(food => food is { IsUnlock: true, CanUpLv: true } && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= star
+                && stock.IsUnlockFoodType(food.Config.sub_id, food.Config.type_id))
             .MinBy(food => FoodStockManager.GetUpPrice(food.ID, food.Proficiency));
         return food is null ? null : new((FoodKind)food.Config.sub_id, food.Config.type_id, food.ID);
     }
