@@ -70,6 +70,40 @@ public class AdSpotTests
         Assert.True(visitor.isEnd);
     }
 
+    /// <summary>A guest's drop keeps off the visitor's face and his offer's bubble: one that falls by them lies beside, and one
+    /// that he comes to stand under moves off within the three quarters of a second a walker is let pass.</summary>
+    [Fact]
+    public void A_drop_keeps_off_the_visitors_face_and_his_offer()
+    {
+        using var game = GameDriver.AtStar(3);
+        while (Current(ADSpotType.NPC) is null) Pass(1);
+        game.WaitUntil(() => game.Panel<HomePanel>().Node.FindActive("VisitorTip") is not null);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var face = Rect.Around(visitor.Node.WorldPosition + new Vector2(0, 1.15f), new Vector2(0.8f));
+        var offer = PersonDropItem.WorldArea(visitor.isOpenTrans, visitor.isOpenTrans.Get<SpriteView>()!.Sprite!);
+
+        foreach (var over in new[] { face, offer })
+        {
+            var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+            RoleManager.Instance.DropAt(1101, over.Center - new Vector2(0, 0.1f));
+            game.Wait(0.5f);
+            Assert.False(Covers(Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node))),
+                $"a drop fell over the visitor's face at {face} or his offer at {offer}");
+        }
+
+        var lying = Scenes.FindAll<PersonDropItem>()[0];
+        lying.Node.WorldPosition = face.Center - new Vector2(0, 0.1f);
+        game.Wait(0.9f);
+        Assert.False(Covers(lying), "a drop stays over the visitor who came under it");
+
+        bool Covers(PersonDropItem drop)
+        {
+            var drawn = Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+            return drawn.Overlaps(face) || drawn.Overlaps(offer);
+        }
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     static ADSpotData Show(GameDriver game, ADSpotType type)

@@ -99,6 +99,37 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>The ways from the street's ends to every place of the queue, and from the door back to the ends, pass in front of
+    /// the snack stall or behind it high enough that a face shows above its awning, never with a face behind its counter.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoWayAlongTheStreetTakesAFaceBehindTheSnackStall(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var stall = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.小吃台)!.Node.WorldPosition;
+        // The stall's awning is 250 pixels wide and its top stands 246 above the stall's foot; a face starts 0.75 above the feet.
+        float halfWidth = 125 / Screen.PixelsPerUnit, awningTop = 246 / Screen.PixelsPerUnit, faceBottom = 0.75f;
+        var layout = HouseLayout.Current.Street;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>();
+        var ways = layout.Spawns.SelectMany(spawn => places.Select(place => (spawn.Position, place.Position)))
+            .Concat(layout.Exits.Select(exit => (entrance, exit.Position)));
+        List<Vector2> corners = [];
+        foreach (var (from, to) in ways)
+        {
+            Navigation.GraphAt(from)!.FindPath(from, to, corners);
+            for (int corner = 1; corner < corners.Count; corner++)
+                for (float along = 0; along <= 1; along += 0.02f)
+                {
+                    var feet = Vector2.Lerp(corners[corner - 1], corners[corner], along);
+                    bool behind = MathF.Abs(feet.X - stall.X) < halfWidth && feet.Y > stall.Y && feet.Y + faceBottom < stall.Y + awningTop;
+                    Assert.False(behind, $"star {star}: the way from {from} to {to} passes behind the stall at {feet}");
+                }
+        }
+    }
+
     [Fact]
     public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters()
     {

@@ -12,11 +12,15 @@ public sealed class ADNPCPointRole : RoleBase
     /// <summary>On the way out.</summary>
     public bool isEnd { get; private set; }
 
+    /// <summary>The offer's bubble over his head while he shows it.</summary>
+    public override SpriteView? Sign => isOpenTrans.ActiveInTree ? isOpenTrans.Get<SpriteView>() : null;
+
     public override void OnClick() => Node.Get<ADItem>()!.OnBtnClick(true);
 
     public void NpcComein(Node tragetPoint)
     {
         isEnd = false;
+        RoleManager.Instance.KeepClearOfSigns(this);
         Perform("run", offering: false);
         SetDestinationNode(new DestinationNode(tragetPoint.WorldPosition));
     }

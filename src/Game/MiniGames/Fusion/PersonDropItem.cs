@@ -65,14 +65,15 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
-        var roles = RoleManager.Instance.Roles;
+        var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen);
-        bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false);
+        bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
-        if (!underAControl && !CoversAStandingFace(spot, roles) && overAWalker < WalkerPasses) return;
+        bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed);
+        if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
-        if (Reachable(clear, seen) && (underAControl || !CoversAFace(clear, roles)))
+        if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
             (Node.WorldPosition, overAWalker) = (clear, 0);
     }
 
