@@ -62,6 +62,34 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.OpenMarker.ActiveInTree);
     }
 
+    /// <summary>A worker who comes to stand at her post in front of him, drawn over him, hides his face: he steps to where nobody
+    /// does, once, and stays there.</summary>
+    [Fact]
+    public void TheMerchantStepsOutFromBehindSomebodyStandingInFrontOfHimAndSettles()
+    {
+        WaitForMerchant();
+        var merchant = Shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == merchant;
+        var stood = merchant.Node.WorldPosition;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = stood - new Vector2(0.2f, 0.5f);
+        Rect Face() => Rect.Around(merchant.Node.WorldPosition + new Vector2(0, 1.15f), new Vector2(0.8f));
+        Rect Figure() => Rect.Around(worker.Node.WorldPosition + new Vector2(0, 0.8f), new Vector2(0.8f, 1.6f));
+        Assert.True(Figure().Overlaps(Face()));
+
+        game.Wait(6, Step);
+        var settled = merchant.Node.WorldPosition;
+        Assert.NotEqual(stood, settled);
+        Assert.False(Figure().Overlaps(Face()), $"{worker.Node.Name} at {worker.Node.WorldPosition} hides the merchant's face at {Face()}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+        game.Wait(6, Step);
+        Assert.Equal(settled, merchant.Node.WorldPosition);
+    }
+
     [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {

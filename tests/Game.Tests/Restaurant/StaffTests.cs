@@ -176,8 +176,10 @@ public sealed class StaffTests
 
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
-    /// seated in front of him.</summary>
+    /// seated in front of him; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
+    /// second rather than when that search runs out.</summary>
     [Theory]
+    [InlineData("drop")]
     [InlineData("dial")]
     [InlineData("balloon")]
     [InlineData("seated")]
@@ -234,11 +236,25 @@ public sealed class StaffTests
             }
         }
 
+        if (what == "drop")
+        {
+            // He stands clear and has just looked; then the piece falls at his feet.
+            spot = worker.Node.WorldPosition;
+            ClearStand.LookAtBubbles(worker.Node);
+            Assert.True(ClearStand.IsClear(spot));
+            RoleManager.Instance.DropAt(1101, spot - new Vector2(0, 0.5f));
+            game.Step(1);
+            var fell = spot;
+            var drop = Scenes.FindAll<CircleCollider>().Where(round => round.Node is { Tag: PersonDropItem.Tag, ActiveInTree: true })
+                .MinBy(round => Vector2.Distance(round.Node.WorldPosition, fell))!.Node;
+            spot = drop.WorldPosition + new Vector2(0, 0.3f);
+            covers = feet => drop.ActiveInTree && Rect.Around(drop.WorldPosition, new(2 * PersonDropItem.Radius)).Overlaps(ClearStand.Figure(feet));
+        }
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
 
-        game.Wait(0.6f);
+        game.Wait(what == "drop" ? 0.3f : 0.6f);
         var bound = worker.DestinationNode!.Position;
         Assert.Equal(state, worker.CurrentState);
         Assert.NotEqual(spot, bound);

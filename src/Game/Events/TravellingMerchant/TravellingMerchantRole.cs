@@ -43,13 +43,32 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
 
-    /// <summary>The nearest place beside these feet where his sign hides no face and he stands in front of nobody, whose clicks he
-    /// would take; where none is, the feet.</summary>
+    /// <summary>The nearest place beside these feet where his sign hides no face, he stands in front of nobody, whose clicks he
+    /// would take, and nobody standing in front of him hides his face; where none is, the feet.</summary>
     public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         for (int i = 0; i < Steps.Length; i++)
-            if (!SignHidesAFace(feet + Steps[i], roles) && !StandsInFrontOfSomebody(feet + Steps[i], roles)) return feet + Steps[i];
+        {
+            var place = feet + Steps[i];
+            if (!SignHidesAFace(place, roles) && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles))
+                return place;
+        }
         return feet;
+    }
+
+    /// <summary>Whether somebody who stands or sits in front of him, and so is drawn over him, hides his face at these feet; one
+    /// walking by passes in a moment.</summary>
+    public bool FaceHiddenFromTheFront(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        var face = Rect.Around(feet + FaceMiddle, 2 * FaceHalf);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other == this || !other.IsShown || !other.Node.ActiveInTree || other.Node.WorldPosition.Y >= feet.Y) continue;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
+            if (Rect.Around(other.Node.WorldPosition + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(face)) return true;
+        }
+        return false;
     }
 
     bool StandsInFrontOfSomebody(Vector2 feet, IReadOnlyList<RoleBase> roles)

@@ -76,17 +76,27 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
     /// <summary>How often the standing merchant looks whether his sign hides somebody's face, in seconds.</summary>
     const float FaceLookEvery = 0.5f;
 
+    /// <summary>How long somebody in front of the merchant must have hidden his face before he steps aside, in seconds: the
+    /// cashier at her post, not a worker who stops there on his way.</summary>
+    const float HiddenHolds = 1f;
+
     float untilFaceLook;
 
+    /// <summary>Since when somebody in front has hidden the standing merchant's face, if somebody does.</summary>
+    float? faceHiddenSince;
+
     /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, he
-    /// steps to a place beside where it hides none.</summary>
+    /// steps to a place beside where it hides none; and where somebody standing in front of him has hidden his face for a moment,
+    /// he steps to where nobody does. Where no place beside is clear, he stays.</summary>
     void StepOffFaces(TravellingMerchantRole role)
     {
         untilFaceLook = FaceLookEvery;
         var feet = role.Node.WorldPosition;
         // Everybody in the scene, the ad's visitor too.
         var roles = Scenes.FindAll<RoleBase>();
-        if (!role.SignHidesAFace(feet, roles)) return;
+        faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
+        if (!role.SignHidesAFace(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)) return;
+        faceHiddenSince = null;
         var clear = role.ClearStandNear(feet, roles);
         if (clear == feet) return;
         role.SetAiPathEnable(true);

@@ -30,6 +30,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
+        ClearStand.SomethingAppeared();
     }
 
     /// <summary>With a full board the drop stays where it is.</summary>
@@ -74,7 +75,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var clear = RoleManager.Instance.ClearSpotNear(spot);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
+        {
             (Node.WorldPosition, overAWalker) = (clear, 0);
+            ClearStand.SomethingAppeared();
+        }
     }
 
     /// <summary>

@@ -25,7 +25,11 @@ public sealed class BubbleMotion(bool bobs) : Component
     protected override void OnUpdate()
     {
         if (age < PopSeconds)
+        {
             Node.Scale = new(Ease.OutBack.At(MathF.Min(1, (age + Time.UnscaledDelta) / PopSeconds)));
+            // Grown, it may stand over somebody who should step out from under it.
+            if (age + Time.UnscaledDelta >= PopSeconds) ClearStand.SomethingAppeared();
+        }
         age += Time.UnscaledDelta;
         if (!bobs)
             return;

@@ -22,7 +22,8 @@ public static class ClearStand
     static readonly List<Rect> bubbles = [];
     static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
 
-    /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node.</summary>
+    /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node. One that
+    /// has come up since, told of by <see cref="SomethingAppeared"/>, ends it early.</summary>
     const float LookServes = 1f;
     static Node? looker;
 
@@ -37,6 +38,10 @@ public static class ClearStand
 
     /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top.</summary>
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 1.85f;
+
+    /// <summary>A bubble has grown to its size, or a drop has fallen or moved: the next look searches the screen anew, so that a
+    /// worker it came over steps out at his next look rather than when the last search runs out.</summary>
+    public static void SomethingAppeared() => lookedAt = (float.NegativeInfinity, null);
 
     /// <summary>Finds the bubbles that stand on the screen now, those that wait for a click and those that fill towards it;
     /// <see cref="IsClear"/> looks among them. One search of the screen serves everyone who looks within a moment. The speech
