@@ -227,6 +227,27 @@ public sealed class FusionPanelTests : FusionTest
         Assert.False(EdgeControls.Cover(lying, PersonDropItem.Radius), $"the drop at {lying} lies under a side control");
     }
 
+    /// <summary>Guests at one table can drop a piece each within moments: each lies clear of those already lying there.</summary>
+    [Fact]
+    public void DropsAtOneSpotLieBesideOneAnother()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var near = Camera.Main!.ScreenToWorld(Screen.Size * 0.5f);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        for (int i = 0; i < 4; i++) RoleManager.Instance.DropAt(Lemon, near);
+        game.Wait(0.5f);
+        var lying = Scenes.FindAll<PersonDropItem>().Where(drop => !before.Contains(drop.Node))
+            .Select(drop => drop.Node.WorldPosition).ToList();
+        Assert.Equal(4, lying.Count);
+        for (int i = 0; i < lying.Count; i++)
+        {
+            Assert.InRange(Vector2.Distance(lying[i], near), 0, 2.5f);
+            for (int j = 0; j < i; j++)
+                Assert.True(Vector2.Distance(lying[i], lying[j]) >= 2 * PersonDropItem.Radius, $"drops at {lying[i]} and {lying[j]} overlap");
+        }
+    }
+
     [Fact]
     public void AGuestsDropLiesBesideATablesBubbleRatherThanOverIt()
     {
@@ -254,6 +275,8 @@ public sealed class FusionPanelTests : FusionTest
             bool edgeNear = EdgeControls.Cover(near + new Vector2(-1.2f, 0.1f), PersonDropItem.Radius);
             Assert.InRange(Vector2.Distance(body.Parent!.WorldPosition, near), 0, edgeNear ? 2.5f : 1.5f);
             Assert.False(EdgeControls.Cover(body.WorldPosition, PersonDropItem.Radius), $"a drop near ({x}, {y}) lies under a side control");
+            // Each drop alone: the next keeps clear of this one too, which is another rule.
+            ResourcesBuilder.Instance.RecycleObj(body.Parent);
         }
 
         // Nor on the face of somebody standing just in front of the one who dropped it, as in a queue.

@@ -72,7 +72,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed);
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
-        var clear = RoleManager.Instance.ClearSpotNear(spot);
+        var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
@@ -83,11 +83,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
-    /// somebody in the room, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the nearest of a few
-    /// places around the spot. Where none is clear, the nearest that is not under a control and hides no face, then the nearest
-    /// not under a control, since a drop there could not be clicked at all.
+    /// somebody in the room, nor another drop, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the
+    /// nearest of a few places around the spot. Where none is clear, the nearest that is not under a control and hides no face, then
+    /// the nearest not under a control, since a drop there could not be clicked at all.
     /// </summary>
-    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
+    public static Vector2 PlaceNear(Vector2 spot, List<Table> tables, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed,
+        List<Vector2> drops)
     {
         bool seen = Seen(spot);
         var beside = ClearOfTables(spot, tables);
@@ -105,7 +106,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (Reachable(spot + step, seen)) return spot + step;
         return beside;
 
-        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed) && Reachable(place, seen);
+        bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
+            && !CoversADrop(place, drops) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
@@ -188,6 +190,22 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var at = node.WorldPosition;
         return Rect.Between(at + new Vector2(bounds.Left * scale.X, -bounds.Bottom * scale.Y),
             at + new Vector2(bounds.Right * scale.X, -bounds.Top * scale.Y));
+    }
+
+    /// <summary>Where the drops lie that are still to be clicked, but for one that is about to move.</summary>
+    public static List<Vector2> LyingDrops(PersonDropItem? moving)
+    {
+        var lying = new List<Vector2>();
+        foreach (var drop in Scenes.FindAll<PersonDropItem>())
+            if (drop != moving && !drop.isCollect && drop.Node.ActiveInTree) lying.Add(drop.Node.WorldPosition);
+        return lying;
+    }
+
+    static bool CoversADrop(Vector2 place, List<Vector2> drops)
+    {
+        for (int i = 0; i < drops.Count; i++)
+            if (Vector2.Distance(place, drops[i]) < 2 * Radius + Gap) return true;
+        return false;
     }
 
     static bool CoversABubble(Vector2 place, List<Table> tables) => ClearOfTables(place, tables) != place;

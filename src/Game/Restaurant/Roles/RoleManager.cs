@@ -129,18 +129,21 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         return itemId;
     }
 
-    /// <summary>The spot near a point where a drop covers no table's bubble, sign or face, nor lies under a control at the edge.</summary>
-    public Vector2 ClearSpotNear(Vector2 near) => PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed);
+    /// <summary>The spot near a point where a drop covers no table's bubble, sign, face or other drop, nor lies under a control at the
+    /// edge; a drop that moves does not count itself.</summary>
+    public Vector2 ClearSpotNear(Vector2 near, PersonDropItem? moving = null) =>
+        PersonDropItem.PlaceNear(near, FacilityInstanceManager.Instance.GetAllTables(), roles, signed, PersonDropItem.LyingDrops(moving));
 
     /// <summary>Lays a piece on the floor near a point, clear of the tables' bubbles, of signs over heads and of faces.</summary>
     public void DropAt(int itemId, Vector2 near)
     {
-        var place = ClearSpotNear(near);
         ResourcesBuilder.Instance.GetGameObject(PersonDropItem.Address, (drop, _, _) =>
         {
             drop.SetParent(RoleDropHolder);
-            (drop.WorldPosition, drop.Active) = (place, true);
-            drop.Get<PersonDropItem>()!.SetItemId(itemId);
+            var item = drop.Get<PersonDropItem>()!;
+            // Placed once made, so that it keeps clear of a drop made just before it.
+            (drop.WorldPosition, drop.Active) = (ClearSpotNear(near, moving: item), true);
+            item.SetItemId(itemId);
         });
     }
 }
