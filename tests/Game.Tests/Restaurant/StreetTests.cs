@@ -99,6 +99,49 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>Each member of a group sets off half a second after the one before, along the same way, so closer than a face's
+    /// room: on the whole walk to the queue no two of them stand one face over the other for more than a moment, and once the one
+    /// ahead stands at his place nobody is left waiting on the way.</summary>
+    [Fact]
+    public void MembersOfAGroupWalkingToTheQueueKeepEachFaceInView()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Settle();
+        Dictionary<(Customer, Customer), float> overlapping = [];
+        int walkedTogether = 0;
+        for (int frame = 0; frame < 30 / GameDriver.FrameSeconds; frame++)
+        {
+            if (frame % (int)(4 / GameDriver.FrameSeconds) == 0)
+                Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Step();
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+            {
+                var walking = group.Customers.Where(guest => guest is { IsShown: true, ReachedEndOfPath: false, CurrentState: CustomerState.CustomerPatrolState }
+                    && OnScreen(guest)).ToList();
+                for (int a = 0; a < walking.Count; a++)
+                    for (int b = a + 1; b < walking.Count; b++)
+                    {
+                        walkedTogether++;
+                        var apart = Vector2.Abs(walking[a].Node.WorldPosition - walking[b].Node.WorldPosition);
+                        if (apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+                            overlapping[(walking[a], walking[b])] = overlapping.GetValueOrDefault((walking[a], walking[b])) + GameDriver.FrameSeconds;
+                    }
+            }
+        }
+        Assert.True(walkedTogether > 100, $"two members of a group walked together for only {walkedTogether} frames");
+        var longest = overlapping.Values.DefaultIfEmpty(0).Max();
+        Assert.True(longest < 0.2f, $"two members of a group walked one face over the other for {longest:0.00} s");
+
+        game.Wait(10);
+        Assert.All(Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Where(guest => guest.Seat is null),
+            guest => Assert.True(guest.ReachedEndOfPath, $"a guest still stands on the way at {guest.Node.WorldPosition}"));
+
+        // Each comes on at the street's end, off the screen, where all of a group stand at one spot before they set off.
+        static bool OnScreen(Customer guest) => Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width;
+    }
+
     /// <summary>The ways from the street's ends to every place of the queue, and from the door back to the ends, pass in front of
     /// the snack stall or behind it high enough that a face shows above its awning, never with a face behind its counter.</summary>
     [Theory]

@@ -8,6 +8,7 @@ public sealed class Customer : RoleBase
 
     Vector2 stepOff;
     float talkcd;
+    bool isHeldBack;
 
     /// <summary>Null for a passer-by, who never talks.</summary>
     public CustomerConfig? Config { get; private set; }
@@ -24,6 +25,7 @@ public sealed class Customer : RoleBase
         Config = config;
         SetAiPathEnable(false);
         DestinationNodeList.Clear();
+        isHeldBack = false;
     }
 
     public void AddDestinationNode(Destination destination) => DestinationNodeList.Add(new DestinationNode(destination));
@@ -33,6 +35,30 @@ public sealed class Customer : RoleBase
     /// <summary>Whether it stands at a place, or will at the end of its route.</summary>
     public bool IsBoundFor(DestinationNode place) =>
         (DestinationNodeList is [.., var last] ? last : DestinationNode)?.Position == place.Position;
+
+    /// <summary>Whether it is on its way to a target, walking or held back.</summary>
+    public bool IsOnTheWay => CurrentState == CustomerState.CustomerPatrolState && !ReachedEndOfPath;
+
+    /// <summary>Stands still on its way, or walks on; one whose walk has been stopped or changed meanwhile is left as it is.</summary>
+    public void HoldBack(bool hold)
+    {
+        if (hold == isHeldBack && hold == AiPath.IsStopped)
+            return;
+
+        if (hold)
+        {
+            (isHeldBack, AiPath.IsStopped) = (true, true);
+            SetPlayAnimation(Anim.Idle);
+        }
+        else if (isHeldBack)
+        {
+            isHeldBack = false;
+            if (CurrentState != CustomerState.CustomerPatrolState)
+                return;
+            AiPath.IsStopped = false;
+            SetPlayAnimation(Anim.Move);
+        }
+    }
 
     public void SwitchState(CustomerState state) => StateMachine?.TryEnter(Enum.GetName(state)!);
 
