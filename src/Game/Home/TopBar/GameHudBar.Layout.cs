@@ -5,8 +5,9 @@ partial class GameHudBar
     const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
     const float DiamondWidth = 212, GoldWidth = 252;
 
-    /// <summary>The energy's countdown stands under its counter, clear of the pill and of the scores below.</summary>
-    public const float CountdownBelow = -15;
+    /// <summary>The energy's countdown stands under its counter, clear of the pill and of the scores below: to the right of the
+    /// middle, where it keeps off the picture of the first score, which rises above its pill.</summary>
+    public const float CountdownBelow = -15, CountdownRight = 72;
 
     Label levelText = null!, apText = null!, apCdText = null!;
     ProgressBar levelSlider = null!;
@@ -27,7 +28,7 @@ partial class GameHudBar
             Kit.Dot().On(Anchor.TopRight, -20, -18).As(out levelDot)),
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
-                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, CountdownBelow)),
+                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, CountdownRight, CountdownBelow)),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
