@@ -278,6 +278,13 @@ public sealed class HomeScreenTests
         var (fold, room) = (menu.FindActive("Expand")!, home.FindActive("Arrows")!.FindActive("Left")!);
         Assert.True(fold.Box.ScreenRect.Y >= room.Box.ScreenRect.Top, $"the fold arrow at {fold.Box.ScreenRect} sits on the room arrow at {room.Box.ScreenRect}");
 
+        // With the third fixed button gone the list grows back the button it gave up, and holds still.
+        float lowered = fold.Box.ScreenRect.Y;
+        menu.MenuButtons().First(button => button.Node.Name == "7").Node.Active = false;
+        game.Settle();
+        for (int frame = 0; frame < 4; frame++, game.Step())
+            Assert.Equal(lowered, fold.Box.ScreenRect.Y, 1);
+
         var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;

@@ -60,6 +60,41 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AFacilityTasksGoToOpensOnTheAskedFacilityInView()
+    {
+        int star = 0;
+        var asks = new List<(int Star, int Task)>();
+        using (new GameDriver())
+        {
+            foreach (var task in Tasks.NormalTasks)
+            {
+                if (task.TaskType == TaskType.UpToStarLevel) star = task.Param;
+                else if (task.TaskType == TaskType.UnlockFacility) asks.Add((star, task.ID));
+            }
+        }
+        Assert.NotEmpty(asks);
+        foreach (var (taskStar, id) in asks)
+        {
+            // The save of the star before, as the player has it on reaching the star.
+            using var game = GameDriver.AtStar(taskStar - 1);
+            GameData.Instance.SetStarLevel(taskStar);
+            var task = Tasks.NormalTasks.First(task => task.ID == id);
+            Assert.True(TaskRoutes.Follow(task), task.Title);
+            game.Settle();
+            var asked = game.Panel<FacilityManagementPanel>().Node.FindActive($"Facility{task.Param}");
+            Assert.True(asked is not null, $"\"{task.Title}\" does not show the facility");
+            var strip = asked.GetAbove<ListView>()!;
+            Assert.Equal(asked, strip.ShownCells.First());
+            var box = asked.Box.ScreenRect;
+            for (ScrollView? view = strip; view is not null; view = view.Node.Parent?.GetAbove<ScrollView>())
+            {
+                var room = view.Node.Box.ScreenRect.Expand(1);
+                Assert.True(room.Contains(box.Min) && room.Contains(box.Max), $"\"{task.Title}\": {box} is out of {room}");
+            }
+        }
+    }
+
+    [Fact]
     public void ActionsCountForLaterTasksAndTheStripFollowsTheCountUntilTheLastClaim()
     {
         using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,4,,3,605033,30,1");

@@ -3,7 +3,7 @@ namespace LanternLane.Dev;
 /// <summary>The facility, suit, staff, star and menu panels.</summary>
 static class ManagementShots
 {
-    const int FirstTable = 201, ThirdTable = 242, Conveyor = 831;
+    const int FirstTable = 201, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -21,6 +21,14 @@ static class ManagementShots
     [Shot] static void FacilityLockedSelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
 
     [Shot(Star = 12)] static void FacilitySelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
+
+    /// <summary>The go-to of the chain's task for the pantry shelves, on the star that offers them.</summary>
+    [Shot(Star = 2)]
+    static void FacilityGoToPantryShelves(GameDriver game)
+    {
+        GameData.Instance.SetStarLevel(3);
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UnlockArea && task.Param == PantryShelves));
+    }
 
     [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
 

@@ -60,13 +60,17 @@ public sealed class HomeMenu : Component
     }
 
     /// <summary>A long column brings its fold button down onto the arrow to the next room: it then shows a button fewer, and the
-    /// rest scroll.</summary>
+    /// rest scroll. Where room comes again for a whole button more than the gap, the list grows back a button, which stays clear.</summary>
     protected override void OnUpdate()
     {
-        if (fits <= 1 || KeepAbove is not { ActiveInTree: true } arrow || !expand.ActiveInTree) return;
-        var (fold, room) = (expand.Box.ScreenRect, arrow.Box.ScreenRect);
-        if (fold.X >= room.Right || room.X >= fold.Right || fold.Y >= room.Top + Gap) return;
-        fits--;
+        if (!expand.ActiveInTree) return;
+        var fold = expand.Box.ScreenRect;
+        var room = KeepAbove is { ActiveInTree: true } arrow && fold.X < arrow.Box.ScreenRect.Right && arrow.Box.ScreenRect.X < fold.Right
+            ? arrow.Box.ScreenRect
+            : (Rect?)null;
+        if (room is { } under && fold.Y < under.Top + Gap && fits > 1) fits--;
+        else if ((room is not { } below || fold.Y > below.Top + Gap + HomeMenuItem.Height) && fits < MostShown) fits++;
+        else return;
         ApplyFold();
     }
 

@@ -36,7 +36,7 @@ public static class TaskRoutes
 
         TaskType.UnlockRegion => Open<FacilityManagementPanel>(Tables.GetRegionConfigById(task.Param)),
         TaskType.UnlockArea => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
-        TaskType.UnlockFacility => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaOfFacility(task.Param))),
+        TaskType.UnlockFacility => Open<FacilityManagementPanel>(Tables.GetFacilityConfigById(task.Param)),
         TaskType.FacilityScore => Open<FacilityManagementPanel>(),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
         TaskType.ServeScore => Open<StaffPanel>(),

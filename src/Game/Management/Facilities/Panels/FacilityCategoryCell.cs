@@ -44,7 +44,9 @@ public sealed partial class FacilityCategoryCell : Component
     void ShowFacilities(bool keepPosition)
     {
         listView.Show(area.facilityConfig, (FacilityCell cell, FacilityConfig row) => cell.UpdateData(row), keepPosition);
-        if (!keepPosition) listView.MoveTo(Math.Max(0, Array.FindIndex(area.facilityConfig, row => row.IsInUse)));
+        if (keepPosition) return;
+        int asked = Array.FindIndex(area.facilityConfig, row => row.id == panel.AskedFacility?.id);
+        listView.MoveTo(Math.Max(0, asked >= 0 ? asked : Array.FindIndex(area.facilityConfig, row => row.IsInUse)));
     }
 
     void ShowLock()

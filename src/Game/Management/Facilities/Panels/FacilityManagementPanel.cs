@@ -13,10 +13,13 @@ public sealed partial class FacilityManagementPanel : BaseUI
     bool refreshMark;
 
     /// <summary>
-    /// The argument in full; a bare <see cref="AreaConfig"/> or <see cref="RegionConfig"/> will do too. Without
+    /// The argument in full; a bare <see cref="AreaConfig"/>, <see cref="RegionConfig"/> or <see cref="FacilityConfig"/> will do too. Without
     /// <paramref name="ResetTab"/> the private rooms stay on the room that was chosen last.
     /// </summary>
     public sealed record Args(BaseConfig? Target, bool ResetTab = true);
+
+    /// <summary>The facility that was asked for, which its area's strip starts at.</summary>
+    public FacilityConfig? AskedFacility { get; private set; }
 
     ListView ShownList => selectedRegion == RestaurantRegion.自助厅 ? listView2 : listView;
 
@@ -28,9 +31,12 @@ public sealed partial class FacilityManagementPanel : BaseUI
             UIManager.Instance.ShowOnTop<FacilityManagementPanel>(area);
     }
 
-    /// <summary>Turns to a region, or to an area's region and the area.</summary>
+    /// <summary>Turns to a region, or to an area's region and the area, or to a facility's area and the facility.</summary>
     public void UpdateWithParam(BaseConfig? target, bool resetTab = true)
     {
+        AskedFacility = target as FacilityConfig;
+        if (AskedFacility is { } facility)
+            target = ConfigMgr.Instance.Rows<AreaConfig>().First(area => area.facilityConfig.Any(row => row.id == facility.id));
         if (target is RegionConfig region) SelectTabs((RestaurantRegion)region.number, resetTab);
         else if (target is AreaConfig area)
         {
