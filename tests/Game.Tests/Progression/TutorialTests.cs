@@ -79,21 +79,23 @@ public sealed class TutorialTests
     }
 
     /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words. At
-    /// the bottom bar the hand leaves the task strip's words above it uncovered.</summary>
+    /// the bottom bar the hand leaves the task strip's words above it uncovered; at the waiter's tab, the tabs above and beside it
+    /// and the card below.</summary>
     [Theory]
     [InlineData("TutorialHiring")]
     [InlineData("TutorialUnlocking")]
     [InlineData("TutorialPointing")]
+    [InlineData("TutorialWaiterTab")]
     public void TheHandCoversNoWordsBesideTheControlItPointsAt(string shot) =>
         Shot.All.Single(each => each.Name == shot).Take("en", _ =>
         {
-            var hand = Toast.Pointer!()!.Value;
-            var lit = game().Target!.Box.ScreenRect;
+            var guide = UIManager.Instance.FindUI<GuiPanel>()!;
+            var lit = guide.Target!.Box.ScreenRect;
             var window = UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()!;
-            foreach (var word in Toast.WordsOf(window).Where(word => !word.Overlaps(lit)))
-                Assert.False(word.Overlaps(hand), $"the hand at {hand} covers words at {word} in {window.GetType().Name}");
-
-            static GuiPanel game() => UIManager.Instance.FindUI<GuiPanel>()!;
+            var hand = guide.HandArea();
+            foreach (var word in Toast.WordsOf(window, wholeFlags: false).Where(word => !word.Overlaps(lit)))
+                Assert.False(hand.Any(word.Overlaps),
+                    $"the hand at {string.Join(' ', hand)} covers words at {word} in {window.GetType().Name}");
         });
 
     [Fact]

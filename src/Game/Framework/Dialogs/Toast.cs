@@ -273,16 +273,17 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
-    /// they stand once the window has sprung up to its full size.</summary>
-    public static List<Rect> WordsOf(BaseUI panel) => WordsOf(panel, null);
+    /// they stand once the window has sprung up to its full size. A flag is all of it, unless only its letters are asked for, as
+    /// the tutorial's hand, which may lie over a flag's tail, asks.</summary>
+    public static List<Rect> WordsOf(BaseUI panel, bool wholeFlags = true) => WordsOf(panel, null, wholeFlags);
 
-    static List<Rect> WordsOf(BaseUI panel, List<Rect>? headings)
+    static List<Rect> WordsOf(BaseUI panel, List<Rect>? headings, bool wholeFlags = true)
     {
         var springing = panel.Node.Scale;
         panel.Node.Scale = Vector2.One;
         try
         {
-            return SettledWordsOf(panel, headings);
+            return SettledWordsOf(panel, headings, wholeFlags);
         }
         finally
         {
@@ -293,7 +294,7 @@ public sealed class Toast : BaseUI
     /// <summary>Words set this large or larger are a title or a heading.</summary>
     const float HeadingSize = 34;
 
-    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings)
+    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings, bool wholeFlags)
     {
         var words = new List<Rect>();
         foreach (var label in panel.Node.AllBelow<Label>())
@@ -303,7 +304,7 @@ public sealed class Toast : BaseUI
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
             // A ribbon, such as a new star's, is read as a title, all of it.
-            bool onRibbon = label.Node.Parent is { HasBox: true } surface
+            bool onRibbon = wholeFlags && label.Node.Parent is { HasBox: true } surface
                 && surface.Get<Image>()?.Sprite?.Name.StartsWith("kit-ribbon", StringComparison.Ordinal) == true;
             if (onRibbon) onScreen = label.Node.Parent!.Box.ScreenRect;
             (headings is not null && (onRibbon || label.Style.Size >= HeadingSize) ? headings : words).Add(onScreen);

@@ -33,6 +33,6 @@ partial class GuiPanel
     static Node Hand() => new Node().Size(0).With(
         new Node("Finger") { Rotation = 200 }.Size(0).With(Kit.Picture("guide-hand").At(Anchor.Top, 5, -20)))
         .With(new ClipPlayer(
-            new Clip("poke", 0.9f, loop: true).Track("Finger", Channel.Y, (0, 0), (0.45f, 26), (0.9f, 0)))
+            new Clip("poke", 0.9f, loop: true).Track("Finger", Channel.Y, (0, 0), (0.45f, PokeRise), (0.9f, 0)))
         { AutoPlay = true });
 }

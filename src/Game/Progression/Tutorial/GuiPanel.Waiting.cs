@@ -114,33 +114,62 @@ partial class GuiPanel
         hand.Scale = new(at.X <= Screen.Width / 2 == fromWiderSide ? -1 : 1, 1);
     }
 
-    /// <summary>The hand's picture on the screen as it pokes, a little larger than it is drawn.</summary>
-    Rect HandArea()
+    /// <summary>Where the hand is drawn on the screen as it pokes, from its lowest to its highest: its finger, its fist and its cuff,
+    /// each a little larger than it is drawn. The picture's own box, tilted, is far wider and taller than these, and its empty
+    /// corners beside the finger would be counted as covering the words there.</summary>
+    public Rect[] HandArea()
     {
         hand.Box.LayoutNow();
-        var picture = hand.Find("Finger")!.Children[0].Box.ScreenRect;
-        return new(picture.X - Poke, picture.Y - Poke, picture.Width + 2 * Poke, picture.Height + 2 * Poke);
+        var finger = hand.Find("Finger")!;
+        var poking = finger.Position;
+        var low = PartsAt(0);
+        var high = PartsAt(PokeRise);
+        finger.Position = poking;
+        for (int i = 0; i < low.Length; i++) low[i] = low[i].Union(high[i]).Expand(Margin);
+        return low;
+
+        Rect[] PartsAt(float rise)
+        {
+            finger.Position = poking with { Y = rise };
+            var picture = finger.Children[0];
+            var box = picture.Box.Rect;
+            return Array.ConvertAll(HandParts, part =>
+            {
+                var drawn = new Rect(box.X + box.Width * part.X, box.Top - box.Height * (part.Y + part.Height),
+                    box.Width * part.Width, box.Height * part.Height).Transform(picture.WorldMatrix);
+                return Rect.Between(Screen.FromInterface(drawn.Min), Screen.FromInterface(drawn.Max));
+            });
+        }
     }
 
-    /// <summary>How far the hand moves as it pokes, in screen pixels, half each way.</summary>
-    const float Poke = 13;
+    /// <summary>The hand's finger, its fist with the thumb, and its cuff, outlines included, as parts of its picture's width and height
+    /// from the top left. The cuff is narrower than the fist: one box for both, tilted, would stand a corner well past the cuff.</summary>
+    static readonly Rect[] HandParts =
+        [new(0.32f, 0.02f, 0.27f, 0.34f), new(0.05f, 0.27f, 0.94f, 0.58f), new(0.34f, 0.78f, 0.58f, 0.21f)];
+
+    /// <summary>How far the finger rises as it pokes; how far the hand keeps from words, in screen pixels.</summary>
+    const float PokeRise = 26, Margin = 4;
 
     /// <summary>The words and faces of the window that the step is in, or of the home screen, outside the lit control, whose own
     /// words the hand keeps clear of by touching its edge.</summary>
     static List<Rect> WordsAround(Rect control)
     {
-        var words = UIManager.Instance.TopMasked?.ui is { } top ? Toast.WordsOf(top)
-            : UIManager.Instance.FindUI<HomePanel>() is { } home ? Toast.WordsOf(home) : [];
+        var words = UIManager.Instance.TopMasked?.ui is { } top ? Toast.WordsOf(top, wholeFlags: false)
+            : UIManager.Instance.FindUI<HomePanel>() is { } home ? Toast.WordsOf(home, wholeFlags: false) : [];
         words.RemoveAll(word => word.Overlaps(control));
         return words;
     }
 
-    /// <summary>How much of the words an area covers, in square pixels.</summary>
-    static float Covered(Rect area, List<Rect> words)
+    /// <summary>How much of the words the hand's parts cover, and of them what is off the screen, in square pixels.</summary>
+    static float Covered(Rect[] hand, List<Rect> words)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        float covered = area.Width * area.Height - Overlap(area, screen);
-        foreach (var word in words) covered += Overlap(area, word);
+        float covered = 0;
+        foreach (var part in hand)
+        {
+            covered += part.Width * part.Height - Overlap(part, screen);
+            foreach (var word in words) covered += Overlap(part, word);
+        }
         return covered;
     }
 
