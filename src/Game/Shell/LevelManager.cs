@@ -76,10 +76,11 @@ public sealed class LevelManager : Singleton<LevelManager>
         ReportStar(star);
     }
 
-    /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close.</summary>
+    /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close, and while the
+    /// gain that earned it still rises, so that what was bought, shown in the room with its gain, is seen first.</summary>
     public void Celebrate()
     {
-        if (!celebrationWaits || UIManager.Instance.TopMasked is not null) return;
+        if (!celebrationWaits || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating) return;
         celebrationWaits = false;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

@@ -42,6 +42,20 @@ public sealed class StarPanelTests : PanelTest
         Assert.False(Game.IsOpen<StarPanel>());
     }
 
+    /// <summary>A purchase that earns the star shows in the room with its gain rising: the star's window waits for the gain.</summary>
+    [Fact]
+    public void ANewStarEarnedByAPurchaseWaitsForItsGainToRise()
+    {
+        Start(star: 1);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+20");
+        Assert.True(TiaoziPanel.Floating);
+        LevelManager.Instance.UpStarLevel();
+        Game.Wait(0.5f);
+        Assert.False(Game.IsOpen<StarPanel>());
+        Game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -10,6 +10,11 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>The column of gains, which the messages keep off.</summary>
     internal Node Lines => lines;
 
+    /// <summary>Whether a gain is rising on the screen now, or about to: the first opens the panel, which takes a moment to load.</summary>
+    public static bool Floating => UIManager.Instance.FindUI<TiaoziPanel>() is { } panel
+        ? panel.lines.Children.Any(line => line.Active)
+        : UIManager.Instance.IsShowing<TiaoziPanel>();
+
     /// <summary>Facility, dish, service.</summary>
     public enum TipsType { 设施, 菜品, 服务 }
 
