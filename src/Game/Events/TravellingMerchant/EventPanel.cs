@@ -1,6 +1,6 @@
 namespace LanternLane.Events;
 
-/// <summary>The travelling merchant's offer: pay gold, diamonds or things of the flavour board, get the same kinds. Accepting or
+/// <summary>The travelling merchant's offer: pay gold, diamonds or things of the fusion board, get the same kinds. Accepting or
 /// declining sends him off and plays his little story.</summary>
 public sealed partial class EventPanel : BaseUI
 {
