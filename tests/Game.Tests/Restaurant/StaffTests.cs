@@ -182,6 +182,7 @@ public sealed class StaffTests
     [InlineData("drop")]
     [InlineData("dial")]
     [InlineData("balloon")]
+    [InlineData("chin")]
     [InlineData("seated")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
@@ -225,14 +226,19 @@ public sealed class StaffTests
             spot = seat + new Vector2(0.2f, 0.4f);
             var head = new Rect(seat.X - 0.5f, seat.Y + 0.5f, 1, 1.3f);
             covers = feet => feet.Y > seat.Y && new Rect(feet.X - 0.4f, feet.Y + 1, 0.8f, 0.7f).Overlaps(head);
-            if (what == "balloon")
+            if (what is "balloon" or "chin")
             {
+                // Small talk waits for a neighbour's words to end: none is said now.
+                foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
                 var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
                 ClearStand.LookAtBubbles();
                 words.SetContent("Seven up, eight down, done!", 3);
                 game.Step(2);
-                spot = camera.ScreenToWorld(words.ShownArea!.Value.Center) - new Vector2(0, 1.5f);
-                covers = feet => words.ShownArea is { } balloon && balloon.Overlaps(OnScreen(new(feet.X - 0.45f, feet.Y + 1.2f, 0.9f, 0.7f)));
+                var area = words.ShownArea!.Value;
+                // Over his eyes, or only over his mouth and chin, at the balloon's end, clear of the speaker's head.
+                spot = what == "balloon" ? camera.ScreenToWorld(area.Center) - new Vector2(0, 1.5f)
+                    : camera.ScreenToWorld(new(area.X, area.Top)) + new Vector2(0.45f, -1.2f);
+                covers = feet => words.ShownArea is { } balloon && balloon.Overlaps(OnScreen(new(feet.X - 0.4f, feet.Y + 0.95f, 0.8f, 0.8f)));
             }
         }
 
@@ -252,6 +258,9 @@ public sealed class StaffTests
         }
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
+        // Words over his mouth alone hide his face as well.
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} counts as clear");
         Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
 
         game.Wait(what == "drop" ? 0.3f : 0.6f);

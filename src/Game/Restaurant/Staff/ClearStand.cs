@@ -27,9 +27,6 @@ public static class ClearStand
     const float LookServes = 1f;
     static Node? looker;
 
-    /// <summary>The share of a standing figure, from the top, that his head and the sign over it take.</summary>
-    const float HeadShare = 0.45f;
-
     /// <summary>The world rectangle that a worker standing at these feet covers.</summary>
     public static Rect Figure(Vector2 feet) => new(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, Height);
 
@@ -69,7 +66,8 @@ public static class ClearStand
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn)) return false;
-        var head = new Rect(drawn.X, drawn.Top - drawn.Height * HeadShare, drawn.Width, drawn.Height * HeadShare);
+        // From his chin up: words over his mouth hide his face as much as words over his eyes.
+        var head = Rect.Between(camera.WorldToScreen(new(figure.X, feet.Y + Chin)), camera.WorldToScreen(figure.Max));
         var balloons = SpeechHudItem.Shown;
         for (int i = 0; i < balloons.Count; i++)
         {
