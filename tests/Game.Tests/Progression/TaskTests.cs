@@ -59,6 +59,37 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A decor task's go-to opens the catalogue on something that can be bought now, its price in view, for every such task
+    /// of the chain as the player meets it.</summary>
+    [Fact]
+    public void ADecorTasksGoToOpensOnSomethingToBuy()
+    {
+        int star = 0;
+        var asks = new List<(int Star, int Task)>();
+        using (new GameDriver())
+        {
+            foreach (var task in Tasks.NormalTasks)
+            {
+                if (task.TaskType == TaskType.UpToStarLevel) star = task.Param;
+                else if (task.TaskType == TaskType.FacilityScore && star <= 6) asks.Add((star, task.ID));
+            }
+        }
+        Assert.NotEmpty(asks);
+        foreach (var (taskStar, id) in asks.DistinctBy(ask => ask.Star))
+        {
+            using var game = GameDriver.AtStar(taskStar - 1);
+            GameData.Instance.SetStarLevel(taskStar);
+            var task = Tasks.NormalTasks.First(task => task.ID == id);
+            Assert.True(TaskRoutes.Follow(task), task.Title);
+            game.Settle();
+            var panel = game.Panel<FacilityManagementPanel>().Node;
+            var list = panel.GetBelow<ScrollView>()!.Node.Box.ScreenRect.Expand(1);
+            bool InView(Rect box) => list.Contains(box.Min) && list.Contains(box.Max);
+            Assert.True(panel.AllBelow<PriceTag>().Any(price => price.Node.ActiveInTree && InView(price.Node.Box.ScreenRect)),
+                $"\"{task.Title}\" at star {taskStar} opens on nothing to buy");
+        }
+    }
+
     [Fact]
     public void AFacilityTasksGoToOpensOnTheAskedFacilityInView()
     {

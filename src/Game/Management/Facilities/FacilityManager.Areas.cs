@@ -65,7 +65,7 @@ public partial class FacilityManager
     public bool CheckTakeoutRedPoint() => DeliveryRequirements.Current.AreMet;
 
     /// <summary>Still locked, and nothing but its price stands in the way.</summary>
-    static bool IsOnOffer(AreaConfig area)
+    public static bool IsOnOffer(AreaConfig area)
     {
         var save = GameData.Instance;
         return save.GetRegionUnlock(area.regionType) && !save.GetAreaUnlock(area.id)

@@ -37,7 +37,7 @@ public static class TaskRoutes
         TaskType.UnlockRegion => Open<FacilityManagementPanel>(Tables.GetRegionConfigById(task.Param)),
         TaskType.UnlockArea => Open<FacilityManagementPanel>(ConfigMgr.Instance.GetConfig<AreaConfig>(task.Param)),
         TaskType.UnlockFacility => Open<FacilityManagementPanel>(Tables.GetFacilityConfigById(task.Param)),
-        TaskType.FacilityScore => Open<FacilityManagementPanel>(),
+        TaskType.FacilityScore => Open<FacilityManagementPanel>(CheapestDecor()),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
         TaskType.ServeScore => Open<StaffPanel>(),
         TaskType.FoodScore or TaskType.UpgradeFood => () => UIManager.Instance.Show<MenuPanel>(param: NextUpgrade()),
@@ -68,6 +68,24 @@ public static class TaskRoutes
                 && stock.IsUnlockFoodType(food.Config.sub_id, food.Config.type_id))
             .MinBy(food => FoodStockManager.GetUpPrice(food.ID, food.Proficiency));
         return food is null ? null : new((FoodKind)food.Config.sub_id, food.Config.type_id, food.ID);
+    }
+
+    /// <summary>What a decor task's go-to opens the catalogue at: the cheapest purchase that can be made now, a facility in an open
+    /// area or an area on offer, so that the window opens on something to buy rather than on what is owned or locked.</summary>
+    static BaseConfig? CheapestDecor()
+    {
+        var save = GameData.Instance;
+        var offers = new List<(BaseConfig Target, int Gold)>();
+        foreach (var area in ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.ifShow != 0))
+        {
+            if (FacilityManager.IsOnOffer(area) && area.gold > 0) offers.Add((area, area.gold));
+            else if (save.GetAreaUnlock(area.id))
+                foreach (var row in area.facilityConfig)
+                    if (row is { IsOwned: false, IsAvailable: true, Way: FacilityManager.GetWay.Region or FacilityManager.GetWay.可购买 }
+                        && row.Price is (ItemId.FacilityGold, > 0) price)
+                        offers.Add((row, price.Amount));
+        }
+        return offers.Count == 0 ? null : offers.MinBy(offer => offer.Gold).Target;
     }
 
     /// <summary>The area that a facility task's go-to opens: that of the first three digits.</summary>
