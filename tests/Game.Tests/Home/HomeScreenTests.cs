@@ -114,15 +114,26 @@ public sealed class HomeScreenTests
             Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
     }
 
-    [Fact]
-    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt()
+    /// <summary>A guest on the street, or the merchant, who counts among the figures with a sign.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt(bool merchant)
     {
         using var game = GameDriver.AtStar(2);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
         var group = Restaurant.Current.CustomerGroups[^1];
         game.WaitUntil(() => group.CurrentState > CustomerGroupState.GroupGoToRestaurantState, seconds: 60);
-        var guest = group.Leader!;
+        RoleBase guest = group.Leader!;
+        if (merchant)
+        {
+            var shop = TravellingMerchantShop.Instance;
+            game.WaitUntil(() => shop.MerchantRole is not null);
+            shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+            game.Step();
+            (guest.IsShown, guest) = (false, shop.MerchantRole!);
+        }
         guest.SetAiPathEnable(false);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();

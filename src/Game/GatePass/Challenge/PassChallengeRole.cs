@@ -15,6 +15,9 @@ public sealed class PassChallengeRole : RoleBase
 
     public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active) = (gift, !gift);
 
+    /// <summary>The serve or gift bubble over its head, which drops and cards keep off as they do the merchant's sign.</summary>
+    public override SpriteView? Sign => (GiftTrans.Active ? GiftTrans : ServeTrans.Active ? ServeTrans : null)?.Get<SpriteView>();
+
     public void HideTips() => GiftTrans.Active = ServeTrans.Active = false;
 
     public void TapRole() => PassChallengeRoleManager.Instance.OnEventPanel();

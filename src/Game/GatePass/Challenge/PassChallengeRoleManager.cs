@@ -57,6 +57,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         RoleManager.Instance.SpawnRole<PassChallengeRole>(PassChallengeRole.Address, spawned =>
         {
             role = spawned;
+            RoleManager.Instance.KeepClearOfSigns(role);
             role.SetPlayAnimation("idle");
             role.Node.Active = false;
             then();

@@ -170,10 +170,13 @@ public sealed class TipsHudItem : Component
         }
     }
 
-    static int FacesUnder(Camera camera, Rect card)
+    /// <summary>The faces of the guests and staff, and of the figures with a sign, as the merchant or a challenge's guest.</summary>
+    static int FacesUnder(Camera camera, Rect card) =>
+        FacesUnder(camera, card, RoleManager.Instance.Roles) + FacesUnder(camera, card, RoleManager.Instance.Signed);
+
+    static int FacesUnder(Camera camera, Rect card, IReadOnlyList<RoleBase> roles)
     {
         int count = 0;
-        var roles = RoleManager.Instance.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
