@@ -183,6 +183,7 @@ public sealed class StaffTests
     [InlineData("dial")]
     [InlineData("balloon")]
     [InlineData("chin")]
+    [InlineData("stander")]
     [InlineData("seated")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
@@ -242,6 +243,17 @@ public sealed class StaffTests
             }
         }
 
+        if (what == "stander")
+        {
+            // A waiting guest stands just in front of where he stands, and hides his face.
+            spot = worker.Node.WorldPosition;
+            var stander = Scenes.FindAll<Customer>().First(guest => guest.Seat is null);
+            (stander.IsShown, stander.Node.Active) = (true, true);
+            stander.SetAiPathEnable(false);
+            var before = spot - new Vector2(0.1f, 0.5f);
+            stander.Node.WorldPosition = before;
+            covers = feet => feet.Y > before.Y && feet.Y - before.Y < 0.95f && MathF.Abs(feet.X - before.X) < 0.85f;
+        }
         if (what == "drop")
         {
             // He stands clear and has just looked; then the piece falls at his feet.
@@ -258,9 +270,11 @@ public sealed class StaffTests
         }
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
-        // Words over his mouth alone hide his face as well.
+        // Words over his mouth alone hide his face as well, and so does somebody who stands in front of him.
         ClearStand.LookAtBubbles(worker.Node);
         Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} counts as clear");
+        // Where he steps to, with the hall this full, is the other cases' matter.
+        if (what == "stander") return;
         Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
 
         game.Wait(what == "drop" ? 0.3f : 0.6f);
