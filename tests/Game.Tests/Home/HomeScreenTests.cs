@@ -154,6 +154,25 @@ public sealed class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
+    /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStallCardSaysWhenTheDishwasherDozes(bool dozes)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        if (dozes) washer.SwitchState(StaffState.StaffStateRest);
+        else StaffManager.Instance.DismissalStaff(Washer);
+        game.Step();
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Step();
+        Assert.Equal(LocalizationManager.GetString(dozes ? 760007 : 760001), InteractiveChecker.CheckStall()?.TipStr);
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()

@@ -11,7 +11,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int QuietSeconds = 29;
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
-    const int TextStall = 760001;
+    const int TextStall = 760001, TextStallWasherDozes = 760007;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -37,11 +37,21 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         ? null
         : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
 
-    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks.</summary>
+    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks.
+    /// Where a dishwasher has been hired and dozes, it says so, since a click wakes the dishwasher.</summary>
     public static InteractiveMsg? CheckStall() =>
         KitchenManager.Instance is { IsDirtyDishMax: true, IsWashing: false }
-            ? new(LocalizationManager.GetString(TextStall), RestaurantRegion.厨房)
+            ? new(LocalizationManager.GetString(AWasherDozes() ? TextStallWasherDozes : TextStall), RestaurantRegion.厨房)
             : null;
+
+    static bool AWasherDozes()
+    {
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (member.Config.type == (int)StaffType.洗碗
+                && Restaurant.Current?.GetStaffById(member.ID) is { CurrentState: StaffState.StaffStateRest })
+                return true;
+        return false;
+    }
 
     public InteractiveMsg? CheckInteractiveOfKitchen()
     {
