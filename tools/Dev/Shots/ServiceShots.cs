@@ -88,6 +88,19 @@ public static class ServiceShots
         game.Wait(5);
     }
 
+    /// <summary>Out of clean dishes while the hired dishwasher dozes: the card says that a click wakes the dishwasher.</summary>
+    [Shot(Star = 3)]
+    static void KitchenStalledWhileTheDishwasherDozes(GameDriver game)
+    {
+        const int Washer = 7;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(3);
+    }
+
     /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
     [Shot(Star = 2)]
     static void KitchenStalledOverTheQueue(GameDriver game)
