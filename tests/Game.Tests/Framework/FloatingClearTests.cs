@@ -88,4 +88,28 @@ public sealed class FloatingClearTests : PanelTest
         Game.Step();
         Assert.DoesNotContain(Game.Panel<TiaoziPanel>().Node.AllBelow<Label>(), label => label.Node.ActiveInTree);
     }
+    /// <summary>A purchase on the street shows its gain high over the restaurant, where the street's name board stands.</summary>
+    [Fact]
+    public void AGainOnTheStreetRisesBelowTheNameBoard()
+    {
+        Start(star: 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Game.Settle();
+        var camera = Camera.Main!;
+        var boards = Scenes.FindAll<RestaurantTitle>().Where(title => title.Node.ActiveInTree).Select(title =>
+        {
+            var world = PersonDropItem.WorldArea(title.Node, title.Node.Get<SpriteView>()!.Sprite!);
+            return Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        }).Where(board => board.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height))).ToList();
+        Assert.NotEmpty(boards);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 15");
+        for (int look = 0; look < 15; look++)
+        {
+            Game.Wait(0.1f);
+            if (Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } label) break;
+            var line = label.Node.Parent!.Box.ScreenRect;
+            foreach (var board in boards) Assert.False(line.Overlaps(board), $"the gain at {line} lies over the name board at {board}");
+        }
+    }
 }
+

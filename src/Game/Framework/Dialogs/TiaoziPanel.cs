@@ -68,7 +68,7 @@ public sealed class TiaoziPanel : BaseUI
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
         // message of the same purchase.
         if (NeedsPlace) Place();
-        else if (idle) lines.Box.Offset = new(0, Band);
+        else if (idle) StandClearOfNameBoards();
         unsettled = true;
     }
 
@@ -83,6 +83,29 @@ public sealed class TiaoziPanel : BaseUI
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
+    }
+
+    /// <summary>Over the restaurant the column stands high, but below the name board where the street's stands there, which the
+    /// gain of a purchase outside would otherwise cover over its whole rise.</summary>
+    void StandClearOfNameBoards()
+    {
+        lines.Box.Offset = new(0, Band);
+        if (Camera.Main is not { } camera) return;
+        lines.Box.LayoutNow();
+        var shown = lines.Box.ScreenRect;
+        if (!(lines.Box.Size.Y > 0)) return;
+        float perUnit = shown.Height / lines.Box.Size.Y;
+        var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
+        foreach (var title in Scenes.FindAll<RestaurantTitle>())
+        {
+            if (!title.Node.ActiveInTree || title.Node.Get<SpriteView>() is not { Sprite: { } art }) continue;
+            var world = PersonDropItem.WorldArea(title.Node, art);
+            var board = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            if (!board.Overlaps(reach)) continue;
+            float down = reach.Top - (board.Y - Gap * perUnit);
+            lines.Box.Offset = new(0, Band - down / perUnit);
+            return;
+        }
     }
 
     bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines);
