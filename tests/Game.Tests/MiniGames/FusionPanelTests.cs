@@ -202,7 +202,13 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     [Fact]
-    public void ADropThatAWalkerComesUnderLetsHimPassButDoesNotStayOnHisFace()
+    public void ADropThatAWalkerComesUnderLetsHimPassButDoesNotStayOnHisFace() => AWalkerHaltsUnderADrop(pointedAt: false);
+
+    /// <summary>The pointer resting on a drop is a click on its way: the drop holds still for it, whoever comes under it.</summary>
+    [Fact]
+    public void ADropUnderThePointerHoldsStill() => AWalkerHaltsUnderADrop(pointedAt: true);
+
+    void AWalkerHaltsUnderADrop(bool pointedAt)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
@@ -219,6 +225,14 @@ public sealed class FusionPanelTests : FusionTest
         guest.Node.WorldPosition = drop.WorldPosition - new Vector2(0, 1.05f);
         game.Wait(0.3f);
         Assert.Equal(guest.Node.WorldPosition + new Vector2(0, 1.05f), drop.WorldPosition);
+        if (pointedAt)
+        {
+            var held = drop.WorldPosition;
+            Input.FeedMove(Camera.Main.WorldToScreen(drop.Find("Body")!.WorldPosition));
+            game.Wait(1.5f);
+            Assert.Equal(held, drop.WorldPosition);
+            return;
+        }
         game.Wait(1.5f);
         var face = guest.Node.WorldPosition + new Vector2(0, 1.15f);
         var lying = drop.Find("Body")!.WorldPosition;

@@ -72,6 +72,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed);
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
+        // The pointer resting on it is a click on its way, which a hop would make miss.
+        if (!underAControl && UnderThePointer()) return;
         var clear = RoleManager.Instance.ClearSpotNear(spot, moving: this);
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
@@ -80,6 +82,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             ClearStand.SomethingAppeared();
         }
     }
+
+    bool UnderThePointer() => Camera.Main is { } camera
+        && Vector2.Distance(camera.ScreenToWorld(Input.Pointer), body.WorldPosition) < Radius + Bob;
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
