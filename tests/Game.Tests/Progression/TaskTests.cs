@@ -59,29 +59,52 @@ public sealed class TaskTests
         }
     }
 
-    /// <summary>A decor task's go-to opens the catalogue on something that can be bought now, its price in view, for every such task
-    /// of the chain as the player meets it.</summary>
-    [Fact]
-    public void ADecorTasksGoToOpensOnSomethingToBuy()
+    /// <summary>The tasks of a kind in the chain, with the star each is met at, up to the last star given; one a star if asked.</summary>
+    static List<(int Star, TaskManager.RuntimeTaskData Task)> TasksOfTheChain(TaskType kind, int lastStar = int.MaxValue,
+        bool onePerStar = false)
     {
         int star = 0;
-        var asks = new List<(int Star, int Task)>();
+        var asks = new List<(int Star, TaskManager.RuntimeTaskData Task)>();
         using (new GameDriver())
         {
             foreach (var task in Tasks.NormalTasks)
             {
                 if (task.TaskType == TaskType.UpToStarLevel) star = task.Param;
-                else if (task.TaskType == TaskType.FacilityScore && star <= 6) asks.Add((star, task.ID));
+                else if (task.TaskType == kind && star <= lastStar && !(onePerStar && asks.Exists(ask => ask.Star == star)))
+                    asks.Add((star, task));
             }
         }
         Assert.NotEmpty(asks);
-        foreach (var (taskStar, id) in asks.DistinctBy(ask => ask.Star))
+        return asks;
+    }
+
+    /// <summary>Follows a task's go-to on the save of the star before, with the task's star reached, as the player has it then.</summary>
+    static GameDriver FollowedOnReachingItsStar(int star, TaskManager.RuntimeTaskData chained)
+    {
+        var game = GameDriver.AtStar(star - 1);
+        try
         {
-            using var game = GameDriver.AtStar(taskStar - 1);
-            GameData.Instance.SetStarLevel(taskStar);
-            var task = Tasks.NormalTasks.First(task => task.ID == id);
+            GameData.Instance.SetStarLevel(star);
+            var task = Tasks.NormalTasks.First(task => task.ID == chained.ID);
             Assert.True(TaskRoutes.Follow(task), task.Title);
             game.Settle();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A decor task's go-to opens the catalogue on something that can be bought now, its price in view, for every such task
+    /// of the chain as the player meets it.</summary>
+    [Fact]
+    public void ADecorTasksGoToOpensOnSomethingToBuy()
+    {
+        foreach (var (taskStar, task) in TasksOfTheChain(TaskType.FacilityScore, lastStar: 6, onePerStar: true))
+        {
+            using var game = FollowedOnReachingItsStar(taskStar, task);
             var panel = game.Panel<FacilityManagementPanel>().Node;
             var list = panel.GetBelow<ScrollView>()!.Node.Box.ScreenRect.Expand(1);
             bool InView(Rect box) => list.Contains(box.Min) && list.Contains(box.Max);
@@ -93,25 +116,9 @@ public sealed class TaskTests
     [Fact]
     public void AFacilityTasksGoToOpensOnTheAskedFacilityInView()
     {
-        int star = 0;
-        var asks = new List<(int Star, int Task)>();
-        using (new GameDriver())
+        foreach (var (taskStar, task) in TasksOfTheChain(TaskType.UnlockFacility))
         {
-            foreach (var task in Tasks.NormalTasks)
-            {
-                if (task.TaskType == TaskType.UpToStarLevel) star = task.Param;
-                else if (task.TaskType == TaskType.UnlockFacility) asks.Add((star, task.ID));
-            }
-        }
-        Assert.NotEmpty(asks);
-        foreach (var (taskStar, id) in asks)
-        {
-            // The save of the star before, as the player has it on reaching the star.
-            using var game = GameDriver.AtStar(taskStar - 1);
-            GameData.Instance.SetStarLevel(taskStar);
-            var task = Tasks.NormalTasks.First(task => task.ID == id);
-            Assert.True(TaskRoutes.Follow(task), task.Title);
-            game.Settle();
+            using var game = FollowedOnReachingItsStar(taskStar, task);
             var asked = game.Panel<FacilityManagementPanel>().Node.FindActive($"Facility{task.Param}");
             Assert.True(asked is not null, $"\"{task.Title}\" does not show the facility");
             var strip = asked.GetAbove<ListView>()!;
