@@ -6,6 +6,17 @@ public sealed class HomeScreenTests
         + "2,coin,605020,0,0,,MailPanel,0,;3,coin,605020,1,1,,SettingPanel,9,Home/Menu/Funtion/Bag;"
         + "4,coin,605020,1,1,,MailPanel,1,;5,coin,605020,1,1,,MailPanel,2,;6,coin,605020,1,1,,MailPanel,3,";
 
+    /// <summary>Brings the travelling merchant in and hides the figure that he stands in for.</summary>
+    static RoleBase TheMerchantInsteadOf(GameDriver game, RoleBase figure)
+    {
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        game.Step();
+        figure.IsShown = false;
+        return shop.MerchantRole!;
+    }
+
     /// <summary>A worker, or the travelling merchant, who is not one of the guests and staff.</summary>
     [Theory]
     [InlineData(false)]
@@ -22,11 +33,7 @@ public sealed class HomeScreenTests
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
         if (merchant)
         {
-            var shop = TravellingMerchantShop.Instance;
-            game.WaitUntil(() => shop.MerchantRole is not null);
-            shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
-            game.Step();
-            (worker.IsShown, worker) = (false, shop.MerchantRole!);
+            worker = TheMerchantInsteadOf(game, worker);
             worker.SetAiPathEnable(false);
         }
 
@@ -126,14 +133,7 @@ public sealed class HomeScreenTests
         var group = Restaurant.Current.CustomerGroups[^1];
         game.WaitUntil(() => group.CurrentState > CustomerGroupState.GroupGoToRestaurantState, seconds: 60);
         RoleBase guest = group.Leader!;
-        if (merchant)
-        {
-            var shop = TravellingMerchantShop.Instance;
-            game.WaitUntil(() => shop.MerchantRole is not null);
-            shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
-            game.Step();
-            (guest.IsShown, guest) = (false, shop.MerchantRole!);
-        }
+        if (merchant) guest = TheMerchantInsteadOf(game, guest);
         guest.SetAiPathEnable(false);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
