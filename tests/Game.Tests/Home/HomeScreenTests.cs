@@ -171,6 +171,19 @@ public sealed class HomeScreenTests
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.Step();
         Assert.Equal(LocalizationManager.GetString(dozes ? 760007 : 760001), InteractiveChecker.CheckStall()?.TipStr);
+
+        // The card, once shown, changes its words with the cause.
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        if (dozes) StaffManager.Instance.DismissalStaff(Washer);
+        else
+        {
+            StaffManager.Instance.EmployStaff(Washer);
+            game.Step();
+            Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
+        }
+        game.Wait(0.5f);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(LocalizationManager.GetString(dozes ? 760001 : 760007), game.Texts(card));
     }
 
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>

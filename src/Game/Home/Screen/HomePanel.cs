@@ -104,7 +104,7 @@ public sealed partial class HomePanel : BaseUI
         else if (stalledSince == float.MaxValue) stalledSince = Time.Now;
         if (stall is not null && Time.Now - stalledSince >= StallGraceSeconds)
         {
-            if (!interactiveTipsHud.IsStallShown) interactiveTipsHud.ShowStall(stall);
+            interactiveTipsHud.ShowStall(stall);
             return;
         }
         if (stall is null) interactiveTipsHud.EndStall();

@@ -60,9 +60,15 @@ public sealed class TipsHudItem : Component
 
     public void Init() => Expand(false);
 
-    /// <summary>Spells out, and keeps in view, why nothing cooks; it goes when the kitchen cooks again.</summary>
+    /// <summary>Spells out, and keeps in view, why nothing cooks; it goes when the kitchen cooks again. Shown already, it changes
+    /// its words with the cause, as when the dishwasher dozes off or wakes.</summary>
     public void ShowStall(InteractiveMsg stall)
     {
+        if (IsStallShown)
+        {
+            if (tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
+            return;
+        }
         Node.Active = IsStallShown = true;
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
         badge.Show("bubble-wash");
