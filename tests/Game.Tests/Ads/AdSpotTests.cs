@@ -106,6 +106,30 @@ public class AdSpotTests
 
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
+    /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>
+    [Fact]
+    public void A_drop_keeps_off_the_offer_on_a_stand()
+    {
+        using var game = GameDriver.AtStar(3);
+        Show(game, ADSpotType.Money);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var stand = Scenes.FindAll<ADItem>().Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true }).Node.Find("Sign")!;
+        var sign = PersonDropItem.WorldArea(stand, stand.Get<SpriteView>()!.Sprite!);
+
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, sign.Center - new Vector2(0, 0.1f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node));
+        Assert.False(Covers(drop), $"a drop fell over the stand's offer at {sign}");
+
+        drop.Node.WorldPosition = sign.Center - new Vector2(0, 0.1f);
+        game.Wait(1.5f);
+        Assert.False(Covers(drop), "a drop stays over the stand's offer");
+
+        bool Covers(PersonDropItem drop) =>
+            Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(sign);
+    }
+
     static ADSpotData Show(GameDriver game, ADSpotType type)
     {
         game.WaitForAdSpot(type);

@@ -70,7 +70,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen);
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
-        bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed);
+        bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed)
+            || CoversAny(spot, OffersOnStands());
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
@@ -96,6 +97,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         List<Vector2> drops)
     {
         bool seen = Seen(spot);
+        var onStands = OffersOnStands();
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -112,7 +114,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return beside;
 
         bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
-            && !CoversADrop(place, drops) && Reachable(place, seen);
+            && !CoversAny(place, onStands) && !CoversADrop(place, drops) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
@@ -171,6 +173,31 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             var face = roles[i].Node.WorldPosition + FaceMiddle;
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }
+        return false;
+    }
+
+    /// <summary>Where the offers on stands show in the rooms, in world units: a drop over one would hide its reward and count. The
+    /// stands come and go over minutes, so one search of the scene serves for a second.</summary>
+    static List<Rect> OffersOnStands()
+    {
+        if (Time.Now >= standsLookedAt && Time.Now < standsLookedAt + 1) return stands;
+        standsLookedAt = Time.Now;
+        stands.Clear();
+        foreach (var offer in Scenes.FindAll<ADItem>())
+            if (offer.Node is { Tag: ADItem.Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
+                stands.Add(WorldArea(sign.Node, art));
+        return stands;
+    }
+
+    static readonly List<Rect> stands = [];
+    static float standsLookedAt = float.NegativeInfinity;
+
+    static bool CoversAny(Vector2 place, List<Rect> areas)
+    {
+        var middle = place + new Vector2(0, Rise);
+        foreach (var area in areas)
+            if (MathF.Abs(middle.X - area.Center.X) < area.Width / 2 + Radius + Gap
+                && MathF.Abs(middle.Y - area.Center.Y) < area.Height / 2 + Radius + Bob + Gap) return true;
         return false;
     }
 
