@@ -40,13 +40,20 @@ public sealed class MerchantTests : IDisposable
         Assert.False(drawn.Overlaps(sign), $"the drop at {lying} covers the merchant's sign at {sign}");
     }
 
-    [Fact]
-    public void TheMerchantStepsAsideWhereHisSignWouldHideTheFaceOfAGuestSeatedBehindHim()
+    /// <summary>The merchant come to a stand in the hall, with the hall in view.</summary>
+    TravellingMerchantRole MerchantStandingInTheHall()
     {
         WaitForMerchant();
         var merchant = Shop.MerchantRole!;
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        return merchant;
+    }
+
+    [Fact]
+    public void TheMerchantStepsAsideWhereHisSignWouldHideTheFaceOfAGuestSeatedBehindHim()
+    {
+        var merchant = MerchantStandingInTheHall();
         var guest = RoleManager.Instance.Roles.First(role => role != merchant && role.IsShown);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == guest || role == merchant;
         var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
@@ -67,10 +74,7 @@ public sealed class MerchantTests : IDisposable
     [Fact]
     public void TheMerchantStepsOutFromBehindSomebodyStandingInFrontOfHimAndSettles()
     {
-        WaitForMerchant();
-        var merchant = Shop.MerchantRole!;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var merchant = MerchantStandingInTheHall();
         var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == merchant;
         var stood = merchant.Node.WorldPosition;
