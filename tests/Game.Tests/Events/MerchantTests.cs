@@ -21,6 +21,33 @@ public sealed class MerchantTests : IDisposable
         game.Wait(Shop.startDelay + 1, Step);
     }
 
+    /// <summary>No trade is a trap: what the player gives is never worth much more than what he gets. A piece of the board is worth
+    /// the energy it takes, one for a first piece and twice that of the piece that merges into it; energy costs a third of a
+    /// diamond in the shop, and a diamond counts as 400 gold.</summary>
+    [Fact]
+    public void NoTradeAsksMoreThanWhatItGivesIsWorth()
+    {
+        const float DiamondInGold = 400, EnergyInGold = DiamondInGold / 3;
+        var pieces = ConfigMgr.Instance.Rows<ItemConfig>();
+        foreach (var row in ConfigMgr.Instance.Rows<EventConfig>())
+        {
+            for (int trade = 0; trade < row.costID.Length; trade++)
+            {
+                float gives = Worth(row.costID[trade]) * row.costNum[trade], gets = Worth(row.rewardId[trade]) * row.rewardNum[trade];
+                Assert.True(gives <= 1.5f * gets, $"Merchant {row.id}'s trade {trade} asks {gives:0} gold's worth for {gets:0}");
+            }
+        }
+
+        float Worth(int item) => item switch
+        {
+            ItemId.Gold => 1,
+            ItemId.Diamond => DiamondInGold,
+            _ => EnergyInGold * Energy(item),
+        };
+
+        float Energy(int piece) => pieces.FirstOrDefault(row => row.nextID == piece) is { } smaller ? 2 * Energy(smaller.id) : 1;
+    }
+
     [Fact]
     public void AGuestsDropKeepsOffTheMerchantsSign()
     {

@@ -49,6 +49,22 @@ public sealed class DialogTests : IDisposable
         Assert.Equal([nameof(Toast)], game.OpenPanels);
     }
 
+    /// <summary>A window opened over another, narrower or lower than it, would leave the close button at the corner of the one
+    /// beneath beside its own: only the top window's is drawn, and the one beneath draws its own again once the top one goes.</summary>
+    [Fact]
+    public void OnlyTheTopWindowDrawsItsCloseButton()
+    {
+        var lower = game.Open<TipsPanel>(ItemId.Diamond).Node.Find("Close")!;
+        ConfirmPanel.ShowPanel("Title", "Sure?");
+        var upper = game.Panel<ConfirmPanel>();
+        game.Settle();
+        Assert.Equal((0f, 1f), (lower.Alpha, upper.Node.Find("Close")!.Alpha));
+
+        game.Tap(upper.Node.Find("Close")!);
+        game.Settle();
+        Assert.Equal(1f, lower.Alpha);
+    }
+
     [Fact]
     public void AClosedWindowIsGoneAtOnceWhileItsPictureFadesEvenWhenPaused()
     {

@@ -53,6 +53,7 @@ public sealed class HouseTests
         Assert.Contains(Scenes.FindAll<Emitter>(), emitter => emitter.Node.Name.Contains("BuildSmoke"));
     }
 
+    /// <summary>The guests keep their seats; the purchase is answered at once with when the new table goes in.</summary>
     [Fact]
     public void AnOccupiedTableKeepsItsModelUntilItIsFree()
     {
@@ -63,6 +64,8 @@ public sealed class HouseTests
         Install(LanternTable);
         game.Step(5);
         Assert.Equal("bamboo", table.FacilityGo!.Name);
+        Assert.True(table.ChangeWaits);
+        Assert.Contains(LocalizationManager.GetString(620437), game.Texts());
 
         table.SetState(FacilityState.Free, null);
         game.Step(5);

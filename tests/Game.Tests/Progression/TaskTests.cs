@@ -153,6 +153,41 @@ public sealed class TaskTests
         Assert.Null(home.FindActive("Task"));
     }
 
+    /// <summary>Stars rise by themselves, so a player may reach one before the chain comes to the scores it asks for: each score
+    /// task that comes up then asks for more than the star reached already demands, and one that comes up in time asks for its
+    /// own figure.</summary>
+    [Fact]
+    public void AScoreTaskAsksForMoreThanTheStarReachedWhenItComesUp()
+    {
+        using var game = GameDriver.AtStar(3);
+        int star = 0;
+        foreach (var row in Tasks.NormalTasks)
+        {
+            if (row.TaskType == TaskType.UpToStarLevel) star = row.Param;
+            if (!row.IsScore || GameDataHelp.Instance.GetStarConfig(star + 2) is null) continue;
+            var task = ComingUp(row.ID, star + 1);
+            int demanded = task.TaskType switch
+            {
+                TaskType.ServeScore => GameDataHelp.Instance.GetStarConfig(star + 1)!.serviceScore,
+                TaskType.FacilityScore => GameDataHelp.Instance.GetStarConfig(star + 1)!.facilityRating,
+                _ => GameDataHelp.Instance.GetStarConfig(star + 1)!.foodScore,
+            };
+            Assert.True(task.Progress.Target > demanded, $"Task {task.ID}, \"{task.Title}\", asks for {task.Progress.Target} at star {star + 1}");
+        }
+
+        // The newcomer's case: the hall's third star came before the service task that asks for it.
+        var service = ComingUp(42, 3);
+        Assert.Equal((140, false), (service.Progress.Target, service.CanComplate));
+        Assert.Equal(90, ComingUp(42, 2).Progress.Target);
+
+        static TaskManager.RuntimeTaskData ComingUp(int id, int star)
+        {
+            var task = new TaskManager.RuntimeTaskData(Tasks.NormalTasks.First(task => task.ID == id).Cfg, new TaskData(id) { task_count = 1 });
+            task.AimAtNextStar(star);
+            return task;
+        }
+    }
+
     [Fact]
     public void FractionalScoresAreTruncatedAndHiringCountsForItsRegionAtOnce()
     {

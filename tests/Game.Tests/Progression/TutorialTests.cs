@@ -148,6 +148,32 @@ public sealed class TutorialTests
         Assert.Contains(LocalizationManager.GetString(802200), game.Texts());
     }
 
+    /// <summary>After the first dishes the task strip can be claimed while the tutorial goes on to its next stories: its Claim is
+    /// drawn locked until the hand points at it, so no click is offered that the tutorial would swallow.</summary>
+    [Fact]
+    public void TheStripsClaimIsOfferedOnlyWhereTheHandPointsAtIt()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        bool lockedBetween = false, openWhenPointed = false;
+        for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never ends.");
+            player.FollowGuide();
+            game.Wait(0.05f);
+            if (GuideManager.IsGuideEnd()) break;
+            if (game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim) continue;
+            bool locked = claim.Find("Padlock")?.Active == true;
+            if (guide.Target == claim) openWhenPointed |= !locked;
+            else Assert.True(locked, $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
+            lockedBetween |= Save.GetGuideIndex() >= 7;
+        }
+        game.Settle();
+        Assert.True(lockedBetween && openWhenPointed);
+        Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
+    }
+
     [Fact]
     public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
     {

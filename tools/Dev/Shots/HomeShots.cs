@@ -60,6 +60,15 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialOpening(GameDriver game) => FollowGuide(game, option: 8, actions: 0);
 
+    /// <summary>The first dishes are in and the tutorial is about to take the camera to the street: the strip's Claim stays locked.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimHeld(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < 7) player.FollowGuide();
+        game.Wait(1);
+    }
+
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
 
     static void FollowGuide(GameDriver game, int option, int actions)

@@ -27,6 +27,20 @@ static class LuckyCatShots
         game.Open<GetPanel>();
     }
 
+    /// <summary>An ad's card over the lucky cat's window: only the card's close button shows.</summary>
+    [Shot]
+    static void LuckyCatUnderAd(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromHours(3));
+        EarnLevel();
+        game.Open<LevelRewardPanel>();
+        game.Tap(game.Panel<LevelRewardPanel>().Node.FindActive("LevelUp")!);
+        game.Ads = AdMode.Card;
+        game.Tap(game.Panel<GetPanel>().Node.FindActive("Ad")!);
+        game.Panel<StandInAdPanel>();
+        game.Settle();
+    }
+
     [Shot]
     static void LuckyCatInHall(GameDriver game)
     {

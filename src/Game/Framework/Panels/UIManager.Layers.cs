@@ -38,7 +38,21 @@ public sealed partial class UIManager
         var masked = showing.FindLast(entry => entry.mask && entry.ui is not null && entry.layer >= topExclusive);
         MaskLayer.SetParent(masked?.shell ?? HideGroup);
         MaskLayer.SiblingIndex = 0;
+        ShowOnlyTopClose(masked);
     }
+
+    /// <summary>A window opened over another seldom covers the close button at the corner of the one beneath, which would then
+    /// stand beside its own: only the top window shows its close button, and those beneath show theirs again once it goes.</summary>
+    void ShowOnlyTopClose(UIInfo? top)
+    {
+        foreach (var entry in showing)
+        {
+            if (entry.ui is not { } panel || !entry.mask) continue;
+            foreach (var close in panel.Node.Subtree().Where(node => node.Name == CloseName)) close.Alpha = entry == top ? 1 : 0;
+        }
+    }
+
+    const string CloseName = "Close";
 
     void ShowLeaving(SKPicture lastLook, int layer, int place)
     {

@@ -18,6 +18,8 @@ public sealed class TaskStrip : Component
 
     protected override void OnUpdate()
     {
+        // A claim that the tutorial would swallow is not offered: the strip's Claim stays locked until its hand points there.
+        claim.Lock(GuideManager.Withholds(claim));
         var task = TaskManager.Instance.Current;
         bool canClaim = task is { CanComplate: true };
         var now = (task, task?.Progress.Current ?? 0, canClaim, LocalizationManager.Instance.Current);

@@ -26,8 +26,7 @@ public sealed partial class RealTaskPanel : BaseUI
     public void OnFinish()
     {
         if (Tasks.Current is not { CanComplate: true } task) return;
-        Tasks.ComplateTask(task.ID);
-        Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
+        Tasks.MoveOn();
         Save.AddGold(task.Cfg.rewardGlod, claim.WorldPosition, source: "task", isGet: true);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
         Hide();

@@ -5,7 +5,7 @@ namespace LanternLane.Progression;
 partial class TaskManager
 {
     /// <summary>One task of the chain with its progress.</summary>
-    public sealed class RuntimeTaskData(TaskConfig cfg, TaskData data)
+    public sealed class RuntimeTaskData(TaskConfig cfg, TaskData data, int target = 0)
     {
         public int ID => cfg.id;
         public TaskConfig Cfg => cfg;
@@ -19,24 +19,41 @@ partial class TaskManager
 
         public bool Complate => data.completeNum > 0;
 
+        public bool IsScore => TaskType is TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore;
+
+        /// <summary>The score a score task asks for: the row's figure, or what the next star asks where the star rose past the row
+        /// before the task came up.</summary>
+        public int ScoreTarget => Target > 0 ? Target : Param;
+
+        /// <summary>A score task's figure as fixed when it came up; 0 before.</summary>
+        public int Target { get; private set; } = target;
+
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
 
         /// <summary>What the player is shown: the live score for a score task, else the count.</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
-            TaskType.ServeScore => ((int)Restaurant.Current.ServerScore, Param),
-            TaskType.FacilityScore => ((int)Restaurant.Current.FacilityScore, Param),
-            TaskType.FoodScore => ((int)Restaurant.Current.FoodScore, Param),
+            _ when IsScore => (Score, ScoreTarget),
             _ => (TaskCount, cfg.num),
+        };
+
+        /// <summary>The live score that a score task is about.</summary>
+        internal int Score => TaskType switch
+        {
+            TaskType.ServeScore => (int)Restaurant.Current.ServerScore,
+            TaskType.FacilityScore => (int)Restaurant.Current.FacilityScore,
+            _ => (int)Restaurant.Current.FoodScore,
         };
 
         internal bool Matches(string text) => cfg.param == "" || TaskType switch
         {
-            TaskType.ServeScore or TaskType.FacilityScore or TaskType.FoodScore or TaskType.UpToStarLevel or TaskType.UpgradeDelivery =>
-                double.TryParse(text, CultureInfo.InvariantCulture, out double value) && Math.Truncate(value) >= Param,
+            _ when IsScore => AtLeast(text, ScoreTarget),
+            TaskType.UpToStarLevel or TaskType.UpgradeDelivery => AtLeast(text, Param),
             _ => text == cfg.param,
         };
+
+        static bool AtLeast(string text, int figure) => double.TryParse(text, CultureInfo.InvariantCulture, out double value) && Math.Truncate(value) >= figure;
 
         /// <summary>Raises the count, never beyond the goal; true if it rose.</summary>
         internal bool RaiseTo(long count)
@@ -48,5 +65,23 @@ partial class TaskManager
         }
 
         internal void Complete() => data.completeNum++;
+
+        /// <summary>Fixes a score task's figure as it comes up on the strip. Stars rise by themselves, often before the chain comes to
+        /// the scores that they ask for: a task whose figure the star reached already asks for asks for the next star's instead,
+        /// and counts from the score as it is.</summary>
+        internal void AimAtNextStar(int star)
+        {
+            if (!IsScore || Target > 0) return;
+            var next = GameDataHelp.Instance.GetStarConfig(star + 1);
+            var reached = GameDataHelp.Instance.GetStarConfig(star);
+            int Need(StarConfig? row) => row is null ? 0 : TaskType switch
+            {
+                TaskType.ServeScore => row.serviceScore,
+                TaskType.FacilityScore => row.facilityRating,
+                _ => row.foodScore,
+            };
+            Target = Param > Need(reached) || next is null ? Param : Math.Max(Param, Need(next));
+            if (Target != Param) data.task_count = Score >= Target ? cfg.num : 0;
+        }
     }
 }

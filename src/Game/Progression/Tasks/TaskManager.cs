@@ -24,7 +24,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         var saved = Save.GetTaskDatas(TaskCategory.Normal) ?? [];
         var records = saved.Where(record => taskMap.ContainsKey(record.id))
             .UnionBy(rows.Select(row => new TaskData(row.id)), record => record.id);
-        normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record))];
+        normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record, Save.GetTaskTarget(record.id)))];
         taskGroup = normalTasks.ToLookup(task => task.TaskType);
         if (saved.Length > 0) return;
         Save.SetCurrentNormalTaskIndex(0);
@@ -48,6 +48,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     /// <summary>Credits the tasks whose goal was reached without being counted; run at each start.</summary>
     public void CheckTaskFinish()
     {
+        AimCurrent();
         foreach (var task in normalTasks.Where(task => !task.Complate)) task.RaiseTo(CountReached(task));
     }
 
@@ -70,6 +71,24 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         task.Complete();
         SavaData();
         Analytics.game_task(id);
+    }
+
+    /// <summary>Claims the task on the strip and brings up the next one.</summary>
+    public void MoveOn()
+    {
+        if (Current is not { CanComplate: true } task) return;
+        ComplateTask(task.ID);
+        Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
+        AimCurrent();
+        SavaData();
+    }
+
+    /// <summary>Fixes the figure of a score task that has come up on the strip.</summary>
+    void AimCurrent()
+    {
+        if (Current is not { IsScore: true, Target: 0 } task) return;
+        task.AimAtNextStar(LevelManager.Instance.StarLevel);
+        Save.SetTaskTarget(task.ID, task.Target);
     }
 
     public void SavaData() => Save.SetTaskDatas(TaskCategory.Normal, [.. normalTasks.Select(task => task.Data)]);

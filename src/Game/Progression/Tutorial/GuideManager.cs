@@ -20,6 +20,11 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     public static bool IsGuideEnd() => Save.GetGuideIndex() >= LastOption || LevelManager.Instance.StarLevel > 1;
 
+    /// <summary>Whether the tutorial keeps a control from the player: it is under way and its hand points elsewhere, or nowhere
+    /// yet, as while a story is about to start.</summary>
+    public static bool Withholds(Node control) =>
+        Instance.Node.Active && !IsGuideEnd() && UIManager.Instance.FindUI<GuiPanel>()?.Target != control;
+
     public void Init(GuiPanel panel)
     {
         (guiPanel, currGuideIndex) = (panel, -1);

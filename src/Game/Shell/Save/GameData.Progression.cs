@@ -11,6 +11,10 @@ public partial class GameData
         if (category == TaskCategory.Normal) Set(ref data.normalTaskDatas, datas, MsgType.TaskChange);
     }
 
+    /// <summary>The score that a score task of the chain asks for, fixed as it came up on the strip; 0 before.</summary>
+    public int GetTaskTarget(int id) => data.taskTargets.TryGetValue(id, out int target) ? target : 0;
+    public void SetTaskTarget(int id, int target) => Edit.taskTargets[id] = target;
+
     public int GetCurrentNormalTaskIndex() => data.currentNormalTaskIndex;
     public void SetCurrentNormalTaskIndex(int index) => Edit.currentNormalTaskIndex = index;
 

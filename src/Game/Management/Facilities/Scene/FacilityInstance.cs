@@ -7,6 +7,7 @@ public enum FacilityState { Free, Using, Updating }
 public class FacilityInstance : Component
 {
     const float SmokeSeconds = 2;
+    const int SetWhenGuestsLeaveText = 620437;
 
     FacilityData newFacilityData = new();
     FacilityInfoConfig? currFacilityInfoConfig;
@@ -34,7 +35,12 @@ public class FacilityInstance : Component
         this.isPlayAnim = isPlayAnim;
         isChange = true;
         if (State == FacilityState.Free) SetFacilityData();
+        // Guests keep their seats: what the player chose goes in as they leave, and he is told so at once.
+        else if (isPlayAnim && State == FacilityState.Using && data.id != FacilityData.id) Toast.ShowByLangId(SetWhenGuestsLeaveText);
     }
+
+    /// <summary>Whether a new model waits for the guests who use the slot to leave.</summary>
+    public bool ChangeWaits => isChange && State == FacilityState.Using;
 
     /// <summary>Applies the waiting record. Whoever frees a busy slot calls this.</summary>
     public virtual void SetFacilityData()
