@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, or in front of or behind somebody standing still. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -79,16 +79,16 @@ public static class ClearStand
         return !BehindASeatedHead(feet) && !AmongStanders(feet);
     }
 
-    /// <summary>A standing figure's body, from the feet to the top of the head, in world units: the sign over a rest left out.</summary>
-    const float BodyHeight = 1.9f;
+    /// <summary>How high a standing figure's head reaches with its hat or its hair, in world units from the feet: a cook's hat or
+    /// spiky hair comes higher than the brow.</summary>
+    const float HatTop = 2.25f;
 
-    /// <summary>Whether somebody who stands still, a worker or a waiting guest, would stand in front of his face or have his own face
-    /// behind him: the nearer figure is drawn over the further one. Walkers pass in a moment and are passed over.</summary>
+    /// <summary>Whether somebody who stands still, a worker or a waiting guest, stands within a head's width of him, so that the
+    /// nearer one's head, hat or hair came over the other's chin: side by side, in front or behind. Walkers pass in a moment and
+    /// are passed over.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
-        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
-        var body = new Rect(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, BodyHeight);
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
@@ -96,11 +96,7 @@ public static class ClearStand
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var at = other.Node.WorldPosition;
-            if (MathF.Abs(at.X - feet.X) > 2 * HalfWidth + FaceHalfWidth || at.Y == feet.Y) continue;
-            bool hidden = at.Y < feet.Y
-                ? new Rect(at.X - HalfWidth, at.Y, 2 * HalfWidth, BodyHeight).Overlaps(face)
-                : body.Overlaps(new Rect(at.X - FaceHalfWidth, at.Y + Chin, 2 * FaceHalfWidth, Brow - Chin));
-            if (hidden) return true;
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
         }
         return false;
     }
