@@ -329,6 +329,7 @@ public sealed class StaffTests
     /// whose hat comes over her chin, or the cook at his stove, whose hat does. Her rest area lets her go no further back, and the
     /// tables and chairs stand beside her; she still dozes, at a spot where her face is clear.</summary>
     [Theory]
+    [InlineData("seated")]
     [InlineData("cook")]
     public void ADozingWorkerKeepsHerFaceClearOfWhoeverIsInFrontOfHer(string front)
     {
@@ -349,12 +350,21 @@ public sealed class StaffTests
         Func<bool> inFront = byTheCook
             ? () => cook is { CurrentState: StaffState.StaffStateCookSnack, ReachedEndOfPath: true }
             : () => Scenes.FindAll<Customer>().Exists(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
-        game.WaitUntil(inFront, seconds: 300);
         worker.SwitchState(StaffState.StaffStateRest);
         game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
-
         var before = byTheCook ? cook.Node.WorldPosition : seat.Node.WorldPosition;
         var spot = before + (byTheCook ? new Vector2(0.1f, 1.1f) : new Vector2(0.05f, 1));
+        // While no bubble of the table stands over her: only the one in front covers her.
+        var camera = Camera.Main!;
+        var figure = Rect.Between(camera.WorldToScreen(ClearStand.Figure(spot).Min), camera.WorldToScreen(ClearStand.Figure(spot).Max));
+        var bubbles = new List<Rect>();
+        bool NoBubbleOver()
+        {
+            bubbles.Clear();
+            WaitingBubbles.AddOnScreen(bubbles);
+            return !bubbles.Exists(bubble => bubble.Overlaps(figure));
+        }
+        game.WaitUntil(() => inFront() && NoBubbleOver(), seconds: 300);
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         ClearStand.LookAtBubbles(worker.Node);

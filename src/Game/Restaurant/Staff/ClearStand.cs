@@ -33,8 +33,9 @@ public static class ClearStand
     /// <summary>A worker's face, in world units from his feet: half its width, its chin and its brow.</summary>
     const float FaceHalfWidth = 0.4f, Chin = 0.95f, Brow = 1.75f;
 
-    /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top.</summary>
-    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 1.85f;
+    /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top, that of a
+    /// tall hat such as a nurse's cap or a crown.</summary>
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 2.2f;
 
     /// <summary>A bubble has grown to its size, or a drop has fallen or moved: the next look searches the screen anew, so that a
     /// worker it came over steps out at his next look rather than when the last search runs out.</summary>
@@ -122,8 +123,11 @@ public static class ClearStand
     /// <summary>A guest this near his seat, in world units, sits on it; one further off is on his way to it or from it.</summary>
     const float SeatedReach = 0.1f;
 
+    /// <summary>How many spots of an area a worker tries when none beside him is clear.</summary>
+    const int AreaTries = 12;
+
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
-    /// where none is clear, the spot.</summary>
+    /// where none beside it is clear, some clear spot of the area; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -132,8 +136,22 @@ public static class ClearStand
         {
             var place = feet + Steps[i];
             if (within is { } area && !area.Contains(place)) continue;
-            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place)) return place;
+            if (CanStand(place)) return place;
         }
-        return feet;
+        return within is { } room && SomewhereIn(looker, room) is { } elsewhere ? elsewhere : feet;
     }
+
+    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
+    public static Vector2? SomewhereIn(Node looker, Rect area)
+    {
+        LookAtBubbles(looker);
+        for (int i = 0; i < AreaTries; i++)
+        {
+            var place = Rng.PointIn(area);
+            if (CanStand(place)) return place;
+        }
+        return null;
+    }
+
+    static bool CanStand(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place);
 }
