@@ -284,6 +284,101 @@ public sealed class StaffTests
         Assert.False(covers(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still covered");
     }
 
+    /// <summary>Two waiters idle at their posts under the hall's door, where one has stepped aside onto the other's column or
+    /// onto his very spot: the nearer one's hair came over the other's chin. Neither stays within a head's width of the other.</summary>
+    [Theory]
+    [InlineData(0.507f, 2.573f, 0.742f, 1.373f)]
+    [InlineData(0.742f, 2.573f, 0.742f, 2.573f)]
+    public void TwoIdleWaitersNeverStandOneOverTheOther(float waiterX, float waiterY, float potWaiterX, float potWaiterY)
+    {
+        const int Waiter = 1, PotWaiter = 2;
+        using var game = GameDriver.AtStar(1);
+        Roster.EmployStaff(PotWaiter);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (waiter, potWaiter) = (Restaurant.Current.GetStaffById(Waiter)!, Restaurant.Current.GetStaffById(PotWaiter)!);
+        bool Idle(Staff staff) => staff is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true };
+        game.WaitUntil(() => Idle(waiter) && Idle(potWaiter), seconds: 120);
+        foreach (var (staff, spot) in new[] { (waiter, new Vector2(waiterX, waiterY)), (potWaiter, new Vector2(potWaiterX, potWaiterY)) })
+        {
+            staff.Node.WorldPosition = spot;
+            staff.SetDestinationNode(new DestinationNode(spot));
+        }
+
+        var stillFor = new Dictionary<Staff, float>();
+        for (int sample = 0; sample < 360; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var still = Scenes.FindAll<Staff>().Where(staff => staff.IsShown && staff.ReachedEndOfPath
+                && staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest).ToList();
+            foreach (var staff in Scenes.FindAll<Staff>())
+                stillFor[staff] = still.Contains(staff) ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
+            // A moment to step aside once both have come to a stand.
+            var settled = still.Where(staff => stillFor[staff] >= 1).ToList();
+            foreach (var one in settled)
+                foreach (var other in settled.Where(other => other.Id > one.Id))
+                {
+                    var (a, b) = (one.Node.WorldPosition, other.Node.WorldPosition);
+                    Assert.False(MathF.Abs(a.X - b.X) < 0.9f && MathF.Abs(a.Y - b.Y) < 1.3f,
+                        $"{one.Node.Name} at {a} and {other.Node.Name} at {b} stand one over the other after {sample / 2f} s");
+                }
+        }
+    }
+
+    /// <summary>A dozing worker who has strolled to just behind somebody: a guest seated on the far side of a table by the wall,
+    /// whose hat comes over her chin, or the cook at his stove, whose hat does. Her rest area lets her go no further back, and the
+    /// tables and chairs stand beside her; she still dozes, at a spot where her face is clear.</summary>
+    [Theory]
+    [InlineData("seated")]
+    [InlineData("cook")]
+    public void ADozingWorkerKeepsHerFaceClearOfWhoeverIsInFrontOfHer(string front)
+    {
+        const int Sweeper = 9, Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        Roster.EmployStaff(Sweeper);
+        Roster.EmployStaff(Washer);
+        bool byTheCook = front == "cook";
+        CameraController.Instance.SwitchVcamByRegion(byTheCook ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(byTheCook ? Washer : Sweeper)!;
+        var cook = Restaurant.Current.GetStaffById(Cook)!;
+        // The guest by the condiment bar, on the right of the far side of the table at the hall's top right.
+        var seat = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table.Node.ActiveInTree).SelectMany(table => table.Node.AllBelow<Destination>())
+            .Where(seat => seat is { Node.Name: "Seat", RoleDir: DestinationDir.Front })
+            .MaxBy(seat => seat.Node.WorldPosition.X + seat.Node.WorldPosition.Y)!;
+        Func<bool> inFront = byTheCook
+            ? () => cook is { CurrentState: StaffState.StaffStateCookSnack, ReachedEndOfPath: true }
+            : () => Scenes.FindAll<Customer>().Exists(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var before = byTheCook ? cook.Node.WorldPosition : seat.Node.WorldPosition;
+        var spot = before + (byTheCook ? new Vector2(0.1f, 1.1f) : new Vector2(0.05f, 1));
+        // While no bubble of the table stands over her: only the one in front covers her.
+        var camera = Camera.Main!;
+        var figure = Rect.Between(camera.WorldToScreen(ClearStand.Figure(spot).Min), camera.WorldToScreen(ClearStand.Figure(spot).Max));
+        var bubbles = new List<Rect>();
+        bool NoBubbleOver()
+        {
+            bubbles.Clear();
+            WaitingBubbles.AddOnScreen(bubbles);
+            return !bubbles.Exists(bubble => bubble.Overlaps(figure));
+        }
+        game.WaitUntil(() => inFront() && NoBubbleOver(), seconds: 300);
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} behind {before} counts as clear");
+
+        game.Wait(1);
+        var bound = worker.DestinationNode!.Position;
+        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        Assert.True(inFront());
+        Assert.False(MathF.Abs(bound.X - before.X) < 0.9f && bound.Y > before.Y && bound.Y - before.Y < 1.3f,
+            $"{worker.Node.Name} steps from {spot} to {bound}, still behind {before}");
+        Assert.True(Restaurant.Current.GetStaffRestRegionSp(worker.StaffConfig.restArea[0])!.Value.Expand(0.5f).Contains(bound));
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, or in front of or behind somebody standing still. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -33,8 +33,9 @@ public static class ClearStand
     /// <summary>A worker's face, in world units from his feet: half its width, its chin and its brow.</summary>
     const float FaceHalfWidth = 0.4f, Chin = 0.95f, Brow = 1.75f;
 
-    /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top.</summary>
-    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 1.85f;
+    /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top, that of a
+    /// tall hat such as a nurse's cap or a crown.</summary>
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 2.2f;
 
     /// <summary>A bubble has grown to its size, or a drop has fallen or moved: the next look searches the screen anew, so that a
     /// worker it came over steps out at his next look rather than when the last search runs out.</summary>
@@ -79,16 +80,16 @@ public static class ClearStand
         return !BehindASeatedHead(feet) && !AmongStanders(feet);
     }
 
-    /// <summary>A standing figure's body, from the feet to the top of the head, in world units: the sign over a rest left out.</summary>
-    const float BodyHeight = 1.9f;
+    /// <summary>How high a standing figure's head reaches with its hat or its hair, in world units from the feet: a cook's hat or
+    /// spiky hair comes higher than the brow.</summary>
+    const float HatTop = 2.25f;
 
-    /// <summary>Whether somebody who stands still, a worker or a waiting guest, would stand in front of his face or have his own face
-    /// behind him: the nearer figure is drawn over the further one. Walkers pass in a moment and are passed over.</summary>
+    /// <summary>Whether somebody who stands still, a worker or a waiting guest, stands within a head's width of him, so that the
+    /// nearer one's head, hat or hair came over the other's chin: side by side, in front or behind. Walkers pass in a moment and
+    /// are passed over.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
-        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
-        var body = new Rect(feet.X - HalfWidth, feet.Y, 2 * HalfWidth, BodyHeight);
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
@@ -96,11 +97,7 @@ public static class ClearStand
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var at = other.Node.WorldPosition;
-            if (MathF.Abs(at.X - feet.X) > 2 * HalfWidth + FaceHalfWidth || at.Y == feet.Y) continue;
-            bool hidden = at.Y < feet.Y
-                ? new Rect(at.X - HalfWidth, at.Y, 2 * HalfWidth, BodyHeight).Overlaps(face)
-                : body.Overlaps(new Rect(at.X - FaceHalfWidth, at.Y + Chin, 2 * FaceHalfWidth, Brow - Chin));
-            if (hidden) return true;
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
         }
         return false;
     }
@@ -126,8 +123,11 @@ public static class ClearStand
     /// <summary>A guest this near his seat, in world units, sits on it; one further off is on his way to it or from it.</summary>
     const float SeatedReach = 0.1f;
 
+    /// <summary>How many spots of an area a worker tries when none beside him is clear.</summary>
+    const int AreaTries = 12;
+
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
-    /// where none is clear, the spot.</summary>
+    /// where none beside it is clear, some clear spot of the area; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -136,8 +136,22 @@ public static class ClearStand
         {
             var place = feet + Steps[i];
             if (within is { } area && !area.Contains(place)) continue;
-            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place)) return place;
+            if (CanStand(place)) return place;
         }
-        return feet;
+        return within is { } room && SomewhereIn(looker, room) is { } elsewhere ? elsewhere : feet;
     }
+
+    /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
+    public static Vector2? SomewhereIn(Node looker, Rect area)
+    {
+        LookAtBubbles(looker);
+        for (int i = 0; i < AreaTries; i++)
+        {
+            var place = Rng.PointIn(area);
+            if (CanStand(place)) return place;
+        }
+        return null;
+    }
+
+    static bool CanStand(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place);
 }

@@ -5,7 +5,6 @@ public sealed class StaffStateRest : StaffStateBase
 {
     const float LingerSeconds = 2;
     const int MostDrops = 5;
-    const int WanderTries = 8;
 
     bool isWaking;
     float wakingLeft;
@@ -83,17 +82,13 @@ public sealed class StaffStateRest : StaffStateBase
         BackToIdle();
     }
 
-    /// <summary>Strolls to a spot of a rest area, one clear of the edge controls and the bubbles where a few tries find one.</summary>
+    /// <summary>Strolls to a clear spot of a rest area, where a few tries find one.</summary>
     void Wander()
     {
         lingerLeft = LingerSeconds;
         int[] areas = Staff.StaffConfig.restArea;
         if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
-        ClearStand.LookAtBubbles(Staff.Node);
-        var spot = Rng.PointIn(area);
-        for (int i = 0; i < WanderTries && !ClearStand.IsClear(spot); i++)
-            spot = Rng.PointIn(area);
-        WalkTo(spot);
+        if (ClearStand.SomewhereIn(Staff.Node, area) is { } spot) WalkTo(spot);
     }
 
     /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
