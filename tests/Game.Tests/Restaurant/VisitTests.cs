@@ -49,6 +49,24 @@ public sealed class VisitTests
             Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
+    /// <summary>Passers-by and parties come in a look that is not on show yet, in the street or in the house, while one is left.</summary>
+    [Fact]
+    public void NoGuestsLookShowsTwiceAtOnce()
+    {
+        using var game = GameDriver.AtStar(3);
+        int looks = ConfigMgr.Instance.Rows<CustomerConfig>().Count();
+        List<string> twice = [];
+        for (int second = 0; second < 600; second++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            var shown = RoleManager.Instance.Roles.Where(role => role is Customer { IsShown: true }).Select(role => role.PersonResId).ToList();
+            if (shown.Count < looks && shown.GroupBy(look => look).FirstOrDefault(same => same.Count() > 1) is { } same)
+                twice.Add($"{same.Key} at {second} s among {shown.Count}");
+        }
+
+        Assert.True(twice.Count == 0, string.Join("\n", twice.Distinct().Take(10)));
+    }
+
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {
