@@ -67,6 +67,26 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice.Distinct().Take(10)));
     }
 
+    /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>
+    [Fact]
+    public void NoGuestWearsAWorkersHeadAndHat()
+    {
+        using var game = GameDriver.AtStar(1);
+        var workers = ConfigMgr.Instance.Rows<StaffConfig>().SelectMany(row => Looks(row.res_id)).ToList();
+        List<string> alike = [];
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => Looks(row.res_id)))
+            foreach (var worker in workers)
+                if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");
+        Assert.True(alike.Count == 0, string.Join("\n", alike));
+
+        static IEnumerable<PuppetLook> Looks(int person) => GameDataHelp.Instance.GetPersonConfigById(person)!.skin
+            .Select(skin => Art.Puppets.FindLook(GameDataHelp.Instance.GetSkinConfigById(skin)!.res)).OfType<PuppetLook>();
+
+        static (string? Hair, string? Hat, string Skin) Head(PuppetLook look) =>
+            (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), look.Parts.FirstOrDefault(part => part.StartsWith("hat-")),
+                look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--skin:")) ?? "");
+    }
+
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {
