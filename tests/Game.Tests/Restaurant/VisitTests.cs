@@ -49,22 +49,25 @@ public sealed class VisitTests
             Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
-    /// <summary>Passers-by and parties come in a look that is not on show yet, in the street or in the house, while one is left.</summary>
+    /// <summary>A passer-by comes in a look that nobody in the street or the house wears yet, while one is left.</summary>
     [Fact]
-    public void NoGuestsLookShowsTwiceAtOnce()
+    public void APasserByComesInALookNotOnShow()
     {
         using var game = GameDriver.AtStar(3);
         int looks = ConfigMgr.Instance.Rows<CustomerConfig>().Count();
+        HashSet<RoleBase> seen = [];
         List<string> twice = [];
-        for (int second = 0; second < 600; second++)
+        for (int frame = 0; frame < 2400; frame++)
         {
-            game.Wait(1, frameSeconds: 0.25f);
-            var shown = RoleManager.Instance.Roles.Where(role => role is Customer { IsShown: true }).Select(role => role.PersonResId).ToList();
-            if (shown.Count < looks && shown.GroupBy(look => look).FirstOrDefault(same => same.Count() > 1) is { } same)
-                twice.Add($"{same.Key} at {second} s among {shown.Count}");
+            game.Wait(0.25f, frameSeconds: 0.25f);
+            var shown = RoleManager.Instance.Roles.Where(role => role is Customer { IsShown: true }).ToList();
+            foreach (var walker in PassersbyManager.Instance.Roles.Where(seen.Add))
+                if (shown.Count < looks && shown.Exists(other => other != walker && other.PersonResId == walker.PersonResId))
+                    twice.Add($"{walker.PersonResId} at {frame / 4} s among {shown.Count}");
         }
 
-        Assert.True(twice.Count == 0, string.Join("\n", twice.Distinct().Take(10)));
+        Assert.True(seen.Count > 15, $"only {seen.Count} passers-by came");
+        Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
     /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>

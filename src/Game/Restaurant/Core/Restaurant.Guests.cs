@@ -70,9 +70,8 @@ public sealed partial class Restaurant
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
 
-    /// <summary>Whether a guest is in the house now, in any group, or walks down the street: its look is on show either way.</summary>
-    public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0)
-        || PassersbyManager.Instance.Roles.Any(walker => walker.PersonResId == GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
+    /// <summary>Whether a guest is in the house now, in any group.</summary>
+    public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
 
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {

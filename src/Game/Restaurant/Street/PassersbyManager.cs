@@ -54,7 +54,7 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
     void SendStroller()
     {
         var guests = ConfigMgr.Instance.Rows<CustomerConfig>().ToList();
-        var away = guests.FindAll(guest => !Restaurant.Current.IsVisiting(guest.id));
+        var away = guests.FindAll(guest => !Restaurant.Current.IsVisiting(guest.id) && !roles.Exists(walker => walker.PersonResId == guest.res_id));
         RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : guests).res_id, customerId: 0, stroller =>
         {
             stroller.SetPlayAnimation(Anim.Move);
