@@ -53,24 +53,27 @@ public sealed partial class CustomerGroup : Component
 
     /// <summary>
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
-    /// still while another on his way walks on and his own next stride would take his face nearer that one's, within a face's
-    /// room, and walks on as soon as there is room, his way leads off or the other has arrived or stands still himself. So the one
-    /// behind waits, whichever set off first, and of two who would meet only one does.
+    /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
+    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. The leader never waits,
+    /// so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
-        foreach (var member in Customers)
-            member.HoldBack(member.IsOnTheWay && Customers.Exists(other => other != member && other.IsOnTheWay && !other.AiPath.IsStopped
-                && Nears(member, other)));
-
-        static bool Nears(Customer member, Customer other)
+        for (int member = 1; member < Customers.Count; member++)
         {
-            float heading = float.DegreesToRadians(member.AiPath.Heading);
-            var (at, there) = (member.Node.WorldPosition, other.Node.WorldPosition);
-            var next = at + new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * (member.AiPath.MaxSpeed * Time.Delta);
-            var apart = Vector2.Abs(there - next);
-            return apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
-                && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+            var (ahead, follower) = (Customers[member - 1], Customers[member]);
+            bool close = false;
+            if (follower.IsOnTheWay && ahead.IsOnTheWay)
+            {
+                float heading = float.DegreesToRadians(follower.AiPath.Heading);
+                var (at, there) = (follower.Node.WorldPosition, ahead.Node.WorldPosition);
+                var next = at + new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * (follower.AiPath.MaxSpeed * Time.Delta);
+                var apart = Vector2.Abs(there - next);
+                close = apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
+                    && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+            }
+
+            follower.HoldBack(close);
         }
     }
 
