@@ -24,11 +24,13 @@ public sealed class PuppetLook
     internal PuppetLook(string address, PuppetFile.Look data, PuppetRig rig, IEnumerable<PuppetClip> allClips, ArtLibrary art)
     {
         (Address, this.rig, this.art, palette) = (address, rig, art, data.Palette);
+        Palette = palette;
         foreach (var clip in allClips) clips[clip.Name] = clip;
         ClipNames = [.. clips.Keys];
 
         string[] own = SvgValues.Words(data.Parts);
         string[] parts = [.. SvgValues.Words(rig.Data.Parts).ExceptBy(own.Select(LayerOf), LayerOf), .. own];
+        Parts = parts;
         if (parts.FirstOrDefault(part => !rig.HasLayer(LayerOf(part))) is { } stray) throw new FormatException($"no layer shows '{stray}'");
         front = [.. rig.Front.Select(layer => parts.Where(part => LayerOf(part) == layer.Name).Select(SpriteOf).ToArray())];
         back = [.. rig.Back.Select(layer => parts.Where(part => LayerOf(part) == layer.Name).Select(BackOf).Select(SpriteOf).ToArray())];
@@ -41,6 +43,12 @@ public sealed class PuppetLook
     }
 
     public string Address { get; }
+
+    /// <summary>The parts it wears: its own, and the rig's where it names none of a layer.</summary>
+    public IReadOnlyList<string> Parts { get; }
+
+    /// <summary>Its colours, as "--name:#RRGGBB" words.</summary>
+    public string Palette { get; }
 
     public string[] ClipNames { get; }
 

@@ -238,8 +238,9 @@ public sealed class HomeScreenTests
     }
 
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
-    /// winter buttons too. Every piece the star lets the player buy is bought, so a plant bought early is looked at under the buttons
-    /// a later star brings.</summary>
+    /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
+    /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
+    /// its drawn box, nor a figure at a place where guests wait in the street.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -271,9 +272,22 @@ public sealed class HomeScreenTests
                 if (area.Width > 4 || area.Height > 4) continue;
                 var camera = Camera.Main!;
                 var around = Rect.Between(camera.WorldToScreen(area.Center - new Vector2(0.25f)), camera.WorldToScreen(area.Center + new Vector2(0.25f)));
+                var whole = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
                 foreach (var (name, box) in buttons)
-                    if (box.Overlaps(around)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} at {area.Center} under {name} {box}");
+                    if (box.Overlaps(around) || Covered(whole, box) > 1 / 8f)
+                        hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under {name} {box} ({Covered(whole, box):P0})");
             }
+
+            // Where guests stand waiting in the street, a figure's height above each place.
+            if (view == RestaurantRegion.门厅)
+                for (int index = 0; index < StreetQueue.Count; index++)
+                    if (StreetQueue.Place(Restaurant.Current.Entrance.Node.WorldPosition, index) is { } place)
+                    {
+                        var figure = Rect.Between(Camera.Main!.WorldToScreen(place.Position - new Vector2(StreetQueue.FaceRoom.X / 2, 0)),
+                            Camera.Main.WorldToScreen(place.Position + new Vector2(StreetQueue.FaceRoom.X / 2, 2)));
+                        foreach (var (name, box) in buttons)
+                            if (box.Overlaps(figure)) hidden.Add($"{view}: waiting place {index} {figure} under {name} {box}");
+                    }
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
 
@@ -294,6 +308,14 @@ public sealed class HomeScreenTests
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children)
                 if (arrow.ActiveInTree && arrow.HasBox) found.Add((arrow.Name + " arrow", arrow.Box.ScreenRect));
             return found;
+        }
+
+        // The share of a piece's drawn box that a button covers.
+        static float Covered(Rect piece, Rect button)
+        {
+            float across = MathF.Min(piece.Right, button.Right) - MathF.Max(piece.X, button.X);
+            float up = MathF.Min(piece.Top, button.Top) - MathF.Max(piece.Y, button.Y);
+            return across > 0 && up > 0 ? across * up / (piece.Width * piece.Height) : 0;
         }
 
         static Rect? Drawn(Node piece)

@@ -49,6 +49,47 @@ public sealed class VisitTests
             Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
+    /// <summary>A passer-by comes in a look that nobody in the street or the house wears yet, while one is left.</summary>
+    [Fact]
+    public void APasserByComesInALookNotOnShow()
+    {
+        using var game = GameDriver.AtStar(3);
+        int looks = ConfigMgr.Instance.Rows<CustomerConfig>().Count();
+        HashSet<RoleBase> seen = [];
+        List<string> twice = [];
+        for (int frame = 0; frame < 2400; frame++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.25f);
+            var shown = RoleManager.Instance.Roles.Where(role => role is Customer { IsShown: true }).ToList();
+            foreach (var walker in PassersbyManager.Instance.Roles.Where(seen.Add))
+                if (shown.Count < looks && shown.Exists(other => other != walker && other.PersonResId == walker.PersonResId))
+                    twice.Add($"{walker.PersonResId} at {frame / 4} s among {shown.Count}");
+        }
+
+        Assert.True(seen.Count > 15, $"only {seen.Count} passers-by came");
+        Assert.True(twice.Count == 0, string.Join("\n", twice));
+    }
+
+    /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>
+    [Fact]
+    public void NoGuestWearsAWorkersHeadAndHat()
+    {
+        using var game = GameDriver.AtStar(1);
+        var workers = ConfigMgr.Instance.Rows<StaffConfig>().SelectMany(row => Looks(row.res_id)).ToList();
+        List<string> alike = [];
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => Looks(row.res_id)))
+            foreach (var worker in workers)
+                if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");
+        Assert.True(alike.Count == 0, string.Join("\n", alike));
+
+        static IEnumerable<PuppetLook> Looks(int person) => GameDataHelp.Instance.GetPersonConfigById(person)!.skin
+            .Select(skin => Art.Puppets.FindLook(GameDataHelp.Instance.GetSkinConfigById(skin)!.res)).OfType<PuppetLook>();
+
+        static (string? Hair, string? Hat, string Skin) Head(PuppetLook look) =>
+            (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), look.Parts.FirstOrDefault(part => part.StartsWith("hat-")),
+                look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--skin:")) ?? "");
+    }
+
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {

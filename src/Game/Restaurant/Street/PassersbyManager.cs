@@ -50,12 +50,17 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
         rider.SetDestinationNode(SetOff(rider));
     });
 
-    void SendStroller() =>
-        RoleManager.Instance.SpawnCustomer(Rng.Pick(ConfigMgr.Instance.Rows<CustomerConfig>()).res_id, customerId: 0, stroller =>
+    /// <summary>A walker in a look that nobody in the street or the house wears yet, while there is one.</summary>
+    void SendStroller()
+    {
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().ToList();
+        var away = guests.FindAll(guest => !Restaurant.Current.IsVisiting(guest.id) && !roles.Exists(walker => walker.PersonResId == guest.res_id));
+        RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : guests).res_id, customerId: 0, stroller =>
         {
             stroller.SetPlayAnimation(Anim.Move);
             stroller.AddDestinationNode(SetOff(stroller));
         });
+    }
 
     /// <summary>Shows a walker at either end of any path, and returns the other end.</summary>
     Destination SetOff(RoleBase walker)
