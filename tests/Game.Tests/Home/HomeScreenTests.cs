@@ -422,6 +422,27 @@ public sealed class HomeScreenTests
             Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
     }
 
+    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers.</summary>
+    [Fact]
+    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmer()
+    {
+        using var game = GameDriver.AtStar(3);
+        GameData.Instance.AddActionPoint(-2);
+        game.Open<FacilityManagementPanel>();
+        game.Settle();
+        var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
+        Assert.Contains(':', game.Texts(countdown).Single());
+        var order = Canvas.InOrder().ToList();
+        int drawn = order.IndexOf(CanvasOf(countdown)), dimmer = order.IndexOf(CanvasOf(UIManager.Instance.MaskLayer));
+        Assert.True(dimmer >= 0 && drawn < dimmer, $"the countdown draws {drawn}th, the dimmer {dimmer}th");
+
+        static Canvas CanvasOf(Node node)
+        {
+            for (var at = node; ; at = at.Parent!)
+                if (at.Get<Canvas>() is { Enabled: true } canvas) return canvas;
+        }
+    }
+
     [Theory]
     [InlineData(0, -30, true)]
     [InlineData(0, 30, false)]
