@@ -422,19 +422,25 @@ public sealed class HomeScreenTests
             Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
     }
 
-    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers.</summary>
-    [Fact]
-    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmer()
+    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A
+    /// window that fills the screen, as the fusion board where energy is spent, hides the home screen: there the countdown shows
+    /// with the bar.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmerOrOverAFullScreen(bool fullScreen)
     {
         using var game = GameDriver.AtStar(3);
         GameData.Instance.AddActionPoint(-2);
-        game.Open<FacilityManagementPanel>();
+        if (fullScreen) game.Open<FusionPanel>();
+        else game.Open<FacilityManagementPanel>();
         game.Settle();
         var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
         Assert.Contains(':', game.Texts(countdown).Single());
         var order = Canvas.InOrder().ToList();
-        int drawn = order.IndexOf(CanvasOf(countdown)), dimmer = order.IndexOf(CanvasOf(UIManager.Instance.MaskLayer));
-        Assert.True(dimmer >= 0 && drawn < dimmer, $"the countdown draws {drawn}th, the dimmer {dimmer}th");
+        var over = fullScreen ? game.Panel<FusionPanel>().Node : UIManager.Instance.MaskLayer;
+        int drawn = order.IndexOf(CanvasOf(countdown)), window = order.IndexOf(CanvasOf(over));
+        Assert.True(window >= 0 && drawn < window != fullScreen, $"the countdown draws {drawn}th, the window {window}th");
 
         static Canvas CanvasOf(Node node)
         {
