@@ -96,6 +96,25 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.OpenMarker.ActiveInTree);
     }
 
+    /// <summary>Come to stand where his sign lies over a table's pot, he steps aside: the pot is the table's, and its guests'.</summary>
+    [Fact]
+    public void TheMerchantStepsAsideWhereHisSignWouldHideATablesPot()
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var table = Scenes.FindAll<Table>().First(table => table.Region == RestaurantRegion.大堂);
+        var pot = table.TableConfiguration!.PotNodes[0].WorldPosition;
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition += pot - sign.Center;
+
+        game.Wait(6, Step);
+        sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var drawn = Rect.Around(pot, new Vector2(1, 0.6f));
+        Assert.False(sign.Overlaps(drawn), $"the merchant's sign at {sign} hides the pot at {drawn}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+    }
+
     /// <summary>A worker who comes to stand at her post in front of him, drawn over him, hides his face: he steps to where nobody
     /// does, once, and stays there.</summary>
     [Fact]

@@ -154,6 +154,47 @@ public sealed class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
+    /// <summary>The sink is the way out of the stall: in the kitchen the card keeps off it; in the hall of four tables it keeps off the
+    /// tables, with their chairs and pots.</summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TheStallCardKeepsOffTheSinkAndTheTables(int star, bool hall)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var shown = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        if (!hall)
+        {
+            // A click on the card leads to the kitchen, where a figure stands under it, as a worker at the long counter would.
+            game.Tap(shown);
+            game.Wait(2);
+            var merchant = TheMerchantInsteadOf(game, RoleManager.Instance.Roles.First(role => role.IsShown));
+            merchant.SetAiPathEnable(false);
+            var usual = shown.Box.ScreenRect;
+            merchant.Node.WorldPosition = Camera.Main!.ScreenToWorld(usual.Center) - new Vector2(0, 1.1f);
+        }
+        game.Wait(3);
+        var card = shown.Box.ScreenRect;
+
+        var kept = hall
+            ? Scenes.FindAll<Table>().Where(table => table.Region == RestaurantRegion.大堂).Select(table => table.Node).ToList()
+            : Scenes.FindAll<WashSink>().Select(sink => sink.Node).ToList();
+        Assert.True(kept.Count >= (hall ? 4 : 1));
+        foreach (var view in kept.SelectMany(node => node.AllBelow<SpriteView>()))
+        {
+            if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
+            var area = PersonDropItem.WorldArea(view.Node, picture);
+            var drawn = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+            Assert.False(card.Overlaps(drawn), $"the card at {card} lies over {view.Node.Name} at {drawn}");
+        }
+    }
+
     /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>
     [Theory]
     [InlineData(false)]
@@ -442,6 +483,33 @@ public sealed class HomeScreenTests
         Assert.True(time.Top <= caption.Y + 4, "the countdown hangs under the caption");
         foreach (var ring in buttons.Select(button => button.Node.Children[0].Box.WorldRect))
             Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
+    }
+
+    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A
+    /// window that fills the screen, as the fusion board where energy is spent, hides the home screen: there the countdown shows
+    /// with the bar.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmerOrOverAFullScreen(bool fullScreen)
+    {
+        using var game = GameDriver.AtStar(3);
+        GameData.Instance.AddActionPoint(-2);
+        if (fullScreen) game.Open<FusionPanel>();
+        else game.Open<FacilityManagementPanel>();
+        game.Settle();
+        var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
+        Assert.Contains(':', game.Texts(countdown).Single());
+        var order = Canvas.InOrder().ToList();
+        var over = fullScreen ? game.Panel<FusionPanel>().Node : UIManager.Instance.MaskLayer;
+        int drawn = order.IndexOf(CanvasOf(countdown)), window = order.IndexOf(CanvasOf(over));
+        Assert.True(window >= 0 && drawn < window != fullScreen, $"the countdown draws {drawn}th, the window {window}th");
+
+        static Canvas CanvasOf(Node node)
+        {
+            for (var at = node; ; at = at.Parent!)
+                if (at.Get<Canvas>() is { Enabled: true } canvas) return canvas;
+        }
     }
 
     [Theory]

@@ -86,6 +86,38 @@ public sealed class FusionPanelTests : FusionTest
         Assert.Equal((gold + 5, Envelope, 2), (Save.GetGold(), IdAt(2, 6), Board.StockItemDatas.Count));
     }
 
+    /// <summary>A full board says so. Where every place below is covered, here by a hand held over the board, the message still
+    /// keeps off the window's title and its buttons, and a click on the close button while it floats closes the window.</summary>
+    [Fact]
+    public void TheFullBoardsMessageKeepsOffTheTitleAndButtonsAndTheCloseButtonStillCloses()
+    {
+        ClearBoard();
+        FillBoard();
+        OpenBoard();
+        var planter = Panel.Node.GetBelow<FusionElementItem>()!.Node;
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, planter.Box.ScreenRect.Top);
+        try
+        {
+            // As a guest's drop that finds the board full says, from no click.
+            Toast.ShowByLangId(FusionText.BoardFull);
+            AssertToast(FusionText.BoardFull);
+            var line = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
+            var close = Panel.Node.FindActive("Close")!;
+            Rect[] kept = [close.Box.ScreenRect, Panel.Node.FindActive("Title")!.Box.ScreenRect,
+                .. Panel.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name == "sign-help")
+                    .Select(node => node.Box.ScreenRect)];
+            Assert.Equal(3, kept.Length);
+            Assert.DoesNotContain(kept, rect => rect.Overlaps(line));
+            game.Tap(close);
+            game.Settle();
+            Assert.False(UIManager.Instance.IsShowing(nameof(FusionPanel)));
+        }
+        finally
+        {
+            Toast.Pointer = null;
+        }
+    }
+
     [Fact]
     public void OnlyARechargingProducerCanBeHurried()
     {

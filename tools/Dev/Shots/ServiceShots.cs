@@ -101,6 +101,20 @@ public static class ServiceShots
         game.Wait(3);
     }
 
+    /// <summary>Out of clean dishes in the kitchen while the dishwasher dozes at the sink: the card keeps off the sink and the
+    /// dishwasher.</summary>
+    [Shot(Star = 3)]
+    static void KitchenStalledAtTheSink(GameDriver game)
+    {
+        const int Washer = 7;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(3);
+    }
+
     /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
     [Shot(Star = 2)]
     static void KitchenStalledOverTheQueue(GameDriver game)

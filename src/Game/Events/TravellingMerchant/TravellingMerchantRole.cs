@@ -23,14 +23,23 @@ public sealed class TravellingMerchantRole : RoleBase
     static readonly Vector2[] Steps =
         [new(1.2f, 0), new(-1.2f, 0), new(0, -1.2f), new(1.2f, -1.2f), new(-1.2f, -1.2f), new(2.4f, 0), new(-2.4f, 0), new(0, -2.4f)];
 
-    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room or lie under a
-    /// control at the screen's edge.</summary>
+    /// <summary>A pot on a table, in world units from where it stands: half its width and height.</summary>
+    static readonly Vector2 PotHalf = new(0.7f, 0.45f);
+
+    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room or a table's pot, or
+    /// lie under a control at the screen's edge.</summary>
     public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
         area = area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
         if (EdgeControls.Cover(area)) return true;
+        foreach (var table in Scenes.FindAll<Table>())
+        {
+            if (!table.Node.ActiveInTree || table.TableConfiguration is not { } model) continue;
+            foreach (var pot in model.PotNodes)
+                if (Rect.Around(pot.WorldPosition, 2 * PotHalf).Overlaps(area)) return true;
+        }
         for (int i = 0; i < roles.Count; i++)
         {
             var other = roles[i];

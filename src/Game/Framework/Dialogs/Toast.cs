@@ -80,6 +80,7 @@ public sealed class Toast : BaseUI
         var top = UIManager.Instance.TopMasked?.ui;
         List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
         if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
+        var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
         if (readsWindow) ReadBeneath(top, headings, beneath);
         // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces and the
         // buttons of the side columns.
@@ -111,7 +112,7 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * lineHeight)
                 .Expand(Margin);
-            if (keepClear is { } area && room.Overlaps(area)) return false;
+            if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && room.Overlaps(row))) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
@@ -126,6 +127,26 @@ public sealed class Toast : BaseUI
                 if (room.Overlaps(rect))
                     area += (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
             return area;
+        }
+    }
+
+    /// <summary>The top window's title and the buttons beside it, as its close button, and all the screen above them: a line never
+    /// stands there, so they stay readable and a click on them is seen to land, whatever else a line must cover.</summary>
+    static Rect? TitleRowOf(BaseUI panel)
+    {
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            float foot = float.MaxValue;
+            foreach (var node in panel.Node.Subtree())
+                if (node.ActiveInTree && node.HasBox && (node.Name == "Close" || node.Get<Image>()?.Sprite?.Name == "kit-plaque"))
+                    foot = MathF.Min(foot, node.Box.ScreenRect.Y);
+            return foot == float.MaxValue ? null : new Rect(0, foot - Margin, Screen.Width, Screen.Height - foot + Margin);
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
         }
     }
 

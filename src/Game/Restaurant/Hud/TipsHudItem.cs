@@ -5,10 +5,9 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
-    /// <summary>Where the stall's card may stand, in pixels down from its usual place: it must be read, so rather than fade over
-    /// what lies under it, it moves down to where it covers the fewest bubbles that wait for a click (a table's broom or bill, a
-    /// guest's drop: nothing under the card can be clicked), then the fewest faces, as the guests outside on the street.</summary>
-    static readonly float[] StallSpots = [0, 75, 150, 225, 300, 375];
+    /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
+    /// so rather than fade over what lies under it, it moves to the nearest band of the screen where it covers least.</summary>
+    const float StallStep = 10;
 
     /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
     const float LookEvery = 1;
@@ -138,9 +137,12 @@ public sealed class TipsHudItem : Component
         if (Node.Box.Height != high) Node.Box.Height = high;
     }
 
-    /// <summary>Goes back to its usual place once that covers no bubble and no face, and stays where it is while it covers none;
-    /// else takes the first spot that covers the fewest bubbles, then faces, of those that keep the column below it above the task
-    /// strip. The bubbles of its own column move down with it.</summary>
+    /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
+    /// nearest place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or
+    /// bill, a guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still,
+    /// then the faces of those walking by, then the bodies of the people and the tables with
+    /// their pots. It never lies over the sink, the way out of the stall, nor over a button of the screen's edges above its column;
+    /// the bubbles and buttons of its own column move down with it.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -148,45 +150,102 @@ public sealed class TipsHudItem : Component
         var usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         var bubbles = new List<Rect>();
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0))
+        foreach (var cat in Scenes.FindAll<LuckyCat>())
+            if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
+        var never = new List<Rect>();
+        foreach (var sink in Scenes.FindAll<WashSink>())
+            if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        foreach (var edge in edges)
+            if (edge.Y >= usual.Top) never.Add(edge);
+        var things = new List<Rect>();
+        foreach (var table in Scenes.FindAll<Table>())
+            if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
+
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
             return;
         }
-        if (Covered(shown) == (0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0)) return;
 
         float columnFoot = (Node.Parent is { HasBox: true } column ? column.Box.ScreenRect.Y : shown.Y) - content.Box.Offset.Y;
+        float barFoot = Scenes.Find<GameHudBar>() is { Node.HasBox: true } bar ? bar.Node.Box.ScreenRect.Y : Screen.Height;
         float best = content.Box.Offset.Y;
-        var fewest = (int.MaxValue, int.MaxValue);
-        foreach (float down in StallSpots)
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        Try(0);
+        for (float reach = StallStep; ; reach += StallStep)
         {
-            if (down > 0 && columnFoot - down < LowestFoot) break;
-            var covered = Covered(usual with { Y = usual.Y - down });
-            if (covered.CompareTo(fewest) < 0) (best, fewest) = (-down, covered);
+            bool down = columnFoot - reach >= LowestFoot, up = usual.Top + reach <= barFoot;
+            if (!down && !up) break;
+            if (down) Try(-reach);
+            if (up) Try(reach);
         }
 
         content.Box.Offset = new(0, best);
 
-        (int Bubbles, int Faces) Covered(Rect card)
+        void Try(float up)
         {
-            int count = 0;
-            foreach (var bubble in bubbles)
-                if (bubble.Overlaps(card)) count++;
-            return (count, FacesUnder(camera, card));
+            var covered = Covered(usual with { Y = usual.Y + up });
+            if (covered.CompareTo(fewest) < 0) (best, fewest) = (up, covered);
+        }
+
+        (int Never, int Bubbles, int Faces, int Things) Covered(Rect card) =>
+            (Count(never, card), Count(bubbles, card), FacesUnder(camera, card, still: true),
+                FacesUnder(camera, card, still: false) + Count(things, card) + BodiesUnder(camera, card));
+    }
+
+    static int Count(List<Rect> rects, Rect card)
+    {
+        int count = 0;
+        foreach (var rect in rects)
+            if (rect.Overlaps(card)) count++;
+        return count;
+    }
+
+    /// <summary>Adds where the pictures below a node are drawn on the screen, as a sink's or a table's with its chairs and pot.</summary>
+    static void AddDrawn(List<Rect> into, Camera camera, Node node)
+    {
+        foreach (var view in node.AllBelow<SpriteView>())
+        {
+            if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
+            var area = PersonDropItem.WorldArea(view.Node, picture);
+            into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
         }
     }
 
-    /// <summary>The faces of the guests and staff, and of the figures with a sign, as the merchant or a challenge's guest.</summary>
-    static int FacesUnder(Camera camera, Rect card) =>
-        FacesUnder(camera, card, RoleManager.Instance.Roles) + FacesUnder(camera, card, RoleManager.Instance.Signed);
+    /// <summary>The bodies of the guests and staff, seated or standing, from the feet to the top of the head.</summary>
+    static int BodiesUnder(Camera camera, Rect card)
+    {
+        int count = 0;
+        var roles = RoleManager.Instance.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            var body = Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
+            if (body.Overlaps(card)) count++;
+        }
 
-    static int FacesUnder(Camera camera, Rect card, IReadOnlyList<RoleBase> roles)
+        return count;
+    }
+
+    /// <summary>The faces of the guests and staff, and of the figures with a sign, as the merchant or a challenge's guest: of those who
+    /// stand or sit still, or of those who walk by, whose faces pass from under the card in a moment.</summary>
+    static int FacesUnder(Camera camera, Rect card, bool still) =>
+        FacesUnder(camera, card, RoleManager.Instance.Roles, still) + FacesUnder(camera, card, RoleManager.Instance.Signed, still);
+
+    static int FacesUnder(Camera camera, Rect card, IReadOnlyList<RoleBase> roles, bool still)
     {
         int count = 0;
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            if (still == role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var feet = role.Node.WorldPosition;
             var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
                 camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
