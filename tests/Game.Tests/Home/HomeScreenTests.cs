@@ -154,22 +154,32 @@ public sealed class HomeScreenTests
         Assert.Equal(1, seen, 0.01f);
     }
 
-    /// <summary>The sink is the way out of the stall: in the kitchen the card keeps off it; in the hall of four tables it keeps off the
-    /// tables, with their chairs and pots.</summary>
+    /// <summary>The sink is the way out of the stall: in the kitchen the card keeps off it, and off the face of the dishwasher who
+    /// dozes beside it, whom a click wakes; in the hall of four tables it keeps off the tables, with their chairs and pots. It lies
+    /// between the side columns, over none of their buttons.</summary>
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
-    public void TheStallCardKeepsOffTheSinkAndTheTables(int star, bool hall)
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(4, true, false)]
+    public void TheStallCardKeepsOffTheSinkAndTheTables(int star, bool hall, bool dozes)
     {
+        const int Washer = 7;
         using var game = GameDriver.AtStar(star);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        if (dozes)
+        {
+            StaffManager.Instance.EmployStaff(Washer);
+            game.Step();
+            Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
+        }
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         var shown = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
-        if (!hall)
+        if (dozes) CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        else if (!hall)
         {
             // A click on the card leads to the kitchen, where a figure stands under it, as a worker at the long counter would.
             game.Tap(shown);
@@ -192,6 +202,15 @@ public sealed class HomeScreenTests
             var area = PersonDropItem.WorldArea(view.Node, picture);
             var drawn = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
             Assert.False(card.Overlaps(drawn), $"the card at {card} lies over {view.Node.Name} at {drawn}");
+        }
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        Assert.DoesNotContain(edges, edge => edge.Overlaps(card));
+        if (dozes)
+        {
+            var feet = Restaurant.Current.GetStaffById(Washer)!.Node.WorldPosition;
+            var face = Rect.Between(Camera.Main!.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
+            Assert.False(card.Overlaps(face), $"the card at {card} lies over the dozing dishwasher's face at {face}");
         }
     }
 

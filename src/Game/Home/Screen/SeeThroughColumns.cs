@@ -52,8 +52,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         {
             var child = children[i];
             if (!child.Active || !child.HasBox) continue;
-            // The bell's place grows to hold the card it opens: it stays one button.
-            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height && child.Get<TipsHudItem>() is null)
+            if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
                 FadeButtons(child, step, depth + 1);
                 continue;

@@ -6,7 +6,7 @@ public sealed class TipsHudItem : Component
     const float ShowTime = 2;
 
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
-    /// so rather than fade over what lies under it, it moves to the nearest band of the screen where it covers least.</summary>
+    /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
 
     /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
@@ -15,20 +15,22 @@ public sealed class TipsHudItem : Component
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
 
-    /// <summary>The bell's side, and the lowest the column at the left edge may reach, in pixels up from the screen's foot: the task
-    /// strip and the tabs lie below.</summary>
+    /// <summary>The bell's side, and the lowest the card's foot may reach, in pixels up from the screen's foot: the task strip and the
+    /// tabs lie below.</summary>
     const float Side = 128, LowestFoot = 290;
 
-    /// <summary>Wide enough that the card's words take two lines, so that it is no higher than the bell and leaves the lucky cat's
-    /// gift below it in view.</summary>
-    const float CardWidth = 860;
+    /// <summary>The width of the side columns' buttons, and the room the card leaves beside them, in pixels.</summary>
+    const float ColumnWidth = 136, BesideColumn = 12;
+
+    /// <summary>The card lies between the columns at the screen's sides, clear of their buttons at every height, so that it may stand
+    /// wherever it covers nobody; its words wrap to as many lines as they need.</summary>
+    const float CardLeft = ColumnWidth + BesideColumn, CardWidth = Screen.Width - 2 * CardLeft;
 
     float untilLook;
 
     /// <summary>The room the card last looked over: in another room it starts again from its usual place.</summary>
     RestaurantRegion lookedOver;
 
-    Node ring = null!;
     Node content = null!;
     Label tipsText = null!;
     Image badge = null!;
@@ -79,7 +81,7 @@ public sealed class TipsHudItem : Component
     {
         if (!IsStallShown) return;
         IsStallShown = false;
-        content.Box.Offset = Vector2.Zero;
+        content.Box.Offset = content.Box.Offset with { Y = 0 };
         Expand(false);
         Node.Active = false;
     }
@@ -109,11 +111,11 @@ public sealed class TipsHudItem : Component
 
     protected override void OnUpdate()
     {
-        HoldTheCard();
+        PlaceTheCard();
         if (IsStallShown && CameraController.Instance.CurrentRegion is var room && room != lookedOver)
         {
             (lookedOver, untilLook) = (room, LookEvery);
-            content.Box.Offset = Vector2.Zero;
+            content.Box.Offset = content.Box.Offset with { Y = 0 };
         }
         else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
         {
@@ -129,20 +131,20 @@ public sealed class TipsHudItem : Component
         Node.Active = false;
     }
 
-    /// <summary>The bell's place in its column grows to hold the open card, and the spot it stepped down to, so that what stands
-    /// below it at the left edge (the visitor's gift, the gift buttons) moves down rather than lie under the card.</summary>
-    void HoldTheCard()
+    /// <summary>The card opens from the bell's height but right of the left column, wherever the bell's column stands.</summary>
+    void PlaceTheCard()
     {
-        float high = content.Active && content.HasBox ? MathF.Max(Side, content.Box.Size.Y - content.Box.Offset.Y) : Side;
-        if (Node.Box.Height != high) Node.Box.Height = high;
+        if (!content.Active || !Node.HasBox) return;
+        float right = CardLeft - Node.Box.ScreenRect.X;
+        if (content.Box.Offset.X != right) content.Box.Offset = content.Box.Offset with { X = right };
     }
 
     /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
-    /// nearest place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or
-    /// bill, a guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still,
-    /// then the faces of those walking by, then the bodies of the people and the tables with
-    /// their pots. It never lies over the sink, the way out of the stall, nor over a button of the screen's edges above its column;
-    /// the bubbles and buttons of its own column move down with it.</summary>
+    /// place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or bill, a
+    /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still, then
+    /// the faces of those walking by, then the bodies of the people and the tables with their pots; of those that cover as little,
+    /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
+    /// screen's edges.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -155,10 +157,7 @@ public sealed class TipsHudItem : Component
         var never = new List<Rect>();
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
-        var edges = new List<Rect>();
-        EdgeControls.AddOnScreen(edges);
-        foreach (var edge in edges)
-            if (edge.Y >= usual.Top) never.Add(edge);
+        EdgeControls.AddOnScreen(never);
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
@@ -170,20 +169,13 @@ public sealed class TipsHudItem : Component
         }
         if (Covered(shown) == (0, 0, 0, 0)) return;
 
-        float columnFoot = (Node.Parent is { HasBox: true } column ? column.Box.ScreenRect.Y : shown.Y) - content.Box.Offset.Y;
         float barFoot = Scenes.Find<GameHudBar>() is { Node.HasBox: true } bar ? bar.Node.Box.ScreenRect.Y : Screen.Height;
         float best = content.Box.Offset.Y;
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
-        Try(0);
-        for (float reach = StallStep; ; reach += StallStep)
-        {
-            bool down = columnFoot - reach >= LowestFoot, up = usual.Top + reach <= barFoot;
-            if (!down && !up) break;
-            if (down) Try(-reach);
-            if (up) Try(reach);
-        }
+        // From the top down, so that the first of the places that cover least is kept.
+        for (float up = MathF.Floor((barFoot - usual.Top) / StallStep) * StallStep; usual.Y + up >= LowestFoot; up -= StallStep) Try(up);
 
-        content.Box.Offset = new(0, best);
+        content.Box.Offset = content.Box.Offset with { Y = best };
 
         void Try(float up)
         {
@@ -255,10 +247,15 @@ public sealed class TipsHudItem : Component
         return count;
     }
 
-    void Expand(bool isExpanded) => (ring.Active, content.Active) = (!isExpanded, isExpanded);
+    /// <summary>The card opens beside the bell, which stays in its column and answers a click as the card does.</summary>
+    void Expand(bool isExpanded)
+    {
+        content.Active = isExpanded;
+        PlaceTheCard();
+    }
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
-        Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)).As(out ring),
+        Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
         Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(CardWidth)
             .At(Anchor.TopLeft).With(new Button(OnClick)).Hidden().As(out content));
 }
