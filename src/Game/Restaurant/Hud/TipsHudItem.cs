@@ -142,7 +142,7 @@ public sealed class TipsHudItem : Component
     /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
     /// place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or bill, a
     /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still, then
-    /// the faces of those walking by, then the bodies of the people and the tables with their pots; of those that cover as little,
+    /// the faces of those walking by, then the bodies of the people, the tables with their pots and the restaurant's name board; of those that cover as little,
     /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
     /// screen's edges.</summary>
     void KeepStallCardClear()
@@ -161,6 +161,8 @@ public sealed class TipsHudItem : Component
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
+        foreach (var title in Scenes.FindAll<RestaurantTitle>())
+            if (title.Node.ActiveInTree) AddDrawn(things, camera, title.Node);
 
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
         {
