@@ -55,7 +55,7 @@ public sealed partial class CustomerGroup : Component
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
     /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. The leader never waits,
-    /// so nobody waits for long. Nobody stops where, standing, he would hide the face of one on the street's stools.
+    /// so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
@@ -70,7 +70,7 @@ public sealed partial class CustomerGroup : Component
                 var next = at + new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * (follower.AiPath.MaxSpeed * Time.Delta);
                 var apart = Vector2.Abs(there - next);
                 close = apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
-                    && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at) && StreetQueue.ClearOfSeats(at);
+                    && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
             }
 
             follower.HoldBack(close);
