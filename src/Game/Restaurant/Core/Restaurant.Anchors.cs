@@ -41,9 +41,6 @@ public sealed partial class Restaurant
 
     public Destination RandomExit => Rng.Pick(ExitPoints);
 
-    /// <summary>The street's end nearest the point.</summary>
-    public Destination ExitNearest(Vector2 at) => ExitPoints.MinBy(exit => Vector2.DistanceSquared(exit.Node.WorldPosition, at))!;
-
     public Rect? GetStaffRestRegionSp(int area) => StaffRestRegions.TryGetValue(area, out var region) ? region : null;
 
     /// <summary>The way from the street to a region.</summary>

@@ -104,8 +104,8 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     bool IsTaken(DestinationNode place) => StreetQueue.IsTaken(place, Group);
 }
 
-/// <summary>Waits for a table, longer on the benches or stools, and leaves when patience runs out. A group that stands keeps its
-/// places till a table frees: walking over to a stool freed meanwhile would take it across the queue and in front of its faces.</summary>
+/// <summary>Waits for a table, longer on the benches or stools (taken on arrival or once enough free), and leaves when patience
+/// runs out.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
     const float WaitPewAddTime = 5, LookEvery = 1;
@@ -134,6 +134,10 @@ public sealed class GroupWaitState : GroupBaseState
             Group.GivebackPew();
             Group.SetTable(table);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
+        }
+        else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
+        {
+            patience += WaitPewAddTime + BenchBonus;
         }
         else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
         {

@@ -11,10 +11,7 @@ public class GroupLeaveState : GroupMovingState
     protected override void Enter()
     {
         portal = Restaurant.Current.PortalOutOf(From);
-        // From the street a group leaves by the end on the side where most of it stands, rather than cross the queue.
-        exit = portal is null && Group.Customers.Count > 0
-            ? Restaurant.Current.ExitNearest(Group.Customers.Aggregate(Vector2.Zero, (sum, guest) => sum + guest.Node.WorldPosition) / Group.Customers.Count)
-            : Restaurant.Current.RandomExit;
+        exit = Restaurant.Current.RandomExit;
         Group.SetTable(null);
     }
 
