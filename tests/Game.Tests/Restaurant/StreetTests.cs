@@ -200,4 +200,58 @@ public sealed class StreetTests
         Assert.True(guest.Seat is not null || StreetQueue.ClearOfSeats(guest.DestinationNode!.Position),
             $"he still stands at {guest.Node.WorldPosition}, before a stool");
     }
+
+    /// <summary>The street at play: groups of one to four come one after another, sit on the stools, stand, go in as tables free
+    /// and leave for the door. Sampled every quarter second, no waiting guest's face is more than a small part behind a figure drawn
+    /// over him (one nearer the kerb) for over a second.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AtPlayEveryWaitingFaceOnTheStreetStaysInView(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        Assert.NotEmpty(FacilityInstanceManager.Instance.GetAllWaitPews());
+        Dictionary<(Customer, Customer), float> covered = [];
+        float worst = 0;
+        string what = "";
+        for (int tick = 0; tick < 180 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            var waiting = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers).Where(guest => guest.IsShown && (guest.Seat is not null
+                    ? guest.CurrentState == CustomerState.CustomerSeatState : guest.ReachedEndOfPath)).ToList();
+            var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Where(guest => guest.IsShown && guest.Node.ActiveInTree && guest.Node.WorldPosition.Y < -25).ToList();
+            HashSet<(Customer, Customer)> now = [];
+            foreach (var back in waiting)
+                foreach (var front in street)
+                {
+                    if (front == back || front.Node.WorldPosition.Y >= back.Node.WorldPosition.Y) continue;
+                    float part = CoveredPart(back, front);
+                    if (part <= 0.3f) continue;
+                    now.Add((back, front));
+                    float held = covered[(back, front)] = covered.GetValueOrDefault((back, front)) + 0.25f;
+                    if (held > worst)
+                        (worst, what) = (held, $"{(back.Seat is null ? "standing" : "sitting")} at {back.Node.WorldPosition}, " +
+                            $"{part:P0} behind one {(front.Seat is not null ? "sitting" : front.ReachedEndOfPath ? "standing" : "walking")} at {front.Node.WorldPosition}");
+                }
+            foreach (var pair in covered.Keys.Where(pair => !now.Contains(pair)).ToList()) covered.Remove(pair);
+        }
+        Assert.True(worst <= 1, $"star {star}: a waiting face was hidden for {worst:0.00} s: {what}");
+    }
+
+    /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
+    static float CoveredPart(Customer back, Customer front)
+    {
+        var face = FaceOf(back);
+        var head = FaceOf(front);
+        head = head with { Y = head.Y - 0.1f, Height = head.Height + 0.5f };
+        float across = MathF.Min(face.Right, head.Right) - MathF.Max(face.X, head.X), up = MathF.Min(face.Top, head.Top) - MathF.Max(face.Y, head.Y);
+        return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
+
+        static Rect FaceOf(Customer guest) => Rect.Around(guest.Node.WorldPosition + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
+    }
 }

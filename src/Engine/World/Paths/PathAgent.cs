@@ -7,6 +7,8 @@ namespace LanternLane.Engine;
 public sealed class PathAgent : Component
 {
     readonly List<Vector2> corners = [];
+    readonly List<Vector2> via = [];
+    readonly List<Vector2> leg = [];
     int nextCorner;
     bool hasDestination;
     bool needsSearch;
@@ -14,16 +16,28 @@ public sealed class PathAgent : Component
     int graphVersion;
     Vector2 leftAt;
 
-    /// <summary>Setting it clears <see cref="HasArrived"/> and has the way searched at the next update.</summary>
+    /// <summary>Setting it clears <see cref="HasArrived"/> and any points to pass by, and has the way searched at the next update.</summary>
     public Vector2 Destination
     {
         get;
         set
         {
             (field, hasDestination) = (value, true);
+            via.Clear();
             Search();
         }
     }
+
+    /// <summary>Points that the way to the destination passes through, in order; each is forgotten once it is passed.</summary>
+    public void PassBy(IEnumerable<Vector2> points)
+    {
+        via.Clear();
+        via.AddRange(points);
+        Search();
+    }
+
+    /// <summary>Whether some of the points to pass by are still ahead.</summary>
+    public bool GoesRound => via.Count > 0;
 
     /// <summary>A stopped agent stands still. Stopping clears <see cref="HasArrived"/>.</summary>
     public bool IsStopped
@@ -60,6 +74,7 @@ public sealed class PathAgent : Component
             at = Maths.MoveTowards(at, corners[nextCorner], stride);
             stride -= way.Length();
             if (stride < 0) break;
+            if (via.Count > 0 && Vector2.Distance(at, via[0]) < 0.3f) via.RemoveAt(0);
         }
         Node.WorldPosition = at;
         leftAt = Node.WorldPosition;
@@ -71,7 +86,15 @@ public sealed class PathAgent : Component
         graph = Navigation.GraphAt(from);
         (needsSearch, nextCorner, graphVersion) = (false, 0, graph?.Version ?? 0);
         corners.Clear();
-        if (graph is null) corners.Add(Destination);
-        else graph.FindPath(from, Destination, corners);
+        foreach (var to in via.Append(Destination))
+        {
+            if (graph is null) corners.Add(to);
+            else
+            {
+                graph.FindPath(from, to, leg);
+                corners.AddRange(leg);
+            }
+            from = to;
+        }
     }
 }

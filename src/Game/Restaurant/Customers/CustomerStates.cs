@@ -18,6 +18,7 @@ public sealed class CustomerIdleState : CustomerBaseState
 
         Customer.DestinationNodeList.RemoveAt(0);
         Customer.SetDestinationNode(next);
+        Customer.AiPath.PassBy(StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position));
         TryEnter(CustomerState.CustomerPatrolState);
     }
 }

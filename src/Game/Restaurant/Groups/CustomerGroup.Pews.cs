@@ -19,7 +19,8 @@ public sealed partial class CustomerGroup
         return freePews;
     }
 
-    /// <summary>Sends each member to a bench, if there are enough for all.</summary>
+    /// <summary>Holds a seat on the benches or stools for each member, if there are enough for all; each then walks to his
+    /// <see cref="Customer.Seat"/> when he is sent.</summary>
     public bool TakeWaitPew()
     {
         var pews = GetAllFreePews();
@@ -30,7 +31,6 @@ public sealed partial class CustomerGroup
         {
             var seat = pews[i].TakeASeat()!;
             pews[i].SetState(FacilityState.Using);
-            Customers[i].AddDestinationNode(seat);
             Customers[i].SetSeatUsing(seat);
             UsedPews.Add(pews[i]);
         }
@@ -38,13 +38,20 @@ public sealed partial class CustomerGroup
         return true;
     }
 
+    /// <summary>Gets the members up from the benches or stools and lets go of them. Each steps off down to the front line at once,
+    /// rather than stand among the stools, before a sitter's face, until he is sent on.</summary>
     public void GivebackPew()
     {
         if (UsedPews.Count == 0)
             return;
 
+        var block = StreetQueue.SeatsBlock();
         foreach (var customer in Customers)
+        {
             customer.GiveUpSeat();
+            if (block is { } seats && StreetQueue.IsIn(seats, customer.Node.WorldPosition))
+                customer.AddDestinationNode(new DestinationNode(customer.Node.WorldPosition with { Y = seats.Y }));
+        }
         foreach (var pew in UsedPews)
             pew.SetState(FacilityState.Free);
         UsedPews.Clear();

@@ -54,8 +54,9 @@ public sealed partial class CustomerGroup : Component
     /// <summary>
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
-    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. The leader never waits,
-    /// so nobody waits for long.
+    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. Among the street's
+    /// stools nobody stands still, where he would hide a sitter: a member holds back before his stride takes him in among them
+    /// while the one before is there. The leader never waits, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
@@ -71,6 +72,9 @@ public sealed partial class CustomerGroup : Component
                 var apart = Vector2.Abs(there - next);
                 close = apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
                     && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+                if (StreetQueue.SeatsBlock() is { } block)
+                    close = !StreetQueue.IsIn(block, at) && (close || StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there));
+                close = close && !StreetQueue.BeforeAWaitingFace(at, this);
             }
 
             follower.HoldBack(close);

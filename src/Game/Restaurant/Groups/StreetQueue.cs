@@ -38,8 +38,12 @@ public static class StreetQueue
     public static DestinationNode? Place(Vector2 entrance, int index)
     {
         var at = entrance + Places[index];
-        return ClearOfSeats(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
+        return ClearOfSeats(at) && !InTheWayRound(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
     }
+
+    /// <summary>Whether one standing here stands over the corner by which guests come round the stools, in front of them.</summary>
+    static bool InTheWayRound(Vector2 at) => SeatsBlock() is { } block
+        && MathF.Min(MathF.Abs(at.X - block.X), MathF.Abs(at.X - block.Right)) < FaceRoom.X && at.Y - block.Y < FrontOfSeat.Y;
 
     /// <summary>Whether one standing here leaves the face of everyone on the street's stools and benches in view.</summary>
     public static bool ClearOfSeats(Vector2 at)
@@ -53,6 +57,84 @@ public static class StreetQueue
         }
 
         return true;
+    }
+
+    /// <summary>How far below the front row of stools a passer's head is drawn below the sitters' faces.</summary>
+    const float FrontLineBelow = 1.25f;
+
+    /// <summary>The ground the street's stools and benches stand on, with a face's width either side, from a little behind the
+    /// back row down to the front line, where a passer's head is drawn below the front row's faces. Null when there are none.</summary>
+    public static Rect? SeatsBlock()
+    {
+        Rect? seats = null;
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                {
+                    var at = Rect.Around(seat.Node.WorldPosition, Vector2.Zero);
+                    seats = seats?.Union(at) ?? at;
+                }
+        }
+
+        return seats is { } block ? new(block.X - 0.8f, block.Y - FrontLineBelow, block.Width + 1.6f, block.Height + FrontLineBelow + 0.3f) : null;
+    }
+
+    /// <summary>
+    /// The corners by which a guest walks from one point to another without crossing between the stools, where he would hide a
+    /// sitter's face or stand among them: he goes down to the front line and along it, in front of the front row, and up to his
+    /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
+    /// rather than down a file past its faces. Straight up or down a row of stools is no crossing, nor is a way that keeps off the
+    /// block.
+    /// </summary>
+    public static List<Vector2> WayRoundSeats(Vector2 from, Vector2 to)
+    {
+        if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return [];
+        float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
+        List<Vector2> down = ToTheLine(from), up = ToTheLine(to), way = [];
+        up.Reverse();
+        foreach (var corner in down.Concat(up))
+            if (way.Count == 0 || Vector2.DistanceSquared(way[^1], corner) > 0.0001f) way.Add(corner);
+        return way;
+
+        List<Vector2> ToTheLine(Vector2 at) =>
+            IsIn(block, at) ? [at with { Y = block.Y }]
+            : at.X < block.Center.X ? [block.Min]
+            : at.Y > block.Y ? [new(carpet, at.Y), new(carpet, block.Y)] : [new(carpet, block.Y)];
+    }
+
+    /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>
+    public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay
+        && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));
+
+    /// <summary>Whether one standing here, on the street, stands before the face of another group's guest waiting behind him.</summary>
+    public static bool BeforeAWaitingFace(Vector2 at, CustomerGroup own)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == own || group.CurrentState != CustomerGroupState.GroupWaitState) continue;
+            foreach (var guest in group.Customers)
+            {
+                var apart = guest.Node.WorldPosition - at;
+                if (guest.ReachedEndOfPath && MathF.Abs(apart.X) < FrontOfSeat.X && apart.Y > 0 && apart.Y < FrontOfSeat.Y) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the point lies within the block, off its edges.</summary>
+    public static bool IsIn(Rect block, Vector2 at) =>
+        at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;
+
+    /// <summary>Whether the straight way between two points runs within the block somewhere.</summary>
+    static bool Crosses(Rect block, Vector2 from, Vector2 to)
+    {
+        const int Samples = 64;
+        for (int i = 0; i <= Samples; i++)
+            if (IsIn(block, Vector2.Lerp(from, to, i / (float)Samples))) return true;
+        return false;
     }
 
     static bool Hides(Vector2 stander, Vector2 seat)

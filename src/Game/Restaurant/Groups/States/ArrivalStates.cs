@@ -19,7 +19,11 @@ public sealed class GroupIdleState : GroupBaseState
     }
 }
 
-/// <summary>Walks to the queue at the entrance, or turns away when the queue has no room for the whole group.</summary>
+/// <summary>
+/// Walks to the free stools or benches, if there are enough for the whole group, else to the queue at the entrance, or turns away
+/// when the queue has no room for them all. A member whose way goes round the stools sets off from the street's end only once the
+/// one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
+/// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
@@ -30,22 +34,33 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     public override void Update(float dt)
     {
         base.Update(dt);
-        if (HasLeaderArrived)
+        // Bound for the stools the leader may have sat down, and stopped, before the last member sets off.
+        if (HasLeaderArrived || AreAllSent && Group.Leader!.CurrentState == CustomerState.CustomerSeatState)
             TryEnter(CustomerGroupState.GroupWaitState);
     }
 
+    /// <summary>How far the one before must be on his way round the stools before the next member sets off after him.</summary>
+    const float AheadRoundTheSeats = 5f;
+
     protected override bool Send(Customer member, int position)
     {
-        if (position == 0 && !PickPlaces())
+        if (position == 0 && !Group.TakeWaitPew() && !PickPlaces())
             return TurnAway();
 
-        var place = places[position];
-        if (IsTaken(place))
+        DestinationNode place;
+        if (member.Seat is { } seat)
+            place = new(seat);
+        else if (IsTaken(place = places[position]))
         {
             if (FreePlace(position) is not { } other)
                 return TurnAway();
             place = places[position] = other;
         }
+
+        if (position > 0 && Group.Customers[position - 1] is var ahead && StreetQueue.IsGoingRound(ahead)
+            && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < AheadRoundTheSeats
+            && StreetQueue.WayRoundSeats(member.Node.WorldPosition, place.Position).Count > 0)
+            return false;
 
         member.IsShown = true;
         member.AddDestinationNode(place);
@@ -89,7 +104,8 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     bool IsTaken(DestinationNode place) => StreetQueue.IsTaken(place, Group);
 }
 
-/// <summary>Waits for a table, longer if there are benches, and leaves when patience runs out.</summary>
+/// <summary>Waits for a table, longer on the benches or stools (taken on arrival or once enough free), and leaves when patience
+/// runs out.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
     const float WaitPewAddTime = 5, LookEvery = 1;
@@ -99,7 +115,8 @@ public sealed class GroupWaitState : GroupBaseState
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    protected override void Enter() => patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime;
+    protected override void Enter() => patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime
+        + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
 
     public override void Update(float dt)
     {
