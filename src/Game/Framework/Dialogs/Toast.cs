@@ -112,7 +112,9 @@ public sealed class Toast : BaseUI
         {
             var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * lineHeight)
                 .Expand(Margin);
-            if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && room.Overlaps(row))) return false;
+            // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
+            var standsAt = room with { Height = room.Height - lineRoom / 2 };
+            if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
