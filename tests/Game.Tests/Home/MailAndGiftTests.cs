@@ -4,7 +4,8 @@ namespace LanternLane.Game.Tests;
 
 public class MailAndGiftTests : OnlineTest
 {
-    const int Delete = 535080, Collect = 535217, CollectAll = 535214, Redeem = 535265;
+    const int Delete = 535080, Collect = 535217, CollectAll = 535214, DeleteRead = 535213, Redeem = 535265;
+    const int NothingRead = 535219, NothingWaiting = 535234;
     const string SatchelRow = "1";
 
     static int MailDot => RedPointMgr.Instance.GetRedDotCount(Model.MailRedDot);
@@ -24,6 +25,13 @@ public class MailAndGiftTests : OnlineTest
             game.Tap(game.Panel<SecondMenuPanel>().Node.AllBelow<HomeMenuItem>().Single(item => item.Type == PanelType.MailPanel));
             game.Tap(game.Panel<MailPanel>().Node.GetBelow<MailListItem>()!);
         }
+        game.Open<MailPanel>();
+        game.Settle();
+        Assert.Equal((true, false), (Locked(game, DeleteRead), Locked(game, CollectAll)));
+        int letters = Model.Instance.get_mails().Count;
+        Press(game, DeleteRead);
+        AssertShows(game, NothingRead);
+        Assert.Equal(letters, Model.Instance.get_mails().Count);
         OpenLetter();
         AssertShows(game, 8242, 15);
         Press(game, Delete);
@@ -37,13 +45,20 @@ public class MailAndGiftTests : OnlineTest
         game.Restart(kill: true);
         game.CloseAllPanels();
         game.Open<MailPanel>();
+        game.Settle();
+        Assert.Equal((false, true), (Locked(game, DeleteRead), Locked(game, CollectAll)));
         Press(game, CollectAll);
+        AssertShows(game, NothingWaiting);
         Assert.Equal((diamonds + 30, 0), (Save.GetDiamond(), MailDot));
 
         OpenLetter();
         Press(game, Delete);
         AssertShows(game, 535211);
     }
+
+    static bool Locked(GameDriver game, int text) => game.Panel<MailPanel>().Node.AllBelow<Label>()
+        .Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text)).Node.Parent!
+        .Find("Padlock")?.Active == true;
 
     [Fact]
     public void AnOperatorsMailArrivesWithTheNextPoll()

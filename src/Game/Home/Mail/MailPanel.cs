@@ -4,7 +4,9 @@ namespace LanternLane.Home;
 public sealed class MailPanel : BaseUI
 {
     ListView MailList = null!;
-    Node allButtons = null!, collectAll = null!;
+    const int NothingReadText = 535219, NothingWaitingText = 535234;
+
+    Node allButtons = null!, deleteRead = null!, collectAll = null!;
 
     static IReadOnlyList<query_mails_mails> Mails => Model.Instance.get_mails();
 
@@ -20,20 +22,29 @@ public sealed class MailPanel : BaseUI
             Kit.List(out MailList, MailListItem.Build, empty: 535211).Fill(),
             Kit.Text(535212, Lettering.Note),
             Kit.Row(
-                    Kit.Button(535213, SendForAll<req_delete_all_mail>, Tone.Red),
-                    Kit.Button(535214, SendForAll<req_auto_accept_all_mail>).As(out collectAll))
+                    Kit.Button(535213, DeleteRead, Tone.Red).As(out deleteRead),
+                    Kit.Button(535214, CollectAll).As(out collectAll))
                 .As(out allButtons));
 
-    /// <summary>An empty mailbox offers nothing to delete or collect.</summary>
+    /// <summary>An empty mailbox offers nothing to delete or collect; with no read letter "Delete Read" is drawn locked, and with
+    /// no gift waiting "Collect All" is, and a click on either says why.</summary>
     void Refresh()
     {
         MailList.Show([.. Mails], (MailListItem row, query_mails_mails mail) => row.Show(mail));
         allButtons.Active = Mails.Count > 0;
+        deleteRead.Lock(!Mails.Any(Player.MailCanDelete));
         collectAll.Lock(!Mails.Any(Player.HasRewardWaiting));
     }
 
-    static void SendForAll<T>() where T : ReqProtoBase, new()
+    static void DeleteRead()
     {
-        if (Mails.Count > 0) Net.Rpc<T>();
+        if (Mails.Any(Player.MailCanDelete)) Net.Rpc<req_delete_all_mail>();
+        else Toast.ShowByLangId(NothingReadText);
+    }
+
+    static void CollectAll()
+    {
+        if (Mails.Any(Player.HasRewardWaiting)) Net.Rpc<req_auto_accept_all_mail>();
+        else Toast.ShowByLangId(NothingWaitingText);
     }
 }
