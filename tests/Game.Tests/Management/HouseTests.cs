@@ -53,7 +53,7 @@ public sealed class HouseTests
         Assert.Contains(Scenes.FindAll<Emitter>(), emitter => emitter.Node.Name.Contains("BuildSmoke"));
     }
 
-    /// <summary>The guests keep their seats; the purchase is answered at once with when the new table goes in.</summary>
+    /// <summary>The guests keep their seats; the new table goes in as they leave (the catalogue says so as it is bought).</summary>
     [Fact]
     public void AnOccupiedTableKeepsItsModelUntilItIsFree()
     {
@@ -65,7 +65,6 @@ public sealed class HouseTests
         game.Step(5);
         Assert.Equal("bamboo", table.FacilityGo!.Name);
         Assert.True(table.ChangeWaits);
-        Assert.Contains(LocalizationManager.GetString(620437), game.Texts());
 
         table.SetState(FacilityState.Free, null);
         game.Step(5);

@@ -7,7 +7,6 @@ public enum FacilityState { Free, Using, Updating }
 public class FacilityInstance : Component
 {
     const float SmokeSeconds = 2;
-    const int SetWhenGuestsLeaveText = 620437;
 
     FacilityData newFacilityData = new();
     FacilityInfoConfig? currFacilityInfoConfig;
@@ -35,8 +34,6 @@ public class FacilityInstance : Component
         this.isPlayAnim = isPlayAnim;
         isChange = true;
         if (State == FacilityState.Free) SetFacilityData();
-        // Guests keep their seats: what the player chose goes in as they leave, and he is told so at once.
-        else if (isPlayAnim && State == FacilityState.Using && data.id != FacilityData.id) Toast.ShowByLangId(SetWhenGuestsLeaveText);
     }
 
     /// <summary>Whether a new model waits for the guests who use the slot to leave.</summary>
