@@ -90,28 +90,22 @@ public static class ServiceShots
 
     /// <summary>Out of clean dishes while the hired dishwasher dozes: the card says that a click wakes the dishwasher.</summary>
     [Shot(Star = 3)]
-    static void KitchenStalledWhileTheDishwasherDozes(GameDriver game)
-    {
-        const int Washer = 7;
-        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
-        game.Step();
-        Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
-        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(3);
-    }
+    static void KitchenStalledWhileTheDishwasherDozes(GameDriver game) => StallWithTheDishwasherDozing(game, RestaurantRegion.大堂);
 
     /// <summary>Out of clean dishes in the kitchen while the dishwasher dozes at the sink: the card keeps off the sink and the
     /// dishwasher.</summary>
     [Shot(Star = 3)]
-    static void KitchenStalledAtTheSink(GameDriver game)
+    static void KitchenStalledAtTheSink(GameDriver game) => StallWithTheDishwasherDozing(game, RestaurantRegion.厨房);
+
+    /// <summary>Hires the dishwasher if need be, lets her doze, piles up five bills' dishes and looks at the room.</summary>
+    static void StallWithTheDishwasherDozing(GameDriver game, RestaurantRegion room)
     {
         const int Washer = 7;
         if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
         game.Step();
         Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        CameraController.Instance.SwitchVcamByRegion(room);
         game.Wait(3);
     }
 
