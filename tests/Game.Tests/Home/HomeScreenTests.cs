@@ -504,6 +504,31 @@ public sealed class HomeScreenTests
             Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
     }
 
+    /// <summary>The dots of the side buttons call for a click that a window's dimmer does not let through, and their red stands out
+    /// beside the window's corners however dark the dimmer makes them: they hide under it, and show again once the window goes.</summary>
+    [Fact]
+    public void TheHomeScreensRedDotsHideUnderAWindowsDimmer()
+    {
+        using var game = GameDriver.AtStar(2);
+        RedPointHandler.Instance.SetNum("Home/Setting", 1);
+        game.Settle();
+        var home = game.Panel<HomePanel>().Node;
+        var dots = home.Subtree().Where(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name == "red-dot").ToList();
+        Assert.Contains(dots, dot => home.FindActive("More")!.Subtree().Contains(dot));
+        Assert.All(dots, dot => Assert.Equal(1, Seen(dot)));
+
+        var menu = game.Open<MenuPanel>();
+        game.Settle();
+        Assert.All(dots, dot => Assert.Equal(0, Seen(dot)));
+
+        menu.Hide();
+        game.Settle();
+        Assert.All(dots, dot => Assert.Equal(1, Seen(dot)));
+
+        // The buttons themselves fade for a figure walking behind them; the dot's own part is looked at.
+        static float Seen(Node dot) => dot.Alpha;
+    }
+
     /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A
     /// window that fills the screen, as the fusion board where energy is spent, hides the home screen: there the countdown shows
     /// with the bar.</summary>

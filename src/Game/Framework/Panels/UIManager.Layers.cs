@@ -56,6 +56,23 @@ public sealed partial class UIManager
     /// <summary>The names of a window's close button and of its help button.</summary>
     public const string CloseName = "Close", HelpName = "Help";
 
+    /// <summary>True while the mask lies over a node: the node is drawn in a panel beneath the top dimmed window.</summary>
+    public bool IsDimmed(Node node)
+    {
+        if (!MaskLayer.ActiveInTree || CanvasOf(node) is not { } drawnIn || CanvasOf(MaskLayer) is not { } dimmer) return false;
+        var order = Canvas.InOrder();
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == drawnIn || order[i] == dimmer) return order[i] != dimmer;
+        return false;
+
+        static Canvas? CanvasOf(Node node)
+        {
+            for (Node? at = node; at is not null; at = at.Parent)
+                if (at.Get<Canvas>() is { Enabled: true } canvas) return canvas;
+            return null;
+        }
+    }
+
     void ShowLeaving(SKPicture lastLook, int layer, int place)
     {
         var liftedMask = MaskLayer.ActiveInTree ? null : MaskLayer.Get<ColorFill>();
