@@ -297,6 +297,37 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>Guests come into the street from its left end along the pavement and wait there for the door: the bell at the left
+    /// edge, which here shows with the card that says the kitchen stopped, keeps below the pavement, off the faces of all who walk in.</summary>
+    [Fact]
+    public void InTheStreetTheBellKeepsOffTheFacesOfTheGuestsWhoComeIn()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var bell = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children[0];
+        for (int group = 0; group < 4; group++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var camera = Camera.Main!;
+        int looked = 0;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            game.Wait(0.1f);
+            var drawn = bell.Box.ScreenRect;
+            foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>())
+            {
+                if (!guest.IsShown || !guest.Node.ActiveInTree) continue;
+                var feet = guest.Node.WorldPosition;
+                var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+                if (face.X > drawn.Right + 200) continue;
+                looked++;
+                Assert.False(face.Overlaps(drawn), $"the bell at {drawn} lies over a guest's face at {face}");
+            }
+        }
+        Assert.True(looked > 20, $"only {looked} faces came near the bell");
+    }
+
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
