@@ -214,6 +214,29 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The satchel's row of buttons opens beside it over the home screen, where the card may stand: the card steps off it.</summary>
+    [Fact]
+    public void TheStallCardStepsOffTheRowASideButtonOpens()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        // The merchant stands still under its usual place, and the card goes up to the top, beside the satchel.
+        var merchant = TheMerchantInsteadOf(game, RoleManager.Instance.Roles.First(role => role.IsShown));
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = Camera.Main!.ScreenToWorld(card.Box.ScreenRect.Center) - new Vector2(0, 1.1f);
+        game.Wait(2.5f);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("HomeMenu/1")!);
+        game.Wait(2);
+
+        var row = game.Panel<SecondMenuPanel>().Tray.Box.ScreenRect;
+        Assert.False(card.Box.ScreenRect.Overlaps(row), $"the card at {card.Box.ScreenRect} lies under the satchel's row at {row}");
+    }
+
     /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>
     [Theory]
     [InlineData(false)]
