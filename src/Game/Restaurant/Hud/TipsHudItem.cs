@@ -144,7 +144,7 @@ public sealed class TipsHudItem : Component
     /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still, then
     /// the faces of those walking by, then the bodies of the people, the tables with their pots and the restaurant's name board; of those that cover as little,
     /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
-    /// screen's edges.</summary>
+    /// screen's edges, nor under the row that a button of the left column opens beside itself.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -158,6 +158,7 @@ public sealed class TipsHudItem : Component
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
         EdgeControls.AddOnScreen(never);
+        if (UIManager.Instance.FindUI<SecondMenuPanel>() is { Tray: { ActiveInTree: true, HasBox: true } tray }) never.Add(tray.Box.ScreenRect);
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
