@@ -20,6 +20,17 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Before anybody is hired to carry pots, a pot ready in the kitchen shows on its table in the hall.</summary>
+    [Shot(Star = 1)]
+    static void PotsWaitInTheKitchen(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is not null, seconds: 200);
+        Scenes.Find<OrderHudItem>()!.OnOrder();
+        game.WaitUntil(() => Scenes.Find<PotWaitsHudItem>() is not null, seconds: 200);
+        game.Wait(1.5f);
+    }
+
     [Shot(Star = 2)]
     static void ClearingATable(GameDriver game)
     {
