@@ -246,46 +246,29 @@ public sealed class HomeScreenTests
         Assert.Contains(LocalizationManager.GetString(dozes ? 760001 : 760007), game.Texts(card));
     }
 
-    /// <summary>While the kitchen is stalled the card says what is being done about it: the dishwasher on the way to the sink, or
-    /// the dishes in the sink, whoever washes them.</summary>
-    [Theory]
-    [InlineData(false, 760008)]
-    [InlineData(true, 760009)]
-    public void TheStallCardSaysWhileTheDishesAreOnTheirWayToBeWashed(bool washing, int text)
+    /// <summary>While the hired dishwasher is on the way to the sink the card says so; once the dishes are in the sink it says that
+    /// for a moment where it stood, and a click on it then moves no camera.</summary>
+    [Fact]
+    public void TheStallCardSaysTheDishwasherIsOnTheWayAndStaysAMomentOnceTheDishesAreInTheSink()
     {
         const int Washer = 7;
         using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         StaffManager.Instance.EmployStaff(Washer);
         game.Step();
         var washer = Restaurant.Current.GetStaffById(Washer)!;
         washer.SetAiPathEnable(false);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        if (washing) KitchenManager.Instance.Washing(null);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 4);
-        Assert.Equal(washing ? StaffState.StaffStateIdle : StaffState.StaffStateWash, washer.CurrentState);
-        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        Assert.Contains(LocalizationManager.GetString(text), game.Texts(card));
-    }
-
-    /// <summary>The kitchen may cook again just as the player clicks the card: the card stays a moment where it stood, saying so,
-    /// and the click moves no camera.</summary>
-    [Fact]
-    public void AClickOnTheStallCardAsTheKitchenCooksAgainStaysOnTheCard()
-    {
-        using var game = GameDriver.AtStar(2);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1);
+        Assert.Equal(StaffState.StaffStateWash, washer.CurrentState);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(LocalizationManager.GetString(760008), game.Texts(tips));
         var where = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect.Center;
 
         KitchenManager.Instance.Washing(null);
-        game.WaitUntil(() => !KitchenManager.Instance.IsDirtyDishMax, seconds: 20);
         game.Wait(0.5f);
-        Assert.Contains(LocalizationManager.GetString(760004), game.Texts(tips));
+        Assert.Contains(LocalizationManager.GetString(760009), game.Texts(tips));
         game.Tap(where);
         game.Wait(2);
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);

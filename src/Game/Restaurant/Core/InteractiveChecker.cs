@@ -11,7 +11,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int QuietSeconds = 29;
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
-    const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextStallWashing = 760009;
+    const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -37,15 +37,14 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         ? null
         : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
 
-    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes; null while it cooks. It says what is being
-    /// done about it: the dishes are in the sink, or a dishwasher is on the way there, or dozes (a click wakes them), or nobody
-    /// washes up but the player.</summary>
+    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks
+    /// or the dishes are in the sink. It says what is being done about it: a dishwasher is on the way to the sink, or dozes (a click
+    /// wakes them), or nobody washes up but the player.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
-        if (!kitchen.IsDirtyDishMax) return null;
-        int text = kitchen.IsWashing ? TextStallWashing
-            : Washers(StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
+        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false }) return null;
+        int text = Washers(StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : Washers(StaffState.StaffStateRest).Count > 0 ? TextStallWasherDozes
             : TextStall;
         return new(LocalizationManager.GetString(text), RestaurantRegion.厨房);

@@ -5,9 +5,9 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
-    /// <summary>What the stall's card says for a moment once the kitchen cooks again, where it stood: a click meant for the card
+    /// <summary>What the stall's card says for a moment once the dishes are in the sink, where it stood: a click meant for the card
     /// lands on it, not on the room behind.</summary>
-    const int CooksAgainText = 760004;
+    const int WashingText = 760009;
 
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
@@ -85,12 +85,12 @@ public sealed class TipsHudItem : Component
         (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
     }
 
-    /// <summary>The kitchen cooks again: the card says so for a moment where it stands, and a click on it then does nothing.</summary>
+    /// <summary>The dishes are being washed: the card says so for a moment where it stands, and a click on it then does nothing.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
         (IsStallShown, saysItCooks) = (false, true);
-        (tipsText.Text, timeLeft) = (LocalizationManager.GetString(CooksAgainText), ShowTime);
+        (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
     }
 
     public void OnClick()
@@ -101,7 +101,7 @@ public sealed class TipsHudItem : Component
             // A dishwasher who dozes is woken wherever they are, and goes to the sink; in the kitchen already, the sink's bubble pops
             // up again to show where to click; elsewhere the camera goes to the kitchen.
             var dozing = InteractiveChecker.Washers(StaffState.StaffStateRest);
-            if (dozing.Count > 0 && !KitchenManager.Instance.IsWashing) dozing.ForEach(static washer => washer.TapStaff());
+            if (dozing.Count > 0) dozing.ForEach(static washer => washer.TapStaff());
             else if (CameraController.Instance.CurrentRegion == RestaurantRegion.厨房)
                 foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
             else CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
