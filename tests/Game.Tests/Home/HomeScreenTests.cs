@@ -269,6 +269,58 @@ public sealed class HomeScreenTests
         Assert.Contains(LocalizationManager.GetString(dozes ? 760001 : 760007), game.Texts(card));
     }
 
+    /// <summary>While the hired dishwasher is on the way to the sink the card says so; once the dishes are in the sink it says that
+    /// for a moment where it stood, and a click on it then moves no camera.</summary>
+    [Fact]
+    public void TheStallCardSaysTheDishwasherIsOnTheWayAndStaysAMomentOnceTheDishesAreInTheSink()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        washer.SetAiPathEnable(false);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        Assert.Equal(StaffState.StaffStateWash, washer.CurrentState);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(LocalizationManager.GetString(760008), game.Texts(tips));
+        var where = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect.Center;
+
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetString(760009), game.Texts(tips));
+        game.Tap(where);
+        game.Wait(2);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
+    /// <summary>The card that says the dishwasher dozes wakes them with a click, wherever the camera is and wherever they doze.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    public void AClickOnTheCardWakesTheDozingDishwasher(RestaurantRegion room)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        washer.SwitchState(StaffState.StaffStateRest);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.WaitUntil(() => washer.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()
