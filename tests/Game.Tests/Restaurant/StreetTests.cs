@@ -243,8 +243,35 @@ public sealed class StreetTests
         Assert.True(worst <= 1, $"star {star}: a waiting face was hidden for {worst:0.00} s: {what}");
     }
 
+    /// <summary>The standing queue's places, full, at each look of the street, with the stools empty: behind every one who stands
+    /// in front (nearer the kerb), a tall hat included, each face shows but for the edge of its chin.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void NoPlaceOfTheStandingQueueHasAFaceUnderTheHeadInFront(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        Assert.True(places.Count >= 10, $"star {star}: only {places.Count} places");
+        foreach (var back in places)
+            foreach (var front in places.Where(front => front.Y < back.Y))
+            {
+                float part = CoveredPart(back, front);
+                Assert.True(part <= 0.05f, $"star {star}: {part:P0} of the face at {back - entrance} lies behind the head at {front - entrance}");
+            }
+    }
+
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
-    static float CoveredPart(Customer back, Customer front)
+    static float CoveredPart(Customer back, Customer front) => CoveredPart(back.Node.WorldPosition, front.Node.WorldPosition);
+
+    /// <summary>How much of the face of one standing at the back lies behind the head, a tall hat on it, of one in front.</summary>
+    static float CoveredPart(Vector2 back, Vector2 front)
     {
         var face = FaceOf(back);
         var head = FaceOf(front);
@@ -252,6 +279,6 @@ public sealed class StreetTests
         float across = MathF.Min(face.Right, head.Right) - MathF.Max(face.X, head.X), up = MathF.Min(face.Top, head.Top) - MathF.Max(face.Y, head.Y);
         return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
 
-        static Rect FaceOf(Customer guest) => Rect.Around(guest.Node.WorldPosition + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
+        static Rect FaceOf(Vector2 feet) => Rect.Around(feet + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
     }
 }
