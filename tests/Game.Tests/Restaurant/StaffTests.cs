@@ -413,6 +413,36 @@ public sealed class StaffTests
         Assert.Equal(stand, other.Node.WorldPosition);
     }
 
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter who strolls from across the room to stop right in
+    /// front of him: the sweeper steps aside while the waiter is still on his way, to a spot a head's width clear of where she is
+    /// bound, so that they never stand one over the other, not even for the moment it takes him to see her arrive.</summary>
+    [Fact]
+    public void AWorkerWithNothingToDoStepsAsideForAWorkerBoundForHisSpot()
+    {
+        const int Sweeper = 9, Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
+        other.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        game.Wait(1);
+        var spot = worker.Node.WorldPosition;
+        var stand = spot - new Vector2(0.2f, 0.4f);
+        other.Node.WorldPosition = stand + new Vector2(spot.X < 0 ? 4 : -4, 0);
+        other.SetDestinationNode(new DestinationNode(stand));
+
+        game.Wait(0.75f);
+        var bound = worker.DestinationNode!.Position;
+        Assert.False(other.ReachedEndOfPath, $"{other.Node.Name} has come to {other.Node.WorldPosition} already");
+        Assert.Equal(StaffState.StaffStateIdle, worker.CurrentState);
+        Assert.False(MathF.Abs(bound.X - stand.X) < 0.9f && MathF.Abs(bound.Y - stand.Y) < 1.3f,
+            $"{worker.Node.Name} stays at {bound} while {other.Node.Name} is bound for {stand}");
+    }
+
     /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
     /// spot whose face lies clear of both columns.</summary>
     [Theory]

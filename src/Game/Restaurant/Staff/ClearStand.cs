@@ -110,7 +110,9 @@ public static class ClearStand
 
     /// <summary>Whether somebody who stands, a worker, a waiting guest, the challenge guest, the ad's visitor or the merchant,
     /// stands within a head's width of him, so that the nearer one's head, hat or hair came over the other's chin: side by side,
-    /// in front or behind. Walkers pass in a moment and are passed over.</summary>
+    /// in front or behind. A worker on his way counts where he will stop, so that the one there steps aside before he comes and
+    /// two who step aside at once do not pick the same spot; other walkers pass in a moment and are passed over, and so is a worker
+    /// bound for the stairs.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
@@ -123,8 +125,13 @@ public static class ClearStand
         {
             var other = roles[i];
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
-            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var at = other.Node.WorldPosition;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+            {
+                // A worker on his way stops where he is bound, unless that is the stairs, where he is gone.
+                if (other is not Staff { DestinationNode: { Destination: not Portal } bound }) continue;
+                at = bound.Position;
+            }
             if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
         }
         return false;
