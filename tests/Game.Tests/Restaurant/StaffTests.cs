@@ -176,7 +176,7 @@ public sealed class StaffTests
 
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
-    /// seated in front of him; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
+    /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
     /// second rather than when that search runs out.</summary>
     [Theory]
     [InlineData("drop")]
@@ -185,6 +185,7 @@ public sealed class StaffTests
     [InlineData("chin")]
     [InlineData("stander")]
     [InlineData("seated")]
+    [InlineData("before")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
@@ -227,6 +228,13 @@ public sealed class StaffTests
             spot = seat + new Vector2(0.2f, 0.4f);
             var head = new Rect(seat.X - 0.5f, seat.Y + 0.5f, 1, 1.3f);
             covers = feet => feet.Y > seat.Y && new Rect(feet.X - 0.4f, feet.Y + 1, 0.8f, 0.7f).Overlaps(head);
+            if (what == "before")
+            {
+                // He stands just in front of the seated guest, his head over her face.
+                spot = seat + new Vector2(0.3f, -0.6f);
+                var face = new Rect(seat.X - 0.4f, seat.Y + 0.5f, 0.8f, 0.8f);
+                covers = feet => feet.Y < seat.Y && new Rect(feet.X - 0.45f, feet.Y + 0.95f, 0.9f, 1.3f).Overlaps(face);
+            }
             if (what is "balloon" or "chin")
             {
                 // Small talk waits for a neighbour's words to end: none is said now.

@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -36,6 +36,9 @@ public static class ClearStand
     /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top, that of a
     /// tall hat such as a nurse's cap or a crown.</summary>
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 2.2f;
+
+    /// <summary>A seated guest's brow, in world units from the seat.</summary>
+    const float SeatedBrow = 1.3f;
 
     /// <summary>A bubble has grown to its size, or a drop has fallen or moved: the next look searches the screen anew, so that a
     /// worker it came over steps out at his next look rather than when the last search runs out.</summary>
@@ -139,18 +142,21 @@ public static class ClearStand
 
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
-    /// him, since the guest sits nearer the front.</summary>
+    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.</summary>
     static bool BehindASeatedHead(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        var head = new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin);
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
-            if (at.Y >= feet.Y || Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face))
+            if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
+            if (at.Y < feet.Y
+                ? new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face)
+                : at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin).Overlaps(head))
                 return true;
         }
         return false;
