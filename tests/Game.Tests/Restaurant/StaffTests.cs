@@ -486,6 +486,34 @@ public sealed class StaffTests
             Assert.False(faceLeft < column.Right && faceRight > column.X, $"{worker.Node.Name} steps from {spot} to {bound}, under the column at {column}");
     }
 
+    /// <summary>The dishwasher dozing in the kitchen for two minutes: her rest area reaches from the sink to the stoves, and the
+    /// way round the long counter runs under the left column of buttons. She strolls a few steps at a time, on her side of the
+    /// counter, so that she stays where the player sees her to wake her, and is under a column only while she steps out from her
+    /// rest spot by the wall.</summary>
+    [Fact]
+    public void ADozingDishwasherStaysInViewOfTheKitchen()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        Roster.EmployStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Washer)!;
+        var camera = Camera.Main!;
+        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
+        int under = 0;
+        for (int sample = 0; sample < 240; sample++)
+        {
+            if (worker.CurrentState != StaffState.StaffStateRest) worker.SwitchState(StaffState.StaffStateRest);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var feet = worker.Node.WorldPosition;
+            var (faceLeft, faceRight) = (camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X, camera.WorldToScreen(feet + new Vector2(0.4f, 0)).X);
+            Assert.True(camera.View.Contains(feet), $"{worker.Node.Name} at {feet} is off the kitchen's view");
+            if (Array.Exists(columns, column => faceLeft < column.Right && faceRight > column.X)) under++;
+        }
+        Assert.InRange(under, 0, 4);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
