@@ -486,6 +486,42 @@ public sealed class StaffTests
             Assert.False(faceLeft < column.Right && faceRight > column.X, $"{worker.Node.Name} steps from {spot} to {bound}, under the column at {column}");
     }
 
+    /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
+    /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
+    /// band, and dozes there rather than strolling back under the column.</summary>
+    [Fact]
+    public void ADozingWorkerWhoseRestAreaLiesWhollyInAColumnsBandDozesBesideIt()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        Roster.EmployStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Washer)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var camera = Camera.Main!;
+        var band = Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        // By the wall beside the sink, where her own rest spot is.
+        var spot = new Vector2(camera.ScreenToWorld(band.Center).X, worker.PointOf(StaffPoint.Rest)!.Node.WorldPosition.Y);
+        // Narrower than the band by the face's width less the step that a rest area allows past its edge.
+        var (left, right) = (camera.ScreenToWorld(new(band.X, 0)).X + 0.1f, camera.ScreenToWorld(new(band.Right, 0)).X - 0.1f);
+        Restaurant.Current.StaffRestRegions[worker.StaffConfig.restArea[0]] = new Rect(left, spot.Y - 1, right - left, 2);
+        bool InTheBand(Vector2 feet) => camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X < band.Right;
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+
+        for (int sample = 0; sample < 12; sample++)
+        {
+            game.Wait(0.5f);
+            var bound = worker.DestinationNode!.Position;
+            Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+            Assert.False(InTheBand(bound), $"{worker.Node.Name} goes to {bound}, in the band at {band}, after {sample / 2f + 0.5f} s");
+            Assert.InRange(Vector2.Distance(bound, spot), 0, 2.5f);
+        }
+    }
+
     /// <summary>The dishwasher dozing in the kitchen for two minutes: her rest area reaches from the sink to the stoves, and the
     /// way round the long counter runs under the left column of buttons. She strolls a few steps at a time, on her side of the
     /// counter, so that she stays where the player sees her to wake her, and is under a column only while she steps out from her

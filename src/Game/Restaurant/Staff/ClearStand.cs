@@ -169,7 +169,8 @@ public static class ClearStand
     const int AreaTries = 12;
 
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
-    /// where none beside it is clear, some clear spot of the area; where none is found, the spot.</summary>
+    /// where none beside it is clear, some clear spot of the area; where the area has none, as one that lies wholly in the band of
+    /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -180,7 +181,8 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        return within is { } room && SomewhereIn(looker, room) is { } elsewhere ? elsewhere : feet;
+        if (within is not { } room) return feet;
+        return SomewhereIn(looker, room) ?? Near(looker, feet);
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
