@@ -70,6 +70,44 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
+    /// <summary>A newcomer of each kind comes in a look that no other figure in the scene wears, while a guest's look is free: a
+    /// guest of a walk-in group, a passer-by, the challenge guest.</summary>
+    [Theory]
+    [InlineData("a guest of a group", 15)]
+    [InlineData("a guest of a group", 6)]
+    [InlineData("the challenge guest", 6)]
+    public void ANewcomerComesInALookNotOnShow(string kind, int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        Func<RoleBase, bool> isOfKind = kind switch
+        {
+            "a guest of a group" => role => role is Customer { Config: not null },
+            _ => role => role is PassChallengeRole,
+        };
+        int looks = ConfigMgr.Instance.Rows<CustomerConfig>().Count();
+        Dictionary<RoleBase, string?> wore = [];
+        List<string> twice = [];
+        int came = 0;
+        for (int frame = 0; frame < 2400; frame++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.25f);
+            var shown = Scenes.FindAll<RoleBase>().Where(role => role.IsShown && role.SkeletonAnim.Look is not null).ToList();
+            foreach (var role in shown.Where(isOfKind))
+            {
+                string look = role.SkeletonAnim.Look!.Address;
+                if (wore.TryGetValue(role, out var before) && before == look) continue;
+                came++;
+                if (shown.Select(other => other.SkeletonAnim.Look!.Address).Distinct().Count() < looks &&
+                    shown.Exists(other => other != role && other.SkeletonAnim.Look!.Address == look))
+                    twice.Add($"{look} at {frame / 4} s among {shown.Count}");
+            }
+            wore = shown.ToDictionary(role => role, role => (string?)role.SkeletonAnim.Look!.Address);
+        }
+
+        Assert.True(came > 0, $"no {kind} came");
+        Assert.True(twice.Count == 0, string.Join("\n", twice));
+    }
+
     /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>
     [Fact]
     public void NoGuestWearsAWorkersHeadAndHat()
