@@ -108,7 +108,8 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
-    /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>
+    /// <summary>A guest never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
+    /// his skin, hair colour and cut of clothes, so that he cannot be taken for one of the staff, the hired manager among them.</summary>
     [Fact]
     public void NoGuestWearsAWorkersHeadAndHat()
     {
@@ -117,7 +118,10 @@ public sealed class VisitTests
         List<string> alike = [];
         foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => Looks(row.res_id)))
             foreach (var worker in workers)
+            {
                 if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");
+                if (Face(guest) is { Things: not "" } face && face == Face(worker)) alike.Add($"{guest.Address} dresses like {worker.Address}");
+            }
         Assert.True(alike.Count == 0, string.Join("\n", alike));
 
         static IEnumerable<PuppetLook> Looks(int person) => GameDataHelp.Instance.GetPersonConfigById(person)!.skin
@@ -125,7 +129,13 @@ public sealed class VisitTests
 
         static (string? Hair, string? Hat, string Skin) Head(PuppetLook look) =>
             (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), look.Parts.FirstOrDefault(part => part.StartsWith("hat-")),
-                look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--skin:")) ?? "");
+                Colour(look, "--skin:"));
+
+        static (string Things, string Skin, string Hair, string? Body) Face(PuppetLook look) =>
+            (string.Join(" ", look.Parts.Where(part => part.StartsWith("acc-")).Order()), Colour(look, "--skin:"), Colour(look, "--hair:"),
+                look.Parts.FirstOrDefault(part => part.StartsWith("body-")));
+
+        static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
     [Fact]
