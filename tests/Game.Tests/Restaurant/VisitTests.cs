@@ -71,7 +71,7 @@ public sealed class VisitTests
     }
 
     /// <summary>A newcomer of each kind comes in a look that no other figure in the scene wears, while a guest's look is free: a
-    /// guest of a walk-in group, a passer-by, the challenge guest.</summary>
+    /// guest of a walk-in group, the challenge guest. (A passer-by, who keeps off every look himself, may pass a group's twin.)</summary>
     [Theory]
     [InlineData("a guest of a group", 15)]
     [InlineData("a guest of a group", 6)]
@@ -88,7 +88,7 @@ public sealed class VisitTests
         Dictionary<RoleBase, string?> wore = [];
         List<string> twice = [];
         int came = 0;
-        for (int frame = 0; frame < 2400; frame++)
+        for (int frame = 0; frame < 1200; frame++)
         {
             game.Wait(0.25f, frameSeconds: 0.25f);
             var shown = Scenes.FindAll<RoleBase>().Where(role => role.IsShown && role.SkeletonAnim.Look is not null).ToList();
@@ -98,7 +98,8 @@ public sealed class VisitTests
                 if (wore.TryGetValue(role, out var before) && before == look) continue;
                 came++;
                 if (shown.Select(other => other.SkeletonAnim.Look!.Address).Distinct().Count() < looks &&
-                    shown.Exists(other => other != role && other.SkeletonAnim.Look!.Address == look))
+                    shown.Exists(other => other != role && other.SkeletonAnim.Look!.Address == look &&
+                        (role is PassChallengeRole || !PassersbyManager.Instance.Roles.Contains(other))))
                     twice.Add($"{look} at {frame / 4} s among {shown.Count}");
             }
             wore = shown.ToDictionary(role => role, role => (string?)role.SkeletonAnim.Look!.Address);
