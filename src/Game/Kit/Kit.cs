@@ -58,8 +58,8 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to put behind something that was just won.</summary>
     public static Node Sunburst(float size) => Icon("kit-sunburst", size).On(Anchor.Center).With(new Spin(-18));
 
-    /// <summary>A red dot for the top right corner of its parent.</summary>
-    public static Node Dot() => Icon("red-dot", 36).On(Anchor.TopRight, -10, -10);
+    /// <summary>A red dot for the top right corner of its parent; a window's dimmer over it hides it.</summary>
+    public static Node Dot() => Icon("red-dot", 36).On(Anchor.TopRight, -10, -10).With(new HiddenUnderDimmer());
 
     /// <summary>Gives a node a dot that shows while a path of the red-dot tree has a count.</summary>
     public static Node RedDot(this Node node, string path)

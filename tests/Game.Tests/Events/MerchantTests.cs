@@ -220,6 +220,30 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
     }
 
+    /// <summary>The deal is drawn locked while the purse is too small, and live once it holds the price.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDealIsDrawnLockedWhileThePriceCannotBePaid(bool rich)
+    {
+        WaitForMerchant();
+        Save.AddGold(-Save.GetGold());
+        Save.AddDiamond(-Save.GetDiamond());
+        if (rich)
+        {
+            Save.AddGold(100000);
+            Save.AddDiamond(10000);
+            var merchant = Shop.Merchant!;
+            if (merchant.CostType == EventPanel.BoardType)
+                for (int i = 0; i < merchant.CostNum; i++) FusionGameController.Instance.AddItem(merchant.CostId);
+        }
+        Shop.OnEventPanel();
+        game.Step(3);
+        var accept = game.Panel<EventPanel>().Node.Find("Accept")!;
+        Assert.Equal(!rich, accept.Get<Kit.ButtonLook>()!.IsLocked);
+        Assert.Equal(!rich, accept.Find("Padlock") is { Active: true });
+    }
+
     [Fact]
     public void NoMerchantVisitsAOneStarHouse()
     {

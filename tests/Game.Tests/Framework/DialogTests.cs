@@ -50,19 +50,26 @@ public sealed class DialogTests : IDisposable
     }
 
     /// <summary>A window opened over another, narrower or lower than it, would leave the close button at the corner of the one
-    /// beneath beside its own: only the top window's is drawn, and the one beneath draws its own again once the top one goes.</summary>
-    [Fact]
-    public void OnlyTheTopWindowDrawsItsCloseButton()
+    /// beneath beside its own: only the top window's is drawn, and the one beneath draws its own again once the top one goes. So too
+    /// with a help page opened undimmed over a game's board, whose help button would peek out at the other corner.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheTopWindowDrawsItsCloseButton(bool helpOverTheBoard)
     {
-        var lower = game.Open<TipsPanel>(ItemId.Diamond).Node.Find("Close")!;
-        ConfirmPanel.ShowPanel("Title", "Sure?");
-        var upper = game.Panel<ConfirmPanel>();
+        var beneath = helpOverTheBoard ? game.Open<FusionPanel>().Node : game.Open<TipsPanel>(ItemId.Diamond).Node;
+        var lower = beneath.Subtree().Where(node => node.Name is UIManager.CloseName or UIManager.HelpName).ToList();
+        Assert.Equal(helpOverTheBoard ? 2 : 1, lower.Count);
+        if (helpOverTheBoard) game.Tap(beneath.FindActive(UIManager.HelpName)!);
+        else ConfirmPanel.ShowPanel("Title", "Sure?");
+        var upper = helpOverTheBoard ? game.Panel<GuidePanel>().Node : game.Panel<ConfirmPanel>().Node;
         game.Settle();
-        Assert.Equal((0f, 1f), (lower.Alpha, upper.Node.Find("Close")!.Alpha));
+        Assert.All(lower, node => Assert.Equal(0f, node.Alpha));
+        Assert.Equal(1f, upper.FindActive("Close")!.Alpha);
 
-        game.Tap(upper.Node.Find("Close")!);
+        game.Tap(upper.FindActive("Close")!);
         game.Settle();
-        Assert.Equal(1f, lower.Alpha);
+        Assert.All(lower, node => Assert.Equal(1f, node.Alpha));
     }
 
     [Fact]

@@ -214,6 +214,29 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The satchel's row of buttons opens beside it over the home screen, where the card may stand: the card steps off it.</summary>
+    [Fact]
+    public void TheStallCardStepsOffTheRowASideButtonOpens()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        // The merchant stands still under its usual place, and the card goes up to the top, beside the satchel.
+        var merchant = TheMerchantInsteadOf(game, RoleManager.Instance.Roles.First(role => role.IsShown));
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = Camera.Main!.ScreenToWorld(card.Box.ScreenRect.Center) - new Vector2(0, 1.1f);
+        game.Wait(2.5f);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("HomeMenu/1")!);
+        game.Wait(2);
+
+        var row = game.Panel<SecondMenuPanel>().Tray.Box.ScreenRect;
+        Assert.False(card.Box.ScreenRect.Overlaps(row), $"the card at {card.Box.ScreenRect} lies under the satchel's row at {row}");
+    }
+
     /// <summary>With a dishwasher hired, a stall comes when the dishwasher dozes, and the card says so, since a click wakes them.</summary>
     [Theory]
     [InlineData(false)]
@@ -244,6 +267,58 @@ public sealed class HomeScreenTests
         game.Wait(0.5f);
         var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(LocalizationManager.GetString(dozes ? 760001 : 760007), game.Texts(card));
+    }
+
+    /// <summary>While the hired dishwasher is on the way to the sink the card says so; once the dishes are in the sink it says that
+    /// for a moment where it stood, and a click on it then moves no camera.</summary>
+    [Fact]
+    public void TheStallCardSaysTheDishwasherIsOnTheWayAndStaysAMomentOnceTheDishesAreInTheSink()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        washer.SetAiPathEnable(false);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        Assert.Equal(StaffState.StaffStateWash, washer.CurrentState);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(LocalizationManager.GetString(760008), game.Texts(tips));
+        var where = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect.Center;
+
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetString(760009), game.Texts(tips));
+        game.Tap(where);
+        game.Wait(2);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
+    /// <summary>The card that says the dishwasher dozes wakes them with a click, wherever the camera is and wherever they doze.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    public void AClickOnTheCardWakesTheDozingDishwasher(RestaurantRegion room)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        washer.SwitchState(StaffState.StaffStateRest);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.WaitUntil(() => washer.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
     }
 
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
@@ -295,6 +370,37 @@ public sealed class HomeScreenTests
             var area = PersonDropItem.WorldArea(node, node.Get<SpriteView>()!.Sprite!);
             return Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
         }
+    }
+
+    /// <summary>Guests come into the street from its left end along the pavement and wait there for the door: the bell at the left
+    /// edge, which here shows with the card that says the kitchen stopped, keeps below the pavement, off the faces of all who walk in.</summary>
+    [Fact]
+    public void InTheStreetTheBellKeepsOffTheFacesOfTheGuestsWhoComeIn()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var bell = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children[0];
+        for (int group = 0; group < 4; group++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var camera = Camera.Main!;
+        int looked = 0;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            game.Wait(0.1f);
+            var drawn = bell.Box.ScreenRect;
+            foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>())
+            {
+                if (!guest.IsShown || !guest.Node.ActiveInTree) continue;
+                var feet = guest.Node.WorldPosition;
+                var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+                if (face.X > drawn.Right + 200) continue;
+                looked++;
+                Assert.False(face.Overlaps(drawn), $"the bell at {drawn} lies over a guest's face at {face}");
+            }
+        }
+        Assert.True(looked > 20, $"only {looked} faces came near the bell");
     }
 
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
@@ -502,6 +608,31 @@ public sealed class HomeScreenTests
         Assert.True(time.Top <= caption.Y + 4, "the countdown hangs under the caption");
         foreach (var ring in buttons.Select(button => button.Node.Children[0].Box.WorldRect))
             Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
+    }
+
+    /// <summary>The dots of the side buttons call for a click that a window's dimmer does not let through, and their red stands out
+    /// beside the window's corners however dark the dimmer makes them: they hide under it, and show again once the window goes.</summary>
+    [Fact]
+    public void TheHomeScreensRedDotsHideUnderAWindowsDimmer()
+    {
+        using var game = GameDriver.AtStar(2);
+        RedPointHandler.Instance.SetNum("Home/Setting", 1);
+        game.Settle();
+        var home = game.Panel<HomePanel>().Node;
+        var dots = home.Subtree().Where(node => node.ActiveInTree && node.Get<Image>()?.Sprite?.Name == "red-dot").ToList();
+        Assert.Contains(dots, dot => home.FindActive("More")!.Subtree().Contains(dot));
+        Assert.All(dots, dot => Assert.Equal(1, Seen(dot)));
+
+        var menu = game.Open<MenuPanel>();
+        game.Settle();
+        Assert.All(dots, dot => Assert.Equal(0, Seen(dot)));
+
+        menu.Hide();
+        game.Settle();
+        Assert.All(dots, dot => Assert.Equal(1, Seen(dot)));
+
+        // The buttons themselves fade for a figure walking behind them; the dot's own part is looked at.
+        static float Seen(Node dot) => dot.Alpha;
     }
 
     /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A

@@ -70,4 +70,17 @@ public sealed class StarPanelTests : PanelTest
         foreach (var label in panel.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text != ""))
             Assert.False(line.Overlaps(label.Node.Box.ScreenRect), $"the tip covers \"{label.Text}\"");
     }
+
+    /// <summary>A new star opens the window with a burst of confetti; browsing the stars opens it without.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewStarThrowsConfetti(bool newStar)
+    {
+        Start(star: 2);
+        var panel = newStar ? Game.Open<StarPanel>(StarPanel.LevelUp) : Game.Open<StarPanel>();
+        Game.Wait(0.5f);
+        bool bursting = panel.Node.AllBelow<Emitter>().Any(emitter => emitter is { Node.Name: "Confetti", Node.ActiveInTree: true, IsFinished: false });
+        Assert.Equal(newStar, bursting);
+    }
 }

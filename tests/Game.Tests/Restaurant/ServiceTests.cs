@@ -125,6 +125,40 @@ public sealed class ServiceTests : IDisposable
         game.TapWorld(under.Node.WorldPosition + new Vector2(0, 0.25f));
     }
 
+    /// <summary>With nobody to carry pots, a ready pot puts a bubble on its table in the hall, which leads to the kitchen; once a pot
+    /// waiter is hired there is none.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APotReadyInTheKitchenShowsOnItsTableWhileNobodyCarriesIt(bool potWaiter)
+    {
+        var order = TakeAnOrder();
+        if (potWaiter)
+        {
+            int waiter = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+            StaffManager.Instance.EmployStaff(waiter);
+            game.Step();
+            Restaurant.Current.GetStaffById(waiter)!.SetAiPathEnable(false);
+        }
+        CameraController.Instance.SwitchVcamByRegion(order.Table.Region);
+        game.WaitUntil(() => KitchenManager.Instance.Pots.Ready.Contains(order), seconds: 60);
+        game.Wait(1);
+        if (potWaiter)
+        {
+            Assert.Null(Scenes.Find<PotWaitsHudItem>());
+            return;
+        }
+
+        var cue = Scenes.Find<PotWaitsHudItem>()!;
+        Assert.Same(order.Table, cue.Table);
+        game.Tap(cue.Node.Find("Button")!);
+        game.Settle();
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        TapBubble<PotHudItem>();
+        game.Wait(1);
+        Assert.Null(Scenes.Find<PotWaitsHudItem>());
+    }
+
     static void DismissEveryone() =>
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
 

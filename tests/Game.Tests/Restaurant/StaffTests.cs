@@ -379,6 +379,75 @@ public sealed class StaffTests
         Assert.True(Restaurant.Current.GetStaffRestRegionSp(worker.StaffConfig.restArea[0])!.Value.Expand(0.5f).Contains(bound));
     }
 
+    /// <summary>A dozing sweeper in the hall, and somebody who comes to stand right behind her: the challenge guest. She steps to a
+    /// spot a head's width clear of where he stands; he stays.</summary>
+    [Fact]
+    public void ADozingWorkerStepsAsideForTheChallengeGuestStandingByHer()
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Sweeper)!;
+        RoleBase other = PassChallengeRoleManager.Instance.Role!;
+        game.WaitUntil(() => other is { IsShown: true, ReachedEndOfPath: true } && other.Node.ActiveInTree, seconds: 60);
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        // Nobody else is about, and the challenge guest shows no bubble: only the one who stands by her covers her.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        if (other is PassChallengeRole guest) (guest.ServeTrans.Active, guest.GiftTrans.Active) = (false, false);
+        game.Wait(1);
+        var spot = worker.Node.WorldPosition;
+        var stand = spot + new Vector2(0.2f, 0.4f);
+        other.SetAiPathEnable(false);
+        other.Node.WorldPosition = stand;
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} by {other.Node.Name} bound for {stand} counts as clear");
+
+        game.Wait(0.5f);
+        var bound = worker.DestinationNode!.Position;
+        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        Assert.False(MathF.Abs(bound.X - stand.X) < 0.9f && MathF.Abs(bound.Y - stand.Y) < 1.3f,
+            $"{worker.Node.Name} stays at {bound} by {other.Node.Name} standing at {stand}");
+        Assert.Equal(stand, other.Node.WorldPosition);
+    }
+
+    /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
+    /// spot whose face lies clear of both columns.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADozingWorkerStepsOutFromUnderASideColumn(bool left)
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Sweeper)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var camera = Camera.Main!;
+        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
+        var band = columns[left ? 0 : 1];
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        // Between two buttons of the column, or below them, where none of them covers her.
+        var spot = new Vector2(camera.ScreenToWorld(band.Center).X, worker.Node.WorldPosition.Y);
+        while (EdgeControls.Cover(ClearStand.Figure(spot))) spot.Y -= 0.1f;
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} under the column at {band} counts as clear");
+
+        game.Wait(1);
+        var bound = worker.DestinationNode!.Position;
+        var (faceLeft, faceRight) = (camera.WorldToScreen(bound - new Vector2(0.4f, 0)).X, camera.WorldToScreen(bound + new Vector2(0.4f, 0)).X);
+        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        foreach (var column in columns)
+            Assert.False(faceLeft < column.Right && faceRight > column.X, $"{worker.Node.Name} steps from {spot} to {bound}, under the column at {column}");
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

@@ -243,8 +243,73 @@ public sealed class StreetTests
         Assert.True(worst <= 1, $"star {star}: a waiting face was hidden for {worst:0.00} s: {what}");
     }
 
+    /// <summary>The standing queue's places, full, at each look of the street, with the stools empty: behind every one who stands
+    /// in front (nearer the kerb), a tall hat included, each face shows but for the edge of its chin.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void NoPlaceOfTheStandingQueueHasAFaceUnderTheHeadInFront(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        Assert.True(places.Count >= 10, $"star {star}: only {places.Count} places");
+        foreach (var back in places)
+            foreach (var front in places.Where(front => front.Y < back.Y))
+            {
+                float part = CoveredPart(back, front);
+                Assert.True(part <= 0.05f, $"star {star}: {part:P0} of the face at {back - entrance} lies behind the head at {front - entrance}");
+            }
+    }
+
+    /// <summary>A busy street: a group every two seconds, so that the stools are empty at first and full later, and the queue
+    /// stands. A guest walking to the stools, the queue or the door passes another group's walker or stander, but no walker's face
+    /// stays more than half behind one head, in front of him, for longer than two seconds: about the time it takes to walk up or down
+    /// the carpet past the queue's files, where nobody may stand still before a waiting face.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void WalkersOfDifferentGroupsDoNotClumpFaceOverFace(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        Dictionary<(Customer, Customer), float> covered = [];
+        float worst = 0;
+        string what = "";
+        for (int tick = 0; tick < 120 * 4; tick++)
+        {
+            if (tick % 8 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                .Where(each => each.guest.IsShown && each.guest.Node.ActiveInTree && each.guest.Node.WorldPosition.Y < -25
+                    && Camera.Main!.WorldToScreen(each.guest.Node.WorldPosition).X is > 0 and < Screen.Width).ToList();
+            HashSet<(Customer, Customer)> now = [];
+            foreach (var (back, own) in street.Where(each => each.guest.IsOnTheWay))
+                foreach (var (front, _) in street.Where(each => each.group != own && each.guest.Node.WorldPosition.Y < back.Node.WorldPosition.Y))
+                {
+                    float part = CoveredPart(back, front);
+                    if (part <= 0.5f) continue;
+                    now.Add((back, front));
+                    float held = covered[(back, front)] = covered.GetValueOrDefault((back, front)) + 0.25f;
+                    if (held > worst)
+                        (worst, what) = (held, $"walking at {back.Node.WorldPosition}, {part:P0} behind one " +
+                            $"{(front.IsOnTheWay ? "walking" : "standing")} at {front.Node.WorldPosition}");
+                }
+            foreach (var pair in covered.Keys.Where(pair => !now.Contains(pair)).ToList()) covered.Remove(pair);
+        }
+        Assert.True(worst <= 2f, $"star {star}: a walker's face was hidden for {worst:0.00} s: {what}");
+    }
+
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
-    static float CoveredPart(Customer back, Customer front)
+    static float CoveredPart(Customer back, Customer front) => CoveredPart(back.Node.WorldPosition, front.Node.WorldPosition);
+
+    /// <summary>How much of the face of one standing at the back lies behind the head, a tall hat on it, of one in front.</summary>
+    static float CoveredPart(Vector2 back, Vector2 front)
     {
         var face = FaceOf(back);
         var head = FaceOf(front);
@@ -252,6 +317,6 @@ public sealed class StreetTests
         float across = MathF.Min(face.Right, head.Right) - MathF.Max(face.X, head.X), up = MathF.Min(face.Top, head.Top) - MathF.Max(face.Y, head.Y);
         return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
 
-        static Rect FaceOf(Customer guest) => Rect.Around(guest.Node.WorldPosition + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
+        static Rect FaceOf(Vector2 feet) => Rect.Around(feet + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
     }
 }

@@ -20,6 +20,30 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>Out of clean dishes while the dishwasher is on the way to the sink: the card says so.</summary>
+    [Shot(Star = 3)]
+    static void KitchenStalledWhileTheDishwasherComes(GameDriver game)
+    {
+        const int Washer = 7;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+    }
+
+    /// <summary>Before anybody is hired to carry pots, a pot ready in the kitchen shows on its table in the hall.</summary>
+    [Shot(Star = 1)]
+    static void PotsWaitInTheKitchen(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is not null, seconds: 200);
+        Scenes.Find<OrderHudItem>()!.OnOrder();
+        game.WaitUntil(() => Scenes.Find<PotWaitsHudItem>() is not null, seconds: 200);
+        game.Wait(1.5f);
+    }
+
     [Shot(Star = 2)]
     static void ClearingATable(GameDriver game)
     {

@@ -150,6 +150,15 @@ static class SummerFestivalShots
         game.Open<EventPanel>(new TravellingMerchant(row));
     }
 
+    /// <summary>The merchant's offer to a purse too small for it: the deal is drawn locked.</summary>
+    [Shot(Star = 3)]
+    static void EventPanelTooDear(GameDriver game)
+    {
+        GameData.Instance.AddGold(-GameData.Instance.GetGold());
+        GameData.Instance.AddDiamond(-GameData.Instance.GetDiamond());
+        game.Open<EventPanel>(new TravellingMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]));
+    }
+
     [Shot(Star = 3)]
     static void MerchantInTheHall(GameDriver game)
     {

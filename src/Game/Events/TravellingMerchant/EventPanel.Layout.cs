@@ -4,6 +4,7 @@ partial class EventPanel
 {
     const int TitleText = 730100, AcceptText = 730101, DeclineText = 730102, GiveText = 730103, GetText = 730104;
 
+    Node accept = null!;
     Image roleImage = null!, rewardImage = null!, costImage = null!;
     Label roleText = null!, infoText = null!, rewardText = null!, costText = null!;
 
@@ -23,5 +24,5 @@ partial class EventPanel
                         Kit.Text(out rewardText, Lettering.Heading.OneLine)).Gap(4)).Gap(60).Justify(Align.Center)),
             Kit.Row(
                 Kit.Button(DeclineText, OnCancel, Tone.Gold).Named("Decline"),
-                Kit.Button(AcceptText, OnGive).Named("Accept")).Gap(24));
+                Kit.Button(AcceptText, OnGive).Named("Accept").As(out accept)).Gap(24));
 }

@@ -24,6 +24,17 @@ public sealed partial class EventPanel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
     }
 
+    /// <summary>The deal is drawn locked while the player lacks the price; a click on it still says what is missing.</summary>
+    protected override void OnUpdate() => accept.Lock(!CanPay());
+
+    bool CanPay() => merchant.CostType switch
+    {
+        GoldType => Save.GetGold() >= merchant.CostNum,
+        DiamondType => Save.GetDiamond() >= merchant.CostNum,
+        BoardType => Board.IsReachedItemById(merchant.CostId, merchant.CostNum),
+        _ => true,
+    };
+
     protected override void OnHide() => Msg.Send(MsgType.EventPanelHide);
 
     public void RefreshUI()
@@ -55,17 +66,11 @@ public sealed partial class EventPanel : BaseUI
             Toast.Refuse(NoRoomText);
             return;
         }
-        switch (merchant.CostType)
+        if (!CanPay())
         {
-            case GoldType when Save.GetGold() < merchant.CostNum:
-                Toast.Refuse(NoGoldText);
-                return;
-            case DiamondType when Save.GetDiamond() < merchant.CostNum:
-                Toast.Refuse(NoDiamondText);
-                return;
-            case BoardType when !Board.IsReachedItemById(merchant.CostId, merchant.CostNum):
-                Toast.Refuse(NoItemText, LocalizationManager.GetString(m_costCfg!.name));
-                return;
+            if (merchant.CostType == BoardType) Toast.Refuse(NoItemText, LocalizationManager.GetString(m_costCfg!.name));
+            else Toast.Refuse(merchant.CostType == GoldType ? NoGoldText : NoDiamondText);
+            return;
         }
 
         switch (merchant.CostType)

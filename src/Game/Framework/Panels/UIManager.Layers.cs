@@ -38,21 +38,40 @@ public sealed partial class UIManager
         var masked = showing.FindLast(entry => entry.mask && entry.ui is not null && entry.layer >= topExclusive);
         MaskLayer.SetParent(masked?.shell ?? HideGroup);
         MaskLayer.SiblingIndex = 0;
-        ShowOnlyTopClose(masked);
+        ShowOnlyTopClose(topExclusive);
     }
 
     /// <summary>A window opened over another seldom covers the close button at the corner of the one beneath, which would then
-    /// stand beside its own: only the top window shows its close button, and those beneath show theirs again once it goes.</summary>
-    void ShowOnlyTopClose(UIInfo? top)
+    /// stand beside its own, nor its help button: only the top window, dimmed or not, as a help page over a game's board, shows its
+    /// chrome, and those beneath show theirs again once it goes.</summary>
+    void ShowOnlyTopClose(int topExclusive)
     {
-        foreach (var entry in showing)
-        {
-            if (entry.ui is not { } panel || !entry.mask) continue;
-            foreach (var close in panel.Node.Subtree().Where(node => node.Name == CloseName)) close.Alpha = entry == top ? 1 : 0;
-        }
+        var windows = showing.Where(entry => entry.ui is not null && entry.layer >= topExclusive)
+            .Select(entry => entry.ui!.Node.Subtree().Where(node => node.Name is CloseName or HelpName).ToList())
+            .Where(chrome => chrome.Exists(node => node.Name == CloseName)).ToList();
+        foreach (var (index, chrome) in windows.Index())
+            foreach (var node in chrome) node.Alpha = index == windows.Count - 1 ? 1 : 0;
     }
 
-    const string CloseName = "Close";
+    /// <summary>The names of a window's close button and of its help button.</summary>
+    public const string CloseName = "Close", HelpName = "Help";
+
+    /// <summary>True while the mask lies over a node: the node is drawn in a panel beneath the top dimmed window.</summary>
+    public bool IsDimmed(Node node)
+    {
+        if (!MaskLayer.ActiveInTree || CanvasOf(node) is not { } drawnIn || CanvasOf(MaskLayer) is not { } dimmer) return false;
+        var order = Canvas.InOrder();
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == drawnIn || order[i] == dimmer) return order[i] != dimmer;
+        return false;
+
+        static Canvas? CanvasOf(Node node)
+        {
+            for (Node? at = node; at is not null; at = at.Parent)
+                if (at.Get<Canvas>() is { Enabled: true } canvas) return canvas;
+            return null;
+        }
+    }
 
     void ShowLeaving(SKPicture lastLook, int layer, int place)
     {

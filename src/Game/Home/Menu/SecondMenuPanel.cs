@@ -10,6 +10,9 @@ public sealed class SecondMenuPanel : BaseUI
 
     Node bg = null!;
 
+    /// <summary>The row of buttons, which the card that says the kitchen stopped keeps off.</summary>
+    public Node Tray => bg;
+
     /// <summary>A second press on the same row only closes its menu.</summary>
     /// <param name="position">The screen point of the row's button.</param>
     public static void ShowPanel(int[] menus, Vector2 position, int id)

@@ -5,6 +5,10 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
+    /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column; in the street, where
+    /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
+    const float GiftTop = -1180, StreetGiftFoot = 330;
+
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
@@ -23,7 +27,7 @@ partial class HomePanel
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
-            .At(Anchor.TopLeft, 4, -1180).As(out giftColumn),
+            .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),

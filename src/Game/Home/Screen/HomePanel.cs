@@ -76,6 +76,8 @@ public sealed partial class HomePanel : BaseUI
         foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
         ArrangeSideButtons();
+        if (Region == RestaurantRegion.门厅) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
+        else giftColumn.At(Anchor.TopLeft, 4, GiftTop);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
         RefreshYardCoinNum();

@@ -28,7 +28,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         EdgeControls.Clear();
         float step = Speed * Time.UnscaledDelta;
         foreach (var column in columns)
-            if (column.ActiveInTree) FadeButtons(column, step, depth: 0);
+        {
+            if (!column.ActiveInTree) continue;
+            if (column.HasBox && column.Box.Size.X <= ColumnWidth && column.Children.Count > 0) EdgeControls.AddColumn(column.Box.ScreenRect);
+            FadeButtons(column, step, depth: 0);
+        }
     }
 
     void FindFigures(Camera camera, IReadOnlyList<RoleBase> roles)

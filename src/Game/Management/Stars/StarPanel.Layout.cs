@@ -7,7 +7,7 @@ partial class StarPanel
     readonly (Label Text, ProgressBar Bar)[] scoreRows = new (Label, ProgressBar)[Scores.Length];
     (Label Text, ProgressBar Bar) rankRow;
     Label titleText = null!, starInfoText = null!, catInfoText = null!, areasText = null!, regionText = null!, scoreTitleText = null!;
-    Node leftBtn = null!, rightBtn = null!, levelUpEffect = null!;
+    Node leftBtn = null!, rightBtn = null!, levelUpEffect = null!, confetti = null!;
     Showcase medal = null!;
     StarLevelSlider starLevelSlider = null!;
 
@@ -15,6 +15,7 @@ partial class StarPanel
         Kit.Window("", Hide,
             Kit.Showcase(out medal, 24).Height(340).With(
                 Kit.Ribbon(620200).As(out levelUpEffect),
+                new Node("Confetti").With(Confetti()).On(Anchor.Center).Hidden().As(out confetti),
                 Kit.Pill(Kit.Stars(out starLevelSlider, count: 3, size: 56)).On(Anchor.Bottom),
                 Kit.IconButton("sign-previous", () => Browse(-1), 96).At(Anchor.Left, 24).Named("Previous").As(out leftBtn),
                 Kit.IconButton("sign-next", () => Browse(1), 96).At(Anchor.Right, -24).Named("Next").As(out rightBtn)).Margin(bottom: 24),
@@ -27,6 +28,21 @@ partial class StarPanel
             Kit.Column(Scores.Select(ScoreRow)).With(
                 Kit.Row(Requirement("Ui/Icon/Item/PlayerExp.png", 620201, out rankRow, Tone.Blue), Kit.Stack().Width(RaiseWidth))).Gap(16))
         .Titled(out titleText);
+
+    /// <summary>A burst of the reward screen's confetti, thrown up from behind the medal to fall over the window.</summary>
+    static Emitter Confetti() => new(Art.Get("reward-petal"), Art.Get("reward-streamer"), Art.Get("reward-chip"), Art.Get("reward-glint"))
+    {
+        Count = 60,
+        Life = 3.2f,
+        Area = new(360, 0),
+        Direction = 90,
+        Spread = 120,
+        Distance = 700,
+        Fall = 1100,
+        Sway = 30,
+        Spin = 720,
+        Unscaled = true,
+    };
 
     static Node Perk(string icon, out Label text) => Kit.Row(Kit.Icon(icon, 48), Kit.Text(out text, Lettering.Small.Left).Grow());
 

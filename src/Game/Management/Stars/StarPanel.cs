@@ -34,8 +34,10 @@ public sealed partial class StarPanel : BaseUI
     {
         showStarLevel = arg is int level and not LevelUp ? level : StarLevel;
         RefreshUI();
-        levelUpEffect.Active = medal.Shining = arg is LevelUp;
-        if (arg is LevelUp) medal.Celebrate();
+        levelUpEffect.Active = medal.Shining = confetti.Active = arg is LevelUp;
+        if (arg is not LevelUp) return;
+        medal.Celebrate();
+        confetti.Get<Emitter>()!.Play();
     }
 
     void Browse(int step)

@@ -11,7 +11,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int QuietSeconds = 29;
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
-    const int TextStall = 760001, TextStallWasherDozes = 760007;
+    const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -37,20 +37,28 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         ? null
         : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
 
-    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks.
-    /// Where a dishwasher has been hired and dozes, it says so, since a click wakes the dishwasher.</summary>
-    public static InteractiveMsg? CheckStall() =>
-        KitchenManager.Instance is { IsDirtyDishMax: true, IsWashing: false }
-            ? new(LocalizationManager.GetString(AWasherDozes() ? TextStallWasherDozes : TextStall), RestaurantRegion.厨房)
-            : null;
-
-    static bool AWasherDozes()
+    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks
+    /// or the dishes are in the sink. It says what is being done about it: a dishwasher is on the way to the sink, or dozes (a click
+    /// wakes them), or nobody washes up but the player.</summary>
+    public static InteractiveMsg? CheckStall()
     {
+        var kitchen = KitchenManager.Instance;
+        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false }) return null;
+        int text = Washers(StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
+            : Washers(StaffState.StaffStateRest).Count > 0 ? TextStallWasherDozes
+            : TextStall;
+        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房);
+    }
+
+    /// <summary>The hired dishwashers who are in the given state, as those who doze.</summary>
+    public static List<Staff> Washers(StaffState state)
+    {
+        var found = new List<Staff>();
         foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
-            if (member.Config.type == (int)StaffType.洗碗
-                && Restaurant.Current?.GetStaffById(member.ID) is { CurrentState: StaffState.StaffStateRest })
-                return true;
-        return false;
+            if (member.Config.type == (int)StaffType.洗碗 && Restaurant.Current?.GetStaffById(member.ID) is { } washer
+                && washer.CurrentState == state)
+                found.Add(washer);
+        return found;
     }
 
     public InteractiveMsg? CheckInteractiveOfKitchen()

@@ -54,32 +54,65 @@ public sealed partial class CustomerGroup : Component
     /// <summary>
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
-    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. Among the street's
-    /// stools nobody stands still, where he would hide a sitter: a member holds back before his stride takes him in among them
-    /// while the one before is there. The leader never waits, so nobody waits for long.
+    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street he holds
+    /// back so too behind a walker of another group going his way, as when two groups come out of the door together; of two who
+    /// stand level the later group yields. Among the street's stools nobody stands still, where he would hide a sitter: a member
+    /// holds back before his stride takes him in among them while the one before is there. The leader waits only behind another
+    /// group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
-        for (int member = 1; member < Customers.Count; member++)
+        for (int member = 0; member < Customers.Count; member++)
         {
-            var (ahead, follower) = (Customers[member - 1], Customers[member]);
+            var follower = Customers[member];
             bool close = false;
-            if (follower.IsOnTheWay && ahead.IsOnTheWay)
+            if (follower.IsOnTheWay)
             {
                 float heading = float.DegreesToRadians(follower.AiPath.Heading);
-                var (at, there) = (follower.Node.WorldPosition, ahead.Node.WorldPosition);
-                var next = at + new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * (follower.AiPath.MaxSpeed * Time.Delta);
-                var apart = Vector2.Abs(there - next);
-                close = apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
-                    && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+                var way = new Vector2(-MathF.Sin(heading), MathF.Cos(heading));
+                var at = follower.Node.WorldPosition;
+                var next = at + way * (follower.AiPath.MaxSpeed * Time.Delta);
+                if (member > 0 && Customers[member - 1] is { IsOnTheWay: true } ahead)
+                {
+                    var there = ahead.Node.WorldPosition;
+                    close = Nears(there) || StreetQueue.SeatsBlock() is { } seats && StreetQueue.IsIn(seats, next) && StreetQueue.IsIn(seats, there);
+                }
+
+                // One a stride from where he goes is let arrive: held there, he would stand on the way.
+                close = close || OnTheStreet(at) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
+                    && Restaurant.Current.CustomerGroups.Exists(other => other != this && other.Customers.Exists(walker =>
+                        walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Nears(walker.Node.WorldPosition) && IsBehind(walker, other)));
                 if (StreetQueue.SeatsBlock() is { } block)
-                    close = !StreetQueue.IsIn(block, at) && (close || StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there));
+                    close = close && !StreetQueue.IsIn(block, at);
                 close = close && !StreetQueue.BeforeAWaitingFace(at, this);
+
+                bool Nears(Vector2 there)
+                {
+                    var apart = Vector2.Abs(there - next);
+                    return apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y
+                        && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
+                }
+
+                // Going much his way, he is ahead along the follower's way and the follower behind along his, so that neither of two
+                // waits for the other.
+                bool IsBehind(Customer walker, CustomerGroup other)
+                {
+                    float his = float.DegreesToRadians(walker.AiPath.Heading);
+                    var apart = walker.Node.WorldPosition - at;
+                    if (apart.Length() < 0.05f) return IsLater(other);
+                    return MathF.Cos(his - heading) > 0.7f && Vector2.Dot(way, apart) > 0.05f
+                        && Vector2.Dot(new Vector2(-MathF.Sin(his), MathF.Cos(his)), apart) > 0.05f;
+                }
             }
 
             follower.HoldBack(close);
         }
     }
+
+    static bool OnTheStreet(Vector2 at) => Navigation.GraphAt(at) is { } graph && graph == Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition);
+
+    /// <summary>Whether this group came onto the street after the other.</summary>
+    bool IsLater(CustomerGroup other) => Restaurant.Current.CustomerGroups.IndexOf(this) > Restaurant.Current.CustomerGroups.IndexOf(other);
 
     public void SetUseTraffic(bool byCar) => IsUseTraffic = byCar;
 

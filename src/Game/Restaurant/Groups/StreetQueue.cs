@@ -3,7 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Where guests wait outside the door for a table: two files either side of the carpet, the right one half a place further back,
 /// so that two neighbours' faces never stand at one height, and outer files where the pavement has room. Each place is a hat's width
-/// from its neighbours across and a hat's height from the one in front, and a little off the straight line, so that a long wait
+/// from its neighbours across and, in its file, a whole head and hat back from the one in front, so that the tallest hat in front
+/// stops below the chin behind it rather than over it, and a little off the straight line, so that a long wait
 /// reads as people in a queue rather than as a grid. On the right the files keep left of the snack stall's awning, where a face
 /// would be drawn behind the stall, and above the coin stand by the kerb, which is drawn over all who stand behind it; the short
 /// third files stand in front of the stall, clear of its menu board. Where the stools or benches stand, the places that would hide
@@ -22,14 +23,15 @@ public static class StreetQueue
     static readonly Vector2 BesideSeat = new(0.85f, 0.7f);
 
     /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones, then the short
-    /// third files. Within a file each place stands a hat's height back from the one before and a little to one side.</summary>
+    /// third files. Within a file each place stands 1.25 back from the one before (a head with its hat is 1.3 from the chin up,
+    /// and the chin 0.7 above the feet) and a little to one side; the next file stands half that further back.</summary>
     static readonly Vector2[] Places =
     [
-        new(-0.76f, 0), new(0.62f, -0.55f), new(-0.66f, -1.10f), new(0.58f, -1.65f), new(-0.78f, -2.20f), new(0.64f, -2.75f),
-        new(-0.66f, -3.30f),
-        new(1.54f, 0), new(1.52f, -1.10f), new(-1.74f, -0.55f), new(1.56f, -2.20f), new(-1.70f, -1.65f), new(-1.76f, -2.75f),
-        new(-1.68f, -3.85f),
-        new(2.78f, -2.50f), new(-2.75f, -2.20f), new(2.70f, -3.60f), new(-2.70f, -3.30f),
+        new(-0.78f, 0), new(0.62f, -0.62f), new(-0.64f, -1.25f), new(0.56f, -1.88f), new(-0.80f, -2.50f), new(0.66f, -3.12f),
+        new(-0.64f, -3.75f),
+        new(1.54f, 0), new(1.52f, -1.25f), new(-1.74f, -0.62f), new(1.56f, -2.50f), new(-1.70f, -1.88f), new(-1.76f, -3.12f),
+        new(-1.68f, -4.38f),
+        new(2.78f, -2.50f), new(-2.75f, -2.50f), new(2.70f, -3.75f), new(-2.70f, -3.75f),
     ];
 
     public static int Count => Places.Length;

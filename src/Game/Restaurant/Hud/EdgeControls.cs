@@ -9,9 +9,26 @@ public static class EdgeControls
 {
     static readonly List<Rect> rects = [];
 
-    public static void Clear() => rects.Clear();
+    /// <summary>The side columns of buttons, on the screen: a figure whose face lies across one's width is behind a button.</summary>
+    static readonly List<Rect> columns = [];
+
+    public static void Clear()
+    {
+        rects.Clear();
+        columns.Clear();
+    }
 
     public static void Add(Rect screen) => rects.Add(screen);
+
+    public static void AddColumn(Rect screen) => columns.Add(screen);
+
+    /// <summary>Whether a stretch across the screen, in pixels from its left edge, runs into the band of a side column, at any height.</summary>
+    public static bool InAColumn(float left, float right)
+    {
+        for (int i = 0; i < columns.Count; i++)
+            if (left < columns[i].Right && right > columns[i].X) return true;
+        return false;
+    }
 
     /// <summary>Adds where the controls stand on the screen.</summary>
     public static void AddOnScreen(List<Rect> into) => into.AddRange(rects);

@@ -26,6 +26,18 @@ public sealed class PayBillHudItem : TableHudItem
     Node Layout() => Bubbles.Tappable(this, "bubble-bill", OnPayBill, Bubbles.OverTable);
 }
 
+/// <summary>The table's pot is ready in the kitchen and nobody on staff carries pots here; a tap shows the kitchen, where a click on
+/// the pot serves it.</summary>
+public sealed class PotWaitsHudItem : TableHudItem
+{
+    public void OnShowKitchen() => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+
+    [Template("Prefabs/Hud/PotWaitsHudItem.prefab")]
+    static Node Build() => new PotWaitsHudItem().Layout();
+
+    Node Layout() => Bubbles.Tappable(this, "bubble-pot", OnShowKitchen, Bubbles.OverTable);
+}
+
 /// <summary>A table needs clearing.</summary>
 public sealed class CleanHudItem : TableHudItem
 {

@@ -5,6 +5,10 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2;
 
+    /// <summary>What the stall's card says for a moment once the dishes are in the sink, where it stood: a click meant for the card
+    /// lands on it, not on the room behind.</summary>
+    const int WashingText = 760009;
+
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
@@ -35,6 +39,9 @@ public sealed class TipsHudItem : Component
     Label tipsText = null!;
     Image badge = null!;
     float timeLeft;
+
+    /// <summary>True while the card, after a stall, says that the kitchen cooks again.</summary>
+    bool saysItCooks;
 
     /// <summary>True while the tip is spelled out.</summary>
     public bool IsHudSwitch => content.Active;
@@ -71,27 +78,31 @@ public sealed class TipsHudItem : Component
             return;
         }
         Node.Active = IsStallShown = true;
+        saysItCooks = false;
         (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
         badge.Show("bubble-wash");
         Expand(true);
         (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>The dishes are being washed: the card says so for a moment where it stands, and a click on it then does nothing.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
-        IsStallShown = false;
-        content.Box.Offset = content.Box.Offset with { Y = 0 };
-        Expand(false);
-        Node.Active = false;
+        (IsStallShown, saysItCooks) = (false, true);
+        (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
     }
 
     public void OnClick()
     {
+        if (saysItCooks) return;
         if (IsStallShown)
         {
-            // In the kitchen already, the sink's bubble pops up again to show where to click.
-            if (CameraController.Instance.CurrentRegion == RestaurantRegion.厨房)
+            // A dishwasher who dozes is woken wherever they are, and goes to the sink; in the kitchen already, the sink's bubble pops
+            // up again to show where to click; elsewhere the camera goes to the kitchen.
+            var dozing = InteractiveChecker.Washers(StaffState.StaffStateRest);
+            if (dozing.Count > 0) dozing.ForEach(static washer => washer.TapStaff());
+            else if (CameraController.Instance.CurrentRegion == RestaurantRegion.厨房)
                 foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
             else CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
             return;
@@ -127,6 +138,8 @@ public sealed class TipsHudItem : Component
             return;
 
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        saysItCooks = false;
+        content.Box.Offset = content.Box.Offset with { Y = 0 };
         Expand(false);
         Node.Active = false;
     }
@@ -144,7 +157,7 @@ public sealed class TipsHudItem : Component
     /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still, then
     /// the faces of those walking by, then the bodies of the people, the tables with their pots and the restaurant's name board; of those that cover as little,
     /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
-    /// screen's edges.</summary>
+    /// screen's edges, nor under the row that a button of the left column opens beside itself.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -158,6 +171,7 @@ public sealed class TipsHudItem : Component
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
         EdgeControls.AddOnScreen(never);
+        if (UIManager.Instance.FindUI<SecondMenuPanel>() is { Tray: { ActiveInTree: true, HasBox: true } tray }) never.Add(tray.Box.ScreenRect);
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);

@@ -77,20 +77,48 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet) && !AmongStanders(feet);
+        return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet);
+    }
+
+    /// <summary>Whether his face, as the view of his room shows it at rest, lies in the band of a side column of buttons, where a
+    /// button faded over it hides it. The view of his room serves even while
+    /// another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
+    static bool UnderASideColumn(Vector2 feet)
+    {
+        if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
+        float left = (feet.X - FaceHalfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
+        float right = (feet.X + FaceHalfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
+        return EdgeControls.InAColumn(left, right);
+    }
+
+    /// <summary>Where the view of the room that holds this point stands at rest, and its scale; none outside the rooms.</summary>
+    static (Vector2 Middle, float PixelsPerUnit)? RoomView(Vector2 point)
+    {
+        if (CameraController.Existing is not { } views || Restaurant.Current is not { } restaurant) return null;
+        var region = restaurant.Configuration.GetRegion(point);
+        if (region is RestaurantRegion.包间2 or RestaurantRegion.包间3) region = RestaurantRegion.包间1;
+        if (views.CurrentRegion == region && Camera.Main is { } camera) return (camera.Node.WorldPosition, Screen.Height / 2f / camera.HalfHeight);
+        foreach (var layer in views.VcamLayers)
+            foreach (var view in layer.Vcams)
+                if (view.Region == region) return (view.Shot.Node.WorldPosition, Screen.Height / 2f / view.Shot.HalfHeight);
+        return null;
     }
 
     /// <summary>How high a standing figure's head reaches with its hat or its hair, in world units from the feet: a cook's hat or
     /// spiky hair comes higher than the brow.</summary>
     const float HatTop = 2.25f;
 
-    /// <summary>Whether somebody who stands still, a worker or a waiting guest, stands within a head's width of him, so that the
-    /// nearer one's head, hat or hair came over the other's chin: side by side, in front or behind. Walkers pass in a moment and
-    /// are passed over.</summary>
+    /// <summary>Whether somebody who stands, a worker, a waiting guest, the challenge guest, the ad's visitor or the merchant,
+    /// stands within a head's width of him, so that the nearer one's head, hat or hair came over the other's chin: side by side,
+    /// in front or behind. Walkers pass in a moment and are passed over.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
-        var roles = manager.Roles;
+        return AmongStanders(feet, manager.Roles) || AmongStanders(feet, manager.Signed);
+    }
+
+    static bool AmongStanders(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
         for (int i = 0; i < roles.Count; i++)
         {
             var other = roles[i];
@@ -101,6 +129,7 @@ public static class ClearStand
         }
         return false;
     }
+
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
     /// him, since the guest sits nearer the front.</summary>

@@ -2,7 +2,38 @@ namespace LanternLane.Simulation;
 
 public partial class Table
 {
+    /// <summary>How often a table looks whether its pot waits in the kitchen with nobody to carry it, in seconds.</summary>
+    const float PotLookEvery = 0.5f;
+
     readonly PlacedModels tableware = new();
+    PotWaitsHudItem? potWaits;
+    float untilPotLook;
+
+    /// <summary>While the pot of a seated group is ready in the kitchen and no worker carries pots to this room, the table says so with a
+    /// bubble that leads to the kitchen: the hall alone gives no other sign of it.</summary>
+    protected override void OnUpdate()
+    {
+        if ((untilPotLook -= Time.UnscaledDelta) > 0) return;
+        untilPotLook = PotLookEvery;
+        if (IsSelfService || Order is not { } order || !Kitchen.Pots.Ready.Contains(order) || APotCarrierServes(Region))
+            HudItem.Dismiss(ref potWaits);
+        else if (potWaits is null)
+        {
+            potWaits = HudItem.Show<PotWaitsHudItem>(Node);
+            potWaits?.Init(this);
+        }
+    }
+
+    protected override void OnDisable() => HudItem.Dismiss(ref potWaits);
+
+    static bool APotCarrierServes(RestaurantRegion region)
+    {
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current?.GetStaffById(member.ID) is { } worker && worker.IsContainsState(StaffState.StaffStateServerPot)
+                && worker.ContainRegion(region))
+                return true;
+        return false;
+    }
 
     /// <summary>Puts the ordered pots and a bowl for each guest on the table.</summary>
     public void SetPot()

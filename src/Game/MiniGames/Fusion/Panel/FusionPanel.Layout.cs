@@ -29,7 +29,7 @@ partial class FusionPanel
                 Kit.RoundButton("icon-super-merge", 630025, OnSuperChain, Tone.Green).As(out superChainBtn),
                 Kit.RoundButton("icon-super-merge", 630025, OnClickLock).With(Kit.Icon("lock", 48).On(Anchor.TopRight, -10, -16))
                     .As(out chainBtnLock)).Gap(44).Height(126).Pad(40, 0),
-            Kit.IconButton("sign-help", OnHelp, 92).On(Anchor.TopLeft, 72, -236),
+            Kit.IconButton("sign-help", OnHelp, 92).On(Anchor.TopLeft, 72, -236).Named(UIManager.HelpName),
             new Node().On(Anchor.Center).As(out flyLayer))
         .Gap(14).With(new CameraJammer());
 
