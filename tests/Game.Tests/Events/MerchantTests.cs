@@ -21,20 +21,23 @@ public sealed class MerchantTests : IDisposable
         game.Wait(Shop.startDelay + 1, Step);
     }
 
-    /// <summary>No trade is a trap: what the player gives is never worth much more than what he gets. A piece of the board is worth
-    /// the energy it takes, one for a first piece and twice that of the piece that merges into it; energy costs a third of a
-    /// diamond in the shop, and a diamond counts as 400 gold.</summary>
+    /// <summary>No trade is a trap, nor a windfall: what the player gives is never worth much more or much less than what he gets.
+    /// A thing that the shop sells for gold is worth its price there, as an essence is; another piece of the board is worth the
+    /// energy it takes, one for a first piece and twice that of the piece that merges into it; energy costs a third of a diamond in
+    /// the shop, and a diamond counts as 400 gold.</summary>
     [Fact]
     public void NoTradeAsksMoreThanWhatItGivesIsWorth()
     {
-        const float DiamondInGold = 400, EnergyInGold = DiamondInGold / 3;
+        const float DiamondInGold = 400, EnergyInGold = DiamondInGold / 3, FarOff = 1.5f;
         var pieces = ConfigMgr.Instance.Rows<ItemConfig>();
+        var shop = ConfigMgr.Instance.Rows<ShopConfig>();
         foreach (var row in ConfigMgr.Instance.Rows<EventConfig>())
         {
             for (int trade = 0; trade < row.costID.Length; trade++)
             {
                 float gives = Worth(row.costID[trade]) * row.costNum[trade], gets = Worth(row.rewardId[trade]) * row.rewardNum[trade];
-                Assert.True(gives <= 1.5f * gets, $"Merchant {row.id}'s trade {trade} asks {gives:0} gold's worth for {gets:0}");
+                Assert.True(gives <= FarOff * gets, $"Merchant {row.id}'s trade {trade} asks {gives:0} gold's worth for {gets:0}");
+                Assert.True(gets <= FarOff * gives, $"Merchant {row.id}'s trade {trade} gives {gets:0} gold's worth for {gives:0}");
             }
         }
 
@@ -42,6 +45,8 @@ public sealed class MerchantTests : IDisposable
         {
             ItemId.Gold => 1,
             ItemId.Diamond => DiamondInGold,
+            _ when shop.FirstOrDefault(row => row.rewards[0] == item && row.cost[0] == ItemId.Gold) is { } sold =>
+                (float)sold.cost[1] / sold.rewards[1],
             _ => EnergyInGold * Energy(item),
         };
 

@@ -118,8 +118,9 @@ public sealed class StaffPanelTests : PanelTest
             Tap<StaffDetailsPanel>("Dismiss");
             int frames = 0;
             int framesNeeded = isIdle ? 90 : 1;
-            Game.WaitUntil(() => (frames = Worker(Waiter)!.CurrentState == StaffState.StaffStateIdle == isIdle ? frames + 1 : 0) >= framesNeeded,
-                seconds: 600);
+            // Idle for good only once the last guests have gone: a seated group calls him again when it is ready to order.
+            bool OutOfWork() => Worker(Waiter)!.CurrentState == StaffState.StaffStateIdle && (!isIdle || Restaurant.Current.CustomerGroups.Count == 0);
+            Game.WaitUntil(() => (frames = OutOfWork() == isIdle ? frames + 1 : 0) >= framesNeeded, seconds: 600);
             Game.TapText(DialogText.Ok);
             Game.Settle();
         }

@@ -110,6 +110,22 @@ public class ComingBackTests
         Assert.False(game.IsOpen<SignPanel>());
     }
 
+    /// <summary>Before a day's Collect is clicked, its line says that Collect takes the first gift only and the second wants an ad or
+    /// the day's diamonds.</summary>
+    [Fact]
+    public void TheFirstWeekSaysBeforeCollectWhatTheSecondGiftTakes()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var line = Scenes.Find<SignInSevenPanel>()!.Node.FindActive("Day0")!;
+        var way = line.FindActive("SecondWay");
+        Assert.NotNull(line.FindActive("Free"));
+        Assert.NotNull(way);
+        Assert.Contains(LocalizationManager.GetString(685036), game.Texts(way));
+        Assert.Contains($"{SignInSevenManager.Instance.Days[0].diaCost}", game.Texts(way));
+    }
+
     [Fact]
     public void TheFirstWeekOpensADayForEachDayPlayedAndThenLeavesTheMenu()
     {

@@ -70,7 +70,47 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
-    /// <summary>A guest never has a worker's hair, hat and skin at once, so that he cannot be taken for one of the staff.</summary>
+    /// <summary>A newcomer of each kind comes in a look that no other figure in the scene wears, while a guest's look is free: a
+    /// guest of a walk-in group, the challenge guest. (A passer-by, who keeps off every look himself, may pass a group's twin.)</summary>
+    [Theory]
+    [InlineData("a guest of a group", 15)]
+    [InlineData("a guest of a group", 6)]
+    [InlineData("the challenge guest", 6)]
+    public void ANewcomerComesInALookNotOnShow(string kind, int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        Func<RoleBase, bool> isOfKind = kind switch
+        {
+            "a guest of a group" => role => role is Customer { Config: not null },
+            _ => role => role is PassChallengeRole,
+        };
+        int looks = ConfigMgr.Instance.Rows<CustomerConfig>().Count();
+        Dictionary<RoleBase, string?> wore = [];
+        List<string> twice = [];
+        int came = 0;
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.25f);
+            var shown = Scenes.FindAll<RoleBase>().Where(role => role.IsShown && role.SkeletonAnim.Look is not null).ToList();
+            foreach (var role in shown.Where(isOfKind))
+            {
+                string look = role.SkeletonAnim.Look!.Address;
+                if (wore.TryGetValue(role, out var before) && before == look) continue;
+                came++;
+                if (shown.Select(other => other.SkeletonAnim.Look!.Address).Distinct().Count() < looks &&
+                    shown.Exists(other => other != role && other.SkeletonAnim.Look!.Address == look &&
+                        (role is PassChallengeRole || !PassersbyManager.Instance.Roles.Contains(other))))
+                    twice.Add($"{look} at {frame / 4} s among {shown.Count}");
+            }
+            wore = shown.ToDictionary(role => role, role => (string?)role.SkeletonAnim.Look!.Address);
+        }
+
+        Assert.True(came > 0, $"no {kind} came");
+        Assert.True(twice.Count == 0, string.Join("\n", twice));
+    }
+
+    /// <summary>A guest never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
+    /// his skin, hair colour and cut of clothes, so that he cannot be taken for one of the staff, the hired manager among them.</summary>
     [Fact]
     public void NoGuestWearsAWorkersHeadAndHat()
     {
@@ -79,7 +119,10 @@ public sealed class VisitTests
         List<string> alike = [];
         foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => Looks(row.res_id)))
             foreach (var worker in workers)
+            {
                 if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");
+                if (Face(guest) is { Things: not "" } face && face == Face(worker)) alike.Add($"{guest.Address} dresses like {worker.Address}");
+            }
         Assert.True(alike.Count == 0, string.Join("\n", alike));
 
         static IEnumerable<PuppetLook> Looks(int person) => GameDataHelp.Instance.GetPersonConfigById(person)!.skin
@@ -87,7 +130,13 @@ public sealed class VisitTests
 
         static (string? Hair, string? Hat, string Skin) Head(PuppetLook look) =>
             (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), look.Parts.FirstOrDefault(part => part.StartsWith("hat-")),
-                look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--skin:")) ?? "");
+                Colour(look, "--skin:"));
+
+        static (string Things, string Skin, string Hair, string? Body) Face(PuppetLook look) =>
+            (string.Join(" ", look.Parts.Where(part => part.StartsWith("acc-")).Order()), Colour(look, "--skin:"), Colour(look, "--hair:"),
+                look.Parts.FirstOrDefault(part => part.StartsWith("body-")));
+
+        static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
     [Fact]

@@ -125,9 +125,13 @@ public sealed partial class GatePassChallengeManager
         return table;
     }
 
+    /// <summary>A customer in a look that nobody in the scene wears, while there is one.</summary>
     public int RandomCustomer()
     {
+        var looks = RoleBase.LooksInScene();
         var rows = Configs.Rows<GatePassRoleConfig>();
+        var free = rows.Where(row => !looks.Contains(row.res)).ToArray();
+        if (free.Length > 0) rows = free;
         return rows.Length == 0 ? 0 : rows[rnd.Next(rows.Length)].id;
     }
 

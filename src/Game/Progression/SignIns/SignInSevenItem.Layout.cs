@@ -4,7 +4,7 @@ partial class SignInSevenItem
 {
     Label caption = null!;
     Item freeItem = null!, adItem = null!;
-    PriceTag price = null!, latePrice = null!;
+    PriceTag price = null!, latePrice = null!, secondPrice = null!;
     ProgressBar dayBar = null!;
     Node todayMark = null!, lockBtn = null!, getBtn = null!, moreTans = null!, reissuanceTrans = null!, acceptedBtn = null!;
 
@@ -21,7 +21,12 @@ partial class SignInSevenItem
                 Item.Build(140).As(out adItem),
                 Kit.Stack(
                     Kit.IconButton("lock", OnLockBtnClick).Named("Locked").As(out lockBtn),
-                    Kit.SmallButton(685002, OnGetBtnClick).Width(220).Named("Free").As(out getBtn),
+                    Kit.Column(
+                        Kit.SmallButton(685002, OnGetBtnClick).Width(220).Named("Free"),
+                        Kit.Text(685035, Lettering.Note.OneLine),
+                        Kit.Row(
+                            Kit.Icon("icon-video", 36), Kit.Text(685036, Lettering.Note.OneLine),
+                            Kit.Price(out secondPrice, Lettering.Note)).Gap(8).Named("SecondWay")).Gap(4).Width(240).As(out getBtn),
                     Kit.Column(
                         EntryCard.SmallAdButton(685030, OnAdBtnClick).Named("Ad"),
                         Kit.SmallPriceButton(out price, OnDiaBtnClick, Tone.Blue).Named("Diamonds")).Gap(10).Width(220).As(out moreTans),

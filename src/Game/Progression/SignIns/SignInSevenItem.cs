@@ -21,6 +21,7 @@ public sealed partial class SignInSevenItem : Component
         SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
         SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
         price.Show(ItemId.Diamond, day.diaCost);
+        secondPrice.Show(ItemId.Diamond, day.diaCost);
         latePrice.Show(ItemId.Diamond, day.reissuanceCost);
         (price.Amount.Text, latePrice.Amount.Text) = ($"-{day.diaCost}", $"-{day.reissuanceCost}");
         lockBtn.Active = !isOpen;

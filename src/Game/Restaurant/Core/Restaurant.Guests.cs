@@ -70,6 +70,11 @@ public sealed partial class Restaurant
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
 
+    /// <summary>Whether a guest is in the house, or somebody in the scene wears his look.</summary>
+    public bool IsAbout(int guest, HashSet<string> looks) => IsVisiting(guest) || looks.Contains(LookOf(guest));
+
+    static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
+
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
 
@@ -81,7 +86,8 @@ public sealed partial class Restaurant
         _ => true,
     };
 
-    /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house.</summary>
+    /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house, and of those,
+    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are such; a passer-by keeps off the house's looks himself.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
@@ -92,9 +98,10 @@ public sealed partial class Restaurant
             config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum);
         if (eligible.Count == 0)
             return null;
-        int fewest = int.MaxValue;
-        foreach (var config in eligible)
-            fewest = Math.Min(fewest, VisitingIn(config));
-        return Rng.Pick(eligible.FindAll(config => VisitingIn(config) == fewest));
+        var looks = RoleBase.LooksInScene(guests: false);
+        (int InTheHouse, bool OnShow) Crowd(CustomerGroupConfig config) =>
+            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))));
+        var fewest = eligible.Min(Crowd);
+        return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
     }
 }

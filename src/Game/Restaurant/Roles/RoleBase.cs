@@ -50,6 +50,17 @@ public abstract class RoleBase : Component
 
     public void SetPersonResId(int personId) => PersonResId = personId;
 
+    /// <summary>The looks that the figures in the scene wear, shown or about to show: guests, staff, passers-by, riders, the
+    /// challenge guest, the merchant and the ad visitor alike. A newcomer keeps off them while another look is free.</summary>
+    /// <param name="guests">Whether guests and passers-by count too, or only the other figures.</param>
+    public static HashSet<string> LooksInScene(bool guests = true) =>
+        Scenes.FindAll<RoleBase>().Where(role => guests || role is not Customer)
+            .Select(role => role.SkeletonAnim?.Look?.Address).OfType<string>().ToHashSet();
+
+    /// <summary>The look a person wears when he comes as a guest or a passer-by.</summary>
+    public static string GuestLook(int personId) =>
+        GameDataHelp.Instance.GetSkinConfigById(GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0])!.res;
+
     public void SetRoleDir(DestinationDir dir) => RoleDir = dir;
 
     public void SetDestinationNode(Destination destination) => SetDestinationNode(new DestinationNode(destination));

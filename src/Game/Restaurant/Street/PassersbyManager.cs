@@ -50,11 +50,12 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
         rider.SetDestinationNode(SetOff(rider));
     });
 
-    /// <summary>A walker in a look that nobody in the street or the house wears yet, while there is one.</summary>
+    /// <summary>A walker in a look that nobody in the scene wears yet, while there is one.</summary>
     void SendStroller()
     {
         var guests = ConfigMgr.Instance.Rows<CustomerConfig>().ToList();
-        var away = guests.FindAll(guest => !Restaurant.Current.IsVisiting(guest.id) && !roles.Exists(walker => walker.PersonResId == guest.res_id));
+        var looks = RoleBase.LooksInScene();
+        var away = guests.FindAll(guest => !Restaurant.Current.IsAbout(guest.id, looks));
         RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : guests).res_id, customerId: 0, stroller =>
         {
             stroller.SetPlayAnimation(Anim.Move);
