@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class HomeScreenTests
@@ -392,6 +396,20 @@ public sealed class HomeScreenTests
                         hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under {name} {box} ({Covered(whole, box):P0})");
             }
 
+            // The jars, sacks and strings of garlic that a floor, a wall or the street's backdrop draws into its picture.
+            foreach (var picture in Scenes.FindAll<SpriteView>())
+                if (picture.Node.ActiveInTree && picture.Sprite is { } sprite && PropsDrawnIn.Value.TryGetValue(sprite.Name, out var props))
+                {
+                    var scale = picture.Node.WorldScale / Screen.PixelsPerUnit;
+                    foreach (var (prop, at) in props)
+                    {
+                        var world = picture.Node.WorldPosition + new Vector2(at.X * scale.X, -at.Y * scale.Y);
+                        var around = Rect.Between(Camera.Main!.WorldToScreen(world - new Vector2(0.25f)), Camera.Main.WorldToScreen(world + new Vector2(0.25f)));
+                        foreach (var (name, box) in buttons)
+                            if (box.Overlaps(around)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} under {name} {box}");
+                    }
+                }
+
             // Where guests stand waiting in the street, a figure's height above each place.
             if (view == RestaurantRegion.门厅)
                 for (int index = 0; index < StreetQueue.Count; index++)
@@ -441,6 +459,24 @@ public sealed class HomeScreenTests
             return area;
         }
     }
+
+    /// <summary>What stands or hangs by the walls in the house's pictures, by the picture, where each is put in its design pixels.</summary>
+    static readonly Lazy<Dictionary<string, List<(string Prop, Vector2 At)>>> PropsDrawnIn = new(() =>
+    {
+        string[] props = ["firewood", "water-vat", "jar", "sack", "steamer-stack", "dish-greens", "garlic-string", "chilli-string"];
+        var found = new Dictionary<string, List<(string, Vector2)>>();
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art", "house"), "*.svg"))
+            foreach (var picture in XDocument.Load(file).Descendants().Where(element => element.Attribute("data-box") is not null))
+                foreach (var use in picture.Descendants().Where(element => element.Name.LocalName == "use"))
+                    if (use.Attribute("href")?.Value.TrimStart('#') is { } prop && props.Contains(prop)
+                        && Regex.Match(use.Attribute("transform")?.Value ?? "", @"^translate\(([-\d.]+)[ ,]+([-\d.]+)\)") is { Success: true } moved)
+                    {
+                        var at = new Vector2(float.Parse(moved.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(moved.Groups[2].Value, CultureInfo.InvariantCulture));
+                        string id = picture.Attribute("id")!.Value;
+                        (found.TryGetValue(id, out var list) ? list : found[id] = []).Add((prop, at));
+                    }
+        return found;
+    });
 
     /// <summary>The left column's fold arrow keeps above the arrow to the room on the left however long the column grows, and fades
     /// with the column for a worker walking at its edge, whose tray reaches under it though his middle passes beside it.</summary>
