@@ -358,7 +358,8 @@ public sealed class HomeScreenTests
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
-    /// its drawn box, nor a figure at a place where guests wait in the street.</summary>
+    /// its drawn box, nor a figure at a place where guests wait in the street, nor what the floors, walls and the street's backdrop
+    /// draw into their pictures by the walls.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
