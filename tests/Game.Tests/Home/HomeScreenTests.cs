@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class HomeScreenTests
@@ -406,7 +410,8 @@ public sealed class HomeScreenTests
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
-    /// its drawn box, nor a figure at a place where guests wait in the street.</summary>
+    /// its drawn box, nor a figure at a place where guests wait in the street, nor what the floors, walls and the street's backdrop
+    /// draw into their pictures by the walls.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -416,12 +421,7 @@ public sealed class HomeScreenTests
     [InlineData(15)]
     public void NoPieceThePlayerBoughtStandsUnderTheButtonsAtTheScreensEdges(int star)
     {
-        using var game = new GameDriver(new() { Star = star, Now = new(2026, 12, 29, 12, 0, 0, TimeSpan.FromHours(8)) });
-        foreach (var row in ConfigMgr.Instance.Rows<FacilityConfig>().OrderBy(row => row.id))
-            if (row.star.Length > 0 && row.star[0] >= 1 && row.star[0] <= star && row.passPeriod is [] or [0]
-                && GameData.Instance.GetRegionUnlock(row.areaType))
-                FacilityManager.Instance.Buy(row.id, msg: false);
-        game.Settle();
+        using var game = Furnished(star);
         RestaurantRegion[] views = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1];
         List<string> hidden = [];
         foreach (var view in views)
@@ -443,6 +443,20 @@ public sealed class HomeScreenTests
                     if (box.Overlaps(around) || Covered(whole, box) > 1 / 8f)
                         hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under {name} {box} ({Covered(whole, box):P0})");
             }
+
+            // The jars, sacks and strings of garlic that a floor, a wall or the street's backdrop draws into its picture.
+            foreach (var picture in Scenes.FindAll<SpriteView>())
+                if (picture.Node.ActiveInTree && picture.Sprite is { } sprite && PropsDrawnIn.Value.TryGetValue(sprite.Name, out var props))
+                {
+                    var scale = picture.Node.WorldScale / Screen.PixelsPerUnit;
+                    foreach (var (prop, at) in props)
+                    {
+                        var world = picture.Node.WorldPosition + new Vector2(at.X * scale.X, -at.Y * scale.Y);
+                        var around = Rect.Between(Camera.Main!.WorldToScreen(world - new Vector2(0.25f)), Camera.Main.WorldToScreen(world + new Vector2(0.25f)));
+                        foreach (var (name, box) in buttons)
+                            if (box.Overlaps(around)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} under {name} {box}");
+                    }
+                }
 
             // Where guests stand waiting in the street, a figure's height above each place.
             if (view == RestaurantRegion.门厅)
@@ -484,15 +498,85 @@ public sealed class HomeScreenTests
             return across > 0 && up > 0 ? across * up / (piece.Width * piece.Height) : 0;
         }
 
-        static Rect? Drawn(Node piece)
-        {
-            Rect? area = null;
-            foreach (var node in piece.Subtree())
-                if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture })
-                    area = area is { } known ? known.Union(PersonDropItem.WorldArea(node, picture)) : PersonDropItem.WorldArea(node, picture);
-            return area;
-        }
     }
+
+    /// <summary>A game at a star, on a winter day when the calendar adds its buttons, with every piece the star lets the player buy
+    /// bought.</summary>
+    static GameDriver Furnished(int star)
+    {
+        var game = new GameDriver(new() { Star = star, Now = new(2026, 12, 29, 12, 0, 0, TimeSpan.FromHours(8)) });
+        foreach (var row in ConfigMgr.Instance.Rows<FacilityConfig>().OrderBy(row => row.id))
+            if (row.star.Length > 0 && row.star[0] >= 1 && row.star[0] <= star && row.passPeriod is [] or [0]
+                && GameData.Instance.GetRegionUnlock(row.areaType))
+                FacilityManager.Instance.Buy(row.id, msg: false);
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>The world rectangle that a node's pictures cover.</summary>
+    static Rect? Drawn(Node piece)
+    {
+        Rect? area = null;
+        foreach (var node in piece.Subtree())
+            if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture })
+                area = area is { } known ? known.Union(PersonDropItem.WorldArea(node, picture)) : PersonDropItem.WorldArea(node, picture);
+        return area;
+    }
+
+    /// <summary>The ad boards stand where they hide nothing: over no piece the player bought, and in the street in front of no face
+    /// of a guest waiting in the queue or walking along the pavement, nor of a passer-by.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void TheAdBoardsStandOverNoPieceAndInFrontOfNoFaceOnTheStreet(int star)
+    {
+        using var game = Furnished(star);
+        List<string> hidden = [];
+        foreach (var type in (ADSpotType[])[ADSpotType.Money, ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle])
+        {
+            game.WaitForAdSpot(type);
+            var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node;
+            var board = Drawn(stand)!.Value;
+            foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+                if (piece.Category != FacilityType.地砖 && piece.FacilityGo is { ActiveInTree: true } drawn && Drawn(drawn) is { } area
+                    && area.Y > board.Y && area.Overlaps(board))
+                    hidden.Add($"the {type} board {board} over {piece.Region} {piece.Category} {piece.FacilityTag} {area}");
+            if (type != ADSpotType.Money) continue;
+
+            // A figure's face, from its feet, and the lines that guests and passers-by walk along the pavement.
+            Rect Face(Vector2 feet) => Rect.Between(feet + new Vector2(-0.45f, 0.7f), feet + new Vector2(0.45f, 1.6f));
+            var street = Restaurant.Current.Entrance.Node.WorldPosition;
+            for (int index = 0; index < StreetQueue.Count; index++)
+                if (StreetQueue.Place(street, index) is { } place && place.Position.Y > board.Y && Face(place.Position).Overlaps(board))
+                    hidden.Add($"the {type} board {board} in front of the face at waiting place {index}");
+            var layout = HouseLayout.Current.Street;
+            Passage[] walks = [new(layout.Spawns[0], layout.Spawns[1]), new(layout.Exits[0], layout.Exits[1]), .. layout.Passersby];
+            foreach (var walk in walks)
+                for (float along = 0; along <= 1; along += 0.02f)
+                    if (Vector2.Lerp(new(walk.At.X, walk.At.Y), new(walk.Target.X, walk.Target.Y), along) is var feet && feet.Y > board.Y
+                        && Face(feet).Overlaps(board))
+                        hidden.Add($"the {type} board {board} in front of the face of somebody walking by at {feet}");
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    }
+
+    /// <summary>What stands or hangs by the walls in the house's pictures, by the picture, where each is put in its design pixels.</summary>
+    static readonly Lazy<Dictionary<string, List<(string Prop, Vector2 At)>>> PropsDrawnIn = new(() =>
+    {
+        string[] props = ["firewood", "water-vat", "jar", "sack", "steamer-stack", "dish-greens", "garlic-string", "chilli-string"];
+        var found = new Dictionary<string, List<(string, Vector2)>>();
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art", "house"), "*.svg"))
+            foreach (var picture in XDocument.Load(file).Descendants().Where(element => element.Attribute("data-box") is not null))
+                foreach (var use in picture.Descendants().Where(element => element.Name.LocalName == "use"))
+                    if (use.Attribute("href")?.Value.TrimStart('#') is { } prop && props.Contains(prop)
+                        && Regex.Match(use.Attribute("transform")?.Value ?? "", @"^translate\(([-\d.]+)[ ,]+([-\d.]+)\)") is { Success: true } moved)
+                    {
+                        var at = new Vector2(float.Parse(moved.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(moved.Groups[2].Value, CultureInfo.InvariantCulture));
+                        string id = picture.Attribute("id")!.Value;
+                        (found.TryGetValue(id, out var list) ? list : found[id] = []).Add((prop, at));
+                    }
+        return found;
+    });
 
     /// <summary>The left column's fold arrow keeps above the arrow to the room on the left however long the column grows, and fades
     /// with the column for a worker walking at its edge, whose tray reaches under it though his middle passes beside it.</summary>
