@@ -170,7 +170,8 @@ public static class ClearStand
 
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
     /// where none beside it is clear, some clear spot of the area; where the area has none, as one that lies wholly in the band of
-    /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; where none is found, the spot.</summary>
+    /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; without an area, where none beside
+    /// it is clear, the nearest clear one a little further off; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -181,8 +182,24 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        if (within is not { } room) return feet;
-        return SomewhereIn(looker, room) ?? Near(looker, feet);
+        if (within is { } room) return SomewhereIn(looker, room) ?? Near(looker, feet);
+        for (int i = 0; i < FurtherSteps.Length; i++)
+            if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
+        return feet;
+    }
+
+    /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
+    /// by the room's edge, with a bubble or a worker bound there on his one free side.</summary>
+    static readonly Vector2[] FurtherSteps = FurtherOff();
+
+    static Vector2[] FurtherOff()
+    {
+        var steps = new List<Vector2>();
+        for (int across = -3; across <= 3; across++)
+            for (int back = -1; back <= 2; back++)
+                if (new Vector2(across, -back) * 1.2f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
+                    steps.Add(step);
+        return [.. steps.OrderBy(step => step.LengthSquared())];
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
