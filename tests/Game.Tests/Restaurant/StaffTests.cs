@@ -176,7 +176,7 @@ public sealed class StaffTests
 
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
-    /// seated in front of him; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
+    /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
     /// second rather than when that search runs out.</summary>
     [Theory]
     [InlineData("drop")]
@@ -185,6 +185,7 @@ public sealed class StaffTests
     [InlineData("chin")]
     [InlineData("stander")]
     [InlineData("seated")]
+    [InlineData("before")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
@@ -227,6 +228,13 @@ public sealed class StaffTests
             spot = seat + new Vector2(0.2f, 0.4f);
             var head = new Rect(seat.X - 0.5f, seat.Y + 0.5f, 1, 1.3f);
             covers = feet => feet.Y > seat.Y && new Rect(feet.X - 0.4f, feet.Y + 1, 0.8f, 0.7f).Overlaps(head);
+            if (what == "before")
+            {
+                // He stands just in front of the seated guest, his head over her face.
+                spot = seat + new Vector2(0.3f, -0.6f);
+                var face = new Rect(seat.X - 0.4f, seat.Y + 0.5f, 0.8f, 0.8f);
+                covers = feet => feet.Y < seat.Y && new Rect(feet.X - 0.45f, feet.Y + 0.95f, 0.9f, 1.3f).Overlaps(face);
+            }
             if (what is "balloon" or "chin")
             {
                 // Small talk waits for a neighbour's words to end: none is said now.
@@ -413,6 +421,36 @@ public sealed class StaffTests
         Assert.Equal(stand, other.Node.WorldPosition);
     }
 
+    /// <summary>The sweeper waiting at his post in the hall, and a dozing waiter who strolls from across the room to stop right in
+    /// front of him: the sweeper steps aside while the waiter is still on his way, to a spot a head's width clear of where she is
+    /// bound, so that they never stand one over the other, not even for the moment it takes him to see her arrive.</summary>
+    [Fact]
+    public void AWorkerWithNothingToDoStepsAsideForAWorkerBoundForHisSpot()
+    {
+        const int Sweeper = 9, Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (worker, other) = (Restaurant.Current.GetStaffById(Sweeper)!, Restaurant.Current.GetStaffById(Waiter)!);
+        other.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && other is { CurrentState: StaffState.StaffStateRest, ReachedEndOfPath: true }, seconds: 60);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
+        game.Wait(1);
+        var spot = worker.Node.WorldPosition;
+        var stand = spot - new Vector2(0.2f, 0.4f);
+        other.Node.WorldPosition = stand + new Vector2(spot.X < 0 ? 4 : -4, 0);
+        other.SetDestinationNode(new DestinationNode(stand));
+
+        game.Wait(0.75f);
+        var bound = worker.DestinationNode!.Position;
+        Assert.False(other.ReachedEndOfPath, $"{other.Node.Name} has come to {other.Node.WorldPosition} already");
+        Assert.Equal(StaffState.StaffStateIdle, worker.CurrentState);
+        Assert.False(MathF.Abs(bound.X - stand.X) < 0.9f && MathF.Abs(bound.Y - stand.Y) < 1.3f,
+            $"{worker.Node.Name} stays at {bound} while {other.Node.Name} is bound for {stand}");
+    }
+
     /// <summary>A dozing sweeper whose face lies across the band of the hall's left or right column of buttons: she steps out to a
     /// spot whose face lies clear of both columns.</summary>
     [Theory]
@@ -446,6 +484,70 @@ public sealed class StaffTests
         Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
         foreach (var column in columns)
             Assert.False(faceLeft < column.Right && faceRight > column.X, $"{worker.Node.Name} steps from {spot} to {bound}, under the column at {column}");
+    }
+
+    /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
+    /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
+    /// band, and dozes there rather than strolling back under the column.</summary>
+    [Fact]
+    public void ADozingWorkerWhoseRestAreaLiesWhollyInAColumnsBandDozesBesideIt()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        Roster.EmployStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Washer)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var camera = Camera.Main!;
+        var band = Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        // By the wall beside the sink, where her own rest spot is.
+        var spot = new Vector2(camera.ScreenToWorld(band.Center).X, worker.PointOf(StaffPoint.Rest)!.Node.WorldPosition.Y);
+        // Narrower than the band by the face's width less the step that a rest area allows past its edge.
+        var (left, right) = (camera.ScreenToWorld(new(band.X, 0)).X + 0.1f, camera.ScreenToWorld(new(band.Right, 0)).X - 0.1f);
+        Restaurant.Current.StaffRestRegions[worker.StaffConfig.restArea[0]] = new Rect(left, spot.Y - 1, right - left, 2);
+        bool InTheBand(Vector2 feet) => camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X < band.Right;
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+
+        for (int sample = 0; sample < 12; sample++)
+        {
+            game.Wait(0.5f);
+            var bound = worker.DestinationNode!.Position;
+            Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+            Assert.False(InTheBand(bound), $"{worker.Node.Name} goes to {bound}, in the band at {band}, after {sample / 2f + 0.5f} s");
+            Assert.InRange(Vector2.Distance(bound, spot), 0, 2.5f);
+        }
+    }
+
+    /// <summary>The dishwasher dozing in the kitchen for two minutes: her rest area reaches from the sink to the stoves, and the
+    /// way round the long counter runs under the left column of buttons. She strolls a few steps at a time, on her side of the
+    /// counter, so that she stays where the player sees her to wake her, and is under a column only while she steps out from her
+    /// rest spot by the wall.</summary>
+    [Fact]
+    public void ADozingDishwasherStaysInViewOfTheKitchen()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        Roster.EmployStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Washer)!;
+        var camera = Camera.Main!;
+        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
+        int under = 0;
+        for (int sample = 0; sample < 240; sample++)
+        {
+            if (worker.CurrentState != StaffState.StaffStateRest) worker.SwitchState(StaffState.StaffStateRest);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var feet = worker.Node.WorldPosition;
+            var (faceLeft, faceRight) = (camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X, camera.WorldToScreen(feet + new Vector2(0.4f, 0)).X);
+            Assert.True(camera.View.Contains(feet), $"{worker.Node.Name} at {feet} is off the kitchen's view");
+            if (Array.Exists(columns, column => faceLeft < column.Right && faceRight > column.X)) under++;
+        }
+        Assert.InRange(under, 0, 4);
     }
 
     [Fact]

@@ -87,7 +87,9 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house, and of those,
-    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are such; a passer-by keeps off the house's looks himself.</summary>
+    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are such, and of
+    /// those the ones served the fewest times, so that the few groups that often have nobody in the house do not come round again and again
+    /// while others wait; a passer-by keeps off the house's looks himself.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
@@ -99,8 +101,8 @@ public sealed partial class Restaurant
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (int InTheHouse, bool OnShow) Crowd(CustomerGroupConfig config) =>
-            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))));
+        (int InTheHouse, bool OnShow, int Served) Crowd(CustomerGroupConfig config) =>
+            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
     }

@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -36,6 +36,9 @@ public static class ClearStand
     /// <summary>A seated guest's head with its hat, in world units from the seat: half its width, its chin and its top, that of a
     /// tall hat such as a nurse's cap or a crown.</summary>
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 2.2f;
+
+    /// <summary>A seated guest's brow, in world units from the seat.</summary>
+    const float SeatedBrow = 1.3f;
 
     /// <summary>A bubble has grown to its size, or a drop has fallen or moved: the next look searches the screen anew, so that a
     /// worker it came over steps out at his next look rather than when the last search runs out.</summary>
@@ -110,7 +113,9 @@ public static class ClearStand
 
     /// <summary>Whether somebody who stands, a worker, a waiting guest, the challenge guest, the ad's visitor or the merchant,
     /// stands within a head's width of him, so that the nearer one's head, hat or hair came over the other's chin: side by side,
-    /// in front or behind. Walkers pass in a moment and are passed over.</summary>
+    /// in front or behind. A worker on his way counts where he will stop, so that the one there steps aside before he comes and
+    /// two who step aside at once do not pick the same spot; other walkers pass in a moment and are passed over, and so is a worker
+    /// bound for the stairs.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
@@ -123,8 +128,13 @@ public static class ClearStand
         {
             var other = roles[i];
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
-            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var at = other.Node.WorldPosition;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+            {
+                // A worker on his way stops where he is bound, unless that is the stairs, where he is gone.
+                if (other is not Staff { DestinationNode: { Destination: not Portal } bound }) continue;
+                at = bound.Position;
+            }
             if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
         }
         return false;
@@ -132,18 +142,21 @@ public static class ClearStand
 
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
-    /// him, since the guest sits nearer the front.</summary>
+    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.</summary>
     static bool BehindASeatedHead(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        var head = new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin);
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
-            if (at.Y >= feet.Y || Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face))
+            if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
+            if (at.Y < feet.Y
+                ? new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face)
+                : at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin).Overlaps(head))
                 return true;
         }
         return false;
@@ -156,7 +169,9 @@ public static class ClearStand
     const int AreaTries = 12;
 
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
-    /// where none beside it is clear, some clear spot of the area; where none is found, the spot.</summary>
+    /// where none beside it is clear, some clear spot of the area; where the area has none, as one that lies wholly in the band of
+    /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; without an area, where none beside
+    /// it is clear, the nearest clear one a little further off; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         LookAtBubbles(looker);
@@ -167,7 +182,24 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        return within is { } room && SomewhereIn(looker, room) is { } elsewhere ? elsewhere : feet;
+        if (within is { } room) return SomewhereIn(looker, room) ?? Near(looker, feet);
+        for (int i = 0; i < FurtherSteps.Length; i++)
+            if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
+        return feet;
+    }
+
+    /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
+    /// by the room's edge, with a bubble or a worker bound there on his one free side.</summary>
+    static readonly Vector2[] FurtherSteps = FurtherOff();
+
+    static Vector2[] FurtherOff()
+    {
+        var steps = new List<Vector2>();
+        for (int across = -3; across <= 3; across++)
+            for (int back = -1; back <= 2; back++)
+                if (new Vector2(across, -back) * 1.2f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
+                    steps.Add(step);
+        return [.. steps.OrderBy(step => step.LengthSquared())];
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>

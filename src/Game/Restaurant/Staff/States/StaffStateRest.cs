@@ -82,13 +82,20 @@ public sealed class StaffStateRest : StaffStateBase
         BackToIdle();
     }
 
-    /// <summary>Strolls to a clear spot of a rest area, where a few tries find one.</summary>
+    /// <summary>How far a stroll goes from where he stands, sideways and up or down, in world units: a few steps, which keep him on
+    /// his side of a long counter rather than taking him round it by the room's edge, under a column of buttons.</summary>
+    static readonly Vector2 StrollReach = new(2, 1);
+
+    /// <summary>Strolls a few steps to a clear spot of a rest area, where a few tries find one; from outside the areas, to one
+    /// anywhere in an area.</summary>
     void Wander()
     {
         lingerLeft = LingerSeconds;
         int[] areas = Staff.StaffConfig.restArea;
         if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
-        if (ClearStand.SomewhereIn(Staff.Node, area) is { } spot) WalkTo(spot);
+        var here = Staff.Node.WorldPosition;
+        var stroll = area.Contains(here) ? Rect.Between(Vector2.Max(area.Min, here - StrollReach), Vector2.Min(area.Max, here + StrollReach)) : area;
+        if (ClearStand.SomewhereIn(Staff.Node, stroll) is { } spot) WalkTo(spot);
     }
 
     /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
