@@ -411,7 +411,7 @@ public sealed class HomeScreenTests
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
     /// its drawn box, nor a figure at a place where guests wait in the street, nor what the floors, walls and the street's backdrop
-    /// draw into their pictures by the walls.</summary>
+    /// draw into their pictures by the walls; a timer's pill lies over no piece at all.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -431,6 +431,8 @@ public sealed class HomeScreenTests
             game.Settle();
             game.Wait(0.5f);
             var buttons = ButtonsAtTheEdges();
+            var timers = game.Panel<HomePanel>().Node.AllBelow<PackCountdown>().Where(timer => timer.Node.ActiveInTree)
+                .Select(timer => timer.Node.Box.ScreenRect).ToList();
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
             {
                 if (piece.FacilityGo is not { ActiveInTree: true } drawn || Drawn(drawn) is not { } area) continue;
@@ -442,6 +444,9 @@ public sealed class HomeScreenTests
                 foreach (var (name, box) in buttons)
                     if (box.Overlaps(around) || Covered(whole, box) > 1 / 8f)
                         hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under {name} {box} ({Covered(whole, box):P0})");
+                // A timer's dark pill reads as a patch on the piece however little of it lies over one.
+                foreach (var timer in timers)
+                    if (Covered(whole, timer) > 0) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under a timer {timer}");
             }
 
             // The jars, sacks and strings of garlic that a floor, a wall or the street's backdrop draws into its picture.

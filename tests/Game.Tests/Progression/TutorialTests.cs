@@ -78,24 +78,28 @@ public sealed class TutorialTests
         Assert.Equal(("灯笼巷 Hot Pot P", 0), (Save.GetRestaurantTitle(), Save.GetGuideIndex()));
     }
 
-    /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words. At
-    /// the bottom bar the hand leaves the task strip's words above it uncovered; at the waiter's tab, the tabs above and beside it
-    /// and the card below.</summary>
+    /// <summary>The chef's card lies above other cards, dimmed but read: the hand that points at it covers none of their words, flags
+    /// or portraits. At the bottom bar the hand leaves the task strip's words above it uncovered; at the waiter's tab, the tabs above
+    /// and beside it and the hired chef's card below, his portrait and his flag.</summary>
     [Theory]
-    [InlineData("TutorialHiring")]
-    [InlineData("TutorialUnlocking")]
-    [InlineData("TutorialPointing")]
-    [InlineData("TutorialWaiterTab")]
-    public void TheHandCoversNoWordsBesideTheControlItPointsAt(string shot) =>
-        Shot.All.Single(each => each.Name == shot).Take("en", _ =>
+    [InlineData("TutorialHiring", "en")]
+    [InlineData("TutorialUnlocking", "en")]
+    [InlineData("TutorialPointing", "en")]
+    [InlineData("TutorialWaiterTab", "en")]
+    [InlineData("TutorialWaiterTab", "zh")]
+    public void TheHandCoversNoWordsBesideTheControlItPointsAt(string shot, string language) =>
+        Shot.All.Single(each => each.Name == shot).Take(language, _ =>
         {
             var guide = UIManager.Instance.FindUI<GuiPanel>()!;
             var lit = guide.Target!.Box.ScreenRect;
             var window = UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()!;
             var hand = guide.HandArea();
-            foreach (var word in Toast.WordsOf(window, wholeFlags: false).Where(word => !word.Overlaps(lit)))
+            foreach (var word in Toast.WordsOf(window).Concat(Portraits(window)).Where(word => !word.Overlaps(lit)))
                 Assert.False(hand.Any(word.Overlaps),
-                    $"the hand at {string.Join(' ', hand)} covers words at {word} in {window.GetType().Name}");
+                    $"the hand at {string.Join(' ', hand)} covers words or a portrait at {word} in {window.GetType().Name}");
+
+            static IEnumerable<Rect> Portraits(BaseUI window) => window.Node.AllBelow<Showcase>()
+                .Where(showcase => showcase.Picture.Node.ActiveInTree).Select(showcase => showcase.Picture.Node.Box.ScreenRect);
         });
 
     [Fact]

@@ -296,17 +296,16 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The screen rectangles of a panel's words and faces, the words without the leading above and below each line, where
-    /// they stand once the window has sprung up to its full size. A flag is all of it, unless only its letters are asked for, as
-    /// the tutorial's hand, which may lie over a flag's tail, asks.</summary>
-    public static List<Rect> WordsOf(BaseUI panel, bool wholeFlags = true) => WordsOf(panel, null, wholeFlags);
+    /// they stand once the window has sprung up to its full size. A flag is all of it.</summary>
+    public static List<Rect> WordsOf(BaseUI panel) => WordsOf(panel, null);
 
-    static List<Rect> WordsOf(BaseUI panel, List<Rect>? headings, bool wholeFlags = true)
+    static List<Rect> WordsOf(BaseUI panel, List<Rect>? headings)
     {
         var springing = panel.Node.Scale;
         panel.Node.Scale = Vector2.One;
         try
         {
-            return SettledWordsOf(panel, headings, wholeFlags);
+            return SettledWordsOf(panel, headings);
         }
         finally
         {
@@ -317,7 +316,7 @@ public sealed class Toast : BaseUI
     /// <summary>Words set this large or larger are a title or a heading.</summary>
     const float HeadingSize = 34;
 
-    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings, bool wholeFlags)
+    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings)
     {
         var words = new List<Rect>();
         foreach (var label in panel.Node.AllBelow<Label>())
@@ -327,7 +326,7 @@ public sealed class Toast : BaseUI
             var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
             // A ribbon, such as a new star's, is read as a title, all of it.
-            bool onRibbon = wholeFlags && label.Node.Parent is { HasBox: true } surface
+            bool onRibbon = label.Node.Parent is { HasBox: true } surface
                 && surface.Get<Image>()?.Sprite?.Name.StartsWith("kit-ribbon", StringComparison.Ordinal) == true;
             if (onRibbon) onScreen = label.Node.Parent!.Box.ScreenRect;
             (headings is not null && (onRibbon || label.Style.Size >= HeadingSize) ? headings : words).Add(onScreen);

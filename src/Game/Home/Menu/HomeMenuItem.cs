@@ -6,7 +6,8 @@ public sealed class HomeMenuItem : Component
     /// <summary>Tall enough for the caption under the ring, which would otherwise touch the next button.</summary>
     public const float Height = 156;
 
-    /// <summary>The room a pack's countdown takes under its caption, where it reads as this button's and covers no icon.</summary>
+    /// <summary>The room a pack's countdown takes under its caption, where it reads as this button's and covers no icon. The countdown
+    /// stands from the button's outer side, the screen's edge, so that it lies over nothing in the room by the column.</summary>
     public const float CountdownRoom = 40;
 
     static Tone ToneOf(MenuItemConfig row) => row.giftId != 0 ? Tone.Plum : row.fesId != 0 ? Tone.Green : Tone.Blue;
@@ -87,7 +88,7 @@ public sealed class HomeMenuItem : Component
                 Kit.Stack().Cover().As(out prefab),
                 Kit.Text(DialogText.Notice, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2).As(out nameText),
                 Kit.Picture(out nameImg).On(Anchor.Bottom),
-                PackCountdown.Build().On(Anchor.Bottom, 0, -44).Hidden().As(out time),
+                PackCountdown.Build().At(Anchor.BottomLeft, -10, -64).Hidden().As(out time),
                 Kit.Dot().On(Anchor.TopRight, -18, -16).As(out redPoint)))
         .Size(136, Height).OnTap(OnClick).With(this);
 }

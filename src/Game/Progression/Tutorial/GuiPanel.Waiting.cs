@@ -150,12 +150,14 @@ partial class GuiPanel
     /// <summary>How far the finger rises as it pokes; how far the hand keeps from words, in screen pixels.</summary>
     const float PokeRise = 26, Margin = 4;
 
-    /// <summary>The words and faces of the window that the step is in, or of the home screen, outside the lit control, whose own
-    /// words the hand keeps clear of by touching its edge.</summary>
+    /// <summary>The words, faces, flags and showcased pictures (a staff card's portrait) of the window that the step is in, or of the home
+    /// screen, outside the lit control, whose own words the hand keeps clear of by touching its edge.</summary>
     static List<Rect> WordsAround(Rect control)
     {
-        var words = UIManager.Instance.TopMasked?.ui is { } top ? Toast.WordsOf(top, wholeFlags: false)
-            : UIManager.Instance.FindUI<HomePanel>() is { } home ? Toast.WordsOf(home, wholeFlags: false) : [];
+        if ((UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()) is not { } window) return [];
+        var words = Toast.WordsOf(window);
+        foreach (var showcase in window.Node.AllBelow<Showcase>())
+            if (showcase.Picture.Node is { ActiveInTree: true, HasBox: true } picture) words.Add(picture.Box.ScreenRect);
         words.RemoveAll(word => word.Overlaps(control));
         return words;
     }

@@ -5,10 +5,11 @@ public sealed class PackCountdown(Label time) : Component
 {
     int shown = int.MaxValue;
 
-    /// <summary>The time on a dark capsule, which keeps it legible over the button's picture.</summary>
+    /// <summary>The time on a dark capsule, which keeps it legible over the button's picture. Its hours, minutes and seconds are set
+    /// a little smaller than the caption, so that the capsule is no wider than the ring and reaches no further into the room.</summary>
     public static Node Build() =>
-        Kit.Surface("kit-pill", Kit.Text(out var time, Lettering.Golden.OneLine with { Size = Lettering.Caption.Size }))
-            .Height(40).Pad(8, 0).With(new PackCountdown(time));
+        Kit.Surface("kit-pill", Kit.Text(out var time, Lettering.Golden.OneLine with { Size = 22 }))
+            .Height(40).Pad(6, 0).With(new PackCountdown(time));
 
     protected override void OnUpdate()
     {

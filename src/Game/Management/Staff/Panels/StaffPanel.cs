@@ -4,6 +4,7 @@ namespace LanternLane.Management;
 public sealed class StaffPanel : BaseUI
 {
     TabController bigTabController = null!, tabController = null!;
+    Node trades = null!;
     ListView list = null!;
     Label scoreText = null!;
     PriceTag trainPoints = null!;
@@ -18,11 +19,16 @@ public sealed class StaffPanel : BaseUI
     /// <summary>The actors follow the preview of their programme, which fills itself.</summary>
     int FirstCard => Hall == BigTagType.演员 ? 1 : 0;
 
+    /// <summary>The room below the trades' chips, above the first card: the tutorial's hand points at a chip from below and lies there,
+    /// clear of the card's portrait and flag. The actors have no chips, and their cards stand at the top.</summary>
+    const float TradesRoom = 100;
+
     protected override Node Build() =>
         Kit.Page(title: 620100, Hide,
             Kit.Tabs(out bigTabController, OnBigTagSelected, ("1", 162), ("2", 620013), ("3", 620101)).Named("Halls"),
             Kit.Shelf(
-                [Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403)).Named("Trades")],
+                [Kit.Column(Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403))
+                    .Named("Trades").Margin(bottom: TradesRoom)).As(out trades)],
                 Kit.Cells(out list, [StaffCell.Build, ProgramPreviewCell.Build], empty: 620102).Fill()),
             Kit.Row(
                 Kit.Inset(Kit.Fact(620103, Kit.Stat("icon-staff", out scoreText, Lettering.Heading))).Fill(),
@@ -71,7 +77,7 @@ public sealed class StaffPanel : BaseUI
 
     void OnBigTagSelected()
     {
-        tabController.Node.Active = Hall != BigTagType.演员;
+        trades.Active = Hall != BigTagType.演员;
         if (Hall == BigTagType.自助厅 && Category == StaffCategory.迎宾) tabController.Selected(0);
         else OnTagSelected();
     }
