@@ -15,6 +15,9 @@ public sealed partial class HomePanel : BaseUI
     /// <summary>The button that collected fusion items fly into.</summary>
     public Node? FusionFlyButton => Node.FindActive("Tabs/Flavours");
 
+    /// <summary>The arrow at the screen's left edge, shown while a view lies to the left: from the hall, the kitchen.</summary>
+    public Node? LeftArrow => arrows.Find("Left") is { ActiveInTree: true } left ? left : null;
+
     static GameData Save => GameData.Instance;
     static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
     static bool HasCourtyard => Save.GetRegionUnlock((int)RestaurantRegion.Courtyard);

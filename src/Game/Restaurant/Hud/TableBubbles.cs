@@ -1,12 +1,17 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A group is ready to order.</summary>
+/// <summary>A group is ready to order. A click takes the order, says so, and sends it flying to the kitchen, to the hall's left.</summary>
 public sealed class OrderHudItem : TableHudItem
 {
+    const int SentText = 760012;
+
     public void OnOrder()
     {
         Table.CustomerGroup!.OnOrder();
         Msg.TaskEvent.Send(new(TaskType.ManualOrder));
+        Toast.ShowByLangId(SentText);
+        if (UIManager.Instance.FindUI<HomePanel>() is { LeftArrow: { } kitchen } home && Node.Find("Button") is { HasBox: true } bubble)
+            FusionFlyObj.Fly(home.Node, Art.Get("icon-order"), Screen.ToInterface(bubble.Box.ScreenRect.Center), () => kitchen, () => { });
     }
 
     [Template("Prefabs/Hud/OrderHudItem.prefab")]

@@ -4,11 +4,15 @@ namespace LanternLane.MiniGames;
 static class FusionFlyObj
 {
     /// <param name="target">Asked throughout, because the drawer may still be opening.</param>
-    public static void Fly(Node layer, int itemId, Vector2 from, Func<Node> target, Action arrived)
+    public static void Fly(Node layer, int itemId, Vector2 from, Func<Node> target, Action arrived) =>
+        Fly(layer, Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res), from, target, arrived);
+
+    /// <summary>Any picture flies the same way, as a table's order to the kitchen.</summary>
+    public static void Fly(Node layer, Sprite picture, Vector2 from, Func<Node> target, Action arrived)
     {
         var node = layer.AddChild("Flight");
         node.AddChild(new Node { Scale = new(0.4f) }).With(new SpriteView(Art.Get("kit-sunburst"))).With(new Spin(-120));
-        node.AddChild("Icon").With(new SpriteView(Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res)));
+        node.AddChild("Icon").With(new SpriteView(picture));
         node.WorldPosition = from;
         node.Sequence()
             .Append(node.TweenScale(2.6f, 0.3f).Ease(Ease.OutBack))
