@@ -431,6 +431,7 @@ public sealed class HomeScreenTests
             game.Settle();
             game.Wait(0.5f);
             var buttons = ButtonsAtTheEdges();
+            var labels = buttons.SelectMany(button => button.Labels.Select(label => (button.Name, Box: label))).ToList();
             var timers = game.Panel<HomePanel>().Node.AllBelow<PackCountdown>().Where(timer => timer.Node.ActiveInTree)
                 .Select(timer => timer.Node.Box.ScreenRect).ToList();
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
@@ -441,9 +442,15 @@ public sealed class HomeScreenTests
                 var camera = Camera.Main!;
                 var around = Rect.Between(camera.WorldToScreen(area.Center - new Vector2(0.25f)), camera.WorldToScreen(area.Center + new Vector2(0.25f)));
                 var whole = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
-                foreach (var (name, box) in buttons)
-                    if (box.Overlaps(around) || Covered(whole, box) > 1 / 8f)
+                foreach (var (name, box, _) in buttons)
+                    if ((box.Overlaps(around) || Covered(whole, box) > 1 / 8f) && (name != "Floors" || piece.Category != FacilityType.楼梯))
                         hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under {name} {box} ({Covered(whole, box):P0})");
+                // A word written over a piece reads badly however little of it lies there. In the street and the kitchen; the snack
+                // stall, whose place the street's queue is laid out round, the hall's and the private rooms' pieces stay under the eighth.
+                if (view is RestaurantRegion.门厅 or RestaurantRegion.厨房 && piece.Category != FacilityType.小吃台)
+                    foreach (var (name, box) in labels)
+                        if (Covered(whole, box) > 0)
+                            hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under the label of {name} {box} ({Covered(whole, box):P0})");
                 // A timer's dark pill reads as a patch on the piece however little of it lies over one.
                 foreach (var timer in timers)
                     if (Covered(whole, timer) > 0) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {whole} under a timer {timer}");
@@ -458,8 +465,8 @@ public sealed class HomeScreenTests
                     {
                         var world = picture.Node.WorldPosition + new Vector2(at.X * scale.X, -at.Y * scale.Y);
                         var around = Rect.Between(Camera.Main!.WorldToScreen(world - new Vector2(0.25f)), Camera.Main.WorldToScreen(world + new Vector2(0.25f)));
-                        foreach (var (name, box) in buttons)
-                            if (box.Overlaps(around)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} under {name} {box}");
+                        foreach (var (name, box, _) in buttons)
+                            if (box.Overlaps(around)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} {around} under {name} {box}");
                     }
                 }
 
@@ -470,7 +477,7 @@ public sealed class HomeScreenTests
                     {
                         var figure = Rect.Between(Camera.Main!.WorldToScreen(place.Position - new Vector2(StreetQueue.FaceRoom.X / 2, 0)),
                             Camera.Main.WorldToScreen(place.Position + new Vector2(StreetQueue.FaceRoom.X / 2, 2)));
-                        foreach (var (name, box) in buttons)
+                        foreach (var (name, box, _) in buttons)
                             if (box.Overlaps(figure)) hidden.Add($"{view}: waiting place {index} {figure} under {name} {box}");
                     }
         }
@@ -478,21 +485,26 @@ public sealed class HomeScreenTests
 
         // The buttons of the columns down the left and the right side, with their timers, the left column's fold arrow and the arrows
         // to the next room; the middle of a piece, and a little round it, must be clear of them all.
-        List<(string Name, Rect Box)> ButtonsAtTheEdges()
+        List<(string Name, Rect Box, Rect[] Labels)> ButtonsAtTheEdges()
         {
             var home = game.Panel<HomePanel>().Node;
             // The left column's list scrolls: only what its frame shows counts.
             var left = home.FindActive("HomeMenu")!;
             var frame = left.Box.ScreenRect;
-            List<(string, Rect)> found = [];
+            List<(string, Rect, Rect[])> found = [];
             foreach (var button in left.MenuButtons())
-                if (button.Node.ActiveInTree && button.Node.Box.ScreenRect.Overlaps(frame)) found.Add((button.Node.Name, button.Node.Box.ScreenRect));
-            if (left.FindActive("Expand") is { } fold) found.Add(("fold arrow", fold.Box.ScreenRect));
+                if (button.Node.ActiveInTree && button.Node.Box.ScreenRect.Overlaps(frame)) Add(button.Node.Name, button.Node);
+            if (left.FindActive("Expand") is { } fold) Add("fold arrow", fold);
             foreach (var button in home.FindActive("More")!.Parent!.Children)
-                if (button.ActiveInTree && button.HasBox) found.Add((button.Name, button.Box.ScreenRect));
+                if (button.ActiveInTree && button.HasBox) Add(button.Name, button, labelled: true);
+            Add("Floors", home.FindActive("Floors")!, labelled: true);
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children)
-                if (arrow.ActiveInTree && arrow.HasBox) found.Add((arrow.Name + " arrow", arrow.Box.ScreenRect));
+                if (arrow.ActiveInTree && arrow.HasBox) Add(arrow.Name + " arrow", arrow);
             return found;
+
+            // A button, and for those down the right edge the words written under it (the left column's stay under the eighth).
+            void Add(string name, Node button, bool labelled = false) => found.Add((name, button.Box.ScreenRect,
+                labelled ? [.. button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).Select(label => label.Node.Box.ScreenRect)] : []));
         }
 
         // The share of a piece's drawn box that a button covers.

@@ -5,6 +5,9 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
+    /// <summary>The Floors button's foot, and its drawer's: above the sacks and greens the kitchen's floor draws in its corner.</summary>
+    const float FloorsFoot = 420;
+
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column; in the street, where
     /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
     const float GiftTop = -1180, StreetGiftFoot = 330;
@@ -35,13 +38,13 @@ partial class HomePanel
                     .Gap(0).As(out sideColumn))
             .Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop),
         Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
-        Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, 284),
+        Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, FloorsFoot),
         Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,
                 [
                     .. RegionShortcut.Indoors.Select(RegionButton),
                     RegionButton(new(RestaurantRegion.Courtyard, "home-courtyard", 605046), CourtyardDot),
                 ])
-            .At(Anchor.BottomRight, -136, 290),
+            .At(Anchor.BottomRight, -136, FloorsFoot + 6),
         TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
         Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
             .Along(Anchor.Bottom).Solid().Named("Tabs")).Fill();
