@@ -55,4 +55,41 @@ public sealed class BonusBubbleTests
         Assert.Contains(game.Texts(), text => text.Contains(told) && text.Contains(kind == Order ? "order" : "fusion board"));
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
+
+    /// <summary>A walker halts with his face under a drop, so that it is due to move aside. With the pointer resting near it, within
+    /// a drop's size of its rim, it keeps still for the click on its way; without, it moves aside, and a click that lands at once
+    /// where it stood still takes it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropAWalkerComesUnderIsTakenByAClickWhereItStood(bool pointerNear)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(1);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var camera = Camera.Main!;
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Flower, camera.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        var stood = drop.WorldPosition;
+        var middle = stood + new Vector2(0, 0.1f);
+        Input.FeedMove(pointerNear ? camera.WorldToScreen(middle + new Vector2(1.6f * PersonDropItem.Radius, 0)) : Vector2.Zero);
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer);
+        guest.IsShown = true;
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = stood - new Vector2(0, 1.05f);
+        if (pointerNear)
+        {
+            game.Wait(2);
+            Assert.Equal(stood, drop.WorldPosition);
+        }
+        else game.WaitUntil(() => drop.WorldPosition != stood, seconds: 2);
+        game.TapWorld(middle);
+        game.Step(3);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
+        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
+    }
 }

@@ -19,14 +19,18 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
-    float timeLeft, untilLook, overAWalker;
+    /// <summary>How long after a drop has moved aside a click where it stood still takes it, in seconds: the click was on its way.</summary>
+    const float ClickCatchesUp = 0.3f;
+
+    float timeLeft, untilLook, overAWalker, leftAt = float.NegativeInfinity;
+    Vector2 stood;
     bool isCollect;
 
     public int ItemId { get; private set; }
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker) = (itemId, LifeSeconds, false, 0);
+        (ItemId, timeLeft, isCollect, overAWalker, leftAt) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity);
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
@@ -79,13 +83,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
+            (stood, leftAt) = (spot, Time.Now);
             (Node.WorldPosition, overAWalker) = (clear, 0);
             ClearStand.SomethingAppeared();
         }
     }
 
+    /// <summary>Whether the pointer rests on the drop or near it, within a drop's size of its rim.</summary>
     bool UnderThePointer() => Camera.Main is { } camera
-        && Vector2.Distance(camera.ScreenToWorld(Input.Pointer), body.WorldPosition) < Radius + Bob;
+        && Vector2.Distance(camera.ScreenToWorld(Input.Pointer), body.WorldPosition) < 2 * Radius + Bob;
+
+    /// <summary>The drop that stood at a world point a moment ago and has since moved aside, to take a click that lands there.</summary>
+    public static PersonDropItem? LeftFrom(Vector2 world)
+    {
+        foreach (var drop in Scenes.FindAll<PersonDropItem>())
+            if (!drop.isCollect && drop.Node.ActiveInTree && Time.Now - drop.leftAt < ClickCatchesUp
+                && Vector2.Distance(world, drop.stood + new Vector2(0, Rise)) < Radius + Bob) return drop;
+        return null;
+    }
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of

@@ -3,15 +3,22 @@ namespace LanternLane.Simulation;
 partial class InputController
 {
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
-    /// the tap alone, and an offer gives way to a figure or a lock in front of it, so that no offer opens in the middle of service.</summary>
+    /// the tap alone, and an offer gives way to a figure or a lock in front of it, so that no offer opens in the middle of service.
+    /// A drop that has just moved aside takes a tap where it stood, as if it were still there.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
-        var under = Colliders.At(camera.ScreenToWorld(screenPoint));
+        var world = camera.ScreenToWorld(screenPoint);
+        var under = Colliders.At(world);
         bool hasDrop = false, hasOther = false;
         foreach (var collider in under)
         {
             hasDrop |= collider.Node.Tag == PersonDropItem.Tag;
             hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag;
+        }
+        if (!hasDrop && PersonDropItem.LeftFrom(world) is { } moved)
+        {
+            moved.OnCollect(fly: true);
+            return;
         }
         foreach (var collider in under)
         {
