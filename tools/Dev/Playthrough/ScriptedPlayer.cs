@@ -42,7 +42,8 @@ public sealed partial class ScriptedPlayer(GameDriver game)
             if (PlayTime - lastClaim > Patience) throw new TimeoutException($"No task was finished in {Patience.TotalMinutes} minutes.");
 
             if (task.CanComplate) lastClaim = PlayTime;
-            Attempt(() => TakeTurn(task));
+            // A try that fails after its claim went through is tried again on the task now up, not on the one it claimed.
+            Attempt(() => TakeTurn(TaskManager.Instance.Current ?? task));
             if (PlayTime >= Day * Sitting) ComeBackTomorrow();
         }
         NoteStars();
