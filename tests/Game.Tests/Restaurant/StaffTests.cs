@@ -6,6 +6,22 @@ public sealed class StaffTests
 
     static StaffManager Roster => StaffManager.Instance;
 
+    /// <summary>Hires a worker and shows the room she works in, once the game has settled.</summary>
+    static Staff HireAndLook(GameDriver game, int id, RestaurantRegion room)
+    {
+        Roster.EmployStaff(id);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        return Restaurant.Current.GetStaffById(id)!;
+    }
+
+    /// <summary>Sends a worker to rest and waits until she stands at her rest spot.</summary>
+    static void DozeOff(GameDriver game, Staff worker)
+    {
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -358,8 +374,7 @@ public sealed class StaffTests
         Func<bool> inFront = byTheCook
             ? () => cook is { CurrentState: StaffState.StaffStateCookSnack, ReachedEndOfPath: true }
             : () => Scenes.FindAll<Customer>().Exists(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
-        worker.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        DozeOff(game, worker);
         var before = byTheCook ? cook.Node.WorldPosition : seat.Node.WorldPosition;
         var spot = before + (byTheCook ? new Vector2(0.1f, 1.1f) : new Vector2(0.05f, 1));
         // While no bubble of the table stands over her: only the one in front covers her.
@@ -394,14 +409,10 @@ public sealed class StaffTests
     {
         const int Sweeper = 9;
         using var game = GameDriver.AtStar(6);
-        Roster.EmployStaff(Sweeper);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var worker = Restaurant.Current.GetStaffById(Sweeper)!;
+        var worker = HireAndLook(game, Sweeper, RestaurantRegion.大堂);
         RoleBase other = PassChallengeRoleManager.Instance.Role!;
         game.WaitUntil(() => other is { IsShown: true, ReachedEndOfPath: true } && other.Node.ActiveInTree, seconds: 60);
-        worker.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        DozeOff(game, worker);
         // Nobody else is about, and the challenge guest shows no bubble: only the one who stands by her covers her.
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == other;
         if (other is PassChallengeRole guest) (guest.ServeTrans.Active, guest.GiftTrans.Active) = (false, false);
@@ -460,12 +471,8 @@ public sealed class StaffTests
     {
         const int Sweeper = 9;
         using var game = GameDriver.AtStar(6);
-        Roster.EmployStaff(Sweeper);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var worker = Restaurant.Current.GetStaffById(Sweeper)!;
-        worker.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var worker = HireAndLook(game, Sweeper, RestaurantRegion.大堂);
+        DozeOff(game, worker);
         var camera = Camera.Main!;
         var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
         var band = columns[left ? 0 : 1];
@@ -494,12 +501,8 @@ public sealed class StaffTests
     {
         const int Washer = 7;
         using var game = GameDriver.AtStar(4);
-        Roster.EmployStaff(Washer);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        var worker = Restaurant.Current.GetStaffById(Washer)!;
-        worker.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
+        var worker = HireAndLook(game, Washer, RestaurantRegion.厨房);
+        DozeOff(game, worker);
         var camera = Camera.Main!;
         var band = Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect;
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
@@ -531,10 +534,7 @@ public sealed class StaffTests
     {
         const int Washer = 7;
         using var game = GameDriver.AtStar(4);
-        Roster.EmployStaff(Washer);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        var worker = Restaurant.Current.GetStaffById(Washer)!;
+        var worker = HireAndLook(game, Washer, RestaurantRegion.厨房);
         var camera = Camera.Main!;
         var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
         int under = 0;
