@@ -201,6 +201,45 @@ public sealed class StreetTests
             $"he still stands at {guest.Node.WorldPosition}, before a stool");
     }
 
+    /// <summary>The street at play, a group every two and a half seconds, so that the hall fills, the stools fill and free again
+    /// and a queue stands: no group stands still in the queue for more than a moment, none of it on the way, while it holds stools
+    /// or there are free stools for all of it. (While one member walks round the stools the next may wait to set off.)</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AStandingGroupGoesOverToTheStoolsOnceThereIsOneForEachMember(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews();
+        Assert.NotEmpty(pews);
+        Dictionary<Customer, float> stood = [];
+        float worst = 0;
+        string what = "";
+        int sat = 0;
+        for (int tick = 0; tick < 150 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            int free = pews.Count(pew => pew.IsAvailable);
+            HashSet<Customer> now = [];
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState))
+                foreach (var guest in group.Customers)
+                {
+                    if (guest.CurrentState == CustomerState.CustomerSeatState) sat++;
+                    if (!guest.ReachedEndOfPath || guest.IsOnTheWay || guest.CurrentState == CustomerState.CustomerSeatState
+                        || guest.Seat is null && free < group.CustomerCount || group.Customers.Exists(member => member.IsOnTheWay)) continue;
+                    now.Add(guest);
+                    float held = stood[guest] = stood.GetValueOrDefault(guest) + 0.25f;
+                    if (held > worst)
+                        (worst, what) = (held, $"one at {guest.Node.WorldPosition} {(guest.Seat is null ? $"with {free} stools free for {group.CustomerCount}" : "holding a stool")}");
+                }
+            foreach (var guest in stood.Keys.Where(guest => !now.Contains(guest)).ToList()) stood.Remove(guest);
+        }
+        Assert.True(sat > 0, $"star {star}: nobody sat on the stools");
+        Assert.True(worst <= 1.5f, $"star {star}: {what} stood in the queue for {worst:0.00} s");
+    }
+
     /// <summary>The street at play: groups of one to four come one after another, sit on the stools, stand, go in as tables free
     /// and leave for the door. Sampled every quarter second, no waiting guest's face is more than a small part behind a figure drawn
     /// over him (one nearer the kerb) for over a second.</summary>

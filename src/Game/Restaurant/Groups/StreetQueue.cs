@@ -106,6 +106,15 @@ public static class StreetQueue
             : at.Y > block.Y ? [new(carpet, at.Y), new(carpet, block.Y)] : [new(carpet, block.Y)];
     }
 
+    /// <summary>How far the one before must be on his way round the stools before the next member sets off after him.</summary>
+    const float AheadRoundTheSeats = 5f;
+
+    /// <summary>Whether a member bound round the stools for this point must wait, because the one before him in his group is
+    /// going round them too and is not yet well on.</summary>
+    public static bool WaitsToGoRound(Customer ahead, Customer member, Vector2 to) => IsGoingRound(ahead)
+        && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < AheadRoundTheSeats
+        && WayRoundSeats(member.Node.WorldPosition, to).Count > 0;
+
     /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>
     public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay
         && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));

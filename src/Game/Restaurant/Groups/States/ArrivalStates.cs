@@ -39,9 +39,6 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             TryEnter(CustomerGroupState.GroupWaitState);
     }
 
-    /// <summary>How far the one before must be on his way round the stools before the next member sets off after him.</summary>
-    const float AheadRoundTheSeats = 5f;
-
     protected override bool Send(Customer member, int position)
     {
         if (position == 0 && !Group.TakeWaitPew() && !PickPlaces())
@@ -57,9 +54,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             place = places[position] = other;
         }
 
-        if (position > 0 && Group.Customers[position - 1] is var ahead && StreetQueue.IsGoingRound(ahead)
-            && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < AheadRoundTheSeats
-            && StreetQueue.WayRoundSeats(member.Node.WorldPosition, place.Position).Count > 0)
+        if (position > 0 && StreetQueue.WaitsToGoRound(Group.Customers[position - 1], member, place.Position))
             return false;
 
         member.IsShown = true;
@@ -105,18 +100,25 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 }
 
 /// <summary>Waits for a table, longer on the benches or stools (taken on arrival or once enough free), and leaves when patience
-/// runs out.</summary>
+/// runs out. A group that stands in the queue when there are stools enough for all goes over to them, one member after the other
+/// as on arrival.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
-    const float WaitPewAddTime = 5, LookEvery = 1;
+    const float WaitPewAddTime = 5, LookEvery = 1, MoveInterval = 0.5f;
 
-    float patience, untilLook;
+    float patience, untilLook, untilNextToSeat;
+
+    /// <summary>The next member to send from the queue to his stool; the group's size when none is to go.</summary>
+    int toSeat;
 
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    protected override void Enter() => patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime
-        + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+    protected override void Enter()
+    {
+        patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+        toSeat = Group.CustomerCount;
+    }
 
     public override void Update(float dt)
     {
@@ -138,12 +140,38 @@ public sealed class GroupWaitState : GroupBaseState
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
         {
             patience += WaitPewAddTime + BenchBonus;
+            (toSeat, untilNextToSeat) = (0, 0);
         }
         else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
         {
             untilLook = LookEvery;
             StepOffTheSeats();
         }
+        else if (toSeat < Group.CustomerCount && (untilNextToSeat -= dt) <= 0)
+        {
+            SendToSeat(Group.Customers[toSeat]);
+        }
+    }
+
+    /// <summary>Sends a member from where he stands to the stool held for him. The first goes once all the group stand at their
+    /// places, so that he meets none still coming up the carpet; each next one unless the one before has only just set off round
+    /// the stools.</summary>
+    void SendToSeat(Customer member)
+    {
+        if (member.Seat is not { } seat)
+        {
+            toSeat++;
+            return;
+        }
+
+        if (toSeat == 0 ? Group.Customers.Exists(other => other.IsOnTheWay)
+            : StreetQueue.WaitsToGoRound(Group.Customers[toSeat - 1], member, seat.Node.WorldPosition))
+            return;
+
+        member.DestinationNodeList.Clear();
+        member.AddDestinationNode(seat);
+        member.SwitchState(CustomerState.CustomerIdleState);
+        (toSeat, untilNextToSeat) = (toSeat + 1, MoveInterval);
     }
 
     /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>
