@@ -271,6 +271,11 @@ public class ChallengeRoleTests
         view.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(1);
         Assert.Contains(told, game.Texts());
+        var camera = Camera.Main!;
+        var role = manager.Role!;
+        var guest = Rect.Between(camera.WorldToScreen(role.Node.WorldPosition), camera.WorldToScreen(role.Sign!.Node.WorldPosition));
+        var line = Scenes.FindAll<Label>().Single(label => label.Text == told && label.Node.ActiveInTree).Node.Box.ScreenRect;
+        Assert.False(line.Overlaps(guest), $"The message {line} lies over the guest {guest}.");
 
         game.Wait(3);
         view.SwitchVcamByRegion(RestaurantRegion.门厅);

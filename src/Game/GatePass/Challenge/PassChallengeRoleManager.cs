@@ -118,7 +118,15 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         if (role is not { Node.Active: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
         if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree) return;
         GameData.Instance.SetChallengeGuestTold();
-        Toast.ShowByLangId(WhatItIsText);
+        // The message stands clear of the guest and the sign it is about.
+        var camera = CameraController.Instance.Main;
+        var figure = Rect.Between(camera.WorldToScreen(role.Node.WorldPosition), camera.WorldToScreen(role.Node.WorldPosition));
+        if (role.Sign is { Sprite: { } picture } sign)
+        {
+            var area = PersonDropItem.WorldArea(sign.Node, picture);
+            figure = figure.Union(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+        }
+        Toast.ShowClearOf(WhatItIsText, figure);
     }
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
