@@ -250,4 +250,38 @@ public class ChallengeRoleTests
         var panel = game.Panel<PassChallengeT2Panel>();
         Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
     }
+
+    /// <summary>The first challenge guest the player sees standing in the hall comes with a message that says what the guest is and
+    /// that a click on the sign over the head opens the challenge; one who stands there while the view is on the street waits for
+    /// the hall to come into view, and the message is given once in the game.</summary>
+    [Fact]
+    public void TheFirstChallengeGuestInViewIsExplainedOnce()
+    {
+        const int WhatItIs = 760013;
+        using var game = GameDriver.AtStar(6);
+        string told = LocalizationManager.GetString(WhatItIs);
+        var view = CameraController.Instance;
+        view.SwitchVcamByRegion(RestaurantRegion.门厅);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        game.Wait(1);
+        Assert.DoesNotContain(told, game.Texts());
+
+        view.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        Assert.Contains(told, game.Texts());
+        var camera = Camera.Main!;
+        var role = manager.Role!;
+        var guest = Rect.Between(camera.WorldToScreen(role.Node.WorldPosition), camera.WorldToScreen(role.Sign!.Node.WorldPosition));
+        var line = Scenes.FindAll<Label>().Single(label => label.Text == told && label.Node.ActiveInTree).Node.Box.ScreenRect;
+        Assert.False(line.Overlaps(guest), $"The message {line} lies over the guest {guest}.");
+
+        game.Wait(3);
+        view.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        view.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        Assert.DoesNotContain(told, game.Texts());
+    }
 }

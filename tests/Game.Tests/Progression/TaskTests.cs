@@ -153,6 +153,26 @@ public sealed class TaskTests
         Assert.Null(home.FindActive("Task"));
     }
 
+    /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new
+    /// task's Go in the same moment, does nothing, and a click on Go a little later follows it.</summary>
+    [Fact]
+    public void TheNextTasksGoIgnoresAClickJustAfterAClaim()
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,34,5,5,605033,30,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Claim")!);
+        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        game.Step();
+        game.Tap(home.FindActive("Task/Go")!);
+        Assert.DoesNotContain(nameof(StaffPanel), game.OpenPanels);
+
+        game.Wait(0.6f);
+        game.Tap(home.FindActive("Task/Go")!);
+        game.Panel<StaffPanel>();
+    }
+
     /// <summary>Stars rise by themselves, so a player may reach one before the chain comes to the scores it asks for: each score
     /// task that comes up then asks for more than the star reached already demands, and one that comes up in time asks for its
     /// own figure.</summary>

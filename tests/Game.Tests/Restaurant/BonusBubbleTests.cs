@@ -92,4 +92,35 @@ public sealed class BonusBubbleTests
         string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
         Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
     }
+
+    /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, it stays for the click on its way;
+    /// without, a click that lands where it lay just as it went still takes it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropAtTheEndOfItsLifeIsStillTakenByTheClickOnItsWay(bool pointerNear)
+    {
+        const int Note = 1731;
+        using var game = GameDriver.AtStar(1);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var camera = Camera.Main!;
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Note, camera.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        var body = drop.Find("Body")!;
+        Input.FeedMove(pointerNear ? camera.WorldToScreen(body.WorldPosition) : Vector2.Zero);
+        if (pointerNear)
+        {
+            game.Wait(62);
+            Assert.True(drop.ActiveInTree);
+        }
+        else game.WaitUntil(() => !drop.ActiveInTree || drop.Alpha == 0, seconds: 62);
+        game.TapWorld(body.WorldPosition);
+        game.Step(3);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Note)!.name);
+        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
+        Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
+    }
 }

@@ -94,8 +94,12 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         walk = Walk.Out;
     }
 
+    /// <summary>"A challenge guest is here: click the sign over the guest's head to see the challenge."</summary>
+    const int WhatItIsText = 760013;
+
     protected override void OnUpdate(float dt)
     {
+        TellWhatItIs();
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
         role.SetAiPathEnable(false);
@@ -105,6 +109,24 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
             role.personResId = 0;
         }
         walk = Walk.None;
+    }
+
+    /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says
+    /// what the guest is and where to click; the figure looks like any other guest but for its sign.</summary>
+    void TellWhatItIs()
+    {
+        if (role is not { Node.Active: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
+        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree) return;
+        GameData.Instance.SetChallengeGuestTold();
+        // The message stands clear of the guest and the sign it is about.
+        var camera = CameraController.Instance.Main;
+        var figure = Rect.Between(camera.WorldToScreen(role.Node.WorldPosition), camera.WorldToScreen(role.Node.WorldPosition));
+        if (role.Sign is { Sprite: { } picture } sign)
+        {
+            var area = PersonDropItem.WorldArea(sign.Node, picture);
+            figure = figure.Union(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+        }
+        Toast.ShowClearOf(WhatItIsText, figure);
     }
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>

@@ -4,6 +4,10 @@ namespace LanternLane.Home;
 public sealed class TaskStrip : Component
 {
     const int GoText = 605031, ClaimText = 605032;
+    /// <summary>How long the Go of a task that a claim has just brought up ignores clicks, in seconds: a second click meant for a
+    /// Claim lands on it in that moment.</summary>
+    const float GoRests = 0.5f;
+
     const string UnderWay = "{0}(<color=#C7805E>{1}</color>/{2})", Reached = "{0}<color=#82AA56>({1}/{2})</color>";
 
     Node taskObj = null!, glow = null!, go = null!, claim = null!;
@@ -11,6 +15,7 @@ public sealed class TaskStrip : Component
     Image bar = null!;
     PriceTag reward = null!;
     (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, Language Language)? shown;
+    float broughtUpAt = float.NegativeInfinity;
 
     public static Node Build() => new TaskStrip().Layout();
 
@@ -25,6 +30,7 @@ public sealed class TaskStrip : Component
         var now = (task, task?.Progress.Current ?? 0, canClaim, LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
+        if (shown is { Task: { } before } && before != task) broughtUpAt = Time.Now;
         shown = now;
         RefreshTask(task);
     }
@@ -42,8 +48,9 @@ public sealed class TaskStrip : Component
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();
 
-    static void OnGoto()
+    void OnGoto()
     {
+        if (Time.Now - broughtUpAt < GoRests) return;
         if (TaskManager.Instance.Current is not { } task || !TaskRoutes.Follow(task)) OnTaskPanel();
     }
 

@@ -52,14 +52,16 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         else Arrive();
     }
 
+    /// <summary>A drop fades away at the end of its life, but not while the pointer rests near it, since a click is on its way:
+    /// it shows whole again; and once it has faded, a click where it lay in the last moment still takes it.</summary>
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        timeLeft -= Time.Delta;
-        if ((untilLook -= Time.Delta) <= 0) StepOffTheEdgeControls();
+        timeLeft = timeLeft > 0 && UnderThePointer() ? MathF.Max(timeLeft, FadeSeconds) : timeLeft - Time.Delta;
+        if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
-        if (timeLeft <= 0) ResourcesBuilder.Instance.RecycleObj(Node);
+        if (timeLeft <= -ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
 
     /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it

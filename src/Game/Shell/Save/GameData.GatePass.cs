@@ -16,6 +16,10 @@ public partial class GameData
         foreach (var season in Edit.gatePassData.Values) season.ResetNewDayData();
     }
 
+    /// <summary>Whether the player has been told, once, what the challenge guest in the hall is.</summary>
+    public bool GetChallengeGuestTold() => data.challengeGuestTold;
+    public void SetChallengeGuestTold() => Edit.challengeGuestTold = true;
+
     public int GetHoleCoins() => data.holeCoins;
 
     public void AddHoleCoin(int num)

@@ -303,5 +303,6 @@ public partial class GameData
         public DictionaryData<int, int> packStamps = []; // packs: Unix time in s of the last reward by pack index
         public List<int> dropEggPending = []; // drop-egg machine: prizes paid for and drawn, item and count, until handed out
         public DictionaryData<int, int> taskTargets = []; // score tasks: the score each asks for by task id, fixed as it came up
+        public bool challengeGuestTold; // challenge guest: the message on what the guest is has been given
     }
 }
