@@ -493,6 +493,39 @@ public sealed class StaffTests
             Assert.False(faceLeft < column.Right && faceRight > column.X, $"{worker.Node.Name} steps from {spot} to {bound}, under the column at {column}");
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired: a worker bound for a table, to take its order, settle
+    /// its bill, clear it or bring its pot or dishes, is bound for a spot where her face lies clear of the bands of the side columns
+    /// of buttons, so that a table whose end stands under one is served from its open side.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(BusyHouse.Star)]
+    public void AWorkerAtATableStandsWithHerFaceClearOfTheSideColumns(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var camera = Camera.Main!;
+        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
+        int looked = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker.CurrentState is not (StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean
+                    or StaffState.StaffStateClean2 or StaffState.StaffStateServerPot or StaffState.StaffStateServerFood)
+                    || worker.DestinationNode is not { Destination: not Portal, Position: var bound } || !camera.View.Contains(bound)) continue;
+                looked++;
+                var (faceLeft, faceRight) = (camera.WorldToScreen(bound - new Vector2(0.4f, 0)).X, camera.WorldToScreen(bound + new Vector2(0.4f, 0)).X);
+                foreach (var column in columns)
+                    Assert.False(faceLeft < column.Right && faceRight > column.X,
+                        $"{worker.Node.Name} in {worker.CurrentState} is bound for {bound}, under the column at {column}");
+            }
+        }
+        Assert.True(looked > 20);
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
     /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
     /// band, and dozes there rather than strolling back under the column.</summary>

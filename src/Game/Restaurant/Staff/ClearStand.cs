@@ -94,6 +94,28 @@ public static class ClearStand
         return EdgeControls.InAColumn(left, right);
     }
 
+    /// <summary>How far a worker at work steps inward from a spot under a side column, at most, and by how much at a time, in world
+    /// units; and the steps forward and back, nearest first, that take him round the corner of a table whose end is in the way.</summary>
+    const float MostInward = 2.4f, InwardStep = 0.3f;
+    static readonly float[] Sidesteps = [0, -0.6f, 0.6f, -1.2f, 1.2f, -1.8f, 1.8f];
+
+    /// <summary>Where a worker at work stands for a spot at a table or a counter: the spot, or, where his face there would lie in
+    /// the band of a side column, the nearest spot clear of the bands that he can walk to, the least way inward, towards the middle
+    /// of his room's view, and then the least way forward or back, as at the front or back of a table whose end stands by the wall;
+    /// where there is none, the spot.</summary>
+    public static Vector2 OutOfTheColumns(Vector2 feet)
+    {
+        if (!UnderASideColumn(feet) || RoomView(feet) is not var (middle, _)) return feet;
+        float inward = MathF.Sign(middle.X - feet.X);
+        for (float across = InwardStep; across <= MostInward; across += InwardStep)
+            foreach (float back in Sidesteps)
+            {
+                var place = feet + new Vector2(inward * across, back);
+                if (!UnderASideColumn(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+            }
+        return feet;
+    }
+
     /// <summary>Where the view of the room that holds this point stands at rest, and its scale; none outside the rooms.</summary>
     static (Vector2 Middle, float PixelsPerUnit)? RoomView(Vector2 point)
     {

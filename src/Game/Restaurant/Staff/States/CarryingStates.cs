@@ -8,7 +8,7 @@ public abstract class StaffStateFetch : StaffStateBase
     protected override void Enter()
     {
         base.Enter();
-        WalkTo(PickUpPoint);
+        WalkToWork(PickUpPoint);
     }
 
     public override void Update(float dt)
@@ -59,7 +59,7 @@ public abstract class StaffStateCarry(string clip) : StaffStateBase
     protected override void Enter()
     {
         base.Enter();
-        WalkTo(ServingPoint(Staff.Order!.Table.TableConfiguration!));
+        WalkToWork(ServingPoint(Staff.Order!.Table.TableConfiguration!));
     }
 
     public override void Update(float dt)

@@ -49,21 +49,28 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     protected void BackToIdle() => Staff.SwitchState(StaffState.StaffStateIdle);
 
     /// <summary>Walks to a marker, taking the staff stairs when only one of the two ends is in the theatre.</summary>
-    protected void WalkTo(Destination? marker)
+    protected void WalkTo(Destination? marker) => WalkTo(marker is null ? null : new DestinationNode(marker));
+
+    /// <summary>Walks to the marker of a job at a table or a counter, or, where his face there would lie under a side column's
+    /// buttons, to the spot beside it on the open side (<see cref="ClearStand.OutOfTheColumns"/>), facing as the marker says.</summary>
+    protected void WalkToWork(Destination? marker) =>
+        WalkTo(marker is null ? null : new DestinationNode(ClearStand.OutOfTheColumns(marker.Node.WorldPosition), marker.RoleDir, marker));
+
+    void WalkTo(DestinationNode? bound)
     {
-        if (marker is null)
+        if (bound is null)
         {
             Stop();
             return;
         }
 
         var restaurant = Restaurant.Current;
-        bool isUpstairs = IsInTheatre(Staff.Node);
+        bool isUpstairs = IsInTheatre(Staff.Node.WorldPosition);
         var stairs = isUpstairs ? restaurant.Portal_staff_2F_to_1F : restaurant.Portal_staff_1F_to_2F;
-        beyondStairs = isUpstairs == IsInTheatre(marker.Node) ? null : new DestinationNode(marker);
-        Staff.SetDestinationNode(beyondStairs is null ? marker : stairs);
+        beyondStairs = isUpstairs == IsInTheatre(bound.Position) ? null : bound;
+        Staff.SetDestinationNode(beyondStairs is null ? bound : new DestinationNode(stairs));
 
-        bool IsInTheatre(Node node) => restaurant.Configuration.GetRegion(node.WorldPosition) == RestaurantRegion.演艺厅;
+        bool IsInTheatre(Vector2 point) => restaurant.Configuration.GetRegion(point) == RestaurantRegion.演艺厅;
     }
 
     protected void WalkTo(StaffPoint point) => WalkTo(Staff.PointOf(point));

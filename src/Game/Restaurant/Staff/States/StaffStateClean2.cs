@@ -49,7 +49,7 @@ public sealed class StaffStateClean2 : StaffStateBase
 
             claimed = order;
             order.IsClaimedByCleaner = true;
-            WalkTo(order.Table.TableConfiguration!.CleanPoint);
+            WalkToWork(order.Table.TableConfiguration!.CleanPoint);
             return true;
         }
 

@@ -12,7 +12,7 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
         base.Enter();
         hasBegun = false;
         order = FindOrder();
-        WalkTo(order is null ? null : WorkPoint(order.Table.TableConfiguration!));
+        WalkToWork(order is null ? null : WorkPoint(order.Table.TableConfiguration!));
     }
 
     public override void Update(float dt)
