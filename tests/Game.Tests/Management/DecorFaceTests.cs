@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>No decor piece of the hall or the kitchen, in any look, is drawn over the face of a guest seated facing the room or of a worker
+/// at his post.</summary>
+public sealed class DecorFaceTests
+{
+    /// <summary>A face, in world units from the feet or the seat: half its width, its chin and its brow.</summary>
+    const float FaceHalfWidth = 0.4f, StandingChin = 0.8f, StandingBrow = 1.75f, SeatedChin = 0.5f, SeatedBrow = 1.3f;
+
+    static readonly RestaurantRegion[] Rooms = [RestaurantRegion.大堂, RestaurantRegion.厨房];
+
+    /// <summary>The pieces that stand about for their looks: the ornaments, the counter with its register, and the props that come
+    /// with a wall or a floor.</summary>
+    static readonly FacilityType[] Decor = [FacilityType.地上摆件, FacilityType.桌上摆件, FacilityType.收银台, FacilityType.墙, FacilityType.地砖];
+
+    [Theory]
+    [InlineData("bamboo"), InlineData("lantern"), InlineData("porcelain"), InlineData("blossom"), InlineData("imperial")]
+    public void NoPieceIsDrawnOverAFace(string theme)
+    {
+        using var game = GameDriver.AtStar(18);
+        HouseShots.Furnish(theme);
+        game.Step(5);
+
+        var rooms = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => Rooms.Contains(slot.Region)).ToList();
+        var faces = rooms.SelectMany(slot => slot.Node.AllBelow<Seat>()).Where(seat => seat.RoleDir != DestinationDir.Back)
+            .Select(seat => (Who: seat.Node.Path, Feet: seat.Node.WorldPosition, Face: Face(seat.Node.WorldPosition, SeatedChin, SeatedBrow)))
+            .Concat(HouseLayout.Current.Posts.Where(post => Rooms.Contains((RestaurantRegion)post.Area))
+                .SelectMany(post => post.Stands)
+                .Select(stand => (Who: $"the post at {stand.X}, {stand.Y}", Feet: new Vector2(stand.X, stand.Y),
+                    Face: Face(new(stand.X, stand.Y), StandingChin, StandingBrow))))
+            .ToList();
+        Assert.NotEmpty(faces);
+
+        var covered = new List<string>();
+        foreach (var piece in rooms.Where(slot => Decor.Contains(slot.Category)).SelectMany(slot => slot.Node.AllBelow<SpriteView>()))
+        {
+            if (piece is not { Sprite: { } sprite, Node: { ActiveInTree: true } node }) continue;
+            if (DepthOf(node) is not { Layer: DepthLayer.Standing } depth) continue;
+            float sortsAt = node.WorldPosition.Y + depth.PivotY;
+            foreach (var (who, feet, face) in faces)
+                if (sortsAt < feet.Y && Covers(sprite, node, face)) covered.Add($"{node.Path} over {who}");
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    static Rect Face(Vector2 feet, float chin, float brow) => new(feet.X - FaceHalfWidth, feet.Y + chin, 2 * FaceHalfWidth, brow - chin);
+
+    /// <summary>The depth that a node sorts by: its own or that of the nearest node above it that has one.</summary>
+    static Depth? DepthOf(Node? node) => node is null ? null : node.Depth ?? DepthOf(node.Parent);
+
+    /// <summary>Whether a drawing has a solid pixel within a world rectangle.</summary>
+    static bool Covers(Sprite sprite, Node node, Rect face)
+    {
+        var corners = new[] { face.Min, face.Max, new(face.Min.X, face.Max.Y), new(face.Max.X, face.Min.Y) }
+            .Select(corner => node.ToLocal(corner) * new Vector2(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)).ToArray();
+        var bounds = sprite.Bounds;
+        int left = (int)MathF.Max(corners.Min(c => c.X), bounds.Left), right = (int)MathF.Min(corners.Max(c => c.X), bounds.Right);
+        int top = (int)MathF.Max(corners.Min(c => c.Y), bounds.Top), bottom = (int)MathF.Min(corners.Max(c => c.Y), bounds.Bottom);
+        if (left >= right || top >= bottom) return false;
+
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            sprite.Paint(canvas);
+        }
+        for (int y = top; y < bottom; y++)
+            for (int x = left; x < right; x++)
+                if (bitmap.GetPixel(x - (int)bounds.Left, y - (int)bounds.Top).Alpha > 128) return true;
+        return false;
+    }
+}
