@@ -3,7 +3,48 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int HallWalls = 223;
+    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103;
+
+    /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
+    static List<Rect> PictureOf(AreaConfig area)
+    {
+        var slot = FacilityInstanceManager.Instance.GetAllFacility().First(slot => slot.FacilityData.id == area.facilityConfig[0].id);
+        var drawn = new List<Rect>();
+        foreach (var view in slot.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+            {
+                var world = PersonDropItem.WorldArea(view.Node, picture);
+                drawn.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+            }
+        return drawn;
+    }
+
+    /// <summary>The gain of a piece bought rises beside it, above or below, over none of its pictures: the walls' windows, the
+    /// cat, the snack stall stay in view for the whole moment.</summary>
+    [Theory]
+    [InlineData(HallWalls, RestaurantRegion.大堂)]
+    [InlineData(LuckyCat, RestaurantRegion.大堂)]
+    [InlineData(SnackStall, RestaurantRegion.门厅)]
+    public void TheGainOfAPurchaseRisesClearOfThePieceBought(int id, RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var area = GameDataHelp.Instance.GetAreaConfigById(id)!;
+        FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+        while (column.Children.FirstOrDefault(line => line.Active) is { } line)
+        {
+            var gain = line.Box.ScreenRect;
+            var piece = PictureOf(area);
+            Assert.True(piece.Count > 0);
+            Assert.False(piece.Any(picture => picture.Overlaps(gain)), $"the gain at {gain} covers the piece at {piece.Find(picture => picture.Overlaps(gain))}");
+            Assert.InRange(gain.Y, 300, 1640 - gain.Height);
+            game.Wait(0.1f);
+        }
+    }
 
     static bool StallShown => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 

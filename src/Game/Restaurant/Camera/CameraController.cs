@@ -45,9 +45,21 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         if (ConfigMgr.Instance.GetConfig<RegionConfig>(regionId) is { } row) SwitchVcamByRegion((RestaurantRegion)row.number);
     }
 
+    /// <summary>The piece that the view last turned to as it was bought or put in use, which the moment after shows: the gain of
+    /// its purchase rises beside it.</summary>
+    public FacilityInstance? Bought { get; private set; }
+
     void ShowUnlockedFacility(FacilityData data)
     {
         SwitchVcamByRegion(data.region);
-        Scroll(FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag));
+        Bought = FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag);
+        Scroll(Bought);
+    }
+
+    /// <summary>Where a part of the world will be drawn on the screen once the view has come to the one it is turning to.</summary>
+    public Rect OnScreenAtRest(Rect world)
+    {
+        var shift = Main.Node.WorldPosition - CurrentVcam.Shot.Node.WorldPosition;
+        return Rect.Between(Main.WorldToScreen(world.Min + shift), Main.WorldToScreen(world.Max + shift));
     }
 }
