@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103;
+    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -69,5 +69,27 @@ public sealed class PurchaseMomentTests
             game.Wait(0.1f);
         }
         game.WaitUntil(() => StallShown, seconds: 2);
+    }
+
+    /// <summary>A hire's moment shows the worker hired: the camera follows her from where she comes in to where she stands.</summary>
+    [Theory]
+    [InlineData(Taozi)]
+    public void AHiresMomentKeepsTheWorkerInView(int id)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        var view = CameraController.Instance;
+        for (float waited = 0; waited < 5; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            var worker = Restaurant.Current.GetStaffById(id)!;
+            if (view.IsAtRest) Assert.True(Camera.Main!.View.Contains(worker.Node.WorldPosition), $"after {waited + 0.25f} s she is at {worker.Node.WorldPosition}, out of the {view.CurrentRegion}'s view");
+        }
     }
 }

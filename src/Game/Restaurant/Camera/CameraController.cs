@@ -38,6 +38,40 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         UI.Enabled = uiOffCount == 0;
         Main.Enabled = mainOffCount == 0;
         base.OnUpdate();
+        KeepTheHiredInView();
+    }
+
+    /// <summary>The seconds of a hire's moment, over which the view follows the worker hired.</summary>
+    const float HireMomentSeconds = 5;
+
+    Staff? hired;
+    float hiredUntil;
+
+    /// <summary>Shows a worker just hired for the moment of her hire: where she walks out of the view, as to the kitchen's pass, the
+    /// view goes after her into the open room she walks into.</summary>
+    public void FollowHired(Staff worker) => (hired, hiredUntil) = (worker, Time.Now + HireMomentSeconds);
+
+    void KeepTheHiredInView()
+    {
+        if (hired is null) return;
+        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree)
+        {
+            hired = null;
+            return;
+        }
+        var at = hired.Node.WorldPosition;
+        if (!IsAtRest || Main.View.Contains(at)) return;
+        foreach (var layer in VcamLayers)
+            foreach (var vcam in layer.Vcams)
+                if (GameData.Instance.GetRegionUnlock((int)vcam.Region) && Shows(vcam, at))
+                {
+                    ActiveVcam(vcam);
+                    if (vcam.Shot.Bounds is not null) Scroll(at);
+                    return;
+                }
+
+        static bool Shows(RestaurantVcam vcam, Vector2 at) => (vcam.Shot.Bounds
+            ?? Rect.Around(vcam.Shot.Node.WorldPosition, Screen.Size * (2 * vcam.Shot.HalfHeight / Screen.Height))).Contains(at);
     }
 
     void ShowUnlockedRegion(int regionId)
