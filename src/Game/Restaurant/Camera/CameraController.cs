@@ -47,25 +47,35 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     Staff? hired;
     float hiredUntil;
 
-    /// <summary>Shows a worker just hired for the moment of her hire: where she walks out of the view, as to the kitchen's pass, the
-    /// view goes after her into the open room she walks into.</summary>
-    public void FollowHired(Staff worker) => (hired, hiredUntil) = (worker, Time.Now + HireMomentSeconds);
+    /// <summary>The view in which the worker hired was last seen; null until she has been.</summary>
+    RestaurantVcam? hiredSeenIn;
+
+    /// <summary>Shows a worker just hired for the moment of her hire: once she is in view, where she walks out of it, as to the
+    /// kitchen's pass, the view goes after her into the open room she walks into. A view that the player or the game turns to
+    /// meanwhile ends the moment.</summary>
+    public void FollowHired(Staff worker) => (hired, hiredUntil, hiredSeenIn) = (worker, Time.Now + HireMomentSeconds, null);
 
     void KeepTheHiredInView()
     {
         if (hired is null) return;
-        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree)
+        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree || (hiredSeenIn is not null && hiredSeenIn != CurrentVcam))
         {
             hired = null;
             return;
         }
         var at = hired.Node.WorldPosition;
-        if (!IsAtRest || Main.View.Contains(at)) return;
+        if (!IsAtRest) return;
+        if (Main.View.Contains(at))
+        {
+            hiredSeenIn = CurrentVcam;
+            return;
+        }
+        if (hiredSeenIn is null) return;
         foreach (var layer in VcamLayers)
             foreach (var vcam in layer.Vcams)
                 if (GameData.Instance.GetRegionUnlock((int)vcam.Region) && Shows(vcam, at))
                 {
-                    ActiveVcam(vcam);
+                    ActiveVcam(hiredSeenIn = vcam);
                     if (vcam.Shot.Bounds is not null) Scroll(at);
                     return;
                 }
