@@ -4,7 +4,7 @@ namespace LanternLane.Dev;
 /// other and off what the player reads.</summary>
 static class MessageShots
 {
-    const int SwapText = 3509, UnlockedText = 6626;
+    const int SwapText = 3509, UnlockedText = 6626, HallWalls = 223;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -25,6 +25,21 @@ static class MessageShots
         Toast.ShowByLangId(UnlockedText);
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
         game.Wait(0.3f);
+    }
+
+    /// <summary>The hall's walls bought from the hall as the kitchen runs out of clean dishes: the gain rises below the walls, and
+    /// the card about the dishes waits for it.</summary>
+    [Shot(Star = 2)]
+    static void GainOfTheHallWalls(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Settle();
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(2.9f);
+        Toast.ShowByLangId(UnlockedText);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallWalls), isAuto: false);
+        game.Wait(0.5f);
     }
 
     /// <summary>A dish upgraded in its window over the menu.</summary>

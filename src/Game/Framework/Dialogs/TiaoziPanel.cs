@@ -35,6 +35,9 @@ public sealed class TiaoziPanel : BaseUI
 
     const float Gap = 4;
 
+    /// <summary>Where the column stands over the restaurant before it keeps off other lines: off the piece just bought.</summary>
+    float usual = Band;
+
     protected override Node Build() => Kit.Stack(Kit.Column().Gap(Gap).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
 
     protected override void OnShow(object? arg)
@@ -67,8 +70,8 @@ public sealed class TiaoziPanel : BaseUI
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
         // message of the same purchase.
+        if (idle) StandClearOverTheRestaurant(type);
         if (NeedsPlace) Place();
-        else if (idle) StandClearOfNameBoards();
         unsettled = true;
     }
 
@@ -85,28 +88,56 @@ public sealed class TiaoziPanel : BaseUI
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
     }
 
-    /// <summary>Over the restaurant the column stands high, but below the name board where the street's stands there, which the
-    /// gain of a purchase outside would otherwise cover over its whole rise.</summary>
-    void StandClearOfNameBoards()
+    /// <summary>Over the restaurant the column stands high, but off the name boards, which the gain of a purchase outside would
+    /// otherwise cover over its whole rise, and off the piece just bought, which the purchase's moment is there to show: then it
+    /// rises just below the piece, or else just above it, wherever it covers the fewest faces; below the name board too where that
+    /// is in the way.</summary>
+    void StandClearOverTheRestaurant(TipsType type)
     {
-        lines.Box.Offset = new(0, Band);
-        if (Camera.Main is not { } camera) return;
+        lines.Box.Offset = new(0, usual = Band);
+        if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return;
         lines.Box.LayoutNow();
         var shown = lines.Box.ScreenRect;
         if (!(lines.Box.Size.Y > 0)) return;
         float perUnit = shown.Height / lines.Box.Size.Y;
         var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
+        // A name board stands at the top of its room, where above it is the top bar.
+        var keepOff = new List<Rect>();
+        int boards = 0;
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
-        {
-            if (!title.Node.ActiveInTree || title.Node.Get<SpriteView>() is not { Sprite: { } art }) continue;
-            var world = PersonDropItem.WorldArea(title.Node, art);
-            var board = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-            if (!board.Overlaps(reach)) continue;
-            float down = reach.Top - (board.Y - Gap * perUnit);
-            lines.Box.Offset = new(0, Band - down / perUnit);
-            return;
-        }
+            if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } art })
+                keepOff.Add(OnScreen(title.Node, art));
+        boards = keepOff.Count;
+        if (type == TipsType.设施 && CameraController.Existing is { Bought: { } piece })
+            foreach (var view in piece.Node.AllBelow<SpriteView>())
+                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && OnScreen(view.Node, art) is var drawn
+                    && drawn.Height < Screen.Height / 3)
+                    keepOff.Add(drawn);
+        if (!keepOff.Exists(reach.Overlaps)) return;
+
+        var faces = new List<Rect>();
+        WaitingBubbles.AddFacesOnScreen(faces);
+        // Beside each thing kept off, below first: the top of its rise just under the thing, or its foot just over it.
+        var (best, fewest) = (float.NaN, int.MaxValue);
+        foreach (var (index, thing) in keepOff.Index())
+            foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
+            {
+                if (index < boards && foot > thing.Y) continue;
+                var at = reach with { Y = foot };
+                if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) continue;
+                int covered = faces.Count(at.Overlaps);
+                if (covered < fewest) (best, fewest) = (foot, covered);
+            }
+        if (!float.IsNaN(best)) lines.Box.Offset = new(0, usual = Band + (best - reach.Y) / perUnit);
+
+        static Rect OnScreen(Node node, Sprite art) => CameraController.Existing is { } view
+            ? view.OnScreenAtRest(PersonDropItem.WorldArea(node, art))
+            : default;
     }
+
+    /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
+    /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
+    const float LowestFoot = 340, HighestTop = 1640;
 
     bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines);
 
@@ -118,7 +149,7 @@ public sealed class TiaoziPanel : BaseUI
         foreach (var line in lines.Children)
             if (line.Active) (width, height, shown) = (MathF.Max(width, line.Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
         // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers.
-        var (standing, _) = Toast.StandingClearOfWindows(lines, Band, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
+        var (standing, _) = Toast.StandingClearOfWindows(lines, usual, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
         lines.Box.Offset = new(0, standing);
     }
 }

@@ -103,11 +103,12 @@ public sealed partial class HomePanel : BaseUI
     void CheckTipsHud()
     {
         // A kitchen without clean dishes stops the whole house, so it is told at once, in every room, until it cooks again.
-        // A washer on the way to the sink gets a moment first.
+        // A washer on the way to the sink gets a moment first, and so does a purchase or a hire: its moment, while its score gain
+        // rises, shows what was bought, and the card would lie over it.
         var stall = InteractiveChecker.CheckStall();
         if (stall is null) stalledSince = float.MaxValue;
         else if (stalledSince == float.MaxValue) stalledSince = Time.Now;
-        if (stall is not null && Time.Now - stalledSince >= StallGraceSeconds)
+        if (stall is not null && Time.Now - stalledSince >= StallGraceSeconds && (interactiveTipsHud.IsStallShown || !TiaoziPanel.Floating))
         {
             interactiveTipsHud.ShowStall(stall);
             return;

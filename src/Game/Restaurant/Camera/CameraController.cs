@@ -38,6 +38,50 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         UI.Enabled = uiOffCount == 0;
         Main.Enabled = mainOffCount == 0;
         base.OnUpdate();
+        KeepTheHiredInView();
+    }
+
+    /// <summary>The seconds of a hire's moment, over which the view follows the worker hired.</summary>
+    const float HireMomentSeconds = 5;
+
+    Staff? hired;
+    float hiredUntil;
+
+    /// <summary>The view in which the worker hired was last seen; null until she has been.</summary>
+    RestaurantVcam? hiredSeenIn;
+
+    /// <summary>Shows a worker just hired for the moment of her hire: once she is in view, where she walks out of it, as to the
+    /// kitchen's pass, the view goes after her into the open room she walks into. A view that the player or the game turns to
+    /// meanwhile ends the moment.</summary>
+    public void FollowHired(Staff worker) => (hired, hiredUntil, hiredSeenIn) = (worker, Time.Now + HireMomentSeconds, null);
+
+    void KeepTheHiredInView()
+    {
+        if (hired is null) return;
+        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree || (hiredSeenIn is not null && hiredSeenIn != CurrentVcam))
+        {
+            hired = null;
+            return;
+        }
+        var at = hired.Node.WorldPosition;
+        if (!IsAtRest) return;
+        if (Main.View.Contains(at))
+        {
+            hiredSeenIn = CurrentVcam;
+            return;
+        }
+        if (hiredSeenIn is null) return;
+        foreach (var layer in VcamLayers)
+            foreach (var vcam in layer.Vcams)
+                if (GameData.Instance.GetRegionUnlock((int)vcam.Region) && Shows(vcam, at))
+                {
+                    ActiveVcam(hiredSeenIn = vcam);
+                    if (vcam.Shot.Bounds is not null) Scroll(at);
+                    return;
+                }
+
+        static bool Shows(RestaurantVcam vcam, Vector2 at) => (vcam.Shot.Bounds
+            ?? Rect.Around(vcam.Shot.Node.WorldPosition, Screen.Size * (2 * vcam.Shot.HalfHeight / Screen.Height))).Contains(at);
     }
 
     void ShowUnlockedRegion(int regionId)
@@ -45,9 +89,21 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         if (ConfigMgr.Instance.GetConfig<RegionConfig>(regionId) is { } row) SwitchVcamByRegion((RestaurantRegion)row.number);
     }
 
+    /// <summary>The piece that the view last turned to as it was bought or put in use, which the moment after shows: the gain of
+    /// its purchase rises beside it.</summary>
+    public FacilityInstance? Bought { get; private set; }
+
     void ShowUnlockedFacility(FacilityData data)
     {
         SwitchVcamByRegion(data.region);
-        Scroll(FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag));
+        Bought = FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag);
+        Scroll(Bought);
+    }
+
+    /// <summary>Where a part of the world will be drawn on the screen once the view has come to the one it is turning to.</summary>
+    public Rect OnScreenAtRest(Rect world)
+    {
+        var shift = Main.Node.WorldPosition - CurrentVcam.Shot.Node.WorldPosition;
+        return Rect.Between(Main.WorldToScreen(world.Min + shift), Main.WorldToScreen(world.Max + shift));
     }
 }

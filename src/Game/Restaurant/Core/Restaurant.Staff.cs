@@ -22,7 +22,12 @@ public sealed partial class Restaurant
             AddStaff(staffData);
     }
 
-    public void AddStaff(RuntimeStaffData staffData)
+    /// <summary>A worker just hired comes in, and the view follows her for the moment of her hire.</summary>
+    public void Hire(RuntimeStaffData staffData) => AddStaff(staffData, hired: true);
+
+    public void AddStaff(RuntimeStaffData staffData) => AddStaff(staffData, hired: false);
+
+    void AddStaff(RuntimeStaffData staffData, bool hired)
     {
         loadStaffCount++;
         RoleManager.Instance.SpawnStaff(staffData.Config, staff =>
@@ -31,7 +36,10 @@ public sealed partial class Restaurant
 
             // The member may have been dismissed, and even hired again, while the figure was loading.
             if (staffData.IsOwn && staffList.TryAdd(staffData.ID, staff))
+            {
                 Place(staff);
+                if (hired) CameraController.Instance.FollowHired(staff);
+            }
             else
                 RoleManager.Instance.RecycleRole(staff);
         });

@@ -28,7 +28,7 @@ public sealed partial class Restaurant : Component
 
     protected override void OnAwake()
     {
-        this.Listen(Msg.EmployStaff, AddStaff);
+        this.Listen(Msg.EmployStaff, Hire);
         this.Listen(Msg.DismissalStaff, RemoveStaff);
         this.Listen(Msg.UpgradeStaff, UpgradeStaff);
         this.Listen(MsgType.FacilityInstanceChange, UpdateAttribute);

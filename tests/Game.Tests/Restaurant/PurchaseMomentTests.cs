@@ -1,0 +1,95 @@
+namespace LanternLane.Game.Tests;
+
+/// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
+public sealed class PurchaseMomentTests
+{
+    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10;
+
+    /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
+    static List<Rect> PictureOf(AreaConfig area)
+    {
+        var slot = FacilityInstanceManager.Instance.GetAllFacility().First(slot => slot.FacilityData.id == area.facilityConfig[0].id);
+        var drawn = new List<Rect>();
+        foreach (var view in slot.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+            {
+                var world = PersonDropItem.WorldArea(view.Node, picture);
+                drawn.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+            }
+        return drawn;
+    }
+
+    /// <summary>The gain of a piece bought rises beside it, above or below, over none of its pictures: the walls' windows, the
+    /// cat, the snack stall stay in view for the whole moment.</summary>
+    [Theory]
+    [InlineData(HallWalls, RestaurantRegion.大堂)]
+    [InlineData(LuckyCat, RestaurantRegion.大堂)]
+    [InlineData(SnackStall, RestaurantRegion.门厅)]
+    public void TheGainOfAPurchaseRisesClearOfThePieceBought(int id, RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var area = GameDataHelp.Instance.GetAreaConfigById(id)!;
+        FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+        while (column.Children.FirstOrDefault(line => line.Active) is { } line)
+        {
+            var gain = line.Box.ScreenRect;
+            var piece = PictureOf(area);
+            Assert.True(piece.Count > 0);
+            Assert.False(piece.Any(picture => picture.Overlaps(gain)), $"the gain at {gain} covers the piece at {piece.Find(picture => picture.Overlaps(gain))}");
+            Assert.InRange(gain.Y, 300, 1640 - gain.Height);
+            game.Wait(0.1f);
+        }
+    }
+
+    static bool StallShown => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
+
+    /// <summary>The kitchen runs out of clean dishes just as the walls are bought: the card that says so waits for the walls' gain to
+    /// finish rising, then comes.</summary>
+    [Fact]
+    public void TheStallCardWaitsForThePurchasesMomentToEnd()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Settle();
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(2.8f);
+        Assert.False(StallShown);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallWalls), isAuto: false);
+        game.Step();
+        Assert.True(TiaoziPanel.Floating);
+        while (TiaoziPanel.Floating)
+        {
+            Assert.False(StallShown, "the stall card came over the purchase's moment");
+            game.Wait(0.1f);
+        }
+        game.WaitUntil(() => StallShown, seconds: 2);
+    }
+
+    /// <summary>A hire's moment shows the worker hired: the camera follows her from where she comes in to where she stands.</summary>
+    [Theory]
+    [InlineData(Taozi)]
+    public void AHiresMomentKeepsTheWorkerInView(int id)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        var view = CameraController.Instance;
+        for (float waited = 0; waited < 5; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            var worker = Restaurant.Current.GetStaffById(id)!;
+            if (view.IsAtRest) Assert.True(Camera.Main!.View.Contains(worker.Node.WorldPosition), $"after {waited + 0.25f} s she is at {worker.Node.WorldPosition}, out of the {view.CurrentRegion}'s view");
+        }
+    }
+}
