@@ -506,7 +506,7 @@ public sealed class StaffTests
         game.WaitForAdSpot(LanternLane.Ads.ADSpotType.Money);
         game.Wait(1);
         var stand = Scenes.FindAll<LanternLane.Ads.ADItem>().Find(offer => offer.Node is { Tag: LanternLane.Ads.ADItem.Tag, ActiveInTree: true })!.Node;
-        var board = LanternLane.Ads.AdSpotTemplates.Board.Transform(stand.WorldMatrix);
+        var board = LanternLane.Ads.ADItem.Boards().Single();
         Assert.True(Camera.Main!.View.Contains(stand.WorldPosition));
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
         var spot = stand.WorldPosition - new Vector2(0, 0.2f);

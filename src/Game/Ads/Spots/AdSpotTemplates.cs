@@ -9,9 +9,6 @@ public static class AdSpotTemplates
 
     static readonly Rect FigureAndBubble = new(-0.6f, -0.1f, 1.2f, 3.1f);
 
-    /// <summary>The stand's board with the reward, the count and the badge over it, from the stand's feet; its legs show nothing.</summary>
-    public static readonly Rect Board = new(-0.56f, 0.2f, 1.12f, 1.65f);
-
     [Template("Prefabs/AdSpots/Stand.prefab")]
     static Node Stand()
     {

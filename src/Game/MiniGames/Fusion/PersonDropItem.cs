@@ -198,9 +198,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         if (Time.Now >= standsLookedAt && Time.Now < standsLookedAt + 1) return stands;
         standsLookedAt = Time.Now;
         stands.Clear();
-        foreach (var offer in Scenes.FindAll<ADItem>())
-            if (offer.Node is { Tag: ADItem.Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
-                stands.Add(WorldArea(sign.Node, art));
+        stands.AddRange(ADItem.Boards());
         return stands;
     }
 

@@ -67,10 +67,8 @@ public static class ClearStand
         // An offer's board takes the clicks that land on it, and a figure in front of it hides its reward and its count.
         boards.Clear();
         if (Camera.Main is not { } camera) return;
-        foreach (var offer in Scenes.FindAll<LanternLane.Ads.ADItem>())
-            if (offer.Node is { Tag: LanternLane.Ads.ADItem.Tag, ActiveInTree: true } stand
-                && LanternLane.Ads.AdSpotTemplates.Board.Transform(stand.WorldMatrix) is var board)
-                boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
+        foreach (var board in LanternLane.Ads.ADItem.Boards())
+            boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
     }
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
