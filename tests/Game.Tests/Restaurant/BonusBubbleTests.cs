@@ -56,6 +56,26 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    /// <summary>A piece that would lie just below the face of a guest who sits facing the room, as one put beside a table's bubble on
+    /// the table before her: it lies clear of her face, from her chin, which sits lower than a standing figure's, to her brow.</summary>
+    [Fact]
+    public void ADropKeepsOffTheChinOfAGuestSeatedBehindIt()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var camera = Camera.Main!;
+        bool Seated(Customer guest) => guest is { IsShown: true, Seat: { RoleDir: DestinationDir.Front } seat }
+            && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f && camera.View.Contains(guest.Node.WorldPosition);
+        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Seated), seconds: 300);
+        var guest = Scenes.FindAll<Customer>().Find(Seated)!;
+        var seat = guest.Node.WorldPosition;
+
+        var spot = PersonDropItem.PlaceNear(seat, [], [guest], [], []);
+        var face = new Rect(seat.X - 0.4f, seat.Y + 0.5f, 0.8f, 0.8f);
+        var drawn = Rect.Around(spot + new Vector2(0, 0.1f), new(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(face), $"the drop at {drawn} lies over the face at {face}");
+    }
+
     /// <summary>A walker halts with his face under a drop, so that it is due to move aside. With the pointer resting near it, within
     /// a drop's size of its rim, it keeps still for the click on its way; without, it moves aside, and a click that lands at once
     /// where it stood still takes it.</summary>

@@ -526,6 +526,36 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>The dozing dishwasher, whose rest area were to lie about the kitchen's stand with an offer, put in front of it:
+    /// she steps aside, and strolls, only to spots clear of the stand, whose reward and count her head would hide and whose clicks
+    /// it would take.</summary>
+    [Fact]
+    public void ADozingWorkerStepsOutFromInFrontOfAnOffersStand()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(4);
+        var worker = HireAndLook(game, Washer, RestaurantRegion.厨房);
+        DozeOff(game, worker);
+        game.WaitForAdSpot(LanternLane.Ads.ADSpotType.Money);
+        game.Wait(1);
+        var stand = Scenes.FindAll<LanternLane.Ads.ADItem>().Find(offer => offer.Node is { Tag: LanternLane.Ads.ADItem.Tag, ActiveInTree: true })!.Node;
+        var board = LanternLane.Ads.ADItem.Boards().Single();
+        Assert.True(Camera.Main!.View.Contains(stand.WorldPosition));
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        var spot = stand.WorldPosition - new Vector2(0, 0.2f);
+        Restaurant.Current.StaffRestRegions[worker.StaffConfig.restArea[0]] = new Rect(spot.X - 3, spot.Y - 1, 6, 2);
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+
+        for (int sample = 0; sample < 12; sample++)
+        {
+            game.Wait(0.5f);
+            var bound = ClearStand.Figure(worker.DestinationNode!.Position);
+            Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+            Assert.False(bound.Overlaps(board), $"{worker.Node.Name} goes to {bound}, in front of the board at {board}, after {sample / 2f + 0.5f} s");
+        }
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
     /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
     /// band, and dozes there rather than strolling back under the column.</summary>

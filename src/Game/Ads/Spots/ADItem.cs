@@ -15,6 +15,14 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
         motion?.Play(Idle);
     }
 
+    /// <summary>Where the offers' stands show their boards, with the reward and the count, in world units.</summary>
+    public static IEnumerable<Rect> Boards()
+    {
+        foreach (var offer in Scenes.FindAll<ADItem>())
+            if (offer.Node is { Tag: Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
+                yield return LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, art);
+    }
+
     public void OnBtnClick(bool isNpc) => UIManager.Instance.Show<ADRewardPanel>(param: data);
 
     protected override void OnAwake() => motion?.Ended += clip => motion.Play(clip.Name == Idle ? Beckon : Idle);

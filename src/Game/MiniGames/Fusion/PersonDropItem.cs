@@ -155,8 +155,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
     ];
 
-    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
-    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
+    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height; and the middle of a seated
+    /// guest's, from the seat, whose chin sits half a unit over it.</summary>
+    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f), SeatedFaceMiddle = new(0, 0.9f);
+
+    /// <summary>Where somebody's face is: a guest this near his seat sits on it.</summary>
+    static Vector2 FaceOf(RoleBase role) => role.Node.WorldPosition
+        + (role is Customer { Seat: { } seat } && Vector2.DistanceSquared(role.Node.WorldPosition, seat.Node.WorldPosition) < 0.01f ? SeatedFaceMiddle : FaceMiddle);
 
     /// <summary>How far ahead a walker's way is kept clear, in seconds of walking, so that a drop does not fall or move to where
     /// he is about to be and then hop along before him.</summary>
@@ -168,7 +173,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
-            var face = roles[i].Node.WorldPosition + FaceMiddle;
+            var face = FaceOf(roles[i]);
             if (Over(face)) return true;
             if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
             float heading = float.DegreesToRadians(path.Heading), reach = path.MaxSpeed * WayAhead;
@@ -187,7 +192,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || !roles[i].ReachedEndOfPath) continue;
-            var face = roles[i].Node.WorldPosition + FaceMiddle;
+            var face = FaceOf(roles[i]);
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }
         return false;
@@ -200,9 +205,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         if (Time.Now >= standsLookedAt && Time.Now < standsLookedAt + 1) return stands;
         standsLookedAt = Time.Now;
         stands.Clear();
-        foreach (var offer in Scenes.FindAll<ADItem>())
-            if (offer.Node is { Tag: ADItem.Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
-                stands.Add(WorldArea(sign.Node, art));
+        stands.AddRange(ADItem.Boards());
         return stands;
     }
 

@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside; at rest, nor in front of an offer's board. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -20,6 +20,10 @@ public static class ClearStand
 
     /// <summary>The bubbles on the screen, in pixels, as last looked at, and who looks.</summary>
     static readonly List<Rect> bubbles = [];
+
+    /// <summary>The boards of the offers' stands on the screen, in pixels, as last looked at. A worker at rest keeps clear of them;
+    /// one who waits at his post for work stands there, where the work comes.</summary>
+    static readonly List<Rect> boards = [];
     static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
 
     /// <summary>How long one search of the screen serves: the bubbles stand for seconds, and a search walks every node. One that
@@ -60,6 +64,11 @@ public static class ClearStand
             if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Parent: { } holder } node }
                 && holder.Get<HudItem>() is not (null or SpeechHudItem))
                 bubbles.Add(node.Box.ScreenRect);
+        // An offer's board takes the clicks that land on it, and a figure in front of it hides its reward and its count.
+        boards.Clear();
+        if (Camera.Main is not { } camera) return;
+        foreach (var board in LanternLane.Ads.ADItem.Boards())
+            boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
     }
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
@@ -70,6 +79,9 @@ public static class ClearStand
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn)) return false;
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest })
+            for (int i = 0; i < boards.Count; i++)
+                if (boards[i].Overlaps(drawn)) return false;
         // From his chin up: words over his mouth hide his face as much as words over his eyes.
         var head = Rect.Between(camera.WorldToScreen(new(figure.X, feet.Y + Chin)), camera.WorldToScreen(figure.Max));
         var balloons = SpeechHudItem.Shown;
