@@ -11,8 +11,8 @@ public sealed class LuckyCat(Node lvUpEffect) : Component
     public static void AddTo(Node slot)
     {
         var bob = new Clip("bob", 1.2f, loop: true).Track("Gift", Channel.Y, (0, 0), (0.6f, 0.14f), (1.2f, 0));
-        // Low enough to stay clear of the bell at the screen's left edge above it.
-        var effect = slot.AddChild(new Node("LevelUp") { Position = new(0.1f, 2.05f), Depth = new(DepthLayer.Effects), Active = false });
+        // Above the cat's ears, and low enough to stay clear of the bell at the screen's left edge above it.
+        var effect = slot.AddChild(new Node("LevelUp") { Position = new(0.1f, 2.45f), Depth = new(DepthLayer.Effects), Active = false });
         // The gift floats above the cat's own tap box, so it answers a click itself.
         effect.AddChild(new Node("Gift") { Tag = Tag }).With(new SpriteView(Art.Get("cat-gift-bubble"))).With(new CircleCollider(GiftRadius));
         effect.With(new ClipPlayer(bob) { AutoPlay = true })
