@@ -46,6 +46,43 @@ public sealed class PurchaseMomentTests
         }
     }
 
+    /// <summary>A face, in world units from a figure's feet: half its width, its chin and its brow.</summary>
+    static Rect FaceOf(Staff worker)
+    {
+        var feet = worker.Node.WorldPosition;
+        return Rect.Between(Camera.Main!.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), Camera.Main.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+    }
+
+    /// <summary>The gain of a hire rises clear of the face of the worker hired, whom the hire's moment is there to show.</summary>
+    [Theory]
+    [InlineData(Taozi)]
+    public void TheGainOfAHireRisesClearOfTheHiredWorkersFace(int id)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        int seen = 0;
+        while (column.Children.FirstOrDefault(line => line.Active) is { } line)
+        {
+            var gain = line.Box.ScreenRect;
+            if (Restaurant.Current.GetStaffById(id) is { } worker && worker.Node.ActiveInTree && CameraController.Instance.IsAtRest)
+            {
+                var face = FaceOf(worker);
+                if (Camera.Main!.View.Contains(worker.Node.WorldPosition)) seen++;
+                Assert.False(face.Overlaps(gain), $"the gain at {gain} covers her face at {face}");
+            }
+            game.Wait(0.1f);
+        }
+        Assert.True(seen > 0, "she was never in view while her gain rose");
+    }
+
     static bool StallShown => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 
     /// <summary>The kitchen runs out of clean dishes just as the walls are bought: the card that says so waits for the walls' gain to

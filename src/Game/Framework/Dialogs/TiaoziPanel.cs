@@ -113,6 +113,13 @@ public sealed class TiaoziPanel : BaseUI
                 if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && OnScreen(view.Node, art) is var drawn
                     && drawn.Height < Screen.Height / 3)
                     keepOff.Add(drawn);
+        // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it.
+        if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
+        {
+            var face = WaitingBubbles.FaceOf(worker.Node.WorldPosition);
+            float walk = worker.AiPath.MaxSpeed * Seconds;
+            keepOff.Add(camera.OnScreenAtRest(Rect.Between(face.Min - new Vector2(walk), face.Max + new Vector2(walk))));
+        }
         if (!keepOff.Exists(reach.Overlaps)) return;
 
         var faces = new List<Rect>();

@@ -45,6 +45,9 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     const float HireMomentSeconds = 5;
 
     Staff? hired;
+
+    /// <summary>The worker just hired, while the moment of her hire shows her: the gain of the hire rises clear of her face.</summary>
+    public Staff? Hired => hired;
     float hiredUntil;
 
     /// <summary>The view in which the worker hired was last seen; null until she has been.</summary>

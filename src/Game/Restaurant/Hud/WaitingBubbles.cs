@@ -38,9 +38,12 @@ public static class WaitingBubbles
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var feet = role.Node.WorldPosition;
-            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+            var face = FaceOf(role.Node.WorldPosition);
+            into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
         }
     }
+
+    /// <summary>Where the face of a figure standing at <paramref name="feet"/> is, in the world.</summary>
+    public static Rect FaceOf(Vector2 feet) =>
+        Rect.Between(feet + new Vector2(-FaceHalfWidth, FaceBottom), feet + new Vector2(FaceHalfWidth, FaceTop));
 }
