@@ -140,7 +140,7 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>A performer, who keeps out of sight between her shows, comes on to the theatre for the moment of her hire, stands
-    /// in view and then goes off again until the programme calls her.</summary>
+    /// in view and then goes off again until the programme calls her: she gives no show that is not on it.</summary>
     [Fact]
     public void AHiredPerformerComesOnForTheMomentOfHerHire()
     {
@@ -153,8 +153,9 @@ public sealed class PurchaseMomentTests
         for (float waited = 0; waited < 8; waited += 0.25f)
         {
             game.Wait(0.25f);
-            if (Restaurant.Current.GetStaffById(FaceChanger) is { Node.ActiveInTree: true } actor && view.IsAtRest
-                && Camera.Main!.View.Contains(actor.Node.WorldPosition)) seen += 0.25f;
+            if (Restaurant.Current.GetStaffById(FaceChanger) is not { Node.ActiveInTree: true } actor) continue;
+            Assert.NotEqual(StaffState.StaffStateActorShow, actor.CurrentState);
+            if (view.IsAtRest && Camera.Main!.View.Contains(actor.Node.WorldPosition)) seen += 0.25f;
         }
         Assert.Equal(RestaurantRegion.演艺厅, view.CurrentRegion);
         Assert.True(seen >= 2, $"she was in view for {seen} s of the moment of her hire");
