@@ -57,8 +57,9 @@ public sealed partial class CustomerGroup : Component
     /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street he holds
     /// back so too behind a walker of another group going his way, as when two groups come out of the door together; of two who
     /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
-    /// a sitter: a member holds back before his stride takes him in among them while the one before is there. The leader waits only
-    /// behind another group, which is walking, so nobody waits for long.
+    /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
+    /// over face with a waiting guest, before his face or with his own behind the waiter's head. The leader waits only behind
+    /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
@@ -84,7 +85,7 @@ public sealed partial class CustomerGroup : Component
                         walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Nears(walker.Node.WorldPosition) && IsBehind(walker, other)));
                 if (StreetQueue.SeatsBlock() is { } block)
                     close = close && !StreetQueue.IsIn(block, at);
-                close = close && !StreetQueue.BeforeAWaitingFace(at, this);
+                close = close && !StreetQueue.OverAWaitingFace(at, this);
 
                 bool Nears(Vector2 there)
                 {
