@@ -55,10 +55,12 @@ public sealed partial class CustomerGroup : Component
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
     /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street he holds
-    /// back so too behind a walker of another group going his way, as when two groups come out of the door together; of two who
-    /// stand level the later group yields. Among the street's stools nobody stands still, where he would hide a sitter: a member
-    /// holds back before his stride takes him in among them while the one before is there. The leader waits only behind another
-    /// group, which is walking, so nobody waits for long.
+    /// back so too behind a walker of another group going his way, as when two groups come out of the door together, and while
+    /// their faces overlap, until the other is a face ahead; of two who
+    /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
+    /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
+    /// over face with a waiting guest, before his face or with his own behind the waiter's head. The leader waits only behind
+    /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
@@ -81,10 +83,10 @@ public sealed partial class CustomerGroup : Component
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 close = close || OnTheStreet(at) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
                     && Restaurant.Current.CustomerGroups.Exists(other => other != this && other.Customers.Exists(walker =>
-                        walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Nears(walker.Node.WorldPosition) && IsBehind(walker, other)));
+                        walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Meets(walker.Node.WorldPosition) && IsBehind(walker, other)));
                 if (StreetQueue.SeatsBlock() is { } block)
                     close = close && !StreetQueue.IsIn(block, at);
-                close = close && !StreetQueue.BeforeAWaitingFace(at, this);
+                close = close && !StreetQueue.OverAWaitingFace(at, this);
 
                 bool Nears(Vector2 there)
                 {
@@ -93,15 +95,24 @@ public sealed partial class CustomerGroup : Component
                         && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
                 }
 
-                // Going much his way, he is ahead along the follower's way and the follower behind along his, so that neither of two
-                // waits for the other.
+                // Another group's walker is met as soon as the two's faces overlap, not only as the next stride nears him: two a
+                // hair apart on one line draw nearer by no stride, and would walk on face over face.
+                bool Meets(Vector2 there)
+                {
+                    var apart = Vector2.Abs(there - at);
+                    return Nears(there) || apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y;
+                }
+
+                // Going much his way, he is ahead along the two's way: so that of two exactly one waits. Two level along it, side by
+                // side, would walk face over face all the way, so the later group yields then, as where two stand on one spot.
                 bool IsBehind(Customer walker, CustomerGroup other)
                 {
                     float his = float.DegreesToRadians(walker.AiPath.Heading);
                     var apart = walker.Node.WorldPosition - at;
                     if (apart.Length() < 0.05f) return IsLater(other);
-                    return MathF.Cos(his - heading) > 0.7f && Vector2.Dot(way, apart) > 0.05f
-                        && Vector2.Dot(new Vector2(-MathF.Sin(his), MathF.Cos(his)), apart) > 0.05f;
+                    if (MathF.Cos(his - heading) <= 0.7f) return false;
+                    float ahead = Vector2.Dot(way + new Vector2(-MathF.Sin(his), MathF.Cos(his)), apart) / 2;
+                    return ahead > 0.05f || ahead >= -0.05f && IsLater(other);
                 }
             }
 

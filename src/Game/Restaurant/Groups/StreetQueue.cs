@@ -119,8 +119,9 @@ public static class StreetQueue
     public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay
         && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));
 
-    /// <summary>Whether one standing here, on the street, stands before the face of another group's guest waiting behind him.</summary>
-    public static bool BeforeAWaitingFace(Vector2 at, CustomerGroup own)
+    /// <summary>Whether one standing here, on the street, stands face over face with another group's waiting guest: before the
+    /// face of one waiting behind him, or with his own face behind the head of one waiting in front of him.</summary>
+    public static bool OverAWaitingFace(Vector2 at, CustomerGroup own)
     {
         foreach (var group in Restaurant.Current.CustomerGroups)
         {
@@ -128,7 +129,7 @@ public static class StreetQueue
             foreach (var guest in group.Customers)
             {
                 var apart = guest.Node.WorldPosition - at;
-                if (guest.ReachedEndOfPath && MathF.Abs(apart.X) < FrontOfSeat.X && apart.Y > 0 && apart.Y < FrontOfSeat.Y) return true;
+                if (guest.ReachedEndOfPath && MathF.Abs(apart.X) < FrontOfSeat.X && MathF.Abs(apart.Y) < FrontOfSeat.Y) return true;
             }
         }
 
