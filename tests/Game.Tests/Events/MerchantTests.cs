@@ -234,7 +234,9 @@ public sealed class MerchantTests : IDisposable
 
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.WaitUntil(() => Shop.MerchantRole!.ReachedEndOfPath);
-        game.Step(10);
+        // Come to stand over the ad's visitor, he steps clear of him first.
+        game.Wait(6, Step);
+        game.WaitUntil(() => Shop.MerchantRole!.AiPath.IsStopped);
         game.TapWorld(Shop.MerchantRole!.Node.WorldPosition + new Vector2(0, 1));
 
         game.Step(3);
