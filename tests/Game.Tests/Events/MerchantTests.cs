@@ -165,6 +165,58 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(settled, merchant.Node.WorldPosition);
     }
 
+    /// <summary>His figure with his sign, as a tap finds him, in world units from his feet.</summary>
+    static Rect FigureAt(Vector2 feet) => new(feet.X - 0.6f, feet.Y - 0.1f, 1.2f, 3.1f);
+
+    /// <summary>He settles, on the floor, where nothing takes a click meant for him.</summary>
+    void AssertSettlesClear(TravellingMerchantRole merchant, Vector2 stood, Func<Rect, bool> inTheWay)
+    {
+        game.Wait(6, Step);
+        var settled = merchant.Node.WorldPosition;
+        Assert.NotEqual(stood, settled);
+        Assert.False(inTheWay(FigureAt(settled)), $"the merchant stands at {settled}, still in the way");
+        Assert.True(Navigation.GraphAt(settled) is { } floor && floor.IsWalkable(settled), $"the merchant stands off the floor at {settled}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+        game.Wait(6, Step);
+        Assert.Equal(settled, merchant.Node.WorldPosition);
+    }
+
+    /// <summary>Come to stand with his body in the band of a side column, whose buttons would take a tap on him, he steps inward
+    /// onto the floor clear of the band, once.</summary>
+    [Theory]
+    [InlineData(4.5f, -5.2f)]
+    [InlineData(-4.5f, -5.2f)]
+    public void TheMerchantStepsOutOfASideColumnsBand(float x, float y)
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = new(x, y);
+        game.Step(2);
+        var camera = Camera.Main!;
+        bool InABand(Rect figure) => EdgeControls.InAColumn(camera.WorldToScreen(figure.Min).X, camera.WorldToScreen(figure.Max).X);
+        Assert.True(InABand(FigureAt(new(x, y))));
+
+        AssertSettlesClear(merchant, new(x, y), InABand);
+    }
+
+    /// <summary>Come to stand half behind the ad's visitor, where a tap on the visitor's offer would reach him, he steps clear of
+    /// the visitor's figure.</summary>
+    [Fact]
+    public void TheMerchantStepsClearOfTheAdsVisitor()
+    {
+        var merchant = MerchantStandingInTheHall();
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        merchant.SetAiPathEnable(false);
+        var stood = visitor.Node.WorldPosition + new Vector2(0.6f, 0.3f);
+        merchant.Node.WorldPosition = stood;
+        var offer = visitor.TapArea.Get<BoxCollider>()!.Bounds;
+
+        AssertSettlesClear(merchant, stood, offer.Overlaps);
+    }
+
     [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {
@@ -202,7 +254,9 @@ public sealed class MerchantTests : IDisposable
 
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.WaitUntil(() => Shop.MerchantRole!.ReachedEndOfPath);
-        game.Step(10);
+        // Come to stand over the ad's visitor, he steps clear of him first.
+        game.Wait(6, Step);
+        game.WaitUntil(() => Shop.MerchantRole!.AiPath.IsStopped);
         game.TapWorld(Shop.MerchantRole!.Node.WorldPosition + new Vector2(0, 1));
 
         game.Step(3);

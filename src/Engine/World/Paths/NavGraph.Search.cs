@@ -34,6 +34,14 @@ public sealed partial class NavGraph
         if (goal == CellAt(to)) corners.Add(to);
     }
 
+    /// <summary>Whether a walker standing at the one point, or at the walkable cell nearest it, can walk all the way to the other:
+    /// that is walkable, on the same island.</summary>
+    public bool Reaches(Vector2 from, Vector2 to)
+    {
+        if (islandsAreStale) LabelIslands();
+        return IsWalkable(to) && NearestCell(from, AnyIsland) is >= 0 and var start && islands[start] == islands[CellAt(to)];
+    }
+
     /// <summary>The point itself if it is walkable, or else the middle of the nearest cell that is; null when none is.</summary>
     public Vector2? NearestWalkable(Vector2 point) =>
         IsWalkable(point) ? point : NearestCell(point, AnyIsland) is >= 0 and var cell ? CentreOf(cell) : null;

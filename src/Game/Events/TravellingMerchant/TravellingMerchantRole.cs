@@ -19,9 +19,18 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
-    /// <summary>Places beside his spot to step to, in world units, nearest first.</summary>
-    static readonly Vector2[] Steps =
-        [new(1.2f, 0), new(-1.2f, 0), new(0, -1.2f), new(1.2f, -1.2f), new(-1.2f, -1.2f), new(2.4f, 0), new(-2.4f, 0), new(0, -2.4f)];
+    /// <summary>Places about his spot to step to, in world units, nearest first: the hall's tables leave narrow aisles, so they lie
+    /// close together, up to 3.6 to either side, 1.8 down the screen and 3.6 up it, into the aisle beyond a table.</summary>
+    static readonly Vector2[] Steps = StepsAbout();
+
+    static Vector2[] StepsAbout()
+    {
+        var steps = new List<Vector2>();
+        for (int back = -3; back <= 6; back++)
+            for (int across = -6; across <= 6; across++)
+                if (new Vector2(across, back) * 0.6f is var step && step != Vector2.Zero) steps.Add(step);
+        return [.. steps.OrderBy(step => step.LengthSquared())];
+    }
 
     /// <summary>A pot on a table, in world units from where it stands: half its width and height.</summary>
     static readonly Vector2 PotHalf = new(0.7f, 0.45f);
@@ -52,17 +61,37 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
 
-    /// <summary>The nearest place beside these feet where his sign hides no face, he stands in front of nobody, whose clicks he
-    /// would take, and nobody standing in front of him hides his face; where none is, the feet.</summary>
+    /// <summary>The nearest place beside these feet that he can walk to and the still view shows whole, where his sign hides no
+    /// face, he stands in front of nobody, whose clicks he would take, nobody standing in front of him hides his face and his
+    /// figure is in nobody's way; where none is, the feet.</summary>
     public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         for (int i = 0; i < Steps.Length; i++)
         {
             var place = feet + Steps[i];
-            if (!SignHidesAFace(place, roles) && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles))
+            if (Navigation.GraphAt(feet) is { } floor && floor.Reaches(feet, place)
+                && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
+                && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles))
                 return place;
         }
         return feet;
+    }
+
+    /// <summary>His figure with his sign, as a tap finds him, in world units from his feet.</summary>
+    public static readonly Rect Figure = new(-0.6f, -0.1f, 1.2f, 3.1f);
+
+    /// <summary>Whether his figure, with him standing at these feet, lies under a control at the screen's edge or, face or body, in
+    /// the band of a side column, whose buttons take a tap meant for him, or over the ad's visitor showing his offer, where a tap
+    /// meant for the offer would reach him.</summary>
+    public bool FigureInTheWay(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        var figure = Figure with { X = Figure.X + feet.X, Y = Figure.Y + feet.Y };
+        if (EdgeControls.Cover(figure) || ClearStand.UnderASideColumn(feet, Figure.Width / 2)) return true;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is ADNPCPointRole { TapArea: { ActiveInTree: true } offer } && offer.Get<BoxCollider>() is { } tap
+                && tap.Bounds.Overlaps(figure))
+                return true;
+        return false;
     }
 
     /// <summary>Whether somebody who stands or sits in front of him, and so is drawn over him, hides his face at these feet; one

@@ -5,8 +5,6 @@ public static class TravellingMerchantTemplates
 {
     public const string Merchant = "Prefabs/Role/TravellingMerchant.prefab";
 
-    static readonly Rect TapArea = new(-0.6f, -0.1f, 1.2f, 3.1f);
-
     [Template(Merchant)]
     static Node BuildMerchant()
     {
@@ -14,7 +12,7 @@ public static class TravellingMerchantTemplates
         var node = RoleTemplates.Figure(role, "Role/Merchant");
         role.AiPath.MaxSpeed = 1.8f;
         role.OpenMarker = node.AddChild("Prompt", new(0, 1.85f)).With(new SpriteView(Art.Get("merchant-prompt")));
-        role.TapArea = node.AddChild(new Node("Tap") { Tag = TravellingMerchantRole.Tag }.With(new BoxCollider(TapArea)));
+        role.TapArea = node.AddChild(new Node("Tap") { Tag = TravellingMerchantRole.Tag }.With(new BoxCollider(TravellingMerchantRole.Figure)));
         return node;
     }
 }

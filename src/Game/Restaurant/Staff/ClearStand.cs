@@ -95,14 +95,14 @@ public static class ClearStand
         return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet);
     }
 
-    /// <summary>Whether his face, as the view of his room shows it at rest, lies in the band of a side column of buttons, where a
-    /// button faded over it hides it. The view of his room serves even while
-    /// another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
-    static bool UnderASideColumn(Vector2 feet)
+    /// <summary>Whether his face, or a figure of the given half width, as the view of his room shows it at rest, lies in the band
+    /// of a side column of buttons, where a button faded over it hides it and takes a click meant for him. The view of his room
+    /// serves even while another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
+    public static bool UnderASideColumn(Vector2 feet, float halfWidth = FaceHalfWidth)
     {
         if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
-        float left = (feet.X - FaceHalfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
-        float right = (feet.X + FaceHalfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
+        float left = (feet.X - halfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
+        float right = (feet.X + halfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
         return EdgeControls.InAColumn(left, right);
     }
 
