@@ -2,7 +2,7 @@ namespace LanternLane.Game.Tests;
 
 public sealed class ToastTests : IDisposable
 {
-    const string Swap = "A table in use is swapped once its guests have left.", LockedText = "You haven't learned this recipe yet.";
+    const string Swap = "A table in use is swapped once its guests have left.";
 
     readonly GameDriver game = new(new() { Star = 3 });
 
@@ -116,29 +116,6 @@ public sealed class ToastTests : IDisposable
             if (game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } gain) break;
             var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
             Assert.False(band.Overlaps(Line()), $"the gain at {band} lies over the message at {Line()} after {step + 1} tenths");
-        }
-    }
-
-    /// <summary>A click on a locked dish says it is not learned yet: the message keeps off the menu's title and its rows of tabs, all
-    /// through its rise and fade.</summary>
-    [Theory]
-    [InlineData("1")]
-    [InlineData("2")]
-    public void AMessageOverTheMenuKeepsOffItsTitleAndTabs(string kind)
-    {
-        var menu = game.Open<MenuPanel>();
-        game.Settle();
-        game.Tap(menu.Node.FindActive("Kinds")!.FindActive(kind)!);
-        game.Settle();
-        game.Tap(menu.Node.AllBelow<Card>().First(card => card.Node.ActiveInTree && card.Locked));
-        var kept = menu.Node.AllBelow<TabController>().Where(row => row.Node.ActiveInTree).Select(row => row.Node.Box.ScreenRect).ToList();
-        Assert.Equal(2, kept.Count);
-        kept.Add(menu.Node.Subtree().First(node => node.Get<Image>()?.Sprite?.Name == "kit-plaque").Box.ScreenRect);
-        for (int step = 0; step < 12; step++)
-        {
-            game.Wait(0.2f);
-            if (LineOf(LockedText) is not { } line) break;
-            Assert.DoesNotContain(kept, rect => rect.Overlaps(line));
         }
     }
 

@@ -56,18 +56,6 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>A locked dish clicked on the menu: its message keeps off the window's title and its tabs.</summary>
-    [Shot(Star = 2)]
-    static void MessageOfALockedDish(GameDriver game)
-    {
-        var menu = game.Open<MenuPanel>();
-        game.Settle();
-        game.Tap(menu.Node.FindActive("Kinds")!.FindActive("2")!);
-        game.Settle();
-        game.Tap(menu.Node.AllBelow<Card>().First(card => card.Node.ActiveInTree && card.Locked));
-        game.Wait(0.3f);
-    }
-
     /// <summary>A table swapped while the hall's bills wait: the message and gain keep off the bills and the side buttons.</summary>
     [Shot(Star = 3)]
     static void MessagesOverTheHall(GameDriver game)

@@ -81,14 +81,14 @@ public sealed class Toast : BaseUI
         List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
         if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
-        // The rows of tabs of the top window and, over the restaurant, its name boards: a line never passes over them.
-        List<Rect> labels = readsWindow && top is not null ? TabRowsOf(top) : [];
+        // The restaurant's name boards: a line never passes over them.
+        List<Rect> boards = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
         // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces and the
         // buttons of the side columns.
         else if (readsRestaurant)
         {
-            RestaurantTitle.AddOnScreen(labels);
+            RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
             EdgeControls.AddOnScreen(beneath);
@@ -118,7 +118,7 @@ public sealed class Toast : BaseUI
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || labels.Exists(room.Overlaps)) return false;
+                || boards.Exists(room.Overlaps)) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
@@ -149,25 +149,6 @@ public sealed class Toast : BaseUI
                 if (node.ActiveInTree && node.HasBox && (node.Name == "Close" || node.Get<Image>()?.Sprite?.Name == "kit-plaque"))
                     foot = MathF.Min(foot, node.Box.ScreenRect.Y);
             return foot == float.MaxValue ? null : new Rect(0, foot - Margin, Screen.Width, Screen.Height - foot + Margin);
-        }
-        finally
-        {
-            panel.Node.Scale = springing;
-        }
-    }
-
-    /// <summary>The screen rectangles of the top window's rows of tabs and chips, such as the menu's kinds of food and their filters,
-    /// where they stand once the window has sprung up to its full size.</summary>
-    static List<Rect> TabRowsOf(BaseUI panel)
-    {
-        var springing = panel.Node.Scale;
-        panel.Node.Scale = Vector2.One;
-        try
-        {
-            var rows = new List<Rect>();
-            foreach (var tabs in panel.Node.AllBelow<TabController>())
-                if (tabs.Node.ActiveInTree && tabs.Node.HasBox) rows.Add(tabs.Node.Box.ScreenRect);
-            return rows;
         }
         finally
         {
