@@ -101,26 +101,6 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.OpenMarker.ActiveInTree);
     }
 
-    /// <summary>The ad's visitor stands at his spot, and the merchant just behind him, where the visitor's offer lies over the
-    /// merchant's body, as when the visitor comes after the merchant has stepped aside: a tap on the merchant opens his trade alone,
-    /// not the ad as well.</summary>
-    [Fact]
-    public void ATapOnTheMerchantReachesHimThoughTheAdsVisitorStandsInFront()
-    {
-        var merchant = MerchantStandingInTheHall();
-        game.WaitForAdSpot(ADSpotType.NPC);
-        var visitor = Scenes.Find<ADNPCPointRole>()!;
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
-        merchant.SetAiPathEnable(false);
-        merchant.Node.WorldPosition = visitor.Node.WorldPosition + new Vector2(0.2f, 1.3f);
-
-        game.Wait(1, Step);
-        game.TapWorld(merchant.Node.WorldPosition + new Vector2(0, 1));
-        game.Step(3);
-        Assert.False(game.IsOpen<ADRewardPanel>(), $"a tap on the merchant at {merchant.Node.WorldPosition} opened the ad");
-        Assert.True(game.IsOpen<EventPanel>());
-    }
-
     /// <summary>Come to stand where his sign lies over a table's pot, he steps aside: the pot is the table's, and its guests'.</summary>
     [Fact]
     public void TheMerchantStepsAsideWhereHisSignWouldHideATablesPot()

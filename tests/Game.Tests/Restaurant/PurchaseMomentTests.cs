@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10;
+    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -128,5 +128,54 @@ public sealed class PurchaseMomentTests
             var worker = Restaurant.Current.GetStaffById(id)!;
             if (view.IsAtRest) Assert.True(Camera.Main!.View.Contains(worker.Node.WorldPosition), $"after {waited + 0.25f} s she is at {worker.Node.WorldPosition}, out of the {view.CurrentRegion}'s view");
         }
+    }
+
+    static void Hire(GameDriver game, int id)
+    {
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+    }
+
+    /// <summary>A performer, who keeps out of sight between her shows, comes on to the theatre for the moment of her hire, stands
+    /// in view and then goes off again until the programme calls her: she gives no show that is not on it.</summary>
+    [Fact]
+    public void AHiredPerformerComesOnForTheMomentOfHerHire()
+    {
+        using var game = GameDriver.AtStar(9);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Hire(game, FaceChanger);
+        var view = CameraController.Instance;
+        float seen = 0;
+        for (float waited = 0; waited < 8; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            if (Restaurant.Current.GetStaffById(FaceChanger) is not { Node.ActiveInTree: true } actor) continue;
+            Assert.NotEqual(StaffState.StaffStateActorShow, actor.CurrentState);
+            if (view.IsAtRest && Camera.Main!.View.Contains(actor.Node.WorldPosition)) seen += 0.25f;
+        }
+        Assert.Equal(RestaurantRegion.演艺厅, view.CurrentRegion);
+        Assert.True(seen >= 2, $"she was in view for {seen} s of the moment of her hire");
+        game.WaitUntil(() => !Restaurant.Current.GetStaffById(FaceChanger)!.Node.ActiveInTree, seconds: 20);
+    }
+
+    /// <summary>A worker hired for a room still locked stands there out of every view: the moment of her hire says where she will
+    /// work, by the room's name.</summary>
+    [Theory]
+    [InlineData(3, CornerWaiter, RestaurantRegion.包间1)]
+    [InlineData(8, FaceChanger, RestaurantRegion.演艺厅)]
+    public void AHireForALockedRoomSaysWhereSheWillWork(int star, int id, RestaurantRegion room)
+    {
+        using var game = new GameDriver(new() { Star = star, Prepare = () => GameData.Instance.SetStarLevel(star + 1) });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Assert.False(GameData.Instance.GetRegionUnlock((int)room));
+        Hire(game, id);
+        game.Step();
+        var name = LocalizationManager.GetString(GameDataHelp.Instance.GetRegionConfigById((int)room)!.localization);
+        Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text.Contains(name));
     }
 }

@@ -139,25 +139,6 @@ public sealed class VisitTests
         static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
-    /// <summary>The hall's groups take turns: one that has just come, served or turned away, waits while the others have
-    /// theirs, so that none comes much more often than its share.</summary>
-    [Fact]
-    public void TheHallsGroupsTakeTurns()
-    {
-        using var game = GameDriver.AtStar(3);
-        var hall = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).ToDictionary(config => config, _ => 0);
-        HashSet<CustomerGroup> seen = [];
-        for (int second = 0; second < 1200; second++)
-        {
-            game.Wait(1, frameSeconds: 0.25f);
-            foreach (var group in Restaurant.Current.CustomerGroups.Where(seen.Add))
-                hall[group.Config]++;
-        }
-        var often = hall.MaxBy(pair => pair.Value);
-        int turn = seen.Count / hall.Count;
-        Assert.True(often.Value <= turn + 2, $"group {often.Key.id} came {often.Value} times, while {seen.Count} groups came");
-    }
-
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {

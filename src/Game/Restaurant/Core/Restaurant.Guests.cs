@@ -6,10 +6,6 @@ public sealed partial class Restaurant
 
     int cgIndex;
 
-    /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
-    readonly Dictionary<int, int> cameAt = [];
-    int arrivals;
-
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
 
@@ -36,7 +32,6 @@ public sealed partial class Restaurant
             return;
 
         bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
-        cameAt[config.id] = ++arrivals;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
@@ -92,9 +87,9 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house, and of those,
-    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are
-    /// such, and of those the one that came longest ago since the house opened, and of those not come yet the ones served the fewest times:
-    /// so no group comes round again while others wait, whether it was served or turned away; a passer-by keeps off the house's looks himself.</summary>
+    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are such, and of
+    /// those the ones served the fewest times, so that the few groups that often have nobody in the house do not come round again and again
+    /// while others wait; a passer-by keeps off the house's looks himself.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
@@ -106,9 +101,8 @@ public sealed partial class Restaurant
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (int InTheHouse, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
-                GameData.Instance.GetCustomerGroupConsumeCount(config.id));
+        (int InTheHouse, bool OnShow, int Served) Crowd(CustomerGroupConfig config) =>
+            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
     }

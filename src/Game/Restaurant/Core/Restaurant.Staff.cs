@@ -37,7 +37,7 @@ public sealed partial class Restaurant
             // The member may have been dismissed, and even hired again, while the figure was loading.
             if (staffData.IsOwn && staffList.TryAdd(staffData.ID, staff))
             {
-                Place(staff);
+                Place(staff, hired);
                 if (hired) CameraController.Instance.FollowHired(staff);
             }
             else
@@ -57,15 +57,16 @@ public sealed partial class Restaurant
 
     public void UpgradeStaff(RuntimeStaffData staffData) => GetStaffById(staffData.ID)?.UpdateAttributes();
 
-    void Place(Staff staff)
+    void Place(Staff staff, bool hired)
     {
         staff.WorkStart();
         staff.Arrive();
         if (staff.Type == StaffType.迎宾)
             UsherStaff = staff;
 
-        // An actor waits out of sight until the programme calls for the show.
-        if (staff.Type == StaffType.演员)
-            staff.Node.Active = false;
+        // An actor waits out of sight until the programme calls for the show; one just hired first comes on to be seen.
+        if (staff.Type != StaffType.演员) return;
+        if (hired && GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅)) staff.SwitchState(StaffState.StaffStateActorGreet);
+        else staff.Node.Active = false;
     }
 }

@@ -56,9 +56,9 @@ public sealed partial class CustomerGroup : Component
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
     /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street he holds
     /// back so too behind a walker of another group going his way, as when two groups come out of the door together; of two who
-    /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
-    /// a sitter: a member holds back before his stride takes him in among them while the one before is there. The leader waits only
-    /// behind another group, which is walking, so nobody waits for long.
+    /// stand level the later group yields. Among the street's stools nobody stands still, where he would hide a sitter: a member
+    /// holds back before his stride takes him in among them while the one before is there. The leader waits only behind another
+    /// group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
@@ -93,16 +93,15 @@ public sealed partial class CustomerGroup : Component
                         && Vector2.DistanceSquared(there, next) < Vector2.DistanceSquared(there, at);
                 }
 
-                // Going much his way, he is ahead along the two's way: so that of two exactly one waits. Two level along it, side by
-                // side, would walk face over face all the way, so the later group yields then, as where two stand on one spot.
+                // Going much his way, he is ahead along the follower's way and the follower behind along his, so that neither of two
+                // waits for the other.
                 bool IsBehind(Customer walker, CustomerGroup other)
                 {
                     float his = float.DegreesToRadians(walker.AiPath.Heading);
                     var apart = walker.Node.WorldPosition - at;
                     if (apart.Length() < 0.05f) return IsLater(other);
-                    if (MathF.Cos(his - heading) <= 0.7f) return false;
-                    float ahead = Vector2.Dot(way + new Vector2(-MathF.Sin(his), MathF.Cos(his)), apart) / 2;
-                    return ahead > 0.05f || ahead >= -0.05f && IsLater(other);
+                    return MathF.Cos(his - heading) > 0.7f && Vector2.Dot(way, apart) > 0.05f
+                        && Vector2.Dot(new Vector2(-MathF.Sin(his), MathF.Cos(his)), apart) > 0.05f;
                 }
             }
 

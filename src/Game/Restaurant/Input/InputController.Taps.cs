@@ -3,8 +3,7 @@ namespace LanternLane.Simulation;
 partial class InputController
 {
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
-    /// the tap alone, and an offer gives way to a worker, the merchant or a lock under the point with it, so that no offer opens in
-    /// the middle of service and a click on the merchant opens his trade alone.
+    /// the tap alone, and an offer gives way to a figure or a lock in front of it, so that no offer opens in the middle of service.
     /// A drop that has just moved aside takes a tap where it stood, as if it were still there.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
@@ -14,7 +13,7 @@ partial class InputController
         foreach (var collider in under)
         {
             hasDrop |= collider.Node.Tag == PersonDropItem.Tag;
-            hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag or TravellingMerchantRole.Tag;
+            hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag;
         }
         if (!hasDrop && PersonDropItem.LeftFrom(world) is { } moved)
         {

@@ -42,7 +42,7 @@ public static class RoleTemplates
         var node = Figure(staff, tapTag: Staff.Tag);
         if ((StaffType)config.type == StaffType.演员)
         {
-            staff.States = [new StaffStateIdle(), new StaffStateActorShow(), new StaffStateActorRest(), new StaffStateActorExit()];
+            staff.States = [new StaffStateIdle(), new StaffStateActorShow(), new StaffStateActorRest(), new StaffStateActorExit(), new StaffStateActorGreet()];
             return node.With(staff.ActorShowGo = TradeEffects.Spotlight());
         }
 

@@ -69,10 +69,13 @@ public sealed partial class Staff : RoleBase
 
     public Destination? PointOf(StaffPoint point) => Restaurant.Current.GetStaffPosition(Id, point);
 
+    /// <summary>A state asked for before the figure's machine has started, which it begins in.</summary>
+    StaffState? firstState;
+
     public void SwitchState(StaffState state)
     {
-        if (IsContainsState(state))
-            StateMachine?.Enter(Enum.GetName(state)!);
+        if (StateMachine is null) firstState = state;
+        else if (IsContainsState(state)) StateMachine.Enter(Enum.GetName(state)!);
     }
 
     public bool IsContainsState(StaffState state)
@@ -111,7 +114,12 @@ public sealed partial class Staff : RoleBase
         base.OnRecycle();
     }
 
-    protected override void InitStateMachine() => BeginStates(States);
+    protected override void InitStateMachine()
+    {
+        BeginStates(States);
+        if (firstState is { } state and not StaffState.StaffStateIdle) SwitchState(state);
+        firstState = null;
+    }
 
     protected override void OnUpdate()
     {

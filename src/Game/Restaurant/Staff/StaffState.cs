@@ -8,6 +8,6 @@ public enum StaffState
     StaffStateOrder, StaffStateBill, StaffStateClean,
     StaffStateCookPot, StaffStateCookFood, StaffStateCookSnack,
     StaffStateGetSnack, StaffStateServerSnack, StaffStateWash,
-    StaffStateActorShow, StaffStateActorExit, StaffStateActorRest,
+    StaffStateActorShow, StaffStateActorExit, StaffStateActorRest, StaffStateActorGreet,
     StaffStateAutoCollectCash, StaffStateClean2, StaffStateCookFood2,
 }

@@ -22,6 +22,7 @@ public sealed class StaffPanel : BaseUI
     /// <summary>The room below the trades' chips, above the first card: the tutorial's hand points at a chip from below and lies there,
     /// clear of the card's portrait and flag. The actors have no chips, and their cards stand at the top.</summary>
     const float TradesRoom = 100;
+    const int StartsWhenOpenText = 620124;
 
     protected override Node Build() =>
         Kit.Page(title: 620100, Hide,
@@ -48,6 +49,7 @@ public sealed class StaffPanel : BaseUI
         if (member.Config.area is not [int first, ..] || Staff.StaticContainRegion(view.CurrentRegion, member.Config)) return;
         var room = first == Staff.AreaCodeOf(RestaurantRegion.自助厅) ? RestaurantRegion.自助厅 : (RestaurantRegion)first;
         if (GameData.Instance.GetRegionUnlock((int)room)) view.SwitchVcamByRegion(room);
+        else Toast.ShowByLangId(StartsWhenOpenText, (Words)member.Person.name, (Words)GameDataHelp.Instance.GetRegionConfigById((int)room)!.localization);
     }
 
     protected override void OnShow(object? arg)

@@ -93,6 +93,31 @@ public sealed class StaffStateActorRest : StaffStateBase
     void TakePose(string clip) => (pose, poseLeft) = (clip, Staff.GetAnimPlayTime(clip));
 }
 
+/// <summary>Comes on to the wings as she is hired, so that the moment of her hire shows her, stands there a while and leaves.</summary>
+public sealed class StaffStateActorGreet : StaffStateBase
+{
+    const float StandSeconds = 3;
+
+    float standLeft;
+
+    protected override void Enter()
+    {
+        base.Enter();
+        standLeft = StandSeconds;
+        WalkTo(StaffPoint.Rest);
+    }
+
+    public override void Update(float dt)
+    {
+        base.Update(dt);
+        if (!HasArrived)
+            return;
+
+        Staff.SetPlayAnimation(Anim.ActorRest);
+        if ((standLeft -= dt) <= 0) Staff.SwitchState(StaffState.StaffStateActorExit);
+    }
+}
+
 /// <summary>Leaves the theatre until the programme calls for the next show.</summary>
 public sealed class StaffStateActorExit : StaffStateBase
 {
