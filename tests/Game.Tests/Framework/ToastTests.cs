@@ -12,6 +12,9 @@ public sealed class ToastTests : IDisposable
         game.Dispose();
     }
 
+    Rect? LineOf(string text) => game.Panel<Toast>().Node.AllBelow<Label>()
+        .FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)?.Node.Parent!.Box.ScreenRect;
+
     Rect Line()
     {
         var label = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == Swap);
@@ -113,6 +116,26 @@ public sealed class ToastTests : IDisposable
             if (game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } gain) break;
             var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
             Assert.False(band.Overlaps(Line()), $"the gain at {band} lies over the message at {Line()} after {step + 1} tenths");
+        }
+    }
+
+    /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
+    /// hand over the lower part of the hall.</summary>
+    [Fact]
+    public void AMessageOverTheRestaurantKeepsOffTheNameBoard()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        var board = Assert.Single(boards, rect => rect.Y < Screen.Height && rect.Top > 0);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, board.Y - 40);
+        Toast.Show(Swap);
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(Swap) is not { } line) break;
+            Assert.False(line.Overlaps(board), $"the message at {line} lies over the name board at {board}");
         }
     }
 }

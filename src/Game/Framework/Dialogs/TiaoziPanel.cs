@@ -103,11 +103,8 @@ public sealed class TiaoziPanel : BaseUI
         var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
         // A name board stands at the top of its room, where above it is the top bar.
         var keepOff = new List<Rect>();
-        int boards = 0;
-        foreach (var title in Scenes.FindAll<RestaurantTitle>())
-            if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } art })
-                keepOff.Add(OnScreen(title.Node, art));
-        boards = keepOff.Count;
+        RestaurantTitle.AddOnScreen(keepOff);
+        int boards = keepOff.Count;
         if (type == TipsType.设施 && CameraController.Existing is { Bought: { } piece })
             foreach (var view in piece.Node.AllBelow<SpriteView>())
                 if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && OnScreen(view.Node, art) is var drawn

@@ -81,11 +81,14 @@ public sealed class Toast : BaseUI
         List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
         if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
+        // The restaurant's name boards: a line never passes over them.
+        List<Rect> boards = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
         // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces and the
         // buttons of the side columns.
         else if (readsRestaurant)
         {
+            RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
             EdgeControls.AddOnScreen(beneath);
@@ -114,7 +117,8 @@ public sealed class Toast : BaseUI
                 .Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
-            if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))) return false;
+            if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
+                || boards.Exists(room.Overlaps)) return false;
             float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
