@@ -140,7 +140,8 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>A performer, who keeps out of sight between her shows, comes on to the theatre for the moment of her hire, stands
-    /// in view and then goes off again until the programme calls her: she gives no show that is not on it.</summary>
+    /// in view with her face clear of the bands of the side columns of buttons, and then goes off again until the programme calls
+    /// her: she gives no show that is not on it.</summary>
     [Fact]
     public void AHiredPerformerComesOnForTheMomentOfHerHire()
     {
@@ -149,13 +150,20 @@ public sealed class PurchaseMomentTests
         game.Settle();
         Hire(game, FaceChanger);
         var view = CameraController.Instance;
+        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
         float seen = 0;
         for (float waited = 0; waited < 8; waited += 0.25f)
         {
             game.Wait(0.25f);
             if (Restaurant.Current.GetStaffById(FaceChanger) is not { Node.ActiveInTree: true } actor) continue;
             Assert.NotEqual(StaffState.StaffStateActorShow, actor.CurrentState);
-            if (view.IsAtRest && Camera.Main!.View.Contains(actor.Node.WorldPosition)) seen += 0.25f;
+            if (!view.IsAtRest || !Camera.Main!.View.Contains(actor.Node.WorldPosition)) continue;
+            seen += 0.25f;
+            if (actor is not { CurrentState: StaffState.StaffStateActorGreet, ReachedEndOfPath: true }) continue;
+            var feet = actor.Node.WorldPosition;
+            var (faceLeft, faceRight) = (Camera.Main.WorldToScreen(feet - new Vector2(0.4f, 0)).X, Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 0)).X);
+            foreach (var column in columns)
+                Assert.False(faceLeft < column.Right && faceRight > column.X, $"she stands at {feet}, her face under the column at {column}");
         }
         Assert.Equal(RestaurantRegion.演艺厅, view.CurrentRegion);
         Assert.True(seen >= 2, $"she was in view for {seen} s of the moment of her hire");

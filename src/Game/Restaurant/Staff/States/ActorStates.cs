@@ -62,7 +62,8 @@ public sealed class StaffStateActorShow : StaffStateBase
     void PlayNextNumber() => numberLeft = Staff.RestartAnimation(programme.Dequeue(), loop: false);
 }
 
-/// <summary>Waits in the wings between shows.</summary>
+/// <summary>Waits in the wings between shows, at her spot there or, where her face would lie under a side column's buttons,
+/// at the nearest one clear of them.</summary>
 public sealed class StaffStateActorRest : StaffStateBase
 {
     string pose = Anim.ActorRest;
@@ -74,7 +75,7 @@ public sealed class StaffStateActorRest : StaffStateBase
         base.Enter();
         timeLeft = Staff.RestTime;
         TakePose(Anim.ActorRest);
-        WalkTo(StaffPoint.Rest);
+        WalkToWork(Staff.PointOf(StaffPoint.Rest));
     }
 
     public override void Update(float dt)
@@ -104,7 +105,7 @@ public sealed class StaffStateActorGreet : StaffStateBase
     {
         base.Enter();
         standLeft = StandSeconds;
-        WalkTo(StaffPoint.Rest);
+        WalkToWork(Staff.PointOf(StaffPoint.Rest));
     }
 
     public override void Update(float dt)

@@ -51,8 +51,8 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// <summary>Walks to a marker, taking the staff stairs when only one of the two ends is in the theatre.</summary>
     protected void WalkTo(Destination? marker) => WalkTo(marker is null ? null : new DestinationNode(marker));
 
-    /// <summary>Walks to the marker of a job at a table or a counter, or, where his face there would lie under a side column's
-    /// buttons, to the spot beside it on the open side (<see cref="ClearStand.OutOfTheColumns"/>), facing as the marker says.</summary>
+    /// <summary>Walks to the marker of a job at a table or a counter, or of a performer's spot in the wings, or, where his face there
+    /// would lie under a side column's buttons, to the spot beside it on the open side (<see cref="ClearStand.OutOfTheColumns"/>), facing as the marker says.</summary>
     protected void WalkToWork(Destination? marker) =>
         WalkTo(marker is null ? null : new DestinationNode(ClearStand.OutOfTheColumns(marker.Node.WorldPosition), marker.RoleDir, marker));
 
