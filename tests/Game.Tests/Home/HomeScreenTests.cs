@@ -467,6 +467,10 @@ public sealed class HomeScreenTests
                         var around = Rect.Between(Camera.Main!.WorldToScreen(world - new Vector2(0.25f)), Camera.Main.WorldToScreen(world + new Vector2(0.25f)));
                         foreach (var (name, box, _) in buttons)
                             if (box.Overlaps(around)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} {around} under {name} {box}");
+                        // A word under a button lies over the prop itself, which stands up from its foot as high as a jar.
+                        var standing = Rect.Between(Camera.Main.WorldToScreen(world - new Vector2(0.25f, 0)), Camera.Main.WorldToScreen(world + new Vector2(0.25f, 0.6f)));
+                        foreach (var (name, box) in labels)
+                            if (box.Overlaps(standing)) hidden.Add($"{view}: the {prop} drawn in {sprite.Name} at {at} {standing} under the label of {name} {box}");
                     }
                 }
 
@@ -555,9 +559,10 @@ public sealed class HomeScreenTests
             var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node;
             var board = Drawn(stand)!.Value;
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
-                if (piece.Category != FacilityType.地砖 && piece.FacilityGo is { ActiveInTree: true } drawn && Drawn(drawn) is { } area
-                    && area.Y > board.Y && area.Overlaps(board))
-                    hidden.Add($"the {type} board {board} over {piece.Region} {piece.Category} {piece.FacilityTag} {area}");
+                if (piece.FacilityGo is { ActiveInTree: true } drawn)
+                    foreach (var area in Pictures(drawn))
+                        if (area.Y > board.Y && area.Overlaps(board))
+                            hidden.Add($"the {type} board {board} over {piece.Region} {piece.Category} {piece.FacilityTag} {area}");
             if (type != ADSpotType.Money) continue;
 
             // A figure's face, from its feet, and the lines that guests and passers-by walk along the pavement.
@@ -575,6 +580,22 @@ public sealed class HomeScreenTests
                         hidden.Add($"the {type} board {board} in front of the face of somebody walking by at {feet}");
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    }
+
+    /// <summary>What a piece draws: the whole of a piece of furniture; of a floor, which fills the view, the racks, tubs and tables
+    /// it stands about the room.</summary>
+    static IEnumerable<Rect> Pictures(Node piece)
+    {
+        if (Drawn(piece) is not { } whole) yield break;
+        if (whole.Width <= 4 && whole.Height <= 4)
+        {
+            yield return whole;
+            yield break;
+        }
+        foreach (var node in piece.Subtree())
+            if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture } && PersonDropItem.WorldArea(node, picture) is var area
+                && area.Width <= 4 && area.Height <= 4)
+                yield return area;
     }
 
     /// <summary>What stands or hangs by the walls in the house's pictures, by the picture, where each is put in its design pixels.</summary>

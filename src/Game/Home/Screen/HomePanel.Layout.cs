@@ -5,8 +5,9 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
-    /// <summary>The Floors button's foot, and its drawer's: above the sacks and greens the kitchen's floor draws in its corner.</summary>
-    const float FloorsFoot = 420;
+    /// <summary>The Floors button's foot, and its drawer's: the button, and the caption under it, above the sacks and greens the
+    /// kitchen's floor draws in its corner.</summary>
+    const float FloorsFoot = 460;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column; in the street, where
     /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
