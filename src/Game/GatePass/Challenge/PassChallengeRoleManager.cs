@@ -94,7 +94,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         walk = Walk.Out;
     }
 
-    /// <summary>"A challenge guest is here: click the sign over the guest's head to see the challenge."</summary>
+    /// <summary>"Challenge guest: click the sign above them."</summary>
     const int WhatItIsText = 760013;
 
     protected override void OnUpdate(float dt)
