@@ -374,6 +374,12 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(merchants.Select(merchant => merchant.RoleName).Order(), spoke.Order());
     }
 
+    /// <summary>The speech box names the merchant, so no title of his name stands over the restaurant while his story plays.</summary>
+    [Fact]
+    public void NoTitleStandsOverTheRestaurantWhileAMerchantSpeaks() =>
+        ReadEveryMerchantsLines(deal: false, (merchant, plot, line, _) =>
+            Assert.False(plot.Node.Find("Title") is { ActiveInTree: true }, $"{merchant.RoleName}'s line \"{line}\" has a title over it"));
+
     [Fact]
     public void NoMerchantVisitsAOneStarHouse()
     {
