@@ -318,6 +318,68 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(!rich, accept.Find("Padlock") is { Active: true });
     }
 
+    /// <summary>The faces that a panel shows.</summary>
+    static IEnumerable<Sprite> Faces(Node panel) =>
+        panel.AllBelow<Image>().Where(image => image.IsRunning && image.Sprite is not null).Select(image => image.Sprite!);
+
+    /// <summary>Every merchant's offer, then each page of the story that his deal, or a refusal, plays: what it shows is looked at
+    /// with the panel, the page's line and the speaker's name shown.</summary>
+    void ReadEveryMerchantsLines(bool deal, Action<TravellingMerchant, PlotPanel, string, IReadOnlyList<string>> look)
+    {
+        var merchants = GameDataHelp.Instance.GetAllEventConfig().Select(row => new TravellingMerchant(row)).ToList();
+        Assert.True(merchants.Count > 1);
+        foreach (var merchant in merchants)
+        {
+            var offer = game.Open<EventPanel>(merchant);
+            Assert.Contains(merchant.RoleName, game.Texts(offer.Node));
+            Assert.Contains(Assets.Get<Sprite>(merchant.IconPath), Faces(offer.Node));
+            offer.Hide();
+            game.Step(3);
+
+            var pages = GameDataHelp.Instance.GetStoryConfigsBySubId(deal ? merchant.Config.yesID : merchant.Config.noID);
+            var plot = game.Open<PlotPanel>(new PlotPanel.Story(pages));
+            foreach (var page in pages)
+            {
+                game.Tap(plot);
+                string line = LocalizationManager.GetString(page.talk);
+                Assert.Contains(line, game.Texts(plot.Node));
+                look(merchant, plot, line, game.Texts(plot.Node.Find("Speaker")));
+                game.Tap(plot);
+            }
+            Assert.False(game.IsOpen<PlotPanel>());
+        }
+    }
+
+    /// <summary>Each merchant's greeting, and the lines that his deal and a refusal play, carry his own name and face, never those of
+    /// another merchant.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryMerchantsLinesCarryHisOwnNameAndFace(bool deal)
+    {
+        var merchants = GameDataHelp.Instance.GetAllEventConfig().Select(row => new TravellingMerchant(row)).ToList();
+        var spoke = new HashSet<string>();
+        ReadEveryMerchantsLines(deal, (merchant, plot, line, speaker) =>
+        {
+            foreach (var other in merchants.Where(other => other.RoleName != merchant.RoleName))
+            {
+                Assert.False(speaker.Contains(other.RoleName), $"{merchant.RoleName}'s line \"{line}\" is labelled {other.RoleName}");
+                Assert.False(Faces(plot.Node).Contains(Assets.Get<Sprite>(other.IconPath)),
+                    $"{merchant.RoleName}'s line \"{line}\" shows {other.RoleName}'s face");
+            }
+            if (!speaker.Contains(merchant.RoleName)) return;
+            Assert.Contains(Assets.Get<Sprite>(merchant.IconPath), Faces(plot.Node));
+            spoke.Add(merchant.RoleName);
+        });
+        Assert.Equal(merchants.Select(merchant => merchant.RoleName).Order(), spoke.Order());
+    }
+
+    /// <summary>The speech box names the merchant, so no title of his name stands over the restaurant while his story plays.</summary>
+    [Fact]
+    public void NoTitleStandsOverTheRestaurantWhileAMerchantSpeaks() =>
+        ReadEveryMerchantsLines(deal: false, (merchant, plot, line, _) =>
+            Assert.False(plot.Node.Find("Title") is { ActiveInTree: true }, $"{merchant.RoleName}'s line \"{line}\" has a title over it"));
+
     [Fact]
     public void NoMerchantVisitsAOneStarHouse()
     {

@@ -159,6 +159,14 @@ static class SummerFestivalShots
         game.Open<EventPanel>(new TravellingMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]));
     }
 
+    /// <summary>The tea seller declined: her closing line carries her own name and face.</summary>
+    [Shot(Star = 3)]
+    static void MerchantDeclined(GameDriver game)
+    {
+        game.Open<EventPanel>(new TravellingMerchant(GameDataHelp.Instance.GetAllEventConfig()[1])).OnCancel();
+        game.Wait(1);
+    }
+
     [Shot(Star = 3)]
     static void MerchantInTheHall(GameDriver game)
     {

@@ -37,7 +37,7 @@ public sealed class PlotPanel : BaseUI
     }
 
     protected override Node Build() => Kit.Stack(
-            Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).At(Anchor.Top, 0, -420),
+            Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420),
             SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
                 Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
                 Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))))
@@ -62,7 +62,9 @@ public sealed class PlotPanel : BaseUI
             if (slot < speakers.Length) image.Show(tables.GetSkinConfigById(RoleBase.GetRoleSkinId(speakers[slot]))!.icon);
         }
         titleText.Text = string.Join("&", speakers.Select(id => LocalizationManager.GetString(tables.GetPersonConfigById(id)!.name)));
-        storyTitle.Text = LocalizationManager.GetString(page.storyTitle);
+        // A story without a title, as the merchant's, whose speech box names him, shows none over the restaurant.
+        storyTitle.Node.Parent!.Active = page.storyTitle != 0;
+        storyTitle.Text = page.storyTitle == 0 ? "" : LocalizationManager.GetString(page.storyTitle);
         typewriter.Begin(LocalizationManager.GetString(page.talk));
     }
 }

@@ -18,7 +18,7 @@ static class SpeechBox
                 speakers.At(Anchor.TopLeft, 40, 330),
                 Kit.Surface("kit-window", content).Pad(new Insets(64, 72, 96, 56)).Fill().With(
                     more,
-                    Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).At(Anchor.TopLeft, 70, 24),
+                    Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, 70, 24),
                     Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
                         .At(Anchor.TopRight, -60, 32)))
             .Height(370).Along(Anchor.Bottom, -6).Margin(left: 6, right: 6);
