@@ -118,26 +118,6 @@ public sealed class FusionPanelTests : FusionTest
         }
     }
 
-    /// <summary>Picking from a planter or a producer with the board full shows it in the info box and says the board is full: the
-    /// message keeps off the info box, so its name and timer stay readable.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheFullBoardsMessageKeepsOffTheInfoBoxOfThePiecePicked(bool producer)
-    {
-        ClearBoard();
-        if (producer) Put(3, 3, Basket);
-        FillBoard();
-        OpenBoard();
-        SetEnergy(5);
-        if (producer) game.Tap(Tile(3, 3));
-        game.Tap(producer ? Tile(3, 3) : Panel.Node.GetBelow<FusionElementItem>()!.Node);
-        AssertToast(FusionText.BoardFull);
-        var line = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
-        var info = Panel.Node.GetBelow<FusionInfoPanel>()!.Node.Box.ScreenRect;
-        Assert.False(line.Overlaps(info), $"{line} over {info}");
-    }
-
     [Fact]
     public void OnlyARechargingProducerCanBeHurried()
     {

@@ -91,13 +91,11 @@ public partial class FusionGameController
         Msg.FusionGridSelelcted.Send(null);
     }
 
-    /// <summary>Finds the first empty cell, or tells the player that there is none, clear of the board's info box, which shows the
-    /// piece picked from.</summary>
+    /// <summary>Finds the first empty cell, or tells the player that there is none.</summary>
     public bool HasRoom(out CellCoordinate cell)
     {
         if (IsEnoughSpace(out cell)) return true;
-        if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) Toast.ShowClearOf(FusionText.BoardFull, panel.InfoBox);
-        else Toast.ShowByLangId(FusionText.BoardFull);
+        Toast.ShowByLangId(FusionText.BoardFull);
         return false;
     }
 

@@ -7,9 +7,6 @@ public sealed partial class FusionPanel : BaseUI
 
     public FusionBoardView Board => board;
 
-    /// <summary>Where the selected piece is told of, on the screen.</summary>
-    public Rect InfoBox => infoPanel.Node.Box.ScreenRect;
-
     protected internal override bool PopsIn => false;
 
     static FusionGameController Game => FusionGameController.Instance;
