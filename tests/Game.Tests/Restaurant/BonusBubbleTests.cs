@@ -90,10 +90,7 @@ public sealed class BonusBubbleTests
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
         game.Settle();
         var camera = Camera.Main!;
-        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
-        RoleManager.Instance.DropAt(Flower, camera.ScreenToWorld(Screen.Size * 0.5f));
-        game.Wait(0.5f);
-        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        var drop = DropInTheMiddle(game, Flower);
         var stood = drop.WorldPosition;
         var middle = stood + new Vector2(0, 0.1f);
         Input.FeedMove(pointerNear ? camera.WorldToScreen(middle + new Vector2(1.6f * PersonDropItem.Radius, 0)) : Vector2.Zero);
@@ -109,8 +106,7 @@ public sealed class BonusBubbleTests
         else game.WaitUntil(() => drop.WorldPosition != stood, seconds: 2);
         game.TapWorld(middle);
         game.Step(3);
-        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
-        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
+        AssertToldItWentToTheBoard(game, Flower);
     }
 
     /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, it stays for the click on its way;
@@ -125,10 +121,7 @@ public sealed class BonusBubbleTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var camera = Camera.Main!;
-        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
-        RoleManager.Instance.DropAt(Note, camera.ScreenToWorld(Screen.Size * 0.5f));
-        game.Wait(0.5f);
-        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        var drop = DropInTheMiddle(game, Note);
         var body = drop.Find("Body")!;
         Input.FeedMove(pointerNear ? camera.WorldToScreen(body.WorldPosition) : Vector2.Zero);
         if (pointerNear)
@@ -139,8 +132,22 @@ public sealed class BonusBubbleTests
         else game.WaitUntil(() => !drop.ActiveInTree || drop.Alpha == 0, seconds: 62);
         game.TapWorld(body.WorldPosition);
         game.Step(3);
-        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Note)!.name);
-        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
+        AssertToldItWentToTheBoard(game, Note);
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
+    }
+
+    /// <summary>Drops the piece at the middle of the screen and gives the drop once it has landed.</summary>
+    static Node DropInTheMiddle(GameDriver game, int piece)
+    {
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(piece, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        return Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+    }
+
+    static void AssertToldItWentToTheBoard(GameDriver game, int piece)
+    {
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(piece)!.name);
+        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("fusion board"));
     }
 }

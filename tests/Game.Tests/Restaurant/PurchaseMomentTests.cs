@@ -59,13 +59,7 @@ public sealed class PurchaseMomentTests
     public void TheGainOfAHireRisesClearOfTheHiredWorkersFace(int id)
     {
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
-        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
-        GameData.Instance.SetGold(hire.cost);
-        game.Open<StaffPanel>();
-        game.Open<StaffDetailsPanel>(hire);
-        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        HireInTheHall(game, id);
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
         var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
         int seen = 0;
@@ -81,6 +75,18 @@ public sealed class PurchaseMomentTests
             game.Wait(0.1f);
         }
         Assert.True(seen > 0, "she was never in view while her gain rose");
+    }
+
+    /// <summary>Hires the worker from her card with the hall in view, once the house has filled a little.</summary>
+    static void HireInTheHall(GameDriver game, int id)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
     }
 
     static bool StallShown => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
@@ -114,13 +120,7 @@ public sealed class PurchaseMomentTests
     public void AHiresMomentKeepsTheWorkerInView(int id)
     {
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
-        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
-        GameData.Instance.SetGold(hire.cost);
-        game.Open<StaffPanel>();
-        game.Open<StaffDetailsPanel>(hire);
-        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        HireInTheHall(game, id);
         var view = CameraController.Instance;
         for (float waited = 0; waited < 5; waited += 0.25f)
         {
