@@ -18,7 +18,7 @@ partial class HomePanel
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
     Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
-        menuColumn = null!, giftColumn = null!, arrows = null!;
+        menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, 160, 4, 284),
@@ -39,7 +39,9 @@ partial class HomePanel
                     .Gap(0).As(out sideColumn))
             .Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop),
         Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
-        Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch").At(Anchor.BottomRight, 0, FloorsFoot),
+        // A column of its own, so that it is an edge control as the side columns' buttons are, caption and all.
+        Kit.Column([Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch")]).Gap(0)
+            .At(Anchor.BottomRight, 0, FloorsFoot).As(out floorsColumn),
         Drawer.Build(out regionGuideBar, Anchor.BottomRight, columns: 4,
                 [
                     .. RegionShortcut.Indoors.Select(RegionButton),

@@ -38,7 +38,7 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, arrows));
+        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, floorsColumn, arrows));
         menuColumn.Get<HomeMenu>()!.KeepAbove = arrows.Find("Left");
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
