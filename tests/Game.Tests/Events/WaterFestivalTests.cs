@@ -124,6 +124,8 @@ public sealed class WaterFestivalTests : IDisposable
             game.Wait(0.5f);
             foreach (var walker in panel.Walkers) if (walker.IsDied) splashed++;
         }
+        // The last jet may still be on its way to a walker.
+        game.WaitUntil(() => !panel.isShooting);
         Assert.True(panel.currentScore > 0);
         int score = panel.currentScore;
         var hit = panel.Walkers.FirstOrDefault(static walker => walker.IsDied);

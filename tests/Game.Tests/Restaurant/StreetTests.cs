@@ -242,7 +242,8 @@ public sealed class StreetTests
 
     /// <summary>The street at play: groups of one to four come one after another, sit on the stools, stand, go in as tables free
     /// and leave for the door. Sampled every quarter second, no waiting guest's face is more than a small part behind a figure drawn
-    /// over him (one nearer the kerb) for over a second.</summary>
+    /// over him (one nearer the kerb) for over a second, and no two of a group on their way to the stools or the queue walk a face within the other's room, a column head
+    /// over chin up or down the carpet, for over three quarters of a second.</summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -252,9 +253,9 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(star);
         game.Settle();
         Assert.NotEmpty(FacilityInstanceManager.Instance.GetAllWaitPews());
-        Dictionary<(Customer, Customer), float> covered = [];
-        float worst = 0;
-        string what = "";
+        Dictionary<(Customer, Customer), float> covered = [], column = [];
+        float worst = 0, worstColumn = 0;
+        string what = "", inColumn = "";
         for (int tick = 0; tick < 180 * 4; tick++)
         {
             if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
@@ -278,8 +279,27 @@ public sealed class StreetTests
                             $"{part:P0} behind one {(front.Seat is not null ? "sitting" : front.ReachedEndOfPath ? "standing" : "walking")} at {front.Node.WorldPosition}");
                 }
             foreach (var pair in covered.Keys.Where(pair => !now.Contains(pair)).ToList()) covered.Remove(pair);
+
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+            {
+                var walkers = group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true } && street.Contains(guest)
+                    && Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width).ToList();
+                for (int a = 0; a < walkers.Count; a++)
+                    for (int b = a + 1; b < walkers.Count; b++)
+                    {
+                        var apart = Vector2.Abs(walkers[a].Node.WorldPosition - walkers[b].Node.WorldPosition);
+                        if (apart.X >= StreetQueue.FaceRoom.X || apart.Y >= StreetQueue.FaceRoom.Y) continue;
+                        now.Add((walkers[a], walkers[b]));
+                        float held = column[(walkers[a], walkers[b])] = column.GetValueOrDefault((walkers[a], walkers[b])) + 0.25f;
+                        if (held > worstColumn)
+                            (worstColumn, inColumn) = (held, $"{group.CurrentState} walking at {walkers[a].Node.WorldPosition} and {walkers[b].Node.WorldPosition}");
+                    }
+            }
+            foreach (var pair in column.Keys.Where(pair => !now.Contains(pair)).ToList()) column.Remove(pair);
         }
         Assert.True(worst <= 1, $"star {star}: a waiting face was hidden for {worst:0.00} s: {what}");
+        Assert.True(worstColumn <= 0.75f, $"star {star}: two of a group walked head over chin for {worstColumn:0.00} s: {inColumn}");
     }
 
     /// <summary>The standing queue's places, full, at each look of the street, with the stools empty: behind every one who stands

@@ -22,12 +22,17 @@ public abstract class GroupMovingState : GroupBaseState
         {
             untilNext -= dt;
         }
-        else if (!AreAllSent && Send(Group.Customers[index], index))
+        else if (!AreAllSent && IsClearOfTheOneBefore(index) && Send(Group.Customers[index], index))
         {
             Group.Customers[index++].SwitchState(CustomerState.CustomerIdleState);
             untilNext = MoveInterval;
         }
     }
+
+    /// <summary>Whether the member before this one has walked on a face's room from him, corner to corner, or stopped: set off
+    /// sooner, the two would walk the same way at the same pace head over chin all along it.</summary>
+    bool IsClearOfTheOneBefore(int position) => position == 0 || Group.Customers[position - 1] is not { IsOnTheWay: true } ahead
+        || Vector2.Distance(ahead.Node.WorldPosition, Group.Customers[position].Node.WorldPosition) >= StreetQueue.FaceRoom.Length();
 
     /// <summary>Gives a member its route, or returns false to try again in the next frame.</summary>
     protected abstract bool Send(Customer member, int position);
