@@ -251,6 +251,36 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, panel.CurrentTable.tableID);
     }
 
+    /// <summary>When the guest's table is served while another challenge table waits, the guest walks out with the sign hidden, as
+    /// any guest would, and the next one walks in from the door under a sign of their own: no guest turns into another where they
+    /// stand, and the sign never stays behind in the aisle.</summary>
+    [Fact]
+    public void TheNextChallengeGuestWalksInAfterTheServedOneWalksOut()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        int served = tables.FindIndex(data => data.tableID == manager.TableId), next = served == 0 ? 1 : 0;
+        int guest = tables[served].customerID, nextGuest = guest % 6 + 1;
+        tables[next] = tables[next] with { tableState = (int)GatePass.TableState.WaitFood, customerID = nextGuest };
+        tables[served] = tables[served] with { tableState = (int)GatePass.TableState.Dining };
+        string Look() => role.SkeletonAnim.Look!.Address;
+        string lookOf(int id) => ConfigMgr.Instance.GetConfig<GatePassRoleConfig>(id)!.res;
+        var stood = role.Node.WorldPosition;
+
+        Msg.Send(MsgType.GatePassRoleRefresh);
+        game.Step();
+        Assert.Equal(lookOf(guest), Look());
+        Assert.Null(role.Sign);
+        game.WaitUntil(() => Look() == lookOf(nextGuest), 30);
+        Assert.True(Vector2.Distance(stood, role.Node.WorldPosition) > 2, "the next guest showed up where the last one stood");
+        game.WaitUntil(() => role.ReachedEndOfPath && role.Sign is not null, 30);
+        Assert.Equal(stood, role.Node.WorldPosition);
+        Assert.Equal(manager.TableId, tables[next].tableID);
+    }
+
     /// <summary>The first challenge guest the player sees standing in the hall comes with a message that says what the guest is and
     /// that a click on the sign over the head opens the challenge; one who stands there while the view is on the street waits for
     /// the hall to come into view, and the message is given once in the game.</summary>

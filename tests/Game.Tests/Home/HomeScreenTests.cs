@@ -327,6 +327,50 @@ public sealed class HomeScreenTests
         Assert.Equal(room, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>Bills that wait on a dozing cashier bring the same card, once two of them wait: it says so, a click on it wakes her
+    /// wherever the camera is, and it goes once she is up.</summary>
+    [Fact]
+    public void BillsWaitingOnADozingCashierBringTheCardWhoseClickWakesHer()
+    {
+        const int Cashier = 3;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
+        cashier.SwitchState(StaffState.StaffStateRest);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        string says = LocalizationManager.GetString(761100);
+        bool Shown() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
+
+        ABillWaitsAt(tables[0]);
+        game.Wait(5);
+        Assert.False(Shown(), "one bill brought the card");
+        ABillWaitsAt(tables[1]);
+        game.WaitUntil(Shown, seconds: 10);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(says, game.Texts(tips));
+
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.WaitUntil(() => cashier.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        game.Wait(1);
+        Assert.False(Shown(), "the card stayed once the cashier was up");
+        Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
+
+        void ABillWaitsAt(Table table)
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+            table.WaitPay();
+        }
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()

@@ -109,6 +109,28 @@ public static class ServiceShots
         game.Wait(3);
     }
 
+    /// <summary>Two bills wait in the hall while the only cashier dozes: the card says so, and that a click wakes her.</summary>
+    [Shot(Star = 3)]
+    static void BillsWaitOnTheDozingCashier(GameDriver game)
+    {
+        const int Cashier = 3;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Cashier)) StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        Restaurant.Current.GetStaffById(Cashier)!.SwitchState(StaffState.StaffStateRest);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+            guests.CreateOrder();
+            table.WaitPay();
+        }
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+    }
+
     /// <summary>Out of clean dishes while guests wait outside: the card that says so must leave their faces to be seen.</summary>
     [Shot(Star = 2)]
     static void KitchenStalledOverTheQueue(GameDriver game)

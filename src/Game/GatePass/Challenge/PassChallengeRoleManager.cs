@@ -63,10 +63,17 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
             then();
         });
 
-    /// <summary>A new walk replaces the one under way, so a late walk-out never hides the arriving customer.</summary>
+    /// <summary>A new walk replaces the one under way, so a late walk-out never hides the arriving customer. Another table's guest
+    /// waits for this one to walk out, sign hidden, and then comes in from the door: no guest turns into another where they stand.
+    /// </summary>
     void RoleEntry(GatePass.ChallengeData table)
     {
         if (table.customerID == 0 || role is null) return;
+        if (role.Node.Active && role.personResId != table.customerID)
+        {
+            if (walk != Walk.Out) RoleLeave();
+            return;
+        }
         bool gift = table.tableState == (int)GatePass.TableState.WaitCleaning;
         if (role.personResId == table.customerID && role.Node.Active && walk != Walk.Out)
         {
@@ -103,12 +110,12 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
         role.SetAiPathEnable(false);
-        if (walk == Walk.Out)
-        {
-            role.Node.Active = false;
-            role.personResId = 0;
-        }
+        bool wentOut = walk == Walk.Out;
         walk = Walk.None;
+        if (!wentOut) return;
+        role.Node.Active = false;
+        role.personResId = 0;
+        Choose();
     }
 
     /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says

@@ -1,7 +1,8 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A job that the player could do by hand, and where it waits.</summary>
-public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region);
+/// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes.
+/// </summary>
+public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null);
 
 /// <summary>Notices when the restaurant has been left alone for a while, and finds a job to point the player to.</summary>
 public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
@@ -11,7 +12,10 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int QuietSeconds = 29;
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
-    const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008;
+    const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
+
+    /// <summary>As many bills waiting on a dozing cashier are a hold-up that a player notices.</summary>
+    const int BillsThatHoldUp = 2;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -37,27 +41,41 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         ? null
         : CheckInteractiveOfKitchen() ?? CheckInteractiveOfGroup(RestaurantRegion.None);
 
-    /// <summary>What to say while the kitchen cooks nothing for want of clean dishes and nobody is washing up; null while it cooks
-    /// or the dishes are in the sink. It says what is being done about it: a dishwasher is on the way to the sink, or dozes (a click
-    /// wakes them), or nobody washes up but the player.</summary>
+    /// <summary>What to say while the house is held up and nobody but the player deals with it; null while it runs. The kitchen
+    /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
+    /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
+    /// hired cashier dozes.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
-        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false }) return null;
-        int text = Washers(StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
-            : Washers(StaffState.StaffStateRest).Count > 0 ? TextStallWasherDozes
+        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false }) return CheckBillsOnDozingCashiers();
+        var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
+        int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
+            : dozing.Count > 0 ? TextStallWasherDozes
             : TextStall;
-        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房);
+        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房, dozing);
     }
 
-    /// <summary>The hired dishwashers who are in the given state, as those who doze.</summary>
-    public static List<Staff> Washers(StaffState state)
+    static InteractiveMsg? CheckBillsOnDozingCashiers()
+    {
+        int bills = 0;
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table is { OrderState: OrderState.待结账, IsSelfService: false }) bills++;
+        if (bills < BillsThatHoldUp) return null;
+        var dozing = Hired(StaffType.收银员, StaffState.StaffStateRest);
+        return dozing.Count > 0 && dozing.Count == Hired(StaffType.收银员, null).Count
+            ? new(LocalizationManager.GetString(TextBillsCashierDozes), RestaurantRegion.大堂, dozing)
+            : null;
+    }
+
+    /// <summary>The hired staff of a kind who are in the given state, as the dishwashers who doze; in any state for null.</summary>
+    public static List<Staff> Hired(StaffType type, StaffState? state)
     {
         var found = new List<Staff>();
         foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
-            if (member.Config.type == (int)StaffType.洗碗 && Restaurant.Current?.GetStaffById(member.ID) is { } washer
-                && washer.CurrentState == state)
-                found.Add(washer);
+            if (member.Config.type == (int)type && Restaurant.Current?.GetStaffById(member.ID) is { } staff
+                && (state is null || staff.CurrentState == state))
+                found.Add(staff);
         return found;
     }
 

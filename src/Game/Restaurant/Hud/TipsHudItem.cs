@@ -40,13 +40,17 @@ public sealed class TipsHudItem : Component
     Image badge = null!;
     float timeLeft;
 
+    /// <summary>The hold-up the card last told of.</summary>
+    InteractiveMsg? stall;
+
     /// <summary>True while the card, after a stall, says that the kitchen cooks again.</summary>
     bool saysItCooks;
 
     /// <summary>True while the tip is spelled out.</summary>
     public bool IsHudSwitch => content.Active;
 
-    /// <summary>True while the tip stays open because the kitchen has stopped cooking.</summary>
+    /// <summary>True while the tip stays open because the house is held up: the kitchen has stopped cooking, or bills wait on a
+    /// dozing cashier.</summary>
     public bool IsStallShown { get; private set; }
 
     /// <summary>The collapsed tip; it opens towards the right.</summary>
@@ -68,43 +72,46 @@ public sealed class TipsHudItem : Component
 
     public void Init() => Expand(false);
 
-    /// <summary>Spells out, and keeps in view, why nothing cooks; it goes when the kitchen cooks again. Shown already, it changes
-    /// its words with the cause, as when the dishwasher dozes off or wakes.</summary>
+    /// <summary>Spells out, and keeps in view, what holds the house up: a kitchen that cooks nothing, or bills waiting on a dozing
+    /// cashier; it goes when the hold-up ends. Shown already, it changes its words with the cause, as when the dishwasher dozes off
+    /// or wakes.</summary>
     public void ShowStall(InteractiveMsg stall)
     {
-        if (IsStallShown)
-        {
-            if (tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
-            return;
-        }
+        bool sameRoom = IsStallShown && this.stall?.Region == stall.Region;
+        this.stall = stall;
+        if (tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
+        if (sameRoom) return;
+        badge.Show(IsKitchen ? "bubble-wash" : "bubble-bill");
+        if (IsStallShown) return;
         Node.Active = IsStallShown = true;
         saysItCooks = false;
-        (tipsText.Text, timeLeft) = (stall.TipStr, float.MaxValue);
-        badge.Show("bubble-wash");
+        timeLeft = float.MaxValue;
         Expand(true);
         (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
     }
 
-    /// <summary>The dishes are being washed: the card says so for a moment where it stands, and a click on it then does nothing.</summary>
+    /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
+    /// it then does nothing; once the cashier is up it goes at once, as the bills show what happens.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
-        (IsStallShown, saysItCooks) = (false, true);
-        (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
+        IsStallShown = false;
+        if (IsKitchen) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
+        else timeLeft = 0;
     }
+
+    bool IsKitchen => stall?.Region == RestaurantRegion.厨房;
 
     public void OnClick()
     {
         if (saysItCooks) return;
-        if (IsStallShown)
+        if (IsStallShown && stall is { } shown)
         {
-            // A dishwasher who dozes is woken wherever they are, and goes to the sink; in the kitchen already, the sink's bubble pops
-            // up again to show where to click; elsewhere the camera goes to the kitchen.
-            var dozing = InteractiveChecker.Washers(StaffState.StaffStateRest);
-            if (dozing.Count > 0) dozing.ForEach(static washer => washer.TapStaff());
-            else if (CameraController.Instance.CurrentRegion == RestaurantRegion.厨房)
-                foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
-            else CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+            // Those who doze through it are woken wherever they are, and go back to work; in the room of the hold-up already, the
+            // sink's bubble pops up again to show where to click; elsewhere the camera goes there.
+            if (shown.Dozing is { Count: > 0 } dozing) foreach (var staff in dozing) staff.TapStaff();
+            else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
+            else foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
             return;
         }
 
