@@ -84,11 +84,14 @@ public class GatePassPlayTests
         int single = Pass.Score - score;
         Assert.True(single > 0);
 
+        // The doubling says how many points each choice gives.
         score = Pass.Score;
-        game.Tap(claims[1].Node.FindActive("Claim")!);
-        game.TapAd(game.Panel<PassConfirmT2Panel>().Node.FindActive("Ad")!);
-        ClearPopups(game);
         var doubled = GameDataHelp.Instance.GetGatePassConfigByID(claims[1].TaskID)!.score;
+        game.Tap(claims[1].Node.FindActive("Claim")!);
+        var confirm = game.Panel<PassConfirmT2Panel>();
+        Assert.Contains(LocalizationManager.GetString(PassText.DoubleNote, doubled, 2 * doubled), game.Texts(confirm.Node));
+        game.TapAd(confirm.Node.FindActive("Ad")!);
+        ClearPopups(game);
         Assert.Equal(2 * doubled, Pass.Score - score);
 
         // Refreshing: the first asks and plays an ad, the second only plays one, then diamonds at 20, 30, 40, then no more.

@@ -43,7 +43,7 @@ static class GatePassShots
 
     [Shot] static void PassTaskT2Panel(GameDriver game) => Tasks<PassTaskT2Panel>(game, 4);
 
-    static PassConfirmPanelBase.Args Double => new(PassConfirmPanelBase.PassConfirmType.Double, _ => { }, PassTaskItem.Key);
+    static PassConfirmPanelBase.Args Double => new(PassConfirmPanelBase.PassConfirmType.Double, _ => { }, PassTaskItem.Key, Once: 40, Twice: 80);
 
     static PassConfirmPanelBase.Args AdClaim =>
         new(PassConfirmPanelBase.PassConfirmType.AD, _ => { }, PassHomeAwardItem.Key, Pass.GatePassConfigs[5].baseRewards);

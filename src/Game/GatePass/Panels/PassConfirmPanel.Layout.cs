@@ -2,7 +2,7 @@ namespace LanternLane.Pass;
 
 partial class PassConfirmPanelBase
 {
-    Label titleText = null!, nameText = null!, descText = null!, scoreText = null!, areaText = null!;
+    Label titleText = null!, doubleNote = null!, nameText = null!, descText = null!, scoreText = null!, areaText = null!;
     Node infoTrans = null!, levelTrans = null!, adTrans = null!, doubleTrans = null!, giftTrans = null!, jumpToGift = null!;
     Item icon = null!;
     PriceTag adPrice = null!, doublePrice = null!;
@@ -27,10 +27,10 @@ partial class PassConfirmPanelBase
                     Kit.PriceButton(out adPrice, () => OnDiaBtnClick(1)).Named("Diamonds")).Gap(20).Justify(Align.Center)).Gap(16)
                 .As(out adTrans),
             Kit.Column(
-                Kit.Text(PassText.DoubleNote, Lettering.Body),
+                Kit.Text(out doubleNote, Lettering.Body),
                 Kit.Row(
                     Kit.AdButton(PassText.DoubleAd, () => OnADBtnClick(DoubleNum)).Named("Ad"),
-                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum)).Named("Diamonds")).Gap(20).Justify(Align.Center),
+                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum), PassText.Twice).Named("Diamonds")).Gap(20).Justify(Align.Center),
                 Kit.Row(Kit.Button(PassText.Claim, OnGetBtnClick, Tone.Gold).Named("Single")).Justify(Align.Center))
                 .Gap(16).As(out doubleTrans),
             Kit.Row(Kit.Button(DialogText.Ok, OnGetBtnClick, theme.Accent)).Justify(Align.Center).As(out giftTrans),

@@ -5,8 +5,9 @@ public abstract partial class PassConfirmPanelBase(PassTheme theme) : BaseUI
 {
     public enum PassConfirmType { Level, AD, Double, Gift, Info }
 
-    /// <summary>What the dialog is shown with: its type, the claim it runs with a number of portions, its ad and its reward.</summary>
-    public sealed record Args(PassConfirmType Type, Action<int>? Action = null, string Key = "", int[]? Rewards = null);
+    /// <summary>What the dialog is shown with: its type, the claim it runs with a number of portions, its ad and its reward; a task's
+    /// doubling gives the points of one claim and of two, so the player sees both before choosing.</summary>
+    public sealed record Args(PassConfirmType Type, Action<int>? Action = null, string Key = "", int[]? Rewards = null, int Once = 0, int Twice = 0);
 
     public const int DiamondCost = 20, DoubleNum = 2;
 
@@ -30,6 +31,7 @@ public abstract partial class PassConfirmPanelBase(PassTheme theme) : BaseUI
         doubleTrans.Active = args.Type == PassConfirmType.Double;
         giftTrans.Active = args.Type == PassConfirmType.Gift;
         if (args.Rewards is [int id, int count, ..]) ShowItem(id, count);
+        doubleNote.Text = LocalizationManager.GetString(PassText.DoubleNote, args.Once, args.Twice);
         jumpToGift.Active = !GatePassManager.Instance.IsUnlockGatePass();
         adPrice.Show(ItemId.Diamond, DiamondCost);
         doublePrice.Show(ItemId.Diamond, DiamondCost);

@@ -64,7 +64,8 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
             return;
         }
         theme.Show<PassConfirmPanel, PassConfirmT2Panel>(
-            new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Double, GetRewards, Key));
+            new PassConfirmPanelBase.Args(PassConfirmPanelBase.PassConfirmType.Double, GetRewards, Key,
+                Once: Math.Min(config.score, remaining), Twice: Math.Min(2 * config.score, remaining)));
     }
 
     void GetRewards(int portions)

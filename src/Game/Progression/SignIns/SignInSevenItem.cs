@@ -34,7 +34,7 @@ public sealed partial class SignInSevenItem : Component
     static void SetAwardItem(Item cell, int id, int num, bool isReceived)
     {
         cell.SetItem(id, num, isReceived);
-        cell.Amount = $"x{cell.Amount}";
+        cell.Amount = $"×{cell.Amount}";
     }
 
     static void OnLockBtnClick() => Toast.ShowByLangId(LockedText);

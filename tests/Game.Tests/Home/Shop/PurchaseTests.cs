@@ -96,6 +96,19 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void AFreeClaimFromTheShopBringsNoBindingTip()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Tap(game.OpenShop(ShopPanel.GoodsTab).EntryOf(ProductId.FreeSnack)!.FindActive("Buy")!);
+        var popup = game.Panel<GetEverythingPanel>();
+        game.Wait(1);
+        game.Tap(popup.Node.Find("Collect")!);
+        game.Wait(1);
+        Assert.False(game.IsOpen<GetEverythingPanel>());
+        Assert.False(game.IsOpen<CommonTip2>());
+    }
+
+    [Fact]
     public void BoughtStaffAreSoldAgainOnlyOnceDismissed()
     {
         const int momo = 21;

@@ -116,7 +116,7 @@ public sealed partial class ShopPurchaseItem(int configId) : Component
     {
         if (MsToNextClaim > 0) return;
         Save.SetShopItemBuyTimeTs(configIdString, GameTime.GetCurrentTime());
-        Pay.GetReward(PurchaseConfig);
+        Pay.GetReward(PurchaseConfig, bought: false);
     }
 
     bool IsOffered()

@@ -9,8 +9,8 @@ public partial class PayHelp
     const int LastQuietGuideStep = 9;
     const string RewardSource = "purchase";
 
-    // The special contents of each purchase, waiting for their popup.
-    readonly Queue<List<ItemData>> getQueue = [];
+    // The special contents of each purchase, waiting for their popup, and what follows it.
+    readonly Queue<(List<ItemData> Cells, Action? Then)> getQueue = [];
 
     /// <summary>A completed payment on the channels that announce it by message: product id, order id, row id.</summary>
     public void OnPaySuccess((string productId, string orderId, int configId) payment)
@@ -40,8 +40,9 @@ public partial class PayHelp
         SecurePayment(product);
     }
 
-    /// <summary>Delivers one purchase of a product, or one claim of a free pack.</summary>
-    public void GetReward(PurchaseConfig product)
+    /// <summary>Delivers one purchase of a product, or one claim of a free pack. Only what was bought brings the tip to link an
+    /// account after its popups: a free claim, which the player can take again on any device, asks for nothing.</summary>
+    public void GetReward(PurchaseConfig product, bool bought = true)
     {
         if (IsUsedUp(product)) return;
 
@@ -52,8 +53,9 @@ public partial class PayHelp
 
         GetReward(product.iapItemId, product.num);
         // The tip follows the last popup of the purchase.
+        Action? then = bought ? SuggestBinding : null;
         if (product.rewards is not [])
-            BagManager.Instance.AddItems(product.rewards, $"pay_{product.id}", quiet, cells is [] ? SuggestBinding : null);
+            BagManager.Instance.AddItems(product.rewards, $"pay_{product.id}", quiet, cells is [] ? then : null);
         if (withBonus)
         {
             GetReward(product.bonusItemId, product.bonusNum);
@@ -69,7 +71,7 @@ public partial class PayHelp
         BeginnerThreeDayPackManager.Instance.CheckIsThreeDayGift(product);
         Msg.PayHelpBuyEvent.Send(product);
         Msg.Send(MsgType.OnConditionChange);
-        if (cells is not []) getQueue.Enqueue(cells);
+        if (cells is not []) getQueue.Enqueue((cells, then));
     }
 
     /// <summary>Grants special contents, by <see cref="PurchaseItemConfig"/> id.</summary>
@@ -86,7 +88,8 @@ public partial class PayHelp
     protected override void OnUpdate()
     {
         if (getQueue.Count == 0 || Save.GetGuideIndex() <= LastQuietGuideStep || UIManager.Instance.IsShowing<GetEverythingPanel>()) return;
-        GetEverythingPanel.ShowPanel(getQueue.Dequeue(), SuggestBinding);
+        var (cells, then) = getQueue.Dequeue();
+        GetEverythingPanel.ShowPanel(cells, then);
     }
 
     PurchaseConfig? FindPaid(string productId)
