@@ -309,10 +309,12 @@ public sealed class StaffTests
     }
 
     /// <summary>Two waiters idle at their posts under the hall's door, where one has stepped aside onto the other's column or
-    /// onto his very spot: the nearer one's hair came over the other's chin. Neither stays within a head's width of the other.</summary>
+    /// onto his very spot: the nearer one's hair came over the other's chin, or his head over the other's apron, as two at the
+    /// sink. Neither stays where his figure covers the other's.</summary>
     [Theory]
     [InlineData(0.507f, 2.573f, 0.742f, 1.373f)]
     [InlineData(0.742f, 2.573f, 0.742f, 2.573f)]
+    [InlineData(0.642f, 2.573f, 0.742f, 0.873f)]
     public void TwoIdleWaitersNeverStandOneOverTheOther(float waiterX, float waiterY, float potWaiterX, float potWaiterY)
     {
         const int Waiter = 1, PotWaiter = 2;
@@ -343,7 +345,7 @@ public sealed class StaffTests
                 foreach (var other in settled.Where(other => other.Id > one.Id))
                 {
                     var (a, b) = (one.Node.WorldPosition, other.Node.WorldPosition);
-                    Assert.False(MathF.Abs(a.X - b.X) < 0.9f && MathF.Abs(a.Y - b.Y) < 1.3f,
+                    Assert.False(ClearStand.Figure(a).Overlaps(ClearStand.Figure(b)),
                         $"{one.Node.Name} at {a} and {other.Node.Name} at {b} stand one over the other after {sample / 2f} s");
                 }
         }

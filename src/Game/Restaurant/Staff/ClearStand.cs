@@ -147,7 +147,7 @@ public static class ClearStand
 
     /// <summary>Whether somebody who stands, a worker, a waiting guest, the challenge guest, the ad's visitor or the merchant,
     /// stands within a head's width of him, so that the nearer one's head, hat or hair came over the other's chin: side by side,
-    /// in front or behind. A worker on his way counts where he will stop, so that the one there steps aside before he comes and
+    /// in front or behind; or, for another worker, anywhere his figure and the other's would cover each other. A worker on his way counts where he will stop, so that the one there steps aside before he comes and
     /// two who step aside at once do not pick the same spot; other walkers pass in a moment and are passed over, and so is a worker
     /// bound for the stairs.</summary>
     static bool AmongStanders(Vector2 feet)
@@ -169,7 +169,8 @@ public static class ClearStand
                 if (other is not Staff { DestinationNode: { Destination: not Portal } bound }) continue;
                 at = bound.Position;
             }
-            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
+            // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin)) return true;
         }
         return false;
     }
@@ -208,6 +209,20 @@ public static class ClearStand
     /// it is clear, the nearest clear one a little further off; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
+        var near = Search(looker, feet, within);
+        if (near != feet || IsClear(feet)) return near;
+        // Where no spot about him keeps his figure clear of every other worker's, one where their heads only keep off the faces.
+        figuresApart = false;
+        try { return Search(looker, feet, within); }
+        finally { figuresApart = true; }
+    }
+
+    /// <summary>Whether a spot counts as taken where another worker's figure and his would cover each other at all, rather than
+    /// only where a head came over a chin: true but while a worker hemmed in looks for a spot.</summary>
+    static bool figuresApart = true;
+
+    static Vector2 Search(Node looker, Vector2 feet, Rect? within)
+    {
         LookAtBubbles(looker);
         if (IsClear(feet)) return feet;
         for (int i = 0; i < Steps.Length; i++)
@@ -216,7 +231,7 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        if (within is { } room) return SomewhereIn(looker, room) ?? Near(looker, feet);
+        if (within is { } room) return SomewhereIn(looker, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         return feet;
