@@ -131,10 +131,10 @@ public sealed class GroupWaitState : GroupBaseState
         }
 
         patience -= dt;
-        if (Restaurant.Current.FindFreeTable(Group) is { } table)
+        if (Restaurant.Current.FindFreeTable(Group) is { } table && !Restaurant.Current.GivesWay(Group, table))
         {
             Group.GivebackPew();
-            Group.SetTable(table);
+            Restaurant.Current.Seat(Group, table);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
