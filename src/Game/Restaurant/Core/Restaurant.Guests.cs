@@ -83,46 +83,6 @@ public sealed partial class Restaurant
         group.SetTable(table);
     }
 
-    /// <summary>Whether a waiting group leaves a free table to the others: while one of its guests sits at another table, and to a
-    /// waiting group that the table fits too and that sat down longer ago (or never), or as long ago and came onto the street first.
-    /// So the faces at the tables change, while the street's queue holds parties that have not sat yet.</summary>
-    public bool GivesWay(CustomerGroup group, Table table)
-    {
-        if (SitsElsewhere(group))
-            return true;
-
-        int sat = seatedAt.GetValueOrDefault(group.Config.id);
-        bool earlier = true;
-        foreach (var other in CustomerGroups)
-        {
-            if (other == group)
-            {
-                earlier = false;
-                continue;
-            }
-            int otherSat = seatedAt.GetValueOrDefault(other.Config.id);
-            if (other.CurrentState == CustomerGroupState.GroupWaitState && (otherSat < sat || otherSat == sat && earlier) &&
-                !SitsElsewhere(other) && FindFreeTable(other) == table)
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether one of a group's guests sits at a table with another group.</summary>
-    bool SitsElsewhere(CustomerGroup group)
-    {
-        foreach (var other in CustomerGroups)
-        {
-            if (other == group || other.Table is null) continue;
-            foreach (int guest in group.Config.res_ID)
-                if (Array.IndexOf(other.Config.res_ID, guest) >= 0)
-                    return true;
-        }
-
-        return false;
-    }
-
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
 

@@ -131,7 +131,7 @@ public sealed class GroupWaitState : GroupBaseState
         }
 
         patience -= dt;
-        if (Restaurant.Current.FindFreeTable(Group) is { } table && !Restaurant.Current.GivesWay(Group, table))
+        if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
             Group.GivebackPew();
             Restaurant.Current.Seat(Group, table);
