@@ -134,7 +134,7 @@ public sealed class GroupWaitState : GroupBaseState
         if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
             Group.GivebackPew();
-            Group.SetTable(table);
+            Restaurant.Current.Seat(Group, table);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
