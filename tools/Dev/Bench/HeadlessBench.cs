@@ -6,12 +6,12 @@ using System.Text;
 namespace LanternLane.Dev;
 
 /// <summary>
-/// A fixed piece of headless play: the star-15 house full and busy, then one minute of frames at the usual rate. It times that minute
+/// A fixed piece of headless play: the star-15 house full and busy, then five minutes of frames at the usual rate. It times those minutes
 /// and prints a digest of every node's name, activity and place at its end, which a change that only speeds the game up keeps.
 /// </summary>
 static class HeadlessBench
 {
-    const float PlayedSeconds = 60;
+    const float PlayedSeconds = 300;
 
     public static IEnumerable<Figure> Run()
     {
