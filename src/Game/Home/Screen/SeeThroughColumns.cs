@@ -57,6 +57,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// them, is looked into.</summary>
     void FindButtons(Node part, int depth)
     {
+        // Where the part is a column, found at its first button and kept for the rest.
+        Rect? column = null;
         var children = part.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -71,7 +73,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             EdgeControls.Add(rect);
             // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
             bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
-            buttons.Add((child, AcrossTheColumn(part, rect), staysRead));
+            buttons.Add((child, AcrossTheColumn(part, ref column, rect), staysRead));
         }
     }
 
@@ -99,11 +101,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A button narrower than its column, as the left column's fold arrow, is looked behind across the column's width, so
     /// that it fades with the buttons above it for a figure walking at the column's edge: that figure is drawn wider than the
     /// part of him that is counted, with a tray or a pot in his hands.</summary>
-    static Rect AcrossTheColumn(Node part, Rect button)
+    static Rect AcrossTheColumn(Node part, ref Rect? column, Rect button)
     {
         if (!part.HasBox || part.Box.Size.X > ColumnWidth) return button;
-        var column = part.Box.ScreenRect;
-        return button with { X = column.X, Width = column.Width };
+        var across = column ??= part.Box.ScreenRect;
+        return button with { X = across.X, Width = across.Width };
     }
 
     bool HasSomebodyBehind(Rect button)
