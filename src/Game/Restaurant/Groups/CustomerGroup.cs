@@ -67,7 +67,7 @@ public sealed partial class CustomerGroup : Component
         // Found once for all the members: nothing in here moves the stools or the door.
         Rect? seats = null;
         NavGraph? street = null;
-        bool seatsFound = false, streetFound = false;
+        bool seatsFound = false, streetFound = false, othersFound = false;
         for (int member = 0; member < Customers.Count; member++)
         {
             var follower = Customers[member];
@@ -87,8 +87,7 @@ public sealed partial class CustomerGroup : Component
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 close = close || OnTheStreet(at) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
-                    && Restaurant.Current.CustomerGroups.Exists(other => other != this && other.Customers.Exists(walker =>
-                        walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Meets(walker.Node.WorldPosition) && IsBehind(walker, other)));
+                    && OthersWalking().Exists(other => Meets(other.At) && IsBehind(other.Walker, other.Group));
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
                 close = close && !StreetQueue.OverAWaitingFace(at, this);
@@ -124,6 +123,20 @@ public sealed partial class CustomerGroup : Component
             follower.HoldBack(close);
         }
 
+        // Holding a member back changes none of them.
+        List<(Customer Walker, CustomerGroup Group, Vector2 At)> OthersWalking()
+        {
+            if (othersFound) return othersWalking;
+            othersFound = true;
+            othersWalking.Clear();
+            foreach (var other in Restaurant.Current.CustomerGroups)
+                if (other != this)
+                    foreach (var walker in other.Customers)
+                        if (walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false })
+                            othersWalking.Add((walker, other, walker.Node.WorldPosition));
+            return othersWalking;
+        }
+
         bool OnTheStreet(Vector2 at)
         {
             if (Navigation.GraphAt(at) is not { } graph) return false;
@@ -131,6 +144,9 @@ public sealed partial class CustomerGroup : Component
             return graph == street;
         }
     }
+
+    /// <summary>The other groups' members walking on, where they are, as found for the group now keeping its members apart.</summary>
+    static readonly List<(Customer Walker, CustomerGroup Group, Vector2 At)> othersWalking = [];
 
     /// <summary>Whether this group came onto the street after the other.</summary>
     bool IsLater(CustomerGroup other) => Restaurant.Current.CustomerGroups.IndexOf(this) > Restaurant.Current.CustomerGroups.IndexOf(other);
