@@ -93,8 +93,15 @@ public static class Scenes
     public static List<T> FindAll<T>() where T : class
     {
         List<T> found = [];
-        foreach (var scene in Current.Loaded) Collect(scene.Root, found);
+        FindAll(found);
         return found;
+    }
+
+    /// <summary>As <see cref="FindAll{T}()"/>, into a list that is emptied first: a search made often then needs no new list.</summary>
+    public static void FindAll<T>(List<T> found) where T : class
+    {
+        found.Clear();
+        foreach (var scene in Current.Loaded) Collect(scene.Root, found);
 
         // Below an inactive node nothing is active, so the walk skips it whole.
         static void Collect(Node node, List<T> found)

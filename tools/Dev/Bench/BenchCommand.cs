@@ -31,6 +31,7 @@ static class BenchCommand
         ["dragon"] = DragonBench.Run,
         ["runner"] = RunnerBench.Run,
         ["tower"] = TowerBench.Run,
+        ["headless"] = HeadlessBench.Run,
     };
 
     public static Command Create()

@@ -16,10 +16,13 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     }
 
     /// <summary>Where the offers' stands show their boards, with the reward and the count, in world units.</summary>
-    public static IEnumerable<Rect> Boards()
+    public static IEnumerable<Rect> Boards() => Boards(Scenes.FindAll<ADItem>());
+
+    /// <summary>As <see cref="Boards()"/>, among components found by a search that serves others as well.</summary>
+    public static IEnumerable<Rect> Boards(IEnumerable<Component> found)
     {
-        foreach (var offer in Scenes.FindAll<ADItem>())
-            if (offer.Node is { Tag: Tag, ActiveInTree: true } stand && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
+        foreach (var component in found)
+            if (component is ADItem { Node: { Tag: Tag, ActiveInTree: true } stand } && stand.Find("Sign")?.Get<SpriteView>() is { Sprite: { } art } sign)
                 yield return LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, art);
     }
 

@@ -15,8 +15,12 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
     const float HalfWidth = 0.4f, Height = 1.6f;
 
-    /// <summary>Where each guest, worker and visiting figure stands on the screen this frame, found once for every button.</summary>
-    readonly List<Rect> figures = [];
+    /// <summary>Where each guest, worker and visiting figure stands on the screen this frame, found once for every button; and those
+    /// of them within reach of the column at hand.</summary>
+    readonly List<Rect> figures = [], nearColumn = [];
+
+    /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
+    readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
 
     protected override void OnUpdate()
     {
@@ -31,7 +35,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         {
             if (!column.ActiveInTree) continue;
             if (column.HasBox && column.Box.Size.X <= ColumnWidth && column.Children.Count > 0) EdgeControls.AddColumn(column.Box.ScreenRect);
-            FadeButtons(column, step, depth: 0);
+            buttons.Clear();
+            FindButtons(column, depth: 0);
+            FadeButtons(step);
         }
     }
 
@@ -49,8 +55,10 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
 
     /// <summary>Button by button, so that only those in front of somebody fade: a part taller than a button, such as a group of
     /// them, is looked into.</summary>
-    void FadeButtons(Node part, float step, int depth)
+    void FindButtons(Node part, int depth)
     {
+        // Where the part is a column, found at its first button and kept for the rest.
+        Rect? column = null;
         var children = part.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -58,15 +66,32 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             if (!child.Active || !child.HasBox) continue;
             if (depth < 4 && child.Box.Size.Y > 1.5f * HomeMenuItem.Height)
             {
-                FadeButtons(child, step, depth + 1);
+                FindButtons(child, depth + 1);
                 continue;
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
             // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
             bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
-            float target = !staysRead && HasSomebodyBehind(AcrossTheColumn(part, rect)) ? Faded : 1;
-            child.Alpha = Maths.MoveTowards(child.Alpha, target, step);
+            buttons.Add((child, AcrossTheColumn(part, ref column, rect), staysRead));
+        }
+    }
+
+    /// <summary>Only the figures that overlap the rectangle round all of the column's buttons can be behind one of them; it is taken a
+    /// pixel wider, so that no rounding in it leaves out one that touches a button at its edge.</summary>
+    void FadeButtons(float step)
+    {
+        if (buttons.Count == 0) return;
+        var reach = buttons[0].Behind;
+        foreach (var (_, behind, _) in buttons) reach = reach.Union(behind);
+        reach = reach.Expand(1);
+        nearColumn.Clear();
+        foreach (var figure in figures)
+            if (figure.Overlaps(reach)) nearColumn.Add(figure);
+        foreach (var (button, behind, staysRead) in buttons)
+        {
+            float target = !staysRead && HasSomebodyBehind(behind) ? Faded : 1;
+            button.Alpha = Maths.MoveTowards(button.Alpha, target, step);
         }
     }
 
@@ -76,17 +101,17 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A button narrower than its column, as the left column's fold arrow, is looked behind across the column's width, so
     /// that it fades with the buttons above it for a figure walking at the column's edge: that figure is drawn wider than the
     /// part of him that is counted, with a tray or a pot in his hands.</summary>
-    static Rect AcrossTheColumn(Node part, Rect button)
+    static Rect AcrossTheColumn(Node part, ref Rect? column, Rect button)
     {
         if (!part.HasBox || part.Box.Size.X > ColumnWidth) return button;
-        var column = part.Box.ScreenRect;
-        return button with { X = column.X, Width = column.Width };
+        var across = column ??= part.Box.ScreenRect;
+        return button with { X = across.X, Width = across.Width };
     }
 
     bool HasSomebodyBehind(Rect button)
     {
-        for (int i = 0; i < figures.Count; i++)
-            if (figures[i].Overlaps(button)) return true;
+        for (int i = 0; i < nearColumn.Count; i++)
+            if (nearColumn[i].Overlaps(button)) return true;
         return false;
     }
 }

@@ -64,6 +64,10 @@ public sealed partial class CustomerGroup : Component
     /// </summary>
     void KeepFacesApart()
     {
+        // Found once for all the members: nothing in here moves the stools or the door.
+        Rect? seats = null;
+        NavGraph? street = null;
+        bool seatsFound = false, streetFound = false, othersFound = false;
         for (int member = 0; member < Customers.Count; member++)
         {
             var follower = Customers[member];
@@ -74,18 +78,18 @@ public sealed partial class CustomerGroup : Component
                 var way = new Vector2(-MathF.Sin(heading), MathF.Cos(heading));
                 var at = follower.Node.WorldPosition;
                 var next = at + way * (follower.AiPath.MaxSpeed * Time.Delta);
+                if (!seatsFound) (seats, seatsFound) = (StreetQueue.SeatsBlock(), true);
                 if (member > 0 && Customers[member - 1] is { IsOnTheWay: true } ahead)
                 {
                     var there = ahead.Node.WorldPosition;
-                    close = Nears(there) || StreetQueue.SeatsBlock() is { } seats && StreetQueue.IsIn(seats, next) && StreetQueue.IsIn(seats, there);
+                    close = Nears(there) || seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there);
                 }
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 close = close || OnTheStreet(at) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
-                    && Restaurant.Current.CustomerGroups.Exists(other => other != this && other.Customers.Exists(walker =>
-                        walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Meets(walker.Node.WorldPosition) && IsBehind(walker, other)));
-                if (StreetQueue.SeatsBlock() is { } block)
-                    close = close && !StreetQueue.IsIn(block, at);
+                    && OthersWalking().Exists(other => Meets(other.At) && IsBehind(other.Walker, other.Group));
+                if (seats is { } around)
+                    close = close && !StreetQueue.IsIn(around, at);
                 close = close && !StreetQueue.OverAWaitingFace(at, this);
 
                 bool Nears(Vector2 there)
@@ -118,9 +122,31 @@ public sealed partial class CustomerGroup : Component
 
             follower.HoldBack(close);
         }
+
+        // Holding a member back changes none of them.
+        List<(Customer Walker, CustomerGroup Group, Vector2 At)> OthersWalking()
+        {
+            if (othersFound) return othersWalking;
+            othersFound = true;
+            othersWalking.Clear();
+            foreach (var other in Restaurant.Current.CustomerGroups)
+                if (other != this)
+                    foreach (var walker in other.Customers)
+                        if (walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false })
+                            othersWalking.Add((walker, other, walker.Node.WorldPosition));
+            return othersWalking;
+        }
+
+        bool OnTheStreet(Vector2 at)
+        {
+            if (Navigation.GraphAt(at) is not { } graph) return false;
+            if (!streetFound) (street, streetFound) = (Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition), true);
+            return graph == street;
+        }
     }
 
-    static bool OnTheStreet(Vector2 at) => Navigation.GraphAt(at) is { } graph && graph == Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition);
+    /// <summary>The other groups' members walking on, where they are, as found for the group now keeping its members apart.</summary>
+    static readonly List<(Customer Walker, CustomerGroup Group, Vector2 At)> othersWalking = [];
 
     /// <summary>Whether this group came onto the street after the other.</summary>
     bool IsLater(CustomerGroup other) => Restaurant.Current.CustomerGroups.IndexOf(this) > Restaurant.Current.CustomerGroups.IndexOf(other);

@@ -16,10 +16,24 @@ public static class WaitingBubbles
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && (except is null || !node.IsWithin(except)))
                 into.Add(node.Box.ScreenRect);
+        AddRounds(into, Scenes.FindAll<CircleCollider>());
+    }
+
+    /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
+    /// others as well.</summary>
+    public static void AddOnScreenAmong(List<Rect> into, List<Component> found)
+    {
+        foreach (var component in found)
+            if (component is BubbleMotion { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
+        AddRounds(into, found);
+    }
+
+    static void AddRounds(List<Rect> into, IEnumerable<Component> found)
+    {
         if (Camera.Main is not { } camera) return;
-        foreach (var round in Scenes.FindAll<CircleCollider>())
+        foreach (var component in found)
         {
-            if (!round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            if (component is not CircleCollider round || !round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
             var middle = camera.WorldToScreen(round.Node.WorldPosition);
             float reach = camera.WorldToScreen(round.Node.WorldPosition + new Vector2(round.Radius, 0)).X - middle.X;
             into.Add(new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach));

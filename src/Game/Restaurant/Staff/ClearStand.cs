@@ -58,18 +58,24 @@ public static class ClearStand
         if (lookedAt.Camera == Camera.Main && Time.Now >= lookedAt.Time && Time.Now < lookedAt.Time + LookServes) return;
         lookedAt = (Time.Now, Camera.Main);
         bubbles.Clear();
-        WaitingBubbles.AddOnScreen(bubbles);
+        // One walk of the scenes serves all three searches.
+        Scenes.FindAll(found);
+        WaitingBubbles.AddOnScreenAmong(bubbles, found);
         // A dial over a pot or a dish on the counter turns into the bubble to click when its ring is full.
-        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
-            if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Parent: { } holder } node }
+        foreach (var component in found)
+            if (component is BubbleMotion { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Parent: { } holder } node }
                 && holder.Get<HudItem>() is not (null or SpeechHudItem))
                 bubbles.Add(node.Box.ScreenRect);
         // An offer's board takes the clicks that land on it, and a figure in front of it hides its reward and its count.
         boards.Clear();
-        if (Camera.Main is not { } camera) return;
-        foreach (var board in LanternLane.Ads.ADItem.Boards())
-            boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
+        if (Camera.Main is { } camera)
+            foreach (var board in LanternLane.Ads.ADItem.Boards(found))
+                boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
+        found.Clear();
     }
+
+    /// <summary>Every component on an active node, kept between searches so that none needs a new list.</summary>
+    static readonly List<Component> found = [];
 
     /// <summary>Whether a worker standing at these feet is clear of the edge controls and of the bubbles last looked at.</summary>
     public static bool IsClear(Vector2 feet)
