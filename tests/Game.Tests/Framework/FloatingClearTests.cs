@@ -21,23 +21,18 @@ public sealed class FloatingClearTests : PanelTest
         return read;
     }
 
-    /// <summary>What the top window is about and the titles of every window: where a window over another leaves no place clear of
-    /// all that can be read, as a dish's over the menu does, these stay in view.</summary>
-    static List<Rect> TopAndTitles()
+    /// <summary>What can be read on the screen, and the border of the top window's body, for a gain earned in that window: it may
+    /// rise over the big picture of what earned it, as a dish's over its upgrade, where a window over another leaves no other place
+    /// clear.</summary>
+    static List<Rect> ReadAndFrameAroundTheShowcase()
     {
         var top = UIManager.Instance.TopMasked!.ui!;
-        var read = new List<Rect>([.. Toast.WordsOf(top), .. Toast.PicturesOf(top)]);
-        // The dish's big picture, the art square in the middle of its wide showcase.
-        if (top.Node.GetBelow<Showcase>() is { } showcase)
-        {
-            var box = showcase.Picture.Node.Box.ScreenRect;
-            read.Add(new(box.X + (box.Width - box.Height) / 2, box.Y, box.Height, box.Height));
-        }
-        foreach (var entry in UIManager.Instance.ShowingList)
-            if (entry is { mask: true, ui: { } window })
-                foreach (var label in window.Node.AllBelow<Label>())
-                    if (label.Node.ActiveInTree && label.Style.Size >= 34) read.Add(label.Node.Box.ScreenRect);
-        return read;
+        var showcase = top.Node.GetBelow<Showcase>()!.Node.Box.ScreenRect;
+        var body = top.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node.Box.ScreenRect;
+        const float border = 40;
+        return [.. ReadOfEveryWindow().Where(rect => !(showcase.Contains(rect.Min) && showcase.Contains(rect.Max))),
+            body with { Height = border }, body with { Y = body.Top - border, Height = border },
+            body with { Width = border }, body with { X = body.Right - border, Width = border }];
     }
 
     void AssertClear(Func<Node?> line, string what) => AssertClear(line, what, ReadOfEveryWindow);
@@ -55,7 +50,7 @@ public sealed class FloatingClearTests : PanelTest
     }
 
     [Fact]
-    public void TheGainOfADishsUpgradeKeepsOffTheMenusTitleBeneath()
+    public void TheGainOfADishsUpgradeKeepsOffTheWindowsFrameAndTheMenuBeneath()
     {
         Start(star: 1);
         var pot = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0];
@@ -64,7 +59,32 @@ public sealed class FloatingClearTests : PanelTest
         Tap<MenuPanel>($"Content/Food{pot.ID}");
         Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
         AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
-            "the gain", TopAndTitles);
+            "the gain", ReadAndFrameAroundTheShowcase);
+    }
+
+    /// <summary>A dish just found upgraded in its window over the menu, once and then again in a row: the gain never stands on the
+    /// window's frame, nor on the words of the menu beneath, nor on the window's own words.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheGainOfADishsUpgradeInARowKeepsOffTheWindowsFrameAndTheMenusWords(int upgrades)
+    {
+        Start(star: 6);
+        // A dish just found, with two levels open at this star.
+        var dish = FoodStockManager.Instance.GetAllFoodData().First(food => !food.IsUnlock && food.Config.starUp is [_, <= 6, <= 6, > 6, ..]);
+        FoodStockManager.Instance.Unlock(dish.ID, compen: false);
+        Save.SetGold(1_000_000);
+        Tap<HomePanel>("Tabs/Menu");
+        Game.Open<FoodDetailsPanel>(dish);
+        Game.Settle();
+        for (int upgrade = 1; upgrade < upgrades; upgrade++)
+        {
+            Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
+            Game.Wait(2);
+        }
+        Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
+        AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
+            "the gain", ReadAndFrameAroundTheShowcase);
     }
 
     [Fact]

@@ -21,6 +21,24 @@ public sealed class HomeScreenTests
         return shop.MerchantRole!;
     }
 
+    /// <summary>The level badge's dot calls for a level waiting to be collected over the restaurant; the top bar stays bright over a
+    /// window's dimmer, and the dot hides while the window is open.</summary>
+    [Fact]
+    public void TheLevelBadgesDotHidesWhileAWindowIsOpen()
+    {
+        using var game = GameDriver.AtStar(3);
+        LevelManager.Instance.AddPlayerExp(1_000_000);
+        game.Settle();
+        var dot = Scenes.FindAll<GameHudBar>().Single().Node.Subtree().Single(node => node.Name == "LevelDot");
+        Assert.True(dot.ActiveInTree, "no dot for the level waiting");
+        game.Open<MenuPanel>();
+        game.Settle();
+        Assert.False(dot.ActiveInTree, "the dot shows over the window");
+        game.CloseAllPanels();
+        game.Settle();
+        Assert.True(dot.ActiveInTree, "the dot did not come back");
+    }
+
     /// <summary>A worker, or the travelling merchant, who is not one of the guests and staff.</summary>
     [Theory]
     [InlineData(false)]

@@ -118,6 +118,41 @@ public sealed class FusionPanelTests : FusionTest
         }
     }
 
+    /// <summary>Picking from a planter or a producer with the board full shows the piece in the info box, starts the planter's
+    /// timer, and says the board is full: over its whole rise the message covers none of the board's words, neither the info box's
+    /// name and timer nor a planter's timer.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFullBoardsMessageCoversNoneOfTheBoardsWords(bool producer)
+    {
+        ClearBoard();
+        if (producer) Put(3, 3, Basket);
+        FillBoard();
+        OpenBoard();
+        SetEnergy(30);
+        // A planter picked bare grows back, its timer on the shelf, and is picked again.
+        var planter = Panel.Node.GetBelow<FusionElementItem>()!;
+        for (int pick = 0; pick < 20 && Board.GetElementBall(planter.ItemId).CanOutPut; pick++)
+        {
+            Board.ExpendItemById(Lemon, 1);
+            game.Tap(planter.Node);
+        }
+        FillBoard();
+        game.Wait(0.5f);
+        if (producer) game.Tap(Tile(3, 3));
+        game.Tap(producer ? Tile(3, 3) : planter.Node);
+        AssertToast(FusionText.BoardFull);
+        for (int tenth = 0; tenth < 20; tenth++)
+        {
+            if (game.Panel<Toast>().Node.AllBelow<Label>().SingleOrDefault(label => label.Node.ActiveInTree) is not { } shown) break;
+            var line = shown.Node.Parent!.Box.ScreenRect;
+            var words = Toast.WordsOf(Panel);
+            Assert.False(words.Any(line.Overlaps), $"after {tenth} tenths the message at {line} covers {words.Find(line.Overlaps)}");
+            game.Wait(0.1f);
+        }
+    }
+
     [Fact]
     public void OnlyARechargingProducerCanBeHurried()
     {

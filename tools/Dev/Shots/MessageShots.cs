@@ -56,6 +56,24 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>A dish just found upgraded twice in a row, the second time to the last level its star opens: its window grows by the
+    /// line that says what the next level waits for, and the gain still keeps off its frame and the menu's words beneath.</summary>
+    [Shot(Star = 6)]
+    static void GainOfADishsSecondUpgrade(GameDriver game)
+    {
+        var dish = FoodStockManager.Instance.GetAllFoodData().First(food => !food.IsUnlock && food.Config.starUp is [_, <= 6, <= 6, > 6, ..]);
+        FoodStockManager.Instance.Unlock(dish.ID, compen: false);
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<MenuPanel>();
+        game.Settle();
+        game.Open<FoodDetailsPanel>(dish);
+        game.Settle();
+        game.Tap(game.Panel<FoodDetailsPanel>().Node.FindActive("Upgrade")!);
+        game.Wait(2);
+        game.Tap(game.Panel<FoodDetailsPanel>().Node.FindActive("Upgrade")!);
+        game.Wait(0.3f);
+    }
+
     /// <summary>A table swapped while the hall's bills wait: the message and gain keep off the bills and the side buttons.</summary>
     [Shot(Star = 3)]
     static void MessagesOverTheHall(GameDriver game)

@@ -151,8 +151,8 @@ public sealed class TiaoziPanel : BaseUI
         float width = 0, height = 0;
         int shown = 0;
         foreach (var line in lines.Children)
-            if (line.Active) (width, height, shown) = (MathF.Max(width, line.Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
-        // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers.
+            if (line.Active) (width, height, shown) = (MathF.Max(width, line.Children[0].Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
+        // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers, as wide as its ribbon.
         var (standing, _) = Toast.StandingClearOfWindows(lines, usual, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
         lines.Box.Offset = new(0, standing);
     }

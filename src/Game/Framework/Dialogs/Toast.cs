@@ -70,16 +70,24 @@ public sealed class Toast : BaseUI
     /// top window's words and faces and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
     /// where it usually stands if none is shown.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
-        float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false);
+        float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false,
+        overShowcase: true);
 
     static (float Standing, bool Clear) StandingFor(Node column, float first, Rect? keepClear, int linesShown, float width,
-        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight, bool readsRestaurant = true)
+        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight, bool readsRestaurant = true, bool overShowcase = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
         List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
-        if (readsWindow && top is not null) headings.AddRange(PicturesOf(top));
+        if (readsWindow && top is not null)
+        {
+            // A score gain earned in a window, as a dish's upgrade, may rise over the big picture of what earned it, the one part of a
+            // tall window free of words; a gain shows on the dish it is for.
+            var showcase = overShowcase ? ShowcaseOf(top) : null;
+            headings.AddRange(PicturesOf(top).Where(picture => showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)));
+            headings.AddRange(FrameOf(top));
+        }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
         // The restaurant's name boards: a line never passes over them.
         List<Rect> boards = [];
@@ -220,6 +228,37 @@ public sealed class Toast : BaseUI
                     )
                     bodies.Add(image.Node.Box.ScreenRect);
             return bodies;
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
+        }
+    }
+
+    /// <summary>How far in from the edge of a window's body its red and gold border reaches.</summary>
+    const float Border = 40;
+
+    /// <summary>The borders of a panel's window bodies, each side a strip: a line never lies on a window's edge, half in and half
+    /// out, where it hides the frame and whatever stands next to it, but wholly inside the window or wholly out of it.</summary>
+    static List<Rect> FrameOf(BaseUI panel)
+    {
+        var frame = new List<Rect>();
+        foreach (var body in BodiesOf(panel))
+            if (body.Height < Screen.Height - Border && body.Width < Screen.Width - Border)
+                frame.AddRange([body with { Height = Border }, body with { Y = body.Top - Border, Height = Border },
+                    body with { Width = Border }, body with { X = body.Right - Border, Width = Border }]);
+        return frame;
+    }
+
+    /// <summary>Where a panel's showcase stands on the screen, once the window has sprung up to its full size.</summary>
+    static Rect? ShowcaseOf(BaseUI panel)
+    {
+        if (panel.Node.GetBelow<Showcase>() is not { Node: { ActiveInTree: true, HasBox: true } node }) return null;
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            return node.Box.ScreenRect;
         }
         finally
         {

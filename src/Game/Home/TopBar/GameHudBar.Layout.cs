@@ -28,7 +28,7 @@ partial class GameHudBar
         Kit.Icon("level-badge", 124).On(Anchor.TopLeft, 72, -78).OnTap(OnLevelRewardPanel).Named("Level").With(
             Kit.Text(LevelText, Lettering.Caption.OneLine with { Color = Palette.Butter }).On(Anchor.Center, 0, 24),
             Kit.Text(out levelText, Lettering.Banner.OneLine).On(Anchor.Center, 0, -12),
-            Kit.Dot().On(Anchor.TopRight, -20, -18).As(out levelDot)),
+            Kit.Dot().On(Anchor.TopRight, -20, -18).Named("LevelDot").As(out levelDot)),
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
                 .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, CountdownRight, CountdownBelow)

@@ -57,14 +57,19 @@ public sealed partial class GameHudBar : Component
         yardCoins.Active = ShowsYardCoins && !UIManager.Instance.MaskLayer.ActiveInTree;
         coins.Alpha = yardCoins.Active ? 0 : 1;
         coins.Touchable = !yardCoins.Active;
+        ShowLevelDot();
     }
+
+    /// <summary>The level badge's dot calls for the level waiting to be collected, but not over a window: the bar stays bright over
+    /// the dimmer, where the dot would call from behind the window the player is reading.</summary>
+    void ShowLevelDot() => levelDot.Active = Levels.CanUpPlayerLevel() && !UIManager.Instance.MaskLayer.ActiveInTree;
 
     void RefreshPlayerLevel()
     {
         levelText.Text = Levels.PlayerLevel.ToString();
         int needed = GameDataHelp.Instance.GetNeedExp(Levels.PlayerLevel + 1);
         levelSlider.Show(Math.Min(Levels.PlayerExp, needed), needed);
-        levelDot.Active = Levels.CanUpPlayerLevel();
+        ShowLevelDot();
     }
 
     void RefreshStarLevel()

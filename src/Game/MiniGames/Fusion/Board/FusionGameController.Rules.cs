@@ -91,11 +91,13 @@ public partial class FusionGameController
         Msg.FusionGridSelelcted.Send(null);
     }
 
-    /// <summary>Finds the first empty cell, or tells the player that there is none.</summary>
+    /// <summary>Finds the first empty cell, or tells the player that there is none: over the board's lower rows, clear of the
+    /// planters' timers above it and of the info box below, which shows the piece picked from.</summary>
     public bool HasRoom(out CellCoordinate cell)
     {
         if (IsEnoughSpace(out cell)) return true;
-        Toast.ShowByLangId(FusionText.BoardFull);
+        if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) Toast.ShowClearOf(FusionText.BoardFull, panel.BelowTheShelf);
+        else Toast.ShowByLangId(FusionText.BoardFull);
         return false;
     }
 

@@ -7,6 +7,22 @@ public sealed partial class FusionPanel : BaseUI
 
     public FusionBoardView Board => board;
 
+    /// <summary>The screen from the foot of the info box up to the top of the planters' timers, where they show as the planters grow
+    /// back: the board, what is told of the piece picked and when the planters are ready.</summary>
+    public Rect BelowTheShelf
+    {
+        get
+        {
+            var area = infoPanel.Node.Box.ScreenRect;
+            foreach (var planter in Node.AllBelow<FusionElementItem>())
+                area = area.Union(planter.Node.Box.ScreenRect with { Height = planter.Node.Box.ScreenRect.Height * RegrowthShare });
+            return area;
+        }
+    }
+
+    /// <summary>How much of a planter, from its foot, its regrowth timer takes.</summary>
+    const float RegrowthShare = 50f / 168;
+
     protected internal override bool PopsIn => false;
 
     static FusionGameController Game => FusionGameController.Instance;
