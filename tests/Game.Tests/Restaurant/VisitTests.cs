@@ -174,40 +174,6 @@ public sealed class VisitTests
         Assert.True(seen.Count >= 32, $"only {seen.Count} guests came to the hall");
     }
 
-    /// <summary>At star 3, with few tables and more parties than sit down in twenty minutes, a party that sat waits while others
-    /// have their turn at the tables, so none sits down again within five minutes.</summary>
-    [Fact]
-    public void APartyThatSatComesBackToATableOnlyAfterFiveMinutes()
-    {
-        Dictionary<int, int> satAt = [];
-        List<string> soon = [];
-        HashSet<CustomerGroup> sat = [];
-        int second = 0;
-        Seatings(3, seated =>
-        {
-            second++;
-            foreach (var group in seated.Where(sat.Add))
-            {
-                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 300)
-                    soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
-                satAt[group.Config.id] = second;
-            }
-        });
-        Assert.True(satAt.Count > 30, $"only {satAt.Count} parties sat");
-        Assert.True(soon.Count == 0, string.Join("\n", soon));
-    }
-
-    /// <summary>Plays twenty minutes at a star, showing each second the groups that sit at tables.</summary>
-    static void Seatings(int star, Action<List<CustomerGroup>> look)
-    {
-        using var game = GameDriver.AtStar(star);
-        for (int second = 0; second < 1200; second++)
-        {
-            game.Wait(1, frameSeconds: 0.25f);
-            look(Restaurant.Current.CustomerGroups.Where(group => group.Table is not null).ToList());
-        }
-    }
-
     static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
     {
         game.Settle();

@@ -10,10 +10,6 @@ public sealed partial class Restaurant
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
 
-    /// <summary>When each group last sat down, counted in seatings since the house opened; a group not in it has not sat yet.</summary>
-    readonly Dictionary<int, int> seatedAt = [];
-    int seatings;
-
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
 
@@ -76,13 +72,6 @@ public sealed partial class Restaurant
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
-    /// <summary>Seats a waiting group at a free table that fits it.</summary>
-    public void Seat(CustomerGroup group, Table table)
-    {
-        seatedAt[group.Config.id] = ++seatings;
-        group.SetTable(table);
-    }
-
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
 
@@ -104,10 +93,8 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house, and of those,
     /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are
-    /// such, and of those the ones that have not sat at a table lately (in the last quarter as many seatings as the room has groups), and
-    /// of those the one that came longest ago since the house opened, and of those not come yet the ones served the fewest times: so no
-    /// group comes round again while others wait, whether it was served or turned away, and one that has just eaten gives the tables to
-    /// other faces for a while; a passer-by keeps off the house's looks himself.</summary>
+    /// such, and of those the one that came longest ago since the house opened, and of those not come yet the ones served the fewest times:
+    /// so no group comes round again while others wait, whether it was served or turned away; a passer-by keeps off the house's looks himself.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
@@ -119,9 +106,8 @@ public sealed partial class Restaurant
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (int InTheHouse, bool OnShow, bool SatLately, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))),
-                seatedAt.TryGetValue(config.id, out int sat) && seatings - sat < configs.Count / 4, cameAt.GetValueOrDefault(config.id),
+        (int InTheHouse, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
+            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));

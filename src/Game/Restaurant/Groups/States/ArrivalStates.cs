@@ -134,7 +134,7 @@ public sealed class GroupWaitState : GroupBaseState
         if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
             Group.GivebackPew();
-            Restaurant.Current.Seat(Group, table);
+            Group.SetTable(table);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
