@@ -713,6 +713,24 @@ public sealed class HomeScreenTests
         Assert.Equal(SeeThroughColumns.Faded, fold.Alpha, 0.01f);
     }
 
+    /// <summary>With every festival open on the last save, every button that can stand down the right edge shows at once; the
+    /// column still ends above the Floors button, in the street and in the hall, and the rest stand in the column beside it.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.门厅)]
+    [InlineData(RestaurantRegion.大堂)]
+    public void TheLongestRightColumnKeepsAboveTheFloorsButton(RestaurantRegion view)
+    {
+        using var game = new GameDriver(new() { Star = 15, AllFestivals = true });
+        CameraController.Instance.SwitchVcamByRegion(view);
+        game.Settle();
+        var home = game.Panel<HomePanel>().Node;
+        var floors = home.FindActive("Floors")!.Box.ScreenRect;
+        var buttons = home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children).ToList();
+        Assert.All(buttons, button => Assert.True(button.ActiveInTree, $"{button.Name} is hidden"));
+        Assert.All(buttons, button => Assert.False(button.Box.ScreenRect.Overlaps(floors),
+            $"{button.Name} at {button.Box.ScreenRect} lies over the Floors button at {floors}"));
+    }
+
     [Fact]
     public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
     {

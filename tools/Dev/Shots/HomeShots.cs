@@ -22,6 +22,16 @@ static class HomeShots
         game.Wait(1);
     }
 
+    /// <summary>The same in the hall, where the right column's longest list ends above the Floors button.</summary>
+    [Shot(Star = 15, AllFestivals = true)]
+    static void HomeWithEveryFestivalHall(GameDriver game)
+    {
+        HomeWithEveryFestival(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        game.Wait(1);
+    }
+
     [Shot]
     static void HomeDrawers(GameDriver game)
     {

@@ -15,8 +15,9 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Below "More" on the right edge, as many as fit above the floors; more than that go in a second column beside them.</summary>
-    const int SideRoom = 7;
+    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; more than that go in a second column beside
+    /// them, which ends well above it.</summary>
+    const int SideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
