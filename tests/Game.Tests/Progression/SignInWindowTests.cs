@@ -33,7 +33,30 @@ public partial class SignInWindowTests
         Assert.All(amounts, amount => Assert.Matches(GroupedAmount(), amount));
     }
 
+    /// <summary>Winter Warmth and the gate pass both end in the window of one test day.</summary>
+    [Fact]
+    public void EveryEndsLineWritesItsDateAlike()
+    {
+        using var game = new GameDriver(new() { Star = 5, Now = DateTimeOffset.Parse("2026-12-25T12:00+08:00") });
+        game.CloseAllPanels();
+        game.Settle();
+        game.TapText(685029);
+        game.Settle();
+        var winter = game.Texts(game.Panel<ActivityCommonSignInPanel>().Node);
+        game.CloseAllPanels();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Settle();
+        var pass = game.Texts(game.Panel<PassHomePanel>().Node);
+        foreach (var texts in new[] { winter, pass })
+        {
+            Assert.Contains(texts, text => EndsDate().IsMatch(text));
+            Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}/\d"));
+        }
+    }
+
     [GeneratedRegex(@"^\d{1,3}(,\d{3})*$")]
     private static partial Regex GroupedAmount();
 
+    [GeneratedRegex(@"\d{4}-\d{2}-\d{2} \d{2}:\d{2}")]
+    private static partial Regex EndsDate();
 }
