@@ -54,6 +54,17 @@ public partial class SignInWindowTests
         }
     }
 
+    /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
+    [Fact]
+    public void TheSignBetweenTwoGiftsIsPlainText()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var line = game.Panel<SignInSevenPanel>().Node.FindActive("Day0")!;
+        Assert.Contains("+", game.Texts(line));
+    }
+
     [GeneratedRegex(@"^\d{1,3}(,\d{3})*$")]
     private static partial Regex GroupedAmount();
 
