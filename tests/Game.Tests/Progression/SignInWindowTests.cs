@@ -54,6 +54,28 @@ public partial class SignInWindowTests
         }
     }
 
+    /// <summary>Opening Daily Gifts takes the day's gift without a click, so its cell says so before the reward window comes, and
+    /// still says so when the calendar is opened again that day.</summary>
+    [Fact]
+    public void DailyGiftsSaysOnTheDaysCellThatItsGiftIsTaken()
+    {
+        using var game = GameDriver.AtStar(3);
+        string taken = LocalizationManager.GetString(761250);
+        game.Open<SignPanel>();
+        game.WaitUntil(() => GameData.Instance.GetIsSignDaily());
+        game.Wait(0.3f);
+        Assert.False(game.IsOpen<GetEverythingPanel>());
+        Assert.Contains(taken, game.Texts(game.Panel<SignPanel>().Node));
+
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Escape();
+        game.Restart();
+        game.CloseAllPanels();
+        game.Open<SignPanel>();
+        game.Settle();
+        Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
+    }
+
     /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
     [Fact]
     public void TheSignBetweenTwoGiftsIsPlainText()
