@@ -1,17 +1,21 @@
+using System.Globalization;
+
 namespace LanternLane.Look;
 
 /// <summary>An icon and an amount: a price, a reward or a balance.</summary>
 public sealed class PriceTag(Image icon, Label amount) : Component
 {
-    const long ShortenFrom = 100_000;
+    const long ShortenFrom = 1_000_000;
 
     readonly TextStyle style = amount.Style;
 
     public Image Icon => icon;
     public Label Amount => amount;
 
-    /// <summary>"2,400", and from 100,000 the game's short form.</summary>
-    public static string Format(long value) => value < ShortenFrom ? value.ToString("N0") : Util.NumToStringUtil(value);
+    /// <summary>Every amount of the game, in a price, a balance or a reward cell: "2,400", "200,000", and from a million the short form
+    /// without a bare ".0": "1.5m", "2m".</summary>
+    public static string Format(long value) =>
+        value < ShortenFrom ? value.ToString("N0", CultureInfo.InvariantCulture) : Util.NumToStringUtil(value).Replace(".0", "");
 
     /// <summary>An amount that the player cannot afford is red.</summary>
     public void Show(int itemId, long value, bool affordable = true) => Show(itemId, Format(value), affordable);

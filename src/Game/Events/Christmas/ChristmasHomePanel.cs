@@ -21,7 +21,7 @@ public sealed partial class ChristmasHomePanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        endTimeText.Text = LocalizationManager.GetString(ChristmasText.EndTime, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(ChristmasText.EndTime, TimeTool.EndsAt(Manager.Edition.End));
         RefreshUI();
         RefreshCoins();
     }

@@ -25,7 +25,7 @@ public sealed partial class CrawfishPanel : BaseUI
         Save.SetNewCrawFishFirstIn();
         RedPointHandler.Instance.Handle(CrawFishManager.RedDotPath);
         tabController.Selected(arg is int tab ? tab : 0);
-        endText.Text = LocalizationManager.GetString(EndTimeText, CrawFishManager.Instance.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endText.Text = LocalizationManager.GetString(EndTimeText, TimeTool.EndsAt(CrawFishManager.Instance.Edition.End));
         RefreshBait();
         RefreshShop();
         RefreshPurchase();

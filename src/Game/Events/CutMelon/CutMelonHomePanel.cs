@@ -54,7 +54,7 @@ public sealed partial class CutMelonHomePanel : BaseUI
     }
 
     /// <summary>"Ends" with the festival's last moment.</summary>
-    static string EndsAt() => LocalizationManager.GetString(EndsText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+    static string EndsAt() => LocalizationManager.GetString(EndsText, TimeTool.EndsAt(Manager.Edition.End));
 
     /// <summary>The coins and tickets owned; the shop, the ticket window, the coin purchase and the game call it after a change.</summary>
     public void RefreshUIElement()

@@ -22,7 +22,7 @@ public sealed class CutMelonPopADPanel : BaseUI
 
     protected override void OnShow(object? arg) =>
         timeText.Text = LocalizationManager.GetString(CutMelonHomePanel.EndsText,
-            GameTime.GetDateTime(CutMallonFesManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm"));
+            TimeTool.EndsAt(GameTime.GetDateTime(CutMallonFesManager.Instance.EndTime)));
 
     protected override void OnHide()
     {

@@ -8,7 +8,7 @@ public sealed partial class AmusementParkPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        EndTimeText.Text = LocalizationManager.GetString(TimeText, DoubleElevenManager.Instance.EndTime.ToString("yyyy-MM-dd HH:mm"));
+        EndTimeText.Text = LocalizationManager.GetString(TimeText, TimeTool.EndsAt(DoubleElevenManager.Instance.EndTime));
         GameData.Instance.SetActivityAutoOpenFlag(nameof(AmusementParkPanel));
         ShowRides();
     }

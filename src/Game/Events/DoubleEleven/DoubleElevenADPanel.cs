@@ -14,7 +14,7 @@ public abstract partial class DoubleElevenADPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         if (arg is object[] { Length: 2 } pair && pair[1] is string name) popName = name;
-        timeText.Text = LocalizationManager.GetString(TimeText, DoubleElevenManager.Instance.EndTime.ToString("yyyy-MM-dd HH:mm"));
+        timeText.Text = LocalizationManager.GetString(TimeText, TimeTool.EndsAt(DoubleElevenManager.Instance.EndTime));
         toggle.IsOn = false;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class DoubleElevenVIPPanel : BaseUI
     /// <param name="arg">The tab: 0 purchases, 1 ads.</param>
     protected override void OnShow(object? arg)
     {
-        timeText.Text = LocalizationManager.GetString(TimeText, Manager.EndTime.ToString("yyyy-MM-dd HH:mm"));
+        timeText.Text = LocalizationManager.GetString(TimeText, TimeTool.EndsAt(Manager.EndTime));
         index = arg as int? ?? 0;
         tabController.Selected(Math.Clamp(index, 0, 1));
         Refresh();

@@ -26,7 +26,7 @@ public sealed partial class DragonYearHomePanel : BaseUI
     {
         getTickPanel.SetState(false);
         confirmView.Active = false;
-        endTimeText.Text = LocalizationManager.GetString(EndTimeText, Manager.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(EndTimeText, TimeTool.EndsAt(Manager.Edition.End));
         redPointName = DragonManager.TicketRedDot;
         RefreshScoreText();
         OnTabSelected();

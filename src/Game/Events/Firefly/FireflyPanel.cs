@@ -22,7 +22,7 @@ public sealed partial class FireflyPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        endText.Text = LocalizationManager.GetString(EndTimeText, FireflyManager.Instance.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endText.Text = LocalizationManager.GetString(EndTimeText, TimeTool.EndsAt(FireflyManager.Instance.Edition.End));
         tabController.Selected(arg is int tab ? tab : 0);
         RefreshUI();
         HideHelpPanel();

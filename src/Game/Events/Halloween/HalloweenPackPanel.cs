@@ -25,7 +25,7 @@ public sealed partial class HalloweenPackPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        endTimeText.Text = LocalizationManager.GetString(EndsText, HalloweenSettings.PackDates.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(EndsText, TimeTool.EndsAt(HalloweenSettings.PackDates.Edition.End));
         index = 0;
         PlayAnim(Config.AnimName[0]);
         Save.SetHalloweenRedPointNum();

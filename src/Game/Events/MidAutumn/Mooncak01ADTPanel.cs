@@ -7,7 +7,7 @@ public sealed partial class Mooncak01ADTPanel : BaseUI
     {
         Toggle.IsOn = false;
         var edition = SignInMidAutumnManager.Instance.Edition;
-        endTimeText.Text = LocalizationManager.GetString(EndsText, edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(EndsText, TimeTool.EndsAt(edition.End));
     }
 
     /// <summary>"Do not show again" holds until the next day begins.</summary>

@@ -43,7 +43,7 @@ public sealed partial class NewyearPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         if (arg is int tab) tabController.Selected(tab);
-        endTimeText.Text = LocalizationManager.GetString(4621, NewYearSettings.Dates.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(4621, TimeTool.EndsAt(NewYearSettings.Dates.Edition.End));
         RefreshSignInPanel();
         RefreshShopPanel();
         RefreshFoodPanel();

@@ -20,7 +20,7 @@ public sealed class SnakeYearPopADPanel : BaseUI
     {
         toggle.IsOn = false;
         timeText.Text = LocalizationManager.GetString(SnakeYearText.EndsText,
-            GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm"));
+            TimeTool.EndsAt(GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime)));
     }
 
     protected override void OnHide()

@@ -25,7 +25,7 @@ public sealed partial class UISnakeYearMainHome : BaseUI
         foreach (var panel in playPanels) panel.Node.Active = false;
         foreach (var panel in tickPanels) panel.SetState(false);
         m_RemainTime.Text = LocalizationManager.GetString(SnakeYearText.EndsText,
-            GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm"));
+            TimeTool.EndsAt(GameTime.GetDateTime(SnakeYearFesManager.Instance.EndTime)));
         RefreshUI();
         Msg.Add(MsgType.OnGameItemChanged, RefreshUI);
         Msg.Add(MsgType.OnSnakeRefreshUI, RefreshUI);

@@ -34,7 +34,7 @@ public sealed partial class WaterSplashingMainPanel : BaseUI
         m_RuleObj.Active = false;
         RefreshUIElement();
         var end = Manager.Edition.End;
-        m_Endtimetext.Text = LocalizationManager.GetString(EndsText, end.ToString("yyyy/MM/dd HH:mm"));
+        m_Endtimetext.Text = LocalizationManager.GetString(EndsText, TimeTool.EndsAt(end));
         SoundManager.Instance.PlayMusic(SplashWaterGamePanel.HomeMusic);
     }
 

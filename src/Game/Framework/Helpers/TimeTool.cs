@@ -44,6 +44,9 @@ public static class TimeTool
             : $"{hour:D2}:{min:D2}";
     }
 
+    /// <summary>The date of every "ends" line of an event or offer: 2027-01-07 00:00.</summary>
+    public static string EndsAt(DateTime end) => end.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+
     /// <summary>Hours, with one decimal unless they are whole.</summary>
     public static string SecondToHoure(int sec) => sec % Hour == 0 ? $"{sec / Hour}" : $"{sec / (double)Hour:F1}";
 }

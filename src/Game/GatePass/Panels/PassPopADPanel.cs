@@ -9,7 +9,7 @@ public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
 
     protected override void OnShow(object? arg) =>
         timeText.Text = LocalizationManager.GetString(EndText,
-            GameTime.GetDateTime(GatePassManager.Instance.GetEndTimeByPeriod()).ToString("yyyy-MM-dd HH:mm"));
+            TimeTool.EndsAt(GameTime.GetDateTime(GatePassManager.Instance.GetEndTimeByPeriod())));
 
     public void OnGotoMainBtnClick()
     {

@@ -29,7 +29,7 @@ public sealed partial class MooncakeDicePanel : BaseUI
     protected override void OnShow(object? arg)
     {
         times = Save.GetMoonDiceDailyBuyTimes();
-        endText.Text = LocalizationManager.GetString(EndText, MooncakeGamblingManager.Instance.EndDate.ToString("yyyy-MM-dd HH:mm"));
+        endText.Text = LocalizationManager.GetString(EndText, TimeTool.EndsAt(MooncakeGamblingManager.Instance.EndDate));
         redeemPanel.Active = false;
         RefreshTicket();
     }

@@ -36,7 +36,7 @@ public sealed partial class StackTowerHomePanel : BaseUI
     protected override void OnShow(object? arg)
     {
         var end = GameTime.GetDateTime(StackTowerManager.Instance.EndTime);
-        endTimeText.Text = LocalizationManager.GetString(StackTowerText.EndsText, end.ToString("yyyy/MM/dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(StackTowerText.EndsText, TimeTool.EndsAt(end));
         tabs.Selected(arg is int tab ? tab : 0);
         RefreshScoreText();
         RefreshRebornCoinTexts();

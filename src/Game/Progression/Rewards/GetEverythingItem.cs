@@ -62,7 +62,7 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
             if (icon is null) slot.Icon.Show(iconPath);
             else slot.Icon.Sprite = icon;
             slot.Quality = Config?.quality ?? PlainQuality;
-            slot.Count.Text = num < 100_000 ? num.ToString() : PriceTag.Format(num).Replace(".0", "");
+            slot.Count.Text = PriceTag.Format(num);
         }
     }
 }

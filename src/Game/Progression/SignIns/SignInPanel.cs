@@ -27,7 +27,7 @@ public abstract class SignInPanel(SignInCalendar calendar, int title, int motto,
     protected override void OnShow(object? arg)
     {
         if (calendar is DatedSignIn dated)
-            endTimeText.Text = LocalizationManager.GetString(EndTimeText, dated.Edition.End.ToString("yyyy/MM/dd HH:mm"));
+            endTimeText.Text = LocalizationManager.GetString(EndTimeText, TimeTool.EndsAt(dated.Edition.End));
         RefreshItem();
         var first = calendar.Days.FirstOrDefault(day => calendar.CanReceive(day) || calendar.IsToday(day));
         listView.MoveTo((first?.unlockDay ?? 0) - DaysShownBeforeToday);

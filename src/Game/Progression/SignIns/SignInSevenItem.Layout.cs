@@ -17,7 +17,7 @@ partial class SignInSevenItem
                     Kit.Text(out caption, Lettering.Heading),
                     Kit.Row(Kit.Progress(out dayBar, Tone.Gold).Width(150).Height(28))).Gap(8).Grow(),
                 Item.Build(140).As(out freeItem),
-                Kit.Icon("plus", 44),
+                Kit.Text("+", Lettering.Heading.OneLine),
                 Item.Build(140).As(out adItem),
                 Kit.Stack(
                     Kit.IconButton("lock", OnLockBtnClick).Named("Locked").As(out lockBtn),

@@ -1,10 +1,11 @@
 namespace LanternLane.Progression;
 
-/// <summary>The daily calendar. Opening it on a day not yet signed takes the next gift; a day skipped costs nothing.</summary>
+/// <summary>The daily calendar. Opening it on a day not yet signed takes the next gift, by design and without a click: the day's cell
+/// says "Today's gift is yours!" before the reward window shows it. A day skipped costs nothing.</summary>
 public sealed partial class SignPanel : BaseUI
 {
     const int FirstStar = 3, DaysShownBefore = 10, ProgressText = 685011;
-    const float SignDelay = 0.6f, ShowGetDelay = 0.5f;
+    const float SignDelay = 0.6f, ShowGetDelay = 1.2f;
 
     bool signing;
 
@@ -51,9 +52,9 @@ public sealed partial class SignPanel : BaseUI
 
     void RefreshUI()
     {
-        int signed = Save.GetSignDayCount();
+        int signed = Save.GetSignDayCount(), today = Save.GetIsSignDaily() ? signed - 1 : -1;
         gridView.Show<SignPanelItem>(Days.Length,
-            (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed), keepPosition: true);
+            (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed, takenToday: day == today), keepPosition: true);
         progressText.Text = LocalizationManager.GetString(ProgressText, signed, Days.Length);
     }
 }

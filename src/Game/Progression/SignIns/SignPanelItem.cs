@@ -18,10 +18,14 @@ public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark) :
 
     public static void Grant(SignConfig day) => BagManager.Instance.AddItem(ItemOf(day), day.itemNum, reason: "");
 
-    public void UpdateData(SignConfig cfg, bool isSigned, int index, bool isNext)
+    const int TakenTodayText = 761250;
+
+    /// <summary><paramref name="takenToday"/>: the gift that opening the calendar took today, which its cell says in place of its name.</summary>
+    public void UpdateData(SignConfig cfg, bool isSigned, int index, bool isNext, bool takenToday)
     {
         titleText.Text = $"{index + 1}";
         reward.SetItem(RewardOf(cfg), isSigned);
+        if (takenToday) reward.Caption = LocalizationManager.GetString(TakenTodayText);
         nextMark.Active = isNext;
     }
 

@@ -80,6 +80,6 @@ public sealed class UICoilerGame : BaseUI
     protected override void OnShow(object? arg)
     {
         homePanel.Open(null);
-        endTimeText.Text = LocalizationManager.GetString(4621, GameTime.GetDateTime(ParkourManager.Instance.EndTime).ToString("yyyy-MM-dd HH:mm"));
+        endTimeText.Text = LocalizationManager.GetString(4621, TimeTool.EndsAt(GameTime.GetDateTime(ParkourManager.Instance.EndTime)));
     }
 }

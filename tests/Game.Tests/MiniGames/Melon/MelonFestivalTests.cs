@@ -213,7 +213,7 @@ public sealed class MelonFestivalTests : IDisposable
         var home = game.Open<CutMelonHomePanel>();
         home.OpenRedeem();
         game.Step(2);
-        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027/08/04 00:00"), game.Texts());
+        Assert.Contains(LocalizationManager.GetString(CutMelonHomePanel.EndsText, "2027-08-04 00:00"), game.Texts());
         home.RedeemWindow.GotoShopBuy();
         game.Settle();
         Assert.True(game.IsOpen<ShopPanel>());

@@ -52,7 +52,7 @@ public abstract partial class ParkourHubPanel : BaseUI
         tabs.Selected(arg is int tab ? tab : 0);
         ticketPanel.Active = false;
         buyTip.Active = false;
-        var end = GameTime.GetDateTime(ParkourManager.Instance.EndTime).ToString("yyyy/MM/dd HH:mm");
+        var end = TimeTool.EndsAt(GameTime.GetDateTime(ParkourManager.Instance.EndTime));
         endText.Text = LocalizationManager.GetString(IsWinter ? ParkourText.EndsText : ParkourText.EndsFootball, end);
         if (selectedSkinConfig is not null) OnSelectedSkin(selectedSkinConfig);
         RefreshUI();

@@ -12,6 +12,12 @@ public sealed class Item(Slot slot, Label? nameText, Node gainMark) : Component
         set => slot.Count.Text = value;
     }
 
+    /// <summary>The line under a named cell, which shows the item's name until it is given another.</summary>
+    public string Caption
+    {
+        set => nameText?.Text = value;
+    }
+
     /// <summary>With <paramref name="named"/> the cell is wider, and has room for three lines of name below it.</summary>
     public static Node Build(float size = 150, bool named = false)
     {

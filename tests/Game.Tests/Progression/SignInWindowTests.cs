@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>The calendars write amounts and dates as the rest of the game does.</summary>
+public partial class SignInWindowTests
+{
+    [Theory]
+    [InlineData(20, "20")]
+    [InlineData(10_000, "10,000")]
+    [InlineData(200_000, "200,000")]
+    [InlineData(1_500_000, "1.5m")]
+    [InlineData(2_000_000, "2m")]
+    public void AmountsAreGroupedAndShortOnlyFromAMillion(long amount, string text) => Assert.Equal(text, PriceTag.Format(amount));
+
+    [Fact]
+    public void TheDailyGiftsGridWritesEveryAmountInOneForm()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignPanel>();
+        game.Settle();
+        var grid = game.Panel<SignPanel>().Node.GetBelow<ListView>()!;
+        var amounts = new List<string>();
+        for (int day = 0; day < 30; day += 5)
+        {
+            grid.MoveTo(day);
+            game.Settle();
+            amounts.AddRange(grid.Node.AllBelow<Item>().Where(cell => cell.Node.ActiveInTree).Select(cell => cell.Amount));
+        }
+        Assert.Contains("10,000", amounts);
+        Assert.Contains("100,000", amounts);
+        Assert.All(amounts, amount => Assert.Matches(GroupedAmount(), amount));
+    }
+
+    /// <summary>Winter Warmth and the gate pass both end in the window of one test day.</summary>
+    [Fact]
+    public void EveryEndsLineWritesItsDateAlike()
+    {
+        using var game = new GameDriver(new() { Star = 5, Now = DateTimeOffset.Parse("2026-12-25T12:00+08:00") });
+        game.CloseAllPanels();
+        game.Settle();
+        game.TapText(685029);
+        game.Settle();
+        var winter = game.Texts(game.Panel<ActivityCommonSignInPanel>().Node);
+        game.CloseAllPanels();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Settle();
+        var pass = game.Texts(game.Panel<PassHomePanel>().Node);
+        foreach (var texts in new[] { winter, pass })
+        {
+            Assert.Contains(texts, text => EndsDate().IsMatch(text));
+            Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}/\d"));
+        }
+    }
+
+    /// <summary>Opening Daily Gifts takes the day's gift without a click, so its cell says so before the reward window comes, and
+    /// still says so when the calendar is opened again that day.</summary>
+    [Fact]
+    public void DailyGiftsSaysOnTheDaysCellThatItsGiftIsTaken()
+    {
+        using var game = GameDriver.AtStar(3);
+        string taken = LocalizationManager.GetString(761250);
+        game.Open<SignPanel>();
+        game.WaitUntil(() => GameData.Instance.GetIsSignDaily());
+        game.Wait(0.3f);
+        Assert.False(game.IsOpen<GetEverythingPanel>());
+        Assert.Contains(taken, game.Texts(game.Panel<SignPanel>().Node));
+
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Escape();
+        game.Restart();
+        game.CloseAllPanels();
+        game.Open<SignPanel>();
+        game.Settle();
+        Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
+    }
+
+    /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
+    [Fact]
+    public void TheSignBetweenTwoGiftsIsPlainText()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var line = game.Panel<SignInSevenPanel>().Node.FindActive("Day0")!;
+        Assert.Contains("+", game.Texts(line));
+    }
+
+    [GeneratedRegex(@"^\d{1,3}(,\d{3})*$")]
+    private static partial Regex GroupedAmount();
+
+    [GeneratedRegex(@"\d{4}-\d{2}-\d{2} \d{2}:\d{2}")]
+    private static partial Regex EndsDate();
+}
