@@ -528,6 +528,43 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired: a worker at a table, taking its order, settling its
+    /// bill, clearing it or bringing its pot or dishes, stands where his face is clear of the head of every guest seated in front
+    /// of him, beside her rather than behind her, even where the table's end stands under a side column.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(BusyHouse.Star)]
+    public void AWorkerAtATableStandsWithHisFaceClearOfTheSeatedGuestsHeads(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        int looked = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var heads = Scenes.FindAll<Customer>()
+                .Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
+                    && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f)
+                .Select(guest => (guest.Node.WorldPosition, Head: new Rect(guest.Node.WorldPosition.X - 0.5f, guest.Node.WorldPosition.Y + 0.5f, 1, 1.7f)))
+                .ToList();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker.CurrentState is not (StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean
+                    or StaffState.StaffStateServerPot or StaffState.StaffStateServerFood)
+                    || worker.DestinationNode is not { Destination: not Portal } || !worker.ReachedEndOfPath) continue;
+                looked++;
+                var feet = worker.Node.WorldPosition;
+                var face = new Rect(feet.X - 0.4f, feet.Y + 0.95f, 0.8f, 0.8f);
+                foreach (var (seat, head) in heads)
+                    Assert.False(seat.Y < feet.Y && head.Overlaps(face),
+                        $"{worker.Node.Name} in {worker.CurrentState} stands at {feet}, his face behind the head of the guest seated at {seat}");
+            }
+        }
+        Assert.True(looked > 20);
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie about the kitchen's stand with an offer, put in front of it:
     /// she steps aside, and strolls, only to spots clear of the stand, whose reward and count her head would hide and whose clicks
     /// it would take.</summary>

@@ -54,19 +54,20 @@ public sealed partial class CustomerGroup : Component
     /// <summary>
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
     /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
-    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street he holds
-    /// back so too behind a walker of another group going his way, as when two groups come out of the door together, and while
+    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street, and on
+    /// the courtyard's way out to it, he holds back so too behind a walker of another group going his way, as when two groups come out of the door together, and while
     /// their faces overlap, until the other is a face ahead; of two who
     /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
     /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
-    /// over face with a waiting guest, before his face or with his own behind the waiter's head. The leader waits only behind
+    /// over face with a waiting guest, before his face or with his own behind the waiter's head, but on the carpet's middle, where
+    /// he stands between the queue's files for a moment. The leader waits only behind
     /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
     {
         // Found once for all the members: nothing in here moves the stools or the door.
         Rect? seats = null;
-        NavGraph? street = null;
+        NavGraph? street = null, courtyard = null;
         bool seatsFound = false, streetFound = false, othersFound = false;
         for (int member = 0; member < Customers.Count; member++)
         {
@@ -90,7 +91,10 @@ public sealed partial class CustomerGroup : Component
                     && OthersWalking().Exists(other => Meets(other.At) && IsBehind(other.Walker, other.Group));
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
-                close = close && !StreetQueue.OverAWaitingFace(at, this);
+                // On the carpet's middle, between the queue's files and below the door's row, he is held even beside a waiting
+                // face, for the moment the one ahead takes to walk a face on: else the two would walk down the whole carpet head
+                // over chin.
+                close = close && (OnTheCarpet(at) || !StreetQueue.OverAWaitingFace(at, this));
 
                 bool Nears(Vector2 there)
                 {
@@ -137,13 +141,20 @@ public sealed partial class CustomerGroup : Component
             return othersWalking;
         }
 
+        // The courtyard's way out to the street counts as the street: two groups that pay there together leave side by side.
         bool OnTheStreet(Vector2 at)
         {
             if (Navigation.GraphAt(at) is not { } graph) return false;
-            if (!streetFound) (street, streetFound) = (Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition), true);
-            return graph == street;
+            if (!streetFound)
+                (street, courtyard, streetFound) = (Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition),
+                    Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.Courtyard)!.Node.WorldPosition), true);
+            return graph == street || graph == courtyard;
         }
     }
+
+    /// <summary>Whether one stands on the middle of the carpet, down which the guests walk between the queue's two files.</summary>
+    static bool OnTheCarpet(Vector2 at) => Restaurant.Current.Entrance.Node.WorldPosition is var door
+        && MathF.Abs(at.X - door.X) < 0.05f && at.Y < door.Y - StreetQueue.FaceRoom.Y;
 
     /// <summary>The other groups' members walking on, where they are, as found for the group now keeping its members apart.</summary>
     static readonly List<(Customer Walker, CustomerGroup Group, Vector2 At)> othersWalking = [];

@@ -104,9 +104,11 @@ public static class ClearStand
     /// <summary>Whether his face, or a figure of the given half width, as the view of his room shows it at rest, lies in the band
     /// of a side column of buttons, where a button faded over it hides it and takes a click meant for him. The view of his room
     /// serves even while another is shown, so that a worker resting in the kitchen is seen when the player looks in.</summary>
-    public static bool UnderASideColumn(Vector2 feet, float halfWidth = FaceHalfWidth)
+    public static bool UnderASideColumn(Vector2 feet, float halfWidth = FaceHalfWidth) => UnderASideColumn(feet, RoomView(feet), halfWidth);
+
+    static bool UnderASideColumn(Vector2 feet, (Vector2 Middle, float PixelsPerUnit)? view, float halfWidth = FaceHalfWidth)
     {
-        if (RoomView(feet) is not var (middle, pixelsPerUnit)) return false;
+        if (view is not var (middle, pixelsPerUnit)) return false;
         float left = (feet.X - halfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
         float right = (feet.X + halfWidth - middle.X) * pixelsPerUnit + Screen.Width / 2f;
         return EdgeControls.InAColumn(left, right);
@@ -115,23 +117,45 @@ public static class ClearStand
     /// <summary>How far a worker at work steps inward from a spot under a side column, at most, and by how much at a time, in world
     /// units; and the steps forward and back, nearest first, that take him round the corner of a table whose end is in the way.</summary>
     const float MostInward = 2.4f, InwardStep = 0.3f;
-    static readonly float[] Sidesteps = [0, -0.6f, 0.6f, -1.2f, 1.2f, -1.8f, 1.8f];
+    static readonly float[] Sidesteps = [0, -0.3f, 0.3f, -0.6f, 0.6f, -0.9f, 0.9f, -1.2f, 1.2f, -1.5f, 1.5f, -1.8f, 1.8f];
 
-    /// <summary>Where a worker at work stands for a spot at a table or a counter: the spot, or, where his face there would lie in
-    /// the band of a side column, the nearest spot clear of the bands that he can walk to, the least way inward, towards the middle
-    /// of his room's view, and then the least way forward or back, as at the front or back of a table whose end stands by the wall;
-    /// where there is none, the spot.</summary>
-    public static Vector2 OutOfTheColumns(Vector2 feet)
+    /// <summary>Where a worker at work stands for the marker of his job at a table or a counter, and which way he faces there: the
+    /// marker, or, where his face there would lie in the band of a side column, or behind the head of a guest seated (or to be
+    /// seated) in front of him, or his own head over the face of one seated behind him, facing the room, the nearest spot clear of
+    /// both that he can walk to: the least way inward, from a column towards the middle of his room's view and from a seat towards
+    /// the table, and then the least way forward or back, as at the front or back of a table whose end stands by the wall; where this
+    /// end of a table has none, as in a narrow aisle between two rows of tables, the same spot at its other end, facing the other way;
+    /// where neither has one, the nearest spot clear of the column, and else the marker.</summary>
+    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker)
     {
-        if (!UnderASideColumn(feet) || RoomView(feet) is not var (middle, _)) return feet;
-        float inward = MathF.Sign(middle.X - feet.X);
-        for (float across = InwardStep; across <= MostInward; across += InwardStep)
+        var feet = marker.Node.WorldPosition;
+        // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
+        var view = RoomView(feet);
+        bool underAColumn = UnderASideColumn(feet, view);
+        if (!underAColumn && !BehindASeat(feet)) return (feet, marker.RoleDir);
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place);
+        // A marker faces the table from its side: one who faces left stands on its right.
+        float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+        if (underAColumn && view is var (middle, _)) inward = MathF.Sign(middle.X - feet.X);
+        if (Beside(feet, inward, Clear) is { } spot) return (spot, marker.RoleDir);
+        if (marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+        {
+            var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
+            if (Beside(across, -inward, Clear) is { } other)
+                return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+        }
+        return (underAColumn ? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet : feet, marker.RoleDir);
+    }
+
+    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear)
+    {
+        for (float across = 0; across <= MostInward; across += InwardStep)
             foreach (float back in Sidesteps)
             {
                 var place = feet + new Vector2(inward * across, back);
-                if (!UnderASideColumn(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+                if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
             }
-        return feet;
+        return null;
     }
 
     /// <summary>Where the view of the room that holds this point stands at rest, and its scale; none outside the rooms.</summary>
@@ -187,21 +211,45 @@ public static class ClearStand
     static bool BehindASeatedHead(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
-        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
-        var head = new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin);
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
             if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (at.Y < feet.Y
-                ? new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin).Overlaps(face)
-                : at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin).Overlaps(head))
-                return true;
+            if (HidesOrIsHidden(feet, at, seat.RoleDir)) return true;
         }
         return false;
     }
+
+    /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or hide her, were she
+    /// seated there: a worker at work stays at his spot for a while, and the seat in front of him may fill meanwhile.</summary>
+    static bool BehindASeat(Vector2 feet)
+    {
+        if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
+        foreach (var table in facilities.GetAllTables())
+            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                foreach (var chair in config.ChairList.Chairs)
+                    foreach (var seat in chair.Seats)
+                    {
+                        // A guest sits anywhere within reach of her seat.
+                        var at = seat.Node.WorldPosition;
+                        if (HidesOrIsHidden(feet, at + new Vector2(0, SeatedReach), seat.RoleDir)
+                            || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
+                    }
+        return false;
+    }
+
+    /// <summary>Whether a guest seated here in front of a worker standing at these feet hides his face, or some of it: one drawn
+    /// over him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated here
+    /// behind him, one who faces the room.</summary>
+    static bool HidesOrIsHidden(Vector2 feet, Vector2 at, DestinationDir facing) =>
+        at.Y < feet.Y
+            ? new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin)
+                .Overlaps(new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin))
+            : at.Y > feet.Y && facing == DestinationDir.Front
+                && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin)
+                    .Overlaps(new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin));
 
     /// <summary>A guest this near his seat, in world units, sits on it; one further off is on his way to it or from it.</summary>
     const float SeatedReach = 0.1f;

@@ -52,9 +52,10 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     protected void WalkTo(Destination? marker) => WalkTo(marker is null ? null : new DestinationNode(marker));
 
     /// <summary>Walks to the marker of a job at a table or a counter, or of a performer's spot in the wings, or, where his face there
-    /// would lie under a side column's buttons, to the spot beside it on the open side (<see cref="ClearStand.OutOfTheColumns"/>), facing as the marker says.</summary>
+    /// would lie under a side column's buttons or behind a seated guest's head, to the spot beside it, or at the table's other end
+    /// (<see cref="ClearStand.WorkSpot"/>).</summary>
     protected void WalkToWork(Destination? marker) =>
-        WalkTo(marker is null ? null : new DestinationNode(ClearStand.OutOfTheColumns(marker.Node.WorldPosition), marker.RoleDir, marker));
+        WalkTo(marker is null ? null : ClearStand.WorkSpot(marker) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
 
     void WalkTo(DestinationNode? bound)
     {
