@@ -551,7 +551,7 @@ public sealed class HomeScreenTests
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
 
-        // The buttons of the columns down the left and the right side, with their timers, the left column's fold arrow and the arrows
+        // The buttons of the columns down the left and the right side, with their timers, the columns' fold arrows and the arrows
         // to the next room; the middle of a piece, and a little round it, must be clear of them all.
         List<(string Name, Rect Box, Rect[] Labels)> ButtonsAtTheEdges()
         {
@@ -563,7 +563,8 @@ public sealed class HomeScreenTests
             foreach (var button in left.MenuButtons())
                 if (button.Node.ActiveInTree && button.Node.Box.ScreenRect.Overlaps(frame)) Add(button.Node.Name, button.Node);
             if (left.FindActive("Expand") is { } fold) Add("fold arrow", fold);
-            foreach (var button in home.FindActive("More")!.Parent!.Children)
+            // Both of the right side's columns, fold button and all: what the fold keeps folded is hidden.
+            foreach (var button in home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
                 if (button.ActiveInTree && button.HasBox) Add(button.Name, button, labelled: true);
             Add("Floors", home.FindActive("Floors")!, labelled: true);
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children)
@@ -713,8 +714,9 @@ public sealed class HomeScreenTests
         Assert.Equal(SeeThroughColumns.Faded, fold.Alpha, 0.01f);
     }
 
-    /// <summary>With every festival open on the last save, every button that can stand down the right edge shows at once; the
-    /// column still ends above the Floors button, in the street and in the hall, and the rest stand in the column beside it.</summary>
+    /// <summary>With every festival open on the last save and the right side's fold opened, every button that can stand down the
+    /// right edge shows at once; the column, fold button and all, still ends above the Floors button, in the street and in the hall,
+    /// and the rest stand in the column beside it.</summary>
     [Theory]
     [InlineData(RestaurantRegion.门厅)]
     [InlineData(RestaurantRegion.大堂)]
@@ -724,11 +726,50 @@ public sealed class HomeScreenTests
         CameraController.Instance.SwitchVcamByRegion(view);
         game.Settle();
         var home = game.Panel<HomePanel>().Node;
+        game.CloseAllPanels();
+        game.Tap(home.FindActive("SideFold")!);
+        game.Settle();
         var floors = home.FindActive("Floors")!.Box.ScreenRect;
         var buttons = home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children).ToList();
         Assert.All(buttons, button => Assert.True(button.ActiveInTree, $"{button.Name} is hidden"));
         Assert.All(buttons, button => Assert.False(button.Box.ScreenRect.Overlaps(floors),
             $"{button.Name} at {button.Box.ScreenRect} lies over the Floors button at {floors}"));
+    }
+
+    /// <summary>The buttons that do not fit down the right edge are folded away at first, as the left column's tail is: the fold
+    /// button at the edge's foot wears the dot of a folded button, opens the column beside the edge on a click and folds it again
+    /// on the next; a new room folds it too.</summary>
+    [Fact]
+    public void TheRightSidesFoldHidesTheSecondColumnUntilClickedAndLendsItsDot()
+    {
+        using var game = new GameDriver(new() { Star = 15, AllFestivals = true });
+        game.Settle();
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        var (fold, pass) = (home.FindActive("SideFold")!, home.Find("GatePass")!);
+        var dot = fold.Children[1];
+        Assert.False(pass.ActiveInTree, "the pass's button shows before the fold is opened");
+        RedPointHandler.Instance.SetNum(GatePassManager.RedDotPath, 1);
+        game.Wait(0.5f);
+        Assert.True(dot.ActiveInTree, "the fold shows no dot for the pass's folded one");
+
+        game.Tap(fold);
+        game.Settle();
+        Assert.True(pass.ActiveInTree, "the fold did not open");
+        Assert.False(dot.ActiveInTree, "the open fold still shows a dot");
+        int open = game.OpenPanels.Count;
+        game.Tap(pass);
+        game.Settle();
+        Assert.True(game.OpenPanels.Count > open, "the unfolded pass's button opens nothing");
+        game.CloseAllPanels();
+
+        game.Tap(fold);
+        game.Settle();
+        Assert.False(pass.ActiveInTree, "the fold did not close");
+        game.Tap(fold);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Assert.False(pass.ActiveInTree, "the fold stays open in another room");
     }
 
     [Fact]

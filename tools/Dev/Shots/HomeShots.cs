@@ -22,12 +22,15 @@ static class HomeShots
         game.Wait(1);
     }
 
-    /// <summary>The same in the hall, where the right column's longest list ends above the Floors button.</summary>
+    /// <summary>The same in the hall with the right side's fold opened: the right column's longest list, fold button and all, ends
+    /// above the Floors button, and the buttons folded behind it stand in the column beside it.</summary>
     [Shot(Star = 15, AllFestivals = true)]
     static void HomeWithEveryFestivalHall(GameDriver game)
     {
         HomeWithEveryFestival(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("SideFold")!);
         game.Settle();
         game.Wait(1);
     }

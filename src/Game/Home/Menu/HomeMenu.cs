@@ -97,8 +97,15 @@ public sealed class HomeMenu : Component
     Node Layout() => Kit.Column(
             Kit.Column().Gap(0).As(out fixedTrans),
             Kit.Scroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).As(out hiddenParentTrans),
-            Kit.Icon("round-button@secondary", 72).Margin(left: 32, top: 8).OnTap(OnShowHideDropMenu).Named("Expand").As(out expand).With(
-                Kit.Icon("sign-down", 36).On(Anchor.Center, 0, 2).As(out arrow),
-                Kit.Dot().As(out redPoint)))
+            FoldButton("Expand", OnShowHideDropMenu, out arrow, out redPoint).As(out expand))
         .Gap(0).Cross(Align.Start).Named("HomeMenu").With(this);
+
+    /// <summary>The small round button at a side column's foot that folds its last buttons away and opens them again; its dot shows
+    /// while a folded button has one.</summary>
+    public const float FoldHeight = 80;
+
+    internal static Node FoldButton(string name, Action onTap, out Node arrow, out Node dot) =>
+        Kit.Icon("round-button@secondary", FoldHeight - 8).Margin(left: 32, top: 8).OnTap(onTap).Named(name).With(
+            Kit.Icon("sign-down", 36).On(Anchor.Center, 0, 2).As(out arrow),
+            Kit.Dot().As(out dot));
 }

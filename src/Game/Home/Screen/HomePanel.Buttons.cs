@@ -15,9 +15,10 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; more than that go in a second column beside
-    /// them, which ends well above it.</summary>
-    const int SideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1;
+    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; while more than that are shown, a button
+    /// fewer, with the fold button under them, and the rest fold away into a second column beside them, which the fold opens.</summary>
+    const int SideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
+        FoldedSideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
@@ -47,19 +48,39 @@ partial class HomePanel
     ];
 
     Node?[] sideButtons = [];
+    Node sideFold = null!, sideFoldArrow = null!, sideFoldDot = null!;
+    bool isSideUnfolded;
 
-    /// <summary>The shown side buttons in their order, the first ones at the edge and the rest in the second column.</summary>
+    /// <summary>The shown side buttons in their order: the first ones at the edge; the rest in the second column, shown only while
+    /// the fold button under the edge's is open, so that by default no button stands over the furniture beside the edge.</summary>
     void ArrangeSideButtons()
     {
-        int shown = 0;
+        int shown = sideButtons.Count(button => button is { Active: true });
+        int room = shown > SideRoom ? FoldedSideRoom : SideRoom;
+        int atEdge = 1, folded = 0, index = 0;
         foreach (var button in sideButtons)
         {
             if (button is null) continue;
-            bool atEdge = !button.Active || shown++ < SideRoom;
-            button.SetParent(atEdge ? sideColumn : overflowColumn);
+            bool edge = !button.Active || index++ < room;
+            button.SetParent(edge ? sideColumn : overflowColumn);
+            button.SiblingIndex = edge ? atEdge++ : folded++;
         }
-        overflowColumn.Active = shown > SideRoom;
+        sideFold.Active = shown > room;
+        sideFold.SiblingIndex = int.MaxValue;
+        overflowColumn.Active = sideFold.Active && isSideUnfolded;
+        sideFoldArrow.Rotation = overflowColumn.Active ? 90 : -90;
+        RefreshSideFoldDot();
     }
+
+    void OnSideFold()
+    {
+        isSideUnfolded = !isSideUnfolded;
+        ArrangeSideButtons();
+    }
+
+    /// <summary>While folded, the fold button has a dot if a button folded behind it has one.</summary>
+    void RefreshSideFoldDot() => sideFoldDot.Active = sideFold.Active && !isSideUnfolded
+        && overflowColumn.Children.Any(button => button.Subtree().Any(node => node.Active && node.Get<HiddenUnderDimmer>() is not null));
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 

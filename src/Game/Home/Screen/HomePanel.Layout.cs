@@ -35,7 +35,9 @@ partial class HomePanel
         HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),
-                Kit.Column([Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons()])
+                Kit.Column([
+                        Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons(),
+                        HomeMenu.FoldButton("SideFold", OnSideFold, out sideFoldArrow, out sideFoldDot).As(out sideFold)])
                     .Gap(0).As(out sideColumn))
             .Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop),
         Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),

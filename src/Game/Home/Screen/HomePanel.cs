@@ -70,6 +70,7 @@ public sealed partial class HomePanel : BaseUI
     {
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
+        RefreshSideFoldDot();
         CheckTipsHud();
         CheckNPCTipssHud();
     }
@@ -97,6 +98,7 @@ public sealed partial class HomePanel : BaseUI
     void OnCameraChange()
     {
         regionGuideBar.Close();
+        isSideUnfolded = false;
         RefreshUI();
     }
 
