@@ -161,22 +161,24 @@ public static class Inspection
     /// Another control's is one only when it hides the thing whole or cuts it at one side, as a window or a card laid over a table
     /// does, and is not a clickable control of its own beside the thing's in the same layer: a button's ring over the caption of the
     /// button behind it, which shows on both sides of it ("G Floors ss"), hides nothing, and nor does one that cuts it at one side.
-    /// A layer is what lies behind a dimmer of its own, as a score sheet over the card table does.
+    /// A layer of its own is a canvas, as a list that drops down has, or what stands over a dimmer, as a score sheet over the card
+    /// table does.
     /// </summary>
     static bool OnASurfaceOver(Node over, Node under, Rect hidden, Vector2 point)
     {
         var underPath = PathTo(under);
         List<Rect> surfaces = [];
-        bool clickable = false, overADimmer = false;
+        bool clickable = false, ownLayer = false;
         var at = over;
         for (; at is not null && !underPath.Contains(at); at = at.Parent)
         {
             if (at.Get<Image>() is not null && at.HasBox && at.Box.WorldRect.Contains(point)) surfaces.Add(at.Box.WorldRect);
             clickable |= at.Get<Button>() is not null;
-            overADimmer |= at.Parent?.Children.TakeWhile(sibling => sibling != at).Any(sibling => sibling.Get<ColorFill>() is not null) == true;
+            ownLayer |= at.Get<Canvas>() is not null
+                || at.Parent?.Children.TakeWhile(sibling => sibling != at).Any(sibling => sibling.Get<ColorFill>() is not null) == true;
         }
         if (at == under) return surfaces.Count > 0;
-        if (clickable && !overADimmer && InAControl(under, at)) return false;
+        if (clickable && !ownLayer && InAControl(under, at)) return false;
         return surfaces.Any(surface => !ShowsOnBothSides(hidden, surface));
     }
 
