@@ -24,6 +24,27 @@ public sealed class InspectionTests
         Assert.Empty(Inspection.Faults());
     }
 
+    /// <summary>A round button laid on another, as the Floors button once lay on the right column's last one: its ring hides the
+    /// middle of the caption behind, which shows on both sides of it ("G Floors ss"), or cuts it at one side. A card as wide as the
+    /// caption hides it whole.</summary>
+    [Theory]
+    [InlineData("ring", 0, true)]
+    [InlineData("ring", 60, true)]
+    [InlineData("card", 0, false)]
+    public void ACaptionCutByAButtonLaidOverItIsFoundButNotOneACardHidesWhole(string cover, float across, bool found)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        var behind = game.Panel<HomePanel>().Node.AddChild(Kit.Stack(
+            Kit.RoundButton("icon-album", "Gate Pass Fair", () => { }).On(Anchor.Center, 0, 8)).Size(136, 160).On(Anchor.Center));
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("\"Gate Pass Fair\""));
+
+        behind.AddChild(cover == "ring"
+            ? Kit.RoundButton("home-floors", "Floors", () => { }, Tone.Gold).On(Anchor.Center, across, -2)
+            : Kit.Surface("kit-chip-on", Kit.Text("Floors", Lettering.Caption.OneLine)).Size(240, 120).On(Anchor.Center, 0, -50));
+        Assert.Equal(found, Inspection.Faults().Any(fault => fault.Contains("\"Gate Pass Fair\" and \"Floors\" lie over each other")));
+    }
+
     [Fact]
     public void ACaptionThatRunsOffTheEdgeOfTheScreenIsFound()
     {

@@ -131,7 +131,7 @@ public static class Inspection
                 if (Overlap(texts[i].Ink, texts[j].Ink) && !IsOverlay(texts[i], texts[j]))
                     yield return $"\"{texts[i].Label.Text}\" and \"{texts[j].Label.Text}\" lie over each other in {Owner(panel.Node)}";
             foreach (var (figure, face) in faces)
-                if (Overlap(texts[i].Ink, face) && !OnASurfaceOver(texts[i].Label.Node, figure, Meeting(texts[i].Ink, face)))
+                if (Overlap(texts[i].Ink, face) && !OnASurfaceOver(texts[i].Label.Node, figure, face, Meeting(texts[i].Ink, face)))
                     yield return $"\"{texts[i].Label.Text}\" covers the face of {figure.Name} in {Owner(panel.Node)}";
         }
     }
@@ -149,19 +149,53 @@ public static class Inspection
     static bool IsOverlay((Label Label, Rect Ink) a, (Label Label, Rect Ink) b)
     {
         var meeting = Meeting(a.Ink, b.Ink);
-        return OnASurfaceOver(a.Label.Node, b.Label.Node, meeting) || OnASurfaceOver(b.Label.Node, a.Label.Node, meeting);
+        return OnASurfaceOver(a.Label.Node, b.Label.Node, b.Ink, meeting) || OnASurfaceOver(b.Label.Node, a.Label.Node, a.Ink, meeting);
     }
 
     /// <summary>The middle of where two rectangles overlap.</summary>
     static Vector2 Meeting(Rect a, Rect b) =>
         new((MathF.Max(a.X, b.X) + MathF.Min(a.Right, b.Right)) / 2, (MathF.Max(a.Y, b.Y) + MathF.Min(a.Top, b.Top)) / 2);
 
-    static bool OnASurfaceOver(Node over, Node under, Vector2 point)
+    /// <summary>
+    /// Whether a node lies on a surface that hides a thing under it where they meet. A chip laid on a text itself is such a surface.
+    /// Another control's is one only when it hides the thing whole or cuts it at one side, as a window or a card laid over a table
+    /// does, and is not a clickable control of its own beside the thing's in the same layer: a button's ring over the caption of the
+    /// button behind it, which shows on both sides of it ("G Floors ss"), hides nothing, and nor does one that cuts it at one side.
+    /// A layer of its own is a canvas, as a list that drops down has, or what stands over a dimmer, as a score sheet over the card
+    /// table does.
+    /// </summary>
+    static bool OnASurfaceOver(Node over, Node under, Rect hidden, Vector2 point)
     {
         var underPath = PathTo(under);
-        for (var at = over; at is not null && !underPath.Contains(at); at = at.Parent)
-            if (at.Get<Image>() is not null && at.HasBox && at.Box.WorldRect.Contains(point)) return true;
+        List<Rect> surfaces = [];
+        bool clickable = false, ownLayer = false;
+        var at = over;
+        for (; at is not null && !underPath.Contains(at); at = at.Parent)
+        {
+            if (at.Get<Image>() is not null && at.HasBox && at.Box.WorldRect.Contains(point)) surfaces.Add(at.Box.WorldRect);
+            clickable |= at.Get<Button>() is not null;
+            ownLayer |= at.Get<Canvas>() is not null
+                || at.Parent?.Children.TakeWhile(sibling => sibling != at).Any(sibling => sibling.Get<ColorFill>() is not null) == true;
+        }
+        if (at == under) return surfaces.Count > 0;
+        if (clickable && !ownLayer && InAControl(under, at)) return false;
+        return surfaces.Any(surface => !ShowsOnBothSides(hidden, surface));
+    }
+
+    /// <summary>Whether a node lies in a clickable control below another node.</summary>
+    static bool InAControl(Node node, Node? above)
+    {
+        for (var at = node; at is not null && at != above; at = at.Parent)
+            if (at.Get<Button>() is not null) return true;
         return false;
+    }
+
+    /// <summary>Whether a thing reaches out past both the left and the right of a surface, or past both its foot and its top.</summary>
+    static bool ShowsOnBothSides(Rect thing, Rect surface)
+    {
+        float slack = Slack / Screen.InterfacePixelsPerUnit;
+        return (thing.X < surface.X - slack && thing.Right > surface.Right + slack)
+            || (thing.Y < surface.Y - slack && thing.Top > surface.Top + slack);
     }
 
     static List<Node> PathTo(Node node)
