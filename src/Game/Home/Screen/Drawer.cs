@@ -1,6 +1,7 @@
 namespace LanternLane.Home;
 
-/// <summary>A tray of buttons that springs out of one corner, and closes when any panel opens over it.</summary>
+/// <summary>A tray of buttons that springs out of one corner, and closes when any panel opens over it. While it is open it lies
+/// over the rest of the screen, and, as a drop-down list does, a click anywhere outside it only closes it.</summary>
 public sealed class Drawer : Component
 {
     const float OpenSeconds = 0.2f, CloseSeconds = 0.1f, ClosedScale = 0.6f;
@@ -11,8 +12,12 @@ public sealed class Drawer : Component
 
     public static Node Build(out Drawer drawer, Vector2 corner, int columns, params IEnumerable<Node?> buttons)
     {
-        var tray = Kit.Tray(Kit.Grid(columns, buttons).Gap(4)).Pivot(corner).Hidden();
+        // The catcher stays this big while the tray springs from its smaller scale, and stands behind the buttons.
+        var catcher = Kit.Stack().Size(Screen.Height * 4).On(Anchor.Center);
+        var tray = Kit.Tray(Kit.Grid(columns, buttons).Gap(4)).With(catcher).Pivot(corner).Hidden().With(new Canvas(UILayer.Panel));
         drawer = tray.Add(new Drawer());
+        catcher.SiblingIndex = 0;
+        catcher.Add(new ClickListener { Callback = drawer.Close });
         return tray.With(new EscapeMonitor(drawer.Close));
     }
 
