@@ -215,6 +215,16 @@ public sealed class VisitTests
         Assert.True(soon.Count == 0, string.Join("\n", soon));
     }
 
+    /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
+    /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
+    [Fact]
+    public void AFullHouseStillSeatsItsTeaTables()
+    {
+        HashSet<CustomerGroup> sat = [];
+        Play(15, (_, groups) => sat.UnionWith(groups.Where(group => group.Table is TeaTable)));
+        Assert.True(sat.Count >= 45, $"only {sat.Count} tea parties sat");
+    }
+
     /// <summary>Plays twenty minutes at a star, showing each second the groups in the house.</summary>
     static void Play(int star, Action<int, List<CustomerGroup>> look)
     {
