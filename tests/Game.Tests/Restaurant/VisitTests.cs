@@ -174,6 +174,68 @@ public sealed class VisitTests
         Assert.True(seen.Count >= 32, $"only {seen.Count} guests came to the hall");
     }
 
+    /// <summary>No room (the hall, each private room, the courtyard...) and not the street shows one guest in two parties at once,
+    /// even at star 15, where the house holds more people than there are guests.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NoRoomNorTheStreetShowsAGuestTwiceAtOnce(int star)
+    {
+        List<string> twice = [];
+        Play(star, (second, groups) => twice.AddRange(groups
+            .SelectMany(group => group.Config.res_ID.Select(guest => (Place: PlaceOf(group), Guest: guest)))
+            .GroupBy(seen => seen).Where(seen => seen.Key.Place is not null && seen.Count() > 1)
+            .Select(seen => $"guest {seen.Key.Guest} {seen.Count()} times in {seen.Key.Place} at {second} s")));
+        Assert.True(twice.Count == 0, string.Join("\n", twice.Take(10)));
+    }
+
+    /// <summary>The room of a group's table, the street while it comes or waits at the door, or null on its way out.</summary>
+    static string? PlaceOf(CustomerGroup group) => group.Table?.Region.ToString() ?? (group.CurrentState is
+        CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
+            ? "street" : null);
+
+    /// <summary>At star 3, with few tables and many more parties than sit down in twenty minutes, a party that has eaten comes back
+    /// after the others have had their turn, so none sits down again within five minutes.</summary>
+    [Fact]
+    public void APartyThatSatComesBackToATableOnlyAfterFiveMinutes()
+    {
+        Dictionary<int, int> satAt = [];
+        List<string> soon = [];
+        HashSet<CustomerGroup> sat = [];
+        Play(3, (second, groups) =>
+        {
+            foreach (var group in groups.Where(group => group.Table is not null && sat.Add(group)))
+            {
+                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 300)
+                    soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
+                satAt[group.Config.id] = second;
+            }
+        });
+        Assert.True(satAt.Count > 20, $"only {satAt.Count} parties sat");
+        Assert.True(soon.Count == 0, string.Join("\n", soon));
+    }
+
+    /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
+    /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
+    [Fact]
+    public void AFullHouseStillSeatsItsTeaTables()
+    {
+        HashSet<CustomerGroup> sat = [];
+        Play(15, (_, groups) => sat.UnionWith(groups.Where(group => group.Table is TeaTable)));
+        Assert.True(sat.Count >= 45, $"only {sat.Count} tea parties sat");
+    }
+
+    /// <summary>Plays twenty minutes at a star, showing each second the groups in the house.</summary>
+    static void Play(int star, Action<int, List<CustomerGroup>> look)
+    {
+        using var game = GameDriver.AtStar(star);
+        for (int second = 1; second <= 1200; second++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            look(second, Restaurant.Current.CustomerGroups);
+        }
+    }
+
     static CustomerGroup Arrive(GameDriver game, CustomerGroupType type, CustomerGroupState state)
     {
         game.Settle();

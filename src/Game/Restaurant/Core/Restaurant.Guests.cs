@@ -6,9 +6,15 @@ public sealed partial class Restaurant
 
     int cgIndex;
 
+    /// <summary>A group that sat down less than this many seconds ago comes after the others free to come.</summary>
+    const float BackAfterSeconds = 300;
+
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
+
+    /// <summary>When each group last sat down at a table.</summary>
+    readonly Dictionary<int, float> satAt = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -72,6 +78,9 @@ public sealed partial class Restaurant
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
+    /// <summary>Notes that a group has been given its table.</summary>
+    public void SatDown(CustomerGroup group) => satAt[group.Config.id] = Time.Now;
+
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
 
@@ -83,6 +92,28 @@ public sealed partial class Restaurant
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
 
+    /// <summary>The rooms where the guests of other groups that share one with this party are now, null for the street (on the way
+    /// in, waiting at the door, or going); a party does not come while one of its guests is on the street, nor sit in such a room.</summary>
+    HashSet<RestaurantRegion?> PlacesOf(int[] party, CustomerGroup? except = null) =>
+        CustomerGroups.Where(group => group != except && group.Config.res_ID.Intersect(party).Any())
+            .Select(group => group.Table?.Region).ToHashSet();
+
+    /// <summary>The rooms where a group of a kind may sit.</summary>
+    static RestaurantRegion[] RoomsOf(CustomerGroupType groupType) => groupType switch
+    {
+        CustomerGroupType.包间演艺厅 => [RestaurantRegion.包间1, RestaurantRegion.包间2, RestaurantRegion.包间3, RestaurantRegion.演艺厅],
+        CustomerGroupType.自助厅 => [RestaurantRegion.自助厅],
+        CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard => [RestaurantRegion.Courtyard],
+        _ => [RestaurantRegion.大堂],
+    };
+
+    /// <summary>Whether a party may come now: none of its guests is on the street, and a room it may sit in holds none of them.</summary>
+    bool MayCome(CustomerGroupConfig config, CustomerGroupType groupType)
+    {
+        var places = PlacesOf(config.res_ID);
+        return !places.Contains(null) && RoomsOf(groupType).Any(room => !places.Contains(room));
+    }
+
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {
         CustomerGroupType.自助厅 => GameData.Instance.GetRegionUnlock((int)RestaurantRegion.自助厅),
@@ -91,23 +122,26 @@ public sealed partial class Restaurant
         _ => true,
     };
 
-    /// <summary>Any group the player has earned, at even odds among those with the fewest guests already in the house, and of those,
-    /// the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...) while there are
-    /// such, and of those the one that came longest ago since the house opened, and of those not come yet the ones served the fewest times:
-    /// so no group comes round again while others wait, whether it was served or turned away; a passer-by keeps off the house's looks himself.</summary>
+    /// <summary>Any group the player has earned that may come (none of its guests on the street or in every room it may sit in), at
+    /// even odds among those with the fewest guests already in the house, and of those the ones that did not sit down in the last
+    /// five minutes while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge
+    /// guest, a worker, the merchant...) while there are such, and of those the one that came longest ago since the house opened, and
+    /// of those not come yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or
+    /// turned away, and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks
+    /// himself.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
         if (id != 0)
             return configs.Find(config => config.id == id);
 
-        var eligible = configs.FindAll(config =>
-            config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum);
+        var eligible = configs.FindAll(config => MayCome(config, groupType) &&
+            (config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum));
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (int InTheHouse, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (VisitingIn(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
+        (int InTheHouse, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
+            (VisitingIn(config), satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));

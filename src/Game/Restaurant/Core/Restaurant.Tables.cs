@@ -3,22 +3,27 @@ namespace LanternLane.Simulation;
 // Every waiting group searches in every frame, so nothing here allocates.
 public sealed partial class Restaurant
 {
-    /// <summary>Private rooms go before the theatre, and upstairs the smallest table that fits goes first.</summary>
+    /// <summary>Private rooms go before the theatre, and upstairs the smallest table that fits goes first; a room where one of the
+    /// group's guests already sits with another party is passed over.</summary>
     public Table? FindFreeTable(CustomerGroup group)
     {
         if (GameWorld.Remodeling)
             return null;
 
         int guests = group.CustomerCount;
+        var held = PlacesOf(group.Config.res_ID, except: group);
         return (CustomerGroupType)group.Config.room switch
         {
-            CustomerGroupType.CourtyardEat => FirstFree(RestaurantRegion.Courtyard, guests, FacilityType.TeaTable),
-            CustomerGroupType.CourtyardCard => FirstFree(RestaurantRegion.Courtyard, guests, FacilityType.CardTable),
-            CustomerGroupType.包间演艺厅 => FirstFree(RestaurantRegion.包间1, guests) ?? FirstFree(RestaurantRegion.包间2, guests)
-                ?? FirstFree(RestaurantRegion.包间3, guests) ?? FirstFree(RestaurantRegion.演艺厅, guests),
-            CustomerGroupType.自助厅 => SmallestFree(RestaurantRegion.自助厅, guests),
-            _ => FirstFree(RestaurantRegion.大堂, guests),
+            CustomerGroupType.CourtyardEat => Free(RestaurantRegion.Courtyard, FacilityType.TeaTable),
+            CustomerGroupType.CourtyardCard => Free(RestaurantRegion.Courtyard, FacilityType.CardTable),
+            CustomerGroupType.包间演艺厅 => Free(RestaurantRegion.包间1) ?? Free(RestaurantRegion.包间2) ?? Free(RestaurantRegion.包间3)
+                ?? Free(RestaurantRegion.演艺厅),
+            CustomerGroupType.自助厅 => held.Contains(RestaurantRegion.自助厅) ? null : SmallestFree(RestaurantRegion.自助厅, guests),
+            _ => Free(RestaurantRegion.大堂),
         };
+
+        Table? Free(RestaurantRegion region, FacilityType kind = FacilityType.桌椅) =>
+            held.Contains(region) ? null : FirstFree(region, guests, kind);
     }
 
     static Table? FirstFree(RestaurantRegion region, int guests, FacilityType kind = FacilityType.桌椅)

@@ -135,6 +135,7 @@ public sealed class GroupWaitState : GroupBaseState
         {
             Group.GivebackPew();
             Group.SetTable(table);
+            Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
         else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
