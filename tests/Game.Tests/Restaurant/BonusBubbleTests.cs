@@ -56,6 +56,39 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    /// <summary>The lucky cat holds up its gift, which waits for a click: a drop that falls by it, over the cat's head or the gift,
+    /// lies clear of it, and one that lies there as the gift comes up moves off.</summary>
+    [Fact]
+    public void ADropKeepsOffTheLuckyCatsGift()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var cat = Scenes.FindAll<LuckyCat>().Single().Node;
+        var under = cat.Find("LevelUp")!.WorldPosition;
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Settle();
+        var gift = cat.FindActive("LevelUp")!.Find("Gift")!;
+
+        foreach (var at in new[] { under - new Vector2(0, 0.8f), under })
+        {
+            var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+            RoleManager.Instance.DropAt(1101, at);
+            game.Wait(0.5f);
+            var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node));
+            Assert.False(Covers(drop), $"a drop fell at {Drawn(drop)} over the cat's gift at {Area()}");
+        }
+
+        var lying = Scenes.FindAll<PersonDropItem>()[0];
+        lying.Node.WorldPosition = under - new Vector2(0, 0.8f);
+        game.Wait(1.5f);
+        Assert.False(Covers(lying), $"a drop stays at {Drawn(lying)} under the cat's gift at {Area()}");
+
+        Rect Area() => PersonDropItem.WorldArea(gift, gift.Get<SpriteView>()!.Sprite!);
+        static Rect Drawn(PersonDropItem drop) => Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+        bool Covers(PersonDropItem drop) => Drawn(drop).Overlaps(Area());
+    }
+
     /// <summary>A piece that would lie just below the face of a guest who sits facing the room, as one put beside a table's bubble on
     /// the table before her: it lies clear of her face, from her chin, which sits lower than a standing figure's, to her brow.</summary>
     [Fact]

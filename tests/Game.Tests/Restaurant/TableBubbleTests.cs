@@ -71,4 +71,47 @@ public sealed class TableBubbleTests
         Assert.DoesNotContain(bubbles, bubble => bubble.Overlaps(shown));
         Assert.InRange(shown.Y, 0, Screen.Height - shown.Height);
     }
+    /// <summary>Bills wait at every table of the hall while the only cashier dozes: the card that says to click them, in the hall
+    /// and in the kitchen, lies over none of them nor any other bubble that waits for a click.</summary>
+    [Fact]
+    public void TheCardOfTheDozingCashierLeavesEveryBillToBeClicked()
+    {
+        const int Cashier = 3;
+        using var game = GameDriver.AtStar(3);
+        if (!StaffManager.Instance.GetStaff_IsOwn(Cashier)) StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        Restaurant.Current.GetStaffById(Cashier)!.SwitchState(StaffState.StaffStateRest);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂);
+        foreach (var table in tables.Where(table => table.CustomerGroup is null))
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+            guests.CreateOrder();
+            table.WaitPay();
+        }
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+
+        // From the moment it shows, and from the moment the view changes: not even for a moment before it steps aside.
+        foreach (var room in new[] { RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.大堂 })
+        {
+            CameraController.Instance.SwitchVcamByRegion(room);
+            for (var was = Vector2.NaN; Camera.Main!.Node.WorldPosition != was; game.Step()) was = Camera.Main.Node.WorldPosition;
+            for (float waited = 0; waited < 3; waited += 0.1f)
+            {
+                game.Wait(0.1f);
+                var shown = card.Box.ScreenRect;
+                var bubbles = new List<Rect>();
+                WaitingBubbles.AddOnScreen(bubbles, tips.Parent);
+                Assert.False(bubbles.Exists(bubble => bubble.Overlaps(shown)), $"in {room} after {waited:0.0} s the card at {shown} lies over a bubble");
+                Assert.InRange(shown.Y, 0, Screen.Height - shown.Height);
+            }
+            if (room == RestaurantRegion.大堂) Assert.Equal(tables.Count, Scenes.FindAll<PayBillHudItem>().Count(bill => bill.Node.ActiveInTree));
+        }
+    }
 }

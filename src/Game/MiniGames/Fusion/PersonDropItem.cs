@@ -77,7 +77,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed)
-            || CoversAny(spot, OffersOnStands());
+            || CoversAny(spot, KeptClear());
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
@@ -106,7 +106,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
-    /// somebody in the room, nor another drop, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the
+    /// somebody in the room, an offer on a stand or the lucky cat's gift, nor another drop, nor lie under a control at the screen's edge: the spot, or beside the bubble, or the
     /// nearest of a few places around the spot. Where none is clear, the nearest that is not under a control and hides no face, then
     /// the nearest not under a control, since a drop there could not be clicked at all.
     /// </summary>
@@ -114,7 +114,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         List<Vector2> drops)
     {
         bool seen = Seen(spot);
-        var onStands = OffersOnStands();
+        var kept = KeptClear();
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -131,7 +131,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return beside;
 
         bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
-            && !CoversAny(place, onStands) && !CoversADrop(place, drops) && Reachable(place, seen);
+            && !CoversAny(place, kept) && !CoversADrop(place, drops) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
@@ -198,19 +198,21 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return false;
     }
 
-    /// <summary>Where the offers on stands show in the rooms, in world units: a drop over one would hide its reward and count. The
-    /// stands come and go over minutes, so one search of the scene serves for a second.</summary>
-    static List<Rect> OffersOnStands()
+    /// <summary>Where the offers on stands show in the rooms, and the lucky cat's gift while it waits for a click, in world units: a
+    /// drop over an offer would hide its reward and count, and one over the gift would lie under it, out of reach of a click. They
+    /// come and go over minutes, so one search of the scene serves for a second.</summary>
+    static List<Rect> KeptClear()
     {
-        if (Time.Now >= standsLookedAt && Time.Now < standsLookedAt + 1) return stands;
-        standsLookedAt = Time.Now;
-        stands.Clear();
-        stands.AddRange(ADItem.Boards());
-        return stands;
+        if (Time.Now >= keptLookedAt && Time.Now < keptLookedAt + 1) return kept;
+        keptLookedAt = Time.Now;
+        kept.Clear();
+        kept.AddRange(ADItem.Boards());
+        LuckyCat.AddGifts(kept);
+        return kept;
     }
 
-    static readonly List<Rect> stands = [];
-    static float standsLookedAt = float.NegativeInfinity;
+    static readonly List<Rect> kept = [];
+    static float keptLookedAt = float.NegativeInfinity;
 
     static bool CoversAny(Vector2 place, List<Rect> areas)
     {

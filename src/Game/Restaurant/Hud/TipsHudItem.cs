@@ -32,8 +32,8 @@ public sealed class TipsHudItem : Component
 
     float untilLook;
 
-    /// <summary>The room the card last looked over: in another room it starts again from its usual place.</summary>
-    RestaurantRegion lookedOver;
+    /// <summary>Where the view stood, and how far it reached, when the card last looked.</summary>
+    (Vector2 At, float HalfHeight) lookedFrom;
 
     Node content = null!;
     Label tipsText = null!;
@@ -87,7 +87,7 @@ public sealed class TipsHudItem : Component
         saysItCooks = false;
         timeLeft = float.MaxValue;
         Expand(true);
-        (untilLook, lookedOver) = (0, CameraController.Instance.CurrentRegion);
+        untilLook = 0;
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
@@ -130,12 +130,11 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         PlaceTheCard();
-        if (IsStallShown && CameraController.Instance.CurrentRegion is var room && room != lookedOver)
-        {
-            (lookedOver, untilLook) = (room, LookEvery);
-            content.Box.Offset = content.Box.Offset with { Y = 0 };
-        }
-        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0)
+        // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
+        // does when it shows, so that it never lies a while over what waits for a click.
+        var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
+        if (IsStallShown && view != lookedFrom) (lookedFrom, untilLook) = (view, 0);
+        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
             KeepStallCardClear();
