@@ -281,6 +281,31 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, tables[next].tableID);
     }
 
+    /// <summary>The tables move on with the clock while the player stays in the hall: a guest whose wait runs out walks out
+    /// within seconds, not only when the challenge is next opened, and once a served table's meal ends the guest walks back in
+    /// under the reward bubble.</summary>
+    [Fact]
+    public void TheGuestWalksOutWhenTheWaitRunsOutAndBackForTheRewardWhenTheMealEnds()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        var role = manager.Role!;
+        var tables = GatePassManager.Instance.GetChallengeDatas();
+        int now = (int)(GameTime.GetCurrentTime() / 1000), waiting = tables.FindIndex(data => data.tableID == manager.TableId);
+        for (int i = 0; i < tables.Count; i++)
+            tables[i] = i == waiting
+                ? tables[i] with { time = now + 1 }
+                : tables[i] with { tableState = (int)GatePass.TableState.Dining, time = now + 20 };
+
+        game.WaitUntil(() => !role.Node.Active, 12);
+        Assert.Equal(0, manager.TableId);
+        game.WaitUntil(() => role.Node.Active && role.ReachedEndOfPath, 30);
+        Assert.True(role.GiftTrans.Active, "the guest came back without the reward bubble");
+        Assert.Equal(GatePass.TableState.WaitCleaning, (GatePass.TableState)tables.Single(data => data.tableID == manager.TableId).tableState);
+    }
+
     /// <summary>The first challenge guest the player sees standing in the hall comes with a message that says what the guest is and
     /// that a click on the sign over the head opens the challenge; one who stands there while the view is on the street waits for
     /// the hall to come into view, and the message is given once in the game.</summary>

@@ -11,6 +11,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     bool init;
     int id;
     Walk walk = Walk.None;
+    float sinceTick;
 
     enum Walk { None, In, Out }
 
@@ -106,6 +107,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
 
     protected override void OnUpdate(float dt)
     {
+        MoveTablesOn(dt);
         TellWhatItIs();
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
@@ -116,6 +118,16 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         role.Node.Active = false;
         role.personResId = 0;
         Choose();
+    }
+
+    /// <summary>Once a second the tables move on with the clock, as they do when the challenge is opened, so a guest whose wait
+    /// has run out walks out and a table whose meal has ended calls its guest back for the reward while the player stays in the
+    /// hall; a table that moves tells this manager, which walks the guest.</summary>
+    void MoveTablesOn(float dt)
+    {
+        if ((sinceTick += dt) < 1) return;
+        sinceTick = 0;
+        GatePassManager.Instance.RefreshChallengeData();
     }
 
     /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says
