@@ -253,9 +253,12 @@ public class ChallengeRoleTests
 
     /// <summary>When the guest's table is served while another challenge table waits, the guest walks out with the sign hidden, as
     /// any guest would, and the next one walks in from the door under a sign of their own: no guest turns into another where they
-    /// stand, and the sign never stays behind in the aisle.</summary>
-    [Fact]
-    public void TheNextChallengeGuestWalksInAfterTheServedOneWalksOut()
+    /// stand, and the sign never stays behind in the aisle. A next guest who happens to wear the same look walks out and in all
+    /// the same, so the served guest never seems to stay on in the aisle.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextChallengeGuestWalksInAfterTheServedOneWalksOut(bool sameLook)
     {
         using var game = GameDriver.AtStar(6);
         var manager = PassChallengeRoleManager.Instance;
@@ -263,9 +266,10 @@ public class ChallengeRoleTests
         var role = manager.Role!;
         var tables = GatePassManager.Instance.GetChallengeDatas();
         int served = tables.FindIndex(data => data.tableID == manager.TableId), next = served == 0 ? 1 : 0;
-        int guest = tables[served].customerID, nextGuest = guest % 6 + 1;
-        tables[next] = tables[next] with { tableState = (int)GatePass.TableState.WaitFood, customerID = nextGuest };
-        tables[served] = tables[served] with { tableState = (int)GatePass.TableState.Dining };
+        int guest = tables[served].customerID, nextGuest = sameLook ? guest : guest % 6 + 1;
+        int later = (int)(GameTime.GetCurrentTime() / 1000) + 600;
+        tables[next] = tables[next] with { tableState = (int)GatePass.TableState.WaitFood, customerID = nextGuest, time = later };
+        tables[served] = tables[served] with { tableState = (int)GatePass.TableState.Dining, time = later };
         string Look() => role.SkeletonAnim.Look!.Address;
         string lookOf(int id) => ConfigMgr.Instance.GetConfig<GatePassRoleConfig>(id)!.res;
         var stood = role.Node.WorldPosition;
@@ -274,7 +278,9 @@ public class ChallengeRoleTests
         game.Step();
         Assert.Equal(lookOf(guest), Look());
         Assert.Null(role.Sign);
-        game.WaitUntil(() => Look() == lookOf(nextGuest), 30);
+        game.WaitUntil(() => role.Sign is not null, 30, "the next guest's sign");
+        Assert.True(Vector2.Distance(role.Node.WorldPosition, manager.birthPosition) < 1, "the next guest's sign came up away from the door");
+        Assert.Equal(lookOf(nextGuest), Look());
         Assert.True(Vector2.Distance(stood, role.Node.WorldPosition) > 2, "the next guest showed up where the last one stood");
         game.WaitUntil(() => role.ReachedEndOfPath && role.Sign is not null, 30);
         Assert.Equal(stood, role.Node.WorldPosition);

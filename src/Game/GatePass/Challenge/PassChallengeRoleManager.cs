@@ -9,7 +9,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
 
     PassChallengeRole? role;
     bool init;
-    int id;
+    int id, standsFor;
     Walk walk = Walk.None;
     float sinceTick;
 
@@ -65,12 +65,12 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         });
 
     /// <summary>A new walk replaces the one under way, so a late walk-out never hides the arriving customer. Another table's guest
-    /// waits for this one to walk out, sign hidden, and then comes in from the door: no guest turns into another where they stand.
-    /// </summary>
+    /// waits for this one to walk out, sign hidden, and then comes in from the door: no guest turns into another where they stand,
+    /// nor stays on for another table because the next guest wears the same look.</summary>
     void RoleEntry(GatePass.ChallengeData table)
     {
         if (table.customerID == 0 || role is null) return;
-        if (role.Node.Active && role.personResId != table.customerID)
+        if (role.Node.Active && (role.personResId != table.customerID || standsFor != table.tableID))
         {
             if (walk != Walk.Out) RoleLeave();
             return;
@@ -88,6 +88,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         role.SetDestinationNode(new DestinationNode(standPosition));
         role.SetPlayAnimation("move");
         role.personResId = table.customerID;
+        standsFor = table.tableID;
         role.ShowTip(gift);
         walk = Walk.In;
     }
@@ -116,7 +117,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         walk = Walk.None;
         if (!wentOut) return;
         role.Node.Active = false;
-        role.personResId = 0;
+        role.personResId = standsFor = 0;
         Choose();
     }
 
