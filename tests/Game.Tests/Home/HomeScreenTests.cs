@@ -714,6 +714,31 @@ public sealed class HomeScreenTests
         Assert.Equal(SeeThroughColumns.Faded, fold.Alpha, 0.01f);
     }
 
+    /// <summary>At the third star, in the winter festival, with every festival that can open then open and the drop list unfolded, the
+    /// left column holds only what fits above the arrow to the next room: no button of it, nor its fold arrow, lies on a room arrow.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.门厅, false)]
+    [InlineData(RestaurantRegion.大堂, false)]
+    [InlineData(RestaurantRegion.大堂, true)]
+    public void TheLongestLeftColumnKeepsAboveTheRoomArrow(RestaurantRegion view, bool allFestivals)
+    {
+        using var game = new GameDriver(new() { Star = 3, AllFestivals = allFestivals, Now = new(2026, 12, 30, 12, 0, 0, TimeSpan.FromHours(8)) });
+        CameraController.Instance.SwitchVcamByRegion(view);
+        game.Settle();
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        var menu = home.FindActive("HomeMenu")!;
+        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
+        game.Settle();
+        Assert.Contains(menu.MenuButtons(), button => button.Node.ActiveInTree && button.Type == PanelType.ActivityCommonSignInPanel);
+        var arrows = home.FindActive("Arrows")!.Children.Where(arrow => arrow.ActiveInTree).ToList();
+        Assert.NotEmpty(arrows);
+        var parts = menu.Children.Where(part => part.ActiveInTree).ToList();
+        Assert.All(parts.SelectMany(part => arrows, (part, arrow) => (part, arrow)), pair => Assert.False(
+            pair.part.Box.ScreenRect.Overlaps(pair.arrow.Box.ScreenRect),
+            $"{pair.part.Name} at {pair.part.Box.ScreenRect} lies on the {pair.arrow.Name} arrow at {pair.arrow.Box.ScreenRect}"));
+    }
+
     /// <summary>With every festival open on the last save and the right side's fold opened, every button that can stand down the
     /// right edge shows at once; the column, fold button and all, still ends above the Floors button, in the street and in the hall,
     /// and the rest stand in the column beside it.</summary>

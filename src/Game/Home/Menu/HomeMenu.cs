@@ -14,13 +14,12 @@ public sealed class HomeMenu : Component
     Node fixedTrans = null!, hiddenTrans = null!, hiddenParentTrans = null!, expand = null!, arrow = null!, redPoint = null!;
     bool isShowDropMenu;
 
-    /// <summary>How many buttons of the drop list show before it scrolls: fewer where the column would reach the room arrow.</summary>
-    int fits = MostShown;
+    /// <summary>How far down from its top the column may reach, fold arrow and all: the rest of the drop list scrolls.</summary>
+    readonly float room;
 
-    /// <summary>The arrow to the room on the left, which the fold button keeps above.</summary>
-    public Node? KeepAbove { get; set; }
+    HomeMenu(float room) => this.room = room;
 
-    public static Node Build() => new HomeMenu().Layout();
+    public static Node Build(float room) => new HomeMenu(room).Layout();
 
     public void OnShowHideDropMenu()
     {
@@ -59,37 +58,37 @@ public sealed class HomeMenu : Component
         PopManager.Instance.BeginExecute();
     }
 
-    /// <summary>A long column brings its fold button down onto the arrow to the next room: it then shows a button fewer, and the
-    /// rest scroll. Where room comes again for a whole button more than the gap, the list grows back a button, which stays clear.</summary>
+    /// <summary>A fixed button that comes or goes, as a pack's when it ends, gives the drop list room or takes it.</summary>
     protected override void OnUpdate()
     {
-        if (!expand.ActiveInTree) return;
-        var fold = expand.Box.ScreenRect;
-        var room = KeepAbove is { ActiveInTree: true } arrow && fold.X < arrow.Box.ScreenRect.Right && arrow.Box.ScreenRect.X < fold.Right
-            ? arrow.Box.ScreenRect
-            : (Rect?)null;
-        if (room is { } under && fold.Y < under.Top + Gap && fits > 1) fits--;
-        else if ((room is not { } below || fold.Y > below.Top + Gap + HomeMenuItem.Height) && fits < MostShown) fits++;
-        else return;
-        ApplyFold();
+        if (HeightOf(fixedTrans) != fixedHeight) ApplyFold();
     }
 
-    /// <summary>The room kept between the fold button and the room arrow, in pixels.</summary>
-    const float Gap = 8;
+    float fixedHeight;
 
     void ApplyFold()
     {
+        fixedHeight = HeightOf(fixedTrans);
         int shown = isShowDropMenu ? hiddenConfigs.Count : Math.Min(Count, hiddenConfigs.Count);
-        float height = 8;
+        // The drop list shows, before it scrolls, as many whole buttons as fit under the fixed ones, its fold arrow under them.
+        float height = 8, free = room - fixedHeight - (expand.Active ? FoldHeight : 0);
+        int fitted = 0;
+        bool full = false;
         foreach (var (index, button) in hiddenTrans.Children.Index())
         {
             button.Active = index < shown;
-            if (button.Active && index < fits) height += button.Box.Height ?? HomeMenuItem.Height;
+            if (!button.Active || full) continue;
+            float tall = button.Box.Height ?? HomeMenuItem.Height;
+            full = fitted == MostShown || height + tall > free;
+            if (!full) (height, fitted) = (height + tall, fitted + 1);
         }
         hiddenParentTrans.Box.MaxSize = new(float.PositiveInfinity, height);
         arrow.Rotation = isShowDropMenu ? 180 : 0;
         RefreshFoldedDot();
     }
+
+    static float HeightOf(Node column) =>
+        column.Active ? column.Children.Where(button => button.Active).Sum(button => button.Box.Height ?? HomeMenuItem.Height) : 0;
 
     void RefreshFoldedDot() =>
         redPoint.Active = !isShowDropMenu && hiddenConfigs.Skip(Count).Any(row => RedPointMgr.Instance.GetRedDotCount(row.redPoint) > 0);

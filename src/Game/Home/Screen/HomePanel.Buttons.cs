@@ -17,8 +17,8 @@ partial class HomePanel
 
     /// <summary>Below "More" on the right edge, as many as fit above the Floors button; while more than that are shown, a button
     /// fewer, with the fold button under them, and the rest fold away into a second column beside them, which the fold opens.</summary>
-    const int SideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
-        FoldedSideRoom = (int)((Screen.Height + SideTop - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
+    const int SideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
+        FoldedSideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =

@@ -13,6 +13,17 @@ partial class HomePanel
     /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
     const float GiftTop = -1180, StreetGiftFoot = 330;
 
+    /// <summary>The room between the bars that the arrows to the next views stand in, and the top of the side arrows in it, each
+    /// over the screen's foot.</summary>
+    const float ArrowsTop = 160, ArrowsFoot = 284,
+        RoomArrowTop = ArrowsFoot + (Screen.Height - ArrowsTop - ArrowsFoot + ArrowGuideHud.Size) / 2 - ArrowGuideHud.BelowTheMenus;
+
+    /// <summary>The room kept between the left column's fold arrow and the arrow to the room on the left.</summary>
+    const float RoomArrowGap = 8;
+
+    /// <summary>How far a side column reaches down from its top to a foot over the screen's foot: the one measure of both columns.</summary>
+    const float SideHeight = Screen.Height + SideTop;
+
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
@@ -21,7 +32,7 @@ partial class HomePanel
         menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
-        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, 160, 4, 284),
+        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
@@ -32,7 +43,7 @@ partial class HomePanel
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
-        HomeMenu.Build().At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
+        HomeMenu.Build(SideHeight - RoomArrowTop - RoomArrowGap).At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Row(
                 Kit.Column().Gap(0).As(out overflowColumn),
                 Kit.Column([

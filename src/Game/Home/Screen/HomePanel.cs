@@ -39,7 +39,6 @@ public sealed partial class HomePanel : BaseUI
     {
         Node.Parent!.SiblingIndex = 0;
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, floorsColumn, arrows));
-        menuColumn.Get<HomeMenu>()!.KeepAbove = arrows.Find("Left");
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);

@@ -3,7 +3,8 @@ namespace LanternLane.Simulation;
 /// <summary>The arrows at the edges of the screen that lead to the neighbouring views.</summary>
 public sealed class ArrowGuideHud : Component
 {
-    const float BelowTheMenus = 230;
+    /// <summary>How far below the middle of their room the side arrows stand, and how large an arrow is.</summary>
+    public const float BelowTheMenus = 230, Size = 88;
 
     Node leftBtn = null!, rightBtn = null!, upBtn = null!, downBtn = null!;
 
@@ -28,6 +29,6 @@ public sealed class ArrowGuideHud : Component
         downBtn = Arrow(SwipeDirection.Down, 270).At(Anchor.Bottom));
 
     static Node Arrow(SwipeDirection direction, float degrees) =>
-        Kit.Stack(new Node { Rotation = degrees }.With(new Image(Art.Get("view-arrow"))).Size(88))
+        Kit.Stack(new Node { Rotation = degrees }.With(new Image(Art.Get("view-arrow"))).Size(Size))
             .OnTap(() => CameraController.Instance.SwitchVcam(direction)).Named(direction.ToString());
 }

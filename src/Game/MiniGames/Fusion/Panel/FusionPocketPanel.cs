@@ -68,7 +68,12 @@ public sealed class FusionPocketPanel : Component
         RefreshUI();
         if (showType == type) return;
 
-        OnHidePanel();
+        // The other view goes at once, even while it is still folding shut, so that the two never stand over each other.
+        foreach (var other in views.Values.Where(other => other != views[type]))
+        {
+            other.StopTweens();
+            other.Active = false;
+        }
         var view = views[showType = type];
         view.StopTweens();
         (view.Active, view.Scale) = (true, new(1, 0.2f));
