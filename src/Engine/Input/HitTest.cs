@@ -11,16 +11,18 @@ static class HitTest
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var node = canvases[i].Node;
-            if (canvases[i].IsOnScreen && IsTouchable(node.Parent) && Within(node, node.Parent!.WorldMatrix, screen) is { } hit) return hit;
+            if (canvases[i].IsOnScreen && IsTouchable(node.Parent) && Within(node, TouchMatrix(node.Parent!), screen) is { } hit) return hit;
         }
         return null;
     }
+
+    static Matrix3x2 TouchMatrix(Node node) => node.Parent is null ? node.TouchMatrix : node.TouchMatrix * TouchMatrix(node.Parent);
 
     static bool IsTouchable(Node? node) => node is null || (node.Touchable && IsTouchable(node.Parent));
 
     static Node? Within(Node node, in Matrix3x2 parent, Vector2 screen)
     {
-        var matrix = node.LocalMatrix * parent;
+        var matrix = node.TouchMatrix * parent;
         if (!node.Active || !node.Touchable || node.Destroyed || !Matrix3x2.Invert(matrix, out var inverse)) return null;
         var local = Vector2.Transform(Screen.ToInterface(screen), inverse);
         var box = node.HasBox ? node.Box : null;
