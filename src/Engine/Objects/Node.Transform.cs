@@ -20,8 +20,8 @@ partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>The scale that the node grows or shrinks to, while it does: a click finds it, and all below it, where it will stand
-    /// rather than where it is drawn on the way.</summary>
+    /// <summary>The scale that the node grows or shrinks to, while it does: a click finds a button below it where it will stand, as
+    /// well as where it is drawn on the way.</summary>
     public Vector2? SettlesAt { get; set; }
 
     /// <summary>Multiplies the opacity of this node and all below it.</summary>
