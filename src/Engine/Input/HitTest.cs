@@ -11,16 +11,23 @@ static class HitTest
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var node = canvases[i].Node;
-            if (canvases[i].IsOnScreen && IsTouchable(node.Parent) && Within(node, node.Parent!.WorldMatrix, screen) is { } hit) return hit;
+            if (!canvases[i].IsOnScreen || !IsTouchable(node.Parent)) continue;
+            // A button that grows in takes a click where it is drawn on the way, and one where it will stand.
+            var drawn = Within(node, node.Parent!.WorldMatrix, screen, settled: false);
+            if (drawn?.GetAbove<IClickHandler>() is not null) return drawn;
+            var settled = Within(node, TouchMatrix(node.Parent!), screen, settled: true);
+            if ((settled?.GetAbove<IClickHandler>() is not null ? settled : drawn ?? settled) is { } hit) return hit;
         }
         return null;
     }
 
+    static Matrix3x2 TouchMatrix(Node node) => node.Parent is null ? node.TouchMatrix : node.TouchMatrix * TouchMatrix(node.Parent);
+
     static bool IsTouchable(Node? node) => node is null || (node.Touchable && IsTouchable(node.Parent));
 
-    static Node? Within(Node node, in Matrix3x2 parent, Vector2 screen)
+    static Node? Within(Node node, in Matrix3x2 parent, Vector2 screen, bool settled)
     {
-        var matrix = node.LocalMatrix * parent;
+        var matrix = (settled ? node.TouchMatrix : node.LocalMatrix) * parent;
         if (!node.Active || !node.Touchable || node.Destroyed || !Matrix3x2.Invert(matrix, out var inverse)) return null;
         var local = Vector2.Transform(Screen.ToInterface(screen), inverse);
         var box = node.HasBox ? node.Box : null;
@@ -28,7 +35,7 @@ static class HitTest
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (!child.StartsCanvas && Within(child, matrix, screen) is { } hit) return hit;
+            if (!child.StartsCanvas && Within(child, matrix, screen, settled) is { } hit) return hit;
         }
         if (box is not { Solid: true }) return null;
         var area = Rect.Around(box.Rect.Center, Vector2.Max(box.Size, new(box.LeastHitSize)));

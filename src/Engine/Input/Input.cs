@@ -8,6 +8,10 @@ public static class Input
 {
     internal static InputRouter Router => Stage.Service<InputRouter>();
 
+    /// <summary>How long after a thing that takes clicks has gone or moved aside a click where it stood still goes to it, in seconds:
+    /// the click was on its way.</summary>
+    public const float ClickCatchesUp = 0.3f;
+
     public static Vector2 Pointer => Router.Touch.Position;
 
     /// <summary>Went down in this frame.</summary>

@@ -20,6 +20,10 @@ partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>The scale that the node grows or shrinks to, while it does: a click finds a button below it where it will stand, as
+    /// well as where it is drawn on the way.</summary>
+    public Vector2? SettlesAt { get; set; }
+
     /// <summary>Multiplies the opacity of this node and all below it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -29,14 +33,16 @@ partial class Node
     /// <summary>Sorts this node and all below it as one piece of the world, except those with a depth of their own.</summary>
     public Depth? Depth { get; set; }
 
-    public Matrix3x2 LocalMatrix
+    public Matrix3x2 LocalMatrix => MatrixAt(Scale);
+
+    /// <summary>The local matrix that clicks find the node by: at the scale it settles at.</summary>
+    internal Matrix3x2 TouchMatrix => MatrixAt(SettlesAt ?? Scale);
+
+    Matrix3x2 MatrixAt(Vector2 scale)
     {
-        get
-        {
-            if (Rotation == 0) return new(Scale.X, 0, 0, Scale.Y, position.X, position.Y);
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
-            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, position.X, position.Y);
-        }
+        if (Rotation == 0) return new(scale.X, 0, 0, scale.Y, position.X, position.Y);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
+        return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

@@ -362,10 +362,10 @@ public sealed class HomeScreenTests
         string says = LocalizationManager.GetString(761100);
         bool Shown() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 
-        ABillWaitsAt(tables[0]);
+        ABillWaitsAt(game, tables[0]);
         game.Wait(5);
         Assert.False(Shown(), "one bill brought the card");
-        ABillWaitsAt(tables[1]);
+        ABillWaitsAt(game, tables[1]);
         game.WaitUntil(Shown, seconds: 10);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(says, game.Texts(tips));
@@ -376,17 +376,47 @@ public sealed class HomeScreenTests
         game.Wait(1);
         Assert.False(Shown(), "the card stayed once the cashier was up");
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
+    }
 
-        void ABillWaitsAt(Table table)
-        {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
-            game.Step(2);
-            group.Enabled = false;
-            group.SetTable(table);
-            group.CreateOrder();
-            table.WaitPay();
-        }
+    static void ABillWaitsAt(GameDriver game, Table table)
+    {
+        var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+            isUseTraffic: false);
+        game.Step(2);
+        group.Enabled = false;
+        group.SetTable(table);
+        group.CreateOrder();
+        table.WaitPay();
+    }
+
+    /// <summary>The cashier's card goes the moment she is up; a click on its way lands where the card stood, and the hall behind it,
+    /// whose back wall would take the camera out to the street, does not answer it.</summary>
+    [Fact]
+    public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood()
+    {
+        const int Cashier = 3;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
+        cashier.SwitchState(StaffState.StaffStateRest);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var where = card.Box.ScreenRect.Center;
+
+        cashier.TapStaff();
+        game.WaitUntil(() => !card.ActiveInTree || card.Alpha == 0, seconds: 5);
+        game.Tap(where);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>

@@ -97,4 +97,25 @@ public sealed class NewRecipeTipTests : IDisposable
         string tip = game.Texts(panel.Node).Single(text => text.Contains("can be served once you have"));
         Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip);
     }
+
+    /// <summary>The card of a new food grows in: a click on the edge of its OK on the way, where the button will stand, closes it.</summary>
+    [Fact]
+    public void AClickOnTheOkOfTheNewFoodCardWhileItGrowsInCloses()
+    {
+        var food = GameDataHelp.Instance.GetAllFoodConfigs().First(food => !FoodStockManager.Instance.IsUnlock(food.id));
+        var args = new RecievePanel.Args([new RecieveObject(food.id, 0)]);
+        var panel = game.Open<RecievePanel>(args);
+        game.Wait(1);
+        var ok = panel.Node.Find("Ok")!.Box.ScreenRect;
+        var middle = panel.Node.Box.ScreenRect.Center;
+        var edge = new Vector2(ok.Center.X, ok.Center.Y > middle.Y ? ok.Top - 4 : ok.Y + 4);
+        game.Tap(panel.Node.Find("Ok")!);
+        Assert.False(panel.Node.ActiveInTree);
+
+        UIManager.Instance.Show<RecievePanel>(param: args);
+        game.WaitUntil(() => panel.Node.ActiveInTree);
+        game.Tap(edge);
+        game.Wait(1);
+        Assert.False(panel.Node.ActiveInTree, "a click on the OK while the card grew in missed");
+    }
 }

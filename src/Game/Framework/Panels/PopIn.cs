@@ -1,6 +1,7 @@
 namespace Tavik;
 
-/// <summary>Springs its node up to full size, also while the game is paused.</summary>
+/// <summary>Springs its node up to full size, also while the game is paused. A click on the way finds a button where it will stand.
+/// </summary>
 public sealed class PopIn : Component
 {
     const float Seconds = 0.24f, From = 0.8f, Peak = 1.05f, PeakAt = 0.6f;
@@ -10,7 +11,7 @@ public sealed class PopIn : Component
     public void Play()
     {
         (progress, Enabled) = (0, true);
-        Node.Scale = new(From);
+        (Node.Scale, Node.SettlesAt) = (new(From), Vector2.One);
     }
 
     protected override void OnUpdate()
@@ -22,5 +23,5 @@ public sealed class PopIn : Component
         Enabled = progress < 1;
     }
 
-    protected override void OnDisable() => Node.Scale = Vector2.One;
+    protected override void OnDisable() => (Node.Scale, Node.SettlesAt) = (Vector2.One, null);
 }

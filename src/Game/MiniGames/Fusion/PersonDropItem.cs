@@ -19,8 +19,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
-    /// <summary>How long after a drop has moved aside a click where it stood still takes it, in seconds: the click was on its way.</summary>
-    const float ClickCatchesUp = 0.3f;
+    /// <summary>How long after a drop has moved aside a click where it stood still takes it.</summary>
+    const float ClickCatchesUp = Input.ClickCatchesUp;
 
     float timeLeft, untilLook, overAWalker, leftAt = float.NegativeInfinity;
     Vector2 stood;

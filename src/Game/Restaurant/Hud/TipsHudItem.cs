@@ -85,13 +85,15 @@ public sealed class TipsHudItem : Component
         if (IsStallShown) return;
         Node.Active = IsStallShown = true;
         saysItCooks = false;
+        Drawn(true);
         timeLeft = float.MaxValue;
         Expand(true);
         untilLook = 0;
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
-    /// it then does nothing; once the cashier is up it goes at once, as the bills show what happens.</summary>
+    /// it then does nothing; once the cashier is up it goes at once, as the bills show what happens. Gone, it still takes a click where
+    /// it stood for a moment, and does nothing with it: the click was meant for the card, not for the room behind.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
@@ -104,7 +106,7 @@ public sealed class TipsHudItem : Component
 
     public void OnClick()
     {
-        if (saysItCooks) return;
+        if (saysItCooks || (IsHudSwitch && timeLeft <= 0)) return;
         if (IsStallShown && stall is { } shown)
         {
             // Those who doze through it are woken wherever they are, and go back to work; in the room of the hold-up already, the
@@ -142,9 +144,15 @@ public sealed class TipsHudItem : Component
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
             return;
+        if (timeLeft > -Input.ClickCatchesUp)
+        {
+            Drawn(false);
+            return;
+        }
 
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         saysItCooks = false;
+        Drawn(true);
         content.Box.Offset = content.Box.Offset with { Y = 0 };
         Expand(false);
         Node.Active = false;
@@ -267,6 +275,13 @@ public sealed class TipsHudItem : Component
         }
 
         return count;
+    }
+
+    /// <summary>Draws the bell and the card, or leaves them unseen where they still take a click. The node's own opacity is the side
+    /// column's, which fades its buttons over somebody behind them.</summary>
+    void Drawn(bool drawn)
+    {
+        foreach (var part in Node.Children) part.Alpha = drawn ? 1 : 0;
     }
 
     /// <summary>The card opens beside the bell, which stays in its column and answers a click as the card does.</summary>
