@@ -350,15 +350,8 @@ public sealed class HomeScreenTests
     [Fact]
     public void BillsWaitingOnADozingCashierBringTheCardWhoseClickWakesHer()
     {
-        const int Cashier = 3;
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(Cashier);
-        game.Step();
-        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
-        cashier.SwitchState(StaffState.StaffStateRest);
-        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.厨房);
         string says = LocalizationManager.GetString(761100);
         bool Shown() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 
@@ -378,6 +371,19 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
+    static (Staff cashier, List<Table> tables) ADozingCashierAlone(GameDriver game, RestaurantRegion room)
+    {
+        const int Cashier = 3;
+        CameraController.Instance.SwitchVcamByRegion(room);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
+        cashier.SwitchState(StaffState.StaffStateRest);
+        return (cashier, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList());
+    }
+
     static void ABillWaitsAt(GameDriver game, Table table)
     {
         var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
@@ -394,15 +400,8 @@ public sealed class HomeScreenTests
     [Fact]
     public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood()
     {
-        const int Cashier = 3;
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(Cashier);
-        game.Step();
-        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
-        cashier.SwitchState(StaffState.StaffStateRest);
-        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
         ABillWaitsAt(game, tables[0]);
         ABillWaitsAt(game, tables[1]);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
