@@ -503,16 +503,11 @@ public sealed class StaffTests
     [InlineData(BusyHouse.Star)]
     public void AWorkerAtATableStandsWithHerFaceClearOfTheSideColumns(int star)
     {
-        using var game = GameDriver.AtStar(star);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var camera = Camera.Main!;
-        var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
         int looked = 0;
-        for (int sample = 0; sample < 480; sample++)
+        EveryHalfSecondInTheBusyHall(star, () =>
         {
-            game.Wait(0.5f, frameSeconds: 0.1f);
+            var camera = Camera.Main!;
+            var columns = new[] { Scenes.Find<HomeMenu>()!.Node.Box.ScreenRect, Scenes.Find("More")!.Parent!.Box.ScreenRect };
             foreach (var worker in Scenes.FindAll<Staff>())
             {
                 if (worker.CurrentState is not (StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean
@@ -524,7 +519,7 @@ public sealed class StaffTests
                     Assert.False(faceLeft < column.Right && faceRight > column.X,
                         $"{worker.Node.Name} in {worker.CurrentState} is bound for {bound}, under the column at {column}");
             }
-        }
+        });
         Assert.True(looked > 20);
     }
 
@@ -536,14 +531,9 @@ public sealed class StaffTests
     [InlineData(BusyHouse.Star)]
     public void AWorkerAtATableStandsWithHisFaceClearOfTheSeatedGuestsHeads(int star)
     {
-        using var game = GameDriver.AtStar(star);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
         int looked = 0;
-        for (int sample = 0; sample < 480; sample++)
+        EveryHalfSecondInTheBusyHall(star, () =>
         {
-            game.Wait(0.5f, frameSeconds: 0.1f);
             var heads = Scenes.FindAll<Customer>()
                 .Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
                     && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f)
@@ -561,8 +551,22 @@ public sealed class StaffTests
                     Assert.False(seat.Y < feet.Y && head.Overlaps(face),
                         $"{worker.Node.Name} in {worker.CurrentState} stands at {feet}, his face behind the head of the guest seated at {seat}");
             }
-        }
+        });
         Assert.True(looked > 20);
+    }
+
+    /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>
+    static void EveryHalfSecondInTheBusyHall(int star, Action look)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            look();
+        }
     }
 
     /// <summary>The dozing dishwasher, whose rest area were to lie about the kitchen's stand with an offer, put in front of it:
