@@ -153,6 +153,44 @@ public sealed class FusionPanelTests : FusionTest
         }
     }
 
+    /// <summary>The go-to of a task that asks for picks opens the board; a full one says so at once, with how to make room: the game's
+    /// words for a merge and for selling.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFusionTasksGoToOpensTheBoardAndAFullOneSaysHowToMakeRoom(bool full)
+    {
+        ClearBoard();
+        if (full) FillBoard();
+        var task = TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput);
+        Assert.True(TaskRoutes.Follow(task));
+        game.Settle();
+        Assert.True(Panel.Node.ActiveInTree);
+        string said = LocalizationManager.GetString(FusionText.BoardFull);
+        Assert.Equal(full, game.Texts().Contains(said));
+        Assert.Contains(LocalizationManager.GetString(630016), said);
+    }
+
+    /// <summary>On a full board a tap on a producer answers at once that the board is full, and a tap that only selects a piece, to
+    /// sell it, says nothing.</summary>
+    [Fact]
+    public void OnAFullBoardAProducersTapSaysSoAndASelectingTapSaysNothing()
+    {
+        ClearBoard();
+        Put(3, 3, Basket);
+        FillBoard();
+        OpenBoard();
+        SetEnergy(5);
+        game.Tap(Tile(0, 0));
+        game.Step(3);
+        Assert.DoesNotContain(LocalizationManager.GetString(FusionText.BoardFull), game.Texts());
+        Assert.True(Panel.Node.FindActive("Sell") is not null);
+
+        game.Tap(Tile(3, 3));
+        AssertToast(FusionText.BoardFull);
+        Assert.Equal(5, Save.GetActionPoint());
+    }
+
     [Fact]
     public void OnlyARechargingProducerCanBeHurried()
     {

@@ -46,7 +46,7 @@ public static class TaskRoutes
 
         TaskType.UnlockFoodByCategory or TaskType.UnlockFood or TaskType.DevelopmentFood => Open<DevelopmentPanel>(DishPage),
         TaskType.DevelopmentFood_Pot => Open<DevelopmentPanel>(PotBasePage),
-        TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(),
+        TaskType.ElementBallOutput or TaskType.Fusion5bottle => Open<FusionPanel>(FusionPanel.ForTask),
         TaskType.PlayArcade => StartPS6Panel.ShowPanel,
         TaskType.GetLuckyCatReward => () => LuckyCatManager.Instance.ShowCat(),
         TaskType.PlayMonopoly or TaskType.UnlockMonopolyMiniMap => MonopolyManager.Instance.ShowHomePanel,

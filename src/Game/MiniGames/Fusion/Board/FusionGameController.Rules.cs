@@ -12,10 +12,10 @@ public partial class FusionGameController
 
     public static bool IsShouldAutoUse(int itemId) => (FusionRewardType?)Row(itemId)?.itemType is 员工培训笔记 or 突破道具 or 鱼饵;
 
-    /// <summary>A tap on a piece of the board.</summary>
+    /// <summary>A tap on a piece of the board. Only a producer asks for room: a tap that selects a piece to sell says nothing.</summary>
     public void Output(FusionRuntimeItemData item)
     {
-        if (!HasRoom(out var cell) || item.OnOutput() is not { } made) return;
+        if (item.Production is null || !HasRoom(out var cell) || item.OnOutput() is not { } made) return;
         if (made.ID is ItemId.Element1 or ItemId.Element2 or ItemId.Element3)
         {
             SendToPocket(made.ID, cell);

@@ -3,7 +3,8 @@ namespace LanternLane.MiniGames;
 /// <summary>The messages of the fusion board's rules.</summary>
 public static class FusionText
 {
-    public const int BoardFull = 3498;
+    /// <summary>The board is full, and how to make room.</summary>
+    public const int BoardFull = 761400;
     public const int NotReady = 3499;
     public const int NoEnergy = 3500;
     public const int GotBooks = 3436;

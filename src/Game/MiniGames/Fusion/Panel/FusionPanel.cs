@@ -25,6 +25,9 @@ public sealed partial class FusionPanel : BaseUI
 
     protected internal override bool PopsIn => false;
 
+    /// <summary>The argument of a task's go-to: the board opens and, when it is full, says so and how to make room.</summary>
+    public const string ForTask = "ForTask";
+
     static FusionGameController Game => FusionGameController.Instance;
     static bool HasGreenCard => MonthCardManager.Instance.IsMonthcardValid(MonthCardManager.Green);
 
@@ -86,6 +89,8 @@ public sealed partial class FusionPanel : BaseUI
         }
         if (FusionGameController.IsFirst) pocketPanel.AutoShow(FusionPocketPanel.FoodView);
         FusionGameController.IsFirst = false;
+        // Once the board is laid out, so that the message stands clear of its words.
+        if (arg is ForTask && !Game.IsEnoughSpace(out _)) After(0, () => Game.HasRoom(out _));
     }
 
     static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: GuidePanel.FusionPage);
