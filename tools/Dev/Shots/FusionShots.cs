@@ -32,6 +32,15 @@ static class FusionShots
         game.Drag(board.GridAt(new(2, 1)).Node.ScreenPoint, board.GridAt(new(4, 1)).Node.ScreenPoint);
     }
 
+    /// <summary>A full board, opened by the go-to of a task that asks for picks, says so and how to make room.</summary>
+    [Shot]
+    static void FusionPanelFull(GameDriver game)
+    {
+        for (int i = 0; Game.GetSpaceCount() > 0; i++) Game.AddDropItem(Pieces[i % Pieces.Length]);
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput));
+        game.Wait(0.6f);
+    }
+
     [Shot]
     static void FusionLinkedPanel(GameDriver game)
     {
