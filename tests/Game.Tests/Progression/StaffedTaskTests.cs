@@ -29,6 +29,16 @@ public sealed class StaffedTaskTests
         Assert.Empty(Rows(table).Where(row => ByHand.Contains((TaskType)row.Type)).Select(row => row.ID));
     }
 
+    /// <summary>The gold counter adds the gold each bill brings, so a gold task asks for an amount, not a number of times.</summary>
+    [Fact]
+    public void EveryGoldTaskAsksForAnAmountWorthEarning()
+    {
+        using var game = new GameDriver(new() { LoadsMain = false });
+        var amounts = ConfigMgr.Instance.Rows<GatePassTaskConfig>().Where(row => row.type == (int)TaskType.GetGold).Select(row => row.num)
+            .Concat(ConfigMgr.Instance.Rows<DragonEggTaskConfig>().Where(row => row.type == (int)TaskType.GetGold).Select(row => row.num));
+        Assert.All(amounts, amount => Assert.True(amount >= 1000, $"a gold task asks for {amount} gold"));
+    }
+
     [Fact]
     public void AStaffedHallAdvancesTheTasksThatOnceAskedForItsChoresWithNoClick()
     {
