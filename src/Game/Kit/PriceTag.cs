@@ -8,9 +8,14 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     const long ShortenFrom = 1_000_000;
 
     readonly TextStyle style = amount.Style;
+    Func<bool>? canPay;
+    bool affordable = true;
 
     public Image Icon => icon;
     public Label Amount => amount;
+
+    /// <summary>Whether the amount is drawn as one the player can pay.</summary>
+    public bool Affordable => affordable;
 
     /// <summary>Every amount of the game, in a price, a balance or a reward cell: "2,400", "200,000", and from a million the short form
     /// without a bare ".0": "1.5m", "2m".</summary>
@@ -26,9 +31,34 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     /// <summary>With no icon address, only the text is shown.</summary>
     public void Show(string? iconAddress, string text, bool affordable = true)
     {
+        canPay = null;
+        Draw(iconAddress, text, affordable);
+    }
+
+    /// <summary>A price that is red for as long as <paramref name="canPay"/> says the player cannot pay it, as the purse fills or empties
+    /// while it is shown.</summary>
+    public void ShowPrice(int itemId, string text, Func<bool> canPay)
+    {
+        Draw(ConfigMgr.Instance.GetConfig<ItemConfig>(itemId)?.res, text, canPay());
+        this.canPay = canPay;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (canPay is not null && canPay() != affordable) Paint(!affordable);
+    }
+
+    void Draw(string? iconAddress, string text, bool affordable)
+    {
         icon.Show(iconAddress);
         icon.Node.Active = icon.Sprite is not null;
         amount.Text = text;
+        Paint(affordable);
+    }
+
+    void Paint(bool affordable)
+    {
+        this.affordable = affordable;
         amount.Style = affordable ? style : style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream };
     }
 }

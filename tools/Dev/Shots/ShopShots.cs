@@ -10,6 +10,22 @@ static class ShopShots
     [Shot(Star = 3)] static void WelcomePack(GameDriver game) => game.Open<NewPackPanel>();
     [Shot(Star = 0)] static void ShopBeforeOpening(GameDriver game) => game.Open<ShopPanel>();
 
+    /// <summary>A new player's purse: every price in diamonds is red.</summary>
+    [Shot(Star = 1)]
+    static void ShopWithoutDiamonds(GameDriver game)
+    {
+        GameData.Instance.AddDiamond(-GameData.Instance.GetDiamond());
+        game.Open<ShopPanel>(ShopPanel.DiamondTab);
+    }
+
+    /// <summary>The wheel's redraw with no diamonds to pay for it.</summary>
+    [Shot(Star = 1)]
+    static void ShopWheelWithoutDiamonds(GameDriver game)
+    {
+        GameData.Instance.AddDiamond(-GameData.Instance.GetDiamond());
+        game.Open<ShopPanel>(ShopPanel.WheelPage);
+    }
+
     [Shot(Star = 6)]
     static void ShopCards(GameDriver game)
     {

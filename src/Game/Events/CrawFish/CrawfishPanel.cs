@@ -50,7 +50,7 @@ public sealed partial class CrawfishPanel : BaseUI
     void RefreshPurchase()
     {
         rewardText.Text = "×" + reward;
-        costText.Show(ItemId.Gold, currCost, Save.GetGold() >= currCost);
+        costText.ShowCost(ItemId.Gold, currCost);
         int left = Math.Max(0, CrawFishManager.Instance.dailyLimit - Save.GetBaitDailyLimitCount());
         leftText.Text = LocalizationManager.GetString(LeftText, left, CrawFishManager.Instance.dailyLimit);
     }

@@ -15,7 +15,7 @@ public sealed partial class LongXiaRenPanel : BaseUI
     {
         int price = BaitPurchase.CurrentCost(cost);
         rewardText.Text = "×" + reward;
-        costText.Show(ItemId.Gold, price, GameData.Instance.GetGold() >= price);
+        costText.ShowCost(ItemId.Gold, price);
     }
 
     public void OnGet()

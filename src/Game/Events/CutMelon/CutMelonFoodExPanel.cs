@@ -69,7 +69,7 @@ public sealed class CutMelonFoodExPanel : Component
         for (int i = 0; i < pool.Count; i++) cells.Children[i].Get<CommonItemByItemID>()!.UpdateData(pool[i].Entry);
         adLeft.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Global.ADGetBackFoodCountID));
         diamondLeft.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Global.DiamGetBackFoodCountID));
-        diamondPrice.Show(ItemId.Diamond, Global.DiamGetBackFoodCost, Save.GetDiamond() >= Global.DiamGetBackFoodCost);
+        diamondPrice.ShowCost(ItemId.Diamond, Global.DiamGetBackFoodCost);
     }
 
     public void ADGetReward()

@@ -31,7 +31,7 @@ public sealed class CutMelonGetCoin : Component
 
     public void RefreshUI()
     {
-        price.Show(ItemId.Diamond, Price, GameData.Instance.GetDiamond() >= Price);
+        price.ShowCost(ItemId.Diamond, Price);
         amountText.Text = "x1";
         var save = GameData.Instance;
         int max = save.GetMaxCount(Counter.CutMelonCoinsBought);

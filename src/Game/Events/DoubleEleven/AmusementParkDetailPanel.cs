@@ -35,7 +35,7 @@ public sealed partial class AmusementParkDetailPanel : BaseUI
         }
         ADGetText.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Park.ParkAdCounter));
         DiamGetText.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Park.ParkDiamondCounter));
-        diamondPrice.Show(ItemId.Diamond, Park.ParkDiamondCost, Save.GetDiamond() >= Park.ParkDiamondCost);
+        diamondPrice.ShowCost(ItemId.Diamond, Park.ParkDiamondCost);
     }
 
     void ADGetReward()

@@ -78,7 +78,7 @@ public sealed class DragonRedeemItem : Component
         unlockNode.Active = unlocked;
         gotText.Text = LocalizationManager.GetString(DragonYearTexts.Owned);
         var coin = DragonManager.Instance.ActivityCommonConfig.CoinItemId;
-        costText.Show(coin, row.point, BagManager.Instance.GetItemNum(coin) >= row.point);
+        costText.ShowCost(coin, row.point);
     }
 
     void ShowItemInfo()

@@ -60,7 +60,7 @@ partial class FireflyPanel
             Kit.Icon("firefly-energy", 120),
             Kit.Text(LocalizationManager.GetString(ApOfferText, offer.Num), Lettering.Small),
             Kit.Row(Kit.SmallPriceButton(out var price, () => OnBuyAp(idx), Tone.Blue).Named($"BuyAp{idx}")))
-            .With(new PriceShown(price, "Ui/Icon/Item/Diamond.png", offer.Cost));
+            .With(new PriceShown(price, offer.Cost));
     }
 
     Node Keep(Node cell)
@@ -69,9 +69,9 @@ partial class FireflyPanel
         return cell.Width(280);
     }
 
-    /// <summary>A fixed price, written once the tag is awake.</summary>
-    sealed class PriceShown(PriceTag tag, string icon, int cost) : Component
+    /// <summary>A fixed price in diamonds, written once the tag is awake.</summary>
+    sealed class PriceShown(PriceTag tag, int cost) : Component
     {
-        protected override void OnEnable() => tag.Show(icon, cost.ToString());
+        protected override void OnEnable() => tag.ShowCost(ItemId.Diamond, cost);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Halloween01PackPanel : BaseUI
     {
         ADGetText.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Draw.AdGetCountId));
         DiamGetText.Text = LocalizationManager.GetString(LeftText, Save.GetRemainCount(Draw.DiamGetCountId));
-        diamondPrice.Show(ItemId.Diamond, Draw.DiamCost, Save.GetDiamond() >= Draw.DiamCost);
+        diamondPrice.ShowCost(ItemId.Diamond, Draw.DiamCost);
         RedPoint.Active = Save.GetRedPointNum(HalloweenManager.AdRedDotPath) > 0 && Save.GetRemainCount(Draw.AdGetCountId) > 0;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class HalloweenPackPanel : BaseUI
         bool bought = Save.GetShopPurchaseBuyFlag(PackKey), chosen = Save.GetSelectedProps();
         buyTrans.Active = !bought;
         boughtTrans.Active = bought;
-        price.Show(ItemId.Diamond, Config.Pack.Price, Save.GetDiamond() >= Config.Pack.Price);
+        price.ShowCost(ItemId.Diamond, Config.Pack.Price);
         chooseTrans.Active = bought && !chosen;
         chooseBtn.Get<Button>()!.Interactable = !chosen;
         chooseBtn.Grey = chosen;

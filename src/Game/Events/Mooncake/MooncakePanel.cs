@@ -34,7 +34,7 @@ public sealed partial class MooncakePanel : BaseUI
         bool showsFocus = !GameData.Instance.GetMooncakeFocusFlag();
         focusPanel.Active = showsFocus;
         btnsTrans.Active = !showsFocus;
-        price.Show(ItemId.Diamond, Price, GameData.Instance.GetDiamond() >= Price);
+        price.ShowCost(ItemId.Diamond, Price);
     }
 
     void OnFocus()

@@ -21,7 +21,7 @@ public sealed partial class UIGetRewardPackPanel : BaseUI
     {
         SnakePackIndex = arg is int index ? index : 1;
         row = SnakeYearFesManager.Pack(SnakePackIndex)!;
-        m_CostDiamCount.Show(ItemId.Diamond, row.packCostDiam);
+        m_CostDiamCount.ShowCost(ItemId.Diamond, row.packCostDiam);
         if (row.packItem.Length >= 3 && ConfigMgr.Instance.GetConfig<ItemConfig>(row.packItem[0]) is { } item)
         {
             m_ItemName.Text = LocalizationManager.GetString(item.name);

@@ -16,7 +16,7 @@ public sealed class UISnakeGetTickPanel : Component
     {
         (FreeCountID, ADCountID, DiamCountID, TicketID, RedPointName, DiamCost, ADPos) =
             (freeCountID, adCountID, diamCountID, ticketID, redPointName, diamCost, adPos);
-        m_DiamCostTxt.Show(ItemId.Diamond, diamCost);
+        m_DiamCostTxt.ShowCost(ItemId.Diamond, diamCost);
     }
 
     public void SetState(bool isOpen) => Node.Active = isOpen;

@@ -32,7 +32,6 @@ public sealed class UISnakeRedemItem : Component
         var item = ConfigMgr.Instance.GetConfig<ItemConfig>(itemID);
         var offer = ConfigMgr.Instance.GetConfig<SnakeRedeemItemConfig>(id)!;
         (price, ItemNum, LimtBuyCountCFG) = (offer.coinCost, offer.ItemNum, offer.maxPurchaseNum);
-        priceTag.Show(ItemId.SnakeYearCoin, price);
         m_ItemName.Text = item is null ? "" : LocalizationManager.GetString(item.name);
         m_ItemGetNum.Text = string.Format("x{0}", ItemNum);
         m_Icon.Show(item?.res);
@@ -45,7 +44,7 @@ public sealed class UISnakeRedemItem : Component
         bool available = LimtBuyCountCFG < 1
             || BagManager.Instance.GetItemNum(ConfigMgr.Instance.GetConfig<SnakeRedeemItemConfig>(Id)?.name ?? ItemID) < 1;
         (m_BuyButton.Active, m_PurchasedObj.Active) = (available, !available);
-        priceTag.Show(ItemId.SnakeYearCoin, price, TryBuy());
+        priceTag.ShowCost(ItemId.SnakeYearCoin, price);
     }
 
     public bool TryBuy() => BagManager.Instance.GetItemNum(ItemId.SnakeYearCoin) >= price;

@@ -38,7 +38,8 @@ public abstract partial class PassHoleGamePanelBase(PassTheme theme) : BaseUI
         coinText.Text = $"{Save.GetHoleCoins()}";
         diaRemainingTimes = DiaRefreshNum - Pass.GetHoleGameDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
-        refreshPrice.Show(ItemId.Diamond, $"-{DiaCostNum[0] + Pass.GetHoleGameDiaRefreshTimes() * DiaCostNum[1]}");
+        int cost = DiaCostNum[0] + Pass.GetHoleGameDiaRefreshTimes() * DiaCostNum[1];
+        refreshPrice.ShowCost(ItemId.Diamond, cost, $"-{cost}");
     }
 
     public void OnHoleBtnClick(int index)

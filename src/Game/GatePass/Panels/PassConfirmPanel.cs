@@ -33,8 +33,8 @@ public abstract partial class PassConfirmPanelBase(PassTheme theme) : BaseUI
         if (args.Rewards is [int id, int count, ..]) ShowItem(id, count);
         doubleNote.Text = LocalizationManager.GetString(PassText.DoubleNote, args.Once, args.Twice);
         jumpToGift.Active = !GatePassManager.Instance.IsUnlockGatePass();
-        adPrice.Show(ItemId.Diamond, DiamondCost);
-        doublePrice.Show(ItemId.Diamond, DiamondCost);
+        adPrice.ShowCost(ItemId.Diamond, DiamondCost);
+        doublePrice.ShowCost(ItemId.Diamond, DiamondCost);
     }
 
     void ShowItem(int id, int count)

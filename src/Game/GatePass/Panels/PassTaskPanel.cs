@@ -51,7 +51,7 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
             return;
         }
         cost = DiaCostNum[0] + Pass.GetTaskDiaRefreshTimes() * DiaCostNum[1];
-        price.Show(ItemId.Diamond, $"-{cost}");
+        price.ShowCost(ItemId.Diamond, cost, $"-{cost}");
         diaRemainingTimes = DiaRefreshNum - Pass.GetTaskDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, diaRemainingTimes);
     }

@@ -61,7 +61,7 @@ public sealed partial class ADTipPanel : BaseUI
         btnDiamond.Active = request.style != ShowStyle.ad_get;
         btnGet.Active = giftText.Active = request.style != ShowStyle.ad_diamond;
         chanceText.Active = !giftText.Active;
-        price.Show(ItemId.Diamond, DiamondCost);
+        price.ShowCost(ItemId.Diamond, DiamondCost);
     }
 
     void Grant(int times)

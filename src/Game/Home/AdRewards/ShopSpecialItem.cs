@@ -92,7 +92,7 @@ public sealed partial class ShopSpecialItem(string itemTag, SpecialOffer offer) 
     {
         offers.Reset();
         rewardText.Text = $"×{Amount}";
-        price?.Show(offer.PayWay == PayWay.钻石 ? ItemId.Diamond : ItemId.Gold, $"×{Price}");
+        price?.ShowCost(offer.PayWay == PayWay.钻石 ? ItemId.Diamond : ItemId.Gold, Price, $"×{Price}");
     }
 
     bool TryPay()

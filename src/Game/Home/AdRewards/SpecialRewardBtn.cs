@@ -65,7 +65,7 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
 
     void RefreshUI()
     {
-        diamondText.Show(ItemId.Diamond, $"×{diamondCost}");
+        diamondText.ShowCost(ItemId.Diamond, diamondCost, $"×{diamondCost}");
         bool enough = IsDiamondEnough();
         if (checkDiamond) ShowButtons(diamonds: enough, ad: !enough);
         else if (alwaysShow) ShowButtons(diamonds: true, ad: true);

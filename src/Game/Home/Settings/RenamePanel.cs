@@ -22,7 +22,7 @@ public sealed class RenamePanel : BaseUI
         rnInputField.Text = "";
         rnInputField.Focus();
         if (Save.GetCanFreeChangeName()) price.Show(null, LocalizationManager.GetString(FreeText));
-        else price.Show(rnCost[0], rnCost[1]);
+        else price.ShowCost(rnCost[0], rnCost[1]);
     }
 
     protected override Node Build() =>

@@ -56,7 +56,7 @@ public sealed partial class LuckyTurntableView : Component
         var saved = Save.GetShopTurntableRewardIds().Select(ConfigMgr.Instance.GetConfig<TurnTableConfig>).ToList();
         if (saved.Count == ttItems.Count && !saved.Contains(null)) ShowPrizes(saved!);
         else RollNewRewardItems();
-        rollNewText.Show(ItemId.Diamond, rollNewCost);
+        rollNewText.ShowCost(ItemId.Diamond, rollNewCost);
         this.Listen(MsgType.EverydayEvent, RefreshButtons);
     }
 

@@ -45,7 +45,8 @@ public static class Wallet
         return true;
     }
 
-    /// <summary>Shows a price, in red while the player holds less of the item.</summary>
-    public static void ShowCost(this PriceTag tag, int itemId, int price) =>
-        tag.Show(itemId, price, BagManager.Instance.GetItemNum(itemId) >= price);
+    /// <summary>Shows a price, in red while the player holds less of the item; the amount is written as <paramref name="text"/> if
+    /// given. Every price button that sells for gold, diamonds or any other item is drawn so.</summary>
+    public static void ShowCost(this PriceTag tag, int itemId, int price, string? text = null) =>
+        tag.ShowPrice(itemId, text ?? PriceTag.Format(price), () => BagManager.Instance.GetItemNum(itemId) >= price);
 }

@@ -64,6 +64,31 @@ public class ShopCounterTests
         })));
     }
 
+    /// <summary>A price button of the shop draws its amount red while the purse holds less, as the purse changes under it, and a
+    /// press that cannot be paid is still answered.</summary>
+    [Theory]
+    [InlineData(ShopPanel.DiamondTab, "shopGold/Buy", 20)]
+    [InlineData(ShopPanel.WheelPage, "Redraw", 50)]
+    public void APriceOverThePurseIsDrawnShortAndOneWithinItLive(int page, string button, int price)
+    {
+        using var game = GameDriver.AtStar(6);
+        Save.SetDiamond(0);
+        var buy = game.OpenShop(page).FindActive(button)!;
+        var amount = buy.GetBelow<PriceTag>()!.Amount;
+        foreach (int purse in (int[])[0, price - 1, price, 1000, price - 1])
+        {
+            Save.SetDiamond(purse);
+            game.Step(2);
+            Assert.Equal((purse, purse < price), (purse, amount.Style.Color == Palette.Shortage));
+        }
+
+        game.Tap(buy);
+        if (game.IsOpen<ConfirmPanel>()) game.Panel<ConfirmPanel>().OnDone();
+        game.Settle();
+        Assert.Contains(LocalizationManager.GetString(DiamondOffers.ShortText), game.Texts());
+        Assert.Equal(price - 1, Save.GetDiamond());
+    }
+
     [Fact]
     public void TheMembersShopNeedsACardAndKeepsTheQuantityWithinTheDaysLimit()
     {

@@ -98,7 +98,7 @@ public sealed partial class DeliveryHomePanel : BaseUI
         lockFoodText.Text = MenuCount(FoodKind.Dish);
         lockDipText.Text = MenuCount(FoodKind.Condiment);
         lockDeliverText.Text = ManagementText.Requirement(DeliveryRequirements.HiredRiders, Required.Riders);
-        unlockCost.Show(ItemId.Gold, Required.Gold.ToString("N0"), Wallet.HasGold(Required.Gold));
+        unlockCost.ShowCost(ItemId.Gold, Required.Gold, Required.Gold.ToString("N0"));
     }
 
     static string MenuCount(FoodKind kind) => ManagementText.Requirement(DeliveryRequirements.Offered(kind), Required.Needed(kind));

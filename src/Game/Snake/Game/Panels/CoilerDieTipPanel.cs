@@ -48,7 +48,7 @@ public sealed class CoilerDieTipPanel : Component
                 if (m_RewardItemIcon.Get<Image>() is { } image) image.Sprite = sprite;
             });
         }
-        DiamREcoverText.Show(ItemId.Diamond, string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost));
+        DiamREcoverText.ShowCost(ItemId.Diamond, RebornCost, string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost));
     }
 
     static int RebornCost => ConfigMgr.Instance.GetConfig<SnakeYearNormalConfig>(SnakeLogicControl.CurGameExeclConfigID)?.SnakeRebornCost ?? 0;
