@@ -36,8 +36,11 @@ public sealed class DragonTaskCell(Label infoText, Label progressText, Node fini
         complateNode.Active = claimed;
         finishBtn.Active = !claimed && task.CanComplate;
         progressNode.Active = !claimed && !task.CanComplate;
-        progressText.Text = $"{task.TaskCount}/{task.Cfg.num}";
+        progressText.Text = $"{Short(task.TaskCount)}/{Short(task.Cfg.num)}";
     }
+
+    /// <summary>A count as the narrow progress bar holds it: a gold task's "1.2k/20k".</summary>
+    static string Short(long count) => count < 10_000 ? count.ToString() : Util.NumToStringUtil(count).Replace(".0", "");
 
     public void OnFinish()
     {
