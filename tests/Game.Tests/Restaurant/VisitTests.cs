@@ -37,16 +37,16 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void TheGroupsWithTheFewestGuestsInTheHouseComeFirst()
+    public void OnlyGroupsWithNoGuestInTheHouseCome()
     {
         using var game = GameDriver.AtStar(15);
         game.Wait(240, frameSeconds: 0.1f);
         var house = Restaurant.Current;
         var hall = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).ToList();
-        int fewest = hall.Min(house.VisitingIn);
-        Assert.Contains(hall, config => house.VisitingIn(config) > fewest);
+        Assert.Contains(hall, config => house.VisitingIn(config) > 0);
+        game.WaitUntil(() => house.ChooseGroup(CustomerGroupType.大堂, 0) is not null, seconds: 120);
         for (int draw = 0; draw < 50; draw++)
-            Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
+            Assert.Equal(0, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
     /// <summary>A passer-by comes in a look that nobody in the street or the house wears yet, while one is left.</summary>
