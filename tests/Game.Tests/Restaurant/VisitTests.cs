@@ -37,16 +37,16 @@ public sealed class VisitTests
     }
 
     [Fact]
-    public void TheGroupsWithTheFewestGuestsInTheHouseComeFirst()
+    public void OnlyGroupsWithNoGuestInTheHouseCome()
     {
         using var game = GameDriver.AtStar(15);
         game.Wait(240, frameSeconds: 0.1f);
         var house = Restaurant.Current;
         var hall = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).ToList();
-        int fewest = hall.Min(house.VisitingIn);
-        Assert.Contains(hall, config => house.VisitingIn(config) > fewest);
+        Assert.Contains(hall, config => house.VisitingIn(config) > 0);
+        game.WaitUntil(() => house.ChooseGroup(CustomerGroupType.大堂, 0) is not null, seconds: 120);
         for (int draw = 0; draw < 50; draw++)
-            Assert.Equal(fewest, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
+            Assert.Equal(0, house.VisitingIn(house.ChooseGroup(CustomerGroupType.大堂, 0)!));
     }
 
     /// <summary>A passer-by comes in a look that nobody in the street or the house wears yet, while one is left.</summary>
@@ -174,25 +174,26 @@ public sealed class VisitTests
         Assert.True(seen.Count >= 32, $"only {seen.Count} guests came to the hall");
     }
 
-    /// <summary>No room (the hall, each private room, the courtyard...) and not the street shows one guest in two parties at once,
-    /// even at star 15, where the house holds more people than there are guests.</summary>
+    /// <summary>One guest is at one place at a time: no two live groups (at a table in any room, on the street, or on their way
+    /// out) share a guest, even at star 15, where the house holds more people than there are guests.</summary>
     [Theory]
     [InlineData(3)]
+    [InlineData(8)]
     [InlineData(15)]
-    public void NoRoomNorTheStreetShowsAGuestTwiceAtOnce(int star)
+    public void NoGuestIsInTwoGroupsAtOnce(int star)
     {
         List<string> twice = [];
         Play(star, (second, groups) => twice.AddRange(groups
-            .SelectMany(group => group.Config.res_ID.Select(guest => (Place: PlaceOf(group), Guest: guest)))
-            .GroupBy(seen => seen).Where(seen => seen.Key.Place is not null && seen.Count() > 1)
-            .Select(seen => $"guest {seen.Key.Guest} {seen.Count()} times in {seen.Key.Place} at {second} s")));
+            .SelectMany(group => group.Config.res_ID.Select(guest => (Guest: guest, Group: group)))
+            .GroupBy(seen => seen.Guest).Where(seen => seen.Count() > 1)
+            .Select(seen => $"guest {seen.Key} at {second} s in " + string.Join(", ", seen.Select(one => $"{one.Group.Config.id} ({PlaceOf(one.Group)})")))));
         Assert.True(twice.Count == 0, string.Join("\n", twice.Take(10)));
     }
 
-    /// <summary>The room of a group's table, the street while it comes or waits at the door, or null on its way out.</summary>
-    static string? PlaceOf(CustomerGroup group) => group.Table?.Region.ToString() ?? (group.CurrentState is
+    /// <summary>The room of a group's table, the street while it comes or waits at the door, or "going" on its way out.</summary>
+    static string PlaceOf(CustomerGroup group) => group.Table?.Region.ToString() ?? (group.CurrentState is
         CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
-            ? "street" : null);
+            ? "street" : "going");
 
     /// <summary>At star 3, with few tables and many more parties than sit down in twenty minutes, a party that has eaten comes back
     /// after the others have had their turn, so none sits down again within five minutes.</summary>

@@ -93,26 +93,10 @@ public sealed partial class Restaurant
     public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
 
     /// <summary>The rooms where the guests of other groups that share one with this party are now, null for the street (on the way
-    /// in, waiting at the door, or going); a party does not come while one of its guests is on the street, nor sit in such a room.</summary>
+    /// in, waiting at the door, or going); only a group sent by name can share a guest with another, and it sits in no such room.</summary>
     HashSet<RestaurantRegion?> PlacesOf(int[] party, CustomerGroup? except = null) =>
         CustomerGroups.Where(group => group != except && group.Config.res_ID.Intersect(party).Any())
             .Select(group => group.Table?.Region).ToHashSet();
-
-    /// <summary>The rooms where a group of a kind may sit.</summary>
-    static RestaurantRegion[] RoomsOf(CustomerGroupType groupType) => groupType switch
-    {
-        CustomerGroupType.包间演艺厅 => [RestaurantRegion.包间1, RestaurantRegion.包间2, RestaurantRegion.包间3, RestaurantRegion.演艺厅],
-        CustomerGroupType.自助厅 => [RestaurantRegion.自助厅],
-        CustomerGroupType.CourtyardEat or CustomerGroupType.CourtyardCard => [RestaurantRegion.Courtyard],
-        _ => [RestaurantRegion.大堂],
-    };
-
-    /// <summary>Whether a party may come now: none of its guests is on the street, and a room it may sit in holds none of them.</summary>
-    bool MayCome(CustomerGroupConfig config, CustomerGroupType groupType)
-    {
-        var places = PlacesOf(config.res_ID);
-        return !places.Contains(null) && RoomsOf(groupType).Any(room => !places.Contains(room));
-    }
 
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {
@@ -122,26 +106,26 @@ public sealed partial class Restaurant
         _ => true,
     };
 
-    /// <summary>Any group the player has earned that may come (none of its guests on the street or in every room it may sit in), at
-    /// even odds among those with the fewest guests already in the house, and of those the ones that did not sit down in the last
-    /// five minutes while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge
-    /// guest, a worker, the merchant...) while there are such, and of those the one that came longest ago since the house opened, and
-    /// of those not come yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or
-    /// turned away, and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks
-    /// himself.</summary>
+    /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
+    /// that nobody is in two places at once; of those, at even odds, the ones that did not sit down in the last five minutes while
+    /// there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
+    /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
+    /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
+    /// Null when no such group is left: the spawn is skipped.</summary>
     internal CustomerGroupConfig? ChooseGroup(CustomerGroupType groupType, int id)
     {
         var configs = GameDataHelp.Instance.GetCustomerGroupByRoom((int)groupType);
         if (id != 0)
             return configs.Find(config => config.id == id);
 
-        var eligible = configs.FindAll(config => MayCome(config, groupType) &&
+        var eligible = configs.FindAll(config => VisitingIn(config) == 0 &&
             (config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum));
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (int InTheHouse, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (VisitingIn(config), satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
+        (bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
+            (satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
