@@ -364,6 +364,43 @@ public sealed class StreetTests
         Assert.True(worst <= 2f, $"star {star}: a walker's face was hidden for {worst:0.00} s: {what}");
     }
 
+    /// <summary>The street as it runs, for five minutes: parties that get up together, from a table or the stools, walk out to the
+    /// road or in at the door one after the other, whoever rose first, so that no member's face stays more than half behind a
+    /// groupmate's head for over two seconds.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void APartyGoingInOrOutWalksInFileWhoeverRoseFirst(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        Dictionary<(Customer, Customer), float> covered = [];
+        float worst = 0;
+        string what = "";
+        for (int tick = 0; tick < 300 * 4; tick++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            HashSet<(Customer, Customer)> now = [];
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupTakeSeatState or CustomerGroupState.GroupLeaveState))
+            {
+                var street = group.Customers.Where(guest => guest.IsShown && guest.Node.ActiveInTree && guest.Node.WorldPosition.Y < -25).ToList();
+                foreach (var back in street.Where(guest => guest.IsOnTheWay))
+                    foreach (var front in street.Where(guest => guest.Node.WorldPosition.Y < back.Node.WorldPosition.Y))
+                    {
+                        float part = CoveredPart(back, front);
+                        if (part <= 0.5f) continue;
+                        now.Add((back, front));
+                        float held = covered[(back, front)] = covered.GetValueOrDefault((back, front)) + 0.25f;
+                        if (held > worst)
+                            (worst, what) = (held, $"{group.CurrentState}: walking at {back.Node.WorldPosition}, {part:P0} behind one at {front.Node.WorldPosition}");
+                    }
+            }
+            foreach (var pair in covered.Keys.Where(pair => !now.Contains(pair)).ToList()) covered.Remove(pair);
+        }
+        Assert.True(worst <= 2f, $"star {star}: a member's face was hidden for {worst:0.00} s: {what}");
+    }
+
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
     static float CoveredPart(Customer back, Customer front) => CoveredPart(back.Node.WorldPosition, front.Node.WorldPosition);
 

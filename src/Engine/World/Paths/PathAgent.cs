@@ -15,6 +15,7 @@ public sealed class PathAgent : Component
     NavGraph? graph;
     int graphVersion;
     Vector2 leftAt;
+    Vector2 cornersTo;
 
     /// <summary>Setting it clears <see cref="HasArrived"/> and any points to pass by, and has the way searched at the next update.</summary>
     public Vector2 Destination
@@ -58,6 +59,21 @@ public sealed class PathAgent : Component
     /// <summary>The way it last walked, in degrees: 0 up, 90 left, 180 down, 270 right. The node itself is never turned.</summary>
     public float Heading { get; private set; }
 
+    /// <summary>How far it has yet to walk along its way, or straight to the destination while the way is still to be found.</summary>
+    public float Remaining
+    {
+        get
+        {
+            if (!hasDestination || HasArrived) return 0;
+            var at = Node.WorldPosition;
+            if (cornersTo != Destination || nextCorner >= corners.Count) return Vector2.Distance(at, Destination);
+            float left = 0;
+            for (int corner = nextCorner; corner < corners.Count; corner++)
+                (left, at) = (left + Vector2.Distance(at, corners[corner]), corners[corner]);
+            return left;
+        }
+    }
+
     /// <summary>Looks for the way to the destination afresh.</summary>
     public void Search() => (needsSearch, HasArrived) = (true, false);
 
@@ -84,7 +100,7 @@ public sealed class PathAgent : Component
     void FindWay(Vector2 from)
     {
         graph = Navigation.GraphAt(from);
-        (needsSearch, nextCorner, graphVersion) = (false, 0, graph?.Version ?? 0);
+        (needsSearch, nextCorner, graphVersion, cornersTo) = (false, 0, graph?.Version ?? 0, Destination);
         corners.Clear();
         foreach (var to in via.Append(Destination))
         {

@@ -53,8 +53,9 @@ public sealed partial class CustomerGroup : Component
 
     /// <summary>
     /// The members set off one after the other along much the same way, closer than a face's room. A member on his way stands
-    /// still while the one before him is on his way too and his next stride would take his face nearer that one's, within a
-    /// face's room, and walks on as soon as there is room, his way leads off or the one before has arrived. On the street, and on
+    /// still while the one before him, on the street any groupmate who goes before him (<see cref="GoesBefore"/>), is on his way too and his next stride would take his
+    /// face nearer that one's, within a face's room, and walks on as soon as there is room, his way leads off or the one before
+    /// has arrived. On the street, and on
     /// the courtyard's way out to it, he holds back so too behind a walker of another group going his way, as when two groups come out of the door together, and while
     /// their faces overlap, until the other is a face ahead; of two who
     /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
@@ -80,14 +81,17 @@ public sealed partial class CustomerGroup : Component
                 var at = follower.Node.WorldPosition;
                 var next = at + way * (follower.AiPath.MaxSpeed * Time.Delta);
                 if (!seatsFound) (seats, seatsFound) = (StreetQueue.SeatsBlock(), true);
-                if (member > 0 && Customers[member - 1] is { IsOnTheWay: true } ahead)
+                bool onTheStreet = OnTheStreet(at);
+                for (int other = 0; other < Customers.Count && !close; other++)
                 {
-                    var there = ahead.Node.WorldPosition;
-                    close = Nears(there) || seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there);
+                    if (other == member || Customers[other] is not { IsOnTheWay: true } mate) continue;
+                    var there = mate.Node.WorldPosition;
+                    close = (Nears(there) || other == member - 1 && seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there))
+                        && (onTheStreet ? GoesBefore(mate, other, follower, member) : other == member - 1);
                 }
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
-                close = close || OnTheStreet(at) && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
+                close = close || onTheStreet && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
                     && OthersWalking().Exists(other => Meets(other.At) && IsBehind(other.Walker, other.Group));
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
@@ -150,6 +154,16 @@ public sealed partial class CustomerGroup : Component
                     Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.Courtyard)!.Node.WorldPosition), true);
             return graph == street || graph == courtyard;
         }
+    }
+
+    /// <summary>Whether of two members on their way the one goes before the other: of two bound for one point, the one with less of
+    /// the way left, as when a party gets up from a table or the stools and the last to rise is first at the door; else the one
+    /// sent first.</summary>
+    static bool GoesBefore(Customer mate, int mateIndex, Customer member, int memberIndex)
+    {
+        if (Vector2.DistanceSquared(mate.AiPath.Destination, member.AiPath.Destination) > 0.01f) return mateIndex < memberIndex;
+        float mateLeft = mate.AiPath.Remaining, memberLeft = member.AiPath.Remaining;
+        return mateLeft < memberLeft || mateLeft == memberLeft && mateIndex < memberIndex;
     }
 
     /// <summary>Whether one stands on the middle of the carpet, down which the guests walk between the queue's two files.</summary>
