@@ -86,7 +86,9 @@ public sealed partial class CustomerGroup : Component
                 {
                     if (other == member || Customers[other] is not { IsOnTheWay: true } mate) continue;
                     var there = mate.Node.WorldPosition;
-                    close = (Nears(there) || other == member - 1 && seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there))
+                    // On the street two who have come together from two sides, a stride apart, part too: else they walk on as one.
+                    close = ((onTheStreet ? Meets(there) : Nears(there))
+                            || other == member - 1 && seats is { } block && StreetQueue.IsIn(block, next) && StreetQueue.IsIn(block, there))
                         && (onTheStreet ? GoesBefore(mate, other, follower, member) : other == member - 1);
                 }
 
