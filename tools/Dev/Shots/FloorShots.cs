@@ -63,7 +63,7 @@ public static class FloorShots
     static void CarDropOff(GameDriver game)
     {
         game.Wait(20, frameSeconds: 0.1f);
-        game.WaitUntil(() => TrafficManager.Instance.Cars is [{ CustomerGroup: { Node.Active: true, CustomerCount: > 2 } }], seconds: 300);
+        game.WaitUntil(() => TrafficManager.Instance.Cars is [{ CustomerGroup: { Node.Active: true, CustomerCount: > 1 } }], seconds: 300);
     }
 
     [Shot(Star = Star)]
