@@ -472,6 +472,7 @@ public sealed class HomeScreenTests
         for (int frame = 0; frame < 5 * 30; frame++)
         {
             game.Step();
+            Box.LayoutAll();
             var shown = card.Box.ScreenRect;
             foreach (var (name, at) in TopBarDrawn(game))
                 Assert.False(shown.Overlaps(at), $"frame {frame}: the card at {shown} lies over the top bar's {name} at {at}");

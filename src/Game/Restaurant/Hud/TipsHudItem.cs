@@ -129,9 +129,11 @@ public sealed class TipsHudItem : Component
         Expand(true);
     }
 
+    /// <summary>Placed once the frame's layout is done, so that the card moves in the very frame the bell's column moves.</summary>
+    protected override void OnEndOfFrame() => PlaceTheCard();
+
     protected override void OnUpdate()
     {
-        PlaceTheCard();
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
