@@ -443,6 +443,44 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>The top bar's drawn parts, both rows of pills, the countdown and the level badge, where they stand on the screen.</summary>
+    static List<(string Name, Rect At)> TopBarDrawn(GameDriver game)
+    {
+        var parts = new List<(string, Rect)>();
+        foreach (var row in new[] { game.Panel<TopPanel>().Bar.Node, game.Panel<HomePanel>().Node.FindActive("Scores")! })
+            foreach (var node in row.Subtree())
+                if (node is { ActiveInTree: true, HasBox: true } && (node.Get<Image>() is not null || node.Get<Label>() is not null))
+                    parts.Add((node.Name, node.Box.ScreenRect));
+        return parts;
+    }
+
+    /// <summary>A click on the card on the street takes the camera to the kitchen: on every frame of the way, and once it rests, the
+    /// card lies under none of the top bar's parts, and above the task strip.</summary>
+    [Fact]
+    public void TheStallCardNeverLiesOverTheTopBarWhileTheCameraGoesToTheKitchen()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var strip = game.Panel<HomePanel>().Node.GetBelow<TaskStrip>()!.Node.Box.ScreenRect;
+
+        game.Tap(card);
+        for (int frame = 0; frame < 5 * 30; frame++)
+        {
+            game.Step();
+            Box.LayoutAll();
+            var shown = card.Box.ScreenRect;
+            foreach (var (name, at) in TopBarDrawn(game))
+                Assert.False(shown.Overlaps(at), $"frame {frame}: the card at {shown} lies over the top bar's {name} at {at}");
+            Assert.True(shown.Y >= strip.Top, $"frame {frame}: the card at {shown} lies under the task strip at {strip}");
+        }
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>In the hall the card stands where the bell was, from its top and at least as high, and the lucky cat holds up its gift
     /// just below: a card clear of the gift leaves the bell clear of it too.</summary>
     [Fact]

@@ -129,9 +129,11 @@ public sealed class TipsHudItem : Component
         Expand(true);
     }
 
+    /// <summary>Placed once the frame's layout is done, so that the card moves in the very frame the bell's column moves.</summary>
+    protected override void OnEndOfFrame() => PlaceTheCard();
+
     protected override void OnUpdate()
     {
-        PlaceTheCard();
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
@@ -158,12 +160,38 @@ public sealed class TipsHudItem : Component
         Node.Active = false;
     }
 
-    /// <summary>The card opens from the bell's height but right of the left column, wherever the bell's column stands.</summary>
+    /// <summary>The card opens from the bell's height but right of the left column, wherever the bell's column stands. Moved off
+    /// that height, it keeps its place on the screen while the column moves, as it does from room to room, until it looks again; and
+    /// it stays always between the top bar and the task strip.</summary>
     void PlaceTheCard()
     {
-        if (!content.Active || !Node.HasBox) return;
-        float right = CardLeft - Node.Box.ScreenRect.X;
-        if (content.Box.Offset.X != right) content.Box.Offset = content.Box.Offset with { X = right };
+        if (!content.Active || !Node.HasBox || !content.HasBox) return;
+        var column = Node.Box.ScreenRect;
+        var offset = content.Box.Offset;
+        var usual = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - offset.Y };
+        if (offset.Y != 0 && columnFoot is { } was) offset.Y -= column.Y - was;
+        columnFoot = column.Y;
+        offset = new(CardLeft - column.X, MathF.Min(MathF.Max(offset.Y, LowestFoot - usual.Y), TopBarFoot() - usual.Top));
+        if (content.Box.Offset != offset) content.Box.Offset = offset;
+    }
+
+    /// <summary>Where the bell's column stood on the screen when the card was last placed.</summary>
+    float? columnFoot;
+
+    /// <summary>The foot of what the top bar draws, on the screen: the bar itself, with the level badge that hangs below it and the
+    /// countdown under the energy, and the row of the restaurant's scores below it.</summary>
+    static float TopBarFoot()
+    {
+        float foot = Screen.Height;
+        if (Scenes.Find<GameHudBar>() is { Node.ActiveInTree: true } bar) Lower(bar.Node);
+        if (UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { } scores) Lower(scores);
+        return foot;
+
+        void Lower(Node row)
+        {
+            foreach (var part in row.Subtree())
+                if (part is { ActiveInTree: true, HasBox: true }) foot = MathF.Min(foot, part.Box.ScreenRect.Y);
+        }
     }
 
     /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
@@ -199,7 +227,7 @@ public sealed class TipsHudItem : Component
         }
         if (Covered(shown) == (0, 0, 0, 0)) return;
 
-        float barFoot = Scenes.Find<GameHudBar>() is { Node.HasBox: true } bar ? bar.Node.Box.ScreenRect.Y : Screen.Height;
+        float barFoot = TopBarFoot();
         float best = content.Box.Offset.Y;
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         // From the top down, so that the first of the places that cover least is kept.
