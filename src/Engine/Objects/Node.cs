@@ -77,6 +77,7 @@ public sealed partial class Node(string name = "")
         PlaceChanged();
         Parent?.children.Remove(this);
         Parent = parent;
+        Placed();
         parent?.children.Add(this);
         Reparented();
         PlaceChanged();
