@@ -13,6 +13,7 @@ partial class Node
     {
         component.Node = this;
         components.Add(component);
+        TreeChanged();
         component.OnAttach();
         if (ActiveInTree) component.Sync();
         return component;
@@ -98,5 +99,9 @@ partial class Node
         return null;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        TreeChanged();
+    }
 }

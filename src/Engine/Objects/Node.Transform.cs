@@ -11,14 +11,31 @@ partial class Node
         set
         {
             position = value;
+            Placed();
             Moved();
         }
     }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Placed();
+        }
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Placed();
+        }
+    } = Vector2.One;
 
     /// <summary>The scale that the node grows or shrinks to, while it does: a click finds a button below it where it will stand, as
     /// well as where it is drawn on the way.</summary>
@@ -45,7 +62,28 @@ partial class Node
         return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    /// <summary>Kept until any node of any tree is placed otherwise, so that the many looks at where things stand between two moves
+    /// work each node's matrix out once.</summary>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            long now = Interlocked.Read(ref placings);
+            if (worldMatrixAt == now) return worldMatrix;
+            var matrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            (worldMatrix, worldMatrixAt) = (matrix, now);
+            return matrix;
+        }
+    }
+
+    Matrix3x2 worldMatrix;
+    long worldMatrixAt = -1;
+
+    /// <summary>Counts the changes of any node's position, rotation, scale or parent.</summary>
+    static long placings;
+
+    // Builders may make and place nodes off the main thread, and no count of theirs may be lost.
+    static void Placed() => Interlocked.Increment(ref placings);
 
     public Vector2 WorldPosition
     {
@@ -76,7 +114,11 @@ partial class Node
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
     /// <summary>Moves the node on behalf of the layout.</summary>
-    internal void Shift(Vector2 by) => position += by;
+    internal void Shift(Vector2 by)
+    {
+        position += by;
+        Placed();
+    }
 
     partial void Moved();
 }

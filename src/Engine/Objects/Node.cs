@@ -41,6 +41,7 @@ public sealed partial class Node(string name = "")
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            TreeChanged();
             PlaceChanged();
         }
     }
@@ -49,6 +50,17 @@ public sealed partial class Node(string name = "")
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal bool Destroyed { get; private set; }
+
+    /// <summary>
+    /// Counts every change of what a walk of the loaded trees finds: a node put elsewhere or reordered, woken, put to sleep or
+    /// destroyed, a component added or removed, a scene loaded or unloaded. A search that keeps its result keeps it while this stays.
+    /// </summary>
+    internal static int TreeVersion => treeVersion;
+
+    static int treeVersion;
+
+    // Builders may make nodes off the main thread, and no count of theirs may be lost.
+    internal static void TreeChanged() => Interlocked.Increment(ref treeVersion);
 
     internal static Node CreateSceneRoot(string name) => new(name) { Active = false, isSceneRoot = true };
 
@@ -77,7 +89,9 @@ public sealed partial class Node(string name = "")
         PlaceChanged();
         Parent?.children.Remove(this);
         Parent = parent;
+        Placed();
         parent?.children.Add(this);
+        TreeChanged();
         Reparented();
         PlaceChanged();
         if (keepWorld) (WorldPosition, WorldRotation, WorldScale) = (position, rotation, scale);
@@ -122,6 +136,7 @@ public sealed partial class Node(string name = "")
     void MarkDestroyed()
     {
         Destroyed = true;
+        TreeChanged();
         foreach (var child in children) child.MarkDestroyed();
     }
 
@@ -145,6 +160,7 @@ public sealed partial class Node(string name = "")
     void Flip(bool active, List<Component> changed)
     {
         ActiveInTree = active;
+        TreeChanged();
         if (active) Woken();
         foreach (var component in components) changed.Add(component);
         foreach (var child in children)

@@ -55,6 +55,7 @@ public static class Scenes
         var scene = new Scene(name);
         build(scene.Root);
         Current.Loaded.Add(scene);
+        Node.TreeChanged();
         Current.Active ??= scene;
         if (activate) scene.Activate();
         Current.SceneLoaded?.Invoke(scene);
@@ -66,6 +67,7 @@ public static class Scenes
     {
         if (Get(name) is not { } scene) return null;
         Current.Loaded.Remove(scene);
+        Node.TreeChanged();
         if (Current.Active == scene) Current.Active = Current.Loaded.Count > 1 ? Current.Loaded[^1] : null;
         scene.Root.DestroyNow();
         return scene;
@@ -97,11 +99,24 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>As <see cref="FindAll{T}()"/>, into a list that is emptied first: a search made often then needs no new list.</summary>
+    /// <summary>
+    /// As <see cref="FindAll{T}()"/>, into a list that is emptied first: a search made often then needs no new list. The walk is kept
+    /// until the trees change, so the many searches of one frame walk them once.
+    /// </summary>
     public static void FindAll<T>(List<T> found) where T : class
     {
         found.Clear();
-        foreach (var scene in Current.Loaded) Collect(scene.Root, found);
+        var kept = Current.Found;
+        if (kept.TryGetValue(typeof(T), out var entry) && entry.Version == Node.TreeVersion)
+        {
+            found.AddRange((List<T>)entry.Found);
+            return;
+        }
+        var walked = entry.Found as List<T> ?? [];
+        walked.Clear();
+        foreach (var scene in Current.Loaded) Collect(scene.Root, walked);
+        kept[typeof(T)] = (Node.TreeVersion, walked);
+        found.AddRange(walked);
 
         // Below an inactive node nothing is active, so the walk skips it whole.
         static void Collect(Node node, List<T> found)
@@ -126,6 +141,9 @@ public static class Scenes
         public readonly List<Scene> Loaded = [new("Persistent")];
         public Scene? Active;
         public Action<Scene>? SceneLoaded;
+
+        /// <summary>The last walk for each type searched, and the trees' version it was made at.</summary>
+        public readonly Dictionary<Type, (int Version, object Found)> Found = [];
 
         public Store() => Loaded[0].Activate();
     }

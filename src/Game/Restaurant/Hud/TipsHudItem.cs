@@ -219,6 +219,12 @@ public sealed class TipsHudItem : Component
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
             if (title.Node.ActiveInTree) AddDrawn(things, camera, title.Node);
+        // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
+        var stillFaces = new List<Rect>();
+        var passing = new List<Rect>();
+        AddFaces(stillFaces, camera, still: true);
+        AddFaces(passing, camera, still: false);
+        AddBodies(passing, camera);
 
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
         {
@@ -242,8 +248,7 @@ public sealed class TipsHudItem : Component
         }
 
         (int Never, int Bubbles, int Faces, int Things) Covered(Rect card) =>
-            (Count(never, card), Count(bubbles, card), FacesUnder(camera, card, still: true),
-                FacesUnder(camera, card, still: false) + Count(things, card) + BodiesUnder(camera, card));
+            (Count(never, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
     }
 
     static int Count(List<Rect> rects, Rect card)
@@ -265,44 +270,39 @@ public sealed class TipsHudItem : Component
         }
     }
 
-    /// <summary>The bodies of the guests and staff, seated or standing, from the feet to the top of the head.</summary>
-    static int BodiesUnder(Camera camera, Rect card)
+    /// <summary>Adds the bodies of the guests and staff, seated or standing, from the feet to the top of the head.</summary>
+    static void AddBodies(List<Rect> into, Camera camera)
     {
-        int count = 0;
         var roles = RoleManager.Instance.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
             var feet = role.Node.WorldPosition;
-            var body = Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
-            if (body.Overlaps(card)) count++;
+            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
         }
-
-        return count;
     }
 
-    /// <summary>The faces of the guests and staff, and of the figures with a sign, as the merchant or a challenge's guest: of those who
-    /// stand or sit still, or of those who walk by, whose faces pass from under the card in a moment.</summary>
-    static int FacesUnder(Camera camera, Rect card, bool still) =>
-        FacesUnder(camera, card, RoleManager.Instance.Roles, still) + FacesUnder(camera, card, RoleManager.Instance.Signed, still);
-
-    static int FacesUnder(Camera camera, Rect card, IReadOnlyList<RoleBase> roles, bool still)
+    /// <summary>Adds the faces of the guests and staff, and of the figures with a sign, as the merchant or a challenge's guest: of
+    /// those who stand or sit still, or of those who walk by, whose faces pass from under the card in a moment.</summary>
+    static void AddFaces(List<Rect> into, Camera camera, bool still)
     {
-        int count = 0;
+        AddFaces(into, camera, RoleManager.Instance.Roles, still);
+        AddFaces(into, camera, RoleManager.Instance.Signed, still);
+    }
+
+    static void AddFaces(List<Rect> into, Camera camera, IReadOnlyList<RoleBase> roles, bool still)
+    {
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
             if (still == role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var feet = role.Node.WorldPosition;
-            var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
-            if (face.Overlaps(card)) count++;
+            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)),
+                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
         }
-
-        return count;
     }
 
     /// <summary>Draws the bell and the card, or leaves them unseen where they still take a click. The node's own opacity is the side
