@@ -7,6 +7,8 @@ partial class GuidePanel
     const int NextText = 608001, DoneText = 608002;
 
     Node[] pages = [];
+    readonly List<Label> counters = [];
+    readonly List<LocalizationText> nextWords = [];
 
     // The lines of a page are the texts that follow its title, one for each icon.
     static (int Title, Scene Picture, string[] Icons)[] Topics =>
@@ -20,13 +22,18 @@ partial class GuidePanel
 
     protected override Node Build() => Kit.Stack([Kit.Dimmer(), .. pages = [.. Topics.Select(Page)]]).Fill();
 
-    Node Page((int Title, Scene Picture, string[] Icons) topic, int page) =>
-        Kit.Page(topic.Title, Hide,
+    // The counter and the button's words are filled in as the page is shown: a topic shown alone is its own first and last page.
+    Node Page((int Title, Scene Picture, string[] Icons) topic)
+    {
+        var next = Kit.Button(NextText, OnNext).Named("Next");
+        nextWords.Add(next.AllBelow<LocalizationText>().First());
+        var count = Kit.Text(out var counter, Lettering.Note).At(Anchor.Left, 60);
+        counters.Add(counter);
+        return Kit.Page(topic.Title, Hide,
             Kit.Row(Illustrations.Build(topic.Picture)),
             Kit.Column(topic.Icons.Select((icon, line) =>
                 Kit.Inset(Kit.Row(Kit.Icon(icon, 104), Kit.Text(topic.Title + line + 1, Lettering.Body.Left).Grow()).Gap(28)).Grow()))
                 .Gap(14).Fill().Margin(left: 44, right: 44),
-            Kit.Row(
-                Kit.Text($"{page + 1} / {Topics.Length}", Lettering.Note).At(Anchor.Left, 60),
-                Kit.Button(page + 1 < Topics.Length ? NextText : DoneText, OnNext).Named("Next")));
+            Kit.Row(count, next));
+    }
 }
