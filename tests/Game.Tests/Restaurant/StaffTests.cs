@@ -525,8 +525,11 @@ public sealed class StaffTests
 
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker at a table, taking its order, settling its
     /// bill, clearing it or bringing its pot or dishes, stands where his face is clear of the head of every guest seated in front
-    /// of him, beside her rather than behind her, even where the table's end stands under a side column.</summary>
+    /// of him and of the balloon in which one of them names a dish, beside her rather than behind her, even where the table's end
+    /// stands under a side column; at the small tables of the first stars too.</summary>
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
     [InlineData(BusyHouse.Star)]
     public void AWorkerAtATableStandsWithHisFaceClearOfTheSeatedGuestsHeads(int star)
@@ -550,6 +553,10 @@ public sealed class StaffTests
                 foreach (var (seat, head) in heads)
                     Assert.False(seat.Y < feet.Y && head.Overlaps(face),
                         $"{worker.Node.Name} in {worker.CurrentState} stands at {feet}, his face behind the head of the guest seated at {seat}");
+                var drawn = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+                foreach (var order in SpeechHudItem.Shown.OfType<OrderTalkHudItem>())
+                    Assert.False(order.ShownArea is { } balloon && balloon.Overlaps(drawn),
+                        $"{worker.Node.Name} in {worker.CurrentState} stands at {feet}, his face under the order balloon at {order.ShownArea}");
             }
         });
         Assert.True(looked > 20);

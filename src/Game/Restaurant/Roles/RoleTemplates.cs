@@ -15,7 +15,8 @@ public static class RoleTemplates
     const float PaceStep = 0.15f;
     const int Paces = 6;
 
-    static readonly Vector2 AboveHead = new(0, 1.6f);
+    /// <summary>Where the words of a figure stand, over its feet.</summary>
+    public static readonly Vector2 AboveHead = new(0, 1.6f);
     static readonly Rect TapArea = new(-0.55f, -0.1f, 1.1f, 1.9f);
 
     /// <summary>Gives a role its agent, its puppet and the anchor of its chat bubbles.</summary>

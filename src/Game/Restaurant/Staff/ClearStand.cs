@@ -121,7 +121,7 @@ public static class ClearStand
 
     /// <summary>Where a worker at work stands for the marker of his job at a table or a counter, and which way he faces there: the
     /// marker, or, where his face there would lie in the band of a side column, or behind the head of a guest seated (or to be
-    /// seated) in front of him, or his own head over the face of one seated behind him, facing the room, the nearest spot clear of
+    /// seated) in front of him or under the balloon in which she names a dish, or his own head over the face of one seated behind him, facing the room, the nearest spot clear of
     /// both that he can walk to: the least way inward, from a column towards the middle of his room's view and from a seat towards
     /// the table, and then the least way forward or back, as at the front or back of a table whose end stands by the wall; where this
     /// end of a table has none, as in a narrow aisle between two rows of tables, the same spot at its other end, facing the other way;
@@ -132,8 +132,9 @@ public static class ClearStand
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
         var view = RoomView(feet);
         bool underAColumn = UnderASideColumn(feet, view);
-        if (!underAColumn && !BehindASeat(feet)) return (feet, marker.RoleDir);
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place);
+        float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        if (!underAColumn && !BehindASeat(feet, pixelsPerUnit)) return (feet, marker.RoleDir);
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
         if (underAColumn && view is var (middle, _)) inward = MathF.Sign(middle.X - feet.X);
@@ -222,10 +223,13 @@ public static class ClearStand
         return false;
     }
 
-    /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or hide her, were she
-    /// seated there: a worker at work stays at his spot for a while, and the seat in front of him may fill meanwhile.</summary>
-    static bool BehindASeat(Vector2 feet)
+    /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
+    /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
+    /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit)
     {
+        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        float balloonHalfWidth = OrderBalloon.X / 2 / pixelsPerUnit, balloonRise = OrderBalloonRise / pixelsPerUnit;
         if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
         foreach (var table in facilities.GetAllTables())
             if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
@@ -236,6 +240,9 @@ public static class ClearStand
                         var at = seat.Node.WorldPosition;
                         if (HidesOrIsHidden(feet, at + new Vector2(0, SeatedReach), seat.RoleDir)
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
+                        var words = at + RoleTemplates.AboveHead;
+                        if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
+                            OrderBalloon.Y / pixelsPerUnit).Overlaps(face)) return true;
                     }
         return false;
     }
@@ -250,6 +257,12 @@ public static class ClearStand
             : at.Y > feet.Y && facing == DestinationDir.Front
                 && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin)
                     .Overlaps(new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin));
+
+    /// <summary>The balloon of a dish's name, in pixels: as wide as a long name, and as high as one line and its tail with a few
+    /// pixels over it, so that his chin stays clear of it rather than touching it; and how far its tail's tip stands over the point
+    /// of the speaker's words.</summary>
+    static readonly Vector2 OrderBalloon = new(340, 76);
+    const float OrderBalloonRise = 12;
 
     /// <summary>A guest this near his seat, in world units, sits on it; one further off is on his way to it or from it.</summary>
     const float SeatedReach = 0.1f;
