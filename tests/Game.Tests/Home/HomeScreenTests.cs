@@ -92,6 +92,7 @@ public sealed class HomeScreenTests
     [InlineData("More", null)]
     [InlineData("Floors", null)]
     [InlineData("Task", null)]
+    [InlineData("Tabs", null)]
     public void APieceDroppedUnderAnEdgeControlLiesClearOfItAndAFigureBehindTheArrowsFadesThem(string holder, string? name)
     {
         using var game = GameDriver.AtStar(3);

@@ -161,11 +161,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>Whether the screen shows a drop at a spot, whole or in part.</summary>
     static bool Seen(Vector2 place) => EdgeControls.Seen(place + new Vector2(0, Rise), Radius + Bob) != Sight.None;
 
-    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further.</summary>
+    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further; last, rows further up,
+    /// for a drop that falls under the tabs at the screen's foot.</summary>
     static readonly Vector2[] Steps =
     [
         new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f), new(1.2f, -1.2f),
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
+        new(0, 2.4f), new(0, 3.6f), new(0, 4.8f),
     ];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height; and the middle of a seated
