@@ -84,13 +84,15 @@ public sealed class HomeScreenTests
         }
     }
 
-    /// <summary>The left column's fold button, the arrow to the next room, the first button of the right-hand column and the Floors
-    /// button at the foot of the right edge, caption and all.</summary>
+    /// <summary>The left column's fold button, the arrow to the next room, the first button of the right-hand column, the Floors
+    /// button at the foot of the right edge, caption and all, and the task strip across the screen's foot.</summary>
     [Theory]
     [InlineData("HomeMenu", "Expand")]
     [InlineData("Arrows", "Right")]
     [InlineData("More", null)]
     [InlineData("Floors", null)]
+    [InlineData("Task", null)]
+    [InlineData("Tabs", null)]
     public void APieceDroppedUnderAnEdgeControlLiesClearOfItAndAFigureBehindTheArrowsFadesThem(string holder, string? name)
     {
         using var game = GameDriver.AtStar(3);
@@ -113,7 +115,7 @@ public sealed class HomeScreenTests
             Camera.Main.WorldToScreen(lying + new Vector2(PersonDropItem.Radius)));
         Assert.False(drawn.Overlaps(under), $"the drop at {drawn} lies under {control.Name} at {under}");
 
-        if (holder is "More" or "Floors") return;
+        if (name is null) return;
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(under.Center.X, under.Y - 40));
         game.Wait(1);
         Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);

@@ -135,24 +135,39 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
-    /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge and not cut by the screen's
-    /// edge; and, for a drop that falls or lies where the screen shows it, wholly on the screen rather than off it.</summary>
+    /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
+    /// or the tabs along its foot, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
+    /// wholly on the screen rather than off it.</summary>
     static bool Reachable(Vector2 place, bool seen)
     {
         var middle = place + new Vector2(0, Rise);
-        if (EdgeControls.Cover(middle, Radius + Bob)) return false;
+        if (EdgeControls.Cover(middle, Radius + Bob) || UnderTheFoot(middle)) return false;
         var sight = EdgeControls.Seen(middle, Radius + Bob);
         return seen ? sight == Sight.Whole : sight != Sight.Cut;
+    }
+
+    /// <summary>The home screen's task strip and tabs, which run across the screen's foot over the rooms.</summary>
+    static readonly string[] Foot = ["Task", "Tabs"];
+
+    static bool UnderTheFoot(Vector2 middle)
+    {
+        if (Camera.Main is not { } camera || UIManager.Instance.FindUI<HomePanel>() is not { Node.ActiveInTree: true } home) return false;
+        var drawn = Rect.Between(camera.WorldToScreen(middle - new Vector2(Radius + Bob)), camera.WorldToScreen(middle + new Vector2(Radius + Bob)));
+        foreach (string name in Foot)
+            if (home.Node.FindActive(name) is { HasBox: true } part && part.Box.ScreenRect.Overlaps(drawn)) return true;
+        return false;
     }
 
     /// <summary>Whether the screen shows a drop at a spot, whole or in part.</summary>
     static bool Seen(Vector2 place) => EdgeControls.Seen(place + new Vector2(0, Rise), Radius + Bob) != Sight.None;
 
-    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further.</summary>
+    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further; last, rows further up,
+    /// for a drop that falls under the tabs at the screen's foot.</summary>
     static readonly Vector2[] Steps =
     [
         new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f), new(1.2f, -1.2f),
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
+        new(0, 2.4f), new(0, 3.6f), new(0, 4.8f),
     ];
 
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height; and the middle of a seated
