@@ -72,6 +72,21 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>Without the premium pass the automatic choice is drawn locked, grey with a padlock and the pass that opens it,
+    /// as other locked buttons are, and a click still says what opens it.</summary>
+    [Fact]
+    public void WithoutThePassTheAutoButtonIsDrawnLockedAndSaysWhatOpensIt()
+    {
+        using var game = GameDriver.AtStar(6);
+        var panel = OpenChallenge(game);
+        var serve = game.Open<PassChallengeServeT2Panel>(panel.CurrentTable);
+        var auto = serve.Node.FindActive("AutoLocked")!;
+        Assert.True(auto.Get<Kit.ButtonLook>()!.IsLocked, "the Auto button is drawn live though it is locked");
+        Assert.True(auto.Find("Padlock") is { Active: true });
+        game.Tap(auto);
+        Toasted(game, 8326);
+    }
+
     [Fact]
     public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
     {
