@@ -302,6 +302,47 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, tables[next].tableID);
     }
 
+    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, the
+    /// player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a minute at most before walking
+    /// out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
+    /// only when a table moves on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuestStandsInTheAisleAMinuteAtMost(bool served)
+    {
+        using var game = GameDriver.AtStar(4);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        if (served)
+        {
+            game.CloseAllPanels();
+            game.TapWorld(role.Node.WorldPosition + new Vector2(0, 0.8f));
+            game.Settle();
+            var table = game.Panel<PassChallengeT2Panel>().CurrentTable;
+            Assert.True(GatePassManager.Instance.AutoSelect(table.requirement, out var set));
+            var serve = game.Open<PassChallengeServeT2Panel>(table);
+            // The dishes the rows would pick.
+            GatePassManager.Instance.SetCurrentFood(set);
+            Msg.Send(MsgType.GatePassFoodChange);
+            game.Tap(serve.Node.FindActive("ServeNow")!);
+            game.CloseAllPanels();
+        }
+        float standing = 0, longest = 0;
+        bool gift = false;
+        for (float t = 0; t < 20 * 60; t += 0.1f)
+        {
+            game.Wait(0.1f, 0.1f);
+            bool stands = role.Node.Active && Vector2.Distance(role.Node.WorldPosition, manager.standPosition) < 0.2f;
+            standing = stands ? standing + 0.1f : 0;
+            longest = MathF.Max(longest, standing);
+            gift |= stands && role.GiftTrans.Active;
+        }
+        Assert.True(longest <= PassChallengeRoleManager.StandsAtMost + 1, $"the guest stood in the aisle for {longest:0} s");
+        Assert.Equal(served, gift);
+    }
+
     /// <summary>The tables move on with the clock while the player stays in the hall: a guest whose wait runs out walks out
     /// within seconds, not only when the challenge is next opened, and once a served table's meal ends the guest walks back in
     /// under the reward bubble.</summary>
