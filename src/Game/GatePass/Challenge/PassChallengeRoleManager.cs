@@ -17,8 +17,8 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     /// waiters pass through, and the pass's button keeps the red dot while the table waits.</summary>
     public const float StandsAtMost = 60;
 
-    /// <summary>The tables whose guest has stood her time, with the state and the guest she stood for: she does not come back for
-    /// them until the table moves on.</summary>
+    /// <summary>The tables as they were when the guest had stood her time, with their state and guest: she does not come back for
+    /// one of them until it moves on.</summary>
     readonly Dictionary<int, (int State, int Guest)> stoodFor = [];
 
     enum Walk { None, In, Out }
@@ -136,12 +136,12 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         Choose();
     }
 
-    /// <summary>The guest stands in the aisle for a minute at most, then walks out and leaves her table to the pass's button.</summary>
+    /// <summary>The guest stands in the aisle for a minute at most, then walks out and leaves the tables as they are to the pass's
+    /// button; she comes in again once one of them moves on.</summary>
     void WalkOutWhenStoodLongEnough(float dt)
     {
         if (role is not { Node.Active: true } || walk != Walk.None || (stood += dt) < StandsAtMost) return;
-        foreach (var table in GatePassManager.Instance.GetChallengeDatas())
-            if (table.tableID == standsFor) stoodFor[table.tableID] = (table.tableState, table.customerID);
+        foreach (var table in GatePassManager.Instance.GetChallengeDatas()) stoodFor[table.tableID] = (table.tableState, table.customerID);
         RoleLeave();
     }
 
