@@ -72,6 +72,21 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>Without the premium pass the automatic choice is drawn locked, grey with a padlock and the pass that opens it,
+    /// as other locked buttons are, and a click still says what opens it.</summary>
+    [Fact]
+    public void WithoutThePassTheAutoButtonIsDrawnLockedAndSaysWhatOpensIt()
+    {
+        using var game = GameDriver.AtStar(6);
+        var panel = OpenChallenge(game);
+        var serve = game.Open<PassChallengeServeT2Panel>(panel.CurrentTable);
+        var auto = serve.Node.FindActive("AutoLocked")!;
+        Assert.True(auto.Get<Kit.ButtonLook>()!.IsLocked, "the Auto button is drawn live though it is locked");
+        Assert.True(auto.Find("Padlock") is { Active: true });
+        game.Tap(auto);
+        Toasted(game, 8326);
+    }
+
     [Fact]
     public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
     {
@@ -285,6 +300,47 @@ public class ChallengeRoleTests
         game.WaitUntil(() => role.ReachedEndOfPath && role.Sign is not null, 30);
         Assert.Equal(stood, role.Node.WorldPosition);
         Assert.Equal(manager.TableId, tables[next].tableID);
+    }
+
+    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, the
+    /// player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a minute at most before walking
+    /// out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
+    /// only when a table moves on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuestStandsInTheAisleAMinuteAtMost(bool served)
+    {
+        using var game = GameDriver.AtStar(4);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        if (served)
+        {
+            game.CloseAllPanels();
+            game.TapWorld(role.Node.WorldPosition + new Vector2(0, 0.8f));
+            game.Settle();
+            var table = game.Panel<PassChallengeT2Panel>().CurrentTable;
+            Assert.True(GatePassManager.Instance.AutoSelect(table.requirement, out var set));
+            var serve = game.Open<PassChallengeServeT2Panel>(table);
+            // The dishes the rows would pick.
+            GatePassManager.Instance.SetCurrentFood(set);
+            Msg.Send(MsgType.GatePassFoodChange);
+            game.Tap(serve.Node.FindActive("ServeNow")!);
+            game.CloseAllPanels();
+        }
+        float standing = 0, longest = 0;
+        bool gift = false;
+        for (float t = 0; t < 20 * 60; t += 0.1f)
+        {
+            game.Wait(0.1f, 0.1f);
+            bool stands = role.Node.Active && Vector2.Distance(role.Node.WorldPosition, manager.standPosition) < 0.2f;
+            standing = stands ? standing + 0.1f : 0;
+            longest = MathF.Max(longest, standing);
+            gift |= stands && role.GiftTrans.Active;
+        }
+        Assert.True(longest <= PassChallengeRoleManager.StandsAtMost + 1, $"the guest stood in the aisle for {longest:0} s");
+        Assert.Equal(served, gift);
     }
 
     /// <summary>The tables move on with the clock while the player stays in the hall: a guest whose wait runs out walks out

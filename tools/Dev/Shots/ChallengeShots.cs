@@ -6,9 +6,9 @@ static class ChallengeShots
     static GatePassManager Pass => GatePassManager.Instance;
 
     /// <summary>A period with a well-stocked kitchen, every table seated and one sold-out dish.</summary>
-    static GatePass.ChallengeData Seated(GameDriver game, int period)
+    static GatePass.ChallengeData Seated(GameDriver game, int period, bool premium = true)
     {
-        GatePassShots.InPeriod(game, period, premium: true);
+        GatePassShots.InPeriod(game, period, premium: premium);
         var stock = FoodStockManager.Instance;
         foreach (int id in new[] { 101, 102, 103, 201, 202, 204, 701, 702, 703, 704, 801, 802, 803 })
         {
@@ -64,6 +64,14 @@ static class ChallengeShots
         var table = Seated(game, 4);
         var panel = game.Open<PassChallengeServeT2Panel>(table);
         game.Tap(panel.Node.FindActive("Auto")!);
+        game.Settle();
+    }
+
+    /// <summary>Without the premium pass, whose Auto button is drawn locked.</summary>
+    [Shot]
+    static void PassChallengeServeLocked(GameDriver game)
+    {
+        game.Open<PassChallengeServeT2Panel>(Seated(game, 4, premium: false));
         game.Settle();
     }
 

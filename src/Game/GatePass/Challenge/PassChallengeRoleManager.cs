@@ -11,7 +11,15 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     bool init;
     int id, standsFor;
     Walk walk = Walk.None;
-    float sinceTick;
+    float sinceTick, stood;
+
+    /// <summary>How long the guest stands by the tables, in seconds, before walking out: the rest area lies in the aisle that the
+    /// waiters pass through, and the pass's button keeps the red dot while the table waits.</summary>
+    public const float StandsAtMost = 60;
+
+    /// <summary>The tables as they were when the guest had stood her time, with their state and guest: she does not come back for
+    /// one of them until it moves on.</summary>
+    readonly Dictionary<int, (int State, int Guest)> stoodFor = [];
 
     enum Walk { None, In, Out }
 
@@ -42,6 +50,11 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         GatePass.ChallengeData? chosen = null;
         foreach (var table in GatePassManager.Instance.GetChallengeDatas())
         {
+            if (stoodFor.TryGetValue(table.tableID, out var done))
+            {
+                if (done == (table.tableState, table.customerID)) continue;
+                stoodFor.Remove(table.tableID);
+            }
             if (table.tableState == (int)GatePass.TableState.WaitCleaning)
             {
                 chosen = table;
@@ -91,6 +104,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         standsFor = table.tableID;
         role.ShowTip(gift);
         walk = Walk.In;
+        stood = 0;
     }
 
     void RoleLeave()
@@ -110,6 +124,7 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     {
         MoveTablesOn(dt);
         TellWhatItIs();
+        WalkOutWhenStoodLongEnough(dt);
         if (role is null || walk == Walk.None || !role.ReachedEndOfPath) return;
         role.SetPlayAnimation("idle");
         role.SetAiPathEnable(false);
@@ -119,6 +134,15 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         role.Node.Active = false;
         role.personResId = standsFor = 0;
         Choose();
+    }
+
+    /// <summary>The guest stands in the aisle for a minute at most, then walks out and leaves the tables as they are to the pass's
+    /// button; she comes in again once one of them moves on.</summary>
+    void WalkOutWhenStoodLongEnough(float dt)
+    {
+        if (role is not { Node.Active: true } || walk != Walk.None || (stood += dt) < StandsAtMost) return;
+        foreach (var table in GatePassManager.Instance.GetChallengeDatas()) stoodFor[table.tableID] = (table.tableState, table.customerID);
+        RoleLeave();
     }
 
     /// <summary>Once a second the tables move on with the clock, as they do when the challenge is opened, so a guest whose wait

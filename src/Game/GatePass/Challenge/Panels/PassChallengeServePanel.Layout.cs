@@ -5,7 +5,7 @@ partial class PassChallengeServePanelBase
     ListView wishList = null!, desk = null!;
     Label orderNum = null!;
     Image customerIcon = null!;
-    Node autoBtnLock = null!, deskEmpty = null!;
+    Node autoBtn = null!, autoBtnLock = null!, deskEmpty = null!;
     PassChallengeMenu menu = null!;
 
     protected override Node Build() =>
@@ -22,9 +22,9 @@ partial class PassChallengeServePanelBase
                     Kit.Text(ChallengeText.Empty, Lettering.Note.OneLine).On(Anchor.Center).As(out deskEmpty)).Height(120).AlignSelf(Align.Stretch)),
             PassChallengeMenu.Build(out menu, picking: true).Named("Menu"),
             Kit.Row(
-                Kit.Stack(
-                    Kit.Button(ChallengeText.Auto, OnAutoBtnClick, Tone.Blue).Named("Auto"),
-                    Kit.Button(OnLockBtnClick, Tone.Plum, Kit.Icon("icon-gatepass", 48), Kit.Text(ChallengeText.Auto, Lettering.Outlined.OneLine))
-                        .Cover().Named("AutoLocked").As(out autoBtnLock)),
+                Kit.Button(ChallengeText.Auto, OnAutoBtnClick, Tone.Blue).Named("Auto").As(out autoBtn),
+                // Without the premium pass the button is drawn locked, with the pass that opens it, and says so when clicked.
+                Kit.Button(OnLockBtnClick, Tone.Blue, Kit.Icon("icon-gatepass", 48), Kit.Text(ChallengeText.Auto, Tone.Blue.Letters(Lettering.Heading)))
+                    .Named("AutoLocked").As(out autoBtnLock),
                 Kit.Button(ChallengeText.Serve, OnServingBtnClick).Named("ServeNow")).Gap(40).Justify(Align.Center).Pad(0, 8));
 }

@@ -32,7 +32,8 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         // The wishes are copied: the table's own list changes as soon as its guest leaves, which its row may notice first.
         if (arg is GatePass.ChallengeData table) currentTable = CurrentTable = table with { requirement = [.. table.requirement] };
         menu.SetTheme(theme);
-        autoBtnLock.Active = !Pass.IsUnlockGatePass();
+        (autoBtn.Active, autoBtnLock.Active) = (Pass.IsUnlockGatePass(), !Pass.IsUnlockGatePass());
+        autoBtnLock.Lock(true);
         Pass.AutoSelect(currentTable.requirement, out results);
         dic = newDic = GatePassManager.MatchDishesToRequirements(results, currentTable.requirement);
         newDic = GatePassManager.MatchDishesToRequirements(Pass.CurrentFood, currentTable.requirement);
