@@ -16,9 +16,11 @@ public sealed class MoleGameTests : IDisposable
         return stages;
     }
 
+    /// <summary>A firecracker comes up one time in ten in the stage's first twenty seconds, so ten seconds often see none: the wait
+    /// runs into the later segments, where it comes more often.</summary>
     ChristmasGamePanel WaitForUp(ChristmasGamePanel panel, Func<ChristmasGameItem, bool> which)
     {
-        game.WaitUntil(() => panel.Items.Any(item => !item.IsBeat && which(item)), what: "a character up");
+        game.WaitUntil(() => panel.Items.Any(item => !item.IsBeat && which(item)), seconds: 60, what: "a character up");
         return panel;
     }
 
