@@ -41,6 +41,20 @@ public class GatePassPeriodTests
         Assert.Equal(0, Pass.Period);
     }
 
+    /// <summary>A newcomer reaches the pass's star in play: from then on his minutes online count, without a restart.</summary>
+    [Fact]
+    public void APassThatOpensInPlayCountsTheMinutesOnline()
+    {
+        using var game = On(new(2027, 3, 10, 12, 0, 0), star: 2);
+        Assert.False(Pass.IsGatePassOpen());
+        int minutes = 0;
+        Msg.TaskEvent.Add(progress => minutes += progress.Type == TaskType.OnlineTime ? 1 : 0);
+        GameData.Instance.SetStarLevel(3);
+        Assert.True(Pass.IsGatePassOpen());
+        game.Wait(180, frameSeconds: 0.5f);
+        Assert.True(minutes >= 2, $"{minutes} minutes counted in three");
+    }
+
     [Fact]
     public void OnlyTheLastWindowCountsAndBuildingAPeriodDropsTheRecordOfTwoBack()
     {
