@@ -195,10 +195,11 @@ public sealed class VisitTests
         CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
             ? "street" : "going");
 
-    /// <summary>At star 3, with few tables and many more parties than sit down in twenty minutes, a party that has eaten comes back
-    /// after the others have had their turn, so none sits down again within five minutes.</summary>
+    /// <summary>At star 3, with few tables and more parties than sit down in twenty minutes, a party that has eaten sits again only
+    /// once the others free to come have had their turn at a table: in three quarters of an hour none sits again within twelve
+    /// minutes.</summary>
     [Fact]
-    public void APartyThatSatComesBackToATableOnlyAfterFiveMinutes()
+    public void APartyThatSatComesBackToATableOnlyAfterTwelveMinutes()
     {
         Dictionary<int, int> satAt = [];
         List<string> soon = [];
@@ -207,12 +208,12 @@ public sealed class VisitTests
         {
             foreach (var group in groups.Where(group => group.Table is not null && sat.Add(group)))
             {
-                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 300)
+                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 12 * 60)
                     soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
                 satAt[group.Config.id] = second;
             }
-        });
-        Assert.True(satAt.Count > 20, $"only {satAt.Count} parties sat");
+        }, seconds: 45 * 60);
+        Assert.True(satAt.Count > 40, $"only {satAt.Count} parties sat");
         Assert.True(soon.Count == 0, string.Join("\n", soon));
     }
 
@@ -227,10 +228,10 @@ public sealed class VisitTests
     }
 
     /// <summary>Plays twenty minutes at a star, showing each second the groups in the house.</summary>
-    static void Play(int star, Action<int, List<CustomerGroup>> look)
+    static void Play(int star, Action<int, List<CustomerGroup>> look, int seconds = 1200)
     {
         using var game = GameDriver.AtStar(star);
-        for (int second = 1; second <= 1200; second++)
+        for (int second = 1; second <= seconds; second++)
         {
             game.Wait(1, frameSeconds: 0.25f);
             look(second, Restaurant.Current.CustomerGroups);

@@ -6,8 +6,10 @@ public sealed partial class Restaurant
 
     int cgIndex;
 
-    /// <summary>A group that sat down less than this many seconds ago comes after the others free to come.</summary>
-    const float BackAfterSeconds = 300;
+    /// <summary>A group that sat down less than this many seconds ago comes after the others free to come: a player watching the
+    /// tables sees no party twice within a quarter of an hour while the house has others. Longer, the few groups free to come that
+    /// have not sat lately, those turned away at a full door, would come round again and again.</summary>
+    const float BackAfterSeconds = 15 * 60;
 
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
@@ -107,7 +109,7 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
-    /// that nobody is in two places at once; of those, at even odds, the ones that did not sit down in the last five minutes while
+    /// that nobody is in two places at once; of those, at even odds, the ones that did not sit down in the last quarter of an hour while
     /// there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
