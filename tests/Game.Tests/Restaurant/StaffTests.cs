@@ -562,6 +562,43 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall
+    /// never stays, for over a second, with his face behind the head of somebody standing in front of him, a worker at work, one
+    /// on his way or a guest, as three stood one behind the other under the door with a guest in front.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AWorkerWithNothingToDoNeverStaysWithHisFaceBehindAnotherFiguresHead(int star)
+    {
+        var behindFor = new Dictionary<(Staff, RoleBase), float>();
+        var lastAt = new Dictionary<RoleBase, Vector2>();
+        EveryHalfSecondInTheBusyHall(star, () =>
+        {
+            var camera = Camera.Main!;
+            // Who stands, or as good as: a walker who passes in front of him is gone in a moment.
+            var standing = Scenes.FindAll<RoleBase>().Where(role => role is { IsShown: true } and not Customer { Seat: not null }
+                && role.Node.ActiveInTree && lastAt.TryGetValue(role, out var was) && Vector2.Distance(was, role.Node.WorldPosition) < 0.2f).ToList();
+            lastAt = Scenes.FindAll<RoleBase>().ToDictionary(role => role, role => role.Node.WorldPosition);
+            var behind = new Dictionary<(Staff, RoleBase), float>();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                var feet = worker.Node.WorldPosition;
+                if (worker is not { IsShown: true, ReachedEndOfPath: true, CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest }
+                    || !camera.View.Contains(feet)) continue;
+                var face = new Rect(feet.X - 0.4f, feet.Y + 0.95f, 0.8f, 0.8f);
+                foreach (var other in standing)
+                {
+                    var at = other.Node.WorldPosition;
+                    if (other == worker || at.Y >= feet.Y || !new Rect(at.X - 0.45f, at.Y + 0.95f, 0.9f, 1.3f).Overlaps(face)) continue;
+                    float seconds = behind[(worker, other)] = behindFor.GetValueOrDefault((worker, other)) + 0.5f;
+                    Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {feet} has stood with his face behind "
+                        + $"{other.Node.Name} at {at} for {seconds} s");
+                }
+            }
+            behindFor = behind;
+        });
+    }
+
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>
     static void EveryHalfSecondInTheBusyHall(int star, Action look)
     {

@@ -305,15 +305,16 @@ public static class ClearStand
     }
 
     /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
-    /// by the room's edge, with a bubble or a worker bound there on his one free side.</summary>
+    /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
+    /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free.</summary>
     static readonly Vector2[] FurtherSteps = FurtherOff();
 
     static Vector2[] FurtherOff()
     {
         var steps = new List<Vector2>();
-        for (int across = -3; across <= 3; across++)
-            for (int back = -1; back <= 2; back++)
-                if (new Vector2(across, -back) * 1.2f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
+        for (int across = -6; across <= 6; across++)
+            for (int back = -2; back <= 4; back++)
+                if (new Vector2(across, -back) * 0.6f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
                     steps.Add(step);
         return [.. steps.OrderBy(step => step.LengthSquared())];
     }
