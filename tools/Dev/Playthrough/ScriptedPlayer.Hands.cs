@@ -45,10 +45,12 @@ partial class ScriptedPlayer
 
     string? TopWindow() => game.IsOpen<GuidePanel>() ? nameof(GuidePanel) : UIManager.Instance.TopMasked?.uiName;
 
+    /// <summary>Goes to a room by the Floors tray; a tray left open, as by a try that failed after opening it, is used as it is, since a
+    /// tap on Floors would only close it.</summary>
     void LookAt(RestaurantRegion region)
     {
         if (CameraController.Instance.CurrentRegion == region) return;
-        TapOnHome("Floors");
+        if (game.Panel<HomePanel>().Node.FindActive(region.ToString()) is null) TapOnHome("Floors");
         TapOnHome(region.ToString());
     }
 }
