@@ -6,7 +6,7 @@ public partial class GameWorld
 {
     const float PassTickSeconds = 60;
 
-    bool passOpen;
+    bool isGatePassOpen;
     float passTick;
 
     /// <summary>Read before the first day check, so that a reset at start knows whether the pass runs.</summary>
@@ -14,11 +14,11 @@ public partial class GameWorld
     {
         var pass = GatePassManager.Instance;
         pass.time = GatePassTime.Opened();
-        passOpen = pass.IsGatePassOpen();
+        isGatePassOpen = pass.IsGatePassOpen();
     }
 
     /// <summary>Whether the pass runs: once open in a session it stays so, as it was when read at start.</summary>
-    bool PassRuns() => passOpen || (passOpen = GatePassManager.Instance.IsGatePassOpen());
+    bool PassRuns() => isGatePassOpen || (isGatePassOpen = GatePassManager.Instance.IsGatePassOpen());
 
     void StartGatePass() => GatePassManager.Instance.Init(-1);
 
