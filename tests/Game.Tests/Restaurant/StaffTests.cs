@@ -562,6 +562,77 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired: a waiter taking an order stands where his face is
+    /// clear of every guest's head in front of him and his head clear of every guest's face behind him, of those seated and of
+    /// those who stand about the table, arriving, getting up or waiting in the aisle, as one stood with his chin behind a guest's
+    /// hair by the door.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(BusyHouse.Star)]
+    public void AWaiterTakingAnOrderKeepsHisFaceClearOfEveryGuestsHead(int star)
+    {
+        int looked = 0;
+        var lastAt = new Dictionary<RoleBase, Vector2>();
+        var coveredFor = new Dictionary<(Staff, RoleBase), float>();
+        EveryHalfSecondInTheBusyHall(star, StandAGuestByATable, () =>
+        {
+            // A guest who stands, or as good as: a walker who passes him is gone in a moment.
+            var guests = Scenes.FindAll<RoleBase>().Where(role => role is Customer { IsShown: true } or LanternLane.Pass.PassChallengeRole { IsShown: true }
+                && role.Node.ActiveInTree && lastAt.TryGetValue(role, out var was) && Vector2.Distance(was, role.Node.WorldPosition) < 0.2f).ToList();
+            lastAt = Scenes.FindAll<RoleBase>().ToDictionary(role => role, role => role.Node.WorldPosition);
+            var covered = new Dictionary<(Staff, RoleBase), float>();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker.CurrentState != StaffState.StaffStateOrder || worker.DestinationNode is not { Destination: not Portal } || !worker.ReachedEndOfPath) continue;
+                looked++;
+                var feet = worker.Node.WorldPosition;
+                var workersFace = new Rect(feet.X - 0.4f, feet.Y + 0.95f, 0.8f, 0.8f);
+                foreach (var guest in guests)
+                {
+                    var at = guest.Node.WorldPosition;
+                    bool seated = guest is Customer { Seat: { } seat } && Vector2.Distance(at, seat.Node.WorldPosition) < 0.1f;
+                    if (at.Y > feet.Y && seated && guest is Customer { Seat.RoleDir: not DestinationDir.Front }) continue;
+                    var (front, back) = at.Y < feet.Y ? (at, feet) : (feet, at);
+                    // A seated guest's head comes higher over her seat than a standing one's over her feet.
+                    var head = front == at && seated ? new Rect(at.X - 0.5f, at.Y + 0.5f, 1, 1.7f) : new Rect(front.X - 0.45f, front.Y + 0.95f, 0.9f, 1.3f);
+                    var face = back == at && seated ? new Rect(at.X - 0.4f, at.Y + 0.5f, 0.8f, 0.8f) : new Rect(back.X - 0.4f, back.Y + 0.95f, 0.8f, 0.8f);
+                    bool underSign = guest.Sign is { Sprite: { } picture } sign && sign.Node.ActiveInTree
+                        && LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture).Overlaps(workersFace);
+                    if (!(at.Y != feet.Y && head.Overlaps(face)) && !underSign) continue;
+                    // A guest who comes to stand by him after he has begun is given a moment to be seen.
+                    float seconds = covered[(worker, guest)] = coveredFor.GetValueOrDefault((worker, guest)) + 0.5f;
+                    Assert.False(seated || seconds > 1,
+                        $"{worker.Node.Name} takes an order at {feet} for {seconds} s, {(underSign ? "his face under the sign over" : front == at ? "his face behind" : "his head over the face of")} "
+                        + $"{guest.Node.Name} {(seated ? "seated" : "standing")} at {at}");
+                }
+            }
+            coveredFor = covered;
+        });
+        Assert.True(looked > 10);
+    }
+
+    /// <summary>A guest who stands still half a step in front of where the first table of the hall in view has its order taken,
+    /// as one waiting by the door or a challenge guest in the aisle does, with the sign over her head.</summary>
+    static void StandAGuestByATable(GameDriver game)
+    {
+        foreach (var table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables())
+        {
+            if (!table.Node.ActiveInTree || table.TableConfiguration is not { } config) continue;
+            var spot = config.OrderPoint.Node.WorldPosition - new Vector2(0, 0.6f);
+            if (!Camera.Main!.View.Contains(spot)) continue;
+            RoleManager.Instance.SpawnRole<LanternLane.Pass.PassChallengeRole>(LanternLane.Pass.PassChallengeRole.Address, guest =>
+            {
+                RoleManager.Instance.KeepClearOfSigns(guest);
+                guest.SetPlayAnimation("idle");
+                guest.ShowTip(false);
+                guest.Node.WorldPosition = spot;
+                guest.SetDestinationNode(new DestinationNode(spot));
+            });
+            break;
+        }
+        game.Settle();
+    }
+
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall
     /// never stays, for over a second, with his face behind the head of somebody standing in front of him, a worker at work, one
     /// on his way or a guest, as three stood one behind the other under the door with a guest in front.</summary>
@@ -600,12 +671,15 @@ public sealed class StaffTests
     }
 
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>
-    static void EveryHalfSecondInTheBusyHall(int star, Action look)
+    static void EveryHalfSecondInTheBusyHall(int star, Action look) => EveryHalfSecondInTheBusyHall(star, _ => { }, look);
+
+    static void EveryHalfSecondInTheBusyHall(int star, Action<GameDriver> setUp, Action look)
     {
         using var game = GameDriver.AtStar(star);
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
+        setUp(game);
         for (int sample = 0; sample < 480; sample++)
         {
             game.Wait(0.5f, frameSeconds: 0.1f);

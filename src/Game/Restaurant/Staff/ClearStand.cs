@@ -133,8 +133,8 @@ public static class ClearStand
         var view = RoomView(feet);
         bool underAColumn = UnderASideColumn(feet, view);
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
-        if (!underAColumn && !BehindASeat(feet, pixelsPerUnit)) return (feet, marker.RoleDir);
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit);
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit) && !ByAStandingGuest(place);
+        if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
         if (underAColumn && view is var (middle, _)) inward = MathF.Sign(middle.X - feet.X);
@@ -145,6 +145,9 @@ public static class ClearStand
             if (Beside(across, -inward, Clear) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
+        // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table.
+        if (!underAColumn && ByAStandingGuest(feet) && Beside(feet, -inward, place => Clear(place) && !BehindASeatedHead(place)) is { } outward)
+            return (outward, marker.RoleDir);
         return (underAColumn ? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet : feet, marker.RoleDir);
     }
 
@@ -206,6 +209,42 @@ public static class ClearStand
         return false;
     }
 
+
+    /// <summary>Whether a guest who stands, one not on her seat, the challenge guest, the ad's visitor or the merchant, stands
+    /// so near a worker standing at these feet that her head, hat or hair came over his face, or his over hers, as the seated rule
+    /// has it; or whether the sign over such a figure's head, which the player clicks, lies over his face. A guest on her way
+    /// passes in a moment, or sits where the seats are kept clear; a figure with a sign counts where it will stop.</summary>
+    public static bool ByAStandingGuest(Vector2 feet)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        return ByAStandingGuest(feet, manager.Roles) || ByAStandingGuest(feet, manager.Signed);
+    }
+
+    static bool ByAStandingGuest(Vector2 feet, IReadOnlyList<RoleBase> roles)
+    {
+        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other is Staff || !other.IsShown || !other.Node.ActiveInTree) continue;
+            if (other is Customer { Seat: { } seat } && Vector2.DistanceSquared(other.Node.WorldPosition, seat.Node.WorldPosition) <= SeatedReach * SeatedReach) continue;
+            var at = other.Node.WorldPosition;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+            {
+                if (other is Customer || other.DestinationNode is not { } bound) continue;
+                at = bound.Position;
+            }
+            // In front, his face behind her head; behind, his head over her face; beside, the two heads side by side.
+            var (front, back) = at.Y <= feet.Y ? (at, feet) : (feet, at);
+            if (new Rect(front.X - HalfWidth, front.Y + Chin, 2 * HalfWidth, HatTop - Chin)
+                .Overlaps(new Rect(back.X - FaceHalfWidth, back.Y + Chin, 2 * FaceHalfWidth, Brow - Chin))) return true;
+            if (other.Sign is not { Sprite: { } picture } sign || !sign.Node.ActiveInTree) continue;
+            // Where it will stand over her once she stops.
+            var area = LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture);
+            if ((area with { X = area.X + at.X - other.Node.WorldPosition.X, Y = area.Y + at.Y - other.Node.WorldPosition.Y }).Overlaps(face)) return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
     /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.</summary>

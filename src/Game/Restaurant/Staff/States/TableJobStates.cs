@@ -24,7 +24,7 @@ public abstract class StaffStateTableJob(OrderState awaited) : StaffStateBase
             return;
         }
 
-        if (!HasArrived)
+        if (!HasArrived || StepClearAtWork())
             return;
 
         if (!hasBegun)
