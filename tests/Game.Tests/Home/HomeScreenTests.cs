@@ -373,6 +373,42 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>Dirty tables that wait on the dozing cleaner bring the same card, with a broom, once two of them wait: it says so, and a
+    /// click on it wakes her wherever the camera is; one dirty table, or a cleaner awake, brings none.</summary>
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    public void DirtyTablesWaitingOnADozingCleanerBringTheCardWhoseClickWakesHer(int dirty, bool dozes, bool card)
+    {
+        const int Cleaner = 9;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cleaner);
+        game.Step();
+        var cleaner = Restaurant.Current.GetStaffById(Cleaner)!;
+        cleaner.SetAiPathEnable(false);
+        if (dozes) cleaner.SwitchState(StaffState.StaffStateRest);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null);
+        foreach (var table in tables.Take(dirty).ToList())
+        {
+            ABillWaitsAt(game, table);
+            table.PayTheBill(isAuto: false);
+        }
+        game.Step();
+
+        string says = LocalizationManager.GetString(761450);
+        Assert.Equal(card ? says : null, InteractiveChecker.CheckStall()?.TipStr);
+        if (!card) return;
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(says, game.Texts(tips));
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.WaitUntil(() => cleaner.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
     static (Staff cashier, List<Table> tables) ADozingCashierAlone(GameDriver game, RestaurantRegion room)
     {

@@ -111,14 +111,22 @@ public static class ServiceShots
 
     /// <summary>Two bills wait in the hall while the only cashier dozes: the card says so, and that a click wakes her.</summary>
     [Shot(Star = 3)]
-    static void BillsWaitOnTheDozingCashier(GameDriver game)
+    static void BillsWaitOnTheDozingCashier(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 3, table => { });
+
+    /// <summary>Two dirty tables wait in the hall while the only cleaner dozes: the card, with a broom, says so, and that a click
+    /// wakes her.</summary>
+    [Shot(Star = 3)]
+    static void TablesWaitOnTheDozingCleaner(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 9, table => table.PayTheBill(isAuto: false));
+
+    /// <summary>Hires the worker if need be and lets her doze; seats guests at two free hall tables, brings their bills, and does
+    /// what else the table needs.</summary>
+    static void TwoTablesWaitOnADozer(GameDriver game, int worker, Action<Table> then)
     {
-        const int Cashier = 3;
-        if (!StaffManager.Instance.GetStaff_IsOwn(Cashier)) StaffManager.Instance.EmployStaff(Cashier);
+        if (!StaffManager.Instance.GetStaff_IsOwn(worker)) StaffManager.Instance.EmployStaff(worker);
         game.Step();
-        Restaurant.Current.GetStaffById(Cashier)!.SwitchState(StaffState.StaffStateRest);
+        Restaurant.Current.GetStaffById(worker)!.SwitchState(StaffState.StaffStateRest);
         var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList())
         {
             var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
             game.Step(2);
@@ -126,6 +134,7 @@ public static class ServiceShots
             guests.SetTable(table);
             guests.CreateOrder();
             table.WaitPay();
+            then(table);
         }
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(5);

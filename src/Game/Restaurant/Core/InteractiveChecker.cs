@@ -1,8 +1,8 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes.
-/// </summary>
-public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null);
+/// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes,
+/// and the bubble the player clicks to do it by hand, which the card shows.</summary>
+public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null, string Badge = "bubble-bell");
 
 /// <summary>Notices when the restaurant has been left alone for a while, and finds a job to point the player to.</summary>
 public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
@@ -13,9 +13,11 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
+    const int TextTablesCleanerDozes = 761450;
 
-    /// <summary>As many bills waiting on a dozing cashier are a hold-up that a player notices.</summary>
-    const int BillsThatHoldUp = 2;
+    /// <summary>As many bills waiting on a dozing cashier, or dirty tables on a dozing cleaner, are a hold-up that a player notices.
+    /// </summary>
+    const int JobsThatHoldUp = 2;
 
     int lastInteractiveOfKitchen;
     int lastInteractiveOfGroup;
@@ -44,27 +46,31 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>What to say while the house is held up and nobody but the player deals with it; null while it runs. The kitchen
     /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
-    /// hired cashier dozes.</summary>
+    /// hired cashier dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit at them.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
-        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false }) return CheckBillsOnDozingCashiers();
+        if (kitchen is not { IsDirtyDishMax: true, IsWashing: false })
+            return CheckTablesOnDozers(OrderState.待结账, StaffType.收银员, TextBillsCashierDozes, "bubble-bill")
+                ?? CheckTablesOnDozers(OrderState.已结账, StaffType.扫地, TextTablesCleanerDozes, "bubble-clean");
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
             : TextStall;
-        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房, dozing);
+        return new(LocalizationManager.GetString(text), RestaurantRegion.厨房, dozing, "bubble-wash");
     }
 
-    static InteractiveMsg? CheckBillsOnDozingCashiers()
+    /// <summary>The hall's hold-up while tables wait in the given state and every hired worker of the kind who deals with them dozes.
+    /// </summary>
+    static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffType worker, int text, string badge)
     {
-        int bills = 0;
+        int tables = 0;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table is { OrderState: OrderState.待结账, IsSelfService: false }) bills++;
-        if (bills < BillsThatHoldUp) return null;
-        var dozing = Hired(StaffType.收银员, StaffState.StaffStateRest);
-        return dozing.Count > 0 && dozing.Count == Hired(StaffType.收银员, null).Count
-            ? new(LocalizationManager.GetString(TextBillsCashierDozes), RestaurantRegion.大堂, dozing)
+            if (table.OrderState == waiting && !table.IsSelfService) tables++;
+        if (tables < JobsThatHoldUp) return null;
+        var dozing = Hired(worker, StaffState.StaffStateRest);
+        return dozing.Count > 0 && dozing.Count == Hired(worker, null).Count
+            ? new(LocalizationManager.GetString(text), RestaurantRegion.大堂, dozing, badge)
             : null;
     }
 

@@ -50,7 +50,7 @@ public sealed class TipsHudItem : Component
     public bool IsHudSwitch => content.Active;
 
     /// <summary>True while the tip stays open because the house is held up: the kitchen has stopped cooking, or bills wait on a
-    /// dozing cashier.</summary>
+    /// dozing cashier, or dirty tables on a dozing cleaner.</summary>
     public bool IsStallShown { get; private set; }
 
     /// <summary>The collapsed tip; it opens towards the right.</summary>
@@ -73,15 +73,15 @@ public sealed class TipsHudItem : Component
     public void Init() => Expand(false);
 
     /// <summary>Spells out, and keeps in view, what holds the house up: a kitchen that cooks nothing, or bills waiting on a dozing
-    /// cashier; it goes when the hold-up ends. Shown already, it changes its words with the cause, as when the dishwasher dozes off
-    /// or wakes.</summary>
+    /// cashier, or dirty tables on a dozing cleaner, with the bubble that does the job by hand for its badge; it goes when the hold-up
+    /// ends. Shown already, it changes its words with the cause, as when the dishwasher dozes off or wakes.</summary>
     public void ShowStall(InteractiveMsg stall)
     {
-        bool sameRoom = IsStallShown && this.stall?.Region == stall.Region;
+        bool sameBadge = IsStallShown && this.stall?.Badge == stall.Badge;
         this.stall = stall;
         if (tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
-        if (sameRoom) return;
-        badge.Show(IsKitchen ? "bubble-wash" : "bubble-bill");
+        if (sameBadge) return;
+        badge.Show(stall.Badge);
         if (IsStallShown) return;
         Node.Active = IsStallShown = true;
         saysItCooks = false;
@@ -92,8 +92,9 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
-    /// it then does nothing; once the cashier is up it goes at once, as the bills show what happens. Gone, it still takes a click where
-    /// it stood for a moment, and does nothing with it: the click was meant for the card, not for the room behind.</summary>
+    /// it then does nothing; once the cashier or the cleaner is up it goes at once, as the bills and the brooms show what happens.
+    /// Gone, it still takes a click where it stood for a moment, and does nothing with it: the click was meant for the card, not for
+    /// the room behind.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
