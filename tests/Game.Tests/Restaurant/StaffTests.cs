@@ -390,6 +390,8 @@ public sealed class StaffTests
             return !bubbles.Exists(bubble => bubble.Overlaps(figure));
         }
         game.WaitUntil(() => inFront() && NoBubbleOver(), seconds: 300);
+        // However long the party took to sit down, she is dozing still.
+        if (worker.CurrentState != StaffState.StaffStateRest) DozeOff(game, worker);
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         ClearStand.LookAtBubbles(worker.Node);

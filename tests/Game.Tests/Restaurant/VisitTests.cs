@@ -217,6 +217,28 @@ public sealed class VisitTests
         Assert.True(soon.Count == 0, string.Join("\n", soon));
     }
 
+    /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
+    /// that sat at a hall table sits at one again after a median of a quarter of an hour.</summary>
+    [Fact]
+    public void AFullHallSeesAPartyAgainOnlyAfterAQuarterOfAnHour()
+    {
+        Dictionary<int, int> satAt = [];
+        List<int> gaps = [];
+        HashSet<CustomerGroup> sat = [];
+        Play(15, (second, groups) =>
+        {
+            foreach (var group in groups.Where(group => group.Table is not null && group.Config.room == (int)CustomerGroupType.大堂 && sat.Add(group)))
+            {
+                if (satAt.TryGetValue(group.Config.id, out int before)) gaps.Add(second - before);
+                satAt[group.Config.id] = second;
+            }
+        }, seconds: 45 * 60);
+        gaps.Sort();
+        Assert.True(gaps.Count > 20, $"only {gaps.Count} hall parties sat twice");
+        int median = gaps[gaps.Count / 2];
+        Assert.True(median >= 15 * 60, $"a hall party sat again after a median of {median} s ({gaps.Count} returns, {satAt.Count} parties)");
+    }
+
     /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
     /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
     [Fact]
