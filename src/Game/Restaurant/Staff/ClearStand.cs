@@ -125,15 +125,20 @@ public static class ClearStand
     /// both that he can walk to: the least way inward, from a column towards the middle of his room's view and from a seat towards
     /// the table, and then the least way forward or back, as at the front or back of a table whose end stands by the wall; where this
     /// end of a table has none, as in a narrow aisle between two rows of tables, the same spot at its other end, facing the other way;
-    /// where neither has one, the nearest spot clear of the column, and else the marker.</summary>
-    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker)
+    /// where neither has one, the nearest spot clear of the column, and else the marker. A spot clear of the guests who stand by
+    /// it too comes first; where none is, one clear of the seats, so that a guest standing by never sends him behind a seated one.</summary>
+    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker) =>
+        ClearWorkSpot(marker, byStanding: true) ?? ClearWorkSpot(marker, byStanding: false) ?? Fallback(marker);
+
+    /// <summary>The spot clear of the columns and the seats, and of the guests who stand by it if asked, or null where none is.</summary>
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
         var view = RoomView(feet);
         bool underAColumn = UnderASideColumn(feet, view);
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit) && !ByAStandingGuest(place);
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit) && !(byStanding && ByAStandingGuest(place));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -146,9 +151,19 @@ public static class ClearStand
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
         // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table.
-        if (!underAColumn && ByAStandingGuest(feet) && Beside(feet, -inward, place => Clear(place) && !BehindASeatedHead(place)) is { } outward)
+        if (byStanding && !underAColumn && ByAStandingGuest(feet) && Beside(feet, -inward, place => Clear(place) && !BehindASeatedHead(place)) is { } outward)
             return (outward, marker.RoleDir);
-        return (underAColumn ? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet : feet, marker.RoleDir);
+        return null;
+    }
+
+    /// <summary>Where no spot is clear: the nearest clear of the column, and else the marker.</summary>
+    static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker)
+    {
+        var feet = marker.Node.WorldPosition;
+        var view = RoomView(feet);
+        if (!UnderASideColumn(feet, view)) return (feet, marker.RoleDir);
+        float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear)
