@@ -68,12 +68,13 @@ public sealed class TipsHudItem : Component
         new Node("VisitorTip").Size(128)
             .With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
 
-    /// <summary>Shows the hall, where the visitor waits; in the hall already, it opens the visitor's offer.</summary>
+    /// <summary>Shows the hall, where the visitor waits, and opens his offer, as his own bubble does: the bubble shows a gift, so its
+    /// click ends in the gift's window.</summary>
     public static void OnADNpcClick()
     {
         if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂)
             CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        else if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
+        if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
             UIManager.Instance.Show<ADRewardPanel>(param: offer);
     }
 
