@@ -9,9 +9,9 @@ public sealed class TipsHudItem : Component
     /// lands on it, not on the room behind.</summary>
     const int WashingText = 760009;
 
-    /// <summary>What the card says for a moment after its click has woken those who dozed, and what the bell says when its click
-    /// finds nothing left to do: every click on it answers with something seen, even when the room it acts on is out of view.</summary>
-    const int WokenText = 761460, NothingWaitsText = 761461;
+    /// <summary>What the card says for a moment after its click has woken those who dozed: the click answers with something seen,
+    /// even when the room it acts on is out of view.</summary>
+    const int WokenText = 761460;
 
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
@@ -131,10 +131,14 @@ public sealed class TipsHudItem : Component
             return;
         }
 
-        // Nothing left to point to, it says so for a moment rather than vanish.
-        var job = InteractiveChecker.Instance.CheckAnyInteractive();
-        if (job is not null) CameraController.Instance.SwitchVcamByRegion(job.Region);
-        (tipsText.Text, timeLeft) = (job?.TipStr ?? LocalizationManager.GetString(NothingWaitsText), ShowTime);
+        if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        CameraController.Instance.SwitchVcamByRegion(job.Region);
+        (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
         badge.Show("bubble-bell");
         Expand(true);
     }
