@@ -70,6 +70,25 @@ public class AdSpotTests
         Assert.True(visitor.isEnd);
     }
 
+    /// <summary>The edge's bubble that points to the visitor from another room takes the view to the hall and opens his offer, the
+    /// window his own bubble opens, in one click.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.Courtyard)]
+    [InlineData(RestaurantRegion.包间1)]
+    public void The_edges_bubble_for_the_visitor_opens_his_offer_from_another_room(RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(15);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        while (Current(ADSpotType.NPC) is null) Pass(1);
+        game.WaitUntil(() => game.Panel<HomePanel>().Node.FindActive("VisitorTip") is not null);
+        game.Wait(0.5f);
+
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("VisitorTip")!.Subtree().First(node => node.Get<Button>() is not null));
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.True(UIManager.Instance.FindUI<ADRewardPanel>() is { Node.ActiveInTree: true }, "no gift window");
+    }
+
     /// <summary>A guest's drop keeps off the visitor's face and his offer's bubble: one that falls by them lies beside, and one
     /// that he comes to stand under moves off within the three quarters of a second a walker is let pass.</summary>
     [Fact]

@@ -373,6 +373,29 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>A click on the bell that wakes the cashier from the street, out of sight of the hall, says she is up for a moment
+    /// before the bell goes, rather than vanish unanswered.</summary>
+    [Fact]
+    public void EveryClickOnTheBellAnswersWithWordsEvenOutOfSight()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.门厅);
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        game.Wait(1);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+
+        game.Tap(tips.Children[0]);
+        game.WaitUntil(() => cashier.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        game.Step();
+        Assert.True(tips.ActiveInTree, "the bell vanished unanswered");
+        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        game.Wait(4);
+        Assert.False(tips.ActiveInTree, "the bell stayed");
+    }
+
     /// <summary>Dirty tables that wait on the dozing cleaner bring the same card, with a broom, once two of them wait: it says so, and a
     /// click on it wakes her wherever the camera is; one dirty table, or a cleaner awake, brings none.</summary>
     [Theory]

@@ -13,7 +13,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
     const float Rise = 0.1f, Bob = 0.05f;
-    const int SentText = 760003, BoardFullText = 3498;
+    const int SentText = 760003;
 
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
@@ -37,13 +37,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         ClearStand.SomethingAppeared();
     }
 
-    /// <summary>With a full board the drop stays where it is.</summary>
+    /// <summary>With a full board the drop stays where it is; the board's own check says it is full, once, with how to make room.
+    /// </summary>
     public void OnCollect(bool fly)
     {
         if (isCollect) return;
         if (!FusionGameController.Instance.HasRoom(out _))
         {
-            if (fly) Toast.Refuse(BoardFullText);
+            if (fly) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
             return;
         }
         (isCollect, Node.Alpha) = (true, 1);

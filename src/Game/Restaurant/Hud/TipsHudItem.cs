@@ -3,11 +3,15 @@ namespace LanternLane.Simulation;
 /// <summary>A nudge on the home screen. A tap takes the camera to a job that is waiting, and says what it is.</summary>
 public sealed class TipsHudItem : Component
 {
-    const float ShowTime = 2;
+    const float ShowTime = 2, WokenTime = 3;
 
     /// <summary>What the stall's card says for a moment once the dishes are in the sink, where it stood: a click meant for the card
     /// lands on it, not on the room behind.</summary>
     const int WashingText = 760009;
+
+    /// <summary>What the card says for a moment after its click has woken those who dozed: the click answers with something seen,
+    /// even when the room it acts on is out of view.</summary>
+    const int WokenText = 761460;
 
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
@@ -46,6 +50,9 @@ public sealed class TipsHudItem : Component
     /// <summary>True while the card, after a stall, says that the kitchen cooks again.</summary>
     bool saysItCooks;
 
+    /// <summary>How long the card still says that its click woke the dozers, in seconds; a hold-up's words wait till then.</summary>
+    float wokenLeft;
+
     /// <summary>True while the tip is spelled out.</summary>
     public bool IsHudSwitch => content.Active;
 
@@ -61,12 +68,13 @@ public sealed class TipsHudItem : Component
         new Node("VisitorTip").Size(128)
             .With(Kit.Icon("ads-visitor-tip", 128).With(new Button(OnADNpcClick)).With(new BubbleMotion(bobs: true)));
 
-    /// <summary>Shows the hall, where the visitor waits; in the hall already, it opens the visitor's offer.</summary>
+    /// <summary>Shows the hall, where the visitor waits, and opens his offer, as his own bubble does: the bubble shows a gift, so its
+    /// click ends in the gift's window.</summary>
     public static void OnADNpcClick()
     {
         if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂)
             CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        else if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
+        if (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is { } offer)
             UIManager.Instance.Show<ADRewardPanel>(param: offer);
     }
 
@@ -79,7 +87,7 @@ public sealed class TipsHudItem : Component
     {
         bool sameBadge = IsStallShown && this.stall?.Badge == stall.Badge;
         this.stall = stall;
-        if (tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
+        if (wokenLeft <= 0 && tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
         if (sameBadge) return;
         badge.Show(stall.Badge);
         if (IsStallShown) return;
@@ -100,7 +108,7 @@ public sealed class TipsHudItem : Component
         if (!IsStallShown) return;
         IsStallShown = false;
         if (IsKitchen) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
-        else timeLeft = 0;
+        else timeLeft = wokenLeft > 0 ? wokenLeft : 0;
     }
 
     bool IsKitchen => stall?.Region == RestaurantRegion.厨房;
@@ -112,7 +120,12 @@ public sealed class TipsHudItem : Component
         {
             // Those who doze through it are woken wherever they are, and go back to work; in the room of the hold-up already, the
             // sink's bubble pops up again to show where to click; elsewhere the camera goes there.
-            if (shown.Dozing is { Count: > 0 } dozing) foreach (var staff in dozing) staff.TapStaff();
+            // Woken out of view, as the cashier in the hall from the street, they are said to be up.
+            if (shown.Dozing is { Count: > 0 } dozing)
+            {
+                foreach (var staff in dozing) staff.TapStaff();
+                (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
+            }
             else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
             else foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
             return;
@@ -135,6 +148,7 @@ public sealed class TipsHudItem : Component
 
     protected override void OnUpdate()
     {
+        if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
