@@ -53,7 +53,7 @@ public sealed class InspectionTests
         game.CloseAllPanels();
         Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("runs off the screen"));
 
-        game.Panel<HomePanel>().Node.FindActive("Album")!.GetBelow<Label>()!.Text = "Snake Year Fair";
+        game.Panel<HomePanel>().Node.FindActive("SnakeYear")!.GetBelow<Label>()!.Text = "Snake Year Fair";
         Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"Snake Year Fair\" runs off the screen"));
     }
 
