@@ -15,11 +15,10 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Below "More" on the right edge, as many as fit above the arrow to the room on the right, with the gap the left
-    /// column keeps above its arrow; while more than that are shown, a button fewer, with the fold button under them, and the rest
-    /// fold away into a second column beside them, which the fold opens.</summary>
-    const int SideRoom = (int)((SideHeight - RoomArrowTop - RoomArrowGap) / HomeMenuItem.Height) - 1,
-        FoldedSideRoom = (int)((SideHeight - RoomArrowTop - RoomArrowGap - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
+    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; while more than that are shown, a button
+    /// fewer, with the fold button under them, and the rest fold away into a second column beside them, which the fold opens.</summary>
+    const int SideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
+        FoldedSideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
