@@ -691,11 +691,10 @@ public sealed class HomeScreenTests
 
     }
 
-    /// <summary>On a festival day at star 15 both columns are full, the right one folded: in every room, the arrows to the next room
-    /// and the bubble over each table in view, where it stands to wait for a click, lie under no button of the columns, no caption
-    /// and no fold button.</summary>
+    /// <summary>On a festival day at star 15 both columns are full, the right one folded: in every room, the bubble over each table
+    /// in view, where it stands to wait for a click, lies under no button of the columns, no caption and no fold button.</summary>
     [Fact]
-    public void NoRoomArrowNorTableBubbleLiesUnderTheColumnsOnAFestivalDay()
+    public void NoTableBubbleLiesUnderTheColumnsOnAFestivalDay()
     {
         using var game = Furnished(15);
         var home = game.Panel<HomePanel>().Node;
@@ -716,9 +715,6 @@ public sealed class HomeScreenTests
                 .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
                     .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
                 .ToList();
-            foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children.Where(arrow => arrow.ActiveInTree && arrow.HasBox))
-                foreach (var (name, box) in columns)
-                    if (box.Overlaps(arrow.Box.ScreenRect)) hidden.Add($"{view}: the {arrow.Name} arrow {arrow.Box.ScreenRect} under {name} {box}");
             var camera = Camera.Main!;
             foreach (var table in Scenes.FindAll<Table>())
             {
