@@ -714,6 +714,43 @@ public sealed class HomeScreenTests
 
     }
 
+    /// <summary>On a festival day at star 15 both columns are full, the right one folded: in every room, the bubble over each table
+    /// in view, where it stands to wait for a click, lies under no button of the columns, no caption and no fold button.</summary>
+    [Fact]
+    public void NoTableBubbleLiesUnderTheColumnsOnAFestivalDay()
+    {
+        using var game = Furnished(15);
+        var home = game.Panel<HomePanel>().Node;
+        List<string> hidden = [];
+        foreach (var view in Enum.GetValues<RestaurantRegion>())
+        {
+            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            game.Wait(0.5f);
+            Assert.NotNull(home.FindActive("SideFold"));
+            var left = home.FindActive("HomeMenu")!;
+            var columns = left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
+                .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
+                .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
+                .Append(home.FindActive("Floors")!)
+                .Where(button => button.ActiveInTree && button.HasBox)
+                .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+                    .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
+                .ToList();
+            var camera = Camera.Main!;
+            foreach (var table in Scenes.FindAll<Table>())
+            {
+                var at = camera.WorldToScreen(table.Node.WorldPosition);
+                if (!table.Node.ActiveInTree || at.X < 0 || at.X > Screen.Width || at.Y < 0 || at.Y > Screen.Height) continue;
+                var bubble = Bubbles.SpotOnScreenOver(at + new Vector2(TableBubbleRoom.AsideFor(at), 0));
+                foreach (var (name, box) in columns)
+                    if (box.Overlaps(bubble)) hidden.Add($"{view}: the bubble {bubble} of {table.Node.Name} under {name} {box}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     /// <summary>A game at a star, on a winter day when the calendar adds its buttons, with every piece the star lets the player buy
     /// bought.</summary>
     static GameDriver Furnished(int star)
