@@ -356,9 +356,9 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, game.Panel<PassChallengeT2Panel>().CurrentTable.tableID);
     }
 
-    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, the
-    /// player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a minute at most before walking
-    /// out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
+    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, and at
+    /// star 15 with a full hall, the player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a
+    /// minute at most before walking out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
     /// only when a table moves on.</summary>
     [Theory]
     [InlineData(4, false)]
