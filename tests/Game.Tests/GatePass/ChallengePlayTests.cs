@@ -87,6 +87,27 @@ public class ChallengePlayTests
         Toasted(game, 8326);
     }
 
+    /// <summary>With nothing picked the Serve button is drawn locked, as the locked Auto button is; a click on it still says that
+    /// not every wish is met, and the first dish picked unlocks it.</summary>
+    [Fact]
+    public void WithNothingPickedTheServeButtonIsDrawnLockedAndStillSaysWhatIsMissing()
+    {
+        using var game = GameDriver.AtStar(15);
+        Stock();
+        var panel = OpenChallenge(game);
+        var serve = game.Open<PassChallengeServeT2Panel>(panel.CurrentTable);
+        var button = serve.Node.FindActive("ServeNow")!;
+        Assert.True(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button is drawn live with nothing picked");
+
+        game.Tap(button);
+        Toasted(game, 8369);
+        Assert.True(game.IsOpen<PassChallengeServeT2Panel>());
+
+        Pass.AddCurrentFood(FoodStockManager.Instance.GetFoodData(101)!);
+        Msg.Send(MsgType.GatePassFoodChange);
+        Assert.False(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button stays locked with a dish picked");
+    }
+
     [Fact]
     public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
     {
