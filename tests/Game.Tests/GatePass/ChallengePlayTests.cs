@@ -87,6 +87,27 @@ public class ChallengePlayTests
         Toasted(game, 8326);
     }
 
+    /// <summary>With nothing picked the Serve button is drawn locked, as the locked Auto button is; a click on it still says that
+    /// not every wish is met, and the first dish picked unlocks it.</summary>
+    [Fact]
+    public void WithNothingPickedTheServeButtonIsDrawnLockedAndStillSaysWhatIsMissing()
+    {
+        using var game = GameDriver.AtStar(15);
+        Stock();
+        var panel = OpenChallenge(game);
+        var serve = game.Open<PassChallengeServeT2Panel>(panel.CurrentTable);
+        var button = serve.Node.FindActive("ServeNow")!;
+        Assert.True(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button is drawn live with nothing picked");
+
+        game.Tap(button);
+        Toasted(game, 8369);
+        Assert.True(game.IsOpen<PassChallengeServeT2Panel>());
+
+        Pass.AddCurrentFood(FoodStockManager.Instance.GetFoodData(101)!);
+        Msg.Send(MsgType.GatePassFoodChange);
+        Assert.False(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button stays locked with a dish picked");
+    }
+
     [Fact]
     public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
     {
@@ -302,16 +323,72 @@ public class ChallengeRoleTests
         Assert.Equal(manager.TableId, tables[next].tableID);
     }
 
-    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, the
-    /// player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a minute at most before walking
-    /// out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
+    /// <summary>The challenge guest is known by the sign over her head and by her look: none of them wears a worker's cut of clothes
+    /// and skin with glasses as well, as the hired manager in his suit and glasses does, for a worker walks and dozes all over the
+    /// hall and would be taken for her.</summary>
+    [Fact]
+    public void NoChallengeGuestDressesLikeAWorker()
+    {
+        using var game = GameDriver.AtStar(15);
+        var workers = ConfigMgr.Instance.Rows<StaffConfig>()
+            .SelectMany(row => GameDataHelp.Instance.GetPersonConfigById(row.res_id)!.skin)
+            .Select(skin => Art.Puppets.FindLook(GameDataHelp.Instance.GetSkinConfigById(skin)!.res)).OfType<PuppetLook>().ToList();
+        List<string> alike = [];
+        foreach (var guest in ConfigMgr.Instance.Rows<GatePassRoleConfig>().Select(row => Art.Puppets.FindLook(row.res)!))
+            foreach (var worker in workers)
+                if (Dress(guest) is { Glasses: true } dress && dress == Dress(worker)) alike.Add($"{guest.Address} dresses like {worker.Address}");
+        Assert.True(alike.Count == 0, string.Join("\n", alike));
+
+        static (string? Body, string Skin, bool Glasses) Dress(PuppetLook look) =>
+            (look.Parts.FirstOrDefault(part => part.StartsWith("body-")), look.Palette.Split(' ').FirstOrDefault(c => c.StartsWith("--skin:")) ?? "",
+                look.Parts.Any(part => part is "acc-glasses" or "acc-specs" or "acc-shades"));
+    }
+
+    /// <summary>A waiter who passes in front of the standing guest, or stands there, is drawn over her, but never over her sign: it
+    /// comes in front of every figure and table in the hall, and a tap on it opens her challenge though somebody stands before her.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(15)]
+    public void TheSignOverTheGuestsHeadIsDrawnAndTappedInFrontOfWhoeverStandsBeforeHer(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var role = manager.Role!;
+        var sign = role.Sign!;
+        var area = PersonDropItem.WorldArea(sign.Node, sign.Sprite!);
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = new Vector2(area.Center.X, role.Node.WorldPosition.Y - 0.3f);
+        game.Step();
+
+        var below = Scenes.FindAll<SpriteView>().Where(view => view.Node.ActiveInTree && !view.Node.IsWithin(role.Node)
+            && view.Node.GetAbove<Canvas>() is null && view.Node.IsWithin(RoleManager.Instance.RoleHolder)).ToList();
+        var hidden = below.Where(view => DrawOrder.Compare(view.Node, sign.Node) > 0).Select(view => view.Node.Name).Distinct().ToList();
+        Assert.True(hidden.Count == 0, $"drawn over the sign: {string.Join(", ", hidden)}");
+        Assert.True(DrawOrder.Compare(sign.Node, worker.SkeletonAnim.Node) > 0, "the waiter in front is drawn over the sign");
+        foreach (var table in Scenes.FindAll<Table>().Where(table => table.Node.ActiveInTree))
+            Assert.True(DrawOrder.Compare(sign.Node, table.Node) > 0, $"the table at {table.Node.WorldPosition} is drawn over the sign");
+
+        game.TapWorld(area.Center);
+        game.Settle();
+        Assert.Equal(manager.TableId, game.Panel<PassChallengeT2Panel>().CurrentTable.tableID);
+    }
+
+    /// <summary>The rest area by the tables lies in the aisle that the waiters pass through. Over twenty minutes at star 4, and at
+    /// star 15 with a full hall, the player leaving the guest be or serving her table by clicks as a newcomer does, she stands there a
+    /// minute at most before walking out, for a table that waits a quarter of an hour for food and for a reward that waits until it is collected; she comes back
     /// only when a table moves on.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheGuestStandsInTheAisleAMinuteAtMost(bool served)
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    [InlineData(15, false)]
+    [InlineData(15, true)]
+    public void TheGuestStandsInTheAisleAMinuteAtMost(int star, bool served)
     {
-        using var game = GameDriver.AtStar(4);
+        using var game = GameDriver.AtStar(star);
         var manager = PassChallengeRoleManager.Instance;
         game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
         var role = manager.Role!;

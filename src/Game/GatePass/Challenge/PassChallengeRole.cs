@@ -9,9 +9,13 @@ public sealed class PassChallengeRole : RoleBase
     public Node ServeTrans { get; set; } = null!;
     public int personResId;
 
-    /// <summary>The bubbles stand above the figure's own tap area, and players tap the bubble first.</summary>
-    static readonly Vector2 BubbleAt = new(0, 1.95f);
-    static readonly Rect BubbleTapArea = new(-0.5f, 1.45f, 1f, 1f);
+    /// <summary>The bubbles point down at the head from just above it, as the merchant's does, over the figure's own tap area.</summary>
+    static readonly Vector2 BubbleAt = new(0, 1.85f);
+    static readonly Rect BubbleTapArea = new(-0.55f, 1.85f, 1.1f, 1.15f);
+
+    /// <summary>The bubbles, and the tap on them, come in front of whoever passes before the guest or sits at the table below her,
+    /// so the sign stays in view over her head and a tap on it reaches her.</summary>
+    static readonly Depth OverEveryone = new(DepthLayer.Overhead);
 
     public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active) = (gift, !gift);
 
@@ -29,9 +33,10 @@ public sealed class PassChallengeRole : RoleBase
     {
         var role = new PassChallengeRole();
         var node = RoleTemplates.Figure(role, "Role/Grandpa", Tag);
-        role.GiftTrans = node.AddChild("Gift", BubbleAt).With(new SpriteView(Art.Get("Ui/Icon/Item/PassPoints.png")));
-        role.ServeTrans = node.AddChild("Serve", BubbleAt).With(new SpriteView(Art.Get("icon-challenge")));
+        role.GiftTrans = node.AddChild("Gift", BubbleAt).With(new SpriteView(Art.Get("challenge-gift-prompt")));
+        role.ServeTrans = node.AddChild("Serve", BubbleAt).With(new SpriteView(Art.Get("challenge-prompt")));
+        role.GiftTrans.Depth = role.ServeTrans.Depth = OverEveryone;
         role.HideTips();
-        return node.With(new Node("BubbleTap") { Tag = Tag }.With(new BoxCollider(BubbleTapArea)));
+        return node.With(new Node("BubbleTap") { Tag = Tag, Depth = OverEveryone }.With(new BoxCollider(BubbleTapArea)));
     }
 }

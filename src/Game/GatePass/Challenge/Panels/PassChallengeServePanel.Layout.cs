@@ -5,7 +5,7 @@ partial class PassChallengeServePanelBase
     ListView wishList = null!, desk = null!;
     Label orderNum = null!;
     Image customerIcon = null!;
-    Node autoBtn = null!, autoBtnLock = null!, deskEmpty = null!;
+    Node autoBtn = null!, autoBtnLock = null!, serveBtn = null!, deskEmpty = null!;
     PassChallengeMenu menu = null!;
 
     protected override Node Build() =>
@@ -26,5 +26,6 @@ partial class PassChallengeServePanelBase
                 // Without the premium pass the button is drawn locked, with the pass that opens it, and says so when clicked.
                 Kit.Button(OnLockBtnClick, Tone.Blue, Kit.Icon("icon-gatepass", 48), Kit.Text(ChallengeText.Auto, Tone.Blue.Letters(Lettering.Heading)))
                     .Named("AutoLocked").As(out autoBtnLock),
-                Kit.Button(ChallengeText.Serve, OnServingBtnClick).Named("ServeNow")).Gap(40).Justify(Align.Center).Pad(0, 8));
+                // Drawn locked until a dish is picked; a click on it still says what is missing.
+                Kit.Button(ChallengeText.Serve, OnServingBtnClick).Named("ServeNow").As(out serveBtn)).Gap(40).Justify(Align.Center).Pad(0, 8));
 }

@@ -72,6 +72,7 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         var picked = Pass.CurrentFood;
         desk.Show<ChallengeDeskItem>(picked.Count, (cell, i) => cell.SetItem(picked[i]));
         deskEmpty.Active = picked.Count == 0;
+        serveBtn.Lock(picked.Count == 0);
     }
 
     void OnFoodStockChange()
