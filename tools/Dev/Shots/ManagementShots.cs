@@ -108,6 +108,9 @@ static class ManagementShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The star-15 save, whose cuisine is already past the next star's: a tick where its Raise was.</summary>
+    [Shot(Star = 15)] static void StarScoreMet(GameDriver game) => game.Open<StarPanel>();
+
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
     /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>
