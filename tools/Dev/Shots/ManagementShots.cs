@@ -9,6 +9,9 @@ static class ManagementShots
 
     [Shot(Star = 3)] static void FacilityManagementPanel(GameDriver game) => game.Open<FacilityManagementPanel>();
 
+    /// <summary>The hall's tables at star 15: each table's next style opens at a star of its own, written under its padlock.</summary>
+    [Shot(Star = 15)] static void FacilityHallTables(GameDriver game) => game.Open<FacilityManagementPanel>();
+
     [Shot(Star = 1)]
     static void FacilityLockedAreas(GameDriver game)
     {
