@@ -7,6 +7,7 @@ public sealed class FacilityCell : Component
 {
     const int OwnedText = 620021, BuyPreviousText = 620025;
     const int NeedsLevelText = 3460, DeliveryLevelText = 5974;
+    const float StarMarkSize = 32, FootWidth = 226;
 
     FacilityConfig facility = null!;
     Card card = null!;
@@ -39,9 +40,9 @@ public sealed class FacilityCell : Component
     Node Assemble() =>
         Kit.Card(out card, OnShowDetails, detail: null,
                 Kit.Price(out price, Lettering.Body),
-                Kit.Icon("star", 32).Named("StarMark").As(out starMark),
+                Kit.Icon("star", StarMarkSize).Named("StarMark").As(out starMark),
                 // The longest star names beside the star come down a size rather than lose their last letter.
-                Kit.Text(out stateText, Lettering.Fine.OneLine with { MinSize = 20 }),
+                Kit.Text(out stateText, Lettering.Fine.OneLine with { MinSize = 20 }).AtMost(width: FootWidth - StarMarkSize - 8),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
             .Width(264).With(this);
 
