@@ -41,6 +41,7 @@ public sealed class DeliveryTests
         var entry = game.Panel<HomePanel>().Node.Find("Takeout")!;
         game.Tap(entry.Find("Icon")!);
         AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4941);
+        Assert.True(OpenIsLocked(game));
 
         foreach (var kind in Enum.GetValues<FoodKind>())
         {
@@ -49,6 +50,7 @@ public sealed class DeliveryTests
             game.Escape();
         }
         AssertRefused(game, () => Tap<DeliveryHomePanel>(game, "Open"), 4947);
+        Assert.True(OpenIsLocked(game));
         Assert.False(FacilityManager.Instance.CheckTakeoutRedPoint());
 
         Tap<DeliveryHomePanel>(game, "Hire");
@@ -58,6 +60,7 @@ public sealed class DeliveryTests
         game.Escape();
         Assert.True(FacilityManager.Instance.CheckTakeoutRedPoint() && entry.Find("Dot")!.Active);
 
+        Assert.False(OpenIsLocked(game));
         int gold = Save.GetGold();
         Tap<DeliveryHomePanel>(game, "Open");
         Assert.InRange(gold - Save.GetGold(), 8_800_000, 8_888_888);
@@ -277,6 +280,10 @@ public sealed class DeliveryTests
             if (list.CellAt(index)!.FindActive("Offer") is { } button) game.Tap(button);
         }
     }
+
+    /// <summary>The opening button stays locked while a row of what opening takes is unmet.</summary>
+    static bool OpenIsLocked(GameDriver game) =>
+        game.Panel<DeliveryHomePanel>().Node.FindActive("Open")!.Get<Kit.ButtonLook>()!.IsLocked;
 
     static void AssertRefused(GameDriver game, Action request, int text)
     {

@@ -74,6 +74,31 @@ public sealed class DevelopmentTests : FusionTest
         Assert.True(Stock.GetFoodUnlockCount() > known ^ Save.GetIntegral() > clovers);
     }
 
+    /// <summary>A dish draw short of elements buys them for diamonds, so its button says the price, red while the purse is short;
+    /// a draw with all it takes, or a pot draw, whose bottles are not sold, says no price.</summary>
+    [Fact]
+    public void ADrawShortOfElementsShowsItsDiamondPriceRedWhenUnaffordable()
+    {
+        Board.Drop2Pocket(ItemId.Element1, 1);
+        Save.AddDiamond(50 - Save.GetDiamond());
+        var panel = game.Open<DevelopmentPanel>(Dishes).Node;
+        Node Reopen(int tab)
+        {
+            game.Panel<DevelopmentPanel>().Hide();
+            return game.Open<DevelopmentPanel>(tab).Node;
+        }
+        PriceTag Price(string button) => panel.Find(button)!.GetBelow<PriceTag>()!;
+        Assert.Equal(("40", true), (Price("One").Amount.Text, Price("One").Affordable));
+        Assert.Equal(("580", false), (Price("Ten").Amount.Text, Price("Ten").Affordable));
+
+        Board.Drop2Pocket(ItemId.Element2, 1);
+        Board.Drop2Pocket(ItemId.Element3, 1);
+        panel = Reopen(Dishes);
+        Assert.False(Price("One").Node.ActiveInTree);
+        panel = Reopen(Pots);
+        Assert.False(Price("One").Node.ActiveInTree || Price("Ten").Node.ActiveInTree);
+    }
+
     static void FillPocket(int count)
     {
         foreach (int id in ItemId.Pocket) Board.Drop2Pocket(id, count);

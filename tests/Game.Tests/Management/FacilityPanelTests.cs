@@ -88,6 +88,20 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal((0, true), (Save.GetDiamond(), table.IsOwned));
     }
 
+    /// <summary>Each table's imperial style goes on sale at a star of its own; a locked card says that star with a star before it.</summary>
+    [Theory]
+    [InlineData(FirstTable, true)]
+    [InlineData(ThirdTable, false)]
+    public void ACardThatWaitsForAStarSaysWhichWithAStar(int area, bool waits)
+    {
+        Start(star: 15);
+        var imperial = Area(area).facilityConfig[^1];
+        string card = $"Content/Area{area}/Content/Facility{imperial.id}";
+        Game.Open<FacilityManagementPanel>(Area(area));
+        Assert.Equal(waits, Find<FacilityManagementPanel>(card).FindActive("StarMark") is not null);
+        Assert.Equal(waits, Game.Texts(Find<FacilityManagementPanel>(card)).Contains(LevelManager.StarName(imperial.star[0])));
+    }
+
     [Theory]
     [InlineData(FirstTable)]
     [InlineData(FrontDoor)]

@@ -23,6 +23,18 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(1, Find<StarPanel>("Tip2").GetBelow<ProgressBar>()!.Fraction);
     }
 
+    /// <summary>A score already as high as the next star asks shows a tick, not a button to raise it.</summary>
+    [Fact]
+    public void AMetScoreShowsATickInPlaceOfItsRaiseButton()
+    {
+        Start(star: 0);
+        Game.Open<StarPanel>();
+        var next = Tables.GetStarConfig(1)!;
+        Assert.True(Restaurant.Current.FoodScore >= next.foodScore && Restaurant.Current.ServerScore < next.serviceScore);
+        Assert.Equal((false, true), (Find<StarPanel>("Raise2").ActiveInTree, Find<StarPanel>("Met2").ActiveInTree));
+        Assert.Equal((true, false), (Find<StarPanel>("Raise1").ActiveInTree, Find<StarPanel>("Met1").ActiveInTree));
+    }
+
     [Fact]
     public void ANewStarIsCelebratedAloneOnceOtherWindowsCloseAndItsShortcutsLeadOn()
     {

@@ -71,6 +71,9 @@ static class FusionShots
         game.Open<DevelopmentPanel>(1);
     }
 
+    /// <summary>The dishes' draw with no elements in the pocket: its buttons say the diamonds that buy them.</summary>
+    [Shot(Star = 15)] static void DevelopmentPanelShort(GameDriver game) => game.Open<DevelopmentPanel>(2);
+
     [Shot]
     static void DevelopmentPanelOdds(GameDriver game) => game.Open<DevelopmentPanel>().OnProbabilityClick();
 

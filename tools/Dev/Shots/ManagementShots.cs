@@ -9,6 +9,9 @@ static class ManagementShots
 
     [Shot(Star = 3)] static void FacilityManagementPanel(GameDriver game) => game.Open<FacilityManagementPanel>();
 
+    /// <summary>The hall's tables at star 15: each table's next style opens at a star of its own, written under its padlock.</summary>
+    [Shot(Star = 15)] static void FacilityHallTables(GameDriver game) => game.Open<FacilityManagementPanel>();
+
     [Shot(Star = 1)]
     static void FacilityLockedAreas(GameDriver game)
     {
@@ -107,6 +110,9 @@ static class ManagementShots
         game.Settle();
         game.Wait(1.5f);
     }
+
+    /// <summary>The star-15 save, whose cuisine is already past the next star's: a tick where its Raise was.</summary>
+    [Shot(Star = 15)] static void StarScoreMet(GameDriver game) => game.Open<StarPanel>();
 
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 

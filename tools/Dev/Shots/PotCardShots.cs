@@ -15,6 +15,15 @@ static class PotCardShots
         game.Open<PotCardHomePanel>(guest);
     }
 
+    /// <summary>No chips: the Play button's fee is red.</summary>
+    [Shot(Star = Star)]
+    static void PotCardHomePanelNoChips(GameDriver game)
+    {
+        var guest = PotCardTable.Guest(game);
+        GameData.Instance.AddPotCardsChips(-GameData.Instance.GetPotCardsChipsNum());
+        game.Open<PotCardHomePanel>(guest);
+    }
+
     [Shot(Star = Star)]
     static void PotCardGamePanel(GameDriver game)
     {

@@ -33,13 +33,16 @@ public sealed class BuyThreeElementsConfirmPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         args = arg as Args ?? args;
-        purchase = [.. args.Items.SelectMany(item => new[] { item.ItemId, Missing(item) })];
-        price = args.Items.Sum(Missing) * DevelopmentSettings.Current.Rate;
+        purchase = [.. args.Items.SelectMany(item => new[] { item.ItemId, Missing(item, args.Is10) })];
+        price = PriceOf(args);
         Item.Fill(content, purchase);
         priceTag.ShowCost(ItemId.Diamond, price);
     }
 
-    int Missing(DevelopmentPanel.DevelopItemConfig item) =>
-        Math.Max(0, item.Cost * (args.Is10 ? DevelopmentPanel.ManyDraws : 1)
+    /// <summary>The diamonds that buy what the pocket lacks of the elements of one draw, or of ten.</summary>
+    public static int PriceOf(Args args) => args.Items.Sum(item => Missing(item, args.Is10)) * DevelopmentSettings.Current.Rate;
+
+    static int Missing(DevelopmentPanel.DevelopItemConfig item, bool is10) =>
+        Math.Max(0, item.Cost * (is10 ? DevelopmentPanel.ManyDraws : 1)
             - FusionGameController.Instance.GetPocketItemCount(item.ItemId));
 }

@@ -4,7 +4,7 @@ partial class DevelopmentPanel
 {
     TabController tabController = null!;
     Label titleText = null!, descriptionText = null!, probabilityText = null!, developmentTimesText = null!;
-    PriceTag integralTag = null!;
+    PriceTag integralTag = null!, tenPrice = null!, onePrice = null!;
     Image vessel = null!;
     ListView listView = null!;
     Node potDevItems = null!, foodDevItems = null!, probabilityView = null!;
@@ -26,8 +26,8 @@ partial class DevelopmentPanel
             Kit.Inset(Kit.Row(Kit.Text(out probabilityText, Lettering.Body.Left).Grow(),
                 Kit.SmallButton(632002, OnProbabilityClick, Tone.Blue))),
             Kit.Text(out developmentTimesText, Lettering.Note),
-            Kit.Row(Kit.Button(632004, OnDevelopment10, Tone.Gold).Width(400).Named("Ten"),
-                Kit.Button(632003, OnDevelopment).Width(400).Named("One")))
+            Kit.Row(Kit.PriceButton(out tenPrice, OnDevelopment10, 632004, Tone.Gold).Width(400).Named("Ten"),
+                Kit.PriceButton(out onePrice, OnDevelopment, 632003).Width(400).Named("One")))
             .Titled(out titleText),
         Kit.Overlay(Kit.Window(title: 632002, onClose: () => probabilityView.Active = false,
             Kit.List(out listView, OddsRow).Height(1100))).As(out probabilityView)).Fill();

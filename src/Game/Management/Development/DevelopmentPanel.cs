@@ -80,6 +80,17 @@ public sealed partial class DevelopmentPanel : BaseUI
         probabilityText.Text =
             LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), Pool.Count);
         developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft);
+        ShowPrice(onePrice, 1);
+        ShowPrice(tenPrice, ManyDraws);
+    }
+
+    /// <summary>A dish draw that lacks elements buys them for diamonds first, so its button says what that costs; the pot bases'
+    /// bottles are not sold, and a draw that has all it takes costs nothing more.</summary>
+    void ShowPrice(PriceTag price, int draws)
+    {
+        bool buys = !IsPotTab && !Cells.TrueForAll(cell => cell.IsEnoughFor(draws));
+        price.Node.Active = buys;
+        if (buys) price.ShowCost(ItemId.Diamond, BuyThreeElementsConfirmPanel.PriceOf(new(Rules.FoodDevConfigs, draws == ManyDraws)));
     }
 
     void Develop(int draws)

@@ -5,6 +5,7 @@ partial class StarPanel
     const float RaiseWidth = 160;
 
     readonly (Label Text, ProgressBar Bar)[] scoreRows = new (Label, ProgressBar)[Scores.Length];
+    readonly (Node Raise, Node Met)[] scoreActions = new (Node, Node)[Scores.Length];
     (Label Text, ProgressBar Bar) rankRow;
     Label titleText = null!, starInfoText = null!, catInfoText = null!, areasText = null!, regionText = null!, scoreTitleText = null!;
     Node leftBtn = null!, rightBtn = null!, levelUpEffect = null!, confetti = null!;
@@ -56,5 +57,8 @@ partial class StarPanel
     Node ScoreRow(ScoreKind score, int index) =>
         Kit.Row(
             Requirement(score.Icon, score.Name, out scoreRows[index], Tone.Green).OnTap(() => OnTips(index)).Named($"Tip{index}"),
-            Kit.SmallButton(620204, () => OnUpScore(index), Tone.Gold).Width(RaiseWidth).Named($"Raise{index}"));
+            Kit.Stack(
+                Kit.SmallButton(620204, () => OnUpScore(index), Tone.Gold).Width(RaiseWidth).Named($"Raise{index}")
+                    .As(out scoreActions[index].Raise),
+                Kit.Done(MetText).On(Anchor.Center).Named($"Met{index}").As(out scoreActions[index].Met)).Width(RaiseWidth));
 }

@@ -9,7 +9,7 @@ public sealed partial class StarPanel : BaseUI
     public const int LevelUp = 999;
 
     const int MinLv = 1;
-    const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203;
+    const int NextLevelText = 91, ThisLevelText = 3435, ExtraHoursText = 7432, OpensRegionText = 620203, MetText = 620205;
     const string RedStr = "#CB3B51", GreenStr = "#528218";
 
     /// <summary>Facility, service and food, in the order of the rows.</summary>
@@ -78,9 +78,14 @@ public sealed partial class StarPanel : BaseUI
     void ShowRequirements(StarConfig goal)
     {
         var restaurant = Restaurant.Current;
-        ShowScore(scoreRows[0], restaurant.FacilityScore, goal.facilityRating);
-        ShowScore(scoreRows[1], restaurant.ServerScore, goal.serviceScore);
-        ShowScore(scoreRows[2], restaurant.FoodScore, goal.foodScore);
+        float[] scores = [restaurant.FacilityScore, restaurant.ServerScore, restaurant.FoodScore];
+        int[] needs = [goal.facilityRating, goal.serviceScore, goal.foodScore];
+        for (int i = 0; i < Scores.Length; i++)
+        {
+            ShowScore(scoreRows[i], scores[i], needs[i]);
+            // A score that is already high enough has nothing left to raise: a tick stands where its button was.
+            (scoreActions[i].Raise.Active, scoreActions[i].Met.Active) = (scores[i] < needs[i], scores[i] >= needs[i]);
+        }
         ShowScore(rankRow, LevelManager.Instance.PlayerLevel, goal.rank);
 
         static void ShowScore((Label Text, ProgressBar Bar) row, float score, int needed)

@@ -2,7 +2,7 @@ namespace LanternLane.Management;
 
 partial class DeliveryHomePanel
 {
-    Node lockTrans = null!, unlockTrans = null!, leftTrans = null!, rightTrans = null!, levelMaskTrans = null!;
+    Node lockTrans = null!, unlockTrans = null!, openButton = null!, leftTrans = null!, rightTrans = null!, levelMaskTrans = null!;
     Image iconImage = null!;
     StarLevelSlider starLevelSlider = null!;
     Label nameText = null!, requireFoodScoreText = null!, requireDmScoreText = null!;
@@ -23,7 +23,7 @@ partial class DeliveryHomePanel
             Requirement(UtilTool.GetIconPathByBigType(3), 665024, out lockDipText, MenuButton(FoodKind.Condiment)),
             Requirement("delivery-rider", 665025, out lockDeliverText,
                 Kit.SmallButton(DeliveryText.RidersText, OnGuy, Tone.Gold).Width(170).Named("Hire"))).Gap(8),
-        Kit.Row(Kit.PriceButton(out unlockCost, OnUnlock, caption: 665026).Named("Open"))).Gap(16);
+        Kit.Row(Kit.PriceButton(out unlockCost, OnUnlock, caption: 665026).Named("Open").As(out openButton))).Gap(16);
 
     Node OpenView() => Kit.Column(
         DeliveryParts.Street(Kit.Picture(out iconImage), DeliveryParts.Rider("Role/RiderDash")).With(

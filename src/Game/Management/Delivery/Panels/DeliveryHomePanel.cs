@@ -99,6 +99,8 @@ public sealed partial class DeliveryHomePanel : BaseUI
         lockDipText.Text = MenuCount(FoodKind.Condiment);
         lockDeliverText.Text = ManagementText.Requirement(DeliveryRequirements.HiredRiders, Required.Riders);
         unlockCost.ShowCost(ItemId.Gold, Required.Gold, Required.Gold.ToString("N0"));
+        // Until the rows above are met the button is locked; a click says which one is short.
+        openButton.Lock(Required.Refusal is not null);
     }
 
     static string MenuCount(FoodKind kind) => ManagementText.Requirement(DeliveryRequirements.Offered(kind), Required.Needed(kind));

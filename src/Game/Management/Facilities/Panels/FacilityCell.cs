@@ -7,12 +7,13 @@ public sealed class FacilityCell : Component
 {
     const int OwnedText = 620021, BuyPreviousText = 620025;
     const int NeedsLevelText = 3460, DeliveryLevelText = 5974;
+    const float StarMarkSize = 32, FootWidth = 226;
 
     FacilityConfig facility = null!;
     Card card = null!;
     PriceTag price = null!;
     Label stateText = null!;
-    Node usingTrans = null!;
+    Node usingTrans = null!, starMark = null!;
 
     bool IsSoldHere => facility.Way is GetWay.Region or GetWay.可购买;
 
@@ -29,6 +30,8 @@ public sealed class FacilityCell : Component
         price.Node.Active = row.IsAvailable && !row.IsOwned && IsSoldHere;
         price.ShowCost(row.Price.Item, row.Price.Amount);
         stateText.Node.Active = !usingTrans.Active && !price.Node.Active;
+        // A star before the name says that reaching that star is what puts the facility on sale.
+        starMark.Active = !row.IsAvailable && WaitsForStar;
         stateText.Text = row.IsAvailable
             ? LocalizationManager.GetString(row.IsOwned ? OwnedText : ManagementText.SourceOf(row.Way))
             : LockReason();
@@ -37,12 +40,16 @@ public sealed class FacilityCell : Component
     Node Assemble() =>
         Kit.Card(out card, OnShowDetails, detail: null,
                 Kit.Price(out price, Lettering.Body),
-                Kit.Text(out stateText, Lettering.Fine.OneLine),
+                Kit.Icon("star", StarMarkSize).Named("StarMark").As(out starMark),
+                // The longest star names beside the star come down a size rather than lose their last letter.
+                Kit.Text(out stateText, Lettering.Fine.OneLine with { MinSize = 20 }).AtMost(width: FootWidth - StarMarkSize - 8),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
             .Width(264).With(this);
 
+    bool WaitsForStar => LevelManager.Instance.StarLevel < facility.star[0];
+
     string LockReason() =>
-        LevelManager.Instance.StarLevel < facility.star[0] ? LevelManager.StarName(facility.star[0])
+        WaitsForStar ? LevelManager.StarName(facility.star[0])
         : facility.MissingPrerequisite is not null ? LocalizationManager.GetString(BuyPreviousText)
         : LocalizationManager.GetString(NeedsLevelText, facility.lv);
 

@@ -4,7 +4,8 @@ partial class PotCardHomePanel
 {
     const int Title = 700040, PlayText = 700041, SendAwayText = 700042, RulesText = 700043, ChipsNote = 700044;
 
-    Label talkTxt = null!, nameTxt = null!, remainTxt = null!, costTxt = null!;
+    Label talkTxt = null!, nameTxt = null!, remainTxt = null!;
+    PriceTag fee = null!;
     Image roleIcon = null!;
     RollAndFly fly = null!;
     CustomerFavorPanel favorPanel = null!;
@@ -24,11 +25,10 @@ partial class PotCardHomePanel
             Kit.Inset(Kit.Row(
                     Kit.Row(icon, amount).Gap(8).With(fly),
                     Kit.Space(),
-                    Kit.Text(out costTxt, Lettering.Body.OneLine),
                     Kit.SmallButton(RulesText, OnRuleBtnBeClick, Tone.Gold).Named("Rules"),
                     Kit.IconButton("plus", OnChipsBtnClick, 72).Named("Chips")),
                 Kit.Text(ChipsNote, Lettering.Fine.Left)).Named("Cost"),
-            Kit.Row(Kit.AdButton(SendAwayText, OnADLeaveBtnclick).Named("SendAway"), Kit.Button(PlayText, OnPlayBtnClick).Named("Play")))
+            Kit.Row(Kit.AdButton(SendAwayText, OnADLeaveBtnclick).Named("SendAway"), Kit.PriceButton(out fee, OnPlayBtnClick, PlayText).Named("Play")))
             .Width(980);
     }
 }

@@ -3,7 +3,7 @@ namespace LanternLane.PotCards;
 /// <summary>The card table's invitation: the guest, its favour, the fee, and a way to play or to send the guest off.</summary>
 public sealed partial class PotCardHomePanel : BaseUI
 {
-    const int WeeklyFavorText = 9214, CostText = 9217, NeedChipsText = 9260, TutorialGift = 200, GiftIcons = 10, EntryMilestone = 2;
+    const int WeeklyFavorText = 9214, NeedChipsText = 9260, TutorialGift = 200, GiftIcons = 10, EntryMilestone = 2;
     public const string AdKey = "video_potcards_cusotmerLeave";
 
     CustomerGroup? customerGroup;
@@ -45,8 +45,13 @@ public sealed partial class PotCardHomePanel : BaseUI
     {
         FavorabilityManager.Instance.CheckWeeklyFavor(out int gained, out int limit);
         remainTxt.Text = $"<color={(gained < limit ? "#A65F35" : "#FF2D2D")}>{LocalizationManager.GetString(WeeklyFavorText, gained, limit)}</color>";
-        costTxt.Text = LocalizationManager.GetString(CostText, gameCfg.MinimumChips[1]);
+        fee.ShowPrice(gameCfg.MinimumChips[0], PriceTag.Format(gameCfg.MinimumChips[1]), () => CanPlay);
     }
+
+    /// <summary>Whether the player holds the chips that a match asks to be held, and its fee.</summary>
+    bool CanPlay => Holds(gameCfg.MinOwnChips) && Holds(gameCfg.MinimumChips);
+
+    static bool Holds(int[] chips) => BagManager.Instance.GetItemNum(chips[0]) >= chips[1];
 
     void CheckGuide() => Msg.NewGuideComplete.Send((EntryMilestone, Fly));
 
@@ -55,16 +60,15 @@ public sealed partial class PotCardHomePanel : BaseUI
     {
         if (GameData.Instance.GetPotCardsChipsNum() != 0) return;
         GameData.Instance.AddPotCardsChips(TutorialGift);
-        fly.Fly2(GiftIcons, CardPlayerPanel.Middle(costTxt.Node));
+        fly.Fly2(GiftIcons, CardPlayerPanel.Middle(fee.Node));
         fly.Roll(GameData.Instance.GetPotCardsChipsNum());
     }
 
     public void OnPlayBtnClick()
     {
-        var own = gameCfg.MinOwnChips;
-        if (BagManager.Instance.GetItemNum(own[0]) < own[1])
+        if (!CanPlay)
         {
-            Toast.Refuse(NeedChipsText, own[1]);
+            Toast.Refuse(NeedChipsText, Math.Max(gameCfg.MinOwnChips[1], gameCfg.MinimumChips[1]));
             return;
         }
         CardsManager.Instance.CustomerGroup = customerGroup;
