@@ -239,28 +239,6 @@ public sealed class VisitTests
         Assert.True(median >= 15 * 60, $"a hall party sat again after a median of {median} s ({gaps.Count} returns, {satAt.Count} parties)");
     }
 
-    /// <summary>A face that has just gone does not come straight back in another party: at star 3, in three quarters of an hour of
-    /// the hall, hardly a party sits down with a guest who sat at a hall table less than three minutes before.</summary>
-    [Fact]
-    public void AGuestWhoJustAteDoesNotSitDownAgainInAnotherParty()
-    {
-        Dictionary<int, int> satAt = [];
-        HashSet<CustomerGroup> sat = [];
-        List<string> soon = [];
-        Play(3, (second, groups) =>
-        {
-            foreach (var group in groups.Where(group => group.Table is not null && group.Config.room == (int)CustomerGroupType.大堂 && sat.Add(group)))
-                foreach (int guest in group.Config.res_ID)
-                {
-                    if (satAt.TryGetValue(guest, out int before) && second - before < 3 * 60)
-                        soon.Add($"guest {guest} sat at {before} s and again at {second} s in party {group.Config.id}");
-                    satAt[guest] = second;
-                }
-        }, seconds: 45 * 60);
-        Assert.True(sat.Count > 60, $"only {sat.Count} parties sat");
-        Assert.True(soon.Count <= 2, string.Join("\n", soon));
-    }
-
     /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
     /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
     [Fact]

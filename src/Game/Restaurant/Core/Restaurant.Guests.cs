@@ -11,14 +11,6 @@ public sealed partial class Restaurant
     /// have not sat lately, those turned away at a full door, would come round again and again.</summary>
     const float BackAfterSeconds = 15 * 60;
 
-    /// <summary>A group that came less than this many seconds ago, whether it sat or was turned away at a full door, comes after the
-    /// others; and of the rest, the one whose guests, in it or in other parties, left the house the longest ago in that time comes
-    /// first: a player sees no face come back a minute after it went, in another party, while the house has others.</summary>
-    const float FaceBackAfterSeconds = 6 * 60;
-
-    /// <summary>When each group last came, and each guest last left the house, in seconds of play.</summary>
-    readonly Dictionary<int, float> cameTime = [], guestLeftAt = [];
-
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
@@ -53,7 +45,6 @@ public sealed partial class Restaurant
 
         bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
         cameAt[config.id] = ++arrivals;
-        cameTime[config.id] = Time.Now;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
@@ -86,8 +77,6 @@ public sealed partial class Restaurant
             return;
 
         CustomerGroups.Remove(group);
-        foreach (int guest in group.Config.res_ID)
-            guestLeftAt[guest] = Time.Now;
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
@@ -101,16 +90,6 @@ public sealed partial class Restaurant
     public bool IsAbout(int guest, HashSet<string> looks) => IsVisiting(guest) || looks.Contains(LookOf(guest));
 
     static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
-
-    /// <summary>Whether a group came lately, and when the last of its guests to leave the house lately left it (never if none did).</summary>
-    (bool Came, float Left) Lately(CustomerGroupConfig config)
-    {
-        float left = float.MinValue;
-        foreach (int guest in config.res_ID)
-            if (guestLeftAt.TryGetValue(guest, out float at) && Time.Now - at < FaceBackAfterSeconds)
-                left = Math.Max(left, at);
-        return (cameTime.TryGetValue(config.id, out float came) && Time.Now - came < FaceBackAfterSeconds, left);
-    }
 
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
@@ -131,8 +110,7 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones that did not sit down in the last quarter of an hour while
-    /// there are such, and of those the ones that did not come in the last six minutes, and of those the ones whose guests left the house
-    /// the longest ago in that time (a face that has just gone does not come straight back in another party), and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -148,8 +126,8 @@ public sealed partial class Restaurant
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (bool JustSat, (bool Came, float Left) Lately, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, Lately(config), config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
+        (bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
+            (satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
