@@ -753,11 +753,11 @@ public sealed class HomeScreenTests
 
     /// <summary>On a festival day at star 15, when the right column is full, folded and unfolded, and on a quiet day at star 3, in
     /// every room, each arrow to the next room lies under no button of the columns, no caption, no fold button and not the Floors
-    /// button.</summary>
+    /// button; on the quiet day, with nothing in its way, the one to the room on the right stands at the screen's edge.</summary>
     [Theory]
-    [InlineData(15, "2026-12-29")]
-    [InlineData(3, "2027-03-10")]
-    public void NoRoomArrowLiesUnderTheColumns(int star, string day)
+    [InlineData(15, "2026-12-29", false)]
+    [InlineData(3, "2027-03-10", true)]
+    public void NoRoomArrowLiesUnderTheColumns(int star, string day, bool rightAtTheEdge)
     {
         using var game = Furnished(star, DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(12));
         var home = game.Panel<HomePanel>().Node;
@@ -794,6 +794,8 @@ public sealed class HomeScreenTests
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children.Where(arrow => arrow.ActiveInTree && arrow.HasBox))
             {
                 arrows++;
+                if (rightAtTheEdge && arrow.Name == "Right" && arrow.Box.ScreenRect.Right < Screen.Width - 8)
+                    hidden.Add($"{view}{how}: the Right arrow {arrow.Box.ScreenRect} stands off the edge");
                 foreach (var (name, box) in columns)
                     if (box.Overlaps(arrow.Box.ScreenRect)) hidden.Add($"{view}{how}: the {arrow.Name} arrow {arrow.Box.ScreenRect} under {name} {box}");
             }

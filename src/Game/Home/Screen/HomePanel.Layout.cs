@@ -19,8 +19,7 @@ partial class HomePanel
         RoomArrowTop = ArrowsFoot + (Screen.Height - ArrowsTop - ArrowsFoot + ArrowGuideHud.Size) / 2 - ArrowGuideHud.BelowTheMenus;
 
     /// <summary>The room kept between the left column's fold arrow and the arrow to the room on the left, and between the right
-    /// column and the arrow to the room on the right, which stands just inward of it: that column reaches down past the arrow's height
-    /// when the festivals fill it.</summary>
+    /// column and the arrow to the room on the right where it stands just inward of that column.</summary>
     const float RoomArrowGap = 8;
 
     /// <summary>How far a side column reaches down from its top to a foot over the screen's foot: the one measure of both columns.</summary>
@@ -37,7 +36,7 @@ partial class HomePanel
         menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
-        Kit.Stack(ArrowGuideHud.Build(SideWidth - 4 + RoomArrowGap).As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot),
+        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),

@@ -8,9 +8,11 @@ public sealed class ArrowGuideHud : Component
 
     Node leftBtn = null!, rightBtn = null!, upBtn = null!, downBtn = null!;
 
-    /// <summary>Fills its parent; the home screen gives it the room between its bars, and how far in from the right edge the arrow
-    /// to the room on the right stands, clear of the column of buttons down that edge.</summary>
-    public static Node Build(float rightInward) => new ArrowGuideHud().Layout(rightInward);
+    /// <summary>Fills its parent; the home screen gives it the room between its bars.</summary>
+    public static Node Build() => new ArrowGuideHud().Layout();
+
+    /// <summary>Stands the arrow to the room on the right this far in from the right edge, at its height.</summary>
+    public void StandRightArrowIn(float fromTheEdge) => rightBtn.At(Anchor.Right, -fromTheEdge, -BelowTheMenus);
 
     public void RefreshLRUDBtn()
     {
@@ -23,8 +25,8 @@ public sealed class ArrowGuideHud : Component
 
     protected override void OnEnable() => RefreshLRUDBtn();
 
-    Node Layout(float rightInward) => new Node("Arrows").Fill().With(this).With(
-        rightBtn = Arrow(SwipeDirection.Right, 0).At(Anchor.Right, -rightInward, -BelowTheMenus),
+    Node Layout() => new Node("Arrows").Fill().With(this).With(
+        rightBtn = Arrow(SwipeDirection.Right, 0).At(Anchor.Right, 0, -BelowTheMenus),
         upBtn = Arrow(SwipeDirection.Up, 90).At(Anchor.Top),
         leftBtn = Arrow(SwipeDirection.Left, 180).At(Anchor.Left, 0, -BelowTheMenus),
         downBtn = Arrow(SwipeDirection.Down, 270).At(Anchor.Bottom));
