@@ -751,11 +751,62 @@ public sealed class HomeScreenTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
-    /// <summary>A game at a star, on a winter day when the calendar adds its buttons, with every piece the star lets the player buy
-    /// bought.</summary>
-    static GameDriver Furnished(int star)
+    /// <summary>On a festival day at star 15, when the right column is full, folded and unfolded, and on a quiet day at star 3, in
+    /// every room, each arrow to the next room lies under no button of the columns, no caption, no fold button and not the Floors
+    /// button; on the quiet day, with nothing in its way, the one to the room on the right stands at the screen's edge.</summary>
+    [Theory]
+    [InlineData(15, "2026-12-29", false)]
+    [InlineData(3, "2027-03-10", true)]
+    public void NoRoomArrowLiesUnderTheColumns(int star, string day, bool rightAtTheEdge)
     {
-        var game = new GameDriver(new() { Star = star, Now = new(2026, 12, 29, 12, 0, 0, TimeSpan.FromHours(8)) });
+        using var game = Furnished(star, DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(12));
+        var home = game.Panel<HomePanel>().Node;
+        List<string> hidden = [];
+        int arrows = 0;
+        foreach (var view in Enum.GetValues<RestaurantRegion>())
+        {
+            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            Look("");
+            if (home.FindActive("SideFold") is { } unfold)
+            {
+                game.Tap(unfold);
+                game.Settle();
+                Look(" unfolded");
+            }
+        }
+        Assert.True(arrows > 0, "no arrow to the next room in any view");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        void Look(string how)
+        {
+            var view = CameraController.Instance.CurrentRegion;
+            var left = home.FindActive("HomeMenu")!;
+            var columns = left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
+                .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
+                .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
+                .Append(home.FindActive("Floors")!)
+                .Where(button => button.ActiveInTree && button.HasBox)
+                .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+                    .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
+                .ToList();
+            foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children.Where(arrow => arrow.ActiveInTree && arrow.HasBox))
+            {
+                arrows++;
+                if (rightAtTheEdge && arrow.Name == "Right" && arrow.Box.ScreenRect.Right < Screen.Width - 8)
+                    hidden.Add($"{view}{how}: the Right arrow {arrow.Box.ScreenRect} stands off the edge");
+                foreach (var (name, box) in columns)
+                    if (box.Overlaps(arrow.Box.ScreenRect)) hidden.Add($"{view}{how}: the {arrow.Name} arrow {arrow.Box.ScreenRect} under {name} {box}");
+            }
+        }
+    }
+
+    /// <summary>A game at a star, on a winter day when the calendar adds its buttons unless another day is given, with every piece
+    /// the star lets the player buy bought.</summary>
+    static GameDriver Furnished(int star, DateTime? day = null)
+    {
+        var game = new GameDriver(new() { Star = star, Now = new(day ?? new(2026, 12, 29, 12, 0, 0), TimeSpan.FromHours(8)) });
         foreach (var row in ConfigMgr.Instance.Rows<FacilityConfig>().OrderBy(row => row.id))
             if (row.star.Length > 0 && row.star[0] >= 1 && row.star[0] <= star && row.passPeriod is [] or [0]
                 && GameData.Instance.GetRegionUnlock(row.areaType))

@@ -67,6 +67,9 @@ partial class HomePanel
         }
         sideFold.Active = shown > room;
         sideFold.SiblingIndex = int.MaxValue;
+        // On a busy festival day the column reaches down past the arrow to the room on the right, which then stands just inward of it.
+        float foot = SideHeight - (1 + Math.Min(shown, room)) * HomeMenuItem.Height - (sideFold.Active ? HomeMenu.FoldHeight : 0);
+        arrows.Get<ArrowGuideHud>()!.StandRightArrowIn(foot < RoomArrowTop + RoomArrowGap ? SideWidth - 4 + RoomArrowGap : 0);
         overflowColumn.Active = sideFold.Active && isSideUnfolded;
         sideFoldArrow.Rotation = overflowColumn.Active ? 90 : -90;
         RefreshSideFoldDot();

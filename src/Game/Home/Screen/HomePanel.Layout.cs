@@ -18,11 +18,15 @@ partial class HomePanel
     const float ArrowsTop = 160, ArrowsFoot = 284,
         RoomArrowTop = ArrowsFoot + (Screen.Height - ArrowsTop - ArrowsFoot + ArrowGuideHud.Size) / 2 - ArrowGuideHud.BelowTheMenus;
 
-    /// <summary>The room kept between the left column's fold arrow and the arrow to the room on the left.</summary>
+    /// <summary>The room kept between the left column's fold arrow and the arrow to the room on the left, and between the right
+    /// column and the arrow to the room on the right where it stands just inward of that column.</summary>
     const float RoomArrowGap = 8;
 
     /// <summary>How far a side column reaches down from its top to a foot over the screen's foot: the one measure of both columns.</summary>
     const float SideHeight = Screen.Height + SideTop;
+
+    /// <summary>How wide a button of the side columns is.</summary>
+    const float SideWidth = 136;
 
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
@@ -80,7 +84,7 @@ partial class HomePanel
 
     internal static Node Round(string name, string icon, Words caption, Action onTap, Tone tone, string dot = "") =>
         Kit.Stack(Kit.RoundButton(icon, caption, onTap, tone).On(Anchor.Center, 0, 8).With(Dot(dot)?.On(Anchor.TopRight, -18, -16)))
-            .Size(136, HomeMenuItem.Height).Named(name);
+            .Size(SideWidth, HomeMenuItem.Height).Named(name);
 
     static Node? Dot(string path) => path == "" ? null : Kit.Stack().Size(16).RedDot(path);
 
