@@ -32,6 +32,10 @@ partial class Kit
     /// <summary>A column that scrolls when it is higher than the room it gets, from <c>Fill()</c>, a height or <c>AtMost</c>.</summary>
     public static Node Scroll(params IEnumerable<Node?> rows) => Viewport(new ScrollView(Column(rows))).Pad(14, 10);
 
+    /// <summary>A column that scrolls as <see cref="Scroll"/> does but shows no thumb: for buttons standing over the restaurant, with
+    /// no well behind them, where a thumb would stand as a stray line beside them.</summary>
+    public static Node BareScroll(params IEnumerable<Node?> rows) => Stack().With(new ScrollView(Column(rows)));
+
     static Node Viewport(ScrollView view) =>
         Stack().With(view).With(Surface("kit-thumb").Width(8).At(Anchor.TopRight, -4).With(new ScrollThumb(view)));
 }

@@ -59,6 +59,30 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Over the hall, a message keeps off a speech balloon standing low, where the faces above drive a message down: its
+    /// words stay readable.</summary>
+    [Fact]
+    public void AMessageOverTheHallKeepsOffASpeechBalloon()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
+        speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
+        game.Wait(0.2f);
+        var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
+        Toast.Show(Swap);
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.2f);
+            var line = Line();
+            Assert.False(line.Overlaps(balloon), $"the message at {line} lies over the balloon at {balloon}");
+        }
+    }
+
     /// <summary>What a window is about stays in view: a new star's ribbon is read as its title, and a dish's or a star's big
     /// picture, drawn in the middle of a showcase as wide as the window, as a picture.</summary>
     [Theory]

@@ -955,6 +955,20 @@ public sealed class HomeScreenTests
             $"{pair.part.Name} at {pair.part.Box.ScreenRect} lies on the {pair.arrow.Name} arrow at {pair.arrow.Box.ScreenRect}"));
     }
 
+    /// <summary>The left column's open list, longer than its room at star 3, scrolls with no thumb standing beside it.</summary>
+    [Fact]
+    public void TheLeftColumnsLongListScrollsWithNoLineBesideIt()
+    {
+        using var game = new GameDriver(new() { Star = 3 });
+        game.Settle();
+        game.CloseAllPanels();
+        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
+        game.Settle();
+        Assert.True(menu.GetBelow<ScrollView>()!.MaxOffset > 1, "the open list fits its room");
+        Assert.DoesNotContain(menu.AllBelow<Image>(), image => image.Node.ActiveInTree && image.Node.Alpha > 0 && image.Sprite?.Name == "kit-thumb");
+    }
+
     /// <summary>With every festival open on the last save and the right side's fold opened, every button that can stand down the
     /// right edge shows at once; the column, fold button and all, still ends above the Floors button, in the street and in the hall,
     /// and the rest stand in the column beside it.</summary>

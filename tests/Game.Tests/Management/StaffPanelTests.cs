@@ -126,6 +126,20 @@ public sealed class StaffPanelTests : PanelTest
         }
     }
 
+    /// <summary>Opened on a member whose card shows whole with the list at its top, as a task's Go does, the list stays at its top.</summary>
+    [Fact]
+    public void OpenedOnAMemberNearTheTopTheListStaysAtItsTop()
+    {
+        Start(star: 2);
+        // The helpers' second card, the dishwasher's, which a task sends the player to hire.
+        var member = GameDataHelp.Instance.GetStaffConfigs(3)!.Where(row => row.area is not [6]).ElementAt(1);
+        Game.Open<StaffPanel>(member);
+        Game.Settle();
+        var list = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!;
+        Assert.NotNull(list.CellAt(1));
+        Assert.Equal(0f, list.Offset);
+    }
+
     [Fact]
     public void TheSelfServiceHallHasItsOwnStaffAndNoUshers()
     {

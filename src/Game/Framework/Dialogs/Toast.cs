@@ -56,8 +56,8 @@ public sealed class Toast : BaseUI
     const float Margin = 12;
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
-    /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and then its faces: the
-    /// place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
+    /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and its speech balloons,
+    /// and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words and faces and of the pointer.</summary>
@@ -98,6 +98,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
+            AddBalloons(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
             EdgeControls.AddOnScreen(beneath);
         }
@@ -465,7 +466,15 @@ public sealed class Toast : BaseUI
         var seen = new List<Rect>();
         WaitingBubbles.AddOnScreen(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
+        AddBalloons(seen);
         return seen.Count > 0;
+    }
+
+    /// <summary>The speech balloons over the restaurant: words to read, as much as a window's.</summary>
+    static void AddBalloons(List<Rect> into)
+    {
+        foreach (var balloon in SpeechHudItem.Shown)
+            if (balloon.ShownArea is { } area) into.Add(area);
     }
 
     void Place(Message message, bool goIfCovering)

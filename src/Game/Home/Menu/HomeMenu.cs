@@ -95,7 +95,7 @@ public sealed class HomeMenu : Component
 
     Node Layout() => Kit.Column(
             Kit.Column().Gap(0).As(out fixedTrans),
-            Kit.Scroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).As(out hiddenParentTrans),
+            Kit.BareScroll(Kit.Column().Gap(0).As(out hiddenTrans)).Pad(0, 4).As(out hiddenParentTrans),
             FoldButton("Expand", OnShowHideDropMenu, out arrow, out redPoint).As(out expand))
         .Gap(0).Cross(Align.Start).Named("HomeMenu").With(this);
 

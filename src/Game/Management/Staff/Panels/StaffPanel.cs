@@ -65,7 +65,9 @@ public sealed class StaffPanel : BaseUI
         if (!isActor) tabController.SelectedTag($"{member.sub_id}");
         var hall = isActor ? BigTagType.演员 : Staff.StaticContainRegion(RestaurantRegion.自助厅, member) ? BigTagType.自助厅 : BigTagType.餐厅;
         bigTabController.Selected((int)hall);
-        list.MoveTo(FirstCard + Array.IndexOf(Members, member));
+        // The list opens at its top where the member's card shows whole there, so that no card stands cut under the tabs.
+        int index = FirstCard + Array.IndexOf(Members, member);
+        if (list.CellAt(index) is not { } card || !list.Node.Box.ScreenRect.Contains(card.Box.ScreenRect.Max)) list.MoveTo(index);
     }
 
     static int TabOf(StaffType type) => type switch
