@@ -121,6 +121,36 @@ public sealed class MerchantTests : IDisposable
         Assert.True(game.IsOpen<EventPanel>());
     }
 
+    /// <summary>A figure's sign moves with him, and a click aimed at it lands where it was: a click where the merchant's bag or the
+    /// visitor's offer was drawn 0.2 s ago, before he moved on, opens his window, as a drop that just moved aside takes its click.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickWhereAWalkersSignWasAMomentAgoOpensHisWindow(bool visitor)
+    {
+        var merchant = MerchantStandingInTheHall();
+        RoleBase walker = merchant;
+        if (visitor)
+        {
+            game.WaitForAdSpot(ADSpotType.NPC);
+            walker = Scenes.Find<ADNPCPointRole>()!;
+            game.WaitUntil(() => walker.Sign is not null, seconds: 30);
+            merchant.Node.Active = false;
+        }
+        walker.SetAiPathEnable(false);
+        game.Wait(0.5f, Step);
+        var sign = walker.Sign!;
+        var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
+
+        walker.Node.WorldPosition += new Vector2(1.5f, 0);
+        game.Wait(0.2f, 0.1f);
+        Assert.DoesNotContain(Colliders.At(was), collider => collider.Node.IsWithin(walker.Node));
+        game.TapWorld(was);
+        game.Step(3);
+        Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
+    }
+
     /// <summary>Come to stand where his sign lies over a table's pot, he steps aside: the pot is the table's, and its guests'.</summary>
     [Fact]
     public void TheMerchantStepsAsideWhereHisSignWouldHideATablesPot()

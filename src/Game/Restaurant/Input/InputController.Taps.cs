@@ -5,7 +5,8 @@ partial class InputController
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
     /// the tap alone, and an offer gives way to a worker, the merchant or a lock under the point with it, so that no offer opens in
     /// the middle of service and a click on the merchant opens his trade alone.
-    /// A drop that has just moved aside takes a tap where it stood, as if it were still there.</summary>
+    /// A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
+    /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
         var world = camera.ScreenToWorld(screenPoint);
@@ -21,11 +22,25 @@ partial class InputController
             moved.OnCollect(fly: true);
             return;
         }
+        if (!hasDrop && !hasOther && SignLeftFrom(world, under) is { } walker)
+        {
+            walker.OnClick();
+            return;
+        }
         foreach (var collider in under)
         {
             var node = collider.Node;
             if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !IsOffer(node)) Tap(node);
         }
+    }
+
+    /// <summary>The figure whose sign was over a world point a moment ago and has since moved on with him, his own tap area no
+    /// longer under the point.</summary>
+    static RoleBase? SignLeftFrom(Vector2 world, List<Collider> under)
+    {
+        foreach (var role in RoleManager.Instance.Signed)
+            if (role.SignWasAt(world) && !under.Exists(collider => collider.Node.IsWithin(role.Node))) return role;
+        return null;
     }
 
     static bool IsOffer(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag;
