@@ -151,6 +151,26 @@ public sealed class MerchantTests : IDisposable
         Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
     }
 
+    /// <summary>The merchant standing in the hall's doorway, his bag over the door: a click on the bag opens his trade, and the
+    /// view stays in the hall rather than walk out through the door behind him.</summary>
+    [Fact]
+    public void AClickOnTheMerchantInTheDoorwayOpensHisTradeAndNotTheDoor()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(facility => facility is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && facility.Node.ActiveInTree);
+        var through = door.Node.Get<Collider>()!.Bounds.Center;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = through - new Vector2(0, 1);
+
+        game.Wait(0.5f, Step);
+        Assert.Contains(Colliders.At(through), collider => collider.Node.IsWithin(merchant.Node));
+        game.TapWorld(through);
+        game.Wait(1);
+        Assert.True(game.IsOpen<EventPanel>());
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>Come to stand where his sign lies over a table's pot, he steps aside: the pot is the table's, and its guests'.</summary>
     [Fact]
     public void TheMerchantStepsAsideWhereHisSignWouldHideATablesPot()

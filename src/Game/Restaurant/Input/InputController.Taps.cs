@@ -3,8 +3,9 @@ namespace LanternLane.Simulation;
 partial class InputController
 {
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
-    /// the tap alone, and an offer gives way to a worker, the merchant or a lock under the point with it, so that no offer opens in
-    /// the middle of service and a click on the merchant opens his trade alone.
+    /// the tap alone, and an offer or a piece of the room gives way to a worker, the merchant or a lock under the point with it, so
+    /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
+    /// the door behind him would walk the view out to the street.
     /// A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
     /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
@@ -30,7 +31,7 @@ partial class InputController
         foreach (var collider in under)
         {
             var node = collider.Node;
-            if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !IsOffer(node)) Tap(node);
+            if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !GivesWay(node)) Tap(node);
         }
     }
 
@@ -43,7 +44,7 @@ partial class InputController
         return null;
     }
 
-    static bool IsOffer(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag;
+    static bool GivesWay(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag || node.Get<FacilityInstance>() is not null;
 
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)
