@@ -121,6 +121,56 @@ public sealed class MerchantTests : IDisposable
         Assert.True(game.IsOpen<EventPanel>());
     }
 
+    /// <summary>A figure's sign moves with him, and a click aimed at it lands where it was: a click where the merchant's bag or the
+    /// visitor's offer was drawn 0.2 s ago, before he moved on, opens his window, as a drop that just moved aside takes its click.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickWhereAWalkersSignWasAMomentAgoOpensHisWindow(bool visitor)
+    {
+        var merchant = MerchantStandingInTheHall();
+        RoleBase walker = merchant;
+        if (visitor)
+        {
+            game.WaitForAdSpot(ADSpotType.NPC);
+            walker = Scenes.Find<ADNPCPointRole>()!;
+            game.WaitUntil(() => walker.Sign is not null, seconds: 30);
+            merchant.Node.Active = false;
+        }
+        walker.SetAiPathEnable(false);
+        game.Wait(0.5f, Step);
+        var sign = walker.Sign!;
+        var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
+
+        walker.Node.WorldPosition += new Vector2(1.5f, 0);
+        game.Wait(0.2f, 0.1f);
+        Assert.DoesNotContain(Colliders.At(was), collider => collider.Node.IsWithin(walker.Node));
+        game.TapWorld(was);
+        game.Step(3);
+        Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
+    }
+
+    /// <summary>The merchant standing in the hall's doorway, his bag over the door: a click on the bag opens his trade, and the
+    /// view stays in the hall rather than walk out through the door behind him.</summary>
+    [Fact]
+    public void AClickOnTheMerchantInTheDoorwayOpensHisTradeAndNotTheDoor()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(facility => facility is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && facility.Node.ActiveInTree);
+        var through = door.Node.Get<Collider>()!.Bounds.Center;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = through - new Vector2(0, 1);
+
+        game.Wait(0.5f, Step);
+        Assert.Contains(Colliders.At(through), collider => collider.Node.IsWithin(merchant.Node));
+        game.TapWorld(through);
+        game.Wait(1);
+        Assert.True(game.IsOpen<EventPanel>());
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>Come to stand where his sign lies over a table's pot, he steps aside: the pot is the table's, and its guests'.</summary>
     [Fact]
     public void TheMerchantStepsAsideWhereHisSignWouldHideATablesPot()

@@ -19,6 +19,22 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(services, string.Join(" ", entries.Select(entry => entry.service)));
     }
 
+    /// <summary>A service without a sender drops its events, and the log says so once rather than at each event; once a sender is
+    /// registered, it says once that events go out again.</summary>
+    [Fact]
+    public void Events_without_a_sender_are_said_to_be_dropped_once_and_their_return_once()
+    {
+        for (int i = 0; i < 200; i++) Analytics.AddEmptyParamEvent("game_cat");
+        game.Step();
+        AnalyticsHelper.Instance.RegistAnalyticObject(AnaliticType.GDT, (_, _) => { });
+        for (int i = 0; i < 200; i++) Analytics.AddEmptyParamEvent("game_cat");
+        game.Step();
+
+        Assert.Collection(game.Lines.Where(line => line.Message.Contains($"{AnaliticType.GDT}")),
+            line => Assert.StartsWith(AnalyticsHelper.NoSenderWarning, line.Message),
+            line => Assert.StartsWith(AnalyticsHelper.SendsAgainNote, line.Message));
+    }
+
     [Fact]
     public void Lists_and_nulls_reach_every_service_and_secrets_none()
     {

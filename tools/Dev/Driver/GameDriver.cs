@@ -12,7 +12,7 @@ public sealed partial class GameDriver : IDisposable
 
     readonly GameOptions options;
     readonly List<(LogKind Kind, string Message)> lines = [];
-    readonly List<string> failures = [], allowed = [AnalyticsHelper.NoSenderError + AnaliticType.GDT];
+    readonly List<string> failures = [], allowed = [];
     string clipboard = "";
 
     public GameDriver(GameOptions? options = null)

@@ -20,7 +20,8 @@ public sealed partial class ADRewardPanel : BaseUI
         Txt.Text = $"+{config.rewards[1]}";
         itemName.Text = LocalizationManager.GetString(item.name);
         pitch.Text = LocalizationManager.GetString(PitchBase + config.type);
-        today.Text = LocalizationManager.GetString(TodayText, GameData.Instance.GetRewardValue(config.id), config.limit);
+        var (taken, limit) = ADSpotsManager.TakenToday(config);
+        today.Text = LocalizationManager.GetString(TodayText, taken, limit);
         visitor.Active = data.Type == ADSpotType.NPC;
         CancelObj.Active = data.Type is ADSpotType.NPC or ADSpotType.Money;
     }

@@ -3,9 +3,11 @@ namespace LanternLane.Simulation;
 partial class InputController
 {
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
-    /// the tap alone, and an offer gives way to a worker, the merchant or a lock under the point with it, so that no offer opens in
-    /// the middle of service and a click on the merchant opens his trade alone.
-    /// A drop that has just moved aside takes a tap where it stood, as if it were still there.</summary>
+    /// the tap alone, and an offer or a piece of the room gives way to a worker, the merchant or a lock under the point with it, so
+    /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
+    /// the door behind him would walk the view out to the street.
+    /// A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
+    /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
         var world = camera.ScreenToWorld(screenPoint);
@@ -21,14 +23,28 @@ partial class InputController
             moved.OnCollect(fly: true);
             return;
         }
+        if (!hasDrop && !hasOther && SignLeftFrom(world, under) is { } walker)
+        {
+            walker.OnClick();
+            return;
+        }
         foreach (var collider in under)
         {
             var node = collider.Node;
-            if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !IsOffer(node)) Tap(node);
+            if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !GivesWay(node)) Tap(node);
         }
     }
 
-    static bool IsOffer(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag;
+    /// <summary>The figure whose sign was over a world point a moment ago and has since moved on with him, his own tap area no
+    /// longer under the point.</summary>
+    static RoleBase? SignLeftFrom(Vector2 world, List<Collider> under)
+    {
+        foreach (var role in RoleManager.Instance.Signed)
+            if (role.SignWasAt(world) && !under.Exists(collider => collider.Node.IsWithin(role.Node))) return role;
+        return null;
+    }
+
+    static bool GivesWay(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag || node.Get<FacilityInstance>() is not null;
 
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)

@@ -122,6 +122,27 @@ public abstract class RoleBase : Component
     /// <summary>A sign that the figure shows over its head in the world, waiting for a click, which nothing may lie over.</summary>
     public virtual SpriteView? Sign => null;
 
+    /// <summary>Where the sign has been drawn in the last moment, in world units, latest last: it moves with the figure, and a click
+    /// aimed at it lands where it was.</summary>
+    readonly Queue<(float At, Rect Area)> signTrail = new();
+
+    /// <summary>Whether the sign, shown still, was drawn over a world point a moment ago, within the time a click takes to land.</summary>
+    public bool SignWasAt(Vector2 world)
+    {
+        if (Sign is null || !Node.ActiveInTree) return false;
+        foreach (var (at, area) in signTrail)
+            if (Time.Now - at < Input.ClickCatchesUp && area.Contains(world)) return true;
+        return false;
+    }
+
+    void TrackSign()
+    {
+        while (signTrail.TryPeek(out var oldest) && Time.Now - oldest.At >= Input.ClickCatchesUp) signTrail.Dequeue();
+        if (Sign is { Sprite: { } picture } sign && sign.Node.ActiveInTree)
+            signTrail.Enqueue((Time.Now, LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)));
+        else signTrail.Clear();
+    }
+
     /// <summary>Winds up what the role was doing, before it goes back to its pool.</summary>
     public virtual void OnRecycle()
     {
@@ -163,6 +184,7 @@ public abstract class RoleBase : Component
         if (AiPath is { IsStopped: false, HasArrived: false } && DestinationNode is not null)
             FaceHeading();
         UpdateRedAxis();
+        TrackSign();
         if (autoAnim)
             PlayAnimation(animName, loop: true, animSpeed);
     }

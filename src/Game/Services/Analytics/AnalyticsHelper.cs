@@ -6,10 +6,17 @@ public enum AnaliticType { all, AppFlyer, Firebase, Fasebook, ThinkAnalytic, GDT
 /// <summary>Hands each event from the bus to the services that should receive it, and turns ads and purchases into events.</summary>
 public sealed partial class AnalyticsHelper : SdkMonoSingleton<AnalyticsHelper>
 {
-    /// <summary>Begins the error line for a service without a sender. No build registers GDT, so its events all log it.</summary>
-    public const string NoSenderError = "AnalyticsHelper , SendEvent failed ,help not regist , ";
+    /// <summary>Begins the line that says a service has no sender, once, at its first event: no build registers GDT, so its events are
+    /// dropped, and the log stays quiet about them until a sender is registered.</summary>
+    public const string NoSenderWarning = "Analytics has no sender for ";
+
+    /// <summary>Begins the line that says a service that had no sender takes its events again.</summary>
+    public const string SendsAgainNote = "Analytics sends again to ";
 
     readonly Dictionary<AnaliticType, Sender?> AnalyticProcs = [];
+
+    /// <summary>The services whose events are being dropped for want of a sender, and have been said to be.</summary>
+    readonly HashSet<AnaliticType> unsent = [];
 
     public delegate void Sender(string eventName, Dictionary<string, object?> param);
 
@@ -30,8 +37,15 @@ public sealed partial class AnalyticsHelper : SdkMonoSingleton<AnalyticsHelper>
         var route = OwnEventDic.GetValueOrDefault(eventName) ?? (atype == AnaliticType.all ? [.. AnalyticProcs.Keys] : [atype]);
         foreach (var service in route)
         {
-            if (AnalyticProcs.TryGetValue(service, out var send)) send?.Invoke(eventName, param);
-            else Log.Error(NoSenderError + service, withStack: false);
+            if (AnalyticProcs.TryGetValue(service, out var send))
+            {
+                send?.Invoke(eventName, param);
+                if (unsent.Remove(service)) Log.Info(SendsAgainNote + service);
+            }
+            else if (unsent.Add(service))
+            {
+                Log.Warning($"{NoSenderWarning}{service}: its events are dropped until one is registered.");
+            }
         }
     }
 
