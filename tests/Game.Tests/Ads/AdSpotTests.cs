@@ -89,24 +89,6 @@ public class AdSpotTests
         Assert.True(UIManager.Instance.FindUI<ADRewardPanel>() is { Node.ActiveInTree: true }, "no gift window");
     }
 
-    /// <summary>The visitor brings his finds in turn, diamonds, energy and gold, and his window counts them together: once the
-    /// diamonds are taken by watching, the energy's window says one of the day's finds is gone, not none.</summary>
-    [Fact]
-    public void The_visitors_window_counts_every_find_he_gave_today()
-    {
-        using var game = GameDriver.AtStar(15);
-        var finds = ConfigMgr.Instance.Rows<ADSpotsConfig>()
-            .Where(row => row.type == (int)ADSpotType.NPC && ADSpotsManager.Instance.CheckConfig(row)).ToList();
-        var (diamonds, energy) = (finds.Single(row => row.rewards[0] == ItemId.Diamond), finds.Single(row => row.rewards[0] == ItemId.ActionPoint));
-        int day = finds.Sum(row => row.limit);
-
-        game.TapAd(game.Open<ADRewardPanel>(new ADSpotData(diamonds)).Node.FindActive("Ad")!);
-        game.Settle();
-        game.CloseAllPanels();
-        var window = game.Open<ADRewardPanel>(new ADSpotData(energy)).Node;
-        Assert.Contains(LocalizationManager.GetString(645051, 1, day), game.Texts(window));
-    }
-
     /// <summary>A guest's drop keeps off the visitor's face and his offer's bubble: one that falls by them lies beside, and one
     /// that he comes to stand under moves off within the three quarters of a second a walker is let pass.</summary>
     [Fact]

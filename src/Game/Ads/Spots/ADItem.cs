@@ -11,8 +11,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     {
         data = offer;
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
-        var (taken, limit) = ADSpotsManager.TakenToday(offer.config);
-        LimitTxt?.Text = $"<color=#FFFFFF>{taken}</color>/{limit}";
+        LimitTxt?.Text = $"<color=#FFFFFF>{GameData.Instance.GetRewardValue(offer.config.id)}</color>/{offer.config.limit}";
         motion?.Play(Idle);
     }
 

@@ -20,8 +20,7 @@ public sealed partial class ADRewardPanel : BaseUI
         Txt.Text = $"+{config.rewards[1]}";
         itemName.Text = LocalizationManager.GetString(item.name);
         pitch.Text = LocalizationManager.GetString(PitchBase + config.type);
-        var (taken, limit) = ADSpotsManager.TakenToday(config);
-        today.Text = LocalizationManager.GetString(TodayText, taken, limit);
+        today.Text = LocalizationManager.GetString(TodayText, GameData.Instance.GetRewardValue(config.id), config.limit);
         visitor.Active = data.Type == ADSpotType.NPC;
         CancelObj.Active = data.Type is ADSpotType.NPC or ADSpotType.Money;
     }

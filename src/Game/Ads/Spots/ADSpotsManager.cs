@@ -8,19 +8,8 @@ public sealed class ADSpotsManager : MonoManagerBase<ADSpotsManager>
 
     public static bool IsUsedUp(ADSpotsConfig config) => GameData.Instance.GetRewardValue(config.id) >= config.limit;
 
-    public bool CheckConfig(ADSpotsConfig config) => HoldsAtThisStar(config) && !IsUsedUp(config);
-
-    static bool HoldsAtThisStar(ADSpotsConfig config) =>
-        LevelManager.Instance.StarLevel is var star && star >= config.unlockStar[0] && star <= config.unlockStar[1];
-
-    /// <summary>What an offer's spot has given today and gives in a day, as its window and its stand count them: the visitor brings
-    /// his finds in turn, diamonds, energy and gold, and each he takes counts among them all. Each offer still keeps to its own limit,
-    /// and the day's limit is theirs together, for the offers that hold at this star.</summary>
-    public static (int Taken, int Limit) TakenToday(ADSpotsConfig config)
-    {
-        var spot = ConfigMgr.Instance.Rows<ADSpotsConfig>().Where(row => row.type == config.type && HoldsAtThisStar(row)).ToList();
-        return (spot.Sum(row => GameData.Instance.GetRewardValue(row.id)), spot.Sum(row => row.limit));
-    }
+    public bool CheckConfig(ADSpotsConfig config) =>
+        LevelManager.Instance.StarLevel is var star && star >= config.unlockStar[0] && star <= config.unlockStar[1] && !IsUsedUp(config);
 
     public ADSpotData? GetCurrentData(int type) =>
         adDic.GetValueOrDefault((ADSpotType)type)?.Find(offer => offer.state is ADState.ShowingAd or ADState.WaitingToRefresh);
