@@ -3,7 +3,7 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// The bubbles in the restaurant that wait for a click, where they stand on the screen: those of the interface (orders, bills,
 /// brooms, the bell and the edge's gifts), the round ones in the house (a guest's drop, the lucky cat's gift) and the signs over the
-/// heads of the figures that a click on them serves (the merchant's bag, the ad visitor's offer, a challenge's cap). A message over the
+/// heads of the figures come to a stand that a click on them serves (the merchant's bag, the ad visitor's offer, a challenge's cap). A message over the
 /// restaurant keeps clear of them, since what lies under it cannot be clicked.
 /// </summary>
 public static class WaitingBubbles
@@ -35,7 +35,7 @@ public static class WaitingBubbles
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         foreach (var role in manager.Signed)
-            if (role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
+            if (role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
             {
                 var area = PersonDropItem.WorldArea(sign, picture);
                 into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
