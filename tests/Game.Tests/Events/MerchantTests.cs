@@ -101,6 +101,33 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.OpenMarker.ActiveInTree);
     }
 
+    /// <summary>The card that says the kitchen has stopped is open when the merchant comes to stand with his sign inside its lower
+    /// edge, his face below it: the card moves off the sign, which waits for a click.</summary>
+    [Fact]
+    public void TheStallCardKeepsOffTheMerchantsSign()
+    {
+        var merchant = MerchantStandingInTheHall();
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1, Step);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var camera = Camera.Main!;
+        merchant.SetAiPathEnable(false);
+        merchant.Enabled = false;
+        Rect Sign() => PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!) is var area
+            ? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)) : default;
+        var shown = card.Box.ScreenRect;
+        var under = camera.ScreenToWorld(new Vector2(shown.Center.X, shown.Y + shown.Height - Sign().Height / 2 - 2));
+        merchant.Node.WorldPosition += under - camera.ScreenToWorld(Sign().Center);
+
+        game.Wait(1, Step);
+        Assert.True(Sign().Overlaps(shown), $"the sign at {Sign()} was not put under the card at {shown}");
+        Assert.False(card.Box.ScreenRect.Overlaps(Sign()), $"the card at {card.Box.ScreenRect} covers the merchant's sign at {Sign()}, first at {shown}");
+    }
+
     /// <summary>The ad's visitor stands at his spot, and the merchant just behind him, where the visitor's offer lies over the
     /// merchant's body, as when the visitor comes after the merchant has stepped aside: a tap on the merchant opens his trade alone,
     /// not the ad as well.</summary>

@@ -689,6 +689,31 @@ public sealed class StaffTests
         }
     }
 
+    /// <summary>The dozing cashier stands right behind the ad's visitor, her face under the offer over his head, which waits for a
+    /// click: she steps out from under it.</summary>
+    [Fact]
+    public void ADozingWorkerStepsOutFromUnderTheAdVisitorsOffer()
+    {
+        const int Cashier = 3;
+        using var game = GameDriver.AtStar(3);
+        var worker = HireAndLook(game, Cashier, RestaurantRegion.大堂);
+        DozeOff(game, worker);
+        game.WaitForAdSpot(LanternLane.Ads.ADSpotType.NPC);
+        var visitor = Scenes.Find<LanternLane.Ads.ADNPCPointRole>()!;
+        game.WaitUntil(() => visitor.Sign is not null, seconds: 30);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        var offer = PersonDropItem.WorldArea(visitor.Sign!.Node, visitor.Sign.Sprite!);
+        var spot = new Vector2(offer.Center.X, offer.Center.Y - 1.35f);
+        Restaurant.Current.StaffRestRegions[worker.StaffConfig.restArea[0]] = new Rect(spot.X - 3, spot.Y - 1, 6, 2);
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+
+        game.Wait(3);
+        var face = WaitingBubbles.FaceOf(worker.DestinationNode!.Position);
+        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        Assert.False(face.Overlaps(offer), $"{worker.Node.Name} dozes with her face at {face} under the visitor's offer at {offer}");
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie about the kitchen's stand with an offer, put in front of it:
     /// she steps aside, and strolls, only to spots clear of the stand, whose reward and count her head would hide and whose clicks
     /// it would take.</summary>

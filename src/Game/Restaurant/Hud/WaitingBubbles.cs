@@ -2,7 +2,8 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// The bubbles in the restaurant that wait for a click, where they stand on the screen: those of the interface (orders, bills,
-/// brooms, the bell and the edge's gifts) and the round ones in the house (a guest's drop, the lucky cat's gift). A message over the
+/// brooms, the bell and the edge's gifts), the round ones in the house (a guest's drop, the lucky cat's gift) and the signs over the
+/// heads of the figures come to a stand that a click on them serves (the merchant's bag, the ad visitor's offer, a challenge's cap). A message over the
 /// restaurant keeps clear of them, since what lies under it cannot be clicked.
 /// </summary>
 public static class WaitingBubbles
@@ -17,6 +18,7 @@ public static class WaitingBubbles
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && (except is null || !node.IsWithin(except)))
                 into.Add(node.Box.ScreenRect);
         AddRounds(into, Scenes.FindAll<CircleCollider>());
+        AddSigns(into);
     }
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
@@ -26,6 +28,18 @@ public static class WaitingBubbles
         foreach (var component in found)
             if (component is BubbleMotion { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
         AddRounds(into, found);
+        AddSigns(into);
+    }
+
+    static void AddSigns(List<Rect> into)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        foreach (var role in manager.Signed)
+            if (role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
+            {
+                var area = PersonDropItem.WorldArea(sign, picture);
+                into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+            }
     }
 
     static void AddRounds(List<Rect> into, IEnumerable<Component> found)
