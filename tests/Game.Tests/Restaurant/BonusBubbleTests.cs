@@ -110,12 +110,13 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A walker halts with his face under a drop, so that it is due to move aside. With the pointer resting near it, within
-    /// a drop's size of its rim, it keeps still for the click on its way; without, it moves aside, and a click that lands at once
-    /// where it stood still takes it.</summary>
+    /// a drop's size of its rim, it keeps still for the click on its way; without, it moves aside, and a click that lands where it
+    /// stood, at once or the better part of a second later, as a hand on its way to it, still takes it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADropAWalkerComesUnderIsTakenByAClickWhereItStood(bool pointerNear)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.8f)]
+    public void ADropAWalkerComesUnderIsTakenByAClickWhereItStood(bool pointerNear, float clickAfter)
     {
         const int Flower = 1601;
         using var game = GameDriver.AtStar(1);
@@ -137,6 +138,7 @@ public sealed class BonusBubbleTests
             Assert.Equal(stood, drop.WorldPosition);
         }
         else game.WaitUntil(() => drop.WorldPosition != stood, seconds: 2);
+        game.Wait(clickAfter);
         game.TapWorld(middle);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);

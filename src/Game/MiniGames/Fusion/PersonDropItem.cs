@@ -19,8 +19,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
-    /// <summary>How long after a drop has moved aside a click where it stood still takes it.</summary>
+    /// <summary>How long after a drop has faded a click where it lay still takes it.</summary>
     const float ClickCatchesUp = Input.ClickCatchesUp;
+
+    /// <summary>How long after a drop has moved aside a click where it stood still takes it: longer than for a thing that went by
+    /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
+    const float HopCatchesUp = 1;
 
     float timeLeft, untilLook, overAWalker, leftAt = float.NegativeInfinity;
     Vector2 stood;
@@ -100,7 +104,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public static PersonDropItem? LeftFrom(Vector2 world)
     {
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
-            if (!drop.isCollect && drop.Node.ActiveInTree && Time.Now - drop.leftAt < ClickCatchesUp
+            if (!drop.isCollect && drop.Node.ActiveInTree && Time.Now - drop.leftAt < HopCatchesUp
                 && Vector2.Distance(world, drop.stood + new Vector2(0, Rise)) < Radius + Bob) return drop;
         return null;
     }
