@@ -379,12 +379,7 @@ public sealed class HomeScreenTests
     public void EveryClickOnTheBellAnswersWithWordsEvenOutOfSight()
     {
         using var game = GameDriver.AtStar(3);
-        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.门厅);
-        ABillWaitsAt(game, tables[0]);
-        ABillWaitsAt(game, tables[1]);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
-        game.Wait(1);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.门厅);
 
         game.Tap(tips.Children[0]);
         game.WaitUntil(() => cashier.CurrentState != StaffState.StaffStateRest, seconds: 5);
@@ -433,6 +428,18 @@ public sealed class HomeScreenTests
     }
 
     /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
+    /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
+    /// it has shown.</summary>
+    static (Staff cashier, Node tips) TheCardOverTwoBillsOnADozingCashier(GameDriver game, RestaurantRegion room)
+    {
+        var (cashier, tables) = ADozingCashierAlone(game, room);
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        game.Wait(1);
+        return (cashier, Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+    }
+
     static (Staff cashier, List<Table> tables) ADozingCashierAlone(GameDriver game, RestaurantRegion room)
     {
         const int Cashier = 3;
@@ -462,12 +469,7 @@ public sealed class HomeScreenTests
     public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood()
     {
         using var game = GameDriver.AtStar(3);
-        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
-        ABillWaitsAt(game, tables[0]);
-        ABillWaitsAt(game, tables[1]);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
-        game.Wait(1);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.大堂);
         var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
         var where = card.Box.ScreenRect.Center;
 
