@@ -430,6 +430,21 @@ public sealed class HomeScreenTests
     /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
     /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
     /// it has shown.</summary>
+    /// <summary>The boxes on the screen of the side columns' buttons shown, their captions, the folds and Floors, each with its
+    /// button's name.</summary>
+    static List<(string Name, Rect Box)> ColumnBoxes(Node home)
+    {
+        var left = home.FindActive("HomeMenu")!;
+        return left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
+            .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
+            .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
+            .Append(home.FindActive("Floors")!)
+            .Where(button => button.ActiveInTree && button.HasBox)
+            .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+                .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
+            .ToList();
+    }
+
     static (Staff cashier, Node tips) TheCardOverTwoBillsOnADozingCashier(GameDriver game, RestaurantRegion room)
     {
         var (cashier, tables) = ADozingCashierAlone(game, room);
@@ -731,15 +746,7 @@ public sealed class HomeScreenTests
             game.Settle();
             game.Wait(0.5f);
             Assert.NotNull(home.FindActive("SideFold"));
-            var left = home.FindActive("HomeMenu")!;
-            var columns = left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
-                .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
-                .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
-                .Append(home.FindActive("Floors")!)
-                .Where(button => button.ActiveInTree && button.HasBox)
-                .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
-                    .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
-                .ToList();
+            var columns = ColumnBoxes(home);
             var camera = Camera.Main!;
             foreach (var table in Scenes.FindAll<Table>())
             {
@@ -784,15 +791,7 @@ public sealed class HomeScreenTests
         void Look(string how)
         {
             var view = CameraController.Instance.CurrentRegion;
-            var left = home.FindActive("HomeMenu")!;
-            var columns = left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
-                .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
-                .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
-                .Append(home.FindActive("Floors")!)
-                .Where(button => button.ActiveInTree && button.HasBox)
-                .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
-                    .Select(label => (button.Name, Box: label.Node.Box.ScreenRect)).Append((button.Name, button.Box.ScreenRect)))
-                .ToList();
+            var columns = ColumnBoxes(home);
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children.Where(arrow => arrow.ActiveInTree && arrow.HasBox))
             {
                 arrows++;
