@@ -110,7 +110,8 @@ public sealed class VisitTests
     }
 
     /// <summary>A guest never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
-    /// his skin, hair colour and cut of clothes, so that he cannot be taken for one of the staff, the hired manager among them.</summary>
+    /// his skin, hair colour and cut of clothes, nor glasses with a worker's top colour and hair colour or hat, so that he cannot be
+    /// taken for one of the staff, the hired manager among them. Glasses are glasses at a glance, whatever their kind.</summary>
     [Fact]
     public void NoGuestWearsAWorkersHeadAndHat()
     {
@@ -122,6 +123,9 @@ public sealed class VisitTests
             {
                 if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");
                 if (Face(guest) is { Things: not "" } face && face == Face(worker)) alike.Add($"{guest.Address} dresses like {worker.Address}");
+                if (Glance(guest) is { Glasses: true } glance && Glance(worker) is { Glasses: true } other && glance.Top == other.Top &&
+                    (glance.Hair == other.Hair || glance.Hat is not null && glance.Hat == other.Hat))
+                    alike.Add($"{guest.Address} passes for {worker.Address}");
             }
         Assert.True(alike.Count == 0, string.Join("\n", alike));
 
@@ -129,12 +133,19 @@ public sealed class VisitTests
             .Select(skin => Art.Puppets.FindLook(GameDataHelp.Instance.GetSkinConfigById(skin)!.res)).OfType<PuppetLook>();
 
         static (string? Hair, string? Hat, string Skin) Head(PuppetLook look) =>
-            (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), look.Parts.FirstOrDefault(part => part.StartsWith("hat-")),
-                Colour(look, "--skin:"));
+            (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")), Hat(look), Colour(look, "--skin:"));
 
         static (string Things, string Skin, string Hair, string? Body) Face(PuppetLook look) =>
-            (string.Join(" ", look.Parts.Where(part => part.StartsWith("acc-")).Order()), Colour(look, "--skin:"), Colour(look, "--hair:"),
+            (string.Join(" ", Things(look).Order()), Colour(look, "--skin:"), Colour(look, "--hair:"),
                 look.Parts.FirstOrDefault(part => part.StartsWith("body-")));
+
+        static (bool Glasses, string Top, string Hair, string? Hat) Glance(PuppetLook look) =>
+            (Things(look).Contains("acc-glasses"), Colour(look, "--top:"), Colour(look, "--hair:"), Hat(look));
+
+        static IEnumerable<string> Things(PuppetLook look) => look.Parts.Where(part => part.StartsWith("acc-"))
+            .Select(part => part is "acc-specs" or "acc-shades" or "acc-monocle" ? "acc-glasses" : part);
+
+        static string? Hat(PuppetLook look) => look.Parts.FirstOrDefault(part => part.StartsWith("hat-"));
 
         static string Colour(PuppetLook look, string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }

@@ -111,6 +111,14 @@ public static class CollectionShots
         game.Open<CollectionPersonCustomerPanel>();
     }
 
+    /// <summary>The guest tiers with two guests in three met: those up to there are waiting, the last ones still to come.</summary>
+    [Shot]
+    static void CollectionGuestGiftPanel(GameDriver game)
+    {
+        MeetGuests();
+        game.Tap(game.Open<CollectionPersonCustomerPanel>().Node.FindActive("Gift")!);
+    }
+
     [Shot]
     static void CollectionPersonDetailPanel(GameDriver game)
     {

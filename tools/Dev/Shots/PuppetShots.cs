@@ -47,6 +47,34 @@ static class PuppetShots
         }
     }
 
+    /// <summary>Every guest standing, then every worker in each of his skins, small and named, to tell at a glance which are
+    /// alike.</summary>
+    [Shot]
+    static void GuestLooks(GameDriver game)
+    {
+        const int Columns = 12;
+        const float Width = 88, Height = 132;
+        var page = Scenes.Active.Root.AddChild(Canvas.CreateRoot("GuestLooks", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().Select(row => row.res_id).Distinct();
+        var workers = ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct();
+        int row = 0;
+        foreach (var people in new[] { guests, workers })
+        {
+            var looks = people.SelectMany(person => GameDataHelp.Instance.GetPersonConfigById(person)!.skin)
+                .Select(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.res).Where(look => Art.Puppets.FindLook(look) is not null)
+                .Distinct().ToList();
+            foreach (var (index, look) in looks.Index())
+            {
+                var cell = page.AddChild("Cell", new((index % Columns - (Columns - 1) / 2f) * Width,
+                    Screen.Height / 2 - 240 - (row + index / Columns) * Height));
+                var puppet = new Puppet(look, "idle") { Speed = 0 };
+                cell.AddChild("Puppet").With(puppet).Scale = new(0.5f);
+                cell.AddChild("Name", new(0, -16)).With(new Label(new TextStyle(15, Palette.Ink), look["Role/".Length..]));
+            }
+            row += (looks.Count + Columns - 1) / Columns;
+        }
+    }
+
     static void AddFigure(Node cell, string[] words)
     {
         if (words is [_, _, var behind, ..]) cell.AddChild("Seat").With(new SpriteView(Art.Get(behind)));

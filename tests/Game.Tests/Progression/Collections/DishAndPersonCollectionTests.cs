@@ -30,6 +30,8 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         foreach (var tier in CollectionPersonAndDishManager.Instance.GetRwardsConfigs(tag))
         {
             Assert.Equal(1, Dot(dot));
+            // The later tiers lie below the fold: the list is scrolled on to each, as a player would.
+            for (int swipe = 0; swipe < 4 && !Shows<CollectionGiftPanel>($"Tier{tier.id}/Claim"); swipe++) Swipe(0, 300);
             int item = tier.rewardsID[0], before = BagManager.Instance.GetItemNum(item), diamonds = Save.GetDiamond();
             Press<CollectionGiftPanel>($"Tier{tier.id}/Claim");
             while (Game.IsOpen<GetEverythingPanel>()) CloseReward();
@@ -45,6 +47,18 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         CollectEverything();
         OpenTiers(tag);
         Assert.False(Shows<CollectionGiftPanel>("Claim"));
+    }
+
+    /// <summary>The guest tiers run up to the whole collection: each asks for at most ten guests more than the one before, and the
+    /// last for every guest, so that no stretch of guests met goes unrewarded and meeting the last one pays.</summary>
+    [Fact]
+    public void TheGuestTiersRunUpToEveryGuest()
+    {
+        Start(1);
+        int guests = CollectionPersonAndDishManager.Instance.ListDatas.Count;
+        var needs = CollectionPersonAndDishManager.Instance.GetRwardsConfigs(CollectionTag.Customers).Select(tier => tier.requiredNum).ToList();
+        Assert.All(needs.Zip(needs.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 10));
+        Assert.Equal(guests, needs[^1]);
     }
 
     [Fact]
