@@ -171,19 +171,16 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
-    public enum DropEnd { Clicked, BoardFull, TimeUp, GuestLeaves, RoomChange, WindowOver }
+    public enum DropEnd { Clicked, BoardFull, TimeUp, GuestLeaves }
 
     /// <summary>Every way a drop ends is seen. A click says where it went and sends it flying in the same frame, and it lands on the
     /// board; with the board full a click says so once and the drop stays. Left alone, it blinks in its last seconds and puffs
-    /// away, whether its guest has left or not; one left in another room or under a window waits there, and goes so once it is seen.
-    /// </summary>
+    /// away, whether its guest has left or not.</summary>
     [Theory]
     [InlineData(DropEnd.Clicked)]
     [InlineData(DropEnd.BoardFull)]
     [InlineData(DropEnd.TimeUp)]
     [InlineData(DropEnd.GuestLeaves)]
-    [InlineData(DropEnd.RoomChange)]
-    [InlineData(DropEnd.WindowOver)]
     public void EveryWayADropEndsIsSeen(DropEnd end)
     {
         const int Flower = 1601;
@@ -220,16 +217,6 @@ public sealed class BonusBubbleTests
                 return;
             case DropEnd.GuestLeaves:
                 RoleManager.Instance.RecycleRole(guest!);
-                break;
-            case DropEnd.RoomChange:
-                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-                StaysFor(game, drop, 70);
-                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-                break;
-            case DropEnd.WindowOver:
-                UIManager.Instance.Show<SettingPanel>();
-                StaysFor(game, drop, 70);
-                UIManager.Instance.Hide<SettingPanel>();
                 break;
         }
 

@@ -1,8 +1,7 @@
 namespace LanternLane.MiniGames;
 
 /// <summary>A piece that a guest or a worker has dropped. It lies on the floor for a minute, and a tap sends it to the board. In
-/// its last seconds it blinks and shrinks, and then it puffs away, so that its going is seen: it spends those seconds only where the
-/// player sees it, so that one left in another room or under a window waits there whole until the player is back.</summary>
+/// its last seconds it blinks and shrinks, and then it puffs away, so that its going is seen.</summary>
 public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 {
     public const string Address = "Prefabs/SceneItems/P_SItem_DroppedItems_01.prefab";
@@ -31,14 +30,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     float timeLeft, untilLook, overAWalker, leftAt = float.NegativeInfinity;
     Vector2 stood;
-    bool isCollect, inSight, wasSeen;
+    bool isCollect;
 
     public int ItemId { get; private set; }
 
     public void SetItemId(int itemId)
     {
         (ItemId, timeLeft, isCollect, overAWalker, leftAt) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity);
-        (inSight, wasSeen, untilLook, body.Scale) = (false, false, 0, Vector2.One);
+        (untilLook, body.Scale) = (0, Vector2.One);
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
@@ -62,12 +61,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>A drop shows it is going in its last seconds and then puffs away, but not while the pointer rests near it, since a
-    /// click is on its way, nor while the player cannot see it, off the screen or under a window: it shows whole again and waits; and
-    /// once it has puffed away, a click where it lay in the last moment still takes it.</summary>
+    /// click is on its way: it shows whole again and waits; and once it has puffed away, a click where it lay in the last moment still
+    /// takes it.</summary>
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        bool waits = timeLeft > 0 && (UnderThePointer() || (wasSeen && !inSight));
+        bool waits = timeLeft > 0 && UnderThePointer();
         timeLeft = waits ? MathF.Max(timeLeft, GoingSeconds) : timeLeft - Time.Delta;
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
@@ -99,8 +98,6 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var spot = Node.WorldPosition;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen);
-        inSight = seen && UIManager.Instance.TopMasked is null;
-        wasSeen |= inSight;
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed)
