@@ -171,13 +171,89 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    public enum DropEnd { Clicked, BoardFull, TimeUp, GuestLeaves }
+
+    /// <summary>Every way a drop ends is seen. A click says where it went and sends it flying in the same frame, and it lands on the
+    /// board; with the board full a click says so once and the drop stays. Left alone, it blinks in its last seconds and puffs
+    /// away, whether its guest has left or not.</summary>
+    [Theory]
+    [InlineData(DropEnd.Clicked)]
+    [InlineData(DropEnd.BoardFull)]
+    [InlineData(DropEnd.TimeUp)]
+    [InlineData(DropEnd.GuestLeaves)]
+    public void EveryWayADropEndsIsSeen(DropEnd end)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var board = FusionGameController.Instance;
+        if (end == DropEnd.BoardFull)
+            while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        else board.Items.ToList().ForEach(board.RemoveItem);
+        bool InView(RoleBase role) => role is Customer { IsShown: true } && Camera.Main!.View.Contains(role.Node.WorldPosition);
+        if (end == DropEnd.GuestLeaves) game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 120);
+        var guest = RoleManager.Instance.Roles.FirstOrDefault(InView);
+        var drop = end == DropEnd.GuestLeaves ? DropAt(game, Flower, guest!.Node.WorldPosition) : DropInTheMiddle(game, Flower);
+        var body = drop.Find("Body")!;
+        string sent = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name) + " went to the fusion board";
+        switch (end)
+        {
+            case DropEnd.Clicked:
+                game.TapWorld(body.WorldPosition);
+                Assert.Contains(sent, game.Texts());
+                Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
+                game.Wait(3);
+                Assert.Equal(1, board.GetItemCount(Flower));
+                return;
+            case DropEnd.BoardFull:
+                game.TapWorld(body.WorldPosition);
+                game.Step(3);
+                string full = LocalizationManager.GetString(FusionText.BoardFull);
+                Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text != "");
+                Assert.Contains(full, game.Texts());
+                StaysFor(game, drop, 3);
+                return;
+            case DropEnd.GuestLeaves:
+                RoleManager.Instance.RecycleRole(guest!);
+                break;
+        }
+
+        // Frame by frame to its end: it blinks a few times, then fades out rather than blinks out.
+        int blinks = 0;
+        float alpha = drop.Alpha, last = alpha;
+        game.WaitUntil(() =>
+        {
+            if (!drop.ActiveInTree) return true;
+            (last, alpha) = (alpha, drop.Alpha);
+            if (last >= 0.5f && alpha < 0.5f && alpha > 0) blinks++;
+            return false;
+        }, seconds: 75);
+        Assert.True(blinks >= 3, $"the drop blinked {blinks} times before it went");
+        Assert.Equal(0, alpha);
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("fusion board"));
+    }
+
     /// <summary>Drops the piece at the middle of the screen and gives the drop once it has landed.</summary>
-    static Node DropInTheMiddle(GameDriver game, int piece)
+    static Node DropInTheMiddle(GameDriver game, int piece) => DropAt(game, piece, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+
+    static Node DropAt(GameDriver game, int piece, Vector2 near)
     {
         var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
-        RoleManager.Instance.DropAt(piece, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        RoleManager.Instance.DropAt(piece, near);
         game.Wait(0.5f);
         return Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+    }
+
+    /// <summary>Frame by frame, since the pool hands a gone drop's object to the next drop.</summary>
+    static void StaysFor(GameDriver game, Node drop, float seconds)
+    {
+        for (float waited = 0; waited < seconds; waited += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            Assert.True(drop.ActiveInTree, $"the drop went unseen after {waited:0.0} s");
+        }
     }
 
     static void AssertToldItWentToTheBoard(GameDriver game, int piece)

@@ -1,12 +1,14 @@
 namespace LanternLane.MiniGames;
 
-/// <summary>A piece that a guest or a worker has dropped. It lies on the floor for a minute, and a tap sends it to the board.</summary>
+/// <summary>A piece that a guest or a worker has dropped. It lies on the floor for a minute, and a tap sends it to the board. In
+/// its last seconds it blinks and shrinks, and then it puffs away, so that its going is seen.</summary>
 public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 {
     public const string Address = "Prefabs/SceneItems/P_SItem_DroppedItems_01.prefab";
     public const string Tag = "PersonDropItem";
 
-    const float LifeSeconds = 60, FadeSeconds = 3;
+    /// <summary>How long a drop lies, how long it shows it is going at the end of that, and how long its puff takes.</summary>
+    const float LifeSeconds = 60, GoingSeconds = 5, PuffSeconds = 0.4f;
 
     /// <summary>The drop's round picture, in world units from its middle to its rim.</summary>
     public const float Radius = 0.55f;
@@ -35,6 +37,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public void SetItemId(int itemId)
     {
         (ItemId, timeLeft, isCollect, overAWalker, leftAt) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity);
+        (untilLook, body.Scale) = (0, Vector2.One);
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
@@ -51,22 +54,38 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (fly) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
             return;
         }
-        (isCollect, Node.Alpha) = (true, 1);
+        (isCollect, Node.Alpha, body.Scale) = (true, 1, Vector2.One);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Coin);
         if (fly) Fly();
         else Arrive();
     }
 
-    /// <summary>A drop fades away at the end of its life, but not while the pointer rests near it, since a click is on its way:
-    /// it shows whole again; and once it has faded, a click where it lay in the last moment still takes it.</summary>
+    /// <summary>A drop shows it is going in its last seconds and then puffs away, but not while the pointer rests near it, since a
+    /// click is on its way: it shows whole again and waits; and once it has puffed away, a click where it lay in the last moment still
+    /// takes it.</summary>
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        timeLeft = timeLeft > 0 && UnderThePointer() ? MathF.Max(timeLeft, FadeSeconds) : timeLeft - Time.Delta;
+        bool waits = timeLeft > 0 && UnderThePointer();
+        timeLeft = waits ? MathF.Max(timeLeft, GoingSeconds) : timeLeft - Time.Delta;
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
-        Node.Alpha = Maths.Clamp01(timeLeft / FadeSeconds);
-        if (timeLeft <= -ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
+        (Node.Alpha, body.Scale) = Going(timeLeft);
+        if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
+    }
+
+    /// <summary>How whole a drop shows and how big, with so many seconds left: whole until its last seconds; then blinking ever faster,
+    /// ten times, and shrinking a little; then, past its end, swelling as it fades, a puff.</summary>
+    static (float Alpha, Vector2 Scale) Going(float timeLeft)
+    {
+        if (timeLeft >= GoingSeconds) return (1, Vector2.One);
+        if (timeLeft > 0)
+        {
+            float gone = GoingSeconds - timeLeft, blinks = gone * (1 + gone / GoingSeconds);
+            return (0.65f + 0.35f * MathF.Cos(MathF.Tau * blinks), new(1 - 0.15f * gone / GoingSeconds));
+        }
+        float puff = Maths.Clamp01(-timeLeft / PuffSeconds);
+        return (1 - puff, new(0.85f + 0.5f * puff));
     }
 
     /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
