@@ -94,11 +94,19 @@ public sealed partial class Restaurant
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
 
-    /// <summary>The rooms where the guests of other groups that share one with this party are now, null for the street (on the way
-    /// in, waiting at the door, or going); only a group sent by name can share a guest with another, and it sits in no such room.</summary>
-    HashSet<RestaurantRegion?> PlacesOf(int[] party, CustomerGroup? except = null) =>
-        CustomerGroups.Where(group => group != except && group.Config.res_ID.Intersect(party).Any())
-            .Select(group => group.Table?.Region).ToHashSet();
+    /// <summary>Whether another group that shares a guest with this one sits in the room; only a group sent by name can share a guest
+    /// with another, and it sits in no such room.</summary>
+    bool SharesGuestIn(RestaurantRegion room, CustomerGroup group)
+    {
+        foreach (var other in CustomerGroups)
+        {
+            if (other == group || other.Table?.Region != room) continue;
+            foreach (int guest in other.Config.res_ID)
+                if (Array.IndexOf(group.Config.res_ID, guest) >= 0) return true;
+        }
+
+        return false;
+    }
 
     static bool IsOpenTo(CustomerGroupType groupType) => groupType switch
     {

@@ -11,19 +11,18 @@ public sealed partial class Restaurant
             return null;
 
         int guests = group.CustomerCount;
-        var held = PlacesOf(group.Config.res_ID, except: group);
         return (CustomerGroupType)group.Config.room switch
         {
             CustomerGroupType.CourtyardEat => Free(RestaurantRegion.Courtyard, FacilityType.TeaTable),
             CustomerGroupType.CourtyardCard => Free(RestaurantRegion.Courtyard, FacilityType.CardTable),
             CustomerGroupType.包间演艺厅 => Free(RestaurantRegion.包间1) ?? Free(RestaurantRegion.包间2) ?? Free(RestaurantRegion.包间3)
                 ?? Free(RestaurantRegion.演艺厅),
-            CustomerGroupType.自助厅 => held.Contains(RestaurantRegion.自助厅) ? null : SmallestFree(RestaurantRegion.自助厅, guests),
+            CustomerGroupType.自助厅 => SharesGuestIn(RestaurantRegion.自助厅, group) ? null : SmallestFree(RestaurantRegion.自助厅, guests),
             _ => Free(RestaurantRegion.大堂),
         };
 
         Table? Free(RestaurantRegion region, FacilityType kind = FacilityType.桌椅) =>
-            held.Contains(region) ? null : FirstFree(region, guests, kind);
+            SharesGuestIn(region, group) ? null : FirstFree(region, guests, kind);
     }
 
     static Table? FirstFree(RestaurantRegion region, int guests, FacilityType kind = FacilityType.桌椅)

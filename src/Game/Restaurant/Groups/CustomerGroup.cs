@@ -94,13 +94,21 @@ public sealed partial class CustomerGroup : Component
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 close = close || onTheStreet && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
-                    && OthersWalking().Exists(other => Meets(other.At) && IsBehind(other.Walker, other.Group));
+                    && MeetsOneAhead();
                 if (seats is { } around)
                     close = close && !StreetQueue.IsIn(around, at);
                 // On the carpet's middle, between the queue's files and below the door's row, he is held even beside a waiting
                 // face, for the moment the one ahead takes to walk a face on: else the two would walk down the whole carpet head
                 // over chin.
                 close = close && (OnTheCarpet(at) || !StreetQueue.OverAWaitingFace(at, this));
+
+                // Walked round in a loop, not asked of the list with a lambda, which would cost the frame a closure per walker.
+                bool MeetsOneAhead()
+                {
+                    foreach (var other in OthersWalking())
+                        if (Meets(other.At) && IsBehind(other.Walker, other.Group)) return true;
+                    return false;
+                }
 
                 bool Nears(Vector2 there)
                 {
