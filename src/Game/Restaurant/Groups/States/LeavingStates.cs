@@ -11,7 +11,7 @@ public class GroupLeaveState : GroupMovingState
     protected override void Enter()
     {
         portal = Restaurant.Current.PortalOutOf(From);
-        exit = Restaurant.Current.RandomExit;
+        exit = IsStillInTheCar ? NearestExit(Restaurant.Current.TrafficSpawnPoint) : Restaurant.Current.RandomExit;
         Group.SetTable(null);
     }
 
@@ -22,9 +22,18 @@ public class GroupLeaveState : GroupMovingState
             Restaurant.Current.DestroyCustomerGroup(Group);
     }
 
+    /// <summary>Turned away before any of them got out: they get out and walk off on the side of the carpet where the car let them
+    /// out, clear of those coming down it.</summary>
+    bool IsStillInTheCar => Group.IsUseTraffic && !Group.Customers.Exists(static rider => rider.IsShown);
+
+    static Destination NearestExit(Vector2 from) =>
+        Restaurant.Current.ExitPoints.MinBy(exit => Vector2.DistanceSquared(exit.Node.WorldPosition, from))!;
+
     protected override bool Send(Customer member, int position)
     {
         member.GiveUpSeat();
+        // Riders turned away at the drop-off get out here.
+        member.IsShown = true;
         if (portal is not null)
             member.AddDestinationNode(portal);
         member.AddDestinationNode(exit);
