@@ -240,6 +240,61 @@ public sealed class StreetTests
         Assert.True(worst <= 1.5f, $"star {star}: {what} stood in the queue for {worst:0.00} s");
     }
 
+    /// <summary>The street at play as a player sees it, a group every two and a half seconds and four minutes long: nobody on the
+    /// pavement stands still there for over three seconds while a stool is free, and no standing face stays more than a third
+    /// behind another's head for over two seconds. A party splits over the free stools rather than wait for one each.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NobodyStandsOnThePavementWhileAStoolIsFree(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        Dictionary<Customer, (Vector2 at, float held)> still = [];
+        Dictionary<(Customer, Customer), float> hidden = [];
+        (float held, string what) worstStill = (0, ""), worstHidden = (0, "");
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            int free = pews.Count(pew => pew.IsAvailable);
+            var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Where(guest => guest.IsShown && guest.Node.ActiveInTree && guest.Node.WorldPosition.Y < -25
+                    && Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width).ToList();
+            var standing = street.Where(guest => guest.CurrentState != CustomerState.CustomerSeatState
+                && group(guest).CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
+                && still.TryGetValue(guest, out var was) && Vector2.Distance(was.at, guest.Node.WorldPosition) < 0.01f).ToHashSet();
+            foreach (var guest in street.Where(guest => guest.CurrentState != CustomerState.CustomerSeatState))
+            {
+                float held = standing.Contains(guest) && free > 0 ? still[guest].held + 0.25f : 0;
+                still[guest] = (guest.Node.WorldPosition, held);
+                if (held > worstStill.held)
+                    worstStill = (held, $"one of a group {group(guest).CurrentState} at {guest.Node.WorldPosition} with {free} stools free");
+            }
+            foreach (var guest in still.Keys.Where(guest => !street.Contains(guest) || guest.CurrentState == CustomerState.CustomerSeatState).ToList())
+                still.Remove(guest);
+
+            HashSet<(Customer, Customer)> now = [];
+            foreach (var back in standing)
+                foreach (var front in street.Where(front => front != back && front.Node.WorldPosition.Y < back.Node.WorldPosition.Y))
+                {
+                    float part = CoveredPart(back, front);
+                    if (part <= 1 / 3f) continue;
+                    now.Add((back, front));
+                    float held = hidden[(back, front)] = hidden.GetValueOrDefault((back, front)) + 0.25f;
+                    if (held > worstHidden.held)
+                        worstHidden = (held, $"standing at {back.Node.WorldPosition}, {part:P0} behind one at {front.Node.WorldPosition}");
+                }
+            foreach (var pair in hidden.Keys.Where(pair => !now.Contains(pair)).ToList()) hidden.Remove(pair);
+        }
+        Assert.True(worstStill.held <= 3, $"star {star}: {worstStill.what} stood still for {worstStill.held:0.00} s");
+        Assert.True(worstHidden.held <= 2, $"star {star}: a face {worstHidden.what} for {worstHidden.held:0.00} s");
+
+        static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
+    }
+
     /// <summary>The street at play: groups of one to four come one after another, sit on the stools, stand, go in as tables free
     /// and leave for the door. Sampled every quarter second, no waiting guest's face is more than a small part behind a figure drawn
     /// over him (one nearer the kerb) for over a second, and no two of a group on their way to the stools or the queue walk a face within the other's room, a column head

@@ -19,23 +19,24 @@ public sealed partial class CustomerGroup
         return freePews;
     }
 
-    /// <summary>Holds a seat on the benches or stools for each member, if there are enough for all; each then walks to his
-    /// <see cref="Customer.Seat"/> when he is sent.</summary>
-    public bool TakeWaitPew()
+    /// <summary>Holds a free seat on the benches or stools for each member who has none, as far as they go: a party splits over
+    /// them, and those left over stand in the queue until more free. Each then walks to his <see cref="Customer.Seat"/> when he is
+    /// sent. Returns how many it took.</summary>
+    public int TakeWaitPews()
     {
         var pews = GetAllFreePews();
-        if (pews.Count < CustomerCount)
-            return false;
-
-        for (int i = 0; i < CustomerCount; i++)
+        int taken = 0;
+        foreach (var customer in Customers)
         {
-            var seat = pews[i].TakeASeat()!;
-            pews[i].SetState(FacilityState.Using);
-            Customers[i].SetSeatUsing(seat);
-            UsedPews.Add(pews[i]);
+            if (customer.Seat is not null || taken == pews.Count)
+                continue;
+            var pew = pews[taken++];
+            customer.SetSeatUsing(pew.TakeASeat()!);
+            pew.SetState(FacilityState.Using);
+            UsedPews.Add(pew);
         }
 
-        return true;
+        return taken;
     }
 
     /// <summary>Gets the members up from the benches or stools and lets go of them. Each steps off down to the front line at once,

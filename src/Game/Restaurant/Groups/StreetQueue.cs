@@ -109,11 +109,35 @@ public static class StreetQueue
     /// <summary>How far the one before must be on his way round the stools before the next member sets off after him.</summary>
     const float AheadRoundTheSeats = 5f;
 
-    /// <summary>Whether a member bound round the stools for this point must wait, because the one before him in his group is
-    /// going round them too and is not yet well on.</summary>
-    public static bool WaitsToGoRound(Customer ahead, Customer member, Vector2 to) => IsGoingRound(ahead)
-        && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < AheadRoundTheSeats
-        && WayRoundSeats(member.Node.WorldPosition, to).Count > 0;
+    /// <summary>How far along the front line the one before must be, from where the member will come onto it, by the time he does.
+    /// Two faces' room would do at an even pace; the rest is for the moments the one before is held behind another group's walker
+    /// where the line runs clear of the sitters.</summary>
+    const float AheadOnTheLine = 4.5f;
+
+    /// <summary>
+    /// Whether a member bound round the stools for this point must wait, because the one before him in his group is going round
+    /// them too and is not yet well on: five paces from him, or down on the front line so far along it, away from where the
+    /// member comes onto it, that he walks onto it well behind. Before the sitters' faces nobody is held back, so the one before
+    /// walks on along the line at his pace, and the member, walking at it too, keeps the room between them; from the queue's
+    /// right-hand files, across the carpet, five paces would keep him standing by free stools for four seconds.
+    /// </summary>
+    public static bool WaitsToGoRound(Customer ahead, Customer member, Vector2 to)
+    {
+        Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition;
+        if (!IsGoingRound(ahead) || Vector2.Distance(there, from) >= AheadRoundTheSeats) return false;
+        var way = WayRoundSeats(from, to);
+        if (way.Count == 0) return false;
+        if (SeatsBlock() is not { } block || IsIn(block, there) || MathF.Abs(there.Y - block.Y) > 0.01f) return true;
+
+        int joins = way.FindIndex(corner => MathF.Abs(corner.Y - block.Y) < 0.01f);
+        if (joins < 0) return true;
+        var onto = way[joins];
+        if (MathF.Sign(ahead.AiPath.Destination.X - there.X) != MathF.Sign(there.X - onto.X)) return true;
+        float walk = Vector2.Distance(from, way[0]);
+        for (int corner = 1; corner <= joins; corner++)
+            walk += Vector2.Distance(way[corner - 1], way[corner]);
+        return MathF.Abs(there.X - onto.X) + walk < AheadOnTheLine;
+    }
 
     /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>
     public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay

@@ -27,7 +27,7 @@ public sealed class GroupIdleState : GroupBaseState
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
-    readonly List<DestinationNode> places = [];
+    readonly List<DestinationNode?> places = [];
 
     protected override void Enter() => places.Clear();
 
@@ -41,13 +41,22 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        if (position == 0 && !Group.TakeWaitPew() && !PickPlaces())
-            return TurnAway();
+        if (position == 0)
+        {
+            // On arrival a party goes to the stools only if there is one for each; in the queue it splits over those that free.
+            if (Group.GetAllFreePews().Count >= Group.CustomerCount)
+                Group.TakeWaitPews();
+            if (!PickPlaces())
+            {
+                Group.GivebackPew();
+                return TurnAway();
+            }
+        }
 
         DestinationNode place;
         if (member.Seat is { } seat)
             place = new(seat);
-        else if (IsTaken(place = places[position]))
+        else if (IsTaken(place = places[position]!))
         {
             if (FreePlace(position) is not { } other)
                 return TurnAway();
@@ -62,14 +71,18 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
+    /// <summary>Picks a place in the queue for each member who holds no stool.</summary>
     bool PickPlaces()
     {
         places.Clear();
         for (int position = 0; position < Group.CustomerCount; position++)
         {
-            if (FreePlace(position) is not { } place)
+            if (Group.Customers[position].Seat is not null)
+                places.Add(null);
+            else if (FreePlace(position) is { } place)
+                places.Add(place);
+            else
                 return false;
-            places.Add(place);
         }
 
         return true;
@@ -89,7 +102,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     {
         for (int member = 0; member < places.Count; member++)
         {
-            if (member != except && places[member].Position == place.Position)
+            if (member != except && places[member]?.Position == place.Position)
                 return true;
         }
 
@@ -99,26 +112,20 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     bool IsTaken(DestinationNode place) => StreetQueue.IsTaken(place, Group);
 }
 
-/// <summary>Waits for a table, longer on the benches or stools (taken on arrival or once enough free), and leaves when patience
-/// runs out. A group that stands in the queue when there are stools enough for all goes over to them, one member after the other
-/// as on arrival.</summary>
+/// <summary>Waits for a table, longer on the benches or stools (taken on arrival or as they free), and leaves when patience
+/// runs out. A member who stands in the queue when a stool frees takes it and goes over, even if the rest of his party must stand
+/// on, one member after the other as on arrival.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
     const float WaitPewAddTime = 5, LookEvery = 1, MoveInterval = 0.5f;
 
     float patience, untilLook, untilNextToSeat;
 
-    /// <summary>The next member to send from the queue to his stool; the group's size when none is to go.</summary>
-    int toSeat;
-
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    protected override void Enter()
-    {
+    protected override void Enter() =>
         patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
-        toSeat = Group.CustomerCount;
-    }
 
     public override void Update(float dt)
     {
@@ -131,6 +138,7 @@ public sealed class GroupWaitState : GroupBaseState
         }
 
         patience -= dt;
+        untilNextToSeat -= dt;
         if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
             Group.GivebackPew();
@@ -138,41 +146,53 @@ public sealed class GroupWaitState : GroupBaseState
             Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
-        else if (Group.UsedPews.Count == 0 && Group.TakeWaitPew())
+        else if (Group.TakeWaitPews() is > 0 and var taken && taken == Group.UsedPews.Count)
         {
             patience += WaitPewAddTime + BenchBonus;
-            (toSeat, untilNextToSeat) = (0, 0);
         }
         else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
         {
             untilLook = LookEvery;
             StepOffTheSeats();
         }
-        else if (toSeat < Group.CustomerCount && (untilNextToSeat -= dt) <= 0)
+        else if (untilNextToSeat <= 0 && Group.Customers.Where(StandsFromHisSeat).MinBy(WayToHisSeat) is { } member)
         {
-            SendToSeat(Group.Customers[toSeat]);
+            SendToSeat(member);
         }
     }
 
-    /// <summary>Sends a member from where he stands to the stool held for him. The first goes once all the group stand at their
-    /// places, so that he meets none still coming up the carpet; each next one unless the one before has only just set off round
-    /// the stools.</summary>
+    /// <summary>Whether the member holds a stool but has not sat on it nor set off for it.</summary>
+    static bool StandsFromHisSeat(Customer member) => member.Seat is { } seat
+        && member.CurrentState != CustomerState.CustomerSeatState && !member.IsBoundFor(new(seat));
+
+    /// <summary>How far the member walks from where he stands to his stool, round the stools. Of those to go, the one with the
+    /// shortest way goes first: he is soonest past the corners and seated, so the next stands least.</summary>
+    static float WayToHisSeat(Customer member)
+    {
+        var (at, to) = (member.Node.WorldPosition, member.Seat!.Node.WorldPosition);
+        float way = 0;
+        foreach (var corner in StreetQueue.WayRoundSeats(at, to))
+            (way, at) = (way + Vector2.Distance(at, corner), corner);
+        return way + Vector2.Distance(at, to);
+    }
+
+    static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundFor(new(seat));
+
+    /// <summary>Sends a member from where he stands to the stool held for him: once none of the group still walks up to his place
+    /// in the queue, so that he meets none coming up the carpet, and unless one gone before him has only just set off round the
+    /// stools.</summary>
     void SendToSeat(Customer member)
     {
-        if (member.Seat is not { } seat)
-        {
-            toSeat++;
-            return;
-        }
-
-        if (toSeat == 0 ? Group.Customers.Exists(other => other.IsOnTheWay)
-            : StreetQueue.WaitsToGoRound(Group.Customers[toSeat - 1], member, seat.Node.WorldPosition))
+        var seat = member.Seat!;
+        if (Group.Customers.Exists(other => other.IsOnTheWay && !IsBoundForHisSeat(other))
+            || Group.Customers.Exists(other => other != member && IsBoundForHisSeat(other)
+                && StreetQueue.WaitsToGoRound(other, member, seat.Node.WorldPosition)))
             return;
 
         member.DestinationNodeList.Clear();
         member.AddDestinationNode(seat);
         member.SwitchState(CustomerState.CustomerIdleState);
-        (toSeat, untilNextToSeat) = (toSeat + 1, MoveInterval);
+        untilNextToSeat = MoveInterval;
     }
 
     /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>
