@@ -118,6 +118,22 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Over a window that fills the screen with words, as the menu with its tabs, chips and list, a message covers none of
+    /// them while it rises and fades: where no band is free of everything, it lies over the pictures of the list.</summary>
+    [Fact]
+    public void AMessageOverTheMenuCoversNoneOfItsWords()
+    {
+        var menu = game.Open<MenuPanel>();
+        game.Settle();
+        Toast.Show(Swap);
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(Swap) is not { } line) break;
+            Assert.DoesNotContain(Toast.WordsOf(menu), word => word.Overlaps(line));
+        }
+    }
+
     /// <summary>A purchase's message and the score it gains are on the screen at once, whichever came first and whether or not a
     /// window is open: neither lies over the other while they rise and fade, even where the message must keep off the part of the
     /// screen that the gain takes.</summary>

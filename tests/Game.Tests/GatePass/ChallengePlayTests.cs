@@ -134,6 +134,31 @@ public class ChallengePlayTests
         }
     }
 
+    /// <summary>A refusal of a guest with two wishes, one met by the dish picked, leaves the wishes, the picks' caption and the
+    /// menu readable all its life: with no band tall enough for it to rise in, it stands still beside the dish picked and fades.</summary>
+    [Fact]
+    public void TheRefusalOfAnUnmetWishStaysClearOfTheServeWindowsWords()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        OpenChallenge(game);
+        var table = new GatePass.ChallengeData { tableID = 9, tableState = 1, time = (int)(GameTime.GetCurrentTime() / 1000) + 600, requirement = ["1_1", "4_510_6"] };
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        Pass.AddCurrentFood(FoodStockManager.Instance.GetFoodData(101)!);
+        Msg.Send(MsgType.GatePassFoodChange);
+        game.Settle();
+        string unmet = LocalizationManager.GetString(8369);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == unmet)
+                is not { } label) break;
+            var line = label.Node.Parent!.Box.ScreenRect;
+            Assert.DoesNotContain(Toast.WordsOf(serve), word => word.Overlaps(line));
+        }
+    }
+
     [Fact]
     public void ATapOnAServeRowsNamePicksAndDropsTheDishAndItsPictureOpensTheRecipe()
     {

@@ -43,6 +43,25 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Equal((true, false, gold + 112, 1), (nothingLeft, isFull, Save.GetGold(), Board.GetItemCount(Coin)));
     }
 
+    /// <summary>A treasure chest among the finds shows, as the window's other rewards do, what it opens into on the fusion board: its
+    /// name and how many pieces it gives, above a cell for each piece it may give; with no chest found the line is gone.</summary>
+    [Fact]
+    public void AChestAmongTheFindsShowsWhatItOpensInto()
+    {
+        const int Chest = 1032;
+        var pieces = GameDataHelp.Instance.GetFusionItemConfigById(Chest)!.outputConfig[0];
+        Cat.AddRewardItem(LuckyCatRewardItem.Item, Chest, 2);
+        var panel = game.Open<LevelRewardPanel>();
+        var insides = panel.Node.Find("Insides")!;
+        Assert.True(insides.ActiveInTree);
+        Assert.Contains(LocalizationManager.GetString(631122, LocalizationManager.GetString(630171), pieces.number), game.Texts(insides));
+        Assert.Equal(pieces.outputId, insides.AllBelow<Item>().Where(cell => cell.Node.ActiveInTree).Select(cell => cell.config!.id));
+
+        ClearBoard();
+        game.Tap(panel.Node.FindActive("Collect")!);
+        Assert.False(insides.ActiveInTree);
+    }
+
     [Fact]
     public void TheCatInTheHallLeadsToTheLevelGiftWhichCountsOnlyWhenTheLevelRises()
     {

@@ -67,6 +67,21 @@ static class ChallengeShots
         game.Settle();
     }
 
+    /// <summary>Served with one of two wishes met, late in the refusal's life: it keeps off the picks' caption and the wishes, where
+    /// there is no room for it to rise.</summary>
+    [Shot]
+    static void PassChallengeServeUnmet(GameDriver game)
+    {
+        var table = Seated(game, 3);
+        while (table.requirement.Count < 2) table.requirement.Add("4_505_2");
+        Pass.AutoSelect(table.requirement, out var set);
+        var panel = game.Open<PassChallengeServePanel>(table);
+        if (set.Count > 0) Pass.AddCurrentFood(set[0]);
+        game.Settle();
+        game.Tap(panel.Node.FindActive("ServeNow")!);
+        game.Wait(1.6f);
+    }
+
     /// <summary>Without the premium pass, whose Auto button is drawn locked.</summary>
     [Shot]
     static void PassChallengeServeLocked(GameDriver game)

@@ -49,5 +49,16 @@ static class LuckyCatShots
         game.Wait(1);
     }
 
+    /// <summary>A treasure chest among the cat's finds: what it opens into shows with it.</summary>
+    [Shot]
+    static void LuckyCatChestFind(GameDriver game)
+    {
+        LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Gold, 0, 300);
+        LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Item, TreasureChest, 1);
+        game.Open<LevelRewardPanel>();
+    }
+
+    const int TreasureChest = 1032;
+
     static void EarnLevel() => LevelManager.Instance.AddPlayerExp(int.MaxValue);
 }

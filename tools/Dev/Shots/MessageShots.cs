@@ -86,4 +86,22 @@ static class MessageShots
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 30");
         game.Wait(0.4f);
     }
+
+    /// <summary>A message sent over the menu, which fills the screen: it keeps off the menu's tabs and the words of its list.</summary>
+    [Shot(Star = 3)]
+    static void MessageOverTheMenu(GameDriver game)
+    {
+        game.Open<MenuPanel>();
+        game.Settle();
+        Toast.ShowByLangId(SwapText);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The same message near the end of its rise.</summary>
+    [Shot(Star = 3)]
+    static void MessageOverTheMenuRisen(GameDriver game)
+    {
+        MessageOverTheMenu(game);
+        game.Wait(1.5f);
+    }
 }

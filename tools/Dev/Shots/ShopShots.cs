@@ -8,6 +8,7 @@ static class ShopShots
     [Shot(Star = 6)] static void ShopPacks(GameDriver game) => game.Open<ShopPanel>(ShopPanel.PackTab);
     [Shot(Star = 6)] static void SuperPackPanel(GameDriver game) => game.Open<SuperPackPanel>(1);
     [Shot(Star = 3)] static void WelcomePack(GameDriver game) => game.Open<NewPackPanel>();
+    [Shot(Star = 6)] static void ShopMarket(GameDriver game) => game.Open<ShopPanel>();
     [Shot(Star = 0)] static void ShopBeforeOpening(GameDriver game) => game.Open<ShopPanel>();
 
     /// <summary>A new player's purse: every price in diamonds is red.</summary>

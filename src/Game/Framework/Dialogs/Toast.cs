@@ -60,14 +60,14 @@ public sealed class Toast : BaseUI
     /// and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
-    /// clear of the top window's words and faces and of the pointer.</summary>
+    /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear) StandingFor(Node column, Rect? keepClear, int linesShown, float width) =>
         StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
     /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of the
-    /// top window's words and faces and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
+    /// top window's words, faces and pictures and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
     /// where it usually stands if none is shown.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
         float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false,
@@ -79,13 +79,13 @@ public sealed class Toast : BaseUI
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
-        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], headings = [], beneath = [];
+        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], pictures = [], headings = [], beneath = [];
         if (readsWindow && top is not null)
         {
             // A score gain earned in a window, as a dish's upgrade, may rise over the big picture of what earned it, the one part of a
             // tall window free of words; a gain shows on the dish it is for.
             var showcase = overShowcase ? ShowcaseOf(top) : null;
-            headings.AddRange(PicturesOf(top).Where(picture => showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)));
+            pictures.AddRange(PicturesOf(top).Where(picture => showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)));
             headings.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
@@ -105,10 +105,13 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) words.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
-        if (words.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
-        // Where every place covers something, the one that covers least of what comes first, then of the rest: least by area, so
-        // that a line lapping the edges of two things is chosen over one lying across the middle of one.
-        (float Standing, float Covered, float Beneath, float OfTop) best = (first, float.MaxValue, float.MaxValue, float.MaxValue);
+        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
+        // Where every place covers something, the one that covers least of the top window's words, then of the rest of what comes
+        // first, then of what comes second: least by area, so that a line lapping the edges of two things is chosen over one lying
+        // across the middle of one. A window's pictures are covered sooner than its words, as the pictures of a list that fills the
+        // screen sooner than the tabs above it.
+        (float Standing, float Covered, float Beneath, float OfTop, bool TopClear) best =
+            (first, float.MaxValue, float.MaxValue, float.MaxValue, false);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
         for (float step = 0; step < Highest - lowest; step += Step)
@@ -116,7 +119,7 @@ public sealed class Toast : BaseUI
             if (first + step <= Highest && Try(first + step)) return (first + step, true);
             if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true);
         }
-        return (best.Standing, best.OfTop == 0);
+        return (best.Standing, best.TopClear);
 
         // A line is about a third of its room tall and rises by a little less than another third; the margin keeps it off the
         // letters it passes.
@@ -128,10 +131,12 @@ public sealed class Toast : BaseUI
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(room.Overlaps)) return false;
-            float ofTop = Covered(room, words), covered = ofTop + Covered(room, headings), under = Covered(room, beneath);
+            float ofTop = Covered(room, words), ofPictures = Covered(room, pictures), under = Covered(room, beneath);
+            float covered = ofTop + ofPictures + Covered(room, headings);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            if (covered < best.Covered || (covered == best.Covered && under < best.Beneath)) best = (standing, covered, under, ofTop);
+            if ((ofTop, covered, under).CompareTo((best.OfTop, best.Covered, best.Beneath)) < 0)
+                best = (standing, covered, under, ofTop, ofTop == 0 && ofPictures == 0);
             return covered == 0 && under == 0;
         }
 

@@ -7,7 +7,7 @@ partial class LevelRewardPanel
     ProgressBar levelBar = null!;
     ListView finds = null!, recordList = null!;
     Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
-    Node diaryView = null!, changeView = null!;
+    Node diaryView = null!, changeView = null!, insides = null!;
 
     protected virtual int Title => 631100;
 
@@ -28,6 +28,7 @@ partial class LevelRewardPanel
                 Kit.Strip(out finds, () => Item.Build(132)).Height(156).Grow(),
                 Kit.Text(631107, Lettering.Note).Grow().As(out noFinds),
                 Kit.Button(631106, OnReward).Named("Collect").As(out rewardBtn)).Height(156),
+            Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(
                 Kit.Section(631108),
                 Kit.List(out recordList, LuckyCatRecordCell.Build, empty: 631109).Fill(),
@@ -39,6 +40,10 @@ partial class LevelRewardPanel
                     LuckyCatChangeCell.Build(FacilityId.DragonCat),
                     LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
                 Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView));
+
+    /// <summary>What a chest or an envelope among the finds opens into on the fusion board: its name and how many pieces, above the
+    /// pieces it may give.</summary>
+    static Node InsideLine() => Kit.Column(Kit.Text("", Lettering.Note.Left), Kit.Row().Gap(8)).Gap(4).Cross(Align.Start);
 
     Node GiftButton(int text, Tone tone) =>
         Kit.Button(OnShowLevelReward, tone, Kit.Icon("icon-gift", 60), Kit.Text(text, tone.Letters(Lettering.Heading)));

@@ -3,7 +3,7 @@ namespace LanternLane.Progression;
 /// <summary>The lucky cat's window: the player level, the cat's finds and diary, and the choice of cats.</summary>
 public partial class LevelRewardPanel : BaseUI
 {
-    const int LevelText = 631102;
+    const int LevelText = 631102, InsideText = 631122;
 
     static LuckyCatManager Cat => LuckyCatManager.Instance;
 
@@ -70,6 +70,17 @@ public partial class LevelRewardPanel : BaseUI
             LuckyCatRewardItem.Diamonds => ItemId.Diamond,
             _ => entry.itemId,
         }, entry.num));
+        // A find that opens into pieces, as the treasure chest, shows what it may give, one piece of each draw.
+        var boxes = pending.Where(entry => entry.type == LuckyCatRewardItem.Item)
+            .Select(entry => GameDataHelp.Instance.GetFusionItemConfigById(entry.itemId)!)
+            .Where(item => item.outputConfig is [{ type: (int)FusionItemType.一次性 }, ..]).ToList();
+        insides.Active = boxes.Count > 0;
+        UtilTool.FillClones(InsideLine, insides, boxes, (Label caption, ItemConfig box) =>
+        {
+            var pieces = box.outputConfig[0];
+            caption.Text = LocalizationManager.GetString(InsideText, LocalizationManager.GetString(box.name), pieces.number);
+            Item.Fill(caption.Node.Parent!.Children[1], [.. pieces.outputId.Select(id => GetEverythingItem.ItemData.Of(id, 1))], 88);
+        });
     }
 
     void UpdateRecordList()

@@ -25,6 +25,21 @@ public class ShopCounterTests
         Assert.Empty(pages.Children);
     }
 
+    /// <summary>The Market page, with the stall open, has one green button, the free snack's: every price on it, the stall's and the
+    /// packs', is drawn in gold.</summary>
+    [Fact]
+    public void TheMarketPageKeepsGreenForItsFreeSnack()
+    {
+        using var game = GameDriver.AtStar(6);
+        var page = game.OpenShop(ShopPanel.GoodsTab);
+        game.Settle();
+        var buttons = page.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
+        Assert.NotEmpty(page.AllBelow<ShopLimitedTimeItem>());
+        var green = Assert.Single(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
+        Assert.Equal(ProductId.FreeSnack, green.GetAbove<ShopPurchaseItem>()!.ConfigId);
+        Assert.Contains(buttons, button => button.GetAbove<ShopLimitedTimeItem>() is not null && button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
+    }
+
     [Fact]
     public void AnOfferOfTheStallGetsDearerSellsOutAndLastsUntilTheRestock()
     {

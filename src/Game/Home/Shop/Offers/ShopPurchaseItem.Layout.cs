@@ -66,11 +66,14 @@ partial class ShopPurchaseItem
         return Kit.Stack(Kit.Countdown(out countdownText).As(out countdownTrans), Kit.Badge(OfferEndedText).Hidden().As(out outTimeTrans));
     }
 
+    /// <summary>The button that buys the product: green where it is free or is the one thing on offer, as in an offer's popup; a price
+    /// among others on a page is gold, as a price is on every page, so that the page keeps one green button.</summary>
     Node Checkout(bool small)
     {
-        var caption = Kit.Text(isIAP ? "" : (Words)FreeText, Tone.Green.Letters(small ? Lettering.Body : Lettering.Large));
+        var tone = isIAP && small ? Tone.Gold : Tone.Green;
+        var caption = Kit.Text(isIAP ? "" : (Words)FreeText, tone.Letters(small ? Lettering.Body : Lettering.Large));
         priceText = isIAP ? caption.Get<Label>() : null;
-        var button = small ? Kit.SmallButton(OnBuy, Tone.Green, caption).AtLeast(200) : Kit.Button(OnBuy, Tone.Green, caption).Width(380);
+        var button = small ? Kit.SmallButton(OnBuy, tone, caption).AtLeast(200) : Kit.Button(OnBuy, tone, caption).Width(380);
         var done = isIAP ? Kit.Done(onceDaily ? ShopText.BoughtToday : ShopText.Owned) : Kit.Text(out nextText, Lettering.Note.OneLine);
         return Kit.Row(button.Named("Buy").As(out iapBtn), done.Hidden().As(out limitTrans)).Height(small ? 78 : 112);
     }
