@@ -155,10 +155,24 @@ public sealed class GroupWaitState : GroupBaseState
             untilLook = LookEvery;
             StepOffTheSeats();
         }
-        else if (untilNextToSeat <= 0 && Group.Customers.Where(StandsFromHisSeat).MinBy(WayToHisSeat) is { } member)
+        else if (untilNextToSeat <= 0 && NextToSeat() is { } member)
         {
             SendToSeat(member);
         }
+    }
+
+    /// <summary>Of the members who hold a stool but stand, the one with the shortest way to it; null when none stands.</summary>
+    Customer? NextToSeat()
+    {
+        Customer? next = null;
+        float shortest = float.MaxValue;
+        foreach (var member in Group.Customers)
+        {
+            if (StandsFromHisSeat(member) && WayToHisSeat(member) is var way && way < shortest)
+                (next, shortest) = (member, way);
+        }
+
+        return next;
     }
 
     /// <summary>Whether the member holds a stool but has not sat on it nor set off for it.</summary>
@@ -184,10 +198,12 @@ public sealed class GroupWaitState : GroupBaseState
     void SendToSeat(Customer member)
     {
         var seat = member.Seat!;
-        if (Group.Customers.Exists(other => other.IsOnTheWay && !IsBoundForHisSeat(other))
-            || Group.Customers.Exists(other => other != member && IsBoundForHisSeat(other)
-                && StreetQueue.WaitsToGoRound(other, member, seat.Node.WorldPosition)))
-            return;
+        foreach (var other in Group.Customers)
+        {
+            if (other.IsOnTheWay && !IsBoundForHisSeat(other)
+                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToGoRound(other, member, seat.Node.WorldPosition))
+                return;
+        }
 
         member.DestinationNodeList.Clear();
         member.AddDestinationNode(seat);
