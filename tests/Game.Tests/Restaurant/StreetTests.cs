@@ -448,7 +448,7 @@ public sealed class StreetTests
         Assert.True(gotOutOfCar.Count >= 4, $"only {gotOutOfCar.Count} riders got out");
 
         static bool Passes(Vector2 at) => Vector2.Abs(at - Restaurant.Current.TrafficSpawnPoint) is var apart
-            && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.3f;
+            && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
     }
 
     /// <summary>The street as it runs, for five minutes: parties that get up together, from a table or the stools, walk out to the

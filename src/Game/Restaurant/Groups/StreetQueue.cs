@@ -160,8 +160,9 @@ public static class StreetQueue
         return false;
     }
 
-    /// <summary>How far up or down the street a passer walks level with one who sets off beside him, and would walk on with him.</summary>
-    const float Level = 0.3f;
+    /// <summary>How far up or down the street a passer walks level with one who sets off beside him, and would walk on with him:
+    /// the car's door and the front line before the stools lie a tenth apart, while those coming down the carpet are further up.</summary>
+    const float Level = 0.25f;
 
     /// <summary>Whether another group's walker passes the point level with it, within a face's room across: one who set off
     /// there now, out of the queue or a car, would walk on beside him face over face, and along the front of the queue, before
