@@ -419,6 +419,38 @@ public sealed class StreetTests
         Assert.True(worst <= 2f, $"star {star}: a walker's face was hidden for {worst:0.00} s: {what}");
     }
 
+    /// <summary>A busy street at the top star, a group every two seconds, some by car: a rider gets out of the car at the door,
+    /// which stands before the queue's waiting faces where nobody is held back, only while no walker of another group passes it
+    /// level with him, a face's room across, who would walk on beside him face over face.</summary>
+    [Fact]
+    public void ARiderGetsOutOfTheCarOnlyWhenNobodyPassesTheDoor()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        HashSet<Customer> gotOutOfCar = [];
+        for (int tick = 0; tick < 90 * 20; tick++)
+        {
+            if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            // Where each walker was as the frame began, when a rider gets out.
+            var walkers = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (group, guest)))
+                .Where(each => each.guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false })
+                .Select(each => (each.group, each.guest, at: each.guest.Node.WorldPosition)).ToList();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group.IsUseTraffic))
+                foreach (var rider in group.Customers.Where(rider => rider.IsShown && gotOutOfCar.Add(rider)))
+                {
+                    // Passing the door all through the frame, before and after the walkers' stride in it.
+                    var passer = walkers.FirstOrDefault(each => each.group != group && each.guest is { IsOnTheWay: true, AiPath.IsStopped: false }
+                        && Passes(each.at) && Passes(each.guest.Node.WorldPosition));
+                    Assert.True(passer.group is null, $"a rider got out at the door as one walked past at {passer.at}");
+                }
+        }
+        Assert.True(gotOutOfCar.Count >= 4, $"only {gotOutOfCar.Count} riders got out");
+
+        static bool Passes(Vector2 at) => Vector2.Abs(at - Restaurant.Current.TrafficSpawnPoint) is var apart
+            && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
+    }
+
     /// <summary>The street as it runs, for five minutes: parties that get up together, from a table or the stools, walk out to the
     /// road or in at the door one after the other, whoever rose first, so that no member's face stays more than half behind a
     /// groupmate's head for over two seconds.</summary>

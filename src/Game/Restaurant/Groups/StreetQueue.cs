@@ -160,6 +160,29 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>How far up or down the street a passer walks level with one who sets off beside him, and would walk on with him:
+    /// the car's door and the front line before the stools lie a tenth apart, while those coming down the carpet are further up.</summary>
+    const float Level = 0.25f;
+
+    /// <summary>Whether another group's walker passes the point level with it, within a face's room across: one who set off
+    /// there now, out of the queue or a car, would walk on beside him face over face, and along the front of the queue, before
+    /// the waiting faces, nobody is held back to part the two.</summary>
+    public static bool IsPassedBy(Vector2 at, CustomerGroup own)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == own) continue;
+            foreach (var guest in group.Customers)
+            {
+                var apart = Vector2.Abs(guest.Node.WorldPosition - at);
+                if (guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && apart.X < FaceRoom.X && apart.Y < Level)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;

@@ -41,6 +41,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
+        // A rider gets out of the car once nobody of another group walks past its door.
+        if (!member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+            return false;
+
         if (position == 0)
         {
             // On arrival a party goes to the stools only if there is one for each; in the queue it splits over those that free.

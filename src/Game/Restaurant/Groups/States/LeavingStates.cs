@@ -31,6 +31,10 @@ public class GroupLeaveState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
+        // From the street, out of the queue or the car, he sets off once nobody of another group walks past him.
+        if (portal is null && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+            return false;
+
         member.GiveUpSeat();
         // Riders turned away at the drop-off get out here.
         member.IsShown = true;
