@@ -144,6 +144,53 @@ public sealed class BonusBubbleTests
         AssertToldItWentToTheBoard(game, Flower);
     }
 
+    /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
+    /// controls in its first moments and then holds still, walkers passing under it or not, so that a click where the player saw it
+    /// a while ago still finds it: dropped after so many seconds of service, at a point of the screen.</summary>
+    [Theory]
+    [InlineData(60, 0.5f, 0.5f)]
+    [InlineData(90, 0.35f, 0.6f)]
+    [InlineData(120, 0.65f, 0.4f)]
+    [InlineData(150, 0.5f, 0.7f)]
+    public void ADropHoldsStillInABusyHall(float served, float x, float y)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Input.FeedMove(Vector2.Zero);
+        game.Wait(served);
+        var drop = DropAt(game, Flower, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(x, y)));
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        for (float waited = 0; waited < 27; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
+                $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+        }
+    }
+
+    /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is
+    /// under it, takes the drop: beside it, above or below.</summary>
+    [Theory]
+    [InlineData(1.3f, 0)]
+    [InlineData(-1.3f, 0)]
+    [InlineData(0, 1.3f)]
+    [InlineData(0, -1.3f)]
+    public void AClickJustOffADropTakesIt(float right, float up)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var body = DropInTheMiddle(game, Flower).Find("Body")!;
+        game.TapWorld(body.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
     /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, it stays for the click on its way;
     /// without, a click that lands where it lay just as it went still takes it.</summary>
     [Theory]
