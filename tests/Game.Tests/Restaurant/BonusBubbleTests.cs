@@ -57,7 +57,8 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>The lucky cat holds up its gift, which waits for a click: a drop that falls by it, over the cat's head or the gift,
-    /// lies clear of it, and one that lies there as the gift comes up moves off.</summary>
+    /// lies clear of it, and one that lies there as the gift comes up moves off: long after it fell, gliding there rather than in a
+    /// jump that the eye would lose.</summary>
     [Fact]
     public void ADropKeepsOffTheLuckyCatsGift()
     {
@@ -83,6 +84,18 @@ public sealed class BonusBubbleTests
         lying.Node.WorldPosition = under - new Vector2(0, 0.8f);
         game.Wait(1.5f);
         Assert.False(Covers(lying), $"a drop stays at {Drawn(lying)} under the cat's gift at {Area()}");
+
+        game.Wait(3);
+        lying.Node.WorldPosition = under - new Vector2(0, 0.8f);
+        float longest = 0;
+        for (float waited = 0; waited < 1.5f; waited += GameDriver.FrameSeconds)
+        {
+            var was = lying.Node.WorldPosition;
+            game.Step();
+            longest = MathF.Max(longest, Vector2.Distance(was, lying.Node.WorldPosition));
+        }
+        Assert.False(Covers(lying), $"a drop stays at {Drawn(lying)} under the cat's gift at {Area()}");
+        Assert.True(longest < PersonDropItem.Radius, $"the drop jumped {longest:0.00} in a frame");
 
         Rect Area() => PersonDropItem.WorldArea(gift, gift.Get<SpriteView>()!.Sprite!);
         static Rect Drawn(PersonDropItem drop) => Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
