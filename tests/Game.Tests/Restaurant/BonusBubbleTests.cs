@@ -57,7 +57,8 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>The lucky cat holds up its gift, which waits for a click: a drop that falls by it, over the cat's head or the gift,
-    /// lies clear of it, and one that lies there as the gift comes up moves off.</summary>
+    /// lies clear of it, and one that lies there as the gift comes up moves off: long after it fell, gliding there rather than in a
+    /// jump that the eye would lose.</summary>
     [Fact]
     public void ADropKeepsOffTheLuckyCatsGift()
     {
@@ -83,6 +84,18 @@ public sealed class BonusBubbleTests
         lying.Node.WorldPosition = under - new Vector2(0, 0.8f);
         game.Wait(1.5f);
         Assert.False(Covers(lying), $"a drop stays at {Drawn(lying)} under the cat's gift at {Area()}");
+
+        game.Wait(3);
+        lying.Node.WorldPosition = under - new Vector2(0, 0.8f);
+        float longest = 0;
+        for (float waited = 0; waited < 1.5f; waited += GameDriver.FrameSeconds)
+        {
+            var was = lying.Node.WorldPosition;
+            game.Step();
+            longest = MathF.Max(longest, Vector2.Distance(was, lying.Node.WorldPosition));
+        }
+        Assert.False(Covers(lying), $"a drop stays at {Drawn(lying)} under the cat's gift at {Area()}");
+        Assert.True(longest < PersonDropItem.Radius, $"the drop jumped {longest:0.00} in a frame");
 
         Rect Area() => PersonDropItem.WorldArea(gift, gift.Get<SpriteView>()!.Sprite!);
         static Rect Drawn(PersonDropItem drop) => Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
@@ -140,6 +153,53 @@ public sealed class BonusBubbleTests
         else game.WaitUntil(() => drop.WorldPosition != stood, seconds: 2);
         game.Wait(clickAfter);
         game.TapWorld(middle);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
+    /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
+    /// controls in its first moments and then holds still, walkers passing under it or not, so that a click where the player saw it
+    /// a while ago still finds it: dropped after so many seconds of service, at a point of the screen.</summary>
+    [Theory]
+    [InlineData(60, 0.5f, 0.5f)]
+    [InlineData(90, 0.35f, 0.6f)]
+    [InlineData(120, 0.65f, 0.4f)]
+    [InlineData(150, 0.5f, 0.7f)]
+    public void ADropHoldsStillInABusyHall(float served, float x, float y)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Input.FeedMove(Vector2.Zero);
+        game.Wait(served);
+        var drop = DropAt(game, Flower, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(x, y)));
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        for (float waited = 0; waited < 27; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
+                $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+        }
+    }
+
+    /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is
+    /// under it, takes the drop: beside it, above or below.</summary>
+    [Theory]
+    [InlineData(1.3f, 0)]
+    [InlineData(-1.3f, 0)]
+    [InlineData(0, 1.3f)]
+    [InlineData(0, -1.3f)]
+    public void AClickJustOffADropTakesIt(float right, float up)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var body = DropInTheMiddle(game, Flower).Find("Body")!;
+        game.TapWorld(body.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);
     }

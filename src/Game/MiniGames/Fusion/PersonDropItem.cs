@@ -21,6 +21,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
+    /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
+    /// the player has seen it, walkers passing under it or not, since it is drawn over them and hides no click of theirs. Only a control
+    /// or a gift that comes over it later moves it, once, gliding there so that the eye follows it.</summary>
+    const float SettleSeconds = 2, GlideSeconds = 0.4f;
+
+    /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
+    const float Reach = 1.5f;
+
     /// <summary>How long after a drop has faded a click where it lay still takes it.</summary>
     const float ClickCatchesUp = Input.ClickCatchesUp;
 
@@ -28,16 +36,18 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
-    bool isCollect;
+    bool isCollect, movedLate;
 
     public int ItemId { get; private set; }
 
     public void SetItemId(int itemId)
     {
         (ItemId, timeLeft, isCollect, overAWalker, leftAt) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity);
-        (untilLook, body.Scale) = (0, Vector2.One);
+        (untilLook, body.Scale, landedAt, movedLate) = (0, Vector2.One, Time.Now, false);
+        // A pooled drop may still be gliding from its last life.
+        Node.StopTweens();
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.res);
         (Node.Scale, Node.Alpha) = (new(0.2f), 1);
         Node.TweenScale(1, 0.4f).Ease(Ease.OutBack);
@@ -88,16 +98,19 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return (1 - puff, new(0.85f + 0.5f * puff));
     }
 
-    /// <summary>A control at the edge can come over a drop after it fell: the bell or a gift bubble that shows up, or the view it
-    /// fell in coming on screen with its columns, or with the drop cut by the screen's edge; and somebody can come under it, as a cleaner sweeping the table beside it or a guest
-    /// walking to a stool. The drop then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
-    /// somebody who has come to a stand, and off a walker's face once he has stayed under it longer than it takes to walk past.</summary>
+    /// <summary>In its first moments a drop settles: somebody can come under it, as a cleaner sweeping the table beside it or a guest
+    /// walking to a stool, and it then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
+    /// somebody who has come to a stand, and off a walker's face once he has stayed under it longer than it takes to walk past.
+    /// After that it stays, but for a control at the edge that comes over it (the bell or a gift bubble that shows up, the view it
+    /// fell in coming on screen with its columns, or with the drop cut by the screen's edge) or the lucky cat's gift coming up over
+    /// it, which would take its click: it glides off once.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
+        bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
+        if (!settling && (movedLate || !underAControl && !CoversAny(spot, KeptClear()))) return;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool seen = Seen(spot), underAControl = !Reachable(spot, seen);
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed)
@@ -109,8 +122,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
-            (stood, leftAt) = (spot, Time.Now);
-            (Node.WorldPosition, overAWalker) = (clear, 0);
+            (stood, leftAt, overAWalker) = (spot, Time.Now, 0);
+            if (settling) Node.WorldPosition = clear;
+            else
+            {
+                movedLate = true;
+                Node.TweenWorldPosition(clear, GlideSeconds).Ease(Ease.OutQuad);
+            }
             ClearStand.SomethingAppeared();
         }
     }
@@ -119,14 +137,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     bool UnderThePointer() => Camera.Main is { } camera
         && Vector2.Distance(camera.ScreenToWorld(Input.Pointer), body.WorldPosition) < 2 * Radius + Bob;
 
-    /// <summary>The drop that stood at a world point a moment ago and has since moved aside, to take a click that lands there.</summary>
+    /// <summary>The drop that a click at a world point, on none, was meant for: one that stood there a moment ago and has since moved
+    /// aside; or else, where nothing else that takes a click is under it, the nearest drop whose middle lies within a forgiving reach,
+    /// since a hand that aims at a small round picture often lands just off its rim.</summary>
     public static PersonDropItem? LeftFrom(Vector2 world)
     {
+        bool onNothing = Colliders.At(world, found: underTheClick).Count == 0;
+        var (nearest, nearestAway) = ((PersonDropItem?)null, Reach * Radius);
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
-            if (!drop.isCollect && drop.Node.ActiveInTree && Time.Now - drop.leftAt < HopCatchesUp
-                && Vector2.Distance(world, drop.stood + new Vector2(0, Rise)) < Radius + Bob) return drop;
-        return null;
+        {
+            if (drop.isCollect || !drop.Node.ActiveInTree) continue;
+            if (Time.Now - drop.leftAt < HopCatchesUp && Vector2.Distance(world, drop.stood + new Vector2(0, Rise)) < Radius + Bob) return drop;
+            float away = Vector2.Distance(world, drop.Node.WorldPosition + new Vector2(0, Rise));
+            if (onNothing && away < nearestAway) (nearest, nearestAway) = (drop, away);
+        }
+        return nearest;
     }
+
+    static readonly List<Collider> underTheClick = [];
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
