@@ -22,6 +22,10 @@ public static class Input
     /// <summary>The interface node whose click is being answered, during that answer; else null.</summary>
     public static Node? Clicking => Router.Clicking;
 
+    /// <summary>Said while answering a click by going away: the click then reaches what it was aimed at beneath, as if the node had
+    /// not been there.</summary>
+    public static void PassOn() => Router.PassOn();
+
     /// <summary>Escape was pressed in this frame.</summary>
     public static bool BackPressed => Router.BackFrame == Time.Frame;
 

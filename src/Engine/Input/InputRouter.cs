@@ -96,11 +96,27 @@ sealed class InputRouter : StageService
         var clicked = Handling<IClickHandler>(Touch.Target);
         if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point)))
         {
-            Clicking = clicked;
-            Send<IClickHandler>(clicked, handler => handler.OnClick(Touch));
-            Clicking = null;
+            Click(clicked);
+            // A node that went with its click and passed it on: the click goes to what lies there now, a control or the world.
+            if (passingOn)
+            {
+                Touch = Touch with { Target = HitTest.At(point) };
+                Click(Handling<IClickHandler>(Touch.Target));
+            }
         }
         (dragging ? DragEnded : Tapped)?.Invoke(Touch);
+    }
+
+    bool passingOn;
+
+    /// <summary>Called by a node as it answers a click by going: the click then goes on to what lies beneath it.</summary>
+    public void PassOn() => passingOn = Clicking is not null;
+
+    void Click(Node? node)
+    {
+        (Clicking, passingOn) = (node, false);
+        Send<IClickHandler>(node, handler => handler.OnClick(Touch));
+        Clicking = null;
     }
 
     void LetGo()

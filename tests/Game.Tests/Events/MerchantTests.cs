@@ -457,6 +457,28 @@ public sealed class MerchantTests : IDisposable
         ReadEveryMerchantsLines(deal: false, (merchant, plot, line, _) =>
             Assert.False(plot.Node.Find("Title") is { ActiveInTree: true }, $"{merchant.RoleName}'s line \"{line}\" has a title over it"));
 
+    /// <summary>The merchant's farewell is told over the restaurant, which stays in view: a click on its speech box reads on, and a
+    /// click beside it, as on a button of the home screen, ends the farewell and does what it was aimed at.</summary>
+    [Fact]
+    public void AClickBesideTheFarewellEndsItAndReachesWhatItWasAimedAt()
+    {
+        WaitForMerchant();
+        Shop.OnEventPanel();
+        game.Step(3);
+        game.Panel<EventPanel>().OnCancel();
+        game.Settle();
+        var plot = game.Panel<PlotPanel>();
+        var line = plot.Node.GetBelow<Typewriter>()!.Node.Box.ScreenRect.Center;
+        game.Tap(line);
+        Assert.True(game.IsOpen<PlotPanel>(), "a click on the speech box ended the farewell");
+
+        var album = UIManager.Instance.FindUI<HomePanel>()!.Node.Subtree().First(node => node.Name == "Album" && node.ActiveInTree);
+        game.Tap(album.ScreenPoint);
+        game.Settle();
+        Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
+        Assert.True(game.IsOpen<CollectionHomePanel>(), $"the click on the album opened nothing: {string.Join(", ", game.OpenPanels)}");
+    }
+
     [Fact]
     public void NoMerchantVisitsAOneStarHouse()
     {

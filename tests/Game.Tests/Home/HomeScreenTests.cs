@@ -496,6 +496,30 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
+    /// <summary>The cashier wakes by herself while the pointer rests on her card, a click on its way: the card stays under it and
+    /// says she is back at work, the click lands on it and not on the hall's back wall behind, and once the pointer leaves, it goes.
+    /// </summary>
+    [Fact]
+    public void TheCashiersCardStaysUnderAPointerThatRestsOnItOnceSheIsUp()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.大堂);
+        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var where = card.Box.ScreenRect.Center;
+        Input.FeedMove(where);
+
+        cashier.TapStaff();
+        game.Wait(2);
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went from under the pointer");
+        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        game.Tap(where);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Input.FeedMove(where + new Vector2(0, 600));
+        game.Wait(1);
+        Assert.False(tips.ActiveInTree, "the card stayed once the pointer left");
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()

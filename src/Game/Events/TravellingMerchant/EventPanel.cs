@@ -112,6 +112,6 @@ public sealed partial class EventPanel : BaseUI
     {
         TravellingMerchantShop.Instance.CheckMerchantLeave();
         Hide();
-        UIManager.Instance.Show<PlotPanel>(param: new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(story)));
+        UIManager.Instance.Show<PlotPanel>(param: new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(story), InPassing: true));
     }
 }

@@ -8,17 +8,24 @@ public sealed class PlotPanel : BaseUI
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
+    Node speechBox = null!;
     Story story = new([]);
     int currentPage;
 
-    /// <summary>The panel's argument. A group waits at its table until its story is over.</summary>
-    public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null);
+    /// <summary>The panel's argument. A group waits at its table until its story is over. A story told in passing, as a merchant's
+    /// farewell over the restaurant, ends at a click beside its speech box, and the click goes on to what it was aimed at.</summary>
+    public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null, bool InPassing = false);
 
     protected internal override bool PopsIn => false;
 
     public void OnNext()
     {
-        if (typewriter.IsTyping) typewriter.Finish();
+        if (story.InPassing && !speechBox.Box.ScreenRect.Contains(Input.Pointer))
+        {
+            Hide();
+            Input.PassOn();
+        }
+        else if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
     }
 
@@ -40,7 +47,7 @@ public sealed class PlotPanel : BaseUI
             Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420),
             SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
                 Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
-                Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))))
+                Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))).As(out speechBox))
         .Fill().With(new ClickListener { Callback = OnNext });
 
     static Node Portrait(out Image face) =>

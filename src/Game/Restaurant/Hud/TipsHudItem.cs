@@ -100,7 +100,8 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
-    /// it then does nothing; once the cashier or the cleaner is up it goes at once, as the bills and the brooms show what happens.
+    /// it then does nothing; once the cashier or the cleaner is up it goes at once, as the bills and the brooms show what happens,
+    /// unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
     /// Gone, it still takes a click where it stood for a moment, and does nothing with it: the click was meant for the card, not for
     /// the room behind.</summary>
     public void EndStall()
@@ -109,12 +110,26 @@ public sealed class TipsHudItem : Component
         IsStallShown = false;
         if (IsKitchen) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
         else timeLeft = wokenLeft > 0 ? wokenLeft : 0;
+        if (!IsKitchen && PointerWaitsOnIt()) tipsText.Text = LocalizationManager.GetString(WokenText);
+    }
+
+    /// <summary>Where the pointer was when the card last answered a click.</summary>
+    Vector2? answeredAt;
+
+    /// <summary>True while the pointer rests on the bell or the card and has not clicked it there: a click is on its way to it.</summary>
+    bool PointerWaitsOnIt()
+    {
+        if (Input.Pointer == answeredAt) return false;
+        foreach (var part in Node.Children)
+            if (part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect.Contains(Input.Pointer)) return true;
+        return false;
     }
 
     bool IsKitchen => stall?.Region == RestaurantRegion.厨房;
 
     public void OnClick()
     {
+        answeredAt = Input.Pointer;
         if (saysItCooks || (IsHudSwitch && timeLeft <= 0)) return;
         if (IsStallShown && stall is { } shown)
         {
@@ -161,6 +176,13 @@ public sealed class TipsHudItem : Component
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
             return;
+        // The card does not go from under a pointer that rests on it.
+        if (PointerWaitsOnIt())
+        {
+            timeLeft = 0;
+            Drawn(true);
+            return;
+        }
         if (timeLeft > -Input.ClickCatchesUp)
         {
             Drawn(false);
