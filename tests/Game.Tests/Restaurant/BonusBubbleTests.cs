@@ -62,9 +62,7 @@ public sealed class BonusBubbleTests
     [Fact]
     public void ADropKeepsOffTheLuckyCatsGift()
     {
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        using var game = InAnEmptyHall(3, settle: false);
         var cat = Scenes.FindAll<LuckyCat>().Single().Node;
         var under = cat.Find("LevelUp")!.WorldPosition;
         LevelManager.Instance.AddPlayerExp(int.MaxValue);
@@ -132,10 +130,7 @@ public sealed class BonusBubbleTests
     public void ADropAWalkerComesUnderIsTakenByAClickWhereItStood(bool pointerNear, float clickAfter)
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(1);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
-        game.Settle();
+        using var game = InAnEmptyHall(1);
         var camera = Camera.Main!;
         var drop = DropInTheMiddle(game, Flower);
         var stood = drop.WorldPosition;
@@ -193,10 +188,7 @@ public sealed class BonusBubbleTests
     public void AClickJustOffADropTakesIt(float right, float up)
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
-        game.Settle();
+        using var game = InAnEmptyHall(3);
         Input.FeedMove(Vector2.Zero);
         var body = DropInTheMiddle(game, Flower).Find("Body")!;
         game.TapWorld(body.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
@@ -293,6 +285,16 @@ public sealed class BonusBubbleTests
         Assert.True(blinks >= 3, $"the drop blinked {blinks} times before it went");
         Assert.Equal(0, alpha);
         Assert.DoesNotContain(game.Texts(), text => text.Contains("fusion board"));
+    }
+
+    /// <summary>The game at the star, looking at the hall with every figure hidden, so that nothing walks under a drop.</summary>
+    static GameDriver InAnEmptyHall(int star, bool settle = true)
+    {
+        var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        if (settle) game.Settle();
+        return game;
     }
 
     /// <summary>Drops the piece at the middle of the screen and gives the drop once it has landed.</summary>
