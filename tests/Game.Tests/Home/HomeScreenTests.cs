@@ -427,6 +427,55 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>Ready pots that wait on the pass while the pot waiter dozes bring the same card, with a pot, once two of them wait: it
+    /// says so, and a click on it wakes him from the hall, out of sight of the kitchen, and says he is up (not that the dishes are
+    /// washing, as the sink's card in the kitchen does); one pot, or a pot waiter awake, brings none.</summary>
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    public void ReadyPotsWaitingOnADozingPotWaiterBringTheCardWhoseClickWakesHim(int ready, bool dozes, bool card)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(id)!;
+        waiter.SetAiPathEnable(false);
+        if (dozes) waiter.SwitchState(StaffState.StaffStateRest);
+        var orders = new List<OrderForm>();
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
+            .Take(ready).ToList())
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+            group.PlaceOrder();
+            table.PlaceOrder();
+            table.Order!.SetState(OrderState.待制作);
+            orders.Add(table.Order);
+        }
+        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
+
+        string says = LocalizationManager.GetString(761470);
+        Assert.Equal(card ? says : null, InteractiveChecker.CheckStall()?.TipStr);
+        if (!card) return;
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(says, game.Texts(tips));
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.WaitUntil(() => waiter.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        game.Wait(1);
+        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.DoesNotContain(LocalizationManager.GetString(760009), game.Texts(tips));
+    }
+
     /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
     /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
     /// it has shown.</summary>

@@ -111,16 +111,39 @@ public static class ServiceShots
 
     /// <summary>Two bills wait in the hall while the only cashier dozes: the card says so, and that a click wakes her.</summary>
     [Shot(Star = 3)]
-    static void BillsWaitOnTheDozingCashier(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 3, table => { });
+    static void BillsWaitOnTheDozingCashier(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 3, (guests, table) => table.WaitPay());
 
     /// <summary>Two dirty tables wait in the hall while the only cleaner dozes: the card, with a broom, says so, and that a click
     /// wakes her.</summary>
     [Shot(Star = 3)]
-    static void TablesWaitOnTheDozingCleaner(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 9, table => table.PayTheBill(isAuto: false));
+    static void TablesWaitOnTheDozingCleaner(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 9, (guests, table) =>
+    {
+        table.WaitPay();
+        table.PayTheBill(isAuto: false);
+    });
 
-    /// <summary>Hires the worker if need be and lets her doze; seats guests at two free hall tables, brings their bills, and does
-    /// what else the table needs.</summary>
-    static void TwoTablesWaitOnADozer(GameDriver game, int worker, Action<Table> then)
+    /// <summary>Two ready pots wait on the kitchen's pass while the only pot waiter dozes: the card, with a pot, says so, and that a
+    /// click wakes him.</summary>
+    [Shot(Star = 3)]
+    static void PotsWaitOnTheDozingPotWaiter(GameDriver game)
+    {
+        int waiter = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+        var orders = new List<OrderForm>();
+        TwoTablesWaitOnADozer(game, waiter, (guests, table) =>
+        {
+            guests.PlaceOrder();
+            table.PlaceOrder();
+            table.Order!.SetState(OrderState.待制作);
+            orders.Add(table.Order);
+        });
+        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(5);
+    }
+
+    /// <summary>Hires the worker if need be and lets her doze; seats guests at two free hall tables, opens their orders, and does
+    /// what else the table needs, as bringing the bill.</summary>
+    static void TwoTablesWaitOnADozer(GameDriver game, int worker, Action<CustomerGroup, Table> then)
     {
         if (!StaffManager.Instance.GetStaff_IsOwn(worker)) StaffManager.Instance.EmployStaff(worker);
         game.Step();
@@ -133,8 +156,7 @@ public static class ServiceShots
             guests.Enabled = false;
             guests.SetTable(table);
             guests.CreateOrder();
-            table.WaitPay();
-            then(table);
+            then(guests, table);
         }
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(5);

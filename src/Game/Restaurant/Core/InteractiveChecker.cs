@@ -13,10 +13,10 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
-    const int TextTablesCleanerDozes = 761450;
+    const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470;
 
-    /// <summary>As many bills waiting on a dozing cashier, or dirty tables on a dozing cleaner, are a hold-up that a player notices.
-    /// </summary>
+    /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, or ready pots on a dozing pot carrier, are
+    /// a hold-up that a player notices.</summary>
     const int JobsThatHoldUp = 2;
 
     int lastInteractiveOfKitchen;
@@ -46,13 +46,15 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>What to say while the house is held up and nobody but the player deals with it; null while it runs. The kitchen
     /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
-    /// hired cashier dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit at them.</summary>
+    /// hired cashier dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit at them, or ready
+    /// pots wait on the pass while everyone hired who carries pots from it dozes.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
         if (kitchen is not { IsDirtyDishMax: true, IsWashing: false })
             return CheckTablesOnDozers(OrderState.待结账, StaffType.收银员, TextBillsCashierDozes, "bubble-bill")
-                ?? CheckTablesOnDozers(OrderState.已结账, StaffType.扫地, TextTablesCleanerDozes, "bubble-clean");
+                ?? CheckTablesOnDozers(OrderState.已结账, StaffType.扫地, TextTablesCleanerDozes, "bubble-clean")
+                ?? CheckPotsOnDozers();
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
@@ -67,19 +69,32 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         int tables = 0;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.OrderState == waiting && !table.IsSelfService) tables++;
-        if (tables < JobsThatHoldUp) return null;
-        var dozing = Hired(worker, StaffState.StaffStateRest);
-        return dozing.Count > 0 && dozing.Count == Hired(worker, null).Count
-            ? new(LocalizationManager.GetString(text), RestaurantRegion.大堂, dozing, badge)
-            : null;
+        return tables < JobsThatHoldUp ? null : AllDoze(Hired(worker, null), text, RestaurantRegion.大堂, badge);
     }
 
-    /// <summary>The hired staff of a kind who are in the given state, as the dishwashers who doze; in any state for null.</summary>
-    public static List<Staff> Hired(StaffType type, StaffState? state)
+    /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
+    /// waiters and the senior waiters, dozes.</summary>
+    static InteractiveMsg? CheckPotsOnDozers()
+    {
+        if (KitchenManager.Instance.Pots.Ready.Count < JobsThatHoldUp) return null;
+        var carriers = Hired(null, null).FindAll(static staff =>
+            !staff.Is3FStaff && Array.Exists(staff.States, static job => job is StaffStateGetPot));
+        return AllDoze(carriers, TextPotsWaiterDozes, RestaurantRegion.厨房, "bubble-pot");
+    }
+
+    /// <summary>The hold-up, with those who doze through it, when some of these workers are hired and every one of them dozes.</summary>
+    static InteractiveMsg? AllDoze(List<Staff> hired, int text, RestaurantRegion region, string badge) =>
+        hired.Count > 0 && hired.TrueForAll(static staff => staff.CurrentState == StaffState.StaffStateRest)
+            ? new(LocalizationManager.GetString(text), region, hired, badge)
+            : null;
+
+    /// <summary>The hired staff of a kind who are in the given state, as the dishwashers who doze; of any kind, or in any state, for
+    /// null.</summary>
+    public static List<Staff> Hired(StaffType? type, StaffState? state)
     {
         var found = new List<Staff>();
         foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
-            if (member.Config.type == (int)type && Restaurant.Current?.GetStaffById(member.ID) is { } staff
+            if ((type is null || member.Config.type == (int)type) && Restaurant.Current?.GetStaffById(member.ID) is { } staff
                 && (state is null || staff.CurrentState == state))
                 found.Add(staff);
         return found;

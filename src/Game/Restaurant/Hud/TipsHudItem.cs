@@ -57,7 +57,7 @@ public sealed class TipsHudItem : Component
     public bool IsHudSwitch => content.Active;
 
     /// <summary>True while the tip stays open because the house is held up: the kitchen has stopped cooking, or bills wait on a
-    /// dozing cashier, or dirty tables on a dozing cleaner.</summary>
+    /// dozing cashier, dirty tables on a dozing cleaner, or ready pots on a dozing pot carrier.</summary>
     public bool IsStallShown { get; private set; }
 
     /// <summary>The collapsed tip; it opens towards the right.</summary>
@@ -81,8 +81,9 @@ public sealed class TipsHudItem : Component
     public void Init() => Expand(false);
 
     /// <summary>Spells out, and keeps in view, what holds the house up: a kitchen that cooks nothing, or bills waiting on a dozing
-    /// cashier, or dirty tables on a dozing cleaner, with the bubble that does the job by hand for its badge; it goes when the hold-up
-    /// ends. Shown already, it changes its words with the cause, as when the dishwasher dozes off or wakes.</summary>
+    /// cashier, dirty tables on a dozing cleaner or ready pots on the pass on a dozing pot carrier, with the bubble that does the job
+    /// by hand for its badge; it goes when the hold-up ends. Shown already, it changes its words with the cause, as when the dishwasher
+    /// dozes off or wakes.</summary>
     public void ShowStall(InteractiveMsg stall)
     {
         bool sameBadge = IsStallShown && this.stall?.Badge == stall.Badge;
@@ -100,17 +101,17 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
-    /// it then does nothing; once the cashier or the cleaner is up it goes at once, as the bills and the brooms show what happens,
-    /// unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
+    /// it then does nothing; once the cashier, the cleaner or a pot carrier is up it goes at once, as the bills, the brooms and the
+    /// pots show what happens, unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
     /// Gone, it still takes a click where it stood for a moment, and does nothing with it: the click was meant for the card, not for
     /// the room behind.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
         IsStallShown = false;
-        if (IsKitchen) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
+        if (WasTheSink) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
         else timeLeft = wokenLeft > 0 ? wokenLeft : 0;
-        if (!IsKitchen && PointerWaitsOnIt()) tipsText.Text = LocalizationManager.GetString(WokenText);
+        if (!WasTheSink && PointerWaitsOnIt()) tipsText.Text = LocalizationManager.GetString(WokenText);
     }
 
     /// <summary>Where the pointer was when the card last answered a click.</summary>
@@ -125,7 +126,9 @@ public sealed class TipsHudItem : Component
         return false;
     }
 
-    bool IsKitchen => stall?.Region == RestaurantRegion.厨房;
+    /// <summary>True for the kitchen out of clean dishes, whose card shows the sink's bubble; ready pots on a dozing carrier wait in
+    /// the kitchen too, but end as the hall's hold-ups do.</summary>
+    bool WasTheSink => stall?.Badge == "bubble-wash";
 
     public void OnClick()
     {
