@@ -104,7 +104,7 @@ public sealed partial class HomePanel : BaseUI
     void CheckTipsHud()
     {
         // A kitchen without clean dishes stops the whole house, so it is told at once, in every room, until it cooks again; so are
-        // bills that wait on a dozing cashier, and dirty tables on a dozing cleaner.
+        // bills that wait on a dozing cashier, dirty tables on a dozing cleaner, and ready pots on a dozing pot carrier.
         // A washer on the way to the sink gets a moment first, and so does a purchase or a hire: its moment, while its score gain
         // rises, shows what was bought, and the card would lie over it.
         var stall = InteractiveChecker.CheckStall();

@@ -87,6 +87,8 @@ public sealed class TipsHudItem : Component
     public void ShowStall(InteractiveMsg stall)
     {
         bool sameBadge = IsStallShown && this.stall?.Badge == stall.Badge;
+        // Another hold-up under another badge speaks at once: the words of those just woken belong to the badge they were woken by.
+        if (!sameBadge) wokenLeft = 0;
         this.stall = stall;
         if (wokenLeft <= 0 && tipsText.Text != stall.TipStr) tipsText.Text = stall.TipStr;
         if (sameBadge) return;
