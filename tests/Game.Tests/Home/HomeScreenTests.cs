@@ -427,6 +427,36 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>Bills wait on a dozing cashier and dirty tables on a dozing cleaner: the card tells of the bills; its click wakes
+    /// the cashier, and the card, turned to the tables under the broom, says so at once rather than that they are back at work.</summary>
+    [Fact]
+    public void ACardTurnedToTheNextHoldUpSaysItAtOnce()
+    {
+        const int Cleaner = 9;
+        using var game = GameDriver.AtStar(3);
+        var (_, tables) = ADozingCashierAlone(game, RestaurantRegion.厨房);
+        StaffManager.Instance.EmployStaff(Cleaner);
+        game.Step();
+        var cleaner = Restaurant.Current.GetStaffById(Cleaner)!;
+        cleaner.SetAiPathEnable(false);
+        cleaner.SwitchState(StaffState.StaffStateRest);
+        foreach (var table in tables.Take(2))
+        {
+            ABillWaitsAt(game, table);
+            table.PayTheBill(isAuto: false);
+        }
+        ABillWaitsAt(game, tables[2]);
+        ABillWaitsAt(game, tables[3]);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(LocalizationManager.GetString(761100), game.Texts(tips));
+
+        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.Wait(1);
+        Assert.Contains(LocalizationManager.GetString(761450), game.Texts(tips));
+        Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
+    }
+
     /// <summary>Ready pots that wait on the pass while the pot waiter dozes bring the same card, with a pot, once two of them wait: it
     /// says so, and a click on it wakes him from the hall, out of sight of the kitchen, and says he is up (not that the dishes are
     /// washing, as the sink's card in the kitchen does); one pot, or a pot waiter awake, brings none.</summary>
@@ -476,9 +506,6 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(LocalizationManager.GetString(760009), game.Texts(tips));
     }
 
-    /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
-    /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
-    /// it has shown.</summary>
     /// <summary>The boxes on the screen of the side columns' buttons shown, their captions, the folds and Floors, each with its
     /// button's name.</summary>
     static List<(string Name, Rect Box)> ColumnBoxes(Node home)
@@ -494,6 +521,8 @@ public sealed class HomeScreenTests
             .ToList();
     }
 
+    /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
+    /// it has shown.</summary>
     static (Staff cashier, Node tips) TheCardOverTwoBillsOnADozingCashier(GameDriver game, RestaurantRegion room)
     {
         var (cashier, tables) = ADozingCashierAlone(game, room);
@@ -504,6 +533,7 @@ public sealed class HomeScreenTests
         return (cashier, Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
     }
 
+    /// <summary>The cashier hired alone and dozing, with the camera in the given room, and the hall's free tables.</summary>
     static (Staff cashier, List<Table> tables) ADozingCashierAlone(GameDriver game, RestaurantRegion room)
     {
         const int Cashier = 3;
