@@ -719,6 +719,54 @@ public sealed class HomeScreenTests
         Assert.True(looked > 20, $"only {looked} faces came near the bell");
     }
 
+    /// <summary>A full street at the first stars and the last save, and a guest who holds back at the pavement's right end, as one
+    /// on his way does for a walker: no guest who stands still there, in the queue's files, on the stools or on the way, has his
+    /// face under a button of the side columns or under Floors, caption and all; those fade over walkers only.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void InTheStreetNoSideButtonLiesOverAStandingGuestsFace(int star)
+    {
+        using var game = Furnished(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int group = 0; group < 10; group++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+        var (home, camera) = (game.Panel<HomePanel>().Node, Camera.Main!);
+        Dictionary<Customer, Vector2> before = [];
+        HashSet<string> hidden = [];
+        int looked = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (frame == 50) HoldBackAtTheRightEnd();
+            game.Wait(0.5f);
+            var buttons = ColumnBoxes(home);
+            foreach (var guest in RoleManager.Instance.Roles.OfType<Customer>())
+            {
+                var feet = guest.Node.WorldPosition;
+                bool still = before.TryGetValue(guest, out var was) && was == feet;
+                before[guest] = feet;
+                if (!still || !guest.IsShown || !guest.Node.ActiveInTree) continue;
+                var world = WaitingBubbles.FaceOf(feet);
+                var face = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+                if (face.X < 0 || face.Right > Screen.Width || face.Y < 0 || face.Top > Screen.Height) continue;
+                looked++;
+                foreach (var (name, box) in buttons)
+                    if (box.Overlaps(face)) hidden.Add($"{name} {box} over a standing face at {face}");
+            }
+        }
+        Assert.True(looked > 100, $"only {looked} standing faces were seen");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        // A guest of the queue on the way out, stopped on the pavement's right end, level with the way out, under where Floors stands.
+        void HoldBackAtTheRightEnd()
+        {
+            var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null });
+            var way = Restaurant.Current.ExitPoints.MaxBy(exit => exit.Node.WorldPosition.X)!.Node.WorldPosition;
+            guest.SetAiPathEnable(false);
+            guest.Node.WorldPosition = new(camera.ScreenToWorld(new(Screen.Width - 68, 0)).X, way.Y);
+        }
+    }
+
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of

@@ -5,9 +5,13 @@ partial class HomePanel
     const int MoreText = 605007, FloorsText = 605011;
     const float SideTop = -206;
 
-    /// <summary>The Floors button's foot, and its drawer's: the button, and the caption under it, above the sacks and greens the
-    /// kitchen's floor draws in its corner.</summary>
-    const float FloorsFoot = 460;
+    /// <summary>The Floors button's foot, and its drawer's: in the rooms the button, and the caption under it, above the sacks and
+    /// greens the kitchen's floor draws in its corner; in the street, as the bell's column, over the road, below the faces of those
+    /// who stand at the pavement's right end.</summary>
+    const float FloorsFoot = 460, StreetFloorsFoot = StreetGiftFoot;
+
+    /// <summary>How far the Floors drawer stands above the button's foot.</summary>
+    const float FloorsDrawerRise = 6;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column; in the street, where
     /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
@@ -64,7 +68,7 @@ partial class HomePanel
                     .. RegionShortcut.Indoors.Select(RegionButton),
                     RegionButton(new(RestaurantRegion.Courtyard, "home-courtyard", 605046), CourtyardDot),
                 ])
-            .At(Anchor.BottomRight, -136, FloorsFoot + 6),
+            .At(Anchor.BottomRight, -136, FloorsFoot + FloorsDrawerRise),
         TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
         Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
             .Along(Anchor.Bottom).Solid().Named("Tabs")).Fill();

@@ -79,8 +79,12 @@ public sealed partial class HomePanel : BaseUI
         foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
         ArrangeSideButtons();
-        if (Region == RestaurantRegion.门厅) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
+        bool street = Region == RestaurantRegion.门厅;
+        if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
         else giftColumn.At(Anchor.TopLeft, 4, GiftTop);
+        float floorsFoot = street ? StreetFloorsFoot : FloorsFoot;
+        floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
+        regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
             Region == RestaurantRegion.Courtyard && HasCourtyard && Save.GetNewGuideIsFinished();
         RefreshYardCoinNum();

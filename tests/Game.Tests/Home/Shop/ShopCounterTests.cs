@@ -25,19 +25,27 @@ public class ShopCounterTests
         Assert.Empty(pages.Children);
     }
 
-    /// <summary>The Market page, with the stall open, has one green button, the free snack's: every price on it, the stall's and the
-    /// packs', is drawn in gold.</summary>
-    [Fact]
-    public void TheMarketPageKeepsGreenForItsFreeSnack()
+    /// <summary>Every page of the shop, the Market with the stall open and the VIP page with two stages to claim, has at most one
+    /// green button, what is free there: the prices on a page, the stall's, a pack's or a tile's, and claims among others are gold.</summary>
+    [Theory]
+    [InlineData(ShopPanel.GoodsTab, "FreeSnack/Buy")]
+    [InlineData(ShopPanel.StaffPage, null)]
+    [InlineData(ShopPanel.WheelPage, "Turntable/Free")]
+    [InlineData(ShopPanel.DiamondTab, "freetili/Free")]
+    [InlineData(ShopPanel.MonthCardTab, null)]
+    [InlineData(ShopPanel.PackTab, "DailyGift")]
+    [InlineData(ShopPanel.VipTab, null)]
+    [InlineData(ShopPanel.FruitSlotsTab, "Free")]
+    public void APageOfTheShopKeepsGreenForOneFreeButton(int page, string? free)
     {
         using var game = GameDriver.AtStar(6);
-        var page = game.OpenShop(ShopPanel.GoodsTab);
+        StageVipManager.Instance.Point = 42;
+        var shown = game.OpenShop(page);
         game.Settle();
-        var buttons = page.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
-        Assert.NotEmpty(page.AllBelow<ShopLimitedTimeItem>());
-        var green = Assert.Single(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
-        Assert.Equal(ProductId.FreeSnack, green.GetAbove<ShopPurchaseItem>()!.ConfigId);
-        Assert.Contains(buttons, button => button.GetAbove<ShopLimitedTimeItem>() is not null && button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
+        var green = shown.Subtree()
+            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false, Tone: Tone.Green })
+            .Select(button => button.Path);
+        Assert.Equal(free is null ? [] : [shown.FindActive(free)!.Path], green);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class DailyPackItem(DailyPackConfig dailyPackConfig) : Component
             ShopOffers.VipPoints(VipPointsText, purchaseConfig.vipPoint),
             Kit.Text(out info, Lettering.Note.OneLine).Height(38),
             Kit.Row(
-                Kit.SmallButton(PayHelp.Instance.GetPrices(purchaseConfig.iapId), buyBtnClick).Width(200).Named("Buy").As(out buy),
+                Kit.SmallButton(PayHelp.Instance.GetPrices(purchaseConfig.iapId), buyBtnClick, Tone.Gold).Width(200).Named("Buy").As(out buy),
                 Kit.Done(ShopText.SoldOut).OnTap(boughtBtnClick).As(out bought)).Height(78),
             dailyPackConfig.sale == "" ? null : Kit.Ribbon(dailyPackConfig.sale)).With(this);
     }

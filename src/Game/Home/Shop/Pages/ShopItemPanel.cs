@@ -16,6 +16,6 @@ static class ShopItemPanel
         Kit.Scroll(
             ShopLimitedTimePanel.Build(),
             Kit.Section(650028),
-            new ShopPurchaseItem(ProductId.FreeSnack) { isIAP = false, intervalTime = ShopSettings.Current.FreeSnackSeconds }.Banner(),
+            new ShopPurchaseItem(ProductId.FreeSnack) { isIAP = false, intervalTime = ShopSettings.Current.FreeSnackSeconds }.Banner().Named("FreeSnack"),
             Kit.Column(ShopOffers.Banners([ProductId.GoldPack, ProductId.BookPack])));
 }

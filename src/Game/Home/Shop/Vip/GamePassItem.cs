@@ -43,7 +43,7 @@ public sealed class GamePassItem(StageConfig stage) : Component
                     Kit.Column(
                         Kit.Row(Kit.Icon("lock", 60)),
                         Kit.Text(LocalizationManager.GetString(PointsText, stage.Point), Lettering.Note)).Gap(0).As(out lockTrans),
-                    Kit.SmallButton(ShopText.Claim, OnGetReward).Width(190).Named("Claim").As(out getBtn),
+                    Kit.SmallButton(ShopText.Claim, OnGetReward, Tone.Gold).Width(190).Named("Claim").As(out getBtn),
                     Kit.Countdown(out var time).With(new DayTimeCountdown(time)).As(out dayTimeCountdown),
                     Kit.Done(ShopText.Claimed).As(out recivedTrans)).Width(240)).Gap(24),
             stage.Privilege == Privilege.None
