@@ -416,15 +416,23 @@ public sealed class HomeScreenTests
         }
         game.Step();
 
-        string says = LocalizationManager.GetString(761450);
+        if (ClickTheCardThatSays(game, 761450, card, cleaner) is null) return;
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+    }
+
+    /// <summary>The stall card says the text when a card is due, and none shows otherwise; shown, a click on it wakes the dozer. The
+    /// card, or null when none was due.</summary>
+    static Node? ClickTheCardThatSays(GameDriver game, int text, bool card, Staff dozer)
+    {
+        string says = LocalizationManager.GetString(text);
         Assert.Equal(card ? says : null, InteractiveChecker.CheckStall()?.TipStr);
-        if (!card) return;
+        if (!card) return null;
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(says, game.Texts(tips));
         game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
-        game.WaitUntil(() => cleaner.CurrentState != StaffState.StaffStateRest, seconds: 5);
-        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        game.WaitUntil(() => dozer.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        return tips;
     }
 
     /// <summary>Bills wait on a dozing cashier and dirty tables on a dozing cleaner: the card tells of the bills; its click wakes
@@ -492,14 +500,7 @@ public sealed class HomeScreenTests
         }
         game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
 
-        string says = LocalizationManager.GetString(761470);
-        Assert.Equal(card ? says : null, InteractiveChecker.CheckStall()?.TipStr);
-        if (!card) return;
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        Assert.Contains(says, game.Texts(tips));
-        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
-        game.WaitUntil(() => waiter.CurrentState != StaffState.StaffStateRest, seconds: 5);
+        if (ClickTheCardThatSays(game, 761470, card, waiter) is not { } tips) return;
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
         game.Wait(1);
         Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
