@@ -166,7 +166,7 @@ public sealed class HomeScreenTests
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(2);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var card = CardOf(tips);
         var usual = card.Box.ScreenRect;
         guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
         game.Wait(2.5f);
@@ -203,7 +203,7 @@ public sealed class HomeScreenTests
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var shown = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var shown = CardOf(tips);
         if (dozes) CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         else if (!hall)
         {
@@ -250,7 +250,7 @@ public sealed class HomeScreenTests
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var card = CardOf(tips);
         // The merchant stands still under its usual place, and the card goes up to the top, beside the satchel.
         var merchant = TheMerchantInsteadOf(game, RoleManager.Instance.Roles.First(role => role.IsShown));
         merchant.SetAiPathEnable(false);
@@ -313,7 +313,7 @@ public sealed class HomeScreenTests
         Assert.Equal(StaffState.StaffStateWash, washer.CurrentState);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(LocalizationManager.GetString(760008), game.Texts(tips));
-        var where = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect.Center;
+        var where = CardOf(tips).Box.ScreenRect.Center;
 
         KitchenManager.Instance.Washing(null);
         game.Wait(0.5f);
@@ -342,7 +342,7 @@ public sealed class HomeScreenTests
         game.Wait(1);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
 
-        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.Tap(CardOf(tips));
         game.WaitUntil(() => washer.CurrentState != StaffState.StaffStateRest, seconds: 5);
         Assert.Equal(room, CameraController.Instance.CurrentRegion);
     }
@@ -365,7 +365,7 @@ public sealed class HomeScreenTests
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(says, game.Texts(tips));
 
-        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.Tap(CardOf(tips));
         game.WaitUntil(() => cashier.CurrentState != StaffState.StaffStateRest, seconds: 5);
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
         game.Wait(1);
@@ -430,7 +430,7 @@ public sealed class HomeScreenTests
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(says, game.Texts(tips));
-        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.Tap(CardOf(tips));
         game.WaitUntil(() => dozer.CurrentState != StaffState.StaffStateRest, seconds: 5);
         return tips;
     }
@@ -459,7 +459,7 @@ public sealed class HomeScreenTests
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         Assert.Contains(LocalizationManager.GetString(761100), game.Texts(tips));
 
-        game.Tap(tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300));
+        game.Tap(CardOf(tips));
         game.Wait(1);
         Assert.Contains(LocalizationManager.GetString(761450), game.Texts(tips));
         Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
@@ -487,12 +487,7 @@ public sealed class HomeScreenTests
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
             .Take(ready).ToList())
         {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
-            game.Step(2);
-            group.Enabled = false;
-            group.SetTable(table);
-            group.CreateOrder();
+            var group = AGroupOrdersAt(game, table);
             group.PlaceOrder();
             table.PlaceOrder();
             table.Order!.SetState(OrderState.待制作);
@@ -522,6 +517,18 @@ public sealed class HomeScreenTests
             .ToList();
     }
 
+    /// <summary>The stall card's box among the parts of the card at the top: the wide one, beside the bell.</summary>
+    static Node CardOf(Node tips) => tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+
+    /// <summary>The card over two bills on the dozing cashier, with the view on the hall, and the middle of its box on the screen.
+    /// </summary>
+    static (Staff cashier, Node tips, Node card, Vector2 where) TheHallsCashierCard(GameDriver game)
+    {
+        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.大堂);
+        var card = CardOf(tips);
+        return (cashier, tips, card, card.Box.ScreenRect.Center);
+    }
+
     /// <summary>Two bills wait on the only cashier, who dozes, with the view on a room: the stall card that says so, a second after
     /// it has shown.</summary>
     static (Staff cashier, Node tips) TheCardOverTwoBillsOnADozingCashier(GameDriver game, RestaurantRegion room)
@@ -549,13 +556,20 @@ public sealed class HomeScreenTests
 
     static void ABillWaitsAt(GameDriver game, Table table)
     {
+        AGroupOrdersAt(game, table);
+        table.WaitPay();
+    }
+
+    /// <summary>A hall party, held still, seated at the table with its order made.</summary>
+    static CustomerGroup AGroupOrdersAt(GameDriver game, Table table)
+    {
         var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
             isUseTraffic: false);
         game.Step(2);
         group.Enabled = false;
         group.SetTable(table);
         group.CreateOrder();
-        table.WaitPay();
+        return group;
     }
 
     /// <summary>The cashier's card goes the moment she is up; a click on its way lands where the card stood, and the hall behind it,
@@ -564,9 +578,7 @@ public sealed class HomeScreenTests
     public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood()
     {
         using var game = GameDriver.AtStar(3);
-        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.大堂);
-        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
-        var where = card.Box.ScreenRect.Center;
+        var (cashier, tips, card, where) = TheHallsCashierCard(game);
 
         cashier.TapStaff();
         game.WaitUntil(() => !card.ActiveInTree || card.Alpha == 0, seconds: 5);
@@ -583,9 +595,7 @@ public sealed class HomeScreenTests
     public void TheCashiersCardStaysUnderAPointerThatRestsOnItOnceSheIsUp()
     {
         using var game = GameDriver.AtStar(3);
-        var (cashier, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.大堂);
-        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
-        var where = card.Box.ScreenRect.Center;
+        var (cashier, tips, card, where) = TheHallsCashierCard(game);
         Input.FeedMove(where);
 
         cashier.TapStaff();
@@ -611,7 +621,7 @@ public sealed class HomeScreenTests
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(1);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown);
-        Node Card() => tips.Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        Node Card() => CardOf(tips.Node);
 
         game.Tap(Card());
         game.Wait(2);
@@ -647,7 +657,7 @@ public sealed class HomeScreenTests
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(2);
-        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
         var strip = game.Panel<HomePanel>().Node.GetBelow<TaskStrip>()!.Node.Box.ScreenRect;
 
         game.Tap(card);
@@ -678,7 +688,7 @@ public sealed class HomeScreenTests
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(1);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var card = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300).Box.ScreenRect;
+        var card = CardOf(tips).Box.ScreenRect;
         Assert.InRange(card.Height, 128, 160);
         Assert.False(card.Overlaps(Drawn(gift)), $"the card at {card} laps over the cat's gift at {Drawn(gift)}");
 
