@@ -147,9 +147,10 @@ public static class ClearStand
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
         var view = RoomView(feet);
         bool underAColumn = UnderASideColumn(feet, view);
-        var own = marker.Node.Parent?.Get<TableConfiguration>();
+        // A waiter taking an order has the guests of his table name their dishes right by his face.
+        var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, own) && !BehindASeatedHead(place)
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true)
             && !(byStanding && ByAStandingGuest(place));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
@@ -274,8 +275,10 @@ public static class ClearStand
     }
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
-    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.</summary>
-    public static bool BehindASeatedHead(Vector2 feet)
+    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.
+    /// A worker at work, who stands by the guests for a while, measures too by her head as drawn, hair, plaits and hat however
+    /// wide, against his face as drawn.</summary>
+    public static bool BehindASeatedHead(Vector2 feet, bool asDrawn = false)
     {
         if (RoleManager.Existing is not { } manager) return false;
         var roles = manager.Roles;
@@ -284,9 +287,8 @@ public static class ClearStand
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
             if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            // One seated in front hides him as she is drawn too, hair, plaits and hat, however wide.
             if (HidesOrIsHidden(feet, at, seat.RoleDir)
-                || (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet)))) return true;
+                || (asDrawn && at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet)))) return true;
         }
         return false;
     }
@@ -294,12 +296,11 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
     /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
-    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? own)
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering)
     {
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
-        // The balloons of his own table's guests, who name their dishes to him, stand right by his face: they keep clear of it as
-        // drawn, down to his chin.
-        var faceAsDrawn = DrawnFace(feet) with { Height = Brow - DrawnChin };
+        // The balloons of the table whose order he takes stand right by his face: they keep clear of it as drawn, down to his chin.
+        var faceAsDrawn = face with { Y = feet.Y + DrawnChin, Height = Brow - DrawnChin };
         float balloonHalfWidth = OrderBalloon.X / 2 / pixelsPerUnit, balloonRise = OrderBalloonRise / pixelsPerUnit;
         if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
         foreach (var table in facilities.GetAllTables())
@@ -313,7 +314,7 @@ public static class ClearStand
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
                         var words = at + RoleTemplates.AboveHead;
                         if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
-                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == own ? faceAsDrawn : face)) return true;
+                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering ? faceAsDrawn : face)) return true;
                     }
         return false;
     }

@@ -64,7 +64,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     {
         if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker || (untilClearLook -= Time.Delta) > 0) return false;
         untilClearLook = ClearLookEvery;
-        if (!ClearStand.ByAStandingGuest(Staff.Node.WorldPosition) && !ClearStand.BehindASeatedHead(Staff.Node.WorldPosition)) return false;
+        if (!ClearStand.ByAStandingGuest(Staff.Node.WorldPosition) && !ClearStand.BehindASeatedHead(Staff.Node.WorldPosition, asDrawn: true)) return false;
         WalkToWork(marker);
         return !HasArrived;
     }
