@@ -106,6 +106,29 @@ public sealed class Puppet : Graphic
         Completed?.Invoke(clip.Name);
     }
 
+    /// <summary>The world rectangle that these layers of the figure cover in its pose now, as the player sees them drawn: "head hair
+    /// hat" for a head with its hair and hat. Null where none of them shows.</summary>
+    public Rect? DrawnBox(string[] layers)
+    {
+        if (Look == null) return null;
+        Look.Compose(shown, new(playing.Clip, time), layers);
+        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * Node.WorldMatrix;
+        Rect? box = null;
+        foreach (var (sprite, place, _) in shown)
+        {
+            var bounds = sprite.Bounds;
+            var matrix = place * toWorld;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top), new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Bottom)])
+            {
+                var point = Vector2.Transform(corner, matrix);
+                box = box is { } some ? Rect.Between(Vector2.Min(some.Min, point), Vector2.Max(some.Max, point)) : new Rect(point.X, point.Y, 0, 0);
+            }
+        }
+        return box;
+    }
+
+    readonly List<PuppetLook.Piece> shown = [];
+
     /// <summary>Kept up to date only while somebody listens to <see cref="VisibilityChanged"/>.</summary>
     public bool IsVisible { get; private set; } = true;
 

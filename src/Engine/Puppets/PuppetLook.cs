@@ -59,6 +59,9 @@ public sealed class PuppetLook
     public void Compose(List<Piece> pieces, Moment now, Moment earlier = default, float share = 0, bool blinks = false) =>
         Compose(pieces, now, earlier, share, blinks, onlyLayers: null);
 
+    /// <summary>Replaces <paramref name="pieces"/> with those of the given layers only, of the figure at a moment.</summary>
+    public void Compose(List<Piece> pieces, Moment now, string[] layers) => Compose(pieces, now, default, 0, false, layers);
+
     /// <summary>Paints the figure straight onto a canvas, for pictures that are made once.</summary>
     public void Paint(SKCanvas canvas, Moment moment)
     {

@@ -613,6 +613,40 @@ public sealed class StaffTests
         Assert.True(looked > 10);
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired, at the small tables of the first stars: a waiter taking
+    /// an order stands where his face, as drawn, shows whole, clear of the drawn head, hair and hat of every guest seated in front of
+    /// him, wider than a bare head as red hair or spiky hair is, and of the balloon in which a guest names a dish.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWaiterTakingAnOrderShowsHisWholeFaceAsDrawn(int star)
+    {
+        int looked = 0;
+        EveryHalfSecondInTheBusyHall(star, () =>
+        {
+            var seated = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
+                && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f).ToList();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker.CurrentState != StaffState.StaffStateOrder || worker.DestinationNode is not { Destination: not Portal } || !worker.ReachedEndOfPath
+                    || worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                looked++;
+                var feet = worker.Node.WorldPosition;
+                foreach (var guest in seated)
+                    Assert.False(guest.Node.WorldPosition.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } head && head.Overlaps(face),
+                        $"{worker.Node.Name} takes an order at {feet}, his face at {face} behind the head of {guest.Node.Name} seated at {guest.Node.WorldPosition}");
+                var drawn = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+                foreach (var order in SpeechHudItem.Shown.OfType<OrderTalkHudItem>())
+                    Assert.False(order.ShownArea is { } balloon && balloon.Overlaps(drawn),
+                        $"{worker.Node.Name} takes an order at {feet}, his face at {drawn} under the order balloon at {order.ShownArea}");
+            }
+        });
+        Assert.True(looked > 10);
+    }
+
+    static readonly string[] Face = ["head"], HeadAndHat = ["tail", "head", "hair", "acc", "hat"];
+
     /// <summary>A guest who stands still half a step in front of where the first table of the hall in view has its order taken,
     /// as one waiting by the door or a challenge guest in the aisle does, with the sign over her head.</summary>
     static void StandAGuestByATable(GameDriver game)

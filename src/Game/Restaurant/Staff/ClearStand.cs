@@ -41,6 +41,16 @@ public static class ClearStand
     /// tall hat such as a nurse's cap or a crown.</summary>
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedTop = 2.2f;
 
+    /// <summary>A worker's face as his figure draws it, in world units from his feet: half its width, ears and all, its chin and its
+    /// brow. It stands lower than the box the standing figures keep apart by, and the seats' rules measure by it, as the player sees.</summary>
+    const float DrawnFaceHalfWidth = 0.55f, DrawnChin = 0.6f, DrawnBrow = 1.45f;
+
+    static Rect DrawnFace(Vector2 feet) => new(feet.X - DrawnFaceHalfWidth, feet.Y + DrawnChin, 2 * DrawnFaceHalfWidth, DrawnBrow - DrawnChin);
+
+    /// <summary>The layers of a figure that make its head as drawn, with its hair, its plaits and its hat, which spiky hair or a
+    /// wide hat takes past the bare head's box.</summary>
+    static readonly string[] HeadAndHat = ["tail", "head", "hair", "acc", "hat"];
+
     /// <summary>A seated guest's brow, in world units from the seat.</summary>
     const float SeatedBrow = 1.3f;
 
@@ -137,8 +147,11 @@ public static class ClearStand
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
         var view = RoomView(feet);
         bool underAColumn = UnderASideColumn(feet, view);
+        // A waiter taking an order has the guests of his table name their dishes right by his face.
+        var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit) && !(byStanding && ByAStandingGuest(place));
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true)
+            && !(byStanding && ByAStandingGuest(place));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -262,8 +275,10 @@ public static class ClearStand
     }
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
-    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.</summary>
-    static bool BehindASeatedHead(Vector2 feet)
+    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.
+    /// A worker at work, who stands by the guests for a while, measures too by her head as drawn, hair, plaits and hat however
+    /// wide, against his face as drawn.</summary>
+    public static bool BehindASeatedHead(Vector2 feet, bool asDrawn = false)
     {
         if (RoleManager.Existing is not { } manager) return false;
         var roles = manager.Roles;
@@ -272,7 +287,8 @@ public static class ClearStand
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
             if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (HidesOrIsHidden(feet, at, seat.RoleDir)) return true;
+            if (HidesOrIsHidden(feet, at, seat.RoleDir)
+                || (asDrawn && at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet)))) return true;
         }
         return false;
     }
@@ -280,9 +296,11 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
     /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
-    static bool BehindASeat(Vector2 feet, float pixelsPerUnit)
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering)
     {
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
+        // The balloons of the table whose order he takes stand right by his face: they keep clear of it as drawn, down to his chin.
+        var faceAsDrawn = face with { Y = feet.Y + DrawnChin, Height = Brow - DrawnChin };
         float balloonHalfWidth = OrderBalloon.X / 2 / pixelsPerUnit, balloonRise = OrderBalloonRise / pixelsPerUnit;
         if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
         foreach (var table in facilities.GetAllTables())
@@ -296,7 +314,7 @@ public static class ClearStand
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
                         var words = at + RoleTemplates.AboveHead;
                         if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
-                            OrderBalloon.Y / pixelsPerUnit).Overlaps(face)) return true;
+                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering ? faceAsDrawn : face)) return true;
                     }
         return false;
     }
@@ -306,11 +324,13 @@ public static class ClearStand
     /// behind him, one who faces the room.</summary>
     static bool HidesOrIsHidden(Vector2 feet, Vector2 at, DestinationDir facing) =>
         at.Y < feet.Y
-            ? new Rect(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin)
-                .Overlaps(new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin))
+            ? SeatedHead(at).Overlaps(new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin))
             : at.Y > feet.Y && facing == DestinationDir.Front
                 && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin)
                     .Overlaps(new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin));
+
+    /// <summary>The head of a guest seated here, with the tallest hat.</summary>
+    static Rect SeatedHead(Vector2 at) => new(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin);
 
     /// <summary>The balloon of a dish's name, in pixels: as wide as a long name, and as high as one line and its tail with a few
     /// pixels over it, so that his chin stays clear of it rather than touching it; and how far its tail's tip stands over the point
