@@ -224,6 +224,9 @@ public static class ClearStand
         {
             var other = roles[i];
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
+            // A worker away at a job may give it up to one who got there first and come straight back: his post stays his.
+            if (other is Staff { CurrentState: not (StaffState.StaffStateIdle or StaffState.StaffStateRest) } away && away.PointOf(StaffPoint.Stand) is { } post
+                && MathF.Abs(post.Node.WorldPosition.X - feet.X) < 2 * HalfWidth && MathF.Abs(post.Node.WorldPosition.Y - feet.Y) < HatTop - Chin) return true;
             var at = other.Node.WorldPosition;
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
             {
