@@ -171,6 +171,8 @@ public sealed class MerchantTests : IDisposable
         var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
 
         walker.Node.WorldPosition += new Vector2(1.5f, 0);
+        // A guest's drop lying where he walked lies over all else and takes the click alone: none is left lying there.
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
         game.Wait(0.2f, 0.1f);
         Assert.DoesNotContain(Colliders.At(was), collider => collider.Node.IsWithin(walker.Node));
         game.TapWorld(was);
