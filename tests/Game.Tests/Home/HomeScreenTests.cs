@@ -147,12 +147,15 @@ public sealed class HomeScreenTests
             Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
     }
 
-    /// <summary>A guest on the street, or the merchant, who counts among the figures with a sign.</summary>
+    /// <summary>A guest on the street, or the merchant, who counts among the figures with a sign; or the words a guest says, whose
+    /// balloon lies over the card's foot while her face stays clear below it.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt(bool merchant)
+    [InlineData("guest")]
+    [InlineData("merchant")]
+    [InlineData("words")]
+    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt(string under)
     {
+        bool merchant = under == "merchant";
         using var game = GameDriver.AtStar(2);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
@@ -169,9 +172,28 @@ public sealed class HomeScreenTests
         var card = CardOf(tips);
         var usual = card.Box.ScreenRect;
         guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
-        game.Wait(2.5f);
+        ChatHudItem? words = null;
+        if (under == "words")
+        {
+            words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
+            words.SetContent("The pork and chive dumpling.", 10);
+            game.Step(2);
+            var balloon = words.ShownArea!.Value;
+            var shift = new Vector2(usual.Center.X - balloon.Center.X, usual.Y + 30 - balloon.Top);
+            guest.Node.WorldPosition += Camera.Main.ScreenToWorld(shift) - Camera.Main.ScreenToWorld(Vector2.Zero);
+            game.Step(2);
+            Assert.True(words.ShownArea!.Value.Overlaps(usual));
+        }
+        // Held where he stands, as one who waits there.
+        var stands = guest.Node.WorldPosition;
+        for (int frame = 0; frame < 25; frame++)
+        {
+            guest.Node.WorldPosition = stands;
+            game.Wait(0.1f);
+        }
 
         var shown = card.Box.ScreenRect;
+        if (words?.ShownArea is { } said) Assert.False(said.Overlaps(shown), $"the card at {shown} lies over the words at {said}");
         var feet = guest.Node.WorldPosition;
         var face = Rect.Between(Camera.Main.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
         Assert.False(face.Overlaps(shown), $"the card at {shown} lies over the face at {face}");

@@ -238,7 +238,8 @@ public sealed class TipsHudItem : Component
 
     /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
     /// place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or bill, a
-    /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still, then
+    /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still and the
+    /// speech balloons, then
     /// the faces of those walking by, then the bodies of the people, the tables with their pots and the restaurant's name board; of those that cover as little,
     /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
     /// screen's edges, nor under the row that a button of the left column opens beside itself.</summary>
@@ -265,6 +266,9 @@ public sealed class TipsHudItem : Component
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
         AddFaces(stillFaces, camera, still: true);
+        // Words said are read as faces are: the card drawn over a balloon would leave only its end.
+        foreach (var said in SpeechHudItem.Shown)
+            if (said.ShownArea is { } balloon) stillFaces.Add(balloon);
         AddFaces(passing, camera, still: false);
         AddBodies(passing, camera);
 
