@@ -15,7 +15,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
     const float Rise = 0.1f, Bob = 0.05f;
-    const int SentText = 760003;
+    public const int SentText = 760003;
 
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
