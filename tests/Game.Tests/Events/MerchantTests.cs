@@ -148,6 +148,35 @@ public sealed class MerchantTests : IDisposable
         Assert.True(game.IsOpen<EventPanel>());
     }
 
+    /// <summary>A drop lies over the merchant, who has walked under it after it settled: it is drawn over him, so a click on it,
+    /// or just off its rim, takes the drop and leaves his trade shut.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1.3f)]
+    [InlineData(0, -1.3f)]
+    [InlineData(0.9f, 0.9f)]
+    public void AClickOnADropOverTheMerchantTakesTheDrop(float right, float up)
+    {
+        const int Flower = 1601;
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        merchant.SetAiPathEnable(false);
+        var before = Scenes.FindAll<PersonDropItem>();
+        RoleManager.Instance.DropAt(Flower, merchant.Node.WorldPosition + new Vector2(2.5f, 0));
+        game.Wait(3, Step);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop));
+        var body = drop.Node.Find("Body")!;
+        merchant.Enabled = false;
+        merchant.Node.WorldPosition += body.WorldPosition - (merchant.Node.WorldPosition + new Vector2(0, 1));
+        game.Step(2);
+        var aim = body.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius;
+        Assert.Contains(Colliders.At(aim), collider => collider.Node.IsWithin(merchant.Node));
+        game.TapWorld(aim);
+        game.Step(3);
+        Assert.False(game.IsOpen<EventPanel>(), $"a click on the drop at {aim} opened the merchant's trade");
+        Assert.Contains(game.Texts(), text => text.Contains("fusion board"));
+    }
+
     /// <summary>A figure's sign moves with him, and a click aimed at it lands where it was: a click where the merchant's bag or the
     /// visitor's offer was drawn 0.2 s ago, before he moved on, opens his window, as a drop that just moved aside takes its click.
     /// </summary>

@@ -4,6 +4,7 @@ public sealed class LuckyCatTests : FusionTest
 {
     static LuckyCatManager Cat => LuckyCatManager.Instance;
     static LevelManager Levels => LevelManager.Instance;
+    const int SpiceBundle = 1612;
 
     [Fact]
     public void AnAbsenceIsCaughtUpOnceUpToItsCapAndTheDiaryKeepsTwentyLines()
@@ -41,6 +42,23 @@ public sealed class LuckyCatTests : FusionTest
         Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 100);
         Cat.GetReward(out isFull);
         Assert.Equal((true, false, gold + 112, 1), (nothingLeft, isFull, Save.GetGold(), Board.GetItemCount(Coin)));
+    }
+
+    /// <summary>Collect says what the cat found and where each went, in the words of a drop's message: the pieces to the fusion
+    /// board, gold and diamonds to the purse.</summary>
+    [Theory]
+    [InlineData(LuckyCatRewardItem.Item, SpiceBundle, 1, "Spice Bundle went to the fusion board")]
+    [InlineData(LuckyCatRewardItem.Item, SpiceBundle, 2, "Spice Bundle ×2 went to the fusion board")]
+    [InlineData(LuckyCatRewardItem.Gold, 0, 120, "120 gold went to your purse")]
+    [InlineData(LuckyCatRewardItem.Diamonds, 0, 3, "3 diamonds went to your purse")]
+    public void CollectSaysWhatCameAndWhereItWent(int type, int item, int count, string said)
+    {
+        ClearBoard();
+        Cat.AddRewardItem(LuckyCatRewardItem.Item, Coin, 1);
+        Cat.AddRewardItem(type, item, count);
+        var panel = game.Open<LevelRewardPanel>();
+        game.Tap(panel.Node.FindActive("Collect")!);
+        Assert.Contains(game.Texts(), text => text.Contains(said) && text.Contains("Coin went to the fusion board"));
     }
 
     /// <summary>A treasure chest among the finds shows, as the window's other rewards do, what it opens into on the fusion board: its

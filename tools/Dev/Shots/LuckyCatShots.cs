@@ -58,7 +58,17 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
-    const int TreasureChest = 1032;
+    /// <summary>The cat's finds collected: the message says what came and where each went.</summary>
+    [Shot]
+    static void LuckyCatCollected(GameDriver game)
+    {
+        LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Gold, 0, 300);
+        LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Item, SpiceBundle, 1);
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
+        game.Wait(0.3f);
+    }
+
+    const int TreasureChest = 1032, SpiceBundle = 1612;
 
     static void EarnLevel() => LevelManager.Instance.AddPlayerExp(int.MaxValue);
 }

@@ -45,7 +45,7 @@ partial class FruitSlotsRedeemCell
                 {
                     OnRewardWithSlider();
                     onRedeemed();
-                }).Width(220).Named("Redeem").As(out rewardBtn)))
+                }, Tone.Gold).Width(220).Named("Redeem").As(out rewardBtn)))
             .Named($"Redeem{config.itemType}").With(this);
     }
 }

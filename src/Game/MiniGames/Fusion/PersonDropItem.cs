@@ -15,7 +15,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
     const float Rise = 0.1f, Bob = 0.05f;
-    const int SentText = 760003;
+    public const int SentText = 760003;
 
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
@@ -138,11 +138,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         && Vector2.Distance(camera.ScreenToWorld(Input.Pointer), body.WorldPosition) < 2 * Radius + Bob;
 
     /// <summary>The drop that a click at a world point, on none, was meant for: one that stood there a moment ago and has since moved
-    /// aside; or else, where nothing else that takes a click is under it, the nearest drop whose middle lies within a forgiving reach,
+    /// aside; or else, where nothing else that takes a click is under it but a figure that drops are drawn over, the nearest drop whose middle lies within a forgiving reach,
     /// since a hand that aims at a small round picture often lands just off its rim.</summary>
     public static PersonDropItem? LeftFrom(Vector2 world)
     {
-        bool onNothing = Colliders.At(world, found: underTheClick).Count == 0;
+        bool onNothing = Colliders.At(world, found: underTheClick).TrueForAll(collider => DrawnUnder(collider.Node));
         var (nearest, nearestAway) = ((PersonDropItem?)null, Reach * Radius);
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
         {
@@ -155,6 +155,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     static readonly List<Collider> underTheClick = [];
+
+    /// <summary>A figure who walks about with a sign over his head, the merchant, the ad's visitor or a challenge's guest: a drop is
+    /// drawn over him, so a click just off its rim where he stands is still aimed at the drop.</summary>
+    static bool DrawnUnder(Node node) => node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag;
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of

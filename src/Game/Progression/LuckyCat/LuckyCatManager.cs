@@ -4,7 +4,7 @@ namespace LanternLane.Progression;
 public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
 {
     const int MaxRecordLength = 20, NoItem = -1;
-    const int CollectedText = 3502;
+    const int GoldSentText = 631123, DiamondsSentText = 631124, PiecesText = 122;
     const string Source = "cat";
 
     readonly List<LuckyCatRewardItem> rewardItems = [];
@@ -45,10 +45,12 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
     public void ShowCat(bool flag = false) =>
         UIManager.Instance.Show(FacilityManager.Instance.IsXWCat("") ? nameof(LevelRewardXWPanel) : nameof(LevelRewardPanel), param: flag);
 
-    /// <summary>Collects the finds, newest kind first, up to the first piece for which the board has no room.</summary>
+    /// <summary>Collects the finds, newest kind first, up to the first piece for which the board has no room, and says what came
+    /// and where it went, a line for each kind, as a drop does: a piece to the fusion board, gold and diamonds to the purse.</summary>
     public void GetReward(out bool isFull)
     {
         isFull = true;
+        var said = new List<string>();
         for (int i = rewardItems.Count - 1; i >= 0; i--)
         {
             var entry = rewardItems[i];
@@ -56,12 +58,23 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
             int paid = Pay(entry);
             if (paid == 0) break;
             rewardItems[i] = entry with { num = entry.num - paid };
+            said.Add(Received(entry.type, entry.itemId, paid));
             isFull = false;
         }
         SaveData();
         Analytics.game_cat(0, 0);
-        Toast.ShowByLangId(isFull ? FusionText.BoardFull : CollectedText);
+        if (isFull) Toast.ShowByLangId(FusionText.BoardFull);
+        else Toast.Show(string.Join("\n", said));
     }
+
+    /// <summary>"Spice Bundle went to the fusion board", "120 gold went to your purse".</summary>
+    static string Received(int type, int itemId, int count) => type switch
+    {
+        LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, count),
+        LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, count),
+        _ => LocalizationManager.GetString(PersonDropItem.SentText, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name)
+            + (count > 1 ? " " + LocalizationManager.GetString(PiecesText, count) : "")),
+    };
 
     public void UpdateStarConfig() => starConfig = GameDataHelp.Instance.GetStarConfig(LevelManager.Instance.StarLevel);
 

@@ -48,6 +48,30 @@ public class ShopCounterTests
         Assert.Equal(free is null ? [] : [shown.FindActive(free)!.Path], green);
     }
 
+    /// <summary>The score shops, the slot machine's, the arcade's and the clover exchange, follow the shop's pages: with points
+    /// enough for every offer, their prices are gold and none of their buttons is green.</summary>
+    [Theory]
+    [InlineData(nameof(FruitSlotsRedeemPanel))]
+    [InlineData(nameof(GameRedeemPanel))]
+    [InlineData(nameof(RedeemPanel))]
+    public void AScoreShopsPricesAreGold(string window)
+    {
+        using var game = GameDriver.AtStar(12);
+        Save.AddFruitSlotsScore(500);
+        Save.AddArcadeIntegral(500);
+        Save.AddIntegral(500);
+        BaseUI shown = window switch
+        {
+            nameof(FruitSlotsRedeemPanel) => game.Open<FruitSlotsRedeemPanel>(1),
+            nameof(GameRedeemPanel) => game.Open<GameRedeemPanel>(),
+            _ => game.Open<RedeemPanel>(),
+        };
+        game.Settle();
+        var buttons = shown.Node.Subtree().Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
+        Assert.DoesNotContain(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
+        Assert.Contains(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold);
+    }
+
     [Fact]
     public void AnOfferOfTheStallGetsDearerSellsOutAndLastsUntilTheRestock()
     {
