@@ -62,7 +62,7 @@ public sealed partial class CustomerGroup : Component
     /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
     /// over face with a waiting guest, before his face or with his own behind the waiter's head, but on the carpet's middle, where
     /// he stands between the queue's files for a moment; there, though, he is not held behind a groupmate with his head over the face
-    /// of another group's walker behind him, but walks on after the groupmate. The leader waits only behind
+    /// of another group's walker held behind him, but walks on after the groupmate. The leader waits only behind
     /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
@@ -93,8 +93,9 @@ public sealed partial class CustomerGroup : Component
                         && (onTheStreet ? GoesBefore(mate, other, follower, member) : other == member - 1);
                 }
 
-                // Held behind a groupmate, he would stand with his head over the face of another group's walker behind him, as where he
-                // came onto the carpet before one standing there: he walks on after his groupmate instead, clearing that face.
+                // Held behind a groupmate, he would stand with his head over the face of another group's walker held behind him, as
+                // where he came onto the carpet before one standing there: he walks on after his groupmate instead, clearing that face.
+                // One who walks on behind him is held by him in turn, or passes.
                 close = close && !(OnTheCarpet(at) && BeforeAFace());
 
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
@@ -118,7 +119,7 @@ public sealed partial class CustomerGroup : Component
                 bool BeforeAFace()
                 {
                     foreach (var other in OthersWalking())
-                        if (other.At.Y > at.Y && other.At.Y - at.Y < StreetQueue.FaceRoom.Y && MathF.Abs(other.At.X - at.X) < StreetQueue.FaceRoom.X)
+                        if (other.Walker.AiPath.IsStopped && other.At.Y > at.Y && other.At.Y - at.Y < StreetQueue.FaceRoom.Y && MathF.Abs(other.At.X - at.X) < StreetQueue.FaceRoom.X)
                             return true;
                     return false;
                 }
