@@ -228,6 +228,30 @@ public sealed class VisitTests
         Assert.True(soon.Count == 0, string.Join("\n", soon));
     }
 
+    /// <summary>A player counting faces at the hall's tables in three quarters of an hour sees none sit down again within five
+    /// minutes of sitting, in another party (each guest is in several).</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AGuestSitsAtAHallTableAgainOnlyAfterFiveMinutes(int star)
+    {
+        Dictionary<int, int> satAt = [];
+        List<string> soon = [];
+        HashSet<CustomerGroup> sat = [];
+        Play(star, (second, groups) =>
+        {
+            foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
+                foreach (int guest in group.Config.res_ID)
+                {
+                    if (satAt.TryGetValue(guest, out int before) && second - before < 5 * 60)
+                        soon.Add($"guest {guest} sat at {before} s and again at {second} s in party {group.Config.id}");
+                    satAt[guest] = second;
+                }
+        }, seconds: 45 * 60);
+        Assert.True(sat.Count > 70, $"only {sat.Count} parties sat in the hall");
+        Assert.True(soon.Count == 0, $"{soon.Count} guests sat again within five minutes:\n" + string.Join("\n", soon.Take(10)));
+    }
+
     /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
     /// that sat at a hall table sits at one again after a median of a quarter of an hour.</summary>
     [Fact]

@@ -15,8 +15,16 @@ public sealed partial class Restaurant
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
 
+    /// <summary>A group with a guest who sat down, in any party, less than this many seconds ago comes after the others free to come:
+    /// a player watching the hall sees no face at a table twice within five minutes while the house has fresh ones. Longer, the few
+    /// groups left fresh, those turned away at a full door, come round again and again.</summary>
+    const float GuestBackAfterSeconds = 5 * 60;
+
     /// <summary>When each group last sat down at a table.</summary>
     readonly Dictionary<int, float> satAt = [];
+
+    /// <summary>When each guest last sat down at a table, in any group.</summary>
+    readonly Dictionary<int, float> guestSatAt = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -81,7 +89,12 @@ public sealed partial class Restaurant
     }
 
     /// <summary>Notes that a group has been given its table.</summary>
-    public void SatDown(CustomerGroup group) => satAt[group.Config.id] = Time.Now;
+    public void SatDown(CustomerGroup group)
+    {
+        satAt[group.Config.id] = Time.Now;
+        foreach (int guest in group.Config.res_ID)
+            guestSatAt[guest] = Time.Now;
+    }
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
@@ -117,8 +130,9 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
-    /// that nobody is in two places at once; of those, at even odds, the ones that did not sit down in the last quarter of an hour while
-    /// there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests sat down (in any party) in the last
+    /// five minutes while there are such, and of those the ones that did not sit down in the last quarter of an hour while there
+    /// are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -134,10 +148,14 @@ public sealed partial class Restaurant
         if (eligible.Count == 0)
             return null;
         var looks = RoleBase.LooksInScene(guests: false);
-        (bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (satAt.TryGetValue(config.id, out float sat) && Time.Now - sat < BackAfterSeconds, config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
+        (bool GuestJustSat, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
+            (config.res_ID.Any(guest => JustSat(guestSatAt, guest, GuestBackAfterSeconds)), JustSat(satAt, config.id, BackAfterSeconds),
+                config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         var fewest = eligible.Min(Crowd);
         return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
+
+        bool JustSat(Dictionary<int, float> sitters, int sitter, float within) =>
+            sitters.TryGetValue(sitter, out float sat) && Time.Now - sat < within;
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class CustomerGroup : Component
     /// stand level, or walk side by side, the later group yields. Among the street's stools nobody stands still, where he would hide
     /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
     /// over face with a waiting guest, before his face or with his own behind the waiter's head, but on the carpet's middle, where
-    /// he stands between the queue's files for a moment. The leader waits only behind
+    /// he stands between the queue's files for a moment; there, though, he is not held behind a groupmate with his head over the face
+    /// of another group's walker held behind him, but walks on after the groupmate. The leader waits only behind
     /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
@@ -92,6 +93,11 @@ public sealed partial class CustomerGroup : Component
                         && (onTheStreet ? GoesBefore(mate, other, follower, member) : other == member - 1);
                 }
 
+                // Held behind a groupmate, he would stand with his head over the face of another group's walker held behind him, as
+                // where he came onto the carpet before one standing there: he walks on after his groupmate instead, clearing that face.
+                // One who walks on behind him is held by him in turn, or passes.
+                close = close && !(OnTheCarpet(at) && BeforeAFace());
+
                 // One a stride from where he goes is let arrive: held there, he would stand on the way.
                 close = close || onTheStreet && Vector2.Distance(at, follower.AiPath.Destination) > follower.AiPath.MaxSpeed * Time.Delta
                     && MeetsOneAhead();
@@ -106,7 +112,15 @@ public sealed partial class CustomerGroup : Component
                 bool MeetsOneAhead()
                 {
                     foreach (var other in OthersWalking())
-                        if (Meets(other.At) && IsBehind(other.Walker, other.Group)) return true;
+                        if (!other.Walker.AiPath.IsStopped && Meets(other.At) && IsBehind(other.Walker, other.Group)) return true;
+                    return false;
+                }
+
+                bool BeforeAFace()
+                {
+                    foreach (var other in OthersWalking())
+                        if (other.Walker.AiPath.IsStopped && other.At.Y > at.Y && other.At.Y - at.Y < StreetQueue.FaceRoom.Y && MathF.Abs(other.At.X - at.X) < StreetQueue.FaceRoom.X)
+                            return true;
                     return false;
                 }
 
@@ -141,7 +155,7 @@ public sealed partial class CustomerGroup : Component
             follower.HoldBack(close);
         }
 
-        // Holding a member back changes none of them.
+        // Holding a member back changes none of them. Those held back count too, for the faces behind.
         List<(Customer Walker, CustomerGroup Group, Vector2 At)> OthersWalking()
         {
             if (othersFound) return othersWalking;
@@ -150,7 +164,7 @@ public sealed partial class CustomerGroup : Component
             foreach (var other in Restaurant.Current.CustomerGroups)
                 if (other != this)
                     foreach (var walker in other.Customers)
-                        if (walker is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false })
+                        if (walker is { IsShown: true, IsOnTheWay: true })
                             othersWalking.Add((walker, other, walker.Node.WorldPosition));
             return othersWalking;
         }

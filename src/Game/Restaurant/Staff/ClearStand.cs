@@ -383,14 +383,16 @@ public static class ClearStand
 
     /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
-    /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free.</summary>
+    /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
+    /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
+    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back.</summary>
     static readonly Vector2[] FurtherSteps = FurtherOff();
 
     static Vector2[] FurtherOff()
     {
         var steps = new List<Vector2>();
         for (int across = -6; across <= 6; across++)
-            for (int back = -2; back <= 4; back++)
+            for (int back = -2; back <= 6; back++)
                 if (new Vector2(across, -back) * 0.6f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
                     steps.Add(step);
         return [.. steps.OrderBy(step => step.LengthSquared())];
