@@ -488,26 +488,55 @@ public sealed class MerchantTests : IDisposable
         ReadEveryMerchantsLines(deal: false, (merchant, plot, line, _) =>
             Assert.False(plot.Node.Find("Title") is { ActiveInTree: true }, $"{merchant.RoleName}'s line \"{line}\" has a title over it"));
 
-    /// <summary>The merchant's farewell is told over the restaurant, which stays in view: a click on its speech box reads on, and a
-    /// click beside it, as on a button of the home screen, ends the farewell and does what it was aimed at.</summary>
-    [Fact]
-    public void AClickBesideTheFarewellEndsItAndReachesWhatItWasAimedAt()
+    /// <summary>Sends the merchant off with a "No thanks", which plays his farewell over the restaurant.</summary>
+    PlotPanel DeclineTheMerchant(out StoryConfig[] farewell)
     {
         WaitForMerchant();
+        farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(Shop.Merchant!.Config.noID);
         Shop.OnEventPanel();
         game.Step(3);
         game.Panel<EventPanel>().OnCancel();
         game.Settle();
-        var plot = game.Panel<PlotPanel>();
-        var line = plot.Node.GetBelow<Typewriter>()!.Node.Box.ScreenRect.Center;
-        game.Tap(line);
-        Assert.True(game.IsOpen<PlotPanel>(), "a click on the speech box ended the farewell");
+        return game.Panel<PlotPanel>();
+    }
 
-        var album = UIManager.Instance.FindUI<HomePanel>()!.Node.Subtree().First(node => node.Name == "Album" && node.ActiveInTree);
-        game.Tap(album.ScreenPoint);
+    /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view: one click, whether on its speech
+    /// box, which lies over the task strip, or beside it, ends the farewell and does what it was aimed at.</summary>
+    [Theory]
+    [InlineData("Task/Claim", nameof(RealTaskPanel))]
+    [InlineData("Album", nameof(CollectionHomePanel))]
+    public void OneClickOnTheFarewellEndsItAndReachesWhatLiesUnderIt(string aimedAt, string opens)
+    {
+        var task = TaskManager.Instance.Current!;
+        Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, Count: task.Cfg.num));
+        DeclineTheMerchant(out _);
+        var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
+        Assert.True(home.FindActive("Task/Claim") is not null, $"the strip offers no Claim for \"{task.Title}\"");
+        var target = home.FindActive(aimedAt)!;
+
+        game.Tap(target.ScreenPoint);
         game.Settle();
         Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
-        Assert.True(game.IsOpen<CollectionHomePanel>(), $"the click on the album opened nothing: {string.Join(", ", game.OpenPanels)}");
+        Assert.Contains(opens, game.OpenPanels);
+    }
+
+    /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the
+    /// next comes, and after the last the farewell is gone without a click.</summary>
+    [Fact]
+    public void TheFarewellReadsOnByItselfAndEnds()
+    {
+        var plot = DeclineTheMerchant(out var pages);
+        Assert.True(pages.Length > 1);
+        Assert.Null(plot.Node.FindActive("Skip") ?? plot.Node.FindActive("Speed"));
+        foreach (var page in pages)
+        {
+            string line = LocalizationManager.GetString(page.talk);
+            game.WaitUntil(() => game.Texts(plot.Node).Contains(line));
+            game.Wait(Toast.Seconds - 0.5f);
+            Assert.Contains(line, game.Texts(plot.Node));
+        }
+        game.Wait(1);
+        Assert.False(game.IsOpen<PlotPanel>(), "the farewell waits for a click");
     }
 
     [Fact]

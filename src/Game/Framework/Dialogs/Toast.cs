@@ -3,7 +3,8 @@ namespace Tavik;
 /// <summary>Short messages that float up and fade. The panel stays open once it has been used.</summary>
 public sealed class Toast : BaseUI
 {
-    const float Seconds = 2.4f;
+    /// <summary>How long a message stays to be read.</summary>
+    public const float Seconds = 2.4f;
 
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand,
     /// clear of the task strip and the tabs, and the lowest over a window, which dims them.</summary>

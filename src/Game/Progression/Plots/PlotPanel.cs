@@ -8,19 +8,24 @@ public sealed class PlotPanel : BaseUI
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
-    Node speechBox = null!;
+    Node speed = null!, skip = null!, more = null!;
     Story story = new([]);
     int currentPage;
 
+    /// <summary>How long the line told in passing still stays, once written out, in seconds: a line stays as long as a floating message.</summary>
+    float readingLeft;
+
     /// <summary>The panel's argument. A group waits at its table until its story is over. A story told in passing, as a merchant's
-    /// farewell over the restaurant, ends at a click beside its speech box, and the click goes on to what it was aimed at.</summary>
+    /// farewell over the restaurant, which nobody asked to read, reads on by itself, each line for a reading time once written
+    /// out, and offers no buttons; any click, on its speech box or beside it, ends it and goes on to what lies under the pointer,
+    /// the task strip's Claim or a bubble.</summary>
     public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null, bool InPassing = false);
 
     protected internal override bool PopsIn => false;
 
     public void OnNext()
     {
-        if (story.InPassing && !speechBox.Box.ScreenRect.Contains(Input.Pointer))
+        if (story.InPassing)
         {
             Hide();
             Input.PassOn();
@@ -29,11 +34,17 @@ public sealed class PlotPanel : BaseUI
         else TurnPage();
     }
 
+    protected override void OnUpdate()
+    {
+        if (story.InPassing && !typewriter.IsTyping && (readingLeft -= Time.Delta) <= 0) TurnPage();
+    }
+
     protected override void OnShow(object? arg)
     {
         if (arg is not Story) Log.Error("参数格式不对");
         (story, currentPage) = (arg as Story ?? new([]), -1);
         typewriter.SetTalkSpeed(0);
+        speed.Active = skip.Active = more.Active = !story.InPassing;
         TurnPage();
     }
 
@@ -43,12 +54,16 @@ public sealed class PlotPanel : BaseUI
         GameWorld.Instance.SetPlotPlayFlag(false);
     }
 
-    protected override Node Build() => Kit.Stack(
-            Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420),
-            SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
-                Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
-                Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").With(new EscapeMonitor(Hide))).As(out speechBox))
-        .Fill().With(new ClickListener { Callback = OnNext });
+    protected override Node Build()
+    {
+        var box = SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
+            Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
+            Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").As(out skip));
+        (speed, more) = (box.Subtree().First(node => node.Name == "Speed"), box.Subtree().First(node => node.Name == "More"));
+        return Kit.Stack(
+                Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420), box)
+            .Fill().With(new ClickListener { Callback = OnNext }).With(new EscapeMonitor(Hide));
+    }
 
     static Node Portrait(out Image face) =>
         Kit.Icon("round-button@--face:#FBE7BF", 300).With(Kit.Icon(out face, 230).On(Anchor.Center, 0, 12));
@@ -73,5 +88,6 @@ public sealed class PlotPanel : BaseUI
         storyTitle.Node.Parent!.Active = page.storyTitle != 0;
         storyTitle.Text = page.storyTitle == 0 ? "" : LocalizationManager.GetString(page.storyTitle);
         typewriter.Begin(LocalizationManager.GetString(page.talk));
+        readingLeft = Toast.Seconds;
     }
 }

@@ -10,7 +10,7 @@ static class SpeechBox
         var content = Kit.Text(out var line, Lettering.Heading.Left with { VerticalAlign = Align.Start, Markup = false }).Fill();
         var speed = Kit.Text(out var speedText, Tone.Blue.Letters(Lettering.Small));
         typewriter = content.Add(new Typewriter(line, speedText, speeds));
-        var more = Kit.Icon("sign-down", 44).At(Anchor.BottomRight, -56, 56)
+        var more = Kit.Icon("sign-down", 44).Named("More").At(Anchor.BottomRight, -56, 56)
             .With(new ClipPlayer(
                 new Clip("nod", 1, loop: true).Track("", Channel.Alpha, (0, 1), (0.5f, 0.3f), (1, 1)))
             { AutoPlay = true });
