@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace LanternLane.Game.Tests;
@@ -43,6 +44,41 @@ public sealed class DecorFaceTests
                 if (sortsAt < feet.Y && Covers(sprite, node, face)) covered.Add($"{node.Path} over {who}");
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>The props that a kitchen floor stands by the stove, by their box in design pixels about their foot.</summary>
+    static readonly Dictionary<string, Rect> StoveProps = new() { ["firewood"] = new(-40, -67, 80, 76), ["steamer-stack"] = new(-40, -110, 80, 110) };
+
+    /// <summary>A worker's head with its hat, in world units from the feet; wide enough for the lean of one who faces the side.</summary>
+    const float HeadHalfWidth = 0.6f, HatTop = 2.5f;
+
+    /// <summary>The floor's props by the stove stand clear of the head and hat of every worker at his post in the kitchen, with each
+    /// floor and stove of the first stars: the floor is drawn under him, but a stack standing behind his hat looks as if it sat on it.</summary>
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void NoStovePropStandsBehindAWorkersHead(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Step(5);
+        var kitchen = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => slot.Region == RestaurantRegion.厨房).ToList();
+        var heads = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
+            .Select(stand => new Rect(stand.X - HeadHalfWidth, stand.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin)).ToList();
+
+        var floor = kitchen.Single(slot => slot.Category == FacilityType.地砖).Node.AllBelow<SpriteView>()
+            .Single(view => view.Node.ActiveInTree && view.Sprite?.Name.StartsWith("kitchen-floor-") == true);
+        var picture = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "content", "art", "house", "floors.svg")).Descendants()
+            .Single(element => (string?)element.Attribute("id") == floor.Sprite!.Name);
+        var props = picture.Descendants().Where(element => element.Name.LocalName == "use" && StoveProps.ContainsKey(element.Attribute("href")!.Value.TrimStart('#'))).ToList();
+        Assert.NotEmpty(props);
+        foreach (var use in props)
+        {
+            var at = use.Attribute("transform")!.Value.Split(['(', ' ', ')'], StringSplitOptions.RemoveEmptyEntries)[1..3].Select(number => float.Parse(number, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+            var box = StoveProps[use.Attribute("href")!.Value.TrimStart('#')];
+            var bounds = floor.Sprite!.Bounds;
+            Vector2 World(float x, float y) => floor.Node.ToWorld(new((at[0] + x + bounds.Left) / Screen.PixelsPerUnit, -(at[1] + y + bounds.Top) / Screen.PixelsPerUnit));
+            var drawn = Rect.Between(World(box.Min.X, box.Min.Y), World(box.Max.X, box.Max.Y));
+            Assert.True(heads.All(head => !drawn.Overlaps(head)), $"the {use.Attribute("href")!.Value.TrimStart('#')} of {floor.Sprite.Name} at {drawn} stands behind a worker's head");
+        }
     }
 
     static Rect Face(Vector2 feet, float chin, float brow) => new(feet.X - FaceHalfWidth, feet.Y + chin, 2 * FaceHalfWidth, brow - chin);
