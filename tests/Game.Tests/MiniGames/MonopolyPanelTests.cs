@@ -97,7 +97,9 @@ public sealed class MonopolyPanelTests : IDisposable
         var run = OpenRun();
         var controller = run.GameController;
         controller.AddDiceNum(1);
-        controller.RollDice(0);
+        // A throw of one point, onto the item cell next to the start: a thrown face drawn from the game's random source may land
+        // on an event, which waits for a tap, and the run could not throw again.
+        controller.RollDice(1);
         Assert.False(controller.CanRollDice);
         run.OnCustomDice(4);
         Assert.Equal(1, controller.DiceNum);
