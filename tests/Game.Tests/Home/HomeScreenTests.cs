@@ -147,16 +147,64 @@ public sealed class HomeScreenTests
             Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
     }
 
-    /// <summary>A guest on the street, or the merchant, who counts among the figures with a sign; or the words a guest says, whose
-    /// balloon lies over the card's foot while her face stays clear below it.</summary>
+    /// <summary>A guest on the street, or the merchant, who counts among the figures with a sign, stands where the card usually
+    /// shows; or a guest says words whose balloon lies there while her face stays clear below it: the card shows off them.</summary>
     [Theory]
     [InlineData("guest")]
     [InlineData("merchant")]
     [InlineData("words")]
-    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndStepsOffTheFacesUnderIt(string under)
+    public void TheCardThatSaysTheKitchenStoppedStaysReadableAndShowsOffTheFacesUnderIt(string under)
     {
-        bool merchant = under == "merchant";
         using var game = GameDriver.AtStar(2);
+        var (guest, card) = AGuestUnderTheStallCard(game, merchant: under == "merchant");
+        var usual = card.Box.ScreenRect;
+        KitchenManager.Instance.Washing(null);
+        game.WaitUntil(() => !card.ActiveInTree && !KitchenManager.Instance.IsWashing, seconds: 30);
+        var words = Under(game, guest, usual, talks: under == "words");
+        // Held where he stands, as one who waits there, from before the card shows till after.
+        var stands = guest.Node.WorldPosition;
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        for (int frame = 0, after = 0; after < 25 && frame < 300; frame++, after += card.ActiveInTree ? 1 : 0)
+        {
+            guest.Node.WorldPosition = stands;
+            game.Wait(0.1f);
+        }
+
+        var shown = card.Box.ScreenRect;
+        if (words?.ShownArea is { } said) Assert.False(said.Overlaps(shown), $"the card at {shown} lies over the words at {said}");
+        var feet = guest.Node.WorldPosition;
+        var face = Rect.Between(Camera.Main!.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
+        Assert.False(face.Overlaps(shown), $"the card at {shown} lies over the face at {face}");
+        float seen = 1;
+        for (var at = card; at is not null; at = at.Parent) seen *= at.Alpha;
+        Assert.Equal(1, seen, 0.01f);
+    }
+
+    /// <summary>Shown, the card stays where it is while a guest walks under it, or says words whose balloon lies under it: a click
+    /// aimed at it finds it there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStallCardStaysPutWhileAGuestWalksOrTalksUnderIt(bool talks)
+    {
+        using var game = GameDriver.AtStar(2);
+        var (guest, card) = AGuestUnderTheStallCard(game, merchant: false);
+        var was = card.Box.ScreenRect;
+        Under(game, guest, was, talks);
+        var start = guest.Node.WorldPosition;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            // Across under the card, a step a frame.
+            guest.Node.WorldPosition = start + new Vector2(talks ? 0 : 0.1f * (frame - 15), 0);
+            game.Wait(0.1f);
+            Assert.Equal(was, card.Box.ScreenRect);
+        }
+    }
+
+    /// <summary>A guest on the street, or the merchant, held still away from the card that says the kitchen has stopped, and the card
+    /// at its usual place two seconds after it has shown.</summary>
+    static (RoleBase guest, Node card) AGuestUnderTheStallCard(GameDriver game, bool merchant)
+    {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
         var group = Restaurant.Current.CustomerGroups[^1];
@@ -168,38 +216,24 @@ public sealed class HomeScreenTests
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(2);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var card = CardOf(tips);
-        var usual = card.Box.ScreenRect;
-        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(usual.Center.X, usual.Center.Y)) - new Vector2(0, 1.1f);
-        ChatHudItem? words = null;
-        if (under == "words")
-        {
-            words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
-            words.SetContent("The pork and chive dumpling.", 10);
-            game.Step(2);
-            var balloon = words.ShownArea!.Value;
-            var shift = new Vector2(usual.Center.X - balloon.Center.X, usual.Y + 30 - balloon.Top);
-            guest.Node.WorldPosition += Camera.Main.ScreenToWorld(shift) - Camera.Main.ScreenToWorld(Vector2.Zero);
-            game.Step(2);
-            Assert.True(words.ShownArea!.Value.Overlaps(usual));
-        }
-        // Held where he stands, as one who waits there.
-        var stands = guest.Node.WorldPosition;
-        for (int frame = 0; frame < 25; frame++)
-        {
-            guest.Node.WorldPosition = stands;
-            game.Wait(0.1f);
-        }
+        return (guest, CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node));
+    }
 
-        var shown = card.Box.ScreenRect;
-        if (words?.ShownArea is { } said) Assert.False(said.Overlaps(shown), $"the card at {shown} lies over the words at {said}");
-        var feet = guest.Node.WorldPosition;
-        var face = Rect.Between(Camera.Main.WorldToScreen(feet + new Vector2(-0.4f, 0.8f)), Camera.Main.WorldToScreen(feet + new Vector2(0.4f, 1.5f)));
-        Assert.False(face.Overlaps(shown), $"the card at {shown} lies over the face at {face}");
-        float seen = 1;
-        for (var at = card; at is not null; at = at.Parent) seen *= at.Alpha;
-        Assert.Equal(1, seen, 0.01f);
+    /// <summary>Stands the guest with the face in the middle of the card's place; or, saying words, with their balloon over the
+    /// card's foot and the face clear below it. The words said, if any.</summary>
+    static ChatHudItem? Under(GameDriver game, RoleBase guest, Rect place, bool talks)
+    {
+        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(place.Center.X, place.Center.Y)) - new Vector2(0, 1.1f);
+        if (!talks) return null;
+        var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
+        words.SetContent("The pork and chive dumpling.", 10);
+        game.Step(2);
+        var balloon = words.ShownArea!.Value;
+        var shift = new Vector2(place.Center.X - balloon.Center.X, place.Y + 30 - balloon.Top);
+        guest.Node.WorldPosition += Camera.Main.ScreenToWorld(shift) - Camera.Main.ScreenToWorld(Vector2.Zero);
+        game.Step(2);
+        Assert.True(words.ShownArea!.Value.Overlaps(place));
+        return words;
     }
 
     /// <summary>The sink is the way out of the stall: in the kitchen the card keeps off it, and off the face of the dishwasher who

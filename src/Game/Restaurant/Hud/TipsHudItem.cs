@@ -17,8 +17,12 @@ public sealed class TipsHudItem : Component
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
 
-    /// <summary>How often the stall's card looks again for bubbles and faces under it, in seconds.</summary>
+    /// <summary>How often the stall's card looks again for bubbles under it, in seconds.</summary>
     const float LookEvery = 1;
+
+    /// <summary>True once the card has taken its place in the room in view: from then on it stays there, and only a bubble or a
+    /// control that comes under it moves it, so that a click aimed at it finds it where it was seen.</summary>
+    bool placed;
 
     /// <summary>A face, in world units from a figure's feet: half its width, and the bottom and top of the head.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
@@ -99,7 +103,7 @@ public sealed class TipsHudItem : Component
         Drawn(true);
         timeLeft = float.MaxValue;
         Expand(true);
-        untilLook = 0;
+        (untilLook, placed) = (0, false);
     }
 
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
@@ -172,7 +176,7 @@ public sealed class TipsHudItem : Component
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
-        if (IsStallShown && view != lookedFrom) (lookedFrom, untilLook) = (view, 0);
+        if (IsStallShown && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
         else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
@@ -236,13 +240,14 @@ public sealed class TipsHudItem : Component
         }
     }
 
-    /// <summary>Goes back to its usual place once that covers nothing, and stays where it is while it covers nothing; else takes the
-    /// place, between the top bar and the task strip, that covers the fewest bubbles that wait for a click (a table's broom or bill, a
-    /// guest's drop, the lucky cat's gift: nothing under the card can be clicked), then faces of those who stand or sit still and the
-    /// speech balloons, then
-    /// the faces of those walking by, then the bodies of the people, the tables with their pots and the restaurant's name board; of those that cover as little,
-    /// the highest, as the back wall of a room. It never lies over the sink, the way out of the stall, nor over a button of the
-    /// screen's edges, nor under the row that a button of the left column opens beside itself.</summary>
+    /// <summary>Placed, as it shows or as the view comes to rest in a room, it takes its usual place where that covers nothing, or
+    /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
+    /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
+    /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
+    /// those walking by, which are gone in a moment, then the bodies of the people, the tables with their pots and the restaurant's
+    /// name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
+    /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
+    /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
     void KeepStallCardClear()
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
@@ -266,12 +271,14 @@ public sealed class TipsHudItem : Component
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
         AddFaces(stillFaces, camera, still: true);
-        // Words said are read as faces are: the card drawn over a balloon would leave only its end.
-        foreach (var said in SpeechHudItem.Shown)
-            if (said.ShownArea is { } balloon) stillFaces.Add(balloon);
         AddFaces(passing, camera, still: false);
+        // The card drawn over a balloon would leave only the end of its words; they pass as a walker does.
+        foreach (var said in SpeechHudItem.Shown)
+            if (said.ShownArea is { } balloon) passing.Add(balloon);
         AddBodies(passing, camera);
 
+        if (placed && Covered(shown) is (0, 0, _, _)) return;
+        placed = true;
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
