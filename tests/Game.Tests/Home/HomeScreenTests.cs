@@ -628,19 +628,36 @@ public sealed class HomeScreenTests
         return group;
     }
 
-    /// <summary>The cashier's card goes the moment she is up; a click on its way lands where the card stood, and the hall behind it,
-    /// whose back wall would take the camera out to the street, does not answer it.</summary>
-    [Fact]
-    public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood()
+    /// <summary>The cashier's card goes the moment she is up; a click on its way, as the player takes a moment to click what he saw,
+    /// lands where the card stood: the hall behind it, whose back wall would take the camera out to the street, does not answer it,
+    /// and the card shows again saying she is back at work, then goes. Later, the click is the hall's again.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(1.5f, false)]
+    public void AClickJustAfterTheCashiersCardHasGoneIsTakenWhereItStood(float after, bool taken)
     {
         using var game = GameDriver.AtStar(3);
         var (cashier, tips, card, where) = TheHallsCashierCard(game);
+        // A toast that comes meanwhile, as the one that tells of a challenge guest, is no window.
+        string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
+        var open = Windows();
 
         cashier.TapStaff();
         game.WaitUntil(() => !card.ActiveInTree || card.Alpha == 0, seconds: 5);
+        game.Wait(after);
         game.Tap(where);
-        game.Wait(1);
+        game.Wait(0.5f);
+        if (!taken)
+        {
+            Assert.NotEqual(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+            return;
+        }
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Equal(open, Windows());
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
+        Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        game.Wait(3);
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 

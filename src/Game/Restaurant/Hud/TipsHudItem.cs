@@ -5,6 +5,9 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2, WokenTime = 3;
 
+    /// <summary>How long the card says its closing words again for a click that comes once its time is up, in seconds.</summary>
+    const float AnswerTime = 1;
+
     /// <summary>What the stall's card says for a moment once the dishes are in the sink, where it stood: a click meant for the card
     /// lands on it, not on the room behind.</summary>
     const int WashingText = 760009;
@@ -16,6 +19,10 @@ public sealed class TipsHudItem : Component
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
+
+    /// <summary>How long after the card has gone a click on the place where it stood is still its own, in seconds: about as long as a
+    /// player takes to click what he saw.</summary>
+    const float ClickGrace = 0.8f;
 
     /// <summary>How often the stall's card looks again for bubbles under it, in seconds.</summary>
     const float LookEvery = 1;
@@ -51,8 +58,10 @@ public sealed class TipsHudItem : Component
     /// <summary>The hold-up the card last told of.</summary>
     InteractiveMsg? stall;
 
-    /// <summary>True while the card, after a stall, says that the kitchen cooks again.</summary>
-    bool saysItCooks;
+    /// <summary>True while the card says its closing words: once the dishes are in the sink that they are being washed, once those
+    /// who dozed are up that they are back at work, or, as a click came once it had gone, what it said last. A click on it then
+    /// does nothing.</summary>
+    bool closing;
 
     /// <summary>How long the card still says that its click woke the dozers, in seconds; a hold-up's words wait till then.</summary>
     float wokenLeft;
@@ -99,7 +108,7 @@ public sealed class TipsHudItem : Component
         badge.Show(stall.Badge);
         if (IsStallShown) return;
         Node.Active = IsStallShown = true;
-        saysItCooks = false;
+        closing = false;
         Drawn(true);
         timeLeft = float.MaxValue;
         Expand(true);
@@ -110,14 +119,17 @@ public sealed class TipsHudItem : Component
     /// it then does nothing; once the cashier, the cleaner or a pot carrier is up it goes at once, as the bills, the brooms and the
     /// pots show what happens, unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
     /// Gone, it still takes a click where it stood for a moment, and does nothing with it: the click was meant for the card, not for
-    /// the room behind.</summary>
+    /// the room behind: it shows again and says its closing words, that the dishes are being washed or that they are back at work.
+    /// </summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
         IsStallShown = false;
-        if (WasTheSink) (saysItCooks, tipsText.Text, timeLeft) = (true, LocalizationManager.GetString(WashingText), ShowTime);
-        else timeLeft = wokenLeft > 0 ? wokenLeft : 0;
-        if (!WasTheSink && PointerWaitsOnIt()) tipsText.Text = LocalizationManager.GetString(WokenText);
+        closing = true;
+        if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WokenText), MathF.Max(wokenLeft, 0));
+        // Going at once, it never flashes those words unasked.
+        if (timeLeft <= 0 && !PointerWaitsOnIt()) Drawn(false);
     }
 
     /// <summary>Where the pointer was when the card last answered a click.</summary>
@@ -139,7 +151,13 @@ public sealed class TipsHudItem : Component
     public void OnClick()
     {
         answeredAt = Input.Pointer;
-        if (saysItCooks || (IsHudSwitch && timeLeft <= 0)) return;
+        // Its time up, gone or held under the pointer, the card answers where it stood with its closing words for a moment more.
+        if (closing || (IsHudSwitch && timeLeft <= 0))
+        {
+            if (timeLeft <= 0) (closing, timeLeft) = (true, AnswerTime);
+            Drawn(true);
+            return;
+        }
         if (IsStallShown && stall is { } shown)
         {
             // Those who doze through it are woken wherever they are, and go back to work; in the room of the hold-up already, the
@@ -192,14 +210,14 @@ public sealed class TipsHudItem : Component
             Drawn(true);
             return;
         }
-        if (timeLeft > -Input.ClickCatchesUp)
+        if (timeLeft > -ClickGrace)
         {
             Drawn(false);
             return;
         }
 
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
-        saysItCooks = false;
+        closing = false;
         Drawn(true);
         content.Box.Offset = content.Box.Offset with { Y = 0 };
         Expand(false);
