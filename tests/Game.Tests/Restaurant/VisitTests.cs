@@ -252,6 +252,31 @@ public sealed class VisitTests
         Assert.True(soon.Count == 0, $"{soon.Count} guests sat again within five minutes:\n" + string.Join("\n", soon.Take(10)));
     }
 
+    /// <summary>At stars 3 and 5, where the door turns away most of the parties that come, the hall has so many parties (six rounds,
+    /// each guest beside people new to it) that a player watching the tables for an hour sees fewer than one party in five sit down
+    /// again within half an hour of sitting.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AHallPartySeldomSitsAgainWithinHalfAnHour(int star)
+    {
+        Dictionary<int, int> satAt = [];
+        List<string> soon = [];
+        HashSet<CustomerGroup> sat = [];
+        Play(star, (second, groups) =>
+        {
+            foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
+            {
+                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 30 * 60)
+                    soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
+                satAt[group.Config.id] = second;
+            }
+        }, seconds: 60 * 60);
+        Assert.True(sat.Count > 100, $"only {sat.Count} parties sat in the hall");
+        Assert.True(soon.Count * 5 < sat.Count, $"{soon.Count} of {sat.Count} parties sat again within half an hour:\n" +
+            string.Join("\n", soon.Take(10)));
+    }
+
     /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
     /// that sat at a hall table sits at one again after a median of a quarter of an hour.</summary>
     [Fact]
