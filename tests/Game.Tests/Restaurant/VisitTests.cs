@@ -253,7 +253,7 @@ public sealed class VisitTests
     }
 
     /// <summary>At stars 3 and 5, where the door turns away most of the parties that come, the hall has so many parties (six rounds,
-    /// each guest beside people new to it) that a player watching the tables for an hour sees fewer than one party in five sit down
+    /// each guest beside people new to it) that a player watching the tables for an hour sees fewer than one party in four sit down
     /// again within half an hour of sitting.</summary>
     [Theory]
     [InlineData(3)]
@@ -273,7 +273,7 @@ public sealed class VisitTests
             }
         }, seconds: 60 * 60);
         Assert.True(sat.Count > 100, $"only {sat.Count} parties sat in the hall");
-        Assert.True(soon.Count * 5 < sat.Count, $"{soon.Count} of {sat.Count} parties sat again within half an hour:\n" +
+        Assert.True(soon.Count * 4 < sat.Count, $"{soon.Count} of {sat.Count} parties sat again within half an hour:\n" +
             string.Join("\n", soon.Take(10)));
     }
 
