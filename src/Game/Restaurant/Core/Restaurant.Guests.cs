@@ -164,7 +164,7 @@ public sealed partial class Restaurant
 
         // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
         // house's frames do not feed the collector.
-        var looks = RoleBase.LooksInScene(guests: false);
+        HashSet<string>? looks = null;
         var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
@@ -190,7 +190,7 @@ public sealed partial class Restaurant
             foreach (int guest in config.res_ID)
             {
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
-                onShow |= looks.Contains(LookOf(guest));
+                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest));
             }
             return (justLeft, JustSat(satAt, config.id, BackAfterSeconds), onShow, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
