@@ -55,7 +55,9 @@ partial class Kit
             caption == default ? null : Text(caption, tone.Letters(Lettering.Heading)),
             Price(out price, tone.Letters(Lettering.Heading)));
 
-    public static Node SmallPriceButton(out PriceTag price, Action onClick, Tone tone = Tone.Green) =>
+    /// <summary>A low price button. Gold by default: such prices stand in lists and beside the one green button a window keeps
+    /// for what is free.</summary>
+    public static Node SmallPriceButton(out PriceTag price, Action onClick, Tone tone = Tone.Gold) =>
         SmallButton(onClick, tone, Price(out price, tone.Letters(Lettering.Small)));
 
     /// <summary>A bare picture that is pressed, such as "sign-help", "sign-next", "sign-previous", "plus" or "sign-minus".</summary>

@@ -108,4 +108,28 @@ public sealed class DecorFaceTests
                 if (bitmap.GetPixel(x - (int)bounds.Left, y - (int)bounds.Top).Alpha > 128) return true;
         return false;
     }
+
+    /// <summary>The pieces that stand against the kitchen's back wall, behind the workers at the stove and the cutting table.</summary>
+    static readonly FacilityType[] BackWallPieces = [FacilityType.场景设施, FacilityType.冷藏柜];
+
+    /// <summary>The cupboards and fridges by the kitchen's back wall stand clear of the head and hat of every worker at his post, in
+    /// every look they take at the first stars and in a furnished house: drawn behind him, a cupboard whose foot came down to his
+    /// hat looked as if it sat on it.</summary>
+    [Theory]
+    [InlineData(3, ""), InlineData(4, ""), InlineData(5, "")]
+    [InlineData(18, "bamboo"), InlineData(18, "lantern"), InlineData(18, "porcelain"), InlineData(18, "blossom"), InlineData(18, "imperial")]
+    public void NoBackWallPieceStandsOverAWorkersHat(int star, string theme)
+    {
+        using var game = GameDriver.AtStar(star);
+        if (theme != "") HouseShots.Furnish(theme);
+        game.Step(5);
+        var heads = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
+            .Select(stand => new Rect(stand.X - HeadHalfWidth, stand.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin)).ToList();
+        var pieces = FacilityInstanceManager.Instance.GetAllFacility()
+            .Where(slot => slot.Region == RestaurantRegion.厨房 && BackWallPieces.Contains(slot.Category))
+            .SelectMany(slot => slot.Node.AllBelow<SpriteView>()).Where(view => view is { Sprite: not null, Node.ActiveInTree: true }).ToList();
+        Assert.NotEmpty(pieces);
+        var covered = pieces.SelectMany(view => heads.Where(head => Covers(view.Sprite!, view.Node, head)).Select(head => $"{view.Node.Path} over the hat at {head}")).ToList();
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
 }

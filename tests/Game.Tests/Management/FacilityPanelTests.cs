@@ -211,4 +211,19 @@ public sealed class FacilityPanelTests : PanelTest
         Tap<FacilitySuitPanel>("Content/Style0/Use");
         Assert.Equal(conveyor.resId[0], conveyor.Display.id);
     }
+
+    /// <summary>A newcomer's Facilities pages list what is to buy with its prices in gold, as the shop does, with gold enough
+    /// for all: a page of green buy buttons leaves nothing that stands out.</summary>
+    [Fact]
+    public void AFacilitiesPageShowsItsPricesGold()
+    {
+        Start(star: 1);
+        Save.SetStarLevel(3);
+        Save.SetGold(10_000_000);
+        Tap<HomePanel>("Tabs/Facilities");
+        var buttons = Game.Panel<FacilityManagementPanel>().Node.Subtree()
+            .Where(node => node.ActiveInTree && node.Get<Kit.ButtonLook>() is { IsLocked: false }).ToList();
+        Assert.DoesNotContain(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Green);
+        Assert.Contains(buttons, button => button.Get<Kit.ButtonLook>()!.Tone == Tone.Gold && button.Name == "Unlock");
+    }
 }

@@ -87,6 +87,24 @@ public partial class SignInWindowTests
         Assert.Contains("+", game.Texts(line));
     }
 
+    /// <summary>Of a day's two gifts the second comes by an ad or diamonds, so only its cell carries the ad's video sign, until it is
+    /// taken.</summary>
+    [Fact]
+    public void OnlyTheGiftThatAnAdBringsCarriesTheVideoSign()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        Node Line() => game.Panel<SignInSevenPanel>().Node.FindActive("Day0")!;
+        var cells = Line().AllBelow<Item>().Select(cell => cell.Node.FindActive("AdMark") is not null).ToList();
+        Assert.Equal([false, true], cells);
+
+        foreach (string receipt in (string[])["0_free", "0_ad"]) GameData.Instance.SetSignInSevenReward($"SignInSeven_{receipt}");
+        game.Panel<SignInSevenPanel>().RefreshItem();
+        game.Settle();
+        Assert.Null(Line().FindActive("AdMark"));
+    }
+
     [GeneratedRegex(@"^\d{1,3}(,\d{3})*$")]
     private static partial Regex GroupedAmount();
 

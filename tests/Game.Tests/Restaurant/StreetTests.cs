@@ -241,8 +241,9 @@ public sealed class StreetTests
     }
 
     /// <summary>The street at play as a player sees it, a group every two and a half seconds and four minutes long: nobody on the
-    /// pavement stands still there for over three seconds while a stool is free, and no standing face stays more than a third
-    /// behind another's head for over two seconds. A party splits over the free stools rather than wait for one each.</summary>
+    /// pavement stands still there for over three seconds while a stool is free, nobody sitting on it nor walking to it, and no
+    /// standing face stays more than a third behind another's head for over two seconds. A party splits over the free stools
+    /// rather than wait for one each.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(15)]
@@ -252,6 +253,7 @@ public sealed class StreetTests
         game.Settle();
         var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
         Assert.NotEmpty(pews);
+        var seats = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).ToList();
         Dictionary<Customer, (Vector2 at, float held)> still = [];
         Dictionary<(Customer, Customer), float> hidden = [];
         (float held, string what) worstStill = (0, ""), worstHidden = (0, "");
@@ -259,7 +261,9 @@ public sealed class StreetTests
         {
             if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(0.25f, frameSeconds: 0.05f);
-            int free = pews.Count(pew => pew.IsAvailable);
+            // A stool is free to the eye while nobody sits on it or walks to it, also one held for a guest who stands on.
+            int free = seats.Count(seat => !Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.Seat == seat
+                && (guest.CurrentState == CustomerState.CustomerSeatState || guest.IsOnTheWay && guest.IsBoundFor(new(seat))))));
             var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
                 .Where(guest => guest.IsShown && guest.Node.ActiveInTree && guest.Node.WorldPosition.Y < -25
                     && Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is > 0 and < Screen.Width).ToList();

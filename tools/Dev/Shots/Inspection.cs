@@ -103,6 +103,13 @@ public static class Inspection
                 && !InARepeatedCell(node, panel.Node))
             .Select(node => node.GetBelow<Label>()?.Text ?? node.Name).ToList();
         if (green.Count > 1) yield return $"{green.Count} green buttons ({string.Join(", ", green)}) in {Owner(panel.Node)}";
+        // Prices in a list are gold, as the shop's are: a column of green prices leaves nothing standing out.
+        var greenPrices = panel.Node.Subtree().Where(node => node is { ActiveInTree: true } && !Faded(node)
+                && node.Get<Kit.ButtonLook>() is { Tone: Tone.Green, IsLocked: false } && node.GetBelow<PriceTag>() is not null
+                && (node.GetAbove<ScrollView>() is not null || InARepeatedCell(node, panel.Node)))
+            .Select(node => node.GetBelow<Label>()?.Text ?? node.Name).ToList();
+        if (greenPrices.Count > 1)
+            yield return $"{greenPrices.Count} green prices in a list ({string.Join(", ", greenPrices)}) in {Owner(panel.Node)}";
     }
 
     /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>

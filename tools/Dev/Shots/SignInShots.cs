@@ -33,6 +33,10 @@ static class SignInShots
         game.Open<SignInSevenPanel>();
     }
 
+    /// <summary>A newcomer's first day, with nothing taken yet.</summary>
+    [Shot]
+    static void SignInSevenFirstDay(GameDriver game) => game.Open<SignInSevenPanel>();
+
     [Shot]
     static void SignInMidAutumnPanel(GameDriver game) => OnDay<SignInMidAutumnPanel>(game, new(2027, 9, 14));
 

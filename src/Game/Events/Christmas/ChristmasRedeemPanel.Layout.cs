@@ -15,7 +15,7 @@ partial class ChristmasRedeemPanel
                 Kit.Text(ChristmasText.MusicBox, Lettering.Heading.Left),
                 Kit.Text(ChristmasText.MusicBoxInfo, Lettering.Note.Left),
                 Kit.Row(Kit.Space(),
-                    Kit.SmallPriceButton(out musicBoxPrice, OnBuyMusicBox, Tone.Gold).Named("BuyMusicBox").As(out musicBoxBuy),
+                    Kit.SmallPriceButton(out musicBoxPrice, OnBuyMusicBox).Named("BuyMusicBox").As(out musicBoxBuy),
                     Kit.Done(ChristmasText.Owned).As(out musicBoxOwned).Hidden())),
             Kit.List(out listView, ChristmasRedeemCell.Build, columns: 3).Fill());
 }

@@ -22,7 +22,7 @@ public sealed class ChristmasTreeCell : Component
                 Kit.Surface("kit-inset", Kit.Picture(out cell.iconImage).Size(120, 120)).Pad(10),
                 Kit.Text(out cell.nameText, Lettering.Fine.OneLine),
                 Kit.Stack(
-                    Kit.Row(Kit.SmallPriceButton(out cell.costText, cell.OnUnlock, Tone.Gold).Named("Unlock")).As(out cell.lockNode),
+                    Kit.Row(Kit.SmallPriceButton(out cell.costText, cell.OnUnlock).Named("Unlock")).As(out cell.lockNode),
                     Kit.Row(Kit.SmallButton(ChristmasText.Apply, cell.OnApply, Tone.Blue).Named("Apply")).As(out cell.unlockNode)))
             .Width(230).With(cell);
         cell.icon = new AsyncSprite(cell.iconImage);

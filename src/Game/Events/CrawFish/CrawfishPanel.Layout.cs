@@ -30,7 +30,7 @@ partial class CrawfishPanel
                 Kit.Row(Kit.Text(BaitTitleText, Lettering.Heading.Left).Grow(), Kit.Text(out rewardText, Lettering.Heading.OneLine)),
                 Kit.Text(BaitInfoText, Lettering.Note.Left),
                 Kit.Row(Kit.Text(out leftText, Lettering.Small.OneLine).Grow(),
-                    Kit.SmallPriceButton(out costText, OnGetBait, Tone.Gold).Named("BuyBait"))),
+                    Kit.SmallPriceButton(out costText, OnGetBait).Named("BuyBait"))),
             Kit.Section(PrizesText),
             Kit.Row(FishingPanel.Prizes.Select(Prize)).Gap(18).Justify(Align.Center),
             Kit.Row(Kit.Button(AnglerText, () => OnGoTo(0), Tone.Blue).Named("Angler")))

@@ -22,7 +22,7 @@ public sealed class CutMelonGetCoin : Component
         string coinIcon = ConfigMgr.Instance.GetConfig<ItemConfig>(CutMallonFesManager.Config.CoinItemId)?.res ?? "";
         return Kit.Column(
                 Kit.Row(Kit.Icon(coinIcon, 52), Kit.Text(out self.amountText, Lettering.Body.OneLine),
-                    Kit.SmallPriceButton(out self.price, self.DiamGet, Tone.Gold).Named("BuyCoin")).Gap(6).Cross(Align.Center),
+                    Kit.SmallPriceButton(out self.price, self.DiamGet).Named("BuyCoin")).Gap(6).Cross(Align.Center),
                 Kit.Text(out self.remainText, Lettering.Note.OneLine))
             .Gap(2).Cross(Align.Center).Named("GetCoin").With(coin);
     }

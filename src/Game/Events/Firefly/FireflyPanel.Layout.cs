@@ -42,7 +42,7 @@ partial class FireflyPanel
                 Kit.Tile(
                     Kit.Icon("firefly-jar", 120),
                     Kit.Text(PieceOfferText, Lettering.Small),
-                    Kit.Row(Kit.SmallPriceButton(out debrisCost, OnBuyDebris, Tone.Gold).Named("BuyPiece")).As(out debrisSale),
+                    Kit.Row(Kit.SmallPriceButton(out debrisCost, OnBuyDebris).Named("BuyPiece")).As(out debrisSale),
                     Kit.Text(SoldOutText, Lettering.Warning.OneLine).As(out debrisSoldOut).Hidden())).Gap(20),
             Kit.Grid(3,
                 Keep(FireflyShopItem.Skin(105, 11052, 300)),

@@ -22,7 +22,7 @@ partial class HalloweenPackPanel
                 Kit.Text(PackBlurbText, Lettering.Note.Left),
                 Kit.Row().Gap(8).With(new ItemCells(Config.Pack.Items)),
                 Kit.Row(Kit.Space(),
-                    Kit.SmallPriceButton(out price, OnBuy, Tone.Gold).Named("Buy").As(out buyTrans),
+                    Kit.SmallPriceButton(out price, OnBuy).Named("Buy").As(out buyTrans),
                     Kit.Done(BoughtText).Hidden().As(out boughtTrans))).Named("Pack"),
             Kit.Sheet(
                 Kit.Text(ChooseTitleText, Lettering.Heading),

@@ -54,7 +54,7 @@ public sealed class NewyearShopItem : Component
             Kit.Showcase(out iconImage).Height(520),
             Kit.Text(out titleText, Lettering.Small.OneLine),
             Kit.Row(
-                Kit.SmallPriceButton(out priceText, OnBuy, Tone.Gold).Named("Buy").As(out buyTrans),
+                Kit.SmallPriceButton(out priceText, OnBuy).Named("Buy").As(out buyTrans),
                 Kit.Done(OwnedText).Hidden().As(out getTrans)))
         .Width(290).With(this);
 }

@@ -21,7 +21,7 @@ public sealed class UISnakeRedemItem : Component
                 Kit.Stack(Kit.Icon(out item.m_Icon, 150).On(Anchor.Center).OnTap(item.TipItemInfo).Named("Info")).Height(160),
                 Kit.Text(out item.m_ItemName, Lettering.Small),
                 Kit.Text(out item.m_ItemGetNum, Lettering.Note.OneLine),
-                Kit.Row(Kit.SmallPriceButton(out item.priceTag, item.Buy, Tone.Gold).Named("Buy").As(out item.m_BuyButton),
+                Kit.Row(Kit.SmallPriceButton(out item.priceTag, item.Buy).Named("Buy").As(out item.m_BuyButton),
                     Kit.Done(SnakeYearText.Bought).Hidden().As(out item.m_PurchasedObj)))
             .Width(290).With(item);
     }

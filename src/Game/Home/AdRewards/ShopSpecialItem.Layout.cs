@@ -20,7 +20,7 @@ partial class ShopSpecialItem
             Kit.Text(out nextText, Lettering.Note).Cover(),
             Kit.Column(
                 offer.AdKey == "" ? null : EntryCard.SmallAdButton(WatchText, AdFlow),
-                (offer.IsFree ? Kit.SmallButton(FreeText, OnReward) : Kit.SmallPriceButton(out price, OnReward, Tone.Gold)).Named("Buy"))
+                (offer.IsFree ? Kit.SmallButton(FreeText, OnReward) : Kit.SmallPriceButton(out price, OnReward)).Named("Buy"))
             .Gap(4).As(out buttons)).Named(ItemTag).With(this);
 
     Node HeroLayout() =>

@@ -23,5 +23,5 @@ partial class ProgramPanel
         Kit.Well(
             Kit.Row(Kit.Icon("lock", 96)),
             Kit.Text(ProgramText.NewSlot, Lettering.Small),
-            Kit.SmallPriceButton(out price, OnExpand, Tone.Gold).Named("Expand")).Pad(10).Size(ProgramCell.Width, ProgramCell.Height);
+            Kit.SmallPriceButton(out price, OnExpand).Named("Expand")).Pad(10).Size(ProgramCell.Width, ProgramCell.Height);
 }

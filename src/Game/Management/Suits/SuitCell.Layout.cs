@@ -28,6 +28,6 @@ partial class SuitCell
                     Kit.SmallButton(620311, OnReSave, Tone.Gold).Named("Resave").Grow(),
                     Kit.SmallButton(ManagementText.Use, OnApply).Named("Apply").Grow()).Gap(14)).Gap(14).As(out unlockNode),
             Offer("icon-facilities", 620312, Kit.SmallButton(620313, OnNew).Named("New")).As(out lockNode),
-            Offer("lock", 620314, Kit.SmallPriceButton(out cost, OnExpand, Tone.Gold).Named("Expand")).As(out expandTrans))
+            Offer("lock", 620314, Kit.SmallPriceButton(out cost, OnExpand).Named("Expand")).As(out expandTrans))
         .With(this);
 }

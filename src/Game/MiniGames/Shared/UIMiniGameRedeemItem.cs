@@ -24,7 +24,7 @@ public sealed class UIMiniGameRedeemItem : Component
     {
         var item = new UIMiniGameRedeemItem();
         var node = Kit.Card(out item.card, item.TipItemInfo, null,
-                Kit.SmallPriceButton(out item.costText, item.OnRedeem, Tone.Gold).Named("Redeem").As(out item.unlockTrans),
+                Kit.SmallPriceButton(out item.costText, item.OnRedeem).Named("Redeem").As(out item.unlockTrans),
                 Kit.Done(OwnedText).As(out item.lockTrans).Hidden())
             .Size(290, Height).With(item);
         item.card.Showcase.Node.AddChild(Kit.Text(out item.countText, Lettering.Caption.OneLine).At(Anchor.BottomRight, -26, 24));

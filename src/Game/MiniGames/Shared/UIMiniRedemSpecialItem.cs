@@ -30,7 +30,7 @@ public sealed class UIMiniRedemSpecialItem : Component
                 Kit.Stack(Kit.Sunburst(200), Kit.Icon(out self.icon, 130).On(Anchor.Center),
                     Kit.Icon("sign-check", 64).On(Anchor.BottomRight, -30, 30).As(out self.m_LockImage).Hidden()).Size(160).OnTap(self.TipItemInfo),
                 Kit.Column(Kit.Text(TitleText, Lettering.Note.Left), Kit.Text(out self.nameText, Lettering.Heading.Left)).Gap(4).Grow(),
-                Kit.SmallPriceButton(out self.price, self.OnRedeem, Tone.Gold).Named("BuySpecial").As(out self.m_BuyBtn),
+                Kit.SmallPriceButton(out self.price, self.OnRedeem).Named("BuySpecial").As(out self.m_BuyBtn),
                 Kit.Done(OwnedText).As(out self.m_BuyLimtBtn).Hidden()).Gap(20))
             .Named("SpecialOffer").With(offer);
     }

@@ -6,7 +6,7 @@ partial class SignInSevenItem
     Item freeItem = null!, adItem = null!;
     PriceTag price = null!, latePrice = null!, secondPrice = null!;
     ProgressBar dayBar = null!;
-    Node todayMark = null!, lockBtn = null!, getBtn = null!, moreTans = null!, reissuanceTrans = null!, acceptedBtn = null!;
+    Node todayMark = null!, adMark = null!, lockBtn = null!, getBtn = null!, moreTans = null!, reissuanceTrans = null!, acceptedBtn = null!;
 
     public static Node Build() => new SignInSevenItem().Layout();
 
@@ -18,7 +18,7 @@ partial class SignInSevenItem
                     Kit.Row(Kit.Progress(out dayBar, Tone.Gold).Width(150).Height(28))).Gap(8).Grow(),
                 Item.Build(140).As(out freeItem),
                 Kit.Text("+", Lettering.Heading.OneLine),
-                Item.Build(140).As(out adItem),
+                Item.Build(140).As(out adItem).With(AdMark().As(out adMark)),
                 Kit.Stack(
                     Kit.IconButton("lock", OnLockBtnClick).Named("Locked").As(out lockBtn),
                     Kit.Column(
@@ -36,4 +36,10 @@ partial class SignInSevenItem
                         .Gap(6).Width(220).As(out reissuanceTrans),
                     Kit.Text(685032, Lettering.Good).As(out acceptedBtn)).Width(240)),
             Kit.Ribbon(685033).As(out todayMark)).Height(214).With(this);
+
+    /// <summary>The plum video sign of the ad buttons, on the corner of the gift that an ad (or diamonds) brings, so that a line does
+    /// not read as two gifts for one Collect.</summary>
+    static Node AdMark() =>
+        Kit.Row(Kit.Icon("icon-video", 44)).Justify(Align.Center).With(new Image(Art.Get("kit-button-small", Tone.Plum.ArtClass())))
+            .Size(76, 58).On(Anchor.TopRight, -6, -6).Named("AdMark");
 }

@@ -20,6 +20,7 @@ public sealed partial class SignInSevenItem : Component
         todayMark.Active = owner.IsToday(day);
         SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
         SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
+        adMark.Active = !hasSecond;
         price.Show(ItemId.Diamond, day.diaCost);
         secondPrice.Show(ItemId.Diamond, day.diaCost);
         latePrice.Show(ItemId.Diamond, day.reissuanceCost);

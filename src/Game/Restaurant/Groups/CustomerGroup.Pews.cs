@@ -6,6 +6,13 @@ public sealed partial class CustomerGroup
 
     public List<WaitPew> UsedPews { get; } = [];
 
+    /// <summary>The order in which members standing in the queue set off for their stools, which is not the party's order: the
+    /// one with the shortest way goes first, and those sent after him walk behind him.</summary>
+    readonly Dictionary<Customer, int> sentToTheStools = [];
+
+    /// <summary>Notes that the member sets off from the queue for his stool, after those sent before him.</summary>
+    public void SendsToTheStool(Customer customer) => sentToTheStools[customer] = sentToTheStools.Count;
+
     /// <summary>The benches that nobody holds. The next call overwrites the list.</summary>
     public List<WaitPew> GetAllFreePews()
     {
@@ -19,30 +26,20 @@ public sealed partial class CustomerGroup
         return freePews;
     }
 
-    /// <summary>Holds a free seat on the benches or stools for each member who has none, as far as they go: a party splits over
-    /// them, and those left over stand in the queue until more free. Each then walks to his <see cref="Customer.Seat"/> when he is
-    /// sent. Returns how many it took.</summary>
-    public int TakeWaitPews()
+    /// <summary>Holds a seat of the bench or stool for the member, who then walks to his <see cref="Customer.Seat"/> when he
+    /// is sent.</summary>
+    public void TakeWaitPew(Customer customer, WaitPew pew)
     {
-        var pews = GetAllFreePews();
-        int taken = 0;
-        foreach (var customer in Customers)
-        {
-            if (customer.Seat is not null || taken == pews.Count)
-                continue;
-            var pew = pews[taken++];
-            customer.SetSeatUsing(pew.TakeASeat()!);
-            pew.SetState(FacilityState.Using);
-            UsedPews.Add(pew);
-        }
-
-        return taken;
+        customer.SetSeatUsing(pew.TakeASeat()!);
+        pew.SetState(FacilityState.Using);
+        UsedPews.Add(pew);
     }
 
     /// <summary>Gets the members up from the benches or stools and lets go of them. Each steps off down to the front line at once,
     /// rather than stand among the stools, before a sitter's face, until he is sent on.</summary>
     public void GivebackPew()
     {
+        sentToTheStools.Clear();
         if (UsedPews.Count == 0)
             return;
 

@@ -182,10 +182,12 @@ public sealed partial class CustomerGroup : Component
 
     /// <summary>Whether of two members on their way the one goes before the other: of two bound for one point, the one with less of
     /// the way left, as when a party gets up from a table or the stools and the last to rise is first at the door; else the one
-    /// sent first.</summary>
-    static bool GoesBefore(Customer mate, int mateIndex, Customer member, int memberIndex)
+    /// sent first, from the queue to the stools the one sent there first.</summary>
+    bool GoesBefore(Customer mate, int mateIndex, Customer member, int memberIndex)
     {
-        if (Vector2.DistanceSquared(mate.AiPath.Destination, member.AiPath.Destination) > 0.01f) return mateIndex < memberIndex;
+        if (Vector2.DistanceSquared(mate.AiPath.Destination, member.AiPath.Destination) > 0.01f)
+            return sentToTheStools.TryGetValue(mate, out int mateSent) && sentToTheStools.TryGetValue(member, out int memberSent)
+                ? mateSent < memberSent : mateIndex < memberIndex;
         float mateLeft = mate.AiPath.Remaining, memberLeft = member.AiPath.Remaining;
         return mateLeft < memberLeft || mateLeft == memberLeft && mateIndex < memberIndex;
     }

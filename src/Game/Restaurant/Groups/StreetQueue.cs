@@ -115,11 +115,11 @@ public static class StreetQueue
     const float AheadOnTheLine = 4.5f;
 
     /// <summary>
-    /// Whether a member bound round the stools for this point must wait, because the one before him in his group is going round
-    /// them too and is not yet well on: five paces from him, or down on the front line so far along it, away from where the
-    /// member comes onto it, that he walks onto it well behind. Before the sitters' faces nobody is held back, so the one before
-    /// walks on along the line at his pace, and the member, walking at it too, keeps the room between them; from the queue's
-    /// right-hand files, across the carpet, five paces would keep him standing by free stools for four seconds.
+    /// Whether a member setting off from the street's end, bound round the stools for this point, must wait, because the one
+    /// before him in his group is going round them too and is not yet well on: five paces from him, or down on the front line so
+    /// far along it, away from where the member comes onto it, that he walks onto it well behind. Before the sitters' faces nobody
+    /// is held back, so the one before walks on along the line at his pace, and the member, walking at it too, keeps the room
+    /// between them. From the queue a member falls in behind instead (<see cref="WaitsToFallIn"/>).
     /// </summary>
     public static bool WaitsToGoRound(Customer ahead, Customer member, Vector2 to)
     {
@@ -137,6 +137,56 @@ public static class StreetQueue
         for (int corner = 1; corner <= joins; corner++)
             walk += Vector2.Distance(way[corner - 1], way[corner]);
         return MathF.Abs(there.X - onto.X) + walk < AheadOnTheLine;
+    }
+
+    /// <summary>How far along the way round the stools the one before must be ahead of a member who sets off after him from the
+    /// queue, by the time the member comes onto it: two faces' room, for the moments the one before is held behind another
+    /// group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool the longer.</summary>
+    const float InFile = 2.75f;
+
+    /// <summary>
+    /// Whether a member who stands in the queue and is bound round the stools for this point must wait, because the one before him
+    /// in his group goes round them too and would be less than <see cref="InFile"/> ahead along the member's way when the member
+    /// steps onto it. The two walk at one pace, so what lies between them then stays between them: the party walks round to its
+    /// stools in file, each to his own, rather than each waiting until the one before is nearly there. The one before counts from
+    /// where he is on the member's way, or, still coming to it, from where he will come onto it, less his walk there; one whose way
+    /// does not meet the member's, among the stools or on past where the member turns up to his, is out of it.
+    /// </summary>
+    public static bool WaitsToFallIn(Customer ahead, Customer member, Vector2 to)
+    {
+        Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition, his = ahead.AiPath.Destination;
+        if (!IsGoingRound(ahead) || SeatsBlock() is not { } block || IsIn(block, there)) return false;
+        var way = WayRoundSeats(from, to);
+        if (way.Count == 0) return false;
+        way.Add(to);
+        float walk = Vector2.Distance(from, way[0]), walked = 0;
+        var hisWay = WayRoundSeats(there, his);
+        hisWay.Insert(0, there);
+        hisWay.Add(his);
+        for (int corner = 0; corner < hisWay.Count; corner++)
+        {
+            if (corner > 0) walked += Vector2.Distance(hisWay[corner - 1], hisWay[corner]);
+            if (Along(way, hisWay[corner]) is { } along) return along - walked + walk < InFile;
+        }
+
+        return false;
+    }
+
+    /// <summary>How far along the way, from its first corner, the point lies on it; null when it lies off it.</summary>
+    static float? Along(List<Vector2> way, Vector2 point)
+    {
+        float along = 0;
+        for (int corner = 1; corner < way.Count; corner++)
+        {
+            Vector2 start = way[corner - 1], end = way[corner];
+            float length = Vector2.Distance(start, end);
+            if (length < 0.001f) continue;
+            float at = Math.Clamp(Vector2.Dot(point - start, end - start) / length, 0, length);
+            if (Vector2.Distance(start + (end - start) * (at / length), point) < 0.15f) return along + at;
+            along += length;
+        }
+
+        return null;
     }
 
     /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>

@@ -1,9 +1,14 @@
 namespace LanternLane.Simulation;
 
 /// <summary>Pops a bubble in whenever it is shown and, if it wants a tap, keeps it bobbing.</summary>
-public sealed class BubbleMotion(bool bobs) : Component
+/// <param name="hidesWhileSmall">For a balloon of words, which are read in its first frames too: it is drawn only once it has grown
+/// nearly to its size, never at a third of the size of the others.</param>
+public sealed class BubbleMotion(bool bobs, bool hidesWhileSmall = false) : Component
 {
     const float PopSeconds = 0.24f;
+
+    /// <summary>The size from which a balloon that hides while small is drawn.</summary>
+    const float DrawnFrom = 0.85f;
     const float BobSeconds = 1.4f;
     const float BobPixels = 3;
 
@@ -20,13 +25,16 @@ public sealed class BubbleMotion(bool bobs) : Component
     {
         age = 0;
         Node.Scale = Vector2.Zero;
+        Node.Alpha = hidesWhileSmall ? 0 : 1;
     }
 
     protected override void OnUpdate()
     {
         if (age < PopSeconds)
         {
-            Node.Scale = new(Ease.OutBack.At(MathF.Min(1, (age + Time.UnscaledDelta) / PopSeconds)));
+            float size = Ease.OutBack.At(MathF.Min(1, (age + Time.UnscaledDelta) / PopSeconds));
+            Node.Scale = new(size);
+            if (hidesWhileSmall) Node.Alpha = size >= DrawnFrom ? 1 : 0;
             // Grown, it may stand over somebody who should step out from under it.
             if (age + Time.UnscaledDelta >= PopSeconds) ClearStand.SomethingAppeared();
         }

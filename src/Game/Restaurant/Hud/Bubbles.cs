@@ -33,7 +33,7 @@ public static class Bubbles
         balloon = Kit.Surface($"speech{palette}", Kit.Text(out label, Lettering.Small))
             .Pad(new Insets(26, 12, 26, 16)).AtMost(width: 400).At(Anchor.Bottom, 0, 16);
         var tail = Kit.Picture($"speech-tail{palette}").Size(32, 24).On(Anchor.Bottom, 0, 13);
-        return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false)).With(balloon, tail));
+        return Holder(item, new Node().Size(400, 0).With(new BubbleMotion(bobs: false, hidesWhileSmall: true)).With(balloon, tail));
     }
 
     /// <summary>Where a table's round bubble stands in the world, at the usual zoom, over a table at this point.</summary>

@@ -38,7 +38,7 @@ partial class RedeemPanel
                         ? Kit.Space()
                         : Kit.Column(Kit.Text(out exchangeText, Lettering.Body.Left), Kit.Text(out ownText, Lettering.Note.Left))
                             .Gap(0).Grow(),
-                    Kit.SmallPriceButton(out costText, onExchange, Tone.Gold).Width(220).Named("Trade").As(out exchangeBtn)))
+                    Kit.SmallPriceButton(out costText, onExchange).Width(220).Named("Trade").As(out exchangeBtn)))
                 .Named($"Offer{(int)Type}");
 
         public void Refresh()

@@ -57,6 +57,6 @@ public sealed class ShopLimitedTimeItem : Component
                 .With(Kit.Text(out remainText, Lettering.Caption.OneLine).At(Anchor.BottomRight, -14, 8)),
             Kit.Text(out titleText, Lettering.Small.OneLine).Height(44),
             Kit.Row(
-                Kit.SmallPriceButton(out priceText, OnBuy, Tone.Gold).Width(220).Named("Buy").As(out buyBtn),
+                Kit.SmallPriceButton(out priceText, OnBuy).Width(220).Named("Buy").As(out buyBtn),
                 Kit.Done(ShopText.SoldOut).OnTap(OnBuy).As(out nothingTrans)).Height(78)).With(this);
 }

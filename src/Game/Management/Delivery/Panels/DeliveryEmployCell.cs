@@ -40,5 +40,5 @@ public sealed class DeliveryEmployCell : Component
                 Kit.Column(
                     DeliveryParts.Line("energy", DeliveryGuyCell.SpeedText, Kit.Text(out speedText)),
                     DeliveryParts.Line("star", DeliveryGuyCell.ScoreText, Kit.Text(out scoreText))).Gap(10).Grow(),
-                Kit.PriceButton(out cost, OnEmploy).Named("Employ")).Grow()).Gap(6).Fill())).With(this);
+                Kit.PriceButton(out cost, OnEmploy, tone: Tone.Gold).Named("Employ")).Grow()).Gap(6).Fill())).With(this);
 }

@@ -61,8 +61,8 @@ public sealed class DeliveryMenuCell : Component
                 DeliveryParts.Line("icon-takeaway", 665036, Kit.Text(out dScoreText, Lettering.Small)),
                 DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small)))
                 .Gap(4).Grow()).Gap(12),
-        Kit.SmallButton(OnDelivery, Tone.Green,
-            Kit.Text(665038, Tone.Green.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Green.Letters(Lettering.Small)))
+        Kit.SmallButton(OnDelivery, Tone.Gold,
+            Kit.Text(665038, Tone.Gold.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Gold.Letters(Lettering.Small)))
             .Named("Offer").As(out lockTrans),
         Kit.Row(Kit.Icon("sign-check", 52), Kit.Text(665039, Lettering.Good)).Gap(8).Height(78).As(out unLockTrans)).With(this);
 }

@@ -68,7 +68,7 @@ public sealed class StaffSkinPanel(Showcase figure) : Component
                     Kit.Text(out sourceText, Lettering.Warning.OneLine),
                     Kit.Row(
                         Kit.SmallButton(WearText, OnApplySkin, Tone.Gold).Named("Wear").As(out applyBtn),
-                        Kit.SmallPriceButton(out price, OnUnlockSkin, Tone.Gold).Named("BuySkin").As(out buyBtn),
+                        Kit.SmallPriceButton(out price, OnUnlockSkin).Named("BuySkin").As(out buyBtn),
                         Kit.SmallButton(GoText, OnJump, Tone.Blue).Named("Jump").As(out jumpBtn),
                         Kit.Badge(WornText).As(out usingTrans)).Gap(8)).Gap(2).Grow()).Height(172))
         .Gap(10).With(this);

@@ -36,7 +36,7 @@ public sealed class GameRedeemCell(GameRedeemType redeemType, int itemId, int co
                     Kit.IconButton("plus", () => OnJiaJian(true), 64).Named("More")).Gap(14),
                 Kit.Row(
                     Kit.Column(Kit.Text(out rewardText, Lettering.Body.Left), Kit.Text(out stockText, Lettering.Note.Left)).Gap(0).Grow(),
-                    Kit.SmallPriceButton(out costText, OnRewardWithSlider, Tone.Gold).Width(220).Named("Trade").As(out rewardBtn)))
+                    Kit.SmallPriceButton(out costText, OnRewardWithSlider).Width(220).Named("Trade").As(out rewardBtn)))
             .Named(Name);
 
     public void RefreshUI()

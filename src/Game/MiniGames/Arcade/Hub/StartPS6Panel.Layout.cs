@@ -45,7 +45,7 @@ partial class StartPS6Panel
                     Kit.Stack(
                         Kit.Button(ArcadeText.Play, onPlay).Named("Play").As(out free),
                         Kit.AdButton(ArcadeText.Play, onPlay).Named("PlayAd").As(out ad),
-                        Kit.PriceButton(out price, onPlay).Named("PlayDiamonds").As(out diamonds)).Width(300)).Gap(16))
+                        Kit.PriceButton(out price, onPlay, tone: Tone.Gold).Named("PlayDiamonds").As(out diamonds)).Width(300)).Gap(16))
             .Named(type.ToString());
         toggle = quick;
         buttons = [free, ad, diamonds];

@@ -80,7 +80,7 @@ public sealed class FusionInfoPanel : Component
                 Kit.Slot(out var slot, 132),
                 Kit.Column(Kit.Text(out nameText, Lettering.Body.Left.OneLine), Kit.Text(out infoText, Lettering.Note.Left)).Gap(0).Grow(),
                 Kit.IconButton("sign-help", OnShowLinkedPanel).Named("Chain").As(out chainBtn),
-                Kit.Column(Kit.Text(630016, Lettering.Note), Kit.SmallPriceButton(out price, OnSale, Tone.Gold).Named("Sell"))
+                Kit.Column(Kit.Text(630016, Lettering.Note), Kit.SmallPriceButton(out price, OnSale).Named("Sell"))
                     .Gap(2).As(out saleBtn),
                 Kit.Column(Kit.Text(out outTimeText, Lettering.Note),
                     Kit.SmallPriceButton(out costTag, OnAdvance, Tone.Blue).Named("Hurry"))

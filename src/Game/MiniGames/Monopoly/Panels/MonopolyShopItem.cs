@@ -19,7 +19,7 @@ public sealed class MonopolyShopItem(Label titleText, Slot slot, Label remainTex
             Kit.Text(out var title, Lettering.Body.OneLine),
             Kit.Row(Kit.Slot(out var slot, 150)),
             Kit.Text(out var remain, Lettering.Fine.OneLine),
-            Kit.Row(Kit.SmallPriceButton(out var price, () => self?.OnBuy(), Tone.Gold).Named("Buy")),
+            Kit.Row(Kit.SmallPriceButton(out var price, () => self?.OnBuy()).Named("Buy")),
             Kit.Badge(MonopolyText.SoldOut).On(Anchor.Center).Hidden().As(out Node soldOut))
         .Width(440).Cross(Align.Center);
         return node.With(self = new MonopolyShopItem(title, slot, remain, price, soldOut));

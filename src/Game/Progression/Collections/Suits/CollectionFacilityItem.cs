@@ -71,7 +71,7 @@ public sealed class CollectionFacilityItem : Component
     {
         var node = Kit.Card(out card, OnBtnClick, detail: null,
             Kit.SmallPriceButton(out cost, OnBuyBtnClick).Height(68).Named("Buy").As(out buyBtn),
-            Kit.SmallButton(673042, OnLockBtnClick, Tone.Gold).Height(68).Named("How").As(out activityBtn),
+            Kit.SmallButton(673042, OnLockBtnClick).Height(68).Named("How").As(out activityBtn),
             Kit.Done(OwnedText).Height(68).As(out gain),
             Kit.Text(out areaText, Lettering.Fine).Grow());
         card.Showcase.Node.Height(150);

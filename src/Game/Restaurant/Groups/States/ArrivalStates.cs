@@ -22,12 +22,17 @@ public sealed class GroupIdleState : GroupBaseState
 /// <summary>
 /// Walks to the free stools or benches, if there are enough for the whole group, else to the queue at the entrance, or turns away
 /// when the queue has no room for them all. A member whose way goes round the stools sets off from the street's end only once the
-/// one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
+/// one before is well on, or past the way's last corner, so nobody stops on it and no two meet there. Each takes his stool only as
+/// he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue takes meanwhile sends him
+/// to the queue instead.
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
     readonly List<DestinationNode?> places = [];
+
+    /// <summary>Whether the group makes for the stools, as there was one for each when the first set off.</summary>
+    bool toTheStools;
 
     protected override void Enter() => places.Clear();
 
@@ -48,53 +53,49 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         if (position == 0)
         {
             // On arrival a party goes to the stools only if there is one for each; in the queue it splits over those that free.
-            if (Group.GetAllFreePews().Count >= Group.CustomerCount)
-                Group.TakeWaitPews();
-            if (!PickPlaces())
-            {
-                Group.GivebackPew();
+            toTheStools = Group.GetAllFreePews().Count >= Group.CustomerCount;
+            if (!PickPlaces() && !toTheStools)
                 return TurnAway();
-            }
         }
 
+        var pew = toTheStools && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
-        if (member.Seat is { } seat)
-            place = new(seat);
-        else if (IsTaken(place = places[position]!))
-        {
-            if (FreePlace(position) is not { } other)
-                return TurnAway();
+        if (pew is not null)
+            place = new(pew.Chairs[0].Seats[0]);
+        else if (places[position] is { } picked && !IsTaken(picked))
+            place = picked;
+        else if (FreePlace(position) is { } other)
             place = places[position] = other;
-        }
+        else
+            return TurnAway();
 
         if (position > 0 && StreetQueue.WaitsToGoRound(Group.Customers[position - 1], member, place.Position))
             return false;
 
+        if (pew is not null)
+        {
+            Group.TakeWaitPew(member, pew);
+            place = new(member.Seat!);
+        }
         member.IsShown = true;
         member.AddDestinationNode(place);
         return true;
     }
 
-    /// <summary>Picks a place in the queue for each member who holds no stool.</summary>
+    /// <summary>Picks a place in the queue for each member, as far as they go; returns whether there was one for each.</summary>
     bool PickPlaces()
     {
         places.Clear();
         for (int position = 0; position < Group.CustomerCount; position++)
-        {
-            if (Group.Customers[position].Seat is not null)
-                places.Add(null);
-            else if (FreePlace(position) is { } place)
-                places.Add(place);
-            else
-                return false;
-        }
-
-        return true;
+            places.Add(FreePlace(position));
+        return !places.Contains(null);
     }
 
-    /// <summary>Those already on their way walk up to their places and then away; the others go straight.</summary>
+    /// <summary>Those already on their way walk up to their places, or get up from their stools, and then away; the others go
+    /// straight.</summary>
     bool TurnAway()
     {
+        Group.GivebackPew();
         TryEnter(CustomerGroupState.GroupLeaveState);
         return false;
     }
@@ -117,8 +118,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 }
 
 /// <summary>Waits for a table, longer on the benches or stools (taken on arrival or as they free), and leaves when patience
-/// runs out. A member who stands in the queue when a stool frees takes it and goes over, even if the rest of his party must stand
-/// on, one member after the other as on arrival.</summary>
+/// runs out. When a stool frees, a member who stands in the queue and can set off at once takes it and goes over, even if the rest
+/// of his party must stand on, one member after the other as on arrival. One who must wait to set off, behind a mate going round
+/// the stools or for one still walking up to his place, takes none meanwhile: the stool goes to a guest of another party who can
+/// walk to it now, rather than stand held and empty beside the standing queue.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
     const float WaitPewAddTime = 5, LookEvery = 1, MoveInterval = 0.5f;
@@ -150,30 +153,36 @@ public sealed class GroupWaitState : GroupBaseState
             Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
-        else if (Group.TakeWaitPews() is > 0 and var taken && taken == Group.UsedPews.Count)
+        else if (untilNextToSeat <= 0 && NextToSeat() is var (member, pew))
         {
-            patience += WaitPewAddTime + BenchBonus;
+            if (pew is not null)
+            {
+                if (Group.UsedPews.Count == 0)
+                    patience += WaitPewAddTime + BenchBonus;
+                Group.TakeWaitPew(member, pew);
+            }
+            SendToSeat(member);
         }
         else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
         {
             untilLook = LookEvery;
             StepOffTheSeats();
         }
-        else if (untilNextToSeat <= 0 && NextToSeat() is { } member)
-        {
-            SendToSeat(member);
-        }
     }
 
-    /// <summary>Of the members who hold a stool but stand, the one with the shortest way to it; null when none stands.</summary>
-    Customer? NextToSeat()
+    /// <summary>Of the members who can set off now for the stool held for them, or else for the first free one, the one with the
+    /// shortest way to it, with the free stool he is to take (null for one he holds); null while none can go. One who still walks
+    /// up to his place in the queue may go straight to a free stool instead.</summary>
+    (Customer, WaitPew?)? NextToSeat()
     {
-        Customer? next = null;
+        var free = Group.GetAllFreePews() is [var first, ..] ? first : null;
+        (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue;
         foreach (var member in Group.Customers)
         {
-            if (StandsFromHisSeat(member) && WayToHisSeat(member) is var way && way < shortest)
-                (next, shortest) = (member, way);
+            var to = member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
+            if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(member, to.Node.WorldPosition))
+                (next, shortest) = ((member, member.Seat is null ? free : null), way);
         }
 
         return next;
@@ -183,11 +192,11 @@ public sealed class GroupWaitState : GroupBaseState
     static bool StandsFromHisSeat(Customer member) => member.Seat is { } seat
         && member.CurrentState != CustomerState.CustomerSeatState && !member.IsBoundFor(new(seat));
 
-    /// <summary>How far the member walks from where he stands to his stool, round the stools. Of those to go, the one with the
+    /// <summary>How far the member walks from where he stands to the stool, round the stools. Of those to go, the one with the
     /// shortest way goes first: he is soonest past the corners and seated, so the next stands least.</summary>
-    static float WayToHisSeat(Customer member)
+    static float WayTo(Customer member, Vector2 to)
     {
-        var (at, to) = (member.Node.WorldPosition, member.Seat!.Node.WorldPosition);
+        var at = member.Node.WorldPosition;
         float way = 0;
         foreach (var corner in StreetQueue.WayRoundSeats(at, to))
             (way, at) = (way + Vector2.Distance(at, corner), corner);
@@ -196,22 +205,28 @@ public sealed class GroupWaitState : GroupBaseState
 
     static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundFor(new(seat));
 
-    /// <summary>Sends a member from where he stands to the stool held for him: once none of the group still walks up to his place
-    /// in the queue, so that he meets none coming up the carpet, and unless one gone before him has only just set off round the
-    /// stools.</summary>
-    void SendToSeat(Customer member)
+    /// <summary>Whether the member may set off from where he is to the stool: once none of the rest of the group still walks up
+    /// to his place in the queue, so that he meets none coming up the carpet, and once he would fall in behind those gone before
+    /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>).</summary>
+    bool CanSetOff(Customer member, Vector2 to)
     {
-        var seat = member.Seat!;
         foreach (var other in Group.Customers)
         {
-            if (other.IsOnTheWay && !IsBoundForHisSeat(other)
-                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToGoRound(other, member, seat.Node.WorldPosition))
-                return;
+            if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
+                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to))
+                return false;
         }
 
+        return true;
+    }
+
+    /// <summary>Sends a member from where he stands to the stool held for him.</summary>
+    void SendToSeat(Customer member)
+    {
         member.DestinationNodeList.Clear();
-        member.AddDestinationNode(seat);
+        member.AddDestinationNode(member.Seat!);
         member.SwitchState(CustomerState.CustomerIdleState);
+        Group.SendsToTheStool(member);
         untilNextToSeat = MoveInterval;
     }
 
