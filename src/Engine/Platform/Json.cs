@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -16,13 +17,16 @@ namespace LanternLane.Engine;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Options = new()
+    /// <summary>The serializer's own ways, which box every struct they write.</summary>
+    static readonly JsonSerializerOptions Boxing = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
     };
+
+    static readonly JsonSerializerOptions Options = new(Boxing) { Converters = { new StructWriters() } };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
 
@@ -69,4 +73,56 @@ public static class Json
         : type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0)
         : type.IsAssignableTo(typeof(IList)) ? Activator.CreateInstance(type)
         : null;
+
+    /// <summary>
+    /// Writes a struct of the game's own, one of the hundreds of facilities, tasks or dishes in a save, straight from its fields:
+    /// the serializer's own way boxes each one, which made garbage of every save written every few seconds. The text is the same,
+    /// each member named and ordered as the serializer's own way has it; reading is left to that way.
+    /// </summary>
+    sealed class StructWriters : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) =>
+            type.IsValueType && !type.IsPrimitive && !type.IsEnum && type.Namespace?.StartsWith("System") == false
+            && !type.IsAssignableTo(typeof(IJsonOnSerializing)) && !type.IsAssignableTo(typeof(IJsonOnSerialized))
+            && Boxing.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } info
+            && info.Properties.All(property => property.CustomConverter is null && property.ShouldSerialize is null && property.Get is not null);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(StructWriter<>).MakeGenericType(type))!;
+    }
+
+    sealed class StructWriter<T> : JsonConverter<T> where T : struct
+    {
+        delegate void MemberWriter(Utf8JsonWriter writer, in T owner, JsonSerializerOptions options);
+
+        readonly (JsonEncodedText Name, MemberWriter Write)[] members = [.. Boxing.GetTypeInfo(typeof(T)).Properties.Select(property =>
+            (JsonEncodedText.Encode(property.Name, Boxing.Encoder), (MemberWriter)typeof(StructWriter<T>).GetMethod(nameof(Writer), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(property.PropertyType).Invoke(null, [Member(property), EmptyValue(property.PropertyType)])!))];
+
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => JsonSerializer.Deserialize<T>(ref reader, Boxing);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            foreach (var (name, write) in members)
+            {
+                writer.WritePropertyName(name);
+                write(writer, value, options);
+            }
+            writer.WriteEndObject();
+        }
+
+        /// <summary>Writes one member as its own type, a null list or text as an empty one.</summary>
+        static MemberWriter Writer<TMember>(MemberInfo member, object? empty)
+        {
+            var owner = Expression.Parameter(typeof(T));
+            var get = Expression.Lambda<Func<T, TMember>>(Expression.MakeMemberAccess(owner, member), owner).Compile();
+            return (Utf8JsonWriter writer, in T value, JsonSerializerOptions options) =>
+            {
+                var got = get(value);
+                if (got is null && empty is not null) JsonSerializer.Serialize(writer, empty, empty.GetType(), options);
+                else JsonSerializer.Serialize(writer, got, options);
+            };
+        }
+    }
 }

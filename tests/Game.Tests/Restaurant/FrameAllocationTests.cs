@@ -18,4 +18,18 @@ public sealed class FrameAllocationTests
         game.Step(Frames);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
     }
+
+    /// <summary>The save, written every five seconds, holds hundreds of facilities, tasks and dishes, and feeds the collector little.</summary>
+    [Fact]
+    public void ABusyHousesSaveIsWrittenWithLittleGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        GameDataManager.Instance.SaveLocalData();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GameData.Instance.SetDirty();
+        GameData.Instance.SaveGameData(waitForDisk: false);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8192);
+    }
 }
