@@ -200,8 +200,10 @@ public sealed class MerchantTests : IDisposable
         var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
 
         walker.Node.WorldPosition += new Vector2(1.5f, 0);
-        // A guest's drop lying where he walked lies over all else and takes the click alone: none is left lying there.
+        // A guest's drop lying where he walked lies over all else and takes the click alone, and a worker standing behind his sign
+        // takes it before a sign gone from there: none is left there.
         foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        foreach (var collider in Colliders.At(was).Where(collider => !collider.Node.IsWithin(walker.Node))) collider.Node.Active = false;
         game.Wait(0.2f, 0.1f);
         Assert.DoesNotContain(Colliders.At(was), collider => collider.Node.IsWithin(walker.Node));
         game.TapWorld(was);

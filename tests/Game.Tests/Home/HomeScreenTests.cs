@@ -841,10 +841,12 @@ public sealed class HomeScreenTests
         Assert.True(looked > 100, $"only {looked} standing faces were seen");
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
 
-        // A guest of the queue on the way out, stopped on the pavement's right end, level with the way out, under where Floors stands.
+        // A guest on the street with no stool, one of the queue or one walking by it, stopped on the pavement's right end, level
+        // with the way out, under where Floors stands.
         void HoldBackAtTheRightEnd()
         {
-            var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null });
+            var guest = RoleManager.Instance.Roles.OfType<Customer>().First(guest => guest is { IsShown: true, Seat: null }
+                && Restaurant.Current.Configuration.GetRegion(guest.Node.WorldPosition) == RestaurantRegion.门厅);
             var way = Restaurant.Current.ExitPoints.MaxBy(exit => exit.Node.WorldPosition.X)!.Node.WorldPosition;
             guest.SetAiPathEnable(false);
             guest.Node.WorldPosition = new(camera.ScreenToWorld(new(Screen.Width - 68, 0)).X, way.Y);

@@ -308,6 +308,29 @@ public sealed class StaffTests
         Assert.False(covers(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still covered");
     }
 
+    /// <summary>A guest come to a corner of her walk, with more of it still to go, walks on at once: a worker behind her need not
+    /// step away as from one who stands there.</summary>
+    [Fact]
+    public void AGuestAtACornerOfHerWalkIsNoStanderAWorkerStepsAwayFrom()
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(3);
+        Roster.EmployStaff(Sweeper);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var worker = Restaurant.Current.GetStaffById(Sweeper)!;
+        var spot = ClearStand.Near(worker.Node, worker.Node.WorldPosition);
+        Assert.True(ClearStand.IsClear(spot));
+        var guest = Scenes.FindAll<Customer>().First(guest => guest.Seat is null);
+        (guest.IsShown, guest.Node.Active) = (true, true);
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = spot - new Vector2(0.1f, 0.5f);
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), "a guest standing in front of him hides his face");
+        guest.DestinationNodeList.Add(new DestinationNode(spot + new Vector2(3, 0)));
+        Assert.True(ClearStand.IsClear(spot));
+    }
+
     /// <summary>Two waiters idle at their posts under the hall's door, where one has stepped aside onto the other's column or
     /// onto his very spot: the nearer one's hair came over the other's chin, or his head over the other's apron, as two at the
     /// sink. Neither stays where his figure covers the other's.</summary>

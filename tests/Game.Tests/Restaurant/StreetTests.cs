@@ -455,6 +455,41 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
     }
 
+    /// <summary>A busy street at the top star, a group every two seconds: a guest of the queue sets off for a stool only while no
+    /// walker of another group passes her level, a face's room across, whom she would walk on beside along the front of the
+    /// queue, face over face.</summary>
+    [Fact]
+    public void AGuestOfTheQueueSetsOffForAStoolOnlyWhenNobodyPassesHer()
+    {
+        using var game = GameDriver.AtStar(15);
+        game.Settle();
+        int setOff = 0;
+        for (int tick = 0; tick < 120 * 20; tick++)
+        {
+            if (tick % 40 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            var standing = Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers.Select(guest => (group, guest)))
+                .Where(each => each.guest is { IsShown: true, ReachedEndOfPath: true } && each.guest.CurrentState != CustomerState.CustomerSeatState)
+                .Select(each => (each.group, each.guest, at: each.guest.Node.WorldPosition)).ToList();
+            // Where each walker was as the frame began, when she sets off.
+            var walkers = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (group, guest)))
+                .Where(each => each.guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false })
+                .Select(each => (each.group, each.guest, at: each.guest.Node.WorldPosition)).ToList();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            foreach (var (group, guest, at) in standing.Where(each => each.guest is { IsOnTheWay: true, Seat: { } seat } && each.guest.IsBoundFor(new(seat))))
+            {
+                setOff++;
+                var passer = walkers.FirstOrDefault(each => each.group != group && each.guest is { IsOnTheWay: true, AiPath.IsStopped: false }
+                    && Level(each.at, at) && Level(each.guest.Node.WorldPosition, at));
+                Assert.True(passer.group is null, $"a guest at {at} set off for a stool as one walked past her at {passer.at}");
+            }
+        }
+        Assert.True(setOff >= 4, $"only {setOff} guests of the queue set off for a stool");
+
+        static bool Level(Vector2 walker, Vector2 at) => Vector2.Abs(walker - at) is var apart
+            && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
+    }
+
     /// <summary>The street as it runs, for five minutes: parties that get up together, from a table or the stools, walk out to the
     /// road or in at the door one after the other, whoever rose first, so that no member's face stays more than half behind a
     /// groupmate's head for over two seconds.</summary>

@@ -228,12 +228,47 @@ public sealed class VisitTests
         Assert.True(soon.Count == 0, string.Join("\n", soon));
     }
 
-    /// <summary>A player counting faces at the hall's tables in three quarters of an hour sees none sit down again within five
-    /// minutes of sitting, in another party (each guest is in several).</summary>
+    /// <summary>A player counting faces at the hall's tables in three quarters of an hour sees none sit down there again within five
+    /// minutes of walking out from a table, in any party (each guest is in several), so none within five minutes of sitting either.
+    /// </summary>
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
     public void AGuestSitsAtAHallTableAgainOnlyAfterFiveMinutes(int star)
+    {
+        Dictionary<int, int> leftAt = [];
+        List<string> soon = [];
+        HashSet<CustomerGroup> sat = [], seated = [];
+        int shortest = int.MaxValue;
+        Play(star, (second, groups) =>
+        {
+            foreach (var group in seated.Where(group => !groups.Contains(group)).ToList())
+            {
+                seated.Remove(group);
+                foreach (int guest in group.Config.res_ID)
+                    leftAt[guest] = second;
+            }
+            seated.UnionWith(groups.Where(group => group.Table is not null));
+            foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
+                foreach (int guest in group.Config.res_ID.Where(leftAt.ContainsKey))
+                {
+                    shortest = Math.Min(shortest, second - leftAt[guest]);
+                    if (second - leftAt[guest] < 5 * 60)
+                        soon.Add($"guest {guest} walked out at {leftAt[guest]} s and sat again at {second} s in party {group.Config.id}");
+                }
+        }, seconds: 45 * 60);
+        Assert.True(sat.Count > 70, $"only {sat.Count} parties sat in the hall");
+        Assert.True(soon.Count == 0, $"{soon.Count} guests sat again within five minutes of walking out (shortest {shortest} s):\n" +
+            string.Join("\n", soon.Take(10)));
+    }
+
+    /// <summary>At stars 3 and 5, where the door turns away most of the parties that come, the hall has so many parties (six rounds,
+    /// each guest beside people new to it) that a player watching the tables for an hour sees fewer than one party in four sit down
+    /// again within half an hour of sitting.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AHallPartySeldomSitsAgainWithinHalfAnHour(int star)
     {
         Dictionary<int, int> satAt = [];
         List<string> soon = [];
@@ -241,19 +276,19 @@ public sealed class VisitTests
         Play(star, (second, groups) =>
         {
             foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
-                foreach (int guest in group.Config.res_ID)
-                {
-                    if (satAt.TryGetValue(guest, out int before) && second - before < 5 * 60)
-                        soon.Add($"guest {guest} sat at {before} s and again at {second} s in party {group.Config.id}");
-                    satAt[guest] = second;
-                }
-        }, seconds: 45 * 60);
-        Assert.True(sat.Count > 70, $"only {sat.Count} parties sat in the hall");
-        Assert.True(soon.Count == 0, $"{soon.Count} guests sat again within five minutes:\n" + string.Join("\n", soon.Take(10)));
+            {
+                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 30 * 60)
+                    soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
+                satAt[group.Config.id] = second;
+            }
+        }, seconds: 60 * 60);
+        Assert.True(sat.Count > 100, $"only {sat.Count} parties sat in the hall");
+        Assert.True(soon.Count * 4 < sat.Count, $"{soon.Count} of {sat.Count} parties sat again within half an hour:\n" +
+            string.Join("\n", soon.Take(10)));
     }
 
     /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
-    /// that sat at a hall table sits at one again after a median of a quarter of an hour.</summary>
+    /// that sat at a hall table sits at one again, in an hour, after a median of a quarter of an hour.</summary>
     [Fact]
     public void AFullHallSeesAPartyAgainOnlyAfterAQuarterOfAnHour()
     {
@@ -267,7 +302,7 @@ public sealed class VisitTests
                 if (satAt.TryGetValue(group.Config.id, out int before)) gaps.Add(second - before);
                 satAt[group.Config.id] = second;
             }
-        }, seconds: 45 * 60);
+        }, seconds: 60 * 60);
         gaps.Sort();
         Assert.True(gaps.Count > 20, $"only {gaps.Count} hall parties sat twice");
         int median = gaps[gaps.Count / 2];

@@ -15,16 +15,22 @@ public sealed partial class Restaurant
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
 
-    /// <summary>A group with a guest who sat down, in any party, less than this many seconds ago comes after the others free to come:
-    /// a player watching the hall sees no face at a table twice within five minutes while the house has fresh ones. Longer, the few
-    /// groups left fresh, those turned away at a full door, come round again and again.</summary>
+    /// <summary>A group with a guest who walked out, from a table in any party, less than this many seconds ago comes after the others
+    /// free to come: a player watching the hall sees no face come back within five minutes of going while the house has fresh ones.
+    /// Longer, the few groups left fresh, those turned away at a full door, come round again and again.</summary>
     const float GuestBackAfterSeconds = 5 * 60;
+
+    /// <summary>The groups the last draw found first in line, kept to be filled again.</summary>
+    readonly List<CustomerGroupConfig> picks = [];
 
     /// <summary>When each group last sat down at a table.</summary>
     readonly Dictionary<int, float> satAt = [];
 
-    /// <summary>When each guest last sat down at a table, in any group.</summary>
-    readonly Dictionary<int, float> guestSatAt = [];
+    /// <summary>The groups now visiting that have been given a table.</summary>
+    readonly HashSet<CustomerGroup> seated = [];
+
+    /// <summary>When each guest last walked out after sitting at a table, in any group.</summary>
+    readonly Dictionary<int, float> guestLeftAt = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -85,6 +91,9 @@ public sealed partial class Restaurant
             return;
 
         CustomerGroups.Remove(group);
+        if (seated.Remove(group))
+            foreach (int guest in group.Config.res_ID)
+                guestLeftAt[guest] = Time.Now;
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
@@ -92,12 +101,17 @@ public sealed partial class Restaurant
     public void SatDown(CustomerGroup group)
     {
         satAt[group.Config.id] = Time.Now;
-        foreach (int guest in group.Config.res_ID)
-            guestSatAt[guest] = Time.Now;
+        seated.Add(group);
     }
 
     /// <summary>How many of a group's guests are in the house now.</summary>
-    public int VisitingIn(CustomerGroupConfig config) => config.res_ID.Count(IsVisiting);
+    public int VisitingIn(CustomerGroupConfig config)
+    {
+        int visiting = 0;
+        foreach (int guest in config.res_ID)
+            if (IsVisiting(guest)) visiting++;
+        return visiting;
+    }
 
     /// <summary>Whether a guest is in the house, or somebody in the scene wears his look.</summary>
     public bool IsAbout(int guest, HashSet<string> looks) => IsVisiting(guest) || looks.Contains(LookOf(guest));
@@ -105,7 +119,12 @@ public sealed partial class Restaurant
     static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
 
     /// <summary>Whether a guest is in the house now, in any group.</summary>
-    public bool IsVisiting(int guest) => CustomerGroups.Exists(group => Array.IndexOf(group.Config.res_ID, guest) >= 0);
+    public bool IsVisiting(int guest)
+    {
+        foreach (var group in CustomerGroups)
+            if (Array.IndexOf(group.Config.res_ID, guest) >= 0) return true;
+        return false;
+    }
 
     /// <summary>Whether another group that shares a guest with this one sits in the room; only a group sent by name can share a guest
     /// with another, and it sits in no such room.</summary>
@@ -130,9 +149,9 @@ public sealed partial class Restaurant
     };
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
-    /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests sat down (in any party) in the last
-    /// five minutes while there are such, and of those the ones that did not sit down in the last quarter of an hour while there
-    /// are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
+    /// party) in the last five minutes while there are such, and of those the ones that did not sit down in the last quarter of an
+    /// hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -143,17 +162,39 @@ public sealed partial class Restaurant
         if (id != 0)
             return configs.Find(config => config.id == id);
 
-        var eligible = configs.FindAll(config => VisitingIn(config) == 0 &&
-            (config.groupLimit <= 0 || GameData.Instance.GetCustomerGroupConsumeCount(config.id) >= config.groupNum));
-        if (eligible.Count == 0)
-            return null;
-        var looks = RoleBase.LooksInScene(guests: false);
-        (bool GuestJustSat, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config) =>
-            (config.res_ID.Any(guest => JustSat(guestSatAt, guest, GuestBackAfterSeconds)), JustSat(satAt, config.id, BackAfterSeconds),
-                config.res_ID.Any(guest => looks.Contains(LookOf(guest))), cameAt.GetValueOrDefault(config.id),
+        // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
+        // house's frames do not feed the collector.
+        HashSet<string>? looks = null;
+        var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, Came: int.MaxValue, Served: int.MaxValue);
+        picks.Clear();
+        foreach (var config in configs)
+        {
+            if (VisitingIn(config) != 0 ||
+                (config.groupLimit > 0 && GameData.Instance.GetCustomerGroupConsumeCount(config.id) < config.groupNum))
+                continue;
+            var crowd = Crowd(config);
+            int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
+            if (order < 0)
+            {
+                fewest = crowd;
+                picks.Clear();
+            }
+            if (order <= 0)
+                picks.Add(config);
+        }
+        return picks.Count == 0 ? null : Rng.Pick(picks);
+
+        (bool GuestJustLeft, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config)
+        {
+            bool justLeft = false, onShow = false;
+            foreach (int guest in config.res_ID)
+            {
+                justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
+                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest));
+            }
+            return (justLeft, JustSat(satAt, config.id, BackAfterSeconds), onShow, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
-        var fewest = eligible.Min(Crowd);
-        return Rng.Pick(eligible.FindAll(config => Crowd(config) == fewest));
+        }
 
         bool JustSat(Dictionary<int, float> sitters, int sitter, float within) =>
             sitters.TryGetValue(sitter, out float sat) && Time.Now - sat < within;

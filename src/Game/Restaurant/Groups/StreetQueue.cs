@@ -194,12 +194,13 @@ public static class StreetQueue
         && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));
 
     /// <summary>Whether one standing here, on the street, stands face over face with another group's waiting guest: before the
-    /// face of one waiting behind him, or with his own face behind the head of one waiting in front of him.</summary>
+    /// face of one waiting behind him, or with his own face behind the head of one waiting in front of him. One who has got up
+    /// to leave, from a stool or the queue, and stands until he may set off waits there too.</summary>
     public static bool OverAWaitingFace(Vector2 at, CustomerGroup own)
     {
         foreach (var group in Restaurant.Current.CustomerGroups)
         {
-            if (group == own || group.CurrentState != CustomerGroupState.GroupWaitState) continue;
+            if (group == own || group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupLeaveState)) continue;
             foreach (var guest in group.Customers)
             {
                 var apart = guest.Node.WorldPosition - at;

@@ -53,9 +53,20 @@ public abstract class RoleBase : Component
     /// <summary>The looks that the figures in the scene wear, shown or about to show: guests, staff, passers-by, riders, the
     /// challenge guest, the merchant and the ad visitor alike. A newcomer keeps off them while another look is free.</summary>
     /// <param name="guests">Whether guests and passers-by count too, or only the other figures.</param>
-    public static HashSet<string> LooksInScene(bool guests = true) =>
-        Scenes.FindAll<RoleBase>().Where(role => guests || role is not Customer)
-            .Select(role => role.SkeletonAnim?.Look?.Address).OfType<string>().ToHashSet();
+    public static HashSet<string> LooksInScene(bool guests = true)
+    {
+        looksInScene.Clear();
+        Scenes.FindAll(rolesInScene);
+        foreach (var role in rolesInScene)
+            if ((guests || role is not Customer) && role.SkeletonAnim?.Look?.Address is { } look) looksInScene.Add(look);
+        rolesInScene.Clear();
+        return looksInScene;
+    }
+
+    /// <summary>Kept between searches, which come with every guest drawn, so that none needs a new list; the set is filled anew by
+    /// the next search.</summary>
+    static readonly List<RoleBase> rolesInScene = [];
+    static readonly HashSet<string> looksInScene = [];
 
     /// <summary>The look a person wears when he comes as a guest or a passer-by.</summary>
     public static string GuestLook(int personId) =>

@@ -210,8 +210,8 @@ public static class ClearStand
     /// <summary>Whether somebody who stands, a worker, a waiting guest, the challenge guest, the ad's visitor or the merchant,
     /// stands within a head's width of him, so that the nearer one's head, hat or hair came over the other's chin: side by side,
     /// in front or behind; or, for another worker, anywhere his figure and the other's would cover each other. A worker on his way counts where he will stop, so that the one there steps aside before he comes and
-    /// two who step aside at once do not pick the same spot; other walkers pass in a moment and are passed over, and so is a worker
-    /// bound for the stairs.</summary>
+    /// two who step aside at once do not pick the same spot; other walkers pass in a moment and are passed over, and so is a guest
+    /// at a corner of her walk, who has more of it to go, and a worker bound for the stairs.</summary>
     static bool AmongStanders(Vector2 feet)
     {
         if (RoleManager.Existing is not { } manager) return false;
@@ -224,6 +224,8 @@ public static class ClearStand
         {
             var other = roles[i];
             if (other.Node == looker || !other.IsShown || !other.Node.ActiveInTree || other is Customer { Seat: not null }) continue;
+            // A guest at a corner of her walk, with more of it still to go, walks on at once.
+            if (other is Customer { DestinationNodeList.Count: > 0 }) continue;
             // A worker away at a job may give it up to one who got there first and come straight back: his post stays his.
             if (other is Staff { CurrentState: not (StaffState.StaffStateIdle or StaffState.StaffStateRest) } away && away.PointOf(StaffPoint.Stand) is { } post
                 && MathF.Abs(post.Node.WorldPosition.X - feet.X) < 2 * HalfWidth && MathF.Abs(post.Node.WorldPosition.Y - feet.Y) < HatTop - Chin) return true;

@@ -206,10 +206,14 @@ public sealed class GroupWaitState : GroupBaseState
     static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundFor(new(seat));
 
     /// <summary>Whether the member may set off from where he is to the stool: once none of the rest of the group still walks up
-    /// to his place in the queue, so that he meets none coming up the carpet, and once he would fall in behind those gone before
-    /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>).</summary>
+    /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before
+    /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
+    /// passes him level, whom he would walk on beside along the front of the queue, face over face
+    /// (<see cref="StreetQueue.IsPassedBy"/>).</summary>
     bool CanSetOff(Customer member, Vector2 to)
     {
+        if (StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+            return false;
         foreach (var other in Group.Customers)
         {
             if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
