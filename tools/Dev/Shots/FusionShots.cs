@@ -77,6 +77,15 @@ static class FusionShots
     [Shot]
     static void DevelopmentPanelOdds(GameDriver game) => game.Open<DevelopmentPanel>().OnProbabilityClick();
 
+    /// <summary>The dishes cooking under the cloche, over the window that paid for them.</summary>
+    [Shot]
+    static void DevelopmentCooking(GameDriver game)
+    {
+        game.Open<DevelopmentPanel>();
+        game.Open<Recieve_FoodFusionPanel>(new RecieveFusionBasePanel.Args([], IsRoll10: false));
+        game.Wait(1.2f);
+    }
+
     [Shot]
     static void RecievePanel(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(105, 0)]));
 
