@@ -393,5 +393,5 @@ public sealed class TipsHudItem : Component
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
         Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(CardWidth)
-            .At(Anchor.TopLeft).With(new Button(OnClick)).Hidden().As(out content));
+            .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }
