@@ -114,7 +114,8 @@ public sealed class TaskTests
     }
 
     /// <summary>The window that a go-to opens grows in over its first frames, its rows moving as it grows: a click then, anywhere over a
-    /// row drawn, reaches that row or nothing of the list's, never another row where that one will stand.</summary>
+    /// row drawn, reaches that row or nothing of the list's, never another row where that one will stand. The row asked for stands
+    /// out, alone, until another page of the list is shown.</summary>
     [Theory]
     [InlineData(TaskType.UnlockArea, 243)]
     [InlineData(TaskType.EmployCategoryStaff, 7)]
@@ -143,6 +144,16 @@ public sealed class TaskTests
                     }
             }
         }
+        string asked = kind switch
+        {
+            TaskType.UnlockArea => $"Area{param}",
+            TaskType.UpgradeFood => "Food",
+            _ => $"Staff{TaskRoutes.CandidateFor(task)!.id}",
+        };
+        var marks = list.ShownCells.Where(cell => cell.FindActive("Mark") is not null).Select(cell => cell.Name).ToList();
+        Assert.True(marks is [var marked] && marked.StartsWith(asked), $"\"{task.Title}\" marks [{string.Join(", ", marks)}]");
+        game.Tap(panel.AllBelow<TabItem>().First(tab => tab.Node.ActiveInTree && !tab.IsSelected));
+        Assert.DoesNotContain(list.ShownCells, cell => cell.FindActive("Mark") is not null);
     }
 
     [Fact]
