@@ -661,6 +661,32 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
+    /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
+    /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
+    /// and opens no offer. Later, the click is the offer's again.</summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(1.5f, false)]
+    public void AClickJustAfterTheCardHasSteppedOffTheVisitorsOfferIsTheCards(float after, bool cards)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, _, card, where) = TheHallsCashierCard(game);
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<LanternLane.Ads.ADNPCPointRole>()!;
+        game.WaitUntil(() => visitor.Sign is not null, seconds: 30);
+        var was = card.Box.ScreenRect;
+        var offer = PersonDropItem.WorldArea(visitor.Sign!.Node, visitor.Sign.Sprite!);
+        visitor.Node.WorldPosition += Camera.Main!.ScreenToWorld(where) - offer.Center;
+        game.WaitUntil(() => card.Box.ScreenRect != was, seconds: 3);
+        Assert.False(card.Box.ScreenRect.Contains(where));
+
+        game.Wait(after);
+        game.Tap(where);
+        game.Wait(0.5f);
+        Assert.Equal(!cards, game.IsOpen<LanternLane.Ads.ADRewardPanel>());
+        Assert.Equal(cards, cashier.SkeletonAnim.ClipName == Anim.BackToWork || cashier.CurrentState != StaffState.StaffStateRest);
+    }
+
     /// <summary>The cashier wakes by herself while the pointer rests on her card, a click on its way: the card stays under it and
     /// says she is back at work, the click lands on it and not on the hall's back wall behind, and once the pointer leaves, it goes.
     /// </summary>
