@@ -687,6 +687,34 @@ public sealed class HomeScreenTests
         Assert.Equal(cards, cashier.SkeletonAnim.ClipName == Anim.BackToWork || cashier.CurrentState != StaffState.StaffStateRest);
     }
 
+    /// <summary>The cashier dozes alone: while two bills wait on her, the card telling the player to click her, she stays where she
+    /// dozes, so that the click finds her there; with nothing waiting on her she strolls about her rest area as any resting worker.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADozerWhoHoldsUpTheHouseStaysWhereSheDozes(bool billsWait)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        if (billsWait)
+        {
+            ABillWaitsAt(game, tables[0]);
+            ABillWaitsAt(game, tables[1]);
+        }
+        game.WaitUntil(() => cashier.ReachedEndOfPath, seconds: 30);
+        game.Wait(2);
+        var dozes = cashier.Node.WorldPosition;
+        float furthest = 0;
+        for (int second = 0; second < 15; second++)
+        {
+            game.Wait(1);
+            Assert.Equal(StaffState.StaffStateRest, cashier.CurrentState);
+            furthest = MathF.Max(furthest, Vector2.Distance(dozes, cashier.Node.WorldPosition));
+        }
+        Assert.Equal(billsWait, furthest < 0.05f);
+    }
+
     /// <summary>The cashier wakes by herself while the pointer rests on her card, a click on its way: the card stays under it and
     /// says she is back at work, the click lands on it and not on the hall's back wall behind, and once the pointer leaves, it goes.
     /// </summary>
