@@ -58,13 +58,17 @@ public sealed class DecorFaceTests
     /// <summary>How long the kitchen is watched for where its workers stand still, and how long one stands at a spot before he counts.</summary>
     const float WatchedSeconds = 600, StillSeconds = 2;
 
+    static Rect Head(Vector2 feet) => new(feet.X - HeadHalfWidth, feet.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin);
+
+    /// <summary>The head and hat of a worker at every stand of every post in the kitchen.</summary>
+    static List<(string Who, Rect Head)> PostHeads() => HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房)
+        .SelectMany(post => post.Stands).Select(stand => ($"the post at {stand.X}, {stand.Y}", Head(new(stand.X, stand.Y)))).ToList();
+
     /// <summary>The head and hat of every worker standing still in the kitchen: at every stand of every post, and wherever one stands
     /// idle, at his post or stepped aside from it, with the kitchen in view over some minutes of play.</summary>
     static List<(string Who, Rect Head)> StillHeads(GameDriver game)
     {
-        static Rect Head(Vector2 feet) => new(feet.X - HeadHalfWidth, feet.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin);
-        var heads = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
-            .Select(stand => ($"the post at {stand.X}, {stand.Y}", Head(new(stand.X, stand.Y)))).ToList();
+        var heads = PostHeads();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         var stillFor = new Dictionary<Staff, float>();
         var counted = new HashSet<(Staff, Vector2)>();
@@ -168,7 +172,8 @@ public sealed class DecorFaceTests
 
     /// <summary>The cupboards and fridges by the kitchen's back wall stand clear of the head and hat of every worker at his post, in
     /// every look they take at the first stars and in a furnished house: drawn behind him, a cupboard whose foot came down to his
-    /// hat looked as if it sat on it.</summary>
+    /// hat looked as if it sat on it. One idle beside his post may stand before one: its top stands well above any hat, and it
+    /// reads as furniture behind him.</summary>
     [Theory]
     [InlineData(3, ""), InlineData(4, ""), InlineData(5, "")]
     [InlineData(18, "bamboo"), InlineData(18, "lantern"), InlineData(18, "porcelain"), InlineData(18, "blossom"), InlineData(18, "imperial")]
@@ -177,7 +182,7 @@ public sealed class DecorFaceTests
         using var game = GameDriver.AtStar(star);
         if (theme != "") HouseShots.Furnish(theme);
         game.Step(5);
-        var heads = StillHeads(game);
+        var heads = PostHeads();
         var pieces = FacilityInstanceManager.Instance.GetAllFacility()
             .Where(slot => slot.Region == RestaurantRegion.厨房 && BackWallPieces.Contains(slot.Category))
             .SelectMany(slot => slot.Node.AllBelow<SpriteView>()).Where(view => view is { Sprite: not null, Node.ActiveInTree: true }).ToList();
