@@ -115,9 +115,10 @@ public sealed class TaskTests
 
     /// <summary>The window that a go-to opens grows in over its first frames, its rows moving as it grows: a click then, anywhere over a
     /// row drawn, reaches that row or nothing of the list's, never another row where that one will stand. The row asked for stands
-    /// out, alone, until another page of the list is shown.</summary>
+    /// out, alone, until another page of the list is shown, also where the list's end keeps it from coming to the top.</summary>
     [Theory]
     [InlineData(TaskType.UnlockArea, 243)]
+    [InlineData(TaskType.UnlockArea, 526)] // second of the last four: the list's end keeps it from the top
     [InlineData(TaskType.EmployCategoryStaff, 7)]
     [InlineData(TaskType.UpgradeFood, 0)]
     public void AClickWhileAGoToOpensItsListLandsOnTheRowDrawnUnderIt(TaskType kind, int param)

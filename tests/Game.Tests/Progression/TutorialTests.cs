@@ -36,6 +36,23 @@ public sealed class TutorialTests
         game.Panel<MenuPanel>();
     }
 
+    /// <summary>The first star opens the kitchen some lessons before Mei cuts the ribbon: no guest comes in until she has, and then
+    /// they come.</summary>
+    [Fact]
+    public void NoGuestComesInBeforeTheRibbonIsCut()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        while (GuideBG.IsUp)
+        {
+            Assert.True(Restaurant.Current.CustomerGroups.Count == 0,
+                $"guests came in at star {LevelManager.Instance.StarLevel}, option {Save.GetGuideIndex() + 1}, with the ribbon up");
+            player.FollowGuide();
+        }
+        Assert.Equal(1, LevelManager.Instance.StarLevel);
+        game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count > 0, seconds: 30);
+    }
+
     [Fact]
     public void OnlyThePointedControlAnswersAndAnUnexpectedMessageCanStillBeClosed()
     {

@@ -114,6 +114,36 @@ public sealed class PurchaseMomentTests
         game.WaitUntil(() => StallShown, seconds: 2);
     }
 
+    /// <summary>The rating that the ordering computer's purchase asks for waits for the purchase to be seen, the view turned to the
+    /// piece and its gain risen, and for a window that the player opens meanwhile to close; then it says what was added.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRatingThatAPurchaseAsksForComesOnceThePurchaseIsSeenAndSaysWhy(bool windowMeanwhile)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        var area = GameDataHelp.Instance.GetAreaConfigById(AreaId.RatingPrompt)!;
+        FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        if (windowMeanwhile)
+        {
+            game.Wait(1);
+            game.Open<StaffPanel>();
+        }
+        // In tenths of a second, short of the moment's end, or well past it while the window is open.
+        for (int tenths = 0; tenths < CameraController.PayoffSeconds * 10 * (windowMeanwhile ? 2 : 1) - 1; tenths++)
+        {
+            Assert.False(game.IsOpen<CommentPanel>(), $"the rating came {tenths / 10f} s after the purchase");
+            game.Wait(0.1f);
+        }
+        Assert.Equal((RestaurantRegion)area.regionType, CameraController.Instance.CurrentRegion);
+        Assert.False(TiaoziPanel.Floating);
+        if (windowMeanwhile) game.Escape();
+        game.WaitUntil(() => UIManager.Instance.TopMasked?.uiName == nameof(CommentPanel), seconds: 1);
+        string name = LocalizationManager.GetString(area.name);
+        Assert.Contains(game.Texts(game.Panel<CommentPanel>().Node), text => text.Contains(name));
+    }
+
     /// <summary>A hire's moment shows the worker hired: the camera follows her from where she comes in to where she stands.</summary>
     [Theory]
     [InlineData(Taozi)]

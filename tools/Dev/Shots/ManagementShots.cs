@@ -33,6 +33,15 @@ static class ManagementShots
         TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.UnlockArea && task.Param == PantryShelves));
     }
 
+    /// <summary>The rating that the ordering computer's purchase asks for, once the purchase has been seen, naming what was added.</summary>
+    [Shot(Star = 3)]
+    static void CommentPanel(GameDriver game)
+    {
+        FacilityManager.Instance.UnlockArea(Tables.GetAreaConfigById(AreaId.RatingPrompt), isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.TopMasked?.ui is Home.CommentPanel);
+        game.Settle();
+    }
+
     [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
 
     [Shot(Star = 13)]

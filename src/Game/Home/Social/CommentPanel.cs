@@ -1,21 +1,29 @@
 namespace LanternLane.Home;
 
-/// <summary>Asks for a rating and pays for any. Five stars also open the game's store page, where it has one.</summary>
+/// <summary>Asks for a rating and pays for any. Five stars also open the game's store page, where it has one. Opened with the area whose
+/// purchase brought it, it says so, naming what was added.</summary>
 public sealed class CommentPanel : BaseUI
 {
     const int StarCount = 5, RewardGold = 10000;
-    const int RewardText = 535290, ThanksText = 535291;
+    const int RewardText = 535290, ThanksText = 535291, AskText = 535293, AddedAskText = 535294;
 
     StarLevelSlider starLevelSlider = null!;
+    Label askText = null!;
 
-    protected override void OnShow(object? arg) => starLevelSlider.SetValue(0);
+    protected override void OnShow(object? arg)
+    {
+        starLevelSlider.SetValue(0);
+        askText.Text = arg is AreaConfig added
+            ? LocalizationManager.GetString(AddedAskText, LocalizationManager.GetString(added.name))
+            : LocalizationManager.GetString(AskText);
+    }
 
     protected override Node Build()
     {
         var stars = Kit.Stars(out starLevelSlider, StarCount, size: 124).Named("Stars");
         foreach (var (index, star) in stars.Children.Index()) star.OnTap(() => starLevelSlider.SetValue((index + 1f) / StarCount));
         return Kit.Window(535292, DestroySelf,
-            Kit.Row(Kit.Figure(new Puppet("Role/Guide", "idle"), scale: 1.4f), Kit.Sheet(Kit.Text(535293, Lettering.Body.Left)).Grow()),
+            Kit.Row(Kit.Figure(new Puppet("Role/Guide", "idle"), scale: 1.4f), Kit.Sheet(Kit.Text(out askText, Lettering.Body.Left).Named("Ask")).Grow()),
             stars,
             Kit.Row(Kit.Icon("coin", 56), Kit.Text(RewardText, Lettering.Note)).Gap(12),
             Kit.Row(Kit.Button(535105, OnComment)));

@@ -39,7 +39,7 @@ public partial class FacilityManager
         RedPointMgr.Instance.Set(RedPointPath(region), CheckAreaCanUnlock(region) ? 1 : 0);
         SaveData();
         if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
-        if (!isAuto && areaConfig.id == AreaId.RatingPrompt) UIManager.Instance.Show<CommentPanel>();
+        if (!isAuto && areaConfig.id == AreaId.RatingPrompt) ratingAsk = (areaConfig, Time.Now + CameraController.PayoffSeconds);
         if (!isAuto && areaConfig.id == AreaId.EggMachine) UIManager.Instance.Show<DropEggMachinePanel>();
 
         void Open(AreaConfig area, IEnumerable<FacilityConfig> rows)
@@ -51,6 +51,19 @@ public partial class FacilityManager
                 Use(row, isAuto, saveFlag: false);
             }
         }
+    }
+
+    /// <summary>The area whose purchase asks for a rating, and when that purchase will have been seen.</summary>
+    (AreaConfig Added, float SeenAt)? ratingAsk;
+
+    /// <summary>Asks for the rating that a purchase brought once the purchase has been seen: the view has shown the piece, its gain has
+    /// risen and the moment of what was bought is over. It opens over no window: after any that opened meanwhile has closed.</summary>
+    public void AskForRatingOnceSeen()
+    {
+        if (ratingAsk is not { } ask || Time.Now < ask.SeenAt || TiaoziPanel.Floating || UIManager.Instance.TopMasked is not null
+            || CameraController.Existing is { IsAtRest: false }) return;
+        ratingAsk = null;
+        UIManager.Instance.Show<CommentPanel>(param: ask.Added);
     }
 
     public void CheckAreaAutoUnlock(int areaID)

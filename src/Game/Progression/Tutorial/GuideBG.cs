@@ -1,6 +1,6 @@
 namespace LanternLane.Progression;
 
-/// <summary>The ribbon across the door, until the tutorial's opening cuts it.</summary>
+/// <summary>The ribbon across the door, until the tutorial's opening cuts it. No guest comes in while it is up.</summary>
 public sealed class GuideBG : Component
 {
     const int OpeningOption = 8;
@@ -11,5 +11,8 @@ public sealed class GuideBG : Component
         new Node("GuideBG") { Position = Doorstep, Depth = new(DepthLayer.Standing) }
             .With(new SpriteView(Art.Get("guide-ribbon"))).With(new GuideBG());
 
-    protected override void OnUpdate() => Node.Active = GameData.Instance.GetGuideIndex() < OpeningOption && !GuideManager.IsGuideEnd();
+    /// <summary>Whether the ribbon still closes the door: the tutorial has yet to open the restaurant.</summary>
+    public static bool IsUp => GameData.Instance.GetGuideIndex() < OpeningOption && !GuideManager.IsGuideEnd();
+
+    protected override void OnUpdate() => Node.Active = IsUp;
 }

@@ -5,9 +5,6 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 {
     public const int LastOption = 10;
 
-    /// <summary>How long what was just bought stays in view before the next option takes the camera elsewhere.</summary>
-    const float PayoffSeconds = 3;
-
     GuiPanel? guiPanel;
     GuideRole? guideRole;
     GuideOption? running;
@@ -63,7 +60,7 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         if (Save.GetGuideIndex() >= currGuideIndex) return;
 
         if (currGuideIndex + 1 < Options.Length && Options[currGuideIndex + 1].Region != Options[currGuideIndex].Region)
-            nextOptionAt = Time.Now + PayoffSeconds;
+            nextOptionAt = Time.Now + CameraController.PayoffSeconds;
         Save.RecordGuideIndex(currGuideIndex);
         Analytics.game_guid(currGuideIndex);
         if (currGuideIndex == Options.Length - 1) Analytics.game_guide_end();

@@ -92,6 +92,9 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         if (ConfigMgr.Instance.GetConfig<RegionConfig>(regionId) is { } row) SwitchVcamByRegion((RestaurantRegion)row.number);
     }
 
+    /// <summary>How long what was just bought stays in view, its moment, before anything else takes the screen or the view.</summary>
+    public const float PayoffSeconds = 3;
+
     /// <summary>The piece that the view last turned to as it was bought or put in use, which the moment after shows: the gain of
     /// its purchase rises beside it.</summary>
     public FacilityInstance? Bought { get; private set; }

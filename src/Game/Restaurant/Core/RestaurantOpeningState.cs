@@ -12,6 +12,8 @@ public sealed class RestaurantOpeningState : RestaurantBaseState
 
     public override void Update(float dt)
     {
+        // The first star opens the kitchen, but guests wait for the tutorial to cut the ribbon across the door.
+        if (GuideBG.IsUp) return;
         float elapsed = dt * Owner.CustomerFlow;
         if (IsDue(ref cdNormal, Owner.SpawnInterval, elapsed))
         {

@@ -52,6 +52,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         TickGatePass();
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
         LevelManager.Instance.Celebrate();
+        FacilityManager.Instance.AskForRatingOnceSeen();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
     }
