@@ -30,7 +30,7 @@ partial class Kit
         Stack().Pad(8).With(out list, new ListView([cell], Axis.Horizontal) { Spacing = Spacing, MarkLook = SentToMark });
 
     /// <summary>The frame round the row that a go-to sent the player to (<see cref="ListView.Mark"/>).</summary>
-    static Node SentToMark() => Surface("kit-mark").Cover().Margin(-7);
+    static Node SentToMark() => Surface("kit-mark").Cover().Margin(left: -7, top: -15, right: -7, bottom: -7);
 
     /// <summary>A column that scrolls when it is higher than the room it gets, from <c>Fill()</c>, a height or <c>AtMost</c>.</summary>
     public static Node Scroll(params IEnumerable<Node?> rows) => Viewport(new ScrollView(Column(rows))).Pad(14, 10);
