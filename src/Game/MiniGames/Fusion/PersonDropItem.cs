@@ -327,6 +327,22 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return lying;
     }
 
+    static readonly List<PersonDropItem> lyingNow = [];
+
+    /// <summary>Whether a drop that waits for a click is drawn over a world area, such as a worker's face: she takes another spot
+    /// for her job, since a drop that has been seen a while holds still where the player saw it.</summary>
+    public static bool AnyOver(Rect area)
+    {
+        Scenes.FindAll(lyingNow);
+        foreach (var drop in lyingNow)
+        {
+            if (drop.isCollect || drop.timeLeft <= 0 || !drop.Node.ActiveInTree) continue;
+            var middle = drop.Node.WorldPosition + new Vector2(0, Rise);
+            if (Vector2.Distance(middle, area.Clamp(middle)) < Radius + Bob) return true;
+        }
+        return false;
+    }
+
     static bool CoversADrop(Vector2 place, List<Vector2> drops)
     {
         for (int i = 0; i < drops.Count; i++)
