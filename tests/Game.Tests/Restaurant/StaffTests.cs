@@ -175,8 +175,13 @@ public sealed class StaffTests
                     && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
                     && Camera.Main!.View.Contains(staff.Node.WorldPosition);
                 stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
-                // A moment to step aside once he has come to a stand, or once a bubble has come over him.
-                if (stillFor[staff] < 1.5f) continue;
+                // A moment to step aside once he has come to a stand, or once a bubble has come over him; one who has stepped
+                // aside meanwhile is judged afresh at his new spot.
+                if (stillFor[staff] < 1.5f)
+                {
+                    covered.Remove(staff);
+                    continue;
+                }
                 looked++;
                 var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
                 Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
