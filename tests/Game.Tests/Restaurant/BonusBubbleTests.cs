@@ -229,6 +229,37 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    /// <summary>A window comes up just as the player clicks a drop near the end of its minute, between the press and the release, so
+    /// that the window takes the click, and stays open past the drop's time: the drop waits under it, and once the window has closed
+    /// it is there, whole, and a click on it says where it went and sends it flying.</summary>
+    [Theory]
+    [InlineData(50)]
+    [InlineData(58)]
+    public void AWindowThatComesUpAsADropIsClickedLeavesItToBeClicked(float age)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(3);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(age);
+        var at = Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Input.FeedPress(at);
+        game.Step();
+        UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
+        game.Step(2);
+        Input.FeedRelease(at);
+        // The hand goes to the window's close button, away from the drop.
+        Input.FeedMove(Vector2.Zero);
+        game.Wait(15);
+        Assert.True(game.IsOpen<StarPanel>());
+        game.CloseAllPanels();
+        game.Step(3);
+        Assert.True(drop.ActiveInTree && drop.Alpha > 0.5f, "the drop went while the window was open over it");
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        AssertToldItWentToTheBoard(game, Flower);
+        Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
+    }
+
     public enum DropEnd { Clicked, BoardFull, TimeUp, GuestLeaves }
 
     /// <summary>Every way a drop ends is seen. A click says where it went and sends it flying in the same frame, and it lands on the

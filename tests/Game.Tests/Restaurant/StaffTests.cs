@@ -175,8 +175,13 @@ public sealed class StaffTests
                     && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
                     && Camera.Main!.View.Contains(staff.Node.WorldPosition);
                 stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
-                // A moment to step aside once he has come to a stand, or once a bubble has come over him.
-                if (stillFor[staff] < 1.5f) continue;
+                // A moment to step aside once he has come to a stand, or once a bubble has come over him; one who has stepped
+                // aside meanwhile is judged afresh at his new spot.
+                if (stillFor[staff] < 1.5f)
+                {
+                    covered.Remove(staff);
+                    continue;
+                }
                 looked++;
                 var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
                 Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
@@ -744,6 +749,51 @@ public sealed class StaffTests
             game.Wait(0.5f, frameSeconds: 0.1f);
             look();
         }
+    }
+
+    /// <summary>A drop lies by a table, seen a while and so holding still, over the face of a worker who has come to settle the bill
+    /// or clear the table: she takes the next spot for the same job, her face as drawn clear of it, and the drop stays where the
+    /// player saw it.</summary>
+    [Theory]
+    [InlineData(StaffState.StaffStateBill)]
+    [InlineData(StaffState.StaffStateClean)]
+    public void AWorkerAtATableTakesHerSpotClearOfADrop(StaffState job)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Input.FeedMove(Vector2.Zero);
+        bool AtWork(Staff worker) => worker.CurrentState == job && worker.ReachedEndOfPath && worker.DestinationNode is { Destination: not Portal };
+        // A fresh drop now and then, so that one has settled, and has most of its minute left, when she comes to the table.
+        Node drop = null!;
+        float madeAt = float.NegativeInfinity;
+        while (Scenes.FindAll<Staff>().Find(AtWork) is null)
+        {
+            Assert.True(Time.Now < 300, $"nobody came to {job} in five minutes");
+            if (Time.Now - madeAt > 40) (drop, madeAt) = (DropAwayFromEveryone(game), Time.Now);
+            game.Step();
+        }
+        var worker = Scenes.FindAll<Staff>().Find(AtWork)!;
+        var marker = worker.DestinationNode!.Destination;
+        // Over her face, a little below its middle, where the drop's round covers her eyes and mouth.
+        var lies = worker.Node.WorldPosition + new Vector2(0, 0.9f);
+        drop.WorldPosition = lies;
+        game.Wait(1);
+        Assert.True(worker.CurrentState == job && worker.DestinationNode?.Destination == marker, $"{worker.Node.Name} left the job before the look");
+        Assert.Equal(lies, drop.WorldPosition);
+        var feet = worker.Node.WorldPosition;
+        var face = new Rect(feet.X - 0.55f, feet.Y + 0.6f, 1.1f, 0.85f);
+        var middle = drop.Find("Body")!.WorldPosition;
+        Assert.False(Vector2.Distance(middle, face.Clamp(middle)) < PersonDropItem.Radius,
+            $"{worker.Node.Name} in {job} stands at {feet} with the drop at {middle} over her face");
+    }
+
+    /// <summary>A drop fallen where nobody stands and left to settle, so that it holds still wherever it is then put.</summary>
+    static Node DropAwayFromEveryone(GameDriver game)
+    {
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.3f)));
+        game.Wait(2.5f);
+        return Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
     }
 
     /// <summary>The dozing cashier stands right behind the ad's visitor, her face under the offer over his head, which waits for a

@@ -73,11 +73,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>A drop shows it is going in its last seconds and then puffs away, but not while the pointer rests near it, since a
     /// click is on its way: it shows whole again and waits, also when the pointer comes to it while it is still puffing, since the hand
     /// set off for it before it began to go; and once it has puffed away, a click where it lay in the last moment still takes it.
+    /// Nor does it go while a window is open over the restaurant, as one that comes up just as the player clicks it, taking the
+    /// click: it waits, whole, and goes in its own seconds once the window has closed, where the player can see it and click it.
     /// </summary>
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        bool waits = timeLeft > -PuffSeconds && UnderThePointer();
+        bool waits = timeLeft > -PuffSeconds && (UnderThePointer() || UIManager.Instance.TopMasked is not null);
         timeLeft = waits ? MathF.Max(timeLeft, GoingSeconds) : timeLeft - Time.Delta;
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
@@ -325,6 +327,22 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
             if (drop != moving && !drop.isCollect && drop.Node.ActiveInTree) lying.Add(drop.Node.WorldPosition);
         return lying;
+    }
+
+    static readonly List<PersonDropItem> lyingNow = [];
+
+    /// <summary>Whether a drop that waits for a click is drawn over a world area, such as a worker's face: she takes another spot
+    /// for her job, since a drop that has been seen a while holds still where the player saw it.</summary>
+    public static bool AnyOver(Rect area)
+    {
+        Scenes.FindAll(lyingNow);
+        foreach (var drop in lyingNow)
+        {
+            if (drop.isCollect || drop.timeLeft <= 0 || !drop.Node.ActiveInTree) continue;
+            var middle = drop.Node.WorldPosition + new Vector2(0, Rise);
+            if (Vector2.Distance(middle, area.Clamp(middle)) < Radius + Bob) return true;
+        }
+        return false;
     }
 
     static bool CoversADrop(Vector2 place, List<Vector2> drops)

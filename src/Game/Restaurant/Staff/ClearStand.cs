@@ -178,7 +178,7 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true)
-            && !(byStanding && ByAStandingGuest(place));
+            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -305,6 +305,10 @@ public static class ClearStand
         }
         return false;
     }
+
+    /// <summary>Whether a guest's drop lies over the face of a worker standing at these feet, as his figure draws it. A drop holds
+    /// still once the player has seen it, so a worker who comes to a table where one lies takes the next spot for his job.</summary>
+    public static bool UnderADrop(Vector2 feet) => LanternLane.MiniGames.PersonDropItem.AnyOver(DrawnFace(feet));
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
     /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.

@@ -58,13 +58,14 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         WalkTo(marker is null ? null : ClearStand.WorkSpot(marker) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
 
     /// <summary>A worker at work whose face a guest has come to stand over, or under whose sign, or whose face a guest seated in
-    /// front of him has come to hide as she sits down or turns, since he chose his spot, takes the next clear spot for the same
-    /// marker; true while he steps there.</summary>
+    /// front of him has come to hide as she sits down or turns, or that a drop has come to lie over on his way, since he chose his
+    /// spot, takes the next clear spot for the same marker; true while he steps there.</summary>
     protected bool StepClearAtWork()
     {
         if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker || (untilClearLook -= Time.Delta) > 0) return false;
         untilClearLook = ClearLookEvery;
-        if (!ClearStand.ByAStandingGuest(Staff.Node.WorldPosition) && !ClearStand.BehindASeatedHead(Staff.Node.WorldPosition, asDrawn: true)) return false;
+        var here = Staff.Node.WorldPosition;
+        if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true) && !ClearStand.UnderADrop(here)) return false;
         WalkToWork(marker);
         return !HasArrived;
     }
