@@ -495,6 +495,49 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>One table or pot that waits on the dozer, while guests wait outside for a table with every other in the hall taken,
+    /// holds the house up: the card comes within a few seconds, and its click wakes him, for the cashier's bill, the cleaner's
+    /// dirty table and the pot waiter's pot alike.</summary>
+    [Theory]
+    [InlineData(StaffType.收银员, 761100)]
+    [InlineData(StaffType.扫地, 761450)]
+    [InlineData(StaffType.端锅服务员, 761470)]
+    public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)kind).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.Step();
+        var dozer = Restaurant.Current.GetStaffById(id)!;
+        dozer.SetAiPathEnable(false);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var job = tables[0];
+        if (kind == StaffType.端锅服务员)
+        {
+            AGroupOrdersAt(game, job).PlaceOrder();
+            job.PlaceOrder();
+            job.Order!.SetState(OrderState.待制作);
+            game.WaitUntil(() => job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+        }
+        else
+        {
+            ABillWaitsAt(game, job);
+            if (kind == StaffType.扫地) job.PayTheBill(isAuto: false);
+        }
+        foreach (var table in tables.Skip(1)) AGroupOrdersAt(game, table);
+        dozer.SwitchState(StaffState.StaffStateRest);
+        game.Step();
+        Assert.Null(InteractiveChecker.CheckStall());
+
+        var waiting = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+            isUseTraffic: false);
+        game.WaitUntil(() => waiting.CurrentState == CustomerGroupState.GroupWaitState, seconds: 30);
+        game.Wait(3);
+        ClickTheCardThatSays(game, text, card: true, dozer);
+    }
+
     /// <summary>The stall card says the text when a card is due, and none shows otherwise; shown, a click on it wakes the dozer. The
     /// card, or null when none was due.</summary>
     static Node? ClickTheCardThatSays(GameDriver game, int text, bool card, Staff dozer)

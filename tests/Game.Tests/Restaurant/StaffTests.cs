@@ -908,6 +908,32 @@ public sealed class StaffTests
         Assert.InRange(under, 0, 4);
     }
 
+    /// <summary>Colleagues who open the house together, those who carry the pots, those who take the orders, and the cooks at the
+    /// stoves, doze in turn rather than all at once, so that one of them is awake while another dozes; each of them does doze.</summary>
+    [Theory]
+    [InlineData(StaffState.StaffStateGetPot)]
+    [InlineData(StaffState.StaffStateOrder)]
+    [InlineData(StaffState.StaffStateCookFood)]
+    public void ColleaguesWhoOpenTheHouseTogetherDozeInTurn(StaffState job)
+    {
+        using var game = GameDriver.AtStar(6);
+        bool AtTheStoves(Staff staff) => staff.IsContainsState(StaffState.StaffStateCookFood)
+            || staff.IsContainsState(StaffState.StaffStateCookSnack) || staff.IsContainsState(StaffState.StaffStateCookPot);
+        var crew = InteractiveChecker.Hired(null, null).FindAll(staff => !staff.Is3FStaff
+            && (job == StaffState.StaffStateCookFood ? AtTheStoves(staff) : staff.IsContainsState(job)));
+        Assert.True(crew.Count >= 2, $"{crew.Count} hired for {job}");
+        var dozed = new HashSet<Staff>();
+        float cycle = crew.Max(staff => staff.WorkTime + staff.RestTime) + crew.Count * crew.Max(staff => staff.RestTime);
+        for (float t = 0; t < cycle; t++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            var dozing = crew.FindAll(staff => staff.CurrentState == StaffState.StaffStateRest);
+            dozed.UnionWith(dozing);
+            Assert.False(dozing.Count == crew.Count, $"all {crew.Count} for {job} doze at once, at {t} s");
+        }
+        Assert.Equal(crew.Count, dozed.Count);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {

@@ -16,7 +16,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470;
 
     /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, or ready pots on a dozing pot carrier, are
-    /// a hold-up that a player notices.</summary>
+    /// a hold-up that a player notices; so is one while guests wait outside for a table, which it keeps from them.</summary>
     const int JobsThatHoldUp = 2;
 
     int lastInteractiveOfKitchen;
@@ -46,14 +46,14 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>What to say while the house is held up and nobody but the player deals with it; null while it runs. The kitchen
     /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
-    /// hired cashier dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit at them, or ready
-    /// pots wait on the pass while everyone hired who carries pots from it dozes.</summary>
+    /// hired worker who settles them dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit
+    /// at them, or ready pots wait on the pass while everyone hired who carries pots from it dozes.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
         if (kitchen is not { IsDirtyDishMax: true, IsWashing: false })
-            return CheckTablesOnDozers(OrderState.待结账, StaffType.收银员, TextBillsCashierDozes, "bubble-bill")
-                ?? CheckTablesOnDozers(OrderState.已结账, StaffType.扫地, TextTablesCleanerDozes, "bubble-clean")
+            return CheckTablesOnDozers(OrderState.待结账, StaffState.StaffStateBill, TextBillsCashierDozes, "bubble-bill")
+                ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean")
                 ?? CheckPotsOnDozers();
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
@@ -62,25 +62,29 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         return new(LocalizationManager.GetString(text), RestaurantRegion.厨房, dozing, "bubble-wash");
     }
 
-    /// <summary>The hall's hold-up while tables wait in the given state and every hired worker of the kind who deals with them dozes.
-    /// </summary>
-    static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffType worker, int text, string badge)
+    /// <summary>The hall's hold-up while tables wait in the given state and every hired worker who deals with them (the cashiers and
+    /// the hall manager for bills, the cleaners for dirty tables) dozes.</summary>
+    static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge)
     {
         int tables = 0;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.OrderState == waiting && !table.IsSelfService) tables++;
-        return tables < JobsThatHoldUp ? null : AllDoze(Hired(worker, null), text, RestaurantRegion.大堂, badge);
+        return HoldsUp(tables) ? AllDoze(DoingTheJob(job), text, RestaurantRegion.大堂, badge) : null;
     }
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
     /// waiters and the senior waiters, dozes.</summary>
-    static InteractiveMsg? CheckPotsOnDozers()
-    {
-        if (KitchenManager.Instance.Pots.Ready.Count < JobsThatHoldUp) return null;
-        var carriers = Hired(null, null).FindAll(static staff =>
-            !staff.Is3FStaff && Array.Exists(staff.States, static job => job is StaffStateGetPot));
-        return AllDoze(carriers, TextPotsWaiterDozes, RestaurantRegion.厨房, "bubble-pot");
-    }
+    static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count)
+        ? AllDoze(DoingTheJob(StaffState.StaffStateGetPot), TextPotsWaiterDozes, RestaurantRegion.厨房, "bubble-pot")
+        : null;
+
+    static bool HoldsUp(int jobs) => jobs >= JobsThatHoldUp || (jobs > 0 && GuestsWaitForATable());
+
+    static bool GuestsWaitForATable() =>
+        Restaurant.Current?.CustomerGroups.Exists(static group => group.CurrentState == CustomerGroupState.GroupWaitState) == true;
+
+    /// <summary>The hired workers of the main house (the self-service hall's aside) who do this job.</summary>
+    static List<Staff> DoingTheJob(StaffState job) => Hired(null, null).FindAll(staff => !staff.Is3FStaff && staff.IsContainsState(job));
 
     /// <summary>The hold-up, with those who doze through it, when some of these workers are hired and every one of them dozes.</summary>
     static InteractiveMsg? AllDoze(List<Staff> hired, int text, RestaurantRegion region, string badge) =>

@@ -59,7 +59,7 @@ public sealed partial class Restaurant
 
     void Place(Staff staff, bool hired)
     {
-        staff.WorkStart();
+        staff.WorkStart(hired ? 0 : StaggeredStart(staff.StaffConfig));
         staff.Arrive();
         if (staff.Type == StaffType.迎宾)
             UsherStaff = staff;
@@ -69,4 +69,25 @@ public sealed partial class Restaurant
         if (hired && GameData.Instance.GetRegionUnlock((int)RestaurantRegion.演艺厅)) staff.SwitchState(StaffState.StaffStateActorGreet);
         else staff.Node.Active = false;
     }
+
+    /// <summary>How much later than a whole shift the first doze of a member placed as the house opens comes: a rest for each
+    /// colleague before him who shares a job with him, or a place at the stoves. Placed together, they would all start their shifts
+    /// at once and doze at once, shift after shift, the pot waiter with the senior waiter, the cooks together, and no one left
+    /// awake to carry the pots; so staggered, one covers while the other dozes. A hire comes alone, and starts a whole shift.</summary>
+    static float StaggeredStart(StaffConfig config)
+    {
+        bool is3F = Staff.StaticContainRegion(RestaurantRegion.自助厅, config);
+        var jobs = RoleTemplates.JobsOf(config, is3F);
+        int before = 0;
+        foreach (var other in StaffManager.Instance.GetAllOwnStaffs())
+            if (other.ID < config.id && (StaffType)other.Config.type != StaffType.演员
+                && SharesAJob(jobs, RoleTemplates.JobsOf(other.Config, Staff.StaticContainRegion(RestaurantRegion.自助厅, other.Config))))
+                before++;
+        return before * config.rest;
+    }
+
+    static bool SharesAJob(StaffStateBase[] some, StaffStateBase[] others) =>
+        Array.Exists(some, job => Array.Exists(others, other => other.GetType() == job.GetType() || (AtTheStoves(job) && AtTheStoves(other))));
+
+    static bool AtTheStoves(StaffStateBase job) => job is StaffStateCook or StaffStateCookPot;
 }

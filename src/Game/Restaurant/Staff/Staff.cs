@@ -92,7 +92,8 @@ public sealed partial class Staff : RoleBase
     /// <summary>A tap sends a resting member back to work.</summary>
     public void TapStaff() => (StateMachine?.currentState as StaffStateRest)?.RestToWork();
 
-    public void WorkStart() => (IsWorking, workRestT) = (true, WorkTime);
+    /// <param name="later">Seconds that the first shift runs past a whole one, as when the house opens with his colleagues.</param>
+    public void WorkStart(float later = 0) => (IsWorking, workRestT) = (true, WorkTime + later);
 
     public void RestStart() => (IsWorking, workRestT) = (false, RestTime);
 
