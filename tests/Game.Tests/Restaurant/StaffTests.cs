@@ -190,6 +190,51 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A busy kitchen for four minutes, with everyone hired: no worker who stands behind the pass, at work at her pots or
+    /// idle, keeps her face as drawn under one of the bubbles over its pots and dishes, a dial or one to click, for over a second,
+    /// as the broth cooks did at both ends of it, each under the bubble of the place beside her.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NoWorkerStandsWithHerFaceUnderThePassesBubbles(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var bench = KitchenManager.Instance.CookingBench!;
+        var places = bench.PotNodes.Concat(bench.FoodNodes).Select(slot => slot.HudFollow).ToHashSet();
+        var underFor = new Dictionary<Staff, float>();
+        int bubbles = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var camera = Camera.Main!;
+            var shown = Scenes.FindAll<CourseHudItem>()
+                .Where(item => item.Node.ActiveInTree && item.Node.Get<NameFollowObject>()?.followTarget is { } tip && places.Contains(tip)
+                    && item.Node.GetBelow<BubbleMotion>() is { Node.HasBox: true })
+                .Select(item => item.Node.GetBelow<BubbleMotion>()!.Node.Box.ScreenRect).ToList();
+            bubbles += shown.Count;
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker is not { IsShown: true, ReachedEndOfPath: true } || !worker.Node.ActiveInTree || worker.SkeletonAnim.DrawnBox(Face) is not { } face)
+                {
+                    underFor.Remove(worker);
+                    continue;
+                }
+                var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+                if (!shown.Exists(bubble => bubble.Overlaps(drawn)))
+                {
+                    underFor.Remove(worker);
+                    continue;
+                }
+                float seconds = underFor[worker] = underFor.GetValueOrDefault(worker) + 0.5f;
+                Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {worker.Node.WorldPosition} has stood with her face under a bubble of the pass for {seconds} s");
+            }
+        }
+        Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");
+    }
+
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a

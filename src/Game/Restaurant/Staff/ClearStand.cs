@@ -190,6 +190,43 @@ public static class ClearStand
         return null;
     }
 
+    /// <summary>Where a worker whose post lies behind the kitchen's pass stands at it, at work at her pots or idle: the post, or,
+    /// where her face as her figure draws it would lie under the place of one of the bubbles over the pass's pots and dishes, which
+    /// fill and then wait for a click while she stands there (every place counts, taken or not, since a free one may fill), the
+    /// nearest spot she can walk to whose face lies clear of all of them, as the view of the kitchen shows them: at either end of the
+    /// pass, where the bubbles of its end places stand over the strip by the wall, a step forward beside its end, at her pots still.</summary>
+    public static Vector2 ClearOfThePass(Vector2 post)
+    {
+        if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return post;
+        float pixelsPerUnit = RoomView(post)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        passBubbles.Clear();
+        foreach (var tip in bench.BubbleTips) passBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
+        if (ClearOfPassBubbles(post)) return post;
+        foreach (var step in PassSteps)
+        {
+            var place = post + step;
+            if (ClearOfPassBubbles(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+        }
+        return post;
+    }
+
+    /// <summary>The places of the pass's bubbles, in world units, while a spot clear of them is sought.</summary>
+    static readonly List<Rect> passBubbles = [];
+
+    static bool ClearOfPassBubbles(Vector2 feet)
+    {
+        var face = DrawnFace(feet);
+        foreach (var bubble in passBubbles)
+            if (bubble.Overlaps(face)) return false;
+        return true;
+    }
+
+    /// <summary>The steps tried from a post under the pass's bubbles, nearest first, a tenth of a unit apart: mostly forward, from
+    /// under them, and a little to either side or back.</summary>
+    static readonly Vector2[] PassSteps =
+        [.. from across in Enumerable.Range(-6, 13) from back in Enumerable.Range(-15, 19) where (across, back) != (0, 0)
+            let step = new Vector2(across, back) * 0.1f orderby step.LengthSquared() select step];
+
     /// <summary>Where the view of the room that holds this point stands at rest, and its scale; none outside the rooms.</summary>
     static (Vector2 Middle, float PixelsPerUnit)? RoomView(Vector2 point)
     {
