@@ -414,11 +414,19 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        if (within is { } room) return SomewhereIn(looker, room) ?? Search(looker, feet, null);
+        // A few steps off first, as a stroll goes: a spot anywhere in a large area, as the kitchen's, may lie across a long counter,
+        // and the way round it by the wall under a column of buttons.
+        if (within is { } room)
+            return SomewhereIn(looker, Rect.Between(Vector2.Max(room.Min, feet - HemmedReach), Vector2.Min(room.Max, feet + HemmedReach)))
+                ?? SomewhereIn(looker, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         return feet;
     }
+
+    /// <summary>How far a worker hemmed in within his rest area looks first, sideways and up or down, in world units: as far as a
+    /// stroll goes, which keeps him on his side of a long counter.</summary>
+    static readonly Vector2 HemmedReach = new(2, 1);
 
     /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
