@@ -737,6 +737,47 @@ public sealed class StaffTests
         game.Settle();
     }
 
+    /// <summary>The challenge guest stands half a step in front of where the first table in view has its order taken, and the
+    /// merchant across the aisle from her, where the waiter would have stepped clear of her: he takes the order further along the
+    /// aisle, his face clear of both heads and both signs, rather than at the marker with her sign over his face.</summary>
+    [Fact]
+    public void AWaiterHemmedInByTwoWhoStandInTheAisleTakesTheOrderFurtherAlongIt()
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        var merchant = shop.MerchantRole!;
+        game.Step(2);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 30);
+        StandAGuestByATable(game);
+        var (marker, guest) = (from table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables()
+                               where table.TableConfiguration is not null
+                               from role in Scenes.FindAll<LanternLane.Pass.PassChallengeRole>()
+                               let point = table.TableConfiguration!.OrderPoint
+                               where Vector2.Distance(point.Node.WorldPosition - new Vector2(0, 0.6f), role.Node.WorldPosition) < 0.01f
+                               select (point, role)).First();
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == guest || role == merchant;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = guest.Node.WorldPosition + new Vector2(1, -0.5f);
+        Assert.True(Navigation.GraphAt(merchant.Node.WorldPosition) is { } aisle && aisle.IsWalkable(merchant.Node.WorldPosition));
+
+        var (spot, _) = ClearStand.WorkSpot(marker);
+        var face = new Rect(spot.X - 0.4f, spot.Y + 0.95f, 0.8f, 0.8f);
+        Assert.True(Navigation.GraphAt(spot) is { } floor && floor.IsWalkable(spot), $"he takes the order off the floor at {spot}");
+        Assert.InRange(Vector2.Distance(spot, marker.Node.WorldPosition), 0, 3.5f);
+        foreach (RoleBase other in new RoleBase[] { guest, merchant })
+        {
+            var at = other.Node.WorldPosition;
+            var (front, back) = at.Y < spot.Y ? (at, spot) : (spot, at);
+            Assert.False(new Rect(front.X - 0.45f, front.Y + 0.95f, 0.9f, 1.3f).Overlaps(new Rect(back.X - 0.4f, back.Y + 0.95f, 0.8f, 0.8f)),
+                $"he takes the order at {spot}, his head and the face of {other.Node.Name} at {at} one over the other");
+            Assert.False(LanternLane.MiniGames.PersonDropItem.WorldArea(other.Sign!.Node, other.Sign.Sprite!).Overlaps(face),
+                $"he takes the order at {spot}, his face under the sign over {other.Node.Name} at {at}");
+        }
+    }
+
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall
     /// never stays, for over a second, with his face behind the head of somebody standing in front of him, a worker at work, one
     /// on his way or a guest, as three stood one behind the other under the door with a guest in front.</summary>

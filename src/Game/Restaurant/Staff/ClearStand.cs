@@ -163,9 +163,13 @@ public static class ClearStand
             if (Beside(across, -inward, Clear) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table.
-        if (byStanding && !underAColumn && ByAStandingGuest(feet) && Beside(feet, -inward, place => Clear(place) && !BehindASeatedHead(place)) is { } outward)
-            return (outward, marker.RoleDir);
+        // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
+        // stands there too, as the merchant may, a spot further up or down the aisle.
+        if (byStanding && !underAColumn && ByAStandingGuest(feet))
+        {
+            bool ClearOfAll(Vector2 place) => Clear(place) && !BehindASeatedHead(place);
+            if ((Beside(feet, -inward, ClearOfAll) ?? Beside(feet, -inward, ClearOfAll, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+        }
         return null;
     }
 
@@ -179,10 +183,16 @@ public static class ClearStand
         return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
-    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear)
+    /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
+    /// take every spot beside his marker, as the challenge guest on one side of it and the merchant on the other.</summary>
+    static readonly float[] AlongTheAisle = [-2.1f, 2.1f, -2.4f, 2.4f, -2.7f, 2.7f, -3, 3];
+
+    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear) => Beside(feet, inward, clear, Sidesteps);
+
+    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear, float[] sidesteps)
     {
         for (float across = 0; across <= MostInward; across += InwardStep)
-            foreach (float back in Sidesteps)
+            foreach (float back in sidesteps)
             {
                 var place = feet + new Vector2(inward * across, back);
                 if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
