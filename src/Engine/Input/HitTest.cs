@@ -12,11 +12,25 @@ static class HitTest
         {
             var node = canvases[i].Node;
             if (!canvases[i].IsOnScreen || !IsTouchable(node.Parent)) continue;
-            // A button that grows in takes a click where it is drawn on the way, and one where it will stand.
+            // A button that grows in takes a click where it is drawn on the way, and one where it will stand; but a row of a list
+            // only where it is drawn, since a click aimed at one row would otherwise reach the row that will stand there.
             var drawn = Within(node, node.Parent!.WorldMatrix, screen, settled: false);
             if (drawn?.GetAbove<IClickHandler>() is not null) return drawn;
             var settled = Within(node, TouchMatrix(node.Parent!), screen, settled: true);
-            if ((settled?.GetAbove<IClickHandler>() is not null ? settled : drawn ?? settled) is { } hit) return hit;
+            if (settled?.GetAbove<IClickHandler>() is not null) return RowBesides(drawn, settled) is { } list ? drawn ?? list : settled;
+            if ((drawn ?? settled) is { } hit) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The list that a settled hit is in a row of while the drawn point is not over that row: the click is the list's, which
+    /// does nothing with it.</summary>
+    static Node? RowBesides(Node? drawn, Node settled)
+    {
+        for (var row = settled; row.Parent is { } content; row = content)
+        {
+            if (content.Parent?.Get<ScrollView>() is { } list && list.Content == content && (drawn is null || !drawn.IsWithin(row)))
+                return list.Node;
         }
         return null;
     }

@@ -15,7 +15,7 @@ partial class Kit
     /// <summary>A list without a well of its own, for a <see cref="Shelf"/> that holds more than the list.</summary>
     public static Node Cells(out ListView list, IReadOnlyList<Func<Node>> cells, int columns = 1, Words empty = default)
     {
-        var view = list = new ListView(cells) { Columns = columns, Spacing = Spacing };
+        var view = list = new ListView(cells) { Columns = columns, Spacing = Spacing, MarkLook = SentToMark };
         var notice = Text(empty, Lettering.Note).Cover().Margin(left: 60, right: 60).Hidden();
         view.Counted += () => notice.Active = view.Count == 0;
         return Column(Viewport(view).Pad(22).Fill(), notice);
@@ -27,7 +27,10 @@ partial class Kit
 
     /// <summary>A recycling list that runs sideways, with no well round it; give it a height.</summary>
     public static Node Strip(out ListView list, Func<Node> cell) =>
-        Stack().Pad(8).With(out list, new ListView([cell], Axis.Horizontal) { Spacing = Spacing });
+        Stack().Pad(8).With(out list, new ListView([cell], Axis.Horizontal) { Spacing = Spacing, MarkLook = SentToMark });
+
+    /// <summary>The frame round the row that a go-to sent the player to (<see cref="ListView.Mark"/>).</summary>
+    static Node SentToMark() => Surface("kit-mark").Cover().Margin(-7);
 
     /// <summary>A column that scrolls when it is higher than the room it gets, from <c>Fill()</c>, a height or <c>AtMost</c>.</summary>
     public static Node Scroll(params IEnumerable<Node?> rows) => Viewport(new ScrollView(Column(rows))).Pad(14, 10);

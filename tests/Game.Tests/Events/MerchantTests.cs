@@ -148,6 +148,31 @@ public sealed class MerchantTests : IDisposable
         Assert.True(game.IsOpen<EventPanel>());
     }
 
+    /// <summary>A dozing worker and the merchant stand one just behind the other, so that a click lies on both figures: the one
+    /// drawn in front takes it alone, a worker in front waking with the trade left shut, the merchant in front opening his trade
+    /// with the worker left dozing.</summary>
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    public void AClickOnTwoFiguresGoesToTheOneDrawnInFront(float workerBehind)
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant || role == worker;
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        game.Wait(1, Step);
+        (merchant.Enabled, worker.Enabled) = (false, false);
+        var feet = merchant.Node.WorldPosition;
+        worker.Node.WorldPosition = feet + new Vector2(0.3f, workerBehind);
+        var aim = feet + new Vector2(0.15f, 1);
+        Assert.Equal(2, Colliders.At(aim).Count(collider => collider.Node.IsWithin(merchant.Node) || collider.Node.IsWithin(worker.Node)));
+
+        game.TapWorld(aim);
+        bool workerInFront = workerBehind < 0;
+        Assert.Equal((!workerInFront, workerInFront), (game.IsOpen<EventPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
+    }
+
     /// <summary>A drop lies over the merchant, who has walked under it after it settled: it is drawn over him, so a click on it,
     /// or just off its rim, takes the drop and leaves his trade shut.</summary>
     [Theory]

@@ -145,6 +145,20 @@ public sealed class DialogTests : IDisposable
         Assert.False(line.Node.Parent!.Box.ScreenRect.Overlaps(apply.Box.ScreenRect), $"\"{line.Text}\" covers the button.");
     }
 
+    /// <summary>The first name it rolls is never the one it opened on, and each later one is never the one before.</summary>
+    [Fact]
+    public void SurpriseMeShowsAnotherNameAtEveryClick()
+    {
+        var panel = game.Open<NamePanel>().Node;
+        var field = panel.GetBelow<InputField>()!;
+        for (int click = 0; click < 40; click++)
+        {
+            string before = field.Text;
+            game.Tap(panel.FindActive("Random")!);
+            Assert.NotEqual(before, field.Text);
+        }
+    }
+
     [Fact]
     public void AWindowOpenedOverAMessageStillInViewMovesItOffItsWords()
     {

@@ -178,4 +178,72 @@ public sealed class ToastTests : IDisposable
             Assert.False(line.Overlaps(board), $"the message at {line} lies over the name board at {board}");
         }
     }
+
+    /// <summary>A card or box of words that the restaurant shows stays readable under a message, whether the message came first
+    /// (it moves off the card as the card comes up) or the card did: the card that says the kitchen is out of clean dishes, and the
+    /// merchant's farewell, read in passing along the foot of the screen.</summary>
+    [Theory]
+    [InlineData("stall", true)]
+    [InlineData("stall", false)]
+    [InlineData("farewell", true)]
+    [InlineData("farewell", false)]
+    public void AMessageKeepsOffTheCardsAndBoxesOfTheRestaurant(string card, bool messageFirst)
+    {
+        Func<Rect> kept;
+        if (card == "stall")
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+            for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+            game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+            game.Wait(2);
+            var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+            var sheet = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+            kept = () => sheet.Box.ScreenRect;
+            // The card opens again, as after a click on its bell, just where a message rises in this room, whose people stand still.
+            foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+            sheet.Active = false;
+            Toast.Show(Swap);
+            game.Wait(0.3f);
+            var rising = LineOf(Swap)!.Value;
+            sheet.Box.Offset = sheet.Box.Offset with { Y = sheet.Box.Offset.Y + rising.Y - 20 - sheet.Box.ScreenRect.Y };
+            if (!messageFirst)
+            {
+                game.Wait(Toast.Seconds);
+                Assert.Null(LineOf(Swap));
+            }
+            sheet.Active = true;
+            game.Step();
+            Assert.True(kept().Overlaps(rising), $"the card at {kept()} opens away from the message's place at {rising}");
+        }
+        else
+        {
+            // Something the message keeps clear of, as the pointing hand, over all but the foot of the screen: it rises low, where
+            // the box comes up.
+            if (messageFirst)
+            {
+                Toast.Pointer = () => new Rect(0, 520, Screen.Width, Screen.Height);
+                Toast.Show(Swap);
+                game.Wait(0.3f);
+                Assert.True(LineOf(Swap)!.Value.Y < 364, "the message does not rise where the box comes up");
+            }
+            var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+            var plot = game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+            game.Step(2);
+            var box = plot.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node;
+            kept = () => box.Box.ScreenRect;
+        }
+        if (!messageFirst) Toast.Show(Swap);
+        // Shown over the card, the message stays to be read; one that the card comes up under may go, where nowhere is clear.
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(Swap) is not { } line)
+            {
+                Assert.True(messageFirst || step > 0, "the message went at once");
+                break;
+            }
+            Assert.False(line.Overlaps(kept()), $"the message at {line} lies over the {card} card at {kept()} after {step + 1} fifths");
+        }
+    }
 }

@@ -661,6 +661,60 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
+    /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
+    /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
+    /// and opens no offer. Later, the click is the offer's again.</summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(1.5f, false)]
+    public void AClickJustAfterTheCardHasSteppedOffTheVisitorsOfferIsTheCards(float after, bool cards)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, _, card, where) = TheHallsCashierCard(game);
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<LanternLane.Ads.ADNPCPointRole>()!;
+        game.WaitUntil(() => visitor.Sign is not null, seconds: 30);
+        var was = card.Box.ScreenRect;
+        var offer = PersonDropItem.WorldArea(visitor.Sign!.Node, visitor.Sign.Sprite!);
+        visitor.Node.WorldPosition += Camera.Main!.ScreenToWorld(where) - offer.Center;
+        game.WaitUntil(() => card.Box.ScreenRect != was, seconds: 3);
+        Assert.False(card.Box.ScreenRect.Contains(where));
+
+        game.Wait(after);
+        game.Tap(where);
+        game.Wait(0.5f);
+        Assert.Equal(!cards, game.IsOpen<LanternLane.Ads.ADRewardPanel>());
+        Assert.Equal(cards, cashier.SkeletonAnim.ClipName == Anim.BackToWork || cashier.CurrentState != StaffState.StaffStateRest);
+    }
+
+    /// <summary>The cashier dozes alone: while two bills wait on her, the card telling the player to click her, she stays where she
+    /// dozes, so that the click finds her there; with nothing waiting on her she strolls about her rest area as any resting worker.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADozerWhoHoldsUpTheHouseStaysWhereSheDozes(bool billsWait)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        if (billsWait)
+        {
+            ABillWaitsAt(game, tables[0]);
+            ABillWaitsAt(game, tables[1]);
+        }
+        game.WaitUntil(() => cashier.ReachedEndOfPath, seconds: 30);
+        game.Wait(2);
+        var dozes = cashier.Node.WorldPosition;
+        float furthest = 0;
+        for (int second = 0; second < 15; second++)
+        {
+            game.Wait(1);
+            Assert.Equal(StaffState.StaffStateRest, cashier.CurrentState);
+            furthest = MathF.Max(furthest, Vector2.Distance(dozes, cashier.Node.WorldPosition));
+        }
+        Assert.Equal(billsWait, furthest < 0.05f);
+    }
+
     /// <summary>The cashier wakes by herself while the pointer rests on her card, a click on its way: the card stays under it and
     /// says she is back at work, the click lands on it and not on the hall's back wall behind, and once the pointer leaves, it goes.
     /// </summary>

@@ -49,36 +49,90 @@ public sealed class DecorFaceTests
     /// <summary>The props that a kitchen floor stands by the stove, by their box in design pixels about their foot.</summary>
     static readonly Dictionary<string, Rect> StoveProps = new() { ["firewood"] = new(-40, -67, 80, 76), ["steamer-stack"] = new(-40, -110, 80, 110) };
 
+    /// <summary>The parts that a kitchen floor stands by the back wall: a stack of firewood, drawn under everybody, and a rack.</summary>
+    static readonly string[] FloorPartsByTheWall = ["firewood", "noodle-rack"];
+
     /// <summary>A worker's head with its hat, in world units from the feet; wide enough for the lean of one who faces the side.</summary>
     const float HeadHalfWidth = 0.6f, HatTop = 2.5f;
 
-    /// <summary>The floor's props by the stove stand clear of the head and hat of every worker at his post in the kitchen, with each
-    /// floor and stove of the first stars: the floor is drawn under him, but a stack standing behind his hat looks as if it sat on it.</summary>
+    /// <summary>How long the kitchen is watched for where its workers stand still, and how long one stands at a spot before he counts.</summary>
+    const float WatchedSeconds = 600, StillSeconds = 2;
+
+    static Rect Head(Vector2 feet) => new(feet.X - HeadHalfWidth, feet.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin);
+
+    /// <summary>The head and hat of a worker at every stand of every post in the kitchen.</summary>
+    static List<(string Who, Rect Head)> PostHeads() => HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房)
+        .SelectMany(post => post.Stands).Select(stand => ($"the post at {stand.X}, {stand.Y}", Head(new(stand.X, stand.Y)))).ToList();
+
+    /// <summary>The head and hat of every worker standing still in the kitchen: at every stand of every post, and wherever one stands
+    /// idle, at his post or stepped aside from it, with the kitchen in view over some minutes of play.</summary>
+    static List<(string Who, Rect Head)> StillHeads(GameDriver game)
+    {
+        var heads = PostHeads();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var stillFor = new Dictionary<Staff, float>();
+        var counted = new HashSet<(Staff, Vector2)>();
+        for (float watched = 0; watched < WatchedSeconds; watched += 0.5f)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                var feet = worker.Node.WorldPosition;
+                bool still = worker.IsShown && worker.Node.ActiveInTree && worker.ReachedEndOfPath && worker.CurrentState == StaffState.StaffStateIdle
+                    && Restaurant.Current.Configuration.GetRegion(feet) == RestaurantRegion.厨房;
+                stillFor[worker] = still ? stillFor.GetValueOrDefault(worker) + 0.5f : 0;
+                if (stillFor[worker] >= StillSeconds && counted.Add((worker, feet)))
+                    heads.Add(($"{worker.Node.Name} {worker.CurrentState} at {feet.X:0.00}, {feet.Y:0.00}", Head(feet)));
+            }
+        }
+        return heads;
+    }
+
+    /// <summary>The floor's props by the back wall stand clear of the head and hat of every worker standing still in the kitchen, at
+    /// his post or idle beside it, with each floor and stove of the first stars and of a later one: the floor is drawn under him,
+    /// but a stack standing behind his hat looks as if it sat on it. So does the noodle rack that the floor stands there.</summary>
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(15)]
     public void NoStovePropStandsBehindAWorkersHead(int star)
     {
         using var game = GameDriver.AtStar(star);
         game.Step(5);
+        var heads = StillHeads(game);
         var kitchen = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => slot.Region == RestaurantRegion.厨房).ToList();
-        var heads = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
-            .Select(stand => new Rect(stand.X - HeadHalfWidth, stand.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin)).ToList();
-
-        var floor = kitchen.Single(slot => slot.Category == FacilityType.地砖).Node.AllBelow<SpriteView>()
+        var floorSlot = kitchen.Single(slot => slot.Category == FacilityType.地砖);
+        var floor = floorSlot.Node.AllBelow<SpriteView>()
             .Single(view => view.Node.ActiveInTree && view.Sprite?.Name.StartsWith("kitchen-floor-") == true);
         var picture = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "content", "art", "house", "floors.svg")).Descendants()
             .Single(element => (string?)element.Attribute("id") == floor.Sprite!.Name);
-        var props = picture.Descendants().Where(element => element.Name.LocalName == "use" && StoveProps.ContainsKey(element.Attribute("href")!.Value.TrimStart('#'))).ToList();
-        Assert.NotEmpty(props);
-        foreach (var use in props)
+        var drawnIn = picture.Descendants().Where(element => element.Name.LocalName == "use" && StoveProps.ContainsKey(element.Attribute("href")!.Value.TrimStart('#'))).ToList();
+        var parts = floorSlot.Node.AllBelow<SpriteView>().Where(view => view is { Sprite: not null, Node.ActiveInTree: true } && FloorPartsByTheWall.Contains(view.Node.Name)).ToList();
+        Assert.True(drawnIn.Count + parts.Count > 0);
+        var behind = new List<string>();
+        // A prop drawn in the floor picture, or one that the floor stands as a drawing of its own, counts by its box with its shadow.
+        void Check(string prop, string where, Func<Vector2, Vector2> world)
+        {
+            var box = StoveProps[prop];
+            var drawn = Rect.Between(world(box.Min), world(box.Max));
+            behind.AddRange(heads.Where(head => drawn.Overlaps(head.Head)).Select(head => $"the {prop} of {where} at {drawn} behind {head.Who}"));
+        }
+        foreach (var use in drawnIn)
         {
             var at = use.Attribute("transform")!.Value.Split(['(', ' ', ')'], StringSplitOptions.RemoveEmptyEntries)[1..3].Select(number => float.Parse(number, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-            var box = StoveProps[use.Attribute("href")!.Value.TrimStart('#')];
             var bounds = floor.Sprite!.Bounds;
-            Vector2 World(float x, float y) => floor.Node.ToWorld(new((at[0] + x + bounds.Left) / Screen.PixelsPerUnit, -(at[1] + y + bounds.Top) / Screen.PixelsPerUnit));
-            var drawn = Rect.Between(World(box.Min.X, box.Min.Y), World(box.Max.X, box.Max.Y));
-            Assert.True(heads.All(head => !drawn.Overlaps(head)), $"the {use.Attribute("href")!.Value.TrimStart('#')} of {floor.Sprite.Name} at {drawn} stands behind a worker's head");
+            Check(use.Attribute("href")!.Value.TrimStart('#'), floor.Sprite.Name,
+                pixel => floor.Node.ToWorld(new((at[0] + pixel.X + bounds.Left) / Screen.PixelsPerUnit, -(at[1] + pixel.Y + bounds.Top) / Screen.PixelsPerUnit)));
         }
+        foreach (var part in parts)
+        {
+            if (StoveProps.ContainsKey(part.Node.Name))
+            {
+                Check(part.Node.Name, floor.Sprite!.Name, pixel => part.Node.ToWorld(new(pixel.X / Screen.PixelsPerUnit, -pixel.Y / Screen.PixelsPerUnit)));
+                continue;
+            }
+            var covers = Coverage(part.Sprite!, part.Node);
+            behind.AddRange(heads.Where(head => covers(head.Head)).Select(head => $"the {part.Node.Name} at {part.Node.WorldPosition} behind {head.Who}"));
+        }
+        Assert.True(behind.Count == 0, string.Join("\n", behind));
     }
 
     static Rect Face(Vector2 feet, float chin, float brow) => new(feet.X - FaceHalfWidth, feet.Y + chin, 2 * FaceHalfWidth, brow - chin);
@@ -87,26 +141,30 @@ public sealed class DecorFaceTests
     static Depth? DepthOf(Node? node) => node is null ? null : node.Depth ?? DepthOf(node.Parent);
 
     /// <summary>Whether a drawing has a solid pixel within a world rectangle.</summary>
-    static bool Covers(Sprite sprite, Node node, Rect face)
-    {
-        var corners = new[] { face.Min, face.Max, new(face.Min.X, face.Max.Y), new(face.Max.X, face.Min.Y) }
-            .Select(corner => node.ToLocal(corner) * new Vector2(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)).ToArray();
-        var bounds = sprite.Bounds;
-        int left = (int)MathF.Max(corners.Min(c => c.X), bounds.Left), right = (int)MathF.Min(corners.Max(c => c.X), bounds.Right);
-        int top = (int)MathF.Max(corners.Min(c => c.Y), bounds.Top), bottom = (int)MathF.Min(corners.Max(c => c.Y), bounds.Bottom);
-        if (left >= right || top >= bottom) return false;
+    static bool Covers(Sprite sprite, Node node, Rect face) => Coverage(sprite, node)(face);
 
-        using var bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
+    /// <summary>Whether a drawing has a solid pixel within a world rectangle, for many rectangles: it is painted once.</summary>
+    static Func<Rect, bool> Coverage(Sprite sprite, Node node)
+    {
+        var bounds = sprite.Bounds;
+        var bitmap = new SKBitmap((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-bounds.Left, -bounds.Top);
             sprite.Paint(canvas);
         }
-        for (int y = top; y < bottom; y++)
-            for (int x = left; x < right; x++)
-                if (bitmap.GetPixel(x - (int)bounds.Left, y - (int)bounds.Top).Alpha > 128) return true;
-        return false;
+        return face =>
+        {
+            var corners = new[] { face.Min, face.Max, new(face.Min.X, face.Max.Y), new(face.Max.X, face.Min.Y) }
+                .Select(corner => node.ToLocal(corner) * new Vector2(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)).ToArray();
+            int left = (int)MathF.Max(corners.Min(c => c.X), bounds.Left), right = (int)MathF.Min(corners.Max(c => c.X), bounds.Right);
+            int top = (int)MathF.Max(corners.Min(c => c.Y), bounds.Top), bottom = (int)MathF.Min(corners.Max(c => c.Y), bounds.Bottom);
+            for (int y = top; y < bottom; y++)
+                for (int x = left; x < right; x++)
+                    if (bitmap.GetPixel(x - (int)bounds.Left, y - (int)bounds.Top).Alpha > 128) return true;
+            return false;
+        };
     }
 
     /// <summary>The pieces that stand against the kitchen's back wall, behind the workers at the stove and the cutting table.</summary>
@@ -114,7 +172,8 @@ public sealed class DecorFaceTests
 
     /// <summary>The cupboards and fridges by the kitchen's back wall stand clear of the head and hat of every worker at his post, in
     /// every look they take at the first stars and in a furnished house: drawn behind him, a cupboard whose foot came down to his
-    /// hat looked as if it sat on it.</summary>
+    /// hat looked as if it sat on it. One idle beside his post may stand before one: its top stands well above any hat, and it
+    /// reads as furniture behind him.</summary>
     [Theory]
     [InlineData(3, ""), InlineData(4, ""), InlineData(5, "")]
     [InlineData(18, "bamboo"), InlineData(18, "lantern"), InlineData(18, "porcelain"), InlineData(18, "blossom"), InlineData(18, "imperial")]
@@ -123,13 +182,12 @@ public sealed class DecorFaceTests
         using var game = GameDriver.AtStar(star);
         if (theme != "") HouseShots.Furnish(theme);
         game.Step(5);
-        var heads = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.厨房).SelectMany(post => post.Stands)
-            .Select(stand => new Rect(stand.X - HeadHalfWidth, stand.Y + StandingChin, 2 * HeadHalfWidth, HatTop - StandingChin)).ToList();
+        var heads = PostHeads();
         var pieces = FacilityInstanceManager.Instance.GetAllFacility()
             .Where(slot => slot.Region == RestaurantRegion.厨房 && BackWallPieces.Contains(slot.Category))
             .SelectMany(slot => slot.Node.AllBelow<SpriteView>()).Where(view => view is { Sprite: not null, Node.ActiveInTree: true }).ToList();
         Assert.NotEmpty(pieces);
-        var covered = pieces.SelectMany(view => heads.Where(head => Covers(view.Sprite!, view.Node, head)).Select(head => $"{view.Node.Path} over the hat at {head}")).ToList();
+        var covered = pieces.SelectMany(view => Coverage(view.Sprite!, view.Node) is var covers ? heads.Where(head => covers(head.Head)).Select(head => $"{view.Node.Path} over the hat of {head.Who}") : []).ToList();
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 }

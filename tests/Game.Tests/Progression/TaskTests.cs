@@ -113,6 +113,49 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>The window that a go-to opens grows in over its first frames, its rows moving as it grows: a click then, anywhere over a
+    /// row drawn, reaches that row or nothing of the list's, never another row where that one will stand. The row asked for stands
+    /// out, alone, until another page of the list is shown.</summary>
+    [Theory]
+    [InlineData(TaskType.UnlockArea, 243)]
+    [InlineData(TaskType.EmployCategoryStaff, 7)]
+    [InlineData(TaskType.UpgradeFood, 0)]
+    public void AClickWhileAGoToOpensItsListLandsOnTheRowDrawnUnderIt(TaskType kind, int param)
+    {
+        using var game = GameDriver.AtStar(2);
+        var task = Tasks.NormalTasks.First(task => task.TaskType == kind && task.Param == param);
+        Assert.True(TaskRoutes.Follow(task), task.Title);
+        game.WaitUntil(() => UIManager.Instance.TopMasked?.ui is not null);
+        var panel = UIManager.Instance.TopMasked!.ui!.Node;
+        var list = panel.GetBelow<ListView>()!;
+        for (int frame = 0; panel.Get<PopIn>() is { IsRunning: true }; frame++, game.Step())
+        {
+            var rows = list.ShownCells.ToList();
+            var room = list.Node.Box.ScreenRect;
+            foreach (var row in rows)
+            {
+                var box = row.Box.ScreenRect;
+                for (float x = box.X + 4; x < box.Right; x += 24)
+                    for (float y = MathF.Max(box.Y, room.Y) + 4; y < MathF.Min(box.Top, room.Top); y += 24)
+                    {
+                        var hit = Input.NodeAt(new(x, y));
+                        var other = hit is null ? null : rows.Find(cell => cell != row && hit.IsWithin(cell));
+                        Assert.True(other is null, $"\"{task.Title}\", frame {frame}: ({x}, {y}) over {row.Name} reaches {hit?.Path}");
+                    }
+            }
+        }
+        string asked = kind switch
+        {
+            TaskType.UnlockArea => $"Area{param}",
+            TaskType.UpgradeFood => "Food",
+            _ => $"Staff{TaskRoutes.CandidateFor(task)!.id}",
+        };
+        var marks = list.ShownCells.Where(cell => cell.FindActive("Mark") is not null).Select(cell => cell.Name).ToList();
+        Assert.True(marks is [var marked] && marked.StartsWith(asked), $"\"{task.Title}\" marks [{string.Join(", ", marks)}]");
+        game.Tap(panel.AllBelow<TabItem>().First(tab => tab.Node.ActiveInTree && !tab.IsSelected));
+        Assert.DoesNotContain(list.ShownCells, cell => cell.FindActive("Mark") is not null);
+    }
+
     [Fact]
     public void AFacilityTasksGoToOpensOnTheAskedFacilityInView()
     {

@@ -196,12 +196,13 @@ public sealed class BonusBubbleTests
         AssertToldItWentToTheBoard(game, Flower);
     }
 
-    /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, it stays for the click on its way;
-    /// without, a click that lands where it lay just as it went still takes it.</summary>
+    /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, or coming to it while it puffs, it
+    /// stays for the click on its way; without, a click that lands where it lay just as it went still takes it.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADropAtTheEndOfItsLifeIsStillTakenByTheClickOnItsWay(bool pointerNear)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ADropAtTheEndOfItsLifeIsStillTakenByTheClickOnItsWay(bool pointerNear, bool comesAsItPuffs)
     {
         const int Note = 1731;
         using var game = GameDriver.AtStar(1);
@@ -210,6 +211,11 @@ public sealed class BonusBubbleTests
         var camera = Camera.Main!;
         var drop = DropInTheMiddle(game, Note);
         var body = drop.Find("Body")!;
+        if (comesAsItPuffs)
+        {
+            Input.FeedMove(Vector2.Zero);
+            game.WaitUntil(() => drop.Alpha is > 0 and < 0.9f && body.Scale.X > 1, seconds: 62);
+        }
         Input.FeedMove(pointerNear ? camera.WorldToScreen(body.WorldPosition) : Vector2.Zero);
         if (pointerNear)
         {

@@ -24,7 +24,24 @@ public static class HouseShots
                 game.Wait(StaffWalkIn, frameSeconds: 0.1f);
             });
         }
+        // The kitchen's back wall behind the cooks, idle at their posts or beside them, in every look its floor takes.
+        foreach (string theme in (string[])["bamboo", "lantern", "porcelain", "blossom", "imperial"])
+            yield return new($"KitchenIdle{char.ToUpperInvariant(theme[0])}{theme[1..]}", TopStar, game =>
+            {
+                Furnish(theme);
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+                game.Wait(KitchenWatch, frameSeconds: 0.1f);
+            });
+        foreach (int star in (int[])[3, 15])
+            yield return new($"KitchenIdleWorn{star}", star, game =>
+            {
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+                game.Wait(KitchenWatch, frameSeconds: 0.1f);
+            });
     }
+
+    /// <summary>Long enough for the cooks to finish the first orders and stand about.</summary>
+    const float KitchenWatch = 90;
 
     /// <summary>Opens every region and shows one theme in every slot that has it.</summary>
     public static void Furnish(string theme)

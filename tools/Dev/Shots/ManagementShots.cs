@@ -59,6 +59,11 @@ static class ManagementShots
 
     [Shot(Star = 3)] static void StaffPanel(GameDriver game) => game.Open<StaffPanel>();
 
+    /// <summary>The go-to of the chain's task for a dishwasher, its candidate marked.</summary>
+    [Shot(Star = 2)]
+    static void StaffGoToDishwasher(GameDriver game) =>
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.EmployCategoryStaff && task.Param == 7));
+
     [Shot]
     static void StaffDetailsPanel(GameDriver game)
     {

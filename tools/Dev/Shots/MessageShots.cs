@@ -104,4 +104,16 @@ static class MessageShots
         MessageOverTheMenu(game);
         game.Wait(1.5f);
     }
+
+    /// <summary>A message of the merchant's deal still rising as his farewell comes up along the foot of the screen: it stands clear
+    /// of his speech box and his face.</summary>
+    [Shot(Star = 3)]
+    static void MessageOverTheMerchantsFarewell(GameDriver game)
+    {
+        Toast.ShowByLangId(SwapText);
+        game.Step();
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Wait(0.6f);
+    }
 }

@@ -12,7 +12,8 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     (float Offset, Vector2 Size) arranged;
     float usualLength, totalLength;
     bool stale, arranging;
-    int? pendingIndex;
+    int? pendingIndex, marked;
+    Node? mark;
 
     /// <summary>Cells to a line.</summary>
     public int Columns { get; set; } = 1;
@@ -26,6 +27,12 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
 
     /// <summary>The cells in view, in order.</summary>
     public IEnumerable<Node> ShownCells => cells.Where(cell => cell.Index >= 0).OrderBy(cell => cell.Index).Select(cell => cell.Node);
+
+    /// <summary>Makes what stands over the row that the player was sent to, as it comes into view; nothing marks it without.</summary>
+    public Func<Node>? MarkLook { get; set; }
+
+    /// <summary>The index that is marked, until the list is shown afresh.</summary>
+    public int? Marked => marked;
 
     /// <summary>Raised when the count is set.</summary>
     public event Action? Counted;
@@ -53,6 +60,7 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         while (lineLengths.Count < lines) lineLengths.Add(0);
         totalLength = StartOf(lines) - Spacing;
         pendingIndex = null;
+        if (!keepPosition || marked >= count) marked = null;
         if (!keepPosition || Offset > MaxOffset) ScrollTo(keepPosition ? MaxOffset : 0);
         Counted?.Invoke();
         Refresh();
@@ -70,6 +78,14 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     public void MoveTo(int index)
     {
         (pendingIndex, stale) = (index, true);
+        Arrange();
+    }
+
+    /// <summary>Marks the row of an index as the one the player was sent to, as a task's go-to does, until the list is shown afresh.
+    /// It does not move the view: <see cref="MoveTo"/> does.</summary>
+    public void Mark(int index)
+    {
+        (marked, stale) = (index, true);
         Arrange();
     }
 
@@ -133,6 +149,24 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         Free(first * Columns, end * Columns);
         foreach (var cell in cells) cell.Node.Active = cell.Index >= 0;
         totalLength = StartOf(lineLengths.Count) - Spacing;
+        PlaceMark();
+    }
+
+    /// <summary>Lays the mark over the marked cell, the last of its children so that it is drawn over the cell; it takes no click.
+    /// </summary>
+    void PlaceMark()
+    {
+        var cell = marked is { } index ? Find(index) : null;
+        if (cell is null || MarkLook is null)
+        {
+            if (mark is not null) mark.Active = false;
+            return;
+        }
+        if (mark is null) (mark = MarkLook()).Name = "Mark";
+        mark.Touchable = false;
+        if (mark.Parent != cell.Node) cell.Node.AddChild(mark);
+        else if (mark.SiblingIndex != cell.Node.Children.Count - 1) mark.BringToFront();
+        mark.Active = true;
     }
 
     float PlaceLine(int line, float start)

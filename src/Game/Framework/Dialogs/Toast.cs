@@ -103,6 +103,9 @@ public sealed class Toast : BaseUI
             WaitingBubbles.AddFacesOnScreen(beneath);
             EdgeControls.AddOnScreen(beneath);
         }
+        // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
+        // passing, are read as much as a window's words; those under a window's dimming are not.
+        if (readsRestaurant) ReadCard.AddOnScreen(words);
         if (pointer is { } hand) words.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
@@ -423,6 +426,7 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
         latest = message;
         settling = 0;
+        cardsWhenPlaced.Clear();
         NoteOpenWindows(openWhenPlaced);
         if (NeedsPlace(message)) Place(message, false);
         else if (idle) lines.Box.Offset = new(0, Band);
@@ -452,7 +456,32 @@ public sealed class Toast : BaseUI
                 settling--;
                 Place(shown, true);
             }
+            // A card that comes up under the lines, as the card that says the kitchen has stopped, moves them off it once, or
+            // sends them away where nowhere is clear of it.
+            else if (CardUnderLines()) Place(shown, true);
         }
+    }
+
+    /// <summary>The cards of words on the screen as the lines were last placed, and those now, kept from frame to frame so that
+    /// looking for a card come up under the lines takes nothing.</summary>
+    readonly List<Rect> cardsWhenPlaced = [], cards = [];
+
+    /// <summary>Whether a card of words has come up, or moved, under a line shown or the rest of its rise since the lines were
+    /// placed; one that was there then has been kept clear of already, as far as anywhere is clear of it.</summary>
+    bool CardUnderLines()
+    {
+        cards.Clear();
+        ReadCard.AddOnScreen(cards);
+        if (cards.Count == 0) return false;
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var room = (rect with { Height = rect.Height + FloatingLine.RisePixels }).Expand(Margin);
+                foreach (var card in cards)
+                    if (card.Overlaps(room) && !cardsWhenPlaced.Contains(card)) return true;
+            }
+        return false;
     }
 
     bool AnyLineShown()
@@ -473,7 +502,7 @@ public sealed class Toast : BaseUI
         WaitingBubbles.AddOnScreen(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
         AddBalloons(seen);
-        return seen.Count > 0;
+        return seen.Count > 0 || ReadCard.AnyOnScreen();
     }
 
     /// <summary>The speech balloons over the restaurant: words to read, as much as a window's.</summary>
@@ -490,6 +519,8 @@ public sealed class Toast : BaseUI
         float width = 0;
         foreach (var line in lines.Children)
             if (line.Active) width = MathF.Max(width, line.Box.Size.X);
+        cardsWhenPlaced.Clear();
+        ReadCard.AddOnScreen(cardsWhenPlaced);
         var (standing, clear) = StandingFor(lines, message.KeepClear, lines.Children.Count(line => line.Active) - 1, width);
         lines.Box.Offset = new(0, standing);
         if (!clear && goIfCovering) GoAll(lines);

@@ -71,12 +71,13 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>A drop shows it is going in its last seconds and then puffs away, but not while the pointer rests near it, since a
-    /// click is on its way: it shows whole again and waits; and once it has puffed away, a click where it lay in the last moment still
-    /// takes it.</summary>
+    /// click is on its way: it shows whole again and waits, also when the pointer comes to it while it is still puffing, since the hand
+    /// set off for it before it began to go; and once it has puffed away, a click where it lay in the last moment still takes it.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        bool waits = timeLeft > 0 && UnderThePointer();
+        bool waits = timeLeft > -PuffSeconds && UnderThePointer();
         timeLeft = waits ? MathF.Max(timeLeft, GoingSeconds) : timeLeft - Time.Delta;
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));

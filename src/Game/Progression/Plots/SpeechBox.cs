@@ -14,13 +14,14 @@ static class SpeechBox
             .With(new ClipPlayer(
                 new Clip("nod", 1, loop: true).Track("", Channel.Alpha, (0, 1), (0.5f, 0.3f), (1, 1)))
             { AutoPlay = true });
+        // Read by itself, the box and those who speak keep the floating messages off them.
         return Kit.Stack(
-                speakers.At(Anchor.TopLeft, 40, 330),
+                speakers.At(Anchor.TopLeft, 40, 330).With(new ReadCard()),
                 Kit.Surface("kit-window", content).Pad(new Insets(64, 72, 96, 56)).Fill().With(
                     more,
                     Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, 70, 24),
                     Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
                         .At(Anchor.TopRight, -60, 32)))
-            .Height(370).Along(Anchor.Bottom, -6).Margin(left: 6, right: 6);
+            .Height(370).Along(Anchor.Bottom, -6).Margin(left: 6, right: 6).With(new ReadCard());
     }
 }

@@ -24,6 +24,24 @@ public sealed class TipsHudItem : Component
     /// player takes to click what he saw.</summary>
     const float ClickGrace = 0.8f;
 
+    /// <summary>Where the card stood on the screen before it last stepped off something that came under it, and when.</summary>
+    (Rect Stood, float At)? steppedOff;
+
+    /// <summary>Takes a click that reached the room at a point where a card stood until it stepped off a bubble that came under it,
+    /// within a moment, as if it still stood there: the player aimed at the card he saw, not at the bubble it uncovered, as the ad
+    /// visitor's offer. True when a card took it.</summary>
+    public static bool TakesClickWhereItStood(Vector2 screen)
+    {
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+        {
+            if (tips is not { IsStallShown: true, steppedOff: ({ } stood, var at) } || Time.UnscaledNow - at > ClickGrace
+                || !stood.Contains(screen)) continue;
+            tips.OnClick();
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>How often the stall's card looks again for bubbles under it, in seconds.</summary>
     const float LookEvery = 1;
 
@@ -198,7 +216,9 @@ public sealed class TipsHudItem : Component
         else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
+            var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
             KeepStallCardClear();
+            if (content.Box.Offset != offset) steppedOff = (stood, Time.UnscaledNow);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
@@ -393,5 +413,5 @@ public sealed class TipsHudItem : Component
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
         Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14)).Width(CardWidth)
-            .At(Anchor.TopLeft).With(new Button(OnClick)).Hidden().As(out content));
+            .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }

@@ -5,7 +5,7 @@ partial class InputController
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
     /// the tap alone, and an offer or a piece of the room gives way to a worker, the merchant or a lock under the point with it, so
     /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
-    /// the door behind him would walk the view out to the street.
+    /// the door behind him would walk the view out to the street. Of two figures under the point, only the one drawn in front takes it.
     /// A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
     /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
@@ -28,12 +28,35 @@ partial class InputController
             walker.OnClick();
             return;
         }
+        var front = hasDrop ? null : FrontFigure(under);
         foreach (var collider in under)
         {
             var node = collider.Node;
+            if (IsFigure(node) && node != front) continue;
             if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !GivesWay(node)) Tap(node);
         }
     }
+
+    /// <summary>Of the figures under the point, the one drawn in front, whose body hides the others' there: a click on a worker who
+    /// dozes in front of the merchant walking by wakes her alone, and one on the merchant in front of her opens his trade alone.
+    /// Figures that give way to the others, as the ad visitor to a worker or the merchant, count only where no other is there.</summary>
+    static Node? FrontFigure(List<Collider> under)
+    {
+        Node? front = null;
+        bool frontGivesWay = true;
+        foreach (var collider in under)
+        {
+            var node = collider.Node;
+            if (!IsFigure(node)) continue;
+            bool givesWay = GivesWay(node);
+            if (front is null || (frontGivesWay && !givesWay) || (givesWay == frontGivesWay && DrawOrder.Compare(node, front) > 0))
+                (front, frontGivesWay) = (node, givesWay);
+        }
+        return front;
+    }
+
+    /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
+    static bool IsFigure(Node node) => node.Parent?.Get<RoleBase>() is not null;
 
     /// <summary>The figure whose sign was over a world point a moment ago and has since moved on with him, his own tap area no
     /// longer under the point.</summary>

@@ -81,7 +81,32 @@ public static class ClearStand
         if (Camera.Main is { } camera)
             foreach (var board in LanternLane.Ads.ADItem.Boards(found))
                 boards.Add(Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max)));
+        backWall.Clear();
+        foreach (var component in found)
+            if (component is LanternLane.Management.BackWallPiece { Node: { ActiveInTree: true } node } && node.Get<SpriteView>() is { Sprite.Bounds: var drawn })
+                backWall.Add((node.WorldPosition.Y, Rect.Between(
+                    node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
+                    node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
         found.Clear();
+    }
+
+    /// <summary>The small pieces at the rooms' back walls on the screen, as last looked at: where each stands, and the world box
+    /// it is drawn in.</summary>
+    static readonly List<(float Foot, Rect Drawn)> backWall = [];
+
+    /// <summary>A worker's head with his hat, in world units from his feet: half its width, wide enough for the lean of one who faces
+    /// the side, and its top, that of a cook's tall hat.</summary>
+    const float HatHalfWidth = 0.6f, HatCrown = 2.5f;
+
+    /// <summary>Whether a small piece at a back wall, a stack or a rack drawn behind a worker standing at these feet, comes within
+    /// his head and hat: its top, just over his hat, looks as if it sat on it. A cupboard stands taller than any hat and reads as
+    /// furniture behind him, so it is not marked.</summary>
+    public static bool UnderABackWallPiece(Vector2 feet)
+    {
+        var head = new Rect(feet.X - HatHalfWidth, feet.Y + DrawnChin, 2 * HatHalfWidth, HatCrown - DrawnChin);
+        for (int i = 0; i < backWall.Count; i++)
+            if (backWall[i].Foot > feet.Y && backWall[i].Drawn.Overlaps(head)) return true;
+        return false;
     }
 
     /// <summary>Every component on an active node, kept between searches so that none needs a new list.</summary>
@@ -98,6 +123,8 @@ public static class ClearStand
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
+        // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } && UnderABackWallPiece(feet)) return false;
         // From his chin up: words over his mouth hide his face as much as words over his eyes.
         var head = Rect.Between(camera.WorldToScreen(new(figure.X, feet.Y + Chin)), camera.WorldToScreen(figure.Max));
         var balloons = SpeechHudItem.Shown;

@@ -11,7 +11,12 @@ public sealed partial class NamePanel : BaseUI
     /// <summary>The texts of the proposed names.</summary>
     public static IReadOnlyList<int> Proposals { get; } = [51, 52, 53, 54, .. Enumerable.Range(8252, 12)];
 
-    public void OnRandomName() => nameInput.Text = sign.Text = LocalizationManager.GetString(Rng.Pick(Proposals));
+    /// <summary>Rolls a proposal other than the name shown, so that every click changes it.</summary>
+    public void OnRandomName()
+    {
+        string[] others = [.. Proposals.Select(LocalizationManager.GetString).Where(name => name != nameInput.Text)];
+        nameInput.Text = sign.Text = Rng.Pick(others);
+    }
 
     public void OnApplyName()
     {

@@ -82,7 +82,11 @@ public sealed class PassChallengeMenu : Component
         RefreshNoneText(type1, kind);
         Stock.SortFoodDatas(listDatas, (FoodFilterType)(int)filterType);
         contentListView.Show(listDatas, (PassChallengeMenuItem cell, Dish dish) => cell.UpdateData(dish, theme), keepPosition: foodID == 0);
-        if (foodID != 0) contentListView.MoveTo(Math.Max(0, listDatas.FindIndex(d => d.ID == foodID)));
+        if (foodID != 0 && listDatas.FindIndex(d => d.ID == foodID) is var asked)
+        {
+            contentListView.MoveTo(Math.Max(0, asked));
+            if (asked >= 0) contentListView.Mark(asked);
+        }
     }
 
     void RefreshNoneText(int type1, int type2)

@@ -52,6 +52,7 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
             node.Depth = DepthOf(part.Layer, part.SortY);
             node.Scale = new(part.Flip ? -1 : 1, 1);
             part.Motion.Start(node);
+            if (part.BackWall) node.Add(new BackWallPiece());
             Block(root, part.Footprint, part.At);
         }
         Block(root, model.Footprint, Vector2.Zero);

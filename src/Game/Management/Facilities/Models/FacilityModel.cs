@@ -46,9 +46,15 @@ public enum PartLayer { Floor, Wall, Rug, Fixture, NameBoard, Standing }
 /// <param name="SortY">The y at which a standing part sorts, counted from its pivot.</param>
 /// <param name="FromGrade">Plainer looks go without the part.</param>
 /// <param name="Footprint">Floor that the part blocks besides the model's own, counted from its pivot.</param>
+/// <param name="BackWall">The part is a small one at the room's back wall, behind the workers, so that one who stands about keeps his
+/// head and hat off it (<see cref="BackWallPiece"/>).</param>
 public sealed record ModelPart(
     string Art, Vector2 At = default, PartLayer Layer = PartLayer.Standing, float SortY = 0, int FromGrade = 0, bool Flip = false,
-    Rect? Footprint = null, PartMotion Motion = PartMotion.None);
+    Rect? Footprint = null, PartMotion Motion = PartMotion.None, bool BackWall = false);
+
+/// <summary>Marks a small drawing at a room's back wall: a rack, a stack drawn on the floor by the wall. Behind a worker, its top
+/// just over his hat looks as if it sat on his head; a cupboard, taller than any hat, reads as furniture behind him and is not marked.</summary>
+public sealed class BackWallPiece : Component;
 
 /// <summary>A sitter's place, the floor from which it is reached, and where its bowl or cards lie.</summary>
 public sealed record ModelSeat(Vector2 At, DestinationDir Dir, Vector2 StepOff, Vector2 Bowl = default);

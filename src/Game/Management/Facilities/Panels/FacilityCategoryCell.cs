@@ -47,6 +47,7 @@ public sealed partial class FacilityCategoryCell : Component
         if (keepPosition) return;
         int asked = Array.FindIndex(area.facilityConfig, row => row.id == panel.AskedFacility?.id);
         listView.MoveTo(Math.Max(0, asked >= 0 ? asked : Array.FindIndex(area.facilityConfig, row => row.IsInUse)));
+        if (asked >= 0) listView.Mark(asked);
     }
 
     void ShowLock()

@@ -41,7 +41,10 @@ public sealed partial class FacilityManagementPanel : BaseUI
         else if (target is AreaConfig area)
         {
             SelectTabs((RestaurantRegion)area.regionType, resetTab);
-            MoveToIndex(AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1));
+            int index = AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1);
+            MoveToIndex(index);
+            // A facility asked for is marked in its area's strip instead.
+            if (AskedFacility is null) ShownList.Mark(index);
         }
         else OnTagSelected();
     }

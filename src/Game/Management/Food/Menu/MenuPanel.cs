@@ -34,7 +34,9 @@ public sealed partial class MenuPanel : BaseUI
         }
         typeTabController.SelectedTag($"{(int)page.Kind}");
         typeTabController.SelectedItem.LinkedTab?.SelectedTag($"{page.Type}");
-        contentListView.MoveTo(Math.Max(0, listDatas.FindIndex(food => food.ID == page.FoodId)));
+        int index = listDatas.FindIndex(food => food.ID == page.FoodId);
+        contentListView.MoveTo(Math.Max(0, index));
+        if (index >= 0) contentListView.Mark(index);
     }
 
     void OnTagSelected()

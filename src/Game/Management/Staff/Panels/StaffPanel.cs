@@ -68,6 +68,7 @@ public sealed class StaffPanel : BaseUI
         // The list opens at its top where the member's card shows whole there, so that no card stands cut under the tabs.
         int index = FirstCard + Array.IndexOf(Members, member);
         if (list.CellAt(index) is not { } card || !list.Node.Box.ScreenRect.Contains(card.Box.ScreenRect.Max)) list.MoveTo(index);
+        list.Mark(index);
     }
 
     static int TabOf(StaffType type) => type switch

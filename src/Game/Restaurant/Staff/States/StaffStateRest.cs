@@ -1,6 +1,7 @@
 namespace LanternLane.Simulation;
 
-/// <summary>Strolls about between shifts. A tap cuts the rest short and may shake something loose.</summary>
+/// <summary>Strolls about between shifts, but stays put while the house waits on the doze. A tap cuts the rest short and may shake
+/// something loose.</summary>
 public sealed class StaffStateRest : StaffStateBase
 {
     const float LingerSeconds = 2;
@@ -40,8 +41,10 @@ public sealed class StaffStateRest : StaffStateBase
         else if (HasArrived && !StepClear(RestArea()))
         {
             Staff.SetPlayAnimation(Anim.Idle);
-            if ((lingerLeft -= dt) <= 0)
+            if ((lingerLeft -= dt) <= 0 && !HoldsUpTheHouse())
                 Wander();
+            else if (lingerLeft <= 0)
+                lingerLeft = LingerSeconds;
         }
     }
 
@@ -97,6 +100,10 @@ public sealed class StaffStateRest : StaffStateBase
         var stroll = area.Contains(here) ? Rect.Between(Vector2.Max(area.Min, here - StrollReach), Vector2.Min(area.Max, here + StrollReach)) : area;
         if (ClearStand.SomewhereIn(Staff.Node, stroll) is { } spot) WalkTo(spot);
     }
+
+    /// <summary>Whether the house waits on this member's dozing, as bills on the only cashier: the card tells the player to click
+    /// her, so she stays where she dozes rather than stroll from under the click.</summary>
+    bool HoldsUpTheHouse() => InteractiveChecker.CheckStall()?.Dozing?.Contains(Staff) == true;
 
     /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
     Rect? RestArea()

@@ -1,0 +1,39 @@
+namespace Tavik;
+
+/// <summary>Marks a card, box or line of words that the screen shows to be read by itself, outside any window: the card that says
+/// what holds the house up, a story's speech box, the tutorial's words. A floating message keeps clear of the marked node's box
+/// while it is drawn, and moves off one that comes up under it.</summary>
+public sealed class ReadCard : Component
+{
+    static readonly List<ReadCard> Showing = [];
+
+    protected override void OnEnable() => Showing.Add(this);
+
+    protected override void OnDisable() => Showing.Remove(this);
+
+    /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over
+    /// them, where nobody reads them.</summary>
+    public static void AddOnScreen(List<Rect> into)
+    {
+        foreach (var card in Showing)
+            if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node)
+                && !UIManager.Instance.IsDimmed(node))
+                into.Add(node.Box.ScreenRect);
+    }
+
+    /// <summary>Whether a card is drawn now.</summary>
+    public static bool AnyOnScreen()
+    {
+        foreach (var card in Showing)
+            if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node)) return true;
+        return false;
+    }
+
+    /// <summary>A card faded out, as one that still takes a click where it stood, is not there to be read.</summary>
+    static bool Drawn(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+            if (part.Alpha <= 0) return false;
+        return true;
+    }
+}
