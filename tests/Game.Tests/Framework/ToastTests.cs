@@ -159,6 +159,32 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A score's gain keeps off the card that says what holds the house up, as a message does, when the card stands where
+    /// the gain usually rises.</summary>
+    [Fact]
+    public void AGainKeepsOffTheCardThatSaysWhatHoldsTheHouseUp()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var sheet = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        // The card just under the top bar, where a gain over the restaurant rises.
+        sheet.Box.Offset = sheet.Box.Offset with { Y = sheet.Box.Offset.Y + 1400 - sheet.Box.ScreenRect.Y };
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        for (int step = 0; step < 14; step++)
+        {
+            game.Wait(0.1f);
+            if (game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } gain) break;
+            var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
+            Assert.False(band.Overlaps(sheet.Box.ScreenRect), $"the gain at {band} lies over the card at {sheet.Box.ScreenRect} after {step + 1} tenths");
+        }
+    }
+
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
     /// hand over the lower part of the hall.</summary>
     [Fact]

@@ -447,6 +447,25 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the bell stayed");
     }
 
+    /// <summary>A bell whose job was done before the click came, as a bill paid by the cashier meanwhile, says so as it goes,
+    /// rather than vanish unanswered.</summary>
+    [Fact]
+    public void ABellWhoseJobIsDoneSaysSoAsItGoes()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        Assert.Null(InteractiveChecker.Instance.CheckAnyInteractive());
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        tips.Node.Active = true;
+        tips.Init();
+        game.Step();
+        game.Tap(tips.Node.Children[0]);
+        Assert.False(tips.Node.ActiveInTree, "the bell stayed");
+        Assert.Contains(LocalizationManager.GetString(761461), game.Texts());
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>Dirty tables that wait on the dozing cleaner bring the same card, with a broom, once two of them wait: it says so, and a
     /// click on it wakes her wherever the camera is; one dirty table, or a cleaner awake, brings none.</summary>
     [Theory]

@@ -143,7 +143,8 @@ public sealed class TiaoziPanel : BaseUI
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
 
-    bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines);
+    /// <summary>A gain keeps off the messages and the cards of words on the screen as the messages do.</summary>
+    bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines) || ReadCard.AnyOnScreen();
 
     void Place()
     {

@@ -104,8 +104,9 @@ public sealed class Toast : BaseUI
             EdgeControls.AddOnScreen(beneath);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
-        // passing, are read as much as a window's words; those under a window's dimming are not.
-        if (readsRestaurant) ReadCard.AddOnScreen(words);
+        // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
+        // dimming are not.
+        ReadCard.AddOnScreen(words);
         if (pointer is { } hand) words.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);

@@ -16,6 +16,10 @@ public sealed class TipsHudItem : Component
     /// even when the room it acts on is out of view.</summary>
     const int WokenText = 761460;
 
+    /// <summary>What a click on the bell says when the job it rang for has been done in the meantime, by a worker or by the house.
+    /// </summary>
+    const int DoneText = 761461;
+
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
@@ -191,8 +195,10 @@ public sealed class TipsHudItem : Component
             return;
         }
 
+        // The job the bell rang for was done before the click came: it says so rather than vanish unanswered.
         if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
         {
+            Toast.ShowByLangId(DoneText);
             Node.Active = false;
             return;
         }
