@@ -148,6 +148,26 @@ public sealed class MerchantTests : IDisposable
         Assert.True(game.IsOpen<EventPanel>());
     }
 
+    /// <summary>A worker not drawn, as one out of sight, stands just in front of the merchant, her tap area over his: a click there
+    /// opens his trade, and leaves her dozing.</summary>
+    [Fact]
+    public void AWorkerNotDrawnTakesNoClickFromTheMerchantBehindHer()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        game.Wait(1, Step);
+        (merchant.Enabled, worker.Enabled) = (false, false);
+        worker.Node.WorldPosition = merchant.Node.WorldPosition + new Vector2(0.3f, -0.4f);
+        var aim = merchant.Node.WorldPosition + new Vector2(0.15f, 1);
+        Assert.Contains(Colliders.At(aim), collider => collider.Node.IsWithin(worker.Node));
+
+        game.TapWorld(aim);
+        Assert.Equal((true, false), (game.IsOpen<EventPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
+    }
+
     /// <summary>A dozing worker and the merchant stand one just behind the other, so that a click lies on both figures: the one
     /// drawn in front takes it alone, a worker in front waking with the trade left shut, the merchant in front opening his trade
     /// with the worker left dozing.</summary>

@@ -195,6 +195,51 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A busy kitchen for four minutes, with everyone hired: no worker who stands behind the pass, at work at her pots or
+    /// idle, keeps her face as drawn under one of the bubbles over its pots and dishes, a dial or one to click, for over a second,
+    /// as the broth cooks did at both ends of it, each under the bubble of the place beside her.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NoWorkerStandsWithHerFaceUnderThePassesBubbles(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var bench = KitchenManager.Instance.CookingBench!;
+        var places = bench.PotNodes.Concat(bench.FoodNodes).Select(slot => slot.HudFollow).ToHashSet();
+        var underFor = new Dictionary<Staff, float>();
+        int bubbles = 0;
+        for (int sample = 0; sample < 480; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var camera = Camera.Main!;
+            var shown = Scenes.FindAll<CourseHudItem>()
+                .Where(item => item.Node.ActiveInTree && item.Node.Get<NameFollowObject>()?.followTarget is { } tip && places.Contains(tip)
+                    && item.Node.GetBelow<BubbleMotion>() is { Node.HasBox: true })
+                .Select(item => item.Node.GetBelow<BubbleMotion>()!.Node.Box.ScreenRect).ToList();
+            bubbles += shown.Count;
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker is not { IsShown: true, ReachedEndOfPath: true } || !worker.Node.ActiveInTree || worker.SkeletonAnim.DrawnBox(Face) is not { } face)
+                {
+                    underFor.Remove(worker);
+                    continue;
+                }
+                var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+                if (!shown.Exists(bubble => bubble.Overlaps(drawn)))
+                {
+                    underFor.Remove(worker);
+                    continue;
+                }
+                float seconds = underFor[worker] = underFor.GetValueOrDefault(worker) + 0.5f;
+                Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {worker.Node.WorldPosition} has stood with her face under a bubble of the pass for {seconds} s");
+            }
+        }
+        Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");
+    }
+
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
@@ -695,6 +740,47 @@ public sealed class StaffTests
             break;
         }
         game.Settle();
+    }
+
+    /// <summary>The challenge guest stands half a step in front of where the first table in view has its order taken, and the
+    /// merchant across the aisle from her, where the waiter would have stepped clear of her: he takes the order further along the
+    /// aisle, his face clear of both heads and both signs, rather than at the marker with her sign over his face.</summary>
+    [Fact]
+    public void AWaiterHemmedInByTwoWhoStandInTheAisleTakesTheOrderFurtherAlongIt()
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[0]);
+        var merchant = shop.MerchantRole!;
+        game.Step(2);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 30);
+        StandAGuestByATable(game);
+        var (marker, guest) = (from table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables()
+                               where table.TableConfiguration is not null
+                               from role in Scenes.FindAll<LanternLane.Pass.PassChallengeRole>()
+                               let point = table.TableConfiguration!.OrderPoint
+                               where Vector2.Distance(point.Node.WorldPosition - new Vector2(0, 0.6f), role.Node.WorldPosition) < 0.01f
+                               select (point, role)).First();
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == guest || role == merchant;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = guest.Node.WorldPosition + new Vector2(1, -0.5f);
+        Assert.True(Navigation.GraphAt(merchant.Node.WorldPosition) is { } aisle && aisle.IsWalkable(merchant.Node.WorldPosition));
+
+        var (spot, _) = ClearStand.WorkSpot(marker);
+        var face = new Rect(spot.X - 0.4f, spot.Y + 0.95f, 0.8f, 0.8f);
+        Assert.True(Navigation.GraphAt(spot) is { } floor && floor.IsWalkable(spot), $"he takes the order off the floor at {spot}");
+        Assert.InRange(Vector2.Distance(spot, marker.Node.WorldPosition), 0, 3.5f);
+        foreach (RoleBase other in new RoleBase[] { guest, merchant })
+        {
+            var at = other.Node.WorldPosition;
+            var (front, back) = at.Y < spot.Y ? (at, spot) : (spot, at);
+            Assert.False(new Rect(front.X - 0.45f, front.Y + 0.95f, 0.9f, 1.3f).Overlaps(new Rect(back.X - 0.4f, back.Y + 0.95f, 0.8f, 0.8f)),
+                $"he takes the order at {spot}, his head and the face of {other.Node.Name} at {at} one over the other");
+            Assert.False(LanternLane.MiniGames.PersonDropItem.WorldArea(other.Sign!.Node, other.Sign.Sprite!).Overlaps(face),
+                $"he takes the order at {spot}, his face under the sign over {other.Node.Name} at {at}");
+        }
     }
 
     /// <summary>A hall full of guests for four minutes, with everyone hired: a worker waiting at his post or dozing in the hall

@@ -455,6 +455,48 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
     }
 
+    /// <summary>A busy street, a group every two seconds: a guest leaving the house comes out of its door onto the street only while
+    /// nobody walking, of his party or another, is within a face's room of the spot where the door lets him out, where he would pop
+    /// up face over face with that one, and never together with another there, from another hall.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NobodyComesOutOfTheDoorOntoOneStandingOrWalkingThere(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var restaurant = Restaurant.Current;
+        var doors = new[] { restaurant.Portal_1F_to_outSide, restaurant.Portal_2F_to_outSide, restaurant.Portal_3F_to_outSide,
+            restaurant.Portal_courtyard_to_outSide }.Select(door => door.Target).Distinct().ToList();
+        int cameOut = 0;
+        for (int tick = 0; tick < 120 * 20; tick++)
+        {
+            if (tick % 40 == 0) restaurant.CreateCustomerGroup(CustomerGroupType.大堂);
+            // Where each walker was as the frame began.
+            var before = restaurant.CustomerGroups.SelectMany(group => group.Customers)
+                .Where(guest => guest is { IsShown: true, IsOnTheWay: true }).ToDictionary(guest => guest, guest => guest.Node.WorldPosition);
+            var inside = restaurant.CustomerGroups.SelectMany(group => group.Customers)
+                .ToDictionary(guest => guest, guest => guest.Node.WorldPosition);
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            var outNow = inside.Where(each => Vector2.Distance(each.Value, each.Key.Node.WorldPosition) >= 1
+                && doors.Exists(door => Vector2.Distance(door, each.Key.Node.WorldPosition) < 0.3f)).Select(each => each.Key).ToList();
+            foreach (var guest in outNow)
+            {
+                var at = guest.Node.WorldPosition;
+                cameOut++;
+                var there = before.FirstOrDefault(each => each.Key != guest && Near(each.Value, at) && each.Key.IsShown && Near(each.Key.Node.WorldPosition, at));
+                Assert.True(there.Key is null, $"star {star}: a guest came out of the door at {at} onto one walking at {there.Value}");
+                // Two who come out at one spot together walk on as one.
+                Assert.False(outNow.Exists(other => other != guest && Near(other.Node.WorldPosition, at)),
+                    $"star {star}: two guests came out of the door together at {at}");
+            }
+        }
+        Assert.True(cameOut >= 10, $"star {star}: only {cameOut} guests came out of the door");
+
+        static bool Near(Vector2 one, Vector2 other) => Vector2.Abs(one - other) is var apart
+            && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y;
+    }
+
     /// <summary>A busy street at the top star, a group every two seconds: a guest of the queue sets off for a stool only while no
     /// walker of another group passes her level, a face's room across, whom she would walk on beside along the front of the
     /// queue, face over face.</summary>

@@ -34,6 +34,9 @@ public sealed class CustomerPatrolState : CustomerBaseState
             return;
 
         var marker = Customer.DestinationNode?.Destination;
+        // At the door out to the street he waits while anyone is where it lets him out, whom he would come out face over face with.
+        if (marker is Portal { LetsOutOntoTheStreet: true } door && StreetQueue.IsAnyoneAt(door.Target, Customer))
+            return;
         (marker as Portal)?.OnPortal(Customer);
         TryEnter(marker?.Type switch
         {

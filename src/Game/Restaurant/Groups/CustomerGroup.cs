@@ -62,7 +62,8 @@ public sealed partial class CustomerGroup : Component
     /// a sitter: a member holds back before his stride takes him in among them while the one before is there. Nor is he held face
     /// over face with a waiting guest, before his face or with his own behind the waiter's head, but on the carpet's middle, where
     /// he stands between the queue's files for a moment; there, though, he is not held behind a groupmate with his head over the face
-    /// of another group's walker held behind him, but walks on after the groupmate. The leader waits only behind
+    /// of another group's walker held behind him, but walks on after the groupmate. A stride short of the house's door out to the
+    /// street he waits while anyone is where it lets him out. The leader waits only behind
     /// another group, which is walking, so nobody waits for long.
     /// </summary>
     void KeepFacesApart()
@@ -80,7 +81,8 @@ public sealed partial class CustomerGroup : Component
                 float heading = float.DegreesToRadians(follower.AiPath.Heading);
                 var way = new Vector2(-MathF.Sin(heading), MathF.Cos(heading));
                 var at = follower.Node.WorldPosition;
-                var next = at + way * (follower.AiPath.MaxSpeed * Time.Delta);
+                float stride = follower.AiPath.MaxSpeed * Time.Delta;
+                var next = at + way * stride;
                 if (!seatsFound) (seats, seatsFound) = (StreetQueue.SeatsBlock(), true);
                 bool onTheStreet = OnTheStreet(at);
                 for (int other = 0; other < Customers.Count && !close; other++)
@@ -107,6 +109,11 @@ public sealed partial class CustomerGroup : Component
                 // face, for the moment the one ahead takes to walk a face on: else the two would walk down the whole carpet head
                 // over chin.
                 close = close && (OnTheCarpet(at) || !StreetQueue.OverAWaitingFace(at, this));
+                // A stride or two from the house's door out to the street he waits inside while anyone is within a face's room of
+                // where it lets him out, walking there or come out in this frame: else he comes out face over face with that one, and
+                // nothing parts two who come out at one spot together, but they walk down the carpet as one and hold up all behind.
+                close = close || follower.DestinationNode?.Destination is Portal { LetsOutOntoTheStreet: true } door
+                    && follower.AiPath.Remaining < 2 * stride && StreetQueue.IsAnyoneAt(door.Target, follower);
 
                 // Walked round in a loop, not asked of the list with a lambda, which would cost the frame a closure per walker.
                 bool MeetsOneAhead()

@@ -234,6 +234,19 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>Whether anyone but the one given, of any group and not sitting, is within a face's room of the spot: walking, held, or
+    /// just come out there in this frame.</summary>
+    public static bool IsAnyoneAt(Vector2 spot, Customer but)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            foreach (var guest in group.Customers)
+                if (guest != but && guest.IsShown && guest.CurrentState != CustomerState.CustomerSeatState
+                    && Vector2.Abs(guest.Node.WorldPosition - spot) is var apart
+                    && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y)
+                    return true;
+        return false;
+    }
+
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;

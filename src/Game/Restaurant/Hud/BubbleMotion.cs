@@ -10,7 +10,7 @@ public sealed class BubbleMotion(bool bobs, bool hidesWhileSmall = false) : Comp
     /// <summary>The size from which a balloon that hides while small is drawn.</summary>
     const float DrawnFrom = 0.85f;
     const float BobSeconds = 1.4f;
-    const float BobPixels = 3;
+    public const float BobPixels = 3;
 
     float age;
     float lifted;

@@ -43,6 +43,14 @@ public static class Bubbles
         return new(table.X - side / 2, table.Y + rise - side / 2, side, side);
     }
 
+    /// <summary>Where a round bubble whose tip stands at this point of the world stands in it, seen at this scale, as a station's
+    /// bubbles over its pots and dishes do, with the few pixels by which a bubble to click bobs.</summary>
+    public static Rect WorldSpotAt(Vector2 tip, float pixelsPerUnit)
+    {
+        float side = (Size + 2 * BubbleMotion.BobPixels) / pixelsPerUnit;
+        return Rect.Around(tip + new Vector2(0, TipToMiddle / pixelsPerUnit), new Vector2(side));
+    }
+
     /// <summary>Where a table's round bubble stands on the screen, over a table at this point of the screen.</summary>
     public static Rect SpotOnScreenOver(Vector2 table) => Rect.Around(table + new Vector2(0, TipToMiddle + OverTable), new Vector2(Size));
 

@@ -5,13 +5,15 @@ partial class InputController
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
     /// the tap alone, and an offer or a piece of the room gives way to a worker, the merchant or a lock under the point with it, so
     /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
-    /// the door behind him would walk the view out to the street. Of two figures under the point, only the one drawn in front takes it.
-    /// A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
+    /// the door behind him would walk the view out to the street. Of two figures under the point, only the one drawn in front takes it,
+    /// and a figure not drawn takes none. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
     /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
     {
         var world = camera.ScreenToWorld(screenPoint);
         var under = Colliders.At(world);
+        // A figure not drawn, as a rider still in the car, takes no tap, nor hides one in front of him.
+        under.RemoveAll(static collider => collider.Node.Parent?.Get<RoleBase>() is { IsShown: false });
         bool hasDrop = false, hasOther = false;
         foreach (var collider in under)
         {

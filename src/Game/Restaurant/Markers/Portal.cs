@@ -7,5 +7,8 @@ public sealed class Portal : Destination
 
     public Vector2 Target { get; set; }
 
+    /// <summary>Whether it is a door of the house out to the street.</summary>
+    public bool LetsOutOntoTheStreet { get; init; }
+
     public void OnPortal(Component walker) => walker.Node.WorldPosition = Target;
 }

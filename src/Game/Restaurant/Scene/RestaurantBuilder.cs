@@ -81,15 +81,15 @@ public static class RestaurantBuilder
         restaurant.Portal_outSide_to_2F = Portal(portals.OutsideTo2F);
         restaurant.Portal_outSide_to_3F = Portal(portals.OutsideTo3F);
         restaurant.Portal_outSide_to_courtyard = Portal(portals.OutsideToCourtyard);
-        restaurant.Portal_1F_to_outSide = Portal(portals.From1F);
-        restaurant.Portal_2F_to_outSide = Portal(portals.From2F);
-        restaurant.Portal_3F_to_outSide = Portal(portals.From3F);
-        restaurant.Portal_courtyard_to_outSide = Portal(portals.FromCourtyard);
+        restaurant.Portal_1F_to_outSide = Portal(portals.From1F, ontoTheStreet: true);
+        restaurant.Portal_2F_to_outSide = Portal(portals.From2F, ontoTheStreet: true);
+        restaurant.Portal_3F_to_outSide = Portal(portals.From3F, ontoTheStreet: true);
+        restaurant.Portal_courtyard_to_outSide = Portal(portals.FromCourtyard, ontoTheStreet: true);
         restaurant.Portal_staff_1F_to_2F = Portal(portals.Staff1FTo2F);
         restaurant.Portal_staff_2F_to_1F = Portal(portals.Staff2FTo1F);
 
-        Portal Portal(Passage passage) =>
-            restaurant.Node.AddChild("Portal", passage.At.Position).Add(new Portal { Target = passage.Target.Position });
+        Portal Portal(Passage passage, bool ontoTheStreet = false) => restaurant.Node.AddChild("Portal", passage.At.Position)
+            .Add(new Portal { Target = passage.Target.Position, LetsOutOntoTheStreet = ontoTheStreet });
     }
 
     static void AddStaffPoints(Restaurant restaurant, HouseLayout layout)

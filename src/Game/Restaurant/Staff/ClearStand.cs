@@ -190,9 +190,13 @@ public static class ClearStand
             if (Beside(across, -inward, Clear) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table.
-        if (byStanding && !underAColumn && ByAStandingGuest(feet) && Beside(feet, -inward, place => Clear(place) && !BehindASeatedHead(place)) is { } outward)
-            return (outward, marker.RoleDir);
+        // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
+        // stands there too, as the merchant may, a spot further up or down the aisle.
+        if (byStanding && !underAColumn && ByAStandingGuest(feet))
+        {
+            bool ClearOfAll(Vector2 place) => Clear(place) && !BehindASeatedHead(place);
+            if ((Beside(feet, -inward, ClearOfAll) ?? Beside(feet, -inward, ClearOfAll, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+        }
         return null;
     }
 
@@ -206,16 +210,59 @@ public static class ClearStand
         return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
-    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear)
+    /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
+    /// take every spot beside his marker, as the challenge guest on one side of it and the merchant on the other.</summary>
+    static readonly float[] AlongTheAisle = [-2.1f, 2.1f, -2.4f, 2.4f, -2.7f, 2.7f, -3, 3];
+
+    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear) => Beside(feet, inward, clear, Sidesteps);
+
+    static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear, float[] sidesteps)
     {
         for (float across = 0; across <= MostInward; across += InwardStep)
-            foreach (float back in Sidesteps)
+            foreach (float back in sidesteps)
             {
                 var place = feet + new Vector2(inward * across, back);
                 if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
             }
         return null;
     }
+
+    /// <summary>Where a worker whose post lies behind the kitchen's pass stands at it, at work at her pots or idle: the post, or,
+    /// where her face as her figure draws it would lie under the place of one of the bubbles over the pass's pots and dishes, which
+    /// fill and then wait for a click while she stands there (every place counts, taken or not, since a free one may fill), the
+    /// nearest spot she can walk to whose face lies clear of all of them, as the view of the kitchen shows them: at either end of the
+    /// pass, where the bubbles of its end places stand over the strip by the wall, a step forward beside its end, at her pots still.</summary>
+    public static Vector2 ClearOfThePass(Vector2 post)
+    {
+        if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return post;
+        float pixelsPerUnit = RoomView(post)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        passBubbles.Clear();
+        foreach (var tip in bench.BubbleTips) passBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
+        if (ClearOfPassBubbles(post)) return post;
+        foreach (var step in PassSteps)
+        {
+            var place = post + step;
+            if (ClearOfPassBubbles(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+        }
+        return post;
+    }
+
+    /// <summary>The places of the pass's bubbles, in world units, while a spot clear of them is sought.</summary>
+    static readonly List<Rect> passBubbles = [];
+
+    static bool ClearOfPassBubbles(Vector2 feet)
+    {
+        var face = DrawnFace(feet);
+        foreach (var bubble in passBubbles)
+            if (bubble.Overlaps(face)) return false;
+        return true;
+    }
+
+    /// <summary>The steps tried from a post under the pass's bubbles, nearest first, a tenth of a unit apart: mostly forward, from
+    /// under them, and a little to either side or back.</summary>
+    static readonly Vector2[] PassSteps =
+        [.. from across in Enumerable.Range(-6, 13) from back in Enumerable.Range(-15, 19) where (across, back) != (0, 0)
+            let step = new Vector2(across, back) * 0.1f orderby step.LengthSquared() select step];
 
     /// <summary>Where the view of the room that holds this point stands at rest, and its scale; none outside the rooms.</summary>
     static (Vector2 Middle, float PixelsPerUnit)? RoomView(Vector2 point)
@@ -408,11 +455,19 @@ public static class ClearStand
             if (within is { } area && !area.Contains(place)) continue;
             if (CanStand(place)) return place;
         }
-        if (within is { } room) return SomewhereIn(looker, room) ?? Search(looker, feet, null);
+        // A few steps off first, as a stroll goes: a spot anywhere in a large area, as the kitchen's, may lie across a long counter,
+        // and the way round it by the wall under a column of buttons.
+        if (within is { } room)
+            return SomewhereIn(looker, Rect.Between(Vector2.Max(room.Min, feet - HemmedReach), Vector2.Min(room.Max, feet + HemmedReach)))
+                ?? SomewhereIn(looker, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         return feet;
     }
+
+    /// <summary>How far a worker hemmed in within his rest area looks first, sideways and up or down, in world units: as far as a
+    /// stroll goes, which keeps him on his side of a long counter.</summary>
+    static readonly Vector2 HemmedReach = new(2, 1);
 
     /// <summary>Steps a little further off, nearest first, for a worker hemmed in where every step beside him is taken: in a corner
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,

@@ -7,6 +7,8 @@ public sealed class CookingBench() : PotBench(is3F: false)
     public Destination CookPotPoint { get; set; } = null!;
     public StationSlot[] FoodNodes { get; set; } = [];
 
+    public override IEnumerable<Node> BubbleTips => base.BubbleTips.Concat(FoodNodes.Select(static slot => slot.HudFollow));
+
     public void RemoveFoodOrder(OrderForm order) => StationSlot.Showing(FoodNodes, order)?.Free();
 
     protected override void OnDisable()

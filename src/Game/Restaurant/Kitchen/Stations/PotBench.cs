@@ -6,6 +6,9 @@ public abstract class PotBench(bool is3F) : Component
     public Destination TakePotPoint { get; set; } = null!;
     public StationSlot[] PotNodes { get; set; } = [];
 
+    /// <summary>The points that the bubbles over the bench's places float over, whether a place is taken or not.</summary>
+    public virtual IEnumerable<Node> BubbleTips => PotNodes.Select(static slot => slot.HudFollow);
+
     public void RemovePotOrder(OrderForm order) => StationSlot.Showing(PotNodes, order)?.Free();
 
     protected override void OnDisable() => Array.ForEach(PotNodes, static slot => slot.Free());

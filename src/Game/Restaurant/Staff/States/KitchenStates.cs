@@ -57,7 +57,7 @@ public sealed class StaffStateCookPot(bool atOwnPost) : StaffStateBase
     protected override void Enter()
     {
         base.Enter();
-        WalkTo(atOwnPost ? Staff.PointOf(StaffPoint.Stand) : KitchenManager.Instance.CookingBench?.CookPotPoint);
+        WalkToPost(atOwnPost ? Staff.PointOf(StaffPoint.Stand) : KitchenManager.Instance.CookingBench?.CookPotPoint);
     }
 
     public override void Update(float dt)

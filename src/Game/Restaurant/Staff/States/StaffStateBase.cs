@@ -87,7 +87,12 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         bool IsInTheatre(Vector2 point) => restaurant.Configuration.GetRegion(point) == RestaurantRegion.演艺厅;
     }
 
-    protected void WalkTo(StaffPoint point) => WalkTo(Staff.PointOf(point));
+    protected void WalkTo(StaffPoint point) => WalkToPost(Staff.PointOf(point));
+
+    /// <summary>Walks to a post, or, where her face there would lie under the place of a bubble of the kitchen's pass, to the spot
+    /// beside it clear of them (<see cref="ClearStand.ClearOfThePass"/>).</summary>
+    protected void WalkToPost(Destination? marker) =>
+        WalkTo(marker is null ? null : new DestinationNode(ClearStand.ClearOfThePass(marker.Node.WorldPosition), marker.RoleDir, marker));
 
     /// <summary>Walks to a point on the same floor.</summary>
     protected void WalkTo(Vector2 position)
