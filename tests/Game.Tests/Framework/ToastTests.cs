@@ -164,13 +164,7 @@ public sealed class ToastTests : IDisposable
     [Fact]
     public void AGainKeepsOffTheCardThatSaysWhatHoldsTheHouseUp()
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(2);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        var sheet = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var sheet = StallCardInTheHall();
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         // The card just under the top bar, where a gain over the restaurant rises.
         sheet.Box.Offset = sheet.Box.Offset with { Y = sheet.Box.Offset.Y + 1400 - sheet.Box.ScreenRect.Y };
@@ -183,6 +177,19 @@ public sealed class ToastTests : IDisposable
             var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
             Assert.False(band.Overlaps(sheet.Box.ScreenRect), $"the gain at {band} lies over the card at {sheet.Box.ScreenRect} after {step + 1} tenths");
         }
+    }
+
+    /// <summary>The hall in view with nobody on the staff and the kitchen out of clean dishes, so that the card saying so is up: its
+    /// sheet of words.</summary>
+    Node StallCardInTheHall()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        return tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
     }
 
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
@@ -218,13 +225,7 @@ public sealed class ToastTests : IDisposable
         Func<Rect> kept;
         if (card == "stall")
         {
-            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-            Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-            for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-            game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-            game.Wait(2);
-            var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-            var sheet = tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+            var sheet = StallCardInTheHall();
             kept = () => sheet.Box.ScreenRect;
             // The card opens again, as after a click on its bell, just where a message rises in this room, whose people stand still.
             foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
