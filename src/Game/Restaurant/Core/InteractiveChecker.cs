@@ -69,13 +69,13 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         int tables = 0;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.OrderState == waiting && !table.IsSelfService) tables++;
-        return HoldsUp(tables) ? AllDoze(DoingTheJob(job), text, RestaurantRegion.大堂, badge) : null;
+        return HoldsUp(tables) && AllDoze(job) ? new(LocalizationManager.GetString(text), RestaurantRegion.大堂, DoingTheJob(job), badge) : null;
     }
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
     /// waiters and the senior waiters, dozes.</summary>
-    static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count)
-        ? AllDoze(DoingTheJob(StaffState.StaffStateGetPot), TextPotsWaiterDozes, RestaurantRegion.厨房, "bubble-pot")
+    static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && AllDoze(StaffState.StaffStateGetPot)
+        ? new(LocalizationManager.GetString(TextPotsWaiterDozes), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
         : null;
 
     static bool HoldsUp(int jobs) => jobs >= JobsThatHoldUp || (jobs > 0 && GuestsWaitForATable());
@@ -86,11 +86,19 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>The hired workers of the main house (the self-service hall's aside) who do this job.</summary>
     static List<Staff> DoingTheJob(StaffState job) => Hired(null, null).FindAll(staff => !staff.Is3FStaff && staff.IsContainsState(job));
 
-    /// <summary>The hold-up, with those who doze through it, when some of these workers are hired and every one of them dozes.</summary>
-    static InteractiveMsg? AllDoze(List<Staff> hired, int text, RestaurantRegion region, string badge) =>
-        hired.Count > 0 && hired.TrueForAll(static staff => staff.CurrentState == StaffState.StaffStateRest)
-            ? new(LocalizationManager.GetString(text), region, hired, badge)
-            : null;
+    /// <summary>Whether some workers of the main house who do this job are hired and every one of them dozes; it builds no list, as
+    /// the house asks it often while a job waits and the answer is mostly no.</summary>
+    static bool AllDoze(StaffState job)
+    {
+        bool any = false;
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+        {
+            if (Restaurant.Current?.GetStaffById(member.ID) is not { Is3FStaff: false } staff || !staff.IsContainsState(job)) continue;
+            if (staff.CurrentState != StaffState.StaffStateRest) return false;
+            any = true;
+        }
+        return any;
+    }
 
     /// <summary>The hired staff of a kind who are in the given state, as the dishwashers who doze; of any kind, or in any state, for
     /// null.</summary>
