@@ -93,6 +93,11 @@ sealed class InputRouter : StageService
         Held = false;
         LetGo();
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
+        if (!dragging && CaughtWhereSomethingWent(point))
+        {
+            Tapped?.Invoke(Touch = Touch with { Caught = true });
+            return;
+        }
         var clicked = Handling<IClickHandler>(Touch.Target);
         if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point)))
         {
@@ -108,6 +113,26 @@ sealed class InputRouter : StageService
     }
 
     bool passingOn;
+
+    /// <summary>The places on the screen that cards and windows have lately left, when, and who answers a click there.</summary>
+    readonly List<(Rect Place, float At, Action? Answer)> vacated = [];
+
+    public void Vacated(Rect place, Action? answer) => vacated.Add((place, Time.UnscaledNow, answer));
+
+    bool CaughtWhereSomethingWent(Vector2 point)
+    {
+        vacated.RemoveAll(gone => Time.UnscaledNow - gone.At > Input.ClickGrace);
+        // The latest to go answers: a card that stepped aside twice answers once.
+        for (int i = vacated.Count - 1; i >= 0; i--)
+        {
+            if (!vacated[i].Place.Contains(point)) continue;
+            var answer = vacated[i].Answer;
+            vacated.Clear();
+            if (answer is not null) Guard.Run(answer);
+            return true;
+        }
+        return false;
+    }
 
     /// <summary>Called by a node as it answers a click by going: the click then goes on to what lies beneath it.</summary>
     public void PassOn() => passingOn = Clicking is not null;

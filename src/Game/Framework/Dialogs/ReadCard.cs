@@ -2,14 +2,25 @@ namespace Tavik;
 
 /// <summary>Marks a card, box or line of words that the screen shows to be read by itself, outside any window: the card that says
 /// what holds the house up, a story's speech box, the tutorial's words. A floating message keeps clear of the marked node's box
-/// while it is drawn, and moves off one that comes up under it.</summary>
+/// while it is drawn, and moves off one that comes up under it. Gone, it keeps a click on its place for a moment
+/// (<see cref="Input.ClickGrace"/>): the player aimed at the card he saw, not at what it uncovered.</summary>
 public sealed class ReadCard : Component
 {
     static readonly List<ReadCard> Showing = [];
 
     protected override void OnEnable() => Showing.Add(this);
 
-    protected override void OnDisable() => Showing.Remove(this);
+    protected override void OnDisable()
+    {
+        Showing.Remove(this);
+        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node);
+    }
+
+    /// <summary>A card or a window that goes while it is drawn keeps a click on its place for a moment from what lay under it.</summary>
+    public static void Vacate(Node node)
+    {
+        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect);
+    }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over
     /// them, where nobody reads them.</summary>
