@@ -17,8 +17,9 @@ public static class Input
     public const float ClickGrace = 0.8f;
 
     /// <summary>Said by a card or a window as it goes from, or steps aside from, a place on the screen: for <see cref="ClickGrace"/>
-    /// a click there goes to <paramref name="answer"/>, or to nothing, and not to what it uncovered, a control or the world.</summary>
-    public static void Vacated(Rect screen, Action? answer = null) => Router.Vacated(screen, answer);
+    /// a click there goes to <paramref name="answer"/>, or to nothing, and not to what it uncovered, a control or the world; unless
+    /// <paramref name="holds"/> lets the click at that point go, as to another card come up in its place.</summary>
+    public static void Vacated(Rect screen, Action? answer = null, Func<Vector2, bool>? holds = null) => Router.Vacated(screen, answer, holds);
 
     public static Vector2 Pointer => Router.Touch.Position;
 

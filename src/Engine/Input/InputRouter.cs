@@ -115,9 +115,19 @@ sealed class InputRouter : StageService
     bool passingOn;
 
     /// <summary>The places on the screen that cards and windows have lately left, when, and who answers a click there.</summary>
-    readonly List<(Rect Place, float At, Action? Answer)> vacated = [];
+    readonly List<(Rect Place, float At, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown)> vacated = [];
 
-    public void Vacated(Rect place, Action? answer) => vacated.Add((place, Time.UnscaledNow, answer));
+    /// <summary>Kept with the canvases on the screen then: a click on one that came up since, as a story's box that opened as the
+    /// tutorial's went, was aimed at it, not at what lay under the card.</summary>
+    public void Vacated(Rect place, Action? answer, Func<Vector2, bool>? holds) =>
+        vacated.Add((place, Time.UnscaledNow, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)]));
+
+    static Canvas? CanvasOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node.Get<Canvas>() is { } canvas) return canvas;
+        return null;
+    }
 
     bool CaughtWhereSomethingWent(Vector2 point)
     {
@@ -125,7 +135,8 @@ sealed class InputRouter : StageService
         // The latest to go answers: a card that stepped aside twice answers once.
         for (int i = vacated.Count - 1; i >= 0; i--)
         {
-            if (!vacated[i].Place.Contains(point)) continue;
+            if (!vacated[i].Place.Contains(point) || vacated[i].Holds?.Invoke(point) == false
+                || (CanvasOf(HitTest.At(point)) is { } now && !vacated[i].Shown.Contains(now))) continue;
             var answer = vacated[i].Answer;
             vacated.Clear();
             if (answer is not null) Guard.Run(answer);

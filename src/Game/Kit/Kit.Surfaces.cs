@@ -71,7 +71,7 @@ partial class Kit
     }
 
     static Node Frame(Words title, Action? onClose, IEnumerable<Node?> rows) =>
-        Surface("kit-window", rows).Justify(Align.Start).Solid().With(new HoldsItsPlace()).With(
+        Surface("kit-window", rows).Justify(Align.Start).Solid().With(
             Plaque(title).On(Anchor.Top, 0, -10),
             onClose is null ? null : CloseButton(onClose).On(Anchor.TopRight, -32, -22));
 }

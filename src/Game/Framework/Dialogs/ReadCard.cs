@@ -16,10 +16,11 @@ public sealed class ReadCard : Component
         if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node);
     }
 
-    /// <summary>A card or a window that goes while it is drawn keeps a click on its place for a moment from what lay under it.</summary>
+    /// <summary>A card that goes while it is drawn keeps a click on its place for a moment from what lay under it, unless another card
+    /// drawn there now takes it, as a story's speech box that comes up where the tutorial's went.</summary>
     public static void Vacate(Node node)
     {
-        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect);
+        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect, holds: point => !AnyOnScreenAt(point));
     }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over
@@ -37,6 +38,14 @@ public sealed class ReadCard : Component
     {
         foreach (var card in Showing)
             if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node)) return true;
+        return false;
+    }
+
+    static bool AnyOnScreenAt(Vector2 point)
+    {
+        foreach (var card in Showing)
+            if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node) && node.Box.ScreenRect.Contains(point))
+                return true;
         return false;
     }
 
