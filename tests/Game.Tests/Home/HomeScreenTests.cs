@@ -723,6 +723,44 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
+    /// <summary>The card taken off the screen outright while drawn, as by the home screen that holds it, keeps a click on its place
+    /// for a moment as well: the hall's back wall behind it does not take the camera out to the street; later it does.</summary>
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.5f, false)]
+    public void AClickJustAfterTheCardWasTakenOffReachesNothingUnderIt(float after, bool kept)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, tips, _, where) = TheHallsCashierCard(game);
+
+        tips.Active = false;
+        game.Wait(after);
+        game.Tap(where);
+        game.Wait(0.5f);
+        Assert.Equal(kept, CameraController.Instance.CurrentRegion == RestaurantRegion.大堂);
+    }
+
+    /// <summary>The cashier, put at the far end of the hall, is on her way to her rest area when the card that names her comes up:
+    /// from that moment she stays where she is, so that a click on her finds her there.</summary>
+    [Fact]
+    public void ADozerStaysPutFromTheMomentTheCardNamesHer()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        var far = tables.MaxBy(table => Vector2.Distance(table.Node.WorldPosition, cashier.Node.WorldPosition))!;
+        cashier.Node.WorldPosition = far.Node.WorldPosition + new Vector2(0, -1.5f);
+        cashier.SwitchState(StaffState.StaffStateRest);
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => TipsHudItem.NamesTheDozer(cashier), seconds: 10);
+        var dozes = cashier.Node.WorldPosition;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.25f);
+            Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
+        }
+    }
+
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
     /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
     /// and opens no offer. Later, the click is the offer's again.</summary>
