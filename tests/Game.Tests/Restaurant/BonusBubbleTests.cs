@@ -153,7 +153,8 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
-    /// controls in its first moments and then holds still, walkers passing under it or not, so that a click where the player saw it
+    /// controls in its first moments and then holds still, walkers passing under it or not, but for gliding off a face that comes to
+    /// rest under it, so that a click where the player saw it
     /// a while ago still finds it: dropped after so many seconds of service, at a point of the screen.</summary>
     [Theory]
     [InlineData(60, 0.5f, 0.5f)]
@@ -173,8 +174,13 @@ public sealed class BonusBubbleTests
         for (float waited = 0; waited < 27; waited += 0.25f)
         {
             game.Wait(0.25f);
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
+            if (Vector2.Distance(seen, drop.WorldPosition) < 0.05f) continue;
+            // The one thing that moves it is a face come to rest under it, as a guest's who sat down there: it glides off that.
+            var drawn = Rect.Around(seen + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
+            Assert.True(RoleManager.Instance.Roles.Any(role => Faces.Shown(role) && Faces.HoldsStill(role) && Faces.Of(role).Overlaps(drawn)),
                 $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+            game.Wait(0.5f);
+            seen = drop.WorldPosition;
         }
     }
 
