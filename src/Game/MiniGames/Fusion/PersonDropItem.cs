@@ -119,10 +119,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool overAStill = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
-        bool controlCame = false;
+        bool overAStill = false, controlCame = false;
         if (!settling)
         {
+            overAStill = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
             // A face that has come to rest under it, of a guest who sat down or stepped up in a line or a worker who stopped
             // there, would stay hidden: once it has stayed a moment, the drop glides off it.
             stillUnder = overAStill ? stillUnder + LookEvery : 0;
@@ -132,7 +132,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
-        bool overAStander = overAStill || CoversASign(spot, signed) || CoversAny(spot, KeptClear());
+        // While it settles, one who halts in a crowd is let pass like a walker; only one come to the end of his way is a stander.
+        bool overAStander = overAStill || CoversAStillFace(spot, roles, arrived: settling) || CoversAStillFace(spot, signed, arrived: settling)
+            || CoversASign(spot, signed) || CoversAny(spot, KeptClear());
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
@@ -269,14 +271,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob;
     }
 
-    /// <summary>Whether the drop lies over the face of somebody who stands or sits still (<see cref="Faces.HoldsStill"/>), not of
-    /// one who walks by under it.</summary>
-    static bool CoversAStillFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    /// <summary>Whether the drop lies over the face of somebody who stands or sits still (<see cref="Faces.HoldsStill"/>), or, if
+    /// asked, of one come to the end of his way; not of one who walks by under it.</summary>
+    static bool CoversAStillFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool arrived = false)
     {
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!Faces.Shown(roles[i]) || !Faces.HoldsStill(roles[i])) continue;
+            if (!Faces.Shown(roles[i]) || !(arrived ? roles[i].ReachedEndOfPath : Faces.HoldsStill(roles[i]))) continue;
             var face = Faces.MiddleOf(roles[i]);
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }
