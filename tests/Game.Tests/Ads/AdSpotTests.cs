@@ -123,6 +123,29 @@ public class AdSpotTests
         }
     }
 
+    /// <summary>The visitor comes to show his offer where its bubble lies over no face: not over that of a guest on any seat,
+    /// taken or not, since one may sit down while he stands there, nor of anybody who stands or sits still, at each star's hall.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(15)]
+    public void The_visitors_offer_lies_over_no_face_seated_ones_included(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        while (Current(ADSpotType.NPC) is null) Pass(1);
+        game.WaitUntil(() => Scenes.Find<ADNPCPointRole>() is { isOpenTrans.ActiveInTree: true }, seconds: 60);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var offer = PersonDropItem.WorldArea(visitor.isOpenTrans, visitor.isOpenTrans.Get<SpriteView>()!.Sprite!);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                foreach (var seat in config.ChairList.Chairs.SelectMany(chair => chair.Seats))
+                    Assert.False(Faces.OnSeat(seat).Overlaps(offer), $"the offer at {offer} lies over the face on the seat at {seat.Node.WorldPosition}");
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+            if (role != visitor && Faces.Shown(role) && Faces.HoldsStill(role))
+                Assert.False(Faces.Of(role).Overlaps(offer), $"the offer at {offer} lies over the face of {role.Node.Name}");
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

@@ -153,7 +153,8 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
-    /// controls in its first moments and then holds still, walkers passing under it or not, so that a click where the player saw it
+    /// controls in its first moments and then holds still, walkers passing under it or not, but for gliding off a face that comes to
+    /// rest under it, so that a click where the player saw it
     /// a while ago still finds it: dropped after so many seconds of service, at a point of the screen.</summary>
     [Theory]
     [InlineData(60, 0.5f, 0.5f)]
@@ -173,9 +174,59 @@ public sealed class BonusBubbleTests
         for (float waited = 0; waited < 27; waited += 0.25f)
         {
             game.Wait(0.25f);
-            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
+            if (Vector2.Distance(seen, drop.WorldPosition) < 0.05f) continue;
+            // The one thing that moves it is a face come to rest under it, as a guest's who sat down there: it glides off that.
+            var drawn = Rect.Around(seen + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
+            Assert.True(RoleManager.Instance.Roles.Any(role => Faces.Shown(role) && Faces.HoldsStill(role) && Faces.Of(role).Overlaps(drawn)),
                 $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
+            game.Wait(0.5f);
+            seen = drop.WorldPosition;
         }
+    }
+
+    /// <summary>How a figure comes to rest with her face under a drop that has lain a while: a guest stopped where she sits, or a
+    /// worker come to the end of her way, dozing.</summary>
+    public enum ComesToRest { GuestSits, WorkerDozes }
+
+    /// <summary>A drop has lain long past its settling when somebody comes to rest with her face under it: a guest who sits down
+    /// there, a worker who dozes there. It glides off her face within a second (or the dozer steps aside), to a spot that hides no face, rather than lie over
+    /// it as long as she stays.</summary>
+    [Theory]
+    [InlineData(ComesToRest.GuestSits)]
+    [InlineData(ComesToRest.WorkerDozes)]
+    public void ASettledDropGlidesOffAFaceThatComesToRestUnderIt(ComesToRest how)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        RoleBase figure = how == ComesToRest.WorkerDozes
+            ? RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂))
+            : RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        if (figure is Staff dozer) DozeOff(game, dozer);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        // Where her face lies under the drop's middle.
+        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(figure) - figure.Node.WorldPosition);
+        figure.IsShown = true;
+        figure.Node.WorldPosition = under;
+        figure.SetDestinationNode(new DestinationNode(under));
+        if (how == ComesToRest.GuestSits) figure.SetAiPathEnable(false);
+        game.Step();
+        Assert.True(Covers(figure), "the drop does not lie over her face as she comes to rest");
+        game.Wait(1.5f);
+        // A dozer may step aside herself; the guest stays on her seat.
+        if (how == ComesToRest.GuestSits) Assert.True(Vector2.Distance(figure.Node.WorldPosition, under) < 0.01f, $"{figure.Node.Name} went on to {figure.Node.WorldPosition}");
+        Assert.False(Covers(figure), $"the drop seen at {seen} lies over the face of {figure.Node.Name}");
+
+        bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
+    }
+
+    /// <summary>Sends a worker to rest and waits until she stands at her rest spot.</summary>
+    static void DozeOff(GameDriver game, Staff worker)
+    {
+        worker.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => worker.CurrentState == StaffState.StaffStateRest && worker.ReachedEndOfPath, seconds: 60);
     }
 
     /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is

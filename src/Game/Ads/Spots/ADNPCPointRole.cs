@@ -22,7 +22,46 @@ public sealed class ADNPCPointRole : RoleBase
         isEnd = false;
         RoleManager.Instance.KeepClearOfSigns(this);
         Perform("run", offering: false);
-        SetDestinationNode(new DestinationNode(tragetPoint.WorldPosition));
+        lookedAgain = false;
+        SetDestinationNode(new DestinationNode(ClearSpotNear(tragetPoint.WorldPosition)));
+    }
+
+    /// <summary>Whether he has looked again, on coming to his spot, whether his offer hides a face there.</summary>
+    bool lookedAgain;
+
+    /// <summary>Places about his spot to step to, in world units, nearest first: a little to either side, and a row up or down.</summary>
+    static readonly Vector2[] Steps =
+        [.. from across in Enumerable.Range(-8, 17) from back in Enumerable.Range(-4, 9) where (across, back) != (0, 0)
+            let step = new Vector2(across, back) * 0.3f orderby step.LengthSquared() select step];
+
+    /// <summary>The offer's bubble, in world units, with him standing at these feet, whether or not it shows yet.</summary>
+    Rect OfferAt(Vector2 feet)
+    {
+        if (isOpenTrans.Get<SpriteView>() is not { Sprite: { } picture }) return Rect.Around(feet, Vector2.Zero);
+        var area = LanternLane.MiniGames.PersonDropItem.WorldArea(isOpenTrans, picture);
+        return area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
+    }
+
+    /// <summary>Whether his offer's bubble, with him standing at these feet, would lie over a face: that of a guest on any seat of
+    /// the tables, taken or not, since one may sit down while he shows it, or of anybody else who stands or sits still.</summary>
+    public bool OfferHidesAFace(Vector2 feet)
+    {
+        var offer = OfferAt(feet);
+        return Faces.AnySeatUnder(offer) || Faces.AnyStillUnder(offer, RoleManager.Instance.Roles, this)
+            || Faces.AnyStillUnder(offer, RoleManager.Instance.Signed, this);
+    }
+
+    /// <summary>His spot, or where his offer there would hide a face, the nearest place about it he can stand at whose offer hides
+    /// none; where none is, the spot.</summary>
+    public Vector2 ClearSpotNear(Vector2 spot)
+    {
+        if (!OfferHidesAFace(spot)) return spot;
+        foreach (var step in Steps)
+        {
+            var place = spot + step;
+            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !OfferHidesAFace(place)) return place;
+        }
+        return spot;
     }
 
     public void SetNpcLeave()
@@ -36,6 +75,17 @@ public sealed class ADNPCPointRole : RoleBase
     {
         base.OnUpdate();
         if (!ReachedEndOfPath) return;
+        // Somebody may have come to stand or sit where his offer would lie while he walked: he looks once more as he comes.
+        if (!isEnd && !lookedAgain)
+        {
+            lookedAgain = true;
+            var here = Node.WorldPosition;
+            if (ClearSpotNear(here) is var clear && clear != here)
+            {
+                SetDestinationNode(new DestinationNode(clear));
+                return;
+            }
+        }
         SetAiPathEnable(false);
         Perform(isEnd ? "idle" : "show", offering: !isEnd);
         if (isEnd)

@@ -35,8 +35,8 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A pot on a table, in world units from where it stands: half its width and height.</summary>
     static readonly Vector2 PotHalf = new(0.7f, 0.45f);
 
-    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room or a table's pot, or
-    /// lie under a control at the screen's edge.</summary>
+    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room, standing or seated,
+    /// or a table's pot, or lie under a control at the screen's edge.</summary>
     public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
@@ -53,7 +53,7 @@ public sealed class TravellingMerchantRole : RoleBase
         {
             var other = roles[i];
             if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
-            if (Rect.Around(other.Node.WorldPosition + FaceMiddle, 2 * FaceHalf).Overlaps(area)) return true;
+            if (Faces.Of(other).Overlaps(area)) return true;
         }
         return false;
     }

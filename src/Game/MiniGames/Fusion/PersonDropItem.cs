@@ -21,6 +21,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
+    /// <summary>How long a face that has come to rest under a settled drop stays there before the drop glides off it, in seconds:
+    /// long enough that a walker who stops for a moment, at a turn or a door, is let go on.</summary>
+    const float StillStays = 0.5f;
+
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
     /// the player has seen it, walkers passing under it or not, since it is drawn over them and hides no click of theirs. Only a control
     /// or a gift that comes over it later moves it, once, gliding there so that the eye follows it.</summary>
@@ -36,7 +40,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, stillUnder, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
     bool isCollect, movedLate;
 
@@ -44,7 +48,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker, leftAt) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity);
+        (ItemId, timeLeft, isCollect, overAWalker, stillUnder, leftAt) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity);
         (untilLook, body.Scale, landedAt, movedLate) = (0, Vector2.One, Time.Now, false);
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -103,21 +107,34 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>In its first moments a drop settles: somebody can come under it, as a cleaner sweeping the table beside it or a guest
     /// walking to a stool, and it then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
-    /// somebody who has come to a stand, and off a walker's face once he has stayed under it longer than it takes to walk past.
-    /// After that it stays, but for a control at the edge that comes over it (the bell or a gift bubble that shows up, the view it
-    /// fell in coming on screen with its columns, or with the drop cut by the screen's edge) or the lucky cat's gift coming up over
-    /// it, which would take its click: it glides off once.</summary>
+    /// somebody who stands or sits still, and off a walker's face once he has stayed under it longer than it takes to walk past.
+    /// After that it stays, walkers passing under it or not, but for a control at the edge that comes over it (the bell or a gift
+    /// bubble that shows up, the view it fell in coming on screen with its columns, or with the drop cut by the screen's edge) or the
+    /// lucky cat's gift coming up over it, which would take its click: it glides off once; and for a face that comes to rest under
+    /// it, as a guest's who sits down or steps up in a line or a worker's who stops there to work or doze: it glides off that, each
+    /// time, to a spot that hides no face.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
-        if (!settling && (movedLate || !underAControl && !CoversAny(spot, KeptClear()))) return;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
+        bool overAStill = false, controlCame = false;
+        if (!settling)
+        {
+            overAStill = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
+            // A face that has come to rest under it, of a guest who sat down or stepped up in a line or a worker who stopped
+            // there, would stay hidden: once it has stayed a moment, the drop glides off it.
+            stillUnder = overAStill ? stillUnder + LookEvery : 0;
+            overAStill = stillUnder >= StillStays;
+            controlCame = !movedLate && (underAControl || CoversAny(spot, KeptClear()));
+            if (!controlCame && !overAStill) return;
+        }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
-        bool overAStander = CoversAStandingFace(spot, roles) || CoversAStandingFace(spot, signed) || CoversASign(spot, signed)
-            || CoversAny(spot, KeptClear());
+        // While it settles, one who halts in a crowd is let pass like a walker; only one come to the end of his way is a stander.
+        bool overAStander = overAStill || CoversAStillFace(spot, roles, arrived: settling) || CoversAStillFace(spot, signed, arrived: settling)
+            || CoversASign(spot, signed) || CoversAny(spot, KeptClear());
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         // The pointer resting on it is a click on its way, which a hop would make miss.
         if (!underAControl && UnderThePointer()) return;
@@ -125,11 +142,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
-            (stood, leftAt, overAWalker) = (spot, Time.Now, 0);
+            (stood, leftAt, overAWalker, stillUnder) = (spot, Time.Now, 0, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
-                movedLate = true;
+                // A control or a gift moves it once; a face that comes to rest under it, each time.
+                movedLate |= controlCame;
                 Node.TweenWorldPosition(clear, GlideSeconds).Ease(Ease.OutQuad);
             }
             ClearStand.SomethingAppeared();
@@ -229,13 +247,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         new(0, 2.4f), new(0, 3.6f), new(0, 4.8f),
     ];
 
-    /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height; and the middle of a seated
-    /// guest's, from the seat, whose chin sits half a unit over it.</summary>
-    static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f), SeatedFaceMiddle = new(0, 0.9f);
-
-    /// <summary>Where somebody's face is: a guest this near his seat sits on it.</summary>
-    static Vector2 FaceOf(RoleBase role) => role.Node.WorldPosition
-        + (role is Customer { Seat: { } seat } && Vector2.DistanceSquared(role.Node.WorldPosition, seat.Node.WorldPosition) < 0.01f ? SeatedFaceMiddle : FaceMiddle);
+    static Vector2 FaceHalf => Faces.Half;
 
     /// <summary>How far ahead a walker's way is kept clear, in seconds of walking, so that a drop does not fall or move to where
     /// he is about to be and then hop along before him.</summary>
@@ -247,7 +259,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         for (int i = 0; i < roles.Count; i++)
         {
             if (!roles[i].IsShown || !roles[i].Node.ActiveInTree) continue;
-            var face = FaceOf(roles[i]);
+            var face = Faces.MiddleOf(roles[i]);
             if (Over(face)) return true;
             if (!orAWalkersWay || roles[i].AiPath is not { IsStopped: false, HasArrived: false } path) continue;
             float heading = float.DegreesToRadians(path.Heading), reach = path.MaxSpeed * WayAhead;
@@ -259,14 +271,15 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool Over(Vector2 face) => MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob;
     }
 
-    /// <summary>Whether the drop lies over the face of somebody who has come to a stand, not of one who walks by under it.</summary>
-    static bool CoversAStandingFace(Vector2 place, IReadOnlyList<RoleBase> roles)
+    /// <summary>Whether the drop lies over the face of somebody who stands or sits still (<see cref="Faces.HoldsStill"/>), or, if
+    /// asked, of one come to the end of his way; not of one who walks by under it.</summary>
+    static bool CoversAStillFace(Vector2 place, IReadOnlyList<RoleBase> roles, bool arrived = false)
     {
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (!roles[i].IsShown || !roles[i].Node.ActiveInTree || !roles[i].ReachedEndOfPath) continue;
-            var face = FaceOf(roles[i]);
+            if (!Faces.Shown(roles[i]) || !(arrived ? roles[i].ReachedEndOfPath : Faces.HoldsStill(roles[i]))) continue;
+            var face = Faces.MiddleOf(roles[i]);
             if (MathF.Abs(middle.X - face.X) < FaceHalf.X + Radius && MathF.Abs(middle.Y - face.Y) < FaceHalf.Y + Radius + Bob) return true;
         }
         return false;

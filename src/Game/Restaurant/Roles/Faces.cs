@@ -1,0 +1,62 @@
+namespace LanternLane.Simulation;
+
+/// <summary>
+/// Where the faces of the figures in the rooms are, standing or seated, and which of them hold still: what floats over the rooms
+/// (a guest's drop, the sign over a visitor's head) keeps off the face of anyone who stands or sits still, a guest on her seat or
+/// waiting in a line, a worker at work or dozing, the merchant or the ad's visitor showing his offer, since the player looks at it
+/// and clicks it; one walking by passes under it in a moment.
+/// </summary>
+public static class Faces
+{
+    /// <summary>Half a face's width and height, in world units.</summary>
+    public static readonly Vector2 Half = new(0.4f, 0.4f);
+
+    /// <summary>The middle of a standing figure's face, from its feet, and of a seated guest's, from the seat, whose chin sits half
+    /// a unit over it.</summary>
+    static readonly Vector2 StandingMiddle = new(0, 1.15f), SeatedMiddle = new(0, 0.9f);
+
+    /// <summary>A guest this near her seat, in world units, sits on it.</summary>
+    const float SeatedReach = 0.1f;
+
+    /// <summary>Whether the figure sits on its seat.</summary>
+    public static bool Seated(RoleBase role) => role is Customer { Seat: { } seat }
+        && Vector2.DistanceSquared(role.Node.WorldPosition, seat.Node.WorldPosition) < SeatedReach * SeatedReach;
+
+    /// <summary>The middle of the figure's face, in world units.</summary>
+    public static Vector2 MiddleOf(RoleBase role) => role.Node.WorldPosition + (Seated(role) ? SeatedMiddle : StandingMiddle);
+
+    /// <summary>The figure's face, in world units.</summary>
+    public static Rect Of(RoleBase role) => Rect.Around(MiddleOf(role), 2 * Half);
+
+    /// <summary>The face of a guest who sits, or will sit, on this seat.</summary>
+    public static Rect OnSeat(Seat seat) => Rect.Around(seat.Node.WorldPosition + SeatedMiddle, 2 * Half);
+
+    /// <summary>Whether the figure stands or sits still: come to the end of its way, or stopped, as a guest on her seat, a dozing
+    /// worker or the ad's visitor showing his offer. A guest at a corner of her walk, with more of it still to go, walks on.</summary>
+    public static bool HoldsStill(RoleBase role) => role.AiPath.IsStopped || Seated(role)
+        || (role.AiPath.HasArrived && role is not Customer { DestinationNodeList.Count: > 0 });
+
+    /// <summary>Whether the figure is seen in the rooms at all.</summary>
+    public static bool Shown(RoleBase role) => role.IsShown && role.Node.ActiveInTree;
+
+    /// <summary>Whether a world area lies over the face of somebody shown who holds still, but for the one given.</summary>
+    public static bool AnyStillUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase? but = null)
+    {
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] != but && Shown(roles[i]) && HoldsStill(roles[i]) && Of(roles[i]).Overlaps(area)) return true;
+        return false;
+    }
+
+    /// <summary>Whether a world area lies over the face of a guest on any seat of the tables, taken or not: a seat may fill while
+    /// what stands there stays.</summary>
+    public static bool AnySeatUnder(Rect area)
+    {
+        if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
+        foreach (var table in facilities.GetAllTables())
+            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                foreach (var chair in config.ChairList.Chairs)
+                    foreach (var seat in chair.Seats)
+                        if (OnSeat(seat).Overlaps(area)) return true;
+        return false;
+    }
+}
