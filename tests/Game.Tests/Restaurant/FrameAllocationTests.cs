@@ -19,6 +19,51 @@ public sealed class FrameAllocationTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
     }
 
+    /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether
+    /// the one before him is far enough on: from every place of the queue to every stool and back, some ways going round, none of
+    /// it builds a list.</summary>
+    [Fact]
+    public void AWaitingPartyWeighsItsWaysRoundTheStoolsWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)?.Position)
+            .OfType<Vector2>().ToArray();
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Select(seat => seat.Node.WorldPosition).ToArray();
+        var guests = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers).ToArray();
+        Assert.NotEmpty(places);
+        Assert.NotEmpty(stools);
+        List<Vector2> way = [];
+        int roundabout = Weigh();
+
+        // Weighed once already, as in the frames before, so that the lists kept for it have grown to their size.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Weigh();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(roundabout > 0, "no way from the queue goes round the stools");
+        Assert.Equal(0, allocated);
+
+        int Weigh()
+        {
+            int round = 0;
+            foreach (var place in places)
+                foreach (var stool in stools)
+                {
+                    if (StreetQueue.WayRoundSeats(place, stool, way).Count > 0) round++;
+                    StreetQueue.WayRoundSeats(stool, place, way);
+                    foreach (var ahead in guests)
+                    {
+                        StreetQueue.WaitsToFallIn(ahead, guests[0], stool);
+                        StreetQueue.WaitsToGoRound(ahead, guests[0], stool);
+                    }
+                }
+            return round;
+        }
+    }
+
     /// <summary>The save, written every five seconds, holds hundreds of facilities, tasks and dishes, and feeds the collector little.</summary>
     [Fact]
     public void ABusyHousesSaveIsWrittenWithLittleGarbage()

@@ -33,8 +33,11 @@ public sealed class Customer : RoleBase
     public void AddDestinationNode(DestinationNode node) => DestinationNodeList.Add(node);
 
     /// <summary>Whether it stands at a place, or will at the end of its route.</summary>
-    public bool IsBoundFor(DestinationNode place) =>
-        (DestinationNodeList is [.., var last] ? last : DestinationNode)?.Position == place.Position;
+    public bool IsBoundFor(DestinationNode place) => IsBoundForSpot(place.Position);
+
+    /// <summary>Whether it stands at this spot, as a marker's, or will at the end of its route; asked without making a leg of a
+    /// walk for the marker, as waiting groups ask it of their stools in every frame.</summary>
+    public bool IsBoundForSpot(Vector2 spot) => (DestinationNodeList is [.., var last] ? last : DestinationNode)?.Position == spot;
 
     /// <summary>Whether it is on its way to a target, walking or held back.</summary>
     public bool IsOnTheWay => CurrentState == CustomerState.CustomerPatrolState && !ReachedEndOfPath;

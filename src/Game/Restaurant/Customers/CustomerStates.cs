@@ -18,9 +18,12 @@ public sealed class CustomerIdleState : CustomerBaseState
 
         Customer.DestinationNodeList.RemoveAt(0);
         Customer.SetDestinationNode(next);
-        Customer.AiPath.PassBy(StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position));
+        Customer.AiPath.PassBy(StreetQueue.WayRoundSeats(Customer.Node.WorldPosition, next.Position, corners));
         TryEnter(CustomerState.CustomerPatrolState);
     }
+
+    /// <summary>The corners of the way round the stools, which the walk copies as it sets off.</summary>
+    static readonly List<Vector2> corners = [];
 }
 
 /// <summary>Walks to one target, and sits, passes through or leaves there.</summary>

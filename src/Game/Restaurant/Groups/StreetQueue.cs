@@ -90,21 +90,39 @@ public static class StreetQueue
     /// rather than down a file past its faces. Straight up or down a row of stools is no crossing, nor is a way that keeps off the
     /// block.
     /// </summary>
-    public static List<Vector2> WayRoundSeats(Vector2 from, Vector2 to)
+    /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
+    /// nothing here allocates.</remarks>
+    public static List<Vector2> WayRoundSeats(Vector2 from, Vector2 to, List<Vector2> way)
     {
-        if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return [];
+        way.Clear();
+        if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return way;
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
-        List<Vector2> down = ToTheLine(from), up = ToTheLine(to), way = [];
-        up.Reverse();
-        foreach (var corner in down.Concat(up))
-            if (way.Count == 0 || Vector2.DistanceSquared(way[^1], corner) > 0.0001f) way.Add(corner);
+        // Down from where he stands to the front line, then along it and up from it to where he goes.
+        if (IsIn(block, from)) AddCorner(way, new(from.X, block.Y));
+        else if (from.X < block.Center.X) AddCorner(way, block.Min);
+        else
+        {
+            if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
+            AddCorner(way, new(carpet, block.Y));
+        }
+        if (IsIn(block, to)) AddCorner(way, new(to.X, block.Y));
+        else if (to.X < block.Center.X) AddCorner(way, block.Min);
+        else
+        {
+            AddCorner(way, new(carpet, block.Y));
+            if (to.Y > block.Y) AddCorner(way, new(carpet, to.Y));
+        }
         return way;
-
-        List<Vector2> ToTheLine(Vector2 at) =>
-            IsIn(block, at) ? [at with { Y = block.Y }]
-            : at.X < block.Center.X ? [block.Min]
-            : at.Y > block.Y ? [new(carpet, at.Y), new(carpet, block.Y)] : [new(carpet, block.Y)];
     }
+
+    /// <summary>Adds a corner to a way, unless it is where the way already ends.</summary>
+    static void AddCorner(List<Vector2> way, Vector2 corner)
+    {
+        if (way.Count == 0 || Vector2.DistanceSquared(way[^1], corner) > 0.0001f) way.Add(corner);
+    }
+
+    /// <summary>The ways round the stools that the questions below weigh, kept between calls: the member's and the one's before.</summary>
+    static readonly List<Vector2> memberWay = [], aheadWay = [];
 
     /// <summary>How far the one before must be on his way round the stools before the next member sets off after him.</summary>
     const float AheadRoundTheSeats = 5f;
@@ -125,12 +143,13 @@ public static class StreetQueue
     {
         Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition;
         if (!IsGoingRound(ahead) || Vector2.Distance(there, from) >= AheadRoundTheSeats) return false;
-        var way = WayRoundSeats(from, to);
+        var way = WayRoundSeats(from, to, memberWay);
         if (way.Count == 0) return false;
         if (SeatsBlock() is not { } block || IsIn(block, there) || MathF.Abs(there.Y - block.Y) > 0.01f) return true;
 
-        int joins = way.FindIndex(corner => MathF.Abs(corner.Y - block.Y) < 0.01f);
-        if (joins < 0) return true;
+        int joins = 0;
+        while (joins < way.Count && MathF.Abs(way[joins].Y - block.Y) >= 0.01f) joins++;
+        if (joins == way.Count) return true;
         var onto = way[joins];
         if (MathF.Sign(ahead.AiPath.Destination.X - there.X) != MathF.Sign(there.X - onto.X)) return true;
         float walk = Vector2.Distance(from, way[0]);
@@ -156,11 +175,11 @@ public static class StreetQueue
     {
         Vector2 from = member.Node.WorldPosition, there = ahead.Node.WorldPosition, his = ahead.AiPath.Destination;
         if (!IsGoingRound(ahead) || SeatsBlock() is not { } block || IsIn(block, there)) return false;
-        var way = WayRoundSeats(from, to);
+        var way = WayRoundSeats(from, to, memberWay);
         if (way.Count == 0) return false;
         way.Add(to);
         float walk = Vector2.Distance(from, way[0]), walked = 0;
-        var hisWay = WayRoundSeats(there, his);
+        var hisWay = WayRoundSeats(there, his, aheadWay);
         hisWay.Insert(0, there);
         hisWay.Add(his);
         for (int corner = 0; corner < hisWay.Count; corner++)

@@ -237,7 +237,9 @@ public static class ClearStand
         if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return post;
         float pixelsPerUnit = RoomView(post)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         passBubbles.Clear();
-        foreach (var tip in bench.BubbleTips) passBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
+        passTips.Clear();
+        bench.AddBubbleTips(passTips);
+        foreach (var tip in passTips) passBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
         if (ClearOfPassBubbles(post)) return post;
         foreach (var step in PassSteps)
         {
@@ -247,7 +249,9 @@ public static class ClearStand
         return post;
     }
 
-    /// <summary>The places of the pass's bubbles, in world units, while a spot clear of them is sought.</summary>
+    /// <summary>The points the pass's bubbles float over, and their places in world units, while a spot clear of them is sought.
+    /// </summary>
+    static readonly List<Node> passTips = [];
     static readonly List<Rect> passBubbles = [];
 
     static bool ClearOfPassBubbles(Vector2 feet)

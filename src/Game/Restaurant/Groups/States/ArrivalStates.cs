@@ -190,7 +190,7 @@ public sealed class GroupWaitState : GroupBaseState
 
     /// <summary>Whether the member holds a stool but has not sat on it nor set off for it.</summary>
     static bool StandsFromHisSeat(Customer member) => member.Seat is { } seat
-        && member.CurrentState != CustomerState.CustomerSeatState && !member.IsBoundFor(new(seat));
+        && member.CurrentState != CustomerState.CustomerSeatState && !member.IsBoundForSpot(seat.Node.WorldPosition);
 
     /// <summary>How far the member walks from where he stands to the stool, round the stools. Of those to go, the one with the
     /// shortest way goes first: he is soonest past the corners and seated, so the next stands least.</summary>
@@ -198,12 +198,15 @@ public sealed class GroupWaitState : GroupBaseState
     {
         var at = member.Node.WorldPosition;
         float way = 0;
-        foreach (var corner in StreetQueue.WayRoundSeats(at, to))
+        foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
             (way, at) = (way + Vector2.Distance(at, corner), corner);
         return way + Vector2.Distance(at, to);
     }
 
-    static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundFor(new(seat));
+    /// <summary>The corners of the way last weighed, kept so that weighing one builds no list.</summary>
+    static readonly List<Vector2> waysCorners = [];
+
+    static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundForSpot(seat.Node.WorldPosition);
 
     /// <summary>Whether the member may set off from where he is to the stool: once none of the rest of the group still walks up
     /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before

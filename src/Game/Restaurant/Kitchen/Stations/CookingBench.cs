@@ -7,7 +7,11 @@ public sealed class CookingBench() : PotBench(is3F: false)
     public Destination CookPotPoint { get; set; } = null!;
     public StationSlot[] FoodNodes { get; set; } = [];
 
-    public override IEnumerable<Node> BubbleTips => base.BubbleTips.Concat(FoodNodes.Select(static slot => slot.HudFollow));
+    public override void AddBubbleTips(List<Node> into)
+    {
+        base.AddBubbleTips(into);
+        foreach (var slot in FoodNodes) into.Add(slot.HudFollow);
+    }
 
     public void RemoveFoodOrder(OrderForm order) => StationSlot.Showing(FoodNodes, order)?.Free();
 

@@ -6,8 +6,12 @@ public abstract class PotBench(bool is3F) : Component
     public Destination TakePotPoint { get; set; } = null!;
     public StationSlot[] PotNodes { get; set; } = [];
 
-    /// <summary>The points that the bubbles over the bench's places float over, whether a place is taken or not.</summary>
-    public virtual IEnumerable<Node> BubbleTips => PotNodes.Select(static slot => slot.HudFollow);
+    /// <summary>Adds the points that the bubbles over the bench's places float over, whether a place is taken or not; into a list
+    /// the caller keeps, as workers ask for them each time they come to their posts.</summary>
+    public virtual void AddBubbleTips(List<Node> into)
+    {
+        foreach (var slot in PotNodes) into.Add(slot.HudFollow);
+    }
 
     public void RemovePotOrder(OrderForm order) => StationSlot.Showing(PotNodes, order)?.Free();
 
