@@ -495,17 +495,19 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
-    const int OrdersWaiterDozes = 761480, OrdersWaiterSleeps = 761482, DishesWaiterSleeps = 761483;
+    const int OrdersWaiterDozes = 761480, DishesWaiterDozes = 761481, OrdersWaiterSleeps = 761482, DishesWaiterSleeps = 761483;
 
     /// <summary>One table, pot or dish that waits on the dozer, while guests wait outside for a table with every other in the hall taken,
     /// holds the house up: the card comes within a few seconds, and its click wakes him, for the cashier's bill, the cleaner's
     /// dirty table, the pot waiter's pot and the waiter's order and dishes alike. The sleepyhead, whom no click wakes, is not named
-    /// to be clicked: the card tells the player to take the orders or carry the dishes.</summary>
+    /// to be clicked: the card tells the player to take the orders or carry the dishes. A waiter carries pots as well as dishes, so
+    /// for his dishes' card the table has its pot already and only the dishes wait.</summary>
     [Theory]
     [InlineData(StaffType.收银员, 761100)]
     [InlineData(StaffType.扫地, 761450)]
     [InlineData(StaffType.端锅服务员, 761470)]
     [InlineData(StaffType.服务员, OrdersWaiterDozes)]
+    [InlineData(StaffType.服务员, DishesWaiterDozes)]
     [InlineData(StaffType.服务员, OrdersWaiterSleeps)]
     [InlineData(StaffType.服务员, DishesWaiterSleeps)]
     public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
@@ -531,6 +533,12 @@ public sealed class HomeScreenTests
             game.WaitUntil(() => kind == StaffType.服务员
                 ? KitchenManager.Instance.CookHelper.Foods.Ready.Contains(job.Order) && job.Order.CanServerFood
                 : job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+            if (text == DishesWaiterDozes)
+            {
+                game.WaitUntil(() => job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+                KitchenManager.Instance.Pots.Remove(job.Order);
+                job.Order.PotCookingData.Server();
+            }
         }
         else
         {

@@ -97,6 +97,29 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>Each food rises one level a star tier allows, so an upgrade task can find every dish owned at its star's level: its
+    /// go-to then opens the recipe draws, where a new dish to raise comes from, rather than a menu of upgrades that wait for a star.
+    /// </summary>
+    [Fact]
+    public void AnUpgradeTasksGoToWhereNoDishCanRiseOpensTheRecipeDraws()
+    {
+        var (star, chained) = TasksOfTheChain(TaskType.UpgradeFood).First(ask => ask.Star == 2);
+        using var game = GameDriver.AtStar(star);
+        var task = Tasks.NormalTasks.First(task => task.ID == chained.ID);
+        var stock = FoodStockManager.Instance;
+        foreach (bool capped in new[] { false, true })
+        {
+            if (capped)
+                foreach (var food in stock.GetAllFoodData().Where(food => food.IsUnlock))
+                    while (food.CanUpLv && FoodStockManager.GetStarUp(food.ID, food.Proficiency) <= star) stock.AddProficiency(food.ID, 1);
+            game.CloseAllPanels();
+            Assert.True(TaskRoutes.Follow(task), task.Title);
+            game.Settle();
+            Assert.Equal(capped, game.IsOpen<DevelopmentPanel>());
+            Assert.Equal(!capped, game.IsOpen<MenuPanel>());
+        }
+    }
+
     /// <summary>A decor task's go-to opens the catalogue on something that can be bought now, its price in view, for every such task
     /// of the chain as the player meets it.</summary>
     [Fact]

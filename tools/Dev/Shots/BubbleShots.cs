@@ -33,6 +33,31 @@ static class BubbleShots
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
     }
 
+    /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
+    /// way in, so only their orders show.</summary>
+    [Shot(Star = 3)]
+    static void WaiterDozesWhileOrdersWait(GameDriver game)
+    {
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(id)!;
+        waiter.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.SetTable(table);
+            group.CreateOrder();
+        }
+        waiter.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1);
+    }
+
     /// <summary>Before anybody is hired to carry pots, a pot ready in the kitchen shows on its table in the hall.</summary>
     [Shot(Star = 1)]
     static void PotsWaitInTheKitchen(GameDriver game)

@@ -40,7 +40,7 @@ public static class TaskRoutes
         TaskType.FacilityScore => Open<FacilityManagementPanel>(CheapestDecor()),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
         TaskType.ServeScore => Open<StaffPanel>(),
-        TaskType.FoodScore or TaskType.UpgradeFood => () => UIManager.Instance.Show<MenuPanel>(param: NextUpgrade()),
+        TaskType.FoodScore or TaskType.UpgradeFood => ShowNextUpgrade,
         TaskType.FoodLimitCut => Open<MenuPanel>(),
         TaskType.UpToStarLevel => Open<StarPanel>(task.Param - 1),
 
@@ -57,8 +57,15 @@ public static class TaskRoutes
     };
 
     /// <summary>The menu's page of the cheapest owned food whose next level the star already allows, on a page whose facilities are
-    /// owned, so that the go-to never ends at a locked upgrade or a page that asks for a facility first; the first page when there
-    /// is none.</summary>
+    /// owned, so that the go-to never ends at a locked upgrade or a page that asks for a facility first. There is none while every
+    /// food owned stands at the level its star allows: the go-to opens the recipe draws then, as only a new dish can rise.</summary>
+    static void ShowNextUpgrade()
+    {
+        if (NextUpgrade() is { } upgrade) UIManager.Instance.Show<MenuPanel>(param: upgrade);
+        else UIManager.Instance.Show<DevelopmentPanel>(param: DishPage);
+    }
+
+    /// <summary>The cheapest owned food whose next level the star allows, on a page whose facilities are owned; null for none.</summary>
     static MenuPanel.Args? NextUpgrade()
     {
         int star = LevelManager.Instance.StarLevel;
