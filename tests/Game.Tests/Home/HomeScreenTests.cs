@@ -1552,13 +1552,13 @@ public sealed class HomeScreenTests
         Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));
     }
 
-    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A
-    /// window that fills the screen, as the fusion board where energy is spent, hides the home screen: there the countdown shows
-    /// with the bar.</summary>
+    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen and draws under every
+    /// window: under a window's dimmer, and under a window that fills the screen, as the fusion board, whose roof comes up to the bar
+    /// where the countdown hangs.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmerOrOverAFullScreen(bool fullScreen)
+    public void WithAWindowOpenTheEnergysCountdownDrawsUnderIt(bool fullScreen)
     {
         using var game = GameDriver.AtStar(3);
         GameData.Instance.AddActionPoint(-2);
@@ -1570,7 +1570,7 @@ public sealed class HomeScreenTests
         var order = Canvas.InOrder().ToList();
         var over = fullScreen ? game.Panel<FusionPanel>().Node : UIManager.Instance.MaskLayer;
         int drawn = order.IndexOf(CanvasOf(countdown)), window = order.IndexOf(CanvasOf(over));
-        Assert.True(window >= 0 && drawn < window != fullScreen, $"the countdown draws {drawn}th, the window {window}th");
+        Assert.True(window >= 0 && drawn < window, $"the countdown draws {drawn}th, the window {window}th");
 
         static Canvas CanvasOf(Node node)
         {
