@@ -31,9 +31,6 @@ public sealed class Opaque : Component
         return front;
     }
 
-    /// <summary>Whether a cover, fully visible, fills the screen now, so that only the canvases in front of it are seen.</summary>
-    public static bool HidesTheScreen => FrontCover(Canvas.InOrder()) >= 0;
-
     bool FillsScreen()
     {
         if (!Node.HasBox) return false;

@@ -1554,13 +1554,38 @@ public sealed class HomeScreenTests
         static float Seen(Node dot) => dot.Alpha;
     }
 
-    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen, which the dimmer covers. A
-    /// window that fills the screen, as the fusion board where energy is spent, hides the home screen: there the countdown shows
-    /// with the bar.</summary>
+    /// <summary>The arrows up and down lead to the next floor's room. Toward one still locked (every room of a new player's save
+    /// but none of star 15's) the arrow is drawn locked, with the star that opens the room where one is needed; toward an open one
+    /// it is drawn plain. A star of -1 is a new player's save.</summary>
+    [Theory]
+    [InlineData(-1, RestaurantRegion.门厅, "Up", 0)]
+    [InlineData(6, RestaurantRegion.大堂, "Up", 9)]
+    [InlineData(6, RestaurantRegion.大堂, "Down", -1)]
+    [InlineData(9, RestaurantRegion.演艺厅, "Up", 12)]
+    [InlineData(9, RestaurantRegion.演艺厅, "Down", -1)]
+    [InlineData(9, RestaurantRegion.门厅, "Down", 10)]
+    [InlineData(15, RestaurantRegion.门厅, "Down", -1)]
+    [InlineData(15, RestaurantRegion.演艺厅, "Up", -1)]
+    public void AnArrowToARoomStillLockedIsDrawnLockedWithTheStarThatOpensIt(int star, RestaurantRegion from, string arrow, int opensAt)
+    {
+        using var game = new GameDriver(new() { Star = star < 0 ? null : star });
+        CameraController.Instance.SwitchVcamByRegion(from);
+        game.Settle();
+        var node = Scenes.Find<ArrowGuideHud>()!.Node.FindActive(arrow)!;
+        var (padlock, opens) = (node.FindActive("Padlock"), node.FindActive("Opens"));
+        Assert.Equal((opensAt >= 0, opensAt > 0), (padlock is not null, opens is not null));
+        if (opens is null) return;
+        var rank = Assets.Get<Sprite>(GameDataHelp.Instance.GetStarConfig(opensAt)!.icon);
+        Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));
+    }
+
+    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen and draws under every
+    /// window: under a window's dimmer, and under a window that fills the screen, as the fusion board, whose roof comes up to the bar
+    /// where the countdown hangs.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithAWindowOpenTheEnergysCountdownDrawsUnderItsDimmerOrOverAFullScreen(bool fullScreen)
+    public void WithAWindowOpenTheEnergysCountdownDrawsUnderIt(bool fullScreen)
     {
         using var game = GameDriver.AtStar(3);
         GameData.Instance.AddActionPoint(-2);
@@ -1572,7 +1597,7 @@ public sealed class HomeScreenTests
         var order = Canvas.InOrder().ToList();
         var over = fullScreen ? game.Panel<FusionPanel>().Node : UIManager.Instance.MaskLayer;
         int drawn = order.IndexOf(CanvasOf(countdown)), window = order.IndexOf(CanvasOf(over));
-        Assert.True(window >= 0 && drawn < window != fullScreen, $"the countdown draws {drawn}th, the window {window}th");
+        Assert.True(window >= 0 && drawn < window, $"the countdown draws {drawn}th, the window {window}th");
 
         static Canvas CanvasOf(Node node)
         {

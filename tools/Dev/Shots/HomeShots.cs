@@ -12,6 +12,24 @@ static class HomeShots
         game.Wait(60, frameSeconds: 0.1f);
     }
 
+    /// <summary>The energy's countdown hangs under the bar over the home screen, and lies under any window: under the dimmer of a
+    /// window in the middle, and hidden by one that fills the screen, whose roof comes up to the bar.</summary>
+    [Shot]
+    static void HomeCountdownUnderAWindow(GameDriver game)
+    {
+        GameData.Instance.AddActionPoint(-3);
+        game.Open<StarPanel>();
+        game.Wait(3);
+    }
+
+    [Shot]
+    static void HomeCountdownUnderTheFusionBoard(GameDriver game)
+    {
+        GameData.Instance.AddActionPoint(-3);
+        game.Open<FusionPanel>();
+        game.Wait(3);
+    }
+
     /// <summary>Every festival open at once, as the benchmark plays it: each has its button, and the menu its rows.</summary>
     [Shot(Star = 15, AllFestivals = true)]
     static void HomeWithEveryFestival(GameDriver game)

@@ -7,12 +7,11 @@ partial class GameHudBar
 
     /// <summary>The energy's countdown stands under its counter, clear of the pill and of the scores below: to the right of the
     /// middle, where it keeps off the picture of the first score, which rises above its pill. Hanging below the bar, over the home
-    /// screen, it draws with the home screen's bubbles (<see cref="UILayer.Hud"/>), so an open window's dimmer lies over it too;
-    /// over a window that hides the home screen it draws with the bar.</summary>
+    /// screen, it draws with the home screen's bubbles (<see cref="UILayer.Hud"/>), under every window: an open window's dimmer
+    /// lies over it, and a window that fills the screen, whose roof comes up to the bar, hides it.</summary>
     public const float CountdownBelow = -15, CountdownRight = 72;
 
     Label levelText = null!, apText = null!, apCdText = null!;
-    Canvas countdownLayer = null!;
     ProgressBar levelSlider = null!;
     Image starIcon = null!;
     StarLevelSlider starLevelSlider = null!;
@@ -32,7 +31,7 @@ partial class GameHudBar
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
                 .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, CountdownRight, CountdownBelow)
-                    .With(countdownLayer = new Canvas(UILayer.Hud)).Named("Countdown")),
+                    .With(new Canvas(UILayer.Hud)).Named("Countdown")),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))

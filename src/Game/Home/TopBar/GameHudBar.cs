@@ -52,8 +52,6 @@ public sealed partial class GameHudBar : Component
     protected override void OnUpdate()
     {
         RefreshApTimer();
-        // Over a window that fills the screen, as the fusion board where energy is spent, the countdown draws with the bar.
-        countdownLayer.Enabled = !Opaque.HidesTheScreen;
         yardCoins.Active = ShowsYardCoins && !UIManager.Instance.MaskLayer.ActiveInTree;
         coins.Alpha = yardCoins.Active ? 0 : 1;
         coins.Touchable = !yardCoins.Active;

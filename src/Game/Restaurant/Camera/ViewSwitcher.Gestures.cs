@@ -68,13 +68,19 @@ partial class ViewSwitcher<T>
 
     void SwitchLayer(int step)
     {
+        if (LayerView(step) is { } vcam) ActiveVcam(vcam);
+    }
+
+    /// <summary>The view that a step up (-1) or down (+1) leads to: the default view of the next layer that gestures enter, or
+    /// null where none is.</summary>
+    public RestaurantVcam? LayerView(int step)
+    {
         for (int index = CurrentVcam.Layer + step; index >= 0 && index < VcamLayers.Length; index += step)
         {
             var layer = VcamLayers[index];
-            if (!layer.AllowGesture) continue;
-            if (layer.Vcams.ElementAtOrDefault(layer.DefaultActiveIndex) is { } vcam) ActiveVcam(vcam);
-            return;
+            if (layer.AllowGesture) return layer.Vcams.ElementAtOrDefault(layer.DefaultActiveIndex);
         }
+        return null;
     }
 
     void ResetPan()

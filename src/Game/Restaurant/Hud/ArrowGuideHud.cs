@@ -6,7 +6,8 @@ public sealed class ArrowGuideHud : Component
     /// <summary>How far below the middle of their room the side arrows stand, and how large an arrow is.</summary>
     public const float BelowTheMenus = 230, Size = 88;
 
-    Node leftBtn = null!, rightBtn = null!, upBtn = null!, downBtn = null!;
+    Node leftBtn = null!, rightBtn = null!;
+    LayerArrow up = null!, down = null!;
 
     /// <summary>Fills its parent; the home screen gives it the room between its bars.</summary>
     public static Node Build() => new ArrowGuideHud().Layout();
@@ -18,20 +19,72 @@ public sealed class ArrowGuideHud : Component
     {
         var camera = CameraController.Instance;
         (leftBtn.Active, rightBtn.Active) = (camera.CanLeft(), camera.CanRight());
-        (upBtn.Active, downBtn.Active) = (camera.CanUp(), camera.CanDown());
+        up.Show(camera.LayerView(-1));
+        down.Show(camera.LayerView(1));
     }
 
-    protected override void OnAwake() => this.Listen(MsgType.CameraChange, RefreshLRUDBtn);
+    protected override void OnAwake()
+    {
+        this.Listen(MsgType.CameraChange, RefreshLRUDBtn);
+        this.Listen([MsgType.RegionUnlock, MsgType.StarLevelChange], RefreshLRUDBtn);
+    }
 
     protected override void OnEnable() => RefreshLRUDBtn();
 
     Node Layout() => new Node("Arrows").Fill().With(this).With(
-        rightBtn = Arrow(SwipeDirection.Right, 0).At(Anchor.Right, 0, -BelowTheMenus),
-        upBtn = Arrow(SwipeDirection.Up, 90).At(Anchor.Top),
-        leftBtn = Arrow(SwipeDirection.Left, 180).At(Anchor.Left, 0, -BelowTheMenus),
-        downBtn = Arrow(SwipeDirection.Down, 270).At(Anchor.Bottom));
+        rightBtn = Arrow(SwipeDirection.Right, 0, out _).At(Anchor.Right, 0, -BelowTheMenus),
+        LayerArrow.Build(SwipeDirection.Up, out up).At(Anchor.Top),
+        leftBtn = Arrow(SwipeDirection.Left, 180, out _).At(Anchor.Left, 0, -BelowTheMenus),
+        LayerArrow.Build(SwipeDirection.Down, out down).At(Anchor.Bottom));
 
-    static Node Arrow(SwipeDirection direction, float degrees) =>
-        Kit.Stack(new Node { Rotation = degrees }.With(new Image(Art.Get("view-arrow"))).Size(Size))
+    static Node Arrow(SwipeDirection direction, float degrees, out Image picture) =>
+        Kit.Stack(new Node { Rotation = degrees }.With(picture = new Image(Art.Get("view-arrow"))).Size(Size))
             .OnTap(() => CameraController.Instance.SwitchVcam(direction)).Named(direction.ToString());
+
+    /// <summary>The arrow up or down to another floor. Toward a room still locked it is drawn locked, grey with a padlock and
+    /// the star that opens the room, as the game draws what opens only later; it still leads there, where the room's notice
+    /// says how it opens.</summary>
+    public sealed class LayerArrow : Component
+    {
+        const float StarTagWidth = 132;
+
+        Image picture = null!, starIcon = null!;
+        StarLevelSlider stars = null!;
+        Node padlock = null!, star = null!;
+
+        /// <summary>Whether the arrow is drawn locked.</summary>
+        public bool IsLocked { get; private set; }
+
+        /// <summary>The star level that opens the room the arrow leads to, while it is locked; 0 where no star is wanted.</summary>
+        public int OpensAtStar { get; private set; }
+
+        public static Node Build(SwipeDirection direction, out LayerArrow arrow)
+        {
+            arrow = new LayerArrow();
+            var node = Arrow(direction, direction == SwipeDirection.Up ? 90 : 270, out arrow.picture).With(arrow);
+            node.AddChild(Kit.Icon("lock", 44).Named("Padlock").As(out arrow.padlock));
+            // The star stands beside the arrow, at its height, clear of the room's sign under the arrow up.
+            node.AddChild(Kit.Surface("home-tag", Kit.Row(Kit.Icon(out arrow.starIcon, 36), Kit.Stars(out arrow.stars, count: 3, size: 22))
+                    .Gap(2)).Size(StarTagWidth, 36).Pad(new Insets(10, 0, 6, 0))
+                .On(Anchor.Right, StarTagWidth / 2 + 4).Named("Opens").As(out arrow.star));
+            return node;
+        }
+
+        /// <summary>Shows the arrow toward a view, or hides it where there is none.</summary>
+        public void Show(RestaurantVcam? to)
+        {
+            Node.Active = to is not null;
+            if (to is null) return;
+            var region = GameDataHelp.Instance.GetRegionConfigById((int)to.Region);
+            IsLocked = region is not null && !GameData.Instance.GetRegionUnlock(region.id);
+            OpensAtStar = IsLocked ? region!.star : 0;
+            picture.Sprite = Art.Get("view-arrow", IsLocked ? "locked" : null);
+            padlock.Active = IsLocked;
+            star.Active = OpensAtStar > 0 && GameDataHelp.Instance.GetStarConfig(OpensAtStar) is not null;
+            if (!star.Active) return;
+            var row = GameDataHelp.Instance.GetStarConfig(OpensAtStar)!;
+            starIcon.Show(row.icon);
+            stars.ShowStarLevel(row);
+        }
+    }
 }
