@@ -12,6 +12,15 @@ public static class Input
     /// the click was on its way.</summary>
     public const float ClickCatchesUp = 0.3f;
 
+    /// <summary>How long after a card or a window has gone from a place, or stepped aside from it, a click there is still its own, in
+    /// seconds: about as long as a player takes to click what he saw. It does not reach what lay under.</summary>
+    public const float ClickGrace = 0.8f;
+
+    /// <summary>Said by a card or a window as it goes from, or steps aside from, a place on the screen: for <see cref="ClickGrace"/>
+    /// a click there goes to <paramref name="answer"/>, or to nothing, and not to what it uncovered, a control or the world; unless
+    /// <paramref name="holds"/> lets the click at that point go, as to another card come up in its place.</summary>
+    public static void Vacated(Rect screen, Action? answer = null, Func<Vector2, bool>? holds = null) => Router.Vacated(screen, answer, holds);
+
     public static Vector2 Pointer => Router.Touch.Position;
 
     /// <summary>Went down in this frame.</summary>

@@ -93,6 +93,11 @@ sealed class InputRouter : StageService
         Held = false;
         LetGo();
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
+        if (!dragging && CaughtWhereSomethingWent(point))
+        {
+            Tapped?.Invoke(Touch = Touch with { Caught = true });
+            return;
+        }
         var clicked = Handling<IClickHandler>(Touch.Target);
         if (dragged is null && clicked == Handling<IClickHandler>(HitTest.At(point)))
         {
@@ -108,6 +113,37 @@ sealed class InputRouter : StageService
     }
 
     bool passingOn;
+
+    /// <summary>The places on the screen that cards and windows have lately left, when, and who answers a click there.</summary>
+    readonly List<(Rect Place, float At, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown)> vacated = [];
+
+    /// <summary>Kept with the canvases on the screen then: a click on one that came up since, as a story's box that opened as the
+    /// tutorial's went, was aimed at it, not at what lay under the card.</summary>
+    public void Vacated(Rect place, Action? answer, Func<Vector2, bool>? holds) =>
+        vacated.Add((place, Time.UnscaledNow, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)]));
+
+    static Canvas? CanvasOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node.Get<Canvas>() is { } canvas) return canvas;
+        return null;
+    }
+
+    bool CaughtWhereSomethingWent(Vector2 point)
+    {
+        vacated.RemoveAll(gone => Time.UnscaledNow - gone.At > Input.ClickGrace);
+        // The latest to go answers: a card that stepped aside twice answers once.
+        for (int i = vacated.Count - 1; i >= 0; i--)
+        {
+            if (!vacated[i].Place.Contains(point) || vacated[i].Holds?.Invoke(point) == false
+                || (CanvasOf(HitTest.At(point)) is { } now && !vacated[i].Shown.Contains(now))) continue;
+            var answer = vacated[i].Answer;
+            vacated.Clear();
+            if (answer is not null) Guard.Run(answer);
+            return true;
+        }
+        return false;
+    }
 
     /// <summary>Called by a node as it answers a click by going: the click then goes on to what lies beneath it.</summary>
     public void PassOn() => passingOn = Clicking is not null;

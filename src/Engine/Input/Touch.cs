@@ -9,6 +9,10 @@ public enum SwipeDirection { None, Left, Right, Up, Down }
 /// <param name="Target">The interface node that it went down on; null for the world.</param>
 public readonly record struct Touch(Vector2 Position, Vector2 Start, Vector2 Delta, Node? Target)
 {
+    /// <summary>Lifted on a place that a card or a window had left a moment before: the click was theirs, and reaches nothing else.
+    /// </summary>
+    public bool Caught { get; init; }
+
     public Vector2 Travel => Position - Start;
     public bool IsHorizontal => MathF.Abs(Travel.X) >= MathF.Abs(Travel.Y);
 

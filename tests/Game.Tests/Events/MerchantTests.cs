@@ -547,12 +547,13 @@ public sealed class MerchantTests : IDisposable
         return game.Panel<PlotPanel>();
     }
 
-    /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view: one click, whether on its speech
-    /// box, which lies over the task strip, or beside it, ends the farewell and does what it was aimed at.</summary>
+    /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view: one click ends it. On its speech
+    /// box, which lies over the task strip, it does nothing else, and a second click there a moment later neither, as the box had
+    /// just gone from there; beside it, it does what it was aimed at.</summary>
     [Theory]
-    [InlineData("Task/Claim", nameof(RealTaskPanel))]
+    [InlineData("Task/Claim", null)]
     [InlineData("Album", nameof(CollectionHomePanel))]
-    public void OneClickOnTheFarewellEndsItAndReachesWhatLiesUnderIt(string aimedAt, string opens)
+    public void OneClickOnTheFarewellEndsItAndReachesWhatLiesUnderItOnlyBesideTheBox(string aimedAt, string? opens)
     {
         var task = TaskManager.Instance.Current!;
         Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, Count: task.Cfg.num));
@@ -560,11 +561,24 @@ public sealed class MerchantTests : IDisposable
         var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
         Assert.True(home.FindActive("Task/Claim") is not null, $"the strip offers no Claim for \"{task.Title}\"");
         var target = home.FindActive(aimedAt)!;
+        var before = game.OpenPanels.ToArray();
 
         game.Tap(target.ScreenPoint);
         game.Settle();
         Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
-        Assert.Contains(opens, game.OpenPanels);
+        if (opens is not null)
+        {
+            Assert.Contains(opens, game.OpenPanels);
+            return;
+        }
+        Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
+        game.Tap(target.ScreenPoint);
+        game.Step(2);
+        Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
+        game.Wait(1);
+        game.Tap(target.ScreenPoint);
+        game.Settle();
+        Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
     }
 
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the

@@ -495,38 +495,50 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
     }
 
-    /// <summary>One table or pot that waits on the dozer, while guests wait outside for a table with every other in the hall taken,
+    const int OrdersWaiterDozes = 761480, OrdersWaiterSleeps = 761482, DishesWaiterSleeps = 761483;
+
+    /// <summary>One table, pot or dish that waits on the dozer, while guests wait outside for a table with every other in the hall taken,
     /// holds the house up: the card comes within a few seconds, and its click wakes him, for the cashier's bill, the cleaner's
-    /// dirty table and the pot waiter's pot alike.</summary>
+    /// dirty table, the pot waiter's pot and the waiter's order and dishes alike. The sleepyhead, whom no click wakes, is not named
+    /// to be clicked: the card tells the player to take the orders or carry the dishes.</summary>
     [Theory]
     [InlineData(StaffType.收银员, 761100)]
     [InlineData(StaffType.扫地, 761450)]
     [InlineData(StaffType.端锅服务员, 761470)]
+    [InlineData(StaffType.服务员, OrdersWaiterDozes)]
+    [InlineData(StaffType.服务员, OrdersWaiterSleeps)]
+    [InlineData(StaffType.服务员, DishesWaiterSleeps)]
     public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
     {
         using var game = GameDriver.AtStar(3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)kind).id;
+        bool sleepyhead = text is OrdersWaiterSleeps or DishesWaiterSleeps;
+        int id = sleepyhead ? StaffId.Sleepyhead
+            : ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)kind && row.id != StaffId.Sleepyhead).id;
         StaffManager.Instance.EmployStaff(id);
         game.Step();
         var dozer = Restaurant.Current.GetStaffById(id)!;
         dozer.SetAiPathEnable(false);
         var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
         var job = tables[0];
-        if (kind == StaffType.端锅服务员)
+        if (text is OrdersWaiterDozes or OrdersWaiterSleeps) AGroupOrdersAt(game, job);
+        else if (kind is StaffType.端锅服务员 or StaffType.服务员)
         {
             AGroupOrdersAt(game, job).PlaceOrder();
             job.PlaceOrder();
             job.Order!.SetState(OrderState.待制作);
-            game.WaitUntil(() => job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+            game.WaitUntil(() => kind == StaffType.服务员
+                ? KitchenManager.Instance.CookHelper.Foods.Ready.Contains(job.Order) && job.Order.CanServerFood
+                : job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
         }
         else
         {
             ABillWaitsAt(game, job);
             if (kind == StaffType.扫地) job.PayTheBill(isAuto: false);
         }
-        foreach (var table in tables.Skip(1)) AGroupOrdersAt(game, table);
+        // The other tables are taken by guests at their meal, whom nobody needs to serve.
+        foreach (var table in tables.Skip(1)) AGroupOrdersAt(game, table).Order!.SetState(OrderState.用餐中);
         dozer.SwitchState(StaffState.StaffStateRest);
         game.Step();
         Assert.Null(InteractiveChecker.CheckStall());
@@ -535,7 +547,14 @@ public sealed class HomeScreenTests
             isUseTraffic: false);
         game.WaitUntil(() => waiting.CurrentState == CustomerGroupState.GroupWaitState, seconds: 30);
         game.Wait(3);
-        ClickTheCardThatSays(game, text, card: true, dozer);
+        if (!sleepyhead)
+        {
+            ClickTheCardThatSays(game, text, card: true, dozer);
+            return;
+        }
+        var stall = InteractiveChecker.CheckStall();
+        Assert.Equal(LocalizationManager.GetString(text), stall?.TipStr);
+        Assert.Empty(stall!.Dozing!);
     }
 
     /// <summary>The stall card says the text when a card is due, and none shows otherwise; shown, a click on it wakes the dozer. The
@@ -721,6 +740,44 @@ public sealed class HomeScreenTests
         Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
         game.Wait(3);
         Assert.False(tips.ActiveInTree, "the card stayed");
+    }
+
+    /// <summary>The card taken off the screen outright while drawn, as by the home screen that holds it, keeps a click on its place
+    /// for a moment as well: the hall's back wall behind it does not take the camera out to the street; later it does.</summary>
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.5f, false)]
+    public void AClickJustAfterTheCardWasTakenOffReachesNothingUnderIt(float after, bool kept)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, tips, _, where) = TheHallsCashierCard(game);
+
+        tips.Active = false;
+        game.Wait(after);
+        game.Tap(where);
+        game.Wait(0.5f);
+        Assert.Equal(kept, CameraController.Instance.CurrentRegion == RestaurantRegion.大堂);
+    }
+
+    /// <summary>The cashier, put at the far end of the hall, is on her way to her rest area when the card that names her comes up:
+    /// from that moment she stays where she is, so that a click on her finds her there.</summary>
+    [Fact]
+    public void ADozerStaysPutFromTheMomentTheCardNamesHer()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        var far = tables.MaxBy(table => Vector2.Distance(table.Node.WorldPosition, cashier.Node.WorldPosition))!;
+        cashier.Node.WorldPosition = far.Node.WorldPosition + new Vector2(0, -1.5f);
+        cashier.SwitchState(StaffState.StaffStateRest);
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => TipsHudItem.NamesTheDozer(cashier), seconds: 10);
+        var dozes = cashier.Node.WorldPosition;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.25f);
+            Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
+        }
     }
 
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click

@@ -53,6 +53,35 @@ public sealed class TutorialTests
         game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count > 0, seconds: 30);
     }
 
+    /// <summary>What a lesson bought (the entrance, the hall, the kitchen's first cook) stays in view, with no window over it and the
+    /// view at rest, for the whole payoff before the next lesson takes the view to another room.</summary>
+    [Fact]
+    public void WhatALessonBoughtStaysInViewForThePayoffBeforeTheNextTakesTheView()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var options = GuideScript.Current.Options;
+        var seen = new Dictionary<int, float>();
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            int done = Save.GetGuideIndex();
+            if (done < 1 || done >= 7 || options[done + 1].Region == options[done].Region) return;
+            if (CameraController.Instance.CurrentRegion != options[done].Region) return;
+            bool clear = UIManager.Instance.TopMasked is null && CameraController.Instance.IsAtRest;
+            seen[done] = seen.GetValueOrDefault(done) + (clear ? seconds : 0);
+        };
+        for (int tries = 0; !GuideManager.IsGuideEnd() && Save.GetGuideIndex() < 7; tries++)
+        {
+            Assert.True(tries < 500, "The tutorial never came to its eighth lesson.");
+            player.FollowGuide();
+        }
+        Assert.True(seen.Count >= 3, $"payoffs seen after lessons {string.Join(", ", seen.Keys)}");
+        foreach (var (lesson, seconds) in seen)
+            Assert.True(seconds >= CameraController.PayoffSeconds - 0.2f, $"what lesson {lesson} bought was in view {seconds:0.0} s");
+    }
+
     [Fact]
     public void OnlyThePointedControlAnswersAndAnUnexpectedMessageCanStillBeClosed()
     {

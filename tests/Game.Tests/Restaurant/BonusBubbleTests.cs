@@ -324,6 +324,31 @@ public sealed class BonusBubbleTests
         Assert.DoesNotContain(game.Texts(), text => text.Contains("fusion board"));
     }
 
+    /// <summary>A drop taken leaves the board's last cells to the planters, so that the picks a task asks for never wait on what was
+    /// clicked up from the floor: while more are empty it lands on the board, else in the board's stock, and says so alike.</summary>
+    [Theory]
+    [InlineData(FusionGameController.KeptForPicks + 1, true)]
+    [InlineData(FusionGameController.KeptForPicks, false)]
+    [InlineData(1, false)]
+    public void ATakenDropLeavesTheBoardsLastCellsToThePlanters(int empty, bool onTheBoard)
+    {
+        const int Flower = 1601;
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        var board = FusionGameController.Instance;
+        board.Items.ToList().ForEach(board.RemoveItem);
+        while (board.GetSpaceCount() > empty) board.AddDropItem(1101);
+        int stocked = board.StockItemDatas.Count;
+
+        game.TapWorld(DropInTheMiddle(game, Flower).Find("Body")!.WorldPosition);
+        AssertToldItWentToTheBoard(game, Flower);
+        game.Wait(3);
+        Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
+        Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);
+    }
+
     /// <summary>The game at the star, looking at the hall with every figure hidden, so that nothing walks under a drop.</summary>
     static GameDriver InAnEmptyHall(int star, bool settle = true)
     {

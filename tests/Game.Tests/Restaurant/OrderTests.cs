@@ -83,6 +83,33 @@ public sealed class OrderTests
         static bool IsChild(int guest) => GameDataHelp.Instance.GetPersonConfigById(guest)!.kids == 1;
     }
 
+    /// <summary>A condiment drawn in a recipe before the condiment bar stands is not ordered, nor named in a balloon, since nothing
+    /// serves it; once the bar is bought, every guest orders a dip.</summary>
+    [Fact]
+    public void NoGuestOrdersACondimentBeforeTheBarThatServesIt()
+    {
+        const int Wasabi = 820, CondimentBar = 2080102;
+        using var game = GameDriver.AtStar(1);
+        Assert.False(FacilityManager.Instance.GetFacility_IsOwn(CondimentBar));
+        FoodStockManager.Instance.Unlock(Wasabi, compen: false);
+        var group = RoleManager.Instance.CreateCustomerGroup(
+            ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1), isUseTraffic: false);
+        game.Step(2);
+        group.Enabled = false;
+        group.SetTable(HallTable);
+
+        int Dips()
+        {
+            group.CreateOrder();
+            group.PlaceOrder();
+            return group.Order!.CountOf(Wasabi);
+        }
+
+        Assert.Equal(0, Dips());
+        FacilityManager.Instance.Buy(CondimentBar, msg: false);
+        Assert.True(Dips() > 0);
+    }
+
     static Table HallTable => FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)[0];
 
     /// <summary>An order that no group waits for, from a table that no staff member serves.</summary>

@@ -2,14 +2,26 @@ namespace Tavik;
 
 /// <summary>Marks a card, box or line of words that the screen shows to be read by itself, outside any window: the card that says
 /// what holds the house up, a story's speech box, the tutorial's words. A floating message keeps clear of the marked node's box
-/// while it is drawn, and moves off one that comes up under it.</summary>
+/// while it is drawn, and moves off one that comes up under it. Gone, it keeps a click on its place for a moment
+/// (<see cref="Input.ClickGrace"/>): the player aimed at the card he saw, not at what it uncovered.</summary>
 public sealed class ReadCard : Component
 {
     static readonly List<ReadCard> Showing = [];
 
     protected override void OnEnable() => Showing.Add(this);
 
-    protected override void OnDisable() => Showing.Remove(this);
+    protected override void OnDisable()
+    {
+        Showing.Remove(this);
+        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node);
+    }
+
+    /// <summary>A card that goes while it is drawn keeps a click on its place for a moment from what lay under it, unless another card
+    /// drawn there now takes it, as a story's speech box that comes up where the tutorial's went.</summary>
+    public static void Vacate(Node node)
+    {
+        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect, holds: point => !AnyOnScreenAt(point));
+    }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over
     /// them, where nobody reads them.</summary>
@@ -26,6 +38,14 @@ public sealed class ReadCard : Component
     {
         foreach (var card in Showing)
             if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node)) return true;
+        return false;
+    }
+
+    static bool AnyOnScreenAt(Vector2 point)
+    {
+        foreach (var card in Showing)
+            if (card is { IsRunning: true, Node: { ActiveInTree: true, HasBox: true } node } && Drawn(node) && node.Box.ScreenRect.Contains(point))
+                return true;
         return false;
     }
 

@@ -55,7 +55,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>With a full board the drop stays where it is; the board's own check says it is full, once, with how to make room.
-    /// </summary>
+    /// Taken, it leaves the board's last few cells to the planters (<see cref="FusionGameController.AddFoundItem"/>).</summary>
     public void OnCollect(bool fly)
     {
         if (isCollect) return;
@@ -398,12 +398,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         int itemId = ItemId;
         var from = Screen.ToInterface(Camera.Main!.WorldToScreen(Node.WorldPosition));
         ResourcesBuilder.Instance.RecycleObj(Node);
-        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddItem(itemId));
+        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId));
     }
 
     void Arrive()
     {
-        FusionGameController.Instance.AddItem(ItemId);
+        FusionGameController.Instance.AddFoundItem(ItemId);
         ResourcesBuilder.Instance.RecycleObj(Node);
     }
 }

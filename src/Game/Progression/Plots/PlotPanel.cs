@@ -8,7 +8,7 @@ public sealed class PlotPanel : BaseUI
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
-    Node speed = null!, skip = null!, more = null!;
+    Node speed = null!, skip = null!, more = null!, box = null!;
     Story story = new([]);
     int currentPage;
 
@@ -17,8 +17,8 @@ public sealed class PlotPanel : BaseUI
 
     /// <summary>The panel's argument. A group waits at its table until its story is over. A story told in passing, as a merchant's
     /// farewell over the restaurant, which nobody asked to read, reads on by itself, each line for a reading time once written
-    /// out, and offers no buttons; any click, on its speech box or beside it, ends it and goes on to what lies under the pointer,
-    /// the task strip's Claim or a bubble.</summary>
+    /// out, and offers no buttons; any click ends it: one beside its speech box goes on to what lies under the pointer, the task
+    /// strip's Claim or a bubble, but one on the box does nothing else, as a click on any speech box.</summary>
     public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null, bool InPassing = false);
 
     protected internal override bool PopsIn => false;
@@ -27,8 +27,9 @@ public sealed class PlotPanel : BaseUI
     {
         if (story.InPassing)
         {
+            bool onTheBox = box.HasBox && box.Box.ScreenRect.Contains(Input.Pointer);
             Hide();
-            Input.PassOn();
+            if (!onTheBox) Input.PassOn();
         }
         else if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
@@ -56,7 +57,7 @@ public sealed class PlotPanel : BaseUI
 
     protected override Node Build()
     {
-        var box = SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
+        box = SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
             Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
             Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").As(out skip));
         (speed, more) = (box.Subtree().First(node => node.Name == "Speed"), box.Subtree().First(node => node.Name == "More"));

@@ -72,6 +72,10 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         if (IsGuideEnd() || (running is null && Save.GetGuideIndex() + 1 >= Options.Length)) Stop();
         else if (running is null)
         {
+            // The payoff's seconds count only while it is seen: a window still closing over it, or the view still on its way, holds
+            // them back.
+            if (Time.Now < nextOptionAt && (UIManager.Instance.TopMasked is not null || CameraController.Existing is { IsAtRest: false }))
+                nextOptionAt = Time.Now + CameraController.PayoffSeconds;
             if (Time.Now >= nextOptionAt) BeginGuide(Save.GetGuideIndex() + 1);
         }
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);

@@ -13,9 +13,11 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
-    const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470;
+    const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470, TextOrdersWaiterDozes = 761480, TextDishesWaiterDozes = 761481;
+    const int TextOrdersWaiterSleeps = 761482, TextDishesWaiterSleeps = 761483;
 
-    /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, or ready pots on a dozing pot carrier, are
+    /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, tables waiting to order or ready pots or
+    /// dishes on a dozing waiter, are
     /// a hold-up that a player notices; so is one while guests wait outside for a table, which it keeps from them.</summary>
     const int JobsThatHoldUp = 2;
 
@@ -47,14 +49,17 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
     /// hired worker who settles them dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit
-    /// at them, or ready pots wait on the pass while everyone hired who carries pots from it dozes.</summary>
+    /// at them, or seated guests wait to order while every hired waiter who takes orders dozes, or ready pots or dishes wait on the
+    /// pass while everyone hired who carries them from it dozes.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
         if (kitchen is not { IsDirtyDishMax: true, IsWashing: false })
             return CheckTablesOnDozers(OrderState.待结账, StaffState.StaffStateBill, TextBillsCashierDozes, "bubble-bill")
                 ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean")
-                ?? CheckPotsOnDozers();
+                ?? CheckOrdersOnDozers()
+                ?? CheckPotsOnDozers()
+                ?? CheckDishesOnDozers();
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
@@ -77,6 +82,37 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && AllDoze(StaffState.StaffStateGetPot)
         ? new(LocalizationManager.GetString(TextPotsWaiterDozes), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
         : null;
+
+    /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
+    static InteractiveMsg? CheckOrdersOnDozers()
+    {
+        int tables = 0;
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.OrderState == OrderState.待点单 && !table.IsSelfService) tables++;
+        return WaitersHoldUp(tables, StaffState.StaffStateOrder, TextOrdersWaiterDozes, TextOrdersWaiterSleeps, RestaurantRegion.大堂,
+            "bubble-order");
+    }
+
+    /// <summary>The kitchen's hold-up while ready dishes wait on the pass and every hired worker who carries dishes from it dozes.
+    /// </summary>
+    static InteractiveMsg? CheckDishesOnDozers()
+    {
+        int ready = 0;
+        if (KitchenManager.Instance.CookHelper is { } cooks)
+            foreach (var order in cooks.Foods.Ready)
+                if (order.CanServerFood) ready++;
+        return WaitersHoldUp(ready, StaffState.StaffStateGetFood, TextDishesWaiterDozes, TextDishesWaiterSleeps, RestaurantRegion.厨房,
+            "bubble-dishes");
+    }
+
+    /// <summary>A waiters' hold-up. The card names those a click wakes; the sleepyhead cannot be talked out of his rest, so where he
+    /// is the only one dozing through it, it tells the player to do the job by hand rather than to click him.</summary>
+    static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, int wakeText, int byHandText, RestaurantRegion region, string badge)
+    {
+        if (!HoldsUp(jobs) || !AllDoze(job)) return null;
+        var dozing = DoingTheJob(job).FindAll(static staff => staff.Id != StaffId.Sleepyhead);
+        return new(LocalizationManager.GetString(dozing.Count > 0 ? wakeText : byHandText), region, dozing, badge);
+    }
 
     static bool HoldsUp(int jobs) => jobs >= JobsThatHoldUp || (jobs > 0 && GuestsWaitForATable());
 

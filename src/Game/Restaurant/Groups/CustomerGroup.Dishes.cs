@@ -18,22 +18,30 @@ public sealed partial class CustomerGroup
         if (!selfService)
             Customers.ForEach(AddDishesOf);
 
-        List<RuntimeFoodData> OnOffer(FoodKind kind) =>
-            selfService ? Stock.GetLimitCutFoodDatas((int)kind, AnyCategory) : Stock.GetUnlockFoodDatas((int)kind, AnyCategory);
+        List<RuntimeFoodData> OnOffer(FoodKind kind) => Servable(
+            selfService ? Stock.GetLimitCutFoodDatas((int)kind, AnyCategory) : Stock.GetUnlockFoodDatas((int)kind, AnyCategory));
+    }
+
+    /// <summary>The foods of a list that the house can serve now: a food owned, as a condiment drawn in a recipe, is ordered only once
+    /// the facility that serves its group stands (the condiment bar for the dips), so that no guest asks for what cannot come.</summary>
+    static List<RuntimeFoodData> Servable(List<RuntimeFoodData> foods)
+    {
+        foods.RemoveAll(food => !Stock.IsUnlockFoodType(food.Config.sub_id, food.Config.type_id));
+        return foods;
     }
 
     /// <summary>Adds one course from the conveyor, a dish for each member, and returns it.</summary>
     public List<RuntimeFoodData> RandomAddLimitCutFood2Order()
     {
         bool isFirstChoice = Order!.FoodDatas.Count == 0;
-        var onBelt = Stock.GetLimitCutFoodDatas((int)FoodKind.Dish, AnyCategory);
+        var onBelt = Servable(Stock.GetLimitCutFoodDatas((int)FoodKind.Dish, AnyCategory));
         List<RuntimeFoodData> favourites = [], course = [];
         foreach (var customer in Customers)
         {
             if (isFirstChoice)
             {
                 var liked = customer.Config!.favorite.Select(Stock.GetFoodData).OfType<RuntimeFoodData>();
-                favourites.AddRange(liked.Where(dish => dish.IsUnlock && dish.IsLimitCut));
+                favourites.AddRange(Servable([.. liked.Where(dish => dish.IsUnlock && dish.IsLimitCut)]));
             }
 
             var dish = Rng.Pick(favourites.Count > 0 ? favourites : onBelt);

@@ -24,25 +24,11 @@ public sealed class TipsHudItem : Component
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
 
-    /// <summary>How long after the card has gone a click on the place where it stood is still its own, in seconds: about as long as a
-    /// player takes to click what he saw.</summary>
-    const float ClickGrace = 0.8f;
-
-    /// <summary>Where the card stood on the screen before it last stepped off something that came under it, and when.</summary>
-    (Rect Stood, float At)? steppedOff;
-
-    /// <summary>Takes a click that reached the room at a point where a card stood until it stepped off a bubble that came under it,
-    /// within a moment, as if it still stood there: the player aimed at the card he saw, not at the bubble it uncovered, as the ad
-    /// visitor's offer. True when a card took it.</summary>
-    public static bool TakesClickWhereItStood(Vector2 screen)
+    /// <summary>Whether a card shown now tells the player to click this dozer: she stays where she is while it is up.</summary>
+    public static bool NamesTheDozer(Staff staff)
     {
         foreach (var tips in Scenes.FindAll<TipsHudItem>())
-        {
-            if (tips is not { IsStallShown: true, steppedOff: ({ } stood, var at) } || Time.UnscaledNow - at > ClickGrace
-                || !stood.Contains(screen)) continue;
-            tips.OnClick();
-            return true;
-        }
+            if (tips is { IsStallShown: true, stall.Dozing: { } dozing } && dozing.Contains(staff)) return true;
         return false;
     }
 
@@ -224,7 +210,8 @@ public sealed class TipsHudItem : Component
             untilLook = LookEvery;
             var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
             KeepStallCardClear();
-            if (content.Box.Offset != offset) steppedOff = (stood, Time.UnscaledNow);
+            // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer.
+            if (content.Box.Offset != offset) Input.Vacated(stood, () => { if (IsStallShown) OnClick(); });
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
@@ -236,7 +223,7 @@ public sealed class TipsHudItem : Component
             Drawn(true);
             return;
         }
-        if (timeLeft > -ClickGrace)
+        if (timeLeft > -Input.ClickGrace)
         {
             Drawn(false);
             return;
@@ -244,10 +231,11 @@ public sealed class TipsHudItem : Component
 
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         closing = false;
-        Drawn(true);
         content.Box.Offset = content.Box.Offset with { Y = 0 };
+        // Put away unseen, as it went from sight a while ago, and drawn again for its next showing.
         Expand(false);
         Node.Active = false;
+        Drawn(true);
     }
 
     /// <summary>The card opens from the bell's height but right of the left column, wherever the bell's column stands. Moved off

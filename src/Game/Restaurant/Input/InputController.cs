@@ -49,7 +49,7 @@ public sealed partial class InputController : MonoSingleton<InputController>
         touchCountdown = 0;
         bool onInterface = (touch.Target ?? Input.NodeAt(touch.Position)) is not null;
         if (isSwiping) CameraController.Instance.OnSwipeEnd(touch);
-        else if (!onInterface && !TipsHudItem.TakesClickWhereItStood(touch.Position)) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
+        else if (!onInterface && !touch.Caught) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
         isSwiping = false;
     }
 }

@@ -74,6 +74,14 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
     /// <summary>Puts a new piece on the board or, when that is full, in the stock.</summary>
     public bool AddItem(int itemId, bool showEffect = false) => AddDropItem(itemId, showEffect) || PutInStock(itemId);
 
+    /// <summary>How many empty cells the pieces that guests and staff drop leave to the planters and producers: a pick needs a cell,
+    /// and the picks that a task asks for must not wait on pieces the player only clicked up from the floor.</summary>
+    public const int KeptForPicks = 3;
+
+    /// <summary>Lays a piece that somebody dropped on the board while more than <see cref="KeptForPicks"/> cells are empty, and
+    /// else in the stock, from which the board's stock button lays it out when the player wants.</summary>
+    public bool AddFoundItem(int itemId) => GetSpaceCount() > KeptForPicks ? AddDropItem(itemId) : PutInStock(itemId);
+
     public bool PutInStock(int itemId)
     {
         if (itemId <= 0) return false;

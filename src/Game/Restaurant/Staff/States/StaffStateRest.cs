@@ -38,6 +38,13 @@ public sealed class StaffStateRest : StaffStateBase
         {
             StartShift();
         }
+        else if (NamedByTheCard())
+        {
+            // From the moment the card is up she stays where she is, on her way or stepping clear, so that its click finds her there.
+            if (!Staff.ReachedEndOfPath) Stop();
+            Staff.SetPlayAnimation(Anim.Idle);
+            lingerLeft = LingerSeconds;
+        }
         else if (HasArrived && !StepClear(RestArea()))
         {
             Staff.SetPlayAnimation(Anim.Idle);
@@ -104,6 +111,9 @@ public sealed class StaffStateRest : StaffStateBase
     /// <summary>Whether the house waits on this member's dozing, as bills on the only cashier: the card tells the player to click
     /// her, so she stays where she dozes rather than stroll from under the click.</summary>
     bool HoldsUpTheHouse() => InteractiveChecker.CheckStall()?.Dozing?.Contains(Staff) == true;
+
+    /// <summary>Whether the card that says what holds the house up is shown and names this member among those who doze.</summary>
+    bool NamedByTheCard() => TipsHudItem.NamesTheDozer(Staff);
 
     /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
     Rect? RestArea()
