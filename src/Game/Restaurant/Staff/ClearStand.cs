@@ -207,14 +207,17 @@ public static class ClearStand
         return null;
     }
 
-    /// <summary>Where no spot is clear: the nearest clear of the column, and else the marker.</summary>
+    /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
+    /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
+    /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.</summary>
     static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker)
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
         if (!UnderASideColumn(feet, view)) return (feet, marker.RoleDir);
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true))
+            ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
