@@ -156,6 +156,34 @@ public sealed class StaffTests
         Assert.Equal(heard, Scenes.FindAll<ChatHudItem>().Count > 0);
     }
 
+    /// <summary>An idle cook says nothing whose balloon would come over the head of a fellow who stands idle beside her, in her row
+    /// or a step in front, as the cooks stand at the back of the kitchen, where he may have no spot to step to; a fellow out of the
+    /// balloon's reach, or one walking by, leaves her free to talk.</summary>
+    [Theory]
+    [InlineData(1.2f, 0, true, false)]
+    [InlineData(-1.2f, -0.4f, true, false)]
+    [InlineData(3.2f, 0, true, true)]
+    [InlineData(1.2f, 0, false, true)]
+    public void SmallTalkGoesUnsaidOverTheHeadOfAWorkerIdleBesideTheSpeaker(float across, float up, bool stands, bool heard)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(1);
+        var (speaker, other) = (Restaurant.Current.GetStaffById(Cook)!, Restaurant.Current.GetStaffById(Cashier)!);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker || role == other;
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        foreach (var staff in new[] { speaker, other }) staff.SwitchState(StaffState.StaffStateIdle);
+        var head = Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.6f));
+        speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        other.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(across, up);
+        speaker.SetAiPathEnable(false);
+        // Back to his post, on his way there; or stood still where he is.
+        other.SetAiPathEnable(!stands);
+
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.daze[0])!.talk);
+        Assert.Equal(heard, Scenes.FindAll<ChatHudItem>().Count > 0);
+    }
+
     [Theory]
     [InlineData(RestaurantRegion.大堂)]
     [InlineData(RestaurantRegion.厨房)]
@@ -358,12 +386,14 @@ public sealed class StaffTests
         Assert.False(covers(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still covered");
     }
 
-    /// <summary>A guest come to a corner of her walk, with more of it still to go, walks on at once: a worker behind her need not
-    /// step away as from one who stands there.</summary>
-    [Fact]
-    public void AGuestAtACornerOfHerWalkIsNoStanderAWorkerStepsAwayFrom()
+    /// <summary>A guest come to a corner of her walk, with more of it still to go, walks on at once, and a worker come to the staff
+    /// stairs goes through them at his next step: a worker behind either need not step away as from one who stands there.</summary>
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("stairs")]
+    public void SomebodyWhoGoesOnAtOnceIsNoStanderAWorkerStepsAwayFrom(string who)
     {
-        const int Sweeper = 9;
+        const int Sweeper = 9, Waiter = 1;
         using var game = GameDriver.AtStar(3);
         Roster.EmployStaff(Sweeper);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -371,13 +401,19 @@ public sealed class StaffTests
         var worker = Restaurant.Current.GetStaffById(Sweeper)!;
         var spot = ClearStand.Near(worker.Node, worker.Node.WorldPosition);
         Assert.True(ClearStand.IsClear(spot));
-        var guest = Scenes.FindAll<Customer>().First(guest => guest.Seat is null);
-        (guest.IsShown, guest.Node.Active) = (true, true);
-        guest.SetAiPathEnable(false);
-        guest.Node.WorldPosition = spot - new Vector2(0.1f, 0.5f);
+        RoleBase other = who == "guest" ? Scenes.FindAll<Customer>().First(guest => guest.Seat is null) : Restaurant.Current.GetStaffById(Waiter)!;
+        (other.IsShown, other.Node.Active) = (true, true);
+        other.SetAiPathEnable(false);
+        other.Node.WorldPosition = spot - new Vector2(0.1f, 0.5f);
         ClearStand.LookAtBubbles(worker.Node);
-        Assert.False(ClearStand.IsClear(spot), "a guest standing in front of him hides his face");
-        guest.DestinationNodeList.Add(new DestinationNode(spot + new Vector2(3, 0)));
+        Assert.False(ClearStand.IsClear(spot), $"the {who} standing in front of him hides his face");
+        if (other is Customer guest) guest.DestinationNodeList.Add(new DestinationNode(spot + new Vector2(3, 0)));
+        else
+        {
+            // Come to the stairs, he stands there until his next step.
+            other.SetDestinationNode(new DestinationNode(Restaurant.Current.Portal_staff_1F_to_2F));
+            other.SetAiPathEnable(false);
+        }
         Assert.True(ClearStand.IsClear(spot));
     }
 

@@ -240,14 +240,16 @@ public sealed class StreetTests
         Assert.True(worst <= 1.5f, $"star {star}: {what} stood in the queue for {worst:0.00} s");
     }
 
-    /// <summary>The street at play as a player sees it, a group every two and a half seconds and four minutes long: nobody on the
-    /// pavement stands still there for over three seconds while a stool is free, nobody sitting on it nor walking to it, and no
-    /// standing face stays more than a third behind another's head for over two seconds. A party splits over the free stools
-    /// rather than wait for one each.</summary>
+    /// <summary>The street at play as a player sees it, four minutes long, with a group every two and a half seconds or, at a
+    /// newcomer's star, as the house's own guests come, with few tables and a part-filled queue: nobody on the pavement stands
+    /// still there for over three seconds while a stool is free, nobody sitting on it nor walking to it, and no standing face
+    /// stays more than a third behind another's head for over two seconds. A party splits over the free stools rather than wait
+    /// for one each.</summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(15)]
-    public void NobodyStandsOnThePavementWhileAStoolIsFree(int star)
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(15, true)]
+    public void NobodyStandsOnThePavementWhileAStoolIsFree(int star, bool sendsGroups)
     {
         using var game = GameDriver.AtStar(star);
         game.Settle();
@@ -259,7 +261,7 @@ public sealed class StreetTests
         (float held, string what) worstStill = (0, ""), worstHidden = (0, "");
         for (int tick = 0; tick < 240 * 4; tick++)
         {
-            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            if (sendsGroups && tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(0.25f, frameSeconds: 0.05f);
             // A stool is free to the eye while nobody sits on it or walks to it, also one held for a guest who stands on.
             int free = seats.Count(seat => !Restaurant.Current.CustomerGroups.Exists(group => group.Customers.Exists(guest => guest.Seat == seat

@@ -20,6 +20,13 @@ public sealed partial class Restaurant
     /// Longer, the few groups left fresh, those turned away at a full door, come round again and again.</summary>
     const float GuestBackAfterSeconds = 5 * 60;
 
+    /// <summary>While this many parties already stand waiting for a room, or walk up to its queue, a group with a guest who walked out
+    /// in the last five minutes does not come at all, even where no fresh group is free: the room's next tables have comers without
+    /// him, and a player sees no face he just saw go sit down again. With fewer, as in a house that seats more people than it has
+    /// guests, he may come after the fresh ones, so that the tables do not stand empty; one waiting party alone is often turned
+    /// away or seated the next moment, and the full house's hall then seats a tenth fewer parties an hour.</summary>
+    const int WaitingToKeepGuestsBack = 2;
+
     /// <summary>The groups the last draw found first in line, kept to be filled again.</summary>
     readonly List<CustomerGroupConfig> picks = [];
 
@@ -150,8 +157,8 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
-    /// party) in the last five minutes while there are such, and of those the ones that did not sit down in the last quarter of an
-    /// hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room), and of
+    /// those the ones that did not sit down in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -165,6 +172,7 @@ public sealed partial class Restaurant
         // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
         // house's frames do not feed the collector.
         HashSet<string>? looks = null;
+        int? waiting = null;
         var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
@@ -173,6 +181,7 @@ public sealed partial class Restaurant
                 (config.groupLimit > 0 && GameData.Instance.GetCustomerGroupConsumeCount(config.id) < config.groupNum))
                 continue;
             var crowd = Crowd(config);
+            if (crowd.GuestJustLeft && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack) continue;
             int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
             if (order < 0)
             {
@@ -194,6 +203,15 @@ public sealed partial class Restaurant
             }
             return (justLeft, JustSat(satAt, config.id, BackAfterSeconds), onShow, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
+        }
+
+        int Waiting()
+        {
+            int count = 0;
+            foreach (var group in CustomerGroups)
+                if (group.Config.room == (int)groupType
+                    && group.CurrentState is CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState) count++;
+            return count;
         }
 
         bool JustSat(Dictionary<int, float> sitters, int sitter, float within) =>

@@ -112,7 +112,8 @@ public sealed class ChatHudItem : SpeechHudItem
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
     {
-        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)) return;
+        if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)
+            || WouldCoverAnIdleHead(role, Camera.Main!)) return;
         Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
     }
 
@@ -125,6 +126,25 @@ public sealed class ChatHudItem : SpeechHudItem
         float nudge = camera.ScreenToWorld(head + new Vector2(Nudge(head, WidestBalloon), 0)).X - speaker.ChatHudHolder.WorldPosition.X;
         var behind = Behind with { X = Behind.X + nudge };
         return RoleManager.Instance.Roles.Any(other => other.IsShown && behind.Contains(other.Node.WorldPosition - speaker.Node.WorldPosition));
+    }
+
+    /// <summary>Whether the balloon of a speaker who stands still, as wide and as high as it may grow, would come over the head of a
+    /// worker with nothing to do who stands beside him, in his row or a step in front: such a worker keeps his head clear of the
+    /// words of one who stands (<see cref="ClearStand.IsClear"/>), and where his fellows stand about him on every side, as the
+    /// cooks at the back of the kitchen do, he has no spot to step to and would stand under them as long as they are said.
+    /// A walker's words pass over in a moment, as he does.</summary>
+    static bool WouldCoverAnIdleHead(RoleBase speaker, Camera camera)
+    {
+        if (speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false }) return false;
+        var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var balloon = new Rect(head.X + Nudge(head, WidestBalloon) - WidestBalloon.X / 2, head.Y, WidestBalloon.X, TallestBalloon);
+        var roles = RoleManager.Instance.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Staff { IsShown: true, CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest } idle && idle != speaker
+                && idle is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && idle.Node.ActiveInTree
+                && balloon.Overlaps(ClearStand.HeadOnScreen(idle.Node.WorldPosition, camera)))
+                return true;
+        return false;
     }
 
     /// <summary>Whether the balloon, as wide as it may grow, would lie over a bubble that waits for a click: one of the interface,

@@ -125,8 +125,7 @@ public static class ClearStand
                 if (boards[i].Overlaps(drawn)) return false;
         // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } && UnderABackWallPiece(feet)) return false;
-        // From his chin up: words over his mouth hide his face as much as words over his eyes.
-        var head = Rect.Between(camera.WorldToScreen(new(figure.X, feet.Y + Chin)), camera.WorldToScreen(figure.Max));
+        var head = HeadOnScreen(feet, camera);
         var balloons = SpeechHudItem.Shown;
         for (int i = 0; i < balloons.Count; i++)
         {
@@ -136,6 +135,14 @@ public static class ClearStand
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
         return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet);
+    }
+
+    /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
+    /// as words over his mouth hide his face as much as words over his eyes, to the top of his figure.</summary>
+    public static Rect HeadOnScreen(Vector2 feet, Camera camera)
+    {
+        var figure = Figure(feet);
+        return Rect.Between(camera.WorldToScreen(new(figure.X, feet.Y + Chin)), camera.WorldToScreen(figure.Max));
     }
 
     /// <summary>Whether his face, or a figure of the given half width, as the view of his room shows it at rest, lies in the band
@@ -200,14 +207,17 @@ public static class ClearStand
         return null;
     }
 
-    /// <summary>Where no spot is clear: the nearest clear of the column, and else the marker.</summary>
+    /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
+    /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
+    /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.</summary>
     static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker)
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
         if (!UnderASideColumn(feet, view)) return (feet, marker.RoleDir);
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true))
+            ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
@@ -307,11 +317,13 @@ public static class ClearStand
             // A worker away at a job may give it up to one who got there first and come straight back: his post stays his.
             if (other is Staff { CurrentState: not (StaffState.StaffStateIdle or StaffState.StaffStateRest) } away && away.PointOf(StaffPoint.Stand) is { } post
                 && MathF.Abs(post.Node.WorldPosition.X - feet.X) < 2 * HalfWidth && MathF.Abs(post.Node.WorldPosition.Y - feet.Y) < HatTop - Chin) return true;
+            // A worker bound for the stairs is gone: on his way there, and at them too, where he goes through at his next step.
+            if (other is Staff { DestinationNode.Destination: Portal }) continue;
             var at = other.Node.WorldPosition;
             if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
             {
-                // A worker on his way stops where he is bound, unless that is the stairs, where he is gone.
-                if (other is not Staff { DestinationNode: { Destination: not Portal } bound }) continue;
+                // A worker on his way stops where he is bound.
+                if (other is not Staff { DestinationNode: { } bound }) continue;
                 at = bound.Position;
             }
             // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.

@@ -20,19 +20,16 @@ public sealed class GroupIdleState : GroupBaseState
 }
 
 /// <summary>
-/// Walks to the free stools or benches, if there are enough for the whole group, else to the queue at the entrance, or turns away
-/// when the queue has no room for them all. A member whose way goes round the stools sets off from the street's end only once the
-/// one before is well on, or past the way's last corner, so nobody stops on it and no two meet there. Each takes his stool only as
-/// he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue takes meanwhile sends him
-/// to the queue instead.
+/// Walks to the free stools or benches, as many members as there are free ones, and the rest to the queue at the entrance, or
+/// turns away when the stools and the queue have no room for them all. A member whose way goes round the stools sets off from the
+/// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
+/// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
+/// takes meanwhile sends him to the queue instead.
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
     readonly List<DestinationNode?> places = [];
-
-    /// <summary>Whether the group makes for the stools, as there was one for each when the first set off.</summary>
-    bool toTheStools;
 
     protected override void Enter() => places.Clear();
 
@@ -50,15 +47,12 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         if (!member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
             return false;
 
-        if (position == 0)
-        {
-            // On arrival a party goes to the stools only if there is one for each; in the queue it splits over those that free.
-            toTheStools = Group.GetAllFreePews().Count >= Group.CustomerCount;
-            if (!PickPlaces() && !toTheStools)
-                return TurnAway();
-        }
+        // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
+        // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it.
+        if (position == 0 && !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count))
+            return TurnAway();
 
-        var pew = toTheStools && Group.GetAllFreePews() is [var free, ..] ? free : null;
+        var pew = Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
@@ -82,13 +76,13 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
-    /// <summary>Picks a place in the queue for each member, as far as they go; returns whether there was one for each.</summary>
-    bool PickPlaces()
+    /// <summary>Picks a place in the queue for each member, as far as they go; returns whether there were this many.</summary>
+    bool PickPlaces(int needed)
     {
         places.Clear();
         for (int position = 0; position < Group.CustomerCount; position++)
             places.Add(FreePlace(position));
-        return !places.Contains(null);
+        return places.Count(place => place is not null) >= needed;
     }
 
     /// <summary>Those already on their way walk up to their places, or get up from their stools, and then away; the others go
