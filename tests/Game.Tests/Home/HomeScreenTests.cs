@@ -840,6 +840,38 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The cashier dozes under the left column of buttons, on her way to her rest area or come to a stand there, when the
+    /// card that names her comes up: she does not stay behind the buttons, faded over her face, but walks or steps out from under
+    /// them, and stays put where she comes clear.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADozerTheCardNamesDoesNotStayUnderASideColumn(bool onHerWay)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        var under = Camera.Main!.ScreenToWorld(new(40, Screen.Height / 2f));
+        cashier.Node.WorldPosition = cashier.Node.WorldPosition with { X = under.X };
+        Assert.True(ClearStand.UnderASideColumn(cashier.Node.WorldPosition));
+        if (!onHerWay) cashier.SetAiPathEnable(false);
+        cashier.SwitchState(StaffState.StaffStateRest);
+        if (!onHerWay)
+        {
+            game.Step();
+            cashier.Node.WorldPosition = cashier.Node.WorldPosition with { X = under.X };
+            cashier.SetAiPathEnable(true);
+            cashier.SetDestinationNode(new DestinationNode(cashier.Node.WorldPosition));
+        }
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => TipsHudItem.NamesTheDozer(cashier), seconds: 10);
+        game.Wait(4);
+        var dozes = cashier.Node.WorldPosition;
+        Assert.False(ClearStand.UnderASideColumn(dozes), $"she dozes at {dozes} under the side column");
+        game.Wait(2);
+        Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
+    }
+
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
     /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
     /// and opens no offer. Later, the click is the offer's again.</summary>
