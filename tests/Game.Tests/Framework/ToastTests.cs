@@ -192,6 +192,43 @@ public sealed class ToastTests : IDisposable
         return tips.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
     }
 
+    /// <summary>Over the hall, a long message keeps off a side button rather than off the faces of people standing still: a button is
+    /// what the player clicks, and a face lies under a line for a moment only. Faces stand in the middle of the screen at every height
+    /// but those of the button, the one height a message would otherwise rise clear of them.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AMessageOverTheHallKeepsOffTheSideButtonsBeforeTheFaces(int side)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        var button = edges.Where(edge => (side == 0 ? edge.X < Screen.Width / 2 : edge.X > Screen.Width / 2) && edge.Y > 500 && edge.Top < 1400)
+            .OrderBy(edge => edge.Y).First();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) role.SetAiPathEnable(false);
+        // A line's rise, with its margins, is less than the gap between two faces but more than the gap between a face and the next.
+        var heights = Enumerable.Range(-8, 17).Where(row => row != 0).Select(row => button.Center.Y + 190 * row)
+            .Where(face => face > 250 && face < 1900).ToList();
+        Assert.True(people.Count >= heights.Count, $"{people.Count} people for {heights.Count} faces");
+        for (int i = 0; i < people.Count; i++)
+        {
+            // The face's middle at the height, in the middle of the screen; the rest stand off it, low at the side.
+            var face = i < heights.Count ? new Vector2(Screen.Width / 2, heights[i]) : new Vector2(-400, -400);
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        }
+        game.Step();
+        string text = LocalizationManager.GetString(761400);
+        Toast.Show(text);
+        for (int step = 0; step < 6; step++)
+        {
+            game.Wait(0.2f);
+            var line = LineOf(text)!.Value;
+            Assert.False(line.Overlaps(button), $"the message at {line} lies over the side button at {button}");
+        }
+    }
+
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
     /// hand over the lower part of the hall.</summary>
     [Fact]

@@ -610,6 +610,66 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
     }
 
+    /// <summary>Pots wait on the pass on the dozing pot waiter, with the view on the kitchen: the card keeps off the pots it tells the
+    /// player to click and off the dozer's face; and a worker who comes to rest under it once it has taken its place, or the dozer
+    /// moved there, does not stay hidden behind it: it steps off the face.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("dozer")]
+    [InlineData("cook")]
+    public void TheCardOverPotsOnTheDozingPotWaiterKeepsOffThePotsAndTheFacesOfThoseAtRest(string? comesUnder)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+        int cookId = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id;
+        StaffManager.Instance.EmployStaff(id);
+        StaffManager.Instance.EmployStaff(cookId);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(id)!;
+        waiter.SwitchState(StaffState.StaffStateRest);
+        var orders = new List<OrderForm>();
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
+            .Take(2).ToList())
+        {
+            var group = AGroupOrdersAt(game, table);
+            group.PlaceOrder();
+            table.PlaceOrder();
+            table.Order!.SetState(OrderState.待制作);
+            orders.Add(table.Order);
+        }
+        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        game.Wait(3);
+        var cook = Restaurant.Current.GetStaffById(cookId)!;
+        if (comesUnder is not null)
+        {
+            var under = comesUnder == "cook" ? cook : waiter;
+            under.SetAiPathEnable(false);
+            var place = card.Box.ScreenRect;
+            under.Node.WorldPosition = Camera.Main!.ScreenToWorld(place.Center) - new Vector2(0, 1.1f);
+            game.Wait(2.5f);
+        }
+        var shown = card.Box.ScreenRect;
+
+        foreach (var pot in Scenes.FindAll<CookingBench>().SelectMany(bench => bench.Node.AllBelow<ItemNode_Pot>()))
+        {
+            if (pot is not { Node.ActiveInTree: true, Picture: { Enabled: true, Sprite: { } picture } view }) continue;
+            var area = PersonDropItem.WorldArea(view.Node, picture);
+            var drawn = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+            Assert.False(shown.Overlaps(drawn), $"the card at {shown} lies over a ready pot on the pass at {drawn}");
+        }
+        foreach (var (who, staff) in new[] { ("the dozing pot waiter", waiter), ("the cook", cook) })
+        {
+            if (who == "the cook" && comesUnder != "cook") continue;
+            var world = WaitingBubbles.FaceOf(staff.Node.WorldPosition);
+            var face = Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+            Assert.False(shown.Overlaps(face), $"the card at {shown} lies over the face of {who} at {face}");
+        }
+    }
+
     /// <summary>Ready pots that wait on the pass while the pot waiter dozes bring the same card, with a pot, once two of them wait: it
     /// says so, and a click on it wakes him from the hall, out of sight of the kitchen, and says he is up (not that the dishes are
     /// washing, as the sink's card in the kitchen does); one pot, or a pot waiter awake, brings none.</summary>
@@ -786,6 +846,38 @@ public sealed class HomeScreenTests
             game.Wait(0.25f);
             Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
         }
+    }
+
+    /// <summary>The cashier dozes under the left column of buttons, on her way to her rest area or come to a stand there, when the
+    /// card that names her comes up: she does not stay behind the buttons, faded over her face, but walks or steps out from under
+    /// them, and stays put where she comes clear.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADozerTheCardNamesDoesNotStayUnderASideColumn(bool onHerWay)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        var under = Camera.Main!.ScreenToWorld(new(40, Screen.Height / 2f));
+        cashier.Node.WorldPosition = cashier.Node.WorldPosition with { X = under.X };
+        Assert.True(ClearStand.UnderASideColumn(cashier.Node.WorldPosition));
+        if (!onHerWay) cashier.SetAiPathEnable(false);
+        cashier.SwitchState(StaffState.StaffStateRest);
+        if (!onHerWay)
+        {
+            game.Step();
+            cashier.Node.WorldPosition = cashier.Node.WorldPosition with { X = under.X };
+            cashier.SetAiPathEnable(true);
+            cashier.SetDestinationNode(new DestinationNode(cashier.Node.WorldPosition));
+        }
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => TipsHudItem.NamesTheDozer(cashier), seconds: 10);
+        game.Wait(4);
+        var dozes = cashier.Node.WorldPosition;
+        Assert.False(ClearStand.UnderASideColumn(dozes), $"she dozes at {dozes} under the side column");
+        game.Wait(2);
+        Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
     }
 
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click

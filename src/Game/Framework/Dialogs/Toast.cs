@@ -93,15 +93,15 @@ public sealed class Toast : BaseUI
         // The restaurant's name boards: a line never passes over them.
         List<Rect> boards = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
-        // Over the restaurant, the bubbles that wait for a click are what must stay in view, and then the people's faces and the
-        // buttons of the side columns.
+        // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
+        // the people's faces, which pass from under a line as it rises and fades.
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
             AddBalloons(words);
+            EdgeControls.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
-            EdgeControls.AddOnScreen(beneath);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
         // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
@@ -502,6 +502,7 @@ public sealed class Toast : BaseUI
         var seen = new List<Rect>();
         WaitingBubbles.AddOnScreen(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
+        EdgeControls.AddOnScreen(seen);
         AddBalloons(seen);
         return seen.Count > 0 || ReadCard.AnyOnScreen();
     }

@@ -289,6 +289,13 @@ public sealed class TipsHudItem : Component
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
         foreach (var cat in Scenes.FindAll<LuckyCat>())
             if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
+        // What the card names weighs as a bubble does: the ready pots and dishes on the pass, which a click serves, and the faces of
+        // those who doze through the hold-up, whom a click wakes.
+        foreach (var tap in Scenes.FindAll<StationTap>())
+            if (tap is { Waits: true, Node: { ActiveInTree: true, Parent: { } place } }) AddDrawn(bubbles, camera, place);
+        if (stall?.Dozing is { } dozing)
+            foreach (var staff in dozing)
+                if (staff is { IsShown: true, Node.ActiveInTree: true }) bubbles.Add(FaceOnScreen(camera, staff.Node.WorldPosition));
         var never = new List<Rect>();
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
@@ -304,12 +311,16 @@ public sealed class TipsHudItem : Component
         var passing = new List<Rect>();
         AddFaces(stillFaces, camera, still: true);
         AddFaces(passing, camera, still: false);
+        var resting = new List<Rect>();
+        AddResting(resting, camera);
         // The card drawn over a balloon would leave only the end of its words; they pass as a walker does.
         foreach (var said in SpeechHudItem.Shown)
             if (said.ShownArea is { } balloon) passing.Add(balloon);
         AddBodies(passing, camera);
 
-        if (placed && Covered(shown) is (0, 0, _, _)) return;
+        // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
+        // keeps its place only if none is clearer.
+        if (placed && Covered(shown) is (0, 0, _, _) && Count(resting, shown) == 0) return;
         placed = true;
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
         {
@@ -335,6 +346,31 @@ public sealed class TipsHudItem : Component
         (int Never, int Bubbles, int Faces, int Things) Covered(Rect card) =>
             (Count(never, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
     }
+
+    /// <summary>Where each figure stood still when the card last looked.</summary>
+    readonly Dictionary<RoleBase, Vector2> stoodAt = [];
+
+    /// <summary>Adds the faces of those who stand or sit still where they stood at the card's last look: they have come to rest, as a
+    /// worker back at his post or a seated guest, and would stay hidden under the card; those who only pause pass from under it.
+    /// </summary>
+    void AddResting(List<Rect> into, Camera camera)
+    {
+        var roles = RoleManager.Instance.Roles;
+        var still = new Dictionary<RoleBase, Vector2>();
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!role.IsShown || !role.Node.ActiveInTree || role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
+            var feet = role.Node.WorldPosition;
+            if (stoodAt.TryGetValue(role, out var was) && Vector2.DistanceSquared(was, feet) < 0.01f) into.Add(FaceOnScreen(camera, feet));
+            still[role] = feet;
+        }
+        stoodAt.Clear();
+        foreach (var (role, feet) in still) stoodAt[role] = feet;
+    }
+
+    static Rect FaceOnScreen(Camera camera, Vector2 feet) =>
+        Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)), camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
 
     static int Count(List<Rect> rects, Rect card)
     {

@@ -15,6 +15,9 @@ public sealed class StationSlot(Node hudFollow)
     public Node? Effect { get; init; }
 
     public OrderForm? Order { get; private set; }
+
+    /// <summary>True while what stands in the slot is ready and waits for a click, or for a worker, to be carried out.</summary>
+    public bool IsReady => bubble is PotHudItem or FoodHudItem;
     public PlacedModels Models { get; } = new();
 
     public static StationSlot? Showing(StationSlot[] slots, OrderForm order)

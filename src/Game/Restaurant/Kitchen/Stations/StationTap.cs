@@ -17,5 +17,8 @@ public sealed class StationTap(StationSlot slot) : Component
             place.With(new Node("Tap") { Tag = Tag }.With(new CircleCollider(Reach, new(0, Reach * 0.6f))).With(new StationTap(slot)));
     }
 
+    /// <summary>True while the pot or the dish under it is ready: a click on it serves it.</summary>
+    public bool Waits => slot.IsReady;
+
     public void OnTap() => slot.TapBubble();
 }

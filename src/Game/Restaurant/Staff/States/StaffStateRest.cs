@@ -38,9 +38,11 @@ public sealed class StaffStateRest : StaffStateBase
         {
             StartShift();
         }
-        else if (NamedByTheCard())
+        else if (NamedByTheCard() && !ClearStand.UnderASideColumn(Staff.Node.WorldPosition))
         {
-            // From the moment the card is up she stays where she is, on her way or stepping clear, so that its click finds her there.
+            // From the moment the card is up she stays where she is, on her way or stepping clear, so that its click finds her there;
+            // but not behind a column of buttons at the screen's edge, faded over her and taking the click: under one, she walks on,
+            // or steps out, and stays where she comes clear of it.
             if (!Staff.ReachedEndOfPath) Stop();
             Staff.SetPlayAnimation(Anim.Idle);
             lingerLeft = LingerSeconds;
