@@ -246,6 +246,48 @@ public sealed class TutorialTests
         Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
     }
 
+    /// <summary>A guest who chats while the tutorial dims the house for its hand keeps his balloon under the dimming, as under a
+    /// window's: it is not shown until the dimming lifts.</summary>
+    [Fact]
+    public void AGuestsBalloonStaysUnderTheTutorialsDimming()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 120);
+        Assert.Equal("Claim", guide.Target?.Name);
+        Assert.True(Say());
+        game.Step(2);
+        Assert.True(guide.Dims);
+        Assert.DoesNotContain(SpeechHudItem.Shown, balloon => balloon.ShownArea is not null);
+
+        // Once the tutorial is over, the same words stand over the house.
+        player.FinishTutorial();
+        game.CloseAllPanels();
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 60);
+        Assert.True(Say());
+        game.Step(2);
+        Assert.Contains(SpeechHudItem.Shown, balloon => balloon.ShownArea is not null);
+
+        static bool Say()
+        {
+            foreach (var guest in RoleManager.Instance.Roles.Where(InView))
+                if (HudItem.Show<ChatHudItem>(guest.ChatHudHolder) is { } chat)
+                {
+                    chat.SetContent("Hello", 3);
+                    return true;
+                }
+            return false;
+        }
+
+        static bool InView(RoleBase role) => role is Customer { IsShown: true } && Camera.Main!.View.Contains(role.Node.WorldPosition);
+    }
+
     [Fact]
     public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
     {

@@ -53,12 +53,14 @@ public sealed partial class GuiPanel : BaseUI
     {
         // The hand is drawn over the messages, so they keep out from under it.
         Toast.Pointer = () => hand.ActiveInTree ? hand.Find("Finger")!.Children[0].Box.ScreenRect : null;
+        // The guests' balloons stay under its dimming, as under a window's.
+        SpeechHudItem.DimmedOver = () => Dims;
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
 
-    protected override void OnHide() => Toast.Pointer = null;
+    protected override void OnHide() => (Toast.Pointer, SpeechHudItem.DimmedOver) = (null, null);
 
     protected override void OnUpdate()
     {
