@@ -593,7 +593,7 @@ public sealed class MerchantTests : IDisposable
         {
             string line = LocalizationManager.GetString(page.talk);
             game.WaitUntil(() => game.Texts(plot.Node).Contains(line));
-            game.Wait(Toast.Seconds - 0.5f);
+            game.Wait(Toast.ReadingSeconds(line) - 0.5f);
             Assert.Contains(line, game.Texts(plot.Node));
         }
         game.Wait(1);

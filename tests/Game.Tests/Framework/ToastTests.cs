@@ -21,6 +21,34 @@ public sealed class ToastTests : IDisposable
         return label.Node.Parent!.Box.ScreenRect;
     }
 
+    /// <summary>A message stays as long as its words take to read: a short one its 2.4 seconds, the tutorial's "First, click where
+    /// the hand points." over three, in Chinese a little less, a long one longer still, and none beyond six; the line goes once its
+    /// time is up. Two lines shown at once keep each its own time.</summary>
+    [Fact]
+    public void AMessageStaysAsLongAsItsWordsTakeToRead()
+    {
+        const string Short = "Saved.", Long = "The fusion board is full: merge two drops or sell one to make room for the next.";
+        string hand = LocalizationManager.GetString(760005), handZh = "先点击小手指着的地方。";
+        Assert.Equal(Toast.Seconds, Toast.ReadingSeconds(Short));
+        // Eleven ideographs say as much as the English line, and take nearly as long.
+        Assert.InRange(Toast.ReadingSeconds(handZh), Toast.Seconds + 0.2f, Toast.ReadingSeconds(hand));
+        Assert.InRange(Toast.ReadingSeconds(hand), 3, 4);
+        Assert.True(Toast.ReadingSeconds(Long) > Toast.ReadingSeconds(hand));
+        Assert.Equal(6, Toast.ReadingSeconds(new string('a', 200)));
+
+        game.Open<Toast>();
+        game.CloseAllPanels();
+        Toast.Show(hand);
+        Toast.Show(Short);
+        game.Wait(Toast.Seconds + 0.2f);
+        Assert.Null(LineOf(Short));
+        Assert.NotNull(LineOf(hand));
+        game.Wait(Toast.ReadingSeconds(hand) - Toast.Seconds - 0.4f);
+        Assert.NotNull(LineOf(hand));
+        game.Wait(0.4f);
+        Assert.Null(LineOf(hand));
+    }
+
     /// <summary>The stars that a new star's window celebrates stay in view, whether the message came before the window or after.</summary>
     [Theory]
     [InlineData(true)]
@@ -273,7 +301,7 @@ public sealed class ToastTests : IDisposable
             sheet.Box.Offset = sheet.Box.Offset with { Y = sheet.Box.Offset.Y + rising.Y - 20 - sheet.Box.ScreenRect.Y };
             if (!messageFirst)
             {
-                game.Wait(Toast.Seconds);
+                game.Wait(Toast.ReadingSeconds(Swap));
                 Assert.Null(LineOf(Swap));
             }
             sheet.Active = true;

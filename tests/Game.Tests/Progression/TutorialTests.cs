@@ -246,6 +246,85 @@ public sealed class TutorialTests
         Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
     }
 
+    /// <summary>The ribbon's lesson comes up on the street while the player clicks away at the task strip's locked Claim, which its
+    /// box then covers: that burst neither writes the line out nor turns the page, so the lesson is seen; clicks of its own, a moment
+    /// apart, then do both, and the view goes back to the hall only after.</summary>
+    [Fact]
+    public void ABurstOfClicksAsALessonComesUpLeavesItsWordsToBeRead()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; Save.GetGuideIndex() < 7; tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never came to the ribbon's lesson.");
+            player.FollowGuide();
+        }
+        var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center;
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        string line = LocalizationManager.GetString(607191);
+
+        for (int click = 0; click < 3; click++)
+        {
+            game.Tap(claim);
+            game.Wait(0.1f);
+        }
+        Assert.True(guide.IsTalking, "a burst of clicks ended the lesson unread");
+        Assert.DoesNotContain(line, game.Texts(guide.Node));
+
+        game.Wait(Input.ClickGrace);
+        game.Tap(claim);
+        Assert.Contains(line, game.Texts(guide.Node));
+        game.Tap(claim);
+        Assert.True(guide.IsTalking, "the line went the moment it was written out");
+        game.Wait(Input.ClickGrace);
+        game.Tap(claim);
+        Assert.False(guide.IsTalking);
+    }
+
+    /// <summary>A guest who chats while the tutorial dims the house for its hand keeps his balloon under the dimming, as under a
+    /// window's: it is not shown until the dimming lifts.</summary>
+    [Fact]
+    public void AGuestsBalloonStaysUnderTheTutorialsDimming()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 120);
+        Assert.Equal("Claim", guide.Target?.Name);
+        Assert.True(Say());
+        game.Step(2);
+        Assert.True(guide.Dims);
+        Assert.DoesNotContain(SpeechHudItem.Shown, balloon => balloon.ShownArea is not null);
+
+        // Once the tutorial is over, the same words stand over the house.
+        player.FinishTutorial();
+        game.CloseAllPanels();
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 60);
+        Assert.True(Say());
+        game.Step(2);
+        Assert.Contains(SpeechHudItem.Shown, balloon => balloon.ShownArea is not null);
+
+        static bool Say()
+        {
+            foreach (var guest in RoleManager.Instance.Roles.Where(InView))
+                if (HudItem.Show<ChatHudItem>(guest.ChatHudHolder) is { } chat)
+                {
+                    chat.SetContent("Hello", 3);
+                    return true;
+                }
+            return false;
+        }
+
+        static bool InView(RoleBase role) => role is Customer { IsShown: true } && Camera.Main!.View.Contains(role.Node.WorldPosition);
+    }
+
     [Fact]
     public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
     {

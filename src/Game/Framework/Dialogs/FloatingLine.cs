@@ -1,7 +1,8 @@
 namespace Tavik;
 
-/// <summary>One message of a stack: it pops up, drifts upwards, fades and deactivates itself, also while the game is paused.</summary>
-sealed class FloatingLine(Node body, Label label, float seconds) : Component
+/// <summary>One message of a stack: it pops up, drifts upwards, fades and deactivates itself, also while the game is paused. It stays
+/// for its seconds, or for as long as its words take to read where it is told how long that is.</summary>
+sealed class FloatingLine(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) : Component
 {
     const float AppearSeconds = 0.18f, FadeSeconds = 0.35f;
 
@@ -13,8 +14,8 @@ sealed class FloatingLine(Node body, Label label, float seconds) : Component
 
     string Text => label.Text;
 
-    public static Node Build(Node body, Label label, float seconds) =>
-        Kit.Stack(body).With(new FloatingLine(body, label, seconds)).Hidden();
+    public static Node Build(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) =>
+        Kit.Stack(body).With(new FloatingLine(body, label, seconds, readingSeconds)).Hidden();
 
     /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one. The same text again renews its
     /// own line where it is, so that a repeated message does not pile up over the window beneath.</summary>
@@ -47,6 +48,7 @@ sealed class FloatingLine(Node body, Label label, float seconds) : Component
     void Start(string text)
     {
         (label.Text, age) = (text, 0);
+        if (readingSeconds is not null) seconds = readingSeconds(text);
         Node.BringToFront();
         Node.Active = true;
         Pose();

@@ -3,8 +3,22 @@ namespace Tavik;
 /// <summary>Short messages that float up and fade. The panel stays open once it has been used.</summary>
 public sealed class Toast : BaseUI
 {
-    /// <summary>How long a message stays to be read.</summary>
+    /// <summary>How long a short message stays to be read, at the least.</summary>
     public const float Seconds = 2.4f;
+
+    /// <summary>The time to see that a line has come, and the letters read in a second after it, ideographs, which say more, fewer;
+    /// the longest a line stays, however long it is.</summary>
+    const float NoticeSeconds = 1, LettersASecond = 15, IdeographsASecond = 6, MostSeconds = 6;
+
+    /// <summary>How long a line of words stays to be read, by its length: a second to see it, then its letters at 15 a second
+    /// (ideographs at 6), never less than <see cref="Seconds"/> nor more than six seconds. "First, click where the hand points."
+    /// stays about 3.3 seconds.</summary>
+    public static float ReadingSeconds(string text)
+    {
+        float reading = NoticeSeconds;
+        foreach (char letter in text) reading += 1 / (UtilTool.IsChineseString(letter) ? IdeographsASecond : LettersASecond);
+        return Math.Clamp(reading, Seconds, MostSeconds);
+    }
 
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand,
     /// clear of the task strip and the tabs, and the lowest over a window, which dims them.</summary>
@@ -403,7 +417,8 @@ public sealed class Toast : BaseUI
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
 
-    static Node BuildLine() => FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds);
+    static Node BuildLine() =>
+        FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds, ReadingSeconds);
 
     /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
     Message? unsettled;

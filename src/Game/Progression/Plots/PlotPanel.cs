@@ -12,7 +12,8 @@ public sealed class PlotPanel : BaseUI
     Story story = new([]);
     int currentPage;
 
-    /// <summary>How long the line told in passing still stays, once written out, in seconds: a line stays as long as a floating message.</summary>
+    /// <summary>How long the line told in passing still stays, once written out, in seconds: a line stays as long as a floating message
+    /// of its words, a longer one longer.</summary>
     float readingLeft;
 
     /// <summary>The panel's argument. A group waits at its table until its story is over. A story told in passing, as a merchant's
@@ -88,7 +89,8 @@ public sealed class PlotPanel : BaseUI
         // A story without a title, as the merchant's, whose speech box names him, shows none over the restaurant.
         storyTitle.Node.Parent!.Active = page.storyTitle != 0;
         storyTitle.Text = page.storyTitle == 0 ? "" : LocalizationManager.GetString(page.storyTitle);
-        typewriter.Begin(LocalizationManager.GetString(page.talk));
-        readingLeft = Toast.Seconds;
+        string line = LocalizationManager.GetString(page.talk);
+        typewriter.Begin(line);
+        readingLeft = Toast.ReadingSeconds(line);
     }
 }

@@ -12,9 +12,17 @@ public sealed class Typewriter(Label contentText, Label speedText, int[] talkSpe
 
     public bool IsTyping => charIndex < talkStr.Length;
 
-    public void Begin(string line) => (talkStr, charIndex, t, contentText.Text) = (line, 0, 0, "");
+    /// <summary>Seconds since the line began, or since it was written out in full, whichever came last: how long what the box shows
+    /// has stood as it is.</summary>
+    public float Unchanged { get; private set; }
 
-    public void Finish() => (charIndex, contentText.Text) = (talkStr.Length, talkStr);
+    public void Begin(string line) => (talkStr, charIndex, t, contentText.Text, Unchanged) = (line, 0, 0, "", 0);
+
+    public void Finish()
+    {
+        if (IsTyping) Unchanged = 0;
+        (charIndex, contentText.Text) = (talkStr.Length, talkStr);
+    }
 
     public void OnSwitchSpeed() => SetTalkSpeed((currentSpeedIndex + 1) % talkSpeedRate.Length);
 
@@ -22,8 +30,10 @@ public sealed class Typewriter(Label contentText, Label speedText, int[] talkSpe
 
     protected override void OnUpdate()
     {
+        Unchanged += Time.UnscaledDelta;
         if (!IsTyping || (t -= Time.Delta * talkSpeedRate[currentSpeedIndex]) > 0) return;
         while (IsTyping && t <= 0) t += UtilTool.IsChineseString(talkStr[charIndex++]) ? IdeographRate : LetterRate;
         contentText.Text = talkStr[..charIndex];
+        if (!IsTyping) Unchanged = 0;
     }
 }

@@ -19,6 +19,9 @@ partial class GuiPanel
     /// <summary>The control that the hand points at.</summary>
     public Node? Target => hand.ActiveInTree ? hook?.Node : null;
 
+    /// <summary>True while the mask dims the screen round what the hand points at.</summary>
+    public bool Dims => maskNode.ActiveInTree && hollowOut.Parent!.Alpha > 0;
+
     /// <summary>The shown control at a path inside a shown panel.</summary>
     public static Node? FindTransform(string panel, string path) => UIManager.Instance.FindUI(panel)?.Node.FindActive(path);
 

@@ -27,7 +27,7 @@ public sealed partial class GuiPanel : BaseUI
         else GuideManager.Instance.RecordGuide();
     }
 
-    /// <summary>Completes the line that is being written, or else turns the page.</summary>
+    /// <summary>Completes the line that is being written, or else turns the page, once what the box shows has stood a moment.</summary>
     public void OnNext()
     {
         // The screen is held while the camera moves between two steps: the click is told why nothing happens.
@@ -36,6 +36,9 @@ public sealed partial class GuiPanel : BaseUI
             Toast.ShowByLangId(NextStepComingText);
             return;
         }
+        // A click as the box comes up, or as its line is written out, was aimed at what lay there before, as the task strip's Claim
+        // under the box: the page waits for a click of its own, so that a burst of clicks never lets its words go unseen.
+        if (typewriter.Unchanged < Input.ClickGrace) return;
         if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
     }
@@ -53,12 +56,14 @@ public sealed partial class GuiPanel : BaseUI
     {
         // The hand is drawn over the messages, so they keep out from under it.
         Toast.Pointer = () => hand.ActiveInTree ? hand.Find("Finger")!.Children[0].Box.ScreenRect : null;
+        // The guests' balloons stay under its dimming, as under a window's.
+        SpeechHudItem.DimmedOver = () => Dims;
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);
     }
 
-    protected override void OnHide() => Toast.Pointer = null;
+    protected override void OnHide() => (Toast.Pointer, SpeechHudItem.DimmedOver) = (null, null);
 
     protected override void OnUpdate()
     {

@@ -22,6 +22,10 @@ public abstract class SpeechHudItem : HudItem
 
     static readonly List<SpeechHudItem> Showing = [];
 
+    /// <summary>True while something dims the house that is not a window, as the tutorial round the control its hand points at.
+    /// </summary>
+    public static Func<bool>? DimmedOver { get; set; }
+
     /// <summary>The balloons that stand now, so that those who keep clear of them need not search the scenes.</summary>
     public static IReadOnlyList<SpeechHudItem> Shown => Showing;
 
@@ -64,8 +68,8 @@ public abstract class SpeechHudItem : HudItem
 
     protected override void OnLateUpdate()
     {
-        // A window over the house hides the balloons, which would otherwise hang above its dimmer.
-        balloon.Parent!.Active = UIManager.Instance.TopMasked is null;
+        // A window over the house hides the balloons, which would otherwise hang above its dimmer, and so does any other dimming.
+        balloon.Parent!.Active = UIManager.Instance.TopMasked is null && DimmedOver?.Invoke() != true;
         if ((timeLeft -= Time.Delta) <= 0 || !speaker.ActiveInTree)
             HudManager.Instance.Remove(this);
         else if (balloon.Parent!.Active && Camera.Main is { } camera)
