@@ -49,6 +49,20 @@ public sealed class ToastTests : IDisposable
         Assert.Null(LineOf(hand));
     }
 
+    /// <summary>Messages given in one frame before the panel that shows them is up are all shown, not only the first.</summary>
+    [Fact]
+    public void MessagesGivenWhileThePanelComesUpAreAllShown()
+    {
+        game.CloseAllPanels();
+        game.Wait(60);
+        Assert.Null(UIManager.Instance.FindUI<Toast>());
+        Toast.Show("Saved.");
+        Toast.Show("Woken up.");
+        game.Wait(0.3f);
+        Assert.NotNull(LineOf("Saved."));
+        Assert.NotNull(LineOf("Woken up."));
+    }
+
     /// <summary>The stars that a new star's window celebrates stay in view, whether the message came before the window or after.</summary>
     [Theory]
     [InlineData(true)]

@@ -44,10 +44,19 @@ public sealed class Toast : BaseUI
     /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
     public static Func<Rect?>? Pointer { get; set; }
 
+    /// <summary>Messages given while the panel is on its way, after the one it opens with: each is shown as it comes up.</summary>
+    static readonly List<Message> Waiting = [];
+
     static void Show(Message message)
     {
-        if (UIManager.Instance.FindUI<Toast>() is { } toast) toast.Tip(message);
-        else UIManager.Instance.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: message);
+        var ui = UIManager.Instance;
+        if (ui.FindUI<Toast>() is { } toast) toast.Tip(message);
+        else if (ui.IsShowing<Toast>()) Waiting.Add(message);
+        else
+        {
+            Waiting.Clear();
+            ui.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: message);
+        }
     }
 
     public static void ShowByLangId(int id, params object?[] args) => Show(LocalizationManager.GetString(id, args));
@@ -65,6 +74,8 @@ public sealed class Toast : BaseUI
     protected override void OnShow(object? arg)
     {
         if (arg is Message message) Tip(message);
+        foreach (var waiting in Waiting) Tip(waiting);
+        Waiting.Clear();
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
