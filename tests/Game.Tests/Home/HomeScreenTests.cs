@@ -629,17 +629,7 @@ public sealed class HomeScreenTests
         game.Step();
         var waiter = Restaurant.Current.GetStaffById(id)!;
         waiter.SwitchState(StaffState.StaffStateRest);
-        var orders = new List<OrderForm>();
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
-            .Take(2).ToList())
-        {
-            var group = AGroupOrdersAt(game, table);
-            group.PlaceOrder();
-            table.PlaceOrder();
-            table.Order!.SetState(OrderState.待制作);
-            orders.Add(table.Order);
-        }
-        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
+        PotsCookedFor(game, 2);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
         var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
         game.Wait(3);
@@ -688,17 +678,7 @@ public sealed class HomeScreenTests
         var waiter = Restaurant.Current.GetStaffById(id)!;
         waiter.SetAiPathEnable(false);
         if (dozes) waiter.SwitchState(StaffState.StaffStateRest);
-        var orders = new List<OrderForm>();
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
-            .Take(ready).ToList())
-        {
-            var group = AGroupOrdersAt(game, table);
-            group.PlaceOrder();
-            table.PlaceOrder();
-            table.Order!.SetState(OrderState.待制作);
-            orders.Add(table.Order);
-        }
-        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
+        PotsCookedFor(game, ready);
 
         if (ClickTheCardThatSays(game, 761470, card, waiter) is not { } tips) return;
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
@@ -763,6 +743,22 @@ public sealed class HomeScreenTests
     {
         AGroupOrdersAt(game, table);
         table.WaitPay();
+    }
+
+    /// <summary>Parties seated at as many free hall tables, their orders placed and their pots cooked and waiting on the pass.</summary>
+    static void PotsCookedFor(GameDriver game, int tables)
+    {
+        var orders = new List<OrderForm>();
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null)
+            .Take(tables).ToList())
+        {
+            var group = AGroupOrdersAt(game, table);
+            group.PlaceOrder();
+            table.PlaceOrder();
+            table.Order!.SetState(OrderState.待制作);
+            orders.Add(table.Order);
+        }
+        game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
     }
 
     /// <summary>A hall party, held still, seated at the table with its order made.</summary>
