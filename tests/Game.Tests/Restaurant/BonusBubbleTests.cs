@@ -324,10 +324,7 @@ public sealed class BonusBubbleTests
     public void EveryWayADropEndsIsSeen(DropEnd end)
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        Input.FeedMove(Vector2.Zero);
+        using var game = InTheHallWithThePointerAway();
         var board = FusionGameController.Instance;
         if (end == DropEnd.BoardFull)
             while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
@@ -384,10 +381,7 @@ public sealed class BonusBubbleTests
     public void ATakenDropLeavesTheBoardsLastCellsToThePlanters(int empty, bool onTheBoard)
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        Input.FeedMove(Vector2.Zero);
+        using var game = InTheHallWithThePointerAway();
         var board = FusionGameController.Instance;
         board.Items.ToList().ForEach(board.RemoveItem);
         while (board.GetSpaceCount() > empty) board.AddDropItem(1101);
@@ -398,6 +392,16 @@ public sealed class BonusBubbleTests
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);
+    }
+
+    /// <summary>The game at star 3, settled and looking at the hall, with the pointer in a corner away from every drop.</summary>
+    static GameDriver InTheHallWithThePointerAway()
+    {
+        var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Input.FeedMove(Vector2.Zero);
+        return game;
     }
 
     /// <summary>The game at the star, looking at the hall with every figure hidden, so that nothing walks under a drop.</summary>
