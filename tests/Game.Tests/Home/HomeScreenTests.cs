@@ -660,6 +660,38 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The bell rings for pots ready on the pass with nobody to carry them, the view on the hall: its click takes the view to
+    /// the kitchen, and the tip it spells out there, as the view comes to rest, lies over none of the pots it tells of.</summary>
+    [Fact]
+    public void TheBellsTipInTheKitchenKeepsOffTheReadyPotsItTellsOf()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 2);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 40);
+        game.Wait(0.5f);
+
+        game.Tap(tips.Node.Children[0]);
+        Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
+        game.Wait(1.9f);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        var shown = CardOf(tips.Node).Box.ScreenRect;
+        int pots = 0;
+        foreach (var pot in Scenes.FindAll<CookingBench>().SelectMany(bench => bench.Node.AllBelow<ItemNode_Pot>()))
+        {
+            if (pot is not { Node.ActiveInTree: true, Picture: { Enabled: true, Sprite: { } picture } view }) continue;
+            var area = PersonDropItem.WorldArea(view.Node, picture);
+            var drawn = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+            Assert.False(shown.Overlaps(drawn), $"the tip at {shown} lies over a ready pot on the pass at {drawn}");
+            pots++;
+        }
+        Assert.True(pots > 0, "no ready pot was drawn on the pass");
+    }
+
     /// <summary>Ready pots that wait on the pass while the pot waiter dozes bring the same card, with a pot, once two of them wait: it
     /// says so, and a click on it wakes him from the hall, out of sight of the kitchen, and says he is up (not that the dishes are
     /// washing, as the sink's card in the kitchen does); one pot, or a pot waiter awake, brings none.</summary>

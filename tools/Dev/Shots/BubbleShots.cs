@@ -69,6 +69,19 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>A pot waits in the kitchen with nobody to carry it and the bell rings in the hall: its click takes the view to the
+    /// kitchen, where its tip keeps off the pot it tells of.</summary>
+    [Shot(Star = 1)]
+    static void BellTipOverTheReadyPot(GameDriver game)
+    {
+        PotsWaitInTheKitchen(game);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
+        game.Wait(0.5f);
+        game.Tap(tips.Node.Children[0]);
+        game.Wait(1.5f);
+    }
+
     [Shot(Star = 2)]
     static void ClearingATable(GameDriver game)
     {

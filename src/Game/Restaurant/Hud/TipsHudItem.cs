@@ -193,7 +193,14 @@ public sealed class TipsHudItem : Component
         (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
         badge.Show("bubble-bell");
         Expand(true);
+        // The tip tells of bubbles in the room the view goes to, as the ready pots on the pass: it looks for a place clear of them the
+        // moment the view comes to rest there, as the hold-up's card does.
+        (untilLook, placed) = (0, false);
     }
+
+    /// <summary>True while the card's words are up and it keeps off what waits for a click: the hold-up's card, or the bell's tip.
+    /// </summary>
+    bool KeepsClear => IsStallShown || (IsHudSwitch && !closing);
 
     /// <summary>Placed once the frame's layout is done, so that the card moves in the very frame the bell's column moves.</summary>
     protected override void OnEndOfFrame() => PlaceTheCard();
@@ -204,8 +211,8 @@ public sealed class TipsHudItem : Component
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
-        if (IsStallShown && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
-        else if (IsStallShown && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
+        if (KeepsClear && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
+        else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
             var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
@@ -293,7 +300,7 @@ public sealed class TipsHudItem : Component
         // those who doze through the hold-up, whom a click wakes.
         foreach (var tap in Scenes.FindAll<StationTap>())
             if (tap is { Waits: true, Node: { ActiveInTree: true, Parent: { } place } }) AddDrawn(bubbles, camera, place);
-        if (stall?.Dozing is { } dozing)
+        if (IsStallShown && stall?.Dozing is { } dozing)
             foreach (var staff in dozing)
                 if (staff is { IsShown: true, Node.ActiveInTree: true }) bubbles.Add(FaceOnScreen(camera, staff.Node.WorldPosition));
         var never = new List<Rect>();
