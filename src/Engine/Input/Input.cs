@@ -16,10 +16,15 @@ public static class Input
     /// seconds: about as long as a player takes to click what he saw. It does not reach what lay under.</summary>
     public const float ClickGrace = 0.8f;
 
-    /// <summary>Said by a card or a window as it goes from, or steps aside from, a place on the screen: for <see cref="ClickGrace"/>
-    /// a click there goes to <paramref name="answer"/>, or to nothing, and not to what it uncovered, a control or the world; unless
-    /// <paramref name="holds"/> lets the click at that point go, as to another card come up in its place.</summary>
-    public static void Vacated(Rect screen, Action? answer = null, Func<Vector2, bool>? holds = null) => Router.Vacated(screen, answer, holds);
+    /// <summary>How long after a card has stepped aside, still up elsewhere on the screen, a click where it stood is still its own, in
+    /// seconds: the player read it where he saw it and clicks there, a while later than he would click a card that had gone.</summary>
+    public const float MovedGrace = 2f;
+
+    /// <summary>Said by a card or a window as it goes from, or steps aside from, a place on the screen: for <paramref name="grace"/>
+    /// seconds a click there goes to <paramref name="answer"/>, or to nothing, and not to what it uncovered, a control or the world;
+    /// unless <paramref name="holds"/> lets the click at that point go, as to another card come up in its place.</summary>
+    public static void Vacated(Rect screen, Action? answer = null, Func<Vector2, bool>? holds = null, float grace = ClickGrace) =>
+        Router.Vacated(screen, answer, holds, grace);
 
     public static Vector2 Pointer => Router.Touch.Position;
 

@@ -115,12 +115,12 @@ sealed class InputRouter : StageService
     bool passingOn;
 
     /// <summary>The places on the screen that cards and windows have lately left, when, and who answers a click there.</summary>
-    readonly List<(Rect Place, float At, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown)> vacated = [];
+    readonly List<(Rect Place, float Until, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown)> vacated = [];
 
     /// <summary>Kept with the canvases on the screen then: a click on one that came up since, as a story's box that opened as the
     /// tutorial's went, was aimed at it, not at what lay under the card.</summary>
-    public void Vacated(Rect place, Action? answer, Func<Vector2, bool>? holds) =>
-        vacated.Add((place, Time.UnscaledNow, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)]));
+    public void Vacated(Rect place, Action? answer, Func<Vector2, bool>? holds, float grace) =>
+        vacated.Add((place, Time.UnscaledNow + grace, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)]));
 
     static Canvas? CanvasOf(Node? node)
     {
@@ -131,7 +131,7 @@ sealed class InputRouter : StageService
 
     bool CaughtWhereSomethingWent(Vector2 point)
     {
-        vacated.RemoveAll(gone => Time.UnscaledNow - gone.At > Input.ClickGrace);
+        vacated.RemoveAll(gone => Time.UnscaledNow > gone.Until);
         // The latest to go answers: a card that stepped aside twice answers once.
         for (int i = vacated.Count - 1; i >= 0; i--)
         {

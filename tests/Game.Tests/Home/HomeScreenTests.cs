@@ -910,10 +910,12 @@ public sealed class HomeScreenTests
 
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
     /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
-    /// and opens no offer. Later, the click is the offer's again.</summary>
+    /// and opens no offer, for a while longer than it would had the card gone, as it is still up to be read. Later, the click is the
+    /// offer's again.</summary>
     [Theory]
     [InlineData(0.2f, true)]
-    [InlineData(1.5f, false)]
+    [InlineData(1.2f, true)]
+    [InlineData(Input.MovedGrace + 0.5f, false)]
     public void AClickJustAfterTheCardHasSteppedOffTheVisitorsOfferIsTheCards(float after, bool cards)
     {
         using var game = GameDriver.AtStar(3);

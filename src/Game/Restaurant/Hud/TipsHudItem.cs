@@ -218,7 +218,7 @@ public sealed class TipsHudItem : Component
             var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
             KeepStallCardClear();
             // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer.
-            if (content.Box.Offset != offset) Input.Vacated(stood, () => { if (IsStallShown) OnClick(); });
+            if (content.Box.Offset != offset) Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, grace: Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
