@@ -838,6 +838,20 @@ public sealed class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
 
+    /// <summary>The cashier the card names is clicked awake herself: the card goes as she gets up, not once she is back at work.
+    /// </summary>
+    [Fact]
+    public void TheCardGoesAsTheDozerItNamesIsClickedAwake()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tips, _, _) = TheHallsCashierCard(game);
+
+        cashier.TapStaff();
+        game.Wait(0.3f);
+        Assert.Equal(StaffState.StaffStateRest, cashier.CurrentState);
+        Assert.False(Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), "the card stayed while she got up");
+    }
+
     /// <summary>The card taken off the screen outright while drawn, as by the home screen that holds it, keeps a click on its place
     /// for a moment as well: the hall's back wall behind it does not take the camera out to the street; later it does.</summary>
     [Theory]

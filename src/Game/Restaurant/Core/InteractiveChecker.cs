@@ -60,7 +60,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
                 ?? CheckOrdersOnDozers()
                 ?? CheckPotsOnDozers()
                 ?? CheckDishesOnDozers();
-        var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest);
+        var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest).FindAll(static washer => washer.Dozes);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
             : TextStall;
@@ -130,7 +130,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
         {
             if (Restaurant.Current?.GetStaffById(member.ID) is not { Is3FStaff: false } staff || !staff.IsContainsState(job)) continue;
-            if (staff.CurrentState != StaffState.StaffStateRest) return false;
+            if (!staff.Dozes) return false;
             any = true;
         }
         return any;

@@ -90,6 +90,9 @@ public sealed partial class Staff : RoleBase
     }
 
     /// <summary>A tap sends a resting member back to work.</summary>
+    /// <summary>True while he rests and nobody has woken him yet: a click wakes him, and what waits on him is held up.</summary>
+    public bool Dozes => StateMachine?.currentState is StaffStateRest { IsWaking: false };
+
     public void TapStaff() => (StateMachine?.currentState as StaffStateRest)?.RestToWork();
 
     /// <param name="later">Seconds that the first shift runs past a whole one, as when the house opens with his colleagues.</param>

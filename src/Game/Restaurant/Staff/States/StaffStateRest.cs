@@ -8,6 +8,9 @@ public sealed class StaffStateRest : StaffStateBase
     const int MostDrops = 5;
 
     bool isWaking;
+
+    /// <summary>True from the click that wakes him while he gets up, still in his rest: he no longer dozes through anything.</summary>
+    public bool IsWaking => isWaking;
     float wakingLeft;
     float lingerLeft;
     int dropCount;
