@@ -852,6 +852,28 @@ public sealed class HomeScreenTests
         Assert.False(Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), "the card stayed while she got up");
     }
 
+    /// <summary>The task window opens over the cashier's card, and she comes to rest under the card meanwhile: the card, dimmed, stays
+    /// where it is, so that no click on the window, where the card stood, is taken for the card's and wakes her.</summary>
+    [Fact]
+    public void UnderAWindowTheCardStaysPutAndAClickOnTheWindowIsNotTheCards()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, _, card, where) = TheHallsCashierCard(game);
+        var stood = card.Box.ScreenRect;
+        UIManager.Instance.Show<RealTaskPanel>();
+        game.WaitUntil(() => game.IsOpen<RealTaskPanel>(), seconds: 2);
+        game.Wait(0.5f);
+        cashier.SetAiPathEnable(false);
+        cashier.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(stood.X + 90, stood.Center.Y)) - new Vector2(0, 1.1f);
+        cashier.SetAiPathEnable(true);
+        game.Wait(2.5f);
+        Assert.Equal(stood, card.Box.ScreenRect);
+
+        game.Tap(where);
+        game.Wait(0.5f);
+        Assert.True(cashier.Dozes, "a click on the window woke the cashier under it");
+    }
+
     /// <summary>The card taken off the screen outright while drawn, as by the home screen that holds it, keeps a click on its place
     /// for a moment as well: the hall's back wall behind it does not take the camera out to the street; later it does.</summary>
     [Theory]

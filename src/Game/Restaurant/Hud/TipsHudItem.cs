@@ -211,7 +211,9 @@ public sealed class TipsHudItem : Component
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
-        if (KeepsClear && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
+        // Under a window's dimming nobody reads it: it keeps its place, and where it stood stays its own only while it is seen.
+        if (UIManager.Instance.IsDimmed(content)) untilLook = 0;
+        else if (KeepsClear && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
