@@ -132,14 +132,16 @@ sealed class InputRouter : StageService
     bool CaughtWhereSomethingWent(Vector2 point)
     {
         vacated.RemoveAll(gone => Time.UnscaledNow > gone.Until);
-        // The latest to go answers: a card that stepped aside twice answers once.
+        // The latest to go answers: a card that stepped aside twice answers once, and then the place is free again, as the card
+        // is still up elsewhere. A place that nobody answers for keeps every click of its moment from what lay under it, a second
+        // click of the player's as the first.
         for (int i = vacated.Count - 1; i >= 0; i--)
         {
             if (!vacated[i].Place.Contains(point) || vacated[i].Holds?.Invoke(point) == false
                 || (CanvasOf(HitTest.At(point)) is { } now && !vacated[i].Shown.Contains(now))) continue;
-            var answer = vacated[i].Answer;
+            if (vacated[i].Answer is not { } answer) return true;
             vacated.Clear();
-            if (answer is not null) Guard.Run(answer);
+            Guard.Run(answer);
             return true;
         }
         return false;

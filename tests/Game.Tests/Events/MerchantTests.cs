@@ -548,8 +548,8 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view: one click ends it. On its speech
-    /// box, which lies over the task strip, it does nothing else, and a second click there a moment later neither, as the box had
-    /// just gone from there; beside it, it does what it was aimed at.</summary>
+    /// box, which lies over the task strip, it does nothing else, and the player's next clicks there a moment later neither, as the
+    /// box had just gone from there; beside it, it does what it was aimed at.</summary>
     [Theory]
     [InlineData("Task/Claim", null)]
     [InlineData("Album", nameof(CollectionHomePanel))]
@@ -564,17 +564,22 @@ public sealed class MerchantTests : IDisposable
         var before = game.OpenPanels.ToArray();
 
         game.Tap(target.ScreenPoint);
-        game.Settle();
+        game.Step(2);
         Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
         if (opens is not null)
         {
+            game.Settle();
             Assert.Contains(opens, game.OpenPanels);
             return;
         }
         Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
-        game.Tap(target.ScreenPoint);
-        game.Step(2);
-        Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
+        foreach (float after in new[] { 0.03f, 0.25f })
+        {
+            game.Wait(after);
+            game.Tap(target.ScreenPoint);
+            game.Step(2);
+            Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
+        }
         game.Wait(1);
         game.Tap(target.ScreenPoint);
         game.Settle();
