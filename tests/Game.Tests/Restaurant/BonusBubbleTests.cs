@@ -373,7 +373,7 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A drop taken leaves the board's last cells to the planters, so that the picks a task asks for never wait on what was
-    /// clicked up from the floor: while more are empty it lands on the board, else in the board's stock, and says so alike.</summary>
+    /// clicked up from the floor: while more are empty it lands on the board, else in the board's stock, and says which.</summary>
     [Theory]
     [InlineData(FusionGameController.KeptForPicks + 1, true)]
     [InlineData(FusionGameController.KeptForPicks, false)]
@@ -388,7 +388,9 @@ public sealed class BonusBubbleTests
         int stocked = board.StockItemDatas.Count;
 
         game.TapWorld(DropInTheMiddle(game, Flower).Find("Body")!.WorldPosition);
-        AssertToldItWentToTheBoard(game, Flower);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
+        Assert.Contains(string.Format(LocalizationManager.GetString(onTheBoard ? PersonDropItem.SentText : PersonDropItem.SentToStockText), name),
+            game.Texts());
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);

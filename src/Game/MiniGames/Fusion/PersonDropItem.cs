@@ -15,7 +15,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>How far above its spot the drop floats, and by how much it bobs.</summary>
     const float Rise = 0.1f, Bob = 0.05f;
-    public const int SentText = 760003;
+    public const int SentText = 760003, SentToStockText = 760004;
 
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
@@ -400,7 +400,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     void Fly()
     {
         var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
-        Toast.ShowByLangId(SentText, LocalizationManager.GetString(item.name));
+        Toast.ShowByLangId(FusionGameController.Instance.FoundGoesToStock ? SentToStockText : SentText, LocalizationManager.GetString(item.name));
         var home = UIManager.Instance.FindUI<HomePanel>();
         if (home?.FusionFlyButton is not { } button)
         {

@@ -80,7 +80,10 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
 
     /// <summary>Lays a piece that somebody dropped on the board while more than <see cref="KeptForPicks"/> cells are empty, and
     /// else in the stock, from which the board's stock button lays it out when the player wants.</summary>
-    public bool AddFoundItem(int itemId) => GetSpaceCount() > KeptForPicks ? AddDropItem(itemId) : PutInStock(itemId);
+    public bool AddFoundItem(int itemId) => FoundGoesToStock ? PutInStock(itemId) : AddDropItem(itemId);
+
+    /// <summary>Whether a piece found now goes to the stock rather than on the board.</summary>
+    public bool FoundGoesToStock => GetSpaceCount() <= KeptForPicks;
 
     public bool PutInStock(int itemId)
     {
