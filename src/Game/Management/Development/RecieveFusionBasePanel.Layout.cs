@@ -40,7 +40,7 @@ partial class RecieveFusionBasePanel
 
         // The window that paid for the draw stays behind, darkened, so that its words do not read through the cooking's.
         return Kit.Stack(
-            new Node { Alpha = 0.85f }.With(new ColorFill(Palette.Ink)).Cover(),
+            new Node { Alpha = 0.95f }.With(new ColorFill(Palette.Ink)).Cover(),
             Kit.Surface("reward-night").Cover(),
             Kit.Sunburst(1300),
             stage.With(out anim, new ClipPlayer(clip)),
