@@ -223,9 +223,10 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
-    /// <summary>A busy kitchen for four minutes, with everyone hired: no worker who stands behind the pass, at work at her pots or
-    /// idle, keeps her face as drawn under one of the bubbles over its pots and dishes, a dial or one to click, for over a second,
-    /// as the broth cooks did at both ends of it, each under the bubble of the place beside her.</summary>
+    /// <summary>A busy kitchen for four minutes, with everyone hired: no worker who stands behind the pass, at work at her pots,
+    /// idle or dozing, keeps her face as drawn under one of the bubbles over its pots and dishes, a dial or one to click, for over a
+    /// second, as the broth cooks did at both ends of it, each under the bubble of the place beside her; nor, idle or dozing, under
+    /// the place of one, taken or not, as the idle cook did who stepped aside at the pass's end.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(15)]
@@ -248,6 +249,8 @@ public sealed class StaffTests
                     && item.Node.GetBelow<BubbleMotion>() is { Node.HasBox: true })
                 .Select(item => item.Node.GetBelow<BubbleMotion>()!.Node.Box.ScreenRect).ToList();
             bubbles += shown.Count;
+            float pixelsPerUnit = Screen.Height / 2f / camera.HalfHeight;
+            var placeSpots = places.Select(tip => Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit)).ToList();
             foreach (var worker in Scenes.FindAll<Staff>())
             {
                 if (worker is not { IsShown: true, ReachedEndOfPath: true } || !worker.Node.ActiveInTree || worker.SkeletonAnim.DrawnBox(Face) is not { } face)
@@ -256,13 +259,15 @@ public sealed class StaffTests
                     continue;
                 }
                 var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
-                if (!shown.Exists(bubble => bubble.Overlaps(drawn)))
+                // One who stands about stays a while, so a free place over her may fill meanwhile: every place counts.
+                bool standingAbout = worker.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest;
+                if (!shown.Exists(bubble => bubble.Overlaps(drawn)) && !(standingAbout && placeSpots.Exists(spot => spot.Overlaps(face))))
                 {
                     underFor.Remove(worker);
                     continue;
                 }
                 float seconds = underFor[worker] = underFor.GetValueOrDefault(worker) + 0.5f;
-                Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {worker.Node.WorldPosition} has stood with her face under a bubble of the pass for {seconds} s");
+                Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {worker.Node.WorldPosition} has stood with her face under a bubble of the pass, or its place, for {seconds} s");
             }
         }
         Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");

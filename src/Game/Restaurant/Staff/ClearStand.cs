@@ -88,6 +88,31 @@ public static class ClearStand
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
         found.Clear();
+        GatherPassBubbles();
+    }
+
+    /// <summary>The places of the pass's bubbles, as last looked at, over which a worker standing about keeps his face, as the
+    /// broth cooks do at their posts: a dozer at the pass stands clear of them too.</summary>
+    static readonly List<Rect> standingPassBubbles = [];
+
+    static void GatherPassBubbles()
+    {
+        standingPassBubbles.Clear();
+        if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return;
+        float pixelsPerUnit = RoomView(bench.Node.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        passTips.Clear();
+        bench.AddBubbleTips(passTips);
+        foreach (var tip in passTips) standingPassBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
+    }
+
+    /// <summary>Whether the face of a worker standing at these feet, as his figure draws it, lies under the place of one of the
+    /// pass's bubbles, taken or not, as last looked at.</summary>
+    public static bool UnderThePassBubbles(Vector2 feet)
+    {
+        var face = DrawnFace(feet);
+        foreach (var bubble in standingPassBubbles)
+            if (bubble.Overlaps(face)) return true;
+        return false;
     }
 
     /// <summary>The small pieces at the rooms' back walls on the screen, as last looked at: where each stands, and the world box
@@ -134,7 +159,7 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet);
+        return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
     }
 
     /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
