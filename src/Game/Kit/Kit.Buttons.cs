@@ -24,15 +24,21 @@ partial class Kit
         var look = button.Get<ButtonLook>()!;
         if (look.IsLocked == locked) return;
         look.IsLocked = locked;
-        button.Get<Image>()!.Sprite = Art.Get(look.Picture, locked ? "locked" : look.Tone.ArtClass());
-        foreach (var label in button.AllBelow<Label>())
-            label.Style = label.Style with { Outline = locked ? Color.Hex(LockedOutline) : look.Tone.Letters(label.Style).Outline };
+        Paint(button, look);
         if (button.Find(Padlock) is not { } padlock)
         {
             padlock = button.AddChild(Icon("lock", 52).Named(Padlock));
             padlock.SiblingIndex = 0;
         }
         padlock.Active = locked;
+    }
+
+    static void Paint(Node button, ButtonLook look)
+    {
+        bool grey = look.IsLocked || look.IsShort;
+        button.Get<Image>()!.Sprite = Art.Get(look.Picture, grey ? "locked" : look.Tone.ArtClass());
+        foreach (var label in button.AllBelow<Label>())
+            label.Style = label.Style with { Outline = grey ? Color.Hex(LockedOutline) : look.Tone.Letters(label.Style).Outline };
     }
 
     const string Padlock = "Padlock";
@@ -82,11 +88,36 @@ partial class Kit
     static Node ButtonBody(string picture, Action onClick, Tone tone, IEnumerable<Node?> face) =>
         Row(face).Gap(10).With(new Image(Art.Get(picture, tone.ArtClass()))).With(new ButtonLook(picture, tone)).OnTap(onClick);
 
-    /// <summary>What a button is drawn with, so that it can be drawn locked and back.</summary>
+    /// <summary>What a button is drawn with, so that it can be drawn locked and back, or short of its price and back.</summary>
     internal sealed class ButtonLook(string picture, Tone tone) : Component
     {
         public string Picture => picture;
         public Tone Tone { get; set; } = tone;
         public bool IsLocked { get; set; }
+
+        /// <summary>Whether it shows a price that the player cannot pay.</summary>
+        public bool IsShort { get; private set; }
+
+        PriceTag? price;
+        bool priceLookedFor;
+
+        /// <summary>A price button is drawn grey, without a padlock, while the player cannot pay its price, as a price in a list is
+        /// drawn only red on its card: nothing the purse cannot meet looks ready to buy, and a click still says what is missing. A
+        /// button that shows another way to pay instead, as an ad, its price hidden, keeps its colour.</summary>
+        protected override void OnLateUpdate()
+        {
+            if (!priceLookedFor)
+            {
+                priceLookedFor = true;
+                foreach (var part in Node.Children)
+                    if (part.Get<PriceTag>() is { } tag) price = tag;
+            }
+            if (price is null) return;
+            bool isShort = !price.Affordable && price.Node.ActiveInTree;
+            if (isShort == IsShort) return;
+            IsShort = isShort;
+            Paint(Node, this);
+            price.PaintAmount();
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     public static string Format(long value) =>
         value < ShortenFrom ? value.ToString("N0", CultureInfo.InvariantCulture) : Util.NumToStringUtil(value).Replace(".0", "");
 
-    /// <summary>An amount that the player cannot afford is red.</summary>
+    /// <summary>An amount that the player cannot afford is red, and the button it stands on grey.</summary>
     public void Show(int itemId, long value, bool affordable = true) => Show(itemId, Format(value), affordable);
 
     public void Show(int itemId, string text, bool affordable = true) =>
@@ -59,6 +59,10 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     void Paint(bool affordable)
     {
         this.affordable = affordable;
-        amount.Style = affordable ? style : style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream };
+        PaintAmount();
     }
+
+    /// <summary>Draws the amount red while it cannot be paid, as the button under it is drawn again.</summary>
+    internal void PaintAmount() =>
+        amount.Style = affordable ? style : style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream };
 }

@@ -125,6 +125,55 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Where a piece of the restaurant is drawn on the screen, every picture of it.</summary>
+    static List<Rect> PicturesOf(FacilityInstance piece)
+    {
+        var drawn = new List<Rect>();
+        foreach (var view in piece.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+            {
+                var world = PersonDropItem.WorldArea(view.Node, picture);
+                drawn.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+            }
+        return drawn;
+    }
+
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Unlocked!" keeps off the counter just bought,
+    /// which the moment after shows, and off the hall's door, while it rises and fades; the door too where the lower half of the hall
+    /// is taken by what the message keeps clear of, such as the pointing hand or a full hall's bubbles, which drives it up.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    public void APurchasesMessageKeepsOffThePieceBoughtAndTheRoomsDoor(float taken)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        if (taken > 0) Toast.Pointer = () => new Rect(0, 0, Screen.Width, taken);
+        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
+        var door = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.门)!;
+        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked);
+        int seen = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            game.Wait(0.1f);
+            if (LineOf(unlocked) is not { } line) break;
+            if (!CameraController.Instance.IsAtRest) continue;
+            seen++;
+            var bought = CameraController.Instance.Bought!;
+            Assert.Equal(FacilityType.收银台, bought.Category);
+            foreach (var (what, piece) in (ReadOnlySpan<(string, FacilityInstance)>)[("counter", bought), ("door", door)])
+                Assert.False(PicturesOf(piece).Exists(picture => picture.Overlaps(line)), $"the message at {line} lies over the {what} after {step + 1} tenths");
+        }
+        Assert.True(seen > 0, "the message never rose over the hall at rest");
+    }
+
     /// <summary>What a window is about stays in view: a new star's ribbon is read as its title, and a dish's or a star's big
     /// picture, drawn in the middle of a showcase as wide as the window, as a picture.</summary>
     [Theory]

@@ -87,6 +87,24 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked!" keeps off the new counter and
+    /// the hall's door, which the moment after the purchase shows.</summary>
+    [Shot(Star = 3)]
+    static void MessageOfTheCounterBought(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
+        game.Wait(0.6f);
+    }
+
     /// <summary>A message sent over the menu, which fills the screen: it keeps off the menu's tabs and the words of its list.</summary>
     [Shot(Star = 3)]
     static void MessageOverTheMenu(GameDriver game)

@@ -11,12 +11,20 @@ static class ShopShots
     [Shot(Star = 6)] static void ShopMarket(GameDriver game) => game.Open<ShopPanel>();
     [Shot(Star = 0)] static void ShopBeforeOpening(GameDriver game) => game.Open<ShopPanel>();
 
-    /// <summary>A new player's purse: every price in diamonds is red.</summary>
+    /// <summary>A new player's purse: every price in diamonds is red, on a grey button.</summary>
     [Shot(Star = 1)]
     static void ShopWithoutDiamonds(GameDriver game)
     {
         GameData.Instance.AddDiamond(-GameData.Instance.GetDiamond());
         game.Open<ShopPanel>(ShopPanel.DiamondTab);
+    }
+
+    /// <summary>The Market's stall with no diamonds: its prices are red on grey buttons, the free snack alone green.</summary>
+    [Shot(Star = 1)]
+    static void ShopMarketWithoutDiamonds(GameDriver game)
+    {
+        GameData.Instance.AddDiamond(-GameData.Instance.GetDiamond());
+        game.Open<ShopPanel>(ShopPanel.GoodsTab);
     }
 
     /// <summary>The wheel's redraw with no diamonds to pay for it.</summary>

@@ -124,6 +124,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
+            CameraController.Existing?.AddLookedAtOnScreen(words);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
             WaitingBubbles.AddFacesOnScreen(beneath);
@@ -530,6 +531,7 @@ public sealed class Toast : BaseUI
         WaitingBubbles.AddFacesOnScreen(seen);
         EdgeControls.AddOnScreen(seen);
         AddBalloons(seen);
+        CameraController.Existing?.AddLookedAtOnScreen(seen);
         return seen.Count > 0 || ReadCard.AnyOnScreen();
     }
 

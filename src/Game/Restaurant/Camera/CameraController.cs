@@ -99,11 +99,37 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// its purchase rises beside it.</summary>
     public FacilityInstance? Bought { get; private set; }
 
+    /// <summary>When the piece last bought was, so that its moment ends.</summary>
+    float boughtAt = float.NegativeInfinity;
+
     void ShowUnlockedFacility(FacilityData data)
     {
         SwitchVcamByRegion(data.region);
         Bought = FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag);
+        boughtAt = Time.Now;
         Scroll(Bought);
+    }
+
+    /// <summary>Adds where the pieces that the player looks at in the room in view will be drawn on the screen once the view has
+    /// come to rest, each picture of them: the room's door, and what was just bought, while its moment lasts, which a message keeps
+    /// off. What is as large as a third of the screen, as the whole front of the street's gatehouse, is left out: a message could
+    /// keep off it nowhere.</summary>
+    public void AddLookedAtOnScreen(List<Rect> into)
+    {
+        var pieces = FacilityInstanceManager.Instance;
+        var region = CurrentRegion;
+        Add(pieces.GetFacilityInstance(region, FacilityType.门));
+        Add(pieces.GetFacilityInstance(region, FacilityType.门楼));
+        if (Time.Now < boughtAt + PayoffSeconds) Add(Bought);
+
+        void Add(FacilityInstance? piece)
+        {
+            if (!piece.IsAlive() || !piece.Node.ActiveInTree) return;
+            foreach (var view in piece.Node.AllBelow<SpriteView>())
+                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
+                    && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
+                    into.Add(drawn);
+        }
     }
 
     /// <summary>Where a part of the world will be drawn on the screen once the view has come to the one it is turning to.</summary>

@@ -111,22 +111,37 @@ public class ShopCounterTests
         })));
     }
 
-    /// <summary>A price button of the shop draws its amount red while the purse holds less, as the purse changes under it, and a
+    /// <summary>A price button of the shop, the Market stall's as much as the bag of gold's and the wheel's redraw, draws its amount
+    /// red and the button grey while the purse holds less, as the purse changes under it, so that it never looks ready to buy; a
     /// press that cannot be paid is still answered.</summary>
     [Theory]
     [InlineData(ShopPanel.DiamondTab, "shopGold/Buy", 20)]
     [InlineData(ShopPanel.WheelPage, "Redraw", 50)]
-    public void APriceOverThePurseIsDrawnShortAndOneWithinItLive(int page, string button, int price)
+    [InlineData(ShopPanel.GoodsTab, null, 0)]
+    public void APriceOverThePurseIsDrawnShortAndOneWithinItLive(int page, string? button, int price)
     {
         using var game = GameDriver.AtStar(6);
         Save.SetDiamond(0);
-        var buy = game.OpenShop(page).FindActive(button)!;
-        var amount = buy.GetBelow<PriceTag>()!.Amount;
+        var shown = game.OpenShop(page);
+        game.Settle();
+        Node buy;
+        if (button is not null) buy = shown.FindActive(button)!;
+        else
+        {
+            // The stall's first offer sold for diamonds.
+            var offer = shown.AllBelow<ShopLimitedTimeItem>().First(offer => offer.itemData.costType == LimitedTimeStoreManager.CostType.钻石);
+            (buy, price) = (offer.Node.FindActive("Buy")!, offer.itemData.Price);
+        }
+        var tag = buy.GetBelow<PriceTag>()!;
+        var body = buy.Get<Image>()!;
+        var (live, grey) = (Art.Get(body.Sprite!.Name, buy.Get<Kit.ButtonLook>()!.Tone.ArtClass()), Art.Get(body.Sprite.Name, "locked"));
         foreach (int purse in (int[])[0, price - 1, price, 1000, price - 1])
         {
             Save.SetDiamond(purse);
             game.Step(2);
-            Assert.Equal((purse, purse < price), (purse, amount.Style.Color == Palette.Shortage));
+            bool isShort = purse < price;
+            Assert.Equal((purse, isShort, isShort, !isShort),
+                (purse, tag.Amount.Style.Color == Palette.Shortage, body.Sprite == grey, body.Sprite == live));
         }
 
         game.Tap(buy);
