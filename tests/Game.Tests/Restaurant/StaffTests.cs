@@ -1056,6 +1056,23 @@ public sealed class StaffTests
         Assert.Equal(crew.Count, dozed.Count);
     }
 
+    /// <summary>The first hour of a new game, played by clicks alone, which never wake a dozer: a worker dozes two or three times
+    /// in it, not ten, as each doze the house waits on asks for a click to wake him, and the house waits on its dozers for well under a
+    /// minute in all (some five minutes when a worker dozed every six). Dozing stays: the first staff each doze in it.</summary>
+    [Fact]
+    public void OverTheFirstHourAWorkerDozesAtMostThreeTimes()
+    {
+        using var game = new GameDriver(new() { Seed = 1 });
+        var player = new ScriptedPlayer(game);
+        var record = new DozeRecord(game, () => player.PlayTime);
+        player.PlayFor(TimeSpan.FromHours(1));
+        var firstStaff = record.Workers.Where(worker => worker.Since < TimeSpan.FromMinutes(10)).ToList();
+        Assert.True(firstStaff.Count >= 5, $"{firstStaff.Count} workers hired in the first ten minutes");
+        Assert.All(firstStaff, worker => Assert.True(worker.Dozes > 0, $"worker {worker.Id} never dozed"));
+        Assert.All(record.Workers, worker => Assert.True(worker.Dozes <= 3, $"worker {worker.Id} ({worker.Type}) dozed {worker.Dozes} times"));
+        Assert.InRange(record.HoldUpSeconds, 0, 60);
+    }
+
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
