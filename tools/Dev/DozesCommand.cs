@@ -40,9 +40,17 @@ static class DozesCommand
 
     static readonly Dictionary<StaffType, string> Names = new()
     {
-        [StaffType.服务员] = "waiter", [StaffType.端锅服务员] = "pot waiter", [StaffType.收银员] = "cashier", [StaffType.厨师] = "cook",
-        [StaffType.墩子] = "chopper", [StaffType.配菜] = "prep hand", [StaffType.洗碗] = "washer", [StaffType.迎宾] = "usher",
-        [StaffType.大堂经理] = "manager", [StaffType.主厨] = "head cook", [StaffType.扫地] = "sweeper",
+        [StaffType.服务员] = "waiter",
+        [StaffType.端锅服务员] = "pot waiter",
+        [StaffType.收银员] = "cashier",
+        [StaffType.厨师] = "cook",
+        [StaffType.墩子] = "chopper",
+        [StaffType.配菜] = "prep hand",
+        [StaffType.洗碗] = "washer",
+        [StaffType.迎宾] = "usher",
+        [StaffType.大堂经理] = "manager",
+        [StaffType.主厨] = "head cook",
+        [StaffType.扫地] = "sweeper",
     };
 
     static void Print(DozeRecord record, TimeSpan length, string what)

@@ -1020,7 +1020,10 @@ public sealed class StaffTests
         int under = 0;
         for (int sample = 0; sample < 240; sample++)
         {
+            // A rest is half a minute: it is begun anew while she dozes, so that the two minutes are one doze, as they were when a
+            // rest was longer, and what is counted is her strolling rather than a walk back to her rest spot by the wall each time.
             if (worker.CurrentState != StaffState.StaffStateRest) worker.SwitchState(StaffState.StaffStateRest);
+            else worker.RestStart();
             game.Wait(0.5f, frameSeconds: 0.1f);
             var feet = worker.Node.WorldPosition;
             var (faceLeft, faceRight) = (camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X, camera.WorldToScreen(feet + new Vector2(0.4f, 0)).X);
