@@ -1059,9 +1059,10 @@ public sealed class StaffTests
         Assert.Equal(crew.Count, dozed.Count);
     }
 
-    /// <summary>The first hour of a new game, played by clicks alone, which never wake a dozer: a worker dozes two or three times
-    /// in it, not ten, as each doze the house waits on asks for a click to wake him, and the house waits on its dozers for well under a
-    /// minute in all (some five minutes when a worker dozed every six). Dozing stays: the first staff each doze in it.</summary>
+    /// <summary>The first hour of a new game, played by clicks alone, which never wake a dozer: no worker dozes more than three
+    /// times in it (twice now; nine times when a shift was five minutes), since each doze that holds up service asks for a click to
+    /// wake him, and the house waits on its dozers for under a minute in all (some five minutes before). Dozing stays: each of the
+    /// first staff dozes in it.</summary>
     [Fact]
     public void OverTheFirstHourAWorkerDozesAtMostThreeTimes()
     {
