@@ -17,5 +17,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     BenchCommand.Create(),
     CalendarCommand.Create(),
     DrawingStress.Create(),
+    DozesCommand.Create(),
 };
 return root.Parse(args).Invoke();

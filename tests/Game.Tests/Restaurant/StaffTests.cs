@@ -1025,7 +1025,10 @@ public sealed class StaffTests
         int under = 0;
         for (int sample = 0; sample < 240; sample++)
         {
+            // A rest is half a minute: it is begun anew while she dozes, so that the two minutes are one doze, as they were when a
+            // rest was longer, and what is counted is her strolling rather than a walk back to her rest spot by the wall each time.
             if (worker.CurrentState != StaffState.StaffStateRest) worker.SwitchState(StaffState.StaffStateRest);
+            else worker.RestStart();
             game.Wait(0.5f, frameSeconds: 0.1f);
             var feet = worker.Node.WorldPosition;
             var (faceLeft, faceRight) = (camera.WorldToScreen(feet - new Vector2(0.4f, 0)).X, camera.WorldToScreen(feet + new Vector2(0.4f, 0)).X);
@@ -1059,6 +1062,24 @@ public sealed class StaffTests
             Assert.False(dozing.Count == crew.Count, $"all {crew.Count} for {job} doze at once, at {t} s");
         }
         Assert.Equal(crew.Count, dozed.Count);
+    }
+
+    /// <summary>The first hour of a new game, played by clicks alone, which never wake a dozer: no worker dozes more than three
+    /// times in it (twice now; nine times when a shift was five minutes), since each doze that holds up service asks for a click to
+    /// wake him, and the house waits on its dozers for under a minute in all (some five minutes before). Dozing stays: each of the
+    /// first staff dozes in it.</summary>
+    [Fact]
+    public void OverTheFirstHourAWorkerDozesAtMostThreeTimes()
+    {
+        using var game = new GameDriver(new() { Seed = 1 });
+        var player = new ScriptedPlayer(game);
+        var record = new DozeRecord(game, () => player.PlayTime);
+        player.PlayFor(TimeSpan.FromHours(1));
+        var firstStaff = record.Workers.Where(worker => worker.Since < TimeSpan.FromMinutes(10)).ToList();
+        Assert.True(firstStaff.Count >= 5, $"{firstStaff.Count} workers hired in the first ten minutes");
+        Assert.All(firstStaff, worker => Assert.True(worker.Dozes > 0, $"worker {worker.Id} never dozed"));
+        Assert.All(record.Workers, worker => Assert.True(worker.Dozes <= 3, $"worker {worker.Id} ({worker.Type}) dozed {worker.Dozes} times"));
+        Assert.InRange(record.HoldUpSeconds, 0, 60);
     }
 
     [Fact]

@@ -32,11 +32,17 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     static TimeSpan Patience => TimeSpan.FromMinutes(25 * Math.Max(1, Star));
 
     /// <exception cref="TimeoutException">The player is stuck.</exception>
-    public void PlayToStar(int star)
+    public void PlayToStar(int star) => PlayUntil(() => Star >= star);
+
+    /// <summary>Plays on until so much play time has passed since the new game began.</summary>
+    /// <exception cref="TimeoutException">The player is stuck.</exception>
+    public void PlayFor(TimeSpan length) => PlayUntil(() => PlayTime >= length);
+
+    void PlayUntil(Func<bool> done)
     {
         FinishTutorial();
         var lastClaim = PlayTime;
-        while (Star < star)
+        while (!done())
         {
             var task = TaskManager.Instance.Current ?? throw new TimeoutException("The tasks ran out.");
             if (PlayTime - lastClaim > Patience) throw new TimeoutException($"No task was finished in {Patience.TotalMinutes} minutes.");

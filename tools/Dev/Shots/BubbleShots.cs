@@ -3,6 +3,8 @@ namespace LanternLane.Dev;
 /// <summary>The jobs that wait for a player who has no staff, and the effects that go with them.</summary>
 static class BubbleShots
 {
+    const int Cook = 4;
+
     [Shot(Star = 2)]
     static void KitchenByHand(GameDriver game)
     {
@@ -14,8 +16,11 @@ static class BubbleShots
     [Shot(Star = 2)]
     static void WashingUpAndDozing(GameDriver game)
     {
-        game.WaitUntil(() => Scenes.FindAll<Staff>().Exists(staff => staff is { Type: StaffType.厨师, IsWorking: false }), seconds: 600);
+        // The cook's shift is twenty minutes, most of it played in long frames; his rest is half a minute, so the kitchen runs out
+        // of dishes before he dozes off, and the washing up begins within his doze.
+        game.Wait(Restaurant.Current.GetStaffById(Cook)!.WorkTime - 60, frameSeconds: 0.25f);
         KitchenByHand(game);
+        game.WaitUntil(() => Scenes.FindAll<Staff>().Exists(staff => staff is { Type: StaffType.厨师, IsWorking: false }), seconds: 120);
         KitchenManager.Instance.Washing(null);
         game.Wait(2);
     }
