@@ -101,6 +101,37 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A message placed against a window open over the hall, whose tables wait with their bills, moves off the bills once the
+    /// window has closed and left it over one of them.</summary>
+    [Fact]
+    public void AMessagePlacedOverAWindowKeepsOffTheBillsOnceTheWindowHasClosed()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        var bills = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree)
+            .Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+        var panel = game.Open<FoodDetailsPanel>(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0]);
+        Toast.Show(Swap);
+        game.Wait(0.3f);
+        // Wherever the window left it room: here, over a front table's bill.
+        Node column = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == Swap).Node;
+        while (column.Name != "Tip") column = column.Parent!;
+        column = column.Parent!;
+        column.Box.Offset += new Vector2(0, bills.Max(bill => bill.Center.Y) - Line().Center.Y);
+        game.Step();
+        Assert.Contains(bills, bill => bill.Overlaps(Line()));
+
+        UIManager.Instance.Hide(panel);
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.2f);
+            var line = Line();
+            Assert.DoesNotContain(bills, bill => bill.Overlaps(line));
+        }
+    }
+
     /// <summary>Over the hall, a message keeps off a speech balloon standing low, where the faces above drive a message down: its
     /// words stay readable.</summary>
     [Fact]

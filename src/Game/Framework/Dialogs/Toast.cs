@@ -322,6 +322,17 @@ public sealed class Toast : BaseUI
         return true;
     }
 
+    /// <summary>Whether a window that was open when the floating lines were placed has closed since, leaving them over what it covered;
+    /// the record of the windows open is brought up to date.</summary>
+    static bool WindowClosedUnder(List<BaseUI> openWhenPlaced)
+    {
+        var open = OpenWindows();
+        if (openWhenPlaced.TrueForAll(open.Contains)) return false;
+        openWhenPlaced.Clear();
+        openWhenPlaced.AddRange(open);
+        return true;
+    }
+
     /// <summary>Notes the windows open as floating lines are placed.</summary>
     public static void NoteOpenWindows(List<BaseUI> openWhenPlaced)
     {
@@ -479,6 +490,9 @@ public sealed class Toast : BaseUI
             // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
             // move off its words and pictures, or go where nowhere is clear of them.
             if (WindowOpenedOver(openWhenPlaced)) settling = SettleFrames;
+            // Placed against a window that has closed since, they move off what it covered, the bubbles and faces of the
+            // restaurant, as they would have been placed without it; they stay, as there is always a place that covers least.
+            else if (WindowClosedUnder(openWhenPlaced)) Place(shown, false);
             if (settling > 0)
             {
                 settling--;
