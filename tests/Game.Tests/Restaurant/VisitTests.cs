@@ -169,6 +169,27 @@ public sealed class VisitTests
         Assert.True(often.Value <= turn + 2, $"group {often.Key.id} came {often.Value} times, while {seen.Count} groups came");
     }
 
+    /// <summary>An hour of the full house at star 15, where most guests are out and the few free ones come round: no hall party
+    /// comes more than six times, as a guest's only party of one did seven or eight times while it was the one free to come.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoHallPartyComesRoundAgainAndAgainInAFullHousesHour(int seed)
+    {
+        using var game = new GameDriver(new() { Star = 15, Seed = seed });
+        Dictionary<int, int> came = [];
+        HashSet<CustomerGroup> seen = [];
+        for (int second = 0; second < 3600; second++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                if (group.Config.room == (int)CustomerGroupType.大堂 && seen.Add(group))
+                    came[group.Config.id] = came.GetValueOrDefault(group.Config.id) + 1;
+        }
+        var often = came.MaxBy(pair => pair.Value);
+        Assert.True(often.Value <= 6, $"hall party {often.Key} came {often.Value} times of {seen.Count}");
+    }
+
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {
