@@ -36,7 +36,10 @@ public sealed partial class Restaurant
     /// <summary>The groups now visiting that have been given a table.</summary>
     readonly HashSet<CustomerGroup> seated = [];
 
-    /// <summary>When each guest last walked out after sitting at a table, in any group.</summary>
+    /// <summary>The groups now visiting that found no room at the door and turned away.</summary>
+    readonly HashSet<CustomerGroup> turnedAway = [];
+
+    /// <summary>When each guest last walked out after sitting at a table, or went from the door turned away, in any group.</summary>
     readonly Dictionary<int, float> guestLeftAt = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
@@ -98,7 +101,9 @@ public sealed partial class Restaurant
             return;
 
         CustomerGroups.Remove(group);
-        if (seated.Remove(group))
+        // One turned away at a full door has just been seen going, as one who ate: were he fresh at once, his party, of one guest
+        // the most often, would be the one free to come while the house is full and come round again and again.
+        if (seated.Remove(group) | turnedAway.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
         RoleManager.Instance.DestroyCustomerGroup(group);
@@ -110,6 +115,9 @@ public sealed partial class Restaurant
         satAt[group.Config.id] = Time.Now;
         seated.Add(group);
     }
+
+    /// <summary>Notes that a group found no room at the door and turns away.</summary>
+    public void TurnedAway(CustomerGroup group) => turnedAway.Add(group);
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)

@@ -90,6 +90,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     bool TurnAway()
     {
         Group.GivebackPew();
+        Restaurant.Current.TurnedAway(Group);
         TryEnter(CustomerGroupState.GroupLeaveState);
         return false;
     }
