@@ -118,8 +118,11 @@ public static class ClearStand
         var figure = Figure(feet);
         if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
+        // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
+        var face = DrawnFace(feet);
+        var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
         for (int i = 0; i < bubbles.Count; i++)
-            if (bubbles[i].Overlaps(drawn)) return false;
+            if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
