@@ -309,7 +309,8 @@ public sealed class VisitTests
     }
 
     /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
-    /// that sat at a hall table sits at one again, in an hour, after a median of a quarter of an hour.</summary>
+    /// that sat at a hall table sits at one again after a median of a quarter of an hour. So many parties take their turns that in
+    /// an hour only about twenty sit twice; an hour and a quarter gives the median enough of them.</summary>
     [Fact]
     public void AFullHallSeesAPartyAgainOnlyAfterAQuarterOfAnHour()
     {
@@ -323,7 +324,7 @@ public sealed class VisitTests
                 if (satAt.TryGetValue(group.Config.id, out int before)) gaps.Add(second - before);
                 satAt[group.Config.id] = second;
             }
-        }, seconds: 60 * 60);
+        }, seconds: 75 * 60);
         gaps.Sort();
         Assert.True(gaps.Count > 20, $"only {gaps.Count} hall parties sat twice");
         int median = gaps[gaps.Count / 2];
