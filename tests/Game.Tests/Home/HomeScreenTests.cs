@@ -513,6 +513,13 @@ public sealed class HomeScreenTests
     public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
     {
         using var game = GameDriver.AtStar(3);
+        // The house's own comers, who would take the tables while the job's pot or dishes cook, stop, and those come go: the guests
+        // who wait are the ones sent below.
+        var house = Restaurant.Current;
+        float nextComes = house.SpawnInterval * (1 + house.GameAttribute.ComeTime);
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        game.Wait(nextComes + 1);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         bool sleepyhead = text is OrdersWaiterSleeps or DishesWaiterSleeps;
@@ -553,6 +560,8 @@ public sealed class HomeScreenTests
 
         var waiting = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
             isUseTraffic: false);
+        // One of the house's own comers, whom the house sees waiting at its door, not only the street.
+        Restaurant.Current.CustomerGroups.Add(waiting);
         game.WaitUntil(() => waiting.CurrentState == CustomerGroupState.GroupWaitState, seconds: 30);
         game.Wait(3);
         if (!sleepyhead)

@@ -879,8 +879,8 @@ public sealed class StaffTests
     }
 
     /// <summary>A drop lies by a table, seen a while and so holding still, over the face of a worker who has come to settle the bill
-    /// or clear the table: she takes the next spot for the same job, her face as drawn clear of it, and the drop stays where the
-    /// player saw it.</summary>
+    /// or clear the table, and of nobody else: she takes the next spot for the same job, her face as drawn clear of it, and the drop
+    /// stays where the player saw it.</summary>
     [Theory]
     [InlineData(StaffState.StaffStateBill)]
     [InlineData(StaffState.StaffStateClean)]
@@ -889,7 +889,10 @@ public sealed class StaffTests
         using var game = GameDriver.AtStar(3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Input.FeedMove(Vector2.Zero);
-        bool AtWork(Staff worker) => worker.CurrentState == job && worker.ReachedEndOfPath && worker.DestinationNode is { Destination: not Portal };
+        // At her spot, with no guest seated beside it, whose face the drop put over hers would cover too and so glide off.
+        bool AtWork(Staff worker) => worker.CurrentState == job && worker.ReachedEndOfPath && worker.DestinationNode is { Destination: not Portal }
+            && !Scenes.FindAll<Customer>().Exists(guest => guest.CurrentState == CustomerState.CustomerSeatState
+                && Vector2.Abs(guest.Node.WorldPosition - (worker.Node.WorldPosition + new Vector2(0, 0.9f))) is { X: < 1.2f, Y: < 1.2f });
         // A fresh drop now and then, so that one has settled, and has most of its minute left, when she comes to the table.
         Node drop = null!;
         float madeAt = float.NegativeInfinity;

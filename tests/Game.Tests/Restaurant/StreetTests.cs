@@ -457,9 +457,11 @@ public sealed class StreetTests
             && apart.X < StreetQueue.FaceRoom.X && apart.Y < 0.25f;
     }
 
-    /// <summary>A busy street, a group every two seconds: a guest leaving the house comes out of its door onto the street only while
-    /// nobody walking, of his party or another, is within a face's room of the spot where the door lets him out, where he would pop
-    /// up face over face with that one, and never together with another there, from another hall.</summary>
+    /// <summary>A busy street, a group every two seconds for two and a half minutes, so that the parties of the first tables have
+    /// eaten and come out (in two minutes, at star 3, as few as four small parties have): a guest leaving the house comes out of its
+    /// door onto the street only while nobody walking, of his party or another, is within a face's room of the spot where the door
+    /// lets him out, where he would pop up face over face with that one, and never together with another there, from another hall.
+    /// </summary>
     [Theory]
     [InlineData(3)]
     [InlineData(15)]
@@ -471,7 +473,7 @@ public sealed class StreetTests
         var doors = new[] { restaurant.Portal_1F_to_outSide, restaurant.Portal_2F_to_outSide, restaurant.Portal_3F_to_outSide,
             restaurant.Portal_courtyard_to_outSide }.Select(door => door.Target).Distinct().ToList();
         int cameOut = 0;
-        for (int tick = 0; tick < 120 * 20; tick++)
+        for (int tick = 0; tick < 150 * 20; tick++)
         {
             if (tick % 40 == 0) restaurant.CreateCustomerGroup(CustomerGroupType.大堂);
             // Where each walker was as the frame began.

@@ -169,6 +169,27 @@ public sealed class VisitTests
         Assert.True(often.Value <= turn + 2, $"group {often.Key.id} came {often.Value} times, while {seen.Count} groups came");
     }
 
+    /// <summary>An hour of the full house at star 15, where most guests are out and the few free ones come round: no hall party
+    /// comes more than six times, as a guest's only party of one did seven or eight times while it was the one free to come.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoHallPartyComesRoundAgainAndAgainInAFullHousesHour(int seed)
+    {
+        using var game = new GameDriver(new() { Star = 15, Seed = seed });
+        Dictionary<int, int> came = [];
+        HashSet<CustomerGroup> seen = [];
+        for (int second = 0; second < 3600; second++)
+        {
+            game.Wait(1, frameSeconds: 0.25f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                if (group.Config.room == (int)CustomerGroupType.大堂 && seen.Add(group))
+                    came[group.Config.id] = came.GetValueOrDefault(group.Config.id) + 1;
+        }
+        var often = came.MaxBy(pair => pair.Value);
+        Assert.True(often.Value <= 6, $"hall party {often.Key} came {often.Value} times of {seen.Count}");
+    }
+
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {
@@ -288,7 +309,8 @@ public sealed class VisitTests
     }
 
     /// <summary>At star 15, where most guests are in the house at any time, the hall's parties still draw from many faces: a party
-    /// that sat at a hall table sits at one again, in an hour, after a median of a quarter of an hour.</summary>
+    /// that sat at a hall table sits at one again after a median of a quarter of an hour. So many parties take their turns that in
+    /// an hour only about twenty sit twice; an hour and a quarter gives the median enough of them.</summary>
     [Fact]
     public void AFullHallSeesAPartyAgainOnlyAfterAQuarterOfAnHour()
     {
@@ -302,7 +324,7 @@ public sealed class VisitTests
                 if (satAt.TryGetValue(group.Config.id, out int before)) gaps.Add(second - before);
                 satAt[group.Config.id] = second;
             }
-        }, seconds: 60 * 60);
+        }, seconds: 75 * 60);
         gaps.Sort();
         Assert.True(gaps.Count > 20, $"only {gaps.Count} hall parties sat twice");
         int median = gaps[gaps.Count / 2];

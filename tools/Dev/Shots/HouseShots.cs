@@ -38,7 +38,16 @@ public static class HouseShots
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
                 game.Wait(KitchenWatch, frameSeconds: 0.1f);
             });
+        // The hall of the full house at play, its tables taken by the parties that come round.
+        yield return new("HallAtPlay15", 15, game =>
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Wait(HallWatch, frameSeconds: 0.1f);
+        });
     }
+
+    /// <summary>Long enough for the hall's first parties to sit down and new ones to come.</summary>
+    const float HallWatch = 240;
 
     /// <summary>Long enough for the cooks to finish the first orders and stand about.</summary>
     const float KitchenWatch = 90;

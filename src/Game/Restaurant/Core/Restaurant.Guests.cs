@@ -36,8 +36,14 @@ public sealed partial class Restaurant
     /// <summary>The groups now visiting that have been given a table.</summary>
     readonly HashSet<CustomerGroup> seated = [];
 
-    /// <summary>When each guest last walked out after sitting at a table, in any group.</summary>
+    /// <summary>The groups now visiting that go without a table: turned away at a full door, or, false, tired of waiting at it.</summary>
+    readonly Dictionary<CustomerGroup, bool> unseated = [];
+
+    /// <summary>When each guest last walked out after sitting at a table, or was turned away at a full door, in any group.</summary>
     readonly Dictionary<int, float> guestLeftAt = [];
+
+    /// <summary>When each guest last went from the queue tired of waiting for a table, in any group.</summary>
+    readonly Dictionary<int, float> guestUnseatedAt = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -101,6 +107,12 @@ public sealed partial class Restaurant
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
+        // One turned away at a full door has just been seen going too, as one who ate: were he fresh at once, his party, of one
+        // guest the most often, would be the one free to come while the house is full and come round again and again. One tired of
+        // waiting in the queue is noted apart: alone, he too is kept back while others wait (see ChooseGroup).
+        else if (unseated.Remove(group, out bool atTheDoor))
+            foreach (int guest in group.Config.res_ID)
+                (atTheDoor ? guestLeftAt : guestUnseatedAt)[guest] = Time.Now;
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
@@ -110,6 +122,9 @@ public sealed partial class Restaurant
         satAt[group.Config.id] = Time.Now;
         seated.Add(group);
     }
+
+    /// <summary>Notes that a group goes without a table: it found no room at the door, or waited there too long.</summary>
+    public void GoesUnseated(CustomerGroup group, bool atTheDoor) => unseated[group] = atTheDoor;
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)
@@ -181,7 +196,11 @@ public sealed partial class Restaurant
                 (config.groupLimit > 0 && GameData.Instance.GetCustomerGroupConsumeCount(config.id) < config.groupNum))
                 continue;
             var crowd = Crowd(config);
-            if (crowd.GuestJustLeft && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack) continue;
+            // A lone guest who just went from the queue tired of waiting is kept back too while others wait, else his party of one
+            // comes round again at once while the house is full; a bigger party is not, as so many leave the queue of the first
+            // stars that the few left would come round the more.
+            if ((crowd.GuestJustLeft || config.res_ID.Length == 1 && GuestJustUnseated(config)) && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
+                continue;
             int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
             if (order < 0)
             {
@@ -192,6 +211,13 @@ public sealed partial class Restaurant
                 picks.Add(config);
         }
         return picks.Count == 0 ? null : Rng.Pick(picks);
+
+        bool GuestJustUnseated(CustomerGroupConfig config)
+        {
+            foreach (int guest in config.res_ID)
+                if (JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds)) return true;
+            return false;
+        }
 
         (bool GuestJustLeft, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config)
         {

@@ -143,8 +143,11 @@ public static class ClearStand
         var figure = Figure(feet);
         if (EdgeControls.Cover(figure) || Camera.Main is not { } camera) return false;
         var drawn = Rect.Between(camera.WorldToScreen(figure.Min), camera.WorldToScreen(figure.Max));
+        // The face as drawn, ears and all, comes wider than the figure's box, as a head cook's beside a bubble of the pass.
+        var face = DrawnFace(feet);
+        var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
         for (int i = 0; i < bubbles.Count; i++)
-            if (bubbles[i].Overlaps(drawn)) return false;
+            if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
@@ -493,7 +496,7 @@ public static class ClearStand
         for (int i = 0; i < Steps.Length; i++)
         {
             var place = feet + Steps[i];
-            if (within is { } area && !area.Contains(place)) continue;
+            if (within is { } area && (!area.Contains(place) || !IsAStepAway(feet, place))) continue;
             if (CanStand(place)) return place;
         }
         // A few steps off first, as a stroll goes: a spot anywhere in a large area, as the kitchen's, may lie across a long counter,
@@ -537,6 +540,25 @@ public static class ClearStand
             if (CanStand(place)) return place;
         }
         return null;
+    }
+
+    /// <summary>The corners of a way weighed by <see cref="IsAStepAway"/>, kept between calls.</summary>
+    static readonly List<Vector2> wayThere = [];
+
+    /// <summary>Whether the walk from the one point to the other is about as short as the step between them: not round the end
+    /// of a long counter, as from one side of the kitchen's to the other, by the wall under a column of buttons.</summary>
+    static bool IsAStepAway(Vector2 from, Vector2 to)
+    {
+        if (Navigation.GraphAt(from) is not { } floor) return true;
+        floor.FindPath(from, to, wayThere);
+        float walk = 0;
+        var at = from;
+        foreach (var corner in wayThere)
+        {
+            walk += Vector2.Distance(at, corner);
+            at = corner;
+        }
+        return walk < 1.5f * Vector2.Distance(from, to) + 0.5f;
     }
 
     static bool CanStand(Vector2 place) => Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && IsClear(place);

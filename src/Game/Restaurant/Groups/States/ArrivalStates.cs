@@ -90,6 +90,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     bool TurnAway()
     {
         Group.GivebackPew();
+        Restaurant.Current.GoesUnseated(Group, atTheDoor: true);
         TryEnter(CustomerGroupState.GroupLeaveState);
         return false;
     }
@@ -134,6 +135,7 @@ public sealed class GroupWaitState : GroupBaseState
         if (patience <= 0)
         {
             Group.GivebackPew();
+            Restaurant.Current.GoesUnseated(Group, atTheDoor: false);
             TryEnter(CustomerGroupState.GroupLeaveState);
             return;
         }

@@ -117,6 +117,22 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         return true;
     }
 
+    /// <summary>A worker on a stroll with nothing to do, bound for a spot by which a guest has since come to stand, takes the
+    /// nearest clear spot to it instead, rather than walking on to stand there face over face and only then step aside; true when he
+    /// turns to it. A worker bound for his spot is left to come: the one who stands there makes way for him.</summary>
+    protected bool StepClearOnTheWay(Rect? within = null)
+    {
+        if ((untilClearLook -= Time.Delta) > 0) return false;
+        untilClearLook = ClearLookEvery;
+        if (beyondStairs is not null || Staff.ReachedEndOfPath || Staff.DestinationNode is not { Destination: null } bound
+            || Camera.Main is not { } camera || !camera.View.Contains(bound.Position)) return false;
+        if (!ClearStand.ByAStandingGuest(bound.Position)) return false;
+        var clear = ClearStand.Near(Staff.Node, bound.Position, within);
+        if (clear == bound.Position) return false;
+        WalkTo(clear);
+        return true;
+    }
+
     string ChooseStandingPose() => Rng.Range(0, 2) == 0 ? Anim.Idle : Staff.Type switch
     {
         StaffType.迎宾 => Anim.Work,

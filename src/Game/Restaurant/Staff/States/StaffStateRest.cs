@@ -52,11 +52,16 @@ public sealed class StaffStateRest : StaffStateBase
         }
         else if (HasArrived && !StepClear(RestArea()))
         {
+            strolling = false;
             Staff.SetPlayAnimation(Anim.Idle);
             if ((lingerLeft -= dt) <= 0 && !HoldsUpTheHouse())
                 Wander();
             else if (lingerLeft <= 0)
                 lingerLeft = LingerSeconds;
+        }
+        else if (!HasArrived && strolling)
+        {
+            StepClearOnTheWay(RestArea());
         }
     }
 
@@ -87,6 +92,7 @@ public sealed class StaffStateRest : StaffStateBase
     void GoAndRest()
     {
         lingerLeft = 0;
+        strolling = false;
         Staff.RestHud?.Active = true;
         WalkTo(StaffPoint.Rest);
     }
@@ -101,6 +107,9 @@ public sealed class StaffStateRest : StaffStateBase
     /// his side of a long counter rather than taking him round it by the room's edge, under a column of buttons.</summary>
     static readonly Vector2 StrollReach = new(2, 1);
 
+    /// <summary>Whether he is on a stroll, bound for a spot he chose as clear when he set off.</summary>
+    bool strolling;
+
     /// <summary>Strolls a few steps to a clear spot of a rest area, where a few tries find one; from outside the areas, to one
     /// anywhere in an area.</summary>
     void Wander()
@@ -110,7 +119,9 @@ public sealed class StaffStateRest : StaffStateBase
         if (areas.Length == 0 || Restaurant.Current.GetStaffRestRegionSp(Rng.Pick(areas)) is not { } area) return;
         var here = Staff.Node.WorldPosition;
         var stroll = area.Contains(here) ? Rect.Between(Vector2.Max(area.Min, here - StrollReach), Vector2.Min(area.Max, here + StrollReach)) : area;
-        if (ClearStand.SomewhereIn(Staff.Node, stroll) is { } spot) WalkTo(spot);
+        if (ClearStand.SomewhereIn(Staff.Node, stroll) is not { } spot) return;
+        WalkTo(spot);
+        strolling = true;
     }
 
     /// <summary>Whether the house waits on this member's dozing, as bills on the only cashier: the card tells the player to click
