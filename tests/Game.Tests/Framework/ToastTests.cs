@@ -80,16 +80,22 @@ public sealed class ToastTests : IDisposable
         Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line));
     }
 
-    /// <summary>Over the hall, a message keeps off the bubbles that wait for a click, such as the bills of the front tables.</summary>
-    [Fact]
-    public void AMessageOverTheHallKeepsOffTheBillsWaitingForAClick()
+    /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
+    List<Rect> BillsWaitInTheHall()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
         game.Settle();
-        var bills = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree)
+        return Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree)
             .Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+    }
+
+    /// <summary>Over the hall, a message keeps off the bubbles that wait for a click, such as the bills of the front tables.</summary>
+    [Fact]
+    public void AMessageOverTheHallKeepsOffTheBillsWaitingForAClick()
+    {
+        var bills = BillsWaitInTheHall();
         // The front tables' bills stand where a message usually rises.
         Assert.Contains(bills, bill => bill.Y < 900 && bill.Top > 620);
         Toast.Show(Swap);
@@ -106,12 +112,7 @@ public sealed class ToastTests : IDisposable
     [Fact]
     public void AMessagePlacedOverAWindowKeepsOffTheBillsOnceTheWindowHasClosed()
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
-        game.Settle();
-        var bills = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree)
-            .Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+        var bills = BillsWaitInTheHall();
         var panel = game.Open<FoodDetailsPanel>(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.PotBase, 0)[0]);
         Toast.Show(Swap);
         game.Wait(0.3f);
@@ -179,9 +180,7 @@ public sealed class ToastTests : IDisposable
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
-        game.Settle();
+        BillsWaitInTheHall();
         var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
         GameData.Instance.SetGold(1_000_000);
