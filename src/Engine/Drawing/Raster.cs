@@ -30,15 +30,26 @@ sealed class Raster
     public int Pixels => Size.Width * Size.Height;
 
     /// <summary>Fills in the pixels, on any thread.</summary>
+    /// <remarks>
+    /// A bitmap with a canvas of its own, not a surface: a surface's canvas is handed out through a table of the objects that the
+    /// surface owns, and that table costs a kilobyte of garbage for each raster, where a busy hall makes a hundred rasters in a few
+    /// seconds (each step of a filling ring, each new face, each bubble as it pops up).
+    /// </remarks>
     public void Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-        canvas.ClipRect(new SKRect(1, 1, Size.Width - 1, Size.Height - 1));
-        canvas.Translate(Origin.X, Origin.Y);
-        canvas.Scale(Scale);
-        Guard.Run(static call => call.Sprite.Paint(call.canvas), (Sprite, canvas));
-        Own = surface.Snapshot();
+        var bitmap = new SKBitmap(new SKImageInfo(Size.Width, Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(new SKRect(1, 1, Size.Width - 1, Size.Height - 1));
+            canvas.Translate(Origin.X, Origin.Y);
+            canvas.Scale(Scale);
+            Guard.Run(static call => call.Sprite.Paint(call.canvas), (Sprite, canvas));
+        }
+        // An image of an immutable bitmap shares its pixels rather than copying them, and keeps them when the bitmap is let go.
+        bitmap.SetImmutable();
+        Own = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
     }
 
     /// <summary>Hands the pixels to the graphics card, so that they are not held twice.</summary>

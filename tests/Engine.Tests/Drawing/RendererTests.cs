@@ -25,6 +25,45 @@ public class RendererTests : InterfaceTest
         Assert.Equal(SKColors.Red, MiddlePixel());
     }
 
+    /// <summary>
+    /// A sprite gets its raster when it is first drawn, and a busy hall makes a hundred in a few seconds (each step of a filling ring,
+    /// each new face, each bubble as it pops up): making one feeds the collector little more than the raster's own few objects, and
+    /// its pixels are the sprite's, clear around it.
+    /// </summary>
+    [Fact]
+    public void ASpriteIsRasterisedWithLittleGarbage()
+    {
+        const int Sprites = 32;
+        Camera.Main = Root.AddChild("Camera").Add<Camera>();
+        var view = new SpriteView();
+        Root.AddChild("Square").With(view);
+        var sprites = Enumerable.Range(0, Sprites)
+            .Select(index => new Sprite($"square {index}", new(-100, -100, 100, 100), static canvas => canvas.DrawColor(SKColors.Red)))
+            .ToArray();
+        var info = new SKImageInfo((int)Screen.Width / 10, (int)Screen.Height / 10);
+        using var surface = SKSurface.Create(info);
+        var (canvas, renderer) = (surface.Canvas, Renderer.Current);
+        renderer.Draw(canvas, info.Rect);
+
+        long DrawEach()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var sprite in sprites)
+            {
+                view.Sprite = sprite;
+                renderer.Draw(canvas, info.Rect);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        long making = DrawEach(), drawingAgain = DrawEach();
+
+        Assert.InRange((making - drawingAgain) / Sprites, 0, 1024);
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(info.Width / 2, info.Height / 2));
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(info.Width / 2 + 9, info.Height / 2));
+        Assert.Equal(new SKColor(0x2E, 0x1A, 0x1C), pixels.GetPixelColor(info.Width / 2 + 11, info.Height / 2));
+    }
+
     static Node Square(SKColor color, float y) =>
         Root.AddChild("Square", new(0, y))
             .With(new SpriteView(new Sprite("square", new(-100, -100, 100, 100), canvas => canvas.DrawColor(color))));
