@@ -370,6 +370,33 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Over a locked room, as the hall in the tutorial, a message keeps off the room's notice, its name and the Open or See
+    /// how button under it, even where all below the notice must stay clear, as the pointing hand over the lower part of the screen.</summary>
+    [Fact]
+    public void AMessageOverALockedRoomKeepsOffItsNotice()
+    {
+        // A room seen alone, as the theatre, whose notice stands in the middle of the screen; the private rooms show three.
+        var notices = new List<Rect>();
+        foreach (var mask in Scenes.FindAll<RegionMask>().Where(mask => mask.Node.ActiveInTree))
+        {
+            CameraController.Instance.SwitchVcamByRegion(Enum.Parse<RestaurantRegion>(mask.Node.Name["RegionMask ".Length..]));
+            game.Settle();
+            notices.Clear();
+            RegionMask.AddNoticesOnScreen(notices);
+            if (notices.Count > 0 && notices.Aggregate((all, one) => all.Union(one)).Height < 500) break;
+        }
+        var notice = notices.Aggregate((all, one) => all.Union(one));
+        Assert.InRange(notice.Center.Y, Screen.Height / 3, Screen.Height * 2 / 3);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, notice.Y - 60);
+        Toast.Show(Swap);
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(Swap) is not { } line) break;
+            Assert.False(line.Overlaps(notice), $"the message at {line} lies over the locked room's notice at {notice}");
+        }
+    }
+
     /// <summary>A card or box of words that the restaurant shows stays readable under a message, whether the message came first
     /// (it moves off the card as the card comes up) or the card did: the card that says the kitchen is out of clean dishes, and the
     /// merchant's farewell, read in passing along the foot of the screen.</summary>

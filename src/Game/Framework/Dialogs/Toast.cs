@@ -124,6 +124,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
+            RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
@@ -543,6 +544,7 @@ public sealed class Toast : BaseUI
         var seen = new List<Rect>();
         WaitingBubbles.AddOnScreen(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
+        RegionMask.AddNoticesOnScreen(seen);
         EdgeControls.AddOnScreen(seen);
         AddBalloons(seen);
         CameraController.Existing?.AddLookedAtOnScreen(seen);

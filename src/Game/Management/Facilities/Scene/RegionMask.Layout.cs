@@ -13,7 +13,8 @@ partial class RegionMask
 
         // The notice stands in the middle of what the player first sees of the region.
         var rest = HouseLayout.Current.Views.FirstOrDefault(view => view.Region == place.Region)?.Rest?.Position;
-        var notice = root.AddChild("Notice", (rest ?? place.Zone.Centre) - place.Zone.Centre).With(new SpriteView(Art.Get("region-notice")));
+        var notice = mask.notice = root.AddChild("Notice", (rest ?? place.Zone.Centre) - place.Zone.Centre)
+            .With(new SpriteView(Art.Get("region-notice")));
         mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, new(0, 0.62f), new(400, 60));
         mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, new(0, 0.08f), new(420, 44));
         mask.unlockBtn = Button(RegionMaskBtn.BtnType.解锁, Tone.Green, UnlockText);

@@ -5,6 +5,9 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
 {
     const int OpensAtText = 3445, ReadyText = 572012;
 
+    static readonly List<RegionMask> Shown = [];
+
+    Node notice = null!;
     Label nameText = null!, starText = null!;
     RegionMaskBtn lockBtn = null!, unlockBtn = null!;
 
@@ -18,6 +21,26 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
     }
 
     protected override void OnStart() => UpdateMask();
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    /// <summary>Adds where the notices of the locked regions stand on the screen once the view has come to rest, each with its Open
+    /// or See how button: words to read and a button that waits for a click, which a message over the restaurant keeps clear of.</summary>
+    public static void AddNoticesOnScreen(List<Rect> into)
+    {
+        if (CameraController.Existing is not { } camera) return;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var mask in Shown)
+        {
+            if (mask is not { IsRunning: true, notice.ActiveInTree: true }) continue;
+            foreach (var view in mask.notice.AllBelow<SpriteView>())
+                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
+                    && camera.OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is var drawn && drawn.Overlaps(screen))
+                    into.Add(drawn);
+        }
+    }
 
     public void UpdateMask()
     {
