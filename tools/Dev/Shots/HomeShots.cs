@@ -100,6 +100,17 @@ static class HomeShots
         game.Wait(1);
     }
 
+    /// <summary>The entrance open and the hall's notice up, its Open button waiting: a click on the strip's locked Claim says where to
+    /// click, and the message keeps off the notice and its button.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimRefused(GameDriver game)
+    {
+        FollowGuide(game, option: 2, actions: 1);
+        // The tutorial's dimming takes the click, wherever its hand does not point.
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Wait(0.4f);
+    }
+
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
 
     static void FollowGuide(GameDriver game, int option, int actions)
