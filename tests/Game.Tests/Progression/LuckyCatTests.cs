@@ -120,7 +120,11 @@ public sealed class LuckyCatTests : FusionTest
         var gift = GetPanel.NextGift();
         var panel = game.Open<GetPanel>();
         if (rate == 1) game.Tap(panel.Node.FindActive("Get")!);
-        else panel.OnGet2x();
+        else
+        {
+            game.TapAd(panel.Node.FindActive("Ad")!, AdMode.Card);
+            game.WatchAd();
+        }
         game.Settle();
         Assert.Equal(gift.ToDictionary(entry => entry.Key, entry => entry.Value * rate), Board.PocketMap);
         Assert.Equal(rate > 1, game.IsOpen<GetEverythingPanel>());
