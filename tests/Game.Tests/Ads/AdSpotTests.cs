@@ -26,6 +26,24 @@ public class AdSpotTests
         Assert.Equal(row.id, Show(game, ADSpotType.Money).config.id);
     }
 
+    /// <summary>Each offer counts its own takings of the day against its own limit, and the offer of a new star's band starts its
+    /// own count: its window says how many of it were taken and, once other offers of its kind were taken today, how many of those,
+    /// so that it never reads as if nothing was taken. The visitor's gold at stars 2 and 3 (row 111), beside his diamonds (101);
+    /// the street's stand at star 4 (202), beside its offer of stars 2 and 3 (201).</summary>
+    [Theory]
+    [InlineData(3, 111, new int[0], "Taken today: 0/4")]
+    [InlineData(3, 111, new[] { 111, 2 }, "Taken today: 2/4")]
+    [InlineData(3, 111, new[] { 101, 1 }, "Taken today: 0/4 of this find, 1 of the others")]
+    [InlineData(3, 111, new[] { 101, 1, 102, 2, 111, 3 }, "Taken today: 3/4 of this find, 3 of the others")]
+    [InlineData(4, 202, new[] { 201, 6, 111, 1 }, "Taken today: 0/6 of this find, 6 of the others")]
+    public void An_offers_window_counts_what_was_taken_today_of_it_and_of_its_kind(int star, int id, int[] taken, string says)
+    {
+        using var game = GameDriver.AtStar(star);
+        foreach (var pair in taken.Chunk(2)) Save.SetRewardDic(pair[0], pair[1]);
+        var panel = game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(id)!));
+        Assert.Contains(says, game.Texts(panel.Node));
+    }
+
     [Fact]
     public void An_offer_that_runs_out_under_its_panel_still_pays_and_the_rotation_goes_on()
     {

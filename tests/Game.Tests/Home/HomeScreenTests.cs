@@ -496,12 +496,14 @@ public sealed class HomeScreenTests
     }
 
     const int OrdersWaiterDozes = 761480, DishesWaiterDozes = 761481, OrdersWaiterSleeps = 761482, DishesWaiterSleeps = 761483;
+    const int OrdersWaitersDozeButOne = 761484, DishesWaitersDozeButOne = 761485;
 
     /// <summary>One table, pot or dish that waits on the dozer, while guests wait outside for a table with every other in the hall taken,
     /// holds the house up: the card comes within a few seconds, and its click wakes him, for the cashier's bill, the cleaner's
     /// dirty table, the pot waiter's pot and the waiter's order and dishes alike. The sleepyhead, whom no click wakes, is not named
-    /// to be clicked: the card tells the player to take the orders or carry the dishes. A waiter carries pots as well as dishes, so
-    /// for his dishes' card the table has its pot already and only the dishes wait.</summary>
+    /// to be clicked: alone, the card tells the player to take the orders or carry the dishes; dozing beside another waiter, it says
+    /// that its click wakes all but him, and it does, while he dozes on. A waiter carries pots as well as dishes, so for his dishes'
+    /// card the table has its pot already and only the dishes wait.</summary>
     [Theory]
     [InlineData(StaffType.收银员, 761100)]
     [InlineData(StaffType.扫地, 761450)]
@@ -510,6 +512,8 @@ public sealed class HomeScreenTests
     [InlineData(StaffType.服务员, DishesWaiterDozes)]
     [InlineData(StaffType.服务员, OrdersWaiterSleeps)]
     [InlineData(StaffType.服务员, DishesWaiterSleeps)]
+    [InlineData(StaffType.服务员, OrdersWaitersDozeButOne)]
+    [InlineData(StaffType.服务员, DishesWaitersDozeButOne)]
     public void OneJobOnADozerWhileGuestsWaitOutsideBringsTheCard(StaffType kind, int text)
     {
         using var game = GameDriver.AtStar(3);
@@ -522,16 +526,18 @@ public sealed class HomeScreenTests
         foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        bool sleepyhead = text is OrdersWaiterSleeps or DishesWaiterSleeps;
+        bool sleepyhead = text is OrdersWaiterSleeps or DishesWaiterSleeps, besideHim = text is OrdersWaitersDozeButOne or DishesWaitersDozeButOne;
         int id = sleepyhead ? StaffId.Sleepyhead
             : ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)kind && row.id != StaffId.Sleepyhead).id;
         StaffManager.Instance.EmployStaff(id);
+        if (besideHim) StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
         game.Step();
         var dozer = Restaurant.Current.GetStaffById(id)!;
-        dozer.SetAiPathEnable(false);
+        var dozers = besideHim ? new[] { dozer, Restaurant.Current.GetStaffById(StaffId.Sleepyhead)! } : [dozer];
+        foreach (var one in dozers) one.SetAiPathEnable(false);
         var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
         var job = tables[0];
-        if (text is OrdersWaiterDozes or OrdersWaiterSleeps) AGroupOrdersAt(game, job);
+        if (text is OrdersWaiterDozes or OrdersWaiterSleeps or OrdersWaitersDozeButOne) AGroupOrdersAt(game, job);
         else if (kind is StaffType.端锅服务员 or StaffType.服务员)
         {
             AGroupOrdersAt(game, job).PlaceOrder();
@@ -540,7 +546,7 @@ public sealed class HomeScreenTests
             game.WaitUntil(() => kind == StaffType.服务员
                 ? KitchenManager.Instance.CookHelper.Foods.Ready.Contains(job.Order) && job.Order.CanServerFood
                 : job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
-            if (text == DishesWaiterDozes)
+            if (text is DishesWaiterDozes or DishesWaitersDozeButOne)
             {
                 game.WaitUntil(() => job.Order.PotCookingState == CookingState.烹饪完成, seconds: 60);
                 KitchenManager.Instance.Pots.Remove(job.Order);
@@ -554,7 +560,7 @@ public sealed class HomeScreenTests
         }
         // The other tables are taken by guests at their meal, whom nobody needs to serve.
         foreach (var table in tables.Skip(1)) AGroupOrdersAt(game, table).Order!.SetState(OrderState.用餐中);
-        dozer.SwitchState(StaffState.StaffStateRest);
+        foreach (var one in dozers) one.SwitchState(StaffState.StaffStateRest);
         game.Step();
         Assert.Null(InteractiveChecker.CheckStall());
 
@@ -564,6 +570,17 @@ public sealed class HomeScreenTests
         Restaurant.Current.CustomerGroups.Add(waiting);
         game.WaitUntil(() => waiting.CurrentState == CustomerGroupState.GroupWaitState, seconds: 30);
         game.Wait(3);
+        if (besideHim)
+        {
+            var him = dozers[1];
+            Assert.Equal(LocalizationManager.GetString(text, LocalizationManager.GetString(550004)), InteractiveChecker.CheckStall()?.TipStr);
+            Assert.Equal(new[] { dozer }, InteractiveChecker.CheckStall()!.Dozing!);
+            game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+            game.Tap(CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node));
+            game.WaitUntil(() => dozer.CurrentState != StaffState.StaffStateRest, seconds: 5);
+            Assert.True(him.Dozes, "the card's click woke the sleepyhead");
+            return;
+        }
         if (!sleepyhead)
         {
             ClickTheCardThatSays(game, text, card: true, dozer);

@@ -109,6 +109,31 @@ public sealed class LuckyCatTests : FusionTest
             Assert.False(told.Overlaps(label.Node.Box.ScreenRect), $"the message covers \"{label.Text}\"");
     }
 
+    /// <summary>The level gift's window shows each reward with its count. Taken at once, the message says the rewards came; doubled
+    /// by the ad, the rewards' window then shows each of them with the doubled count that came.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADoubledLevelGiftShowsWhatCameWithTheDoubledCounts(int rate)
+    {
+        Levels.AddPlayerExp(int.MaxValue);
+        var gift = GetPanel.NextGift();
+        var panel = game.Open<GetPanel>();
+        if (rate == 1) game.Tap(panel.Node.FindActive("Get")!);
+        else
+        {
+            game.TapAd(panel.Node.FindActive("Ad")!, AdMode.Card);
+            game.WatchAd();
+        }
+        game.Settle();
+        Assert.Equal(gift.ToDictionary(entry => entry.Key, entry => entry.Value * rate), Board.PocketMap);
+        Assert.Equal(rate > 1, game.IsOpen<GetEverythingPanel>());
+        if (rate == 1) return;
+        var cells = game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>().Where(cell => cell.Node.ActiveInTree);
+        Assert.Equal(gift.Select(entry => new[] { entry.Value * 2 + "", BagManager.GetItemName(entry.Key) }),
+            cells.Select(cell => game.Texts(cell.Node).ToArray()));
+    }
+
     [Fact]
     public void TheXuanwuCatWaitsForItsStarIsGivenOnceAndBringsItsOwnWindow()
     {

@@ -1105,6 +1105,33 @@ public sealed class StaffTests
         }
     }
 
+    /// <summary>Clicked as he dozes, the sleepyhead stirs and dozes on, and now and then his piece falls from his pockets: one click
+    /// in two, and no more than five in a rest, which is kept from running out over a dozen clicks. The house has no guests, whose
+    /// drops would count too.</summary>
+    [Fact]
+    public void ClicksOnTheDozingSleepyheadShakeHisPieceLooseAtMostFiveTimesARest()
+    {
+        using var game = GameDriver.AtStar(1);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
+        var bao = house.GetStaffById(StaffId.Sleepyhead)!;
+        bao.SetAiPathEnable(false);
+        bao.SwitchState(StaffState.StaffStateRest);
+        game.Step();
+        for (int click = 0; click < 12; click++)
+        {
+            bao.RestStart();
+            bao.TapStaff();
+            game.Wait(bao.GetAnimPlayTime(Anim.BackToWork) + 0.1f);
+            Assert.True(bao.Dozes, $"click {click + 1} woke him");
+        }
+        int fell = Scenes.FindAll<PersonDropItem>().Count(drop => drop.Node.ActiveInTree);
+        Assert.InRange(fell, 1, 5);
+        Assert.All(Scenes.FindAll<PersonDropItem>().Where(drop => drop.Node.ActiveInTree),
+            drop => Assert.Equal(GameDataHelp.Instance.GetPersonConfigById(bao.PersonResId)!.dropItem[0], drop.ItemId));
+    }
+
     [Fact]
     public void HiringTrainingAndDismissalChangeTheScoreTheSceneAndTheSave()
     {

@@ -16,6 +16,15 @@ static class AdShots
     [Shot] static void ADRewardPanel(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.NPC));
     [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
 
+    /// <summary>The visitor's takings at star 3, after his diamonds were taken today: the window counts those beside its own.</summary>
+    [Shot(Star = 3)]
+    static void ADRewardPanelBesideOtherFinds(GameDriver game)
+    {
+        GameData.Instance.SetRewardDic(101, 1);
+        game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(111)!));
+        game.Settle();
+    }
+
     [Shot]
     static void ADTipPanel(GameDriver game) =>
         game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));

@@ -63,6 +63,32 @@ static class BubbleShots
         game.Wait(1);
     }
 
+    /// <summary>Orders wait at two tables while Bao, whom no click wakes, dozes beside another waiter: the card says that its click
+    /// wakes all but him.</summary>
+    [Shot(Star = 3)]
+    static void WaitersDozeBesideBaoWhileOrdersWait(GameDriver game)
+    {
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
+        StaffManager.Instance.EmployStaff(id);
+        StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
+        game.Step();
+        var waiters = new[] { Restaurant.Current.GetStaffById(id)!, Restaurant.Current.GetStaffById(StaffId.Sleepyhead)! };
+        foreach (var waiter in waiters) waiter.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.SetTable(table);
+            group.CreateOrder();
+        }
+        foreach (var waiter in waiters) waiter.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1);
+    }
+
     /// <summary>Before anybody is hired to carry pots, a pot ready in the kitchen shows on its table in the hall.</summary>
     [Shot(Star = 1)]
     static void PotsWaitInTheKitchen(GameDriver game)

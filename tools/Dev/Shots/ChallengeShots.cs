@@ -82,6 +82,21 @@ static class ChallengeShots
         game.Wait(1.6f);
     }
 
+    /// <summary>A guest who wishes only for a pot base, served the pot alone: the refusal asks for a dish besides it.</summary>
+    [Shot]
+    static void PassChallengeServePotAlone(GameDriver game)
+    {
+        var table = Seated(game, 3);
+        table.requirement.Clear();
+        table.requirement.Add("2_1_1");
+        Pass.AutoSelect(table.requirement, out var set);
+        var panel = game.Open<PassChallengeServePanel>(table);
+        foreach (var dish in set.Where(dish => dish.Config.sub_id == 1)) Pass.AddCurrentFood(dish);
+        game.Settle();
+        game.Tap(panel.Node.FindActive("ServeNow")!);
+        game.Wait(0.8f);
+    }
+
     /// <summary>Without the premium pass, whose Auto button is drawn locked.</summary>
     [Shot]
     static void PassChallengeServeLocked(GameDriver game)

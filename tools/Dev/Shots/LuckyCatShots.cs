@@ -41,6 +41,16 @@ static class LuckyCatShots
         game.Settle();
     }
 
+    /// <summary>The level gift taken doubled: the rewards' window shows each piece with the doubled count that came.</summary>
+    [Shot]
+    static void LevelGiftDoubled(GameDriver game)
+    {
+        EarnLevel();
+        game.Open<LevelRewardPanel>();
+        game.Open<GetPanel>().OnGet2x();
+        game.Wait(1.5f);
+    }
+
     [Shot]
     static void LuckyCatInHall(GameDriver game)
     {

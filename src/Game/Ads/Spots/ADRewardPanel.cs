@@ -3,7 +3,7 @@ namespace LanternLane.Ads;
 /// <summary>Shows the reward of an ad spot and plays its ad. The argument is the offer.</summary>
 public sealed partial class ADRewardPanel : BaseUI
 {
-    const int UsedUpText = 3515, TodayText = 645051;
+    const int UsedUpText = 3515, TodayText = 645051, TodayBesidesOthersText = 645057;
 
     /// <summary>The pitch of each type of spot follows this text.</summary>
     const int PitchBase = 645052;
@@ -20,9 +20,20 @@ public sealed partial class ADRewardPanel : BaseUI
         Txt.Text = $"+{config.rewards[1]}";
         itemName.Text = LocalizationManager.GetString(item.name);
         pitch.Text = LocalizationManager.GetString(PitchBase + config.type);
-        today.Text = LocalizationManager.GetString(TodayText, GameData.Instance.GetRewardValue(config.id), config.limit);
+        today.Text = TakenToday(config);
         visitor.Active = data.Type == ADSpotType.NPC;
         CancelObj.Active = data.Type is ADSpotType.NPC or ADSpotType.Money;
+    }
+
+    /// <summary>Each offer has its own daily count and limit, and an offer of a new star's band starts its own: the count of this
+    /// one, and, once others of its kind were taken today, how many of them, so that it never reads as if nothing was taken.</summary>
+    static string TakenToday(ADSpotsConfig config)
+    {
+        var save = GameData.Instance;
+        int others = ConfigMgr.Instance.Rows<ADSpotsConfig>()
+            .Where(row => row.type == config.type && row.id != config.id).Sum(row => save.GetRewardValue(row.id));
+        return others == 0 ? LocalizationManager.GetString(TodayText, save.GetRewardValue(config.id), config.limit)
+            : LocalizationManager.GetString(TodayBesidesOthersText, save.GetRewardValue(config.id), config.limit, others);
     }
 
     void OnWatch()

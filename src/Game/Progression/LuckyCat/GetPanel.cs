@@ -48,12 +48,17 @@ public sealed partial class GetPanel : BaseUI
         heading.Text = LocalizationManager.GetString(reached ? ReachedText : PreviewText, Levels.PlayerLevel + 1);
     }
 
+    /// <summary>Takes the level. The window showed each reward with its count once; doubled, what came is shown with the counts
+    /// taken.</summary>
     void Claim(int rewardRate)
     {
         Hide();
         if (!Levels.CanUpPlayerLevel()) return;
+        var gift = NextGift();
         Levels.UpPlayerLevel(rewardRate);
         SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
         Msg.TaskEvent.Send(new(TaskType.GetLuckyCatReward));
+        if (rewardRate > 1 && gift.Count > 0)
+            GetEverythingPanel.ShowPanel([.. gift.Select(entry => GetEverythingItem.ItemData.Of(entry.Key, entry.Value * rewardRate))]);
     }
 }

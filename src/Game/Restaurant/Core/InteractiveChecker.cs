@@ -15,6 +15,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
     const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470, TextOrdersWaiterDozes = 761480, TextDishesWaiterDozes = 761481;
     const int TextOrdersWaiterSleeps = 761482, TextDishesWaiterSleeps = 761483;
+    const int TextOrdersWaitersDozeButOne = 761484, TextDishesWaitersDozeButOne = 761485;
 
     /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, tables waiting to order or ready pots or
     /// dishes on a dozing waiter, are
@@ -89,8 +90,8 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         int tables = 0;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.OrderState == OrderState.待点单 && !table.IsSelfService) tables++;
-        return WaitersHoldUp(tables, StaffState.StaffStateOrder, TextOrdersWaiterDozes, TextOrdersWaiterSleeps, RestaurantRegion.大堂,
-            "bubble-order");
+        return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
+            RestaurantRegion.大堂, "bubble-order");
     }
 
     /// <summary>The kitchen's hold-up while ready dishes wait on the pass and every hired worker who carries dishes from it dozes.
@@ -101,18 +102,28 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         if (KitchenManager.Instance.CookHelper is { } cooks)
             foreach (var order in cooks.Foods.Ready)
                 if (order.CanServerFood) ready++;
-        return WaitersHoldUp(ready, StaffState.StaffStateGetFood, TextDishesWaiterDozes, TextDishesWaiterSleeps, RestaurantRegion.厨房,
-            "bubble-dishes");
+        return WaitersHoldUp(ready, StaffState.StaffStateGetFood, (TextDishesWaiterDozes, TextDishesWaitersDozeButOne, TextDishesWaiterSleeps),
+            RestaurantRegion.厨房, "bubble-dishes");
     }
 
-    /// <summary>A waiters' hold-up. The card names those a click wakes; the sleepyhead cannot be talked out of his rest, so where he
-    /// is the only one dozing through it, it tells the player to do the job by hand rather than to click him.</summary>
-    static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, int wakeText, int byHandText, RestaurantRegion region, string badge)
+    /// <summary>A waiters' hold-up. The card names those a click wakes, and its words fit them: the sleepyhead cannot be talked out
+    /// of his rest, so where he is the only one dozing through it, it tells the player to do the job by hand rather than to click
+    /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze.</summary>
+    static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, (int Wake, int WakeAllButHim, int ByHand) texts, RestaurantRegion region,
+        string badge)
     {
         if (!HoldsUp(jobs) || !AllDoze(job)) return null;
-        var dozing = DoingTheJob(job).FindAll(static staff => staff.Id != StaffId.Sleepyhead);
-        return new(LocalizationManager.GetString(dozing.Count > 0 ? wakeText : byHandText), region, dozing, badge);
+        var doing = DoingTheJob(job);
+        var dozing = doing.FindAll(static staff => staff.Id != StaffId.Sleepyhead);
+        string says = dozing.Count == 0 ? LocalizationManager.GetString(texts.ByHand)
+            : dozing.Count == doing.Count ? LocalizationManager.GetString(texts.Wake)
+            : LocalizationManager.GetString(texts.WakeAllButHim, SleepyheadName());
+        return new(says, region, dozing, badge);
     }
+
+    static string SleepyheadName() => StaffManager.Instance.GetStaff(StaffId.Sleepyhead) is { } him
+        ? LocalizationManager.GetString(him.Person.name)
+        : "";
 
     static bool HoldsUp(int jobs) => jobs >= JobsThatHoldUp || (jobs > 0 && GuestsWaitForATable());
 
