@@ -15,7 +15,8 @@ static class FusionShots
         game.Wait(3);
     }
 
-    /// <summary>The task after the first picks asks for a merge, and its go-to opens a new board on the pair that makes an essence.</summary>
+    /// <summary>The task after the first picks asks for a merge, and its go-to opens a new board on the pair that makes an
+    /// essence.</summary>
     [Shot(Star = 1)]
     static void FusionPanelFirstMerge(GameDriver game)
     {
