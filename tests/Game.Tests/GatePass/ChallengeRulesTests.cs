@@ -87,6 +87,36 @@ public class ChallengeRulesTests
         Assert.Equal(20, rewards);
     }
 
+    /// <summary>The pass opens at a star when the house may still serve only its first menu, one pot base among it: there, every
+    /// guest of the first stars wishes for what that menu holds and finds it back in stock, however soon each is served.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ANewcomersGuestsWishForTheFirstMenuAndFindItInStock(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        GameData.Instance.SetFoodDatas([.. GameConstant.Onlv1UnlockFoodIds.Select(id => new FoodData { id = id, isUnlock = true })]);
+        FoodStockManager.Instance.Destroy();
+        Assert.True(Pass.IsGatePassOpen());
+        Pass.InitChallengeTable(true);
+        for (int served = 0; served < 30; game.Skip(TimeSpan.FromSeconds(10)))
+        {
+            Pass.RefreshChallengeData();
+            foreach (var table in Pass.GetChallengeDatas().ToList())
+            {
+                if ((GatePass.TableState)table.tableState == GatePass.TableState.WaitCleaning) Pass.CleanTheTable(table);
+                if ((GatePass.TableState)table.tableState != GatePass.TableState.WaitFood) continue;
+                GatePassManager.RefreshFoodCD(false);
+                string wishes = string.Join(", ", table.requirement);
+                Assert.True(Pass.AutoSelect(table.requirement, out var dishes), $"Guest {served + 1} wishes for {wishes}");
+                Assert.All(dishes, dish => Assert.False(GatePassManager.IsSellOut(dish.ID), $"Guest {served + 1}: {dish.ID} is sold out"));
+                Pass.SetCurrentFood(dishes);
+                Pass.ServeTheDishes(table, [.. dishes.Select(dish => $"{dish.Config.sub_id}_{dish.ID}")]);
+                served++;
+            }
+        }
+    }
+
     [Fact]
     public void AServedDishSellsOutUntilItsTimeOrARestock()
     {

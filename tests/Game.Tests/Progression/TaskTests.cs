@@ -11,8 +11,14 @@ public sealed class TaskTests
     {
         using var game = new GameDriver();
         int star = 0;
-        HashSet<int> regions = [], areas = [0];
+        HashSet<int> regions = [], areas = [0], facilities = [];
         HashSet<string> staffJobs = [];
+        // A dish draw may bring any dish or condiment, so it is asked for only once the house can sell every one of them.
+        var drawnNeeds = ConfigMgr.Instance.Rows<FoodConfig>()
+            .Where(food => food.limit != 0 && (FoodKind)food.sub_id is FoodKind.Dish or FoodKind.Condiment)
+            .SelectMany(food => FoodStockManager.RequiredFacilities(food.sub_id, food.type_id)).ToHashSet();
+        bool Had(int facility) =>
+            facilities.Contains(facility) || areas.Contains(GameDataHelp.Instance.GetFacilityConfigById(facility)!.sub_id);
         foreach (var task in Tasks.NormalTasks)
         {
             var next = GameDataHelp.Instance.GetStarConfig(star + 1)!;
@@ -24,6 +30,7 @@ public sealed class TaskTests
                     && areas.Contains(area.prerequisiteId) && areas.Add(area.id),
                 TaskType.UnlockFacility =>
                     GameDataHelp.Instance.GetFacilityConfigById(task.Param) is { type: [1, ..] } row && row.star[0] <= star,
+                TaskType.DevelopmentFood or TaskType.DevelopmentFood_Food or TaskType.UnlockFoodByCategory => drawnNeeds.All(Had),
                 TaskType.EmployStaff or TaskType.EmployCategoryStaff =>
                     TaskRoutes.CandidateFor(task) is { obtain: 1 } row && row.star <= star,
                 TaskType.FacilityScore => task.Param <= next.facilityRating,
@@ -33,6 +40,7 @@ public sealed class TaskTests
                 _ => ChoreOf(task.TaskType) is not { } chore || !staffJobs.Contains(chore),
             };
             Assert.True(isPossible, $"Task {task.ID}, \"{task.Title}\", at star {star}");
+            if (task.TaskType == TaskType.UnlockFacility) facilities.Add(task.Param);
             if (task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff && TaskRoutes.CandidateFor(task) is { } hired)
                 staffJobs.UnionWith(RoleTemplates.JobsOf(hired, is3F: false).Select(job => job.GetType().Name));
         }
@@ -76,6 +84,29 @@ public sealed class TaskTests
         }
         Assert.NotEmpty(asks);
         return asks;
+    }
+
+    /// <summary>Guests' drops leave the board's last few cells to the planters, so picks beyond those fill it: the chain asks for a
+    /// merge before it asks for more, and a new board holds that merge ready, one drag and no energy away.</summary>
+    [Fact]
+    public void TheChainAsksForAMergeBeforeItsPicksCanFillTheBoardAndANewBoardHoldsIt()
+    {
+        using var game = new GameDriver();
+        var merge = Tasks.NormalTasks.First(task => task.TaskType == TaskType.Fusion5bottle);
+        int picks = Tasks.NormalTasks.TakeWhile(task => task != merge).Where(task => task.TaskType == TaskType.ElementBallOutput)
+            .Select(task => task.Cfg.num).DefaultIfEmpty().Max();
+        Assert.True(picks <= FusionGameController.KeptForPicks, $"{picks} picks are asked for before \"{merge.Title}\"");
+
+        var board = FusionGameController.Instance;
+        int energy = GameData.Instance.GetActionPoint();
+        var pair = (from moved in board.Cells
+                    where board[moved] is { IsFree: true } piece && FusionGameController.IsTasteBottle(piece.Config.nextID)
+                    from twin in board.Cells
+                    where board[twin] is { IsBox: false } other && board[moved]!.MergesWith(other)
+                    select (moved, twin)).FirstOrDefault();
+        Assert.True(board.Fusion(pair.moved, pair.twin), "A new board holds no pair that merges into an essence");
+        Assert.True(merge.CanComplate);
+        Assert.Equal(energy, GameData.Instance.GetActionPoint());
     }
 
     /// <summary>Follows a task's go-to on the save of the star before, with the task's star reached, as the player has it then.</summary>

@@ -31,6 +31,9 @@ static class PlaythroughCommand
         player.FestivalHindered += (name, why) => Print($"  {name} was left for the day: {why}");
         player.Made += what => Print($"  the board game's workshop made {what}");
         if (printsTasks) player.TaskClaimed += task => Print($"  {task.Title}");
+        if (printsTasks) player.Drew += (food, missing) => Print($"    drew {LocalizationManager.GetString(food.name)}" + (missing.Length > 0
+            ? $", to be sold once the house has {FacilityManager.Instance.GetFacilityCategoryStr(missing, ", ")}"
+            : ""));
         try
         {
             player.PlayToStar(star);

@@ -21,10 +21,13 @@ partial class ScriptedPlayer
         if (!hasDraws || (pot ? rules.PotDevConfigs : rules.FoodDevConfigs).Any(need => Board.GetPocketItemCount(need.ItemId) < need.Cost))
             return false;
 
+        var owned = FoodStockManager.Instance.GetUnlockFoodId();
         TapOnHome("Recipes");
         Tap<DevelopmentPanel>(pot ? "1" : "2");
         Tap<DevelopmentPanel>("One");
         game.WaitUntil(game.IsOpen<RecievePanel>, seconds: 20);
+        foreach (var food in FoodStockManager.Instance.GetUnlockFoodId().Except(owned).Select(GameDataHelp.Instance.GetFoodConfigById))
+            Drew?.Invoke(food!, FoodStockManager.Instance.IsUnlockFoodType(food!.sub_id, food.type_id, out var missing) ? [] : missing);
         Tap<RecievePanel>("Ok");
         return true;
     }

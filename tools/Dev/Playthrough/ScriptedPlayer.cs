@@ -20,6 +20,9 @@ public sealed partial class ScriptedPlayer(GameDriver game)
     public event Action<int>? StarReached;
     public event Action<TaskManager.RuntimeTaskData>? TaskClaimed;
 
+    /// <summary>A recipe draw, with the facilities still missing to sell what it brought; none when it can be sold now.</summary>
+    public event Action<FoodConfig, int[]>? Drew;
+
     public TimeSpan PlayTime => game.Clock.GetUtcNow() - start - (Day - 1) * Night;
 
     /// <summary>The play time at which each star was reached.</summary>

@@ -58,6 +58,28 @@ static class ChallengeShots
         game.Settle();
     }
 
+    /// <summary>A newcomer's guest at the star the pass opens, with the first menu alone: one table, and wishes that menu meets.</summary>
+    [Shot(Star = 3)]
+    static void PassChallengeServeNewcomer(GameDriver game)
+    {
+        GameData.Instance.SetFoodDatas([.. GameConstant.Onlv1UnlockFoodIds.Select(id => new FoodData { id = id, isUnlock = true })]);
+        FoodStockManager.Instance.Destroy();
+        GatePassShots.InPeriod(game, 4);
+        Pass.InitChallengeTable(true);
+        Pass.RefreshChallengeData();
+        while (Pass.GetChallengeDatas()[0].tableState != (int)GatePass.TableState.WaitFood)
+        {
+            game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(3)!.waitCustomerTime + 1));
+            Pass.RefreshChallengeData();
+        }
+        game.CloseAllPanels();
+        var table = Pass.GetChallengeDatas()[0];
+        Pass.AutoSelect(table.requirement, out var set);
+        game.Open<PassChallengeServePanel>(table);
+        foreach (var dish in set) Pass.AddCurrentFood(dish);
+        game.Settle();
+    }
+
     [Shot]
     static void PassChallengeServeT2Panel(GameDriver game)
     {

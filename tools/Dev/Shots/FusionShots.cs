@@ -15,6 +15,19 @@ static class FusionShots
         game.Wait(3);
     }
 
+    /// <summary>The task after the first picks asks for a merge, and its go-to opens a new board on the pair that makes an
+    /// essence.</summary>
+    [Shot(Star = 1)]
+    static void FusionPanelFirstMerge(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => task.TaskType != TaskType.Fusion5bottle).Count());
+        game.Settle();
+        game.Wait(1);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Go")!);
+        game.Wait(6);
+    }
+
     [Shot]
     static void FusionPanelBusy(GameDriver game)
     {
