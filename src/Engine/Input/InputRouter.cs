@@ -134,12 +134,17 @@ sealed class InputRouter : StageService
         vacated.RemoveAll(gone => Time.UnscaledNow > gone.Until);
         // The latest to go answers: a card that stepped aside twice answers once, and then the place is free again, as the card
         // is still up elsewhere. A place that nobody answers for keeps every click of its moment from what lay under it, a second
-        // click of the player's as the first.
+        // click of the player's as the first: a click it caught did nothing to be seen, so the player clicks again, and the place
+        // is kept for a grace from that click, as a box that went by itself just before the player clicked it.
         for (int i = vacated.Count - 1; i >= 0; i--)
         {
             if (!vacated[i].Place.Contains(point) || vacated[i].Holds?.Invoke(point) == false
                 || (CanvasOf(HitTest.At(point)) is { } now && !vacated[i].Shown.Contains(now))) continue;
-            if (vacated[i].Answer is not { } answer) return true;
+            if (vacated[i].Answer is not { } answer)
+            {
+                vacated[i] = vacated[i] with { Until = MathF.Max(vacated[i].Until, Time.UnscaledNow + Input.ClickGrace) };
+                return true;
+            }
             vacated.Clear();
             Guard.Run(answer);
             return true;

@@ -586,6 +586,30 @@ public sealed class MerchantTests : IDisposable
         Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
     }
 
+    /// <summary>The farewell went by itself just as the player clicked its box: that click does nothing, and nor does the next he
+    /// makes there a third of a second later, though it comes more than the usual grace after the box went, since the first showed
+    /// him nothing. A while later the strip under it takes a click again.</summary>
+    [Fact]
+    public void ClicksOnTheFarewellThatWentByItselfDoNotReachTheStripUnderIt()
+    {
+        var plot = DeclineTheMerchant(out _);
+        var strip = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task")!.ScreenPoint;
+        Assert.Contains(plot.Node.Subtree(), node => node.Get<ReadCard>() is not null && node.Box.ScreenRect.Contains(strip));
+        game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
+        var before = game.OpenPanels.ToArray();
+        foreach (float after in new[] { 0.45f, 0.35f })
+        {
+            game.Wait(after);
+            game.Tap(strip);
+            game.Step(2);
+            Assert.Equal(before, game.OpenPanels);
+        }
+        game.Wait(1);
+        game.Tap(strip);
+        game.Settle();
+        Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
+    }
+
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the
     /// next comes, and after the last the farewell is gone without a click.</summary>
     [Fact]
