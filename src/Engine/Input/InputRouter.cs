@@ -115,12 +115,12 @@ sealed class InputRouter : StageService
     bool passingOn;
 
     /// <summary>The places on the screen that cards and windows have lately left, when, and who answers a click there.</summary>
-    readonly List<(Rect Place, float Until, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown)> vacated = [];
+    readonly List<(Rect Place, float Until, Action? Answer, Func<Vector2, bool>? Holds, HashSet<Canvas> Shown, bool Kept)> vacated = [];
 
     /// <summary>Kept with the canvases on the screen then: a click on one that came up since, as a story's box that opened as the
     /// tutorial's went, was aimed at it, not at what lay under the card.</summary>
     public void Vacated(Rect place, Action? answer, Func<Vector2, bool>? holds, float grace) =>
-        vacated.Add((place, Time.UnscaledNow + grace, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)]));
+        vacated.Add((place, Time.UnscaledNow + grace, answer, holds, [.. Canvas.InOrder().Where(canvas => canvas.IsOnScreen)], false));
 
     static Canvas? CanvasOf(Node? node)
     {
@@ -134,12 +134,19 @@ sealed class InputRouter : StageService
         vacated.RemoveAll(gone => Time.UnscaledNow > gone.Until);
         // The latest to go answers: a card that stepped aside twice answers once, and then the place is free again, as the card
         // is still up elsewhere. A place that nobody answers for keeps every click of its moment from what lay under it, a second
-        // click of the player's as the first.
+        // click of the player's as the first: the first click it catches did nothing to be seen, so the player clicks again, and
+        // the place is kept for a grace from that click, as for a box that went by itself just before the player clicked it; but
+        // only once, so that a player who goes on clicking there reaches what lies under it.
         for (int i = vacated.Count - 1; i >= 0; i--)
         {
             if (!vacated[i].Place.Contains(point) || vacated[i].Holds?.Invoke(point) == false
                 || (CanvasOf(HitTest.At(point)) is { } now && !vacated[i].Shown.Contains(now))) continue;
-            if (vacated[i].Answer is not { } answer) return true;
+            if (vacated[i].Answer is not { } answer)
+            {
+                if (!vacated[i].Kept)
+                    vacated[i] = vacated[i] with { Until = MathF.Max(vacated[i].Until, Time.UnscaledNow + Input.ClickGrace), Kept = true };
+                return true;
+            }
             vacated.Clear();
             Guard.Run(answer);
             return true;

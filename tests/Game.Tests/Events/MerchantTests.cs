@@ -223,12 +223,14 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>A figure's sign moves with him, and a click aimed at it lands where it was: a click where the merchant's bag or the
-    /// visitor's offer was drawn 0.2 s ago, before he moved on, opens his window, as a drop that just moved aside takes its click.
+    /// visitor's offer was drawn 0.2 s ago, before he moved on, opens his window, as a drop that just moved aside takes its click;
+    /// and so does one the better part of a second late, as a hand that followed the walking merchant's bag lands.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AClickWhereAWalkersSignWasAMomentAgoOpensHisWindow(bool visitor)
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 0.8f)]
+    public void AClickWhereAWalkersSignWasAMomentAgoOpensHisWindow(bool visitor, float after)
     {
         var merchant = MerchantStandingInTheHall();
         RoleBase walker = merchant;
@@ -249,7 +251,7 @@ public sealed class MerchantTests : IDisposable
         // takes it before a sign gone from there: none is left there.
         foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
         foreach (var collider in Colliders.At(was).Where(collider => !collider.Node.IsWithin(walker.Node))) collider.Node.Active = false;
-        game.Wait(0.2f, 0.1f);
+        game.Wait(after, 0.1f);
         Assert.DoesNotContain(Colliders.At(was), collider => collider.Node.IsWithin(walker.Node));
         game.TapWorld(was);
         game.Step(3);
@@ -582,6 +584,30 @@ public sealed class MerchantTests : IDisposable
         }
         game.Wait(1);
         game.Tap(target.ScreenPoint);
+        game.Settle();
+        Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
+    }
+
+    /// <summary>The farewell went by itself just as the player clicked its box: that click does nothing, and nor does the next he
+    /// makes there a third of a second later, though it comes more than the usual grace after the box went, since the first showed
+    /// him nothing. A while later the strip under it takes a click again.</summary>
+    [Fact]
+    public void ClicksOnTheFarewellThatWentByItselfDoNotReachTheStripUnderIt()
+    {
+        var plot = DeclineTheMerchant(out _);
+        var strip = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task")!.ScreenPoint;
+        Assert.Contains(plot.Node.Subtree(), node => node.Get<ReadCard>() is not null && node.Box.ScreenRect.Contains(strip));
+        game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
+        var before = game.OpenPanels.ToArray();
+        foreach (float after in new[] { 0.45f, 0.35f })
+        {
+            game.Wait(after);
+            game.Tap(strip);
+            game.Step(2);
+            Assert.Equal(before, game.OpenPanels);
+        }
+        game.Wait(1);
+        game.Tap(strip);
         game.Settle();
         Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
     }

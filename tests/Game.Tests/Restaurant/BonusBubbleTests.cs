@@ -56,6 +56,22 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    /// <summary>A station's dial, which shows the dish it makes and how many are to go, waits for no click; one on it still answers
+    /// with the dish and the count, rather than fall silently on the station under it.</summary>
+    [Fact]
+    public void AClickOnAStationsDialSaysWhatIsBeingMade()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        FoodCookingHudItem? Shown() => Scenes.FindAll<FoodCookingHudItem>().Find(dial => dial.Node.FindActive("Dial") is { } face && game.CanTap(face));
+        game.WaitUntil(() => Shown() is not null, seconds: 200);
+        var face = Shown()!.Node.FindActive("Dial")!;
+        string count = game.Texts(face).Single(text => int.TryParse(text, out _));
+        game.Tap(face);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Making ") && text.Contains($": {count} to go"));
+    }
+
     /// <summary>The lucky cat holds up its gift, which waits for a click: a drop that falls by it, over the cat's head or the gift,
     /// lies clear of it, and one that lies there as the gift comes up moves off: long after it fell, gliding there rather than in a
     /// jump that the eye would lose.</summary>

@@ -160,6 +160,32 @@ public sealed class PurchaseMomentTests
         }
     }
 
+    /// <summary>While the pot waiter just hired is seen in the hall, the player clicks a piece lying there, and she then walks out
+    /// to the kitchen within her moment: the click takes the piece, and the view stays with the player's hand in the hall rather
+    /// than go after her and take the next click away from under it.</summary>
+    [Fact]
+    public void AClickInTheHallDuringAHiresMomentKeepsTheViewThere()
+    {
+        const int PotWaiter = 2, Flower = 1601;
+        using var game = GameDriver.AtStar(1);
+        HireInTheHall(game, PotWaiter);
+        var view = CameraController.Instance;
+        game.WaitUntil(() => Restaurant.Current.GetStaffById(PotWaiter) is { } hired && Camera.Main!.View.Contains(hired.Node.WorldPosition));
+        var worker = Restaurant.Current.GetStaffById(PotWaiter)!;
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Flower, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        game.TapWorld(Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node.Find("Body")!.WorldPosition);
+        Assert.Contains(game.Texts(), text => text.Contains("fusion board"));
+        // At the hall's edge, on her way out to the kitchen.
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(new(60, Screen.Height * 0.45f));
+        for (float waited = 0; waited < 5; waited += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(view.CurrentRegion == RestaurantRegion.大堂, $"after {waited + 0.25f} s the view went to the {view.CurrentRegion}, after the hired worker at {worker.Node.WorldPosition}");
+        }
+    }
+
     static void Hire(GameDriver game, int id)
     {
         var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;

@@ -55,13 +55,21 @@ public sealed class CameraController : ViewSwitcher<CameraController>
 
     /// <summary>Shows a worker just hired for the moment of her hire: once she is in view, where she walks out of it, as to the
     /// kitchen's pass, the view goes after her into the open room she walks into. A view that the player or the game turns to
-    /// meanwhile ends the moment.</summary>
-    public void FollowHired(Staff worker) => (hired, hiredUntil, hiredSeenIn) = (worker, Time.Now + HireMomentSeconds, null);
+    /// meanwhile ends the moment, and so does the player's hand: a press, or the pointer moved on its way to something in this
+    /// view, which the view must not take away from under the click.</summary>
+    public void FollowHired(Staff worker) =>
+        (hired, hiredUntil, hiredSeenIn, pointerAtHire) = (worker, Time.Now + HireMomentSeconds, null, Input.Pointer);
+
+    /// <summary>Where the pointer was as the hire's moment began, and how far it may stir, in screen pixels, before it counts as
+    /// the player's hand setting off for something.</summary>
+    Vector2 pointerAtHire;
+    const float PointerStirs = 20;
 
     void KeepTheHiredInView()
     {
         if (hired is null) return;
-        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree || (hiredSeenIn is not null && hiredSeenIn != CurrentVcam))
+        if (Time.Now > hiredUntil || !hired.IsAlive() || !hired.Node.ActiveInTree || (hiredSeenIn is not null && hiredSeenIn != CurrentVcam)
+            || Input.PointerHeld || Vector2.Distance(Input.Pointer, pointerAtHire) > PointerStirs)
         {
             hired = null;
             return;

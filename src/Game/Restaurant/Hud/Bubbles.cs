@@ -17,10 +17,16 @@ public static class Bubbles
         Holder(item, Round(picture, lift).Named("Button").With(new Button(onTap)).With(new BubbleMotion(bobs: true)));
 
     /// <summary>A round bubble with a ring that fills clockwise.</summary>
-    public static Node Dial(HudItem item, out Image ring, params Node[] face)
+    public static Node Dial(HudItem item, out Image ring, params Node[] face) => Holder(item, DialFace(out ring, face));
+
+    /// <summary>A dial that waits for no click, so it does not bob, but tells a click on it what it shows.</summary>
+    public static Node Dial(HudItem item, out Image ring, Action onTap, params Node[] face) =>
+        Holder(item, DialFace(out ring, face).With(new Button(onTap)));
+
+    static Node DialFace(out Image ring, Node[] face)
     {
         ring = new Image(Art.Get("bubble-ring")) { FillMode = FillMode.Clockwise };
-        return Holder(item, Round("bubble-cooking", 0).With(new BubbleMotion(bobs: false)).With([new Node().With(ring).Size(80), .. face]));
+        return Round("bubble-cooking", 0).Named("Dial").With(new BubbleMotion(bobs: false)).With([new Node().With(ring).Size(80), .. face]);
     }
 
     /// <summary>A number on a small disc at the bubble's shoulder.</summary>

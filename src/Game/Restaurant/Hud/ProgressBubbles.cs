@@ -1,8 +1,12 @@
 namespace LanternLane.Simulation;
 
-/// <summary>The face of a bubble that shows a dish being made and how many there are to go.</summary>
+/// <summary>The face of a bubble that shows a dish being made and how many there are to go. It waits for no click, but a click on
+/// it says what it shows, which dish is being made and how many are to go, and that the staff bring them: it never swallows a
+/// click without a word.</summary>
 sealed class DishDial
 {
+    const int MakingText = 760014;
+
     Image icon = null!;
     Image ring = null!;
     Label countText = null!;
@@ -10,7 +14,13 @@ sealed class DishDial
     int shownCount = -1;
 
     public Node Layout(HudItem item) =>
-        Bubbles.Dial(item, out ring, Kit.Icon(out icon, 58), Bubbles.Count(out countText));
+        Bubbles.Dial(item, out ring, Tell, Kit.Icon(out icon, 58), Bubbles.Count(out countText));
+
+    void Tell()
+    {
+        if (GameDataHelp.Instance.GetFoodConfigById(shownFood) is { } dish)
+            Toast.ShowByLangId(MakingText, LocalizationManager.GetString(dish.name), shownCount);
+    }
 
     public void Show(int foodId, float progress, int count)
     {

@@ -137,18 +137,22 @@ public abstract class RoleBase : Component
     /// aimed at it lands where it was.</summary>
     readonly Queue<(float At, Rect Area)> signTrail = new();
 
+    /// <summary>How long a click where the sign was drawn still reaches it, in seconds: as long as for a drop that moved aside, since
+    /// the sign moves on with its walker while the player's hand is on its way to where he saw it.</summary>
+    const float SignCatchesUp = 1;
+
     /// <summary>Whether the sign, shown still, was drawn over a world point a moment ago, within the time a click takes to land.</summary>
     public bool SignWasAt(Vector2 world)
     {
         if (Sign is null || !Node.ActiveInTree) return false;
         foreach (var (at, area) in signTrail)
-            if (Time.Now - at < Input.ClickCatchesUp && area.Contains(world)) return true;
+            if (Time.Now - at < SignCatchesUp && area.Contains(world)) return true;
         return false;
     }
 
     void TrackSign()
     {
-        while (signTrail.TryPeek(out var oldest) && Time.Now - oldest.At >= Input.ClickCatchesUp) signTrail.Dequeue();
+        while (signTrail.TryPeek(out var oldest) && Time.Now - oldest.At >= SignCatchesUp) signTrail.Dequeue();
         if (Sign is { Sprite: { } picture } sign && sign.Node.ActiveInTree)
             signTrail.Enqueue((Time.Now, LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)));
         else signTrail.Clear();
