@@ -15,10 +15,9 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; while more than that are shown, a button
-    /// fewer, with the fold button under them, and the rest fold away into a second column beside them, which the fold opens.</summary>
-    const int SideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
-        FoldedSideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
+    /// <summary>How many buttons stand below "More" at the right edge, so that the column, as the left one, keeps to the wall band
+    /// above the rooms' floors; the rest wait in the tray that "More" opens.</summary>
+    const int SideRoom = HomeMenu.Room - 1;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
@@ -48,42 +47,27 @@ partial class HomePanel
     ];
 
     Node?[] sideButtons = [];
-    Node sideFold = null!, sideFoldArrow = null!, sideFoldDot = null!;
-    bool isSideUnfolded;
+    Node sideTray = null!, trayDot = null!;
+    HomeMenu menu = null!;
 
-    /// <summary>The shown side buttons in their order: the first ones at the edge; the rest in the second column, shown only while
-    /// the fold button under the edge's is open, so that by default no button stands over the furniture beside the edge.</summary>
+    /// <summary>The shown side buttons in their order: the first ones at the edge under "More"; the rest in the tray it opens.</summary>
     void ArrangeSideButtons()
     {
-        int shown = sideButtons.Count(button => button is { Active: true });
-        int room = shown > SideRoom ? FoldedSideRoom : SideRoom;
-        int atEdge = 1, folded = 0, index = 0;
+        int atEdge = 1, inTray = 0, index = 0;
         foreach (var button in sideButtons)
         {
             if (button is null) continue;
-            bool edge = !button.Active || index++ < room;
-            button.SetParent(edge ? sideColumn : overflowColumn);
-            button.SiblingIndex = edge ? atEdge++ : folded++;
+            bool edge = !button.Active || index++ < SideRoom;
+            button.SetParent(edge ? sideColumn : sideTray);
+            button.SiblingIndex = edge ? atEdge++ : inTray++;
         }
-        sideFold.Active = shown > room;
-        sideFold.SiblingIndex = int.MaxValue;
-        // On a busy festival day the column reaches down past the arrow to the room on the right, which then stands just inward of it.
-        float foot = SideHeight - (1 + Math.Min(shown, room)) * HomeMenuItem.Height - (sideFold.Active ? HomeMenu.FoldHeight : 0);
-        arrows.Get<ArrowGuideHud>()!.StandRightArrowIn(foot < RoomArrowTop + RoomArrowGap ? SideWidth - 4 + RoomArrowGap : 0);
-        overflowColumn.Active = sideFold.Active && isSideUnfolded;
-        sideFoldArrow.Rotation = overflowColumn.Active ? 90 : -90;
-        RefreshSideFoldDot();
+        sideTray.Active = sideTray.Children.Any(button => button.Active);
+        RefreshTrayDot();
     }
 
-    void OnSideFold()
-    {
-        isSideUnfolded = !isSideUnfolded;
-        ArrangeSideButtons();
-    }
-
-    /// <summary>While folded, the fold button has a dot if a button folded behind it has one.</summary>
-    void RefreshSideFoldDot() => sideFoldDot.Active = sideFold.Active && !isSideUnfolded
-        && overflowColumn.Children.Any(button => button.Subtree().Any(node => node.Active && node.Get<HiddenUnderDimmer>() is not null));
+    /// <summary>While the tray is shut, "More" wears the dot of any button waiting in it.</summary>
+    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen && (menu.TrayHasDot
+        || sideTray.Children.Any(button => button.Active && button.Subtree().Any(node => node.Active && node.Get<HiddenUnderDimmer>() is not null)));
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 
@@ -93,7 +77,7 @@ partial class HomePanel
         GatePassManager.Instance.ShowPanel(period);
     }
 
-    /// <summary>Behind the "More" button.</summary>
+    /// <summary>Behind the "More" button, after the side columns' buttons that do not fit at the edges.</summary>
     IEnumerable<Node?> DropDownButtons() =>
     [
         Round("Atlas", "icon-atlas", 605015, Open<AtlasAchievementPanel>, Tone.Green),

@@ -38,7 +38,8 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, floorsColumn, arrows));
+        menu = menuColumn.Get<HomeMenu>()!;
+        Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
@@ -69,7 +70,7 @@ public sealed partial class HomePanel : BaseUI
     {
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
-        RefreshSideFoldDot();
+        RefreshTrayDot();
         CheckTipsHud();
         CheckNPCTipssHud();
     }
@@ -101,7 +102,6 @@ public sealed partial class HomePanel : BaseUI
     void OnCameraChange()
     {
         regionGuideBar.Close();
-        isSideUnfolded = false;
         RefreshUI();
     }
 
