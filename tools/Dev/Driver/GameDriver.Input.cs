@@ -41,10 +41,15 @@ partial class GameDriver
         Step(3);
     }
 
-    /// <summary>Clicks the middle of an interface node, scrolling to it first.</summary>
+    /// <summary>Clicks the middle of an interface node, opening the home screen's tray that holds it or scrolling to it first.</summary>
     /// <exception cref="InvalidOperationException">A player could not: it is hidden, off the screen or covered.</exception>
     public void Tap(Node node)
     {
+        if (node.GetAbove<Drawer>() is { IsOpen: false, Opener: { } opener } && node.Active)
+        {
+            Tap(opener);
+            Wait(0.3f);
+        }
         Box.LayoutAll();
         var view = node.Parent?.GetAbove<ScrollView>();
         while (view is not null && !CanTap(node))

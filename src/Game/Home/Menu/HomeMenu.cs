@@ -7,28 +7,37 @@ public sealed class HomeMenu : Component
     /// <summary>The buttons of the drop list that stand in the column under the fixed ones.</summary>
     public const int Count = 2;
 
-    /// <summary>How many buttons the column holds at most: the height of the wall band above the rooms' floors.</summary>
-    public const int Room = 3;
+    /// <summary>How many buttons the column holds at most, in the view with the tallest wall band above its floor.</summary>
+    public const int MostRoom = 3;
+
+    /// <summary>How many buttons the column holds in the view shown: as many as stand in its wall band above the floor.</summary>
+    public int Room { get; private set; } = MostRoom;
 
     const int FixedList = 0, DropList = 1;
 
     readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [], columnRows = [], trayRows = [];
     Node column = null!, tray = null!;
+    bool packInTray;
 
     /// <summary>The buttons bound to a row, those of the column first, then those in the tray.</summary>
     public IEnumerable<HomeMenuItem> Shown =>
         column.Children.Concat(tray.Children).Where(button => button.Active).Select(button => button.Get<HomeMenuItem>()!);
-
-    /// <summary>Whether a button in the tray has a dot, which its opener then wears.</summary>
-    public bool TrayHasDot => trayRows.Any(row => row.redPoint != "" && RedPointMgr.Instance.GetRedDotCount(row.redPoint) > 0);
 
     HomeMenu(Node tray) => this.tray = tray;
 
     /// <summary>The column, and the tray's part that takes the rows it has no room for.</summary>
     public static Node Build(out Node tray)
     {
-        tray = Kit.Grid(HomePanel.TrayColumns).Gap(HomePanel.TrayGap).Named("MenuTray");
+        tray = Kit.Grid(HomePanel.TrayColumns).Gap(HomePanel.TrayGap);
         return new HomeMenu(tray).Layout();
+    }
+
+    /// <summary>Gives the column the room of the view shown, moving buttons between it and the tray.</summary>
+    public void Fit(int room)
+    {
+        if (room == Room) return;
+        Room = room;
+        OnRefresh();
     }
 
     public void OnRefresh()
@@ -45,6 +54,14 @@ public sealed class HomeMenu : Component
         HomeMenuItem.Fill(tray, trayRows);
         column.Active = columnRows.Count > 0;
         tray.Active = trayRows.Count > 0;
+        packInTray = trayRows.Exists(row => row.prefabName == nameof(PanelType.SuperPackPanel));
+    }
+
+    /// <summary>A pack's countdown that waits in the shut tray is not drawn, so its end is looked for here: the menu is then rebuilt
+    /// without the pack, as its countdown would have it at the edge.</summary>
+    protected override void OnUpdate()
+    {
+        if (packInTray && PayHelp.Instance.GetCountdownByPack() < 0) Msg.Send(MsgType.CountdownEnd);
     }
 
     protected override void OnAwake() =>

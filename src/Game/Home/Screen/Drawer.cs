@@ -10,6 +10,9 @@ public sealed class Drawer : Component
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The button that opens the tray.</summary>
+    public Node? Opener { get; set; }
+
     public static Node Build(out Drawer drawer, Vector2 corner, int columns, params IEnumerable<Node?> buttons) =>
         Build(out drawer, corner, Kit.Grid(columns, buttons).Gap(4));
 

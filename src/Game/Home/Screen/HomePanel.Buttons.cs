@@ -15,9 +15,10 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>How many buttons stand below "More" at the right edge, so that the column, as the left one, keeps to the wall band
-    /// above the rooms' floors; the rest wait in the tray that "More" opens.</summary>
-    const int SideRoom = HomeMenu.Room - 1;
+    /// <summary>How many buttons a side column holds in a view: as many as stand in the wall band above its floor, clear of the
+    /// tables, the pieces on the floor and the spots where the workers stand at its back corners; in the private rooms, stacked up
+    /// the screen with a corridor beside them, one. The rest wait in the tray that "More" opens.</summary>
+    static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 ? 1 : 2;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
@@ -53,11 +54,11 @@ partial class HomePanel
     /// <summary>The shown side buttons in their order: the first ones at the edge under "More"; the rest in the tray it opens.</summary>
     void ArrangeSideButtons()
     {
-        int atEdge = 1, inTray = 0, index = 0;
+        int room = ColumnRoom(Region) - 1, atEdge = 1, inTray = 0, index = 0;
         foreach (var button in sideButtons)
         {
             if (button is null) continue;
-            bool edge = !button.Active || index++ < SideRoom;
+            bool edge = !button.Active || index++ < room;
             button.SetParent(edge ? sideColumn : sideTray);
             button.SiblingIndex = edge ? atEdge++ : inTray++;
         }
@@ -66,8 +67,16 @@ partial class HomePanel
     }
 
     /// <summary>While the tray is shut, "More" wears the dot of any button waiting in it.</summary>
-    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen && (menu.TrayHasDot
-        || sideTray.Children.Any(button => button.Active && button.Subtree().Any(node => node.Active && node.Get<HiddenUnderDimmer>() is not null)));
+    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen
+        && dropTrans.Node.Subtree().Any(node => node.Get<HiddenUnderDimmer>() is not null && ShownWithin(node, dropTrans.Node));
+
+    /// <summary>Whether a node and every parent up to the root are active: it shows whenever the root does.</summary>
+    static bool ShownWithin(Node node, Node root)
+    {
+        for (var at = node; at != root; at = at.Parent!)
+            if (!at.Active) return false;
+        return true;
+    }
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 

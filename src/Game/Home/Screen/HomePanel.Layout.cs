@@ -45,7 +45,7 @@ partial class HomePanel
         HomeMenu.Build(out var menuTray).At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Column([MoreButton(), .. SideButtons()]).Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop).As(out sideColumn),
         Drawer.Build(out dropTrans, Anchor.TopRight,
-                Kit.Column(menuTray, Kit.Grid(TrayColumns).Gap(TrayGap).Named("SideTray").As(out sideTray),
+                Kit.Column(menuTray, Kit.Grid(TrayColumns).Gap(TrayGap).As(out sideTray),
                     Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap)).Gap(12))
             .At(Anchor.TopRight, -136, SideTop),
         // A column of its own, so that it is an edge control as the side columns' buttons are, caption and all.

@@ -39,6 +39,7 @@ public sealed partial class HomePanel : BaseUI
     {
         Node.Parent!.SiblingIndex = 0;
         menu = menuColumn.Get<HomeMenu>()!;
+        (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
@@ -79,6 +80,7 @@ public sealed partial class HomePanel : BaseUI
     {
         foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
+        menu.Fit(ColumnRoom(Region));
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
