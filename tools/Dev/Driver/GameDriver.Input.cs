@@ -33,6 +33,22 @@ partial class GameDriver
         Step();
     }
 
+    /// <summary>A part of the home screen that a player can reach: shown, or waiting in the tray that "More" opens.</summary>
+    public Node? OnHome(string path)
+    {
+        var home = Panel<HomePanel>().Node;
+        return home.FindActive(path) ?? (home.Find(path) is { Active: true } part && InAShutTray(part) ? part : null);
+    }
+
+    /// <summary>Whether a node waits, shown, in a tray of the home screen that is shut: a click on its opener shows it.</summary>
+    static bool InAShutTray(Node node)
+    {
+        if (node.GetAbove<Drawer>() is not { IsOpen: false, Opener: not null } tray) return false;
+        for (var at = node; at != tray.Node; at = at.Parent!)
+            if (!at.Active) return false;
+        return true;
+    }
+
     /// <summary>Clicks at a screen point, through the real hit test.</summary>
     public void Tap(Vector2 screen)
     {
@@ -45,9 +61,9 @@ partial class GameDriver
     /// <exception cref="InvalidOperationException">A player could not: it is hidden, off the screen or covered.</exception>
     public void Tap(Node node)
     {
-        if (node.GetAbove<Drawer>() is { IsOpen: false, Opener: { } opener } && node.Active)
+        if (InAShutTray(node))
         {
-            Tap(opener);
+            Tap(node.GetAbove<Drawer>()!.Opener!);
             Wait(0.3f);
         }
         Box.LayoutAll();
@@ -74,6 +90,10 @@ partial class GameDriver
         string text = words.ToString();
         Box.LayoutAll();
         var labels = Scenes.FindAll<Label>().FindAll(label => label.Text == text && label.Node.GetAbove<IClickHandler>() is not null);
+        // A button waiting in the home screen's shut tray, which a click on its opener shows.
+        if (labels.Count == 0 && UIManager.Existing?.FindUI<HomePanel>() is { } home)
+            labels = [.. home.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>()
+                .Where(label => label.Text == text && label.Node.GetAbove<IClickHandler>() is not null && InAShutTray(label.Node))];
         Tap(labels.FindLast(label => CanTap(label.Node)) ?? labels.LastOrDefault()
             ?? throw new InvalidOperationException($"No control reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
     }

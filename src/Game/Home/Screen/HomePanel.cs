@@ -10,6 +10,7 @@ public sealed partial class HomePanel : BaseUI
     const float StallGraceSeconds = 3;
 
     float nextTipCheck, stalledSince = float.MaxValue;
+    TakeoutButton? takeout;
     bool adNpcFlag;
 
     /// <summary>The button that collected fusion items fly into.</summary>
@@ -40,6 +41,7 @@ public sealed partial class HomePanel : BaseUI
         Node.Parent!.SiblingIndex = 0;
         menu = menuColumn.Get<HomeMenu>()!;
         (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
+        takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
@@ -71,6 +73,7 @@ public sealed partial class HomePanel : BaseUI
     {
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
+        takeout?.RefreshDot();
         RefreshTrayDot();
         CheckTipsHud();
         CheckNPCTipssHud();
