@@ -554,7 +554,7 @@ public sealed class MerchantTests : IDisposable
     /// box had just gone from there; beside it, it does what it was aimed at.</summary>
     [Theory]
     [InlineData("Task/Claim", null)]
-    [InlineData("Album", nameof(CollectionHomePanel))]
+    [InlineData("HomeMenu/1", nameof(SecondMenuPanel))]
     public void OneClickOnTheFarewellEndsItAndReachesWhatLiesUnderItOnlyBesideTheBox(string aimedAt, string? opens)
     {
         var task = TaskManager.Instance.Current!;

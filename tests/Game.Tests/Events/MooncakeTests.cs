@@ -19,7 +19,7 @@ public class MooncakeTests
         for (int guest = 0; guest < 120; guest++) Save.AddMooncakeServeCount();
         game.CloseAllPanels();
         game.Settle();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Mooncake")!);
+        game.Tap(game.Panel<HomePanel>().Node.Find("Mooncake")!);
         var panel = game.Panel<MooncakePanel>().Node;
         game.Settle();
         if (panel.FindActive("GotIt") is { } gotIt) game.Tap(gotIt);

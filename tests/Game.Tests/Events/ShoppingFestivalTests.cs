@@ -152,7 +152,7 @@ public class ShoppingFestivalTests
         using var game = OnDay(DateTime.Parse(day).AddHours(10));
         Assert.Equal(listed, Shopping.IsOnMenu(PanelType.AmusementParkPanel));
         if (!listed) return;
-        var button = Scenes.Find<HomeMenu>()!.Node.MenuButtons().First(item => item.Type == PanelType.AmusementParkPanel);
+        var button = Scenes.Find<HomeMenu>()!.Shown.First(item => item.Type == PanelType.AmusementParkPanel);
         game.Tap(button.Node);
         var park = game.Panel<AmusementParkPanel>();
         Assert.Contains(LocalizationManager.GetString(796001, 0, 4), game.Texts(park.Node.FindActive("Ride1")!));

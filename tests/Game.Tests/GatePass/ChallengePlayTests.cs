@@ -11,7 +11,7 @@ public class ChallengePlayTests
     static PassChallengePanelBase OpenChallenge(GameDriver game)
     {
         game.CloseAllPanels();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Tap(game.Panel<HomePanel>().Node.Find("GatePass")!);
         game.Tap(game.Panel<PassHomeT2Panel>().Node.FindActive("Challenge")!);
         game.Settle();
         return game.Panel<PassChallengeT2Panel>();

@@ -12,7 +12,7 @@ public class GatePassPlayTests
     static PassHomePanelBase OpenHome(GameDriver game)
     {
         game.CloseAllPanels();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Tap(game.Panel<HomePanel>().Node.Find("GatePass")!);
         return game.Panel<PassHomeT2Panel>();
     }
 

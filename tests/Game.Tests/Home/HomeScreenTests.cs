@@ -59,7 +59,7 @@ public sealed class HomeScreenTests
             worker.SetAiPathEnable(false);
         }
 
-        // The second button lies in the scrolling list of offers, a few boxes down.
+        // The last button is the drop list's, under the fixed one.
         var behind = buttons[1].Box.ScreenRect;
         // Held there: the merchant would step off the column by himself.
         var there = Camera.Main!.ScreenToWorld(new(behind.Center.X, behind.Y - 40));
@@ -69,7 +69,6 @@ public sealed class HomeScreenTests
             game.Wait(0.1f);
         }
         Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[1]), 0.01f);
-        Assert.Equal(1, Seen(buttons[3]));
         Assert.Equal(1, Seen(buttons[0]));
 
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
@@ -84,10 +83,10 @@ public sealed class HomeScreenTests
         }
     }
 
-    /// <summary>The left column's fold button, the arrow to the next room, the first button of the right-hand column, the Floors
+    /// <summary>The left column's first button, the arrow to the next room, the first button of the right-hand column, the Floors
     /// button at the foot of the right edge, caption and all, and the task strip across the screen's foot.</summary>
     [Theory]
-    [InlineData("HomeMenu", "Expand")]
+    [InlineData("HomeMenu", "1")]
     [InlineData("Arrows", "Right")]
     [InlineData("More", null)]
     [InlineData("Floors", null)]
@@ -129,7 +128,7 @@ public sealed class HomeScreenTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var (column, arrows) = (game.Panel<HomePanel>().Node.FindActive("HomeMenu")!, game.Panel<HomePanel>().Node.FindActive("Arrows")!);
-        var under = column.FindActive("Expand")!.Box.ScreenRect;
+        var under = column.MenuButtons().Last().Node.Box.ScreenRect;
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
         (column.Active, arrows.Active) = (false, false);
@@ -141,7 +140,7 @@ public sealed class HomeScreenTests
 
         (column.Active, arrows.Active) = (true, true);
         game.Wait(1.5f);
-        Assert.False(Drawn(drop).Overlaps(under), $"the drop at {Drawn(drop)} stays under the fold button at {under}");
+        Assert.False(Drawn(drop).Overlaps(under), $"the drop at {Drawn(drop)} stays under the column's last button at {under}");
 
         static Rect Drawn(Node body) => Rect.Between(Camera.Main!.WorldToScreen(body.WorldPosition - new Vector2(PersonDropItem.Radius)),
             Camera.Main.WorldToScreen(body.WorldPosition + new Vector2(PersonDropItem.Radius)));
@@ -745,14 +744,13 @@ public sealed class HomeScreenTests
         Assert.DoesNotContain(LocalizationManager.GetString(760009), game.Texts(tips));
     }
 
-    /// <summary>The boxes on the screen of the side columns' buttons shown, their captions, the folds and Floors, each with its
+    /// <summary>The boxes on the screen of the side columns' buttons shown, their captions and Floors, each with its
     /// button's name.</summary>
     static List<(string Name, Rect Box)> ColumnBoxes(Node home)
     {
         var left = home.FindActive("HomeMenu")!;
         return left.MenuButtons().Select(button => button.Node).Where(button => button.Box.ScreenRect.Overlaps(left.Box.ScreenRect))
-            .Concat(left.FindActive("Expand") is { } fold ? [fold] : [])
-            .Concat(home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
+            .Concat(home.FindActive("More")!.Parent!.Children)
             .Append(home.FindActive("Floors")!)
             .Where(button => button.ActiveInTree && button.HasBox)
             .SelectMany(button => button.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
@@ -1218,6 +1216,68 @@ public sealed class HomeScreenTests
         }
     }
 
+    /// <summary>The home screens of the first hour, and star 15 with every festival open, on the last day of the year: in every room,
+    /// the buttons of the side columns stand in the wall band above the floor, over no piece of furniture the player bought, no
+    /// worker's post nor any spot of a rest area.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(15, true)]
+    public void NoSideButtonStandsOverFurnitureOrAWorkersSpot(int star, bool allFestivals)
+    {
+        using var game = Furnished(star, new DateTime(2026, 12, 31, 12, 0, 0), allFestivals);
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        var layout = HouseLayout.Current;
+        Spot[] spots = [.. layout.Posts.SelectMany(post => post.Stands), .. layout.Lounges.SelectMany(lounge => lounge.Rests)];
+        List<string> hidden = [];
+        foreach (var view in Enum.GetValues<RestaurantRegion>())
+        {
+            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            game.Wait(0.5f);
+            var camera = Camera.Main!;
+            var buttons = SideButtons(home);
+            foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+                if (piece.FacilityGo is { ActiveInTree: true } drawn && !AgainstTheWall.Contains(piece.Category))
+                    foreach (var area in Pictures(drawn))
+                        if (Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Expand(-PictureMargin) is var box)
+                            foreach (var (name, button) in buttons)
+                                if (button.Overlaps(box)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {box} under {name} {button}");
+            foreach (var spot in spots)
+            {
+                var figure = Rect.Between(camera.WorldToScreen(new(spot.X - 0.4f, spot.Y)), camera.WorldToScreen(new(spot.X + 0.4f, spot.Y + 1.6f)));
+                foreach (var (name, button) in buttons)
+                    if (button.Overlaps(figure)) hidden.Add($"{view}: the worker's spot {spot} {figure} under {name} {button}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    }
+
+    /// <summary>The pieces that are the wall or stand against it, as the fridge, the shelves, the partitions and the street's screen,
+    /// which reach up into the wall band: the columns keep off them where they can, but the floor's pieces are what must show.</summary>
+    static readonly FacilityType[] AgainstTheWall =
+        [FacilityType.墙, FacilityType.门, FacilityType.隔断, FacilityType.饮料柜, FacilityType.电视, FacilityType.场景设施];
+
+    /// <summary>How far a piece's picture reaches past its outline, with its shadow on the floor, in screen pixels.</summary>
+    const float PictureMargin = 8;
+
+    /// <summary>What the buttons shown down the left and the right edge draw, ring, icon, dot and caption, each with its button's name,
+    /// where it stands on the screen.</summary>
+    static List<(string Name, Rect Box)> SideButtons(Node home) =>
+    [
+        .. home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node)
+            .Concat(home.FindActive("More")!.Parent!.Children)
+            .Where(button => button.ActiveInTree && button.HasBox)
+            .SelectMany(button => button.Subtree().Where(part => part.ActiveInTree && part.HasBox
+                    && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 }))
+                .Select(part => (button.Name, part.Box.ScreenRect))),
+    ];
+
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant
     /// bought early is looked at under the buttons a later star brings; no button covers a piece's middle nor more than an eighth of
@@ -1309,9 +1369,7 @@ public sealed class HomeScreenTests
             List<(string, Rect, Rect[])> found = [];
             foreach (var button in left.MenuButtons())
                 if (button.Node.ActiveInTree && button.Node.Box.ScreenRect.Overlaps(frame)) Add(button.Node.Name, button.Node);
-            if (left.FindActive("Expand") is { } fold) Add("fold arrow", fold);
-            // Both of the right side's columns, fold button and all: what the fold keeps folded is hidden.
-            foreach (var button in home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children))
+            foreach (var button in home.FindActive("More")!.Parent!.Children)
                 if (button.ActiveInTree && button.HasBox) Add(button.Name, button, labelled: true);
             Add("Floors", home.FindActive("Floors")!, labelled: true);
             foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children)
@@ -1333,7 +1391,7 @@ public sealed class HomeScreenTests
 
     }
 
-    /// <summary>On a festival day at star 15 both columns are full, the right one folded: in every room, the bubble over each table
+    /// <summary>On a festival day at star 15 both columns are full: in every room, the bubble over each table
     /// in view, where it stands to wait for a click, lies under no button of the columns, no caption and no fold button.</summary>
     [Fact]
     public void NoTableBubbleLiesUnderTheColumnsOnAFestivalDay()
@@ -1347,7 +1405,6 @@ public sealed class HomeScreenTests
             CameraController.Instance.SwitchVcamByRegion(view);
             game.Settle();
             game.Wait(0.5f);
-            Assert.NotNull(home.FindActive("SideFold"));
             var columns = ColumnBoxes(home);
             var camera = Camera.Main!;
             foreach (var table in Scenes.FindAll<Table>())
@@ -1380,12 +1437,6 @@ public sealed class HomeScreenTests
             CameraController.Instance.SwitchVcamByRegion(view);
             game.Settle();
             Look("");
-            if (home.FindActive("SideFold") is { } unfold)
-            {
-                game.Tap(unfold);
-                game.Settle();
-                Look(" unfolded");
-            }
         }
         Assert.True(arrows > 0, "no arrow to the next room in any view");
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
@@ -1407,9 +1458,9 @@ public sealed class HomeScreenTests
 
     /// <summary>A game at a star, on a winter day when the calendar adds its buttons unless another day is given, with every piece
     /// the star lets the player buy bought.</summary>
-    static GameDriver Furnished(int star, DateTime? day = null)
+    static GameDriver Furnished(int star, DateTime? day = null, bool allFestivals = false)
     {
-        var game = new GameDriver(new() { Star = star, Now = new(day ?? new(2026, 12, 29, 12, 0, 0), TimeSpan.FromHours(8)) });
+        var game = new GameDriver(new() { Star = star, AllFestivals = allFestivals, Now = new(day ?? new(2026, 12, 29, 12, 0, 0), TimeSpan.FromHours(8)) });
         foreach (var row in ConfigMgr.Instance.Rows<FacilityConfig>().OrderBy(row => row.id))
             if (row.star.Length > 0 && row.star[0] >= 1 && row.star[0] <= star && row.passPeriod is [] or [0]
                 && GameData.Instance.GetRegionUnlock(row.areaType))
@@ -1500,41 +1551,25 @@ public sealed class HomeScreenTests
         return found;
     });
 
-    /// <summary>The left column's fold arrow keeps above the arrow to the room on the left however long the column grows, and fades
-    /// with the column for a worker walking at its edge, whose tray reaches under it though his middle passes beside it.</summary>
+    /// <summary>A second button in the fixed list, as the packs that join at the first stars make it, takes a place of the drop list
+    /// in the column, which stays as tall as the hall's wall band above the arrow to the room on the left: the drop list's rows, by weight, wait
+    /// in the tray behind "More".</summary>
     [Fact]
-    public void TheFoldArrowKeepsOffTheRoomArrowAndFadesWithItsColumn()
+    public void AFixedButtonTakesADropRowsPlaceInTheColumnWhoseRestWaitInTheTray()
     {
-        // A third button in the fixed list, as the packs that join at the first stars make it, brings the open list down to the arrow.
         using var game = ScratchContent.GameWith<MenuItemConfig>(Menu + ";7,coin,605020,0,1,,SettingPanel,0,", star: 3);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var home = game.Panel<HomePanel>().Node;
-        var menu = home.FindActive("HomeMenu")!;
-        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
         game.Settle();
-        var (fold, room) = (menu.FindActive("Expand")!, home.FindActive("Arrows")!.FindActive("Left")!);
-        Assert.True(fold.Box.ScreenRect.Y >= room.Box.ScreenRect.Top, $"the fold arrow at {fold.Box.ScreenRect} sits on the room arrow at {room.Box.ScreenRect}");
-
-        // With the third fixed button gone the list grows back the button it gave up, and holds still.
-        float lowered = fold.Box.ScreenRect.Y;
-        menu.MenuButtons().First(button => button.Node.Name == "7").Node.Active = false;
-        game.Settle();
-        for (int frame = 0; frame < 4; frame++, game.Step())
-            Assert.Equal(lowered, fold.Box.ScreenRect.Y, 1);
-
-        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
-        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
-        var camera = Camera.Main!;
-        float half = camera.WorldToScreen(new Vector2(0.4f, 0)).X - camera.WorldToScreen(Vector2.Zero).X;
-        var arrow = fold.Box.ScreenRect;
-        worker.Node.WorldPosition = camera.ScreenToWorld(new(arrow.X - half - 4, arrow.Y - 40));
-        game.Wait(1);
-        Assert.Equal(SeeThroughColumns.Faded, fold.Alpha, 0.01f);
+        var column = home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node).ToList();
+        Assert.Equal(["1", "7"], column.Select(button => button.Name));
+        Assert.Equal(["1", "7", "4", "5", "6", "3"], Scenes.Find<HomeMenu>()!.Shown.Select(button => button.Node.Name));
+        var room = home.FindActive("Arrows")!.FindActive("Left")!.Box.ScreenRect;
+        Assert.All(column, button => Assert.False(button.Box.ScreenRect.Overlaps(room), $"{button.Name} at {button.Box.ScreenRect} sits on the room arrow at {room}"));
     }
 
-    /// <summary>At the third star, in the winter festival, with every festival that can open then open and the drop list unfolded, the
-    /// left column holds only what fits above the arrow to the next room: no button of it, nor its fold arrow, lies on a room arrow.</summary>
+    /// <summary>At the third star, in the winter festival, with every festival that can open then open, the left column holds only
+    /// what fits above the arrow to the next room: no button of it lies on a room arrow, and the winter's calendar is on the menu.</summary>
     [Theory]
     [InlineData(RestaurantRegion.门厅, false)]
     [InlineData(RestaurantRegion.大堂, false)]
@@ -1547,9 +1582,7 @@ public sealed class HomeScreenTests
         game.CloseAllPanels();
         var home = game.Panel<HomePanel>().Node;
         var menu = home.FindActive("HomeMenu")!;
-        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
-        game.Settle();
-        Assert.Contains(menu.MenuButtons(), button => button.Node.ActiveInTree && button.Type == PanelType.ActivityCommonSignInPanel);
+        Assert.Contains(Scenes.Find<HomeMenu>()!.Shown, button => button.Type == PanelType.ActivityCommonSignInPanel);
         var arrows = home.FindActive("Arrows")!.Children.Where(arrow => arrow.ActiveInTree).ToList();
         Assert.NotEmpty(arrows);
         var parts = menu.Children.Where(part => part.ActiveInTree).ToList();
@@ -1558,23 +1591,8 @@ public sealed class HomeScreenTests
             $"{pair.part.Name} at {pair.part.Box.ScreenRect} lies on the {pair.arrow.Name} arrow at {pair.arrow.Box.ScreenRect}"));
     }
 
-    /// <summary>The left column's open list, longer than its room at star 3, scrolls with no thumb standing beside it.</summary>
-    [Fact]
-    public void TheLeftColumnsLongListScrollsWithNoLineBesideIt()
-    {
-        using var game = new GameDriver(new() { Star = 3 });
-        game.Settle();
-        game.CloseAllPanels();
-        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
-        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
-        game.Settle();
-        Assert.True(menu.GetBelow<ScrollView>()!.MaxOffset > 1, "the open list fits its room");
-        Assert.DoesNotContain(menu.AllBelow<Image>(), image => image.Node.ActiveInTree && image.Node.Alpha > 0 && image.Sprite?.Name == "kit-thumb");
-    }
-
-    /// <summary>With every festival open on the last save and the right side's fold opened, every button that can stand down the
-    /// right edge shows at once; the column, fold button and all, still ends above the Floors button, in the street and in the hall,
-    /// and the rest stand in the column beside it.</summary>
+    /// <summary>With every festival open on the last save, the right column holds "More" and two buttons under it, which end above
+    /// the Floors button, in the street and in the hall.</summary>
     [Theory]
     [InlineData(RestaurantRegion.门厅)]
     [InlineData(RestaurantRegion.大堂)]
@@ -1585,70 +1603,72 @@ public sealed class HomeScreenTests
         game.Settle();
         var home = game.Panel<HomePanel>().Node;
         game.CloseAllPanels();
-        game.Tap(home.FindActive("SideFold")!);
-        game.Settle();
         var floors = home.FindActive("Floors")!.Box.ScreenRect;
-        var buttons = home.FindActive("More")!.Parent!.Parent!.Children.SelectMany(column => column.Children).ToList();
-        Assert.All(buttons, button => Assert.True(button.ActiveInTree, $"{button.Name} is hidden"));
+        var buttons = home.FindActive("More")!.Parent!.Children.Where(button => button.ActiveInTree).ToList();
+        Assert.Equal(Scenes.Find<HomeMenu>()!.Room, buttons.Count);
         Assert.All(buttons, button => Assert.False(button.Box.ScreenRect.Overlaps(floors),
             $"{button.Name} at {button.Box.ScreenRect} lies over the Floors button at {floors}"));
     }
 
-    /// <summary>The buttons that do not fit down the right edge are folded away at first, as the left column's tail is: the fold
-    /// button at the edge's foot wears the dot of a folded button, opens the column beside the edge on a click and folds it again
-    /// on the next; a new room folds it too.</summary>
+    /// <summary>The buttons that have no room down the right edge wait in the tray behind "More": while it is shut, "More" wears the
+    /// dot of one of them; a click opens the tray, which hides that dot, and the button in it opens its window.</summary>
     [Fact]
-    public void TheRightSidesFoldHidesTheSecondColumnUntilClickedAndLendsItsDot()
+    public void TheTrayHoldsTheRightEdgesRestAndLendsItsDotToMore()
     {
         using var game = new GameDriver(new() { Star = 15, AllFestivals = true });
         game.Settle();
         game.CloseAllPanels();
         var home = game.Panel<HomePanel>().Node;
-        var (fold, pass) = (home.FindActive("SideFold")!, home.Find("GatePass")!);
-        var dot = fold.Children[1];
-        Assert.False(pass.ActiveInTree, "the pass's button shows before the fold is opened");
-        RedPointHandler.Instance.SetNum(GatePassManager.RedDotPath, 1);
+        var (more, pass) = (home.FindActive("More")!, home.Find("GatePass")!);
+        Assert.False(pass.ActiveInTree, "the pass's button stands at the edge");
+        RedPointHandler.Instance.SetNum(GatePassManager.RewardsDot, 0);
+        RedPointHandler.Instance.SetNum(GatePassManager.TaskDot, 0);
+        PutOutTheTraysDots(game, home);
+        Assert.Null(more.FindActive("TrayDot"));
+        RedPointHandler.Instance.SetNum(GatePassManager.TaskDot, 1);
         game.Wait(0.5f);
-        Assert.True(dot.ActiveInTree, "the fold shows no dot for the pass's folded one");
+        Assert.NotNull(more.FindActive("TrayDot"));
 
-        game.Tap(fold);
+        game.Tap(more);
         game.Settle();
-        Assert.True(pass.ActiveInTree, "the fold did not open");
-        Assert.False(dot.ActiveInTree, "the open fold still shows a dot");
+        Assert.True(pass.ActiveInTree, "More did not open the tray");
+        Assert.Null(more.FindActive("TrayDot"));
         int open = game.OpenPanels.Count;
         game.Tap(pass);
         game.Settle();
-        Assert.True(game.OpenPanels.Count > open, "the unfolded pass's button opens nothing");
-        game.CloseAllPanels();
-
-        game.Tap(fold);
-        game.Settle();
-        Assert.False(pass.ActiveInTree, "the fold did not close");
-        game.Tap(fold);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        Assert.False(pass.ActiveInTree, "the fold stays open in another room");
+        Assert.True(game.OpenPanels.Count > open, "the pass's button in the tray opens nothing");
     }
 
+    /// <summary>Hides the dots of the buttons waiting in the shut tray, so that one lit afterwards is the only one.</summary>
+    static void PutOutTheTraysDots(GameDriver game, Node home)
+    {
+        foreach (var dot in home.Subtree().Where(node => node.Active && !node.ActiveInTree && node.Get<HiddenUnderDimmer>() is not null).ToList())
+            dot.Active = false;
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The column takes the fixed row and the drop list's first by weight; the rest wait in the tray, whose button wears
+    /// the dot of one of them, and open from it.</summary>
     [Fact]
-    public void TheDropListFoldsByWeightAndLendsAHiddenDotToItsButton()
+    public void TheDropListGoesByWeightAndTheTrayLendsAHiddenDotToMore()
     {
         using var game = ScratchContent.GameWith<MenuItemConfig>(Menu, star: 3);
-        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
+        var home = game.Panel<HomePanel>().Node;
         game.Settle();
-        game.Tap(menu.FindActive("Expand")!);
-        Assert.False(GameData.Instance.GetIsShowDropMenu());
-        Assert.Null(menu.FindActive("3"));
+        Assert.Equal(["1", "4"], home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node.Name));
+        Assert.Equal(["1", "4", "5", "6", "3"], Scenes.Find<HomeMenu>()!.Shown.Select(button => button.Node.Name));
+        Assert.Null(home.FindActive("3"));
 
-        int shownParts = ShownBelow(menu.FindActive("Expand")!);
+        var more = home.FindActive("More")!;
+        RedPointHandler.Instance.SetNum("Home/Menu/Funtion/Bag", 0);
+        PutOutTheTraysDots(game, home);
+        Assert.Null(more.FindActive("TrayDot"));
         RedPointHandler.Instance.SetNum("Home/Menu/Funtion/Bag", 1);
-        Assert.Equal(shownParts + 1, ShownBelow(menu.FindActive("Expand")!));
+        game.Wait(0.5f);
+        Assert.NotNull(more.FindActive("TrayDot"));
 
-        game.Tap(menu.FindActive("Expand")!);
-        game.Tap(menu.FindActive("3")!);
+        game.Tap(home.Find("3")!);
         game.Panel<SettingPanel>();
-
-        static int ShownBelow(Node node) => node.Children.Count(child => child.Active);
     }
 
     [Fact]
@@ -1697,11 +1717,12 @@ public sealed class HomeScreenTests
     public void APacksCountdownHangsUnderItsOwnCaptionClearOfEveryIcon()
     {
         using var game = GameDriver.AtStar(6);
-        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
-        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
+        var home = game.Panel<HomePanel>().Node;
         game.Settle();
-        var buttons = menu.MenuButtons().ToList();
+        var buttons = Scenes.Find<HomeMenu>()!.Shown.ToList();
         int rush = buttons.FindIndex(button => button.Type == PanelType.SuperPackPanel);
+        if (!buttons[rush].Node.ActiveInTree) game.Tap(home.FindActive("More")!);
+        game.Settle();
         var time = buttons[rush].Node.Subtree().Single(node => node.ActiveInTree && node.Get<Label>() is { } label
             && label.Text.Contains(':')).Parent!.Box.WorldRect;
         var caption = buttons[rush].Node.Subtree().First(node => node.ActiveInTree && node.Get<LocalizationText>() is not null).Box.WorldRect;
@@ -1710,7 +1731,7 @@ public sealed class HomeScreenTests
         Assert.True(own.Contains(time.Min) && own.Contains(time.Max), "the countdown stands inside its own button");
         Assert.True(time.Top <= caption.Y + 4, "the countdown hangs under the caption");
         foreach (var ring in buttons.Select(button => button.Node.Children[0].Box.WorldRect))
-            Assert.True(time.Top <= ring.Y || time.Y >= ring.Top, "the countdown covers no button's ring");
+            Assert.False(time.Overlaps(ring), "the countdown covers a button's ring");
     }
 
     /// <summary>The dots of the side buttons call for a click that a window's dimmer does not let through, and their red stands out

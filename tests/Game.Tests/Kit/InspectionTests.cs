@@ -53,7 +53,9 @@ public sealed class InspectionTests
         game.CloseAllPanels();
         Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("runs off the screen"));
 
-        game.Panel<HomePanel>().Node.FindActive("SnakeYear")!.GetBelow<Label>()!.Text = "Snake Year Fair";
+        // The right column's last button, at the screen's edge, given a caption too long for it.
+        var last = game.Panel<HomePanel>().Node.FindActive("More")!.Parent!.Children.Last(button => button.ActiveInTree);
+        last.GetBelow<Label>()!.Text = "Snake Year Fair";
         Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"Snake Year Fair\" runs off the screen"));
     }
 

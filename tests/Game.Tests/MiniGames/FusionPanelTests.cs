@@ -372,6 +372,12 @@ public sealed class FusionPanelTests : FusionTest
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        // Nor the visitors who come with a sign, whose faces and signs a drop keeps off as well: they are sent far off.
+        foreach (var visitor in RoleManager.Instance.Signed)
+        {
+            visitor.SetAiPathEnable(false);
+            visitor.Node.WorldPosition = new(1000, 1000);
+        }
         var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.Node.ActiveInTree);
         HudItem.Show<PayBillHudItem>(table.Node)!.Init(table);
         game.Settle();

@@ -85,7 +85,7 @@ public class ComingBackTests
         {
             game.Wait(1.1f);
             game.CloseAllPanels();
-            var button = game.Panel<HomePanel>().Node.FindActive("Daily")!;
+            var button = game.Panel<HomePanel>().Node.Find("Daily")!;
             Assert.Equal(paysGift, button.FindActive("Dot") is not null);
             game.Tap(button);
             game.Panel<SignPanel>();

@@ -44,7 +44,7 @@ public partial class SignInWindowTests
         game.Settle();
         var winter = game.Texts(game.Panel<ActivityCommonSignInPanel>().Node);
         game.CloseAllPanels();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+        game.Tap(game.Panel<HomePanel>().Node.Find("GatePass")!);
         game.Settle();
         var pass = game.Texts(game.Panel<PassHomePanel>().Node);
         foreach (var texts in new[] { winter, pass })

@@ -33,6 +33,22 @@ partial class GameDriver
         Step();
     }
 
+    /// <summary>A part of the home screen that a player can reach: shown, or waiting in the tray that "More" opens.</summary>
+    public Node? OnHome(string path)
+    {
+        var home = Panel<HomePanel>().Node;
+        return home.FindActive(path) ?? (home.Find(path) is { Active: true } part && InAShutTray(part) ? part : null);
+    }
+
+    /// <summary>Whether a node waits, shown, in a tray of the home screen that is shut: a click on its opener shows it.</summary>
+    static bool InAShutTray(Node node)
+    {
+        if (node.GetAbove<Drawer>() is not { IsOpen: false, Opener: not null } tray) return false;
+        for (var at = node; at != tray.Node; at = at.Parent!)
+            if (!at.Active) return false;
+        return true;
+    }
+
     /// <summary>Clicks at a screen point, through the real hit test.</summary>
     public void Tap(Vector2 screen)
     {
@@ -41,10 +57,15 @@ partial class GameDriver
         Step(3);
     }
 
-    /// <summary>Clicks the middle of an interface node, scrolling to it first.</summary>
+    /// <summary>Clicks the middle of an interface node, opening the home screen's tray that holds it or scrolling to it first.</summary>
     /// <exception cref="InvalidOperationException">A player could not: it is hidden, off the screen or covered.</exception>
     public void Tap(Node node)
     {
+        if (InAShutTray(node))
+        {
+            Tap(node.GetAbove<Drawer>()!.Opener!);
+            Wait(0.3f);
+        }
         Box.LayoutAll();
         var view = node.Parent?.GetAbove<ScrollView>();
         while (view is not null && !CanTap(node))
@@ -69,6 +90,10 @@ partial class GameDriver
         string text = words.ToString();
         Box.LayoutAll();
         var labels = Scenes.FindAll<Label>().FindAll(label => label.Text == text && label.Node.GetAbove<IClickHandler>() is not null);
+        // A button waiting in the home screen's shut tray, which a click on its opener shows.
+        if (labels.Count == 0 && UIManager.Existing?.FindUI<HomePanel>() is { } home)
+            labels = [.. home.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>()
+                .Where(label => label.Text == text && label.Node.GetAbove<IClickHandler>() is not null && InAShutTray(label.Node))];
         Tap(labels.FindLast(label => CanTap(label.Node)) ?? labels.LastOrDefault()
             ?? throw new InvalidOperationException($"No control reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
     }

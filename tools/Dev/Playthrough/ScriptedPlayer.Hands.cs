@@ -24,10 +24,11 @@ partial class ScriptedPlayer
         return panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}.");
     }
 
+    /// <summary>Clicks a part of the home screen, opening the tray behind "More" first where it waits there.</summary>
     void TapOnHome(string path)
     {
         CloseWindows();
-        Tap<HomePanel>(path);
+        Tap(game.OnHome(path) ?? throw new InvalidOperationException($"HomePanel does not show {path}."));
     }
 
     void FollowGoTo() => TapOnHome("Task/Go");

@@ -40,16 +40,22 @@ static class HomeShots
         game.Wait(1);
     }
 
-    /// <summary>The same in the hall with the right side's fold opened: the right column's longest list, fold button and all, ends
-    /// above the Floors button, and the buttons folded behind it stand in the column beside it.</summary>
+    /// <summary>The same in the hall: each column keeps to the wall band above the floor.</summary>
     [Shot(Star = 15, AllFestivals = true)]
     static void HomeWithEveryFestivalHall(GameDriver game)
     {
         HomeWithEveryFestival(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("SideFold")!);
-        game.Settle();
+        game.Wait(1);
+    }
+
+    /// <summary>The same with "More" opened: the buttons that the columns have no room for, then the house's own.</summary>
+    [Shot(Star = 15, AllFestivals = true)]
+    static void HomeWithEveryFestivalTray(GameDriver game)
+    {
+        HomeWithEveryFestivalHall(game);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("More")!);
         game.Wait(1);
     }
 

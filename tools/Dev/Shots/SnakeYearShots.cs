@@ -20,15 +20,13 @@ public static class SnakeYearShots
     [Shot]
     static void UISnakeYearMainHome(GameDriver game) => Home(game);
 
-    /// <summary>The home screen in the lunar new year's week, with the festivals' column unfolded.</summary>
+    /// <summary>The home screen in the lunar new year's week, with the tray behind "More" opened, where the festivals wait that the
+    /// columns have no room for.</summary>
     [Shot]
     static void SnakeYearOnTheHomeScreen(GameDriver game)
     {
         InSeason(game);
-        var menu = game.Panel<HomePanel>().Node.FindActive("HomeMenu")!;
-        if (!GameData.Instance.GetIsShowDropMenu()) game.Tap(menu.FindActive("Expand")!);
-        game.Wait(0.3f);
-        menu.GetBelow<ScrollView>()!.ScrollTo(1000);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("More")!);
         game.Wait(0.3f);
     }
 

@@ -10,11 +10,18 @@ public sealed class Drawer : Component
 
     public bool IsOpen { get; private set; }
 
-    public static Node Build(out Drawer drawer, Vector2 corner, int columns, params IEnumerable<Node?> buttons)
+    /// <summary>The button that opens the tray.</summary>
+    public Node? Opener { get; set; }
+
+    public static Node Build(out Drawer drawer, Vector2 corner, int columns, params IEnumerable<Node?> buttons) =>
+        Build(out drawer, corner, Kit.Grid(columns, buttons).Gap(4));
+
+    /// <summary>A tray of whatever the content lays out.</summary>
+    public static Node Build(out Drawer drawer, Vector2 corner, Node content)
     {
         // The catcher stays this big while the tray springs from its smaller scale, and stands behind the buttons.
         var catcher = Kit.Stack().Size(Screen.Height * 4).On(Anchor.Center);
-        var tray = Kit.Tray(Kit.Grid(columns, buttons).Gap(4)).With(catcher).Pivot(corner).Hidden().With(new Canvas(UILayer.Panel));
+        var tray = Kit.Tray(content).With(catcher).Pivot(corner).Hidden().With(new Canvas(UILayer.Panel));
         drawer = tray.Add(new Drawer());
         catcher.SiblingIndex = 0;
         catcher.Add(new ClickListener { Callback = drawer.Close });

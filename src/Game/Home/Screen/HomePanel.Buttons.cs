@@ -15,10 +15,10 @@ partial class HomePanel
         Tab("Shop", "icon-shop", 605006, Open<ShopPanel>, "Home/ShopPanel"),
     ];
 
-    /// <summary>Below "More" on the right edge, as many as fit above the Floors button; while more than that are shown, a button
-    /// fewer, with the fold button under them, and the rest fold away into a second column beside them, which the fold opens.</summary>
-    const int SideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height) / HomeMenuItem.Height) - 1,
-        FoldedSideRoom = (int)((SideHeight - FloorsFoot - HomeMenuItem.Height - HomeMenu.FoldHeight) / HomeMenuItem.Height) - 1;
+    /// <summary>How many buttons a side column holds in a view: as many as stand in the wall band above its floor, clear of the
+    /// tables, the pieces on the floor and the spots where the workers stand at its back corners; in the private rooms, stacked up
+    /// the screen with a corridor beside them, one. The rest wait in the tray that "More" opens.</summary>
+    static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 ? 1 : 2;
 
     /// <summary>Down the right edge, in this order.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
@@ -48,42 +48,35 @@ partial class HomePanel
     ];
 
     Node?[] sideButtons = [];
-    Node sideFold = null!, sideFoldArrow = null!, sideFoldDot = null!;
-    bool isSideUnfolded;
+    Node sideTray = null!, trayDot = null!;
+    HomeMenu menu = null!;
 
-    /// <summary>The shown side buttons in their order: the first ones at the edge; the rest in the second column, shown only while
-    /// the fold button under the edge's is open, so that by default no button stands over the furniture beside the edge.</summary>
+    /// <summary>The shown side buttons in their order: the first ones at the edge under "More"; the rest in the tray it opens.</summary>
     void ArrangeSideButtons()
     {
-        int shown = sideButtons.Count(button => button is { Active: true });
-        int room = shown > SideRoom ? FoldedSideRoom : SideRoom;
-        int atEdge = 1, folded = 0, index = 0;
+        int room = ColumnRoom(Region) - 1, atEdge = 1, inTray = 0, index = 0;
         foreach (var button in sideButtons)
         {
             if (button is null) continue;
             bool edge = !button.Active || index++ < room;
-            button.SetParent(edge ? sideColumn : overflowColumn);
-            button.SiblingIndex = edge ? atEdge++ : folded++;
+            button.SetParent(edge ? sideColumn : sideTray);
+            button.SiblingIndex = edge ? atEdge++ : inTray++;
         }
-        sideFold.Active = shown > room;
-        sideFold.SiblingIndex = int.MaxValue;
-        // On a busy festival day the column reaches down past the arrow to the room on the right, which then stands just inward of it.
-        float foot = SideHeight - (1 + Math.Min(shown, room)) * HomeMenuItem.Height - (sideFold.Active ? HomeMenu.FoldHeight : 0);
-        arrows.Get<ArrowGuideHud>()!.StandRightArrowIn(foot < RoomArrowTop + RoomArrowGap ? SideWidth - 4 + RoomArrowGap : 0);
-        overflowColumn.Active = sideFold.Active && isSideUnfolded;
-        sideFoldArrow.Rotation = overflowColumn.Active ? 90 : -90;
-        RefreshSideFoldDot();
+        sideTray.Active = sideTray.Children.Any(button => button.Active);
+        RefreshTrayDot();
     }
 
-    void OnSideFold()
+    /// <summary>While the tray is shut, "More" wears the dot of any button waiting in it.</summary>
+    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen
+        && dropTrans.Node.Subtree().Any(node => node.Get<HiddenUnderDimmer>() is not null && ShownWithin(node, dropTrans.Node));
+
+    /// <summary>Whether a node and every parent up to the root are active: it shows whenever the root does.</summary>
+    static bool ShownWithin(Node node, Node root)
     {
-        isSideUnfolded = !isSideUnfolded;
-        ArrangeSideButtons();
+        for (var at = node; at != root; at = at.Parent!)
+            if (!at.Active) return false;
+        return true;
     }
-
-    /// <summary>While folded, the fold button has a dot if a button folded behind it has one.</summary>
-    void RefreshSideFoldDot() => sideFoldDot.Active = sideFold.Active && !isSideUnfolded
-        && overflowColumn.Children.Any(button => button.Subtree().Any(node => node.Active && node.Get<HiddenUnderDimmer>() is not null));
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();
 
@@ -93,7 +86,7 @@ partial class HomePanel
         GatePassManager.Instance.ShowPanel(period);
     }
 
-    /// <summary>Behind the "More" button.</summary>
+    /// <summary>Behind the "More" button, after the side columns' buttons that do not fit at the edges.</summary>
     IEnumerable<Node?> DropDownButtons() =>
     [
         Round("Atlas", "icon-atlas", 605015, Open<AtlasAchievementPanel>, Tone.Green),

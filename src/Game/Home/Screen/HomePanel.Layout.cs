@@ -17,17 +17,8 @@ partial class HomePanel
     /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
     const float GiftTop = -1180, StreetGiftFoot = 330;
 
-    /// <summary>The room between the bars that the arrows to the next views stand in, and the top of the side arrows in it, each
-    /// over the screen's foot.</summary>
-    const float ArrowsTop = 160, ArrowsFoot = 284,
-        RoomArrowTop = ArrowsFoot + (Screen.Height - ArrowsTop - ArrowsFoot + ArrowGuideHud.Size) / 2 - ArrowGuideHud.BelowTheMenus;
-
-    /// <summary>The room kept between the left column's fold arrow and the arrow to the room on the left, and between the right
-    /// column and the arrow to the room on the right where it stands just inward of that column.</summary>
-    const float RoomArrowGap = 8;
-
-    /// <summary>How far a side column reaches down from its top to a foot over the screen's foot: the one measure of both columns.</summary>
-    const float SideHeight = Screen.Height + SideTop;
+    /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
+    const float ArrowsTop = 160, ArrowsFoot = 284;
 
     /// <summary>How wide a button of the side columns is.</summary>
     const float SideWidth = 136;
@@ -36,7 +27,7 @@ partial class HomePanel
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!, overflowColumn = null!,
+    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!,
         menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
@@ -51,15 +42,12 @@ partial class HomePanel
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
-        HomeMenu.Build(SideHeight - RoomArrowTop - RoomArrowGap).At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
-        Kit.Row(
-                Kit.Column().Gap(0).As(out overflowColumn),
-                Kit.Column([
-                        Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting"), .. SideButtons(),
-                        HomeMenu.FoldButton("SideFold", OnSideFold, out sideFoldArrow, out sideFoldDot).As(out sideFold)])
-                    .Gap(0).As(out sideColumn))
-            .Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop),
-        Drawer.Build(out dropTrans, Anchor.TopRight, columns: 3, DropDownButtons()).At(Anchor.TopRight, -136, SideTop),
+        HomeMenu.Build(out var menuTray).At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
+        Kit.Column([MoreButton(), .. SideButtons()]).Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop).As(out sideColumn),
+        Drawer.Build(out dropTrans, Anchor.TopRight,
+                Kit.Column(menuTray, Kit.Grid(TrayColumns).Gap(TrayGap).As(out sideTray),
+                    Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap)).Gap(12))
+            .At(Anchor.TopRight, -136, SideTop),
         // A column of its own, so that it is an edge control as the side columns' buttons are, caption and all.
         Kit.Column([Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch")]).Gap(0)
             .At(Anchor.BottomRight, 0, FloorsFoot).As(out floorsColumn),
@@ -72,6 +60,19 @@ partial class HomePanel
         TaskStrip.Build().Along(Anchor.Bottom, 180).Margin(left: 22, right: 22),
         Kit.Row(BottomTabs()).Gap(10).Pad(new Insets(14, 8, 14, 12)).Height(162).With(new Image(Art.Get("home-counter-top")))
             .Along(Anchor.Bottom).Solid().Named("Tabs")).Fill();
+
+    /// <summary>How many buttons a row of the tray behind "More" holds.</summary>
+    public const int TrayColumns = 6;
+
+    /// <summary>The room between two buttons of the tray, wide enough for the longest captions side by side.</summary>
+    public const float TrayGap = 16;
+
+    Node MoreButton()
+    {
+        var more = Round("More", "home-more", MoreText, OnShowHideDropMenu, Tone.Red, "Home/Setting");
+        trayDot = more.Children[0].AddChild(Kit.Stack(Kit.Dot()).Size(16).On(Anchor.TopRight, -18, -16).Named("TrayDot"));
+        return more;
+    }
 
     /// <summary>Shows a button only while a condition holds, which is looked at again with each star and each region.</summary>
     Node ShownWhile(Func<bool> isOpen, Node button)

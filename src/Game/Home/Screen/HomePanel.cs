@@ -10,6 +10,7 @@ public sealed partial class HomePanel : BaseUI
     const float StallGraceSeconds = 3;
 
     float nextTipCheck, stalledSince = float.MaxValue;
+    TakeoutButton? takeout;
     bool adNpcFlag;
 
     /// <summary>The button that collected fusion items fly into.</summary>
@@ -38,7 +39,10 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnCreate(object? arg)
     {
         Node.Parent!.SiblingIndex = 0;
-        Node.With(new SeeThroughColumns(menuColumn, sideColumn, overflowColumn, giftColumn, floorsColumn, arrows));
+        menu = menuColumn.Get<HomeMenu>()!;
+        (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
+        takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
+        Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
@@ -69,7 +73,8 @@ public sealed partial class HomePanel : BaseUI
     {
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
-        RefreshSideFoldDot();
+        takeout?.RefreshDot();
+        RefreshTrayDot();
         CheckTipsHud();
         CheckNPCTipssHud();
     }
@@ -78,6 +83,7 @@ public sealed partial class HomePanel : BaseUI
     {
         foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
+        menu.Fit(ColumnRoom(Region));
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
@@ -101,7 +107,6 @@ public sealed partial class HomePanel : BaseUI
     void OnCameraChange()
     {
         regionGuideBar.Close();
-        isSideUnfolded = false;
         RefreshUI();
     }
 

@@ -1,7 +1,7 @@
 namespace LanternLane.Home;
 
 /// <summary>The way to the delivery service. It shakes at each new order, and has a dot while the service could be opened.</summary>
-sealed class TakeoutButton(Node icon, Node dot) : Component
+public sealed class TakeoutButton(Node icon, Node dot) : Component
 {
     /// <summary>It is shown a few stars early, as something to look forward to.</summary>
     public const int FirstStar = 12;
@@ -25,5 +25,6 @@ sealed class TakeoutButton(Node icon, Node dot) : Component
 
     static void OnDelivery() => DeliveryManager.Instance.Jump2DeliveryHomePanel();
 
-    void RefreshDot() => dot.Active = GameData.Instance.GetDeliveryLevel() == 0 && DeliveryRequirements.Current.AreMet;
+    /// <summary>Also asked by the home screen while the button waits in the shut tray, where it hears no news.</summary>
+    public void RefreshDot() => dot.Active = GameData.Instance.GetDeliveryLevel() == 0 && DeliveryRequirements.Current.AreMet;
 }

@@ -12,9 +12,6 @@ public sealed class ArrowGuideHud : Component
     /// <summary>Fills its parent; the home screen gives it the room between its bars.</summary>
     public static Node Build() => new ArrowGuideHud().Layout();
 
-    /// <summary>Stands the arrow to the room on the right this far in from the right edge, at its height.</summary>
-    public void StandRightArrowIn(float fromTheEdge) => rightBtn.At(Anchor.Right, -fromTheEdge, -BelowTheMenus);
-
     public void RefreshLRUDBtn()
     {
         var camera = CameraController.Instance;

@@ -206,7 +206,7 @@ public class PurchaseTests
             game.Tap(shop.FindActive(tab)!);
             if (shop.EntryOf(product) is { } entry) return entry;
         }
-        foreach (var button in Scenes.Find<HomeMenu>()!.Node.MenuButtons().Where(button => button.Type != PanelType.None).ToList())
+        foreach (var button in Scenes.Find<HomeMenu>()!.Shown.Where(button => button.Type != PanelType.None).ToList())
         {
             game.CloseAllPanels();
             game.Tap(button);
@@ -216,7 +216,7 @@ public class PurchaseTests
         if (GatePassManager.Instance.IsGatePassOpen())
         {
             game.CloseAllPanels();
-            game.Tap(game.Panel<HomePanel>().Node.FindActive("GatePass")!);
+            game.Tap(game.Panel<HomePanel>().Node.Find("GatePass")!);
             game.Settle();
             game.Tap(UIManager.Instance.TopMasked!.ui!.Node.FindActive("Gifts")!);
             game.Settle();

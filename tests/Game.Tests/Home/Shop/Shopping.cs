@@ -47,7 +47,8 @@ static class Shopping
         return BagManager.Instance.GetItemNum(item) - before;
     }
 
-    public static bool IsOnMenu(PanelType type) => Scenes.Find<HomeMenu>()!.Node.MenuButtons().Any(button => button.Type == type);
+    /// <summary>Whether the home menu has a button for the type, in its column or in the tray behind "More".</summary>
+    public static bool IsOnMenu(PanelType type) => Scenes.Find<HomeMenu>()!.Shown.Any(button => button.Type == type);
 
     public static IEnumerable<HomeMenuItem> MenuButtons(this Node root) =>
         root.Children.Where(child => child.Active)

@@ -14,7 +14,7 @@ public abstract class AlbumTest : PanelTest
     }
 
     protected Node Shown<TPanel>(string path) where TPanel : BaseUI =>
-        Game.Panel<TPanel>().Node.FindActive(path) ?? throw new InvalidOperationException($"{typeof(TPanel).Name} shows no {path}.");
+        (typeof(TPanel) == typeof(HomePanel) ? Game.OnHome(path) : Game.Panel<TPanel>().Node.FindActive(path)) ?? throw new InvalidOperationException($"{typeof(TPanel).Name} shows no {path}.");
 
     protected bool Shows<TPanel>(string path) where TPanel : BaseUI => Game.Panel<TPanel>().Node.FindActive(path) is not null;
 
