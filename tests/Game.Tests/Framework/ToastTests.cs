@@ -350,6 +350,32 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
+    /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.ZH_CN)]
+    public void ALongMessageOverTheHallFitsBetweenTheSideColumns(Language language)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        float left = edges.Where(edge => edge.Right < Screen.Width / 2).Max(edge => edge.Right);
+        float right = edges.Where(edge => edge.X > Screen.Width / 2).Min(edge => edge.X);
+        string text = LocalizationManager.GetString(761400);
+        Toast.Show(text);
+        game.Wait(0.4f);
+        var line = LineOf(text)!.Value;
+        Assert.True(line.X >= left && line.Right <= right, $"the message at {line} runs past the side columns, between {left} and {right}");
+
+        game.Open<FusionPanel>();
+        Toast.Show(text);
+        game.Wait(0.4f);
+        Assert.True(LineOf(text)!.Value.Width > right - left, "over a window the message narrowed to the hall's band");
+    }
+
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
     /// hand over the lower part of the hall.</summary>
     [Fact]
