@@ -143,7 +143,8 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(words);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
-            WaitingBubbles.AddFacesOnScreen(beneath);
+            // A walker's face counts wherever it walks while a line stays, so that none comes under it, as a cleaner on her round.
+            WaitingBubbles.AddFacesOnScreen(beneath, Seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
         // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
