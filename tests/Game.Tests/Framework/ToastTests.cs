@@ -350,6 +350,67 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
+    /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.ZH_CN)]
+    public void ALongMessageOverTheHallFitsBetweenTheSideColumns(Language language)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        float left = edges.Where(edge => edge.Right < Screen.Width / 2).Max(edge => edge.Right);
+        float right = edges.Where(edge => edge.X > Screen.Width / 2).Min(edge => edge.X);
+        string text = LocalizationManager.GetString(761400);
+        Toast.Show(text);
+        game.Wait(0.4f);
+        var line = LineOf(text)!.Value;
+        Assert.True(line.X >= left && line.Right <= right, $"the message at {line} runs past the side columns, between {left} and {right}");
+
+        game.Open<FusionPanel>();
+        Toast.Show(text);
+        game.Wait(0.4f);
+        Assert.True(LineOf(text)!.Value.Width > right - left, "over a window the message narrowed to the hall's band");
+    }
+
+    /// <summary>A message over the hall keeps off the face of a worker who walks into its place while it stays, as a cleaner on her
+    /// round does, not only off the faces where they stand as it comes up.</summary>
+    [Fact]
+    public void AMessageOverTheHallKeepsOffAFaceThatWalksIntoIt()
+    {
+        const string Unlocked = "Unlocked!";
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        // One stands still beside the middle of the hall: where the line stands then is clear of her face.
+        var walker = people[0];
+        var middle = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        walker.Node.WorldPosition = middle - new Vector2(2.4f, 1.15f);
+        game.Step();
+        Toast.Show(Unlocked);
+        game.Wait(0.2f);
+        var alone = LineOf(Unlocked)!.Value;
+        game.WaitUntil(() => LineOf(Unlocked) is null, seconds: 5);
+
+        // Now she walks into that place, and gets there as the line rises.
+        var from = walker.Node.WorldPosition;
+        walker.AiPath.IsStopped = false;
+        walker.AiPath.Destination = Camera.Main.ScreenToWorld(alone.Center) - new Vector2(0, 1.15f);
+        Toast.Show(Unlocked);
+        for (int step = 0; step < 10 && LineOf(Unlocked) is { } line; step++)
+        {
+            var face = WaitingBubbles.FaceOf(walker.Node.WorldPosition);
+            var drawn = Rect.Between(Camera.Main.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+            Assert.False(line.Overlaps(drawn), $"the message at {line} lies over the walker's face at {drawn}, {step * 0.2f} s after it came");
+            game.Wait(0.2f);
+        }
+        Assert.NotEqual(from, walker.Node.WorldPosition);
+    }
+
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
     /// hand over the lower part of the hall.</summary>
     [Fact]

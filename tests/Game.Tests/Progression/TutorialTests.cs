@@ -224,6 +224,33 @@ public sealed class TutorialTests
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
     }
 
+    /// <summary>A click on the strip's locked Claim, wherever the lesson stands and however soon after its box went from over it,
+    /// is answered by a message, and opens nothing.</summary>
+    [Fact]
+    public void EveryClickOnTheStripsLockedClaimIsAnswered()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        int clicked = 0;
+        for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never ends.");
+            player.FollowGuide();
+            game.Wait(0.05f);
+            if (guide.IsTalking || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim
+                || claim.Find("Padlock")?.Active != true) continue;
+            var panels = game.OpenPanels.ToHashSet();
+            game.Tap(claim.Box.ScreenRect.Center);
+            clicked++;
+            Assert.True(game.IsOpen<Toast>() && game.Panel<Toast>().Node.AllBelow<FloatingLine>()
+                    .Any(line => line.Node.ActiveInTree && line.Age < 0.2f),
+                $"A click on the locked Claim went unanswered at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}.");
+            Assert.Empty(game.OpenPanels.Where(panel => panel != nameof(Toast)).Except(panels));
+        }
+        Assert.True(clicked >= 8, $"Only {clicked} clicks on the locked Claim.");
+    }
+
     [Fact]
     public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
     {

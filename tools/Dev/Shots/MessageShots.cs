@@ -87,6 +87,17 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The fusion board's "full" over a busy hall: the long message wraps within the band between the side columns and
+    /// rises clear of their buttons.</summary>
+    [Shot(Star = 3)]
+    static void MessageOfTheFullBoardOverTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        Toast.ShowByLangId(FusionText.BoardFull);
+        game.Wait(0.4f);
+    }
+
     /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked!" keeps off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]

@@ -74,6 +74,22 @@ public sealed class PathAgent : Component
         }
     }
 
+    /// <summary>Where it will stand once it has walked a distance further along its way; where it stands if it is stopped or has
+    /// arrived, and at most at the destination.</summary>
+    public Vector2 Ahead(float distance)
+    {
+        var at = Node.WorldPosition;
+        if (IsStopped || !hasDestination || HasArrived) return at;
+        IEnumerable<Vector2> way = cornersTo != Destination || nextCorner >= corners.Count ? [Destination] : corners.Skip(nextCorner);
+        foreach (var corner in way)
+        {
+            float leg = Vector2.Distance(at, corner);
+            if (leg >= distance) return Maths.MoveTowards(at, corner, distance);
+            (distance, at) = (distance - leg, corner);
+        }
+        return at;
+    }
+
     /// <summary>Looks for the way to the destination afresh.</summary>
     public void Search() => (needsSearch, HasArrived) = (true, false);
 

@@ -14,6 +14,9 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     string Text => label.Text;
 
+    /// <summary>How long the line has been up, since it came or was last renewed.</summary>
+    public float Age => age;
+
     public static Node Build(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) =>
         Kit.Stack(body).With(new FloatingLine(body, label, seconds, readingSeconds)).Hidden();
 

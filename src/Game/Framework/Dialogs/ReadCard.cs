@@ -8,19 +8,23 @@ public sealed class ReadCard : Component
 {
     static readonly List<ReadCard> Showing = [];
 
+    /// <summary>Who answers a click on the card's place once it has gone, where what the card stood over takes no clicks of its own
+    /// but answers them, as the tutorial's dimming; null keeps the click from everything.</summary>
+    public Action? Answer { get; set; }
+
     protected override void OnEnable() => Showing.Add(this);
 
     protected override void OnDisable()
     {
         Showing.Remove(this);
-        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node);
+        if (!UIManager.Instance.IsDimmed(Node)) Vacate(Node, Answer);
     }
 
     /// <summary>A card that goes while it is drawn keeps a click on its place for a moment from what lay under it, unless another card
     /// drawn there now takes it, as a story's speech box that comes up where the tutorial's went.</summary>
-    public static void Vacate(Node node)
+    public static void Vacate(Node node, Action? answer = null)
     {
-        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect, holds: point => !AnyOnScreenAt(point));
+        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect, answer, point => !AnyOnScreenAt(point));
     }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over

@@ -69,7 +69,22 @@ public sealed class Toast : BaseUI
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(ColumnWidth).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
+
+    /// <summary>How wide a line may run, in the interface's pixels.</summary>
+    const float ColumnWidth = 960;
+
+    /// <summary>Over the restaurant a line wraps within the band between the side columns, so that a long one, as the fusion board's
+    /// "full", finds a place clear of their buttons and of the faces beside them; over a window it takes the usual width.</summary>
+    void FitBetweenColumns()
+    {
+        float width = ColumnWidth;
+        lines.Box.LayoutNow();
+        float perPixel = lines.Box.Size.X / MathF.Max(1, lines.Box.ScreenRect.Width);
+        if (!UIManager.Instance.MaskLayer.ActiveInTree && EdgeControls.HalfGap() is { } half)
+            width = Math.Clamp((half - Margin) * 2 * perPixel, ColumnWidth / 2, ColumnWidth);
+        if (MathF.Abs(lines.Box.Size.X - width) > 0.5f) lines.Width(width);
+    }
 
     protected override void OnShow(object? arg)
     {
@@ -128,7 +143,8 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(words);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
-            WaitingBubbles.AddFacesOnScreen(beneath);
+            // A walker's face counts wherever it walks while a line stays, so that none comes under it, as a cleaner on her round.
+            WaitingBubbles.AddFacesOnScreen(beneath, Seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
         // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
@@ -463,6 +479,7 @@ public sealed class Toast : BaseUI
     {
         // A column moved aside for one message goes back to its place once its lines have gone.
         bool idle = !lines.Children.Any(line => line.Active);
+        FitBetweenColumns();
         FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
         latest = message;
         settling = 0;
@@ -560,6 +577,7 @@ public sealed class Toast : BaseUI
 
     void Place(Message message, bool goIfCovering)
     {
+        FitBetweenColumns();
         // Placed once its words are in, so that only the width they take must be free.
         lines.Box.LayoutNow();
         float width = 0;

@@ -58,6 +58,9 @@ public sealed partial class GuiPanel : BaseUI
         Toast.Pointer = () => hand.ActiveInTree ? hand.Find("Finger")!.Children[0].Box.ScreenRect : null;
         // The guests' balloons stay under its dimming, as under a window's.
         SpeechHudItem.DimmedOver = () => Dims;
+        // A click where the box stood a moment ago was aimed at it, not at the strip it uncovered: the lesson answers it as it
+        // answers any click beside its hand, rather than swallow it unanswered.
+        foreach (var card in plotNode.AllBelow<ReadCard>()) card.Answer = OnMissedTarget;
         HideNodes();
         ShowPlayerId();
         GuideManager.Instance.Init(this);

@@ -22,6 +22,20 @@ public static class EdgeControls
 
     public static void AddColumn(Rect screen) => columns.Add(screen);
 
+    /// <summary>How far the free band between the side columns reaches either way from the middle of the screen, in pixels; null
+    /// where no column is shown.</summary>
+    public static float? HalfGap()
+    {
+        float? half = null;
+        float middle = Screen.Width / 2;
+        foreach (var column in columns)
+        {
+            float reach = column.Right <= middle ? middle - column.Right : column.X >= middle ? column.X - middle : 0;
+            half = MathF.Min(half ?? reach, reach);
+        }
+        return half;
+    }
+
     /// <summary>Whether a stretch across the screen, in pixels from its left edge, runs into the band of a side column, at any height.</summary>
     public static bool InAColumn(float left, float right)
     {

@@ -71,6 +71,29 @@ public static class WaitingBubbles
         }
     }
 
+    /// <summary>The faces of the people in the restaurant over the next seconds: a walker's face where it stands and wherever its
+    /// walk takes it meanwhile, a stride apart, so that what must stay off faces for a while keeps off those that would come under it.</summary>
+    public static void AddFacesOnScreen(List<Rect> into, float seconds)
+    {
+        AddFacesOnScreen(into);
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        const float Stride = FaceHalfWidth;
+        foreach (var role in manager.Roles)
+        {
+            if (!role.IsShown || !role.Node.ActiveInTree || role.AiPath is not { } path) continue;
+            float walk = path.MaxSpeed * seconds;
+            var last = role.Node.WorldPosition;
+            for (float done = Stride; done <= walk + Stride / 2; done += Stride)
+            {
+                var feet = path.Ahead(MathF.Min(done, walk));
+                if (feet == last) break;
+                last = feet;
+                var face = FaceOf(feet);
+                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+            }
+        }
+    }
+
     /// <summary>Where the face of a figure standing at <paramref name="feet"/> is, in the world.</summary>
     public static Rect FaceOf(Vector2 feet) =>
         Rect.Between(feet + new Vector2(-FaceHalfWidth, FaceBottom), feet + new Vector2(FaceHalfWidth, FaceTop));
