@@ -783,6 +783,27 @@ public sealed class StaffTests
         game.Settle();
     }
 
+    /// <summary>Two waiters sent at once to the same order, nothing being reserved: the one who sets off second takes a spot whose
+    /// figure the first's does not cover, rather than walking onto it, and the one who gets there second turns back from it.</summary>
+    [Fact]
+    public void TwoWorkersSentToOneTableNeverMakeForOneSpot()
+    {
+        const int Waiter = 1, SecondWaiter = 10;
+        using var game = GameDriver.AtStar(3);
+        Roster.EmployStaff(SecondWaiter);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (waiter, other) = (Restaurant.Current.GetStaffById(Waiter)!, Restaurant.Current.GetStaffById(SecondWaiter)!);
+        game.WaitUntil(() => Restaurant.Current.CustomerGroups.Exists(group => group.Table?.OrderState == OrderState.待点单), seconds: 300);
+        waiter.SwitchState(StaffState.StaffStateOrder);
+        other.SwitchState(StaffState.StaffStateOrder);
+        game.Step(1);
+        Assert.Equal((StaffState.StaffStateOrder, StaffState.StaffStateOrder), (waiter.CurrentState, other.CurrentState));
+        var (first, second) = (waiter.DestinationNode!.Position, other.DestinationNode!.Position);
+        Assert.False(MathF.Abs(first.X - second.X) < 0.9f && MathF.Abs(first.Y - second.Y) < 1.3f,
+            $"both make for one spot, {first} and {second}");
+    }
+
     /// <summary>The challenge guest stands half a step in front of where the first table in view has its order taken, and the
     /// merchant across the aisle from her, where the waiter would have stepped clear of her: he takes the order further along the
     /// aisle, his face clear of both heads and both signs, rather than at the marker with her sign over his face.</summary>

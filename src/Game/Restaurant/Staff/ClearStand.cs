@@ -198,12 +198,15 @@ public static class ClearStand
     /// the table, and then the least way forward or back, as at the front or back of a table whose end stands by the wall; where this
     /// end of a table has none, as in a narrow aisle between two rows of tables, the same spot at its other end, facing the other way;
     /// where neither has one, the nearest spot clear of the column, and else the marker. A spot clear of the guests who stand by
-    /// it too comes first; where none is, one clear of the seats, so that a guest standing by never sends him behind a seated one.</summary>
-    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker) =>
-        ClearWorkSpot(marker, byStanding: true) ?? ClearWorkSpot(marker, byStanding: false) ?? Fallback(marker);
+    /// it too comes first; where none is, one clear of the seats, so that a guest standing by never sends him behind a seated one.
+    /// At a table, the spot of another worker at work there or at the next table, standing or on his way, counts as one who stands
+    /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other.</summary>
+    public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
+        ClearWorkSpot(marker, byStanding: true, worker) ?? ClearWorkSpot(marker, byStanding: false, worker) ?? Fallback(marker);
 
-    /// <summary>The spot clear of the columns and the seats, and of the guests who stand by it if asked, or null where none is.</summary>
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding)
+    /// <summary>The spot clear of the columns and the seats, and of the guests and workers at work who stand by it if asked, or null
+    /// where none is.</summary>
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, Node? worker)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -212,8 +215,9 @@ public static class ClearStand
         // A waiter taking an order has the guests of his table name their dishes right by his face.
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
         bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true)
-            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place));
+            && !UnderADrop(place) && !(byStanding && (ByAStandingGuest(place) || (atATable && ByAWorkerAtWork(place, worker))));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -227,7 +231,7 @@ public static class ClearStand
         }
         // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
         // stands there too, as the merchant may, a spot further up or down the aisle.
-        if (byStanding && !underAColumn && ByAStandingGuest(feet))
+        if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (atATable && ByAWorkerAtWork(feet, worker))))
         {
             bool ClearOfAll(Vector2 place) => Clear(place) && !BehindASeatedHead(place);
             if ((Beside(feet, -inward, ClearOfAll) ?? Beside(feet, -inward, ClearOfAll, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
@@ -393,6 +397,27 @@ public static class ClearStand
             // Where it will stand over her once she stops.
             var area = LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture);
             if ((area with { X = area.X + at.X - other.Node.WorldPosition.X, Y = area.Y + at.Y - other.Node.WorldPosition.Y }).Overlaps(face)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether another worker at work, not waiting at his post nor at rest, who step aside for themselves, stands or is
+    /// bound so near these feet that the two figures would cover each other: at a job at a table, fetching or carrying.</summary>
+    static bool ByAWorkerAtWork(Vector2 feet, Node? worker)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Staff { IsShown: true } other || other.Node == worker || !other.Node.ActiveInTree
+                || other.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest or StaffState.StaffStateNone) continue;
+            var at = other.Node.WorldPosition;
+            if (other is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+            {
+                if (other.DestinationNode is not { Destination: not Portal } bound) continue;
+                at = bound.Position;
+            }
+            if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < HatTop - Chin) return true;
         }
         return false;
     }

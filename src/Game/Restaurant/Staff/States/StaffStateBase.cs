@@ -55,7 +55,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// would lie under a side column's buttons or behind a seated guest's head, to the spot beside it, or at the table's other end
     /// (<see cref="ClearStand.WorkSpot"/>).</summary>
     protected void WalkToWork(Destination? marker) =>
-        WalkTo(marker is null ? null : ClearStand.WorkSpot(marker) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
+        WalkTo(marker is null ? null : ClearStand.WorkSpot(marker, Staff.Node) is var (spot, facing) ? new DestinationNode(spot, facing, marker) : null);
 
     /// <summary>A worker at work whose face a guest has come to stand over, or under whose sign, or whose face a guest seated in
     /// front of him has come to hide as she sits down or turns, or that a drop has come to lie over on his way, since he chose his
