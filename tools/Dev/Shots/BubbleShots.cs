@@ -41,39 +41,23 @@ static class BubbleShots
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]
-    static void WaiterDozesWhileOrdersWait(GameDriver game)
-    {
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
-        StaffManager.Instance.EmployStaff(id);
-        game.Step();
-        var waiter = Restaurant.Current.GetStaffById(id)!;
-        waiter.SetAiPathEnable(false);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
-        {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
-            game.Step(2);
-            group.SetTable(table);
-            group.CreateOrder();
-        }
-        waiter.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
-        game.Wait(1);
-    }
+    static void WaiterDozesWhileOrdersWait(GameDriver game) => OrdersWaitWhileWaitersDoze(game, sleepyheadToo: false);
 
     /// <summary>Orders wait at two tables while Bao, whom no click wakes, dozes beside another waiter: the card says that its click
     /// wakes all but him.</summary>
     [Shot(Star = 3)]
-    static void WaitersDozeBesideBaoWhileOrdersWait(GameDriver game)
+    static void WaitersDozeBesideBaoWhileOrdersWait(GameDriver game) => OrdersWaitWhileWaitersDoze(game, sleepyheadToo: true);
+
+    /// <summary>The house's waiters dismissed and one hired, with Bao beside him if asked; orders come up at two tables of the hall
+    /// and the waiters doze, until the card that names them is up.</summary>
+    static void OrdersWaitWhileWaitersDoze(GameDriver game, bool sleepyheadToo)
     {
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
-        StaffManager.Instance.EmployStaff(id);
-        StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
+        int[] hired = sleepyheadToo ? [id, StaffId.Sleepyhead] : [id];
+        foreach (int each in hired) StaffManager.Instance.EmployStaff(each);
         game.Step();
-        var waiters = new[] { Restaurant.Current.GetStaffById(id)!, Restaurant.Current.GetStaffById(StaffId.Sleepyhead)! };
+        var waiters = hired.Select(each => Restaurant.Current.GetStaffById(each)!).ToArray();
         foreach (var waiter in waiters) waiter.SetAiPathEnable(false);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2))
