@@ -1234,12 +1234,8 @@ public sealed class HomeScreenTests
         var layout = HouseLayout.Current;
         Spot[] spots = [.. layout.Posts.SelectMany(post => post.Stands), .. layout.Lounges.SelectMany(lounge => lounge.Rests)];
         List<string> hidden = [];
-        foreach (var view in Enum.GetValues<RestaurantRegion>())
+        foreach (var view in InEachOpenView(game, Enum.GetValues<RestaurantRegion>()))
         {
-            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
-            CameraController.Instance.SwitchVcamByRegion(view);
-            game.Settle();
-            game.Wait(0.5f);
             var camera = Camera.Main!;
             var buttons = SideButtons(home);
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
@@ -1256,6 +1252,20 @@ public sealed class HomeScreenTests
             }
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    }
+
+    /// <summary>The views among these that the player has opened, each looked at in turn: the camera on it, the layout settled and
+    /// half a second of play for the figures to come to their places.</summary>
+    static IEnumerable<RestaurantRegion> InEachOpenView(GameDriver game, IEnumerable<RestaurantRegion> views)
+    {
+        foreach (var view in views)
+        {
+            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            game.Wait(0.5f);
+            yield return view;
+        }
     }
 
     /// <summary>The pieces that are the wall or stand against it, as the fridge, the shelves, the partitions and the street's screen,
@@ -1295,12 +1305,8 @@ public sealed class HomeScreenTests
         using var game = Furnished(star);
         RestaurantRegion[] views = [RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1];
         List<string> hidden = [];
-        foreach (var view in views)
+        foreach (var view in InEachOpenView(game, views))
         {
-            if (!GameData.Instance.GetRegionUnlock((int)view)) continue;
-            CameraController.Instance.SwitchVcamByRegion(view);
-            game.Settle();
-            game.Wait(0.5f);
             var buttons = ButtonsAtTheEdges();
             var labels = buttons.SelectMany(button => button.Labels.Select(label => (button.Name, Box: label))).ToList();
             var timers = game.Panel<HomePanel>().Node.AllBelow<PackCountdown>().Where(timer => timer.Node.ActiveInTree)
@@ -1399,12 +1405,8 @@ public sealed class HomeScreenTests
         using var game = Furnished(15);
         var home = game.Panel<HomePanel>().Node;
         List<string> hidden = [];
-        foreach (var view in Enum.GetValues<RestaurantRegion>())
+        foreach (var view in InEachOpenView(game, Enum.GetValues<RestaurantRegion>()))
         {
-            if (view is RestaurantRegion.None || !GameData.Instance.GetRegionUnlock((int)view)) continue;
-            CameraController.Instance.SwitchVcamByRegion(view);
-            game.Settle();
-            game.Wait(0.5f);
             var columns = ColumnBoxes(home);
             var camera = Camera.Main!;
             foreach (var table in Scenes.FindAll<Table>())
