@@ -47,6 +47,46 @@ public sealed class TaskTests
         Assert.Equal(15, star);
     }
 
+    /// <summary>The level gifts are the one sure source of elements and essences: a player who claims the levels that the stars and
+    /// the chain ask for, and plays the board no more than its picks, has what every draw a task counts costs by the time it shows.
+    /// Every draw counts for "Develop recipes", a pot base's for its own tasks too, and a dish's or condiment's for theirs.</summary>
+    [Fact]
+    public void EachDrawTaskCanBePaidForWithTheLevelGiftsClaimedByTheTimeItShows()
+    {
+        using var game = new GameDriver();
+        var rules = DevelopmentSettings.Current;
+        int star = 0, level = 1;
+        int DrawsFrom(DevelopmentPanel.DevelopItemConfig[] costs) => costs.Min(cost => Enumerable.Range(2, level - 1)
+            .Select(GameDataHelp.Instance.GetGrowthConfig).OfType<GrowthConfig>()
+            .Sum(gift => gift.itemId.Zip(gift.numList).Where(item => item.First == cost.ItemId).Sum(item => item.Second)) / cost.Cost);
+        foreach (var task in Tasks.NormalTasks)
+        {
+            int pots = DrawsFrom(rules.PotDevConfigs), dishes = DrawsFrom(rules.FoodDevConfigs);
+            int? affordable = task.TaskType switch
+            {
+                TaskType.DevelopmentFood => pots + dishes,
+                TaskType.DevelopmentFood_Pot => pots,
+                TaskType.DevelopmentFood_Food => dishes,
+                _ => null,
+            };
+            Assert.True(affordable is null || task.Cfg.num <= affordable,
+                $"Task {task.ID}, \"{task.Title}\", at star {star} and level {level}: the gifts pay for {pots} pot bases and {dishes} dishes");
+            if (task.TaskType == TaskType.UpToStarLevel) level = Math.Max(level, GameDataHelp.Instance.GetStarConfig(star = task.Param)!.rank);
+            if (task.TaskType == TaskType.GetLuckyCatReward) level = Math.Max(level, 1 + task.Cfg.num);
+        }
+    }
+
+    /// <summary>A task that asks for more of what the one before it counted, picks after picks or draws after draws, repeats a chore:
+    /// something else stands between them.</summary>
+    [Fact]
+    public void NoTaskAsksForMoreOfWhatTheTaskBeforeItCounted()
+    {
+        using var game = new GameDriver();
+        foreach (var (before, task) in Tasks.NormalTasks.Zip(Tasks.NormalTasks.Skip(1)))
+            Assert.False(task.TaskType == before.TaskType && task.Param == before.Param && task.Cfg.num > before.Cfg.num,
+                $"\"{before.Title}\" is followed by \"{task.Title}\"");
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(15, true)]
@@ -294,9 +334,10 @@ public sealed class TaskTests
         }
 
         // The newcomer's case: the hall's third star came before the service task that asks for it.
-        var service = ComingUp(42, 3);
+        int serviceAtStar2 = Tasks.NormalTasks.First(task => task.TaskType == TaskType.ServeScore && task.Param == 90).ID;
+        var service = ComingUp(serviceAtStar2, 3);
         Assert.Equal((140, false), (service.Progress.Target, service.CanComplate));
-        Assert.Equal(90, ComingUp(42, 2).Progress.Target);
+        Assert.Equal(90, ComingUp(serviceAtStar2, 2).Progress.Target);
 
         static TaskManager.RuntimeTaskData ComingUp(int id, int star)
         {
