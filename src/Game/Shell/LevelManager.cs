@@ -64,23 +64,19 @@ public sealed class LevelManager : Singleton<LevelManager>
 
         Save.SetStarLevel(star);
         if (star == 1)
-        {
             foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
-        }
-        else
-        {
-            celebrationWaits = true;
-            Celebrate();
-        }
+        celebrationWaits = true;
+        Celebrate();
         if (row.suit != 0) SuitManager.Instance.ApplySuit(row.suit);
         ReportStar(star);
     }
 
     /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close, and while the
-    /// gain that earned it still rises, so that what was bought, shown in the room with its gain, is seen first.</summary>
+    /// gain that earned it still rises, so that what was bought, shown in the room with its gain, is seen first. The first star,
+    /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into.</summary>
     public void Celebrate()
     {
-        if (!celebrationWaits || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating) return;
+        if (!celebrationWaits || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating || !GuideManager.IsGuideEnd()) return;
         celebrationWaits = false;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

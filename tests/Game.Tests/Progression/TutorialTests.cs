@@ -53,6 +53,24 @@ public sealed class TutorialTests
         game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count > 0, seconds: 30);
     }
 
+    /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
+    /// window, ribbon and all, comes once the last lesson is done, and not before, where it would cut into a lesson.</summary>
+    [Fact]
+    public void TheFirstStarsWindowComesWithItsRibbonOnceTheLessonsAreDone()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
+        {
+            Assert.True(tries < 500, $"The tutorial never got past option {Save.GetGuideIndex() + 1}.");
+            Assert.False(game.IsOpen<StarPanel>(), $"the star's window opened during option {Save.GetGuideIndex() + 1}");
+            player.FollowGuide();
+        }
+        game.WaitUntil(game.IsOpen<StarPanel>, seconds: 10);
+        Assert.Equal(1, LevelManager.Instance.StarLevel);
+        Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
+    }
+
     /// <summary>What a lesson bought (the entrance, the hall, the kitchen's first cook) stays in view, with no window over it and the
     /// view at rest, for the whole payoff before the next lesson takes the view to another room.</summary>
     [Fact]

@@ -144,6 +144,36 @@ public sealed class PurchaseMomentTests
         Assert.Contains(game.Texts(game.Panel<CommentPanel>().Node), text => text.Contains(name));
     }
 
+    /// <summary>A game closed within the purchase's moment asks for the rating once it is back, after the same moment; and once the
+    /// rating has been asked for, never again.</summary>
+    [Fact]
+    public void TheRatingThatAPurchaseAsksForOutlastsAQuitWithinItsMoment()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(AreaId.RatingPrompt)!, isAuto: false);
+        game.Wait(1);
+        Assert.False(game.IsOpen<CommentPanel>());
+        game.Restart();
+        Assert.True(RatingComes(), "the rating never came after the restart");
+        game.Escape();
+
+        game.Restart();
+        Assert.False(RatingComes(), "the rating came again");
+
+        // Closes whatever else the start brings (a welcome back, the day's gifts), as a player would, for twice the moment.
+        bool RatingComes()
+        {
+            for (float waited = 0; waited < 2 * CameraController.PayoffSeconds + 10; waited += 0.5f)
+            {
+                if (game.IsOpen<CommentPanel>()) return true;
+                if (UIManager.Instance.TopMasked is not null) game.Escape();
+                game.Wait(0.5f);
+            }
+            return false;
+        }
+    }
+
     /// <summary>A hire's moment shows the worker hired: the camera follows her from where she comes in to where she stands.</summary>
     [Theory]
     [InlineData(Taozi)]

@@ -39,7 +39,7 @@ public partial class FacilityManager
         RedPointMgr.Instance.Set(RedPointPath(region), CheckAreaCanUnlock(region) ? 1 : 0);
         SaveData();
         if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
-        if (!isAuto && areaConfig.id == AreaId.RatingPrompt) ratingAsk = (areaConfig, Time.Now + CameraController.PayoffSeconds);
+        if (!isAuto && areaConfig.id == AreaId.RatingPrompt) AskForRating(areaConfig);
         if (!isAuto && areaConfig.id == AreaId.EggMachine) UIManager.Instance.Show<DropEggMachinePanel>();
 
         void Open(AreaConfig area, IEnumerable<FacilityConfig> rows)
@@ -56,6 +56,19 @@ public partial class FacilityManager
     /// <summary>The area whose purchase asks for a rating, and when that purchase will have been seen.</summary>
     (AreaConfig Added, float SeenAt)? ratingAsk;
 
+    /// <summary>The ask is saved until it is shown, so that a game closed before the purchase's moment is over asks once it is back,
+    /// the same moment after the restaurant has come up.</summary>
+    void AskForRating(AreaConfig added)
+    {
+        GameData.Instance.RatingAskArea = added.id;
+        ratingAsk = (added, Time.Now + CameraController.PayoffSeconds);
+    }
+
+    void RestoreRatingAsk()
+    {
+        if (Tables.GetAreaConfigById(GameData.Instance.RatingAskArea) is { } added) AskForRating(added);
+    }
+
     /// <summary>Asks for the rating that a purchase brought once the purchase has been seen: the view has shown the piece, its gain has
     /// risen and the moment of what was bought is over. It opens over no window: after any that opened meanwhile has closed.</summary>
     public void AskForRatingOnceSeen()
@@ -63,6 +76,7 @@ public partial class FacilityManager
         if (ratingAsk is not { } ask || Time.Now < ask.SeenAt || TiaoziPanel.Floating || UIManager.Instance.TopMasked is not null
             || CameraController.Existing is { IsAtRest: false }) return;
         ratingAsk = null;
+        GameData.Instance.RatingAskArea = 0;
         UIManager.Instance.Show<CommentPanel>(param: ask.Added);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class FacilityManager : Singleton<FacilityManager>
     {
         RestoreAllFacility();
         UpdateScore();
+        RestoreRatingAsk();
     }
 
     public void Buy(int facilityId, bool msg = true)

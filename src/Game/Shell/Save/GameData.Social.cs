@@ -35,6 +35,13 @@ public partial class GameData
         if (score >= 0 && score <= CurInviteScore) Edit.inviteUseScore += score;
     }
 
+    /// <summary>The area whose purchase asks for a rating that has not been shown yet; 0 for none.</summary>
+    public int RatingAskArea
+    {
+        get => data.ratingAskArea;
+        set => Edit.ratingAskArea = value;
+    }
+
     public bool GetCDKIsUsed(string cdk) => data.cdkUsedList.Contains(cdk);
     public void SetCDKUsedFlag(string cdk) => AddOnce(data.cdkUsedList, cdk);
 }

@@ -304,5 +304,6 @@ public partial class GameData
         public List<int> dropEggPending = []; // drop-egg machine: prizes paid for and drawn, item and count, until handed out
         public DictionaryData<int, int> taskTargets = []; // score tasks: the score each asks for by task id, fixed as it came up
         public bool challengeGuestTold; // challenge guest: the message on what the guest is has been given
+        public int ratingAskArea; // rating: the area whose purchase asks for a rating, until the window has been shown
     }
 }
