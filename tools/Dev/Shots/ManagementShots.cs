@@ -114,6 +114,8 @@ static class ManagementShots
     [Shot(Star = 4)] static void StarReached(GameDriver game) => game.Open<StarPanel>(StarPanel.LevelUp);
 
     /// <summary>The first stars as they arrive in play, each celebrated in a window of its own.</summary>
+    [Shot(Star = 0)] static void StarReachedStallI(GameDriver game) => ReachNextStar(game);
+
     [Shot(Star = 1)] static void StarReachedStallII(GameDriver game) => ReachNextStar(game);
 
     [Shot(Star = 2)] static void StarReachedStallIII(GameDriver game) => ReachNextStar(game);
