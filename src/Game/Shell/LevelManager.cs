@@ -10,8 +10,6 @@ public sealed class LevelManager : Singleton<LevelManager>
     public int PlayerExp => Save.GetPlayerExp();
     public int StarLevel => Save.GetStarLevel();
 
-    bool celebrationWaits;
-
     static GameData Save => GameData.Instance;
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -65,7 +63,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         Save.SetStarLevel(star);
         if (star == 1)
             foreach (int id in GameConstant.Onlv1UnlockFoodIds) FoodStockManager.Instance.Unlock(id, true);
-        celebrationWaits = true;
+        Save.StarToCelebrate = star;
         Celebrate();
         if (row.suit != 0) SuitManager.Instance.ApplySuit(row.suit);
         ReportStar(star);
@@ -73,11 +71,13 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close, and while the
     /// gain that earned it still rises, so that what was bought, shown in the room with its gain, is seen first. The first star,
-    /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into.</summary>
+    /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into. The
+    /// wait is saved, so a game closed before the window came shows it once it is back.</summary>
     public void Celebrate()
     {
-        if (!celebrationWaits || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating || !GuideManager.IsGuideEnd()) return;
-        celebrationWaits = false;
+        if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
+            || !GuideManager.IsGuideEnd()) return;
+        Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }
 

@@ -54,9 +54,12 @@ public sealed class TutorialTests
     }
 
     /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
-    /// window, ribbon and all, comes once the last lesson is done, and not before, where it would cut into a lesson.</summary>
-    [Fact]
-    public void TheFirstStarsWindowComesWithItsRibbonOnceTheLessonsAreDone()
+    /// window, ribbon and all, comes once the last lesson is done, and not before, where it would cut into a lesson; a game closed
+    /// between the star and the window's coming shows it all the same.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstStarsWindowComesWithItsRibbonOnceTheLessonsAreDone(bool quitsAfterTheStar)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -64,6 +67,11 @@ public sealed class TutorialTests
         {
             Assert.True(tries < 500, $"The tutorial never got past option {Save.GetGuideIndex() + 1}.");
             Assert.False(game.IsOpen<StarPanel>(), $"the star's window opened during option {Save.GetGuideIndex() + 1}");
+            if (quitsAfterTheStar && LevelManager.Instance.StarLevel == 1)
+            {
+                game.Restart();
+                quitsAfterTheStar = false;
+            }
             player.FollowGuide();
         }
         game.WaitUntil(game.IsOpen<StarPanel>, seconds: 10);

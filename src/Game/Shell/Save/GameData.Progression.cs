@@ -15,6 +15,13 @@ public partial class GameData
     public int GetTaskTarget(int id) => data.taskTargets.TryGetValue(id, out int target) ? target : 0;
     public void SetTaskTarget(int id, int target) => Edit.taskTargets[id] = target;
 
+    /// <summary>The star reached whose window has not been shown yet; 0 for none.</summary>
+    public int StarToCelebrate
+    {
+        get => data.starToCelebrate;
+        set => Edit.starToCelebrate = value;
+    }
+
     public int GetCurrentNormalTaskIndex() => data.currentNormalTaskIndex;
     public void SetCurrentNormalTaskIndex(int index) => Edit.currentNormalTaskIndex = index;
 

@@ -305,5 +305,6 @@ public partial class GameData
         public DictionaryData<int, int> taskTargets = []; // score tasks: the score each asks for by task id, fixed as it came up
         public bool challengeGuestTold; // challenge guest: the message on what the guest is has been given
         public int ratingAskArea; // rating: the area whose purchase asks for a rating, until the window has been shown
+        public int starToCelebrate; // stars: the star reached whose window has not been shown yet, 0 for none
     }
 }
