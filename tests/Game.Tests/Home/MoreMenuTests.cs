@@ -39,7 +39,9 @@ public sealed class MoreMenuTests
     {
         using var game = new GameDriver(new()
         {
-            Star = star, AllFestivals = allFestivals, Now = new(DateTime.Parse(day).AddHours(12), TimeSpan.FromHours(8)),
+            Star = star,
+            AllFestivals = allFestivals,
+            Now = new(DateTime.Parse(day).AddHours(12), TimeSpan.FromHours(8)),
         });
         game.Settle();
         game.CloseAllPanels();
