@@ -1218,8 +1218,9 @@ public sealed class HomeScreenTests
 
     /// <summary>The home screens of the first hour, and star 15 with every festival open, on the last day of the year: in every room,
     /// the buttons of the side columns stand in the wall band above the floor, over no piece of furniture the player bought, no
-    /// worker's post nor any spot of a rest area; in the street, the hall and the kitchen their rings touch no piece by the wall
-    /// either, the screen, the fridge or the shelf.</summary>
+    /// worker's post nor any spot of a rest area; in the street, the hall, the kitchen and the private rooms their rings touch no
+    /// piece by the wall either, the screen, the fridge, the shelf or the folding screens (the garden's gate and the buffet's
+    /// side walls still do).</summary>
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -1245,7 +1246,7 @@ public sealed class HomeScreenTests
                         if (Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Expand(-PictureMargin) is var box)
                             foreach (var (name, button) in buttons)
                                 if (button.Overlaps(box)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {box} under {name} {button}");
-            if (view is RestaurantRegion.门厅 or RestaurantRegion.大堂 or RestaurantRegion.厨房)
+            if (view is not (RestaurantRegion.Courtyard or RestaurantRegion.自助厅))
                 foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
                     if (piece.FacilityGo is { ActiveInTree: true } drawn && AgainstTheWall.Contains(piece.Category))
                         foreach (var area in Pictures(drawn))
