@@ -1218,7 +1218,9 @@ public sealed class HomeScreenTests
 
     /// <summary>The home screens of the first hour, and star 15 with every festival open, on the last day of the year: in every room,
     /// the buttons of the side columns stand in the wall band above the floor, over no piece of furniture the player bought, no
-    /// worker's post nor any spot of a rest area.</summary>
+    /// worker's post nor any spot of a rest area; in the street, the hall, the kitchen and the private rooms their rings touch no
+    /// piece by the wall either, the screen, the fridge, the shelf or the folding screens (the garden's gate and the buffet's
+    /// side walls still do).</summary>
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -1244,6 +1246,13 @@ public sealed class HomeScreenTests
                         if (Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Expand(-PictureMargin) is var box)
                             foreach (var (name, button) in buttons)
                                 if (button.Overlaps(box)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {box} under {name} {button}");
+            if (view is not (RestaurantRegion.Courtyard or RestaurantRegion.自助厅))
+                foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+                    if (piece.FacilityGo is { ActiveInTree: true } drawn && AgainstTheWall.Contains(piece.Category))
+                        foreach (var area in Pictures(drawn))
+                            if (Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Expand(-PictureMargin) is var box)
+                                foreach (var (name, ring) in Rings(home))
+                                    if (ring.Overlaps(box)) hidden.Add($"{view}: {piece.Region} {piece.Category} {box} touches the ring of {name} {ring}");
             foreach (var spot in spots)
             {
                 var figure = Rect.Between(camera.WorldToScreen(new(spot.X - 0.4f, spot.Y)), camera.WorldToScreen(new(spot.X + 0.4f, spot.Y + 1.6f)));
@@ -1287,6 +1296,14 @@ public sealed class HomeScreenTests
                     && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 }))
                 .Select(part => (button.Name, part.Box.ScreenRect))),
     ];
+
+    /// <summary>The round ring of each button shown down the left and the right edge, with its button's name.</summary>
+    static IEnumerable<(string Name, Rect Box)> Rings(Node home) =>
+        home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node).Concat(home.FindActive("More")!.Parent!.Children)
+            .Where(button => button.ActiveInTree && button.HasBox)
+            .SelectMany(button => button.Subtree().Where(part => part.ActiveInTree && part.HasBox
+                    && part.Get<Image>() is { Sprite.Name: var picture } && picture.StartsWith("round-button", StringComparison.Ordinal))
+                .Take(1).Select(ring => (button.Name, ring.Box.ScreenRect)));
 
     /// <summary>The stars of the first hour, and the last save, whose columns are the longest, on a day when the calendar adds its
     /// winter buttons too, and the fair's and the pass's on the right. Every piece the star lets the player buy is bought, so a plant

@@ -59,6 +59,31 @@ static class HomeShots
         game.Wait(1);
     }
 
+    /// <summary>The home screen of each star of the first hour on the year's last day, when the winter's festivals add their
+    /// buttons and rows, in the hall: as it stands, and with "More" opened, where each window has one entry.</summary>
+    public static IEnumerable<Shot> ByStar()
+    {
+        var lastDay = new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.FromHours(8));
+        for (int star = 1; star <= 5; star++)
+        {
+            yield return new($"HomeStar{star}", star, InTheHall, Now: lastDay);
+            yield return new($"HomeStar{star}Tray", star, game =>
+            {
+                InTheHall(game);
+                game.Tap(game.Panel<HomePanel>().Node.FindActive("More")!);
+                game.Wait(1);
+            }, Now: lastDay);
+        }
+
+        static void InTheHall(GameDriver game)
+        {
+            game.CloseAllPanels();
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Settle();
+            game.Wait(1);
+        }
+    }
+
     [Shot]
     static void HomeDrawers(GameDriver game)
     {

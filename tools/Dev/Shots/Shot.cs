@@ -20,26 +20,28 @@ public sealed class ShotAttribute : Attribute
 }
 
 /// <summary>One state of the game that <c>./dev shots</c> draws and the panel sweep checks.</summary>
-public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0, bool AllFestivals = false)
+public sealed record Shot(string Name, int Star, Action<GameDriver> SetUp, int Delivery = 0, bool AllFestivals = false,
+    DateTimeOffset? Now = null)
 {
     public const int UsualStar = 6;
 
     public static IReadOnlyList<Shot> All { get; } =
     [
-        .. Authored().Concat(HouseShots.All()).Concat(FloorShots.All()).Concat(PlainPanels())
+        .. Authored().Concat(HouseShots.All()).Concat(FloorShots.All()).Concat(HomeShots.ByStar()).Concat(PlainPanels())
             .DistinctBy(shot => shot.Name).OrderBy(shot => shot.Name),
     ];
 
     /// <summary>Starts a game, brings it into this state and hands it to <paramref name="look"/>.</summary>
     public void Take(string language, Action<GameDriver> look)
     {
-        using var game = new GameDriver(new()
+        var options = new GameOptions
         {
             Star = Star < 0 ? null : Star,
             Delivery = Delivery,
             Language = language,
             AllFestivals = AllFestivals,
-        });
+        };
+        using var game = new GameDriver(Now is { } now ? options with { Now = now } : options);
         game.Settle();
         SetUp(game);
         game.Settle();

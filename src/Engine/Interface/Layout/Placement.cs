@@ -52,6 +52,9 @@ public static class Placement
     /// <summary>The spacing of a row, column or grid.</summary>
     public static Node Gap(this Node node, float spacing) => node.Set(box => box.Layout = box.Layout! with { Spacing = spacing });
 
+    /// <inheritdoc cref="GridLayout.EvenRows"/>
+    public static Node UnevenRows(this Node node) => node.Set(box => box.Layout = (GridLayout)box.Layout! with { EvenRows = false });
+
     /// <inheritdoc cref="Layout.Justify"/>
     public static Node Justify(this Node node, Align align) => node.Set(box => box.Layout = box.Layout! with { Justify = align });
 

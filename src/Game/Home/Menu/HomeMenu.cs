@@ -1,7 +1,8 @@
 namespace LanternLane.Home;
 
 /// <summary>The column of buttons that the menu table describes: the fixed list, then the drop list by weight. The column holds as
-/// many as stand in the wall band above the floor; the rest wait in the tray behind "More", in the same order.</summary>
+/// many as stand in the wall band above the floor; the rest lead the tray behind "More", in the same order. A row whose window
+/// another button of the home screen opens is left out of both.</summary>
 public sealed class HomeMenu : Component
 {
     /// <summary>The buttons of the drop list that stand in the column under the fixed ones.</summary>
@@ -15,21 +16,36 @@ public sealed class HomeMenu : Component
 
     const int FixedList = 0, DropList = 1;
 
-    readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [], columnRows = [], trayRows = [];
-    Node column = null!, tray = null!;
+    readonly List<MenuItemConfig> fixedConfigs = [], hiddenConfigs = [], columnRows = [], trayRows = [], leftOut = [];
+    readonly HashSet<PanelType> openedElsewhere = [];
+    readonly Node tray;
+    Node column = null!;
     bool packInTray;
 
     /// <summary>The buttons bound to a row, those of the column first, then those in the tray.</summary>
     public IEnumerable<HomeMenuItem> Shown =>
-        column.Children.Concat(tray.Children).Where(button => button.Active).Select(button => button.Get<HomeMenuItem>()!);
+        column.Children.Concat(tray.Children).Where(button => button.Active).Select(button => button.Get<HomeMenuItem>()).OfType<HomeMenuItem>();
+
+    /// <summary>The rows shown today that have no button, since another button opens their window.</summary>
+    public IReadOnlyList<MenuItemConfig> LeftOut => leftOut;
+
+    /// <summary>After each new layout of the rows.</summary>
+    public event Action? Refreshed;
 
     HomeMenu(Node tray) => this.tray = tray;
 
-    /// <summary>The column, and the tray's part that takes the rows it has no room for.</summary>
-    public static Node Build(out Node tray)
+    /// <summary>The column; the rows it has no room for go at the head of the tray given.</summary>
+    public static Node Build(Node tray) => new HomeMenu(tray).Layout();
+
+    /// <summary>Leaves out the rows that name these panels, whose windows other buttons of the home screen open, so that each window
+    /// has one entry. Such a row is still offered to its feature (<see cref="HomeMenuItem.Offer"/>).</summary>
+    public void LeaveOut(IEnumerable<PanelType> panels)
     {
-        tray = Kit.Grid(HomePanel.TrayColumns).Gap(HomePanel.TrayGap);
-        return new HomeMenu(tray).Layout();
+        var given = panels.ToHashSet();
+        if (given.SetEquals(openedElsewhere)) return;
+        openedElsewhere.Clear();
+        openedElsewhere.UnionWith(given);
+        OnRefresh();
     }
 
     /// <summary>Gives the column the room of the view shown, moving buttons between it and the tray.</summary>
@@ -48,13 +64,19 @@ public sealed class HomeMenu : Component
 
         columnRows.Clear();
         trayRows.Clear();
+        leftOut.Clear();
+        int fixedShown = fixedConfigs.Count(row => !openedElsewhere.Contains(HomeMenuItem.TypeOf(row)));
         foreach (var row in fixedConfigs.Concat(hiddenConfigs))
-            (columnRows.Count < Room && (columnRows.Count < fixedConfigs.Count + Count) ? columnRows : trayRows).Add(row);
+        {
+            if (openedElsewhere.Contains(HomeMenuItem.TypeOf(row))) leftOut.Add(row);
+            else (columnRows.Count < Room && (columnRows.Count < fixedShown + Count) ? columnRows : trayRows).Add(row);
+        }
         HomeMenuItem.Fill(column, columnRows);
         HomeMenuItem.Fill(tray, trayRows);
+        leftOut.ForEach(HomeMenuItem.Offer);
         column.Active = columnRows.Count > 0;
-        tray.Active = trayRows.Count > 0;
         packInTray = trayRows.Exists(row => row.prefabName == nameof(PanelType.SuperPackPanel));
+        Refreshed?.Invoke();
     }
 
     /// <summary>A pack's countdown that waits in the shut tray is not drawn, so its end is looked for here: the menu is then rebuilt

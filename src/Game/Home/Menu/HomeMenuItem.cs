@@ -19,36 +19,55 @@ public sealed class HomeMenuItem : Component
 
     public PanelType Type { get; private set; }
 
-    /// <summary>Gives the parent one button for each row, reusing those that it has.</summary>
+    /// <summary>Gives the parent one button for each row, reusing those that it has. They lead its children, so that other buttons
+    /// can follow them in the same grid.</summary>
     public static void Fill(Node parent, IReadOnlyList<MenuItemConfig> rows)
     {
-        while (parent.Children.Count < rows.Count) parent.AddChild(new HomeMenuItem().Layout());
-        foreach (var (index, button) in parent.Children.Index())
+        var buttons = parent.Children.Where(child => child.Get<HomeMenuItem>() is not null).ToList();
+        while (buttons.Count < rows.Count)
+        {
+            var button = parent.AddChild(new HomeMenuItem().Layout());
+            button.SiblingIndex = buttons.Count;
+            buttons.Add(button);
+        }
+        foreach (var (index, button) in buttons.Index())
         {
             if (index < rows.Count) button.Get<HomeMenuItem>()!.SetItemByMenuConfig(rows[index]);
             else button.Active = false;
         }
     }
 
+    /// <summary>The panel that a row names.</summary>
+    public static PanelType TypeOf(MenuItemConfig row) => row.prefabName == "" ? PanelType.None : Enum.Parse<PanelType>(row.prefabName);
+
+    /// <summary>What the features need of a row shown today, whether it has a button of its own or another button of the home
+    /// screen opens its window: the window offered among those that open by themselves, the festival handed its row, and its dot
+    /// counted.</summary>
+    public static void Offer(MenuItemConfig row)
+    {
+        var type = TypeOf(row);
+        PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
+        ShowPanelByType.InitFesMan(type, row);
+        if (row.redPoint != "") RedPointHandler.Instance.Handle(row.redPoint);
+    }
+
     public void SetItemByMenuConfig(MenuItemConfig row)
     {
         config = row;
         (Node.Active, Node.Name) = (true, row.id.ToString());
-        var type = Type = row.prefabName == "" ? PanelType.None : Enum.Parse<PanelType>(row.prefabName);
+        Type = TypeOf(row);
         ring.Show($"round-button@{ToneOf(row).ArtClass()}");
         icon.Show(row.iconPath);
         nameImg.Show(row.namePath);
         nameText.Node.Active = row.name != 0;
         if (row.name != 0) nameText.Key = row.name;
-        time.Active = type == PanelType.SuperPackPanel;
+        time.Active = Type == PanelType.SuperPackPanel;
         Node.Box.Height = time.Active ? Height + CountdownRoom : Height;
         ShowDecoration();
 
-        PopManager.Instance.AddPop(type, () => ShowPanelByType.Show(type, row.param));
-        ShowPanelByType.InitFesMan(type, row);
         redPoint.Active = false;
         Node.GetOrAdd<RedPointItem>().Init(redPoint, null, row.redPoint);
-        if (row.redPoint != "") RedPointHandler.Instance.Handle(row.redPoint);
+        Offer(row);
     }
 
     /// <summary>In its last week the Halloween draw's button counts down instead of naming itself.</summary>

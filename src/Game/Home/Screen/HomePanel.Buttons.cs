@@ -37,34 +37,63 @@ partial class HomePanel
         ShownWhile(() => EventCalendar.IsOpen(MooncakeManager.Festival) && LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Mooncake", "icon-mooncake", 720004, MooncakeManager.ShowMooncakePanel, Tone.Gold)),
         ShownWhile(() => !SnakeYearFesManager.Instance.IsFestivalClose() && SnakeYearFesManager.Instance.CanJoinFestival(),
-            Round("SnakeYear", "snakeyear-icon", SnakeYearText.Button, SnakeYearFesManager.Instance.ShowPanel, Tone.Red,
-                SnakeYearFesManager.RedDotPath)),
+            Opens(() => PanelType.SnakeYearMutipleGamePanel,
+                Round("SnakeYear", "snakeyear-icon", SnakeYearText.Button, SnakeYearFesManager.Instance.ShowPanel, Tone.Red,
+                    SnakeYearFesManager.RedDotPath))),
         ShownWhile(() => !ChristmasManager.Instance.IsFestivalEnd() && ChristmasManager.Instance.CanJoinFestival(),
-            Round("Christmas", "xmas-icon", ChristmasText.Button, OnChristmas, Tone.Green, ChristmasManager.RedDotPath)),
+            Opens(() => PanelType.ChristmasHomePanel,
+                Round("Christmas", "xmas-icon", ChristmasText.Button, OnChristmas, Tone.Green, ChristmasManager.RedDotPath))),
         ShownWhile(() => ParkourManager.IsShown,
             Round("Runner", "runner-icon", ParkourText.ButtonText, ParkourManager.Instance.ShowWorldCupPanel, Tone.Green).With(new ParkourButtonIcon())),
         ShownWhile(() => GatePassManager.Instance.IsGatePassOpen(),
-            Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath)),
+            Opens(OpenPeriodsPanel, Round("GatePass", "icon-gatepass", PassText.Title, OpenGatePass, Tone.Red, GatePassManager.RedDotPath))),
     ];
 
     Node?[] sideButtons = [];
-    Node sideTray = null!, trayDot = null!;
+    Node tray = null!, trayDot = null!;
     HomeMenu menu = null!;
 
-    /// <summary>The shown side buttons in their order: the first ones at the edge under "More"; the rest in the tray it opens.</summary>
+    /// <summary>The one place that lays out the tray behind "More" and the right column. Each window has one entry: a side button
+    /// shown stands for the menu's rows that open its window, which the menu leaves out, and wears their dots; where the button's
+    /// rule hides it, the row shows instead. The shown side buttons then go in their order: the first ones at the edge under "More",
+    /// the rest in the tray after the menu's rows and before the house's own buttons.</summary>
     void ArrangeSideButtons()
     {
-        int room = ColumnRoom(Region) - 1, atEdge = 1, inTray = 0, index = 0;
+        menu.LeaveOut(windows.Where(side => side.Button.Active).Select(side => side.Window()));
+        int room = ColumnRoom(Region) - 1, atEdge = 1, index = 0;
+        int inTray = tray.Children.Count(child => child.Get<HomeMenuItem>() is not null);
         foreach (var button in sideButtons)
         {
             if (button is null) continue;
             bool edge = !button.Active || index++ < room;
-            button.SetParent(edge ? sideColumn : sideTray);
+            button.SetParent(edge ? sideColumn : tray);
             button.SiblingIndex = edge ? atEdge++ : inTray++;
         }
-        sideTray.Active = sideTray.Children.Any(button => button.Active);
+        LendDots();
         RefreshTrayDot();
     }
+
+    /// <summary>A side button that stands for rows of the menu wears their dots too, where they differ from its own: a dot on either
+    /// shows on the one entry.</summary>
+    void LendDots()
+    {
+        foreach (var (button, window) in windows)
+        {
+            var ring = button.Children[0];
+            PanelType panel = button.Active ? window() : PanelType.None;
+            var paths = menu.LeftOut.Where(row => row.redPoint != "" && HomeMenuItem.TypeOf(row) == panel).Select(row => row.redPoint).ToHashSet();
+            foreach (var lent in ring.Children.Where(child => child.Name == LentDot && !paths.Contains(child.Tag)).ToList()) lent.Destroy();
+            foreach (string path in paths)
+                if (!button.AllBelow<RedPointItem>().Any(dot => dot.Path == path))
+                    ring.AddChild(Dot(path)!.On(Anchor.TopRight, -18, -16).Named(LentDot)).Tag = path;
+        }
+    }
+
+    const string LentDot = "LentDot";
+
+    /// <summary>The panel of the pass's open period, which its rows of the menu table name.</summary>
+    static PanelType OpenPeriodsPanel() =>
+        GatePassManager.Instance.IsGatePassOpen(out int period) && GatePassManager.IsT2(period) ? PanelType.PassHomeT2Panel : PanelType.PassHomePanel;
 
     /// <summary>While the tray is shut, "More" wears the dot of any button waiting in it.</summary>
     void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen

@@ -25,6 +25,7 @@ partial class HomePanel
 
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
+    readonly List<(Node Button, Func<PanelType> Window)> windows = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
     Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!,
@@ -42,12 +43,11 @@ partial class HomePanel
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
-        HomeMenu.Build(out var menuTray).At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
+        // One grid, so that each row of the tray is full: the menu's rows, the side buttons and the house's own follow each other.
+        HomeMenu.Build(Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap).UnevenRows().As(out tray))
+            .At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Column([MoreButton(), .. SideButtons()]).Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop).As(out sideColumn),
-        Drawer.Build(out dropTrans, Anchor.TopRight,
-                Kit.Column(menuTray, Kit.Grid(TrayColumns).Gap(TrayGap).As(out sideTray),
-                    Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap)).Gap(12))
-            .At(Anchor.TopRight, -136, SideTop),
+        Drawer.Build(out dropTrans, Anchor.TopRight, tray).At(Anchor.TopRight, -136, SideTop),
         // A column of its own, so that it is an edge control as the side columns' buttons are, caption and all.
         Kit.Column([Round("Floors", "home-floors", FloorsText, OnShowHideGuideBar, Tone.Gold, "Home/Switch")]).Gap(0)
             .At(Anchor.BottomRight, 0, FloorsFoot).As(out floorsColumn),
@@ -78,6 +78,14 @@ partial class HomePanel
     Node ShownWhile(Func<bool> isOpen, Node button)
     {
         gatedButtons.Add((button, isOpen));
+        return button;
+    }
+
+    /// <summary>Marks a side button that opens the window of the menu table's rows naming this panel: while it shows, it stands
+    /// for them (<see cref="ArrangeSideButtons"/>).</summary>
+    Node Opens(Func<PanelType> window, Node button)
+    {
+        windows.Add((button, window));
         return button;
     }
 

@@ -7,6 +7,9 @@ public sealed class RedPointItem : Component
     Label? redPointText;
     string redPointType = "";
 
+    /// <summary>The path of the red-dot tree that the dot shows.</summary>
+    public string Path => redPointType;
+
     public void Init(Node obj, Label? text, string type)
     {
         (redPoint, redPointText, redPointType) = (obj, text, type);
