@@ -241,8 +241,14 @@ public sealed class MerchantTests : IDisposable
             game.WaitUntil(() => walker.Sign is not null, seconds: 30);
             merchant.Node.Active = false;
         }
+        // Nobody else is drawn, so that he comes to a stand and stays there: who sits and stands about the hall, whose faces the
+        // merchant steps off, turns on when each party came in, and so whether he is still on his way to a clear spot.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == walker;
         walker.SetAiPathEnable(false);
-        game.Wait(0.5f, Step);
+        game.Wait(1, Step);
+        game.WaitUntil(() => walker.AiPath.IsStopped);
+        game.Wait(1, Step);
+        Assert.True(walker.AiPath.IsStopped, $"he is still walking at {walker.Node.WorldPosition}");
         var sign = walker.Sign!;
         var was = PersonDropItem.WorldArea(sign.Node, sign.Sprite!).Center;
 
