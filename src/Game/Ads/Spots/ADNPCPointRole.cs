@@ -51,15 +51,36 @@ public sealed class ADNPCPointRole : RoleBase
             || Faces.AnyStillUnder(offer, RoleManager.Instance.Signed, this);
     }
 
-    /// <summary>His spot, or where his offer there would hide a face, the nearest place about it he can stand at whose offer hides
-    /// none; where none is, the spot.</summary>
+    /// <summary>His head with his hair, in world units from his feet: half its width, its chin and its top.</summary>
+    const float HeadHalfWidth = 0.45f, Chin = 0.95f, HeadTop = 2.25f;
+
+    /// <summary>Whether his head, with him standing at these feet, would come in front of the face of somebody who stands or sits
+    /// still behind him: a worker waiting at his post by the door, hemmed in by the others there, may have no spot to step to.</summary>
+    public bool HeadHidesAFace(Vector2 feet)
+    {
+        var head = new Rect(feet.X - HeadHalfWidth, feet.Y + Chin, 2 * HeadHalfWidth, HeadTop - Chin);
+        return Behind(RoleManager.Instance.Roles) || Behind(RoleManager.Instance.Signed);
+
+        bool Behind(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+                if (roles[i] != this && Faces.Shown(roles[i]) && Faces.HoldsStill(roles[i]) && roles[i].Node.WorldPosition.Y > feet.Y
+                    && Faces.Of(roles[i]).Overlaps(head)) return true;
+            return false;
+        }
+    }
+
+    bool HidesAFace(Vector2 feet) => OfferHidesAFace(feet) || HeadHidesAFace(feet);
+
+    /// <summary>His spot, or where his offer there would hide a face, or his head one behind him, the nearest place about it he can
+    /// stand at where neither does; where none is, the spot.</summary>
     public Vector2 ClearSpotNear(Vector2 spot)
     {
-        if (!OfferHidesAFace(spot)) return spot;
+        if (!HidesAFace(spot)) return spot;
         foreach (var step in Steps)
         {
             var place = spot + step;
-            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !OfferHidesAFace(place)) return place;
+            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !HidesAFace(place)) return place;
         }
         return spot;
     }
