@@ -55,20 +55,28 @@ public sealed class ADNPCPointRole : RoleBase
     const float HeadHalfWidth = 0.45f, Chin = 0.95f, HeadTop = 2.25f;
 
     /// <summary>Whether his head, with him standing at these feet, would come in front of the face of somebody who stands or sits
-    /// still behind him: a worker waiting at his post by the door, hemmed in by the others there, may have no spot to step to.</summary>
+    /// still behind him, or the head of one in front of him over his own face: a worker waiting at his post by the door, hemmed in
+    /// by the others there, may have no spot to step to.</summary>
     public bool HeadHidesAFace(Vector2 feet)
     {
-        var head = new Rect(feet.X - HeadHalfWidth, feet.Y + Chin, 2 * HeadHalfWidth, HeadTop - Chin);
-        return Behind(RoleManager.Instance.Roles) || Behind(RoleManager.Instance.Signed);
+        var now = Faces.Of(this);
+        var face = now with { X = now.X + feet.X - Node.WorldPosition.X, Y = now.Y + feet.Y - Node.WorldPosition.Y };
+        return AmongStill(RoleManager.Instance.Roles) || AmongStill(RoleManager.Instance.Signed);
 
-        bool Behind(IReadOnlyList<RoleBase> roles)
+        bool AmongStill(IReadOnlyList<RoleBase> roles)
         {
             for (int i = 0; i < roles.Count; i++)
-                if (roles[i] != this && Faces.Shown(roles[i]) && Faces.HoldsStill(roles[i]) && roles[i].Node.WorldPosition.Y > feet.Y
-                    && Faces.Of(roles[i]).Overlaps(head)) return true;
+            {
+                if (roles[i] == this || !Faces.Shown(roles[i]) || !Faces.HoldsStill(roles[i])) continue;
+                var other = roles[i].Node.WorldPosition;
+                bool behind = other.Y > feet.Y;
+                if (behind ? HeadAt(feet).Overlaps(Faces.Of(roles[i])) : HeadAt(other).Overlaps(face)) return true;
+            }
             return false;
         }
     }
+
+    static Rect HeadAt(Vector2 feet) => new(feet.X - HeadHalfWidth, feet.Y + Chin, 2 * HeadHalfWidth, HeadTop - Chin);
 
     bool HidesAFace(Vector2 feet) => OfferHidesAFace(feet) || HeadHidesAFace(feet);
 
