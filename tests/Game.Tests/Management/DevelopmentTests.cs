@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class DevelopmentTests : FusionTest
@@ -5,6 +7,44 @@ public sealed class DevelopmentTests : FusionTest
     const int Pots = 1, Dishes = 2;
 
     static FoodStockManager Stock => FoodStockManager.Instance;
+
+    /// <summary>The pots or the dishes cooking, grown to full size over the window that paid for them, hide it whole: not a letter
+    /// of its title or its buttons reads through, so the screen is the same drawn with that window behind or without it.</summary>
+    [Theory]
+    [InlineData(Pots)]
+    [InlineData(Dishes)]
+    public void TheCookingHidesTheWindowThatPaidForIt(int kind)
+    {
+        var paid = game.Open<DevelopmentPanel>(kind);
+        var args = new RecieveFusionBasePanel.Args([], IsRoll10: false);
+        BaseUI cooking = kind == Pots ? game.Open<Recieve_PotFusionPanel>(args) : game.Open<Recieve_FoodFusionPanel>(args);
+        game.Wait(1.2f);
+
+        // Held still, the sunburst too, so that only the window behind changes between the two pictures.
+        Time.Scale = 0;
+        foreach (var spin in cooking.Node.AllBelow<Spin>()) spin.Enabled = false;
+        using var renderer = new Renderer();
+        using var over = new SKBitmap(540, 960);
+        using var alone = new SKBitmap(540, 960);
+        Draw(over);
+        paid.Node.Active = false;
+        game.Step();
+        Draw(alone);
+        int differ = 0;
+        for (int y = 0; y < over.Height; y++)
+            for (int x = 0; x < over.Width; x++)
+            {
+                SKColor a = over.GetPixel(x, y), b = alone.GetPixel(x, y);
+                if (a != b) differ++;
+            }
+        Assert.True(differ == 0, $"{differ} pixels of the window behind read through the cooking");
+
+        void Draw(SKBitmap into)
+        {
+            using var canvas = new SKCanvas(into);
+            renderer.Draw(canvas, into.Info.Rect);
+        }
+    }
 
     [Fact]
     public void OneDrawSpendsTheElementsOnceAndGuestsOrderTheNewDish()

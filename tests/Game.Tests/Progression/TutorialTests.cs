@@ -336,6 +336,36 @@ public sealed class TutorialTests
         Assert.False(guide.IsTalking);
     }
 
+    /// <summary>A click on the ribbon's lesson a moment after its box comes up, too soon to be its own, neither writes the line out
+    /// nor turns the page, but is answered all the same: the box's continue marker pulses at once, and settles again.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void AClickTooSoonOnALessonsBoxIsAnsweredByItsContinueMarker(float after)
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; Save.GetGuideIndex() < 7; tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never came to the ribbon's lesson.");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        var marker = guide.Node.FindActive("More")!;
+        string line = LocalizationManager.GetString(607191);
+        game.Wait(after);
+        Assert.Equal(1f, marker.Scale.X);
+
+        game.Tap(guide.Node.FindActive("Speaker")!.Box.ScreenRect.Center + new Vector2(0, -120));
+        Assert.True(marker.Scale.X > 1.1f, $"the click at {after} s went unanswered");
+        Assert.True(guide.IsTalking);
+        Assert.DoesNotContain(line, game.Texts(guide.Node));
+        game.Wait(0.5f);
+        Assert.Equal(1f, marker.Scale.X);
+    }
+
     /// <summary>A guest who chats while the tutorial dims the house for its hand keeps his balloon under the dimming, as under a
     /// window's: it is not shown until the dimming lifts.</summary>
     [Fact]

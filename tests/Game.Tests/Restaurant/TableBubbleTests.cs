@@ -47,6 +47,63 @@ public sealed class TableBubbleTests
         }
     }
 
+    /// <summary>Guests seated at every table of the hall ask for an order, a bill or a broom, at each star of the first hour, with
+    /// nobody on staff to answer: once the bubbles have settled, none lies over the face of anyone seated, or to be seated, facing
+    /// the room, neither those of its own table's far side, whose chins come just over the table's middle, nor any other; and each
+    /// still stands over its own table.</summary>
+    [Theory]
+    [InlineData(1, OrderState.待点单)]
+    [InlineData(2, OrderState.待结账)]
+    [InlineData(3, OrderState.待点单)]
+    [InlineData(4, OrderState.已结账)]
+    [InlineData(5, OrderState.待结账)]
+    public void ATablesBubbleLiesOverNoSeatedFace(int star, OrderState asking)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        // The house runs a while first, as a player's does, and may seat a party of its own meanwhile.
+        game.Wait(15);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        Assert.True(tables.Count >= 2, $"only {tables.Count} free tables");
+        foreach (var table in tables)
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+            guests.CreateOrder();
+            if (asking == OrderState.待结账) table.WaitPay();
+            if (asking == OrderState.已结账) table.WaitAutoPay();
+            // As when it comes up within a frame of the house, where the layout places it before it first bobs.
+            Box.LayoutAll();
+        }
+        game.Settle();
+
+        var camera = Camera.Main!;
+        List<Rect> faces = [];
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Node.ActiveInTree))
+            foreach (var seat in table.TableConfiguration?.ChairList.Chairs.SelectMany(chair => chair.Seats) ?? [])
+                if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45))
+                {
+                    var face = Faces.OnSeat(seat);
+                    faces.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+                }
+        var bubbles = Scenes.FindAll<TableHudItem>().Where(bubble => bubble.Node.ActiveInTree).ToList();
+        Assert.Equal(tables.Count, bubbles.Count(bubble => tables.Contains(bubble.Table)));
+        List<string> hidden = [];
+        foreach (var bubble in bubbles)
+        {
+            var shown = bubble.Node.Find("Button")!.Box.ScreenRect.Expand(BubbleMotion.BobPixels);
+            hidden.AddRange(faces.Where(shown.Overlaps).Select(face => $"the bubble at {shown} over {bubble.Table.Node.Name} lies over the face at {face}"));
+            var table = camera.WorldToScreen(bubble.Table.Node.WorldPosition);
+            Assert.InRange(shown.Center.X - table.X, -120, 120);
+            Assert.InRange(shown.Center.Y - table.Y, -60, 60);
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     /// <summary>The card that says the kitchen has stopped stands over the hall's lower tables; with their brooms waiting it moves
     /// off them, as a message does, and stays whole in view.</summary>
     [Fact]

@@ -142,6 +142,20 @@ static class HomeShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The ribbon's lesson just come up on the street: a click on its box, too soon to be its own, turns nothing, and the
+    /// box's continue marker pulses in answer.</summary>
+    [Shot(Star = -1)]
+    static void TutorialLessonClickedTooSoon(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < 7) player.FollowGuide();
+        var guide = game.Panel<GuiPanel>();
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        game.Wait(0.3f);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Wait(0.15f);
+    }
+
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
 
     static void FollowGuide(GameDriver game, int option, int actions)

@@ -51,15 +51,44 @@ public sealed class ADNPCPointRole : RoleBase
             || Faces.AnyStillUnder(offer, RoleManager.Instance.Signed, this);
     }
 
-    /// <summary>His spot, or where his offer there would hide a face, the nearest place about it he can stand at whose offer hides
-    /// none; where none is, the spot.</summary>
+    /// <summary>His head with his hair, in world units from his feet: half its width, its chin and its top.</summary>
+    const float HeadHalfWidth = 0.45f, Chin = 0.95f, HeadTop = 2.25f;
+
+    /// <summary>Whether his head, with him standing at these feet, would come in front of the face of somebody who stands or sits
+    /// still behind him, or the head of one in front of him over his own face: a worker waiting at his post by the door, hemmed in
+    /// by the others there, may have no spot to step to.</summary>
+    public bool HeadHidesAFace(Vector2 feet)
+    {
+        var now = Faces.Of(this);
+        var face = now with { X = now.X + feet.X - Node.WorldPosition.X, Y = now.Y + feet.Y - Node.WorldPosition.Y };
+        return AmongStill(RoleManager.Instance.Roles) || AmongStill(RoleManager.Instance.Signed);
+
+        bool AmongStill(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+            {
+                if (roles[i] == this || !Faces.Shown(roles[i]) || !Faces.HoldsStill(roles[i])) continue;
+                var other = roles[i].Node.WorldPosition;
+                bool behind = other.Y > feet.Y;
+                if (behind ? HeadAt(feet).Overlaps(Faces.Of(roles[i])) : HeadAt(other).Overlaps(face)) return true;
+            }
+            return false;
+        }
+    }
+
+    static Rect HeadAt(Vector2 feet) => new(feet.X - HeadHalfWidth, feet.Y + Chin, 2 * HeadHalfWidth, HeadTop - Chin);
+
+    bool HidesAFace(Vector2 feet) => OfferHidesAFace(feet) || HeadHidesAFace(feet);
+
+    /// <summary>His spot, or where his offer there would hide a face, or his head one behind him, the nearest place about it he can
+    /// stand at where neither does; where none is, the spot.</summary>
     public Vector2 ClearSpotNear(Vector2 spot)
     {
-        if (!OfferHidesAFace(spot)) return spot;
+        if (!HidesAFace(spot)) return spot;
         foreach (var step in Steps)
         {
             var place = spot + step;
-            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !OfferHidesAFace(place)) return place;
+            if (Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place) && !HidesAFace(place)) return place;
         }
         return spot;
     }

@@ -38,9 +38,10 @@ partial class RecieveFusionBasePanel
         stage.AddChild("Vessel").With(new SpriteView(Art.Get(vessel)));
         stage.AddChild("Steam", new(0, 130)).With(Steam());
 
-        // The window that paid for the draw stays behind, darkened, so that its words do not read through the cooking's.
+        // The window that paid for the draw stays behind, hidden whole: a faint copy of its title and buttons would read through the
+        // cooking's words.
         return Kit.Stack(
-            new Node { Alpha = 0.95f }.With(new ColorFill(Palette.Ink)).Cover(),
+            new Node().With(new ColorFill(Palette.Ink)).Cover(),
             Kit.Surface("reward-night").Cover(),
             Kit.Sunburst(1300),
             stage.With(out anim, new ClipPlayer(clip)),

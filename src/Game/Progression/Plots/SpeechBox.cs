@@ -14,6 +14,7 @@ static class SpeechBox
             .With(new ClipPlayer(
                 new Clip("nod", 1, loop: true).Track("", Channel.Alpha, (0, 1), (0.5f, 0.3f), (1, 1)))
             { AutoPlay = true });
+        typewriter.Marker = more;
         // Read by itself, the box and those who speak keep the floating messages off them.
         return Kit.Stack(
                 speakers.At(Anchor.TopLeft, 40, 330).With(new ReadCard()),

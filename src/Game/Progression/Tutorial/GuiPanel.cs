@@ -37,8 +37,13 @@ public sealed partial class GuiPanel : BaseUI
             return;
         }
         // A click as the box comes up, or as its line is written out, was aimed at what lay there before, as the task strip's Claim
-        // under the box: the page waits for a click of its own, so that a burst of clicks never lets its words go unseen.
-        if (typewriter.Unchanged < Input.ClickGrace) return;
+        // under the box: the page waits for a click of its own, so that a burst of clicks never lets its words go unseen. The box
+        // still answers it, with a pulse of its continue marker, so that no click goes by unheard.
+        if (typewriter.Unchanged < Input.ClickGrace)
+        {
+            typewriter.Hold();
+            return;
+        }
         if (typewriter.IsTyping) typewriter.Finish();
         else TurnPage();
     }

@@ -3,7 +3,7 @@ namespace LanternLane.Simulation;
 /// <summary>The shapes that all bubbles share. Each has its tip on the point that it follows.</summary>
 public static class Bubbles
 {
-    /// <summary>Pixels from the middle of a table at which a bubble stays below the faces behind it.</summary>
+    /// <summary>Pixels from the middle of a table at which a bubble stands at most: lower where faces are in its way (<see cref="TableBubbleRoom"/>).</summary>
     public const float OverTable = -22;
 
     /// <summary>Pixels from the middle of a table at which a bubble hides neither the meal nor the faces.</summary>

@@ -14,20 +14,21 @@ public abstract class HudItem : Component
     }
 }
 
-/// <summary>A bubble over a table. It stands aside along the table where something else that floats over it lies on its place
-/// (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear.</summary>
+/// <summary>A bubble over a table. It stands aside along the table, or lower on it, where something else that floats over it or a
+/// face lies on its place (see <see cref="TableBubbleRoom"/>), and slides back once the place is clear.</summary>
 public abstract class TableHudItem : HudItem
 {
     /// <summary>How often the bubble looks whether its place is clear, in seconds; how fast it slides, in pixels a second.</summary>
     const float LookEvery = 0.25f, Slide = 600;
 
-    float untilLook, aside, toward;
+    float untilLook;
+    Vector2 place, toward;
 
     public Table Table { get; private set; } = null!;
 
     public void Init(Table table)
     {
-        (Table, untilLook, aside, toward) = (table, 0, 0, 0);
+        (Table, untilLook, place, toward) = (table, 0, Vector2.Zero, Vector2.Zero);
         Stand();
     }
 
@@ -37,16 +38,18 @@ public abstract class TableHudItem : HudItem
         if ((untilLook -= Time.UnscaledDelta) <= 0)
         {
             untilLook = LookEvery;
-            toward = TableBubbleRoom.AsideFor(camera.WorldToScreen(Table.Node.WorldPosition));
+            toward = TableBubbleRoom.PlaceFor(camera.WorldToScreen(Table.Node.WorldPosition));
         }
-        if (aside == toward) return;
-        aside = Maths.MoveTowards(aside, toward, Slide * Time.UnscaledDelta);
+        if (place == toward) return;
+        var way = toward - place;
+        float step = Slide * Time.UnscaledDelta;
+        place = way.Length() <= step ? toward : place + way / way.Length() * step;
         Stand();
     }
 
     void Stand()
     {
-        if (Node.Get<NameFollowObject>() is { } follow) follow.Offset = new(aside, 0);
+        if (Node.Get<NameFollowObject>() is { } follow) follow.Offset = place;
     }
 }
 

@@ -6,7 +6,10 @@ namespace LanternLane.Simulation;
 /// falls beside the bubble's place (<see cref="PersonDropItem.ClearOfTables"/>), and where a sign stands on it the bubble moves
 /// along the table to the nearest place clear of the signs and the drops, its tip still on the table. It keeps clear of the
 /// controls at the screen's edges alike, since its click would land on the button over it: over a table by the wall under a
-/// column, as in the buffet, the garden and the theatre, it stands inward along the table.
+/// column, as in the buffet, the garden and the theatre, it stands inward along the table. It keeps off the faces of those who
+/// sit facing the room too, on every seat of the tables, taken or not, since a seat may fill while it waits: over a table of
+/// the hall, whose guests at its far side sit with their chins just over its middle, it stands a little lower on the table,
+/// where it hides neither their faces nor those of its own guests, rather than sideways, where it would hide one of the two.
 /// </summary>
 public static class TableBubbleRoom
 {
@@ -14,28 +17,64 @@ public static class TableBubbleRoom
     /// less than half a table, so that the bubble stays over it.</summary>
     static readonly float[] Asides = [0, -20, 20, -40, 40, -60, 60, -80, 80, -100, 100, -120, 120, -140, 140, -160, 160];
 
+    /// <summary>How far down the table the bubble may stand, in screen pixels, least first: its tip stays on the table.</summary>
+    static readonly float[] Drops = [0, 8, 16, 24, 32, 40, 48];
+
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [];
+    static readonly List<Rect> others = [], faces = [];
 
-    /// <summary>How far along the table its bubble stands, in screen pixels, over a table at this point of the screen: the nearest
-    /// place to the middle that lies over no sign, no drop and no edge control; where none does, the middle.</summary>
-    public static float AsideFor(Vector2 table)
+    /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
+    /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
+    /// room, no sign, no drop and no edge control; where none keeps off the faces, the nearest along the table clear of the rest;
+    /// where none is, the usual place.</summary>
+    public static Vector2 PlaceFor(Vector2 table)
     {
         others.Clear();
+        faces.Clear();
         AddOthers(others);
-        if (others.Count == 0) return 0;
+        AddSeatedFaces(faces, Rect.Around(table, Reach));
+        if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
+        foreach (float drop in Drops)
+            foreach (float aside in Asides)
+            {
+                var place = new Vector2(aside, -drop);
+                var bubble = Bubbles.SpotOnScreenOver(table + place);
+                // It bobs, a few pixels up and down.
+                if (!LiesOverAny(others, bubble.Expand(Gap)) && !LiesOverAny(faces, bubble.Expand(BubbleMotion.BobPixels))) return place;
+            }
         foreach (float aside in Asides)
-            if (!LiesOverAny(Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return aside;
-        return 0;
+            if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
+        return Vector2.Zero;
     }
 
-    static bool LiesOverAny(Rect bubble)
+    static bool LiesOverAny(List<Rect> things, Rect bubble)
     {
-        for (int i = 0; i < others.Count; i++)
-            if (others[i].Overlaps(bubble)) return true;
+        for (int i = 0; i < things.Count; i++)
+            if (things[i].Overlaps(bubble)) return true;
         return false;
+    }
+
+    /// <summary>The part of the screen about a table that its bubble may come over, wherever it stands, in screen pixels.</summary>
+    static readonly Vector2 Reach = new(2 * (160 + 64 + Gap), 2 * (128 + 48 + Gap));
+
+    /// <summary>The faces of those who sit, or will sit, facing the room on the seats of the tables, where they stand on the screen,
+    /// within this part of it (of a table out of view too, which the player sees once he looks along the floor); a guest who
+    /// sits with her back to the room shows none.</summary>
+    static void AddSeatedFaces(List<Rect> into, Rect within)
+    {
+        if (Camera.Main is not { } camera || LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return;
+        foreach (var table in facilities.GetAllTables())
+            if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                foreach (var chair in config.ChairList.Chairs)
+                    foreach (var seat in chair.Seats)
+                        if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45))
+                        {
+                            var face = Faces.OnSeat(seat);
+                            var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+                            if (shown.Overlaps(within)) into.Add(shown);
+                        }
     }
 
     /// <summary>The signs over heads, the drops on the floor and the edge controls, where they stand on the screen.</summary>
