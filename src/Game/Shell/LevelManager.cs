@@ -30,8 +30,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (!CanUpPlayerLevel()) Save.SetPlayerExp(PlayerExp + Math.Min(exp, NextLevelExp));
     }
 
-    /// <summary>Collects the waiting level, with its rewards taken <paramref name="rewardRate"/> times.</summary>
-    public void UpPlayerLevel(int rewardRate)
+    /// <summary>Collects the waiting level, with its rewards taken <paramref name="rewardRate"/> times; a message says they came
+    /// unless a window shows what came (<paramref name="shownInAWindow"/>), whose words and button the message would lie over.</summary>
+    public void UpPlayerLevel(int rewardRate, bool shownInAWindow = false)
     {
         if (!CanUpPlayerLevel()) return;
 
@@ -42,7 +43,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
         foreach (var (itemId, amount) in growth.itemId.Zip(growth.numList))
             BagManager.Instance.AddItem(itemId, amount * rewardRate, "LevelUp");
-        Toast.ShowByLangId(LevelRewardsText);
+        if (!shownInAWindow) Toast.ShowByLangId(LevelRewardsText);
     }
 
     public bool CanUpStarLevel()

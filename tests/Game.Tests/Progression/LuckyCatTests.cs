@@ -128,6 +128,8 @@ public sealed class LuckyCatTests : FusionTest
         game.Settle();
         Assert.Equal(gift.ToDictionary(entry => entry.Key, entry => entry.Value * rate), Board.PocketMap);
         Assert.Equal(rate > 1, game.IsOpen<GetEverythingPanel>());
+        // The plain claim says the rewards came; the doubled one's window says what came, and no message lies over its button.
+        Assert.Equal(rate == 1, game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(LocalizationManager.GetString(3502)));
         if (rate == 1) return;
         var cells = game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>().Where(cell => cell.Node.ActiveInTree);
         Assert.Equal(gift.Select(entry => new[] { entry.Value * 2 + "", BagManager.GetItemName(entry.Key) }),

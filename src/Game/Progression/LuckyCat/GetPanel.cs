@@ -55,10 +55,11 @@ public sealed partial class GetPanel : BaseUI
         Hide();
         if (!Levels.CanUpPlayerLevel()) return;
         var gift = NextGift();
-        Levels.UpPlayerLevel(rewardRate);
+        bool shown = rewardRate > 1 && gift.Count > 0;
+        Levels.UpPlayerLevel(rewardRate, shownInAWindow: shown);
         SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
         Msg.TaskEvent.Send(new(TaskType.GetLuckyCatReward));
-        if (rewardRate > 1 && gift.Count > 0)
+        if (shown)
             GetEverythingPanel.ShowPanel([.. gift.Select(entry => GetEverythingItem.ItemData.Of(entry.Key, entry.Value * rewardRate))]);
     }
 }
