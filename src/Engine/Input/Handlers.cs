@@ -10,6 +10,14 @@ public interface IPressHandler
     void OnRelease(Touch touch);
 }
 
+/// <summary>A node that moves by itself, as a list coasting after a flick: a press on it or on what it holds stops the motion and is
+/// not a click on what lies under the finger, which was not there a moment before and will not be a moment after.</summary>
+public interface IHaltHandler
+{
+    /// <summary>Stops the motion, if any; true when there was one, and the press is then only that.</summary>
+    bool Halt(Touch touch);
+}
+
 public interface IClickHandler
 {
     void OnClick(Touch touch);

@@ -12,7 +12,7 @@ sealed class InputRouter : StageService
     readonly Queue<InputEvent> queue = new();
     Node? pressed;
     IDragHandler? dragged;
-    bool dragging;
+    bool dragging, halted;
 
     public Action<Touch>? Tapped, DragStarted, Dragged, DragEnded;
 
@@ -57,7 +57,12 @@ sealed class InputRouter : StageService
         Touch = new(point, point, Vector2.Zero, HitTest.At(point));
         (Held, DownFrame, dragging, dragged) = (true, Time.Frame, false, null);
         if (Focus is not null && Touch.Target?.IsWithin(Focus.Node) != true) Focus.Blur();
-        pressed = Handling<IPressHandler>(Touch.Target);
+        // Every moving node above stops, a list inside a list as well as the list.
+        halted = false;
+        for (var node = Touch.Target; node is not null; node = node.Parent)
+            foreach (var halting in node.Components.Where(component => component.IsRunning).OfType<IHaltHandler>().ToArray())
+                halted |= halting.Halt(Touch);
+        pressed = halted ? null : Handling<IPressHandler>(Touch.Target);
         Send<IPressHandler>(pressed, handler => handler.OnPress(Touch));
     }
 
@@ -93,7 +98,7 @@ sealed class InputRouter : StageService
         Held = false;
         LetGo();
         if (dragged is Component { IsRunning: true }) dragged.OnDragEnd(Touch);
-        if (!dragging && CaughtWhereSomethingWent(point))
+        if (!dragging && (halted || CaughtWhereSomethingWent(point)))
         {
             Tapped?.Invoke(Touch = Touch with { Caught = true });
             return;

@@ -49,6 +49,49 @@ public class ControlTests : InterfaceTest
         Assert.Equal((0f, 3), (list.Offset, list.ShownCells.Count()));
     }
 
+    /// <summary>A list that moves by itself, coasting after a flick, gliding after the wheel or springing back from its end, stops at
+    /// a press, and that press reaches no row under it: the row there a moment later is not the one the player aimed at. The next
+    /// click, on a list at rest, does.</summary>
+    [Theory]
+    [InlineData("flick")]
+    [InlineData("wheel")]
+    [InlineData("spring")]
+    public void APressWhileAListMovesByItselfStopsItAndClicksNoRow(string motion)
+    {
+        var list = new ListView([() =>
+        {
+            var row = new Node().Height(100);
+            return row.With(new Button(() => heard.Add(row.Name)));
+        }]);
+        Screenful.With(new Node().Size(400, 350).With(list));
+        list.Show<Button>(100, (button, index) => button.Node.Name = $"row {index}");
+        Run();
+        if (motion == "spring") list.MoveTo(99);
+        Run();
+        Action start = motion switch
+        {
+            "flick" => () => Drag(Middle, new(0, 200)),
+            "wheel" => () =>
+            {
+                Input.FeedMove(Middle);
+                Input.FeedWheel(new(0, -3));
+            },
+            _ => () => Drag(Middle, new(0, 300)),
+        };
+        start();
+        Run();
+        float pressedAt = list.Offset;
+        Assert.True(motion == "spring" ? pressedAt > list.MaxOffset : pressedAt > 0, $"The {motion} moved nothing.");
+        Tap(Middle);
+        Assert.Empty(heard);
+        Run(30);
+        // Held where the press caught it, or, pulled past the end, back at the end.
+        Assert.Equal(motion == "spring" ? list.MaxOffset : pressedAt, list.Offset, tolerance: 10f);
+
+        Tap(Middle);
+        Assert.Single(heard);
+    }
+
     [Fact]
     public void ADragAcrossAnInnerListScrollsTheOuterOne()
     {

@@ -251,6 +251,41 @@ public sealed class TaskTests
         Assert.DoesNotContain(list.ShownCells, cell => cell.FindActive("Mark") is not null);
     }
 
+    /// <summary>The player clicks where the asked area's price will stand, some time after its go-to: whenever that is, the click
+    /// buys that area or nothing, never the area beside it. The Pantry Shelves stand second of the kitchen's last four, below
+    /// Market Produce, which is for sale at the same star.</summary>
+    [Fact]
+    public void AClickAtTheAskedAreasPriceSoonAfterItsGoToBuysThatAreaOrNothing()
+    {
+        const int asked = 526, beside = 519;
+        Vector2 price;
+        using (var game = Opened())
+        {
+            game.Wait(2);
+            price = PriceOf(game, asked);
+            Assert.True(PriceOf(game, beside).Y > price.Y, "Market Produce stands above the Pantry Shelves");
+        }
+        foreach (float seconds in new[] { 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 0.75f, 1, 1.5f, 2 })
+        {
+            using var game = Opened();
+            game.Wait(seconds);
+            game.Tap(price);
+            Assert.False(GameData.Instance.GetAreaUnlock(beside), $"A click {seconds} s after the go-to bought Market Produce");
+        }
+
+        static GameDriver Opened()
+        {
+            var game = GameDriver.AtStar(2);
+            GameData.Instance.SetStarLevel(3);
+            GameData.Instance.SetGold(10_000);
+            Assert.True(TaskRoutes.Follow(Tasks.NormalTasks.First(task => task.TaskType == TaskType.UnlockArea && task.Param == asked)));
+            return game;
+        }
+
+        static Vector2 PriceOf(GameDriver game, int area) => game.Panel<FacilityManagementPanel>().Node.FindActive($"Area{area}")!
+            .AllBelow<PriceTag>().First(price => price.Node.ActiveInTree).Node.Box.ScreenRect.Center;
+    }
+
     [Fact]
     public void AFacilityTasksGoToOpensOnTheAskedFacilityInView()
     {

@@ -3,13 +3,17 @@ namespace LanternLane.Engine;
 public enum Axis { Vertical, Horizontal }
 
 /// <summary>A window on larger content, moved by dragging, with inertia and springy ends, or by the wheel.</summary>
-public class ScrollView(Node content, Axis axis = Axis.Vertical) : Component, IDragHandler, IWheelHandler
+public class ScrollView(Node content, Axis axis = Axis.Vertical) : Component, IDragHandler, IWheelHandler, IHaltHandler
 {
     const float PixelsPerNotch = 170, Friction = 3.5f, Spring = 14, EndResistance = 0.4f;
 
+    /// <summary>Slower than this, in pixels a second, and nearer its rest than <see cref="StillDistance"/>, the view counts as still:
+    /// a press then clicks what it is on.</summary>
+    const float StillSpeed = 60, StillDistance = 2;
+
     float velocity, lastOffset;
     float? glideTo;
-    bool dragging;
+    bool dragging, held;
 
     public event Action? Scrolled;
 
@@ -56,6 +60,19 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Component, ID
         ScrollTo((axis == Axis.Vertical ? content.Box.Rect.Top - point.Y : point.X - content.Box.Rect.X) - ViewLength / 2, glide);
     }
 
+    /// <summary>Moving by itself: coasting after a flick, gliding after the wheel, or springing back from an end.</summary>
+    public bool IsMoving =>
+        !dragging && (MathF.Abs(velocity) > StillSpeed || MathF.Abs(Math.Clamp(glideTo ?? Offset, 0, MaxOffset) - Offset) > StillDistance);
+
+    /// <summary>A press stops the view where it is; one past an end lets it spring back once the finger is lifted.</summary>
+    public bool Halt(Touch touch)
+    {
+        if (!IsMoving) return false;
+        (velocity, glideTo) = (0, null);
+        held = true;
+        return true;
+    }
+
     public bool TakesDrag(Touch touch) => Interactable && touch.IsHorizontal == (axis == Axis.Horizontal);
 
     public void OnDragStart(Touch touch) => (dragging, velocity, glideTo) = (true, 0, null);
@@ -83,12 +100,13 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Component, ID
         Node.Solid().Clip().With(content);
     }
 
-    protected override void OnDisable() => (dragging, velocity, glideTo) = (false, 0, null);
+    protected override void OnDisable() => (dragging, held, velocity, glideTo) = (false, false, 0, null);
 
     protected internal override void OnLateUpdate()
     {
         float seconds = Time.UnscaledDelta;
-        if (!dragging) Coast(seconds);
+        held &= Input.PointerHeld;
+        if (!dragging && !held) Coast(seconds);
         else if (seconds > 0) velocity = Maths.Lerp(velocity, (Offset - lastOffset) / seconds, seconds * 20);
         lastOffset = Offset;
     }
