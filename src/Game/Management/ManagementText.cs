@@ -12,7 +12,10 @@ public static class ManagementText
     /// <summary>Takes a count.</summary>
     public const int InStock = 3466;
 
-    public const int TablesChangeLater = 3509, Unlocked = 6626;
+    public const int TablesChangeLater = 3509;
+
+    /// <summary>Said once something is bought; takes its name.</summary>
+    public const int Unlocked = 620050;
 
     /// <summary>What stands between the names of a list.</summary>
     public static string Comma => LocalizationManager.GetString(620006);

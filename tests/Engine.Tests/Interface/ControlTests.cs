@@ -68,17 +68,12 @@ public class ControlTests : InterfaceTest
         Run();
         if (motion == "spring") list.MoveTo(99);
         Run();
-        Action start = motion switch
+        if (motion == "wheel")
         {
-            "flick" => () => Drag(Middle, new(0, 200)),
-            "wheel" => () =>
-            {
-                Input.FeedMove(Middle);
-                Input.FeedWheel(new(0, -3));
-            },
-            _ => () => Drag(Middle, new(0, 300)),
-        };
-        start();
+            Input.FeedMove(Middle);
+            Input.FeedWheel(new(0, -3));
+        }
+        else Drag(Middle, new(0, motion == "flick" ? 200 : 300));
         Run();
         float pressedAt = list.Offset;
         Assert.True(motion == "spring" ? pressedAt > list.MaxOffset : pressedAt > 0, $"The {motion} moved nothing.");

@@ -170,7 +170,7 @@ public sealed class ToastTests : IDisposable
         return drawn;
     }
 
-    /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Unlocked!" keeps off the counter just bought,
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Unlocked: …" keeps off the counter just bought,
     /// which the moment after shows, and off the hall's door, while it rises and fades; the door too where the lower half of the hall
     /// is taken by what the message keeps clear of, such as the pointing hand or a full hall's bubbles, which drives it up.</summary>
     [Theory]
@@ -188,7 +188,8 @@ public sealed class ToastTests : IDisposable
         if (taken > 0) Toast.Pointer = () => new Rect(0, 0, Screen.Width, taken);
         game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
         var door = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.门)!;
-        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked);
+        // It says what was bought, by the name its window showed.
+        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(counter.Display.name));
         int seen = 0;
         for (int step = 0; step < 30; step++)
         {

@@ -4,7 +4,7 @@ namespace LanternLane.Dev;
 /// other and off what the player reads.</summary>
 static class MessageShots
 {
-    const int SwapText = 3509, UnlockedText = 6626, HallWalls = 223;
+    const int SwapText = 3509, HallWalls = 223, WaitingStoolsName = 572116, HallWallsName = 572256;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -18,11 +18,11 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>A piece bought and put in use: "Unlocked!" and the decor it adds, both over the restaurant.</summary>
+    /// <summary>A piece bought and put in use: "Unlocked: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
     {
-        Toast.ShowByLangId(UnlockedText);
+        Unlocked(WaitingStoolsName);
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
         game.Wait(0.3f);
     }
@@ -37,7 +37,7 @@ static class MessageShots
         game.Settle();
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.Wait(2.9f);
-        Toast.ShowByLangId(UnlockedText);
+        Unlocked(HallWallsName);
         FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallWalls), isAuto: false);
         game.Wait(0.5f);
     }
@@ -98,7 +98,7 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked!" keeps off the new counter and
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked: " and its name keep off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]
     static void MessageOfTheCounterBought(GameDriver game)
@@ -145,4 +145,7 @@ static class MessageShots
         game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
         game.Wait(0.6f);
     }
+
+    static void Unlocked(int name) =>
+        Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(name)));
 }

@@ -53,7 +53,8 @@ public sealed partial class FacilityInfoPanel : BaseUI
         FacilityManager.Instance.Buy(facility.id);
         if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
         bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
-        Toast.ShowByLangId(waitsForGuests ? ManagementText.TablesChangeLater : ManagementText.Unlocked);
+        if (waitsForGuests) Toast.ShowByLangId(ManagementText.TablesChangeLater);
+        else Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(facility.Display.name)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {facility.environmentGain[0]}");
         Analytics.game_building(facility.id, 2);
     }

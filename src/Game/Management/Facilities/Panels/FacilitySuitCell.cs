@@ -66,7 +66,8 @@ public sealed class FacilitySuitCell : Component
         else if (Wallet.TrySpendGold(facility.gold[index], "UnlockFacility3L", GoldOffer.None))
         {
             FacilityManager.Instance.UnlockFacilityResByIndex(area.id, facility.id, index, setUsed: true);
-            if (facility.Category != FacilityType.桌椅) Toast.ShowByLangId(ManagementText.Unlocked);
+            if (facility.Category != FacilityType.桌椅)
+                Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(Display(index).name)));
             Present();
         }
     }
