@@ -1507,6 +1507,9 @@ public sealed class HomeScreenTests
     {
         using var game = Furnished(star);
         List<string> hidden = [];
+        var layout = HouseLayout.Current;
+        (Spot, bool Post)[] workers =
+            [.. layout.Posts.SelectMany(post => post.Stands).Select(spot => (spot, true)), .. layout.Lounges.SelectMany(lounge => lounge.Rests).Select(spot => (spot, false))];
         foreach (var type in (ADSpotType[])[ADSpotType.Money, ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle])
         {
             game.WaitForAdSpot(type);
@@ -1517,6 +1520,22 @@ public sealed class HomeScreenTests
                     foreach (var area in Pictures(drawn))
                         if (area.Y > board.Y && area.Overlaps(board))
                             hidden.Add($"the {type} board {board} over {piece.Region} {piece.Category} {piece.FacilityTag} {area}");
+            // No worker who waits at his post stands behind it or in front of it, hat and all, nor one at a spot of rest behind it;
+            // one who rests in front of it steps aside, as from a bubble.
+            foreach (var (spot, post) in workers)
+                if (new Vector2(spot.X, spot.Y) is var feet && ClearStand.Figure(feet) is var figure
+                    && Restaurant.Current.Configuration.GetRegion(feet) == Restaurant.Current.Configuration.GetRegion(stand.WorldPosition)
+                    && (feet.Y > board.Y ? Rect.Between(feet + new Vector2(-0.55f, 0.6f), feet + new Vector2(0.55f, 2.5f)).Overlaps(board) : post && figure.Overlaps(board)))
+                    hidden.Add($"the {type} board {board} stands by the worker's spot {feet}");
+            // Nor, in its view, under an arrow to the next view, the padlock and star of a locked one and all.
+            CameraController.Instance.SwitchVcamByRegion(Restaurant.Current.Configuration.GetRegion(stand.WorldPosition));
+            game.Settle();
+            var camera = Camera.Main!;
+            var onScreen = Rect.Between(camera.WorldToScreen(board.Min), camera.WorldToScreen(board.Max));
+            foreach (var part in game.Panel<HomePanel>().Node.FindActive("Arrows")!.Subtree())
+                if (part.ActiveInTree && part.HasBox && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 })
+                    && part.Box.ScreenRect.Overlaps(onScreen))
+                    hidden.Add($"the {type} board {onScreen} over the arrow's {part.Name} {part.Box.ScreenRect}");
             if (type != ADSpotType.Money) continue;
 
             // A figure's face, from its feet, and the lines that guests and passers-by walk along the pavement.
@@ -1525,8 +1544,8 @@ public sealed class HomeScreenTests
             for (int index = 0; index < StreetQueue.Count; index++)
                 if (StreetQueue.Place(street, index) is { } place && place.Position.Y > board.Y && Face(place.Position).Overlaps(board))
                     hidden.Add($"the {type} board {board} in front of the face at waiting place {index}");
-            var layout = HouseLayout.Current.Street;
-            Passage[] walks = [new(layout.Spawns[0], layout.Spawns[1]), new(layout.Exits[0], layout.Exits[1]), .. layout.Passersby];
+            var pavement = layout.Street;
+            Passage[] walks = [new(pavement.Spawns[0], pavement.Spawns[1]), new(pavement.Exits[0], pavement.Exits[1]), .. pavement.Passersby];
             foreach (var walk in walks)
                 for (float along = 0; along <= 1; along += 0.02f)
                     if (Vector2.Lerp(new(walk.At.X, walk.At.Y), new(walk.Target.X, walk.Target.Y), along) is var feet && feet.Y > board.Y

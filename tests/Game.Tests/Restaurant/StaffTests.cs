@@ -1002,6 +1002,24 @@ public sealed class StaffTests
         }
     }
 
+    /// <summary>The cook idle at his stove, who steps aside from a spot just behind the kitchen's recipe board, as from one taken
+    /// beside his post: the spot behind the board is not clear for him, and where he goes his figure keeps off the board, whose
+    /// reward and count it would hide, or which would hide his face.</summary>
+    [Fact]
+    public void AnIdleCookStepsAsideOnlyToSpotsClearOfAnOffersBoard()
+    {
+        using var game = GameDriver.AtStar(3);
+        var cook = HireAndLook(game, Cook, RestaurantRegion.厨房);
+        game.WaitForAdSpot(LanternLane.Ads.ADSpotType.ThreeElement);
+        game.WaitUntil(() => cook.CurrentState == StaffState.StaffStateIdle && cook.ReachedEndOfPath, seconds: 30);
+        var board = LanternLane.Ads.ADItem.Boards().Single(area => Restaurant.Current.Configuration.GetRegion(area.Center) == RestaurantRegion.厨房);
+        var behind = new Vector2(board.Center.X, board.Y + 0.2f);
+        ClearStand.LookAtBubbles(cook.Node);
+        Assert.False(ClearStand.IsClear(behind), $"the cook may idle at {behind}, behind the board at {board}");
+        var aside = ClearStand.Near(cook.Node, behind, Restaurant.Current.StaffRestRegions[cook.StaffConfig.restArea[0]]);
+        Assert.False(ClearStand.Figure(aside).Overlaps(board), $"the cook steps aside to {aside}, by the board at {board}");
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
     /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
     /// band, and dozes there rather than strolling back under the column.</summary>

@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside; at rest, nor in front of an offer's board. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -21,8 +21,8 @@ public static class ClearStand
     /// <summary>The bubbles on the screen, in pixels, as last looked at, and who looks.</summary>
     static readonly List<Rect> bubbles = [];
 
-    /// <summary>The boards of the offers' stands on the screen, in pixels, as last looked at. A worker at rest keeps clear of them;
-    /// one who waits at his post for work stands there, where the work comes.</summary>
+    /// <summary>The boards of the offers' stands on the screen, in pixels, as last looked at. A worker at rest or idle keeps clear of
+    /// them, and the stands of the posts, where the work comes, lie clear of them.</summary>
     static readonly List<Rect> boards = [];
     static (float Time, Camera? Camera) lookedAt = (float.NegativeInfinity, null);
 
@@ -148,7 +148,9 @@ public static class ClearStand
         var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
-        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest })
+        // One at rest, or one idle who steps aside from his post, keeps off an offer's board as off a bubble; the posts' own stands
+        // lie clear of the boards.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
             for (int i = 0; i < boards.Count; i++)
                 if (boards[i].Overlaps(drawn)) return false;
         // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
