@@ -465,6 +465,36 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>The bell goes by itself just before the player's click lands, its job seen to meanwhile: the click on its place
+    /// answers that all is well, and is kept from what lay under the bell.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void AClickJustAfterTheBellWentByItselfAnswers(float after)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        Assert.Null(InteractiveChecker.Instance.CheckAnyInteractive());
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        tips.Node.Active = true;
+        tips.Init();
+        game.Step();
+        Box.LayoutAll();
+        var bell = tips.Node.Children[0].ScreenPoint;
+        game.WaitUntil(() => !tips.Node.ActiveInTree, seconds: 3);
+        game.Wait(after);
+        var caught = new List<bool>();
+        void Tapped(Touch touch) => caught.Add(touch.Caught);
+        Input.Tapped += Tapped;
+        game.Tap(bell);
+        Input.Tapped -= Tapped;
+        Assert.Equal([true], caught);
+        Assert.Contains(LocalizationManager.GetString(761462), game.Texts());
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>Dirty tables that wait on the dozing cleaner bring the same card, with a broom, once two of them wait: it says so, and a
     /// click on it wakes her wherever the camera is; one dirty table, or a cleaner awake, brings none.</summary>
     [Theory]

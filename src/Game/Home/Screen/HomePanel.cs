@@ -130,7 +130,8 @@ public sealed partial class HomePanel : BaseUI
         var checker = InteractiveChecker.Instance;
         bool isDue = checker.IsInteractiveOutTime(InteractiveChecker.InteractiveType.Any) && checker.CheckAnyInteractive() is not null;
         if (isDue && !interactiveTipsHud.Node.Active) interactiveTipsHud.Init();
-        interactiveTipsHud.Node.Active = isDue || (interactiveTipsHud.Node.Active && interactiveTipsHud.IsHudSwitch);
+        if (isDue || (interactiveTipsHud.Node.Active && interactiveTipsHud.IsHudSwitch)) interactiveTipsHud.Node.Active = true;
+        else if (interactiveTipsHud.Node.Active) interactiveTipsHud.GoUnclicked();
     }
 
     void CheckNPCTipssHud()

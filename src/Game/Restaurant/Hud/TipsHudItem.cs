@@ -20,6 +20,10 @@ public sealed class TipsHudItem : Component
     /// </summary>
     const int DoneText = 761461;
 
+    /// <summary>What a click says that comes just after the bell went by itself, its job seen to, when nothing needs the player now.
+    /// </summary>
+    const int AllWellText = 761462;
+
     /// <summary>The steps between the places the stall's card may take, up or down from its usual place, in pixels: it must be read,
     /// so rather than fade over what lies under it, it moves to the band of the screen where it covers least.</summary>
     const float StallStep = 10;
@@ -100,6 +104,38 @@ public sealed class TipsHudItem : Component
     }
 
     public void Init() => Expand(false);
+
+    /// <summary>The bell goes by itself, as its job was seen to meanwhile or the player has been busy since. A click on its place a
+    /// moment later (<see cref="Input.ClickGrace"/>) was aimed at the bell the player saw: it answers as the bell would now, and
+    /// reaches nothing that lay under it.</summary>
+    public void GoUnclicked()
+    {
+        var bell = Node.Children[0];
+        Rect? stood = Node.ActiveInTree && bell.HasBox && Seen(bell) && !UIManager.Instance.IsDimmed(bell) ? bell.Box.ScreenRect : null;
+        Node.Active = false;
+        if (stood is { } place) Input.Vacated(place, AnswerLate);
+    }
+
+    /// <summary>A click that came just after the bell went: a job that still waits brings the bell back and is shown, as the bell's
+    /// own click shows it; else the click says that nothing needs the player.</summary>
+    void AnswerLate()
+    {
+        if (InteractiveChecker.Instance.CheckAnyInteractive() is null)
+        {
+            Toast.ShowByLangId(AllWellText);
+            return;
+        }
+        Node.Active = true;
+        Init();
+        OnClick();
+    }
+
+    static bool Seen(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+            if (part.Alpha <= 0) return false;
+        return true;
+    }
 
     /// <summary>Spells out, and keeps in view, what holds the house up: a kitchen that cooks nothing, or bills waiting on a dozing
     /// cashier, dirty tables on a dozing cleaner or ready pots on the pass on a dozing pot carrier, with the bubble that does the job
