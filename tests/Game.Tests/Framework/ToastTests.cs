@@ -350,6 +350,37 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A drop's message over a hall where a face stands at every height a line could take, all to one side or the other:
+    /// the line wraps narrower and goes beside them, over the wall or the floor, rather than over a face.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void ADropsMessageGoesNarrowerBesideFacesAtEveryHeight(float across)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) role.SetAiPathEnable(false);
+        var heights = Enumerable.Range(0, 20).Select(row => 300f + 150 * row).Where(face => face < 1750).ToList();
+        Assert.True(people.Count >= heights.Count, $"{people.Count} people for {heights.Count} faces");
+        for (int i = 0; i < people.Count; i++)
+        {
+            var face = i < heights.Count ? new Vector2(Screen.Width * across, heights[i]) : new Vector2(-400, -400);
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        }
+        game.Step();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal");
+        Toast.Show(text);
+        for (int step = 0; step < 6; step++)
+        {
+            game.Wait(0.2f);
+            var line = LineOf(text)!.Value;
+            var faces = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(faces);
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a face at {faces.Find(line.Overlaps)}");
+        }
+    }
+
     /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
     /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
     [Theory]
