@@ -80,6 +80,30 @@ public sealed class ToastTests : IDisposable
         Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line));
     }
 
+    /// <summary>A drop's message from the hall that a window opens over, or that comes with one open, is shown within the window,
+    /// clear of its words, or goes: never below it, over the dimmed tabs and the task strip, as if no window were there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropsMessageNeverStandsOverTheDimmedWorldBelowAWindow(bool messageFirst)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea");
+        if (messageFirst) Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var panel = game.Open<StarPanel>();
+        if (!messageFirst) Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var body = panel.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node;
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            var window = body.Box.ScreenRect;
+            Assert.True(line.Y >= window.Y && line.Top <= window.Top, $"the message at {line} stands outside the window at {window}");
+            Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line));
+        }
+    }
+
     /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
     List<Rect> BillsWaitInTheHall()
     {

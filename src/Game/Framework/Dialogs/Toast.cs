@@ -30,11 +30,18 @@ public sealed class Toast : BaseUI
 
     Node lines = null!;
 
-    sealed record Message(string Text, Rect? KeepClear);
+    /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
+    /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
+    /// dimmed world below it.</summary>
+    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false);
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
     public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
+
+    /// <summary>Shows a message from the world, such as what a drop brought.</summary>
+    public static void ShowFromWorld(int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), null, FromWorld: true));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -103,8 +110,9 @@ public sealed class Toast : BaseUI
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
-    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Rect? keepClear, float height, float width, float shift) =>
-        StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, height, width, shift: shift);
+    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
+        StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
+            withinWindow: message.FromWorld);
 
     /// <summary>What a place covers, by area: of the top window's words, or over the restaurant of what waits to be read or clicked;
     /// of all that comes first; and of the faces and what comes second. The least is the one whose first figure is least, then the
@@ -132,7 +140,7 @@ public sealed class Toast : BaseUI
     /// <summary>The search itself, for a column <paramref name="width"/> wide whose lines below the newest stand
     /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
-        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0)
+        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -147,6 +155,9 @@ public sealed class Toast : BaseUI
             headings.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
+        // A message from the world keeps within the top window's body, the largest, where one is open.
+        Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
+            ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
         // The restaurant's name boards: a line never passes over them.
         List<Rect> boards = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
@@ -170,7 +181,8 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) words.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
-        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true, Cover.None);
+        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && body is null)
+            return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's words, then of the rest of what comes
         // first, then of what comes second: least by area, so that a line lapping the edges of two things is chosen over one lying
         // across the middle of one. A window's pictures are covered sooner than its words, as the pictures of a list that fills the
@@ -193,7 +205,7 @@ public sealed class Toast : BaseUI
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || boards.Exists(room.Overlaps)) return false;
+                || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             float ofTop = Covered(room, words), ofPictures = Covered(room, pictures), under = Covered(room, beneath);
             float covered = ofTop + ofPictures + Covered(room, headings);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
@@ -619,7 +631,8 @@ public sealed class Toast : BaseUI
             lines.Width(columnWidth);
         }
         lines.Box.Offset = new(shift, standing);
-        if (!clear && goIfCovering) GoAll(lines);
+        // A message from the world has no place over a window but a clear one.
+        if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
         (float Standing, bool Clear, Cover Cover) Search(float across)
@@ -634,7 +647,7 @@ public sealed class Toast : BaseUI
                 }
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
             // stand above it.
-            return StandingFor(lines, message.KeepClear, MathF.Max(0, height), width, across);
+            return StandingFor(lines, message, MathF.Max(0, height), width, across);
         }
     }
 
