@@ -405,6 +405,23 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>The fusion board's "full" over a busy hall where the challenge guest waits by the tables keeps off his face, as
+    /// off a guest's.</summary>
+    [Fact]
+    public void TheFullBoardsMessageKeepsOffTheChallengeGuestsFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var visitor = Scenes.FindAll<PassChallengeRole>().Single(role => role.IsShown);
+        string text = LocalizationManager.GetString(FusionText.BoardFull);
+        Toast.Show(text);
+        game.Wait(0.4f);
+        var face = WaitingBubbles.FaceOf(visitor.Node.WorldPosition);
+        var drawn = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+        Assert.True(Camera.Main.View.Contains(visitor.Node.WorldPosition), "the challenge guest is out of view");
+        Assert.False(LineOf(text)!.Value.Overlaps(drawn), $"the message at {LineOf(text)} lies over the challenge guest's face at {drawn}");
+    }
+
     /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in
     /// either language, so that it can rise clear of their buttons; over a window it keeps its width.</summary>
     [Theory]
