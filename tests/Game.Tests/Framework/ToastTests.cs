@@ -80,6 +80,30 @@ public sealed class ToastTests : IDisposable
         Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line));
     }
 
+    /// <summary>A drop's message from the hall that a window opens over, or that comes with one open, is shown within the window,
+    /// clear of its words, or goes: never below it, over the dimmed tabs and the task strip, as if no window were there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropsMessageNeverStandsOverTheDimmedWorldBelowAWindow(bool messageFirst)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea");
+        if (messageFirst) Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var panel = game.Open<StarPanel>();
+        if (!messageFirst) Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var body = panel.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node;
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            var window = body.Box.ScreenRect;
+            Assert.True(line.Y >= window.Y && line.Top <= window.Top, $"the message at {line} stands outside the window at {window}");
+            Assert.DoesNotContain(Toast.WordsOf(panel), word => word.Overlaps(line));
+        }
+    }
+
     /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
     List<Rect> BillsWaitInTheHall()
     {
@@ -349,6 +373,54 @@ public sealed class ToastTests : IDisposable
             var line = LineOf(text)!.Value;
             Assert.False(line.Overlaps(button), $"the message at {line} lies over the side button at {button}");
         }
+    }
+
+    /// <summary>A drop's message over a hall where a face stands at every height a line could take, all to one side or the other:
+    /// the line wraps narrower and goes beside them, over the wall or the floor, rather than over a face.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void ADropsMessageGoesNarrowerBesideFacesAtEveryHeight(float across)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) role.SetAiPathEnable(false);
+        var heights = Enumerable.Range(0, 20).Select(row => 300f + 150 * row).Where(face => face < 1750).ToList();
+        Assert.True(people.Count >= heights.Count, $"{people.Count} people for {heights.Count} faces");
+        for (int i = 0; i < people.Count; i++)
+        {
+            var face = i < heights.Count ? new Vector2(Screen.Width * across, heights[i]) : new Vector2(-400, -400);
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        }
+        game.Step();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal");
+        Toast.Show(text);
+        for (int step = 0; step < 6; step++)
+        {
+            game.Wait(0.2f);
+            var line = LineOf(text)!.Value;
+            var faces = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(faces);
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a face at {faces.Find(line.Overlaps)}");
+        }
+    }
+
+    /// <summary>The fusion board's "full" over a busy hall where the challenge guest waits by the tables keeps off his face, as
+    /// off a guest's.</summary>
+    [Fact]
+    public void TheFullBoardsMessageKeepsOffTheChallengeGuestsFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var visitor = Scenes.FindAll<PassChallengeRole>().Single(role => role.IsShown);
+        string text = LocalizationManager.GetString(FusionText.BoardFull);
+        Toast.Show(text);
+        game.Wait(0.4f);
+        var face = WaitingBubbles.FaceOf(visitor.Node.WorldPosition);
+        var drawn = Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+        Assert.True(Camera.Main.View.Contains(visitor.Node.WorldPosition), "the challenge guest is out of view");
+        Assert.False(LineOf(text)!.Value.Overlaps(drawn), $"the message at {LineOf(text)} lies over the challenge guest's face at {drawn}");
     }
 
     /// <summary>Over the hall a long message, as the fusion board's "full", wraps within the band between the side columns, in

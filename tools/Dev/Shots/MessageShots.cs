@@ -98,6 +98,39 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>A drop's message over a hall with a face at every height down its left side: the line wraps narrower and goes
+    /// beside them.</summary>
+    [Shot(Star = 3)]
+    static void DropsMessageBesideAColumnOfFaces(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        for (int i = 0; i < people.Count; i++)
+        {
+            people[i].SetAiPathEnable(false);
+            float height = 300 + 150 * i;
+            var face = height < 1750 ? new Vector2(Screen.Width * 0.3f, height) : new Vector2(-400, -400);
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        }
+        game.Step();
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        game.Wait(0.4f);
+    }
+
+    /// <summary>A drop's message, then the star window opened over it: the line keeps within the window, clear of its words, or
+    /// goes, rather than stand over the dimmed tabs.</summary>
+    [Shot(Star = 4)]
+    static void DropsMessageUnderTheStarWindow(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        game.Wait(0.2f);
+        game.Open<StarPanel>();
+        game.Wait(0.6f);
+    }
+
     /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked: " and its name keep off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]

@@ -30,11 +30,18 @@ public sealed class Toast : BaseUI
 
     Node lines = null!;
 
-    sealed record Message(string Text, Rect? KeepClear);
+    /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
+    /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
+    /// dimmed world below it.</summary>
+    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false);
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
     public static void Show(string tip) => Show(new Message(tip, Input.Clicking?.Box.ScreenRect));
+
+    /// <summary>Shows a message from the world, such as what a drop brought.</summary>
+    public static void ShowFromWorld(int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), null, FromWorld: true));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -69,14 +76,14 @@ public sealed class Toast : BaseUI
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(10).Width(ColumnWidth).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
+    protected override Node Build() => Kit.Stack(Kit.Column().Gap(Gap).Width(ColumnWidth).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
 
-    /// <summary>How wide a line may run, in the interface's pixels.</summary>
-    const float ColumnWidth = 960;
+    /// <summary>How wide a line may run, in the interface's pixels, and the gap between two lines.</summary>
+    const float ColumnWidth = 960, Gap = 10;
 
     /// <summary>Over the restaurant a line wraps within the band between the side columns, so that a long one, as the fusion board's
     /// "full", finds a place clear of their buttons and of the faces beside them; over a window it takes the usual width.</summary>
-    void FitBetweenColumns()
+    float FitBetweenColumns()
     {
         float width = ColumnWidth;
         lines.Box.LayoutNow();
@@ -84,6 +91,7 @@ public sealed class Toast : BaseUI
         if (!UIManager.Instance.MaskLayer.ActiveInTree && EdgeControls.HalfGap() is { } half)
             width = Math.Clamp((half - Margin) * 2 * perPixel, ColumnWidth / 2, ColumnWidth);
         if (MathF.Abs(lines.Box.Size.X - width) > 0.5f) lines.Width(width);
+        return width;
     }
 
     protected override void OnShow(object? arg)
@@ -102,8 +110,19 @@ public sealed class Toast : BaseUI
     /// and the titles and headings of every window come first; the other words of the windows beneath it, read as soon as it
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
-    static (float Standing, bool Clear) StandingFor(Node column, Rect? keepClear, int linesShown, float width) =>
-        StandingFor(column, keepClear is { } area ? StandingFor(area) : Band, keepClear, linesShown, width);
+    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
+        StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
+            withinWindow: message.FromWorld);
+
+    /// <summary>What a place covers, by area: of the top window's words, or over the restaurant of what waits to be read or clicked;
+    /// of all that comes first; and of the faces and what comes second. The least is the one whose first figure is least, then the
+    /// next.</summary>
+    readonly record struct Cover(float OfTop, float Covered, float Beneath) : IComparable<Cover>
+    {
+        public static readonly Cover None = new(0, 0, 0), All = new(float.MaxValue, float.MaxValue, float.MaxValue);
+
+        public int CompareTo(Cover other) => (OfTop, Covered, Beneath).CompareTo((other.OfTop, other.Covered, other.Beneath));
+    }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
@@ -111,11 +130,17 @@ public sealed class Toast : BaseUI
     /// top window's words, faces and pictures and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
     /// where it usually stands if none is shown.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
-        float width, float lineHeight) => StandingFor(column, usual, null, linesShown, width, lineRoom, lineHeight, readsRestaurant: false,
-        overShowcase: true);
+        float width, float lineHeight)
+    {
+        var (standing, clear, _) = StandingFor(column, usual, null, linesShown * lineHeight, width, lineRoom, readsRestaurant: false,
+            overShowcase: true);
+        return (standing, clear);
+    }
 
-    static (float Standing, bool Clear) StandingFor(Node column, float first, Rect? keepClear, int linesShown, float width,
-        float lineRoom = LineRoom * 0.8f, float lineHeight = LineHeight, bool readsRestaurant = true, bool overShowcase = false)
+    /// <summary>The search itself, for a column <paramref name="width"/> wide whose lines below the newest stand
+    /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's.</summary>
+    static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
+        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -130,6 +155,9 @@ public sealed class Toast : BaseUI
             headings.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
+        // A message from the world keeps within the top window's body, the largest, where one is open.
+        Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
+            ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
         // The restaurant's name boards: a line never passes over them.
         List<Rect> boards = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
@@ -153,38 +181,37 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) words.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, words);
-        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0) return (first, true);
+        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && body is null)
+            return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's words, then of the rest of what comes
         // first, then of what comes second: least by area, so that a line lapping the edges of two things is chosen over one lying
         // across the middle of one. A window's pictures are covered sooner than its words, as the pictures of a list that fills the
         // screen sooner than the tabs above it.
-        (float Standing, float Covered, float Beneath, float OfTop, bool TopClear) best =
-            (first, float.MaxValue, float.MaxValue, float.MaxValue, false);
+        (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
         for (float step = 0; step < Highest - lowest; step += Step)
         {
-            if (first + step <= Highest && Try(first + step)) return (first + step, true);
-            if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true);
+            if (first + step <= Highest && Try(first + step)) return (first + step, true, Cover.None);
+            if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true, Cover.None);
         }
-        return (best.Standing, best.TopClear);
+        return (best.Standing, best.TopClear, best.Cover);
 
         // A line is about a third of its room tall and rises by a little less than another third; the margin keeps it off the
         // letters it passes.
         bool Try(float standing)
         {
-            var room = new Rect((Screen.Width - width) / 2, standing - Step / 2, width, lineRoom + Step + linesShown * lineHeight)
-                .Expand(Margin);
+            var room = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height).Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || boards.Exists(room.Overlaps)) return false;
+                || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             float ofTop = Covered(room, words), ofPictures = Covered(room, pictures), under = Covered(room, beneath);
             float covered = ofTop + ofPictures + Covered(room, headings);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            if ((ofTop, covered, under).CompareTo((best.OfTop, best.Covered, best.Beneath)) < 0)
-                best = (standing, covered, under, ofTop, ofTop == 0 && ofPictures == 0);
+            var cover = new Cover(ofTop, covered, under);
+            if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && under == 0;
         }
 
@@ -575,19 +602,53 @@ public sealed class Toast : BaseUI
             if (balloon.ShownArea is { } area) into.Add(area);
     }
 
+    /// <summary>The narrower columns a message over the restaurant tries, as parts of the usual width, where at that width every
+    /// place covers a face or what waits for a click: wrapped onto more rows, a line fits between two people or beside them.</summary>
+    static readonly float[] NarrowerColumns = [0.7f, 0.5f];
+
     void Place(Message message, bool goIfCovering)
     {
-        FitBetweenColumns();
-        // Placed once its words are in, so that only the width they take must be free.
-        lines.Box.LayoutNow();
-        float width = 0;
-        foreach (var line in lines.Children)
-            if (line.Active) width = MathF.Max(width, line.Box.Size.X);
+        float usual = FitBetweenColumns();
         cardsWhenPlaced.Clear();
         ReadCard.AddOnScreen(cardsWhenPlaced);
-        var (standing, clear) = StandingFor(lines, message.KeepClear, lines.Children.Count(line => line.Active) - 1, width);
-        lines.Box.Offset = new(0, standing);
-        if (!clear && goIfCovering) GoAll(lines);
+        var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
+        // Over the restaurant a line goes narrower, and to either side, rather than over a face.
+        if (cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            foreach (float part in NarrowerColumns)
+            {
+                lines.Width(usual * part);
+                foreach (float side in (ReadOnlySpan<float>)[0, -1, 1])
+                {
+                    var found = Search(side * usual * (1 - part) / 2);
+                    if (found.Cover.CompareTo(cover) >= 0) continue;
+                    (columnWidth, shift, standing, clear, cover) = (usual * part, side * usual * (1 - part) / 2, found.Standing, found.Clear,
+                        found.Cover);
+                    if (cover.CompareTo(Cover.None) == 0) break;
+                }
+                if (cover.CompareTo(Cover.None) == 0) break;
+            }
+            lines.Width(columnWidth);
+        }
+        lines.Box.Offset = new(shift, standing);
+        // A message from the world has no place over a window but a clear one.
+        if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
+
+        // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
+        (float Standing, bool Clear, Cover Cover) Search(float across)
+        {
+            lines.Box.LayoutNow();
+            float width = 0, height = -LineHeight;
+            foreach (var line in lines.Children)
+                if (line.Active)
+                {
+                    width = MathF.Max(width, line.Box.Size.X);
+                    height += line.Box.Size.Y + Gap;
+                }
+            // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
+            // stand above it.
+            return StandingFor(lines, message, MathF.Max(0, height), width, across);
+        }
     }
 
     /// <summary>Sends every floating line of a column away at once.</summary>

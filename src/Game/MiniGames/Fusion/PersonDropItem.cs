@@ -400,7 +400,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     void Fly()
     {
         var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
-        Toast.ShowByLangId(FusionGameController.Instance.FoundGoesToStock ? SentToStockText : SentText, LocalizationManager.GetString(item.name));
+        Toast.ShowFromWorld(FusionGameController.Instance.FoundGoesToStock ? SentToStockText : SentText, LocalizationManager.GetString(item.name));
         var home = UIManager.Instance.FindUI<HomePanel>();
         if (home?.FusionFlyButton is not { } button)
         {

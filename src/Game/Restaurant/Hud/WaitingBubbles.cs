@@ -69,6 +69,13 @@ public static class WaitingBubbles
             var face = FaceOf(role.Node.WorldPosition);
             into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
         }
+        // The visitors who are neither guests nor staff, as the challenge guest who waits by the tables, have faces too.
+        foreach (var child in manager.RoleHolder.Children)
+            if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
+            {
+                var face = FaceOf(visitor.Node.WorldPosition);
+                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+            }
     }
 
     /// <summary>The faces of the people in the restaurant over the next seconds: a walker's face where it stands and wherever its
