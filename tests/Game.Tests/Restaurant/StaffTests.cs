@@ -678,6 +678,35 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>A hall full of guests for four minutes, with everyone hired, as each figure is drawn: a worker at a table, taking its
+    /// order, settling its bill or clearing it, never stands with his head and cap over the face of a guest seated a little behind
+    /// him facing the room, as a waiter taking an order at a table's end came over the cheek of the guest beside him.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AWorkerAtATableKeepsHisCapOffTheFacesOfTheGuestsBesideHim(int star)
+    {
+        int looked = 0;
+        EveryHalfSecondInTheBusyHall(star, () =>
+        {
+            var seated = Scenes.FindAll<Customer>().Where(guest => guest is { Seat.RoleDir: DestinationDir.Front, IsShown: true } && guest.Node.ActiveInTree
+                && Vector2.Distance(guest.Node.WorldPosition, guest.Seat.Node.WorldPosition) < 0.1f).ToList();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                var feet = worker.Node.WorldPosition;
+                if (worker is not { IsShown: true, ReachedEndOfPath: true } || !worker.Node.ActiveInTree || !Camera.Main!.View.Contains(feet)
+                    || worker.CurrentState is not (StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean)
+                    || worker.DestinationNode is not { Destination: not Portal } || worker.SkeletonAnim.DrawnBox(HeadAndHat) is not { } head) continue;
+                looked++;
+                foreach (var guest in seated)
+                    Assert.False(guest.Node.WorldPosition.Y > feet.Y && guest.SkeletonAnim.DrawnBox(Face) is { } face && face.Overlaps(head),
+                        $"{worker.Node.Name} in {worker.CurrentState} at {feet} has his head over the face of the guest seated at {guest.Node.WorldPosition}");
+            }
+        });
+        Assert.True(looked > 20);
+    }
+
     /// <summary>A hall full of guests for four minutes, with everyone hired: a waiter taking an order stands where his face is
     /// clear of every guest's head in front of him and his head clear of every guest's face behind him, of those seated and of
     /// those who stand about the table, arriving, getting up or waiting in the aisle, as one stood with his chin behind a guest's

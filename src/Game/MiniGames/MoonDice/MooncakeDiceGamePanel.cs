@@ -384,11 +384,19 @@ public sealed partial class MooncakeDiceGamePanel : BaseUI
         if (won.Count > 0) Item.Fill(playerRewardsItems, Pairs(won), 90);
     }
 
+    /// <summary>The prizes as item ids and amounts, one pair for each kind of item, in the order first won: a long game wins the
+    /// same coins and diamonds many times over, and one cell a win would run the row past the panel's edges.</summary>
     static int[] Pairs(IReadOnlyList<MoonDiceRewardsData> data)
     {
-        var pairs = new int[data.Count * 2];
-        for (int i = 0; i < data.Count; i++) (pairs[i * 2], pairs[i * 2 + 1]) = (data[i].itemID, data[i].itemNum);
-        return pairs;
+        List<int> pairs = [];
+        foreach (var prize in data)
+        {
+            int kind = 0;
+            while (kind < pairs.Count && pairs[kind] != prize.itemID) kind += 2;
+            if (kind < pairs.Count) pairs[kind + 1] += prize.itemNum;
+            else pairs.AddRange([prize.itemID, prize.itemNum]);
+        }
+        return [.. pairs];
     }
 
     /// <summary>The exit button: asks first, with what would be taken home.</summary>

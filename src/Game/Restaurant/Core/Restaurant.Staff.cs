@@ -86,6 +86,40 @@ public sealed partial class Restaurant
         return before * config.rest;
     }
 
+    /// <summary>Whether every colleague who shares a job with the member dozes now, and there is one: he is the last of them
+    /// awake. Staggered starts keep their dozes apart only while each shift ends on time; a cook kept at the stove by the dishes
+    /// past the end of his shift dozes late, onto his colleagues' turns, and without this the last of them would doze with the rest
+    /// and leave nobody at the job. He holds his doze until one of them wakes.</summary>
+    public bool IsLastAwake(Staff staff)
+    {
+        bool anyColleague = false;
+        foreach (var other in staffList.Values)
+        {
+            if (other == staff || other.Type == StaffType.演员 || !DoesAJobOf(staff.States, other.States))
+                continue;
+            if (other.CurrentState != StaffState.StaffStateRest)
+                return false;
+            anyColleague = true;
+        }
+
+        return anyColleague;
+    }
+
+    /// <summary>Whether the two share a job, among their states beside the idle one and the doze; weighed by a member due a doze
+    /// in every frame he holds it, so nothing here allocates.</summary>
+    static bool DoesAJobOf(StaffStateBase[] some, StaffStateBase[] others)
+    {
+        foreach (var job in some)
+        {
+            if (job is StaffStateIdle or StaffStateRest) continue;
+            foreach (var other in others)
+                if (other.GetType() == job.GetType() || AtTheStoves(job) && AtTheStoves(other))
+                    return true;
+        }
+
+        return false;
+    }
+
     static bool SharesAJob(StaffStateBase[] some, StaffStateBase[] others) =>
         Array.Exists(some, job => Array.Exists(others, other => other.GetType() == job.GetType() || (AtTheStoves(job) && AtTheStoves(other))));
 

@@ -47,6 +47,25 @@ public static class ClearStand
 
     static Rect DrawnFace(Vector2 feet) => new(feet.X - DrawnFaceHalfWidth, feet.Y + DrawnChin, 2 * DrawnFaceHalfWidth, DrawnBrow - DrawnChin);
 
+    /// <summary>A worker's head with his hair and hat as his figure draws it, standing at these feet: as his own figure draws it
+    /// now, a waiter's cap lower than a cook's tall hat, made even about his feet since he may face either way there, and a little
+    /// wider for the sway of his poses; for no one in particular, as wide as the lean of one who faces the side and as tall as a
+    /// cook's hat.</summary>
+    static Rect DrawnHead(Vector2 feet, Node? worker)
+    {
+        if (worker?.Get<Staff>() is not { } staff || staff.SkeletonAnim.DrawnBox(HeadAndHat) is not { } drawn)
+            return new(feet.X - HatHalfWidth, feet.Y + DrawnChin, 2 * HatHalfWidth, HatCrown - DrawnChin);
+        var at = staff.Node.WorldPosition;
+        float half = MathF.Max(at.X - drawn.X, drawn.Right - at.X) + PoseSway;
+        return new(feet.X - half, feet.Y + drawn.Y - at.Y - PoseSway, 2 * half, drawn.Height + 2 * PoseSway);
+    }
+
+    /// <summary>How much further a figure's head may reach in another pose than in the one it stands in, in world units.</summary>
+    const float PoseSway = 0.1f;
+
+    /// <summary>The layer of a figure that makes its face.</summary>
+    static readonly string[] FaceLayer = ["head"];
+
     /// <summary>The layers of a figure that make its head as drawn, with its hair, its plaits and its hat, which spiky hair or a
     /// wide hat takes past the bare head's box.</summary>
     static readonly string[] HeadAndHat = ["tail", "head", "hair", "acc", "hat"];
@@ -202,13 +221,16 @@ public static class ClearStand
     /// where neither has one, the nearest spot clear of the column, and else the marker. A spot clear of the guests who stand by
     /// it too comes first; where none is, one clear of the seats, so that a guest standing by never sends him behind a seated one.
     /// At a table, the spot of another worker at work there or at the next table, standing or on his way, counts as one who stands
-    /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other.</summary>
+    /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other,
+    /// where a spot clear of the seats is left beside them; where none is, as at a crowded table whose far end lies under a column,
+    /// the spot clear of the seats alone comes first.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        ClearWorkSpot(marker, byStanding: true, worker) ?? ClearWorkSpot(marker, byStanding: false, worker) ?? Fallback(marker);
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker) ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker) ?? Fallback(marker, worker);
 
-    /// <summary>The spot clear of the columns and the seats, and of the guests and workers at work who stand by it if asked, or null
-    /// where none is.</summary>
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, Node? worker)
+    /// <summary>The spot clear of the columns and the seats, and of the guests and the workers at work who stand by it if asked, or
+    /// null where none is.</summary>
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -217,23 +239,25 @@ public static class ClearStand
         // A waiter taking an order has the guests of his table name their dishes right by his face.
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
-        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true)
-            && !UnderADrop(place) && !(byStanding && (ByAStandingGuest(place) || (atATable && ByAWorkerAtWork(place, worker))));
+        bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true, worker)
+            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
         if (underAColumn && view is var (middle, _)) inward = MathF.Sign(middle.X - feet.X);
+        // At the table's end, a step along it, or else a little out into the aisle, rather than round the table.
+        if (!underAColumn && AtTheEnd(feet, inward, Clear) is { } step) return (step, marker.RoleDir);
         if (Beside(feet, inward, Clear) is { } spot) return (spot, marker.RoleDir);
         if (marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
         {
             var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
-            if (Beside(across, -inward, Clear) is { } other)
+            if ((AtTheEnd(across, -inward, Clear) ?? Beside(across, -inward, Clear)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
         // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
         // stands there too, as the merchant may, a spot further up or down the aisle.
-        if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (atATable && ByAWorkerAtWork(feet, worker))))
+        if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
             bool ClearOfAll(Vector2 place) => Clear(place) && !BehindASeatedHead(place);
             if ((Beside(feet, -inward, ClearOfAll) ?? Beside(feet, -inward, ClearOfAll, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
@@ -243,14 +267,25 @@ public static class ClearStand
 
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
     /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
-    /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.</summary>
-    static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker)
+    /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.
+    /// Of those, one clear of the other workers at the table comes first, so two sent to it do not both take the same. A marker
+    /// clear of the column under a drop, or behind the head of a guest seated now or with her face under his head, gives way to
+    /// the nearest spot clear of those, as a drop over her face at a table hemmed in by its seats.</summary>
+    static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker, Node? worker)
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
-        if (!UnderASideColumn(feet, view)) return (feet, marker.RoleDir);
+        if (!UnderASideColumn(feet, view))
+        {
+            bool ClearNow(Vector2 place) => !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
+            if (ClearNow(feet)) return (feet, marker.RoleDir);
+            float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+            return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
+        }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        return (Beside(feet, inward, place => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true))
+        bool ClearOfTheHeads(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
+        bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
+        return (Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)
             ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
@@ -259,6 +294,24 @@ public static class ClearStand
     static readonly float[] AlongTheAisle = [-2.1f, 2.1f, -2.4f, 2.4f, -2.7f, 2.7f, -3, 3];
 
     static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear) => Beside(feet, inward, clear, Sidesteps);
+
+    /// <summary>The steps a worker takes from his marker at a table's end, a tenth of a unit apart: along the end, forward or back,
+    /// as far as a figure's width or so, nearest first; and only then a little out from the table, as far as a head's width, where
+    /// he would stand in the aisle, where the idle waiters have their posts. Out is the negative side. Further along, the sidesteps serve.</summary>
+    static readonly Vector2[] EndSteps =
+        [.. from across in Enumerable.Range(-6, 7) from back in Enumerable.Range(-9, 19) where (across, back) != (0, 0)
+            let step = new Vector2(across, back) * 0.1f orderby across != 0, step.LengthSquared(), step.Y select step];
+
+    /// <summary>The nearest clear spot a step from the marker at a table's end, along it or a little out from the table, or null.</summary>
+    static Vector2? AtTheEnd(Vector2 feet, float inward, Func<Vector2, bool> clear)
+    {
+        foreach (var step in EndSteps)
+        {
+            var place = feet + new Vector2(inward * step.X, step.Y);
+            if (clear(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+        }
+        return null;
+    }
 
     static Vector2? Beside(Vector2 feet, float inward, Func<Vector2, bool> clear, float[] sidesteps)
     {
@@ -430,19 +483,24 @@ public static class ClearStand
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
     /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.
-    /// A worker at work, who stands by the guests for a while, measures too by her head as drawn, hair, plaits and hat however
-    /// wide, against his face as drawn.</summary>
-    public static bool BehindASeatedHead(Vector2 feet, bool asDrawn = false)
+    /// Measured as drawn too, her head with hair, plaits and hat however wide against his face as drawn, and her face as drawn
+    /// against his head with his cap or hat as the given worker's figure draws it, so that one who stands at a table's end beside a
+    /// guest seated a little behind him keeps his cap off her cheek.</summary>
+    public static bool BehindASeatedHead(Vector2 feet, bool asDrawn = false, Node? worker = null)
     {
         if (RoleManager.Existing is not { } manager) return false;
         var roles = manager.Roles;
+        Rect? head = null;
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var at = guest.Node.WorldPosition;
             if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (HidesOrIsHidden(feet, at, seat.RoleDir)
-                || (asDrawn && at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet)))) return true;
+            if (HidesOrIsHidden(feet, at, seat.RoleDir)) return true;
+            if (!asDrawn) continue;
+            if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet))) return true;
+            if (at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face
+                && face.Overlaps(head ??= DrawnHead(feet, worker))) return true;
         }
         return false;
     }

@@ -24,14 +24,21 @@ public sealed class GroupIdleState : GroupBaseState
 /// turns away when the stools and the queue have no room for them all. A member whose way goes round the stools sets off from the
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
-/// takes meanwhile sends him to the queue instead.
+/// takes meanwhile sends him to the queue instead. Once all have set off, those sent to the queue take stools that free before
+/// the leader reaches his, by the waiting party's rules (<see cref="GroupWaitState.NextToSeat"/>).
 /// </summary>
 public sealed class GroupGoToRestaurantState : GroupMovingState
 {
     /// <summary>The places picked for the members when the first sets off; a place another group takes meanwhile is picked again.</summary>
     readonly List<DestinationNode?> places = [];
 
-    protected override void Enter() => places.Clear();
+    float untilNextToSeat;
+
+    protected override void Enter()
+    {
+        places.Clear();
+        untilNextToSeat = 0;
+    }
 
     public override void Update(float dt)
     {
@@ -39,6 +46,16 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // Bound for the stools the leader may have sat down, and stopped, before the last member sets off.
         if (HasLeaderArrived || AreAllSent && Group.Leader!.CurrentState == CustomerState.CustomerSeatState)
             TryEnter(CustomerGroupState.GroupWaitState);
+        // While the leader still walks round to his stool, those come to their places in the queue, as no stool was free for
+        // them, take the stools that free meanwhile as they would once the party waits, rather than stand beside them until he
+        // sits. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
+        else if (AreAllSent && (untilNextToSeat -= dt) <= 0
+            && GroupWaitState.NextToSeat(Group) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
+        {
+            Group.TakeWaitPew(member, pew);
+            GroupWaitState.SendToSeat(Group, member);
+            untilNextToSeat = GroupWaitState.MoveInterval;
+        }
     }
 
     protected override bool Send(Customer member, int position)
@@ -119,7 +136,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 /// walk to it now, rather than stand held and empty beside the standing queue.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
-    const float WaitPewAddTime = 5, LookEvery = 1, MoveInterval = 0.5f;
+    /// <summary>How long after one member sets off for a stool the next may.</summary>
+    public const float MoveInterval = 0.5f;
+
+    const float WaitPewAddTime = 5, LookEvery = 1;
 
     float patience, untilLook, untilNextToSeat;
 
@@ -149,7 +169,7 @@ public sealed class GroupWaitState : GroupBaseState
             Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
         }
-        else if (untilNextToSeat <= 0 && NextToSeat() is var (member, pew))
+        else if (untilNextToSeat <= 0 && NextToSeat(Group) is var (member, pew))
         {
             if (pew is not null)
             {
@@ -157,7 +177,8 @@ public sealed class GroupWaitState : GroupBaseState
                     patience += WaitPewAddTime + BenchBonus;
                 Group.TakeWaitPew(member, pew);
             }
-            SendToSeat(member);
+            SendToSeat(Group, member);
+            untilNextToSeat = MoveInterval;
         }
         else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
         {
@@ -169,15 +190,15 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>Of the members who can set off now for the stool held for them, or else for the first free one, the one with the
     /// shortest way to it, with the free stool he is to take (null for one he holds); null while none can go. One who still walks
     /// up to his place in the queue may go straight to a free stool instead.</summary>
-    (Customer, WaitPew?)? NextToSeat()
+    public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group)
     {
-        var free = Group.GetAllFreePews() is [var first, ..] ? first : null;
+        var free = group.GetAllFreePews() is [var first, ..] ? first : null;
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue;
-        foreach (var member in Group.Customers)
+        foreach (var member in group.Customers)
         {
             var to = member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
-            if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(member, to.Node.WorldPosition))
+            if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(group, member, to.Node.WorldPosition))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
         }
 
@@ -209,11 +230,11 @@ public sealed class GroupWaitState : GroupBaseState
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
     /// (<see cref="StreetQueue.IsPassedBy"/>).</summary>
-    bool CanSetOff(Customer member, Vector2 to)
+    static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
-        if (StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+        if (StreetQueue.IsPassedBy(member.Node.WorldPosition, group))
             return false;
-        foreach (var other in Group.Customers)
+        foreach (var other in group.Customers)
         {
             if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
                 || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to))
@@ -224,13 +245,12 @@ public sealed class GroupWaitState : GroupBaseState
     }
 
     /// <summary>Sends a member from where he stands to the stool held for him.</summary>
-    void SendToSeat(Customer member)
+    public static void SendToSeat(CustomerGroup group, Customer member)
     {
         member.DestinationNodeList.Clear();
         member.AddDestinationNode(member.Seat!);
         member.SwitchState(CustomerState.CustomerIdleState);
-        Group.SendsToTheStool(member);
-        untilNextToSeat = MoveInterval;
+        group.SendsToTheStool(member);
     }
 
     /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>

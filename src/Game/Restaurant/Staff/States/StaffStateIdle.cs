@@ -19,7 +19,7 @@ public sealed class StaffStateIdle : StaffStateBase
     }
 
     StaffState StaffCheckTodo() =>
-        Staff.CheckNeedRest() ? StaffState.StaffStateRest
+        Staff.CheckNeedRest() && !Restaurant.Current.IsLastAwake(Staff) ? StaffState.StaffStateRest
         : Staff.CheckPlaceOrder() is not null ? StaffState.StaffStateOrder
         : Staff.CheckPotOrder() is not null ? StaffState.StaffStateGetPot
         : Staff.CheckFoodOrder() is not null ? StaffState.StaffStateGetFood
@@ -33,7 +33,7 @@ public sealed class StaffStateIdle : StaffStateBase
         : StaffState.StaffStateNone;
 
     StaffState Staff3FCheckTodo() =>
-        Staff.CheckNeedRest() ? StaffState.StaffStateRest
+        Staff.CheckNeedRest() && !Restaurant.Current.IsLastAwake(Staff) ? StaffState.StaffStateRest
         : Staff.CheckPotOrder() is not null ? StaffState.StaffStateGetPot
         : Staff.CheckCookFood2() ? StaffState.StaffStateCookFood2
         : Staff.CheckDirtyDish() ? StaffState.StaffStateWash
