@@ -108,6 +108,68 @@ public sealed class TutorialTests
             Assert.True(seconds >= CameraController.PayoffSeconds - 0.2f, $"what lesson {lesson} bought was in view {seconds:0.0} s");
     }
 
+    /// <summary>Through the whole tutorial each room opened and each worker hired is seen, with its gain risen, no window over it
+    /// and the view at rest, for the whole payoff before the view leaves its room or a line opens over it; and once the first
+    /// star's menu has been read, the view goes to the street only for a line told there.</summary>
+    [Fact]
+    public void EachPurchaseOfTheTutorialIsSeenAtRestBeforeTheNextStepAndTheViewGoesOnlyWhereTheNextLineIs()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var camera = CameraController.Instance;
+        var guide = game.Panel<GuiPanel>();
+        var regions = Enum.GetValues<RestaurantRegion>();
+        int Opened() => regions.Count(region => Save.GetRegionUnlock((int)region));
+        int opened = Opened();
+        Staff? lastHired = null;
+        var seen = new List<(string What, float Seconds)>();
+        (string What, RestaurantRegion? Room, float Seconds)? payoff = null;
+        bool menuRead = false, onStreetUnspoken = false;
+        float frame = 0;
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            frame = Math.Max(frame, seconds);
+            bool wasMenu = game.IsOpen<NewGetPanel>();
+            var before = camera.CurrentRegion;
+            step(seconds);
+            if (GuideManager.IsGuideEnd()) return;
+            string? bought = Opened() > opened ? $"room {camera.CurrentRegion}"
+                : camera.Hired is { } worker && worker != lastHired ? $"hire in {camera.CurrentRegion}" : null;
+            (opened, lastHired) = (Opened(), camera.Hired ?? lastHired);
+            if (bought is not null)
+            {
+                if (payoff is { } left) seen.Add((left.What, left.Seconds));
+                payoff = (bought, null, 0);
+            }
+            if (payoff is { } now)
+            {
+                bool clear = UIManager.Instance.TopMasked is null && camera.IsAtRest && !TiaoziPanel.Floating;
+                var room = now.Room ?? (clear ? camera.CurrentRegion : null);
+                if (guide.IsTalking || (room is not null && camera.CurrentRegion != room))
+                {
+                    seen.Add((now.What, now.Seconds));
+                    payoff = null;
+                }
+                else payoff = (now.What, room, now.Seconds + (clear && room is not null ? seconds : 0));
+            }
+
+            menuRead |= wasMenu && !game.IsOpen<NewGetPanel>();
+            if (menuRead && camera.CurrentRegion == RestaurantRegion.门厅 && before != RestaurantRegion.门厅) onStreetUnspoken = true;
+            if (guide.IsTalking && onStreetUnspoken)
+            {
+                Assert.True(camera.CurrentRegion == RestaurantRegion.门厅, "after the menu the view went to the street for a line told elsewhere");
+                onStreetUnspoken = false;
+            }
+        };
+        player.FinishTutorial();
+        Assert.False(onStreetUnspoken, "after the menu the view went to the street for no line");
+        Assert.True(seen.Count >= 5, $"purchases seen: {string.Join(", ", seen)}");
+        // The guide reads the view as the frame begins: it may see it come to rest a frame late.
+        foreach (var (what, seconds) in seen)
+            Assert.True(seconds >= CameraController.PayoffSeconds - frame - 0.001f, $"the {what} was seen {seconds:0.00} s before the next step");
+    }
+
     [Fact]
     public void OnlyThePointedControlAnswersAndAnUnexpectedMessageCanStillBeClosed()
     {

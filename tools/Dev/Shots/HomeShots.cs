@@ -120,6 +120,15 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialWaiterTab(GameDriver game) => FollowGuide(game, option: 6, actions: 2);
 
+    /// <summary>Bao just hired, seen in the hall with his gain risen before the next lesson's line comes up over him.</summary>
+    [Shot(Star = -1)]
+    static void TutorialHireSeen(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < 6) player.FollowGuide();
+        game.Wait(CameraController.PayoffSeconds);
+    }
+
     [Shot(Star = -1)] static void TutorialOpening(GameDriver game) => FollowGuide(game, option: 8, actions: 0);
 
     /// <summary>The first dishes are in and the tutorial is about to take the camera to the street: the strip's Claim stays locked.</summary>

@@ -12,6 +12,10 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     bool isShowGuiPanel;
     float nextOptionAt;
 
+    /// <summary>When the option under way began, and then when the one just finished did, until a purchase made in it has been
+    /// given its payoff: a hire's comes as its figure does, which may be just after the option ends.</summary>
+    float runningSince, finishedSince = float.PositiveInfinity;
+
     static GameData Save => GameData.Instance;
     static GuideOption[] Options => GuideScript.Current.Options;
 
@@ -40,7 +44,7 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     public void BeginGuide(int index)
     {
-        (currGuideIndex, running) = (index, Options[index]);
+        (currGuideIndex, running, runningSince) = (index, Options[index], Time.Now);
         guiPanel!.SetRaycast(true);
         CameraController.Instance.SwitchVcamByRegion(running.Region);
         if (!running.HasWalk) return;
@@ -59,6 +63,9 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         guiPanel.SetRaycast(true);
         if (Save.GetGuideIndex() >= currGuideIndex) return;
 
+        // What an option showed stays in view for the payoff before the next option takes the view to another room; what it
+        // bought does so before the next option does anything (OnUpdate).
+        finishedSince = runningSince;
         if (currGuideIndex + 1 < Options.Length && Options[currGuideIndex + 1].Region != Options[currGuideIndex].Region)
             nextOptionAt = Time.Now + CameraController.PayoffSeconds;
         Save.RecordGuideIndex(currGuideIndex);
@@ -72,9 +79,11 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         if (IsGuideEnd() || (running is null && Save.GetGuideIndex() + 1 >= Options.Length)) Stop();
         else if (running is null)
         {
-            // The payoff's seconds count only while it is seen: a window still closing over it, or the view still on its way, holds
-            // them back.
-            if (Time.Now < nextOptionAt && (UIManager.Instance.TopMasked is not null || CameraController.Existing is { IsAtRest: false }))
+            if (CameraController.Existing is { } camera && camera.PaidOffAt >= finishedSince)
+                (nextOptionAt, finishedSince) = (Time.Now + CameraController.PayoffSeconds, float.PositiveInfinity);
+            // The payoff's seconds count only while it is seen: a window still closing over it, the view still on its way, or the
+            // gain of the purchase still rising, holds them back.
+            if (Time.Now < nextOptionAt && CameraController.Existing is { IsPayoffSeen: false })
                 nextOptionAt = Time.Now + CameraController.PayoffSeconds;
             if (Time.Now >= nextOptionAt) BeginGuide(Save.GetGuideIndex() + 1);
         }

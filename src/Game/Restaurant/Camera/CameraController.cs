@@ -30,6 +30,8 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         Camera.Interface = UI;
         this.Listen(Msg.RegionUnlock, ShowUnlockedRegion);
         this.Listen(Msg.FacilityUnlock, unlock => ShowUnlockedFacility(unlock.data));
+        // The worker hired comes in a moment later, once her figure is loaded: her moment starts with the hire.
+        this.Listen(Msg.EmployStaff, _ => PaidOffAt = Time.Now);
         this.Listen(MsgType.RestaurantTitleChange, () => SwitchVcamByRegion(RestaurantRegion.门厅));
     }
 
@@ -98,6 +100,7 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     void ShowUnlockedRegion(int regionId)
     {
         if (ConfigMgr.Instance.GetConfig<RegionConfig>(regionId) is { } row) SwitchVcamByRegion((RestaurantRegion)row.number);
+        PaidOffAt = Time.Now;
     }
 
     /// <summary>How long what was just bought stays in view, its moment, before anything else takes the screen or the view.</summary>
@@ -110,11 +113,19 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// <summary>When the piece last bought was, so that its moment ends.</summary>
     float boughtAt = float.NegativeInfinity;
 
+    /// <summary>When the view last turned to a purchase to show it: a room opened, a piece bought or a worker hired. What comes
+    /// after it holds off the view and the screen for <see cref="PayoffSeconds"/> of it seen (<see cref="IsPayoffSeen"/>).</summary>
+    public float PaidOffAt { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>Whether what was just bought is seen as its moment asks: no window over it, the view at rest on it and the gain it
+    /// brought risen. Only such seconds count towards its moment.</summary>
+    public bool IsPayoffSeen => UIManager.Instance.TopMasked is null && IsAtRest && !TiaoziPanel.Floating;
+
     void ShowUnlockedFacility(FacilityData data)
     {
         SwitchVcamByRegion(data.region);
         Bought = FacilityInstanceManager.Instance.GetFacilityInstance(data.region, data.category, data.tag);
-        boughtAt = Time.Now;
+        PaidOffAt = boughtAt = Time.Now;
         Scroll(Bought);
     }
 
