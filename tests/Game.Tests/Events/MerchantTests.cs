@@ -328,34 +328,6 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(settled, merchant.Node.WorldPosition);
     }
 
-    /// <summary>A worker walks up the aisle behind him, her face under his sign for a moment on her way: he stays where he stands,
-    /// as a sign keeps off the faces of those who stand or sit still, and she passes from under it in a moment.</summary>
-    [Fact]
-    public void TheMerchantStaysWhileAWorkerWalksByUnderHisSign()
-    {
-        var merchant = MerchantStandingInTheHall();
-        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == merchant;
-        worker.SwitchState(StaffState.StaffStateNone);
-        worker.SetAiPathEnable(false);
-        worker.Node.WorldPosition = merchant.Node.WorldPosition + new Vector2(0, -3);
-        game.Wait(6, Step);
-        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
-        var stood = merchant.Node.WorldPosition;
-        worker.Node.WorldPosition = stood + new Vector2(0, 0.2f);
-        worker.SetAiPathEnable(true);
-        worker.SetDestinationNode(new DestinationNode(stood + new Vector2(0, 4)));
-
-        bool under = false;
-        for (int frame = 0; frame < 60 && !worker.ReachedEndOfPath; frame++)
-        {
-            game.Wait(0.05f, 0.05f);
-            under |= PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!).Overlaps(LanternLane.Simulation.Faces.Of(worker));
-            Assert.True(stood == merchant.Node.WorldPosition, $"the merchant stepped off from {stood} as the worker at {worker.Node.WorldPosition} walked by");
-        }
-        Assert.True(under, $"the worker, at {worker.Node.WorldPosition}, never walked under the sign of the merchant at {stood}");
-    }
-
     /// <summary>His figure with his sign, as a tap finds him, in world units from his feet.</summary>
     static Rect FigureAt(Vector2 feet) => new(feet.X - 0.6f, feet.Y - 0.1f, 1.2f, 3.1f);
 

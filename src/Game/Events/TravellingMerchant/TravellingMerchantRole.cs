@@ -35,9 +35,8 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A pot on a table, in world units from where it stands: half its width and height.</summary>
     static readonly Vector2 PotHalf = new(0.7f, 0.45f);
 
-    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room who stands or sits
-    /// still, or a table's pot, or lie under a control at the screen's edge. One walking by passes from under it in a moment: had he
-    /// stepped off each waiter who carries a pot up the aisle behind him, he would trot about the hall every few seconds.</summary>
+    /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room, standing or seated,
+    /// or a table's pot, or lie under a control at the screen's edge.</summary>
     public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
@@ -50,7 +49,13 @@ public sealed class TravellingMerchantRole : RoleBase
             foreach (var pot in model.PotNodes)
                 if (Rect.Around(pot.WorldPosition, 2 * PotHalf).Overlaps(area)) return true;
         }
-        return Faces.AnyStillUnder(area, roles, this);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var other = roles[i];
+            if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
+            if (Faces.Of(other).Overlaps(area)) return true;
+        }
+        return false;
     }
 
     /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
