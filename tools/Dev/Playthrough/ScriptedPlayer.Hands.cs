@@ -15,13 +15,23 @@ partial class ScriptedPlayer
 
     void Tap<T>(string path) where T : BaseUI => Tap(ScrollTo<T>(path));
 
-    /// <summary>Finds a part of an open panel, turning the wheel from the top of its list until it shows.</summary>
+    /// <summary>Finds a part of an open panel, turning the wheel from the top of its list until it shows, and waits for the list to
+    /// come to rest, as a player does before clicking in it: a press on a list still gliding only stops it.</summary>
     Node ScrollTo<T>(string path) where T : BaseUI
     {
         var panel = game.Panel<T>().Node;
         for (int turns = 0; panel.FindActive(path) is null && turns < MostWheelTurns; turns++)
             game.Wheel(Middle, turns == 0 ? MostWheelTurns : -3);
-        return panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}.");
+        var found = panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}.");
+        game.WaitUntil(() => !ListsHolding(found).Any(list => list.IsMoving), 3, "the list to come to rest");
+        return found;
+    }
+
+    static IEnumerable<ScrollView> ListsHolding(Node node)
+    {
+        for (var holder = node.Parent; holder is not null; holder = holder.Parent)
+            foreach (var list in holder.Components.OfType<ScrollView>())
+                yield return list;
     }
 
     /// <summary>Clicks a part of the home screen, opening the tray behind "More" first where it waits there.</summary>
