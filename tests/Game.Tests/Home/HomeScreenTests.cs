@@ -452,6 +452,16 @@ public sealed class HomeScreenTests
     public void ABellWhoseJobIsDoneSaysSoAsItGoes()
     {
         using var game = GameDriver.AtStar(3);
+        var tips = BellWithNothingToDo(game);
+        game.Tap(tips.Node.Children[0]);
+        Assert.False(tips.Node.ActiveInTree, "the bell stayed");
+        Assert.Contains(LocalizationManager.GetString(761461), game.Texts());
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+    }
+
+    /// <summary>The bell shown in the entrance at star 3 while nothing needs the player, as after its job was seen to.</summary>
+    static TipsHudItem BellWithNothingToDo(GameDriver game)
+    {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
         Assert.Null(InteractiveChecker.Instance.CheckAnyInteractive());
@@ -459,10 +469,7 @@ public sealed class HomeScreenTests
         tips.Node.Active = true;
         tips.Init();
         game.Step();
-        game.Tap(tips.Node.Children[0]);
-        Assert.False(tips.Node.ActiveInTree, "the bell stayed");
-        Assert.Contains(LocalizationManager.GetString(761461), game.Texts());
-        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        return tips;
     }
 
     /// <summary>The bell goes by itself just before the player's click lands, its job seen to meanwhile: the click on its place
@@ -474,13 +481,7 @@ public sealed class HomeScreenTests
     public void AClickJustAfterTheBellWentByItselfAnswers(float after)
     {
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Settle();
-        Assert.Null(InteractiveChecker.Instance.CheckAnyInteractive());
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        tips.Node.Active = true;
-        tips.Init();
-        game.Step();
+        var tips = BellWithNothingToDo(game);
         Box.LayoutAll();
         var bell = tips.Node.Children[0].ScreenPoint;
         game.WaitUntil(() => !tips.Node.ActiveInTree, seconds: 3);
