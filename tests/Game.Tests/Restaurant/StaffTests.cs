@@ -911,6 +911,63 @@ public sealed class StaffTests
         });
     }
 
+    /// <summary>Six minutes of a hall full of guests, with everyone hired, as each figure is drawn: a worker waiting at his post or
+    /// beside it, or dozing, never stays, for over a second, with his face behind the head, hair or hat of a guest seated in front of
+    /// him, with his head or cap over the face of one seated behind him facing the room, or with his face behind another worker's
+    /// head who stands still in front of him, as waiters at their posts between two tables stood behind a guest's hair, and a
+    /// figure stood right behind another by the door.</summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    [InlineData(5, 3)]
+    public void AWorkerWhoStandsStillShowsHisWholeFaceClearOfSeatedHeadsAndOtherWorkers(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var coveredFor = new Dictionary<(Staff, RoleBase), float>();
+        var lastAt = new Dictionary<Staff, Vector2>();
+        int looked = 0;
+        for (int sample = 0; sample < 720; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var seated = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
+                && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f).ToList();
+            var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true, ReachedEndOfPath: true } && worker.Node.ActiveInTree
+                && Camera.Main!.View.Contains(worker.Node.WorldPosition)).ToList();
+            // Who stands still, as against one who has just stopped on his way or is about to go on.
+            var still = workers.Where(worker => lastAt.TryGetValue(worker, out var was) && Vector2.Distance(was, worker.Node.WorldPosition) < 0.05f).ToList();
+            lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
+            var covered = new Dictionary<(Staff, RoleBase), float>();
+            foreach (var worker in still)
+            {
+                if (worker.CurrentState is not (StaffState.StaffStateIdle or StaffState.StaffStateRest)
+                    || worker.SkeletonAnim.DrawnBox(Face) is not { } face || worker.SkeletonAnim.DrawnBox(HeadAndHat) is not { } head) continue;
+                looked++;
+                var feet = worker.Node.WorldPosition;
+                void Covered(RoleBase other, string how)
+                {
+                    float seconds = covered[(worker, other)] = coveredFor.GetValueOrDefault((worker, other)) + 0.5f;
+                    Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {feet} has stood for {seconds} s {how} {other.Node.Name} at {other.Node.WorldPosition}");
+                }
+                foreach (var guest in seated)
+                {
+                    var at = guest.Node.WorldPosition;
+                    if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } hers && hers.Overlaps(face)) Covered(guest, "with his face behind the head of the seated");
+                    if (at.Y > feet.Y && guest.Seat!.RoleDir == DestinationDir.Front && guest.SkeletonAnim.DrawnBox(Face) is { } herFace && herFace.Overlaps(head))
+                        Covered(guest, "with his head over the face of the seated");
+                }
+                foreach (var other in still)
+                    if (other != worker && other.Node.WorldPosition.Y < feet.Y && other.SkeletonAnim.DrawnBox(HeadAndHat) is { } his && his.Overlaps(face))
+                        Covered(other, $"with his face behind the head of {other.CurrentState}");
+            }
+            coveredFor = covered;
+        }
+        Assert.True(looked > 200);
+    }
+
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>
     static void EveryHalfSecondInTheBusyHall(int star, Action look) => EveryHalfSecondInTheBusyHall(star, _ => { }, look);
 

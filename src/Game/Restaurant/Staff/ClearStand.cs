@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -183,7 +183,7 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
+        return !BehindASeatedHead(feet, asDrawn: true, looker) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
     }
 
     /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
@@ -415,9 +415,17 @@ public static class ClearStand
             }
             // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
             if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin)) return true;
+            // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
+            // all, a little to one side: which reach wider than the boxes.
+            if (other is Staff && figuresApart && HeadOverFace(at, other.Node, feet)) return true;
         }
         return false;
     }
+
+    /// <summary>Whether the head of a worker standing at the one spot, or of the one who looks standing at these feet, as each
+    /// figure draws it, comes over the face of the one behind, as drawn.</summary>
+    static bool HeadOverFace(Vector2 at, Node other, Vector2 feet) =>
+        at.Y < feet.Y ? DrawnHead(at, other).Overlaps(DrawnFace(feet)) : at.Y > feet.Y && DrawnHead(feet, looker).Overlaps(DrawnFace(at));
 
 
     /// <summary>Whether a guest who stands, one not on her seat, the challenge guest, the ad's visitor or the merchant, stands
