@@ -223,14 +223,18 @@ public static class ClearStand
     /// At a table, the spot of another worker at work there or at the next table, standing or on his way, counts as one who stands
     /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other,
     /// where a spot clear of the seats is left beside them; where none is, as at a crowded table whose far end lies under a column,
-    /// the spot clear of the seats alone comes first.</summary>
+    /// the spot clear of the seats alone comes first. Before all of them, a spot whose face as drawn keeps clear of the balloons of
+    /// the next tables too, where one is left; the rules as they stand after it keep to the narrower face box for those.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker) ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker)
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker) ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker) ?? Fallback(marker, worker);
 
     /// <summary>The spot clear of the columns and the seats, and of the guests and the workers at work who stand by it if asked, or
-    /// null where none is.</summary>
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker)
+    /// null where none is; asked to, with his face as drawn clear of the balloons of every table, not only of his own, as a waiter at
+    /// the far end of his table whose face would lie under the words of a guest at the next table down.</summary>
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
+        bool everyBalloonAsDrawn = false)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -240,7 +244,7 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true, worker)
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering, everyBalloonAsDrawn) && !BehindASeatedHead(place, asDrawn: true, worker)
             && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
@@ -516,7 +520,7 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
     /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
-    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering)
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering, bool everyBalloonAsDrawn = false)
     {
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
         // The balloons of the table whose order he takes stand right by his face: they keep clear of it as drawn, down to his chin.
@@ -534,7 +538,7 @@ public static class ClearStand
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
                         var words = at + RoleTemplates.AboveHead;
                         if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
-                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering ? faceAsDrawn : face)) return true;
+                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering || everyBalloonAsDrawn ? faceAsDrawn : face)) return true;
                     }
         return false;
     }
@@ -610,17 +614,24 @@ public static class ClearStand
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
     /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
     /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
-    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back.</summary>
-    static readonly Vector2[] FurtherSteps = FurtherOff();
+    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back; or at a post in front of a
+    /// counter whose bubbles stand over him and over the strip before it, with an offer's board on his one side and a column of
+    /// buttons on the other, where the nearest free spot lies behind the counter, so they go two steps forward too. Where none of
+    /// those is free, the same reach half a step apart: the one free strip may be narrower than a step, as where a narrow aisle
+    /// between two tables meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
+    static readonly Vector2[] FurtherSteps = [.. FurtherOff(0.6f, 1), .. FurtherOff(0.3f, 2)];
 
-    static Vector2[] FurtherOff()
+    /// <summary>The steps of the reach a given distance apart, nearest first, but for those on the coarser grid, or of
+    /// <see cref="Steps"/>, which come earlier.</summary>
+    static IEnumerable<Vector2> FurtherOff(float apart, int fine)
     {
         var steps = new List<Vector2>();
-        for (int across = -6; across <= 6; across++)
-            for (int back = -2; back <= 6; back++)
-                if (new Vector2(across, -back) * 0.6f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
+        for (int across = -6 * fine; across <= 6 * fine; across++)
+            for (int back = -4 * fine; back <= 6 * fine; back++)
+                if ((fine == 1 || across % fine != 0 || back % fine != 0) && new Vector2(across, -back) * apart is var step && step != Vector2.Zero
+                    && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
                     steps.Add(step);
-        return [.. steps.OrderBy(step => step.LengthSquared())];
+        return steps.OrderBy(step => step.LengthSquared());
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
