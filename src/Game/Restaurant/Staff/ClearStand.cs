@@ -614,11 +614,9 @@ public static class ClearStand
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
     /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
     /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
-    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back; or at a post in front of a
-    /// counter whose bubbles stand over him and over the strip before it, with an offer's board on his one side and a column of
-    /// buttons on the other, where the nearest free spot lies behind the counter, so they go two steps forward too. Where none of
-    /// those is free, the same reach half a step apart: the one free strip may be narrower than a step, as where a narrow aisle
-    /// between two tables meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
+    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back. Where none of those is free,
+    /// the same reach half a step apart: the one free strip may be narrower than a step, as where a narrow aisle between two tables
+    /// meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
     static readonly Vector2[] FurtherSteps = [.. FurtherOff(0.6f, 1), .. FurtherOff(0.3f, 2)];
 
     /// <summary>The steps of the reach a given distance apart, nearest first, but for those on the coarser grid, or of
@@ -627,7 +625,7 @@ public static class ClearStand
     {
         var steps = new List<Vector2>();
         for (int across = -6 * fine; across <= 6 * fine; across++)
-            for (int back = -4 * fine; back <= 6 * fine; back++)
+            for (int back = -2 * fine; back <= 6 * fine; back++)
                 if ((fine == 1 || across % fine != 0 || back % fine != 0) && new Vector2(across, -back) * apart is var step && step != Vector2.Zero
                     && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
                     steps.Add(step);
