@@ -60,8 +60,8 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        // A rider gets out of the car once nobody of another group walks past its door.
-        if (!member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+        // A rider gets out of the car once nobody of another group walks past its door or near it.
+        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group))
             return false;
 
         // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
@@ -154,7 +154,7 @@ public sealed class GroupWaitState : GroupBaseState
         base.Update(dt);
         if (patience <= 0)
         {
-            Group.GivebackPew();
+            Group.LeavesTheStools();
             Restaurant.Current.GoesUnseated(Group, atTheDoor: false);
             TryEnter(CustomerGroupState.GroupLeaveState);
             return;
@@ -164,7 +164,7 @@ public sealed class GroupWaitState : GroupBaseState
         untilNextToSeat -= dt;
         if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
-            Group.GivebackPew();
+            Group.LeavesTheStools();
             Group.SetTable(table);
             Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
@@ -275,7 +275,9 @@ public sealed class GroupTakeSeatState : GroupMovingState
     public override void Update(float dt)
     {
         base.Update(dt);
-        if (!Group.AreAllMembersIn(CustomerState.CustomerSeatState))
+        // Those who sat on the street's stools sit there until sent in.
+        if (!AreAllSent || !Group.AreAllMembersIn(CustomerState.CustomerSeatState) || Group.UsedPews.Count > 0
+            || Group.Customers.Exists(static member => member.DestinationNodeList.Count > 0))
             return;
 
         TryEnter(Table switch
@@ -292,6 +294,8 @@ public sealed class GroupTakeSeatState : GroupMovingState
         if (Table.TakeASeat() is not { } seat)
             return false;
 
+        // One who sat on a street stool gets up only now, as he sets off.
+        Group.RisesFromTheStool(member);
         member.AddDestinationNode(Restaurant.Current.PortalInto(Table.Region));
         member.AddDestinationNode(seat);
         member.SetSeatUsing(seat);
