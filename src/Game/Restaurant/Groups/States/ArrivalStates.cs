@@ -48,9 +48,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             TryEnter(CustomerGroupState.GroupWaitState);
         // While the leader still walks round to his stool, those come to their places in the queue, as no stool was free for
         // them, take the stools that free meanwhile as they would once the party waits, rather than stand beside them until he
-        // sits. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
-        else if (AreAllSent && (untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
+        // sits, also while a mate has still to set off from the street's end behind one going round: he goes to the queue in
+        // turn. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
+        else if ((untilNextToSeat -= dt) <= 0
+            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
@@ -190,13 +191,14 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>Of the members who can set off now for the stool held for them, or else for the first free one, the one with the
     /// shortest way to it, with the free stool he is to take (null for one he holds); null while none can go. One who still walks
     /// up to his place in the queue may go straight to a free stool instead.</summary>
-    public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group)
+    public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
         var free = group.GetAllFreePews() is [var first, ..] ? first : null;
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue;
         foreach (var member in group.Customers)
         {
+            if (among is not null && !among(member)) continue;
             var to = member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
             if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(group, member, to.Node.WorldPosition))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
