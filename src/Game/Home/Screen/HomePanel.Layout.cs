@@ -14,11 +14,10 @@ partial class HomePanel
     const float FloorsDrawerRise = 6;
 
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
-    /// room on the left; in the hall and the kitchen higher, just below the left column, above the arrow, where the hall's vase
-    /// on its stool and the kitchen's broth cook at the pass's end stand lower, and clear of the stove's end; in the street,
-    /// where guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows
-    /// upwards.</summary>
-    const float GiftTop = -1180, HighGiftTop = -634, StreetGiftFoot = 330;
+    /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
+    /// above the broth cook at the pass's end; in the street, where guests walk in along the pavement and wait there, its foot over
+    /// the road, above the task strip, so that it grows upwards.</summary>
+    const float GiftTop = -1180, KitchenGiftTop = -634, StreetGiftFoot = 330;
 
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;
