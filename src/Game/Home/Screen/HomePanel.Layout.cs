@@ -17,7 +17,7 @@ partial class HomePanel
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
     /// above the broth cook at the pass's end; in the street, where guests walk in along the pavement and wait there, its foot over
     /// the road, above the task strip, so that it grows upwards.</summary>
-    const float GiftTop = -1180, KitchenGiftTop = -634, StreetGiftFoot = 330;
+    const float GiftTop = -1170, KitchenGiftTop = -634, StreetGiftFoot = 330;
 
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;
