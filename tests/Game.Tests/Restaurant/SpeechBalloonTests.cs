@@ -31,4 +31,46 @@ public sealed class SpeechBalloonTests
         float full = sizes[^1];
         Assert.All(sizes, height => Assert.InRange(height, 0.85f * full, 1.15f * full));
     }
+    /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, as a table's
+    /// bubble does, rising over it or standing aside while its tail stays under it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ADishsNameKeepsOffTheFaceOfAWorkerStandingStill(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(role => role.Node.ActiveInTree).Take(2).ToList();
+        Assert.Equal(2, staff.Count);
+        var (speaker, onlooker) = (staff[0], staff[1]);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = staff.Contains(role);
+        }
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        onlooker.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(0, 30);
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        var camera = Camera.Main!;
+        // His face where the middle of the words stands.
+        onlooker.Node.WorldPosition += camera.ScreenToWorld(usual.Center) - Faces.MiddleOf(onlooker);
+        game.Step(6);
+
+        var face = Faces.Of(onlooker);
+        var faceOnScreen = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+        Assert.True(Faces.HoldsStill(onlooker));
+        var shown = words.ShownArea!.Value;
+        Assert.False(shown.Overlaps(faceOnScreen), $"\"Beef Rolls\" at {shown} lies over his face at {faceOnScreen}");
+        float head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition).X;
+        Assert.InRange(head, shown.X + 16, shown.Right - 16);
+    }
 }

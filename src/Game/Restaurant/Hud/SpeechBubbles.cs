@@ -82,8 +82,37 @@ public abstract class SpeechHudItem : HudItem
     {
         var size = balloon.Box.Size;
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
-        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * Nudge(at, size) };
+        var place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
+            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place))
+            : Vector2.Zero;
+        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
+        var lifted = balloon.Parent!;
+        if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
+
+    /// <summary>How far inside the balloon's sides its tail stays when the balloon stands aside, in pixels.</summary>
+    const float TailInside = 28;
+
+    /// <summary>The balloon's foot stands this far over the speaker's point, in pixels.</summary>
+    const float FootOver = 16;
+
+    /// <summary>Whether the balloon stands off the faces of those seated and standing still about its speaker, rising over them or
+    /// standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
+    protected virtual bool KeepsOffFaces => false;
+
+    /// <summary>How much larger than its size a balloon is drawn at most as it pops in.</summary>
+    const float PopReach = 1.15f;
+
+    /// <summary>Where a balloon of that size over a speaker at that point stands on the screen at a place off its usual one, as large
+    /// as it grows while it pops in.</summary>
+    static Rect SpotAt(Vector2 at, Vector2 size, Vector2 place)
+    {
+        float middle = at.X + place.X + Nudge(at, size, place.X), foot = at.Y + FootOver + place.Y;
+        return new(middle - size.X * PopReach / 2, foot, size.X * PopReach, size.Y * PopReach + FootOver * (PopReach - 1));
+    }
+
+    /// <summary>How far a balloon moved this far aside moves on, sideways, to stay in the free part of the screen.</summary>
+    static float Nudge(Vector2 at, Vector2 size, float aside) => Nudge(at + new Vector2(aside, 0), size);
 
     /// <summary>How far a balloon of that size over a speaker at that point of the screen moves sideways to stay in the free part.</summary>
     protected static float Nudge(Vector2 at, Vector2 size)
@@ -187,6 +216,9 @@ public sealed class OrderTalkHudItem : SpeechHudItem
     }
 
     public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
+
+    /// <summary>A guest asks at her seat, where the faces of those across the table and of the workers beside it are looked at.</summary>
+    protected override bool KeepsOffFaces => true;
 
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
     static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");

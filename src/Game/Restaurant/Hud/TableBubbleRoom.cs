@@ -36,17 +36,69 @@ public static class TableBubbleRoom
         AddOthers(others);
         AddSeatedFaces(faces, Rect.Around(table, Reach));
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
-        foreach (float drop in Drops)
-            foreach (float aside in Asides)
-            {
-                var place = new Vector2(aside, -drop);
-                var bubble = Bubbles.SpotOnScreenOver(table + place);
-                // It bobs, a few pixels up and down.
-                if (!LiesOverAny(others, bubble.Expand(Gap)) && !LiesOverAny(faces, bubble.Expand(BubbleMotion.BobPixels))) return place;
-            }
+        if (FirstClear(Drops, -1, float.MaxValue, place => Bubbles.SpotOnScreenOver(table + place)) is { } clear) return clear;
         foreach (float aside in Asides)
             if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
         return Vector2.Zero;
+    }
+
+    /// <summary>How far a balloon of words over a head may rise over its usual place, in screen pixels, least first: its tail
+    /// rises with it, still pointing down at the speaker's head.</summary>
+    static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
+
+    /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
+    /// does off the faces: the nearest place, the least way up and then the least way aside, no more than <paramref name="reach"/>
+    /// so that its tail stays under it, that lies over no face of a guest seated facing the room nor of a worker who stands still,
+    /// but the speaker's own; where none does, the usual place. <paramref name="spotAt"/> gives where the balloon stands on the
+    /// screen at a place.</summary>
+    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt)
+    {
+        others.Clear();
+        faces.Clear();
+        var usual = spotAt(Vector2.Zero);
+        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
+        AddStillFaces(faces, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
+        return faces.Count == 0 ? Vector2.Zero : FirstClear(Lifts, 1, reach, spotAt) ?? Vector2.Zero;
+    }
+
+    /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within
+    /// <paramref name="reach"/>, where the spot lies over none of the others and none of the faces.</summary>
+    static Vector2? FirstClear(float[] steps, float way, float reach, Func<Vector2, Rect> spotAt)
+    {
+        foreach (float step in steps)
+            foreach (float aside in Asides)
+            {
+                if (MathF.Abs(aside) > reach) continue;
+                var place = new Vector2(aside, way * step);
+                var spot = spotAt(place);
+                // A bubble bobs, a few pixels up and down.
+                if (!LiesOverAny(others, spot.Expand(Gap)) && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return place;
+            }
+        return null;
+    }
+
+    /// <summary>The faces of the guests who sit facing the room and of the workers who stand still, but one, where they stand on the
+    /// screen, within this part of it.</summary>
+    static void AddStillFaces(List<Rect> into, Rect within, RoleBase but)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (role == but || !Faces.Shown(role)) continue;
+            bool faces = role switch
+            {
+                Customer { Seat: { } seat } guest => Faces.Seated(guest)
+                    && seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45),
+                Staff => Faces.HoldsStill(role),
+                _ => false,
+            };
+            if (!faces) continue;
+            var face = Faces.Of(role);
+            var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            if (shown.Overlaps(within)) into.Add(shown);
+        }
     }
 
     static bool LiesOverAny(List<Rect> things, Rect bubble)
