@@ -31,15 +31,17 @@ public sealed class SpeechBalloonTests
         float full = sizes[^1];
         Assert.All(sizes, height => Assert.InRange(height, 0.85f * full, 1.15f * full));
     }
-    /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, as a table's
-    /// bubble does, rising over it or standing aside while its tail stays under it.</summary>
+    /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, or who
+    /// walks through it, as a table's bubble does, rising over it or standing aside while its tail stays under it.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void ADishsNameKeepsOffTheFaceOfAWorkerStandingStill(int star)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void ADishsNameKeepsOffTheFaceOfAWorker(int star, bool walking)
     {
         using var game = GameDriver.AtStar(star);
         game.CloseAllPanels();
@@ -61,16 +63,22 @@ public sealed class SpeechBalloonTests
         game.Step(6);
         var usual = words.ShownArea!.Value;
         var camera = Camera.Main!;
-        // His face where the middle of the words stands.
-        onlooker.Node.WorldPosition += camera.ScreenToWorld(usual.Center) - Faces.MiddleOf(onlooker);
-        game.Step(6);
-
-        var face = Faces.Of(onlooker);
-        var faceOnScreen = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
-        Assert.True(Faces.HoldsStill(onlooker));
-        var shown = words.ShownArea!.Value;
-        Assert.False(shown.Overlaps(faceOnScreen), $"\"Beef Rolls\" at {shown} lies over his face at {faceOnScreen}");
+        // His face where the middle of the words stands, or, for a walker, on his way straight through it from the left.
+        var middle = camera.ScreenToWorld(usual.Center);
+        onlooker.Node.WorldPosition += middle - Faces.MiddleOf(onlooker) - new Vector2(walking ? 2 : 0, 0);
+        if (walking) onlooker.SetDestinationNode(new DestinationNode(onlooker.Node.WorldPosition + new Vector2(4, 0)));
         float head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition).X;
-        Assert.InRange(head, shown.X + 16, shown.Right - 16);
+        bool passed = false;
+        for (int frame = 0; frame < 100 && words.ShownArea is { } shown; frame++)
+        {
+            game.Step();
+            if (words.ShownArea is not { } now) break;
+            var face = Faces.Of(onlooker);
+            var faceOnScreen = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            Assert.False(now.Overlaps(faceOnScreen), $"\"Beef Rolls\" at {now} lies over his face at {faceOnScreen}");
+            Assert.InRange(head, now.X + 16, now.Right - 16);
+            passed |= faceOnScreen.X > usual.Center.X;
+        }
+        Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
     }
 }

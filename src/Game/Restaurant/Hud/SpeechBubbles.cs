@@ -34,6 +34,9 @@ public abstract class SpeechHudItem : HudItem
     Node speaker = null!;
     float timeLeft;
 
+    /// <summary>How far the balloon stands off its usual place, up and aside, in pixels.</summary>
+    Vector2 place;
+
     /// <summary>Nobody reads the words of a figure that is out of view, so no balloon is laid out for them.</summary>
     protected static bool IsInView(RoleBase role) =>
         Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);
@@ -51,7 +54,7 @@ public abstract class SpeechHudItem : HudItem
         }
 
         nearby.ForEach(HudManager.Instance.Remove);
-        (contentText.Text, timeLeft) = (words, seconds);
+        (contentText.Text, timeLeft, place) = (words, seconds, Vector2.Zero);
         Showing.Add(this);
     }
 
@@ -82,8 +85,8 @@ public abstract class SpeechHudItem : HudItem
     {
         var size = balloon.Box.Size;
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
-        var place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
-            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place))
+        place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
+            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place), place)
             : Vector2.Zero;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;
@@ -96,8 +99,8 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>The balloon's foot stands this far over the speaker's point, in pixels.</summary>
     const float FootOver = 16;
 
-    /// <summary>Whether the balloon stands off the faces of those seated and standing still about its speaker, rising over them or
-    /// standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
+    /// <summary>Whether the balloon stands off the faces of those seated about its speaker and of those standing or walking by,
+    /// rising over them or standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
     protected virtual bool KeepsOffFaces => false;
 
     /// <summary>How much larger than its size a balloon is drawn at most as it pops in.</summary>
@@ -217,7 +220,8 @@ public sealed class OrderTalkHudItem : SpeechHudItem
 
     public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
 
-    /// <summary>A guest asks at her seat, where the faces of those across the table and of the workers beside it are looked at.</summary>
+    /// <summary>A guest asks at her seat, where the faces of those across the table, of the waiter beside it and of those who pass
+    /// are looked at.</summary>
     protected override bool KeepsOffFaces => true;
 
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]

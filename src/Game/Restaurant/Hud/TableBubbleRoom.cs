@@ -47,18 +47,20 @@ public static class TableBubbleRoom
     static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
 
     /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
-    /// does off the faces: the nearest place, the least way up and then the least way aside, no more than <paramref name="reach"/>
-    /// so that its tail stays under it, that lies over no face of a guest seated facing the room nor of a worker who stands still,
-    /// but the speaker's own; where none does, the usual place. <paramref name="spotAt"/> gives where the balloon stands on the
-    /// screen at a place.</summary>
-    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt)
+    /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
+    /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
+    /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
+    /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
+    /// <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now)
     {
         others.Clear();
         faces.Clear();
         var usual = spotAt(Vector2.Zero);
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
-        AddStillFaces(faces, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
-        return faces.Count == 0 ? Vector2.Zero : FirstClear(Lifts, 1, reach, spotAt) ?? Vector2.Zero;
+        AddFacesAbout(faces, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spotAt(now).Expand(BubbleMotion.BobPixels))) return now;
+        return FirstClear(Lifts, 1, reach, spotAt) ?? now;
     }
 
     /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within
@@ -77,9 +79,12 @@ public static class TableBubbleRoom
         return null;
     }
 
-    /// <summary>The faces of the guests who sit facing the room and of the workers who stand still, but one, where they stand on the
-    /// screen, within this part of it.</summary>
-    static void AddStillFaces(List<Rect> into, Rect within, RoleBase but)
+    /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
+    static readonly float[] WayAhead = [0, 0.25f, 0.5f, 0.75f, 1];
+
+    /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
+    /// next second too, but one, where they stand on the screen, within this part of it.</summary>
+    static void AddFacesAbout(List<Rect> into, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var roles = manager.Roles;
@@ -87,15 +92,17 @@ public static class TableBubbleRoom
         {
             var role = roles[i];
             if (role == but || !Faces.Shown(role)) continue;
-            bool faces = role switch
+            if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {
-                Customer { Seat: { } seat } guest => Faces.Seated(guest)
-                    && seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45),
-                Staff => Faces.HoldsStill(role),
-                _ => false,
-            };
-            if (!faces) continue;
-            var face = Faces.Of(role);
+                if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
+            }
+            else if (Faces.HoldsStill(role)) Add(Faces.Of(role));
+            else
+                foreach (float seconds in WayAhead) Add(Faces.StandingAt(role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
+        }
+
+        void Add(Rect face)
+        {
             var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
             if (shown.Overlaps(within)) into.Add(shown);
         }
