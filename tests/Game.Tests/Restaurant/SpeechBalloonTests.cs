@@ -68,8 +68,9 @@ public sealed class SpeechBalloonTests
         onlooker.Node.WorldPosition += middle - Faces.MiddleOf(onlooker) - new Vector2(walking ? 2 : 0, 0);
         if (walking) onlooker.SetDestinationNode(new DestinationNode(onlooker.Node.WorldPosition + new Vector2(4, 0)));
         float head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition).X;
+        // Every frame while the words stand, as he walks on.
         bool passed = false;
-        for (int frame = 0; frame < 100 && words.ShownArea is { } shown; frame++)
+        for (int frame = 0; frame < 100; frame++)
         {
             game.Step();
             if (words.ShownArea is not { } now) break;
