@@ -204,6 +204,9 @@ public sealed class ChatHudItem : SpeechHudItem
     /// <summary>The height of a balloon of two lines with its tail, in pixels.</summary>
     const float TallestBalloon = 130;
 
+    /// <summary>Small talk said where it hides no face as it begins still keeps off those who sit near or come by while it stands.</summary>
+    protected override bool KeepsOffFaces => true;
+
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
 }

@@ -51,15 +51,21 @@ public static class TableBubbleRoom
     /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
     /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
-    /// <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
+    /// him off his spot (<see cref="ClearStand.IsClear"/>). <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now)
     {
         others.Clear();
         faces.Clear();
         var usual = spotAt(Vector2.Zero);
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
-        AddFacesAbout(faces, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
-        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spotAt(now).Expand(BubbleMotion.BobPixels))) return now;
+        // The heads of the idle workers count as others: a place clear of them comes first, and else one clear of the faces alone.
+        AddFacesAbout(faces, others, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
+        var spot = spotAt(now);
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+        if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;
+        others.Clear();
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
         return FirstClear(Lifts, 1, reach, spotAt) ?? now;
     }
 
@@ -84,7 +90,7 @@ public static class TableBubbleRoom
 
     /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
     /// next second too, but one, where they stand on the screen, within this part of it.</summary>
-    static void AddFacesAbout(List<Rect> into, Rect within, RoleBase but)
+    static void AddFacesAbout(List<Rect> into, List<Rect> heads, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var roles = manager.Roles;
@@ -96,7 +102,17 @@ public static class TableBubbleRoom
             {
                 if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
             }
-            else if (Faces.HoldsStill(role)) Add(Faces.Of(role));
+            else if (Faces.HoldsStill(role))
+            {
+                Add(Faces.Of(role));
+                // A worker with nothing to do keeps his whole head, hat and all, clear of words (ClearStand.IsClear): words
+                // over it would send him off his spot.
+                if (role is Staff { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest })
+                {
+                    var head = ClearStand.HeadOnScreen(role.Node.WorldPosition, camera);
+                    if (head.Overlaps(within)) heads.Add(head);
+                }
+            }
             else
                 foreach (float seconds in WayAhead) Add(Faces.StandingAt(role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
         }
