@@ -31,6 +31,7 @@ public sealed class SpeechBalloonTests
         float full = sizes[^1];
         Assert.All(sizes, height => Assert.InRange(height, 0.85f * full, 1.15f * full));
     }
+
     /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, or who
     /// walks through it, as a table's bubble does, rising over it or standing aside while its tail stays under it.</summary>
     [Theory]
