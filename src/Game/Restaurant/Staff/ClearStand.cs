@@ -615,21 +615,23 @@ public static class ClearStand
     /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
     /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
     /// where the nearest free spot lies three units back down the aisle, so the steps go that far back. Where none of those is free,
-    /// the same reach half a step apart: the one free strip may be narrower than a step, as where a narrow aisle between two tables
-    /// meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
-    static readonly Vector2[] FurtherSteps = [.. FurtherOff(0.6f, 1), .. FurtherOff(0.3f, 2)];
+    /// the spots between them, a quarter step apart, nearest first: the one free strip may be narrower than half a step, as at the
+    /// cook's post under the kitchen's left column, with the bell over him while a job waits, the pass's bubbles behind him and the
+    /// dishwasher's place at the sink before him, between the column's band and a head's width from the sink; or where a narrow aisle
+    /// between two tables meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
+    static readonly Vector2[] FurtherSteps = FurtherOff();
 
-    /// <summary>The steps of the reach a given distance apart, nearest first, but for those on the coarser grid, or of
-    /// <see cref="Steps"/>, which come earlier.</summary>
-    static IEnumerable<Vector2> FurtherOff(float apart, int fine)
+    static Vector2[] FurtherOff()
     {
-        var steps = new List<Vector2>();
-        for (int across = -6 * fine; across <= 6 * fine; across++)
-            for (int back = -2 * fine; back <= 6 * fine; back++)
-                if ((fine == 1 || across % fine != 0 || back % fine != 0) && new Vector2(across, -back) * apart is var step && step != Vector2.Zero
-                    && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
-                    steps.Add(step);
-        return steps.OrderBy(step => step.LengthSquared());
+        List<Vector2> steps = [], between = [];
+        for (int across = -12; across <= 12; across++)
+            for (int back = -4; back <= 12; back++)
+            {
+                var step = new Vector2(across, -back) * 0.3f;
+                if (step == Vector2.Zero || Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f)) continue;
+                (across % 2 == 0 && back % 2 == 0 ? steps : between).Add(step);
+            }
+        return [.. steps.OrderBy(step => step.LengthSquared()), .. between.OrderBy(step => step.LengthSquared())];
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>
