@@ -285,8 +285,18 @@ public static class ClearStand
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
         bool ClearOfTheHeads(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        return (Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)
-            ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
+            return (beside, marker.RoleDir);
+        // The table's other end, clear of the heads, before a spot beside the column behind one: a drop that lay there as he chose
+        // is left by him within a moment, a head in front of his face is not.
+        if (atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+        {
+            var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
+            bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
+            if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
+                return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+        }
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
