@@ -22,16 +22,17 @@ public static class WaitingBubbles
     }
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
-    /// others as well.</summary>
+    /// others as well; the signs over the figures, which come up as a figure stops, are left to <see cref="AddSigns"/>.</summary>
     public static void AddOnScreenAmong(List<Rect> into, List<Component> found)
     {
         foreach (var component in found)
             if (component is BubbleMotion { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
         AddRounds(into, found);
-        AddSigns(into);
     }
 
-    static void AddSigns(List<Rect> into)
+    /// <summary>The signs over the heads of the figures come to a stand, where they stand on the screen now: a short list, looked
+    /// at afresh each time, since a sign comes up the moment its figure stops and goes as it walks on.</summary>
+    public static void AddSigns(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         foreach (var role in manager.Signed)
