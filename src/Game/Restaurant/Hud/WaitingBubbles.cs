@@ -35,8 +35,9 @@ public static class WaitingBubbles
     public static void AddSigns(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Signed)
-            if (role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
+        var signed = manager.Signed;
+        for (int i = 0; i < signed.Count; i++)
+            if (signed[i] is var role && role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
             {
                 var area = PersonDropItem.WorldArea(sign, picture);
                 into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
