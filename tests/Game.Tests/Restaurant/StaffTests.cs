@@ -276,7 +276,8 @@ public sealed class StaffTests
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
-    /// second rather than when that search runs out.</summary>
+    /// second rather than when that search runs out; the ad visitor's offer, which comes up over him as the visitor shows in front
+    /// of him just after that search, and which he leaves as soon.</summary>
     [Theory]
     [InlineData("drop")]
     [InlineData("dial")]
@@ -285,6 +286,7 @@ public sealed class StaffTests
     [InlineData("stander")]
     [InlineData("seated")]
     [InlineData("before")]
+    [InlineData("sign")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
@@ -375,6 +377,26 @@ public sealed class StaffTests
             spot = drop.WorldPosition + new Vector2(0, 0.3f);
             covers = feet => drop.ActiveInTree && Rect.Around(drop.WorldPosition, new(2 * PersonDropItem.Radius)).Overlaps(ClearStand.Figure(feet));
         }
+        if (what == "sign")
+        {
+            // He stands clear behind the ad's visitor, who walks on, and has just looked; then the visitor stops, his offer over him.
+            game.WaitForAdSpot(ADSpotType.NPC);
+            var visitor = Scenes.Find<ADNPCPointRole>()!;
+            game.WaitUntil(() => visitor.ReachedEndOfPath || visitor.AiPath.IsStopped, seconds: 60);
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+            Rect Offer() => PersonDropItem.WorldArea(visitor.Sign!.Node, visitor.Sign.Sprite!);
+            var offer = Offer();
+            // The offer's top comes over his chin, his feet well behind the visitor's.
+            spot = new(offer.Center.X, offer.Y + offer.Height - 0.8f);
+            visitor.SetDestinationNode(new DestinationNode(visitor.Node.WorldPosition + new Vector2(4, 0)));
+            visitor.SetAiPathEnable(true);
+            worker.Node.WorldPosition = spot;
+            worker.SetDestinationNode(new DestinationNode(spot));
+            ClearStand.LookAtBubbles(worker.Node);
+            Assert.True(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} is covered while the visitor walks");
+            visitor.SetAiPathEnable(false);
+            covers = feet => visitor.Node.ActiveInTree && Offer().Overlaps(ClearStand.Figure(feet));
+        }
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         // Words over his mouth alone hide his face as well, and so does somebody who stands in front of him.
@@ -384,7 +406,7 @@ public sealed class StaffTests
         if (what == "stander") return;
         Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
 
-        game.Wait(what == "drop" ? 0.3f : 0.6f);
+        game.Wait(what is "drop" or "sign" ? 0.3f : 0.6f);
         var bound = worker.DestinationNode!.Position;
         Assert.Equal(state, worker.CurrentState);
         Assert.NotEqual(spot, bound);

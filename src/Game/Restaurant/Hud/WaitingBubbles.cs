@@ -22,20 +22,22 @@ public static class WaitingBubbles
     }
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
-    /// others as well.</summary>
+    /// others as well; the signs over the figures, which come up as a figure stops, are left to <see cref="AddSigns"/>.</summary>
     public static void AddOnScreenAmong(List<Rect> into, List<Component> found)
     {
         foreach (var component in found)
             if (component is BubbleMotion { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
         AddRounds(into, found);
-        AddSigns(into);
     }
 
-    static void AddSigns(List<Rect> into)
+    /// <summary>The signs over the heads of the figures come to a stand, where they stand on the screen now: a short list, looked
+    /// at afresh each time, since a sign comes up the moment its figure stops and goes as it walks on.</summary>
+    public static void AddSigns(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Signed)
-            if (role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
+        var signed = manager.Signed;
+        for (int i = 0; i < signed.Count; i++)
+            if (signed[i] is var role && role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
             {
                 var area = PersonDropItem.WorldArea(sign, picture);
                 into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));

@@ -21,6 +21,9 @@ public static class ClearStand
     /// <summary>The bubbles on the screen, in pixels, as last looked at, and who looks.</summary>
     static readonly List<Rect> bubbles = [];
 
+    /// <summary>The signs over the heads of the figures come to a stand, in pixels, as last looked at.</summary>
+    static readonly List<Rect> signs = [];
+
     /// <summary>The boards of the offers' stands on the screen, in pixels, as last looked at. A worker at rest or idle keeps clear of
     /// them, and the stands of the posts, where the work comes, lie clear of them.</summary>
     static readonly List<Rect> boards = [];
@@ -84,6 +87,10 @@ public static class ClearStand
     public static void LookAtBubbles(Node? looker = null)
     {
         ClearStand.looker = looker;
+        // The signs over the figures come up the moment a figure stops, the merchant's bag or the ad visitor's offer over a worker
+        // who stood clear a moment before: a short list, looked at anew each time rather than kept with the search.
+        signs.Clear();
+        WaitingBubbles.AddSigns(signs);
         if (lookedAt.Camera == Camera.Main && Time.Now >= lookedAt.Time && Time.Now < lookedAt.Time + LookServes) return;
         lookedAt = (Time.Now, Camera.Main);
         bubbles.Clear();
@@ -167,6 +174,8 @@ public static class ClearStand
         var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
+        for (int i = 0; i < signs.Count; i++)
+            if (signs[i].Overlaps(drawn) || signs[i].Overlaps(faceDrawn)) return false;
         // One at rest, or one idle who steps aside from his post, keeps off an offer's board as off a bubble; the posts' own stands
         // lie clear of the boards.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
@@ -289,8 +298,18 @@ public static class ClearStand
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
         bool ClearOfTheHeads(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        return (Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)
-            ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
+            return (beside, marker.RoleDir);
+        // The table's other end, clear of the heads, before a spot beside the column behind one: a drop that lay there as he chose
+        // is left by him within a moment, a head in front of his face is not.
+        if (atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+        {
+            var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
+            bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
+            if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
+                return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+        }
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
