@@ -115,13 +115,14 @@ public sealed class Toast : BaseUI
             withinWindow: message.FromWorld);
 
     /// <summary>What a place covers, by area: of the top window's words, or over the restaurant of what waits to be read or clicked;
-    /// of all that comes first; and of the faces and what comes second. The least is the one whose first figure is least, then the
-    /// next.</summary>
-    readonly record struct Cover(float OfTop, float Covered, float Beneath) : IComparable<Cover>
+    /// of all that comes first; and of the faces and what comes second; each by the room the line takes as it rises; and then what
+    /// only the gap kept about it comes over. The least is the one whose first figure is least, then the next.</summary>
+    readonly record struct Cover(float OfTop, float Covered, float Beneath, float ByTheGap) : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0), All = new(float.MaxValue, float.MaxValue, float.MaxValue);
+        public static readonly Cover None = new(0, 0, 0, 0), All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
-        public int CompareTo(Cover other) => (OfTop, Covered, Beneath).CompareTo((other.OfTop, other.Covered, other.Beneath));
+        public int CompareTo(Cover other) =>
+            (OfTop, Covered, Beneath, ByTheGap).CompareTo((other.OfTop, other.Covered, other.Beneath, other.ByTheGap));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -201,7 +202,8 @@ public sealed class Toast : BaseUI
         // letters it passes.
         bool Try(float standing)
         {
-            var room = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height).Expand(Margin);
+            var bare = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height);
+            var room = bare.Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
@@ -210,7 +212,11 @@ public sealed class Toast : BaseUI
             float covered = ofTop + ofPictures + Covered(room, headings);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            var cover = new Cover(ofTop, covered, under);
+            // Where every place covers something, what the letters and their rise come over counts first, and what only the gap
+            // about them comes over after it: a line whose gap brushes the edge of a sign beside it covers less than one over a face.
+            float lettersOver = Covered(bare, words), lettersCover = lettersOver + Covered(bare, pictures) + Covered(bare, headings);
+            float lettersUnder = Covered(bare, beneath);
+            var cover = new Cover(lettersOver, lettersCover, lettersUnder, covered + under - lettersCover - lettersUnder);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && under == 0;
         }
