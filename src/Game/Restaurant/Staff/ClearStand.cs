@@ -233,17 +233,54 @@ public static class ClearStand
     /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other,
     /// where a spot clear of the seats is left beside them; where none is, as at a crowded table whose far end lies under a column,
     /// the spot clear of the seats alone comes first. Before all of them, a spot whose face as drawn keeps clear of the balloons of
-    /// the next tables too, where one is left; the rules as they stand after it keep to the narrower face box for those.</summary>
+    /// the next tables too, where one is left; the rules as they stand after it keep to the narrower face box for those.
+    /// While somebody's words stand on the screen, every one of those rules first asks his face as drawn to lie clear of them too,
+    /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
+    /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker) ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker) ?? Fallback(marker, worker);
+        (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
+        ?? Fallback(marker, worker);
+
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
+
+    /// <summary>Whether the words of somebody who stands or sits still, but the worker's own, stand on the screen now.</summary>
+    static bool AnyWordsStand(Node? worker)
+    {
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (Stands(balloons[i], worker) && balloons[i].ShownArea is not null) return true;
+        return false;
+    }
+
+    /// <summary>Whether a balloon holds the words of somebody who stands or sits still, not of a walker, whose words pass over in a
+    /// moment as he does, nor of the worker himself.</summary>
+    static bool Stands(SpeechHudItem speech, Node? worker) =>
+        speech.Speaker is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && !(worker is not null && speech.IsSaidBy(worker));
+
+    /// <summary>Whether somebody's words, as they stand on the screen now, lie over the face of a worker at work standing at these
+    /// feet: as drawn, from his chin to his brow, as the balloons of the table whose order he takes are kept off it. A guest naming
+    /// a dish at the next table, whose balloon rises off the faces about it where it can, may have nowhere to rise to but over his.</summary>
+    public static bool UnderWords(Vector2 feet, Node? worker)
+    {
+        if (Camera.Main is not { } camera) return false;
+        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + DrawnChin, 2 * FaceHalfWidth, Brow - DrawnChin);
+        var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (Stands(balloons[i], worker) && balloons[i].ShownArea is { } balloon && balloon.Overlaps(drawn)) return true;
+        return false;
+    }
 
     /// <summary>The spot clear of the columns and the seats, and of the guests and the workers at work who stand by it if asked, or
     /// null where none is; asked to, with his face as drawn clear of the balloons of every table, not only of his own, as a waiter at
-    /// the far end of his table whose face would lie under the words of a guest at the next table down.</summary>
+    /// the far end of his table whose face would lie under the words of a guest at the next table down, and of the words that stand
+    /// on the screen now.</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
-        bool everyBalloonAsDrawn = false)
+        bool clearOfWords, bool everyBalloonAsDrawn = false)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -254,7 +291,8 @@ public static class ClearStand
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
         bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering, everyBalloonAsDrawn) && !BehindASeatedHead(place, asDrawn: true, worker)
-            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker));
+            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker))
+            && !(clearOfWords && UnderWords(place, worker));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -283,7 +321,8 @@ public static class ClearStand
     /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.
     /// Of those, one clear of the other workers at the table comes first, so two sent to it do not both take the same. A marker
     /// clear of the column under a drop, or behind the head of a guest seated now or with her face under his head, gives way to
-    /// the nearest spot clear of those, as a drop over her face at a table hemmed in by its seats.</summary>
+    /// the nearest spot clear of those, as a drop over her face at a table hemmed in by its seats; and of those, one clear of the
+    /// words that stand on the screen now too comes first.</summary>
     static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker, Node? worker)
     {
         var feet = marker.Node.WorldPosition;
@@ -291,8 +330,14 @@ public static class ClearStand
         if (!UnderASideColumn(feet, view))
         {
             bool ClearNow(Vector2 place) => !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
-            if (ClearNow(feet)) return (feet, marker.RoleDir);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+            if (AnyWordsStand(worker))
+            {
+                bool ClearOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, worker);
+                if (ClearOfWords(feet)) return (feet, marker.RoleDir);
+                if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
+            }
+            if (ClearNow(feet)) return (feet, marker.RoleDir);
             return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -590,16 +635,35 @@ public static class ClearStand
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
     /// where none beside it is clear, some clear spot of the area; where the area has none, as one that lies wholly in the band of
     /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; without an area, where none beside
-    /// it is clear, the nearest clear one a little further off; where none is found, the spot.</summary>
+    /// it is clear, the nearest clear one a little further off, and where none of those is, as in the front aisle of the hall with
+    /// the merchant, the ad's visitor and the workers of both posts standing along it, the nearest in the next aisle back that is
+    /// about as short a walk as it is far; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         var near = Search(looker, feet, within);
         if (near != feet || IsClear(feet)) return near;
         // Where no spot about him keeps his figure clear of every other worker's, one where their heads only keep off the faces.
         figuresApart = false;
-        try { return Search(looker, feet, within); }
+        try
+        {
+            near = Search(looker, feet, within);
+            if (near != feet || IsClear(feet) || within is not null) return near;
+        }
         finally { figuresApart = true; }
+        for (int i = 0; i < NextAisleSteps.Length; i++)
+        {
+            var place = feet + NextAisleSteps[i];
+            if (CanStand(place) && IsAStepAway(feet, place)) return place;
+        }
+        return feet;
     }
+
+    /// <summary>Steps back into the next aisle, nearest first, a quarter step apart, since the free strip of an aisle between two
+    /// rows of seats may be that narrow: from one to nearly five units back, and as far to either side as the steps further off go.
+    /// </summary>
+    static readonly Vector2[] NextAisleSteps =
+        [.. from across in Enumerable.Range(-12, 25) from back in Enumerable.Range(4, 13)
+            let step = new Vector2(across, back) * 0.3f orderby step.LengthSquared() select step];
 
     /// <summary>Whether a spot counts as taken where another worker's figure and his would cover each other at all, rather than
     /// only where a head came over a chin: true but while a worker hemmed in looks for a spot.</summary>
