@@ -10,8 +10,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     string standingPose = Anim.Idle;
     float untilNextPose;
 
-    /// <summary>How often a worker standing about looks whether something has come over him, in seconds.</summary>
-    const float ClearLookEvery = 0.25f;
+    /// <summary>How often a worker standing about looks whether something has come over him, in seconds; and how long new words
+    /// take to find their place, over which a worker at work looks at every frame whether they have come over his face.</summary>
+    const float ClearLookEvery = 0.25f, WordsSettle = 0.2f;
 
     float untilClearLook;
 
@@ -63,9 +64,14 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// marker; true while he steps there. Where the spot for it is still the one he stands at, he works on there.</summary>
     protected bool StepClearAtWork()
     {
-        if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker || (untilClearLook -= Time.Delta) > 0) return false;
-        untilClearLook = ClearLookEvery;
+        if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker) return false;
+        // New words look at once, as long as the balloon takes to find its place: words that stood over his face for a quarter of
+        // a second would hide it as much as a head.
+        bool wordsNew = Time.Now - SpeechHudItem.SaidAt < WordsSettle;
+        if ((untilClearLook -= Time.Delta) > 0 && !wordsNew) return false;
+        if (untilClearLook <= 0) untilClearLook = ClearLookEvery;
         var here = Staff.Node.WorldPosition;
+        if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
         if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
             && !ClearStand.UnderWords(here, Staff.Node)) return false;
         var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node);
