@@ -611,20 +611,50 @@ public sealed class MerchantTests : IDisposable
         else Assert.True(Answered(aimedAt)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
     }
 
-    /// <summary>The farewell went by itself just as the player clicked the strip's Go: the strip, which the farewell never lay over,
-    /// answers that click, and the one he makes a moment later, at once.</summary>
+    /// <summary>The farewell went by itself just before the player clicked the strip's Go, a moment or half a second before: the
+    /// strip, which the farewell never lay over, answers that click at once.</summary>
     [Theory]
     [InlineData(0.03f)]
     [InlineData(0.45f)]
     public void AClickOnTheStripJustAfterTheFarewellWentByItselfStartsTheTask(float after)
     {
-        var plot = DeclineTheMerchant(taskDone: false);
+        DeclineTheMerchant(taskDone: false);
         var go = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task/Go")!;
         game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
         game.Wait(after);
         game.Tap(go.ScreenPoint);
         game.Settle();
         Assert.True(Answered("Task/Go")(), $"a click on the strip's Go {after} s after the farewell went did nothing to be seen");
+    }
+
+    /// <summary>The farewell went by itself just as the player clicked its box: that click reaches nothing that lay under the box, as a
+    /// guest's drop there, and nor does the next he makes there a third of a second later, though it comes more than the usual grace
+    /// after the box went, since the first showed him nothing. A while later the drop takes a click again.</summary>
+    [Fact]
+    public void ClicksOnTheFarewellThatWentByItselfDoNotReachTheDropUnderIt()
+    {
+        var plot = DeclineTheMerchant(out _);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var box = FarewellPlaces(plot).MaxBy(place => place.Width);
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(box.Center));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node;
+        Vector2 At() => Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Assert.True(box.Contains(At()), $"the drop at {At()} fell clear of the farewell at {box}");
+        game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
+        float since = 0;
+        foreach (float after in new[] { 0.45f, 0.35f })
+        {
+            game.Wait(after);
+            game.Tap(At());
+            game.Step(2);
+            Assert.True(drop.ActiveInTree, $"a click where the farewell had stood, {since += after:0.00} s after it went, took the drop under it");
+        }
+        game.Wait(1);
+        game.Tap(At());
+        game.Settle();
+        Assert.False(drop.ActiveInTree, "the drop takes no click once the farewell's place is free");
     }
 
     /// <summary>In every view of the restaurant the farewell, its speech box and the face over it, lies over none of the home
