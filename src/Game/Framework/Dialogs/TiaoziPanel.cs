@@ -66,6 +66,7 @@ public sealed class TiaoziPanel : BaseUI
             return;
         }
         bool idle = !lines.Children.Any(line => line.Active);
+        lastType = type;
         FloatingLine.Show(lines, type.ToString(), build, text);
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
@@ -86,7 +87,17 @@ public sealed class TiaoziPanel : BaseUI
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
+        // A gain placed against the window it was earned in, as a purchase's that closes it, stands again over the restaurant that
+        // the window leaves in view, off its faces and what waits for a click.
+        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced))
+        {
+            StandClearOverTheRestaurant(lastType);
+            if (NeedsPlace) Place();
+        }
     }
+
+    /// <summary>The kind of the gain shown last.</summary>
+    TipsType lastType;
 
     /// <summary>Over the restaurant the column stands high, but off the name boards, which the gain of a purchase outside would
     /// otherwise cover over its whole rise, and off the piece just bought, which the purchase's moment is there to show: then it
@@ -174,3 +185,4 @@ public sealed class TiaoziPanel : BaseUI
         lines.Box.Offset = new(0, standing);
     }
 }
+

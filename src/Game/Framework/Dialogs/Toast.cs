@@ -390,7 +390,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a window that was open when the floating lines were placed has closed since, leaving them over what it covered;
     /// the record of the windows open is brought up to date.</summary>
-    static bool WindowClosedUnder(List<BaseUI> openWhenPlaced)
+    public static bool WindowClosedUnder(List<BaseUI> openWhenPlaced)
     {
         var open = OpenWindows();
         if (openWhenPlaced.TrueForAll(open.Contains)) return false;
@@ -671,11 +671,39 @@ public sealed class Toast : BaseUI
             }
             lines.Width(columnWidth);
         }
+        // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
+        // in the empty end of a row, rather than over words in the middle.
+        else if (cover.CompareTo(Cover.None) > 0 && UIManager.Instance.TopMasked?.ui is { } top && BodiesOf(top) is { Count: > 0 } bodies)
+        {
+            var body = bodies.MaxBy(rect => rect.Width * rect.Height);
+            float width = LinesWidth();
+            float left = body.X + Border + Margin - (Screen.Width - width) / 2, right = body.Right - Border - Margin - (Screen.Width + width) / 2;
+            foreach (float across in (ReadOnlySpan<float>)[left, right, left / 2, right / 2])
+            {
+                if (MathF.Abs(across) < Step || left > 0 || right < 0) continue;
+                var found = Search(across);
+                if (found.Cover.CompareTo(cover) >= 0) continue;
+                (shift, standing, clear, cover) = (across, found.Standing, found.Clear, found.Cover);
+                if (cover.CompareTo(Cover.None) == 0) break;
+            }
+        }
         lines.Box.Offset = new(shift, standing);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
+        // A line stretches across the column; its pill, as wide as its words, is what it covers.
+        static Node PillOf(Node line) => line.Children is [{ HasBox: true } pill, ..] ? pill : line;
+
+        float LinesWidth()
+        {
+            lines.Box.LayoutNow();
+            float width = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
+            return width;
+        }
+
         (float Standing, bool Clear, Cover Cover) Search(float across)
         {
             lines.Box.LayoutNow();
@@ -683,7 +711,7 @@ public sealed class Toast : BaseUI
             foreach (var line in lines.Children)
                 if (line.Active)
                 {
-                    width = MathF.Max(width, line.Box.Size.X);
+                    width = MathF.Max(width, PillOf(line).Box.Size.X);
                     height += line.Box.Size.Y + Gap;
                 }
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
@@ -698,3 +726,4 @@ public sealed class Toast : BaseUI
         foreach (var line in column.Children) line.Active = false;
     }
 }
+
