@@ -115,10 +115,11 @@ public sealed class Toast : BaseUI
             withinWindow: message.FromWorld, seconds: ReadingSeconds(message.Text));
 
     /// <summary>What a place covers, by area: of the top window's headings, buttons and faces, what the player looks for first
-    /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the restaurant of what waits to be read or clicked;
-    /// of all that comes first; of the faces and what comes second; and of the room's door. The least is the one whose first figure
-    /// is least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
-    /// heading or a button, and over the back wall and the door of a busy room before it lies over a face.</summary>
+    /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
+    /// restaurant of what waits to be read or clicked; of all that comes first; of the faces and what comes second; and of the
+    /// room's door. The least is the one whose first figure is least, then the next, so that a line lies over a row's words or a
+    /// picture, where it must, before it lies over a small heading or a button, and over the back wall and the door of a busy room
+    /// before it lies over a face.</summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Beneath, float OfDoors) : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0),
@@ -206,9 +207,9 @@ public sealed class Toast : BaseUI
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
-        // its other words, then of the rest of what comes first, then of what comes second, then of the door: least by area, so that a line lapping the edges of two things is chosen over one lying
-        // across the middle of one. A window's pictures are covered sooner than its words, as the pictures of a list that fills the
-        // screen sooner than the tabs above it.
+        // its other words, then of the rest of what comes first, then of what comes second, then of the door: least by area, so
+        // that a line lapping the edges of two things is chosen over one lying across the middle of one. A window's pictures are
+        // covered sooner than its words, as the pictures of a list that fills the screen sooner than the tabs above it.
         (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
@@ -509,7 +510,8 @@ public sealed class Toast : BaseUI
         }
         // Faces are read as much as words: a figure of the window keeps its head clear.
         foreach (var puppet in panel.Node.AllBelow<Puppet>())
-            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure) (facesTo ?? words).Add(HeadOf(figure.Box.ScreenRect));
+            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure)
+                (facesTo ?? words).Add(HeadOf(figure.Box.ScreenRect));
         return words;
 
         static Rect HeadOf(Rect figure) => new(figure.X + figure.Width / 4, figure.Top - figure.Height * 0.4f, figure.Width / 2,
@@ -677,7 +679,8 @@ public sealed class Toast : BaseUI
         {
             var body = bodies.MaxBy(rect => rect.Width * rect.Height);
             float width = LinesWidth();
-            float left = body.X + Border + Margin - (Screen.Width - width) / 2, right = body.Right - Border - Margin - (Screen.Width + width) / 2;
+            float left = body.X + Border + Margin - (Screen.Width - width) / 2;
+            float right = body.Right - Border - Margin - (Screen.Width + width) / 2;
             foreach (float across in (ReadOnlySpan<float>)[left, right, left / 2, right / 2])
             {
                 if (MathF.Abs(across) < Step || left > 0 || right < 0) continue;
@@ -692,18 +695,6 @@ public sealed class Toast : BaseUI
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
-        // A line stretches across the column; its pill, as wide as its words, is what it covers.
-        static Node PillOf(Node line) => line.Children is [{ HasBox: true } pill, ..] ? pill : line;
-
-        float LinesWidth()
-        {
-            lines.Box.LayoutNow();
-            float width = 0;
-            foreach (var line in lines.Children)
-                if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
-            return width;
-        }
-
         (float Standing, bool Clear, Cover Cover) Search(float across)
         {
             lines.Box.LayoutNow();
@@ -718,6 +709,18 @@ public sealed class Toast : BaseUI
             // stand above it.
             return StandingFor(lines, message, MathF.Max(0, height), width, across);
         }
+
+        // A line stretches across the column; its pill, as wide as its words, is what it covers.
+        static Node PillOf(Node line) => line.Children is [{ HasBox: true } pill, ..] ? pill : line;
+
+        float LinesWidth()
+        {
+            lines.Box.LayoutNow();
+            float width = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
+            return width;
+        }
     }
 
     /// <summary>Sends every floating line of a column away at once.</summary>
@@ -726,4 +729,3 @@ public sealed class Toast : BaseUI
         foreach (var line in column.Children) line.Active = false;
     }
 }
-
