@@ -46,7 +46,7 @@ public sealed class AdbannerPanel : BaseUI
     {
         AD.Instance.HideBanner();
         rewardNum = GetRewardNum();
-        rewardText.Text = $"×{rewardNum}";
+        rewardText.Text = PriceTag.Times(rewardNum);
         specBtn.Initialized();
         Analytics.game_ad_button_show(adKey);
     }
