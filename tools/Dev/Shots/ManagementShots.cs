@@ -73,6 +73,11 @@ static class ManagementShots
     static void StaffGoToDishwasher(GameDriver game) =>
         TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.EmployCategoryStaff && task.Param == 7));
 
+    /// <summary>The go-to of the chain's task for an usher: the tab it opens bears the task's name for the job.</summary>
+    [Shot(Star = 4)]
+    static void StaffGoToUsher(GameDriver game) =>
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.EmployCategoryStaff && task.Param == 8));
+
     [Shot]
     static void StaffDetailsPanel(GameDriver game)
     {
