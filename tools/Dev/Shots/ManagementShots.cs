@@ -152,6 +152,17 @@ static class ManagementShots
 
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 
+    /// <summary>The menu opened again after a sort order was chosen and the window closed: it keeps that order.</summary>
+    [Shot(Star = 9)]
+    static void MenuSortedAgain(GameDriver game)
+    {
+        game.Tap(game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1)).Node.Find("Filter")!);
+        game.TapText(LocalizationManager.GetString(Management.MenuPanel.FirstFilterText + (int)Management.MenuPanel.FilterType.价格升序));
+        game.Escape();
+        game.Wait(1);
+        game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+    }
+
     [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
 
     [Shot] static void FoodDetailsPanel(GameDriver game) => game.Open<FoodDetailsPanel>(FirstPot());
