@@ -40,6 +40,7 @@ public sealed class AdbannerPanel : BaseUI
         Toast.ShowByLangId(PacedEntry.RewardedText);
         SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
         Hide();
+        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, rewardNum));
     }
 
     protected override void OnShow(object? arg)
