@@ -25,6 +25,11 @@ partial class HomePanel
     /// <summary>How wide a button of the side columns is.</summary>
     const float SideWidth = 136;
 
+    /// <summary>Where words told in passing over the restaurant stand, as the merchant's farewell, so that they lie over none of the
+    /// screen's controls and a click on one answers at once: their foot above the arrow down to the next floor, which stands just
+    /// above the task strip and the tabs, and their sides inside the columns of buttons at the screen's edges, in pixels.</summary>
+    public const float ClearFoot = ArrowsFoot + ArrowGuideHud.Size + 8, ClearSide = SideWidth + 12;
+
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     readonly List<(Node Button, Func<PanelType> Window)> windows = [];

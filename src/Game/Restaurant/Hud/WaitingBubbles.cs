@@ -59,7 +59,8 @@ public static class WaitingBubbles
     /// <summary>A face, in world units from a figure's feet: half its width, its lower and its upper edge.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
 
-    /// <summary>The faces of the people in the restaurant, where they stand on the screen.</summary>
+    /// <summary>The faces of the people in the restaurant, where they stand on the screen once the view has come to rest: while it
+    /// turns to a piece just bought, where they will be seen over the moment of the purchase.</summary>
     public static void AddFacesOnScreen(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
@@ -68,17 +69,17 @@ public static class WaitingBubbles
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var face = FaceOf(role.Node.WorldPosition);
-            into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+            into.Add(OnScreen(camera, FaceOf(role.Node.WorldPosition)));
         }
         // The visitors who are neither guests nor staff, as the challenge guest who waits by the tables, have faces too.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
-            {
-                var face = FaceOf(visitor.Node.WorldPosition);
-                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
-            }
+                into.Add(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)));
     }
+
+    static Rect OnScreen(Camera camera, Rect world) => CameraController.Existing is { } view
+        ? view.OnScreenAtRest(world)
+        : Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
     /// <summary>The faces of the people in the restaurant over the next seconds: a walker's face where it stands and wherever its
     /// walk takes it meanwhile, a stride apart, so that what must stay off faces for a while keeps off those that would come under it.</summary>
@@ -97,8 +98,7 @@ public static class WaitingBubbles
                 var feet = path.Ahead(MathF.Min(done, walk));
                 if (feet == last) break;
                 last = feet;
-                var face = FaceOf(feet);
-                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+                into.Add(OnScreen(camera, FaceOf(feet)));
             }
         }
     }
