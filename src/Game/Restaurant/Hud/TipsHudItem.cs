@@ -192,6 +192,16 @@ public sealed class TipsHudItem : Component
     /// the kitchen too, but end as the hall's hold-ups do.</summary>
     bool WasTheSink => stall?.Badge == "bubble-wash";
 
+    /// <summary>In the room of the hold-up already, the bubbles that the player clicks to clear it pop up again to show where: the
+    /// sink's, or the ready pots' on the pass.</summary>
+    static void PopTheBubblesOf(InteractiveMsg stall)
+    {
+        if (stall.Badge == "bubble-pot")
+            foreach (var pot in Scenes.FindAll<PotHudItem>()) pot.Node.GetBelow<BubbleMotion>()?.Pop();
+        else
+            foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
+    }
+
     public void OnClick()
     {
         answeredAt = Input.Pointer;
@@ -213,7 +223,7 @@ public sealed class TipsHudItem : Component
                 (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
             }
             else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
-            else foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
+            else PopTheBubblesOf(shown);
             return;
         }
 
