@@ -696,6 +696,49 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the gain never showed");
     }
 
+    /// <summary>The front door bought while the hall's tables wait with their bills and two people stand just below the door, the
+    /// view on the hall, on the kitchen beside it, which it pans over from, or on the street, which it cuts from: the gain rises
+    /// clear of the door, the faces and the bills, the bills where they stand once the view has come to the hall, not where they
+    /// stood on the screen as the gain came.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    [InlineData(RestaurantRegion.门厅)]
+    public void APurchasesGainKeepsOffTheBillsAndFacesWhereverTheViewComesFrom(RestaurantRegion from)
+    {
+        const int FrontDoor = 209;
+        // The gains' panel is up from an earlier gain, as in play, so that the gain is placed as the purchase is made.
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 5");
+        var bills = BillsWaitInTheHall();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        // Two of them stand still with their faces filling the height below the door, above the back tables' bills; the guests who
+        // come in meanwhile walk by.
+        float[] heights = [1200, 1290];
+        for (int i = 0; i < heights.Length; i++)
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, heights[i])) - new Vector2(0, 1.15f);
+        CameraController.Instance.SwitchVcamByRegion(from);
+        game.WaitUntil(() => !TiaoziPanel.Floating, seconds: 3);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(FrontDoor), isAuto: false);
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.1f);
+            if (GainBand() is not { } band) break;
+            if (!CameraController.Instance.IsAtRest) continue;
+            seen++;
+            var faces = people.Take(heights.Length).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            foreach (var (what, covered) in (ReadOnlySpan<(string, Rect?)>)[("bill", bills.Find(band.Overlaps)), ("face", faces.Find(band.Overlaps))])
+                Assert.True(covered is not { Width: > 0 }, $"the gain at {band} lies over a {what} at {covered} after {step + 1} tenths");
+        }
+        Assert.True(seen > 0, "the gain never rose over the hall at rest");
+    }
+
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
         ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
 }

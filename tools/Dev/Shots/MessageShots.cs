@@ -4,7 +4,7 @@ namespace LanternLane.Dev;
 /// other and off what the player reads.</summary>
 static class MessageShots
 {
-    const int SwapText = 3509, HallWalls = 223, WaitingStoolsName = 572116, HallWallsName = 572256;
+    const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -202,6 +202,35 @@ static class MessageShots
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(table).Node.FindActive("Buy")!);
         game.Wait(0.6f);
+    }
+
+    /// <summary>The front door bought with the view on the kitchen while the hall's tables wait with their bills: the view pans to
+    /// the hall, and the decor it adds rises clear of the bills, where they stand once the view is there, and of the faces.</summary>
+    [Shot(Star = 3)]
+    static void GainOfTheFrontDoorOverTheBills(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(FrontDoor), isAuto: false);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The merchant's offer accepted with too few of the board's pieces it asks for: the refusal keeps off the window's
+    /// words and buttons and off the task strip below it.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsRefusalForWantOfPieces(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => new TravellingMerchant(row).CostType == EventPanel.BoardType);
+        var panel = game.Open<EventPanel>(new TravellingMerchant(row));
+        game.Settle();
+        game.Tap(panel.Node.FindActive("Accept")!);
+        game.Wait(0.3f);
     }
 
     /// <summary>The lucky cat's window after a long time away, its finds and diary full: "Rewards received!" as the level's gift

@@ -176,7 +176,7 @@ public sealed class Toast : BaseUI
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(words);
@@ -190,7 +190,7 @@ public sealed class Toast : BaseUI
         else
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
             AddBalloons(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
@@ -629,7 +629,7 @@ public sealed class Toast : BaseUI
     static bool OverTheRestaurant()
     {
         var seen = new List<Rect>();
-        WaitingBubbles.AddOnScreen(seen);
+        WaitingBubbles.AddAtRest(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
         RegionMask.AddNoticesOnScreen(seen);
         EdgeControls.AddOnScreen(seen);
