@@ -813,6 +813,36 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the refusal never showed");
     }
 
+    /// <summary>A drop that lands under a score's gain still rising over the hall moves the gain off it, as a card that comes up
+    /// under a message does: the drop waits for a click.</summary>
+    [Fact]
+    public void AGainMovesOffADropThatLandsUnderIt()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree))
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(GainBand()!.Value.Center));
+        game.Wait(0.1f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => drop.Node.ActiveInTree).Node;
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.1f);
+            if (GainBand() is not { } band) break;
+            seen++;
+            var round = Rect.Around(drop.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+            var drawn = Rect.Between(Camera.Main.WorldToScreen(round.Min), Camera.Main.WorldToScreen(round.Max));
+            Assert.False(band.Overlaps(drawn), $"the gain at {band} lies over the drop at {drawn} after {step + 2} tenths");
+        }
+        Assert.True(seen > 0, "the gain went with the drop's landing");
+    }
+
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
         ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
 }

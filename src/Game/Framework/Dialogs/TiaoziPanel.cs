@@ -94,6 +94,35 @@ public sealed class TiaoziPanel : BaseUI
             StandClearOverTheRestaurant(lastType);
             if (NeedsPlace) Place();
         }
+        // A bubble that comes up under a gain still rising, as a drop that lands there or a table's bill, moves it off once, as a
+        // card that comes up under a message does.
+        else if (BubbleUnderLines())
+        {
+            StandClearOverTheRestaurant(lastType);
+            if (NeedsPlace) Place();
+        }
+    }
+
+    /// <summary>The bubbles that wait for a click as the gains over the restaurant were last placed, and those now, kept from frame
+    /// to frame.</summary>
+    readonly List<Rect> bubblesWhenPlaced = [], bubbles = [];
+
+    /// <summary>Whether a bubble has come up under a gain shown over the restaurant, or the rest of its rise, since it was placed; one
+    /// that was there then, bobbing or sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
+    bool BubbleUnderLines()
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
+        bubbles.Clear();
+        WaitingBubbles.AddAtRest(bubbles);
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var reach = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                foreach (var bubble in bubbles)
+                    if (bubble.Overlaps(reach) && !bubblesWhenPlaced.Exists(seen => Vector2.Distance(seen.Center, bubble.Center) < FaceStep)) return true;
+            }
+        return false;
     }
 
     /// <summary>The kind of the gain shown last.</summary>
@@ -132,6 +161,8 @@ public sealed class TiaoziPanel : BaseUI
         // What waits for a click, and the faces, wherever their walks take them over the gain's rise.
         var waiting = new List<Rect>();
         WaitingBubbles.AddAtRest(waiting);
+        bubblesWhenPlaced.Clear();
+        bubblesWhenPlaced.AddRange(waiting);
         RegionMask.AddNoticesOnScreen(waiting);
         var faces = new List<Rect>();
         WaitingBubbles.AddFacesOnScreen(faces, Seconds);
