@@ -813,6 +813,26 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the refusal never showed");
     }
 
+    /// <summary>In the frame the view cuts from the street to the hall, before the bills have been placed for the hall's view, the
+    /// bubbles that messages and gains keep off are counted where the bills will stand once it is drawn.</summary>
+    [Fact]
+    public void TheBubblesAtRestStandWhereTheViewWillShowThem()
+    {
+        BillsWaitInTheHall();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var atRest = new List<Rect>();
+        WaitingBubbles.AddAtRest(atRest);
+        game.Wait(0.5f);
+        var bills = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree).Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+        Assert.NotEmpty(bills);
+        foreach (var bill in bills)
+            // Within the few pixels a bubble bobs by meanwhile.
+            Assert.True(atRest.Exists(rect => Vector2.Distance(rect.Center, bill.Center) < 20),
+                $"the bill at {bill} was counted at {atRest.MinBy(rect => Vector2.Distance(rect.Center, bill.Center))}");
+    }
+
     /// <summary>A drop that lands under a score's gain still rising over the hall moves the gain off it, as a card that comes up
     /// under a message does: the drop waits for a click.</summary>
     [Fact]

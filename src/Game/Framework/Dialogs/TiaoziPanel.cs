@@ -169,14 +169,16 @@ public sealed class TiaoziPanel : BaseUI
         bool blocked = keepOff.Exists(reach.Overlaps);
         if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(reach.Overlaps)) return;
 
-        // Beside each thing kept off and each bubble, below first: the top of its rise just under the thing, or its foot just over it.
+        // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
+        // under the thing, or its foot just over it.
         var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: int.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
-            foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
-            {
-                if (index < boards && foot > thing.Y) continue;
-                Consider(foot);
-            }
+            if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
+                foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
+                {
+                    if (index < boards && foot > thing.Y) continue;
+                    Consider(foot);
+                }
         // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all.
         for (float step = 0; fewest != (0, 0) && step < Screen.Height; step += FaceStep * perUnit)
             foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
