@@ -60,6 +60,7 @@ public sealed class PlotPanel : BaseUI
         // Smaller, the faces keep their foot on the box's upper edge.
         speakers.Pivot(story.InPassing ? Anchor.BottomLeft : Anchor.Center).Scale = new(story.InPassing ? PassingFaces : 1);
         TurnPage();
+        if (story.InPassing) StandClearOfFaces();
     }
 
     protected override void OnHide()
@@ -105,11 +106,10 @@ public sealed class PlotPanel : BaseUI
         string line = LocalizationManager.GetString(page.talk);
         typewriter.Begin(line);
         readingLeft = Toast.ReadingSeconds(line);
-        if (story.InPassing) StandClearOfFaces();
     }
 
     /// <summary>Puts the box told in passing at the lowest height where it and the faces over it cover the fewest faces in the
-    /// restaurant, looked at as each line comes, so that it does not jump while a line is read.</summary>
+    /// restaurant as it comes up; it keeps that place for all its lines, so that it never jumps under the reader's eyes.</summary>
     void StandClearOfFaces()
     {
         var faces = new List<Rect>();
