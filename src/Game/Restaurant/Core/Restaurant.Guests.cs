@@ -45,6 +45,12 @@ public sealed partial class Restaurant
     /// <summary>When each guest last went from the queue tired of waiting for a table, in any group.</summary>
     readonly Dictionary<int, float> guestUnseatedAt = [];
 
+    /// <summary>Each guest's <see cref="RoleBase.HeadMark"/>, looked up once.</summary>
+    readonly Dictionary<int, string?> headMarks = [];
+
+    /// <summary>The head marks of the guests in the house, filled anew by each draw that needs them.</summary>
+    readonly HashSet<string> marksInHouse = [];
+
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
 
@@ -140,6 +146,13 @@ public sealed partial class Restaurant
 
     static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
 
+    string? HeadMarkOf(int guest)
+    {
+        if (!headMarks.TryGetValue(guest, out string? mark))
+            headMarks[guest] = mark = Art.Puppets.FindLook(LookOf(guest)) is { } look ? RoleBase.HeadMark(look) : null;
+        return mark;
+    }
+
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest)
     {
@@ -174,7 +187,8 @@ public sealed partial class Restaurant
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
     /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room), and of
     /// those the ones that did not sit down in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
-    /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
+    /// the merchant...), nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns
+    /// would read as one granny at two tables), while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
     /// Null when no such group is left: the spawn is skipped.</summary>
@@ -186,7 +200,7 @@ public sealed partial class Restaurant
 
         // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
         // house's frames do not feed the collector.
-        HashSet<string>? looks = null;
+        HashSet<string>? looks = null, marks = null;
         int? waiting = null;
         var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
@@ -225,10 +239,20 @@ public sealed partial class Restaurant
             foreach (int guest in config.res_ID)
             {
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
-                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest));
+                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest))
+                    || HeadMarkOf(guest) is { } mark && (marks ??= MarksInHouse()).Contains(mark);
             }
             return (justLeft, JustSat(satAt, config.id, BackAfterSeconds), onShow, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
+        }
+
+        HashSet<string> MarksInHouse()
+        {
+            marksInHouse.Clear();
+            foreach (var group in CustomerGroups)
+                foreach (int guest in group.Config.res_ID)
+                    if (HeadMarkOf(guest) is { } mark) marksInHouse.Add(mark);
+            return marksInHouse;
         }
 
         int Waiting()
