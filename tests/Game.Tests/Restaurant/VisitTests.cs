@@ -224,7 +224,8 @@ public sealed class VisitTests
 
     /// <summary>The two grannies, Granny Zhou and Granny Cao, wear the same white bun with its hairpin, and from behind, as at a
     /// table, their heads are one: no guest sits down or queues while another guest with his head (<see cref="RoleBase.HeadMark"/>)
-    /// sits or queues, as the first stars' draws let them twice an hour or so, at two tables at once.</summary>
+    /// sits or queues. The first stars' draws had the two grannies in the house together for minutes of every hour, at times
+    /// seated at two tables at once.</summary>
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
