@@ -118,9 +118,8 @@ public sealed class FusionPanelTests : FusionTest
         }
     }
 
-    /// <summary>Picking from a planter or a producer with the board full shows the piece in the info box, starts the planter's
-    /// timer, and says the board is full: over its whole rise the message covers none of the board's words, neither the info box's
-    /// name and timer nor a planter's timer.</summary>
+    /// <summary>Picking from a planter or a producer with the board full starts the planter's timer and says the board is full:
+    /// the message covers none of the window's other words, a planter's timer among them.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -143,14 +142,49 @@ public sealed class FusionPanelTests : FusionTest
         if (producer) game.Tap(Tile(3, 3));
         game.Tap(producer ? Tile(3, 3) : planter.Node);
         AssertToast(FusionText.BoardFull);
+        string said = LocalizationManager.GetString(FusionText.BoardFull);
         for (int tenth = 0; tenth < 20; tenth++)
         {
-            if (game.Panel<Toast>().Node.AllBelow<Label>().SingleOrDefault(label => label.Node.ActiveInTree) is not { } shown) break;
-            var line = shown.Node.Parent!.Box.ScreenRect;
-            var words = Toast.WordsOf(Panel);
+            if (Scenes.FindAll<Label>().SingleOrDefault(label => label.IsRunning && label.Text == said) is not { } shown) break;
+            var line = shown.Node.Box.ScreenRect;
+            var words = Toast.WordsOf(Panel).Where(words => !line.Contains(words.Center)).ToList();
             Assert.False(words.Any(line.Overlaps), $"after {tenth} tenths the message at {line} covers {words.Find(line.Overlaps)}");
             game.Wait(0.1f);
         }
+    }
+
+    /// <summary>On a full board a pick from a planter or a producer, or a tap on the stock, answers that the board is full where the
+    /// answer covers none of the board's pieces and lies whole on the screen: in the info box below the board, where a message
+    /// over the board's lower rows hid them.</summary>
+    [Theory]
+    [InlineData("planter")]
+    [InlineData("producer")]
+    [InlineData("stock")]
+    public void TheFullBoardsAnswerCoversNoneOfItsPieces(string tapped)
+    {
+        ClearBoard();
+        Put(3, 3, Basket);
+        FillBoard();
+        Board.PutInStock(Lemon);
+        OpenBoard();
+        SetEnergy(5);
+        game.Tap(tapped switch
+        {
+            "planter" => Panel.Node.GetBelow<FusionElementItem>()!.Node,
+            "producer" => Tile(3, 3),
+            _ => Panel.Node.Find("Stock")!,
+        });
+        string said = LocalizationManager.GetString(FusionText.BoardFull);
+        var (board, screen) = (Panel.Board.Node.Box.ScreenRect, new Rect(0, 0, Screen.Width, Screen.Height));
+        for (int tenth = 0; tenth < 30; tenth++)
+        {
+            game.Wait(0.1f);
+            var shown = Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text == said).Select(label => label.Node.Box.ScreenRect).ToList();
+            if (tenth == 0) Assert.NotEmpty(shown);
+            Assert.All(shown, line => Assert.False(line.Overlaps(board) || !screen.Contains(line.Min) || !screen.Contains(line.Max),
+                $"after {tenth} tenths the answer at {line} covers the board at {board} or leaves the screen"));
+        }
+        Assert.Equal(5, Save.GetActionPoint());
     }
 
     /// <summary>The go-to of a task that asks for picks opens the board; a full one says so at once, with how to make room: the game's

@@ -91,12 +91,12 @@ public partial class FusionGameController
         Msg.FusionGridSelelcted.Send(null);
     }
 
-    /// <summary>Finds the first empty cell, or tells the player that there is none: over the board's lower rows, clear of the
-    /// planters' timers above it and of the info box below, which shows the piece picked from.</summary>
+    /// <summary>Finds the first empty cell, or tells the player that there is none and how to make room: in the board's info box
+    /// while the board is open, where the message covers none of its pieces, and else as a message over the restaurant.</summary>
     public bool HasRoom(out CellCoordinate cell)
     {
         if (IsEnoughSpace(out cell)) return true;
-        if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) Toast.ShowClearOf(FusionText.BoardFull, panel.BelowTheShelf);
+        if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) panel.SayFull();
         else Toast.ShowByLangId(FusionText.BoardFull);
         return false;
     }

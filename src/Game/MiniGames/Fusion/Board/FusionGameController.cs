@@ -75,7 +75,8 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
     public bool AddItem(int itemId, bool showEffect = false) => AddDropItem(itemId, showEffect) || PutInStock(itemId);
 
     /// <summary>How many empty cells the pieces that guests and staff drop leave to the planters and producers: a pick needs a cell,
-    /// and the picks that a task asks for must not wait on pieces the player only clicked up from the floor.</summary>
+    /// and the picks that a task asks for must not wait on pieces the player only clicked up from the floor. The drop's message
+    /// (<see cref="PersonDropItem.SentToStockText"/>) says so, with the number in words.</summary>
     public const int KeptForPicks = 3;
 
     /// <summary>Lays a piece that somebody dropped on the board while more than <see cref="KeptForPicks"/> cells are empty, and

@@ -8,7 +8,7 @@ public sealed class FusionInfoPanel : Component
 
     FusionRuntimeItemData? item;
     int shownSeconds;
-    Node details = null!, advice = null!, saleBtn = null!, chainBtn = null!, outTrans = null!;
+    Node details = null!, advice = null!, full = null!, saleBtn = null!, chainBtn = null!, outTrans = null!;
     Image icon = null!;
     Label nameText = null!, infoText = null!, outTimeText = null!;
     PriceTag price = null!, costTag = null!;
@@ -28,7 +28,7 @@ public sealed class FusionInfoPanel : Component
     public void Show(FusionRuntimeItemData? shown)
     {
         (item, shownSeconds) = (shown, -1);
-        (details.Active, advice.Active) = (item is not null, item is null);
+        (details.Active, advice.Active, full.Active) = (item is not null, item is null, false);
         if (item is null) return;
 
         icon.Show(item.IsBox ? $"fusion-box-{item.BoxIndex + 1}" : item.Config.res);
@@ -38,6 +38,16 @@ public sealed class FusionInfoPanel : Component
         saleBtn.Active = Game.CellOf(item) is not null && item.Config.sale > 0 && !item.IsLock;
         chainBtn.Active = !item.IsLock && item.Config.chainConfig.Length > 0;
         OnUpdate();
+    }
+
+    /// <summary>Says that the board is full and how to make room, in place of the piece or the advice, until the next pick: in the
+    /// window's own strip for words, where it covers none of the board's pieces.</summary>
+    public void ShowFull()
+    {
+        (item, details.Active, advice.Active, full.Active) = (null, false, false, true);
+        outTrans.Active = false;
+        Node.StopTweens(complete: true);
+        Node.Punch(0.06f, 0.3f);
     }
 
     public void OnAdvance()
@@ -76,6 +86,7 @@ public sealed class FusionInfoPanel : Component
     {
         var node = Kit.Inset(
             Kit.Text(630015, Lettering.Note).As(out advice),
+            Kit.Text(FusionText.BoardFull, Lettering.Warning).Named("Full").As(out full),
             Kit.Row(
                 Kit.Slot(out var slot, 132),
                 Kit.Column(Kit.Text(out nameText, Lettering.Body.Left.OneLine), Kit.Text(out infoText, Lettering.Note.Left)).Gap(0).Grow(),
@@ -87,6 +98,7 @@ public sealed class FusionInfoPanel : Component
                     .Gap(2).As(out outTrans)).Gap(16).As(out details))
             .Pad(new Insets(18, 8, 22, 8));
         icon = slot.Icon;
+        full.Active = false;
         return node;
     }
 }

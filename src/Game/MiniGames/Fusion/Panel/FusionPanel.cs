@@ -7,21 +7,12 @@ public sealed partial class FusionPanel : BaseUI
 
     public FusionBoardView Board => board;
 
-    /// <summary>The screen from the foot of the info box up to the top of the planters' timers, where they show as the planters grow
-    /// back: the board, what is told of the piece picked and when the planters are ready.</summary>
-    public Rect BelowTheShelf
+    /// <summary>Says in the info box that the board is full and how to make room, with the pocket put away so that it shows.</summary>
+    public void SayFull()
     {
-        get
-        {
-            var area = infoPanel.Node.Box.ScreenRect;
-            foreach (var planter in Node.AllBelow<FusionElementItem>())
-                area = area.Union(planter.Node.Box.ScreenRect with { Height = planter.Node.Box.ScreenRect.Height * RegrowthShare });
-            return area;
-        }
+        pocketPanel.OnHidePanel();
+        infoPanel.ShowFull();
     }
-
-    /// <summary>How much of a planter, from its foot, its regrowth timer takes.</summary>
-    const float RegrowthShare = 50f / 168;
 
     protected internal override bool PopsIn => false;
 
