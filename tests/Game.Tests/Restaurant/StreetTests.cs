@@ -301,6 +301,69 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or
+    /// gives up and goes away keeps its stools until each member sets off, and he gets up from his as he does, so that nobody who
+    /// sat there stands on the street over a second waiting to set off, below the stools and beside the one he has left free, and no
+    /// two of them stand on one spot, face over face, as two from one column of stools did who stepped down to the front line
+    /// together and waited there for their turn.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void WhoGetsUpFromTheStoolsSetsOffAsHeRises(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var seats = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).ToHashSet();
+        Assert.NotEmpty(seats);
+        var street = Navigation.GraphAt(Restaurant.Current.Entrance.Node.WorldPosition);
+        HashSet<Customer> sat = [];
+        Dictionary<Customer, (Vector2 at, float still)> risen = [];
+        (float still, string what) worst = (0, "");
+        string? together = null;
+        int rose = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            List<Customer> standing = [];
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                foreach (var guest in group.Customers)
+                {
+                    // Figures are pooled: one that comes again with a new party has not sat yet.
+                    if (group.CurrentState is CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState && guest.Seat is null)
+                    {
+                        sat.Remove(guest);
+                        risen.Remove(guest);
+                    }
+                    if (guest.CurrentState == CustomerState.CustomerSeatState && guest.Seat is { } seat && seats.Contains(seat))
+                    {
+                        sat.Add(guest);
+                        continue;
+                    }
+                    if (!sat.Contains(guest) || group.CurrentState is not (CustomerGroupState.GroupTakeSeatState or CustomerGroupState.GroupLeaveState)
+                        || !guest.IsShown || guest.CurrentState == CustomerState.CustomerExitState
+                        || Navigation.GraphAt(guest.Node.WorldPosition) != street || Camera.Main!.WorldToScreen(guest.Node.WorldPosition).X is <= 0 or >= Screen.Width)
+                        continue;
+                    var at = guest.Node.WorldPosition;
+                    // Standing, not held back on his way: waiting to set off.
+                    float still = risen.TryGetValue(guest, out var was) ? Vector2.Distance(was.at, at) < 0.01f && !guest.IsOnTheWay ? was.still + 0.25f : 0 : -1;
+                    if (still < 0) rose++;
+                    risen[guest] = (at, Math.Max(still, 0));
+                    if (still > 0) standing.Add(guest);
+                    if (still > worst.still) worst = (still, $"one of a group {group.CurrentState} at {at}");
+                }
+            for (int a = 0; a < standing.Count && together is null; a++)
+                for (int b = a + 1; b < standing.Count; b++)
+                    if (Vector2.Abs(standing[a].Node.WorldPosition - standing[b].Node.WorldPosition) is var apart
+                        && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+                        together ??= $"two who sat on the stools stood at {standing[a].Node.WorldPosition} and {standing[b].Node.WorldPosition}";
+        }
+        Assert.True(rose >= 10, $"star {star}: only {rose} got up from the stools");
+        Assert.True(worst.still <= 1, $"star {star}: {worst.what}, who sat on the stools, stood waiting to set off for {worst.still:0.00} s");
+        Assert.Null(together);
+    }
+
     /// <summary>The street at play: groups of one to four come one after another, sit on the stools, stand, go in as tables free
     /// and leave for the door. Sampled every quarter second, no waiting guest's face is more than a small part behind a figure drawn
     /// over him (one nearer the kerb) for over a second, and no two of a group on their way to the stools or the queue walk a face within the other's room, a column head

@@ -35,6 +35,54 @@ public sealed partial class CustomerGroup
         UsedPews.Add(pew);
     }
 
+    /// <summary>As the group goes in to its table or away: those who sit on the benches or stools keep their seats until each rises
+    /// as he sets off (<see cref="RisesFromTheStool"/>), and the rest let go of theirs at once, as <see cref="GivebackPew"/> does. Had
+    /// all got up at once, the sitters would stand on the front line below the stools until sent, two from one column of stools on
+    /// one spot, face over face, and beside the stools they had left free, for as long as the party takes to set off one by one.</summary>
+    public void LeavesTheStools()
+    {
+        sentToTheStools.Clear();
+        if (UsedPews.Count == 0)
+            return;
+
+        var block = StreetQueue.SeatsBlock();
+        foreach (var customer in Customers)
+        {
+            if (customer.Seat is null || customer.CurrentState == CustomerState.CustomerSeatState) continue;
+            customer.GiveUpSeat();
+            if (block is { } seats && StreetQueue.IsIn(seats, customer.Node.WorldPosition))
+                customer.AddDestinationNode(new DestinationNode(customer.Node.WorldPosition with { Y = seats.Y }));
+        }
+        FreeTheEmptyPews();
+    }
+
+    /// <summary>Gets a member who sits on a bench or stool up from it as he sets off, and lets go of it once none of the group
+    /// holds a seat of it. His way on goes down to the front line first, round the stools.</summary>
+    public void RisesFromTheStool(Customer customer)
+    {
+        if (UsedPews.Count == 0 || customer.Seat is null) return;
+        customer.GiveUpSeat();
+        FreeTheEmptyPews();
+    }
+
+    void FreeTheEmptyPews()
+    {
+        for (int index = UsedPews.Count - 1; index >= 0; index--)
+        {
+            var pew = UsedPews[index];
+            if (Customers.Exists(customer => customer.Seat is { } seat && Holds(pew, seat))) continue;
+            pew.SetState(FacilityState.Free);
+            UsedPews.RemoveAt(index);
+        }
+
+        static bool Holds(WaitPew pew, Seat seat)
+        {
+            foreach (var chair in pew.Chairs)
+                if (Array.IndexOf(chair.Seats, seat) >= 0) return true;
+            return false;
+        }
+    }
+
     /// <summary>Gets the members up from the benches or stools and lets go of them. Each steps off down to the front line at once,
     /// rather than stand among the stools, before a sitter's face, until he is sent on.</summary>
     public void GivebackPew()

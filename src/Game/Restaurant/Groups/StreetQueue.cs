@@ -253,6 +253,26 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>Whether a rider getting out of the car here would come out face over face with another group's guest on his way:
+    /// one who passes level with the door (<see cref="IsPassedBy"/>), or one walking on within a face's room of it, as one who
+    /// comes down the carpet's foot and turns along the street a little above the door, whom the rider would walk on beside. One
+    /// who walks up the carpet, away from the street, is gone from beside the door in a step: on a busy street, where those
+    /// coming in walk up past the car one after the other, waiting for them too kept the riders in the car for seconds.</summary>
+    public static bool KeepsTheCarDoorShut(Vector2 door, CustomerGroup own)
+    {
+        if (IsPassedBy(door, own)) return true;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == own) continue;
+            foreach (var guest in group.Customers)
+                if (guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Vector2.Abs(guest.Node.WorldPosition - door) is var apart
+                    && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y && guest.AiPath.Heading is > 45 and < 315)
+                    return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether anyone but the one given, of any group and not sitting, is within a face's room of the spot: walking, held, or
     /// just come out there in this frame.</summary>
     public static bool IsAnyoneAt(Vector2 spot, Customer but)

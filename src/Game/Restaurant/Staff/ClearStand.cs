@@ -602,17 +602,23 @@ public static class ClearStand
     /// by the room's edge, with a bubble or a worker bound there on his one free side; or on a narrow strip, as behind the counter,
     /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
     /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
-    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back.</summary>
+    /// where the nearest free spot lies three units back down the aisle, so the steps go that far back. Where none of those is free,
+    /// the spots between them, a quarter step apart, nearest first: at the cook's post under the kitchen's left column, with the bell
+    /// over him while a job waits, the pass's bubbles behind him and the dishwasher's place at the sink before him, the one free strip
+    /// is narrower than half a step, between the column's band and a head's width from the sink.</summary>
     static readonly Vector2[] FurtherSteps = FurtherOff();
 
     static Vector2[] FurtherOff()
     {
-        var steps = new List<Vector2>();
-        for (int across = -6; across <= 6; across++)
-            for (int back = -2; back <= 6; back++)
-                if (new Vector2(across, -back) * 0.6f is var step && step != Vector2.Zero && !Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f))
-                    steps.Add(step);
-        return [.. steps.OrderBy(step => step.LengthSquared())];
+        List<Vector2> steps = [], between = [];
+        for (int across = -12; across <= 12; across++)
+            for (int back = -4; back <= 12; back++)
+            {
+                var step = new Vector2(across, -back) * 0.3f;
+                if (step == Vector2.Zero || Steps.Any(near => Vector2.DistanceSquared(near, step) < 0.01f)) continue;
+                (across % 2 == 0 && back % 2 == 0 ? steps : between).Add(step);
+            }
+        return [.. steps.OrderBy(step => step.LengthSquared()), .. between.OrderBy(step => step.LengthSquared())];
     }
 
     /// <summary>A clear spot of the area that a worker can walk to, where a few tries find one.</summary>

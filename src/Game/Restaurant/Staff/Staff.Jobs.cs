@@ -39,7 +39,8 @@ public sealed partial class Staff
 
     public CustomerGroup? CheckUnServerSnackGroup() =>
         IsContainsState(StaffState.StaffStateServerSnack) && StaffStateGetSnack.SnackCounter is not null
-            ? Restaurant.Current.CustomerGroups.Find(static group => group.UsedPews.Count > 0 && !group.IsServerSnack)
+            ? Restaurant.Current.CustomerGroups.Find(static group => group.UsedPews.Count > 0 && !group.IsServerSnack
+                && group.CurrentState == CustomerGroupState.GroupWaitState)
             : null;
 
     public void TakePotOrder(OrderForm order)

@@ -48,9 +48,10 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             TryEnter(CustomerGroupState.GroupWaitState);
         // While the leader still walks round to his stool, those come to their places in the queue, as no stool was free for
         // them, take the stools that free meanwhile as they would once the party waits, rather than stand beside them until he
-        // sits. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
-        else if (AreAllSent && (untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
+        // sits, also while a mate has still to set off from the street's end behind one going round: he goes to the queue in
+        // turn. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
+        else if ((untilNextToSeat -= dt) <= 0
+            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
@@ -60,8 +61,8 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        // A rider gets out of the car once nobody of another group walks past its door.
-        if (!member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+        // A rider gets out of the car once nobody of another group walks past its door or near it.
+        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group))
             return false;
 
         // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
@@ -154,7 +155,7 @@ public sealed class GroupWaitState : GroupBaseState
         base.Update(dt);
         if (patience <= 0)
         {
-            Group.GivebackPew();
+            Group.LeavesTheStools();
             Restaurant.Current.GoesUnseated(Group, atTheDoor: false);
             TryEnter(CustomerGroupState.GroupLeaveState);
             return;
@@ -164,7 +165,7 @@ public sealed class GroupWaitState : GroupBaseState
         untilNextToSeat -= dt;
         if (Restaurant.Current.FindFreeTable(Group) is { } table)
         {
-            Group.GivebackPew();
+            Group.LeavesTheStools();
             Group.SetTable(table);
             Restaurant.Current.SatDown(Group);
             TryEnter(CustomerGroupState.GroupTakeSeatState);
@@ -190,13 +191,14 @@ public sealed class GroupWaitState : GroupBaseState
     /// <summary>Of the members who can set off now for the stool held for them, or else for the first free one, the one with the
     /// shortest way to it, with the free stool he is to take (null for one he holds); null while none can go. One who still walks
     /// up to his place in the queue may go straight to a free stool instead.</summary>
-    public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group)
+    public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
         var free = group.GetAllFreePews() is [var first, ..] ? first : null;
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue;
         foreach (var member in group.Customers)
         {
+            if (among is not null && !among(member)) continue;
             var to = member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
             if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(group, member, to.Node.WorldPosition))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
@@ -275,7 +277,9 @@ public sealed class GroupTakeSeatState : GroupMovingState
     public override void Update(float dt)
     {
         base.Update(dt);
-        if (!Group.AreAllMembersIn(CustomerState.CustomerSeatState))
+        // Those who sat on the street's stools sit there until sent in.
+        if (!AreAllSent || !Group.AreAllMembersIn(CustomerState.CustomerSeatState) || Group.UsedPews.Count > 0
+            || Group.Customers.Exists(static member => member.DestinationNodeList.Count > 0))
             return;
 
         TryEnter(Table switch
@@ -292,6 +296,8 @@ public sealed class GroupTakeSeatState : GroupMovingState
         if (Table.TakeASeat() is not { } seat)
             return false;
 
+        // One who sat on a street stool gets up only now, as he sets off.
+        Group.RisesFromTheStool(member);
         member.AddDestinationNode(Restaurant.Current.PortalInto(Table.Region));
         member.AddDestinationNode(seat);
         member.SetSeatUsing(seat);

@@ -34,7 +34,12 @@ public class GroupLeaveState : GroupMovingState
         // From the street, out of the queue or the car, he sets off once nobody of another group walks past him.
         if (portal is null && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
             return false;
+        // One turned away in the car gets out once nobody of another group walks near its door either.
+        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group))
+            return false;
 
+        // One who sat on a street stool gets up only now, as he sets off.
+        Group.RisesFromTheStool(member);
         member.GiveUpSeat();
         // Riders turned away at the drop-off get out here.
         member.IsShown = true;
