@@ -231,15 +231,19 @@ public sealed class GroupWaitState : GroupBaseState
     /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
-    /// (<see cref="StreetQueue.IsPassedBy"/>).</summary>
+    /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
+    /// then, he would only be held on his way, standing face over face with the mate until he has passed.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
-        if (StreetQueue.IsPassedBy(member.Node.WorldPosition, group))
+        var at = member.Node.WorldPosition;
+        if (StreetQueue.IsPassedBy(at, group))
             return false;
         foreach (var other in group.Customers)
         {
             if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
-                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to))
+                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to)
+                || other != member && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
+                    && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
                 return false;
         }
 
