@@ -485,7 +485,7 @@ public sealed class MerchantTests : IDisposable
     static IEnumerable<Sprite> Faces(Node panel) =>
         panel.AllBelow<Image>().Where(image => image.IsRunning && image.Sprite is not null).Select(image => image.Sprite!);
 
-    /// <summary>Every merchant's offer, then each page of the story that his deal, or a refusal, plays: what it shows is looked at
+    /// <summary>Every merchant's offer, its numbers grouped, then each page of the story that his deal, or a refusal, plays: what it shows is looked at
     /// with the panel, the page's line and the speaker's name shown.</summary>
     void ReadEveryMerchantsLines(bool deal, Action<TravellingMerchant, PlotPanel, string, IReadOnlyList<string>> look)
     {
@@ -496,6 +496,7 @@ public sealed class MerchantTests : IDisposable
             var offer = game.Open<EventPanel>(merchant);
             Assert.Contains(merchant.RoleName, game.Texts(offer.Node));
             Assert.Contains(Assets.Get<Sprite>(merchant.IconPath), Faces(offer.Node));
+            Assert.All(game.Texts(offer.Node), text => Assert.DoesNotMatch(@"\d{4}", text));
             offer.Hide();
             game.Step(3);
 

@@ -31,4 +31,56 @@ public sealed class SpeechBalloonTests
         float full = sizes[^1];
         Assert.All(sizes, height => Assert.InRange(height, 0.85f * full, 1.15f * full));
     }
+
+    /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, or who
+    /// walks through it, as a table's bubble does, rising over it or standing aside while its tail stays under it.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void ADishsNameKeepsOffTheFaceOfAWorker(int star, bool walking)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(role => role.Node.ActiveInTree).Take(2).ToList();
+        Assert.Equal(2, staff.Count);
+        var (speaker, onlooker) = (staff[0], staff[1]);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = staff.Contains(role);
+        }
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        onlooker.Node.WorldPosition = speaker.Node.WorldPosition + new Vector2(0, 30);
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        var camera = Camera.Main!;
+        // His face where the middle of the words stands, or, for a walker, on his way straight through it from the left.
+        var middle = camera.ScreenToWorld(usual.Center);
+        onlooker.Node.WorldPosition += middle - Faces.MiddleOf(onlooker) - new Vector2(walking ? 2 : 0, 0);
+        if (walking) onlooker.SetDestinationNode(new DestinationNode(onlooker.Node.WorldPosition + new Vector2(4, 0)));
+        float head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition).X;
+        // Every frame while the words stand, as he walks on.
+        bool passed = false;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            if (words.ShownArea is not { } now) break;
+            var face = Faces.Of(onlooker);
+            var faceOnScreen = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            Assert.False(now.Overlaps(faceOnScreen), $"\"Beef Rolls\" at {now} lies over his face at {faceOnScreen}");
+            Assert.InRange(head, now.X + 16, now.Right - 16);
+            passed |= faceOnScreen.X > usual.Center.X;
+        }
+        Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
+    }
 }

@@ -34,6 +34,9 @@ public abstract class SpeechHudItem : HudItem
     Node speaker = null!;
     float timeLeft;
 
+    /// <summary>How far the balloon stands off its usual place, up and aside, in pixels.</summary>
+    Vector2 place;
+
     /// <summary>Nobody reads the words of a figure that is out of view, so no balloon is laid out for them.</summary>
     protected static bool IsInView(RoleBase role) =>
         Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);
@@ -51,7 +54,7 @@ public abstract class SpeechHudItem : HudItem
         }
 
         nearby.ForEach(HudManager.Instance.Remove);
-        (contentText.Text, timeLeft) = (words, seconds);
+        (contentText.Text, timeLeft, place) = (words, seconds, Vector2.Zero);
         Showing.Add(this);
     }
 
@@ -82,8 +85,37 @@ public abstract class SpeechHudItem : HudItem
     {
         var size = balloon.Box.Size;
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
-        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * Nudge(at, size) };
+        place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
+            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place), place)
+            : Vector2.Zero;
+        balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
+        var lifted = balloon.Parent!;
+        if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
+
+    /// <summary>How far inside the balloon's sides its tail stays when the balloon stands aside, in pixels.</summary>
+    const float TailInside = 28;
+
+    /// <summary>The balloon's foot stands this far over the speaker's point, in pixels.</summary>
+    const float FootOver = 16;
+
+    /// <summary>Whether the balloon stands off the faces of those seated about its speaker and of those standing or walking by,
+    /// rising over them or standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
+    protected virtual bool KeepsOffFaces => false;
+
+    /// <summary>How much larger than its size a balloon is drawn at most as it pops in.</summary>
+    const float PopReach = 1.15f;
+
+    /// <summary>Where a balloon of that size over a speaker at that point stands on the screen at a place off its usual one, as large
+    /// as it grows while it pops in.</summary>
+    static Rect SpotAt(Vector2 at, Vector2 size, Vector2 place)
+    {
+        float middle = at.X + place.X + Nudge(at, size, place.X), foot = at.Y + FootOver + place.Y;
+        return new(middle - size.X * PopReach / 2, foot, size.X * PopReach, size.Y * PopReach + FootOver * (PopReach - 1));
+    }
+
+    /// <summary>How far a balloon moved this far aside moves on, sideways, to stay in the free part of the screen.</summary>
+    static float Nudge(Vector2 at, Vector2 size, float aside) => Nudge(at + new Vector2(aside, 0), size);
 
     /// <summary>How far a balloon of that size over a speaker at that point of the screen moves sideways to stay in the free part.</summary>
     protected static float Nudge(Vector2 at, Vector2 size)
@@ -172,6 +204,9 @@ public sealed class ChatHudItem : SpeechHudItem
     /// <summary>The height of a balloon of two lines with its tail, in pixels.</summary>
     const float TallestBalloon = 130;
 
+    /// <summary>Small talk said where it hides no face as it begins still keeps off those who sit near or come by while it stands.</summary>
+    protected override bool KeepsOffFaces => true;
+
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
 }
@@ -187,6 +222,10 @@ public sealed class OrderTalkHudItem : SpeechHudItem
     }
 
     public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
+
+    /// <summary>A guest asks at her seat, where the faces of those across the table, of the waiter beside it and of those who pass
+    /// are looked at.</summary>
+    protected override bool KeepsOffFaces => true;
 
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
     static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");

@@ -36,17 +36,92 @@ public static class TableBubbleRoom
         AddOthers(others);
         AddSeatedFaces(faces, Rect.Around(table, Reach));
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
-        foreach (float drop in Drops)
-            foreach (float aside in Asides)
-            {
-                var place = new Vector2(aside, -drop);
-                var bubble = Bubbles.SpotOnScreenOver(table + place);
-                // It bobs, a few pixels up and down.
-                if (!LiesOverAny(others, bubble.Expand(Gap)) && !LiesOverAny(faces, bubble.Expand(BubbleMotion.BobPixels))) return place;
-            }
+        if (FirstClear(Drops, -1, float.MaxValue, place => Bubbles.SpotOnScreenOver(table + place)) is { } clear) return clear;
         foreach (float aside in Asides)
             if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
         return Vector2.Zero;
+    }
+
+    /// <summary>How far a balloon of words over a head may rise over its usual place, in screen pixels, least first: its tail
+    /// rises with it, still pointing down at the speaker's head.</summary>
+    static readonly float[] Lifts = [0, 12, 24, 36, 48, 60, 72, 84, 96, 108, 120, 132, 144];
+
+    /// <summary>Where a balloon of words over a speaker's head stands off its usual place, in screen pixels, as a table's bubble
+    /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
+    /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
+    /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
+    /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
+    /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
+    /// him off his spot (<see cref="ClearStand.IsClear"/>). <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now)
+    {
+        others.Clear();
+        faces.Clear();
+        var usual = spotAt(Vector2.Zero);
+        float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
+        // The heads of the idle workers count as others: a place clear of them comes first, and else one clear of the faces alone.
+        AddFacesAbout(faces, others, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
+        var spot = spotAt(now);
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+        if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;
+        others.Clear();
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
+        return FirstClear(Lifts, 1, reach, spotAt) ?? now;
+    }
+
+    /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within
+    /// <paramref name="reach"/>, where the spot lies over none of the others and none of the faces.</summary>
+    static Vector2? FirstClear(float[] steps, float way, float reach, Func<Vector2, Rect> spotAt)
+    {
+        foreach (float step in steps)
+            foreach (float aside in Asides)
+            {
+                if (MathF.Abs(aside) > reach) continue;
+                var place = new Vector2(aside, way * step);
+                var spot = spotAt(place);
+                // A bubble bobs, a few pixels up and down.
+                if (!LiesOverAny(others, spot.Expand(Gap)) && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return place;
+            }
+        return null;
+    }
+
+    /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
+    static readonly float[] WayAhead = [0, 0.25f, 0.5f, 0.75f, 1];
+
+    /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
+    /// next second too, but one, where they stand on the screen, within this part of it.</summary>
+    static void AddFacesAbout(List<Rect> into, List<Rect> heads, Rect within, RoleBase but)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (role == but || !Faces.Shown(role)) continue;
+            if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
+            {
+                if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
+            }
+            else if (Faces.HoldsStill(role))
+            {
+                Add(Faces.Of(role));
+                // A worker with nothing to do keeps his whole head, hat and all, clear of words (ClearStand.IsClear): words
+                // over it would send him off his spot.
+                if (role is Staff { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest })
+                {
+                    var head = ClearStand.HeadOnScreen(role.Node.WorldPosition, camera);
+                    if (head.Overlaps(within)) heads.Add(head);
+                }
+            }
+            else
+                foreach (float seconds in WayAhead) Add(Faces.StandingAt(role.AiPath.Ahead(role.AiPath.MaxSpeed * seconds)));
+        }
+
+        void Add(Rect face)
+        {
+            var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            if (shown.Overlaps(within)) into.Add(shown);
+        }
     }
 
     static bool LiesOverAny(List<Rect> things, Rect bubble)

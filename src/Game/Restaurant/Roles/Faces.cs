@@ -28,6 +28,9 @@ public static class Faces
     /// <summary>The figure's face, in world units.</summary>
     public static Rect Of(RoleBase role) => Rect.Around(MiddleOf(role), 2 * Half);
 
+    /// <summary>The face of a figure standing at these feet.</summary>
+    public static Rect StandingAt(Vector2 feet) => Rect.Around(feet + StandingMiddle, 2 * Half);
+
     /// <summary>The face of a guest who sits, or will sit, on this seat.</summary>
     public static Rect OnSeat(Seat seat) => Rect.Around(seat.Node.WorldPosition + SeatedMiddle, 2 * Half);
 
