@@ -22,6 +22,9 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     public static string Format(long value) =>
         value < ShortenFrom ? value.ToString("N0", CultureInfo.InvariantCulture) : Util.NumToStringUtil(value).Replace(".0", "");
 
+    /// <summary>A count written after an icon or a name, grouped as every amount is: "×5,900".</summary>
+    public static string Times(long value) => "×" + Format(value);
+
     /// <summary>An amount that the player cannot afford is red, and the button it stands on grey.</summary>
     public void Show(int itemId, long value, bool affordable = true) => Show(itemId, Format(value), affordable);
 

@@ -99,6 +99,7 @@ public class AdPacingTests
         GetMoneyPanel.ShowPanel();
         game.TapAd(game.Panel<AdbannerPanel>().Node.FindActive("Ad")!);
         Assert.False(game.IsOpen<GetMoneyPanel>());
+        Assert.True(game.IsOpen<GetEverythingPanel>(), "the strip's gold came without the rewards window");
 
         game.Restart();
         AdbannerPanel.ShowPanel(1);

@@ -556,67 +556,140 @@ public sealed class MerchantTests : IDisposable
         return game.Panel<PlotPanel>();
     }
 
-    /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view: one click ends it. On its speech
-    /// box, which lies over the task strip, it does nothing else, and the player's next clicks there a moment later neither, as the
-    /// box had just gone from there; beside it, it does what it was aimed at.</summary>
-    [Theory]
-    [InlineData("Task/Claim", null)]
-    [InlineData("HomeMenu/1", nameof(SecondMenuPanel))]
-    public void OneClickOnTheFarewellEndsItAndReachesWhatLiesUnderItOnlyBesideTheBox(string aimedAt, string? opens)
+    /// <summary>Where the farewell's speech box and the faces over it stand on the screen: what is read there, and what a click there
+    /// only ends.</summary>
+    static List<Rect> FarewellPlaces(PlotPanel plot) =>
+        [.. plot.Node.Subtree().Where(node => node.Get<ReadCard>() is not null && node.ActiveInTree).Select(node => node.Box.ScreenRect)];
+
+    /// <summary>The controls of the home screen that take a click, with where they stand.</summary>
+    static IEnumerable<Node> HomeControls() =>
+        UIManager.Instance.FindUI<HomePanel>()!.Node.Subtree().Where(node => node is { ActiveInTree: true, HasBox: true }
+            && node.Components.Any(component => component is Control or IClickHandler && component.IsRunning));
+
+    /// <summary>What a click on a control of the home screen does, seen: the strip's Go starts the task at hand (here the hiring of a
+    /// cook, in the staff window), its Claim opens the tasks, a side button its window and the Floors button its drawer.</summary>
+    Func<bool> Answered(string control) => control switch
+    {
+        "Task/Go" => () => game.IsOpen<StaffPanel>(),
+        "Task/Claim" => () => game.IsOpen<RealTaskPanel>(),
+        "HomeMenu/1" => () => game.IsOpen<SecondMenuPanel>(),
+        "Floors" => () => UIManager.Instance.FindUI<HomePanel>()!.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").IsOpen,
+        _ => throw new ArgumentException(control),
+    };
+
+    /// <summary>Sends the merchant off while the strip offers a task to start, the hiring of a cook, or, done, to claim.</summary>
+    PlotPanel DeclineTheMerchant(bool taskDone)
     {
         var task = TaskManager.Instance.Current!;
-        Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, Count: task.Cfg.num));
-        DeclineTheMerchant(out _);
-        var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
-        Assert.True(home.FindActive("Task/Claim") is not null, $"the strip offers no Claim for \"{task.Title}\"");
-        var target = home.FindActive(aimedAt)!;
-        var before = game.OpenPanels.ToArray();
-
-        game.Tap(target.ScreenPoint);
-        game.Step(2);
-        Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
-        if (opens is not null)
-        {
-            game.Settle();
-            Assert.Contains(opens, game.OpenPanels);
-            return;
-        }
-        Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
-        foreach (float after in new[] { 0.03f, 0.25f })
-        {
-            game.Wait(after);
-            game.Tap(target.ScreenPoint);
-            game.Step(2);
-            Assert.Equal(before.Where(name => name != nameof(PlotPanel)), game.OpenPanels);
-        }
-        game.Wait(1);
-        game.Tap(target.ScreenPoint);
-        game.Settle();
-        Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
+        Assert.True(task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff or TaskType.EmployStaffOfRegion,
+            $"the strip's task is \"{task.Title}\"");
+        if (taskDone) Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, Count: task.Cfg.num));
+        return DeclineTheMerchant(out _);
     }
 
-    /// <summary>The farewell went by itself just as the player clicked its box: that click does nothing, and nor does the next he
-    /// makes there a third of a second later, though it comes more than the usual grace after the box went, since the first showed
-    /// him nothing. A while later the strip under it takes a click again.</summary>
+    /// <summary>The merchant's farewell is said in passing, over the restaurant, which stays in view, and its speech box stands above
+    /// the task strip and between the columns of buttons at the screen's edges: one click on the strip's Go, its Claim or a side
+    /// button ends the farewell and does at once what it was aimed at; one on the box only ends it.</summary>
+    [Theory]
+    [InlineData("Task/Go")]
+    [InlineData("Task/Claim")]
+    [InlineData("HomeMenu/1")]
+    [InlineData("Floors")]
+    [InlineData(null)]
+    public void OneClickWhileTheFarewellStandsEndsItAndDoesWhatItWasAimedAt(string? aimedAt)
+    {
+        var plot = DeclineTheMerchant(taskDone: aimedAt == "Task/Claim");
+        var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
+        var before = game.OpenPanels.Where(name => name != nameof(PlotPanel)).ToArray();
+        var point = aimedAt is null ? FarewellPlaces(plot).MaxBy(place => place.Width)!.Center : home.FindActive(aimedAt)!.ScreenPoint;
+        Assert.True(game.IsOpen<PlotPanel>());
+
+        game.Tap(point);
+        Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
+        game.Settle();
+        if (aimedAt is null) Assert.Equal(before, game.OpenPanels);
+        else Assert.True(Answered(aimedAt)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
+    }
+
+    /// <summary>The farewell went by itself just before the player clicked the strip's Go, a moment or half a second before: the
+    /// strip, which the farewell never lay over, answers that click at once.</summary>
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.45f)]
+    public void AClickOnTheStripJustAfterTheFarewellWentByItselfStartsTheTask(float after)
+    {
+        DeclineTheMerchant(taskDone: false);
+        var go = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task/Go")!;
+        game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
+        game.Wait(after);
+        game.Tap(go.ScreenPoint);
+        game.Settle();
+        Assert.True(Answered("Task/Go")(), $"a click on the strip's Go {after} s after the farewell went did nothing to be seen");
+    }
+
+    /// <summary>The farewell went by itself just as the player clicked its box: that click reaches nothing that lay under the box, as a
+    /// guest's drop there, and nor does the next he makes there a third of a second later, though it comes more than the usual grace
+    /// after the box went, since the first showed him nothing. A while later the drop takes a click again.</summary>
     [Fact]
-    public void ClicksOnTheFarewellThatWentByItselfDoNotReachTheStripUnderIt()
+    public void ClicksOnTheFarewellThatWentByItselfDoNotReachTheDropUnderIt()
     {
         var plot = DeclineTheMerchant(out _);
-        var strip = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task")!.ScreenPoint;
-        Assert.Contains(plot.Node.Subtree(), node => node.Get<ReadCard>() is not null && node.Box.ScreenRect.Contains(strip));
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var box = FarewellPlaces(plot).MaxBy(place => place.Width);
+        var earlier = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(box.Center));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !earlier.Contains(drop.Node)).Node;
+        Vector2 At() => Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Assert.True(box.Contains(At()), $"the drop at {At()} fell clear of the farewell at {box}");
         game.WaitUntil(() => !game.IsOpen<PlotPanel>(), seconds: 60);
-        var before = game.OpenPanels.ToArray();
+        float since = 0;
         foreach (float after in new[] { 0.45f, 0.35f })
         {
             game.Wait(after);
-            game.Tap(strip);
+            game.Tap(At());
             game.Step(2);
-            Assert.Equal(before, game.OpenPanels);
+            Assert.True(drop.ActiveInTree, $"a click where the farewell had stood, {since += after:0.00} s after it went, took the drop under it");
         }
         game.Wait(1);
-        game.Tap(strip);
+        game.Tap(At());
         game.Settle();
-        Assert.Contains(nameof(RealTaskPanel), game.OpenPanels);
+        Assert.False(drop.ActiveInTree, "the drop takes no click once the farewell's place is free");
+    }
+
+    /// <summary>In every view of the restaurant the farewell, its speech box and the face over it, lies over none of the home
+    /// screen's controls: the task strip, the tabs, the side columns, the Floors button and the arrows to the next views. A story
+    /// read at a click, told after it, comes up along the foot of the screen again, over the bars there, as it takes every click.</summary>
+    [Fact]
+    public void TheFarewellLiesOverNoControlInAnyViewAndAStoryReadAtAClickStillLiesAlongTheFoot()
+    {
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        var views = CameraController.Instance.VcamLayers.SelectMany(layer => layer.Vcams).ToList();
+        Assert.True(views.Count > 2);
+        var seen = new HashSet<string>();
+        foreach (var view in views)
+        {
+            CameraController.Instance.ActiveVcam(view, 0);
+            game.Settle();
+            var plot = game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+            game.Step(2);
+            var places = FarewellPlaces(plot);
+            Assert.NotEmpty(places);
+            foreach (var control in HomeControls())
+            {
+                for (var part = control; part is not null; part = part.Parent) seen.Add(part.Name);
+                var covered = places.FirstOrDefault(place => place.Overlaps(control.Box.ScreenRect));
+                Assert.True(covered == default, $"in the view of {view.Region} the farewell at {covered} lies over {control.Path}");
+            }
+            plot.Hide();
+            game.Step(2);
+        }
+        Assert.Superset(new HashSet<string> { "Task", "Go", "Floors", "More", "Down", "Left", "Flavours" }, seen);
+
+        var story = game.Open<PlotPanel>(new PlotPanel.Story(farewell));
+        game.Step(2);
+        var strip = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Task")!.Box.ScreenRect;
+        Assert.Contains(FarewellPlaces(story), place => place.Y <= 0 && place.Overlaps(strip));
     }
 
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the

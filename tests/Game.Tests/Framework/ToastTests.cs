@@ -592,4 +592,110 @@ public sealed class ToastTests : IDisposable
             Assert.False(line.Overlaps(kept()), $"the message at {line} lies over the {card} card at {kept()} after {step + 1} fifths");
         }
     }
+
+    /// <summary>The lucky cat's window after a long time away, its finds and diary full, so that every place over it covers some
+    /// of its words: "Rewards received!" as the level's gift window closes over it, and the board's "full" answering Collect, lie
+    /// over a row's words or pictures rather than over a heading, as "Finds", or a button, as "Next gift", while they rise and fade.</summary>
+    [Theory]
+    [InlineData("rewards")]
+    [InlineData("full")]
+    public void AMessageOverAFullWindowKeepsOffItsHeadingsAndButtons(string message)
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        if (message == "rewards") LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        var cat = game.Open<LevelRewardPanel>();
+        game.Settle();
+        string text;
+        if (message == "rewards")
+        {
+            game.Tap(cat.Node.FindActive("LevelUp")!);
+            game.Settle();
+            game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
+            text = LocalizationManager.GetString(3502);
+        }
+        else
+        {
+            // The last find, collected first, a piece that finds no room.
+            LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Item, 1612, 1);
+            var board = FusionGameController.Instance;
+            while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+            game.Tap(cat.Node.FindActive("Collect")!);
+            text = LocalizationManager.GetString(FusionText.BoardFull);
+        }
+        var kept = cat.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Style.Size >= 34)
+            .Select(label => (label.Text, label.Node.Box.ScreenRect)).ToList();
+        kept.AddRange(cat.Node.AllBelow<Kit.ButtonLook>().Where(button => button.Node.ActiveInTree)
+            .Select(button => (string.Join(" ", game.Texts(button.Node)), button.Node.Box.ScreenRect)));
+        Assert.Contains(kept, thing => thing.Text == "Finds");
+        Assert.Contains(kept, thing => thing.Text == "Next gift");
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            Assert.DoesNotContain(kept, thing => thing.ScreenRect.Overlaps(line));
+            Assert.True(line.Overlaps(cat.Node.Box.ScreenRect));
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
+    /// <summary>A busy hall, its guests and staff about their work: the drop's long message and the table swap's keep off every face
+    /// while they rise and fade, up by the back wall and the door if nowhere lower is clear of them.</summary>
+    [Theory]
+    [InlineData(PersonDropItem.SentToStockText)]
+    [InlineData(ManagementText.TablesChangeLater)]
+    public void AMessageOverABusyHallKeepsOffEveryFace(int id)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        string text = LocalizationManager.GetString(id, "Salt Crystal");
+        Toast.Show(text);
+        int seen = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            var faces = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(faces);
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a face at {faces.Find(line.Overlaps)} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
+    /// <summary>A score's gain over the hall keeps off a face standing where it would rise, as off a bill waiting for a click.</summary>
+    [Fact]
+    public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        var alone = GainBand()!.Value;
+        game.WaitUntil(() => GainBand() is null, seconds: 5);
+
+        // One stands with her face in the middle of that place.
+        people[0].Node.WorldPosition = Camera.Main!.ScreenToWorld(alone.Center) - new Vector2(0, 1.15f);
+        game.Step();
+        var world = WaitingBubbles.FaceOf(people[0].Node.WorldPosition);
+        var face = Rect.Between(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        Assert.True(face.Overlaps(alone), "the face stands off the gain's place");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        int seen = 0;
+        for (int step = 0; step < 7; step++)
+        {
+            game.Wait(0.2f);
+            if (GainBand() is not { } band) break;
+            seen++;
+            Assert.False(band.Overlaps(face), $"the gain at {band} lies over the face at {face} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the gain never showed");
+    }
+
+    Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
+        ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
 }

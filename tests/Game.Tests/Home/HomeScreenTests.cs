@@ -1271,12 +1271,18 @@ public sealed class HomeScreenTests
         {
             var camera = Camera.Main!;
             var buttons = SideButtons(home);
+            bool pans = layout.Views.FirstOrDefault(shown => shown.Region == view) is { } shown && shown.Width > 2 * camera.HalfHeight * Screen.Width / Screen.Height + 0.01f;
             foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
                 if (piece.FacilityGo is { ActiveInTree: true } drawn && !AgainstTheWall.Contains(piece.Category))
                     foreach (var area in Pictures(drawn))
                         if (Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)).Expand(-PictureMargin) is var box)
-                            foreach (var (name, button) in buttons)
-                                if (button.Overlaps(box)) hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {box} under {name} {button}");
+                            foreach (var (name, button, low) in buttons)
+                                // In a view wider than the screen, what its edge cuts is seen whole once the view pans to it: the
+                                // controls that stand low, over the floor, are judged over what the view shows whole. The arrow up
+                                // stands at the ceiling, where the kitchen's hood hangs from its pipe.
+                                if (button.Overlaps(box) && !(low && pans && (box.X < 0 || box.Right > Screen.Width))
+                                    && !(name == "Up arrow" && piece.Category == FacilityType.空调))
+                                    hidden.Add($"{view}: {piece.Region} {piece.Category} {piece.FacilityTag} {box} under {name} {button}");
             if (view is not (RestaurantRegion.Courtyard or RestaurantRegion.自助厅))
                 foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
                     if (piece.FacilityGo is { ActiveInTree: true } drawn && AgainstTheWall.Contains(piece.Category))
@@ -1287,7 +1293,7 @@ public sealed class HomeScreenTests
             foreach (var spot in spots)
             {
                 var figure = Rect.Between(camera.WorldToScreen(new(spot.X - 0.4f, spot.Y)), camera.WorldToScreen(new(spot.X + 0.4f, spot.Y + 1.6f)));
-                foreach (var (name, button) in buttons)
+                foreach (var (name, button, _) in buttons)
                     if (button.Overlaps(figure)) hidden.Add($"{view}: the worker's spot {spot} {figure} under {name} {button}");
             }
         }
@@ -1316,17 +1322,45 @@ public sealed class HomeScreenTests
     /// <summary>How far a piece's picture reaches past its outline, with its shadow on the floor, in screen pixels.</summary>
     const float PictureMargin = 8;
 
-    /// <summary>What the buttons shown down the left and the right edge draw, ring, icon, dot and caption, each with its button's name,
-    /// where it stands on the screen.</summary>
-    static List<(string Name, Rect Box)> SideButtons(Node home) =>
-    [
-        .. home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node)
-            .Concat(home.FindActive("More")!.Parent!.Children)
-            .Where(button => button.ActiveInTree && button.HasBox)
-            .SelectMany(button => button.Subtree().Where(part => part.ActiveInTree && part.HasBox
-                    && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 }))
-                .Select(part => (button.Name, part.Box.ScreenRect))),
-    ];
+    /// <summary>What the controls at the screen's edges draw, each with its name, where it stands on the screen: the buttons down the
+    /// left and the right edge, ring, icon, dot and caption, Floors in the bottom-right corner, the bell in its column at the left
+    /// edge, which shows it whenever a job waits, and the arrows to the next rooms with the padlock and star of a locked one; all but
+    /// the columns' buttons stand low, over the floor.</summary>
+    static List<(string Name, Rect Box, bool Low)> SideButtons(Node home)
+    {
+        var bell = home.AllBelow<TipsHudItem>().Single();
+        bool shown = bell.Node.Active;
+        if (!shown)
+        {
+            bell.Node.Active = true;
+            bell.Init();
+            Box.LayoutAll();
+        }
+        var arrows = home.FindActive("Arrows")!.Children;
+        List<(string Name, Rect Box, bool Low)> found =
+        [
+            .. home.FindActive("HomeMenu")!.MenuButtons().Select(button => button.Node)
+                .Concat(home.FindActive("More")!.Parent!.Children)
+                .Where(button => button.ActiveInTree && button.HasBox)
+                .SelectMany(button => Drawn(button).Select(part => (button.Name, part, false))),
+            .. bell.Node.Parent!.Children.Where(gift => gift != bell.Node).Append(home.FindActive("Floors")!)
+                .Where(button => button.ActiveInTree && button.HasBox)
+                .SelectMany(button => Drawn(button).Select(part => (button.Name, part, true))),
+            // The bell grows from nothing as it shows: its place is the box it grows to.
+            ("the bell", bell.Node.Box.ScreenRect, true),
+            .. arrows.Where(arrow => arrow.ActiveInTree && arrow.HasBox).SelectMany(arrow => Drawn(arrow).Select(part => (arrow.Name + " arrow", part, true))),
+        ];
+        if (!shown)
+        {
+            bell.Node.Active = false;
+            Box.LayoutAll();
+        }
+        return found;
+
+        static IEnumerable<Rect> Drawn(Node control) => control.Subtree().Where(part => part.ActiveInTree && part.HasBox
+                && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 }))
+            .Select(part => part.Box.ScreenRect);
+    }
 
     /// <summary>The round ring of each button shown down the left and the right edge, with its button's name.</summary>
     static IEnumerable<(string Name, Rect Box)> Rings(Node home) =>

@@ -120,7 +120,7 @@ public class SettingsAndSharingTests
     }
 
     [Fact]
-    public void AnyRatingPaysAndOnlyFiveStarsOpenTheStore()
+    public void AnyRatingPaysInTheRewardsWindowAndOnlyFiveStarsOpenTheStore()
     {
         using var game = GameDriver.AtStar(3);
         Links.Current.StorePage = "https://example.org/store";
@@ -132,6 +132,9 @@ public class SettingsAndSharingTests
             long before = GameData.Instance.GetGold();
             game.TapText(535105);
             Assert.Equal((before + paid, pages), (GameData.Instance.GetGold(), game.OpenedUrls.Count));
+            game.Settle();
+            Assert.Equal(paid > 0, game.IsOpen<GetEverythingPanel>());
+            if (paid > 0) Assert.Contains(PriceTag.Format(paid), game.Texts(game.Panel<GetEverythingPanel>().Node));
         }
     }
 

@@ -163,6 +163,26 @@ public sealed class NewRecipeTipTests : IDisposable
         Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip);
     }
 
+    /// <summary>A pot base drawn again after it was raised, and again after its limit was cut, costs and sells for what it does now.</summary>
+    [Fact]
+    public void ARepeatCardShowsWhatTheRaisedFoodCostsAndSellsForNow()
+    {
+        var stock = FoodStockManager.Instance;
+        var pot = stock.GetAllFoodData().First(food => food.IsUnlock && food.Config.sub_id == (int)FoodKind.PotBase);
+        var row = pot.Config;
+        foreach (var (raise, buy, sale) in new (Action, int, int)[]
+                 {
+                     (() => stock.AddProficiency(pot.ID, 1), row.buy, row.sale[1]),
+                     (() => { stock.AddProficiency(pot.ID, row.sale.Length); stock.LimitCut(pot.ID); }, row.propBuy, row.propSale),
+                 })
+        {
+            raise();
+            var card = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(pot.ID, row.repeat)]));
+            Assert.Equal([PriceTag.Format(buy), PriceTag.Format(sale)], card.Node.AllBelow<PriceTag>().Select(tag => tag.Amount.Text));
+            card.Hide();
+        }
+    }
+
     /// <summary>The card of a new food grows in: a click on the edge of its OK on the way, where the button will stand, closes it.</summary>
     [Fact]
     public void AClickOnTheOkOfTheNewFoodCardWhileItGrowsInCloses()

@@ -109,6 +109,26 @@ public sealed class MenuPanelTests : PanelTest
         Assert.True(prices.Distinct().Count() > 3);
     }
 
+    /// <summary>The chosen order stays when the menu is closed and opened again, soon after and once the closed window is long gone.</summary>
+    [Fact]
+    public void TheChosenSortOrderIsKeptWhenTheMenuOpensAgain()
+    {
+        Start(star: 9);
+        Tap<HomePanel>("Tabs/Menu");
+        Tap<MenuPanel>("Filter");
+        Game.TapText("Lowest price");
+        foreach (float away in (float[])[1, 300])
+        {
+            Game.Escape();
+            Game.Wait(away, frameSeconds: 0.5f);
+            Tap<HomePanel>("Tabs/Menu");
+            Assert.Contains("Lowest price", Game.Texts(Find<MenuPanel>("Filter")));
+            int[] prices = [.. ShownFoods.Where(food => food.IsUnlock).Select(food => food.Config.sale[food.Proficiency])];
+            Assert.Equal(prices.Order(), prices);
+            Assert.True(prices.Distinct().Count() > 3);
+        }
+    }
+
     [Theory]
     [InlineData(FoodKind.PotBase, "1")]
     [InlineData(FoodKind.Dish, "2")]

@@ -140,6 +140,23 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Equal(0f, list.Offset);
     }
 
+    /// <summary>A tab whose workers all do one job is named for that job, as their cards and the tasks that send the player there are.</summary>
+    [Fact]
+    public void ATabOfOneJobBearsThatJobsName()
+    {
+        Start(star: 1);
+        Game.Open<StaffPanel>();
+        int named = 0;
+        foreach (var category in Enum.GetValues<StaffCategory>())
+        {
+            var jobs = (Tables.GetStaffConfigs((int)category) ?? []).Select(row => LocalizationManager.GetString(row.tag[0])).Distinct();
+            if (jobs.Count() != 1 || Game.Panel<StaffPanel>().Node.Find($"Trades/{(int)category}") is not { } tab) continue;
+            Assert.Equal(jobs.Single(), tab.GetBelow<Label>()!.Text);
+            named++;
+        }
+        Assert.NotEqual(0, named);
+    }
+
     [Fact]
     public void TheSelfServiceHallHasItsOwnStaffAndNoUshers()
     {

@@ -149,6 +149,22 @@ public sealed class TaskTests
         Assert.Equal(energy, GameData.Instance.GetActionPoint());
     }
 
+    /// <summary>The go-to of the task that asks for an essence opens the board on a piece one merge from one, so that its info box
+    /// says which line ends in which essence, and the pair to drag is in view.</summary>
+    [Fact]
+    public void TheEssenceTasksGoToShowsAPieceOneMergeFromAnEssence()
+    {
+        using var game = new GameDriver();
+        var merge = Tasks.NormalTasks.First(task => task.TaskType == TaskType.Fusion5bottle);
+        GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(merge));
+        Assert.True(TaskRoutes.Follow(merge), merge.Title);
+        game.Settle();
+
+        var selected = game.Panel<FusionPanel>().Node.AllBelow<FusionGrid>().SingleOrDefault(grid => grid.Selected)?.Item;
+        Assert.True(selected is not null && FusionGameController.IsTasteBottle(selected.Config.nextID),
+            $"The board opened on {selected?.Config.nextID.ToString() ?? "nothing"}");
+    }
+
     /// <summary>Follows a task's go-to on the save of the star before, with the task's star reached, as the player has it then.</summary>
     static GameDriver FollowedOnReachingItsStar(int star, TaskManager.RuntimeTaskData chained)
     {

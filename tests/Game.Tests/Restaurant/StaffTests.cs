@@ -276,7 +276,8 @@ public sealed class StaffTests
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
-    /// second rather than when that search runs out.</summary>
+    /// second rather than when that search runs out; the ad visitor's offer, which comes up over him as the visitor shows in front
+    /// of him just after that search, and which he leaves as soon.</summary>
     [Theory]
     [InlineData("drop")]
     [InlineData("dial")]
@@ -285,6 +286,7 @@ public sealed class StaffTests
     [InlineData("stander")]
     [InlineData("seated")]
     [InlineData("before")]
+    [InlineData("sign")]
     public void AWorkerWithNothingToDoStepsOutFromWhatComesOverHisFace(string what)
     {
         const int Sweeper = 9;
@@ -375,6 +377,26 @@ public sealed class StaffTests
             spot = drop.WorldPosition + new Vector2(0, 0.3f);
             covers = feet => drop.ActiveInTree && Rect.Around(drop.WorldPosition, new(2 * PersonDropItem.Radius)).Overlaps(ClearStand.Figure(feet));
         }
+        if (what == "sign")
+        {
+            // He stands clear behind the ad's visitor, who walks on, and has just looked; then the visitor stops, his offer over him.
+            game.WaitForAdSpot(ADSpotType.NPC);
+            var visitor = Scenes.Find<ADNPCPointRole>()!;
+            game.WaitUntil(() => visitor.ReachedEndOfPath || visitor.AiPath.IsStopped, seconds: 60);
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+            Rect Offer() => PersonDropItem.WorldArea(visitor.Sign!.Node, visitor.Sign.Sprite!);
+            var offer = Offer();
+            // The offer's top comes over his chin, his feet well behind the visitor's.
+            spot = new(offer.Center.X, offer.Y + offer.Height - 0.8f);
+            visitor.SetDestinationNode(new DestinationNode(visitor.Node.WorldPosition + new Vector2(4, 0)));
+            visitor.SetAiPathEnable(true);
+            worker.Node.WorldPosition = spot;
+            worker.SetDestinationNode(new DestinationNode(spot));
+            ClearStand.LookAtBubbles(worker.Node);
+            Assert.True(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} is covered while the visitor walks");
+            visitor.SetAiPathEnable(false);
+            covers = feet => visitor.Node.ActiveInTree && Offer().Overlaps(ClearStand.Figure(feet));
+        }
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         // Words over his mouth alone hide his face as well, and so does somebody who stands in front of him.
@@ -384,7 +406,7 @@ public sealed class StaffTests
         if (what == "stander") return;
         Assert.True(covers(spot), $"nothing covers {worker.Node.Name} at {spot}");
 
-        game.Wait(what == "drop" ? 0.3f : 0.6f);
+        game.Wait(what is "drop" or "sign" ? 0.3f : 0.6f);
         var bound = worker.DestinationNode!.Position;
         Assert.Equal(state, worker.CurrentState);
         Assert.NotEqual(spot, bound);
@@ -909,6 +931,63 @@ public sealed class StaffTests
             }
             behindFor = behind;
         });
+    }
+
+    /// <summary>Six minutes of a hall full of guests, with everyone hired, as each figure is drawn: a worker waiting at his post or
+    /// beside it, or dozing, never stays, for over a second, with his face behind the head, hair or hat of a guest seated in front of
+    /// him, with his head or cap over the face of one seated behind him facing the room, or with his face behind another worker's
+    /// head who stands still in front of him, as waiters at their posts between two tables stood behind a guest's hair, and a
+    /// figure stood right behind another by the door.</summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    [InlineData(5, 3)]
+    public void AWorkerWhoStandsStillShowsHisWholeFaceClearOfSeatedHeadsAndOtherWorkers(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var coveredFor = new Dictionary<(Staff, RoleBase), float>();
+        var lastAt = new Dictionary<Staff, Vector2>();
+        int looked = 0;
+        for (int sample = 0; sample < 720; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var seated = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
+                && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f).ToList();
+            var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true, ReachedEndOfPath: true } && worker.Node.ActiveInTree
+                && Camera.Main!.View.Contains(worker.Node.WorldPosition)).ToList();
+            // Who stands still, as against one who has just stopped on his way or is about to go on.
+            var still = workers.Where(worker => lastAt.TryGetValue(worker, out var was) && Vector2.Distance(was, worker.Node.WorldPosition) < 0.05f).ToList();
+            lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
+            var covered = new Dictionary<(Staff, RoleBase), float>();
+            foreach (var worker in still)
+            {
+                if (worker.CurrentState is not (StaffState.StaffStateIdle or StaffState.StaffStateRest)
+                    || worker.SkeletonAnim.DrawnBox(Face) is not { } face || worker.SkeletonAnim.DrawnBox(HeadAndHat) is not { } head) continue;
+                looked++;
+                var feet = worker.Node.WorldPosition;
+                void Covered(RoleBase other, string how)
+                {
+                    float seconds = covered[(worker, other)] = coveredFor.GetValueOrDefault((worker, other)) + 0.5f;
+                    Assert.False(seconds > 1, $"{worker.Node.Name} in {worker.CurrentState} at {feet} has stood for {seconds} s {how} {other.Node.Name} at {other.Node.WorldPosition}");
+                }
+                foreach (var guest in seated)
+                {
+                    var at = guest.Node.WorldPosition;
+                    if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } hers && hers.Overlaps(face)) Covered(guest, "with his face behind the head of the seated");
+                    if (at.Y > feet.Y && guest.Seat!.RoleDir == DestinationDir.Front && guest.SkeletonAnim.DrawnBox(Face) is { } herFace && herFace.Overlaps(head))
+                        Covered(guest, "with his head over the face of the seated");
+                }
+                foreach (var other in still)
+                    if (other != worker && other.Node.WorldPosition.Y < feet.Y && other.SkeletonAnim.DrawnBox(HeadAndHat) is { } his && his.Overlaps(face))
+                        Covered(other, $"with his face behind the head of {other.CurrentState}");
+            }
+            coveredFor = covered;
+        }
+        Assert.True(looked > 200);
     }
 
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>

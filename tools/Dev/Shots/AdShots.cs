@@ -61,6 +61,15 @@ static class AdShots
         game.Panel<AdbannerPanel>();
     }
 
+    /// <summary>The strip's ad watched: its gold comes in the rewards window.</summary>
+    [Shot]
+    static void AdbannerPanelPaid(GameDriver game)
+    {
+        AdbannerPanel(game);
+        game.TapAd(game.Panel<AdbannerPanel>().Node.FindActive("Ad")!);
+        game.Wait(1.5f);
+    }
+
     [Shot]
     static void GetMoneyPanelWaiting(GameDriver game)
     {

@@ -102,6 +102,7 @@ static class FusionShots
     [Shot]
     static void RecievePanel(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(105, 0)]));
 
+    /// <summary>The shots' save has raised this pot base: it sells for what it does now.</summary>
     [Shot]
     static void RecievePanelRepeat(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(701, 10)]));
 

@@ -96,6 +96,15 @@ static class HomeShots
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
 
+    /// <summary>A rating of four stars sent: its gold comes in the rewards window.</summary>
+    [Shot]
+    static void CommentPanelPaid(GameDriver game)
+    {
+        game.Tap(game.Open<CommentPanel>().Node.Find("Stars")!.Children[3]);
+        game.TapText(535105);
+        game.Wait(1.5f);
+    }
+
     [Shot] static void SecondMenuPanel(GameDriver game) => game.Tap(game.Panel<HomePanel>().Node.FindActive("HomeMenu/1")!);
 
     [Shot] static void GuidePanelFlavours(GameDriver game) => game.Open<GuidePanel>(1);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace LanternLane.Dev;
 
@@ -68,6 +69,7 @@ public static class Inspection
     static string? FaultOf(Label label) =>
         label.Text.Contains(LocalizationManager.MissingPrefix) ? $"missing text \"{label.Text}\" in {Owner(label.Node)}"
         : label.Text.Contains("{0") ? $"unfilled text \"{label.Text}\" in {Owner(label.Node)}"
+        : Regex.IsMatch(label.Text, @"(?<![0-9A-Za-z])[×x]\d{4}") ? $"\"{label.Text}\" does not group its thousands in {Owner(label.Node)}"
         : label.Overflows && label.Node.GetAbove<InputField>() is null
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;

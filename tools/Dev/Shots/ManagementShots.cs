@@ -73,6 +73,11 @@ static class ManagementShots
     static void StaffGoToDishwasher(GameDriver game) =>
         TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.EmployCategoryStaff && task.Param == 7));
 
+    /// <summary>The go-to of the chain's task for an usher: the tab it opens bears the task's name for the job.</summary>
+    [Shot(Star = 4)]
+    static void StaffGoToUsher(GameDriver game) =>
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.EmployCategoryStaff && task.Param == 8));
+
     [Shot]
     static void StaffDetailsPanel(GameDriver game)
     {
@@ -146,6 +151,17 @@ static class ManagementShots
     static void MenuPotBases(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.GetBelow<ListView>()!.CellAt(3)!);
 
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
+
+    /// <summary>The menu opened again after a sort order was chosen and the window closed: it keeps that order.</summary>
+    [Shot(Star = 9)]
+    static void MenuSortedAgain(GameDriver game)
+    {
+        game.Tap(game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1)).Node.Find("Filter")!);
+        game.TapText(LocalizationManager.GetString(Management.MenuPanel.FirstFilterText + (int)Management.MenuPanel.FilterType.价格升序));
+        game.Escape();
+        game.Wait(1);
+        game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+    }
 
     [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
 

@@ -179,6 +179,56 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
+    /// and the door.</summary>
+    [Shot(Star = 8)]
+    static void DropsMessageOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        game.Wait(0.4f);
+    }
+
+    /// <summary>A table bought from its window over a busy hall: the swap's message and the decor it adds keep off the faces.</summary>
+    [Shot(Star = 8)]
+    static void MessagesOfATableBoughtInABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(table).Node.FindActive("Buy")!);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The lucky cat's window after a long time away, its finds and diary full: "Rewards received!" as the level's gift
+    /// window closes keeps off the headings and buttons.</summary>
+    [Shot]
+    static void MessageOverTheFullLuckyCat(GameDriver game)
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("LevelUp")!);
+        game.Settle();
+        game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>A click on a style the purse cannot pay for, in the tall list of a piece's styles: "Not enough gold." keeps off the
+    /// rows' buttons.</summary>
+    [Shot(Star = 14)]
+    static void RefusalInTheStylesList(GameDriver game)
+    {
+        GameData.Instance.SetGold(0);
+        var panel = game.Open<FacilitySuitPanel>(GameDataHelp.Instance.GetAreaConfigById(831));
+        game.Settle();
+        game.Tap(panel.Node.Subtree().First(node => node.Name == "Buy" && node.ActiveInTree));
+        game.Wait(0.3f);
+    }
+
     static void Unlocked(int name) =>
         Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(name)));
 }

@@ -167,6 +167,17 @@ static class SummerFestivalShots
         game.Wait(1);
     }
 
+    /// <summary>The spice trader declined with the hall in view: his farewell stands above the task strip and the arrow down,
+    /// between the side columns and clear of the Floors button.</summary>
+    [Shot(Star = 3)]
+    static void MerchantDeclinedInTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        game.Open<EventPanel>(new TravellingMerchant(GameDataHelp.Instance.GetAllEventConfig()[0])).OnCancel();
+        game.Wait(1);
+    }
+
     [Shot(Star = 3)]
     static void MerchantInTheHall(GameDriver game)
     {

@@ -49,7 +49,7 @@ public sealed partial class CrawfishPanel : BaseUI
 
     void RefreshPurchase()
     {
-        rewardText.Text = "×" + reward;
+        rewardText.Text = PriceTag.Times(reward);
         costText.ShowCost(ItemId.Gold, currCost);
         int left = Math.Max(0, CrawFishManager.Instance.dailyLimit - Save.GetBaitDailyLimitCount());
         leftText.Text = LocalizationManager.GetString(LeftText, left, CrawFishManager.Instance.dailyLimit);

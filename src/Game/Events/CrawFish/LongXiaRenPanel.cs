@@ -14,7 +14,7 @@ public sealed partial class LongXiaRenPanel : BaseUI
     void RefreshTexts()
     {
         int price = BaitPurchase.CurrentCost(cost);
-        rewardText.Text = "×" + reward;
+        rewardText.Text = PriceTag.Times(reward);
         costText.ShowCost(ItemId.Gold, price);
     }
 

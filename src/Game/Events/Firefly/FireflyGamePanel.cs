@@ -168,7 +168,7 @@ public sealed partial class FireflyGamePanel : BaseUI
     public void ShowRewardView(int num)
     {
         rewardView.Active = true;
-        rewardNumText.Text = "×" + num;
+        rewardNumText.Text = PriceTag.Times(num);
         GameData.Instance.AddFireflyCoin(num);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
     }

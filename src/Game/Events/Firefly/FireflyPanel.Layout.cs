@@ -58,7 +58,7 @@ partial class FireflyPanel
         var offer = shopApItems[idx];
         return Kit.Tile(
             Kit.Icon("firefly-energy", 120),
-            Kit.Text(LocalizationManager.GetString(ApOfferText, offer.Num), Lettering.Small),
+            Kit.Text(LocalizationManager.GetString(ApOfferText, PriceTag.Format(offer.Num)), Lettering.Small),
             Kit.Row(Kit.SmallPriceButton(out var price, () => OnBuyAp(idx), Tone.Blue).Named($"BuyAp{idx}")))
             .With(new PriceShown(price, offer.Cost));
     }

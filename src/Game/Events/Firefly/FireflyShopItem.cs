@@ -71,7 +71,7 @@ public sealed class FireflyShopItem : Component
             default:
                 var row = GameDataHelp.Instance.GetPurchaseItemConfigById(itemId)!;
                 card.Showcase.Show(row.icon, 3);
-                titleText.Text = $"{LocalizationManager.GetString(row.name)} ×{itemNum}";
+                titleText.Text = $"{LocalizationManager.GetString(row.name)} {PriceTag.Times(itemNum)}";
                 break;
         }
         getText.Text = LocalizationManager.GetString(OwnedText);

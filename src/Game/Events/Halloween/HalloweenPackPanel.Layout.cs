@@ -37,7 +37,7 @@ partial class HalloweenPackPanel
         for (int i = 0; i < Config.Props.Length; i++)
         {
             var item = GameDataHelp.Instance.GetFusionItemConfigById(Config.Props[i][0])!;
-            yield return (i.ToString(), $"{LocalizationManager.GetString(item.name)} ×{Config.Props[i][1]}");
+            yield return (i.ToString(), $"{LocalizationManager.GetString(item.name)} {PriceTag.Times(Config.Props[i][1])}");
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class NewyearSignInItem : Component
         (RewardType, RewardNum) = (day.Type, day.Num);
         Node.Name = $"Day{index}";
         titleText.Text = LocalizationManager.GetString(DayText, index + 1);
-        countText.Text = $"×{day.Num}";
+        countText.Text = PriceTag.Times(day.Num);
         icon.Show(IconOf(day.Type));
         icon.Node.Active = day.Type != NewyearPanel.RewardType.None;
     }

@@ -33,7 +33,7 @@ public sealed class UISnakeRedemItem : Component
         var offer = ConfigMgr.Instance.GetConfig<SnakeRedeemItemConfig>(id)!;
         (price, ItemNum, LimtBuyCountCFG) = (offer.coinCost, offer.ItemNum, offer.maxPurchaseNum);
         m_ItemName.Text = item is null ? "" : LocalizationManager.GetString(item.name);
-        m_ItemGetNum.Text = string.Format("x{0}", ItemNum);
+        m_ItemGetNum.Text = PriceTag.Times(ItemNum);
         m_Icon.Show(item?.res);
         Refresh();
         BuyCallBack = buyCallBack;

@@ -65,7 +65,7 @@ public sealed partial class UISnakeYearMainHome : BaseUI
     public void RefreshUI()
     {
         for (int i = 0; i < SnakeYearGame.All.Length; i++)
-            m_TicketCountList[i].Text = "×" + BagManager.Instance.GetItemNum(SnakeYearGame.All[i].TicketId);
+            m_TicketCountList[i].Text = PriceTag.Times(BagManager.Instance.GetItemNum(SnakeYearGame.All[i].TicketId));
         m_CointCount.Text = SnakeYearFesManager.Instance.GetCoinNum().ToString();
         // The ingot rests while a game is played and shines again once its coins are paid.
         if (!IsPlaying()) m_EffectYUanbao.Active = true;

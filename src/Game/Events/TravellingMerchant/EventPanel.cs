@@ -52,9 +52,9 @@ public sealed partial class EventPanel : BaseUI
         costImage.Show(merchant.CostType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_costCfg?.res });
         m_rewardCfg = merchant.RewardType == BoardType ? GameDataHelp.Instance.GetFusionItemConfigById(merchant.RewardId) : null;
         rewardImage.Show(merchant.RewardType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_rewardCfg?.res });
-        infoText.Text = string.Format(merchant.Info, merchant.CostNum.ToString("N0"), costName);
-        rewardText.Text = "×" + merchant.RewardNum.ToString("N0");
-        costText.Text = "×" + merchant.CostNum.ToString("N0");
+        infoText.Text = string.Format(merchant.Info, PriceTag.Format(merchant.CostNum), costName);
+        rewardText.Text = PriceTag.Times(merchant.RewardNum);
+        costText.Text = PriceTag.Times(merchant.CostNum);
     }
 
     /// <summary>Trades, unless the board has no room for the reward or the player lacks the price; then nothing is paid.</summary>

@@ -66,6 +66,7 @@ public sealed class TiaoziPanel : BaseUI
             return;
         }
         bool idle = !lines.Children.Any(line => line.Active);
+        lastType = type;
         FloatingLine.Show(lines, type.ToString(), build, text);
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
@@ -86,12 +87,22 @@ public sealed class TiaoziPanel : BaseUI
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
+        // A gain placed against the window it was earned in, as a purchase's that closes it, stands again over the restaurant that
+        // the window leaves in view, off its faces and what waits for a click.
+        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced))
+        {
+            StandClearOverTheRestaurant(lastType);
+            if (NeedsPlace) Place();
+        }
     }
+
+    /// <summary>The kind of the gain shown last.</summary>
+    TipsType lastType;
 
     /// <summary>Over the restaurant the column stands high, but off the name boards, which the gain of a purchase outside would
     /// otherwise cover over its whole rise, and off the piece just bought, which the purchase's moment is there to show: then it
     /// rises just below the piece, or else just above it, wherever it covers the fewest faces; below the name board too where that
-    /// is in the way.</summary>
+    /// is in the way. Where its place lies over a face, it rises at the nearest height clear of every face, or of the most.</summary>
     void StandClearOverTheRestaurant(TipsType type)
     {
         lines.Box.Offset = new(0, usual = Band);
@@ -117,22 +128,34 @@ public sealed class TiaoziPanel : BaseUI
             float walk = worker.AiPath.MaxSpeed * Seconds;
             keepOff.Add(camera.OnScreenAtRest(Rect.Between(face.Min - new Vector2(walk), face.Max + new Vector2(walk))));
         }
-        if (!keepOff.Exists(reach.Overlaps)) return;
-
+        // The faces too, wherever their walks take them over the gain's rise.
         var faces = new List<Rect>();
-        WaitingBubbles.AddFacesOnScreen(faces);
+        WaitingBubbles.AddFacesOnScreen(faces, Seconds);
+        bool blocked = keepOff.Exists(reach.Overlaps);
+        if (!blocked && !faces.Exists(reach.Overlaps)) return;
+
         // Beside each thing kept off, below first: the top of its rise just under the thing, or its foot just over it.
         var (best, fewest) = (float.NaN, int.MaxValue);
-        foreach (var (index, thing) in keepOff.Index())
-            foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
-            {
-                if (index < boards && foot > thing.Y) continue;
-                var at = reach with { Y = foot };
-                if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) continue;
-                int covered = faces.Count(at.Overlaps);
-                if (covered < fewest) (best, fewest) = (foot, covered);
-            }
-        if (!float.IsNaN(best)) lines.Box.Offset = new(0, usual = Band + (best - reach.Y) / perUnit);
+        if (blocked)
+            foreach (var (index, thing) in keepOff.Index())
+                foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
+                {
+                    if (index < boards && foot > thing.Y) continue;
+                    Consider(foot);
+                }
+        // Where that covers a face, or the usual place does, the nearest height clear of them all.
+        for (float step = 0; fewest > 0 && step < Screen.Height; step += FaceStep * perUnit)
+            foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
+                if (fewest > 0) Consider(foot);
+        if (!float.IsNaN(best) && best != reach.Y) lines.Box.Offset = new(0, usual = Band + (best - reach.Y) / perUnit);
+
+        void Consider(float foot)
+        {
+            var at = reach with { Y = foot };
+            if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
+            int covered = faces.Count(at.Overlaps);
+            if (covered < fewest) (best, fewest) = (foot, covered);
+        }
 
         static Rect OnScreen(Node node, Sprite art) => CameraController.Existing is { } view
             ? view.OnScreenAtRest(PersonDropItem.WorldArea(node, art))
@@ -142,6 +165,9 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
+
+    /// <summary>The step by which a gain looks for a height clear of the faces, in the interface's pixels.</summary>
+    const float FaceStep = 20;
 
     /// <summary>A gain keeps off the messages and the cards of words on the screen as the messages do.</summary>
     bool NeedsPlace => UIManager.Instance.MaskLayer.ActiveInTree || Toast.OtherLinesShown(lines) || ReadCard.AnyOnScreen();
@@ -154,7 +180,9 @@ public sealed class TiaoziPanel : BaseUI
         foreach (var line in lines.Children)
             if (line.Active) (width, height, shown) = (MathF.Max(width, line.Children[0].Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
         // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers, as wide as its ribbon.
-        var (standing, _) = Toast.StandingClearOfWindows(lines, usual, height + FloatingLine.RisePixels, shown - 1, width, height + Gap);
+        var (standing, _) = Toast.StandingClearOfWindows(lines, usual, height + FloatingLine.RisePixels, shown - 1, width, height + Gap,
+            Seconds);
         lines.Box.Offset = new(0, standing);
     }
 }
+

@@ -21,7 +21,7 @@ public class TipsPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(item.name);
         infoText.Text = LocalizationManager.Find(item.info) ?? nameText.Text;
         slot.Icon.Show(item.res);
-        (slot.Quality, slot.Count.Text) = (item.quality, count == 0 ? "" : $"x{count}");
+        (slot.Quality, slot.Count.Text) = (item.quality, count == 0 ? "" : PriceTag.Times(count));
         Msg.Send(MsgType.HideCurrentNativeAd);
     }
 

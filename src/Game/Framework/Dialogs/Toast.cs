@@ -112,40 +112,49 @@ public sealed class Toast : BaseUI
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
         StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
-            withinWindow: message.FromWorld);
+            withinWindow: message.FromWorld, seconds: ReadingSeconds(message.Text));
 
-    /// <summary>What a place covers, by area: of the top window's words, or over the restaurant of what waits to be read or clicked;
-    /// of all that comes first; and of the faces and what comes second. The least is the one whose first figure is least, then the
-    /// next.</summary>
-    readonly record struct Cover(float OfTop, float Covered, float Beneath) : IComparable<Cover>
+    /// <summary>What a place covers, by area: of the top window's headings, buttons and faces, what the player looks for first
+    /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
+    /// restaurant of what waits to be read or clicked; of all that comes first; of the faces and what comes second; and of the
+    /// room's door. The least is the one whose first figure is least, then the next, so that a line lies over a row's words or a
+    /// picture, where it must, before it lies over a small heading or a button, and over the back wall and the door of a busy room
+    /// before it lies over a face.</summary>
+    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Beneath, float OfDoors) : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0), All = new(float.MaxValue, float.MaxValue, float.MaxValue);
+        public static readonly Cover None = new(0, 0, 0, 0, 0),
+            All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
-        public int CompareTo(Cover other) => (OfTop, Covered, Beneath).CompareTo((other.OfTop, other.Covered, other.Beneath));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Beneath, OfDoors)
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Beneath, other.OfDoors));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
     /// lines, each <paramref name="lineHeight"/> tall and taking <paramref name="lineRoom"/> as it rises, keep clear of the words of
     /// the open windows, of the pointer and of the messages on the screen, as the messages do; and whether that place is clear of the
-    /// top window's words, faces and pictures and of the pointer. Over the restaurant such a column keeps off the messages only, and stays
-    /// where it usually stands if none is shown.</summary>
+    /// top window's words, faces and pictures and of the pointer. Over the restaurant such a column keeps off the messages, the name
+    /// boards, what waits for a click and the piece just bought, and then off the people's faces over the
+    /// <paramref name="seconds"/> its lines stay, where it moves off a message.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
-        float width, float lineHeight)
+        float width, float lineHeight, float seconds)
     {
         var (standing, clear, _) = StandingFor(column, usual, null, linesShown * lineHeight, width, lineRoom, readsRestaurant: false,
-            overShowcase: true);
+            overShowcase: true, seconds: seconds);
         return (standing, clear);
     }
 
     /// <summary>The search itself, for a column <paramref name="width"/> wide whose lines below the newest stand
     /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
-        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false)
+        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false,
+        float seconds = Seconds)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
-        List<Rect> words = readsWindow && top is not null ? WordsOf(top) : [], pictures = [], headings = [], beneath = [];
+        // The top window's headings, buttons and faces, kept apart from its other words.
+        List<Rect> keys = [];
+        List<Rect> words = readsWindow && top is not null ? KeysAndWordsOf(top, keys) : [], pictures = [], headings = [], beneath = [];
         if (readsWindow && top is not null)
         {
             // A score gain earned in a window, as a dish's upgrade, may rise over the big picture of what earned it, the one part of a
@@ -158,8 +167,9 @@ public sealed class Toast : BaseUI
         // A message from the world keeps within the top window's body, the largest, where one is open.
         Rect? body = withinWindow && readsWindow && top is not null && BodiesOf(top) is { Count: > 0 } bodies
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
-        // The restaurant's name boards: a line never passes over them.
-        List<Rect> boards = [];
+        // The restaurant's name boards: a line never passes over them. The room's door, which the guests come in by, it keeps off
+        // after the faces.
+        List<Rect> boards = [], doors = [];
         if (readsWindow) ReadBeneath(top, headings, beneath);
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -168,25 +178,38 @@ public sealed class Toast : BaseUI
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddOnScreen(words);
             RegionMask.AddNoticesOnScreen(words);
-            CameraController.Existing?.AddLookedAtOnScreen(words);
+            CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
-            // A walker's face counts wherever it walks while a line stays, so that none comes under it, as a cleaner on her round.
-            WaitingBubbles.AddFacesOnScreen(beneath, Seconds);
+            // A walker's face counts wherever it walks while the line stays, a long one as long as it takes to read, so that none
+            // comes under it, as a cleaner on her round.
+            WaitingBubbles.AddFacesOnScreen(beneath, seconds);
+        }
+        // A score's gain keeps off the name boards, the bubbles and notices that wait for a click, the speech balloons and the
+        // piece just bought, and then off the faces.
+        else
+        {
+            RestaurantTitle.AddOnScreen(boards);
+            WaitingBubbles.AddOnScreen(words);
+            RegionMask.AddNoticesOnScreen(words);
+            AddBalloons(words);
+            CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
+            WaitingBubbles.AddFacesOnScreen(beneath, seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
         // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
         // dimming are not.
         ReadCard.AddOnScreen(words);
-        if (pointer is { } hand) words.Add(hand);
+        if (pointer is { } hand) keys.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
-        AddOtherLines(column, words);
-        if (words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && body is null)
+        AddOtherLines(column, keys);
+        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && doors.Count == 0
+            && body is null)
             return (first, true, Cover.None);
-        // Where every place covers something, the one that covers least of the top window's words, then of the rest of what comes
-        // first, then of what comes second: least by area, so that a line lapping the edges of two things is chosen over one lying
-        // across the middle of one. A window's pictures are covered sooner than its words, as the pictures of a list that fills the
-        // screen sooner than the tabs above it.
+        // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
+        // its other words, then of the rest of what comes first, then of what comes second, then of the door: least by area, so
+        // that a line lapping the edges of two things is chosen over one lying across the middle of one. A window's pictures are
+        // covered sooner than its words, as the pictures of a list that fills the screen sooner than the tabs above it.
         (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
@@ -206,13 +229,13 @@ public sealed class Toast : BaseUI
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
-            float ofTop = Covered(room, words), ofPictures = Covered(room, pictures), under = Covered(room, beneath);
-            float covered = ofTop + ofPictures + Covered(room, headings);
+            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words), ofPictures = Covered(room, pictures);
+            float under = Covered(room, beneath), covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            var cover = new Cover(ofTop, covered, under);
+            var cover = new Cover(ofKeys, ofTop, covered, under, ofDoors);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && under == 0;
+            return covered == 0 && under == 0 && ofDoors == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)
@@ -368,7 +391,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a window that was open when the floating lines were placed has closed since, leaving them over what it covered;
     /// the record of the windows open is brought up to date.</summary>
-    static bool WindowClosedUnder(List<BaseUI> openWhenPlaced)
+    public static bool WindowClosedUnder(List<BaseUI> openWhenPlaced)
     {
         var open = OpenWindows();
         if (openWhenPlaced.TrueForAll(open.Contains)) return false;
@@ -448,10 +471,29 @@ public sealed class Toast : BaseUI
         }
     }
 
+    /// <summary>A window's words, and apart from them in <paramref name="keys"/> its titles, headings, buttons and faces, where they
+    /// stand once the window has sprung up to its full size: a button whole, its face as much as its caption.</summary>
+    static List<Rect> KeysAndWordsOf(BaseUI panel, List<Rect> keys)
+    {
+        var springing = panel.Node.Scale;
+        panel.Node.Scale = Vector2.One;
+        try
+        {
+            var words = SettledWordsOf(panel, keys, facesTo: keys);
+            foreach (var button in panel.Node.AllBelow<Kit.ButtonLook>())
+                if (button.Node is { ActiveInTree: true, HasBox: true } node) keys.Add(node.Box.ScreenRect);
+            return words;
+        }
+        finally
+        {
+            panel.Node.Scale = springing;
+        }
+    }
+
     /// <summary>Words set this large or larger are a title or a heading.</summary>
     const float HeadingSize = 34;
 
-    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings)
+    static List<Rect> SettledWordsOf(BaseUI panel, List<Rect>? headings, List<Rect>? facesTo = null)
     {
         var words = new List<Rect>();
         foreach (var label in panel.Node.AllBelow<Label>())
@@ -468,7 +510,8 @@ public sealed class Toast : BaseUI
         }
         // Faces are read as much as words: a figure of the window keeps its head clear.
         foreach (var puppet in panel.Node.AllBelow<Puppet>())
-            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure) words.Add(HeadOf(figure.Box.ScreenRect));
+            if (puppet.Node.ActiveInTree && puppet.Node.Parent is { HasBox: true } figure)
+                (facesTo ?? words).Add(HeadOf(figure.Box.ScreenRect));
         return words;
 
         static Rect HeadOf(Rect figure) => new(figure.X + figure.Width / 4, figure.Top - figure.Height * 0.4f, figure.Width / 2,
@@ -630,6 +673,23 @@ public sealed class Toast : BaseUI
             }
             lines.Width(columnWidth);
         }
+        // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
+        // in the empty end of a row, rather than over words in the middle.
+        else if (cover.CompareTo(Cover.None) > 0 && UIManager.Instance.TopMasked?.ui is { } top && BodiesOf(top) is { Count: > 0 } bodies)
+        {
+            var body = bodies.MaxBy(rect => rect.Width * rect.Height);
+            float width = LinesWidth();
+            float left = body.X + Border + Margin - (Screen.Width - width) / 2;
+            float right = body.Right - Border - Margin - (Screen.Width + width) / 2;
+            foreach (float across in (ReadOnlySpan<float>)[left, right, left / 2, right / 2])
+            {
+                if (MathF.Abs(across) < Step || left > 0 || right < 0) continue;
+                var found = Search(across);
+                if (found.Cover.CompareTo(cover) >= 0) continue;
+                (shift, standing, clear, cover) = (across, found.Standing, found.Clear, found.Cover);
+                if (cover.CompareTo(Cover.None) == 0) break;
+            }
+        }
         lines.Box.Offset = new(shift, standing);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
@@ -642,12 +702,24 @@ public sealed class Toast : BaseUI
             foreach (var line in lines.Children)
                 if (line.Active)
                 {
-                    width = MathF.Max(width, line.Box.Size.X);
+                    width = MathF.Max(width, PillOf(line).Box.Size.X);
                     height += line.Box.Size.Y + Gap;
                 }
             // The room a line rises through holds one line of one row; the rest of the column, and the rows a line wraps onto,
             // stand above it.
             return StandingFor(lines, message, MathF.Max(0, height), width, across);
+        }
+
+        // A line stretches across the column; its pill, as wide as its words, is what it covers.
+        static Node PillOf(Node line) => line.Children is [{ HasBox: true } pill, ..] ? pill : line;
+
+        float LinesWidth()
+        {
+            lines.Box.LayoutNow();
+            float width = 0;
+            foreach (var line in lines.Children)
+                if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
+            return width;
         }
     }
 

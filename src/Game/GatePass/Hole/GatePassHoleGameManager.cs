@@ -50,7 +50,7 @@ public sealed class GatePassHoleGameManager
         for (int i = record.Count - 1; i >= 0; i--)
         {
             GetItemIDAndNum(record[i].Split('_'), out string name, out int num);
-            lines.Add($"{name} ×{num}");
+            lines.Add($"{name} {PriceTag.Times(num)}");
         }
         return lines;
     }

@@ -40,13 +40,14 @@ public sealed class AdbannerPanel : BaseUI
         Toast.ShowByLangId(PacedEntry.RewardedText);
         SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
         Hide();
+        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, rewardNum));
     }
 
     protected override void OnShow(object? arg)
     {
         AD.Instance.HideBanner();
         rewardNum = GetRewardNum();
-        rewardText.Text = $"×{rewardNum}";
+        rewardText.Text = PriceTag.Times(rewardNum);
         specBtn.Initialized();
         Analytics.game_ad_button_show(adKey);
     }

@@ -46,7 +46,7 @@ public sealed class ShopAdItem : PacedEntry
     protected override void OnEnable()
     {
         adBtnShowAnalytics = false;
-        rewardText.Text = $"×{itemNum}";
+        rewardText.Text = PriceTag.Times(itemNum);
         UpdateUI();
     }
 

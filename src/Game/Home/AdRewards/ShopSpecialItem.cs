@@ -91,8 +91,8 @@ public sealed partial class ShopSpecialItem(string itemTag, SpecialOffer offer) 
     void ShowQuantity()
     {
         offers.Reset();
-        rewardText.Text = $"×{Amount}";
-        price?.ShowCost(offer.PayWay == PayWay.钻石 ? ItemId.Diamond : ItemId.Gold, Price, $"×{Price}");
+        rewardText.Text = PriceTag.Times(Amount);
+        price?.ShowCost(offer.PayWay == PayWay.钻石 ? ItemId.Diamond : ItemId.Gold, Price, PriceTag.Times(Price));
     }
 
     bool TryPay()

@@ -65,7 +65,7 @@ public sealed class SpecialRewardBtn(string adPos, int diamondCost, Action callb
 
     void RefreshUI()
     {
-        diamondText.ShowCost(ItemId.Diamond, diamondCost, $"×{diamondCost}");
+        diamondText.ShowCost(ItemId.Diamond, diamondCost, PriceTag.Times(diamondCost));
         bool enough = IsDiamondEnough();
         if (checkDiamond) ShowButtons(diamonds: enough, ad: !enough);
         else if (alwaysShow) ShowButtons(diamonds: true, ad: true);

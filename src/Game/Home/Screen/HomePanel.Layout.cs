@@ -6,22 +6,29 @@ partial class HomePanel
     const float SideTop = -206;
 
     /// <summary>The Floors button's foot, and its drawer's: in the rooms the button, and the caption under it, above the sacks and
-    /// greens the kitchen's floor draws in its corner; in the street, as the bell's column, over the road, below the faces of those
-    /// who stand at the pavement's right end.</summary>
-    const float FloorsFoot = 460, StreetFloorsFoot = StreetGiftFoot;
+    /// greens the kitchen's floor draws in its corner; in the hall above the stairs and their balustrade; in the street, as the bell's
+    /// column, over the road, below the faces of those who stand at the pavement's right end.</summary>
+    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot;
 
     /// <summary>How far the Floors drawer stands above the button's foot.</summary>
     const float FloorsDrawerRise = 6;
 
-    /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column; in the street, where
-    /// guests walk in along the pavement and wait there, its foot over the road, above the task strip, so that it grows upwards.</summary>
-    const float GiftTop = -1180, StreetGiftFoot = 330;
+    /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
+    /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
+    /// above the broth cook at the pass's end; in the street, where guests walk in along the pavement and wait there, its foot over
+    /// the road, above the task strip, so that it grows upwards.</summary>
+    const float GiftTop = -1170, KitchenGiftTop = -634, StreetGiftFoot = 330;
 
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;
 
     /// <summary>How wide a button of the side columns is.</summary>
     const float SideWidth = 136;
+
+    /// <summary>Where words told in passing over the restaurant stand, as the merchant's farewell, so that they lie over none of the
+    /// screen's controls and a click on one answers at once: their foot above the arrow down to the next floor, which stands just
+    /// above the task strip and the tabs, and their sides inside the columns of buttons at the screen's edges, in pixels.</summary>
+    public const float ClearFoot = ArrowsFoot + ArrowGuideHud.Size + 8, ClearSide = SideWidth + 12;
 
     readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];

@@ -88,8 +88,8 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
-        else giftColumn.At(Anchor.TopLeft, 4, GiftTop);
-        float floorsFoot = street ? StreetFloorsFoot : FloorsFoot;
+        else giftColumn.At(Anchor.TopLeft, 4, Region == RestaurantRegion.厨房 ? KitchenGiftTop : GiftTop);
+        float floorsFoot = street ? StreetFloorsFoot : Region == RestaurantRegion.大堂 ? HallFloorsFoot : FloorsFoot;
         floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
         regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =

@@ -1,6 +1,6 @@
 namespace LanternLane.Home;
 
-/// <summary>Asks for a rating and pays for any. Five stars also open the game's store page, where it has one. Opened with the area whose
+/// <summary>Asks for a rating and pays for any, in the rewards window. Five stars also open the game's store page, where it has one. Opened with the area whose
 /// purchase brought it, it says so, naming what was added.</summary>
 public sealed class CommentPanel : BaseUI
 {
@@ -38,7 +38,8 @@ public sealed class CommentPanel : BaseUI
         }
         if (starLevelSlider.Value >= 1) Links.Open(Links.Current.StorePage);
         Toast.ShowByLangId(ThanksText);
-        GameData.Instance.AddGold(RewardGold, Node.WorldPosition, source: "comment", isGet: true);
+        GameData.Instance.AddGold(RewardGold, source: "comment", isGet: true);
         DestroySelf();
+        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, RewardGold));
     }
 }

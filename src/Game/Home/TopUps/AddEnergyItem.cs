@@ -10,7 +10,7 @@ public sealed class AddEnergyItem(AddEnergyItem.Exchange exchange) : Component
         var item = new AddEnergyItem(exchange);
         var node = EntryCard.Tile(exchange.Picture, quality: 3, exchange.Name, out var amount,
             Kit.SmallPriceButton(out var price, item.OnBtnClick, Tone.Blue).Named("Buy"));
-        amount.Text = $"×{exchange.AwardNum}";
+        amount.Text = PriceTag.Times(exchange.AwardNum);
         price.Show(exchange.CostID, exchange.CostNum);
         return node.With(item);
     }

@@ -47,9 +47,13 @@ public sealed partial class RecievePanel : BaseUI
         nameText.Text = LocalizationManager.GetString(food.name);
         infoText.Text = LocalizationManager.GetString(food.info);
         iconImage.Show(food.icon);
-        buyTag.Show(ItemId.Gold, FoodStockManager.GetBuyPrice(food.id, false));
-        saleTag.Show(ItemId.Gold, FoodStockManager.GetSalePrice(food.id, 0, false));
-        scoreText.Text = $"+{FoodStockManager.GetScore(food.id, 0, false)}";
+        // A food drawn again may have been raised since it was learnt: it costs and sells for what it does now, as its details say.
+        var owned = FoodStockManager.Instance.GetFoodData(food.id);
+        int level = owned?.Proficiency ?? 0;
+        bool limitCut = owned?.IsLimitCut ?? false;
+        buyTag.Show(ItemId.Gold, FoodStockManager.GetBuyPrice(food.id, limitCut));
+        saleTag.Show(ItemId.Gold, FoodStockManager.GetSalePrice(food.id, level, limitCut));
+        scoreText.Text = $"+{FoodStockManager.GetScore(food.id, level, limitCut)}";
         tipsText.Text = TipOf(result);
         (rareTrans.Active, tipsText.Node.Active) = (food.rare == 1, tipsText.Text != "");
         scoreTrans.Active = newEffectTrans.Active = result.IsNew;

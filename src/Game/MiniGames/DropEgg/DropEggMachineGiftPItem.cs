@@ -9,7 +9,7 @@ public static class DropEggMachineGiftPItem
         return Kit.Stack(
                 Kit.Picture("kit-slot").Cover(),
                 Kit.Icon(item.res, 92).On(Anchor.Center),
-                count > 1 ? Kit.Text("x" + count, Lettering.Caption.OneLine).At(Anchor.BottomRight, -12, 12) : null)
+                count > 1 ? Kit.Text(PriceTag.Times(count), Lettering.Caption.OneLine).At(Anchor.BottomRight, -12, 12) : null)
             .Size(120).OnTap(() => UIManager.Instance.Show<NewTipsPanel>(param: itemID)).Named("Prize" + itemID);
     }
 }

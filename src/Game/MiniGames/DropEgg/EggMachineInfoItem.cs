@@ -20,7 +20,7 @@ public sealed class EggMachineInfoItem(Label nameText, Image iconImage, Label co
         var item = GameDataHelp.Instance.GetFusionItemConfigById(info.EggItemID);
         nameText.Text = item is null ? "" : LocalizationManager.GetString(item.name);
         if (item is not null) iconImage.Show(item.res);
-        count.Text = "×" + info.EggItemCount;
+        count.Text = PriceTag.Times(info.EggItemCount);
         historyTime.Text = TimeTool.GetDateTime(info.DropEggTime).ToString("g", System.Globalization.CultureInfo.CurrentCulture);
     }
 }

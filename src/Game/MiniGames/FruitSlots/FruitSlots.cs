@@ -94,7 +94,7 @@ public sealed partial class FruitSlots : Component
         dmdBtn.Active = state != ButtonState.free;
         cost_diamond.Active = state == ButtonState.diamond;
         cost_ad.Active = state == ButtonState.ad;
-        dmdCostText.Text = $"×{dmdCost}";
+        dmdCostText.Text = PriceTag.Times(dmdCost);
         dmdBtnText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, left));
     }
 

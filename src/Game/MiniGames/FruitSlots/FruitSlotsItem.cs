@@ -19,7 +19,7 @@ public sealed class FruitSlotsItem(FruitSlotsField prize, Image iconImage, Label
     protected override void OnAwake()
     {
         nameText.Text = LocalizationManager.GetString(prize.ItemName);
-        numText.Text = $"×{prize.Num}";
+        numText.Text = PriceTag.Times(prize.Num);
         iconImage.Show(IconPath);
         SetHighLight(false);
     }

@@ -44,7 +44,7 @@ public sealed class UIMiniGameRedeemItem : Component
         card.Name.Text = BagManager.GetItemName(redeemConfig.ItemID);
         card.Picture.Show(item?.res);
         card.Quality = Math.Clamp(item?.quality ?? 1, 1, 6);
-        countText.Text = "×" + redeemConfig.ItemCount;
+        countText.Text = PriceTag.Times(redeemConfig.ItemCount);
         int coins = BagManager.Instance.GetItemNum(shop.CoinItemID);
         costText.Show(shop.CoinItemID, redeemConfig.ItemCost, coins >= redeemConfig.ItemCost);
         itemIsUnlock = redeemConfig.LimitBuyCount > 0 && BagManager.Instance.GetItemNum(redeemConfig.ItemID) >= 1;

@@ -21,7 +21,7 @@ public sealed class FavorabilityRewardItem : Component
         bool isLast = Favor.IsLastReward(row.id), canRecieve = Favor.CheckRewardsCanRecieve(row, out int repeats);
         Favor.GetExtraExp(out int progress, out int step);
         item.SetItem(row.awards[0], row.awards[1] * (isLast ? Math.Max(1, repeats) : 1), Favor.CheckRewardsIsRecieved(row));
-        item.Amount = $"x{item.Amount}";
+        item.Amount = $"×{item.Amount}";
         levelText.Text = isLast ? $"{Math.Max(0, progress)}/{step}" : $"{row.score}";
         glow.Active = redPoint.Active = canRecieve;
     }

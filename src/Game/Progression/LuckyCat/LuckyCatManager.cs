@@ -70,10 +70,10 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
     /// <summary>"Spice Bundle went to the fusion board", "120 gold went to your purse".</summary>
     static string Received(int type, int itemId, int count) => type switch
     {
-        LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, count),
-        LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, count),
+        LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, PriceTag.Format(count)),
+        LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, PriceTag.Format(count)),
         _ => LocalizationManager.GetString(PersonDropItem.SentText, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name)
-            + (count > 1 ? " " + LocalizationManager.GetString(PiecesText, count) : "")),
+            + (count > 1 ? " " + LocalizationManager.GetString(PiecesText, PriceTag.Format(count)) : "")),
     };
 
     public void UpdateStarConfig() => starConfig = GameDataHelp.Instance.GetStarConfig(LevelManager.Instance.StarLevel);

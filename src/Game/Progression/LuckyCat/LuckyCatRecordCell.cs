@@ -16,8 +16,8 @@ public sealed class LuckyCatRecordCell(Label timeText, Label contentText) : Comp
     {
         string find = record.itemType switch
         {
-            LuckyCatRecord.Gold => LocalizationManager.GetString(GoldText, record.reward),
-            LuckyCatRecord.Diamonds => LocalizationManager.GetString(DiamondsText, record.reward),
+            LuckyCatRecord.Gold => LocalizationManager.GetString(GoldText, PriceTag.Format(record.reward)),
+            LuckyCatRecord.Diamonds => LocalizationManager.GetString(DiamondsText, PriceTag.Format(record.reward)),
             LuckyCatRecord.Item => BagManager.GetItemName(record.itemId),
             _ => "",
         };

@@ -18,8 +18,9 @@ public sealed class PlotPanel : BaseUI
 
     /// <summary>The panel's argument. A group waits at its table until its story is over. A story told in passing, as a merchant's
     /// farewell over the restaurant, which nobody asked to read, reads on by itself, each line for a reading time once written
-    /// out, and offers no buttons; any click ends it: one beside its speech box goes on to what lies under the pointer, the task
-    /// strip's Claim or a bubble, but one on the box does nothing else, as a click on any speech box.</summary>
+    /// out, and offers no buttons; its speech box stands above the task strip and between the columns of buttons at the screen's
+    /// edges, over none of the home screen's controls. Any click ends it: one beside its speech box goes on to what lies under the
+    /// pointer, the task strip's Go or a bubble, but one on the box does nothing else, as a click on any speech box.</summary>
     public sealed record Story(StoryConfig[] Pages, CustomerGroup? Group = null, bool InPassing = false);
 
     protected internal override bool PopsIn => false;
@@ -47,6 +48,9 @@ public sealed class PlotPanel : BaseUI
         (story, currentPage) = (arg as Story ?? new([]), -1);
         typewriter.SetTalkSpeed(0);
         speed.Active = skip.Active = more.Active = !story.InPassing;
+        // Over the bars at the foot, the box would take the click of a player who aims at the strip's Go as the farewell stands.
+        if (story.InPassing) box.Along(Anchor.Bottom, HomePanel.ClearFoot).Margin(left: HomePanel.ClearSide, right: HomePanel.ClearSide);
+        else SpeechBox.AlongTheFoot(box);
         TurnPage();
     }
 

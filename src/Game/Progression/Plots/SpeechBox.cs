@@ -16,13 +16,18 @@ static class SpeechBox
             { AutoPlay = true });
         typewriter.Marker = more;
         // Read by itself, the box and those who speak keep the floating messages off them.
-        return Kit.Stack(
+        var box = Kit.Stack(
                 speakers.At(Anchor.TopLeft, 40, 330).With(new ReadCard()),
                 Kit.Surface("kit-window", content).Pad(new Insets(64, 72, 96, 56)).Fill().With(
                     more,
                     Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, 70, 24),
                     Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
                         .At(Anchor.TopRight, -60, 32)))
-            .Height(370).Along(Anchor.Bottom, -6).Margin(left: 6, right: 6).With(new ReadCard());
+            .Height(370).With(new ReadCard());
+        AlongTheFoot(box);
+        return box;
     }
+
+    /// <summary>Lays the box along the foot of the screen, over the bars there, where a story read at a click is told.</summary>
+    public static void AlongTheFoot(Node box) => box.Along(Anchor.Bottom, -6).Margin(left: 6, right: 6);
 }

@@ -132,16 +132,19 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// <summary>Adds where the pieces that the player looks at in the room in view will be drawn on the screen once the view has
     /// come to rest, each picture of them: the room's door, and what was just bought, while its moment lasts, which a message keeps
     /// off. What is as large as a third of the screen, as the whole front of the street's gatehouse, is left out: a message could
-    /// keep off it nowhere.</summary>
-    public void AddLookedAtOnScreen(List<Rect> into)
+    /// keep off it nowhere. Outside a purchase's moment, which shows the piece bought in its room, door and all, the door goes to
+    /// <paramref name="doors"/> where that is given, for what keeps off it after the faces.</summary>
+    public void AddLookedAtOnScreen(List<Rect> into, List<Rect>? doors = null)
     {
         var pieces = FacilityInstanceManager.Instance;
         var region = CurrentRegion;
-        Add(pieces.GetFacilityInstance(region, FacilityType.门));
-        Add(pieces.GetFacilityInstance(region, FacilityType.门楼));
-        if (Time.Now < boughtAt + PayoffSeconds) Add(Bought);
+        bool moment = Time.Now < boughtAt + PayoffSeconds;
+        var doorsInto = moment ? into : doors ?? into;
+        Add(pieces.GetFacilityInstance(region, FacilityType.门), doorsInto);
+        Add(pieces.GetFacilityInstance(region, FacilityType.门楼), doorsInto);
+        if (moment) Add(Bought, into);
 
-        void Add(FacilityInstance? piece)
+        void Add(FacilityInstance? piece, List<Rect> into)
         {
             if (!piece.IsAlive() || !piece.Node.ActiveInTree) return;
             foreach (var view in piece.Node.AllBelow<SpriteView>())

@@ -26,6 +26,10 @@ public abstract class SpeechHudItem : HudItem
     /// </summary>
     public static Func<bool>? DimmedOver { get; set; }
 
+    /// <summary>When the newest balloon came up: a worker at work looks at once, over the frames in which it finds its place, whether
+    /// it has come over his face.</summary>
+    public static float SaidAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>The balloons that stand now, so that those who keep clear of them need not search the scenes.</summary>
     public static IReadOnlyList<SpeechHudItem> Shown => Showing;
 
@@ -56,6 +60,7 @@ public abstract class SpeechHudItem : HudItem
         nearby.ForEach(HudManager.Instance.Remove);
         (contentText.Text, timeLeft, place) = (words, seconds, Vector2.Zero);
         Showing.Add(this);
+        SaidAt = Time.Now;
     }
 
     protected override void OnDisable() => Showing.Remove(this);

@@ -22,20 +22,22 @@ public static class WaitingBubbles
     }
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
-    /// others as well.</summary>
+    /// others as well; the signs over the figures, which come up as a figure stops, are left to <see cref="AddSigns"/>.</summary>
     public static void AddOnScreenAmong(List<Rect> into, List<Component> found)
     {
         foreach (var component in found)
             if (component is BubbleMotion { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node }) into.Add(node.Box.ScreenRect);
         AddRounds(into, found);
-        AddSigns(into);
     }
 
-    static void AddSigns(List<Rect> into)
+    /// <summary>The signs over the heads of the figures come to a stand, where they stand on the screen now: a short list, looked
+    /// at afresh each time, since a sign comes up the moment its figure stops and goes as it walks on.</summary>
+    public static void AddSigns(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Signed)
-            if (role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
+        var signed = manager.Signed;
+        for (int i = 0; i < signed.Count; i++)
+            if (signed[i] is var role && role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
             {
                 var area = PersonDropItem.WorldArea(sign, picture);
                 into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
@@ -57,7 +59,8 @@ public static class WaitingBubbles
     /// <summary>A face, in world units from a figure's feet: half its width, its lower and its upper edge.</summary>
     const float FaceHalfWidth = 0.45f, FaceBottom = 0.7f, FaceTop = 1.6f;
 
-    /// <summary>The faces of the people in the restaurant, where they stand on the screen.</summary>
+    /// <summary>The faces of the people in the restaurant, where they stand on the screen once the view has come to rest: while it
+    /// turns to a piece just bought, where they will be seen over the moment of the purchase.</summary>
     public static void AddFacesOnScreen(List<Rect> into)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
@@ -66,17 +69,17 @@ public static class WaitingBubbles
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var face = FaceOf(role.Node.WorldPosition);
-            into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+            into.Add(OnScreen(camera, FaceOf(role.Node.WorldPosition)));
         }
         // The visitors who are neither guests nor staff, as the challenge guest who waits by the tables, have faces too.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
-            {
-                var face = FaceOf(visitor.Node.WorldPosition);
-                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
-            }
+                into.Add(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)));
     }
+
+    static Rect OnScreen(Camera camera, Rect world) => CameraController.Existing is { } view
+        ? view.OnScreenAtRest(world)
+        : Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
     /// <summary>The faces of the people in the restaurant over the next seconds: a walker's face where it stands and wherever its
     /// walk takes it meanwhile, a stride apart, so that what must stay off faces for a while keeps off those that would come under it.</summary>
@@ -95,8 +98,7 @@ public static class WaitingBubbles
                 var feet = path.Ahead(MathF.Min(done, walk));
                 if (feet == last) break;
                 last = feet;
-                var face = FaceOf(feet);
-                into.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+                into.Add(OnScreen(camera, FaceOf(feet)));
             }
         }
     }

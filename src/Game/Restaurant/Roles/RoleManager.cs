@@ -38,7 +38,19 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         this.Listen(Msg.CustomerGroupStory, OnCustomerGroupStory);
     }
 
-    protected override void OnStart() => SyncCustomerDatas();
+    protected override void OnStart()
+    {
+        SyncCustomerDatas();
+        BuildGuestLooks();
+    }
+
+    /// <summary>Builds the look of every guest while the house opens. Any of them may come as a passer-by at any time, and a look built
+    /// in the frame its first wearer walks in fed the collector some 100 KB there, half a busy house's allowance for a second.</summary>
+    static void BuildGuestLooks()
+    {
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>())
+            Art.Puppets.FindLook(RoleBase.GuestLook(guest.res_id));
+    }
 
     protected override void OnUpdate()
     {

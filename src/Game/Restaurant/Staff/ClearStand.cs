@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, or within a head's width of somebody standing still, in front, behind or beside; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -20,6 +20,9 @@ public static class ClearStand
 
     /// <summary>The bubbles on the screen, in pixels, as last looked at, and who looks.</summary>
     static readonly List<Rect> bubbles = [];
+
+    /// <summary>The signs over the heads of the figures come to a stand, in pixels, as last looked at.</summary>
+    static readonly List<Rect> signs = [];
 
     /// <summary>The boards of the offers' stands on the screen, in pixels, as last looked at. A worker at rest or idle keeps clear of
     /// them, and the stands of the posts, where the work comes, lie clear of them.</summary>
@@ -84,6 +87,10 @@ public static class ClearStand
     public static void LookAtBubbles(Node? looker = null)
     {
         ClearStand.looker = looker;
+        // The signs over the figures come up the moment a figure stops, the merchant's bag or the ad visitor's offer over a worker
+        // who stood clear a moment before: a short list, looked at anew each time rather than kept with the search.
+        signs.Clear();
+        WaitingBubbles.AddSigns(signs);
         if (lookedAt.Camera == Camera.Main && Time.Now >= lookedAt.Time && Time.Now < lookedAt.Time + LookServes) return;
         lookedAt = (Time.Now, Camera.Main);
         bubbles.Clear();
@@ -167,6 +174,8 @@ public static class ClearStand
         var faceDrawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
         for (int i = 0; i < bubbles.Count; i++)
             if (bubbles[i].Overlaps(drawn) || bubbles[i].Overlaps(faceDrawn)) return false;
+        for (int i = 0; i < signs.Count; i++)
+            if (signs[i].Overlaps(drawn) || signs[i].Overlaps(faceDrawn)) return false;
         // One at rest, or one idle who steps aside from his post, keeps off an offer's board as off a bubble; the posts' own stands
         // lie clear of the boards.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest or StaffState.StaffStateIdle })
@@ -183,7 +192,7 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
+        return !BehindASeatedHead(feet, asDrawn: true, looker) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
     }
 
     /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
@@ -223,14 +232,55 @@ public static class ClearStand
     /// At a table, the spot of another worker at work there or at the next table, standing or on his way, counts as one who stands
     /// by: two jobs whose spots meet in the aisle between two tables, or two who make for one job, never put one over the other,
     /// where a spot clear of the seats is left beside them; where none is, as at a crowded table whose far end lies under a column,
-    /// the spot clear of the seats alone comes first.</summary>
+    /// the spot clear of the seats alone comes first. Before all of them, a spot whose face as drawn keeps clear of the balloons of
+    /// the next tables too, where one is left; the rules as they stand after it keep to the narrower face box for those.
+    /// While somebody's words stand on the screen, every one of those rules first asks his face as drawn to lie clear of them too,
+    /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
+    /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker) ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker) ?? Fallback(marker, worker);
+        (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
+        ?? Fallback(marker, worker);
+
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
+
+    /// <summary>Whether the words of somebody who stands or sits still, but the worker's own, stand on the screen now.</summary>
+    static bool AnyWordsStand(Node? worker)
+    {
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (Stands(balloons[i], worker) && balloons[i].ShownArea is not null) return true;
+        return false;
+    }
+
+    /// <summary>Whether a balloon holds the words of somebody who stands or sits still, not of a walker, whose words pass over in a
+    /// moment as he does, nor of the worker himself.</summary>
+    static bool Stands(SpeechHudItem speech, Node? worker) =>
+        speech.Speaker is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && !(worker is not null && speech.IsSaidBy(worker));
+
+    /// <summary>Whether somebody's words, as they stand on the screen now, lie over the face of a worker at work standing at these
+    /// feet: as drawn, from his chin to his brow, as the balloons of the table whose order he takes are kept off it. A guest naming
+    /// a dish at the next table, whose balloon rises off the faces about it where it can, may have nowhere to rise to but over his.</summary>
+    public static bool UnderWords(Vector2 feet, Node? worker)
+    {
+        if (Camera.Main is not { } camera) return false;
+        var face = new Rect(feet.X - FaceHalfWidth, feet.Y + DrawnChin, 2 * FaceHalfWidth, Brow - DrawnChin);
+        var drawn = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+        var balloons = SpeechHudItem.Shown;
+        for (int i = 0; i < balloons.Count; i++)
+            if (Stands(balloons[i], worker) && balloons[i].ShownArea is { } balloon && balloon.Overlaps(drawn)) return true;
+        return false;
+    }
 
     /// <summary>The spot clear of the columns and the seats, and of the guests and the workers at work who stand by it if asked, or
-    /// null where none is.</summary>
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker)
+    /// null where none is; asked to, with his face as drawn clear of the balloons of every table, not only of his own, as a waiter at
+    /// the far end of his table whose face would lie under the words of a guest at the next table down, and of the words that stand
+    /// on the screen now.</summary>
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
+        bool clearOfWords, bool everyBalloonAsDrawn = false)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -240,8 +290,9 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering) && !BehindASeatedHead(place, asDrawn: true, worker)
-            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker));
+        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering, everyBalloonAsDrawn) && !BehindASeatedHead(place, asDrawn: true, worker)
+            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker))
+            && !(clearOfWords && UnderWords(place, worker));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -270,7 +321,8 @@ public static class ClearStand
     /// within reach clear of all its seats, empty ones too, and the nearest clear of the column alone may lie behind a guest's head.
     /// Of those, one clear of the other workers at the table comes first, so two sent to it do not both take the same. A marker
     /// clear of the column under a drop, or behind the head of a guest seated now or with her face under his head, gives way to
-    /// the nearest spot clear of those, as a drop over her face at a table hemmed in by its seats.</summary>
+    /// the nearest spot clear of those, as a drop over her face at a table hemmed in by its seats; and of those, one clear of the
+    /// words that stand on the screen now too comes first.</summary>
     static (Vector2 Spot, DestinationDir Facing) Fallback(Destination marker, Node? worker)
     {
         var feet = marker.Node.WorldPosition;
@@ -278,15 +330,31 @@ public static class ClearStand
         if (!UnderASideColumn(feet, view))
         {
             bool ClearNow(Vector2 place) => !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
-            if (ClearNow(feet)) return (feet, marker.RoleDir);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
+            if (AnyWordsStand(worker))
+            {
+                bool ClearOfWords(Vector2 place) => ClearNow(place) && !UnderWords(place, worker);
+                if (ClearOfWords(feet)) return (feet, marker.RoleDir);
+                if ((AtTheEnd(feet, towards, ClearOfWords) ?? Beside(feet, towards, ClearOfWords)) is { } clear) return (clear, marker.RoleDir);
+            }
+            if (ClearNow(feet)) return (feet, marker.RoleDir);
             return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
         bool ClearOfTheHeads(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        return (Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)
-            ?? Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
+            return (beside, marker.RoleDir);
+        // The table's other end, clear of the heads, before a spot beside the column behind one: a drop that lay there as he chose
+        // is left by him within a moment, a head in front of his face is not.
+        if (atATable && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
+        {
+            var across = feet with { X = 2 * marker.Node.Parent!.WorldPosition.X - feet.X };
+            bool ClearAcross(Vector2 place) => ClearOfTheHeads(place) && !UnderADrop(place);
+            if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
+                return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
+        }
+        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
@@ -415,9 +483,17 @@ public static class ClearStand
             }
             // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
             if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin)) return true;
+            // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
+            // all, a little to one side: which reach wider than the boxes.
+            if (other is Staff && figuresApart && HeadOverFace(at, other.Node, feet)) return true;
         }
         return false;
     }
+
+    /// <summary>Whether the head of a worker standing at the one spot, or of the one who looks standing at these feet, as each
+    /// figure draws it, comes over the face of the one behind, as drawn.</summary>
+    static bool HeadOverFace(Vector2 at, Node other, Vector2 feet) =>
+        at.Y < feet.Y ? DrawnHead(at, other).Overlaps(DrawnFace(feet)) : at.Y > feet.Y && DrawnHead(feet, looker).Overlaps(DrawnFace(at));
 
 
     /// <summary>Whether a guest who stands, one not on her seat, the challenge guest, the ad's visitor or the merchant, stands
@@ -508,7 +584,7 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
     /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
-    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering)
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering, bool everyBalloonAsDrawn = false)
     {
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
         // The balloons of the table whose order he takes stand right by his face: they keep clear of it as drawn, down to his chin.
@@ -526,7 +602,7 @@ public static class ClearStand
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
                         var words = at + RoleTemplates.AboveHead;
                         if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
-                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering ? faceAsDrawn : face)) return true;
+                            OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering || everyBalloonAsDrawn ? faceAsDrawn : face)) return true;
                     }
         return false;
     }
@@ -559,16 +635,35 @@ public static class ClearStand
     /// <summary>The spot, or the nearest clear one beside it that he can walk to and that lies within the area, if any is given;
     /// where none beside it is clear, some clear spot of the area; where the area has none, as one that lies wholly in the band of
     /// a side column, whose buttons cover all of it, the nearest clear spot beside him out of it; without an area, where none beside
-    /// it is clear, the nearest clear one a little further off; where none is found, the spot.</summary>
+    /// it is clear, the nearest clear one a little further off, and where none of those is, as in the front aisle of the hall with
+    /// the merchant, the ad's visitor and the workers of both posts standing along it, the nearest in the next aisle back that is
+    /// about as short a walk as it is far; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
     {
         var near = Search(looker, feet, within);
         if (near != feet || IsClear(feet)) return near;
         // Where no spot about him keeps his figure clear of every other worker's, one where their heads only keep off the faces.
         figuresApart = false;
-        try { return Search(looker, feet, within); }
+        try
+        {
+            near = Search(looker, feet, within);
+            if (near != feet || IsClear(feet) || within is not null) return near;
+        }
         finally { figuresApart = true; }
+        for (int i = 0; i < NextAisleSteps.Length; i++)
+        {
+            var place = feet + NextAisleSteps[i];
+            if (CanStand(place) && IsAStepAway(feet, place)) return place;
+        }
+        return feet;
     }
+
+    /// <summary>Steps back into the next aisle, nearest first, a quarter step apart, since the free strip of an aisle between two
+    /// rows of seats may be that narrow: from one to nearly five units back, and as far to either side as the steps further off go.
+    /// </summary>
+    static readonly Vector2[] NextAisleSteps =
+        [.. from across in Enumerable.Range(-12, 25) from back in Enumerable.Range(4, 13)
+            let step = new Vector2(across, back) * 0.3f orderby step.LengthSquared() select step];
 
     /// <summary>Whether a spot counts as taken where another worker's figure and his would cover each other at all, rather than
     /// only where a head came over a chin: true but while a worker hemmed in looks for a spot.</summary>
@@ -603,9 +698,10 @@ public static class ClearStand
     /// where others stand a step or two apart, and only the gap between two of them, half a step off the whole ones, is free; or in a
     /// narrow aisle between two tables, with a waiter taking an order behind him and a bubble and a seated guest's words in front,
     /// where the nearest free spot lies three units back down the aisle, so the steps go that far back. Where none of those is free,
-    /// the spots between them, a quarter step apart, nearest first: at the cook's post under the kitchen's left column, with the bell
-    /// over him while a job waits, the pass's bubbles behind him and the dishwasher's place at the sink before him, the one free strip
-    /// is narrower than half a step, between the column's band and a head's width from the sink.</summary>
+    /// the spots between them, a quarter step apart, nearest first: the one free strip may be narrower than half a step, as at the
+    /// cook's post under the kitchen's left column, with the bell over him while a job waits, the pass's bubbles behind him and the
+    /// dishwasher's place at the sink before him, between the column's band and a head's width from the sink; or where a narrow aisle
+    /// between two tables meets a cross aisle, between the table's end and the heads of the guests seated at the next.</summary>
     static readonly Vector2[] FurtherSteps = FurtherOff();
 
     static Vector2[] FurtherOff()

@@ -42,7 +42,7 @@ public sealed class DailyPackItem(DailyPackConfig dailyPackConfig) : Component
         var look = ProductLook.Of(purchaseConfig);
         return Kit.Tile(
             Kit.Showcase(look.Picture, look.Quality, margin: 24).Height(170).OnTap(OnBtnClick)
-                .With(Kit.Text($"×{purchaseConfig.rewards[1]}", Lettering.Outlined.OneLine).At(Anchor.BottomRight, -16, 8)),
+                .With(Kit.Text(PriceTag.Times(purchaseConfig.rewards[1]), Lettering.Outlined.OneLine).At(Anchor.BottomRight, -16, 8)),
             ShopOffers.VipPoints(VipPointsText, purchaseConfig.vipPoint),
             Kit.Text(out info, Lettering.Note.OneLine).Height(38),
             Kit.Row(

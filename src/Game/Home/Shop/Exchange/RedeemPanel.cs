@@ -66,11 +66,11 @@ public sealed partial class RedeemPanel : BaseUI
                 break;
             case ExchangeType.突破道具:
                 Save.AddLimitCutPoint(amount);
-                Toast.ShowByLangId(FishText, amount);
+                Toast.ShowByLangId(FishText, PriceTag.Format(amount));
                 break;
             default:
                 Save.AddStaffTrainPoint(amount);
-                Toast.ShowByLangId(BooksText, amount);
+                Toast.ShowByLangId(BooksText, PriceTag.Format(amount));
                 break;
         }
         RefreshItems();

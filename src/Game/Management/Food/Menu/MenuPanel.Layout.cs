@@ -37,7 +37,7 @@ partial class MenuPanel
                 Kit.Space(),
                 Kit.Button(620406, OnDevelopmentPanel).Named("Develop")));
 
-        filter.Show([.. Enum.GetValues<FilterType>().Select(order => LocalizationManager.GetString(FirstFilterText + (int)order))], 0);
+        filter.Show([.. Enum.GetValues<FilterType>().Select(order => LocalizationManager.GetString(FirstFilterText + (int)order))], (int)filterType);
         foreach (var (tab, types) in typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return page;
     }

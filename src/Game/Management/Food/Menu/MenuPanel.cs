@@ -9,7 +9,8 @@ public sealed partial class MenuPanel : BaseUI
 
     List<RuntimeFoodData> listDatas = [];
     int[]? missingFacilities;
-    FilterType filterType;
+    // The chosen order lasts while the game runs, across closings of the window; the save keeps no such choice.
+    static FilterType filterType;
     int currType1 = -1;
 
     /// <summary>The page to open on, and a food to scroll to.</summary>

@@ -62,7 +62,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         (upgradeBtn.Active, maxTrans.Active) = (member.CanUpLv, !member.CanUpLv);
         if (!member.CanUpLv) return;
         nextScoreText.Text = $"{StaffData.GetConfigScore(member.ID, member.Lv + 1)}";
-        upgradePrice.Show(ItemId.TrainingBook, $"×{TrainingPrice}", points >= TrainingPrice);
+        upgradePrice.Show(ItemId.TrainingBook, PriceTag.Times(TrainingPrice), points >= TrainingPrice);
     }
 
     void OnEmploy()

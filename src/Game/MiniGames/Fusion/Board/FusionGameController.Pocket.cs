@@ -13,6 +13,16 @@ public partial class FusionGameController
 
     public static bool IsTasteBottle(int itemId) => FusionChainItemArray.Contains(itemId);
 
+    /// <summary>A free piece that one merge with its twin on the board turns into an essence, if the board holds such a pair.</summary>
+    public CellCoordinate? OneMergeFromAnEssence()
+    {
+        foreach (var cell in Cells)
+            if (this[cell] is { IsFree: true } piece && IsTasteBottle(piece.Config.nextID))
+                foreach (var twin in Cells)
+                    if (this[twin] is { IsBox: false } other && piece.MergesWith(other)) return cell;
+        return null;
+    }
+
     public int GetPocketItemCount(int itemId) => pocketMap.GetValueOrDefault(itemId);
 
     /// <summary>False, and no change, for anything but a pocket item.</summary>

@@ -153,7 +153,7 @@ public partial class FusionGameController
                 int element = reward - 三元素1;
                 Drop2Pocket(ItemId.Element1 + element, amount);
                 Toast.ShowByLangId(FusionText.GotElement,
-                    $"{LocalizationManager.GetString(FusionText.FirstElementName + element)}×{amount}");
+                    $"{LocalizationManager.GetString(FusionText.FirstElementName + element)}{PriceTag.Times(amount)}");
                 break;
         }
     }

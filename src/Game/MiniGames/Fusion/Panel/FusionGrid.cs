@@ -10,6 +10,7 @@ public sealed class FusionGrid(CellCoordinate cell, Node cursor, Node halo) : Co
 
     public bool Selected
     {
+        get => cursor.Active;
         set => cursor.Active = value;
     }
 

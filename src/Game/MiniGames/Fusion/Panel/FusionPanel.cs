@@ -82,6 +82,9 @@ public sealed partial class FusionPanel : BaseUI
         FusionGameController.IsFirst = false;
         // Once the board is laid out, so that the message stands clear of its words.
         if (arg is ForTask && !Game.IsEnoughSpace(out _)) After(0, () => Game.HasRoom(out _));
+        // The task that asks for an essence shows the piece one merge from one: its line's words in the info box name the essence.
+        if (arg is ForTask && TaskManager.Instance.Current is { TaskType: TaskType.Fusion5bottle } && Game.OneMergeFromAnEssence() is { } ready)
+            After(0, () => Select(ready));
     }
 
     static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: GuidePanel.FusionPage);

@@ -95,7 +95,7 @@ partial class MonopolyGameController
                     break;
                 case 1:
                     var reward = itemDatas[0];
-                    View.ShowTips($"{LocalizationManager.GetString(GotText)} {reward.name}×{reward.num}", reward);
+                    View.ShowTips($"{LocalizationManager.GetString(GotText)} {reward.name}{PriceTag.Times(reward.num)}", reward);
                     After(TipEndDelay, Done);
                     After(TipSeconds, View.HideTips);
                     break;

@@ -41,7 +41,7 @@ public sealed class MonopolyChestItem(Node backTrans, Node frontTrans, Slot slot
     public void SetReward(MonopolyItem.MonopolyItemData reward)
     {
         new ItemData(reward.IconPath == "" ? reward.Icon : reward.IconPath, reward.Name, reward.Num).ShowIn(slot);
-        slot.Count.Text = $"×{reward.Num}";
+        slot.Count.Text = PriceTag.Times(reward.Num);
         nameText.Text = reward.Name;
         backTrans.Active = false;
         frontTrans.Active = true;

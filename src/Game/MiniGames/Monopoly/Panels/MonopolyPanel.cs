@@ -54,8 +54,8 @@ public sealed partial class MonopolyPanel : BaseUI, IMonopolyView
     public void RefreshUI()
     {
         var controller = GameController;
-        stepText.Text = $"×{controller.Step}";
-        keyText.Text = $"×{controller.KeyNum}";
+        stepText.Text = PriceTag.Times(controller.Step);
+        keyText.Text = PriceTag.Times(controller.KeyNum);
         diceCustomBtn.Active = controller.DiceNum > 0;
         diceNumText.Text = controller.DiceNum.ToString();
     }

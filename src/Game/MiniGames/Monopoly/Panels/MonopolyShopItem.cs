@@ -40,7 +40,7 @@ public sealed class MonopolyShopItem(Label titleText, Slot slot, Label remainTex
         titleText.Text = reward.Name;
         new Progression.GetEverythingItem.ItemData(reward.IconPath == "" ? reward.Icon : reward.IconPath, reward.Name, reward.Num)
             .ShowIn(slot);
-        slot.Count.Text = $"×{reward.Num}";
+        slot.Count.Text = PriceTag.Times(reward.Num);
         costText.Show(ItemId.Diamond, CurrentCost, GameData.Instance.GetDiamond() >= CurrentCost);
         int left = Math.Max(0, BuyNumLimit - BuyCount);
         remainText.Text = LocalizationManager.GetString(MonopolyText.Left, left);
@@ -63,7 +63,7 @@ public sealed class MonopolyShopItem(Label titleText, Slot slot, Label remainTex
             GameData.Instance.AddDiamond(-cost, source: "MonopolyShop_Buy");
             var record = controller.GetReward(Reward);
             if (!MonopolyItem.MonopolyItemData.IsEmpty(record))
-                Toast.Show($"{LocalizationManager.GetString(MonopolyGameController.GotText)} {record.name}×{record.num}");
+                Toast.Show($"{LocalizationManager.GetString(MonopolyGameController.GotText)} {record.name}{PriceTag.Times(record.num)}");
             SoundManager.Instance.PlayEffectOneShot(Sfx.Purchase);
         }
         RefreshUI();

@@ -72,7 +72,7 @@ public sealed class PotCardOrderPanel : Component
     public static void SetCardTypeInfo(Label scoreText, Label numText, CardPlayer player, CardsManager.CardType cardType)
     {
         scoreText.Text = PotCardItem.ScoreText(player.GetScoreByType(cardType, out int num));
-        numText.Text = $"×{num}";
+        numText.Text = PriceTag.Times(num);
     }
 
     /// <summary>Counts the lines in one after another, then the total, with a chime for each.</summary>

@@ -10,8 +10,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     string standingPose = Anim.Idle;
     float untilNextPose;
 
-    /// <summary>How often a worker standing about looks whether something has come over him, in seconds.</summary>
-    const float ClearLookEvery = 0.25f;
+    /// <summary>How often a worker standing about looks whether something has come over him, in seconds; and how long new words
+    /// take to find their place, over which a worker at work looks at every frame whether they have come over his face.</summary>
+    const float ClearLookEvery = 0.25f, WordsSettle = 0.2f;
 
     float untilClearLook;
 
@@ -59,14 +60,20 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
 
     /// <summary>A worker at work whose face a guest has come to stand over, or under whose sign, or whose face a guest seated in
     /// front of him has come to hide as she sits down or turns, or over whose face his own head has come as she sits down beside
-    /// him, or that a drop has come to lie over on his way, since he chose his spot, takes the next clear spot for the same marker;
-    /// true while he steps there. Where the spot for it is still the one he stands at, he works on there.</summary>
+    /// him, or that a drop or somebody's words have come to lie over, since he chose his spot, takes the next clear spot for the same
+    /// marker; true while he steps there. Where the spot for it is still the one he stands at, he works on there.</summary>
     protected bool StepClearAtWork()
     {
-        if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker || (untilClearLook -= Time.Delta) > 0) return false;
-        untilClearLook = ClearLookEvery;
+        if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker) return false;
+        // New words look at once, as long as the balloon takes to find its place: words that stood over his face for a quarter of
+        // a second would hide it as much as a head.
+        bool wordsNew = Time.Now - SpeechHudItem.SaidAt < WordsSettle;
+        if ((untilClearLook -= Time.Delta) > 0 && !wordsNew) return false;
+        if (untilClearLook <= 0) untilClearLook = ClearLookEvery;
         var here = Staff.Node.WorldPosition;
-        if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)) return false;
+        if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
+        if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
+            && !ClearStand.UnderWords(here, Staff.Node)) return false;
         var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node);
         if (Vector2.DistanceSquared(spot, here) < 0.0001f) return false;
         WalkTo(new DestinationNode(spot, facing, marker));

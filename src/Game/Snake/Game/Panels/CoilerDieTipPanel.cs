@@ -35,7 +35,7 @@ public sealed class CoilerDieTipPanel : Component
         var award = SnakeLogicControl.Common.quitRightNowAward;
         var item = ConfigMgr.Instance.GetConfig<ItemConfig>(award[0]);
         m_DiedTitleText.Text = string.Format(LocalizationManager.GetString(SnakeTexts.QuitAward), award[1]) + (item is null ? "" : LocalizationManager.GetString(item.name));
-        m_RewardItemsCountText.Text = "×" + (SnakeYearGameController.Existing?.GetPlayerRewardTotalCOunt() ?? 0);
+        m_RewardItemsCountText.Text = PriceTag.Times(SnakeYearGameController.Existing?.GetPlayerRewardTotalCOunt() ?? 0);
         var coin = ConfigMgr.Instance.GetConfig<ItemConfig>(SnakeLogicControl.SnakeCointID);
         m_RewardItemName.Text = coin is null ? "" : LocalizationManager.GetString(coin.name);
         if (coin is not null)

@@ -10,7 +10,7 @@ public sealed class UISnakeBatteEndRewardItem
     {
         var node = Kit.Row(Kit.Icon("snake-coin", 72).As(out m_Icon), Kit.Text(out m_ItemName, Lettering.Body).Grow(),
             Kit.Text(out m_Count, Lettering.Heading)).Gap(14).Named("Reward");
-        m_Count.Text = "×" + count;
+        m_Count.Text = PriceTag.Times(count);
         m_ItemName.Text = name;
         return node;
     }
