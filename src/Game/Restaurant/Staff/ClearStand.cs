@@ -113,17 +113,22 @@ public static class ClearStand
                 backWall.Add((node.WorldPosition.Y, Rect.Between(
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
-        found.Clear();
         GatherPassBubbles();
+        found.Clear();
     }
 
-    /// <summary>The places of the pass's bubbles, as last looked at, over which a worker standing about keeps his face, as the
-    /// broth cooks do at their posts: a dozer at the pass stands clear of them too.</summary>
+    /// <summary>The places of the pass's bubbles, and of the sink's, as last looked at, over which a worker standing about keeps his
+    /// face, as the broth cooks do at their posts: a dozer at the pass stands clear of them too. The sink's bubble, which asks for a
+    /// wash, comes up at once, with no ring filling towards it, when the kitchen runs out of clean dishes: over the face of a cook
+    /// idle at his post beside the sink it hid him and took the click meant for him until he stepped aside.</summary>
     static readonly List<Rect> standingPassBubbles = [];
 
     static void GatherPassBubbles()
     {
         standingPassBubbles.Clear();
+        foreach (var component in found)
+            if (component is WashSink { Node.ActiveInTree: true, HudFollow: { } tip })
+                standingPassBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, RoomView(tip.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit));
         if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return;
         float pixelsPerUnit = RoomView(bench.Node.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         passTips.Clear();
@@ -132,7 +137,7 @@ public static class ClearStand
     }
 
     /// <summary>Whether the face of a worker standing at these feet, as his figure draws it, lies under the place of one of the
-    /// pass's bubbles, taken or not, as last looked at.</summary>
+    /// pass's bubbles, taken or not, or of the sink's, as last looked at.</summary>
     public static bool UnderThePassBubbles(Vector2 feet)
     {
         var face = DrawnFace(feet);
