@@ -24,7 +24,11 @@ public sealed partial class Restaurant
     /// in the last five minutes does not come at all, even where no fresh group is free: the room's next tables have comers without
     /// him, and a player sees no face he just saw go sit down again. With fewer, as in a house that seats more people than it has
     /// guests, he may come after the fresh ones, so that the tables do not stand empty; one waiting party alone is often turned
-    /// away or seated the next moment, and the full house's hall then seats a tenth fewer parties an hour.</summary>
+    /// away or seated the next moment, and the full house's hall then seats a tenth fewer parties an hour. Nor, while as many wait,
+    /// does a party come that sat down or itself went from the queue tired in the last quarter of an hour, nor one with a guest whose
+    /// look or head is on show: at the first stars, where the door turns most comers away, the fresh parties free to come run out
+    /// for minutes at a time, and the one drawn first of the rest sat down again within eight minutes of its last meal, or brought the
+    /// second granny to the queue while the first sat at a table.</summary>
     const int WaitingToKeepGuestsBack = 2;
 
     /// <summary>The groups the last draw found first in line, kept to be filled again.</summary>
@@ -192,7 +196,8 @@ public sealed partial class Restaurant
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
     /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room, when a lone
-    /// guest who went from the queue tired of waiting in the last five minutes comes not at all either), and of those the ones that
+    /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
+    /// by the next two rules, since the queue has comers), and of those the ones that
     /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
     /// the merchant...), nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns
     /// would read as one granny at two tables), while there are such, and of those the ones none of whose guests went from the queue
@@ -220,8 +225,11 @@ public sealed partial class Restaurant
             var crowd = Crowd(config);
             // A lone guest who just went from the queue tired of waiting is kept back too while others wait, else his party of one
             // comes round again at once while the house is full; a bigger party only ranks after the others (see Crowd), as so
-            // many leave the queue of the first stars that, kept back, the few left would come round the more.
-            if ((crowd.GuestJustLeft || config.res_ID is [var lone] && JustSat(guestUnseatedAt, lone, GuestBackAfterSeconds))
+            // many leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
+            // or walked off tired, or one whose look or head is on show, is kept back while others wait: the queue has comers, and
+            // a spawn skipped is better than a party seen minutes ago or a second granny (see WaitingToKeepGuestsBack).
+            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow
+                    || config.res_ID is [var lone] && JustSat(guestUnseatedAt, lone, GuestBackAfterSeconds))
                 && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
                 continue;
             int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
