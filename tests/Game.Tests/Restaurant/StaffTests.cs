@@ -1140,6 +1140,25 @@ public sealed class StaffTests
         Assert.False(ClearStand.Figure(aside).Overlaps(board), $"the cook steps aside to {aside}, by the board at {board}");
     }
 
+    /// <summary>The cook idle in the kitchen of a later star, whose floor stands a noodle rack by the back wall: a spot just in front
+    /// of the rack, where its top stands behind his hat, and one just behind it, in the strip by the wall where one hemmed in stepped
+    /// back and the rack was drawn over his hat, are neither clear for him.</summary>
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.2f)]
+    public void AnIdleCookKeepsHisHatOffTheNoodleRack(float back)
+    {
+        using var game = GameDriver.AtStar(15);
+        var cook = HireAndLook(game, Cook, RestaurantRegion.厨房);
+        game.WaitUntil(() => cook.CurrentState == StaffState.StaffStateIdle, seconds: 60);
+        var rack = Scenes.FindAll<LanternLane.Management.BackWallPiece>().Single(piece => piece.Node is { Name: "noodle-rack", ActiveInTree: true }).Node;
+        var spot = rack.WorldPosition + new Vector2(0.6f, back);
+        // Nobody else stands about, so that only the rack is in question.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == cook;
+        ClearStand.LookAtBubbles(cook.Node);
+        Assert.False(ClearStand.IsClear(spot), $"the cook may idle at {spot}, by the noodle rack at {rack.WorldPosition}");
+    }
+
     /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the
     /// column's buttons cover every spot of it: she steps out of it to the nearest spot beside her whose face lies clear of the
     /// band, and dozes there rather than strolling back under the column.</summary>

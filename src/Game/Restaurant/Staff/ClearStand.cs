@@ -154,14 +154,15 @@ public static class ClearStand
     /// the side, and its top, that of a cook's tall hat.</summary>
     const float HatHalfWidth = 0.6f, HatCrown = 2.5f;
 
-    /// <summary>Whether a small piece at a back wall, a stack or a rack drawn behind a worker standing at these feet, comes within
-    /// his head and hat: its top, just over his hat, looks as if it sat on it. A cupboard stands taller than any hat and reads as
-    /// furniture behind him, so it is not marked.</summary>
+    /// <summary>Whether a small piece at a back wall, a stack or a rack, comes within the head and hat of a worker standing at these
+    /// feet: drawn behind him, its top, just over his hat, looks as if it sat on it; drawn over him, as where one hemmed in steps back
+    /// into the strip between the noodle rack and the kitchen's wall, it hides his hat's brim or more. A cupboard stands taller than
+    /// any hat and reads as furniture behind him, so it is not marked.</summary>
     public static bool UnderABackWallPiece(Vector2 feet)
     {
         var head = new Rect(feet.X - HatHalfWidth, feet.Y + DrawnChin, 2 * HatHalfWidth, HatCrown - DrawnChin);
         for (int i = 0; i < backWall.Count; i++)
-            if (backWall[i].Foot > feet.Y && backWall[i].Drawn.Overlaps(head)) return true;
+            if (backWall[i].Drawn.Overlaps(head)) return true;
         return false;
     }
 
