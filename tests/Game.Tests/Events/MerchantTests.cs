@@ -273,6 +273,9 @@ public sealed class MerchantTests : IDisposable
         var door = Scenes.FindAll<FacilityInstance>()
             .Single(facility => facility is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && facility.Node.ActiveInTree);
         var through = door.Node.Get<Collider>()!.Bounds.Center;
+        // A guest's drop lying in the doorway steps off the merchant set under it, and a click where it lay a moment ago is still
+        // the drop's, as it should be: none is left lying about, so that the click is between the merchant and the door.
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
         merchant.SetAiPathEnable(false);
         merchant.Node.WorldPosition = through - new Vector2(0, 1);
 

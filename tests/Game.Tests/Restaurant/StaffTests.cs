@@ -277,10 +277,12 @@ public sealed class StaffTests
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a
     /// second rather than when that search runs out; the ad visitor's offer, which comes up over him as the visitor shows in front
-    /// of him just after that search, and which he leaves as soon.</summary>
+    /// of him just after that search, and which he leaves as soon; the place over the sink where its bubble comes up at once when the
+    /// kitchen runs out of clean dishes, with no ring filling first, which he leaves before it comes.</summary>
     [Theory]
     [InlineData("drop")]
     [InlineData("dial")]
+    [InlineData("sink")]
     [InlineData("balloon")]
     [InlineData("chin")]
     [InlineData("stander")]
@@ -292,7 +294,7 @@ public sealed class StaffTests
         const int Sweeper = 9;
         using var game = GameDriver.AtStar(3);
         Roster.EmployStaff(Sweeper);
-        bool sleeps = what == "dial";
+        bool sleeps = what is "dial" or "sink";
         CameraController.Instance.SwitchVcamByRegion(sleeps ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
         game.Settle();
         var worker = Restaurant.Current.GetStaffById(sleeps ? Cook : Sweeper)!;
@@ -310,7 +312,17 @@ public sealed class StaffTests
 
         Vector2 spot;
         Func<Vector2, bool> covers;
-        if (sleeps)
+        if (what == "sink")
+        {
+            ComeToAStand();
+            var sink = Scenes.Find<WashSink>()!.HudFollow.WorldPosition;
+            var place = Bubbles.WorldSpotAt(sink, Screen.Height / 2f / camera.HalfHeight);
+            Assert.DoesNotContain(Scenes.FindAll<WashHudItem>(), bubble => bubble.Node.ActiveInTree);
+            // His chest where the bubble's middle will be.
+            spot = place.Center - new Vector2(0, 0.8f);
+            covers = feet => place.Overlaps(new Rect(feet.X - 0.4f, feet.Y + 0.6f, 0.8f, 0.85f));
+        }
+        else if (sleeps)
         {
             var counter = Scenes.Find<CookingBench>()!.PotNodes[0].HudFollow.WorldPosition.Y;
             game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 300);
@@ -1126,6 +1138,25 @@ public sealed class StaffTests
         Assert.False(ClearStand.IsClear(behind), $"the cook may idle at {behind}, behind the board at {board}");
         var aside = ClearStand.Near(cook.Node, behind, Restaurant.Current.StaffRestRegions[cook.StaffConfig.restArea[0]]);
         Assert.False(ClearStand.Figure(aside).Overlaps(board), $"the cook steps aside to {aside}, by the board at {board}");
+    }
+
+    /// <summary>The cook idle in the kitchen of a later star, whose floor stands a noodle rack by the back wall: a spot just in front
+    /// of the rack, where its top stands behind his hat, and one just behind it, in the strip by the wall where one hemmed in stepped
+    /// back and the rack was drawn over his hat, are neither clear for him.</summary>
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.2f)]
+    public void AnIdleCookKeepsHisHatOffTheNoodleRack(float back)
+    {
+        using var game = GameDriver.AtStar(15);
+        var cook = HireAndLook(game, Cook, RestaurantRegion.厨房);
+        game.WaitUntil(() => cook.CurrentState == StaffState.StaffStateIdle, seconds: 60);
+        var rack = Scenes.FindAll<LanternLane.Management.BackWallPiece>().Single(piece => piece.Node is { Name: "noodle-rack", ActiveInTree: true }).Node;
+        var spot = rack.WorldPosition + new Vector2(0.6f, back);
+        // Nobody else stands about, so that only the rack is in question.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == cook;
+        ClearStand.LookAtBubbles(cook.Node);
+        Assert.False(ClearStand.IsClear(spot), $"the cook may idle at {spot}, by the noodle rack at {rack.WorldPosition}");
     }
 
     /// <summary>The dozing dishwasher, whose rest area were to lie wholly within the band of the kitchen's left column, where the

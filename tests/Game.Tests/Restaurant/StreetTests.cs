@@ -108,12 +108,14 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(3);
         game.Settle();
         Dictionary<(Customer, Customer), float> overlapping = [];
+        HashSet<CustomerGroup> watched = [];
         int walkedTogether = 0;
         for (int frame = 0; frame < 30 / GameDriver.FrameSeconds; frame++)
         {
             if (frame % (int)(4 / GameDriver.FrameSeconds) == 0)
                 Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Step();
+            watched.UnionWith(Restaurant.Current.CustomerGroups);
             foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
                 group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
             {
@@ -133,8 +135,10 @@ public sealed class StreetTests
         var longest = overlapping.Values.DefaultIfEmpty(0).Max();
         Assert.True(longest < 0.2f, $"two members of a group walked one face over the other for {longest:0.00} s");
 
+        // Ten seconds on, each member of the groups that came while the street was watched stands at his place. The house sends
+        // groups of its own meanwhile, and one that comes on in the last seconds is still walking up, as it should.
         game.Wait(10);
-        Assert.All(Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+        Assert.All(Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && watched.Contains(group))
             .SelectMany(group => group.Customers).Where(guest => guest.Seat is null),
             guest => Assert.True(guest.ReachedEndOfPath, $"a guest still stands on the way at {guest.Node.WorldPosition}"));
 

@@ -222,6 +222,35 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice.Take(10)));
     }
 
+    /// <summary>The two grannies, Granny Zhou and Granny Cao, wear the same white bun with its hairpin, and from behind, as at a
+    /// table, their heads are one: no guest sits down or queues while another guest with his head (<see cref="RoleBase.HeadMark"/>)
+    /// sits or queues. The first stars' draws had the two grannies in the house together for minutes of every hour, at times
+    /// seated at two tables at once.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void NoTwoGuestsWithOneHeadSitOrQueueAtOnce(int star, int seed)
+    {
+        Dictionary<int, string?> marks = [];
+        List<string> twice = [];
+        Play(star, (second, groups) => twice.AddRange((marks = marks.Count > 0 ? marks : Marks()).Count == 0 ? [] : groups
+            .Where(group => group.Table is not null ||
+                group.CurrentState is CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)
+            .SelectMany(group => group.Config.res_ID.Select(guest => (Guest: guest, Group: group)))
+            .Where(seen => marks[seen.Guest] is not null).GroupBy(seen => marks[seen.Guest]).Where(seen => seen.Count() > 1)
+            .Select(seen => $"at {second} s: " + string.Join(", ", seen.Select(one => $"guest {one.Guest} ({PlaceOf(one.Group)})")))),
+            seconds: 30 * 60, seed);
+        Assert.NotNull(marks[GrannyZhou]);
+        Assert.Equal(marks[GrannyZhou], marks[GrannyCao]);
+        Assert.True(twice.Count == 0, $"{twice.Count} seconds with one head twice in the house:\n" + string.Join("\n", twice.Take(10)));
+
+        static Dictionary<int, string?> Marks() => ConfigMgr.Instance.Rows<CustomerConfig>().ToDictionary(row => row.id,
+            row => RoleBase.HeadMark(Art.Puppets.FindLook(RoleBase.GuestLook(row.res_id))!));
+    }
+
+    const int GrannyZhou = 204, GrannyCao = 271;
+
     /// <summary>The room of a group's table, the street while it comes or waits at the door, or "going" on its way out.</summary>
     static string PlaceOf(CustomerGroup group) => group.Table?.Region.ToString() ?? (group.CurrentState is
         CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
@@ -342,9 +371,9 @@ public sealed class VisitTests
     }
 
     /// <summary>Plays twenty minutes at a star, showing each second the groups in the house.</summary>
-    static void Play(int star, Action<int, List<CustomerGroup>> look, int seconds = 1200)
+    static void Play(int star, Action<int, List<CustomerGroup>> look, int seconds = 1200, int seed = 1)
     {
-        using var game = GameDriver.AtStar(star);
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
         for (int second = 1; second <= seconds; second++)
         {
             game.Wait(1, frameSeconds: 0.25f);

@@ -24,7 +24,11 @@ public sealed partial class Restaurant
     /// in the last five minutes does not come at all, even where no fresh group is free: the room's next tables have comers without
     /// him, and a player sees no face he just saw go sit down again. With fewer, as in a house that seats more people than it has
     /// guests, he may come after the fresh ones, so that the tables do not stand empty; one waiting party alone is often turned
-    /// away or seated the next moment, and the full house's hall then seats a tenth fewer parties an hour.</summary>
+    /// away or seated the next moment, and the full house's hall then seats a tenth fewer parties an hour. Nor, while as many wait,
+    /// does a party come that sat down or itself went from the queue tired in the last quarter of an hour, nor one with a guest whose
+    /// look or head is on show: at the first stars, where the door turns most comers away, the fresh parties free to come run out
+    /// for minutes at a time, and the one drawn first of the rest sat down again within eight minutes of its last meal, or brought the
+    /// second granny to the queue while the first sat at a table.</summary>
     const int WaitingToKeepGuestsBack = 2;
 
     /// <summary>The groups the last draw found first in line, kept to be filled again.</summary>
@@ -44,6 +48,15 @@ public sealed partial class Restaurant
 
     /// <summary>When each guest last went from the queue tired of waiting for a table, in any group.</summary>
     readonly Dictionary<int, float> guestUnseatedAt = [];
+
+    /// <summary>When each group last went from the queue tired of waiting for a table.</summary>
+    readonly Dictionary<int, float> gaveUpAt = [];
+
+    /// <summary>Each guest's <see cref="RoleBase.HeadMark"/>, looked up once.</summary>
+    readonly Dictionary<int, string?> headMarks = [];
+
+    /// <summary>The head marks of the guests in the house, filled anew by each draw that needs them.</summary>
+    readonly HashSet<string> marksInHouse = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -111,8 +124,11 @@ public sealed partial class Restaurant
         // guest the most often, would be the one free to come while the house is full and come round again and again. One tired of
         // waiting in the queue is noted apart: alone, he too is kept back while others wait (see ChooseGroup).
         else if (unseated.Remove(group, out bool atTheDoor))
+        {
+            if (!atTheDoor) gaveUpAt[group.Config.id] = Time.Now;
             foreach (int guest in group.Config.res_ID)
                 (atTheDoor ? guestLeftAt : guestUnseatedAt)[guest] = Time.Now;
+        }
         RoleManager.Instance.DestroyCustomerGroup(group);
     }
 
@@ -139,6 +155,13 @@ public sealed partial class Restaurant
     public bool IsAbout(int guest, HashSet<string> looks) => IsVisiting(guest) || looks.Contains(LookOf(guest));
 
     static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
+
+    string? HeadMarkOf(int guest)
+    {
+        if (!headMarks.TryGetValue(guest, out string? mark))
+            headMarks[guest] = mark = Art.Puppets.FindLook(LookOf(guest)) is { } look ? RoleBase.HeadMark(look) : null;
+        return mark;
+    }
 
     /// <summary>Whether a guest is in the house now, in any group.</summary>
     public bool IsVisiting(int guest)
@@ -172,9 +195,13 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
-    /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room), and of
-    /// those the ones that did not sit down in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
-    /// the merchant...) while there are such, and of those the one that came longest ago since the house opened, and of those not come
+    /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room, when a lone
+    /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
+    /// by the next two rules, since the queue has comers), and of those the ones that
+    /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
+    /// the merchant...), nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns
+    /// would read as one granny at two tables), while there are such, and of those the ones none of whose guests went from the queue
+    /// tired in any party in the last five minutes while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
     /// Null when no such group is left: the spawn is skipped.</summary>
@@ -186,9 +213,9 @@ public sealed partial class Restaurant
 
         // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
         // house's frames do not feed the collector.
-        HashSet<string>? looks = null;
+        HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -197,9 +224,13 @@ public sealed partial class Restaurant
                 continue;
             var crowd = Crowd(config);
             // A lone guest who just went from the queue tired of waiting is kept back too while others wait, else his party of one
-            // comes round again at once while the house is full; a bigger party is not, as so many leave the queue of the first
-            // stars that the few left would come round the more.
-            if ((crowd.GuestJustLeft || config.res_ID.Length == 1 && GuestJustUnseated(config)) && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
+            // comes round again at once while the house is full; a bigger party only ranks after the others (see Crowd), as so
+            // many leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
+            // or walked off tired, or one whose look or head is on show, is kept back while others wait: the queue has comers, and
+            // a spawn skipped is better than a party seen minutes ago or a second granny (see WaitingToKeepGuestsBack).
+            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow
+                    || config.res_ID is [var lone] && JustSat(guestUnseatedAt, lone, GuestBackAfterSeconds))
+                && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
                 continue;
             int order = picks.Count == 0 ? -1 : crowd.CompareTo(fewest);
             if (order < 0)
@@ -212,23 +243,32 @@ public sealed partial class Restaurant
         }
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        bool GuestJustUnseated(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool JustSat, bool OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
-            foreach (int guest in config.res_ID)
-                if (JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds)) return true;
-            return false;
-        }
-
-        (bool GuestJustLeft, bool JustSat, bool OnShow, int Came, int Served) Crowd(CustomerGroupConfig config)
-        {
-            bool justLeft = false, onShow = false;
+            bool justLeft = false, justUnseated = false, onShow = false;
             foreach (int guest in config.res_ID)
             {
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
-                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest));
+                justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
+                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest))
+                    || HeadMarkOf(guest) is { } mark && (marks ??= MarksInHouse()).Contains(mark);
             }
-            return (justLeft, JustSat(satAt, config.id, BackAfterSeconds), onShow, cameAt.GetValueOrDefault(config.id),
+            // A party that itself went from the queue tired ranks with those that just sat: seen walking off, it is no fresher, and
+            // ranked with the fresh it came back again and again, a pair three times in twenty minutes. A guest's tiredness in any
+            // party ranks low, below the looks on show: so many leave the queue of the first stars that, ranked higher, it left so
+            // few parties above it that they came round the more, and sent back ones that had just sat.
+            bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
+            return (justLeft, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
+        }
+
+        HashSet<string> MarksInHouse()
+        {
+            marksInHouse.Clear();
+            foreach (var group in CustomerGroups)
+                foreach (int guest in group.Config.res_ID)
+                    if (HeadMarkOf(guest) is { } mark) marksInHouse.Add(mark);
+            return marksInHouse;
         }
 
         int Waiting()

@@ -257,17 +257,30 @@ public static class StreetQueue
     /// one who passes level with the door (<see cref="IsPassedBy"/>), or one walking on within a face's room of it, as one who
     /// comes down the carpet's foot and turns along the street a little above the door, whom the rider would walk on beside. One
     /// who walks up the carpet, away from the street, is gone from beside the door in a step: on a busy street, where those
-    /// coming in walk up past the car one after the other, waiting for them too kept the riders in the car for seconds.</summary>
-    public static bool KeepsTheCarDoorShut(Vector2 door, CustomerGroup own)
+    /// coming in walk up past the car one after the other, waiting for them too kept the riders in the car for seconds. A rider
+    /// who walks off along the street, <paramref name="toward"/> one end of it (1 for the right, -1 for the left), waits for
+    /// nobody who stands level with the door or behind it and walks away from him, up the carpet or to the street's other end:
+    /// the two part with every step, as a party of four turned away on a busy street sat in its car for over four seconds while
+    /// those bound for the far file or the far end went by behind it.</summary>
+    public static bool KeepsTheCarDoorShut(Vector2 door, CustomerGroup own, int toward = 0)
     {
-        if (IsPassedBy(door, own)) return true;
         foreach (var group in Restaurant.Current.CustomerGroups)
         {
             if (group == own) continue;
             foreach (var guest in group.Customers)
-                if (guest is { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false } && Vector2.Abs(guest.Node.WorldPosition - door) is var apart
-                    && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y && guest.AiPath.Heading is > 45 and < 315)
+            {
+                if (guest is not { IsShown: true, IsOnTheWay: true, AiPath.IsStopped: false }) continue;
+                var at = guest.Node.WorldPosition;
+                var apart = Vector2.Abs(at - door);
+                if (apart.X >= FaceRoom.X || apart.Y >= FaceRoom.Y) continue;
+                float heading = guest.AiPath.Heading;
+                bool up = heading is <= 45 or >= 315;
+                if (toward != 0 && (at.X - door.X) * toward <= 0
+                    && (up || MathF.Sign(guest.AiPath.Destination.X - door.X) == -toward))
+                    continue;
+                if (apart.Y < Level || !up)
                     return true;
+            }
         }
 
         return false;

@@ -72,6 +72,17 @@ public abstract class RoleBase : Component
     public static string GuestLook(int personId) =>
         GameDataHelp.Instance.GetSkinConfigById(GameDataHelp.Instance.GetPersonConfigById(personId)!.skin[0])!.res;
 
+    /// <summary>What makes a head known across the room, and from behind, as at a table with its back to the player: the colour of
+    /// its hair with the tail or the hat that stands out of it, as a white bun with its hairpin. Null for a head with neither, which
+    /// is one of many. Two guests with the same mark are taken for one and the same.</summary>
+    public static string? HeadMark(PuppetLook look)
+    {
+        string? tail = look.Parts.FirstOrDefault(part => part.StartsWith("tail-")), hat = look.Parts.FirstOrDefault(part => part.StartsWith("hat-"));
+        return tail is null && hat is null ? null : $"{Colour("--hair:")} {tail} {hat} {(hat is null ? "" : Colour("--hat:"))}";
+
+        string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
+    }
+
     public void SetRoleDir(DestinationDir dir) => RoleDir = dir;
 
     public void SetDestinationNode(Destination destination) => SetDestinationNode(new DestinationNode(destination));

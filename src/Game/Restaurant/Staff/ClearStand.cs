@@ -113,17 +113,22 @@ public static class ClearStand
                 backWall.Add((node.WorldPosition.Y, Rect.Between(
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
-        found.Clear();
         GatherPassBubbles();
+        found.Clear();
     }
 
-    /// <summary>The places of the pass's bubbles, as last looked at, over which a worker standing about keeps his face, as the
-    /// broth cooks do at their posts: a dozer at the pass stands clear of them too.</summary>
+    /// <summary>The places of the pass's bubbles, and of the sink's, as last looked at, over which a worker standing about keeps his
+    /// face, as the broth cooks do at their posts: a dozer at the pass stands clear of them too. The sink's bubble, which asks for a
+    /// wash, comes up at once, with no ring filling towards it, when the kitchen runs out of clean dishes: over the face of a cook
+    /// idle at his post beside the sink it hid him and took the click meant for him until he stepped aside.</summary>
     static readonly List<Rect> standingPassBubbles = [];
 
     static void GatherPassBubbles()
     {
         standingPassBubbles.Clear();
+        foreach (var component in found)
+            if (component is WashSink { Node.ActiveInTree: true, HudFollow: { } tip })
+                standingPassBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, RoomView(tip.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit));
         if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return;
         float pixelsPerUnit = RoomView(bench.Node.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         passTips.Clear();
@@ -132,7 +137,7 @@ public static class ClearStand
     }
 
     /// <summary>Whether the face of a worker standing at these feet, as his figure draws it, lies under the place of one of the
-    /// pass's bubbles, taken or not, as last looked at.</summary>
+    /// pass's bubbles, taken or not, or of the sink's, as last looked at.</summary>
     public static bool UnderThePassBubbles(Vector2 feet)
     {
         var face = DrawnFace(feet);
@@ -149,14 +154,15 @@ public static class ClearStand
     /// the side, and its top, that of a cook's tall hat.</summary>
     const float HatHalfWidth = 0.6f, HatCrown = 2.5f;
 
-    /// <summary>Whether a small piece at a back wall, a stack or a rack drawn behind a worker standing at these feet, comes within
-    /// his head and hat: its top, just over his hat, looks as if it sat on it. A cupboard stands taller than any hat and reads as
-    /// furniture behind him, so it is not marked.</summary>
+    /// <summary>Whether a small piece at a back wall, a stack or a rack, comes within the head and hat of a worker standing at these
+    /// feet: drawn behind him, its top, just over his hat, looks as if it sat on it; drawn over him, as where one hemmed in steps back
+    /// into the strip between the noodle rack and the kitchen's wall, it hides his hat's brim or more. A cupboard stands taller than
+    /// any hat and reads as furniture behind him, so it is not marked.</summary>
     public static bool UnderABackWallPiece(Vector2 feet)
     {
         var head = new Rect(feet.X - HatHalfWidth, feet.Y + DrawnChin, 2 * HatHalfWidth, HatCrown - DrawnChin);
         for (int i = 0; i < backWall.Count; i++)
-            if (backWall[i].Foot > feet.Y && backWall[i].Drawn.Overlaps(head)) return true;
+            if (backWall[i].Drawn.Overlaps(head)) return true;
         return false;
     }
 

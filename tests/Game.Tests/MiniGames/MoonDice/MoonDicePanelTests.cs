@@ -53,6 +53,9 @@ public class MoonDicePanelTests
         panel = StartGame(game);
         PlayUntilPlayerWins(game, panel);
         Assert.NotEmpty(Save.GetMoonDiceRewardsData(0).RewardsData);
+        // The house goes on earning under the game, and a kill loses what the last few seconds earned (the save is written
+        // every few seconds): written now, the save holds the gold to the coin, and the prizes won so far beside it.
+        GameDataManager.Instance.SaveLocalData();
         gold = Owned(ItemId.Gold);
         game.Restart(kill: true);
         Assert.Empty(Save.GetMoonDiceRewardsData(0).RewardsData);

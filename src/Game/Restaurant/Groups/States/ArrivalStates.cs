@@ -190,21 +190,56 @@ public sealed class GroupWaitState : GroupBaseState
 
     /// <summary>Of the members who can set off now for the stool held for them, or else for the first free one, the one with the
     /// shortest way to it, with the free stool he is to take (null for one he holds); null while none can go. One who still walks
-    /// up to his place in the queue may go straight to a free stool instead.</summary>
+    /// up to his place in the queue may go straight to a free stool instead. While the member with the shortest way of all waits
+    /// for another group's walker to pass him (<see cref="StreetQueue.IsPassedBy"/>), a mate whose way runs past him waits too:
+    /// sent on, the mate would come up beside him face over face, or walk into the passer's way himself, and stand there held
+    /// until both had gone by, while the first, let go a moment later, went round behind him.</summary>
     public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
         var free = group.GetAllFreePews() is [var first, ..] ? first : null;
         (Customer, WaitPew?)? next = null;
-        float shortest = float.MaxValue;
+        float shortest = float.MaxValue, shortestOfAll = float.MaxValue;
+        Customer? held = null;
         foreach (var member in group.Customers)
         {
-            if (among is not null && !among(member)) continue;
-            var to = member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
-            if (to is not null && WayTo(member, to.Node.WorldPosition) is var way && way < shortest && CanSetOff(group, member, to.Node.WorldPosition))
+            if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
+            float way = WayTo(member, to.Node.WorldPosition);
+            if (way < shortestOfAll)
+                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) ? member : null);
+        }
+        foreach (var member in group.Customers)
+        {
+            if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
+            var at = to.Node.WorldPosition;
+            if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition)))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
         }
 
         return next;
+
+        Seat? SeatTo(Customer member) =>
+            member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
+    }
+
+    /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
+    static bool RunsPast(Customer member, Vector2 to, Vector2 spot)
+    {
+        var at = member.Node.WorldPosition;
+        foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+        {
+            if (Near(at, corner)) return true;
+            at = corner;
+        }
+        return Near(at, to);
+
+        bool Near(Vector2 from, Vector2 till)
+        {
+            var leg = till - from;
+            float t = leg.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(spot - from, leg) / leg.LengthSquared(), 0, 1) : 0;
+            var apart = Vector2.Abs(from + t * leg - spot);
+            return apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y;
+        }
     }
 
     /// <summary>Whether the member holds a stool but has not sat on it nor set off for it.</summary>
@@ -231,15 +266,19 @@ public sealed class GroupWaitState : GroupBaseState
     /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
-    /// (<see cref="StreetQueue.IsPassedBy"/>).</summary>
+    /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
+    /// then, he would only be held on his way, standing face over face with the mate until he has passed.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
-        if (StreetQueue.IsPassedBy(member.Node.WorldPosition, group))
+        var at = member.Node.WorldPosition;
+        if (StreetQueue.IsPassedBy(at, group))
             return false;
         foreach (var other in group.Customers)
         {
             if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
-                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to))
+                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to)
+                || other != member && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
+                    && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
                 return false;
         }
 

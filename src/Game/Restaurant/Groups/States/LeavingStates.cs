@@ -31,11 +31,13 @@ public class GroupLeaveState : GroupMovingState
 
     protected override bool Send(Customer member, int position)
     {
-        // From the street, out of the queue or the car, he sets off once nobody of another group walks past him.
-        if (portal is null && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+        // From the street, out of the queue, he sets off once nobody of another group walks past him.
+        if (portal is null && member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
             return false;
-        // One turned away in the car gets out once nobody of another group walks near its door either.
-        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group))
+        // One turned away in the car gets out once nobody of another group walks past its door or near it, but for those walking
+        // away from the way he goes.
+        if (!member.IsShown && StreetQueue.KeepsTheCarDoorShut(member.Node.WorldPosition, Group,
+                MathF.Sign(exit.Node.WorldPosition.X - member.Node.WorldPosition.X)))
             return false;
 
         // One who sat on a street stool gets up only now, as he sets off.
