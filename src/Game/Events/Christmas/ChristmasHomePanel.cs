@@ -39,7 +39,7 @@ public sealed partial class ChristmasHomePanel : BaseUI
 
     void RefreshCoins()
     {
-        coinText.Text = Save.GetScoreXmas23().ToString();
+        coinText.Text = PriceTag.Format(Save.GetScoreXmas23());
         diamondText.Text = PriceTag.Format(Save.GetDiamond());
     }
 

@@ -60,7 +60,7 @@ public sealed partial class DragonEggPanel : Component
     {
         int eggPoint = Save.GetDragonEggPoint();
         int stage = CurrentStage(eggPoint);
-        fragmentsText.Text = Save.GetDragonScore().ToString();
+        fragmentsText.Text = PriceTag.Format(Save.GetDragonScore());
         bool hatched = Save.GetIsUnlockDragon();
         maxNode.Active = hatched;
         normalNode.Active = !hatched;

@@ -150,7 +150,7 @@ public sealed partial class ChristmasGamePanel : BaseUI
     /// <summary>At the end of a hit, and with none at the start: the total, and over a hit hole the change it made.</summary>
     void RefreshScoreText(ChristmasGameItem? item)
     {
-        scoreText.Text = totalScore.ToString();
+        scoreText.Text = PriceTag.Format(totalScore);
         if (item is null) return;
         int score = item.ItemConfig?.score ?? 0;
         addScoreText.Text = score >= 1 ? "+" + score : score.ToString();

@@ -129,8 +129,8 @@ public sealed partial class MooncakeDicePanel : BaseUI
 
     void RefreshTicket()
     {
-        ticketText.Text = Tickets.ToString();
-        stallTicketText.Text = Tickets.ToString();
+        ticketText.Text = PriceTag.Format(Tickets);
+        stallTicketText.Text = PriceTag.Format(Tickets);
         diamondText.Text = PriceTag.Format(Save.GetDiamond());
     }
 }

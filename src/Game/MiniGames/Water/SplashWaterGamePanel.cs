@@ -259,7 +259,7 @@ public sealed partial class SplashWaterGamePanel : BaseUI
     {
         int seconds = (int)MathF.Ceiling(currentTime);
         timeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
-        scoreText.Text = currentScore.ToString();
+        scoreText.Text = PriceTag.Format(currentScore);
     }
 
     /// <summary>Time is up: everything on the street goes, and the end window takes the coin and the score.</summary>

@@ -31,7 +31,7 @@ public sealed class CashRegisterHudItem : HudItem
             return;
 
         shownGold = cashRegister.Gold;
-        goldText.Text = shownGold.ToString();
+        goldText.Text = PriceTag.Format(shownGold);
         bubble.Active = shownGold > 0;
     }
 

@@ -46,7 +46,7 @@ public sealed class DeliveryMenuCell : Component
         slot.Icon.Show(MooncakeIcon.Of(config));
         slot.Quality = config.rare == 1 ? 4 : 2;
         rareTrans.Active = config.rare == 1;
-        buyText.Text = ProfitOf(foodData).ToString();
+        buyText.Text = PriceTag.Format(ProfitOf(foodData));
         dScoreText.Text = $"+{config.takeoutScore}";
         cost.ShowCost(ItemId.DriedFish, config.cost);
         (lockTrans.Active, unLockTrans.Active) = (!foodData.IsDelivery, foodData.IsDelivery);

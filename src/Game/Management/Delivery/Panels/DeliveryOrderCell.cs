@@ -22,7 +22,7 @@ public sealed class DeliveryOrderCell : Component
         foodInfoText.Text = LocalizationManager.GetString(first.name);
         foodText.Text = LocalizationManager.GetString(FoodCountText, order.FoodDatas.Count);
         incomeText.Text = PriceTag.Format(order.Profit);
-        fareText.Text = order.FarePrice.ToString();
+        fareText.Text = PriceTag.Format(order.FarePrice);
         makingTrans.Active = order.State == DeliveryOrder.OrderState.制作中;
         deliveryTrans.Active = order.State == DeliveryOrder.OrderState.订单配送;
     }

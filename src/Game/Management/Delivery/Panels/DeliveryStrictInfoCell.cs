@@ -27,7 +27,7 @@ public sealed class DeliveryStrictInfoCell : Component
             (Image face, int customer) => face.Show(DeliveryParts.FaceOf(customer)));
         unlockRequireLvSlider.SetValue((float)district.RequireLv / DeliveryCenter.TopLevel);
         unlockRequireGoodNumTrans.Active = district.RequireGoodNum > 0;
-        unlockRequireGoodNumText.Text = district.RequireGoodNum.ToString();
+        unlockRequireGoodNumText.Text = PriceTag.Format(district.RequireGoodNum);
         unlockCost.ShowCost(ItemId.Gold, district.Cost);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         diamondLimit = Row(LimitRow).Param;
         rewardScope = Row(WeeklyRow).Params;
         rewardTxt.Text = $"*{rewards[1]}";
-        diamondTxt.Text = diamondCostNum.ToString();
+        diamondTxt.Text = PriceTag.Format(diamondCostNum);
         weeklyTxt.Text = $"{rewardScope[1]}~{rewardScope[3] - 1}";
         RefreshBtn();
     }
@@ -42,7 +42,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         bool claimed = Save.GetWeeklyPotCardChipFlag();
         getBtn.Active = !claimed;
         recievedBtn.Active = claimed;
-        chipsTxt.Text = Save.GetPotCardsChipsNum().ToString();
+        chipsTxt.Text = PriceTag.Format(Save.GetPotCardsChipsNum());
     }
 
     protected override void OnUpdate() => RefreshTime();
