@@ -34,5 +34,5 @@ public static class ManagementText
 
     /// <summary>"7/10" or "2,030/2,000", with the first number in one colour while it falls short and in another from then on.</summary>
     public static string Tally(float have, float need, string shortColor, string metColor) =>
-        $"<color={(have < need ? shortColor : metColor)}>{PriceTag.Format((long)have)}</color>/{PriceTag.Format((long)need)}";
+        $"<color={(have < need ? shortColor : metColor)}>{PriceTag.Format(have)}</color>/{PriceTag.Format(need)}";
 }

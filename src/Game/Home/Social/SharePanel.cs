@@ -16,8 +16,9 @@ public sealed class SharePanel : BaseUI
     SKImage? scene;
     Routine? saving;
 
-    public static string FormatGold(long gold) =>
-        gold < TenThousand ? $"{gold}" : gold / TenThousand + LocalizationManager.GetString(TenThousandText);
+    /// <summary>Gold below ten thousand as it is ("5,400"), and more down to its ten thousands: "60,000+", in Chinese "6万".</summary>
+    public static string FormatGold(long gold) => gold < TenThousand ? PriceTag.Format(gold)
+        : LocalizationManager.GetString(TenThousandText, PriceTag.Format(gold / TenThousand), PriceTag.Format(gold / TenThousand * TenThousand));
 
     protected override void OnShow(object? arg)
     {

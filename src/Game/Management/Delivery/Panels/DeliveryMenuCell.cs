@@ -33,7 +33,7 @@ public sealed class DeliveryMenuCell : Component
         }
         GameData.Instance.AddLimitCutPoint(-foodData.Config.cost);
         FoodStockManager.Instance.Delivery(foodData.ID);
-        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {FoodStockManager.DeliveryScore}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {PriceTag.Format(FoodStockManager.DeliveryScore)}");
         SoundManager.Instance.PlayEffectOneShot(Sfx.Purchase);
         slot.Node.Punch(0.15f, 0.4f);
         RefreshUI();
@@ -47,7 +47,7 @@ public sealed class DeliveryMenuCell : Component
         slot.Quality = config.rare == 1 ? 4 : 2;
         rareTrans.Active = config.rare == 1;
         buyText.Text = PriceTag.Format(ProfitOf(foodData));
-        dScoreText.Text = $"+{config.takeoutScore}";
+        dScoreText.Text = $"+{PriceTag.Format(config.takeoutScore)}";
         cost.ShowCost(ItemId.DriedFish, config.cost);
         (lockTrans.Active, unLockTrans.Active) = (!foodData.IsDelivery, foodData.IsDelivery);
     }

@@ -65,7 +65,7 @@ public sealed partial class FacilityCategoryCell : Component
         bool isTakeout = area.id == AreaId.TakeoutShop;
         (offerTrans.Active, takeOutBtn.Active) = (isOffered && !isTakeout, isOffered && isTakeout);
         takeOutRedPoint.Active = isTakeout && FacilityManager.Instance.CheckTakeoutRedPoint();
-        gainText.Text = $"+ {first.environmentGain[0]}";
+        gainText.Text = $"+ {PriceTag.Format(first.environmentGain[0])}";
         price.ShowCost(ItemId.Gold, area.gold);
         redPoint.Active = Wallet.HasGold(area.gold);
     }
