@@ -153,7 +153,7 @@ public sealed partial class ChristmasGamePanel : BaseUI
         scoreText.Text = PriceTag.Format(totalScore);
         if (item is null) return;
         int score = item.ItemConfig?.score ?? 0;
-        addScoreText.Text = score >= 1 ? "+" + score : score.ToString();
+        addScoreText.Text = score >= 1 ? "+" + PriceTag.Format(score) : PriceTag.Format(score);
         addScoreText.Style = score >= 1 ? GainStyle : LossStyle;
         addScore.StopTweens(complete: true);
         addScoreAnim.Play();

@@ -215,7 +215,7 @@ public sealed partial class StackTowerPanel : BaseUI
     void FloatScore(int gained)
     {
         var text = floatPool.Count > 0 ? floatPool.Pop() : effects.AddChild(Kit.Text("", Lettering.Banner.OneLine));
-        text.Get<Label>()!.Text = "+" + gained;
+        text.Get<Label>()!.Text = "+" + PriceTag.Format(gained);
         text.Active = true;
         var top = manager.LastBox is { } box ? effects.ToLocal(box.Node.ToWorld(new Vector2(0, box.Height))) : Vector2.Zero;
         text.Position = top;

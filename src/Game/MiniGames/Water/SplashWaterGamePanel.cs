@@ -218,7 +218,7 @@ public sealed partial class SplashWaterGamePanel : BaseUI
         currentScore += walker.AddScore;
         var at = walker.Node.Box.Offset + WalkerCentre;
         PlayEffObj(EffectKind.Splash, 1, at, "");
-        PlayEffObj(EffectKind.Score, 1, at + new Vector2(0, 90), "+" + walker.AddScore);
+        PlayEffObj(EffectKind.Score, 1, at + new Vector2(0, 90), "+" + PriceTag.Format(walker.AddScore));
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
         RefreshUI();
     }

@@ -108,7 +108,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         addScore.Position = new Vector2(offset.X, offset.Y + 120);
         addScore.Active = false;
         addScore.Active = true;
-        addScoreText.Text = "+" + score;
+        addScoreText.Text = "+" + PriceTag.Format(score);
         addScore.StopTweens();
         addScore.Scale = new Vector2(0.6f);
         addScore.Sequence()
