@@ -17,8 +17,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(10, counter.IconsInFlight);
         HashSet<string> seen = [];
         for (int frame = 0; frame < 60; frame++, game.Step()) seen.Add(label.Text);
-        Assert.Equal("1000", label.Text);
-        Assert.Contains(seen, text => text is not ("0" or "1000") && text.EndsWith("00"));
+        Assert.Equal("1,000", label.Text);
+        Assert.Contains(seen, text => text is not ("0" or "1,000") && text.EndsWith("00"));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
         descText.Text = LocalizationManager.GetString(config.desc, config.num);
         scoreText.Text = $"+{PriceTag.Format(config.score)}";
         slider.Show(Math.Min(task.taskProgress, config.num), config.num);
-        slider.Label.Text = $"{Math.Min(task.taskProgress, config.num)}/{config.num}";
+        slider.Label.Text = $"{PriceTag.Format(Math.Min(task.taskProgress, config.num))}/{PriceTag.Format(config.num)}";
         canReceive.Active = task.taskState == (int)GatePass.GeneralState.CanReceive;
         unfinished.Active = task.taskState == (int)GatePass.GeneralState.Unfinished;
         haveReceived.Active = task.taskState == (int)GatePass.GeneralState.HaveReceived;

@@ -59,7 +59,7 @@ public sealed class DeliveryMenuCell : Component
             Kit.Column(
                 DeliveryParts.Line("coin", DeliveryText.ProfitText, Kit.Text(out buyText, Lettering.Small)),
                 DeliveryParts.Line("icon-takeaway", 665036, Kit.Text(out dScoreText, Lettering.Small)),
-                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small)))
+                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{PriceTag.Format(FoodStockManager.DeliveryScore)}", Lettering.Small)))
                 .Gap(4).Grow()).Gap(12),
         Kit.SmallButton(OnDelivery, Tone.Gold,
             Kit.Text(665038, Tone.Gold.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Gold.Letters(Lettering.Small)))

@@ -33,7 +33,7 @@ public sealed partial class FacilityCategoryCell : Component
         FacilityManager.Instance.CheckAreaAutoUnlock(row.id);
 
         (listView.Node.Active, lockTrans.Active) = (IsOpen, !IsOpen);
-        ownedText.Text = $"{row.facilityConfig.Count(facility => facility.IsOwned)}/{row.facilityConfig.Length}";
+        ownedText.Text = $"{PriceTag.Format(row.facilityConfig.Count(facility => facility.IsOwned))}/{PriceTag.Format(row.facilityConfig.Length)}";
         isPositioned = IsOpen;
         if (IsOpen) ShowFacilities(isRedraw);
         else ShowLock();
