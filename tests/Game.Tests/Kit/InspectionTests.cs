@@ -99,6 +99,25 @@ public sealed class InspectionTests
     public void ACountOfFourDigitsOrMoreIsFoundUngroupedButNotADateOrACode(string text, string? found) =>
         Assert.Equal(found, Inspection.UngroupedCount(text));
 
+    /// <summary>A count written ungrouped is found in a panel; a text marked as an id, and the player's own account number in a sentence,
+    /// are not counts.</summary>
+    [Fact]
+    public void AnUngroupedCountIsFoundButNotAnIdOrThePlayersAccountNumber()
+    {
+        using var game = GameDriver.AtStar(3);
+        var panel = game.Open<RealTaskPanel>().Node;
+        game.Settle();
+        panel.AddChild(Kit.Text("Served 12500").On(Anchor.TopLeft, 80, -40));
+        panel.AddChild(Kit.Text("12600").With(new Serial()).On(Anchor.BottomLeft, 80, 40));
+        panel.AddChild(Kit.Text("Player 12700").On(Anchor.BottomRight, -120, 40));
+        string[] Ungrouped() => [.. Inspection.Faults().Where(fault => fault.Contains("does not group")).Select(fault => fault.Split('"')[1])];
+
+        Net.instance.pid = 12800;
+        Assert.Equal(["Served 12500", "Player 12700"], Ungrouped());
+        Net.instance.pid = 12700;
+        Assert.Equal(["Served 12500"], Ungrouped());
+    }
+
     static Node Probe(string text, float fromTop = 0) =>
         new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
 }

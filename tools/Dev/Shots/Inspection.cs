@@ -69,7 +69,7 @@ public static class Inspection
     static string? FaultOf(Label label) =>
         label.Text.Contains(LocalizationManager.MissingPrefix) ? $"missing text \"{label.Text}\" in {Owner(label.Node)}"
         : label.Text.Contains("{0") ? $"unfilled text \"{label.Text}\" in {Owner(label.Node)}"
-        : label.Node.GetAbove<InputField>() is null && UngroupedCount(label.Text) is { } count
+        : label.Node.GetAbove<InputField>() is null && label.Node.Get<Serial>() is null && UngroupedCount(label.Text) is { } count
             ? $"\"{label.Text}\" does not group the thousands of {count} in {Owner(label.Node)}"
         : label.Overflows && label.Node.GetAbove<InputField>() is null
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
@@ -79,7 +79,7 @@ public static class Inspection
     /// The first number of four digits or more in a text that a player reads as a count but that is written without its thousands
     /// grouped ("2030", "+4736", "×5900", "赚取20000金币"), or null. Not counts: the figures of a date ("2027-03-10", "03/10/2027",
     /// "2027年3月"), a code that mixes letters and digits (a build's hash, "v1234"), the digits after a point, and the player's own
-    /// account number, which the game shows as it is.
+    /// account number within a sentence. A text that shows nothing but an id is marked a <see cref="Serial"/> where it is laid out.
     /// </summary>
     public static string? UngroupedCount(string text)
     {

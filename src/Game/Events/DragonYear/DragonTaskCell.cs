@@ -31,7 +31,7 @@ public sealed class DragonTaskCell(Label infoText, Label progressText, Node fini
     public void RefreshUI()
     {
         if (runtimeTaskData is not { } task) return;
-        infoText.Text = "[+" + task.Cfg.rewardPoint + "] " + LocalizationManager.GetString(task.Cfg.info);
+        infoText.Text = "[+" + PriceTag.Format(task.Cfg.rewardPoint) + "] " + LocalizationManager.GetString(task.Cfg.info);
         bool claimed = task.Complate;
         complateNode.Active = claimed;
         finishBtn.Active = !claimed && task.CanComplate;

@@ -90,7 +90,7 @@ public sealed partial class DragonGamePanel : BaseUI
         rebornNode.Active = !game.isReborn;
         rebornIconImage.Show(game.IconSprite);
         rebornText.Text = PriceTag.Format(game.Score);
-        rebornCostText.Show(ItemId.Diamond, game.rebornCost.ToString(), GameData.Instance.GetDiamond() >= game.rebornCost);
+        rebornCostText.Show(ItemId.Diamond, PriceTag.Format(game.rebornCost), GameData.Instance.GetDiamond() >= game.rebornCost);
         TimeEndGameOverTitle.Active = game.remainTime <= 0;
         eatenTitle.Active = game.remainTime > 0;
         rebornView.Active = true;
