@@ -88,6 +88,7 @@ public sealed class InspectionTests
     [InlineData("赚取20000金币", "20000")]
     [InlineData("1234.5k", "1234")]
     [InlineData("1500 points", "1500")]
+    [InlineData("Lv.1200", "1200")]
     [InlineData("67,000", null)]
     [InlineData("+2,400 · 1.5m · ×999", null)]
     [InlineData("Hire a manager (<color=#C7805E>0</color>/1)", null)]

@@ -95,7 +95,7 @@ public static class Inspection
         + @"|(?<![0-9A-Za-z])(?=[0-9a-f]*[a-f])(?=[0-9a-f]*\d)[0-9a-f]{16,}(?![0-9A-Za-z])|(?:(?!x)[A-Za-z]|(?<=[A-Za-z])x)\d+");
 
     /// <summary>A run of four digits or more that is not the tail of a grouped number or of a fraction.</summary>
-    static readonly Regex Ungrouped = new(@"(?<![\d.,])\d{4,}");
+    static readonly Regex Ungrouped = new(@"(?<!\d|\d[.,])\d{4,}");
 
     static IEnumerable<string> FaultsOf(BaseUI panel) =>
         UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel)).Concat(OffScreen(panel));
