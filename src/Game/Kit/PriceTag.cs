@@ -22,6 +22,12 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     public static string Format(long value) =>
         value < ShortenFrom ? value.ToString("N0", CultureInfo.InvariantCulture) : Util.NumToStringUtil(value).Replace(".0", "");
 
+    /// <summary>An amount kept as a fraction, as the scores are: whole, it is written as <see cref="Format(long)"/> writes it ("2,030"),
+    /// and otherwise to two places at most ("1,250.5").</summary>
+    public static string Format(double value) =>
+        value % 1 == 0 || Math.Abs(value) >= ShortenFrom ? Format((long)Math.Round(value))
+        : value.ToString("#,0.##", CultureInfo.InvariantCulture);
+
     /// <summary>A count written after an icon or a name, grouped as every amount is: "×5,900".</summary>
     public static string Times(long value) => "×" + Format(value);
 

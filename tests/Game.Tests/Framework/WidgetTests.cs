@@ -17,8 +17,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(10, counter.IconsInFlight);
         HashSet<string> seen = [];
         for (int frame = 0; frame < 60; frame++, game.Step()) seen.Add(label.Text);
-        Assert.Equal("1000", label.Text);
-        Assert.Contains(seen, text => text is not ("0" or "1000") && text.EndsWith("00"));
+        Assert.Equal("1,000", label.Text);
+        Assert.Contains(seen, text => text is not ("0" or "1,000") && text.EndsWith("00"));
     }
 
     [Fact]
@@ -53,6 +53,18 @@ public sealed class WidgetTests : IDisposable
         Storage.SetInt("Language", 99);
         game.Restart();
         Assert.Equal(Language.EN, LocalizationManager.Instance.Current);
+    }
+
+    /// <summary>A number given to a text is written as every amount is; an id given as a string, and a number that the text writes in a
+    /// form of its own, are left as they are.</summary>
+    [Fact]
+    public void ANumberGivenToATextIsGroupedButNotAStringOrOneTheTextForms()
+    {
+        const int DaysToSecondsText = 9629;
+        Assert.Equal("You have 12,500", LocalizationManager.GetString(ManagementText.InStock, 12500));
+        Assert.Equal("You have 1,250.5", LocalizationManager.GetString(ManagementText.InStock, 1250.5f));
+        Assert.Equal("You have 100001", LocalizationManager.GetString(ManagementText.InStock, "100001"));
+        Assert.Equal("1,250d 02:03:04", LocalizationManager.GetString(DaysToSecondsText, 1250, 2, 3, 4));
     }
 
     [Fact]

@@ -77,6 +77,48 @@ public sealed class InspectionTests
         Assert.Contains(Inspection.Faults(), fault => fault.Contains("\"48,000\" runs off the screen"));
     }
 
+    /// <summary>A count of four digits or more is grouped wherever it stands; the figures of a date, a build's code and the digits after a
+    /// point are no count.</summary>
+    [Theory]
+    [InlineData("2030", "2030")]
+    [InlineData("+4736", "4736")]
+    [InlineData("×5900", "5900")]
+    [InlineData("x5900", "5900")]
+    [InlineData("Earn 12500 gold (<color=#C7805E>0</color>/12500)", "12500")]
+    [InlineData("赚取20000金币", "20000")]
+    [InlineData("1234.5k", "1234")]
+    [InlineData("1500 points", "1500")]
+    [InlineData("Lv.1200", "1200")]
+    [InlineData("67,000", null)]
+    [InlineData("+2,400 · 1.5m · ×999", null)]
+    [InlineData("Hire a manager (<color=#C7805E>0</color>/1)", null)]
+    [InlineData("Ends 2027-09-24 00:00 (UTC+8)", null)]
+    [InlineData("03/10/2027 12:04:52", null)]
+    [InlineData("存档于 2027年3月10日", null)]
+    [InlineData("5.0.0 · FA · e76d76254cd5483383a9004ff04a5358", null)]
+    [InlineData("Faster pot bases +2.4525%", null)]
+    public void ACountOfFourDigitsOrMoreIsFoundUngroupedButNotADateOrACode(string text, string? found) =>
+        Assert.Equal(found, Inspection.UngroupedCount(text));
+
+    /// <summary>A count written ungrouped is found in a panel; a text marked as an id, and the player's own account number in a sentence,
+    /// are not counts.</summary>
+    [Fact]
+    public void AnUngroupedCountIsFoundButNotAnIdOrThePlayersAccountNumber()
+    {
+        using var game = GameDriver.AtStar(3);
+        var panel = game.Open<RealTaskPanel>().Node;
+        game.Settle();
+        panel.AddChild(Kit.Text("Served 12500").On(Anchor.TopLeft, 80, -40));
+        panel.AddChild(Kit.Text("12600").With(new Serial()).On(Anchor.BottomLeft, 80, 40));
+        panel.AddChild(Kit.Text("Player 12700").On(Anchor.BottomRight, -120, 40));
+        string[] Ungrouped() => [.. Inspection.Faults().Where(fault => fault.Contains("does not group")).Select(fault => fault.Split('"')[1])];
+
+        Net.instance.pid = 12800;
+        Assert.Equal(["Served 12500", "Player 12700"], Ungrouped());
+        Net.instance.pid = 12700;
+        Assert.Equal(["Served 12500"], Ungrouped());
+    }
+
     static Node Probe(string text, float fromTop = 0) =>
         new Node("Probe").With(new Label(Lettering.Body, text)).On(fromTop == 0 ? Anchor.Center : Anchor.Top, 0, fromTop);
 }

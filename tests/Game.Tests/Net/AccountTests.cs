@@ -35,7 +35,7 @@ public class AccountTests : OnlineTest
         var (second, openid) = (Net.instance.pid, Net.m_openid);
 
         SignIn(game, "mei");
-        AssertShows(game, LoginManager.OtherAccountText, first, second);
+        AssertShows(game, LoginManager.OtherAccountText, first.ToString(), second.ToString());
         Save.SetRestaurantTitle("Still Second");
         Upload(game);
         Assert.Equal("Second Pot", TitleOnServer(second));

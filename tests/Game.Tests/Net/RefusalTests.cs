@@ -48,7 +48,7 @@ public sealed class RefusalTests : OnlineTest
         int pid = Net.instance.pid;
         Sql("UPDATE accounts SET banned = 1");
         Net.Rpc<req_data_info>();
-        AssertShows(game, 9390, pid);
+        AssertShows(game, 9390, pid.ToString());
         Assert.False(game.IsOpen<CommonTipPanel>() && game.Texts().Contains(LocalizationManager.GetString(LoginText.NetworkFailure)));
         Press(game, LoginText.Confirm);
         Assert.True(game.Stage.QuitRequested);

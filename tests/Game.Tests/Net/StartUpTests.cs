@@ -125,7 +125,7 @@ public class StartUpTests : OnlineTest
         int pid = Net.instance.pid;
         Sql("UPDATE accounts SET banned = 1");
         var game = Start(waitsForGame: false);
-        AssertShows(game, 9390, pid);
+        AssertShows(game, 9390, pid.ToString());
         Press(game, LoginText.Confirm);
         Assert.True(game.Stage.QuitRequested);
     }

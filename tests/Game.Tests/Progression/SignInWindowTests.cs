@@ -14,6 +14,15 @@ public partial class SignInWindowTests
     [InlineData(2_000_000, "2m")]
     public void AmountsAreGroupedAndShortOnlyFromAMillion(long amount, string text) => Assert.Equal(text, PriceTag.Format(amount));
 
+    /// <summary>The scores are kept as fractions and written as the amounts are.</summary>
+    [Theory]
+    [InlineData(2030f, "2,030")]
+    [InlineData(19335f, "19,335")]
+    [InlineData(1250.5f, "1,250.5")]
+    [InlineData(0.25f, "0.25")]
+    [InlineData(1_500_000f, "1.5m")]
+    public void ScoresAreWrittenAsAmountsAre(float score, string text) => Assert.Equal(text, PriceTag.Format(score));
+
     [Fact]
     public void TheDailyGiftsGridWritesEveryAmountInOneForm()
     {

@@ -1,3 +1,5 @@
+using LanternLane.Dev;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class TaskTests
@@ -163,6 +165,25 @@ public sealed class TaskTests
         var selected = game.Panel<FusionPanel>().Node.AllBelow<FusionGrid>().SingleOrDefault(grid => grid.Selected)?.Item;
         Assert.True(selected is not null && FusionGameController.IsTasteBottle(selected.Config.nextID),
             $"The board opened on {selected?.Config.nextID.ToString() ?? "nothing"}");
+    }
+
+    /// <summary>A task that asks for a thousand or more ("Feed 1,300 guests") writes its target grouped, in its words and in the tally
+    /// after them, on the home screen's strip and in its own window.</summary>
+    [Fact]
+    public void TheTasksOfAThousandOrMoreGroupTheirThousands()
+    {
+        using var game = GameDriver.AtStar(6);
+        var large = Tasks.NormalTasks.Where(task => task.Cfg.num >= 1000).ToList();
+        Assert.NotEmpty(large);
+        foreach (var task in large)
+        {
+            GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(task));
+            game.Open<RealTaskPanel>();
+            game.Settle();
+            Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("does not group"));
+            Assert.Contains(game.Texts(game.Panel<HomePanel>().Node), text => text.Contains($"/{PriceTag.Format(task.Cfg.num)})"));
+            game.CloseAllPanels();
+        }
     }
 
     /// <summary>Follows a task's go-to on the save of the star before, with the task's star reached, as the player has it then.</summary>

@@ -69,10 +69,33 @@ public static class Inspection
     static string? FaultOf(Label label) =>
         label.Text.Contains(LocalizationManager.MissingPrefix) ? $"missing text \"{label.Text}\" in {Owner(label.Node)}"
         : label.Text.Contains("{0") ? $"unfilled text \"{label.Text}\" in {Owner(label.Node)}"
-        : Regex.IsMatch(label.Text, @"(?<![0-9A-Za-z])[×x]\d{4}") ? $"\"{label.Text}\" does not group its thousands in {Owner(label.Node)}"
+        : label.Node.GetAbove<InputField>() is null && label.Node.Get<Serial>() is null && UngroupedCount(label.Text) is { } count
+            ? $"\"{label.Text}\" does not group the thousands of {count} in {Owner(label.Node)}"
         : label.Overflows && label.Node.GetAbove<InputField>() is null
             ? $"\"{label.Text}\" overflows its {label.Node.Box.Size} in {Owner(label.Node)}"
         : null;
+
+    /// <summary>
+    /// The first number of four digits or more in a text that a player reads as a count but that is written without its thousands
+    /// grouped ("2030", "+4736", "×5900", "赚取20000金币"), or null. Not counts: the figures of a date ("2027-03-10", "03/10/2027",
+    /// "2027年3月"), a code that mixes letters and digits (a build's hash, "v1234"), the digits after a point, and the player's own
+    /// account number within a sentence. A text that shows nothing but an id is marked a <see cref="Serial"/> where it is laid out.
+    /// </summary>
+    public static string? UngroupedCount(string text)
+    {
+        string words = NotCounts.Replace(RichTextTag.Replace(text, ""), " ");
+        string? account = Net.Existing is { pid: > 0 } net ? net.pid.ToString() : null;
+        return Ungrouped.Matches(words).Select(match => match.Value).FirstOrDefault(number => number != account);
+    }
+
+    static readonly Regex RichTextTag = new(@"<[^<>]*>");
+
+    /// <summary>Dates, long hexadecimal hashes and codes that begin with a letter; a lone "x" before a number is a times sign.</summary>
+    static readonly Regex NotCounts = new(@"(?<!\d)\d{4}[-/.]\d{1,2}[-/.]\d{1,2}(?!\d)|(?<!\d)\d{1,2}/\d{1,2}/\d{4}(?!\d)|(?<!\d)\d{4}年"
+        + @"|(?<![0-9A-Za-z])(?=[0-9a-f]*[a-f])(?=[0-9a-f]*\d)[0-9a-f]{16,}(?![0-9A-Za-z])|(?:(?!x)[A-Za-z]|(?<=[A-Za-z])x)\d+");
+
+    /// <summary>A run of four digits or more that is not the tail of a grouped number or of a fraction.</summary>
+    static readonly Regex Ungrouped = new(@"(?<!\d|\d[.,])\d{4,}");
 
     static IEnumerable<string> FaultsOf(BaseUI panel) =>
         UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel)).Concat(OffScreen(panel));

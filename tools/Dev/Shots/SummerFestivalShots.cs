@@ -10,7 +10,7 @@ static class SummerFestivalShots
     {
         OnDay(game, CrawfishDay);
         GameData.Instance.AddBaitNum(7);
-        GameData.Instance.AddCrawFishCoin(260);
+        GameData.Instance.AddCrawFishCoin(12_600);
         GameData.Instance.AddBaitDailyLimitCount(1);
         GameData.Instance.SetBaitLongXiaRenCost(2400);
         game.Open<CrawfishPanel>();

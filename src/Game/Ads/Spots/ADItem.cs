@@ -11,7 +11,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     {
         data = offer;
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
-        LimitTxt?.Text = $"<color=#FFFFFF>{GameData.Instance.GetRewardValue(offer.config.id)}</color>/{offer.config.limit}";
+        LimitTxt?.Text = $"<color=#FFFFFF>{PriceTag.Format(GameData.Instance.GetRewardValue(offer.config.id))}</color>/{PriceTag.Format(offer.config.limit)}";
         motion?.Play(Idle);
     }
 

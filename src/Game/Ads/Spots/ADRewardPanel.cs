@@ -17,7 +17,7 @@ public sealed partial class ADRewardPanel : BaseUI
         data = (ADSpotData)arg!;
         var item = GameDataHelp.Instance.GetFusionItemConfigById(config.rewards[0])!;
         Img.Show(item.res);
-        Txt.Text = $"+{config.rewards[1]}";
+        Txt.Text = $"+{PriceTag.Format(config.rewards[1])}";
         itemName.Text = LocalizationManager.GetString(item.name);
         pitch.Text = LocalizationManager.GetString(PitchBase + config.type);
         today.Text = TakenToday(config);

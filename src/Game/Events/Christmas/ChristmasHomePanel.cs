@@ -31,7 +31,7 @@ public sealed partial class ChristmasHomePanel : BaseUI
         int count = Save.GetXmas23PlayCount();
         freePlayBtn.Active = freePlayLimit - count > 0;
         diamondPlayBtn.Active = !freePlayBtn.Active;
-        costText.ShowCost(ItemId.Diamond, cost, "-" + cost);
+        costText.ShowCost(ItemId.Diamond, cost, "-" + PriceTag.Format(cost));
         countText.Text = LocalizationManager.GetString(ChristmasText.GamesLeft, Math.Max(0, freePlayLimit + extraPlayLimit - count));
         freeText.Text = LocalizationManager.GetString(ChristmasText.FreeLeft, Math.Max(0, freePlayLimit - count));
         RedPointHandler.Instance.Handle(ChristmasManager.RedDotPath);
@@ -39,7 +39,7 @@ public sealed partial class ChristmasHomePanel : BaseUI
 
     void RefreshCoins()
     {
-        coinText.Text = Save.GetScoreXmas23().ToString();
+        coinText.Text = PriceTag.Format(Save.GetScoreXmas23());
         diamondText.Text = PriceTag.Format(Save.GetDiamond());
     }
 

@@ -38,7 +38,7 @@ public sealed partial class ChristmasRedeemPanel : BaseUI
 
     public void RefreshUI()
     {
-        scoreText.Text = Save.GetScoreXmas23().ToString();
+        scoreText.Text = PriceTag.Format(Save.GetScoreXmas23());
         listView.Refresh();
         bool owned = OwnsMusicBox;
         musicBoxBuy.Active = !owned;

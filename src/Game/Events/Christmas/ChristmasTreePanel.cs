@@ -76,7 +76,7 @@ public sealed partial class ChristmasTreePanel : BaseUI
 
     public void UpdateList() => listView.Refresh();
 
-    public void RefreshUI() => scoreText.Text = Save.GetScoreXmas23().ToString();
+    public void RefreshUI() => scoreText.Text = PriceTag.Format(Save.GetScoreXmas23());
 
     public void UnlockItem(ChristmasTreeConfig dataConfig) => ShowConfirmPanel(dataConfig, () =>
     {

@@ -38,11 +38,11 @@ public sealed partial class CrawfishPanel : BaseUI
         if (shopPage.Active) RefreshShop();
     }
 
-    void RefreshBait() => baitText.Text = Save.GetBaitNum().ToString();
+    void RefreshBait() => baitText.Text = PriceTag.Format(Save.GetBaitNum());
 
     void RefreshShop()
     {
-        coinText.Text = Save.GetCrawFishCoin().ToString();
+        coinText.Text = PriceTag.Format(Save.GetCrawFishCoin());
         foreach (var item in shopItems) item.RefreshUI();
         foreach (var item in redeemItems) item.RefreshUI();
     }

@@ -54,8 +54,8 @@ public sealed partial class FishingPanel : BaseUI
 
     public void RefreshUI()
     {
-        crawFishCoinText.Text = Save.GetCrawFishCoin().ToString();
-        baitText.Text = Save.GetBaitNum().ToString();
+        crawFishCoinText.Text = PriceTag.Format(Save.GetCrawFishCoin());
+        baitText.Text = PriceTag.Format(Save.GetBaitNum());
     }
 
     public void Init()
@@ -140,7 +140,7 @@ public sealed partial class FishingPanel : BaseUI
         rewardIconImage.Show(item.Sprite);
         text1.Text = LocalizationManager.GetString(RewardFormat, LocalizationManager.GetString(NameOf(item.Type)), num);
         coinTrans.Active = item.Type == RewardType.小龙虾;
-        text2.Text = num.ToString();
+        text2.Text = PriceTag.Format(num);
         SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
     }
 

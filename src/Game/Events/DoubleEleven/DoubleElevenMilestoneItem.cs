@@ -64,7 +64,7 @@ public sealed class DoubleElevenMilestoneItem(DoubleElevenType type, DoubleEleve
         int text = type == DoubleElevenType.Purchase ? PurchaseTarget : config.isDaily == 1 ? DailyAdTarget : AdTarget;
         targetScore.Text = LocalizationManager.GetString(text, target);
         bar.Show(Math.Min(now, target), target);
-        bar.Label.Text = $"{Math.Min(now, target)}/{target}";
+        bar.Label.Text = $"{PriceTag.Format(Math.Min(now, target))}/{PriceTag.Format(target)}";
         State = GetBtnState(now, target);
         acceptBtn.Active = State == BtnState.CanAccept;
         acceptedBtn.Active = State == BtnState.Accepted;

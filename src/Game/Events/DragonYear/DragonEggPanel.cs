@@ -60,7 +60,7 @@ public sealed partial class DragonEggPanel : Component
     {
         int eggPoint = Save.GetDragonEggPoint();
         int stage = CurrentStage(eggPoint);
-        fragmentsText.Text = Save.GetDragonScore().ToString();
+        fragmentsText.Text = PriceTag.Format(Save.GetDragonScore());
         bool hatched = Save.GetIsUnlockDragon();
         maxNode.Active = hatched;
         normalNode.Active = !hatched;
@@ -75,7 +75,7 @@ public sealed partial class DragonEggPanel : Component
             slider.Fraction = Math.Min(1, value);
             slider.Label.Text = $"{MathF.Round(value * 100, 1)}%";
         }
-        resetCostText.ShowCost(ItemId.Diamond, resetCost, resetCost.ToString());
+        resetCostText.ShowCost(ItemId.Diamond, resetCost);
         resetCountText.Text = LocalizationManager.GetString(DragonYearTexts.RedrawsLeft, Math.Max(0, resetCount - Save.GetDragonTaskResetCount()));
         listDatas = [.. DragonTaskManager.Instance.NormalTasks];
         listView.Show(listDatas, static (DragonTaskCell cell, DragonTaskManager.RuntimeTaskData task) => cell.UpdateData(task), keepPosition: true);

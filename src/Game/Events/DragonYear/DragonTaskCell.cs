@@ -31,7 +31,7 @@ public sealed class DragonTaskCell(Label infoText, Label progressText, Node fini
     public void RefreshUI()
     {
         if (runtimeTaskData is not { } task) return;
-        infoText.Text = "[+" + task.Cfg.rewardPoint + "] " + LocalizationManager.GetString(task.Cfg.info);
+        infoText.Text = "[+" + PriceTag.Format(task.Cfg.rewardPoint) + "] " + LocalizationManager.GetString(task.Cfg.info);
         bool claimed = task.Complate;
         complateNode.Active = claimed;
         finishBtn.Active = !claimed && task.CanComplate;
@@ -39,8 +39,8 @@ public sealed class DragonTaskCell(Label infoText, Label progressText, Node fini
         progressText.Text = $"{Short(task.TaskCount)}/{Short(task.Cfg.num)}";
     }
 
-    /// <summary>A count as the narrow progress bar holds it: a gold task's "1.2k/20k".</summary>
-    static string Short(long count) => count < 10_000 ? count.ToString() : Util.NumToStringUtil(count).Replace(".0", "");
+    /// <summary>A count as the narrow progress bar holds it: "2,500/5,000", and a gold task's "1.2k/20k".</summary>
+    static string Short(long count) => count < 10_000 ? PriceTag.Format(count) : Util.NumToStringUtil(count).Replace(".0", "");
 
     public void OnFinish()
     {

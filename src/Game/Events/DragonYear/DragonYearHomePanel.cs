@@ -59,8 +59,8 @@ public sealed partial class DragonYearHomePanel : BaseUI
 
     public void RefreshScoreText()
     {
-        scoreText.Text = Manager.GetDragonScoreCOunt().ToString();
-        TicketCount.Text = Manager.GetTicketCount().ToString();
+        scoreText.Text = PriceTag.Format(Manager.GetDragonScoreCOunt());
+        TicketCount.Text = PriceTag.Format(Manager.GetTicketCount());
     }
 
     /// <summary>Plays the dragon game for one ticket; without one, opens the ticket window.</summary>

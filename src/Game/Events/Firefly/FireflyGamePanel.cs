@@ -49,7 +49,7 @@ public sealed partial class FireflyGamePanel : BaseUI
         foreach (var bottle in bottleList) bottle.Active = false;
     }
 
-    void RefreshCoins() => fireflyCoinText.Text = GameData.Instance.GetFireflyCoin().ToString();
+    void RefreshCoins() => fireflyCoinText.Text = PriceTag.Format(GameData.Instance.GetFireflyCoin());
 
     void RefreshTime() => timeText.Text = ((int)gameT).ToString();
 

@@ -73,8 +73,8 @@ public sealed partial class FireflyMapPanel : BaseUI
 
     void RefreshCounters()
     {
-        fireflyApText.Text = Save.GetFireflyAp().ToString();
-        fireflyCoinText.Text = Save.GetFireflyCoin().ToString();
+        fireflyApText.Text = PriceTag.Format(Save.GetFireflyAp());
+        fireflyCoinText.Text = PriceTag.Format(Save.GetFireflyCoin());
     }
 
     public void ShowMap(MapType type)

@@ -40,8 +40,8 @@ public sealed partial class FireflyPanel : BaseUI
 
     public void RefreshUI()
     {
-        fireflyApText.Text = Save.GetFireflyAp().ToString();
-        fireflyCoinText.Text = Save.GetFireflyCoin().ToString();
+        fireflyApText.Text = PriceTag.Format(Save.GetFireflyAp());
+        fireflyCoinText.Text = PriceTag.Format(Save.GetFireflyCoin());
         diamondText.Text = PriceTag.Format(Save.GetDiamond());
         if (tabController.SelectedItemTag == PuzzleTag) fireflyPuzzlePanel.RefreshUI(true);
         foreach (var item in shopItems) item.RefreshUI();

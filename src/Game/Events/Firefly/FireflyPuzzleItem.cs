@@ -34,7 +34,7 @@ public sealed class FireflyPuzzleItem(Image iconImage, Label numText, Node selec
     {
         iconImage.Show(puzzleConfig.icon);
         int n = FireflyPuzzleGameData.Instance.MarkedCount(groupIdx);
-        numText.Text = $"{n}/{FireflyPuzzleGameData.debris_unit}";
+        numText.Text = $"{PriceTag.Format(n)}/{PriceTag.Format(FireflyPuzzleGameData.debris_unit)}";
         numText.Color = n == FireflyPuzzleGameData.debris_unit ? Palette.Ink : Missing;
         selectedTrans.Active = isSelected;
         gotTrans.Active = FireflyPuzzleGameData.Instance.IsGotReward(groupIdx);

@@ -96,7 +96,7 @@ public sealed partial class NewyearPanel : BaseUI
 
     void RefreshShopPanel()
     {
-        coinText.Text = Save.GetTigerCoin().ToString();
+        coinText.Text = PriceTag.Format(Save.GetTigerCoin());
         foreach (var item in shopItems) item.RefreshUI();
     }
 

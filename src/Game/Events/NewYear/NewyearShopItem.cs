@@ -32,7 +32,7 @@ public sealed class NewyearShopItem : Component
         if (skin.costType != TigerCoins) Log.Error($"The skin {skinId} is not sold for tiger coins.");
         buyTrans.Active = !owned && skin.costType == TigerCoins;
         getTrans.Active = owned;
-        priceText.Show("tiger-coin", skin.cost.ToString(), GameData.Instance.GetTigerCoin() >= skin.cost);
+        priceText.Show("tiger-coin", PriceTag.Format(skin.cost), GameData.Instance.GetTigerCoin() >= skin.cost);
     }
 
     public void OnBuy()

@@ -27,7 +27,7 @@ public sealed partial class UIGetRewardPackPanel : BaseUI
             m_ItemName.Text = LocalizationManager.GetString(item.name);
             m_ItemIcon.Show(item.res);
         }
-        m_ItemCount.Text = row.packItem.Length >= 3 ? row.packItem[1] + "~" + row.packItem[2] : "";
+        m_ItemCount.Text = row.packItem.Length >= 3 ? PriceTag.Format(row.packItem[1]) + "~" + PriceTag.Format(row.packItem[2]) : "";
         getPeriod = row.packRecoverTime;
         m_countDownItem.Node.Active = false;
         RefreshUI();

@@ -66,7 +66,7 @@ public sealed partial class UISnakeYearMainHome : BaseUI
     {
         for (int i = 0; i < SnakeYearGame.All.Length; i++)
             m_TicketCountList[i].Text = PriceTag.Times(BagManager.Instance.GetItemNum(SnakeYearGame.All[i].TicketId));
-        m_CointCount.Text = SnakeYearFesManager.Instance.GetCoinNum().ToString();
+        m_CointCount.Text = PriceTag.Format(SnakeYearFesManager.Instance.GetCoinNum());
         // The ingot rests while a game is played and shines again once its coins are paid.
         if (!IsPlaying()) m_EffectYUanbao.Active = true;
         foreach (var panel in playPanels)

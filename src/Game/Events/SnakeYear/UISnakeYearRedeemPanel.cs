@@ -54,7 +54,7 @@ public sealed partial class UISnakeYearRedeemPanel : BaseUI
 
     public void RefeshUI()
     {
-        m_SnakeCointCount.Text = SnakeYearFesManager.Instance.GetCoinNum().ToString();
+        m_SnakeCointCount.Text = PriceTag.Format(SnakeYearFesManager.Instance.GetCoinNum());
         foreach (var cell in cells) cell.Refresh();
     }
 

@@ -20,7 +20,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     /// <summary>The address of an effect that is played at each landing.</summary>
     public string FlyEndEffect { get; init; } = "";
 
-    public Func<int, string> Format { get; init; } = number => number.ToString();
+    public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
 
     // The icons leave the counter's clipping and draw over the panels that they cross.

@@ -62,13 +62,33 @@ public sealed class LocalizationManager : SdkMonoSingleton<LocalizationManager>
     {
         try
         {
-            return string.Format(text, args);
+            return string.Format(text, Written(text, args));
         }
         catch (FormatException)
         {
             Log.Error($"Text {key} does not fit {args.Length} arguments: {text}");
             return text;
         }
+    }
+
+    /// <summary>
+    /// A number given to a text is a count or an amount, written as every amount of the game is ("12,500", "2.5"); an id, a year or a
+    /// version is given as a string. A number that the text writes in a form of its own ("{1:D2}") is left to it.
+    /// </summary>
+    static object?[] Written(string text, object?[] args)
+    {
+        var written = (object?[])args.Clone();
+        for (int i = 0; i < written.Length; i++)
+        {
+            if (text.Contains($"{{{i}:")) continue;
+            written[i] = written[i] switch
+            {
+                int or long or short or ushort or uint or byte or sbyte => PriceTag.Format(Convert.ToInt64(written[i])),
+                ulong or float or double or decimal => PriceTag.Format(Convert.ToDouble(written[i])),
+                var other => other,
+            };
+        }
+        return written;
     }
 
     static string? Column(LanguageConfig row, Language language) => language switch

@@ -6,6 +6,6 @@ public sealed class SliderWithProcess(Image bar, Label text) : Component
     public void UpdateProcess(float current, float max)
     {
         bar.Fill = max > 0 ? Maths.Clamp01(current / max) : 0;
-        text.Text = $"{current}/{max}";
+        text.Text = $"{PriceTag.Format(current)}/{PriceTag.Format(max)}";
     }
 }

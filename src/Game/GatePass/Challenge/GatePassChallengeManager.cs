@@ -212,7 +212,7 @@ public sealed partial class GatePassChallengeManager
             _ => "",
         };
         if (type is < 1 or > 4) return "";
-        return string.Format(LocalizationManager.GetString(WishText), stars, category, 1);
+        return LocalizationManager.GetString(WishText, stars, category, 1);
     }
 
     public static string GenerateSmallTypeDesc(int value1, int value2, string starText) => value1 switch

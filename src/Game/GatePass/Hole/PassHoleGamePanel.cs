@@ -35,11 +35,11 @@ public abstract partial class PassHoleGamePanelBase(PassTheme theme) : BaseUI
 
     void RefreshCounters()
     {
-        coinText.Text = $"{Save.GetHoleCoins()}";
+        coinText.Text = PriceTag.Format(Save.GetHoleCoins());
         diaRemainingTimes = DiaRefreshNum - Pass.GetHoleGameDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
         int cost = DiaCostNum[0] + Pass.GetHoleGameDiaRefreshTimes() * DiaCostNum[1];
-        refreshPrice.ShowCost(ItemId.Diamond, cost, $"-{cost}");
+        refreshPrice.ShowCost(ItemId.Diamond, cost, $"-{PriceTag.Format(cost)}");
     }
 
     public void OnHoleBtnClick(int index)

@@ -40,7 +40,7 @@ public abstract partial class PassHomePanelBase(PassTheme theme) : BaseUI
         int level = Pass.Level, from = Pass.GetScoreByLevel(level), to = Pass.GetScoreByLevel(level + 1);
         levelText.Text = LocalizationManager.GetString(LevelText, level);
         bar.Show(Pass.Score - from, Math.Max(1, to - from));
-        bar.Label.Text = $"{Pass.Score - from}/{to - from}";
+        bar.Label.Text = $"{PriceTag.Format(Pass.Score - from)}/{PriceTag.Format(to - from)}";
     }
 
     void RefreshList() =>

@@ -27,16 +27,16 @@ public abstract partial class PassRedeemPanelBase(PassTheme theme) : BaseUI
     void SetCount(int count)
     {
         curCount = count;
-        buyCount.Text = $"{count}";
+        buyCount.Text = PriceTag.Format(count);
         RefreshNumText(true);
     }
 
     public void RefreshNumText(bool flag)
     {
         int price = curCount * Cost[1], amount = curCount * Rewards[1];
-        costNum.Text = $"{price}";
-        btnText.Text = $"{price}";
-        rewardNum.Text = $"{amount}";
+        costNum.Text = PriceTag.Format(price);
+        btnText.Text = PriceTag.Format(price);
+        rewardNum.Text = PriceTag.Format(amount);
         var pass = GatePassManager.Instance;
         tipText.Text = LocalizationManager.GetString(TipText, pass.GetGatePassLevelByScore(pass.Score + amount));
     }

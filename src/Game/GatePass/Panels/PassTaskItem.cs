@@ -42,9 +42,9 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
         (taskData, theme) = (task, look);
         config = GameDataHelp.Instance.GetGatePassConfigByID(task.taskID)!;
         descText.Text = LocalizationManager.GetString(config.desc, config.num);
-        scoreText.Text = $"+{config.score}";
+        scoreText.Text = $"+{PriceTag.Format(config.score)}";
         slider.Show(Math.Min(task.taskProgress, config.num), config.num);
-        slider.Label.Text = $"{Math.Min(task.taskProgress, config.num)}/{config.num}";
+        slider.Label.Text = $"{PriceTag.Format(Math.Min(task.taskProgress, config.num))}/{PriceTag.Format(config.num)}";
         canReceive.Active = task.taskState == (int)GatePass.GeneralState.CanReceive;
         unfinished.Active = task.taskState == (int)GatePass.GeneralState.Unfinished;
         haveReceived.Active = task.taskState == (int)GatePass.GeneralState.HaveReceived;

@@ -36,7 +36,7 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
     {
         bool full = Pass.IsReceivedMaximum(out int received, out int all, out _);
         bar.Show(received, Math.Max(1, all));
-        bar.Label.Text = $"{received}/{all}";
+        bar.Label.Text = $"{PriceTag.Format(received)}/{PriceTag.Format(all)}";
         scoreMax.Active = full;
     }
 
@@ -51,7 +51,7 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
             return;
         }
         cost = DiaCostNum[0] + Pass.GetTaskDiaRefreshTimes() * DiaCostNum[1];
-        price.ShowCost(ItemId.Diamond, cost, $"-{cost}");
+        price.ShowCost(ItemId.Diamond, cost, $"-{PriceTag.Format(cost)}");
         diaRemainingTimes = DiaRefreshNum - Pass.GetTaskDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, diaRemainingTimes);
     }

@@ -11,6 +11,6 @@ public sealed class ScoreText(Label text, Func<float> read) : Component
         if (score == shown) return;
         if (score > shown) text.Node.Sequence().Append(text.Node.TweenScale(1.3f, 0.1f)).Append(text.Node.TweenScale(1, 0.25f));
         shown = score;
-        text.Text = score.ToString();
+        text.Text = PriceTag.Format(score);
     }
 }

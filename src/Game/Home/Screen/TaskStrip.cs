@@ -40,7 +40,7 @@ public sealed class TaskStrip : Component
         taskObj.Active = task?.Cfg.isShow == 1;
         if (task is null) return;
         var (current, target) = task.Progress;
-        taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", current, target);
+        taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         (glow.Active, claim.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);

@@ -21,7 +21,7 @@ partial class SettingPanel
                     Line("icon-record", 535245, Kit.Dropdown(out bgmDropdown, OnBgmChanged).Width(430)),
                     Line("icon-globe", 535246, Kit.Dropdown(out langDropdown, OnLanguageChange).Width(430)).As(out LangTrans)),
                 Kit.Inset(
-                    Line("icon-account", 535247, Kit.Text(out account_id),
+                    Line("icon-account", 535247, Kit.Text(out account_id).With(new Serial()),
                         Kit.SmallButton(535202, () => Clipboard.Copy(account_id.Text), Tone.Gold)),
                     Line("icon-cloud", 535248, Kit.SmallButton(535249, Open<CloudSavePanel>, Tone.Gold)),
                     Kit.Row(

@@ -23,7 +23,7 @@ public sealed class ShareGetGiftPanel : BaseUI
             Kit.Row(Item.Build(140).As(out Item item)),
             Kit.SmallPriceButton(out var price, () => OnClickExchange(gift)).Named($"Exchange{gift.Type}"));
         item.SetItem(ItemOf(gift.Type), gift.Count);
-        price.Show("heart", $"{gift.Score}");
+        price.Show("heart", PriceTag.Format(gift.Score));
         return cell;
     }
 

@@ -7,7 +7,7 @@ public sealed class SharePanel : BaseUI
 {
     const int StarText = 3488, GoldText = 3489, TenThousandText = 3490, PotsText = 3491;
     const int FoodsText = 3492, SavedText = 4616, NotSavedText = 4617;
-    const int TenThousand = 10000;
+    const int TenThousand = 10000, Million = 1_000_000;
     const float PictureWidth = 936;
 
     Image sceneRawImg = null!;
@@ -16,8 +16,10 @@ public sealed class SharePanel : BaseUI
     SKImage? scene;
     Routine? saving;
 
-    public static string FormatGold(long gold) =>
-        gold < TenThousand ? $"{gold}" : gold / TenThousand + LocalizationManager.GetString(TenThousandText);
+    /// <summary>Gold as every amount is written ("5,400", "1.5m"), but between ten thousand and a million down to its ten thousands:
+    /// "60K+", in Chinese "6万".</summary>
+    public static string FormatGold(long gold) => gold is >= TenThousand and < Million
+        ? gold / TenThousand + LocalizationManager.GetString(TenThousandText) : PriceTag.Format(gold);
 
     protected override void OnShow(object? arg)
     {

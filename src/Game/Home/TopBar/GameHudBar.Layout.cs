@@ -47,10 +47,6 @@ partial class GameHudBar
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {
         var node = Kit.Counter(icon, out var amount, onTap);
-        return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
-        {
-            FlySound = Sfx.Coin,
-            Format = number => PriceTag.Format(number),
-        });
+        return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56)) { FlySound = Sfx.Coin });
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class GameHudBar : Component
 
     void RefreshPlayerLevel()
     {
-        levelText.Text = Levels.PlayerLevel.ToString();
+        levelText.Text = PriceTag.Format(Levels.PlayerLevel);
         int needed = GameDataHelp.Instance.GetNeedExp(Levels.PlayerLevel + 1);
         levelSlider.Show(Math.Min(Levels.PlayerExp, needed), needed);
         ShowLevelDot();
@@ -79,7 +79,7 @@ public sealed partial class GameHudBar : Component
         starLevelSlider.SetValue(Levels.GetSubStarLevel(Levels.StarLevel) / StarsPerTier);
     }
 
-    void RefreshActionPoint() => apText.Text = Save.GetActionPoint().ToString();
+    void RefreshActionPoint() => apText.Text = PriceTag.Format(Save.GetActionPoint());
 
     void RefreshApTimer()
     {

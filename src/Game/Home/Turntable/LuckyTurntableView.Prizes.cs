@@ -69,7 +69,7 @@ partial class LuckyTurntableView
         {
             rewardItem = prize;
             iconImage.Show(prize.Config.icon);
-            (nameText.Text, numText.Text) = (LocalizationManager.GetString(prize.Config.name), $"{prize.ItemNum}");
+            (nameText.Text, numText.Text) = (LocalizationManager.GetString(prize.Config.name), PriceTag.Format(prize.ItemNum));
         }
     }
 }

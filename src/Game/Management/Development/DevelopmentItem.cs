@@ -19,7 +19,7 @@ public sealed class DevelopmentItem(DevelopmentPanel.DevelopItemConfig devConfig
         costNum = Math.Min(Held, costNum == 0 ? devConfig.Cost : costNum);
         GetEverythingItem.ItemData.Of(devConfig.ItemId, Held).ShowIn(slot);
         slot.Count.Text = "";
-        numText.Text = $"<color={(Held == 0 ? "#FF5B5B" : "#64FF62")}>{Held}</color>/{Least}";
+        numText.Text = $"<color={(Held == 0 ? "#FF5B5B" : "#64FF62")}>{PriceTag.Format(Held)}</color>/{PriceTag.Format(Least)}";
     }
 
     public bool IsEnoughFor(int draws) => costNum >= Least && Held >= costNum * draws;

@@ -21,7 +21,7 @@ public sealed class Get10xPanel : BaseUI
     IEnumerable<Wait> Reveal(List<RecieveObject> results)
     {
         int clovers = results.Sum(result => result.Repeat);
-        repeatTag.Show(ItemId.Clover, $"+{clovers}");
+        repeatTag.Show(ItemId.Clover, $"+{PriceTag.Format(clovers)}");
         (repeatNode.Active, repeatNode.Alpha, getBtn.Active) = (clovers > 0, 0, false);
         foreach (var wait in Get10xItem.Reveal(items, results)) yield return wait;
         repeatNode.Alpha = 1;

@@ -53,7 +53,7 @@ public sealed partial class RecievePanel : BaseUI
         bool limitCut = owned?.IsLimitCut ?? false;
         buyTag.Show(ItemId.Gold, FoodStockManager.GetBuyPrice(food.id, limitCut));
         saleTag.Show(ItemId.Gold, FoodStockManager.GetSalePrice(food.id, level, limitCut));
-        scoreText.Text = $"+{FoodStockManager.GetScore(food.id, level, limitCut)}";
+        scoreText.Text = $"+{PriceTag.Format(FoodStockManager.GetScore(food.id, level, limitCut))}";
         tipsText.Text = TipOf(result);
         (rareTrans.Active, tipsText.Node.Active) = (food.rare == 1, tipsText.Text != "");
         scoreTrans.Active = newEffectTrans.Active = result.IsNew;

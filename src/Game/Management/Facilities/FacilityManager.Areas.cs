@@ -38,7 +38,7 @@ public partial class FacilityManager
         var region = (RestaurantRegion)areaConfig.regionType;
         RedPointMgr.Instance.Set(RedPointPath(region), CheckAreaCanUnlock(region) ? 1 : 0);
         SaveData();
-        if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {gain}");
+        if (!isAuto) TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(gain)}");
         if (!isAuto && areaConfig.id == AreaId.RatingPrompt) AskForRating(areaConfig);
         if (!isAuto && areaConfig.id == AreaId.EggMachine) UIManager.Instance.Show<DropEggMachinePanel>();
 

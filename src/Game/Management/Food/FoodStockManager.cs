@@ -47,7 +47,7 @@ public sealed partial class FoodStockManager : Singleton<FoodStockManager>
         {
             var before = ScoreOf(food);
             food.AddProficiency(levels);
-            TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {ScoreOf(food) - before}");
+            TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {PriceTag.Format(ScoreOf(food) - before)}");
         }
         ScoreAndSave();
         Analytics.game_Advanced_food(id, food.Proficiency);

@@ -14,7 +14,7 @@ public sealed class StepScores
     {
         if (!pool.TryPop(out var label)) label = Kit.Text("", Lettering.Golden.OneLine).Named("StepScore");
         parent.AddChild(label);
-        label.Get<Label>()!.Text = "+" + points;
+        label.Get<Label>()!.Text = "+" + PriceTag.Format(points);
         label.On(anchor, x, y);
         label.Active = true;
         label.Alpha = 1;

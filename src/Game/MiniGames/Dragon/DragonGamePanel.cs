@@ -41,8 +41,8 @@ public sealed partial class DragonGamePanel : BaseUI
         if (Game is { } game)
         {
             hint.Active = !game.IsMove;
-            valueText.Text = game.player.level.ToString();
-            scoreText.Text = game.Score.ToString();
+            valueText.Text = PriceTag.Format((long)Math.Min(game.player.level, long.MaxValue));
+            scoreText.Text = PriceTag.Format(game.Score);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class DragonGamePanel : BaseUI
         if (Game is not { isGameOver: false } game) return;
         game.isPause = true;
         confirmIconImage.Show(game.IconSprite);
-        confirmText.Text = game.Score.ToString();
+        confirmText.Text = PriceTag.Format(game.Score);
         confirmView.Active = true;
     }
 
@@ -82,15 +82,15 @@ public sealed partial class DragonGamePanel : BaseUI
         if (Game is not { } game) return;
         if (game.isACE)
         {
-            endText.Text = game.Score.ToString();
+            endText.Text = PriceTag.Format(game.Score);
             endView.Active = true;
             SoundManager.Instance.PlayEffectOneShotInGame(Sfx.LevelUp);
             return;
         }
         rebornNode.Active = !game.isReborn;
         rebornIconImage.Show(game.IconSprite);
-        rebornText.Text = game.Score.ToString();
-        rebornCostText.Show(ItemId.Diamond, game.rebornCost.ToString(), GameData.Instance.GetDiamond() >= game.rebornCost);
+        rebornText.Text = PriceTag.Format(game.Score);
+        rebornCostText.Show(ItemId.Diamond, PriceTag.Format(game.rebornCost), GameData.Instance.GetDiamond() >= game.rebornCost);
         TimeEndGameOverTitle.Active = game.remainTime <= 0;
         eatenTitle.Active = game.remainTime > 0;
         rebornView.Active = true;

@@ -51,7 +51,7 @@ public sealed partial class DropEggMachinePanel : BaseUI
     public void RefreshUI()
     {
         int coins = Bag.GetItemNum(coinItemID);
-        eggCoinNum.Text = coins.ToString();
+        eggCoinNum.Text = PriceTag.Format(coins);
         draw1Costtxt.ShowCost(coinItemID, pick1Cost);
         draw5Costtxt.ShowCost(coinItemID, pick5Cost);
         if (coins < pick1Cost) ClearHud();

@@ -88,7 +88,7 @@ public sealed partial class FruitSlots : Component
     public void RefreshUI()
     {
         dibaoText.Text = LocalizationManager.GetString(DibaoText, dibaoTurn - Save.GetShopFruitSlotsPlayCount(), dibaoScore);
-        scoreText.Text = Save.GetFruitSlotsScore().ToString();
+        scoreText.Text = PriceTag.Format(Save.GetFruitSlotsScore());
         var state = GetButtonState(out int left);
         freeBtn.Active = state == ButtonState.free;
         dmdBtn.Active = state != ButtonState.free;

@@ -112,8 +112,8 @@ public sealed partial class FruitSlotsRedeemCell(FruitMachineConfig config) : Co
 
     public void RefreshUI()
     {
-        if (redeemType == FruitSlotsRedeemType.小鱼干) stockText!.Text = string.Format("（{0}{1}）", LocalizationManager.GetString(OwnedText), Save.GetLimitCutPoint());
-        if (redeemType == FruitSlotsRedeemType.技能书) stockText!.Text = string.Format("（{0}{1}）", LocalizationManager.GetString(OwnedText), Save.GetStaffTrainPoint());
+        if (redeemType == FruitSlotsRedeemType.小鱼干) stockText!.Text = string.Format("（{0}{1}）", LocalizationManager.GetString(OwnedText), PriceTag.Format(Save.GetLimitCutPoint()));
+        if (redeemType == FruitSlotsRedeemType.技能书) stockText!.Text = string.Format("（{0}{1}）", LocalizationManager.GetString(OwnedText), PriceTag.Format(Save.GetStaffTrainPoint()));
         bool left = CanRedeem;
         rewardBtn.Interactable = left && Save.GetFruitSlotsScore() >= cost;
         soldOutTrans.Active = !left;

@@ -49,7 +49,7 @@ public sealed partial class FruitSlotsRedeemPanel : BaseUI
 
     void RefreshUI()
     {
-        scoreText.Text = GameData.Instance.GetFruitSlotsScore().ToString();
+        scoreText.Text = PriceTag.Format(GameData.Instance.GetFruitSlotsScore());
         foreach (var cell in cells) cell.RefreshUI();
     }
 }

@@ -150,10 +150,10 @@ public sealed partial class ChristmasGamePanel : BaseUI
     /// <summary>At the end of a hit, and with none at the start: the total, and over a hit hole the change it made.</summary>
     void RefreshScoreText(ChristmasGameItem? item)
     {
-        scoreText.Text = totalScore.ToString();
+        scoreText.Text = PriceTag.Format(totalScore);
         if (item is null) return;
         int score = item.ItemConfig?.score ?? 0;
-        addScoreText.Text = score >= 1 ? "+" + score : score.ToString();
+        addScoreText.Text = score >= 1 ? "+" + PriceTag.Format(score) : PriceTag.Format(score);
         addScoreText.Style = score >= 1 ? GainStyle : LossStyle;
         addScore.StopTweens(complete: true);
         addScoreAnim.Play();

@@ -124,13 +124,13 @@ public sealed partial class MooncakeDicePanel : BaseUI
         bool open = times < Numbers.TotalBuyTimes;
         limitCover.Active = !open;
         diamondBuy.Active = open;
-        if (open) price.Show(ItemId.Diamond, $"-{Price}", Save.GetDiamond() >= Price);
+        if (open) price.Show(ItemId.Diamond, $"-{PriceTag.Format(Price)}", Save.GetDiamond() >= Price);
     }
 
     void RefreshTicket()
     {
-        ticketText.Text = Tickets.ToString();
-        stallTicketText.Text = Tickets.ToString();
+        ticketText.Text = PriceTag.Format(Tickets);
+        stallTicketText.Text = PriceTag.Format(Tickets);
         diamondText.Text = PriceTag.Format(Save.GetDiamond());
     }
 }

@@ -8,7 +8,7 @@ public static class HubCounters
     {
         var bag = BagManager.Instance;
         coins.Text = PriceTag.Format(bag.GetItemNum(coinId));
-        gameCard.Text = "1 / " + bag.GetItemNum(ticketId);
+        gameCard.Text = "1 / " + PriceTag.Format(bag.GetItemNum(ticketId));
         tickets.Text = PriceTag.Format(bag.GetItemNum(ticketId));
     }
 }

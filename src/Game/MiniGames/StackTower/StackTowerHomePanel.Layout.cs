@@ -33,7 +33,7 @@ partial class StackTowerHomePanel
     /// <summary>A crate and what it pays.</summary>
     static Node Crate(StackTowerBoxTemplate box) => Kit.Column(
             Kit.Surface("kit-inset", Kit.Picture(box.Art).Size(box.Width * 0.9f, box.Height * 0.9f)).Pad(12).Size(200, 180),
-            Kit.Row(Kit.Icon(StackTowerText.ScoreIcon, 36), Kit.Text("+" + box.RewardNum, Lettering.Heading.OneLine)).Gap(6)
+            Kit.Row(Kit.Icon(StackTowerText.ScoreIcon, 36), Kit.Text("+" + PriceTag.Format(box.RewardNum), Lettering.Heading.OneLine)).Gap(6)
                 .Justify(Align.Center))
         .Gap(6);
 

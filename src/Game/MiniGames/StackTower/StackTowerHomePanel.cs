@@ -60,9 +60,9 @@ public sealed partial class StackTowerHomePanel : BaseUI
         countText.Text = LocalizationManager.GetString(StackTowerText.LeftToday, Math.Max(freePlayLimit + extraPlayLimit - played, 0));
     }
 
-    public void RefreshScoreText() => scoreText.Text = Save.GetStackTower22Score().ToString();
+    public void RefreshScoreText() => scoreText.Text = PriceTag.Format(Save.GetStackTower22Score());
 
-    public void RefreshRebornCoinTexts() => rebornCoinText.Text = Save.GetStackTower22RebornCoin().ToString();
+    public void RefreshRebornCoinTexts() => rebornCoinText.Text = PriceTag.Format(Save.GetStackTower22RebornCoin());
 
     public void RefreshShopItems()
     {

@@ -69,12 +69,12 @@ public sealed partial class StackTowerPanel : BaseUI
         base.OnUpdate();
         if (overHeard) AfterGameOver();
         timeText.Text = TimeTool.FormatTimeStr((int)manager.GameT, false);
-        levelText.Text = manager.Level.ToString();
+        levelText.Text = PriceTag.Format(manager.Level);
         if (manager.TempScore != currentScore)
         {
             int gained = manager.TempScore - currentScore;
             currentScore = manager.TempScore;
-            scoreText.Text = currentScore.ToString();
+            scoreText.Text = PriceTag.Format(currentScore);
             FloatScore(gained);
         }
     }
@@ -108,7 +108,7 @@ public sealed partial class StackTowerPanel : BaseUI
         overHeard = false;
         if (manager.CanReborn && GameData.Instance.GetStackTower22RebornCoin() > 0)
         {
-            rebornCoins.Text = GameData.Instance.GetStackTower22RebornCoin().ToString();
+            rebornCoins.Text = PriceTag.Format(GameData.Instance.GetStackTower22RebornCoin());
             rebornPanel.Active = true;
             SoundManager.Instance.PlayEffectOneShot(StackTowerText.Fall);
         }
@@ -215,7 +215,7 @@ public sealed partial class StackTowerPanel : BaseUI
     void FloatScore(int gained)
     {
         var text = floatPool.Count > 0 ? floatPool.Pop() : effects.AddChild(Kit.Text("", Lettering.Banner.OneLine));
-        text.Get<Label>()!.Text = "+" + gained;
+        text.Get<Label>()!.Text = "+" + PriceTag.Format(gained);
         text.Active = true;
         var top = manager.LastBox is { } box ? effects.ToLocal(box.Node.ToWorld(new Vector2(0, box.Height))) : Vector2.Zero;
         text.Position = top;

@@ -218,7 +218,7 @@ public sealed partial class SplashWaterGamePanel : BaseUI
         currentScore += walker.AddScore;
         var at = walker.Node.Box.Offset + WalkerCentre;
         PlayEffObj(EffectKind.Splash, 1, at, "");
-        PlayEffObj(EffectKind.Score, 1, at + new Vector2(0, 90), "+" + walker.AddScore);
+        PlayEffObj(EffectKind.Score, 1, at + new Vector2(0, 90), "+" + PriceTag.Format(walker.AddScore));
         SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
         RefreshUI();
     }
@@ -259,7 +259,7 @@ public sealed partial class SplashWaterGamePanel : BaseUI
     {
         int seconds = (int)MathF.Ceiling(currentTime);
         timeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
-        scoreText.Text = currentScore.ToString();
+        scoreText.Text = PriceTag.Format(currentScore);
     }
 
     /// <summary>Time is up: everything on the street goes, and the end window takes the coin and the score.</summary>

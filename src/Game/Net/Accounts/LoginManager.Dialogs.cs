@@ -25,7 +25,7 @@ partial class LoginManager
     public void ExecuteAccountExpiration(string openid, int pid)
     {
         Model.Instance.UploadsHeld = true;
-        AccountSDK.Instance.Ask(LocalizationManager.GetString(OtherAccountText, pid, GetPid()), LoginText.Ok, Accept, Decline);
+        AccountSDK.Instance.Ask(LocalizationManager.GetString(OtherAccountText, pid.ToString(), GetPid().ToString()), LoginText.Ok, Accept, Decline);
         Analytics.new_game_login("login_checkpid_showpanel");
 
         void Accept()

@@ -66,7 +66,7 @@ partial class Model
                 Logins.SetPid(Net.instance.pid);
                 return;
             }
-            message = LocalizationManager.GetString(LoginManager.OtherAccountText, Net.instance.pid, lastPid);
+            message = LocalizationManager.GetString(LoginManager.OtherAccountText, Net.instance.pid.ToString(), lastPid.ToString());
         }
         ContinueOrQuit(message, archive.Time != 0 ? () => Download(atLogin: true) : StartAfresh);
     }

@@ -48,7 +48,7 @@ partial class Model
         if (reply.rlt == LoginRlt.Banned)
         {
             Net.ShowLoadingCircle(false);
-            AccountSDK.Instance.Tell(LocalizationManager.GetString(BannedText, reply.pid), LoginText.Confirm, Quit);
+            AccountSDK.Instance.Tell(LocalizationManager.GetString(BannedText, reply.pid.ToString()), LoginText.Confirm, Quit);
             return;
         }
 

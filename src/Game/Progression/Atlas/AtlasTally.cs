@@ -18,7 +18,7 @@ public sealed class AtlasTally : Component
     public void Show(Words title, int collected, int all)
     {
         titleText.Text = $"{title}";
-        countText.Text = $"<color=#52A252>{collected} </color>/{all}";
+        countText.Text = $"<color=#52A252>{PriceTag.Format(collected)} </color>/{PriceTag.Format(all)}";
         slider.Fraction = all > 0 ? (float)collected / all : 0;
     }
 }

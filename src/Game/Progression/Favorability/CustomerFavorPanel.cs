@@ -55,7 +55,7 @@ public sealed class CustomerFavorPanel : Component
 
     void Refresh()
     {
-        scoreText.Text = $"{Favor.CurrentData.CurrentFavorScore}";
+        scoreText.Text = PriceTag.Format(Favor.CurrentData.CurrentFavorScore);
         slider.Fraction = Favor.GetSliderValue();
         UtilTool.FillClones(FavorabilityRewardItem.Build, cells, Favor.Levels,
             (FavorabilityRewardItem cell, CustomerFavorabilityConfig row) => cell.SetItem(row));

@@ -22,7 +22,7 @@ public sealed class FavorabilityRewardItem : Component
         Favor.GetExtraExp(out int progress, out int step);
         item.SetItem(row.awards[0], row.awards[1] * (isLast ? Math.Max(1, repeats) : 1), Favor.CheckRewardsIsRecieved(row));
         item.Amount = $"×{item.Amount}";
-        levelText.Text = isLast ? $"{Math.Max(0, progress)}/{step}" : $"{row.score}";
+        levelText.Text = isLast ? $"{PriceTag.Format(Math.Max(0, progress))}/{PriceTag.Format(step)}" : PriceTag.Format(row.score);
         glow.Active = redPoint.Active = canRecieve;
     }
 

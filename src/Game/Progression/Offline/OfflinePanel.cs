@@ -44,7 +44,7 @@ public sealed partial class OfflinePanel : BaseUI
         shownReward = Pool.CurrReward;
         offlineDescText.Text = LocalizationManager.GetString(LongestTimeText, Pool.MaxValidTime / 60);
         descText.Text = LocalizationManager.GetString(RateText, Pool.UnitReward);
-        rewardText.Text = $"+{shownReward:N0}";
+        rewardText.Text = $"+{PriceTag.Format(shownReward)}";
         fullness.Show(shownReward, Pool.Cap);
         getRewardTrans.Active = shownReward > 0;
     }

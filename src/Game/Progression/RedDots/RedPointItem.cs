@@ -27,7 +27,7 @@ public sealed class RedPointItem : Component
     {
         if (!redPoint.IsAlive()) return;
         redPoint.Active = isShow;
-        if (isShow && redPointText != null) redPointText.Text = count < 0 ? "" : count.ToString();
+        if (isShow && redPointText != null) redPointText.Text = count < 0 ? "" : PriceTag.Format(count);
     }
 
     protected override void OnEnable() => Bind();

@@ -24,7 +24,7 @@ public sealed partial class SignInSevenItem : Component
         price.Show(ItemId.Diamond, day.diaCost);
         secondPrice.Show(ItemId.Diamond, day.diaCost);
         latePrice.Show(ItemId.Diamond, day.reissuanceCost);
-        (price.Amount.Text, latePrice.Amount.Text) = ($"-{day.diaCost}", $"-{day.reissuanceCost}");
+        (price.Amount.Text, latePrice.Amount.Text) = ($"-{PriceTag.Format(day.diaCost)}", $"-{PriceTag.Format(day.reissuanceCost)}");
         lockBtn.Active = !isOpen;
         getBtn.Active = owner.CanReceive(day);
         moreTans.Active = !isMissed && hasFirst && !hasSecond;

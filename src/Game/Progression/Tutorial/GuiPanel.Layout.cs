@@ -18,7 +18,7 @@ partial class GuiPanel
                 Kit.Picture("kit-backdrop").Cover().As(out storybook).With(Kit.Plaque(StoryTitleText).On(Anchor.Top, 0, -270)),
                 new Node { Scale = new(1.16f) }.Pad(0).On(Anchor.Center, 0, 200).As(out easel),
                 SpeechBox.Build(out speakerText, out typewriter, GuideScript.Current.TalkSpeedRate, Kit.Figure(skeletonAnim, 2.2f)),
-                Kit.Row(Kit.Text(IdText, Lettering.Note), Kit.Text(out guidShowPlayerUID, Lettering.Note)).Gap(8)
+                Kit.Row(Kit.Text(IdText, Lettering.Note), Kit.Text(out guidShowPlayerUID, Lettering.Note).With(new Serial())).Gap(8)
                     .At(Anchor.BottomLeft, 70, 48).As(out playerId))
                 .Cover().As(out plotNode),
             Kit.Stack(

@@ -20,7 +20,7 @@ public sealed class CashRegisterHudItem : HudItem
     public void ShowTiaozi(int gold)
     {
         var text = collectText.Node;
-        collectText.Text = $"+{gold}";
+        collectText.Text = $"+{PriceTag.Format(gold)}";
         text.StopTweens();
         Tweens.Value(text, 0, 1, FloatSeconds, t => (text.Position, text.Alpha) = (new(0, FloatPixels * t), 1 - t * t));
     }
@@ -31,7 +31,7 @@ public sealed class CashRegisterHudItem : HudItem
             return;
 
         shownGold = cashRegister.Gold;
-        goldText.Text = shownGold.ToString();
+        goldText.Text = PriceTag.Format(shownGold);
         bubble.Active = shownGold > 0;
     }
 

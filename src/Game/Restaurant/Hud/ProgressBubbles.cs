@@ -28,7 +28,7 @@ sealed class DishDial
         if (foodId != shownFood)
             icon.Show(MooncakeIcon.Of(GameDataHelp.Instance.GetFoodConfigById(shownFood = foodId)!));
         if (count != shownCount)
-            countText.Text = (shownCount = count).ToString();
+            countText.Text = PriceTag.Format(shownCount = count);
     }
 }
 

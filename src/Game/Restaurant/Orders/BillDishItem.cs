@@ -22,9 +22,9 @@ public sealed class BillDishItem : Component
         var config = GameDataHelp.Instance.GetFoodConfigById(foodData.id)!;
         icon.Show(MooncakeIcon.Of(config));
         nameText.Text = LocalizationManager.GetString(config.name);
-        numText.Text = num.ToString();
-        priceText.Text = realPrice.ToString();
-        costText.Text = FoodStockManager.GetBuyPrice(foodData.id, foodData.isLimitCut).ToString();
+        numText.Text = PriceTag.Format(num);
+        priceText.Text = PriceTag.Format(realPrice);
+        costText.Text = PriceTag.Format(FoodStockManager.GetBuyPrice(foodData.id, foodData.isLimitCut));
     }
 
     Node Layout() => Kit.Row(

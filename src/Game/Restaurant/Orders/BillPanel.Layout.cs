@@ -12,7 +12,7 @@ partial class BillPanel
             Kit.Inset(
                 Kit.Row(Kit.Text(out tableText, Lettering.Body.Left).Grow(), Kit.Text(600001, Lettering.Note), Kit.Text(out pNumText)),
                 Kit.Row(Kit.Text(out billDateText, Lettering.Note.Left).Grow(),
-                    Kit.Text(600002, Lettering.Note), Kit.Text(out billNumText))),
+                    Kit.Text(600002, Lettering.Note), Kit.Text(out billNumText).With(new Serial()))),
             Kit.Column(
                 BillDishItem.Heading(),
                 Kit.List(out dishList, BillDishItem.Build).Height(470)).Gap(6),

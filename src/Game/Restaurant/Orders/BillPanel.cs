@@ -39,11 +39,11 @@ public sealed partial class BillPanel : BaseUI
         var table = order.Table;
         titleText.Text = GameData.Instance.GetRestaurantTitle();
         tableText.Text = table.RegionName + (table.FacilityTagLangId >= 1 ? LocalizationManager.GetString(table.FacilityTagLangId) : "");
-        pNumText.Text = order.CustomerGroup.CustomerCount.ToString();
+        pNumText.Text = PriceTag.Format(order.CustomerGroup.CustomerCount);
         billNumText.Text = order.BillNumber.ToString();
         billDateText.Text = GameTime.Now.ToString("yyyy-MM-dd HH:mm");
-        costText.Text = order.TotalPrice.ToString();
-        incomeText.Text = order.Profit.ToString();
+        costText.Text = PriceTag.Format(order.TotalPrice);
+        incomeText.Text = PriceTag.Format(order.Profit);
         buffText.Text = LocalizationManager.GetString(TextBonus, $"{(order.ResBuff + order.ActorBuff) * 100:G7}%");
         dishList.Show<BillDishItem, List<FoodData>>(order.FoodDatas.Values, (row, units) =>
             row.SetFoodData(units[0], order.PriceDetails[units[0].id], units.Count));

@@ -19,7 +19,7 @@ public sealed class LocalStore : IPurchaseService
 
     public bool CanPurchase(string productId) => productId != "" && PayHelp.Instance.Find(productId) != null;
 
-    public string GetPrice(string productId) => PayHelp.Instance.Find(productId) is { } product ? $"¥{product.priceNum}" : "";
+    public string GetPrice(string productId) => PayHelp.Instance.Find(productId) is { } product ? $"¥{PriceTag.Format(product.priceNum)}" : "";
 
     public void Buy(string productId)
     {

@@ -119,7 +119,7 @@ public partial class BagManager
 
     static void AddServiceScore(int score)
     {
-        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {score}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(score)}");
         Save.AddItemServiceScore(score);
     }
 

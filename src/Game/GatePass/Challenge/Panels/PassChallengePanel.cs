@@ -123,13 +123,13 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         mealInfo.Active = !waiting;
         // An empty table has no guest to pay, whatever the last one would have paid.
         mealRewardRow.Active = currentTable.tableState != (int)GatePass.TableState.WaitCustomer;
-        mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{currentTable.score}";
+        mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{PriceTag.Format(currentTable.score)}";
         mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
         if (!waiting) return;
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
         gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
-        requirementRewardsText.Text = $"*{currentTable.score}";
+        requirementRewardsText.Text = $"*{PriceTag.Format(currentTable.score)}";
     }
 
     void RefreshBtn()
@@ -137,7 +137,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         var state = (GatePass.TableState)currentTable.tableState;
         bool enough = Pass.IsFoodEnough(currentTable.requirement, out bool soldOut);
         receiveBtn.Active = state == GatePass.TableState.WaitCleaning;
-        rewardsText.Text = $"+{currentTable.score}";
+        rewardsText.Text = $"+{PriceTag.Format(currentTable.score)}";
         serveBtn.Active = state == GatePass.TableState.WaitFood && enough;
         rejectBtn.Active = state == GatePass.TableState.WaitFood && (!enough || soldOut);
         detailsBtn.Active = state == GatePass.TableState.WaitFood;
@@ -158,14 +158,14 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         int made = Pass.GetChallengeDiaRefreshTimes();
         diaRemainingTimes = DiaRefreshNum - made;
         diaCost = DiaCostNum[Math.Min(made, DiaCostNum.Length - 1)];
-        diaPrice.ShowCost(ItemId.Diamond, diaCost, $"-{diaCost}");
+        diaPrice.ShowCost(ItemId.Diamond, diaCost, $"-{PriceTag.Format(diaCost)}");
         remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
     }
 
     void RefreshScore()
     {
         GatePassManager.IsChallengeReceivedMaximum(out int received, out int all, out _);
-        num.Text = $"{received}/{all}";
+        num.Text = $"{PriceTag.Format(received)}/{PriceTag.Format(all)}";
         info.Text = LocalizationManager.GetString(received < all ? ReceivedText : FullText);
         capBar.Show(Math.Min(received, all), Math.Max(1, all));
     }

@@ -44,7 +44,7 @@ public sealed class MonthCardShopItem : BaseShopItem
         if (row is null) return;
         int remain = ShopManager.Instance.GetRemainCount(shopId);
         curCount = Math.Max(1, Math.Min(count, remain));
-        if (BuyCount.Text != curCount.ToString()) BuyCount.Text = curCount.ToString();
+        if (BuyCount.Text != PriceTag.Format(curCount)) BuyCount.Text = PriceTag.Format(curCount);
         totalCost.ShowCost(row.cost[0], row.cost[1] * curCount);
         ownNum.Text = LocalizationManager.GetString(OwnText, PriceTag.Format(BagManager.Instance.GetItemNum(row.cost[0])));
         RemainBuyTime.Text = remain == ShopManager.NoCounter ? "" : LocalizationManager.GetString(RemainText, remain);

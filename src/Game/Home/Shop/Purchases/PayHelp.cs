@@ -61,7 +61,7 @@ public sealed partial class PayHelp : MonoSingleton<PayHelp>
 
     public string GetPrices(string productId) =>
         SDKAdapter.channel is "IOS" or "FA" ? Service.GetPrice(productId)
-        : Find(productId) is { } product ? $"￥{product.priceNum}"
+        : Find(productId) is { } product ? $"￥{PriceTag.Format(product.priceNum)}"
         : "编辑器测试";
 
     /// <summary>Seconds left of the 72 hours that begin with the first star; negative once they are over.</summary>

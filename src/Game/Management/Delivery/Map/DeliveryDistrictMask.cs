@@ -29,7 +29,7 @@ public sealed class DeliveryDistrictMask : Component
     public void UpdateMask()
     {
         titleText.Text = District.Title;
-        goodNumText.Text = $"{LocalizationManager.GetString(DeliveryText.GoodReviewsText)} {District.RequireGoodNum}";
+        goodNumText.Text = $"{LocalizationManager.GetString(DeliveryText.GoodReviewsText)} {PriceTag.Format(District.RequireGoodNum)}";
         costText.Text = PriceTag.Format(District.Cost);
         Node.Active = !District.IsUnlock();
     }

@@ -17,7 +17,7 @@ public sealed class DeliveryCommentPanel() : DeliveryListPanel(MsgType.DeliveryC
     {
         foreach (var (index, tab) in typeTabController.TabItems.Index())
         {
-            string title = $"{LocalizationManager.GetString(FirstTabText + index)}({GameData.Instance.GetDeliveryCommentCount(index)})";
+            string title = $"{LocalizationManager.GetString(FirstTabText + index)}({PriceTag.Format(GameData.Instance.GetDeliveryCommentCount(index))})";
             foreach (var label in tab.Node.AllBelow<Label>()) label.Text = title;
         }
 

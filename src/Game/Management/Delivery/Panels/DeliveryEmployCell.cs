@@ -19,7 +19,7 @@ public sealed class DeliveryEmployCell : Component
         nameText.Text = man.Name;
         tagsText.Text = DeliveryGuyCell.TraitsOf(man);
         speedText.Text = man.Speed.ToString();
-        scoreText.Text = man.Score.ToString();
+        scoreText.Text = PriceTag.Format(man.Score);
         cost.ShowCost(ItemId.Gold, man.Config.cost);
     }
 

@@ -28,12 +28,12 @@ public sealed class DeliveryGuyCell : Component
         tagsText.Text = TraitsOf(man);
         lvSlider.SetValue((float)man.Level / man.MaxLevel);
         speedText.Text = man.Speed.ToString();
-        scoreText.Text = man.Score.ToString();
+        scoreText.Text = PriceTag.Format(man.Score);
         maxTrans.Active = man.IsMaxLevel;
         upTrans.Active = upSpeedTrans.Active = upScoreTrans.Active = !man.IsMaxLevel;
         if (man.IsMaxLevel) return;
         upSpeedText.Text = man.Config.speed[man.Level + 1].ToString();
-        upScoreText.Text = man.Config.score[man.Level + 1].ToString();
+        upScoreText.Text = PriceTag.Format(man.Config.score[man.Level + 1]);
         book.ShowCost(ItemId.TrainingBook, man.UpLvBook);
         cost.ShowCost(ItemId.Gold, man.UpLvCost);
     }

@@ -25,7 +25,7 @@ public sealed class DeliveryGuyPanel() : DeliveryListPanel(MsgType.DeliveryManEm
 
     protected override void RefreshUI()
     {
-        infoText.Text = $"<color=#528043>{Manager.OwnMenData.Count}</color>/{RiderCount}";
+        infoText.Text = $"<color=#528043>{PriceTag.Format(Manager.OwnMenData.Count)}</color>/{PriceTag.Format(RiderCount)}";
         limitText.Text = LocalizationManager.GetString(665063, Manager.DeliveryCenter.LevelConfig!.deliveryGuylimit);
         booksText.Text = PriceTag.Format(GameData.Instance.GetStaffTrainPoint());
         listView.Show(Manager.OwnMenData, (DeliveryGuyCell cell, DeliveryManData man) => cell.UpdateData(man), keepPosition: true);

@@ -98,7 +98,7 @@ public sealed partial class DeliveryHomePanel : BaseUI
         lockFoodText.Text = MenuCount(FoodKind.Dish);
         lockDipText.Text = MenuCount(FoodKind.Condiment);
         lockDeliverText.Text = ManagementText.Requirement(DeliveryRequirements.HiredRiders, Required.Riders);
-        unlockCost.ShowCost(ItemId.Gold, Required.Gold, Required.Gold.ToString("N0"));
+        unlockCost.ShowCost(ItemId.Gold, Required.Gold, PriceTag.Format(Required.Gold));
         // Until the rows above are met the button is locked; a click says which one is short.
         openButton.Lock(Required.Refusal is not null);
     }

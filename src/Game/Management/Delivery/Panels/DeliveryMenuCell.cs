@@ -33,7 +33,7 @@ public sealed class DeliveryMenuCell : Component
         }
         GameData.Instance.AddLimitCutPoint(-foodData.Config.cost);
         FoodStockManager.Instance.Delivery(foodData.ID);
-        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {FoodStockManager.DeliveryScore}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, $"+ {PriceTag.Format(FoodStockManager.DeliveryScore)}");
         SoundManager.Instance.PlayEffectOneShot(Sfx.Purchase);
         slot.Node.Punch(0.15f, 0.4f);
         RefreshUI();
@@ -46,8 +46,8 @@ public sealed class DeliveryMenuCell : Component
         slot.Icon.Show(MooncakeIcon.Of(config));
         slot.Quality = config.rare == 1 ? 4 : 2;
         rareTrans.Active = config.rare == 1;
-        buyText.Text = ProfitOf(foodData).ToString();
-        dScoreText.Text = $"+{config.takeoutScore}";
+        buyText.Text = PriceTag.Format(ProfitOf(foodData));
+        dScoreText.Text = $"+{PriceTag.Format(config.takeoutScore)}";
         cost.ShowCost(ItemId.DriedFish, config.cost);
         (lockTrans.Active, unLockTrans.Active) = (!foodData.IsDelivery, foodData.IsDelivery);
     }
@@ -59,7 +59,7 @@ public sealed class DeliveryMenuCell : Component
             Kit.Column(
                 DeliveryParts.Line("coin", DeliveryText.ProfitText, Kit.Text(out buyText, Lettering.Small)),
                 DeliveryParts.Line("icon-takeaway", 665036, Kit.Text(out dScoreText, Lettering.Small)),
-                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{FoodStockManager.DeliveryScore}", Lettering.Small)))
+                DeliveryParts.Line("icon-menu", 545002, Kit.Text($"+{PriceTag.Format(FoodStockManager.DeliveryScore)}", Lettering.Small)))
                 .Gap(4).Grow()).Gap(12),
         Kit.SmallButton(OnDelivery, Tone.Gold,
             Kit.Text(665038, Tone.Gold.Letters(Lettering.Small)), Kit.Price(out cost, Tone.Gold.Letters(Lettering.Small)))

@@ -22,7 +22,7 @@ public sealed class DeliveryOrderCell : Component
         foodInfoText.Text = LocalizationManager.GetString(first.name);
         foodText.Text = LocalizationManager.GetString(FoodCountText, order.FoodDatas.Count);
         incomeText.Text = PriceTag.Format(order.Profit);
-        fareText.Text = order.FarePrice.ToString();
+        fareText.Text = PriceTag.Format(order.FarePrice);
         makingTrans.Active = order.State == DeliveryOrder.OrderState.制作中;
         deliveryTrans.Active = order.State == DeliveryOrder.OrderState.订单配送;
     }
@@ -31,7 +31,7 @@ public sealed class DeliveryOrderCell : Component
 
     Node Layout() => Kit.Sheet(
         Kit.Row(
-            Kit.Pill(Kit.Text(665055, Lettering.Light), Kit.Text(out idText, Lettering.Light)),
+            Kit.Pill(Kit.Text(665055, Lettering.Light), Kit.Text(out idText, Lettering.Light).With(new Serial())),
             Kit.Text(out addressText, Lettering.Body.Left.OneLine).Grow(),
             Kit.Icon(UtilTool.GetIconPathByBigType((int)FoodKind.PotBase), 68).As(out makingTrans),
             Kit.Icon("delivery-rider", 68).As(out deliveryTrans)).Gap(14).Height(68),

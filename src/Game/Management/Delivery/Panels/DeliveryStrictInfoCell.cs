@@ -21,13 +21,13 @@ public sealed class DeliveryStrictInfoCell : Component
         landmark.Sprite = district.Buildings[0].Node.Get<SpriteView>()!.Sprite;
         titleText.Text = district.Title + (isOpen ? "" : LocalizationManager.GetString(LockedText));
         orderFrequencyText.Text = LocalizationManager.GetString(665081, district.OrderRate);
-        facilityScoreText.Text = $"+{district.FacilityRating}";
+        facilityScoreText.Text = $"+{PriceTag.Format(district.FacilityRating)}";
         (customerList.Active, lockTrans.Active) = (isOpen, !isOpen);
         UtilTool.FillClones(() => Kit.Icon(out _, 92), customerList, district.SpecCustomerIds,
             (Image face, int customer) => face.Show(DeliveryParts.FaceOf(customer)));
         unlockRequireLvSlider.SetValue((float)district.RequireLv / DeliveryCenter.TopLevel);
         unlockRequireGoodNumTrans.Active = district.RequireGoodNum > 0;
-        unlockRequireGoodNumText.Text = district.RequireGoodNum.ToString();
+        unlockRequireGoodNumText.Text = PriceTag.Format(district.RequireGoodNum);
         unlockCost.ShowCost(ItemId.Gold, district.Cost);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class FacilityCategoryCell : Component
         FacilityManager.Instance.CheckAreaAutoUnlock(row.id);
 
         (listView.Node.Active, lockTrans.Active) = (IsOpen, !IsOpen);
-        ownedText.Text = $"{row.facilityConfig.Count(facility => facility.IsOwned)}/{row.facilityConfig.Length}";
+        ownedText.Text = $"{PriceTag.Format(row.facilityConfig.Count(facility => facility.IsOwned))}/{PriceTag.Format(row.facilityConfig.Length)}";
         isPositioned = IsOpen;
         if (IsOpen) ShowFacilities(isRedraw);
         else ShowLock();
@@ -65,7 +65,7 @@ public sealed partial class FacilityCategoryCell : Component
         bool isTakeout = area.id == AreaId.TakeoutShop;
         (offerTrans.Active, takeOutBtn.Active) = (isOffered && !isTakeout, isOffered && isTakeout);
         takeOutRedPoint.Active = isTakeout && FacilityManager.Instance.CheckTakeoutRedPoint();
-        gainText.Text = $"+ {first.environmentGain[0]}";
+        gainText.Text = $"+ {PriceTag.Format(first.environmentGain[0])}";
         price.ShowCost(ItemId.Gold, area.gold);
         redPoint.Active = Wallet.HasGold(area.gold);
     }

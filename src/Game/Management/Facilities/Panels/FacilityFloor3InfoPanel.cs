@@ -31,13 +31,13 @@ public sealed partial class FacilityFloor3InfoPanel : BaseUI
         banner.SetPrice(rtData.IsMaxLv ? 0 : NextPrice);
         if (rtData.IsMaxLv) return;
         ShowLevel(next, level + 1);
-        nextUpScoreText.Text = $"+{facility.environmentGain[level + 1] - facility.environmentGain[level]}";
+        nextUpScoreText.Text = $"+{PriceTag.Format(facility.environmentGain[level + 1] - facility.environmentGain[level])}";
         price.ShowCost(ItemId.Gold, NextPrice);
     }
 
     void ShowLevel(LevelTexts texts, int level) =>
         (texts.Level.Text, texts.Score.Text, texts.Bonus.Text) =
-        (ManagementText.Level(level), $"{facility.environmentGain[level]}", facility.BonusText(level));
+        (ManagementText.Level(level), PriceTag.Format(facility.environmentGain[level]), facility.BonusText(level));
 
     void OnLevelUp()
     {

@@ -29,7 +29,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(facility.Display.name);
         descText.Text = LocalizationManager.GetString(facility.Display.info);
         scoreTrans.Active = facility.environmentGain[0] > 0;
-        scoreText.Text = $"+ {facility.environmentGain[0]}";
+        scoreText.Text = $"+ {PriceTag.Format(facility.environmentGain[0])}";
         attributeText.Text = facility.BonusText();
         attributeTrans.Active = attributeText.Text != "";
         toggle.SetSilently(GameData.Instance.GetAutoUse());
@@ -55,7 +55,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
         if (waitsForGuests) Toast.ShowByLangId(ManagementText.TablesChangeLater);
         else Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(facility.Display.name)));
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {facility.environmentGain[0]}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
         Analytics.game_building(facility.id, 2);
     }
 

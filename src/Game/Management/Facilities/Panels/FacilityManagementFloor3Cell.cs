@@ -28,7 +28,7 @@ public sealed class FacilityManagementFloor3Cell : Component
 
         (lockTrans.Active, openTrans.Active) = (isLocked, !isLocked);
         unlockDescText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(row.unlockStar));
-        currScoreText.Text = $"{Facility.environmentGain[level]}";
+        currScoreText.Text = PriceTag.Format(Facility.environmentGain[level]);
         currAttributeText.Text = Facility.BonusText(level);
         (ownTrans.Active, buyTrans.Active) = (Facility.IsOwned, !Facility.IsOwned);
         price.ShowCost(ItemId.Gold, row.gold);

@@ -120,7 +120,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
         region2Content.Active = door3Trans.Active = isOpen && isSelfService;
         regionLock.Node.Active = !isOpen;
         if (!isOpen) regionLock.Show(GameDataHelp.Instance.GetRegionConfigById((int)selectedRegion)!);
-        scoreText.Text = $"{FacilityManager.Instance.Score}";
+        scoreText.Text = PriceTag.Format(FacilityManager.Instance.Score);
     }
 
     static void OnSuitPanel() => UIManager.Instance.Show<SuitPanel>();

@@ -29,7 +29,7 @@ public sealed class FoodCell : Component
         infoTrans.Active &= isSameFood && !food.IsUnlock;
         infoText.Text = LocalizationManager.GetString(food.Config.info);
         stars.SetValue(food.StarFill);
-        scoreText.Text = $"{GetScore(food.ID, food.Proficiency, food.IsLimitCut)}";
+        scoreText.Text = PriceTag.Format(GetScore(food.ID, food.Proficiency, food.IsLimitCut));
         salePrice.Show(ItemId.Gold, GetSalePrice(food.ID, food.Proficiency, false));
         costText.Text = LocalizationManager.GetString(CostText, GetBuyPrice(food.ID, false));
         salesText.Text = LocalizationManager.GetString(SoldText, PriceTag.Format(food.SalesVolume));

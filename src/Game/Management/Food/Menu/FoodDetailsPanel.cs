@@ -28,10 +28,10 @@ public sealed partial class FoodDetailsPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(Config.name);
         infoText.Text = LocalizationManager.GetString(Config.info);
         stars.SetValue(food.StarFill);
-        salesText.Text = $"<color=#646BAB>{food.SalesVolume}</color>";
-        buyText.Text = $"{GetBuyPrice(food.ID, food.IsLimitCut)}";
-        saleText.Text = $"{GetSalePrice(food.ID, Level, food.IsLimitCut)}";
-        scoreText.Text = $"{GetScore(food.ID, Level, food.IsLimitCut)}";
+        salesText.Text = $"<color=#646BAB>{PriceTag.Format(food.SalesVolume)}</color>";
+        buyText.Text = PriceTag.Format(GetBuyPrice(food.ID, food.IsLimitCut));
+        saleText.Text = PriceTag.Format(GetSalePrice(food.ID, Level, food.IsLimitCut));
+        scoreText.Text = PriceTag.Format(GetScore(food.ID, Level, food.IsLimitCut));
 
         upLvTrans.Active = food.CanUpLv;
         limitCutTrans.Active = !food.CanUpLv && !food.IsLimitCut;
@@ -48,7 +48,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
         ShowNext(Level + 1, isLimitCut: false);
         upPrice.ShowCost(ItemId.Gold, GetUpPrice(food.ID, Level));
         itemTrans.Active = Config.item != 0;
-        pieces.Show(Config.item, $"{FusionGameController.Instance.GetItemCount(Config.item)}/{Config.proficiency[Level + 1]}");
+        pieces.Show(Config.item, $"{PriceTag.Format(FusionGameController.Instance.GetItemCount(Config.item))}/{PriceTag.Format(Config.proficiency[Level + 1])}");
         starText.Node.Active = LacksStar;
         upBtn.Lock(LacksStar);
         starText.Text = LocalizationManager.GetString(NeedsStarText, StarNeeded);
@@ -63,7 +63,7 @@ public sealed partial class FoodDetailsPanel : BaseUI
 
     void ShowNext(int level, bool isLimitCut) =>
         (nextSaleText.Text, nextScoreText.Text) =
-            ($"{GetSalePrice(food.ID, level, isLimitCut)}", $"{GetScore(food.ID, level, isLimitCut)}");
+            (PriceTag.Format(GetSalePrice(food.ID, level, isLimitCut)), PriceTag.Format(GetScore(food.ID, level, isLimitCut)));
 
     void OnUpLevel()
     {

@@ -74,7 +74,7 @@ public sealed partial class MenuPanel : BaseUI
         contentListView.Refresh();
         var foods = Stock.GetFoodDatas(currType1, 0);
         foundBar.Show(Stock.GetFoodUnlockCount(foods), foods.Count);
-        scoreText.Text = $"{Stock.Score}";
+        scoreText.Text = PriceTag.Format(Stock.Score);
     }
 
     void OnFilterValueChange(int choice)

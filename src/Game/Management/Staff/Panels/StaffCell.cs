@@ -28,7 +28,7 @@ public sealed class StaffCell : Component
         portrait.Show(member.Skin.icon, member.IsOwn ? member.Skin.quality : 1);
         nameText.Text = LocalizationManager.GetString(person.name);
         workText.Text = LocalizationManager.GetString(row.content);
-        scoreText.Text = $"{member.Score}";
+        scoreText.Text = PriceTag.Format(member.Score);
         member.ShowTags(tags);
 
         (workingTrans.Active, freeTrans.Active) = (member.IsWorking && member.IsOwn, !member.IsWorking && member.IsOwn);

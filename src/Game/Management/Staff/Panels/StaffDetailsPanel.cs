@@ -28,7 +28,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         infoText.Text = LocalizationManager.GetString(member.Person.info);
         workText.Text = LocalizationManager.GetString(member.Config.content);
         member.ShowTags(tags);
-        scoreText.Text = $"{member.Score}";
+        scoreText.Text = PriceTag.Format(member.Score);
         ShowBonus(speedText, StaffData.GetSpeedUpString(member.ID, member.Lv));
         ShowBonus(normalText, StaffData.GetNormalAttributeString(member.ID, member.Lv));
         ShowBonus(skillText, StaffData.GetSkillAttributeString(member.ID, member.Lv));
@@ -61,7 +61,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         pointsText.Text = LocalizationManager.GetString(ManagementText.InStock, points);
         (upgradeBtn.Active, maxTrans.Active) = (member.CanUpLv, !member.CanUpLv);
         if (!member.CanUpLv) return;
-        nextScoreText.Text = $"{StaffData.GetConfigScore(member.ID, member.Lv + 1)}";
+        nextScoreText.Text = PriceTag.Format(StaffData.GetConfigScore(member.ID, member.Lv + 1));
         upgradePrice.Show(ItemId.TrainingBook, PriceTag.Times(TrainingPrice), points >= TrainingPrice);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         else if (Wallet.TrySpendGold(config.cost, "EmpolyStaff", GoldOffer.Shortfall))
         {
             StaffManager.Instance.EmployStaff(config.id);
-            TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score}");
+            TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(member.Score)}");
         }
     }
 
@@ -92,7 +92,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         StaffManager.Instance.UpgradeStaff(member.ID);
         GameData.Instance.AddStaffTrainPoint(-price);
         Analytics.game_up_staff(member.ID);
-        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {member.Score - scoreBefore}");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(member.Score - scoreBefore)}");
         figure.Celebrate();
         Msg.TaskEvent.Send(new(TaskType.UpgradeStaff));
     }

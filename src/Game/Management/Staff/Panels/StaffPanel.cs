@@ -94,7 +94,7 @@ public sealed class StaffPanel : BaseUI
         var (members, first) = (Members, FirstCard);
         list.TemplateOf = index => index < first ? 1 : 0;
         list.Show<Node>(first + members.Length, (cell, i) => cell.Get<StaffCell>()?.UpdateData(members[i - first]), keepPosition);
-        scoreText.Text = $"{Restaurant.Current.ServerScore}";
+        scoreText.Text = PriceTag.Format(Restaurant.Current.ServerScore);
         trainPoints.Show(ItemId.TrainingBook, GameData.Instance.GetStaffTrainPoint());
     }
 

@@ -100,7 +100,7 @@ public sealed partial class CardGamePanel : BaseUI
         timeText.Text = ((int)Math.Max(0, gameT)).ToString();
     }
 
-    void RefreshScore() => scoreText.Text = score.ToString();
+    void RefreshScore() => scoreText.Text = PriceTag.Format(score);
 
     public void OnExit()
     {

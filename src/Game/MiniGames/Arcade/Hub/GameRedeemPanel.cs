@@ -36,7 +36,7 @@ public sealed class GameRedeemPanel : BaseUI
 
     void RefreshUI()
     {
-        integralText.Text = GameData.Instance.GetArcadeIntegral().ToString();
+        integralText.Text = PriceTag.Format(GameData.Instance.GetArcadeIntegral());
         foreach (var cell in cells) cell.RefreshUI();
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class StartPS6Panel : BaseUI
         RefreshPoints();
     }
 
-    void RefreshPoints() => topCountText.Text = Save.GetArcadeIntegral().ToString();
+    void RefreshPoints() => topCountText.Text = PriceTag.Format(Save.GetArcadeIntegral());
 
     public void OnMiningGame() => StartPlay(GameType.MiningGame);
 

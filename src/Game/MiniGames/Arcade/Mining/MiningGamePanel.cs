@@ -66,7 +66,7 @@ public sealed partial class MiningGamePanel : BaseUI
     {
         Msg.MiningGameItem.Send(item.Award);
         getIntegral += item.Award;
-        integralInfo.Text = getIntegral.ToString();
+        integralInfo.Text = PriceTag.Format(getIntegral);
         SoundManager.Instance.PlayEffectOneShot(CatchSound);
         ShowStepScore(item.Award, item.Position);
         RemoveItemNode(item);

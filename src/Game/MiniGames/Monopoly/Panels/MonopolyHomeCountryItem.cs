@@ -70,7 +70,7 @@ public sealed class MonopolyHomeCountryItem(MonopolyMapConfig mapConfig, Node fr
             int left = Math.Max(0, (int)(nextPlayDt - now).TotalSeconds);
             cdText.Text = TimeTool.FormatTimeStr(left);
             CurrentCost = Math.Max(0, left / 60);
-            costText.Text = $"-{CurrentCost}";
+            costText.Text = $"-{PriceTag.Format(CurrentCost)}";
         }
         playsText.Text = LocalizationManager.GetString(MonopolyText.PlaysLeft, Math.Max(0, freePlayLimit + diamondPlayLimit - n));
     }

@@ -32,6 +32,6 @@ public sealed class MonopolyMiniMapPanel : BaseUI
                 .Size(80).On(Anchor.TopLeft, at.X, at.Y).Named(spot.MapKey));
             if (controller.CurrentMap?.MapKey == spot.MapKey) content.AddChild(roleNode.On(Anchor.TopLeft, at.X, at.Y + 60));
         }
-        progress.Text = $"{marked}/{map.Spots.Length}";
+        progress.Text = $"{PriceTag.Format(marked)}/{PriceTag.Format(map.Spots.Length)}";
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class MonopolyPanel : BaseUI, IMonopolyView
         stepText.Text = PriceTag.Times(controller.Step);
         keyText.Text = PriceTag.Times(controller.KeyNum);
         diceCustomBtn.Active = controller.DiceNum > 0;
-        diceNumText.Text = controller.DiceNum.ToString();
+        diceNumText.Text = PriceTag.Format(controller.DiceNum);
     }
 
     public void OnDice() => GameController.RollDice(0);

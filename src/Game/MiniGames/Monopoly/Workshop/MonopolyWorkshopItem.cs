@@ -99,7 +99,7 @@ public sealed class MonopolyWorkshopItem(Label nameText, Label infoText, Image i
     static void Need(PriceTag tag, string icon, long have, int need)
     {
         tag.Node.Active = need > 0;
-        if (need > 0) tag.Show(icon, $"{Util.NumToStringUtil(have)}/{need}", have >= need);
+        if (need > 0) tag.Show(icon, $"{PriceTag.Format(have)}/{PriceTag.Format(need)}", have >= need);
     }
 
     /// <summary>Gold and diamonds show only the price, red when short: the top bar already says what the player holds.</summary>

@@ -38,7 +38,7 @@ public sealed partial class MonopolyWorkshopPanel : BaseUI
         if (Country is not { } config) return;
         IsFood = typeTabController.SelectedItemTag == FoodTag;
         listDatas = IsFood ? config.food : config.facility;
-        foreach (var (type, text) in coinTexts) text.Text = GameData.Instance.GetMonopolyCoin(type).ToString();
+        foreach (var (type, text) in coinTexts) text.Text = PriceTag.Format(GameData.Instance.GetMonopolyCoin(type));
         topBar.UpdateWithRegionAndType(config, IsFood);
         UpdateList();
     }

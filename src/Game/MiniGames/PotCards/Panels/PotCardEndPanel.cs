@@ -67,8 +67,8 @@ public sealed partial class PotCardEndPanel : BaseUI
 
     void RefreshRewards()
     {
-        chipsTxt.Text = $"+{rewards.Chips}";
-        coinsTxt.Text = $"+{rewards.Coins}";
+        chipsTxt.Text = $"+{PriceTag.Format(rewards.Chips)}";
+        coinsTxt.Text = $"+{PriceTag.Format(rewards.Coins)}";
         adButton.Active = !rewards.IsGuide;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class PotCardEndPanel : BaseUI
     void AddFavor()
     {
         favorGained = customerGroup?.Leader?.Config is { } leader ? PotCardRewards.AddFavor(leader.id, win) : 0;
-        favorTxt.Text = $"+{favorGained}";
+        favorTxt.Text = $"+{PriceTag.Format(favorGained)}";
     }
 
     void GetRewards(int num)

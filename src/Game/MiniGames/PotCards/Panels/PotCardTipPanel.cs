@@ -29,9 +29,9 @@ public sealed partial class PotCardTipPanel : BaseUI
         intervalTime = Row(IntervalRow).Params;
         diamondLimit = Row(LimitRow).Param;
         rewardScope = Row(WeeklyRow).Params;
-        rewardTxt.Text = $"*{rewards[1]}";
-        diamondTxt.Text = diamondCostNum.ToString();
-        weeklyTxt.Text = $"{rewardScope[1]}~{rewardScope[3] - 1}";
+        rewardTxt.Text = $"*{PriceTag.Format(rewards[1])}";
+        diamondTxt.Text = PriceTag.Format(diamondCostNum);
+        weeklyTxt.Text = $"{PriceTag.Format(rewardScope[1])}~{PriceTag.Format(rewardScope[3] - 1)}";
         RefreshBtn();
     }
 
@@ -42,7 +42,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         bool claimed = Save.GetWeeklyPotCardChipFlag();
         getBtn.Active = !claimed;
         recievedBtn.Active = claimed;
-        chipsTxt.Text = Save.GetPotCardsChipsNum().ToString();
+        chipsTxt.Text = PriceTag.Format(Save.GetPotCardsChipsNum());
     }
 
     protected override void OnUpdate() => RefreshTime();

@@ -57,7 +57,7 @@ public sealed class PotCardItem : Component
         foodName.Text = LocalizationManager.GetString(food.name);
     }
 
-    public static string ScoreText(int score) => score > 0 ? $"+{score}" : $"{score}";
+    public static string ScoreText(int score) => score > 0 ? $"+{PriceTag.Format(score)}" : PriceTag.Format(score);
 
     public void ChangeBtnState(bool flag) => btn.Interactable = flag;
 

@@ -44,7 +44,7 @@ public sealed class ChristmasGetTikectPanel : Component
         if (m_TicketRemainCount is null) return;
         m_DailyADCountEnd.Active = AdLeft < 1;
         m_DailyDiamCountEnd.Active = DiamondLeft < 1;
-        m_TicketRemainCount.Text = BagManager.Instance.GetItemNum(ItemId.ChristmasRunTicket).ToString();
+        m_TicketRemainCount.Text = PriceTag.Format(BagManager.Instance.GetItemNum(ItemId.ChristmasRunTicket));
         m_DiamBuyCostText.Show("Ui/Icon/Item/Diamond.png", (-Price).ToString(), Save.GetDiamond() >= Price);
         m_DiamondGetCountText.Text = LocalizationManager.GetString(ParkourText.DiamondBuysLeft, Math.Max(0, DiamondLeft));
     }

@@ -47,7 +47,7 @@ public abstract class ParkourEndPanel : BaseUI
             special |= list.Count > 0 && type is not (ItemRewardType.积分 or ItemRewardType.球服积分);
             if (!itemMap.TryGetValue(type, out var shown)) continue;
             shown.Item.Active = sum > 0;
-            shown.NumText.Text = $"+{sum}";
+            shown.NumText.Text = $"+{PriceTag.Format(sum)}";
         }
         specialHeader.Active = special;
         getTrans.Active = any;

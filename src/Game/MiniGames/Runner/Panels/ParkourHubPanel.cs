@@ -88,9 +88,9 @@ public abstract partial class ParkourHubPanel : BaseUI
     public void RefreshUI()
     {
         int free = RemainDailyFreeNum();
-        apText.Text = IsWinter ? BagManager.Instance.GetItemNum(ItemId.ChristmasRunTicket).ToString() : Save.GetActionPoint().ToString();
-        scoreText.Text = redeemScoreText.Text = Save.GetWorldCup22Score().ToString();
-        skinScoreText.Text = redeemSkinScoreText.Text = Save.GetWorldCup22SkinScore().ToString();
+        apText.Text = IsWinter ? PriceTag.Format(BagManager.Instance.GetItemNum(ItemId.ChristmasRunTicket)) : PriceTag.Format(Save.GetActionPoint());
+        scoreText.Text = redeemScoreText.Text = PriceTag.Format(Save.GetWorldCup22Score());
+        skinScoreText.Text = redeemSkinScoreText.Text = PriceTag.Format(Save.GetWorldCup22SkinScore());
         freeBtn.Active = free > 0;
         apBtn.Active = free <= 0;
         if (IsWinter)

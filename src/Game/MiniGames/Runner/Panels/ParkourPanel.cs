@@ -38,8 +38,8 @@ public sealed partial class ParkourPanel : BaseUI
         if (manager.ParkourCamera is { } camera && mapImage.Camera != camera) mapImage.Camera = camera;
         if (manager.Controller is not { } controller) return;
         timeText.Text = TimeTool.FormatTimeStr((int)MathF.Max(0, controller.GameT));
-        scoreText.Text = (Save.GetWorldCup22Score() - m_curTurnGameScoreCount).ToString();
-        skinScoreText.Text = (Save.GetWorldCup22SkinScore() - m_curTurnGameSkinScoreCount).ToString();
+        scoreText.Text = PriceTag.Format(Save.GetWorldCup22Score() - m_curTurnGameScoreCount);
+        skinScoreText.Text = PriceTag.Format(Save.GetWorldCup22SkinScore() - m_curTurnGameSkinScoreCount);
         while (hearts.Count < controller.PlayerHealth)
         {
             heartRow.With(Kit.Icon(out var heart, 60));

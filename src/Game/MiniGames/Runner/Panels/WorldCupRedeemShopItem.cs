@@ -141,7 +141,7 @@ public class WorldCupRedeemShopItem : Component
         buyTrans.Active = !owned;
         getTrans.Active = owned;
         string icon = scoreType == ScoreType.积分1 ? "runner-jersey-score" : "runner-cup-score";
-        priceText.Show(icon, Price.ToString(), GetScoreCount() >= Price);
+        priceText.Show(icon, PriceTag.Format(Price), GetScoreCount() >= Price);
     }
 
     protected string shownIcon = "";

@@ -41,7 +41,7 @@ public sealed class PictorialBookManager : MonoManagerBase<PictorialBookManager>
     public int GetOwnFacilityCount(NewSuitConfig suit, bool only12L) =>
         only12L ? suit.facilitys.Count(FacilityManager.Instance.GetFacility_IsOwn) : SuitPiece.ListedOf(suit).Count(piece => piece.IsOwned);
 
-    public string GetSuitNum(IReadOnlyList<SuitPiece> pieces) => $"{pieces.Count(piece => piece.IsOwned)}/{pieces.Count}";
+    public string GetSuitNum(IReadOnlyList<SuitPiece> pieces) => $"{PriceTag.Format(pieces.Count(piece => piece.IsOwned))}/{PriceTag.Format(pieces.Count)}";
 
     /// <summary>The suits of a type that are got in one way, or in any way for 0.</summary>
     public List<NewSuitConfig> GetSuitConfigByType(int type, int getway) =>

@@ -18,13 +18,13 @@ public sealed class CollectionDishDetailsPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(food.Config.name);
         infoText.Text = LocalizationManager.GetString(food.Config.info);
         starLvSlider.SetValue(food.StarFill);
-        currentCostText.Text = $"{FoodStockManager.GetBuyPrice(food.ID, false)}";
-        currentSaleText.Text = $"{FoodStockManager.GetSalePrice(food.ID, level, false)}";
-        currentScoreText.Text = $"{FoodStockManager.GetScore(food.ID, level, food.IsLimitCut)}";
+        currentCostText.Text = PriceTag.Format(FoodStockManager.GetBuyPrice(food.ID, false));
+        currentSaleText.Text = PriceTag.Format(FoodStockManager.GetSalePrice(food.ID, level, false));
+        currentScoreText.Text = PriceTag.Format(FoodStockManager.GetScore(food.ID, level, food.IsLimitCut));
         nextSaleText.Node.Parent!.Active = nextScoreText.Node.Parent!.Active = food.CanUpLv;
         if (!food.CanUpLv) return;
-        nextSaleText.Text = $"{FoodStockManager.GetSalePrice(food.ID, level + 1, false)}";
-        nextScoreText.Text = $"{FoodStockManager.GetScore(food.ID, level + 1, food.IsLimitCut)}";
+        nextSaleText.Text = PriceTag.Format(FoodStockManager.GetSalePrice(food.ID, level + 1, false));
+        nextScoreText.Text = PriceTag.Format(FoodStockManager.GetScore(food.ID, level + 1, food.IsLimitCut));
     }
 
     protected override Node Build() =>

@@ -29,7 +29,7 @@ public sealed class CollectionFacilityConfirmPanel : BaseUI
         nameText.Text = LocalizationManager.GetString(piece.Style.name);
         descText.Text = LocalizationManager.GetString(piece.Style.info);
         Fill(scoreText, mode == Mode.Attributes && score > 0
-            ? $"{LocalizationManager.GetString(ScoreText)}<color=#08736A>        +{score}</color>" : "");
+            ? $"{LocalizationManager.GetString(ScoreText)}<color=#08736A>        +{PriceTag.Format(score)}</color>" : "");
         Fill(attributeText, mode == Mode.Attributes ? piece.Facility.BonusText() : "");
         Fill(setText, mode == Mode.Way ? WayOf(piece) : mode == Mode.Predecessor ? WhereToFind(piece) : "");
     }

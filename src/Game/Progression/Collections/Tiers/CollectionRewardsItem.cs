@@ -30,7 +30,7 @@ public sealed class CollectionRewardsItem : Component
         (ownCount, config) = (own, tier);
         Node.Name = $"Tier{tier.id}";
         titleText.Text = LocalizationManager.GetString(Names.Text);
-        numText.Text = $"{tier.requiredNum}";
+        numText.Text = PriceTag.Format(tier.requiredNum);
         Refresh();
     }
 

@@ -9,6 +9,6 @@ public sealed class ItemInfo(PriceTag tag) : Component
     public void SetItem(int id, int num, bool loadIconRes = true)
     {
         if (loadIconRes) tag.Icon.Show(GameDataHelp.Instance.GetFusionItemConfigById(id)!.res);
-        tag.Amount.Text = num.ToString();
+        tag.Amount.Text = PriceTag.Format(num);
     }
 }

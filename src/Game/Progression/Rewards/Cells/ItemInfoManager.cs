@@ -7,7 +7,7 @@ public sealed class ItemInfoManager : Singleton<ItemInfoManager>
 
     public string GetItemInfo1(int itemId) =>
         FacilityOf(itemId) is not var (facility, level) ? ""
-        : facility.environmentGain[level] is not 0 and var gain ? $"{LocalizationManager.GetString(ScoreText)} +{gain}"
+        : facility.environmentGain[level] is not 0 and var gain ? $"{LocalizationManager.GetString(ScoreText)} +{PriceTag.Format(gain)}"
         : GameAttribute.AttributeToString(GameDataHelp.Instance.GetAttributeConfigById(facility.attributeId));
 
     public string GetItemInfo2(int itemId) => FacilityOf(itemId) is var (facility, _)

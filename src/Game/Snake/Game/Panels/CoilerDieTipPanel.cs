@@ -34,7 +34,7 @@ public sealed class CoilerDieTipPanel : Component
     {
         var award = SnakeLogicControl.Common.quitRightNowAward;
         var item = ConfigMgr.Instance.GetConfig<ItemConfig>(award[0]);
-        m_DiedTitleText.Text = string.Format(LocalizationManager.GetString(SnakeTexts.QuitAward), award[1]) + (item is null ? "" : LocalizationManager.GetString(item.name));
+        m_DiedTitleText.Text = LocalizationManager.GetString(SnakeTexts.QuitAward, award[1]) + (item is null ? "" : LocalizationManager.GetString(item.name));
         m_RewardItemsCountText.Text = PriceTag.Times(SnakeYearGameController.Existing?.GetPlayerRewardTotalCOunt() ?? 0);
         var coin = ConfigMgr.Instance.GetConfig<ItemConfig>(SnakeLogicControl.SnakeCointID);
         m_RewardItemName.Text = coin is null ? "" : LocalizationManager.GetString(coin.name);
@@ -48,7 +48,7 @@ public sealed class CoilerDieTipPanel : Component
                 if (m_RewardItemIcon.Get<Image>() is { } image) image.Sprite = sprite;
             });
         }
-        DiamREcoverText.ShowCost(ItemId.Diamond, RebornCost, string.Format(LocalizationManager.GetString(SnakeTexts.RebornDiamonds), RebornCost));
+        DiamREcoverText.ShowCost(ItemId.Diamond, RebornCost, LocalizationManager.GetString(SnakeTexts.RebornDiamonds, RebornCost));
     }
 
     static int RebornCost => ConfigMgr.Instance.GetConfig<SnakeYearNormalConfig>(SnakeLogicControl.CurGameExeclConfigID)?.SnakeRebornCost ?? 0;

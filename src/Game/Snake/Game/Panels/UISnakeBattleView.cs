@@ -108,7 +108,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         addScore.Position = new Vector2(offset.X, offset.Y + 120);
         addScore.Active = false;
         addScore.Active = true;
-        addScoreText.Text = "+" + score;
+        addScoreText.Text = "+" + PriceTag.Format(score);
         addScore.StopTweens();
         addScore.Scale = new Vector2(0.6f);
         addScore.Sequence()
@@ -139,7 +139,7 @@ public sealed partial class UISnakeBattleView : BaseUI
             m_rows.Add(row);
             row.m_OrderText.Text = (i + 1).ToString();
             row.m_SnakeNameText.Text = list[i].SnakeData.name;
-            row.m_SnakeLengthScoreText.Text = list[i].Data.score.ToString();
+            row.m_SnakeLengthScoreText.Text = PriceTag.Format(list[i].Data.score);
             SetRankItemState(row, i, list[i].Id);
         }
         ShowOwnRow();
@@ -154,7 +154,7 @@ public sealed partial class UISnakeBattleView : BaseUI
         if (place < 0) return;
         m_OwnRow.m_OrderText.Text = (place + 1).ToString();
         m_OwnRow.m_SnakeNameText.Text = list[place].SnakeData.name;
-        m_OwnRow.m_SnakeLengthScoreText.Text = list[place].Data.score.ToString();
+        m_OwnRow.m_SnakeLengthScoreText.Text = PriceTag.Format(list[place].Data.score);
         m_OwnRow.m_SnakeAweardHat_NO1.Active = place == 0;
         m_OwnRow.SetIsSelf(true);
     }
@@ -182,7 +182,7 @@ public sealed partial class UISnakeBattleView : BaseUI
             var row = m_rows[i];
             row.Node.Active = true;
             row.m_SnakeNameText.Text = list[i].SnakeData.name;
-            row.m_SnakeLengthScoreText.Text = list[i].Data.score.ToString();
+            row.m_SnakeLengthScoreText.Text = PriceTag.Format(list[i].Data.score);
             SetRankItemState(row, i, list[i].Id);
         }
     }

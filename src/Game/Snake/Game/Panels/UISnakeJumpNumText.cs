@@ -28,7 +28,7 @@ public sealed class UISnakeJumpNumText(Label numberText) : Component
         lastNumber = target;
         StopRoutines();
         if (Node.ActiveInTree) Run(Bounce());
-        else numberText.Text = target.ToString();
+        else numberText.Text = PriceTag.Format(target);
     }
 
     IEnumerable<Wait> Bounce()
@@ -36,11 +36,11 @@ public sealed class UISnakeJumpNumText(Label numberText) : Component
         int.TryParse(numberText.Text, out var start);
         while (currentBounceTime < bounceDuration)
         {
-            numberText.Text = ((int)(start + (targetNumber - start) * Rng.Value)).ToString();
+            numberText.Text = PriceTag.Format((int)(start + (targetNumber - start) * Rng.Value));
             currentBounceTime += Time.Delta;
             yield return Wait.Frame;
         }
-        numberText.Text = targetNumber.ToString();
+        numberText.Text = PriceTag.Format(targetNumber);
     }
 
     protected override void OnDisable() => lastNumber = 0;
