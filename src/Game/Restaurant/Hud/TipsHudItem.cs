@@ -200,13 +200,17 @@ public sealed class TipsHudItem : Component
         bool seen = seenAtPress;
         seenAtPress = false;
         // Gone, the card shows again where it stood with its closing words for a moment more. Seen already as the click came, as the
-        // words that the dishes are being washed, they come as a message by the bell too: what it told of has ended, and the click
-        // is answered with something new.
+        // words that the dishes are being washed, they come as a message by the bell instead, and the card goes: what it told of
+        // has ended, and the click is answered with something new.
         if (closing)
         {
-            if (seen) Toast.Show(tipsText.Text);
-            if (timeLeft <= 0) timeLeft = AnswerTime;
-            Drawn(true);
+            if (seen)
+            {
+                Toast.Show(tipsText.Text);
+                timeLeft = MathF.Min(timeLeft, 0);
+            }
+            else if (timeLeft <= 0) timeLeft = AnswerTime;
+            Drawn(!seen);
             return;
         }
         if (IsStallShown && stall is { } shown)
