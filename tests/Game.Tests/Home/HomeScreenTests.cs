@@ -816,17 +816,22 @@ public sealed class HomeScreenTests
         }
     }
 
-    /// <summary>The bell rings for pots ready on the pass with nobody to carry them, the view on the hall: its click takes the view to
-    /// the kitchen, and the tip it spells out there, as the view comes to rest, lies over none of the pots it tells of.</summary>
+    /// <summary>The bell rings for a pot ready on the pass with nobody to carry it and nobody waiting for a table (one pot holds
+    /// nothing up then), the view on the hall: its click takes the view to the kitchen, and the tip it spells out there, as the view
+    /// comes to rest, lies over no pot it tells of.</summary>
     [Fact]
     public void TheBellsTipInTheKitchenKeepsOffTheReadyPotsItTellsOf()
     {
         using var game = GameDriver.AtStar(3);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
         StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
         game.Step();
-        PotsCookedFor(game, 2);
+        PotsCookedFor(game, 1);
+        Assert.Null(InteractiveChecker.CheckStall());
         var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
         game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 40);
         game.Wait(0.5f);
@@ -873,6 +878,29 @@ public sealed class HomeScreenTests
         game.Wait(1);
         Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
         Assert.DoesNotContain(LocalizationManager.GetString(760009), game.Texts(tips));
+    }
+
+    /// <summary>Before anyone is hired to carry pots, two ready pots on the pass hold the hall up as surely as a dozing pot waiter:
+    /// the card says so in the hall, its click takes the view to the kitchen, and a click there pops the pots' bubbles.</summary>
+    [Fact]
+    public void ReadyPotsWithNobodyHiredToCarryThemBringTheCardThatLeadsToThem()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 2);
+
+        string says = LocalizationManager.GetString(761471);
+        Assert.Equal(says, InteractiveChecker.CheckStall()?.TipStr);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        Assert.Contains(says, game.Texts(tips));
+        game.Tap(CardOf(tips));
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        Assert.Contains(says, game.Texts(tips));
     }
 
     /// <summary>The boxes on the screen of the side columns' buttons shown, their captions and Floors, each with its

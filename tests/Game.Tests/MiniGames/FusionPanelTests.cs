@@ -47,6 +47,25 @@ public sealed class FusionPanelTests : FusionTest
         Assert.True(Vector2.Distance(Tile(6, 6).ScreenPoint, Panel.Board.WidgetAt(new(6, 6))!.Node.ScreenPoint) < 1);
     }
 
+    /// <summary>The pocket's drawer that a new bottle opens for a moment stays while the pointer rests on it, so that its Develop,
+    /// aimed at as the moment ends, still opens the recipes.</summary>
+    [Fact]
+    public void ThePocketsDrawerStaysUnderThePointerForItsDevelop()
+    {
+        ClearBoard();
+        Put(0, 0, ChilliPaste);
+        Put(1, 0, ChilliPaste);
+        OpenBoard();
+        Drag((0, 0), (1, 0));
+        game.Wait(0.5f);
+        var develop = Panel.Node.FindActive("Develop")!;
+        Input.FeedMove(develop.ScreenPoint);
+        game.Wait(3);
+
+        game.Tap(develop);
+        Assert.True(game.IsOpen<DevelopmentPanel>(), "the drawer folded shut under the pointer and its Develop opened nothing");
+    }
+
     [Fact]
     public void TwoFifthLevelPiecesSendABottleToThePocketAndADoubleTapCashesACoin()
     {

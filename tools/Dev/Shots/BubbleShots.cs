@@ -117,12 +117,37 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
-    /// <summary>A pot waits in the kitchen with nobody to carry it and the bell rings in the hall: its click takes the view to the
-    /// kitchen, where its tip keeps off the pot it tells of.</summary>
+    /// <summary>A pot waits in the kitchen with nobody to carry it while guests wait outside for its table: the hall's card says why
+    /// nothing comes.</summary>
+    [Shot(Star = 1)]
+    static void PotsWaitWithNobodyToCarryThem(GameDriver game)
+    {
+        PotsWaitInTheKitchen(game);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 300);
+        game.Wait(1);
+    }
+
+    /// <summary>A pot waits in the kitchen with nobody to carry it and nobody waiting for a table (so it holds nothing up), and the
+    /// bell rings in the hall: its click takes the view to the kitchen, where its tip keeps off the pot it tells of.</summary>
     [Shot(Star = 1)]
     static void BellTipOverTheReadyPot(GameDriver game)
     {
-        PotsWaitInTheKitchen(game);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null);
+        var guests = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+            isUseTraffic: false);
+        game.Step(2);
+        guests.Enabled = false;
+        guests.SetTable(table);
+        guests.CreateOrder();
+        guests.PlaceOrder();
+        table.PlaceOrder();
+        table.Order!.SetState(OrderState.待制作);
+        var order = table.Order;
+        game.WaitUntil(() => order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
         game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
         game.Wait(0.5f);

@@ -13,7 +13,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int LastStarWithTips = 12;
     const int TextOrder = 3442, TextBill = 3443, TextClean = 3444, TextServe = 3673, TextWash = 3674;
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
-    const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470, TextOrdersWaiterDozes = 761480, TextDishesWaiterDozes = 761481;
+    const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470, TextPotsNobodyCarries = 761471, TextOrdersWaiterDozes = 761480, TextDishesWaiterDozes = 761481;
     const int TextOrdersWaiterSleeps = 761482, TextDishesWaiterSleeps = 761483;
     const int TextOrdersWaitersDozeButOne = 761484, TextDishesWaitersDozeButOne = 761485;
 
@@ -60,7 +60,8 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
                 ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean")
                 ?? CheckOrdersOnDozers()
                 ?? CheckPotsOnDozers()
-                ?? CheckDishesOnDozers();
+                ?? CheckDishesOnDozers()
+                ?? CheckPotsOnNobody();
         var dozing = Hired(StaffType.洗碗, StaffState.StaffStateRest).FindAll(static washer => washer.Dozes);
         int text = Hired(StaffType.洗碗, StaffState.StaffStateWash).Count > 0 ? TextStallWasherComing
             : dozing.Count > 0 ? TextStallWasherDozes
@@ -83,6 +84,14 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     static InteractiveMsg? CheckPotsOnDozers() => HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && AllDoze(StaffState.StaffStateGetPot)
         ? new(LocalizationManager.GetString(TextPotsWaiterDozes), RestaurantRegion.厨房, DoingTheJob(StaffState.StaffStateGetPot), "bubble-pot")
         : null;
+
+    /// <summary>The kitchen's hold-up while ready pots wait on the pass and nobody is hired to carry them yet, so that only the
+    /// player's click in the kitchen brings them out: the hall, where the guests wait at bare tables, would show nothing of why.
+    /// A hold-up on dozers, whose card's click wakes them, is told first.</summary>
+    static InteractiveMsg? CheckPotsOnNobody() =>
+        HoldsUp(KitchenManager.Instance.Pots.Ready.Count) && !AnyHired(StaffState.StaffStateGetPot)
+            ? new(LocalizationManager.GetString(TextPotsNobodyCarries), RestaurantRegion.厨房, Badge: "bubble-pot")
+            : null;
 
     /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
     static InteractiveMsg? CheckOrdersOnDozers()
@@ -132,6 +141,14 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>The hired workers of the main house (the self-service hall's aside) who do this job.</summary>
     static List<Staff> DoingTheJob(StaffState job) => Hired(null, null).FindAll(staff => !staff.Is3FStaff && staff.IsContainsState(job));
+
+    /// <summary>Whether some worker of the main house who does this job is hired.</summary>
+    static bool AnyHired(StaffState job)
+    {
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current?.GetStaffById(member.ID) is { Is3FStaff: false } staff && staff.IsContainsState(job)) return true;
+        return false;
+    }
 
     /// <summary>Whether some workers of the main house who do this job are hired and every one of them dozes; it builds no list, as
     /// the house asks it often while a job waits and the answer is mostly no.</summary>

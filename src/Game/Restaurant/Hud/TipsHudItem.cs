@@ -251,8 +251,8 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>A click that finds the card saying the job in the job's room, where the view has nowhere to go, shows where the job
-    /// waits: its bubbles in view pop up again, as the sink's, the tables' bills or the orders; with none in view, as a job out at the
-    /// room's edge, the card's words come as a message by the bell.</summary>
+    /// waits: its bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none
+    /// in view, as a job out at the room's edge, the card's words come as a message by the bell.</summary>
     void ShowWhere(InteractiveMsg job)
     {
         if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);

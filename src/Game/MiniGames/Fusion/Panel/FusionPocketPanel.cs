@@ -57,10 +57,15 @@ public sealed class FusionPocketPanel : Component
             GetEverythingItem.ItemData.Of(id, FusionGameController.Instance.GetPocketItemCount(id)).ShowIn(slot);
     }
 
+    /// <summary>A view opened for a moment stays while the pointer rests on it, so that it never folds shut under a click aimed at
+    /// its Develop or its bottles.</summary>
     protected override void OnUpdate()
     {
-        if (showType != 0 && (showDelay -= Time.Delta) <= 0) OnHidePanel();
+        if (showType == 0 || PointerRestsOn(views[showType])) return;
+        if ((showDelay -= Time.Delta) <= 0) OnHidePanel();
     }
+
+    static bool PointerRestsOn(Node view) => view is { ActiveInTree: true, HasBox: true } && view.Box.ScreenRect.Contains(Input.Pointer);
 
     void ShowPanel(int type, float delay)
     {
