@@ -551,12 +551,14 @@ public sealed class HomeScreenTests
                 {
                     StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
                     game.Step();
-                    PotsCookedFor(game, 2);
+                    // One pot, with nobody waiting for a table, holds nothing up: the bell rings for it.
+                    PotsCookedFor(game, 1);
                 }
                 else ABillWaitsAt(game, tables[0]);
                 InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
                 game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
                 game.Wait(0.5f);
+                Assert.False(tips.IsStallShown, "a hold-up's card came instead of the bell");
                 game.Tap(bell);
                 Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
                 game.Wait(0.5f);
