@@ -692,6 +692,35 @@ public sealed class MerchantTests : IDisposable
         Assert.Contains(FarewellPlaces(story), place => place.Y <= 0 && place.Overlaps(strip));
     }
 
+    /// <summary>The farewell, short and with a small face, stands where it covers none of the faces of the guests seated at every
+    /// table of the hall, as it reads over the restaurant in play.</summary>
+    [Fact]
+    public void TheFarewellCoversNoSeatedGuestsFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).ToList())
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(
+                ConfigMgr.Instance.Rows<CustomerGroupConfig>().Where(row => row.room == 1).MaxBy(row => row.res_ID.Length)!, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+        }
+        game.Wait(2);
+        var faces = new List<Rect>();
+        WaitingBubbles.AddFacesOnScreen(faces);
+        Assert.True(faces.Count >= 6, $"only {faces.Count} faces in the hall");
+
+        var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(GameDataHelp.Instance.GetAllEventConfig()[0].noID);
+        var plot = game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+        game.Step(2);
+        foreach (var place in FarewellPlaces(plot))
+            Assert.False(faces.Exists(place.Overlaps), $"the farewell at {place} lies over a seated face at {faces.Find(place.Overlaps)}");
+    }
+
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the
     /// next comes, and after the last the farewell is gone without a click.</summary>
     [Fact]

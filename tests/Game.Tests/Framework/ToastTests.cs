@@ -664,6 +664,51 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>Three drops sent to the stock at once over a hall whose faces stand in two rows across it: each message finds a
+    /// place of its own clear of every face, between the rows, below or above them, while they rise and fade, rather than standing
+    /// in one column too tall for any of those places, over the faces.</summary>
+    [Fact]
+    public void SeveralMessagesAtOnceEachKeepOffEveryFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        // Rows of faces across the hall, far enough apart for one message between them but not for three; the guests who come
+        // in meanwhile walk by.
+        var faces = new List<Vector2>();
+        foreach (float height in (ReadOnlySpan<float>)[RowLow, RowHigh])
+            for (float across = 150; across < Screen.Width - 100; across += 156) faces.Add(new(across, height));
+        Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
+        for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
+        game.Step();
+        string[] pieces = ["Salt Crystal", "Cup of Tea", "Sweet Nectar"];
+        foreach (string piece in pieces) Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
+        var texts = pieces.Select(piece => LocalizationManager.GetString(PersonDropItem.SentToStockText, piece)).ToList();
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.2f);
+            var lines = texts.Select(LineOf).OfType<Rect>().ToList();
+            if (lines.Count == 0) break;
+            seen++;
+            var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            foreach (var line in lines)
+            {
+                Assert.False(drawn.Exists(line.Overlaps), $"a message at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
+                Assert.DoesNotContain(lines, other => other != line && other.Overlaps(line));
+            }
+        }
+        Assert.True(seen > 0, "the messages never showed");
+    }
+
+    const float RowLow = 715, RowHigh = 1135;
+
     /// <summary>A score's gain over the hall keeps off a face standing where it would rise, as off a bill waiting for a click.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()
@@ -694,6 +739,128 @@ public sealed class ToastTests : IDisposable
             Assert.False(band.Overlaps(face), $"the gain at {band} lies over the face at {face} after {step + 1} fifths");
         }
         Assert.True(seen > 0, "the gain never showed");
+    }
+
+    /// <summary>The front door bought while the hall's tables wait with their bills and two people stand just below the door, the
+    /// view on the hall, on the kitchen beside it, which it pans over from, or on the street, which it cuts from: the gain rises
+    /// clear of the door, the faces and the bills, the bills where they stand once the view has come to the hall, not where they
+    /// stood on the screen as the gain came.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂)]
+    [InlineData(RestaurantRegion.厨房)]
+    [InlineData(RestaurantRegion.门厅)]
+    public void APurchasesGainKeepsOffTheBillsAndFacesWhereverTheViewComesFrom(RestaurantRegion from)
+    {
+        const int FrontDoor = 209;
+        // The gains' panel is up from an earlier gain, as in play, so that the gain is placed as the purchase is made.
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 5");
+        var bills = BillsWaitInTheHall();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        // Two of them stand still with their faces filling the height below the door, above the back tables' bills; the guests who
+        // come in meanwhile walk by.
+        float[] heights = [1200, 1290];
+        for (int i = 0; i < heights.Length; i++)
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, heights[i])) - new Vector2(0, 1.15f);
+        CameraController.Instance.SwitchVcamByRegion(from);
+        game.WaitUntil(() => !TiaoziPanel.Floating, seconds: 3);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(FrontDoor), isAuto: false);
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.1f);
+            if (GainBand() is not { } band) break;
+            if (!CameraController.Instance.IsAtRest) continue;
+            seen++;
+            var faces = people.Take(heights.Length).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            foreach (var (what, covered) in (ReadOnlySpan<(string, Rect?)>)[("bill", bills.Find(band.Overlaps)), ("face", faces.Find(band.Overlaps))])
+                Assert.True(covered is not { Width: > 0 }, $"the gain at {band} lies over a {what} at {covered} after {step + 1} tenths");
+        }
+        Assert.True(seen > 0, "the gain never rose over the hall at rest");
+    }
+
+    /// <summary>The merchant's deal refused for want of the board's pieces it asks for, with the hall in view, alone or as a
+    /// drop's message still rises: over his window the refusal keeps off the task strip below it, dimmed as it is, and off its Go,
+    /// as it keeps off the window's words.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusalOverTheMerchantsWindowKeepsOffTheTaskStrip(bool dropsMessage)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => new TravellingMerchant(row).CostType == EventPanel.BoardType);
+        var merchant = new TravellingMerchant(row);
+        var panel = game.Open<EventPanel>(merchant);
+        game.Settle();
+        if (dropsMessage) Toast.Show("Saved.");
+        game.Tap(panel.Node.FindActive("Accept")!);
+        var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
+        string text = LocalizationManager.GetString(3681, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(merchant.CostId)!.name));
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            Assert.False(line.Overlaps(strip), $"the refusal at {line} lies over the task strip at {strip} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the refusal never showed");
+    }
+
+    /// <summary>In the frame the view cuts from the street to the hall, before the bills have been placed for the hall's view, the
+    /// bubbles that messages and gains keep off are counted where the bills will stand once it is drawn.</summary>
+    [Fact]
+    public void TheBubblesAtRestStandWhereTheViewWillShowThem()
+    {
+        BillsWaitInTheHall();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var atRest = new List<Rect>();
+        WaitingBubbles.AddAtRest(atRest);
+        game.Wait(0.5f);
+        var bills = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree).Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+        Assert.NotEmpty(bills);
+        foreach (var bill in bills)
+            // Within the few pixels a bubble bobs by meanwhile.
+            Assert.True(atRest.Exists(rect => Vector2.Distance(rect.Center, bill.Center) < 20),
+                $"the bill at {bill} was counted at {atRest.MinBy(rect => Vector2.Distance(rect.Center, bill.Center))}");
+    }
+
+    /// <summary>A drop that lands under a score's gain still rising over the hall moves the gain off it, as a card that comes up
+    /// under a message does: the drop waits for a click.</summary>
+    [Fact]
+    public void AGainMovesOffADropThatLandsUnderIt()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree))
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(GainBand()!.Value.Center));
+        game.Wait(0.1f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => drop.Node.ActiveInTree).Node;
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.1f);
+            if (GainBand() is not { } band) break;
+            seen++;
+            var round = Rect.Around(drop.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+            var drawn = Rect.Between(Camera.Main.WorldToScreen(round.Min), Camera.Main.WorldToScreen(round.Max));
+            Assert.False(band.Overlaps(drawn), $"the gain at {band} lies over the drop at {drawn} after {step + 2} tenths");
+        }
+        Assert.True(seen > 0, "the gain went with the drop's landing");
     }
 
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain

@@ -4,7 +4,7 @@ namespace LanternLane.Dev;
 /// other and off what the player reads.</summary>
 static class MessageShots
 {
-    const int SwapText = 3509, HallWalls = 223, WaitingStoolsName = 572116, HallWallsName = 572256;
+    const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
     [Shot(Star = 2)]
@@ -190,6 +190,17 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Three drops sent to the stock at once over a busy hall: each message finds its own place clear of the faces.</summary>
+    [Shot(Star = 3)]
+    static void ThreeDropsMessagesOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"])
+            Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
+        game.Wait(0.4f);
+    }
+
     /// <summary>A table bought from its window over a busy hall: the swap's message and the decor it adds keep off the faces.</summary>
     [Shot(Star = 8)]
     static void MessagesOfATableBoughtInABusyHall(GameDriver game)
@@ -204,6 +215,36 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>The front door bought with the view on the kitchen while the hall's tables wait with their bills: the view pans to
+    /// the hall, and the decor it adds rises clear of the bills, where they stand once the view is there, and of the faces.</summary>
+    [Shot(Star = 3)]
+    static void GainOfTheFrontDoorOverTheBills(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(FrontDoor), isAuto: false);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The merchant's offer accepted with too few of the board's pieces it asks for as another message still rises: the
+    /// refusal keeps off the window's words and buttons and off the task strip below it.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsRefusalForWantOfPieces(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => new TravellingMerchant(row).CostType == EventPanel.BoardType);
+        var panel = game.Open<EventPanel>(new TravellingMerchant(row));
+        game.Settle();
+        Toast.ShowByLangId(SwapText);
+        game.Tap(panel.Node.FindActive("Accept")!);
+        game.Wait(0.3f);
+    }
+
     /// <summary>The lucky cat's window after a long time away, its finds and diary full: "Rewards received!" as the level's gift
     /// window closes keeps off the headings and buttons.</summary>
     [Shot]
@@ -214,6 +255,21 @@ static class MessageShots
         game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("LevelUp")!);
         game.Settle();
         game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The same full window, its last find collected onto a full board: the board's "full" keeps off the headings, the
+    /// buttons and the rows' captions.</summary>
+    [Shot]
+    static void FullBoardOverTheFullLuckyCat(GameDriver game)
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        var cat = game.Open<LevelRewardPanel>();
+        game.Settle();
+        LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Item, 1612, 1);
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        game.Tap(cat.Node.FindActive("Collect")!);
         game.Wait(0.3f);
     }
 

@@ -12,7 +12,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     float age;
 
-    string Text => label.Text;
+    public string Text => label.Text;
 
     /// <summary>How long the line has been up, since it came or was last renewed.</summary>
     public float Age => age;

@@ -94,6 +94,35 @@ public sealed class TiaoziPanel : BaseUI
             StandClearOverTheRestaurant(lastType);
             if (NeedsPlace) Place();
         }
+        // A bubble that comes up under a gain still rising, as a drop that lands there or a table's bill, moves it off once, as a
+        // card that comes up under a message does.
+        else if (BubbleUnderLines())
+        {
+            StandClearOverTheRestaurant(lastType);
+            if (NeedsPlace) Place();
+        }
+    }
+
+    /// <summary>The bubbles that wait for a click as the gains over the restaurant were last placed, and those now, kept from frame
+    /// to frame.</summary>
+    readonly List<Rect> bubblesWhenPlaced = [], bubbles = [];
+
+    /// <summary>Whether a bubble has come up under a gain shown over the restaurant, or the rest of its rise, since it was placed; one
+    /// that was there then, bobbing or sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
+    bool BubbleUnderLines()
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
+        bubbles.Clear();
+        WaitingBubbles.AddAtRest(bubbles);
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var reach = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                foreach (var bubble in bubbles)
+                    if (bubble.Overlaps(reach) && !bubblesWhenPlaced.Exists(seen => Vector2.Distance(seen.Center, bubble.Center) < FaceStep)) return true;
+            }
+        return false;
     }
 
     /// <summary>The kind of the gain shown last.</summary>
@@ -101,8 +130,9 @@ public sealed class TiaoziPanel : BaseUI
 
     /// <summary>Over the restaurant the column stands high, but off the name boards, which the gain of a purchase outside would
     /// otherwise cover over its whole rise, and off the piece just bought, which the purchase's moment is there to show: then it
-    /// rises just below the piece, or else just above it, wherever it covers the fewest faces; below the name board too where that
-    /// is in the way. Where its place lies over a face, it rises at the nearest height clear of every face, or of the most.</summary>
+    /// rises just below the piece, or else just above it; below the name board too where that is in the way. Where its place lies
+    /// over a bubble that waits for a click, as a table's bill, or a face, it rises at the nearest height clear of them all, or
+    /// else over the fewest bubbles and then the fewest faces, each where it will stand once the view has come to the piece.</summary>
     void StandClearOverTheRestaurant(TipsType type)
     {
         lines.Box.Offset = new(0, usual = Band);
@@ -128,33 +158,39 @@ public sealed class TiaoziPanel : BaseUI
             float walk = worker.AiPath.MaxSpeed * Seconds;
             keepOff.Add(camera.OnScreenAtRest(Rect.Between(face.Min - new Vector2(walk), face.Max + new Vector2(walk))));
         }
-        // The faces too, wherever their walks take them over the gain's rise.
+        // What waits for a click, and the faces, wherever their walks take them over the gain's rise.
+        var waiting = new List<Rect>();
+        WaitingBubbles.AddAtRest(waiting);
+        bubblesWhenPlaced.Clear();
+        bubblesWhenPlaced.AddRange(waiting);
+        RegionMask.AddNoticesOnScreen(waiting);
         var faces = new List<Rect>();
         WaitingBubbles.AddFacesOnScreen(faces, Seconds);
         bool blocked = keepOff.Exists(reach.Overlaps);
-        if (!blocked && !faces.Exists(reach.Overlaps)) return;
+        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(reach.Overlaps)) return;
 
-        // Beside each thing kept off, below first: the top of its rise just under the thing, or its foot just over it.
-        var (best, fewest) = (float.NaN, int.MaxValue);
-        if (blocked)
-            foreach (var (index, thing) in keepOff.Index())
+        // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
+        // under the thing, or its foot just over it.
+        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: int.MaxValue));
+        foreach (var (index, thing) in keepOff.Concat(waiting).Index())
+            if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
                 {
                     if (index < boards && foot > thing.Y) continue;
                     Consider(foot);
                 }
-        // Where that covers a face, or the usual place does, the nearest height clear of them all.
-        for (float step = 0; fewest > 0 && step < Screen.Height; step += FaceStep * perUnit)
+        // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all.
+        for (float step = 0; fewest != (0, 0) && step < Screen.Height; step += FaceStep * perUnit)
             foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
-                if (fewest > 0) Consider(foot);
+                if (fewest != (0, 0)) Consider(foot);
         if (!float.IsNaN(best) && best != reach.Y) lines.Box.Offset = new(0, usual = Band + (best - reach.Y) / perUnit);
 
         void Consider(float foot)
         {
             var at = reach with { Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
-            int covered = faces.Count(at.Overlaps);
-            if (covered < fewest) (best, fewest) = (foot, covered);
+            var covered = (waiting.Count(at.Overlaps), faces.Count(at.Overlaps));
+            if (covered.CompareTo(fewest) < 0) (best, fewest) = (foot, covered);
         }
 
         static Rect OnScreen(Node node, Sprite art) => CameraController.Existing is { } view

@@ -28,7 +28,12 @@ public sealed class Toast : BaseUI
     /// of a line of one row of words with the gap to the next.</summary>
     const float Highest = 1560, Step = 20, LineHeight = 86;
 
-    Node lines = null!;
+    /// <summary>The columns of lines, each holding one message, placed by itself so that several at once each find a place clear
+    /// of what is read rather than stand in one tall column over it.</summary>
+    Node columns = null!;
+
+    /// <summary>The message each column shows, placed again with it as windows and cards come and go.</summary>
+    readonly Dictionary<Node, Message> shownIn = [];
 
     /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
@@ -76,14 +81,36 @@ public sealed class Toast : BaseUI
     }
 
     // Low on the screen, below the middle of a window, so that a message leaves the heading it answers in view.
-    protected override Node Build() => Kit.Stack(Kit.Column().Gap(Gap).Width(ColumnWidth).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
+    protected override Node Build() => Kit.Stack(NewColumn()).Fill().As(out columns);
+
+    static Node NewColumn() => Kit.Column().Gap(Gap).Width(ColumnWidth).At(Anchor.Bottom, 0, Band);
+
+    /// <summary>Most messages shown at once; a seventh takes the place of the oldest.</summary>
+    const int MostAtOnce = 6;
+
+    /// <summary>The column for a message: its own if it is still shown, which renews it, else one idle, else a new one, or the one
+    /// whose message is oldest where as many are shown as may be.</summary>
+    Node ColumnFor(string text)
+    {
+        Node? idle = null;
+        foreach (var column in columns.Children)
+        {
+            if (column.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Text == text)) return column;
+            if (idle is null && !AnyLineShown(column)) idle = column;
+        }
+        if (idle is not null) return idle;
+        if (columns.Children.Count < MostAtOnce) return columns.AddChild(NewColumn());
+        var oldest = columns.Children.MaxBy(column => column.Children.Where(line => line.Active).Max(line => line.Get<FloatingLine>()!.Age))!;
+        GoAll(oldest);
+        return oldest;
+    }
 
     /// <summary>How wide a line may run, in the interface's pixels, and the gap between two lines.</summary>
     const float ColumnWidth = 960, Gap = 10;
 
     /// <summary>Over the restaurant a line wraps within the band between the side columns, so that a long one, as the fusion board's
     /// "full", finds a place clear of their buttons and of the faces beside them; over a window it takes the usual width.</summary>
-    float FitBetweenColumns()
+    static float FitBetweenColumns(Node lines)
     {
         float width = ColumnWidth;
         lines.Box.LayoutNow();
@@ -170,13 +197,19 @@ public sealed class Toast : BaseUI
         // The restaurant's name boards: a line never passes over them. The room's door, which the guests come in by, it keeps off
         // after the faces.
         List<Rect> boards = [], doors = [];
-        if (readsWindow) ReadBeneath(top, headings, beneath);
+        if (readsWindow)
+        {
+            ReadBeneath(top, headings, beneath);
+            // The task strip shows under the dimming of a window that leaves it uncovered, its task and its Go still read: a line
+            // keeps off it as off the words of the windows beneath, after the top window's words and pictures.
+            if (TaskStripBeside(top) is { } strip) beneath.Add(strip);
+        }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(words);
@@ -190,7 +223,7 @@ public sealed class Toast : BaseUI
         else
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddOnScreen(words);
+            WaitingBubbles.AddAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
             AddBalloons(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
@@ -272,8 +305,10 @@ public sealed class Toast : BaseUI
     static void AddOtherLines(Node column, List<Rect> into)
     {
         var ui = UIManager.Instance;
-        foreach (var other in (ReadOnlySpan<Node?>)[ui.FindUI<Toast>()?.lines, ui.FindUI<TiaoziPanel>()?.Lines])
-            if (other is { ActiveInTree: true } && other != column)
+        var toast = ui.FindUI<Toast>()?.columns;
+        int count = toast?.Children.Count ?? 0;
+        for (int i = 0; i <= count; i++)
+            if ((i < count ? toast!.Children[i] : ui.FindUI<TiaoziPanel>()?.Lines) is { ActiveInTree: true } other && other != column)
             {
                 // Where it was placed this frame.
                 other.Box.LayoutNow();
@@ -317,6 +352,17 @@ public sealed class Toast : BaseUI
                         break;
                     }
         }
+    }
+
+    /// <summary>Where the home screen's task strip stands, while it shows beside the top window rather than behind its body.</summary>
+    static Rect? TaskStripBeside(BaseUI? top)
+    {
+        if (Scenes.Find<TaskStrip>() is not { Node: { ActiveInTree: true, HasBox: true } node }) return null;
+        var strip = node.Box.ScreenRect;
+        if (top is not null)
+            foreach (var body in BodiesOf(top))
+                if (body.Overlaps(strip)) return null;
+        return strip;
     }
 
     /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>
@@ -530,12 +576,11 @@ public sealed class Toast : BaseUI
     static Node BuildLine() =>
         FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds, ReadingSeconds);
 
-    /// <summary>The message last placed against the open windows, placed again at the end of its frame.</summary>
-    Message? unsettled;
+    /// <summary>The messages placed against the open windows in this frame, with their columns, placed again at its end.</summary>
+    readonly List<(Node Column, Message Message)> unsettled = [];
 
-    /// <summary>The last message shown and the windows open when it was placed, so that a window opening over a message still in
-    /// view moves it off the window's words and pictures, or sends it away.</summary>
-    Message? latest;
+    /// <summary>The windows open when the lines were last placed, so that a window opening over a message still in view moves it
+    /// off the window's words and pictures, or sends it away.</summary>
     readonly List<BaseUI> openWhenPlaced = [];
 
     /// <summary>For how many more frames the lines are placed again against a window that has opened over them, while it springs
@@ -547,49 +592,61 @@ public sealed class Toast : BaseUI
 
     void Tip(Message message)
     {
-        // A column moved aside for one message goes back to its place once its lines have gone.
-        bool idle = !lines.Children.Any(line => line.Active);
-        FitBetweenColumns();
-        FloatingLine.Show(lines, "Tip", BuildLine, message.Text);
-        latest = message;
+        var column = ColumnFor(message.Text);
+        // A column moved aside for one message goes back to its place once its line has gone.
+        bool idle = !AnyLineShown(column);
+        FitBetweenColumns(column);
+        FloatingLine.Show(column, "Tip", BuildLine, message.Text);
+        // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
+        if (idle) column.BringToFront();
+        shownIn[column] = message;
         settling = 0;
         cardsWhenPlaced.Clear();
         NoteOpenWindows(openWhenPlaced);
-        if (NeedsPlace(message)) Place(message, false);
-        else if (idle) lines.Box.Offset = new(0, Band);
+        if (NeedsPlace(column, message)) Place(column, message, false);
+        else if (idle) column.Box.Offset = new(0, Band);
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
-        unsettled = message;
+        unsettled.RemoveAll(placed => placed.Column == column);
+        unsettled.Add((column, message));
     }
 
     protected override void OnEndOfFrame()
     {
-        if (unsettled is { } message)
+        if (unsettled.Count > 0)
         {
-            unsettled = null;
             // A window opened by the click that sent the message, such as a shop after a refusal, is placed against here; the
             // message stays with it.
             NoteOpenWindows(openWhenPlaced);
-            if (NeedsPlace(message)) Place(message, false);
+            foreach (var (column, message) in unsettled)
+                if (AnyLineShown(column) && NeedsPlace(column, message)) Place(column, message, false);
+            unsettled.Clear();
         }
-        else if (latest is { } shown && AnyLineShown())
+        else if (AnyLineShown())
         {
             // A click that sends a message often also opens a window, or the player opens one at once: the lines still in view
             // move off its words and pictures, or go where nowhere is clear of them.
             if (WindowOpenedOver(openWhenPlaced)) settling = SettleFrames;
             // Placed against a window that has closed since, they move off what it covered, the bubbles and faces of the
             // restaurant, as they would have been placed without it; they stay, as there is always a place that covers least.
-            else if (WindowClosedUnder(openWhenPlaced)) Place(shown, false);
+            else if (WindowClosedUnder(openWhenPlaced)) PlaceAll(false);
             if (settling > 0)
             {
                 settling--;
-                Place(shown, true);
+                PlaceAll(true);
             }
             // A card that comes up under the lines, as the card that says the kitchen has stopped, moves them off it once, or
             // sends them away where nowhere is clear of it.
-            else if (CardUnderLines()) Place(shown, true);
+            else if (CardUnderLines()) PlaceAll(true);
         }
+    }
+
+    /// <summary>Places every message shown again, the oldest first, each clear of the others where it can be.</summary>
+    void PlaceAll(bool goIfCovering)
+    {
+        foreach (var column in columns.Children.ToList())
+            if (AnyLineShown(column) && shownIn.TryGetValue(column, out var message)) Place(column, message, goIfCovering);
     }
 
     /// <summary>The cards of words on the screen as the lines were last placed, and those now, kept from frame to frame so that
@@ -603,33 +660,41 @@ public sealed class Toast : BaseUI
         cards.Clear();
         ReadCard.AddOnScreen(cards);
         if (cards.Count == 0) return false;
-        foreach (var line in lines.Children)
-            if (line is { Active: true, HasBox: true })
-            {
-                var rect = line.Box.ScreenRect;
-                var room = (rect with { Height = rect.Height + FloatingLine.RisePixels }).Expand(Margin);
-                foreach (var card in cards)
-                    if (card.Overlaps(room) && !cardsWhenPlaced.Contains(card)) return true;
-            }
+        foreach (var column in columns.Children)
+            foreach (var line in column.Children)
+                if (line is { Active: true, HasBox: true })
+                {
+                    var rect = line.Box.ScreenRect;
+                    var room = (rect with { Height = rect.Height + FloatingLine.RisePixels }).Expand(Margin);
+                    foreach (var card in cards)
+                        if (card.Overlaps(room) && !cardsWhenPlaced.Contains(card)) return true;
+                }
         return false;
     }
 
     bool AnyLineShown()
     {
-        foreach (var line in lines.Children)
+        foreach (var column in columns.Children)
+            if (AnyLineShown(column)) return true;
+        return false;
+    }
+
+    static bool AnyLineShown(Node column)
+    {
+        foreach (var line in column.Children)
             if (line.Active) return true;
         return false;
     }
 
-    bool NeedsPlace(Message message) =>
-        message.KeepClear is not null || OtherLinesShown(lines) || UIManager.Instance.MaskLayer.ActiveInTree
+    static bool NeedsPlace(Node column, Message message) =>
+        message.KeepClear is not null || OtherLinesShown(column) || UIManager.Instance.MaskLayer.ActiveInTree
         || Pointer?.Invoke() is not null
         || OverTheRestaurant();
 
     static bool OverTheRestaurant()
     {
         var seen = new List<Rect>();
-        WaitingBubbles.AddOnScreen(seen);
+        WaitingBubbles.AddAtRest(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
         RegionMask.AddNoticesOnScreen(seen);
         EdgeControls.AddOnScreen(seen);
@@ -649,9 +714,9 @@ public sealed class Toast : BaseUI
     /// place covers a face or what waits for a click: wrapped onto more rows, a line fits between two people or beside them.</summary>
     static readonly float[] NarrowerColumns = [0.7f, 0.5f];
 
-    void Place(Message message, bool goIfCovering)
+    void Place(Node lines, Message message, bool goIfCovering)
     {
-        float usual = FitBetweenColumns();
+        float usual = FitBetweenColumns(lines);
         cardsWhenPlaced.Clear();
         ReadCard.AddOnScreen(cardsWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));

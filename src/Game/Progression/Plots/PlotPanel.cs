@@ -5,10 +5,15 @@ public sealed class PlotPanel : BaseUI
 {
     const int SkipText = 607005, MostSpeakers = 3;
 
+    /// <summary>Told in passing, the speech box is shorter than a story's and the faces over it smaller, as it covers the
+    /// restaurant in play: its height and the faces' scale; it stands at the lowest height, by this step in pixels, where it and its
+    /// faces cover the fewest guests' and workers' faces, its top under the top bar.</summary>
+    const float PassingHeight = 270, PassingFaces = 0.6f, PassingStep = 20, PassingHighestTop = 1640;
+
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
-    Node speed = null!, skip = null!, more = null!, box = null!;
+    Node speed = null!, skip = null!, more = null!, box = null!, speakers = null!;
     Story story = new([]);
     int currentPage;
 
@@ -51,6 +56,9 @@ public sealed class PlotPanel : BaseUI
         // Over the bars at the foot, the box would take the click of a player who aims at the strip's Go as the farewell stands.
         if (story.InPassing) box.Along(Anchor.Bottom, HomePanel.ClearFoot).Margin(left: HomePanel.ClearSide, right: HomePanel.ClearSide);
         else SpeechBox.AlongTheFoot(box);
+        box.Height(story.InPassing ? PassingHeight : SpeechBox.Height);
+        // Smaller, the faces keep their foot on the box's upper edge.
+        speakers.Pivot(story.InPassing ? Anchor.BottomLeft : Anchor.Center).Scale = new(story.InPassing ? PassingFaces : 1);
         TurnPage();
     }
 
@@ -63,7 +71,8 @@ public sealed class PlotPanel : BaseUI
     protected override Node Build()
     {
         box = SpeechBox.Build(out titleText, out typewriter, GuideScript.Current.TalkSpeedRate,
-            Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0)),
+            Kit.Row(Enumerable.Range(0, MostSpeakers).Select(i => Portrait(out roleImages[i]))).Gap(16).Pad(new Insets(20, 0, 0, 0))
+                .As(out speakers),
             Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").As(out skip));
         (speed, more) = (box.Subtree().First(node => node.Name == "Speed"), box.Subtree().First(node => node.Name == "More"));
         return Kit.Stack(
@@ -96,5 +105,25 @@ public sealed class PlotPanel : BaseUI
         string line = LocalizationManager.GetString(page.talk);
         typewriter.Begin(line);
         readingLeft = Toast.ReadingSeconds(line);
+        if (story.InPassing) StandClearOfFaces();
+    }
+
+    /// <summary>Puts the box told in passing at the lowest height where it and the faces over it cover the fewest faces in the
+    /// restaurant, looked at as each line comes, so that it does not jump while a line is read.</summary>
+    void StandClearOfFaces()
+    {
+        var faces = new List<Rect>();
+        WaitingBubbles.AddFacesOnScreen(faces);
+        var (best, fewest) = (HomePanel.ClearFoot, int.MaxValue);
+        for (float foot = HomePanel.ClearFoot; fewest > 0; foot += PassingStep)
+        {
+            box.Box.Offset = box.Box.Offset with { Y = foot };
+            box.Box.LayoutNow();
+            Rect drawn = box.Box.ScreenRect, portraits = speakers.Box.ScreenRect;
+            if (MathF.Max(drawn.Top, portraits.Top) > PassingHighestTop * drawn.Height / box.Box.Size.Y) break;
+            int covered = faces.Count(face => face.Overlaps(drawn) || face.Overlaps(portraits));
+            if (covered < fewest) (best, fewest) = (foot, covered);
+        }
+        box.Box.Offset = box.Box.Offset with { Y = best };
     }
 }

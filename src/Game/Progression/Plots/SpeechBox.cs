@@ -3,6 +3,9 @@ namespace LanternLane.Progression;
 /// <summary>The box along the bottom of the screen in which stories and lessons are told.</summary>
 static class SpeechBox
 {
+    /// <summary>The box's height, its faces standing over it.</summary>
+    public const float Height = 370;
+
     /// <param name="speakers">Stands behind the box's upper edge.</param>
     /// <param name="extraButton">Goes beside the speed button.</param>
     public static Node Build(out Label name, out Typewriter typewriter, int[] speeds, Node speakers, Node? extraButton = null)
@@ -23,7 +26,7 @@ static class SpeechBox
                     Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, 70, 24),
                     Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
                         .At(Anchor.TopRight, -60, 32)))
-            .Height(370).With(new ReadCard());
+            .Height(Height).With(new ReadCard());
         AlongTheFoot(box);
         return box;
     }

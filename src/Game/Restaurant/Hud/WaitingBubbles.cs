@@ -12,13 +12,36 @@ public static class WaitingBubbles
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, leaving out the bubbles within <paramref name="except"/>, such as those of
     /// a column that moves them itself.</summary>
-    public static void AddOnScreen(List<Rect> into, Node? except)
+    public static void AddOnScreen(List<Rect> into, Node? except) => Add(into, except, atRest: false);
+
+    /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, where the bubbles will stand once the view has come to rest: while it
+    /// turns to a piece just bought, over the room it turns to, as the faces are, and where those over the world stand for the view
+    /// of this frame, not where they were placed for the last, which before a cut to another room is that room's.</summary>
+    public static void AddAtRest(List<Rect> into) => Add(into, null, atRest: true);
+
+    static void Add(List<Rect> into, Node? except, bool atRest)
     {
+        var view = atRest ? CameraController.Existing : null;
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && (except is null || !node.IsWithin(except)))
-                into.Add(node.Box.ScreenRect);
-        AddRounds(into, Scenes.FindAll<CircleCollider>());
-        AddSigns(into);
+                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
+        AddRounds(into, Scenes.FindAll<CircleCollider>(), view);
+        AddSigns(into, view);
+    }
+
+    /// <summary>Where a bubble that follows a point of the world will stand once the view is at rest: moved from where it was last
+    /// placed by as much as that point moves on the screen.</summary>
+    static Rect AtRest(CameraController view, Node bubble)
+    {
+        var area = bubble.Box.ScreenRect;
+        for (var holder = bubble; holder is not null; holder = holder.Parent)
+            if (holder.Get<NameFollowObject>() is { followTarget: { } target } follow && target.IsAlive())
+            {
+                var placed = Screen.FromInterface(holder.WorldPosition);
+                var standing = view.OnScreenAtRest(Rect.Around(target.WorldPosition, Vector2.Zero)).Min + follow.Offset;
+                return area with { X = area.X + standing.X - placed.X, Y = area.Y + standing.Y - placed.Y };
+            }
+        return area;
     }
 
     /// <summary>As <see cref="AddOnScreen(List{Rect})"/>, among the components of the active nodes found by one search that serves
@@ -32,7 +55,9 @@ public static class WaitingBubbles
 
     /// <summary>The signs over the heads of the figures come to a stand, where they stand on the screen now: a short list, looked
     /// at afresh each time, since a sign comes up the moment its figure stops and goes as it walks on.</summary>
-    public static void AddSigns(List<Rect> into)
+    public static void AddSigns(List<Rect> into) => AddSigns(into, null);
+
+    static void AddSigns(List<Rect> into, CameraController? atRest)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var signed = manager.Signed;
@@ -40,16 +65,21 @@ public static class WaitingBubbles
             if (signed[i] is var role && role is not { ReachedEndOfPath: false, AiPath.IsStopped: false } && role is { Node.ActiveInTree: true, Sign: { Sprite: { } picture, Node: { ActiveInTree: true } sign } })
             {
                 var area = PersonDropItem.WorldArea(sign, picture);
-                into.Add(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
+                into.Add(atRest?.OnScreenAtRest(area) ?? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
             }
     }
 
-    static void AddRounds(List<Rect> into, IEnumerable<Component> found)
+    static void AddRounds(List<Rect> into, IEnumerable<Component> found, CameraController? atRest = null)
     {
         if (Camera.Main is not { } camera) return;
         foreach (var component in found)
         {
             if (component is not CircleCollider round || !round.Node.ActiveInTree || round.Node.Tag is not (LuckyCat.Tag or PersonDropItem.Tag)) continue;
+            if (atRest is not null)
+            {
+                into.Add(atRest.OnScreenAtRest(Rect.Around(round.Node.WorldPosition, new Vector2(2 * round.Radius))));
+                continue;
+            }
             var middle = camera.WorldToScreen(round.Node.WorldPosition);
             float reach = camera.WorldToScreen(round.Node.WorldPosition + new Vector2(round.Radius, 0)).X - middle.X;
             into.Add(new Rect(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach));
