@@ -470,6 +470,36 @@ public class ChallengeRoleTests
         Assert.Equal(GatePass.TableState.WaitCleaning, (GatePass.TableState)tables.Single(data => data.tableID == manager.TableId).tableState);
     }
 
+    /// <summary>The message that tells of the challenge guest comes only once her sign can be seen: when the view comes into the
+    /// hall from the kitchen beside it, gliding, the hall is the current room at once while the guest is still off the screen's edge,
+    /// and the message waits for the view to come to rest; from the street the view cuts. It then lies clear of the whole sign, which
+    /// stands on the screen.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.厨房)]
+    [InlineData(RestaurantRegion.门厅)]
+    public void TheChallengeGuestIsToldOfOnlyWithHerSignInView(RestaurantRegion from)
+    {
+        using var game = GameDriver.AtStar(6);
+        string told = LocalizationManager.GetString(760013);
+        var view = CameraController.Instance;
+        view.SwitchVcamByRegion(from);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        game.Wait(1);
+
+        view.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.FindAll<Label>().Exists(label => label.Text == told && label.Node.ActiveInTree), seconds: 3);
+        Assert.True(view.IsAtRest, "the message came while the view was still on its way");
+        var camera = Camera.Main!;
+        var sign = manager.Role!.Sign!;
+        var area = PersonDropItem.WorldArea(sign.Node, sign.Sprite!);
+        var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        Assert.True(drawn.X >= 0 && drawn.Y >= 0 && drawn.Right <= Screen.Width && drawn.Top <= Screen.Height, $"the sign at {drawn} is off the screen");
+        var line = Scenes.FindAll<Label>().Single(label => label.Text == told && label.Node.ActiveInTree).Node.Box.ScreenRect;
+        Assert.False(line.Overlaps(drawn), $"The message {line} lies over the sign {drawn}.");
+    }
+
     /// <summary>The first challenge guest the player sees standing in the hall comes with a message that says what the guest is and
     /// that a click on the sign over the head opens the challenge; one who stands there while the view is on the street waits for
     /// the hall to come into view, and the message is given once in the game.</summary>

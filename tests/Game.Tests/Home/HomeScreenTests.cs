@@ -496,6 +496,108 @@ public sealed class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>A click on the bell while it is drawn answers with something new where the view has nowhere to go and the card says
+    /// already what the click would make it say: clicked again in the room of its job, at once or while the pointer that came back
+    /// onto it held the card up, the job's bubbles there pop up again to show where to click (the bill over the table, the pots on the
+    /// pass); the card of a hold-up that no click can wake anybody from, as the first waiter asleep with orders waiting, pops the
+    /// bubbles that do the job by hand; and the card that says the dishes are being washed, its hold-up over, gives its words as a
+    /// message.</summary>
+    [Theory]
+    [InlineData("again", "bubble-bill", 0)]
+    [InlineData("held", "bubble-bill", 0)]
+    [InlineData("pots", "bubble-pot", 0)]
+    [InlineData("by hand", "bubble-order", 0)]
+    [InlineData("washing", null, 760009)]
+    public void EveryClickOnTheDrawnBellAnswersWithSomethingNew(string situation, string? pops, int says)
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var bell = tips.Node.Children[0];
+        if (situation == "washing")
+        {
+            const int Washer = 7;
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+            StaffManager.Instance.EmployStaff(Washer);
+            game.Step();
+            Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+            for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+            game.WaitUntil(() => tips.IsStallShown, seconds: 20);
+            KitchenManager.Instance.Washing(null);
+            game.Wait(0.5f);
+            Assert.Contains(LocalizationManager.GetString(says), game.Texts(tips.Node));
+        }
+        else
+        {
+            NoComers(game);
+            CameraController.Instance.SwitchVcamByRegion(situation == "pots" ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
+            Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+            var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+            if (situation == "by hand")
+            {
+                StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
+                game.Step();
+                var him = Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!;
+                him.SetAiPathEnable(false);
+                AGroupOrdersAt(game, tables[0]);
+                AGroupOrdersAt(game, tables[1]);
+                him.SwitchState(StaffState.StaffStateRest);
+                game.WaitUntil(() => tips.IsStallShown, seconds: 20);
+                game.Wait(1);
+            }
+            else
+            {
+                if (situation == "pots")
+                {
+                    StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+                    game.Step();
+                    // One pot, with nobody waiting for a table, holds nothing up: the bell rings for it.
+                    PotsCookedFor(game, 1);
+                }
+                else ABillWaitsAt(game, tables[0]);
+                InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+                game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+                game.Wait(0.5f);
+                Assert.False(tips.IsStallShown, "a hold-up's card came instead of the bell");
+                game.Tap(bell);
+                Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
+                game.Wait(0.5f);
+                if (situation == "held")
+                {
+                    // The pointer leaves the bell and comes back onto it, a pixel off where it clicked, and holds the card up.
+                    Input.FeedMove(Screen.Size / 2);
+                    game.Step();
+                    Input.FeedMove(bell.ScreenPoint + Vector2.One);
+                    game.Wait(2.5f);
+                    Assert.True(tips.IsHudSwitch && bell.Alpha > 0, "the card did not stay under the pointer");
+                }
+            }
+        }
+
+        game.Tap(bell);
+        if (pops is not null)
+        {
+            var popping = Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node.ActiveInTree && !bubble.Node.IsWithin(tips.Node)
+                && bubble.Node.Get<Image>()?.Sprite == Assets.Get<Sprite>(pops) && bubble.Node.Scale != Vector2.One).ToList();
+            Assert.True(popping.Count > 0, $"no {pops} popped up");
+        }
+        else
+        {
+            game.Wait(0.5f);
+            Assert.Contains(LocalizationManager.GetString(says), game.Texts(game.Panel<Toast>().Node));
+        }
+    }
+
+    /// <summary>The house's own comers stop, and those on their way go: the only guests are the ones a test seats.</summary>
+    static void NoComers(GameDriver game)
+    {
+        var house = Restaurant.Current;
+        float nextComes = house.SpawnInterval * (1 + house.GameAttribute.ComeTime);
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        game.Wait(nextComes + 1);
+        foreach (var group in house.CustomerGroups.ToArray()) house.DestroyCustomerGroup(group);
+    }
+
     /// <summary>Dirty tables that wait on the dozing cleaner bring the same card, with a broom, once two of them wait: it says so, and a
     /// click on it wakes her wherever the camera is; one dirty table, or a cleaner awake, brings none.</summary>
     [Theory]

@@ -159,6 +159,44 @@ public sealed class ServiceTests : IDisposable
         Assert.Null(Scenes.Find<PotWaitsHudItem>());
     }
 
+    /// <summary>A waiter takes the order just as the player clicks its bubble: pressed on it as the waiter comes up to the table and
+    /// let go once it has gone, or clicked where it stood a moment after it went, the click is told that the waiter has it, rather
+    /// than vanish unanswered.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOnTheOrderBubbleAsTheWaiterTakesItIsAnswered(bool pressedBefore)
+    {
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 120);
+        var table = Scenes.Find<OrderHudItem>()!.Table;
+        var waiter = Restaurant.Current.GetStaffById(id)!;
+        CameraController.Instance.SwitchVcamByRegion(table.Region);
+        var where = Vector2.Zero;
+        bool pressed = false;
+        game.WaitUntil(() =>
+        {
+            if (table.OrderBubble?.Node.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
+            if (!pressed) where = bubble.ScreenPoint;
+            if (pressedBefore && !pressed && waiter is { CurrentState: StaffState.StaffStateOrder, ReachedEndOfPath: true })
+            {
+                Input.FeedPress(where);
+                pressed = true;
+            }
+            return false;
+        }, seconds: 60, "the waiter taking the order");
+        Assert.Equal(pressedBefore, pressed);
+        if (pressedBefore) Input.FeedRelease(where);
+        else
+        {
+            game.Wait(0.3f);
+            game.Tap(where);
+        }
+        game.Wait(0.5f);
+        Assert.Contains(LocalizationManager.GetString(760015), game.Texts(game.Panel<Toast>().Node));
+    }
+
     static void DismissEveryone() =>
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
 

@@ -38,6 +38,39 @@ static class BubbleShots
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
     }
 
+    /// <summary>The dishes are in the sink and the card says they are being washed, in the hall: a click on the bell then says so
+    /// as a message by it.</summary>
+    [Shot(Star = 3)]
+    static void WashingCardClickedAgain(GameDriver game)
+    {
+        KitchenStalledWhileTheDishwasherComes(game);
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+        game.Tap(Scenes.FindAll<TipsHudItem>().Single(tip => tip.Node.ActiveInTree).Node.Children[0]);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>The waiter takes an order just as the player clicks its bubble: the click says so.</summary>
+    [Shot(Star = 1)]
+    static void OrderTakenByTheWaiterAsClicked(GameDriver game)
+    {
+        int waiter = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
+        if (!StaffManager.Instance.GetStaff_IsOwn(waiter)) StaffManager.Instance.EmployStaff(waiter);
+        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 200);
+        var table = Scenes.Find<OrderHudItem>()!.Table;
+        CameraController.Instance.SwitchVcamByRegion(table.Region);
+        var where = Vector2.Zero;
+        game.WaitUntil(() =>
+        {
+            if (table.OrderBubble?.Node.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
+            where = bubble.ScreenPoint;
+            return false;
+        }, seconds: 60);
+        game.Wait(0.2f);
+        game.Tap(where);
+        game.Wait(0.4f);
+    }
+
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]

@@ -80,6 +80,20 @@ static class ChallengeShots
         game.Settle();
     }
 
+    /// <summary>The first challenge guest, told of as the view comes to rest in the hall from the kitchen: the message stands clear
+    /// of her and of her sign.</summary>
+    [Shot(Star = 6)]
+    static void ChallengeGuestToldFromTheKitchen(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        game.Wait(1);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+    }
+
     [Shot]
     static void PassChallengeServeT2Panel(GameDriver game)
     {

@@ -156,21 +156,25 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     }
 
     /// <summary>The first time the guest stands in the hall while the player looks at it, with no window over it, a message says
-    /// what the guest is and where to click; the figure looks like any other guest but for its sign.</summary>
+    /// what the guest is and where to click; the figure looks like any other guest but for its sign. It waits for the sign to be
+    /// seen: for the view to come to rest in the hall (on its way from the kitchen the hall's view is already the current one, with
+    /// the guest still off the screen's edge) and for the whole sign to stand on the screen clear of its controls and cards.</summary>
     void TellWhatItIs()
     {
-        if (role is not { Node.Active: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
+        if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
         if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree) return;
+        if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return;
+        var area = PersonDropItem.WorldArea(sign.Node, picture);
+        if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
+        var camera = CameraController.Instance.Main;
+        var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        if (cards.Exists(card => card.Overlaps(drawn))) return;
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
-        var camera = CameraController.Instance.Main;
-        var figure = Rect.Between(camera.WorldToScreen(role.Node.WorldPosition), camera.WorldToScreen(role.Node.WorldPosition));
-        if (role.Sign is { Sprite: { } picture } sign)
-        {
-            var area = PersonDropItem.WorldArea(sign.Node, picture);
-            figure = figure.Union(Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
-        }
-        Toast.ShowClearOf(WhatItIsText, figure);
+        var feet = camera.WorldToScreen(role.Node.WorldPosition);
+        Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
     }
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>

@@ -1,7 +1,7 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes,
-/// and the bubble the player clicks to do it by hand, which the card shows.</summary>
+/// <summary>A job that the player could do by hand, and where it waits; for a hold-up, those who doze through it, whom a click wakes;
+/// and the bubble the player clicks to do it by hand, which a hold-up's card shows.</summary>
 public sealed record InteractiveMsg(string TipStr, RestaurantRegion Region, IReadOnlyList<Staff>? Dozing = null, string Badge = "bubble-bell");
 
 /// <summary>Notices when the restaurant has been left alone for a while, and finds a job to point the player to.</summary>
@@ -176,12 +176,16 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         return found;
     }
 
+    /// <summary>The kitchen's job: ready pots or dishes on the pass, or dirty dishes to wash; its badge is the bubble that waits for
+    /// the click there.</summary>
     public InteractiveMsg? CheckInteractiveOfKitchen()
     {
         var kitchen = KitchenManager.Instance;
-        bool hasReady = kitchen.OrderList.Exists(static order => order.PotCookingState == CookingState.烹饪完成 || order.CanServerFood);
+        bool hasPot = kitchen.OrderList.Exists(static order => order.PotCookingState == CookingState.烹饪完成);
+        bool hasReady = hasPot || kitchen.OrderList.Exists(static order => order.CanServerFood);
         return hasReady || kitchen.IsDirtyDishMax
-            ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房)
+            ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房,
+                Badge: hasPot ? "bubble-pot" : hasReady ? "bubble-dishes" : "bubble-wash")
             : null;
     }
 
@@ -194,15 +198,15 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         var slots = FacilityInstanceManager.Instance;
         foreach (var table in region == RestaurantRegion.None ? slots.GetAllTables() : slots.GetTablesByArea(region))
         {
-            int text = table.OrderState switch
+            (int text, string bubble) = table.OrderState switch
             {
-                OrderState.待点单 => TextOrder,
-                OrderState.待结账 => TextBill,
-                OrderState.已结账 => TextClean,
-                _ => 0,
+                OrderState.待点单 => (TextOrder, "bubble-order"),
+                OrderState.待结账 => (TextBill, "bubble-bill"),
+                OrderState.已结账 => (TextClean, "bubble-clean"),
+                _ => (0, ""),
             };
             if (text != 0)
-                return new(LocalizationManager.GetString(text, table.RegionName), table.Region);
+                return new(LocalizationManager.GetString(text, table.RegionName), table.Region, Badge: bubble);
         }
 
         return null;

@@ -5,6 +5,17 @@ public sealed class OrderHudItem : TableHudItem
 {
     const int SentText = 760012;
 
+    /// <summary>What a click says that comes as a waiter takes the order: the bubble went from under it.</summary>
+    const int TakenText = 760015;
+
+    /// <summary>A waiter has come to take the order, and the bubble goes. A click on its way to it (<see cref="Input.ClickGrace"/>),
+    /// pressed on it or coming a moment after it went, is told that the waiter has it, and reaches nothing that lay under it.</summary>
+    public void TakenByTheWaiter()
+    {
+        if (Node.Find("Button") is { ActiveInTree: true, HasBox: true } bubble && bubble.Scale.X > 0 && !UIManager.Instance.IsDimmed(bubble))
+            Input.Vacated(bubble.Box.ScreenRect, static () => Toast.ShowByLangId(TakenText));
+    }
+
     public void OnOrder()
     {
         Table.CustomerGroup!.OnOrder();

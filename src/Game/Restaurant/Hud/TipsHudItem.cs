@@ -72,7 +72,7 @@ public sealed class TipsHudItem : Component
 
     /// <summary>True while the card says its closing words: once the dishes are in the sink that they are being washed, once those
     /// who dozed are up that they are back at work, or, as a click came once it had gone, what it said last. A click on it then
-    /// does nothing.</summary>
+    /// moves nothing: it says them again.</summary>
     bool closing;
 
     /// <summary>How long the card still says that its click woke the dozers, in seconds; a hold-up's words wait till then.</summary>
@@ -162,7 +162,7 @@ public sealed class TipsHudItem : Component
     /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
     /// it then does nothing; once the cashier, the cleaner or a pot carrier is up it goes at once, as the bills, the brooms and the
     /// pots show what happens, unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
-    /// Gone, it still takes a click where it stood for a moment, and does nothing with it: the click was meant for the card, not for
+    /// Gone, it still takes a click where it stood for a moment, and moves nothing with it: the click was meant for the card, not for
     /// the room behind: it shows again and says its closing words, that the dishes are being washed or that they are back at work.
     /// </summary>
     public void EndStall()
@@ -176,13 +176,15 @@ public sealed class TipsHudItem : Component
         if (timeLeft <= 0 && !PointerWaitsOnIt()) Drawn(false);
     }
 
-    /// <summary>Where the pointer was when the card last answered a click.</summary>
-    Vector2? answeredAt;
+    /// <summary>True from a click on the bell or the card until the pointer leaves them: a mouse that stirs a pixel after its click
+    /// still rests where it clicked.</summary>
+    bool answered;
 
     /// <summary>True while the pointer rests on the bell or the card and has not clicked it there: a click is on its way to it.</summary>
-    bool PointerWaitsOnIt()
+    bool PointerWaitsOnIt() => !answered && PointerOnIt();
+
+    bool PointerOnIt()
     {
-        if (Input.Pointer == answeredAt) return false;
         foreach (var part in Node.Children)
             if (part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect.Contains(Input.Pointer)) return true;
         return false;
@@ -192,30 +194,29 @@ public sealed class TipsHudItem : Component
     /// the kitchen too, but end as the hall's hold-ups do.</summary>
     bool WasTheSink => stall?.Badge == "bubble-wash";
 
-    /// <summary>In the room of the hold-up already, the bubbles that the player clicks to clear it pop up again to show where: the
-    /// sink's, or the ready pots' on the pass.</summary>
-    static void PopTheBubblesOf(InteractiveMsg stall)
-    {
-        if (stall.Badge == "bubble-pot")
-            foreach (var pot in Scenes.FindAll<PotHudItem>()) pot.Node.GetBelow<BubbleMotion>()?.Pop();
-        else
-            foreach (var sink in Scenes.FindAll<WashHudItem>()) sink.Node.GetBelow<BubbleMotion>()?.Pop();
-    }
-
     public void OnClick()
     {
-        answeredAt = Input.Pointer;
-        // Its time up, gone or held under the pointer, the card answers where it stood with its closing words for a moment more.
-        if (closing || (IsHudSwitch && timeLeft <= 0))
+        answered = true;
+        bool seen = seenAtPress;
+        seenAtPress = false;
+        // Gone, the card shows again where it stood with its closing words for a moment more. Seen already as the click came, as the
+        // words that the dishes are being washed, they come as a message by the bell instead, and the card goes: what it told of
+        // has ended, and the click is answered with something new.
+        if (closing)
         {
-            if (timeLeft <= 0) (closing, timeLeft) = (true, AnswerTime);
-            Drawn(true);
+            if (seen)
+            {
+                Toast.Show(tipsText.Text);
+                timeLeft = MathF.Min(timeLeft, 0);
+            }
+            else if (timeLeft <= 0) timeLeft = AnswerTime;
+            Drawn(!seen);
             return;
         }
         if (IsStallShown && stall is { } shown)
         {
             // Those who doze through it are woken wherever they are, and go back to work; in the room of the hold-up already, the
-            // sink's bubble pops up again to show where to click; elsewhere the camera goes there.
+            // bubbles that do the job by hand pop up again to show where to click; elsewhere the camera goes there.
             // Woken out of view, as the cashier in the hall from the street, they are said to be up.
             if (shown.Dozing is { Count: > 0 } dozing)
             {
@@ -223,7 +224,7 @@ public sealed class TipsHudItem : Component
                 (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
             }
             else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
-            else PopTheBubblesOf(shown);
+            else ShowWhere(shown);
             return;
         }
 
@@ -235,13 +236,42 @@ public sealed class TipsHudItem : Component
             return;
         }
 
+        // A card that says the job already, its time up or not, is clicked again for the job: it shows it as the bell's first click.
+        bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
+        var view = CameraController.Instance.CurrentVcam;
         CameraController.Instance.SwitchVcamByRegion(job.Region);
         (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
         badge.Show("bubble-bell");
+        Drawn(true);
         Expand(true);
         // The tip tells of bubbles in the room the view goes to, as the ready pots on the pass: it looks for a place clear of them the
         // moment the view comes to rest there, as the hold-up's card does.
         (untilLook, placed) = (0, false);
+        if (said && CameraController.Instance.CurrentVcam == view) ShowWhere(job);
+    }
+
+    /// <summary>A click that finds the card saying the job in the job's room, where the view has nowhere to go, shows where the job
+    /// waits: its bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none
+    /// in view, as a job out at the room's edge, the card's words come as a message by the bell.</summary>
+    void ShowWhere(InteractiveMsg job)
+    {
+        if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
+    }
+
+    /// <summary>Pops up again the bubbles on the screen that wait for a click and show this picture; false where none is there.</summary>
+    bool PopBubbles(string picture)
+    {
+        var sprite = Assets.Get<Sprite>(picture);
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        bool any = false;
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+        {
+            if (bubble is not { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } || node.IsWithin(Node)
+                || node.Get<Image>()?.Sprite != sprite || !node.Box.ScreenRect.Overlaps(screen) || UIManager.Instance.IsDimmed(node)) continue;
+            bubble.Pop();
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>True while the card's words are up and it keeps off what waits for a click: the hold-up's card, or the bell's tip.
@@ -251,8 +281,16 @@ public sealed class TipsHudItem : Component
     /// <summary>Placed once the frame's layout is done, so that the card moves in the very frame the bell's column moves.</summary>
     protected override void OnEndOfFrame() => PlaceTheCard();
 
+    /// <summary>Whether the bell was drawn as the pointer went down, before a pointer that comes to rest on it brings it back: the
+    /// click that follows finds it saying what it said.</summary>
+    bool seenAtPress;
+
+    protected override void OnDisable() => seenAtPress = false;
+
     protected override void OnUpdate()
     {
+        if (Input.PointerDown) seenAtPress = Node.Children[0].Alpha > 0;
+        if (answered && !PointerOnIt()) answered = false;
         if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.

@@ -125,6 +125,9 @@ public partial class Table : FacilityInstance
 
     public void RemoveHud() => HudItem.Dismiss(ref hud);
 
+    /// <summary>The bubble that asks for the order, while it is up.</summary>
+    public OrderHudItem? OrderBubble => hud as OrderHudItem;
+
     T? ShowHud<T>() where T : TableHudItem, new()
     {
         var item = HudItem.Show<T>(Node);

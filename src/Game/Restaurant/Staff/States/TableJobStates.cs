@@ -51,7 +51,11 @@ public sealed class StaffStateOrder() : StaffStateTableJob(OrderState.待点单)
 
     protected override Destination WorkPoint(TableConfiguration table) => table.OrderPoint;
 
-    protected override void Begin(OrderForm order) => order.CustomerGroup.OnOrder();
+    protected override void Begin(OrderForm order)
+    {
+        order.Table.OrderBubble?.TakenByTheWaiter();
+        order.CustomerGroup.OnOrder();
+    }
 
     protected override bool Work(OrderForm order, float dt)
     {
