@@ -24,7 +24,7 @@ partial class CloudSavePanel
             Kit.Column(Kit.Text(535343, Lettering.Note.Left), Kit.Text(out lastTsText, Lettering.Heading.Left)).Gap(0).Grow())),
         Kit.Inset(
             Kit.Fact(535247, Kit.Text(out curPid).With(new Serial())).Height(64),
-            Kit.Fact(535344, Kit.Text(out openIDText), Kit.SmallButton(535202, () => Clipboard.Copy(Net.m_openid), Tone.Gold)),
+            Kit.Fact(535344, Kit.Text(out openIDText).With(new Serial()), Kit.SmallButton(535202, () => Clipboard.Copy(Net.m_openid), Tone.Gold)),
             Kit.Fact(535345, Kit.SmallButton(535202, () => Clipboard.Copy(Net.instance.m_token), Tone.Gold)).As(out tokenRow)),
         Kit.Text(535346, Lettering.Note),
         Kit.Row(Kit.Button(DownloadTitle, OnDownload, Tone.Gold), Kit.Button(UploadTitle, OnUpload)),
