@@ -594,34 +594,19 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>The lucky cat's window after a long time away, its finds and diary full, so that every place over it covers some
-    /// of its words: "Rewards received!" as the level's gift window closes over it, and the board's "full" answering Collect, lie
-    /// over a row's words or pictures rather than over a heading, as "Finds", or a button, as "Next gift", while they rise and fade.</summary>
-    [Theory]
-    [InlineData("rewards")]
-    [InlineData("full")]
-    public void AMessageOverAFullWindowKeepsOffItsHeadingsAndButtons(string message)
+    /// of its words: "Rewards received!" as the level's gift window closes over it lies over a row's words or pictures rather than
+    /// over a heading, as "Finds", or a button, as "Next gift", while it rises and fades.</summary>
+    [Fact]
+    public void AMessageOverAFullWindowKeepsOffItsHeadingsAndButtons()
     {
         for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
-        if (message == "rewards") LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
         var cat = game.Open<LevelRewardPanel>();
         game.Settle();
-        string text;
-        if (message == "rewards")
-        {
-            game.Tap(cat.Node.FindActive("LevelUp")!);
-            game.Settle();
-            game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
-            text = LocalizationManager.GetString(3502);
-        }
-        else
-        {
-            // The last find, collected first, a piece that finds no room.
-            LuckyCatManager.Instance.AddRewardItem(LuckyCatRewardItem.Item, 1612, 1);
-            var board = FusionGameController.Instance;
-            while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
-            game.Tap(cat.Node.FindActive("Collect")!);
-            text = LocalizationManager.GetString(FusionText.BoardFull);
-        }
+        game.Tap(cat.Node.FindActive("LevelUp")!);
+        game.Settle();
+        game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
+        string text = LocalizationManager.GetString(3502);
         var kept = cat.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Style.Size >= 34)
             .Select(label => (label.Text, label.Node.Box.ScreenRect)).ToList();
         kept.AddRange(cat.Node.AllBelow<Kit.ButtonLook>().Where(button => button.Node.ActiveInTree)

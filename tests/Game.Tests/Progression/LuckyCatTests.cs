@@ -44,6 +44,32 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Equal((true, false, gold + 112, 1), (nothingLeft, isFull, Save.GetGold(), Board.GetItemCount(Coin)));
     }
 
+    /// <summary>The cat's window fills the screen, so a message over it would lie over its words: Collect onto a full board says so
+    /// in the window, under the finds, over none of its other words, and no message comes; the next Collect that takes something
+    /// clears it.</summary>
+    [Fact]
+    public void CollectOntoAFullBoardSaysSoInTheWindowAndNotOverIt()
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        Cat.AddRewardItem(LuckyCatRewardItem.Item, Coin, 1);
+        FillBoard();
+        var panel = game.Open<LevelRewardPanel>();
+        game.Tap(panel.Node.FindActive("Collect")!);
+        game.Wait(0.5f);
+
+        string full = LocalizationManager.GetString(FusionText.BoardFull);
+        var line = panel.Node.FindActive("Full")!;
+        Assert.Contains(full, game.Texts(panel.Node));
+        Assert.DoesNotContain(full, game.IsOpen<Toast>() ? game.Texts(game.Panel<Toast>().Node) : []);
+        var others = panel.Node.AllBelow<Label>()
+            .Where(label => label.Node.ActiveInTree && label.Text.Length > 0 && !label.Node.IsWithin(line)).ToList();
+        Assert.DoesNotContain(others, label => label.Node.Box.ScreenRect.Overlaps(line.Box.ScreenRect));
+
+        ClearBoard();
+        game.Tap(panel.Node.FindActive("Collect")!);
+        Assert.Null(panel.Node.FindActive("Full"));
+    }
+
     /// <summary>Collect says what the cat found and where each went, in the words of a drop's message: the pieces to the fusion
     /// board, gold and diamonds to the purse.</summary>
     [Theory]

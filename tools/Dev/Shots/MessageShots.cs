@@ -258,8 +258,8 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
-    /// <summary>The same full window, its last find collected onto a full board: the board's "full" keeps off the headings, the
-    /// buttons and the rows' captions.</summary>
+    /// <summary>The same full window, its last find collected onto a full board: the window says that the board is full under its
+    /// finds, over none of its words.</summary>
     [Shot]
     static void FullBoardOverTheFullLuckyCat(GameDriver game)
     {

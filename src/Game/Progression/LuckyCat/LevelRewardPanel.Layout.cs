@@ -7,7 +7,7 @@ partial class LevelRewardPanel
     ProgressBar levelBar = null!;
     ListView finds = null!, recordList = null!;
     Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
-    Node diaryView = null!, changeView = null!, insides = null!;
+    Node diaryView = null!, changeView = null!, insides = null!, full = null!;
 
     protected virtual int Title => 631100;
 
@@ -28,6 +28,7 @@ partial class LevelRewardPanel
                 Kit.Strip(out finds, () => Item.Build(132)).Height(156).Grow(),
                 Kit.Text(631107, Lettering.Note).Grow().As(out noFinds),
                 Kit.Button(631106, OnReward).Named("Collect").As(out rewardBtn)).Height(156),
+            Kit.Text(FusionText.BoardFull, Lettering.Warning).Named("Full").Hidden().As(out full),
             Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(
                 Kit.Section(631108),

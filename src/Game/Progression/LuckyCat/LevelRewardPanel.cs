@@ -26,11 +26,15 @@ public partial class LevelRewardPanel : BaseUI
         UpdateRecordList();
     }
 
+    /// <summary>Collects the finds. With the board full it says so in the window, under the finds, until the next collect or
+    /// opening: the window fills the screen, so a message over it would lie over its words.</summary>
     public void OnReward()
     {
         Cat.GetReward(out bool isFull);
         SoundManager.Instance.PlayEffectOneShot(isFull ? Sfx.Refusal : Sfx.GetMoney);
         if (!isFull) RefreshUI();
+        full.Active = isFull;
+        if (isFull) full.Punch(0.06f, 0.3f);
     }
 
     public void OnShowLevelReward()
@@ -61,6 +65,7 @@ public partial class LevelRewardPanel : BaseUI
 
     void RefreshCatReward()
     {
+        full.Active = false;
         rewardBtn.Active = finds.Node.Active = Cat.HasReward;
         noFinds.Active = !Cat.HasReward;
         var pending = Cat.RewardItems.Where(entry => entry.num > 0).ToList();

@@ -46,7 +46,8 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
         UIManager.Instance.Show(FacilityManager.Instance.IsXWCat("") ? nameof(LevelRewardXWPanel) : nameof(LevelRewardPanel), param: flag);
 
     /// <summary>Collects the finds, newest kind first, up to the first piece for which the board has no room, and says what came
-    /// and where it went, a line for each kind, as a drop does: a piece to the fusion board, gold and diamonds to the purse.</summary>
+    /// and where it went, a line for each kind, as a drop does: a piece to the fusion board, gold and diamonds to the purse. With
+    /// nothing collected, the board full, it says nothing: the cat's window tells of that.</summary>
     public void GetReward(out bool isFull)
     {
         isFull = true;
@@ -63,8 +64,8 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
         }
         SaveData();
         Analytics.game_cat(0, 0);
-        if (isFull) Toast.ShowByLangId(FusionText.BoardFull);
-        else Toast.Show(string.Join("\n", said));
+        // With the board full the cat's window says so itself.
+        if (!isFull) Toast.Show(string.Join("\n", said));
     }
 
     /// <summary>"Spice Bundle went to the fusion board", "120 gold went to your purse".</summary>
