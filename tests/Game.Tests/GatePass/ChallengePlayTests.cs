@@ -250,6 +250,40 @@ public class ChallengePlayTests
         Assert.True(game.IsOpen<FoodDetailsPanel>());
     }
 
+    /// <summary>The chosen order stays when the menu is closed and opened again, soon after and once the closed window is long gone,
+    /// and the serve panel's list, the same recipes, keeps it too.</summary>
+    [Fact]
+    public void TheChosenSortOrderIsKeptWhenTheMenuOpensAgainAndInTheServePanel()
+    {
+        const int LowestPrice = 620416, Dishes = 8123;
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        var challenge = OpenChallenge(game);
+        game.Tap(challenge.Node.FindActive("Menu")!);
+        game.Tap(game.Panel<PassChallengeMenuT2Panel>().Node.FindActive("Filter")!);
+        game.TapText(LowestPrice);
+        foreach (float away in (float[])[1, 300])
+        {
+            game.Escape();
+            game.Wait(away, frameSeconds: 0.5f);
+            game.Tap(challenge.Node.FindActive("Menu")!);
+            SortedByPrice(game.Panel<PassChallengeMenuT2Panel>().Node);
+        }
+        game.Escape();
+        SortedByPrice(game.Open<PassChallengeServeT2Panel>(challenge.CurrentTable).Node);
+
+        void SortedByPrice(Node panel)
+        {
+            game.TapText(Dishes);
+            var menu = panel.GetBelow<PassChallengeMenu>()!;
+            Assert.Equal(PassChallengeMenu.FilterType.价格升序, menu.Sort);
+            Assert.Contains(LocalizationManager.GetString(LowestPrice), game.Texts(panel.FindActive("Filter")));
+            var prices = menu.Dishes.Select(dish => dish.Config.sale[dish.Proficiency]).ToList();
+            Assert.True(prices.Count > 1);
+            Assert.Equal(prices.Order(), prices);
+        }
+    }
+
     [Fact]
     public void AGuestsWishDetailsKeepTheirRowsWhenTheGuestLeavesBeforeTheyNotice()
     {

@@ -363,6 +363,43 @@ public sealed class TaskTests
         Assert.Null(home.FindActive("Task"));
     }
 
+    /// <summary>Every action counts for all tasks from the start of the game, so "Serve 4 tables" comes up with the tables served
+    /// before it, the tutorial's: the strip and the task's window say how many of its count are from earlier, also after a restart,
+    /// so that it does not seem met before the player has served as many for it. One that comes up at nought says nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ATaskSaysHowMuchOfItsCountIsFromBeforeItCameUp(int servedEarlier)
+    {
+        using var game = GameDriver.AtStar(1);
+        var chain = Tasks.NormalTasks.ToList();
+        int serve = chain.FindIndex(task => task.TaskType == TaskType.ServeTable);
+        var before = chain[serve - 1];
+        GameData.Instance.SetCurrentNormalTaskIndex(serve - 1);
+        Msg.TaskEvent.Send(new(before.TaskType, before.Cfg.param, before.Cfg.num));
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: servedEarlier));
+        Assert.Equal(servedEarlier, chain[serve].TaskCount);
+        game.Settle();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
+        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        Msg.TaskEvent.Send(new(TaskType.ServeTable));
+
+        string? note = servedEarlier > 0 ? LocalizationManager.GetString(TaskStrip.EarlierText, servedEarlier) : null;
+        foreach (bool restarted in new[] { false, true })
+        {
+            if (restarted) game.Restart();
+            game.Settle();
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+            Assert.Contains($">{servedEarlier + 1}</color>/", game.Texts(strip)[0]);
+            Assert.Equal(note, strip.FindActive("Earlier")?.Get<Label>()!.Text);
+            game.Tap(strip);
+            var told = game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text;
+            Assert.True(servedEarlier > 0 ? told?.StartsWith($"{servedEarlier} ") == true : told is null, $"The window says \"{told}\"");
+            game.CloseAllPanels();
+        }
+    }
+
     /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new
     /// task's Go in the same moment, does nothing, and a click on Go a little later follows it.</summary>
     [Fact]

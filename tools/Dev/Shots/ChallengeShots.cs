@@ -174,6 +174,19 @@ static class ChallengeShots
         game.Settle();
     }
 
+    /// <summary>The challenge menu opened again after a sort order was chosen and the window closed: it keeps that order.</summary>
+    [Shot]
+    static void PassChallengeMenuSortedAgain(GameDriver game)
+    {
+        var panel = game.Open<PassChallengeMenuPanel>(WithSoldOut(game, 3));
+        game.Tap(panel.Menu.Node.FindActive("Filter")!);
+        game.TapText(LocalizationManager.GetString(MenuPanel.FirstFilterText + (int)MenuPanel.FilterType.价格升序));
+        game.Escape();
+        game.Wait(1);
+        game.Open<PassChallengeMenuPanel>();
+        game.Settle();
+    }
+
     static object? WithSoldOut(GameDriver game, int period)
     {
         Seated(game, period);

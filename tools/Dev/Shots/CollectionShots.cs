@@ -75,6 +75,19 @@ public static class CollectionShots
         game.Tap(game.Open<CollectionDishPanel>().Node.FindActive("Gift")!);
     }
 
+    /// <summary>The dishes opened again after a sort order was chosen and the window closed: they keep that order.</summary>
+    [Shot]
+    static void CollectionDishSortedAgain(GameDriver game)
+    {
+        game.Tap(game.Open<CollectionDishPanel>().Node.FindActive("Filter")!);
+        game.TapText(LocalizationManager.GetString(MenuPanel.FirstFilterText + (int)MenuPanel.FilterType.价格升序));
+        game.Escape();
+        game.Wait(1);
+        game.CloseAllPanels();
+        game.Open<CollectionDishPanel>();
+        game.Settle();
+    }
+
     [Shot]
     static void CollectionDishDetailsPanel(GameDriver game) =>
         game.Open<CollectionDishDetailsPanel>(FoodStockManager.Instance.GetFoodData(BeefRolls));

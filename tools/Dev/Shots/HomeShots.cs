@@ -176,6 +176,34 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
 
+    /// <summary>"Serve 4 tables" up on the strip with a table served since it came up, besides those of the tutorial, which count
+    /// too: the strip says how many of its count are from earlier.</summary>
+    [Shot(Star = -1)] static void TaskStripCountedEarlier(GameDriver game) => ServedSinceTheTableTaskCameUp(game);
+
+    /// <summary>The same task's window, opened from the strip.</summary>
+    [Shot(Star = -1)]
+    static void RealTaskPanelCountedEarlier(GameDriver game)
+    {
+        ServedSinceTheTableTaskCameUp(game);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task")!);
+        game.Wait(1);
+    }
+
+    static void ServedSinceTheTableTaskCameUp(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var tasks = TaskManager.Instance;
+        var serve = tasks.NormalTasks.First(task => task.TaskType == TaskType.ServeTable);
+        int index = tasks.NormalTasks.ToList().IndexOf(serve);
+        while (tasks.Current != serve || serve.TaskCount <= serve.CountBefore)
+        {
+            if (GameData.Instance.GetCurrentNormalTaskIndex() > index) throw new InvalidOperationException($"\"{serve.Title}\" was met at once");
+            player.PlayFor(player.PlayTime + TimeSpan.FromSeconds(1));
+        }
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+    }
+
     static void FollowGuide(GameDriver game, int option, int actions)
     {
         var player = new ScriptedPlayer(game);

@@ -3,6 +3,7 @@ namespace LanternLane.Home;
 /// <summary>The current task on the home screen. It glows while the reward can be claimed.</summary>
 public sealed class TaskStrip : Component
 {
+    public const int EarlierText = 605036;
     const int GoText = 605031, ClaimText = 605032;
     /// <summary>How long the Go of a task that a claim has just brought up ignores clicks, in seconds: a second click meant for a
     /// Claim lands on it in that moment.</summary>
@@ -11,7 +12,7 @@ public sealed class TaskStrip : Component
     const string UnderWay = "{0}(<color=#C7805E>{1}</color>/{2})", Reached = "{0}<color=#82AA56>({1}/{2})</color>";
 
     Node taskObj = null!, glow = null!, go = null!, claim = null!;
-    Label taskInfoTxt = null!;
+    Label taskInfoTxt = null!, earlierTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
     (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, Language Language)? shown;
@@ -41,6 +42,8 @@ public sealed class TaskStrip : Component
         if (task is null) return;
         var (current, target) = task.Progress;
         taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
+        earlierTxt.Node.Active = task.CountBefore > 0;
+        earlierTxt.Text = LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         (glow.Active, claim.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
@@ -60,7 +63,11 @@ public sealed class TaskStrip : Component
                 Kit.Icon("round-button@--face:#3FAE98", 104).With(Kit.Icon("icon-order", 64).On(Anchor.Center, 0, 4)),
                 Kit.Column(
                     Kit.Text(out taskInfoTxt, Lettering.Body.Left.OneLine),
-                    Kit.Surface("home-thin-bar", Kit.Surface("home-thin-bar@primary").Cover().As(out bar)).Height(12))
+                    Kit.Row(
+                        Kit.Surface("home-thin-bar", Kit.Surface("home-thin-bar@primary").Cover().As(out bar)).Height(12).Grow(),
+                        // The chain counts every action from the start of the game: how much of the count is from before the task
+                        // came up, without which a task would seem met before the player had done as much for it.
+                        Kit.Text(out earlierTxt, Lettering.Fine.OneLine).Named("Earlier")).Gap(12))
                     .Gap(2).Grow().Margin(bottom: 6),
                 Kit.Price(out reward, Lettering.Small),
                 Kit.SmallButton(GoText, OnGoto, Tone.Gold).Named("Go").As(out go),

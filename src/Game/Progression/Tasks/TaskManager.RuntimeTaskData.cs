@@ -5,7 +5,7 @@ namespace LanternLane.Progression;
 partial class TaskManager
 {
     /// <summary>One task of the chain with its progress.</summary>
-    public sealed class RuntimeTaskData(TaskConfig cfg, TaskData data, int target = 0)
+    public sealed class RuntimeTaskData(TaskConfig cfg, TaskData data, int target = 0, int countBefore = 0)
     {
         public int ID => cfg.id;
         public TaskConfig Cfg => cfg;
@@ -27,6 +27,13 @@ partial class TaskManager
 
         /// <summary>A score task's figure as fixed when it came up; 0 before.</summary>
         public int Target { get; private set; } = target;
+
+        /// <summary>Whether the task counts several of the player's actions, which the chain counts from the start of the game.</summary>
+        public bool CountsActions => !IsScore && cfg.num > 1;
+
+        /// <summary>What a task that counts actions had counted already as it came up on the strip, from before it showed; the strip
+        /// says so, or the count would seem to run ahead of what the player has done for it.</summary>
+        public int CountBefore { get; private set; } = countBefore;
 
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
@@ -65,6 +72,8 @@ partial class TaskManager
         }
 
         internal void Complete() => data.completeNum++;
+
+        internal void NoteCountBefore() => CountBefore = data.task_count;
 
         /// <summary>Fixes a score task's figure as it comes up on the strip. Stars rise by themselves, often before the chain comes to
         /// the scores that they ask for: a task whose figure the star reached already asks for asks for the next star's instead,

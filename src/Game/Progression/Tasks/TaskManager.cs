@@ -24,7 +24,8 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         var saved = Save.GetTaskDatas(TaskCategory.Normal) ?? [];
         var records = saved.Where(record => taskMap.ContainsKey(record.id))
             .UnionBy(rows.Select(row => new TaskData(row.id)), record => record.id);
-        normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record, Save.GetTaskTarget(record.id)))];
+        normalTasks = [.. records.Select(record => new RuntimeTaskData(taskMap[record.id], record, Save.GetTaskTarget(record.id),
+            Save.GetTaskCountBefore(record.id)))];
         taskGroup = normalTasks.ToLookup(task => task.TaskType);
         if (saved.Length > 0) return;
         Save.SetCurrentNormalTaskIndex(0);
@@ -80,6 +81,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         ComplateTask(task.ID);
         Save.SetCurrentNormalTaskIndex(Save.GetCurrentNormalTaskIndex() + 1);
         AimCurrent();
+        NoteCountBefore();
         SavaData();
     }
 
@@ -89,6 +91,14 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         if (Current is not { IsScore: true, Target: 0 } task) return;
         task.AimAtNextStar(LevelManager.Instance.StarLevel);
         Save.SetTaskTarget(task.ID, task.Target);
+    }
+
+    /// <summary>Keeps what a task that counts actions has counted already as it comes up on the strip, which the strip shows.</summary>
+    void NoteCountBefore()
+    {
+        if (Current is not { CountsActions: true, TaskCount: > 0 } task) return;
+        task.NoteCountBefore();
+        Save.SetTaskCountBefore(task.ID, task.CountBefore);
     }
 
     public void SavaData() => Save.SetTaskDatas(TaskCategory.Normal, [.. normalTasks.Select(task => task.Data)]);

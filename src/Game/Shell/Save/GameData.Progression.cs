@@ -15,6 +15,10 @@ public partial class GameData
     public int GetTaskTarget(int id) => data.taskTargets.TryGetValue(id, out int target) ? target : 0;
     public void SetTaskTarget(int id, int target) => Edit.taskTargets[id] = target;
 
+    /// <summary>What a counted task of the chain had already counted as it came up on the strip; 0 for none.</summary>
+    public int GetTaskCountBefore(int id) => data.taskCountsBefore.TryGetValue(id, out int count) ? count : 0;
+    public void SetTaskCountBefore(int id, int count) => Edit.taskCountsBefore[id] = count;
+
     /// <summary>The star reached whose window has not been shown yet; 0 for none.</summary>
     public int StarToCelebrate
     {

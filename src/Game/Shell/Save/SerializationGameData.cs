@@ -303,6 +303,7 @@ public partial class GameData
         public DictionaryData<int, int> packStamps = []; // packs: Unix time in s of the last reward by pack index
         public List<int> dropEggPending = []; // drop-egg machine: prizes paid for and drawn, item and count, until handed out
         public DictionaryData<int, int> taskTargets = []; // score tasks: the score each asks for by task id, fixed as it came up
+        public DictionaryData<int, int> taskCountsBefore = []; // counted tasks: the count each had already as it came up, by task id
         public bool challengeGuestTold; // challenge guest: the message on what the guest is has been given
         public int ratingAskArea; // rating: the area whose purchase asks for a rating, until the window has been shown
         public int starToCelebrate; // stars: the star reached whose window has not been shown yet, 0 for none

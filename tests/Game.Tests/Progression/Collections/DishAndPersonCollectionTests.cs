@@ -18,6 +18,31 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         Assert.Contains(Text(Tables.GetFoodConfigById(BeefRolls)!.name), Game.Texts(Game.Panel<CollectionDishDetailsPanel>().Node));
     }
 
+    /// <summary>The chosen order stays when the dishes are closed and opened again, soon after and once the closed window is long gone.
+    /// </summary>
+    [Fact]
+    public void TheChosenSortOrderIsKeptWhenTheDishesOpenAgain()
+    {
+        const int LowestPrice = 620416;
+        Start(9);
+        OpenAlbum("Dishes");
+        Press<CollectionDishPanel>("Filter");
+        Game.TapText(LowestPrice);
+        foreach (float away in (float[])[1, 300])
+        {
+            Game.Escape();
+            Game.Wait(away, frameSeconds: 0.5f);
+            Press<CollectionHomePanel>("Dishes");
+            var panel = Game.Panel<CollectionDishPanel>().Node;
+            Assert.Contains(Text(LowestPrice), Game.Texts(panel.FindActive("Filter")));
+            int[] prices = [.. panel.GetBelow<ListView>()!.ShownCells
+                .Select(cell => FoodStockManager.Instance.GetFoodData(int.Parse(cell.Name["Food".Length..]))!)
+                .Where(food => food.IsUnlock).Select(food => food.Config.sale[food.Proficiency])];
+            Assert.Equal(prices.Order(), prices);
+            Assert.True(prices.Distinct().Count() > 3);
+        }
+    }
+
     [Theory]
     [InlineData(CollectionTag.Dishes, "/Dish")]
     [InlineData(CollectionTag.Customers, "/Person/Customer")]

@@ -17,7 +17,10 @@ public sealed class PassChallengeMenu : Component
     Label noneText = null!;
     List<Dish> listDatas = [];
     int currType1 = -1, currType2 = -1, foodID;
-    FilterType filterType;
+    // The chosen order lasts while the game runs, across closings of the window, and the serve panel's list and the menu's share it;
+    // the save keeps no such choice.
+    static FilterType filterType;
+    Dropdown filter = null!;
     Node goToBtn = null!, developBtn = null!;
     PassTheme theme = PassTheme.T1;
 
@@ -46,8 +49,7 @@ public sealed class PassChallengeMenu : Component
                         Kit.Row(Kit.Button(ChallengeText.Develop, OnDevelopmentPanel, Tone.Gold).Named("Develop").As(out m.developBtn),
                             Kit.Button(ChallengeText.GoTo, m.OnGoTo, Tone.Gold).Named("GoTo").As(out m.goToBtn)))
                     .Gap(30).Pad(60, 0).Justify(Align.Center).Fill().As(out m.noneTrans)),
-            Kit.Row(Kit.Dropdown(out var filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Space())).Gap(8).Fill();
-        filter.Show([.. Enum.GetValues<FilterType>().Select(SortName)], 0);
+            Kit.Row(Kit.Dropdown(out m.filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Space())).Gap(8).Fill();
         foreach (var (tab, types) in m.typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return node.With(m);
     }
@@ -63,6 +65,7 @@ public sealed class PassChallengeMenu : Component
     protected override void OnEnable()
     {
         GatePassManager.RefreshFoodCD(true);
+        filter.Show([.. Enum.GetValues<FilterType>().Select(SortName)], (int)filterType);
         OnTagSelected();
     }
 

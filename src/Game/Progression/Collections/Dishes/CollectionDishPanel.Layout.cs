@@ -15,7 +15,7 @@ partial class CollectionDishPanel
                 CollectionSliderItem.Build(out sliderItem).Grow()),
             Kit.Shelf([Kinds()], Kit.Cells(out foodListView, [CollectionDishItem.Build], columns: 4).Fill()));
         filter.Show([.. Enum.GetValues<MenuPanel.FilterType>()
-            .Select(order => LocalizationManager.GetString(FirstFilterText + (int)order))], 0);
+            .Select(order => LocalizationManager.GetString(FirstFilterText + (int)order))], (int)sort);
         return screen;
     }
 

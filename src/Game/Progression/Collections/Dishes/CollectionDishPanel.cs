@@ -6,7 +6,8 @@ namespace LanternLane.Progression;
 public sealed partial class CollectionDishPanel : CollectionPanel
 {
     List<RuntimeFoodData> foodListDatas = [];
-    FoodFilterType filterType;
+    // The chosen order lasts while the game runs, across closings of the window; the save keeps no such choice.
+    static MenuPanel.FilterType sort;
     ClassifyType classifyType;
 
     public enum ClassifyType { None, All, Pot, Meat, Vegetable, Seafood, Snack, Drink, Condiment }
@@ -40,9 +41,12 @@ public sealed partial class CollectionDishPanel : CollectionPanel
         if (classifyTabController.SelectedItemTag != $"{classifyType}") ListKind();
     }
 
+    // The stock's own orders start with two by id, which the list does not offer.
+    static FoodFilterType SortOrder => sort == MenuPanel.FilterType.None ? FoodFilterType.None : FoodFilterType.DefaultAscending + (int)sort;
+
     void OnFilterValueChange(int choice)
     {
-        filterType = choice == 0 ? FoodFilterType.None : FoodFilterType.DefaultAscending + choice;
+        sort = (MenuPanel.FilterType)choice;
         ListKind();
     }
 
@@ -50,7 +54,7 @@ public sealed partial class CollectionDishPanel : CollectionPanel
     {
         classifyType = Enum.Parse<ClassifyType>(classifyTabController.SelectedItemTag);
         foodListDatas = FoodsOf(classifyType);
-        Stock.SortFoodDatas(foodListDatas, filterType);
+        Stock.SortFoodDatas(foodListDatas, SortOrder);
         foodListView.Show(foodListDatas, (CollectionDishItem item, RuntimeFoodData food) => item.SetItem(food));
         sliderItem.SetSliderValue(Stock.GetFoodUnlockCount(foodListDatas), foodListDatas.Count);
     }
