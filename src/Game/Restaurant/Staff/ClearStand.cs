@@ -237,20 +237,22 @@ public static class ClearStand
     /// While somebody's words stand on the screen, every one of those rules first asks his face as drawn to lie clear of them too,
     /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
     /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.
-    /// Each of those rules is asked first with his whole figure as drawn, arms, tray, pot and all, clear of the faces of the guests
-    /// seated behind him facing the room (<see cref="OverASeatedFace"/>), and only where no spot is left clear of them, without it.</summary>
+    /// Each of those rules, before it gives way to the next, is asked first with his whole figure as drawn, arms, tray, pot and all,
+    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
-        WorkSpot(marker, worker, clearOfFaces: true) ?? WorkSpot(marker, worker, clearOfFaces: false) ?? Fallback(marker, worker);
+        (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
+        ?? Fallback(marker, worker);
 
-    static (Vector2 Spot, DestinationDir Facing)? WorkSpot(Destination marker, Node? worker, bool clearOfFaces) =>
-        (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true, clearOfFaces) : null)
-        ?? ClearWorkSpot(marker, worker, clearOfWords: false, clearOfFaces);
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords) =>
+        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, everyBalloonAsDrawn: true)
+        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
+        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
 
-    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, Node? worker, bool clearOfWords, bool clearOfFaces) =>
-        ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces, everyBalloonAsDrawn: true)
-        ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords, clearOfFaces)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords, clearOfFaces)
-        ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords, clearOfFaces);
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
+        bool clearOfWords, bool everyBalloonAsDrawn = false) =>
+        ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn)
+        ?? ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn);
 
     /// <summary>The clip a worker plays at the spot of a job at a table, or on his way there with what he carries.</summary>
     static string? WorkingClip(StaffState job) => job switch
@@ -326,7 +328,7 @@ public static class ClearStand
     /// the far end of his table whose face would lie under the words of a guest at the next table down, and of the words that stand
     /// on the screen now.</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
-        bool clearOfWords, bool clearOfFaces, bool everyBalloonAsDrawn = false)
+        bool clearOfWords, bool clearOfFaces, bool everyBalloonAsDrawn)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
