@@ -108,12 +108,27 @@ public sealed class Puppet : Graphic
 
     /// <summary>The world rectangle that these layers of the figure cover in its pose now, as the player sees them drawn: "head hair
     /// hat" for a head with its hair and hat. Null where none of them shows.</summary>
-    public Rect? DrawnBox(string[] layers)
+    public Rect? DrawnBox(string[] layers) => Look == null ? null : DrawnBox(layers, new PuppetLook.Moment(playing.Clip, time), null);
+
+    /// <summary>The world rectangle that these layers of the figure would cover, standing where it stands, over the whole of the
+    /// named clip, a few of its poses from its start to its end taken together: where a job's clip would take its arms and what
+    /// they hold. Null where the look has no such clip or none of the layers shows.</summary>
+    public Rect? DrawnBox(string[] layers, string clip)
     {
-        if (Look == null) return null;
-        Look.Compose(shown, new(playing.Clip, time), layers);
-        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * Node.WorldMatrix;
+        if (Look?.FindClip(clip) is not { } played) return null;
         Rect? box = null;
+        for (int pose = 0; pose < ClipPoses; pose++)
+            box = DrawnBox(layers, new PuppetLook.Moment(played, played.Length * pose / ClipPoses), box);
+        return box;
+    }
+
+    /// <summary>How many poses of a clip <see cref="DrawnBox(string[], string)"/> takes.</summary>
+    const int ClipPoses = 4;
+
+    Rect? DrawnBox(string[] layers, PuppetLook.Moment moment, Rect? box)
+    {
+        Look!.Compose(shown, moment, layers);
+        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * Node.WorldMatrix;
         foreach (var (sprite, place, _) in shown)
         {
             var bounds = sprite.Bounds;

@@ -741,6 +741,44 @@ public sealed class StaffTests
         Assert.True(looked > 20);
     }
 
+    /// <summary>Twelve minutes of a hall full of guests, with everyone hired, as each figure is drawn: a worker come to a table to
+    /// take its order, settle its bill or clear it never stands with his figure, his arms and what he holds with them, over the face
+    /// of a guest seated behind him facing the room, as the cashier stood with her abacus over the cheek of the guest at the end of
+    /// the back row.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    public void AWorkerAtATableKeepsHisFigureOffTheFacesOfTheGuestsSeatedBehindHim(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        int looked = 0;
+        for (int sample = 0; sample < 1440; sample++)
+        {
+            game.Wait(0.5f, frameSeconds: 0.1f);
+            var faces = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { RoleDir: DestinationDir.Front } seat, IsShown: true } && guest.Node.ActiveInTree
+                && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f).ToList();
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                var feet = worker.Node.WorldPosition;
+                if (worker is not { IsShown: true, ReachedEndOfPath: true } || !worker.Node.ActiveInTree || !Camera.Main!.View.Contains(feet)
+                    || worker.CurrentState is not (StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean)
+                    || worker.DestinationNode is not { Destination: not Portal } || worker.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure) continue;
+                looked++;
+                foreach (var guest in faces)
+                    Assert.False(guest.Node.WorldPosition.Y > feet.Y && guest.SkeletonAnim.DrawnBox(Face) is { } face && face.Overlaps(figure),
+                        $"{worker.Node.Name} in {worker.CurrentState} at {feet} has his figure at {figure} over the face of {guest.Node.Name} seated at {guest.Node.WorldPosition}");
+            }
+        }
+        Assert.True(looked > 50);
+    }
+
+    /// <summary>Every layer of a figure that the player sees, from its feet to its hat, with what it holds: not its shadow.</summary>
+    static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
     /// <summary>A hall full of guests for four minutes, with everyone hired: a waiter taking an order stands where his face is
     /// clear of every guest's head in front of him and his head clear of every guest's face behind him, of those seated and of
     /// those who stand about the table, arriving, getting up or waiting in the aisle, as one stood with his chin behind a guest's

@@ -242,7 +242,9 @@ public static class ClearStand
     /// the next tables too, where one is left; the rules as they stand after it keep to the narrower face box for those.
     /// While somebody's words stand on the screen, every one of those rules first asks his face as drawn to lie clear of them too,
     /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
-    /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.</summary>
+    /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.
+    /// Each of those rules, before it gives way to the next, is asked first with his whole figure as drawn, arms, tray, pot and all,
+    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
         (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
         ?? Fallback(marker, worker);
@@ -252,6 +254,52 @@ public static class ClearStand
         ?? ClearWorkSpot(marker, byStanding: true, byWorkers: true, worker, clearOfWords)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: true, worker, clearOfWords)
         ?? ClearWorkSpot(marker, byStanding: false, byWorkers: false, worker, clearOfWords);
+
+    static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
+        bool clearOfWords, bool everyBalloonAsDrawn = false) =>
+        ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn)
+        ?? ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn);
+
+    /// <summary>The clip a worker plays at the spot of a job at a table, or on his way there with what he carries.</summary>
+    static string? WorkingClip(StaffState job) => job switch
+    {
+        StaffState.StaffStateBill => Anim.Work,
+        StaffState.StaffStateOrder => Anim.TakeOrder,
+        StaffState.StaffStateClean => Anim.ClearTable,
+        StaffState.StaffStateServerPot => Anim.CarryPot,
+        StaffState.StaffStateServerFood => Anim.CarryDishes,
+        _ => null,
+    };
+
+    /// <summary>The layers of a figure that make it as drawn, from its feet to its hat, with what it holds or carries: not its
+    /// shadow, nor the little signs that spring from it.</summary>
+    static readonly string[] FigureLayers = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>Whether the figure of a worker standing at these feet, as his own figure draws it now with his tray, his notepad or
+    /// the pot he carries, made even about his feet since he may face either way there, comes over the face of a guest seated behind
+    /// him facing the room: the nearer figure is drawn over the further one, so his arm or his tray would hide her face.</summary>
+    public static bool OverASeatedFace(Vector2 feet, Node? worker)
+    {
+        if (RoleManager.Existing is not { } manager || worker?.Get<Staff>() is not { } staff || staff.SkeletonAnim.DrawnBox(FigureLayers) is not { } drawn)
+            return false;
+        // He chooses the spot as he sets off, walking or standing at his post; at it he settles the bill or takes the order with his
+        // arms and his tray further out.
+        if (WorkingClip(staff.CurrentState) is { } clip && staff.SkeletonAnim.DrawnBox(FigureLayers, clip) is { } working)
+            drawn = Rect.Between(Vector2.Min(drawn.Min, working.Min), Vector2.Max(drawn.Max, working.Max));
+        var at = staff.Node.WorldPosition;
+        // A little wider for the sway of his poses and hers: a seated guest's head bobs as she eats.
+        float half = MathF.Max(at.X - drawn.X, drawn.Right - at.X) + PoseSway;
+        var figure = new Rect(feet.X - half, feet.Y + drawn.Y - at.Y, 2 * half, drawn.Height);
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Customer { Seat: { RoleDir: DestinationDir.Front } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
+            var sits = guest.Node.WorldPosition;
+            if (sits.Y <= feet.Y || Vector2.DistanceSquared(sits, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
+            if (guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face && face.Overlaps(figure)) return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether the words of somebody who stands or sits still, but the worker's own, stand on the screen now.</summary>
     static bool AnyWordsStand(Node? worker)
@@ -286,7 +334,7 @@ public static class ClearStand
     /// the far end of his table whose face would lie under the words of a guest at the next table down, and of the words that stand
     /// on the screen now.</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
-        bool clearOfWords, bool everyBalloonAsDrawn = false)
+        bool clearOfWords, bool clearOfFaces, bool everyBalloonAsDrawn)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -298,7 +346,7 @@ public static class ClearStand
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
         bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering, everyBalloonAsDrawn) && !BehindASeatedHead(place, asDrawn: true, worker)
             && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker))
-            && !(clearOfWords && UnderWords(place, worker));
+            && !(clearOfWords && UnderWords(place, worker)) && !(clearOfFaces && OverASeatedFace(place, worker));
         if (Clear(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
