@@ -80,9 +80,10 @@ public sealed class PathAgent : Component
     {
         var at = Node.WorldPosition;
         if (IsStopped || !hasDestination || HasArrived) return at;
-        IEnumerable<Vector2> way = cornersTo != Destination || nextCorner >= corners.Count ? [Destination] : corners.Skip(nextCorner);
-        foreach (var corner in way)
+        bool straight = cornersTo != Destination || nextCorner >= corners.Count;
+        for (int next = straight ? 0 : nextCorner, last = straight ? 1 : corners.Count; next < last; next++)
         {
+            var corner = straight ? Destination : corners[next];
             float leg = Vector2.Distance(at, corner);
             if (leg >= distance) return Maths.MoveTowards(at, corner, distance);
             (distance, at) = (distance - leg, corner);

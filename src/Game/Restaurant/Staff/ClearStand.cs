@@ -280,26 +280,56 @@ public static class ClearStand
     /// him facing the room: the nearer figure is drawn over the further one, so his arm or his tray would hide her face.</summary>
     public static bool OverASeatedFace(Vector2 feet, Node? worker)
     {
-        if (RoleManager.Existing is not { } manager || worker?.Get<Staff>() is not { } staff || staff.SkeletonAnim.DrawnBox(FigureLayers) is not { } drawn)
+        if (RoleManager.Existing is not { } manager || worker?.Get<Staff>() is not { } staff || WorkingFigure(staff) is not { } drawn)
             return false;
-        // He chooses the spot as he sets off, walking or standing at his post; at it he settles the bill or takes the order with his
-        // arms and his tray further out.
-        if (WorkingClip(staff.CurrentState) is { } clip && staff.SkeletonAnim.DrawnBox(FigureLayers, clip) is { } working)
-            drawn = Rect.Between(Vector2.Min(drawn.Min, working.Min), Vector2.Max(drawn.Max, working.Max));
-        var at = staff.Node.WorldPosition;
-        // A little wider for the sway of his poses and hers: a seated guest's head bobs as she eats.
-        float half = MathF.Max(at.X - drawn.X, drawn.Right - at.X) + PoseSway;
-        var figure = new Rect(feet.X - half, feet.Y + drawn.Y - at.Y, 2 * half, drawn.Height);
+        var figure = new Rect(feet.X + drawn.X, feet.Y + drawn.Y, drawn.Width, drawn.Height);
+        if (facesMeasuredAt != Time.Frame) MeasureSeatedFaces(manager);
+        for (int i = 0; i < seatedFaces.Count; i++)
+            if (seatedFaces[i].Sits > feet.Y && seatedFaces[i].Face.Overlaps(figure)) return true;
+        return false;
+    }
+
+    /// <summary>The faces of the guests seated facing the room, as drawn, and how far back each sits, measured once a frame: every
+    /// spot tried for every worker who sets off in it is weighed against them.</summary>
+    static readonly List<(float Sits, Rect Face)> seatedFaces = [];
+    static int facesMeasuredAt = -1;
+
+    static void MeasureSeatedFaces(RoleManager manager)
+    {
+        facesMeasuredAt = Time.Frame;
+        seatedFaces.Clear();
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i] is not Customer { Seat: { RoleDir: DestinationDir.Front } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var sits = guest.Node.WorldPosition;
-            if (sits.Y <= feet.Y || Vector2.DistanceSquared(sits, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
-            if (guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face && face.Overlaps(figure)) return true;
+            if (Vector2.DistanceSquared(sits, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
+            if (guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face) seatedFaces.Add((sits.Y, face));
         }
-        return false;
     }
+
+    /// <summary>A worker's figure as drawn, from his feet, in the pose he stands in and across his job's clip: every spot tried for
+    /// him within a frame measures by it, so it is measured once a frame.</summary>
+    static Rect? WorkingFigure(Staff staff)
+    {
+        if (figureKept.Staff == staff && figureKept.Frame == Time.Frame && figureKept.State == staff.CurrentState) return figureKept.Box;
+        Rect? box = null;
+        if (staff.SkeletonAnim.DrawnBox(FigureLayers) is { } drawn)
+        {
+            // He chooses the spot as he sets off, walking or standing at his post; at it he settles the bill or takes the order with
+            // his arms and his tray further out.
+            if (WorkingClip(staff.CurrentState) is { } clip && staff.SkeletonAnim.DrawnBox(FigureLayers, clip) is { } working)
+                drawn = Rect.Between(Vector2.Min(drawn.Min, working.Min), Vector2.Max(drawn.Max, working.Max));
+            var at = staff.Node.WorldPosition;
+            // A little wider for the sway of his poses and hers: a seated guest's head bobs as she eats.
+            float half = MathF.Max(at.X - drawn.X, drawn.Right - at.X) + PoseSway;
+            box = new Rect(-half, drawn.Y - at.Y, 2 * half, drawn.Height);
+        }
+        figureKept = (staff, Time.Frame, staff.CurrentState, box);
+        return box;
+    }
+
+    static (Staff? Staff, int Frame, StaffState State, Rect? Box) figureKept;
 
     /// <summary>Whether the words of somebody who stands or sits still, but the worker's own, stand on the screen now.</summary>
     static bool AnyWordsStand(Node? worker)
@@ -344,31 +374,44 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        bool Clear(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeat(place, pixelsPerUnit, ordering, everyBalloonAsDrawn) && !BehindASeatedHead(place, asDrawn: true, worker)
-            && !UnderADrop(place) && !(byStanding && ByAStandingGuest(place)) && !(amongWorkers && ByAWorkerAtWork(place, worker))
-            && !(clearOfWords && UnderWords(place, worker)) && !(clearOfFaces && OverASeatedFace(place, worker));
-        if (Clear(feet)) return (feet, marker.RoleDir);
+        rules = new(view, pixelsPerUnit, ordering, everyBalloonAsDrawn, worker, byStanding, amongWorkers, clearOfWords, clearOfFaces);
+        if (ClearAtWork(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
         if (underAColumn && view is var (middle, _)) inward = MathF.Sign(middle.X - feet.X);
         // At the table's end, a step along it, or else a little out into the aisle, rather than round the table.
-        if (!underAColumn && AtTheEnd(feet, inward, Clear) is { } step) return (step, marker.RoleDir);
-        if (Beside(feet, inward, Clear) is { } spot) return (spot, marker.RoleDir);
+        if (!underAColumn && AtTheEnd(feet, inward, ClearAtWorkRule) is { } step) return (step, marker.RoleDir);
+        if (Beside(feet, inward, ClearAtWorkRule) is { } spot) return (spot, marker.RoleDir);
         if (marker.Node.Parent?.Get<TableConfiguration>() is not null && marker.RoleDir is DestinationDir.Left or DestinationDir.Right)
         {
             var across = feet with { X = 2 * marker.Node.Parent.WorldPosition.X - feet.X };
-            if ((AtTheEnd(across, -inward, Clear) ?? Beside(across, -inward, Clear)) is { } other)
+            if ((AtTheEnd(across, -inward, ClearAtWorkRule) ?? Beside(across, -inward, ClearAtWorkRule)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
         // A guest who stands in the aisle by the marker leaves him the aisle's other side, away from the table; where somebody
         // stands there too, as the merchant may, a spot further up or down the aisle.
         if (byStanding && !underAColumn && (ByAStandingGuest(feet) || (amongWorkers && ByAWorkerAtWork(feet, worker))))
         {
-            bool ClearOfAll(Vector2 place) => Clear(place) && !BehindASeatedHead(place);
-            if ((Beside(feet, -inward, ClearOfAll) ?? Beside(feet, -inward, ClearOfAll, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
+            if ((Beside(feet, -inward, ClearOfAllRule) ?? Beside(feet, -inward, ClearOfAllRule, AlongTheAisle)) is { } outward) return (outward, marker.RoleDir);
         }
         return null;
     }
+
+    /// <summary>What a spot for a job at a table must keep clear of, for the search under way: kept in one place rather than
+    /// captured, since every worker who sets off to a job searches, and the search runs every frame somebody does.</summary>
+    readonly record struct WorkRules((Vector2 Middle, float PixelsPerUnit)? View, float PixelsPerUnit, TableConfiguration? Ordering,
+        bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces);
+
+    static WorkRules rules;
+
+    static bool ClearAtWork(Vector2 place) =>
+        !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
+        && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
+        && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
+        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
+
+    static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
+    static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
 
     /// <summary>Where no spot is clear of every seat: the nearest clear of the column and of the heads of the guests seated now, as
     /// drawn, then the nearest clear of the column, and else the marker. A marker under a column by a full table may have no spot
