@@ -128,6 +128,36 @@ public sealed class MerchantTests : IDisposable
         Assert.False(card.Box.ScreenRect.Overlaps(Sign()), $"the card at {card.Box.ScreenRect} covers the merchant's sign at {Sign()}, first at {shown}");
     }
 
+    /// <summary>A worker's words come up where they would lie over the sign of the merchant standing still beside him: they rise or
+    /// stand aside off the sign, which waits for a click, as they do off faces.</summary>
+    [Fact]
+    public void WordsKeepOffTheMerchantsSign()
+    {
+        var merchant = MerchantStandingInTheHall();
+        merchant.SetAiPathEnable(false);
+        merchant.Enabled = false;
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker || role == merchant;
+        }
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        Rect Sign() => PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!) is var area
+            ? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)) : default;
+        merchant.Node.WorldPosition += camera.ScreenToWorld(usual.Center) - camera.ScreenToWorld(Sign().Center);
+
+        game.Step(10);
+        Assert.True(Sign().Overlaps(usual), $"the sign at {Sign()} was not put under the words at {usual}");
+        Assert.False(words.ShownArea!.Value.Overlaps(Sign()), $"the words at {words.ShownArea} cover the merchant's sign at {Sign()}");
+    }
+
     /// <summary>The ad's visitor stands at his spot, and the merchant just behind him, where the visitor's offer lies over the
     /// merchant's body, as when the visitor comes after the merchant has stepped aside: a tap on the merchant opens his trade alone,
     /// not the ad as well.</summary>
