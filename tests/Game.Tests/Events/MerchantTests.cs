@@ -294,6 +294,41 @@ public sealed class MerchantTests : IDisposable
         Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
     }
 
+    /// <summary>The whole of the merchant's bag as drawn, and a little margin about it, takes the click, as a drop's or the lucky
+    /// cat's gift does, while he walks in and about the hall and once he stands: a click on its rim, its top as he walks away up
+    /// the screen or its sides, opens his trade as a click on its middle does.</summary>
+    [Fact]
+    public void AClickAnywhereOnTheMerchantsBagAsDrawnOpensHisTrade()
+    {
+        WaitForMerchant();
+        var merchant = Shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        // Nobody else is drawn, nor a guest's drop left lying, either of which takes a click on him before his own.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        float rim = RoleBase.SignMargin * 0.75f;
+        // On the bag's picture, from its lower left corner: the middle of its round face sits a little above the middle, since its
+        // tail points down at his head.
+        (Vector2 At, Vector2 Beyond)[] spots =
+            [(new(0.5f, 1), new(0, rim)), (new(0, 0.56f), new(-rim, 0)), (new(1, 0.56f), new(rim, 0)), (new(0.5f, 0.56f), default)];
+        int walking = 0, clicks = 0;
+        for (int moment = 0; clicks < 24 && moment < 400; moment++)
+        {
+            game.Wait(0.1f, 1 / 60f);
+            foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+            if (merchant.Sign is not { Sprite: { } picture } sign) continue;
+            var drawn = PersonDropItem.WorldArea(sign.Node, picture);
+            var (at, beyond) = spots[clicks % spots.Length];
+            var point = drawn.PointAt(at) + beyond;
+            bool walks = !merchant.AiPath.IsStopped;
+            game.TapWorld(point);
+            Assert.True(game.IsOpen<EventPanel>(),
+                $"a click at {point}, on his bag drawn at {drawn} as he {(walks ? "walks" : "stands")}, got no answer");
+            game.CloseAllPanels();
+            (walking, clicks) = (walking + (walks ? 1 : 0), clicks + 1);
+        }
+        Assert.True(walking >= spots.Length && clicks - walking >= spots.Length, $"{walking} of {clicks} clicks came as he walked");
+    }
+
     /// <summary>The merchant standing in the hall's doorway, his bag over the door: a click on the bag opens his trade, and the
     /// view stays in the hall rather than walk out through the door behind him.</summary>
     [Fact]

@@ -456,6 +456,36 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
+    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows its figure rather
+    /// than a count past it ("110/90"), after a restart too.</summary>
+    [Fact]
+    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAndNeverCountsPastItsFigure()
+    {
+        using var game = GameDriver.AtStar(2);
+        var chain = Tasks.NormalTasks.ToList();
+        int at = chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == 90);
+        var (before, service) = (chain[at - 1], chain[at]);
+        Assert.True(StaffManager.Instance.Score < 90, $"the staff alone score {StaffManager.Instance.Score}");
+        BagManager.Instance.AddItem(ItemId.ServiceScore, 110 - (int)StaffManager.Instance.Score, "test");
+        Assert.Equal(110, (int)Restaurant.Current.ServerScore);
+
+        GameData.Instance.SetCurrentNormalTaskIndex(at - 1);
+        before.RaiseTo(before.Cfg.num);
+        game.Settle();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
+        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        Assert.Same(service, Tasks.Current);
+        foreach (bool restarted in new[] { false, true })
+        {
+            if (restarted) game.Restart();
+            game.Settle();
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+            Assert.NotNull(strip.FindActive("Claim"));
+            Assert.Contains(">(90/90)<", game.Texts(strip)[0]);
+        }
+    }
+
     [Fact]
     public void FractionalScoresAreTruncatedAndHiringCountsForItsRegionAtOnce()
     {

@@ -30,6 +30,18 @@ static class HomeShots
         game.Wait(3);
     }
 
+    /// <summary>The service task comes up with its figure passed already, the staff's score and an item's service points together:
+    /// it is met as it shows, its count at its figure rather than past it.</summary>
+    [Shot(Star = 2)]
+    static void HomeServiceTaskMetAsItComesUp(GameDriver game)
+    {
+        var chain = TaskManager.Instance.NormalTasks.ToList();
+        BagManager.Instance.AddItem(ItemId.ServiceScore, 110 - (int)StaffManager.Instance.Score, "shot");
+        GameData.Instance.SetCurrentNormalTaskIndex(chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == 90));
+        game.Restart();
+        game.Settle();
+    }
+
     /// <summary>Every festival open at once, as the benchmark plays it: each has its button, and the menu its rows.</summary>
     [Shot(Star = 15, AllFestivals = true)]
     static void HomeWithEveryFestival(GameDriver game)

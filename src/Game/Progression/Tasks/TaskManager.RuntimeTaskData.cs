@@ -38,20 +38,24 @@ partial class TaskManager
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
 
-        /// <summary>What the player is shown: the live score for a score task, else the count.</summary>
+        /// <summary>What the player is shown: the live score for a score task, else the count, never past the figure asked for; a
+        /// task met shows its figure.</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
-            _ when IsScore => (Score, ScoreTarget),
+            _ when IsScore => (CanComplate ? ScoreTarget : Math.Min(Score, ScoreTarget), ScoreTarget),
             _ => (TaskCount, cfg.num),
         };
 
-        /// <summary>The live score that a score task is about.</summary>
+        /// <summary>The live score that a score task is about, as the home screen's scores show it.</summary>
         internal int Score => TaskType switch
         {
-            TaskType.ServeScore => (int)Restaurant.Current.ServerScore,
-            TaskType.FacilityScore => (int)Restaurant.Current.FacilityScore,
-            _ => (int)Restaurant.Current.FoodScore,
+            TaskType.ServeScore => (int)StaffManager.Instance.ServiceScore,
+            TaskType.FacilityScore => (int)FacilityManager.Instance.Score,
+            _ => (int)FoodStockManager.Instance.Score,
         };
+
+        /// <summary>Whether a score task's live score has reached its figure.</summary>
+        internal bool ScoreReached => IsScore && Score >= ScoreTarget;
 
         internal bool Matches(string text) => cfg.param == "" || TaskType switch
         {
