@@ -305,6 +305,50 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
+    /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
+    /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
+    /// the carpet to his own place, and so no mate of his stands in the queue beside it waiting for him to come up.</summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void NobodyWalksPastAFreeStoolToTheQueue(int star, bool sendsGroups)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        var block = StreetQueue.SeatsBlock()!.Value;
+        Dictionary<Customer, float> past = [];
+        (float held, string what) worst = (0, "");
+        int walkedBelow = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (sendsGroups && tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            bool free = pews.Exists(pew => pew.IsAvailable);
+            HashSet<Customer> now = [];
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+                foreach (var guest in group.Customers)
+                {
+                    var at = guest.Node.WorldPosition;
+                    // Bound for the queue, on the walk below the stools, level with them.
+                    if (!guest.IsShown || !guest.IsOnTheWay || guest.Seat is not null || at.Y > block.Y + 0.5f || at.X < block.X || at.X > block.Right)
+                        continue;
+                    walkedBelow++;
+                    if (!free) continue;
+                    now.Add(guest);
+                    float held = past[guest] = past.GetValueOrDefault(guest) + 0.25f;
+                    if (held > worst.held) worst = (held, $"one of a group {group.CurrentState} at {at}, bound for {guest.DestinationNode?.Position}");
+                }
+            foreach (var guest in past.Keys.Where(guest => !now.Contains(guest)).ToList()) past.Remove(guest);
+        }
+        Assert.True(walkedBelow >= 20, $"star {star}: only {walkedBelow} samples of guests walking below the stools to the queue");
+        Assert.True(worst.held <= 1.25f, $"star {star}: {worst.what} walked on past a free stool for {worst.held:0.00} s");
+    }
+
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or
     /// gives up and goes away keeps its stools until each member sets off, and he gets up from his as he does, so that nobody who
     /// sat there stands on the street over a second waiting to set off, below the stools and beside the one he has left free, and no

@@ -208,6 +208,22 @@ public static class StreetQueue
         return null;
     }
 
+    /// <summary>Whether the guest walks along the street below the queue's places and the stools, on the front line or the walk
+    /// from the street's end, not yet up the carpet or a file: turned off there to a stool that has come free, he leaves the line
+    /// up to it, as one bound for it from the start does, and crosses none of his party, neither one walking up behind him nor
+    /// one walking up the carpet ahead.</summary>
+    public static bool IsBelowTheQueue(Customer guest) =>
+        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue;
+
+    /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because the one
+    /// before him in his group goes round the stools too and is less than <see cref="InFile"/> from him: the two would go up
+    /// between the stools together, head over chin.</summary>
+    public static bool WaitsToTurnOff(Customer ahead, Customer member) =>
+        IsGoingRound(ahead) && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < InFile;
+
+    /// <summary>How far above the front line the walk from the street's ends runs, and a little more.</summary>
+    const float BelowTheQueue = 0.5f;
+
     /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>
     public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay
         && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));
