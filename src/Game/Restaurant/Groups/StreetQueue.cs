@@ -97,15 +97,17 @@ public static class StreetQueue
         way.Clear();
         if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return way;
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
-        // Down from where he stands to the front line, then along it and up from it to where he goes.
-        if (IsIn(block, from)) AddCorner(way, new(from.X, block.Y));
+        // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
+        // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
+        // into the one walking behind him.
+        if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
             if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
             AddCorner(way, new(carpet, block.Y));
         }
-        if (IsIn(block, to)) AddCorner(way, new(to.X, block.Y));
+        if (IsIn(block, to) || IsBelow(block, to)) AddCorner(way, new(to.X, block.Y));
         else if (to.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
@@ -221,6 +223,25 @@ public static class StreetQueue
     public static bool WaitsToTurnOff(Customer ahead, Customer member) =>
         IsGoingRound(ahead) && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < InFile;
 
+    /// <summary>Whether the stool a walker below the queue would turn off to lies ahead of him along the street, or level with him:
+    /// one he has passed he leaves to those coming behind, rather than turn back along the line into them.</summary>
+    public static bool LiesAhead(Customer walker, Vector2 stool)
+    {
+        var at = walker.Node.WorldPosition;
+        float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
+        return (stool.X - at.X) * MathF.Sign(heading) > -Level;
+    }
+
+    /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because a mate walks
+    /// on behind him to the queue, on the same walk, less than <see cref="InFile"/> back: turned up between the stools, he would
+    /// have the mate pass under him, face under his feet, and turned back to a stool he has passed, he would walk into him.</summary>
+    public static bool IsFollowedBy(Customer member, Customer mate)
+    {
+        if (!IsBelowTheQueue(mate) || IsGoingRound(mate)) return false;
+        Vector2 at = member.Node.WorldPosition, back = mate.Node.WorldPosition - at;
+        return back.Length() < InFile && Vector2.Dot(back, member.AiPath.Ahead(0.5f) - at) <= 0;
+    }
+
     /// <summary>How far above the front line the walk from the street's ends runs, and a little more.</summary>
     const float BelowTheQueue = 0.5f;
 
@@ -318,6 +339,9 @@ public static class StreetQueue
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;
+
+    /// <summary>Whether the point lies on the block's front line or below it, in front of the stools, between its ends.</summary>
+    static bool IsBelow(Rect block, Vector2 at) => at.X >= block.X && at.X <= block.Right && at.Y <= block.Y + 0.01f;
 
     /// <summary>Whether the straight way between two points runs within the block somewhere.</summary>
     static bool Crosses(Rect block, Vector2 from, Vector2 to)

@@ -57,6 +57,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
             untilNextToSeat = GroupWaitState.MoveInterval;
+            HoldTheNext();
         }
     }
 
@@ -182,7 +183,8 @@ public sealed class GroupWaitState : GroupBaseState
             SendToSeat(Group, member);
             untilNextToSeat = MoveInterval;
         }
-        else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
+        // Those left standing where stools have been put step aside also once a mate has taken a stool that freed.
+        else if ((untilLook -= dt) <= 0)
         {
             untilLook = LookEvery;
             StepOffTheSeats();
@@ -270,18 +272,19 @@ public sealed class GroupWaitState : GroupBaseState
     /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
     /// then, he would only be held on his way, standing face over face with the mate until he has passed. One still walking below
     /// the queue to his place (<see cref="StreetQueue.IsBelowTheQueue"/>) is already among the walkers and meets none coming up
-    /// the carpet: he turns off once no mate going round is near him.</summary>
+    /// the carpet: he turns off to a stool ahead of him, not to one he has passed, once no mate going round is near him and none
+    /// walks close behind him to the queue.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
         var at = member.Node.WorldPosition;
         bool below = StreetQueue.IsBelowTheQueue(member);
-        if (!member.IsOnTheWay && StreetQueue.IsPassedBy(at, group))
+        if (!member.IsOnTheWay && StreetQueue.IsPassedBy(at, group) || below && !StreetQueue.LiesAhead(member, to))
             return false;
         foreach (var other in group.Customers)
         {
             if (other == member) continue;
             if (IsBoundForHisSeat(other) ? below ? StreetQueue.WaitsToTurnOff(other, member) : StreetQueue.WaitsToFallIn(other, member, to)
-                : other.IsOnTheWay && !below)
+                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other) : true))
                 return false;
             if (!below && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
                 && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
