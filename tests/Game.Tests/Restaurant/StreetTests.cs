@@ -177,6 +177,33 @@ public sealed class StreetTests
         }
     }
 
+    /// <summary>From anywhere on the front line before the stools, or below it, the way up to each stool, and the way back down
+    /// from it, runs along the line between the two and no further: never to a corner at the line's end and back, past where he
+    /// stands and into those walking behind him.</summary>
+    [Fact]
+    public void TheWayBetweenTheFrontLineAndAStoolRunsOnlyBetweenThem()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Select(seat => seat.Node.WorldPosition).ToList();
+        Assert.True(stools.Count >= 4, $"only {stools.Count} stools");
+        List<Vector2> way = [];
+        foreach (float across in (float[])[0.05f, 0.3f, 0.5f, 0.7f, 0.95f])
+            foreach (float below in (float[])[0, 0.4f])
+            {
+                var from = new Vector2(block.X + across * block.Width, block.Y - below);
+                foreach (var stool in stools)
+                    foreach (var (start, end) in ((Vector2, Vector2)[])[(from, stool), (stool, from)])
+                    {
+                        float low = MathF.Min(from.X, stool.X) - 0.01f, high = MathF.Max(from.X, stool.X) + 0.01f;
+                        foreach (var corner in StreetQueue.WayRoundSeats(start, end, way))
+                            Assert.True(corner.X >= low && corner.X <= high, $"the way from {start} to {end} turns at {corner}");
+                    }
+            }
+    }
+
     [Fact]
     public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters()
     {
