@@ -335,7 +335,8 @@ public sealed class StreetTests
     /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
     /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
     /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
-    /// the carpet to his own place, and so no mate of his stands in the queue beside it waiting for him to come up.</summary>
+    /// the carpet to his own place, and so no mate of his stands in the queue beside it waiting for him to come up. Nobody on the
+    /// front line before the stools turns back along it, to a stool he has passed or to a corner at its end, into those behind.</summary>
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
@@ -348,7 +349,9 @@ public sealed class StreetTests
         Assert.NotEmpty(pews);
         var block = StreetQueue.SeatsBlock()!.Value;
         Dictionary<Customer, float> past = [];
+        Dictionary<Customer, (float x, float way)> along = [];
         (float held, string what) worst = (0, "");
+        string? turnedBack = null;
         int walkedBelow = 0;
         for (int tick = 0; tick < 240 * 4; tick++)
         {
@@ -361,6 +364,15 @@ public sealed class StreetTests
                 foreach (var guest in group.Customers)
                 {
                     var at = guest.Node.WorldPosition;
+                    // On the front line, which way along it he walks.
+                    if (guest is { IsShown: true, IsOnTheWay: true } && MathF.Abs(at.Y - block.Y) < 0.01f && at.X >= block.X && at.X <= block.Right)
+                    {
+                        var (x, way) = along.TryGetValue(guest, out var was) ? was : (at.X, 0);
+                        if (way * (at.X - x) < -0.01f)
+                            turnedBack ??= $"one of a group {group.CurrentState} at {at}, bound for {guest.DestinationNode?.Position}";
+                        along[guest] = (at.X, MathF.Abs(at.X - x) > 0.01f ? MathF.Sign(at.X - x) : way);
+                    }
+                    else along.Remove(guest);
                     // Bound for the queue, on the walk below the stools, level with them.
                     if (!guest.IsShown || !guest.IsOnTheWay || guest.Seat is not null || at.Y > block.Y + 0.5f || at.X < block.X || at.X > block.Right)
                         continue;
@@ -374,6 +386,7 @@ public sealed class StreetTests
         }
         Assert.True(walkedBelow >= 20, $"star {star}: only {walkedBelow} samples of guests walking below the stools to the queue");
         Assert.True(worst.held <= 1.25f, $"star {star}: {worst.what} walked on past a free stool for {worst.held:0.00} s");
+        Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or
