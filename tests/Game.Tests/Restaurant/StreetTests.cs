@@ -204,8 +204,12 @@ public sealed class StreetTests
             }
     }
 
-    [Fact]
-    public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters()
+    /// <summary>One who stands in the queue where stools have since been put, before a sitter's face, steps aside: also one of a
+    /// party some of whom sit on stools.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters(bool matesSit)
     {
         using var game = GameDriver.AtStar(2);
         game.Settle();
@@ -216,7 +220,7 @@ public sealed class StreetTests
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(1, frameSeconds: 0.1f);
             guest = Restaurant.Current.CustomerGroups
-                .Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && group.UsedPews.Count == 0)
+                .Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && group.UsedPews.Count > 0 == matesSit)
                 .SelectMany(group => group.Customers).FirstOrDefault(guest => guest.Seat is null && guest.ReachedEndOfPath
                     && FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable));
         }
