@@ -134,12 +134,10 @@ public sealed class MerchantTests : IDisposable
     public void WordsKeepOffTheMerchantsSign()
     {
         var merchant = MerchantStandingInTheHall();
-        merchant.SetAiPathEnable(false);
-        merchant.Enabled = false;
         var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles)
         {
-            role.SetAiPathEnable(false);
+            if (role != merchant) role.SetAiPathEnable(false);
             role.IsShown = role == speaker || role == merchant;
         }
         var camera = Camera.Main!;
@@ -151,9 +149,16 @@ public sealed class MerchantTests : IDisposable
         var usual = words.ShownArea!.Value;
         Rect Sign() => PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!) is var area
             ? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)) : default;
-        merchant.Node.WorldPosition += camera.ScreenToWorld(usual.Center) - camera.ScreenToWorld(Sign().Center);
-
-        game.Step(10);
+        // His sign inside the words' lower edge, clear of the speaker's head below them, which the merchant would step off.
+        var under = new Vector2(usual.Center.X, usual.Y + usual.Height - Sign().Height / 2 - 2);
+        var stands = merchant.Node.WorldPosition + camera.ScreenToWorld(under) - camera.ScreenToWorld(Sign().Center);
+        // Held standing there, as at the spot he chose, rather than walking back to it or on.
+        for (int frame = 0; frame < 10; frame++)
+        {
+            merchant.Node.WorldPosition = stands;
+            merchant.SetAiPathEnable(false);
+            game.Step();
+        }
         Assert.True(Sign().Overlaps(usual), $"the sign at {Sign()} was not put under the words at {usual}");
         Assert.False(words.ShownArea!.Value.Overlaps(Sign()), $"the words at {words.ShownArea} cover the merchant's sign at {Sign()}");
     }
@@ -311,7 +316,8 @@ public sealed class MerchantTests : IDisposable
         (Vector2 At, Vector2 Beyond)[] spots =
             [(new(0.5f, 1), new(0, rim)), (new(0, 0.56f), new(-rim, 0)), (new(1, 0.56f), new(rim, 0)), (new(0.5f, 0.56f), default)];
         int walking = 0, clicks = 0;
-        for (int moment = 0; clicks < 24 && moment < 400; moment++)
+        // Until two rounds of the spots have been clicked as he walks and two as he stands, however his walks and stands share the time.
+        for (int moment = 0; (walking < 2 * spots.Length || clicks - walking < 2 * spots.Length) && moment < 1200; moment++)
         {
             game.Wait(0.1f, 1 / 60f);
             foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
