@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace LanternLane.Game.Tests;
 
-public sealed class HomeScreenTests
+public sealed partial class HomeScreenTests
 {
     const string Menu = "id,iconPath,name,isFixed,isSecondMenu,secondMenu,prefabName,weight,redPoint;1,coin,605020,0,0,2,,0,;"
         + "2,coin,605020,0,0,,MailPanel,0,;3,coin,605020,1,1,,SettingPanel,9,Home/Menu/Funtion/Bag;"

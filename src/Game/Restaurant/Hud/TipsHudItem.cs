@@ -350,7 +350,9 @@ public sealed class TipsHudItem : Component
     float? columnFoot;
 
     /// <summary>The foot of what the top bar draws, on the screen: the bar itself, with the level badge that hangs below it and the
-    /// countdown under the energy, and the row of the restaurant's scores below it.</summary>
+    /// countdown under the energy, and the row of the restaurant's scores below it. The coins that fly to its counters from a bill
+    /// paid are drawn on a layer of their own and cross the whole screen: they are not the bar (counted, they dragged the card
+    /// down the screen after them, away from under the click aimed at it).</summary>
     static float TopBarFoot()
     {
         float foot = Screen.Height;
@@ -358,10 +360,12 @@ public sealed class TipsHudItem : Component
         if (UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { } scores) Lower(scores);
         return foot;
 
-        void Lower(Node row)
+        void Lower(Node part)
         {
-            foreach (var part in row.Subtree())
-                if (part is { ActiveInTree: true, HasBox: true }) foot = MathF.Min(foot, part.Box.ScreenRect.Y);
+            if (!part.ActiveInTree) return;
+            if (part.HasBox) foot = MathF.Min(foot, part.Box.ScreenRect.Y);
+            foreach (var child in part.Children)
+                if (!RollAndFly.IsFlights(child)) Lower(child);
         }
     }
 
