@@ -2,14 +2,18 @@ namespace LanternLane.Game.Tests;
 
 public sealed partial class HomeScreenTests
 {
-    /// <summary>Every hold-up the hall's card tells of, and the rooms the view may show when it comes.</summary>
+    /// <summary>Every hold-up the hall's card tells of, and the rooms the view may show when it comes: the street, the hall and the
+    /// kitchen at star 3, and the private rooms once they are open, where orders may wait too.</summary>
     public static TheoryData<string, RestaurantRegion> HoldUpsAndRooms()
     {
         var data = new TheoryData<string, RestaurantRegion>();
-        foreach (string holdUp in (string[])["sink", "sink, washer dozes", "bills", "brooms", "orders",
-            "orders, sleepyhead", "orders, all but him", "pots", "pots, nobody", "dishes", "dishes, sleepyhead"])
-            foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房])
+        string[] holdUps = ["sink", "sink, washer dozes", "bills", "brooms", "orders", "orders, sleepyhead", "orders, all but him", "pots",
+            "pots, nobody", "dishes", "dishes, sleepyhead"];
+        foreach (string holdUp in holdUps)
+            foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1])
                 data.Add(holdUp, room);
+        foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1])
+            data.Add("orders in the rooms, sleepyhead", room);
         return data;
     }
 
@@ -23,7 +27,7 @@ public sealed partial class HomeScreenTests
     [MemberData(nameof(HoldUpsAndRooms))]
     public void EveryHoldUpsCardLeadsToItsWayOutFromEveryRoom(string holdUp, RestaurantRegion room)
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(room == RestaurantRegion.包间1 || holdUp.Contains("rooms") ? 5 : 3);
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(room);
         var dozers = HoldUp(game, holdUp);
@@ -105,6 +109,12 @@ public sealed partial class HomeScreenTests
                     ABillWaitsAt(game, table);
                     table.PayTheBill(isAuto: false);
                 }
+                break;
+            case "orders in the rooms, sleepyhead":
+                Dozing(StaffId.Sleepyhead);
+                foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
+                    .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 && table.CustomerGroup is null).Take(2).ToList())
+                    AGroupOrdersAt(game, table, CustomerGroupType.包间演艺厅);
                 break;
             case "orders" or "orders, sleepyhead" or "orders, all but him":
                 Dozing(holdUp switch
