@@ -14,6 +14,9 @@ public sealed partial class HomeScreenTests
                 data.Add(holdUp, room);
         foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1])
             data.Add("orders in the rooms, sleepyhead", room);
+        foreach (string holdUp in holdUps)
+            foreach (var room in (RestaurantRegion[])[RestaurantRegion.演艺厅, RestaurantRegion.自助厅, RestaurantRegion.Courtyard])
+                data.Add(holdUp, room);
         return data;
     }
 
@@ -27,7 +30,12 @@ public sealed partial class HomeScreenTests
     [MemberData(nameof(HoldUpsAndRooms))]
     public void EveryHoldUpsCardLeadsToItsWayOutFromEveryRoom(string holdUp, RestaurantRegion room)
     {
-        using var game = GameDriver.AtStar(room == RestaurantRegion.包间1 || holdUp.Contains("rooms") ? 5 : 3);
+        using var game = GameDriver.AtStar(room switch
+        {
+            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => 12,
+            RestaurantRegion.包间1 => 5,
+            _ => holdUp.Contains("rooms") ? 5 : 3,
+        });
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(room);
         var dozers = HoldUp(game, holdUp);
