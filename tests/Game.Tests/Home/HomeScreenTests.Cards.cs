@@ -3,7 +3,8 @@ namespace LanternLane.Game.Tests;
 public sealed partial class HomeScreenTests
 {
     /// <summary>Every hold-up the hall's card tells of, and the rooms the view may show when it comes: the street, the hall and the
-    /// kitchen at star 3, and the private rooms once they are open, where orders may wait too.</summary>
+    /// kitchen at star 3, the private rooms once they are open, where orders may wait too (two of them from star 6), and the
+    /// theatre, the self-service hall and the garden.</summary>
     public static TheoryData<string, RestaurantRegion> HoldUpsAndRooms()
     {
         var data = new TheoryData<string, RestaurantRegion>();
@@ -32,9 +33,10 @@ public sealed partial class HomeScreenTests
     {
         using var game = GameDriver.AtStar(room switch
         {
+            _ when holdUp.Contains("rooms") => 6,
             RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => 12,
             RestaurantRegion.包间1 => 5,
-            _ => holdUp.Contains("rooms") ? 5 : 3,
+            _ => 3,
         });
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(room);
@@ -120,8 +122,11 @@ public sealed partial class HomeScreenTests
                 break;
             case "orders in the rooms, sleepyhead":
                 Dozing(StaffId.Sleepyhead);
+                // A party stopped on its way to a room may have left its table held.
                 foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
-                    .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 && table.CustomerGroup is null).Take(2).ToList())
+                    .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+                        && GameData.Instance.GetRegionUnlock((int)table.Region)
+                        && (table.CustomerGroup is null || !Restaurant.Current.CustomerGroups.Contains(table.CustomerGroup))).Take(2).ToList())
                     AGroupOrdersAt(game, table, CustomerGroupType.包间演艺厅);
                 break;
             case "orders" or "orders, sleepyhead" or "orders, all but him":
