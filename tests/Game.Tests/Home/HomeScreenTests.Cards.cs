@@ -82,6 +82,31 @@ public sealed partial class HomeScreenTests
         Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
     }
 
+    /// <summary>A hold-up that nobody could be woken from, the first waiter asleep with orders waiting, ends as the player takes an
+    /// order by hand: a click where the card stood just after it went shows it again saying that the house runs again, not that
+    /// anybody was woken.</summary>
+    [Fact]
+    public void TheCardOfAHoldUpNobodyCouldBeWokenFromGoesSayingItIsSeenTo()
+    {
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        HoldUp(game, "orders, sleepyhead");
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        var where = card.Box.ScreenRect.Center;
+
+        Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder();
+        game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
+        game.Tap(where);
+        game.Wait(0.3f);
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
+        Assert.Contains(LocalizationManager.GetString(762004), game.Texts(tips));
+        Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
+    }
+
     /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired
     /// for it, who doze.</summary>
     static List<Staff> HoldUp(GameDriver game, string holdUp)

@@ -16,6 +16,10 @@ public sealed class TipsHudItem : Component
     /// even when the room it acts on is out of view.</summary>
     const int WokenText = 761460;
 
+    /// <summary>What the card says as it goes once a hold-up that nobody could be woken from is over, the job done by hand or by a
+    /// worker come back on his own: nobody was woken.</summary>
+    const int SeenToText = 762004;
+
     /// <summary>What a click on the bell says when the job it rang for has been done in the meantime, by a worker or by the house.
     /// </summary>
     const int DoneText = 761461;
@@ -171,7 +175,8 @@ public sealed class TipsHudItem : Component
         IsStallShown = false;
         closing = true;
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WokenText), MathF.Max(wokenLeft, 0));
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(stall?.Dozing is { Count: > 0 } ? WokenText : SeenToText),
+            MathF.Max(wokenLeft, 0));
         // Going at once, it never flashes those words unasked.
         if (timeLeft <= 0 && !PointerWaitsOnIt()) Drawn(false);
     }
