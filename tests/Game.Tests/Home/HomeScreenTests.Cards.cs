@@ -61,6 +61,9 @@ public sealed partial class HomeScreenTests
         game.Wait(1);
 
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went unanswered");
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
         if (stall.Dozing is { Count: > 0 } woken)
         {
             Assert.All(woken, dozer => Assert.False(dozer.Dozes, $"{dozer.Id} dozes on"));

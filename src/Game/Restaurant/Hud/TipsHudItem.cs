@@ -391,6 +391,8 @@ public sealed class TipsHudItem : Component
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
         foreach (var cat in Scenes.FindAll<LuckyCat>())
             if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
+        // A locked room's notice, its name and the button that tells how to open it, waits for a click as a bubble does.
+        RegionMask.AddNoticesOnScreen(bubbles);
         // What the card names weighs as a bubble does: the ready pots and dishes on the pass, which a click serves, and the faces of
         // those who doze through the hold-up, whom a click wakes.
         foreach (var tap in Scenes.FindAll<StationTap>())
