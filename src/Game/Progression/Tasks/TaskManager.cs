@@ -98,10 +98,11 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         task.RaiseTo(CountReached(task));
     }
 
-    /// <summary>Keeps what a task that counts actions has counted already as it comes up on the strip, which the strip shows.</summary>
+    /// <summary>Keeps what a task that counts actions has counted already as it comes up on the strip, or that a task of one action
+    /// was done already, which the strip shows.</summary>
     void NoteCountBefore()
     {
-        if (Current is not { CountsActions: true, TaskCount: > 0 } task) return;
+        if (Current is not { IsScore: false, TaskCount: > 0 } task) return;
         task.NoteCountBefore();
         Save.SetTaskCountBefore(task.ID, task.CountBefore);
     }
