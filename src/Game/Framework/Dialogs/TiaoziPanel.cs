@@ -71,8 +71,7 @@ public sealed class TiaoziPanel : BaseUI
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
         // message of the same purchase.
-        if (idle) StandClearOverTheRestaurant(type);
-        if (NeedsPlace) Place();
+        if (idle || NeedsPlace) Stand(type);
         unsettled = true;
     }
 
@@ -83,24 +82,63 @@ public sealed class TiaoziPanel : BaseUI
             unsettled = false;
             // A window that opens with the gain, such as the dish's own after an upgrade, is the one it was earned in: it stays.
             Toast.NoteOpenWindows(openWhenPlaced);
-            if (NeedsPlace) Place();
+            if (NeedsPlace) Stand(lastType);
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
         // A gain placed against the window it was earned in, as a purchase's that closes it, stands again over the restaurant that
         // the window leaves in view, off its faces and what waits for a click.
-        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced))
-        {
-            StandClearOverTheRestaurant(lastType);
-            if (NeedsPlace) Place();
-        }
+        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced)) Stand(lastType);
         // A bubble that comes up under a gain still rising, as a drop that lands there or a table's bill, moves it off once, as a
         // card that comes up under a message does.
-        else if (BubbleUnderLines())
+        else if (BubbleUnderLines()) Stand(lastType);
+        // The piece bought often takes its new look a moment after the gain has come: the gain moves off the new look too.
+        else if (PieceUnderLines()) Stand(lastType);
+    }
+
+    /// <summary>Where the pictures of the piece just bought stood as the gain was placed, and stand now.</summary>
+    readonly List<Rect> pieceWhenPlaced = [], piece = [];
+
+    /// <summary>Adds where the piece just bought is drawn, each picture of it, once the view is at rest, but for what is as tall as
+    /// a third of the screen, as a floor, which a gain could keep off nowhere.</summary>
+    static void AddBoughtOnScreen(List<Rect> into)
+    {
+        if (CameraController.Existing is not { Bought: { } bought } view || !bought.IsAlive() || !bought.Node.ActiveInTree) return;
+        foreach (var sprite in bought.Node.AllBelow<SpriteView>())
+            if (sprite is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
+                && view.OnScreenAtRest(PersonDropItem.WorldArea(sprite.Node, art)) is { Height: < Screen.Height / 3f } drawn)
+                into.Add(drawn);
+    }
+
+    /// <summary>Whether a picture of the piece just bought that was not there as the gain of its purchase was placed now lies
+    /// under it or the rest of its rise.</summary>
+    bool PieceUnderLines()
+    {
+        if (lastType != TipsType.设施 || UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
+        piece.Clear();
+        AddBoughtOnScreen(piece);
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var reach = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                foreach (var picture in piece)
+                    if (picture.Overlaps(reach) && !pieceWhenPlaced.Contains(picture)) return true;
+            }
+        return false;
+    }
+
+    /// <summary>Places the column: over a window against its words; over the restaurant at the height, or to the side, that keeps
+    /// off the messages and cards on the screen and what the restaurant shows, and then off its faces for the longest, or, where
+    /// nowhere is clear of the first, as a message is placed, covering the least of it.</summary>
+    void Stand(TipsType type)
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree)
         {
-            StandClearOverTheRestaurant(lastType);
-            if (NeedsPlace) Place();
+            Place();
+            return;
         }
+        if (!StandClearOverTheRestaurant(type) && NeedsPlace) Place();
     }
 
     /// <summary>The bubbles that wait for a click as the gains over the restaurant were last placed, and those now, kept from frame
@@ -134,13 +172,13 @@ public sealed class TiaoziPanel : BaseUI
     /// over a bubble that waits for a click, as a table's bill, or a face, it rises at the nearest height clear of them all, or
     /// else over the fewest bubbles and then over faces for the least time, and the least of them, each where it will stand once
     /// the view has come to the piece: a face that stays under it counts for the whole rise, one walking by for its moment.</summary>
-    void StandClearOverTheRestaurant(TipsType type)
+    bool StandClearOverTheRestaurant(TipsType type)
     {
         (lines.Box.Offset, usual, usualAcross) = (new(0, Band), Band, 0);
-        if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return;
+        if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return false;
         lines.Box.LayoutNow();
         var shown = lines.Box.ScreenRect;
-        if (!(lines.Box.Size.Y > 0)) return;
+        if (!(lines.Box.Size.Y > 0)) return false;
         float perUnit = shown.Height / lines.Box.Size.Y;
         // What a gain covers is its ribbon, as wide as its words, not the column it stands in; a little wider as it pops up.
         float ribbon = 0;
@@ -155,11 +193,16 @@ public sealed class TiaoziPanel : BaseUI
         var keepOff = new List<Rect>();
         RestaurantTitle.AddOnScreen(keepOff);
         int boards = keepOff.Count;
-        if (type == TipsType.设施 && CameraController.Existing is { Bought: { } piece })
-            foreach (var view in piece.Node.AllBelow<SpriteView>())
-                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && OnScreen(view.Node, art) is var drawn
-                    && drawn.Height < Screen.Height / 3)
-                    keepOff.Add(drawn);
+        // The messages on the screen, each with the rest of its rise, and the cards of words, as the card that says what holds the
+        // house up.
+        Toast.AddOtherLinesOnScreen(lines, keepOff);
+        ReadCard.AddOnScreen(keepOff);
+        pieceWhenPlaced.Clear();
+        if (type == TipsType.设施)
+        {
+            AddBoughtOnScreen(pieceWhenPlaced);
+            keepOff.AddRange(pieceWhenPlaced);
+        }
         // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it.
         if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
         {
@@ -178,7 +221,7 @@ public sealed class TiaoziPanel : BaseUI
         var faces = new List<WaitingBubbles.FaceTime>();
         WaitingBubbles.AddFaceTimes(faces, Seconds);
         bool blocked = keepOff.Exists(reach.Overlaps);
-        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach))) return;
+        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach))) return true;
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
@@ -209,6 +252,9 @@ public sealed class TiaoziPanel : BaseUI
         if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
             (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
                 bestAcross / perUnit);
+        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
+        lines.Box.LayoutNow();
+        return !float.IsNaN(best);
 
         void Consider(float foot)
         {
@@ -229,10 +275,6 @@ public sealed class TiaoziPanel : BaseUI
                     }
             if (covered.CompareTo(fewest) < 0) (best, bestAcross, fewest) = (foot, sideways, covered);
         }
-
-        static Rect OnScreen(Node node, Sprite art) => CameraController.Existing is { } view
-            ? view.OnScreenAtRest(PersonDropItem.WorldArea(node, art))
-            : default;
     }
 
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise

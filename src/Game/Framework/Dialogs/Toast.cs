@@ -334,6 +334,9 @@ public sealed class Toast : BaseUI
             }
     }
 
+    /// <summary>Adds the lines of the floating columns on the screen other than this one, each with the rest of its rise above it.</summary>
+    public static void AddOtherLinesOnScreen(Node column, List<Rect> into) => AddOtherLines(column, into);
+
     /// <summary>Whether a floating column other than this one shows a line.</summary>
     public static bool OtherLinesShown(Node column)
     {

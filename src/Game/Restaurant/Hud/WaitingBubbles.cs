@@ -153,7 +153,7 @@ public static class WaitingBubbles
             float speed = role.AiPath?.MaxSpeed ?? 0;
             if (role.AiPath is not { } path || !(speed > 0) || !(seconds > 0) || path.Ahead(Stride) == feet)
             {
-                into.Add(new(OnScreen(camera, FaceOf(feet)), 1));
+                into.Add(new(OnScreen(camera, StillFaceOf(role)), 1));
                 continue;
             }
             // The time is shared evenly among the places a stride apart; the places past the walk's end are its end.
@@ -177,6 +177,16 @@ public static class WaitingBubbles
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
                 into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
+    }
+
+    /// <summary>The face of one who holds still, in the world: a seated guest's sits lower than a standing figure's, her chin half a
+    /// unit over the seat, so it reaches down that far too.</summary>
+    static Rect StillFaceOf(RoleBase role)
+    {
+        var standing = FaceOf(role.Node.WorldPosition);
+        if (!Faces.Seated(role)) return standing;
+        var seated = Faces.Of(role);
+        return Rect.Between(Vector2.Min(standing.Min, seated.Min), Vector2.Max(standing.Max, seated.Max));
     }
 
     /// <summary>Where the face of a figure standing at <paramref name="feet"/> is, in the world.</summary>
