@@ -197,6 +197,8 @@ public sealed class TiaoziPanel : BaseUI
         // house up.
         Toast.AddOtherLinesOnScreen(lines, keepOff);
         ReadCard.AddOnScreen(keepOff);
+        // The pointing hand, and what it points at.
+        if (Toast.Pointer?.Invoke() is { } hand) keepOff.Add(hand);
         pieceWhenPlaced.Clear();
         if (type == TipsType.设施)
         {
