@@ -801,9 +801,8 @@ public sealed class ToastTests : IDisposable
     [Fact]
     public void APurchasesGainKeepsOffThePieceBoughtInItsNewLook()
     {
-        using var busy = new GameDriver(new() { Star = 5 });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        busy.Wait(60);
+        game.Wait(60);
         GameData.Instance.SetGold(100_000_000);
         int seen = 0;
         for (int bought = 0; bought < 12; bought++)
@@ -811,20 +810,19 @@ public sealed class ToastTests : IDisposable
             var row = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
                 row is { Region: RestaurantRegion.大堂, IsOwned: false, IsAvailable: true, MissingPrerequisite: null }
                 && row.Price.Item == ItemId.FacilityGold);
-            busy.Open<FacilityManagementPanel>();
-            busy.Tap(busy.Open<FacilityInfoPanel>(row).Node.FindActive("Buy")!);
+            game.Open<FacilityManagementPanel>();
+            game.Tap(game.Open<FacilityInfoPanel>(row).Node.FindActive("Buy")!);
             for (int step = 0; step < 30; step++)
             {
-                busy.Wait(0.1f);
-                if (busy.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is not { } gain) break;
+                game.Wait(0.1f);
+                if (GainBand() is not { } band) break;
                 if (!CameraController.Instance.IsAtRest || UIManager.Instance.MaskLayer.ActiveInTree) continue;
                 seen++;
-                var band = gain.Node.Parent!.Parent!.Box.ScreenRect;
                 var piece = PicturesOf(CameraController.Instance.Bought!).Find(picture => picture.Height < Screen.Height / 3f && picture.Overlaps(band));
                 Assert.True(piece is not { Width: > 0 }, $"the gain at {band} lies over the {row.Category} at {piece} after {step + 1} tenths");
             }
-            busy.WaitUntil(() => UIManager.Instance.TopMasked is null, seconds: 5);
-            busy.Wait(3);
+            game.WaitUntil(() => UIManager.Instance.TopMasked is null, seconds: 5);
+            game.Wait(3);
         }
         Assert.True(seen > 0, "no gain rose over the hall at rest");
     }
