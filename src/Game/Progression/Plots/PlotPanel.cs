@@ -5,15 +5,17 @@ public sealed class PlotPanel : BaseUI
 {
     const int SkipText = 607005, MostSpeakers = 3;
 
-    /// <summary>Told in passing, the speech box is shorter than a story's and the faces over it smaller, as it covers the
-    /// restaurant in play: its height and the faces' scale; it stands at the lowest height, by this step in pixels, where it and its
-    /// faces cover the fewest guests' and workers' faces, its top under the top bar.</summary>
-    const float PassingHeight = 270, PassingFaces = 0.6f, PassingStep = 20, PassingHighestTop = 1640;
+    /// <summary>Told in passing, the speech box is shorter than a story's, and the face, smaller, stands inside it at its left end
+    /// with the words beside it, so that the whole fits in the band of the back wall that a busy hall leaves free of faces: its
+    /// height, the faces' scale, where the words and the name begin and the words' margin on the right, where no sign of more
+    /// stands; it stands at the lowest height, by this step in pixels,
+    /// where it covers the fewest guests' and workers' faces, its top under the restaurant's sign.</summary>
+    const float PassingHeight = 230, PassingFaces = 0.5f, PassingWords = 210, PassingWordsRight = 48, PassingStep = 20, PassingHighestTop = 1610;
 
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
-    Node speed = null!, skip = null!, more = null!, box = null!, speakers = null!;
+    Node speed = null!, skip = null!, more = null!, box = null!, speakers = null!, name = null!;
     Story story = new([]);
     int currentPage;
 
@@ -57,8 +59,13 @@ public sealed class PlotPanel : BaseUI
         if (story.InPassing) box.Along(Anchor.Bottom, HomePanel.ClearFoot).Margin(left: HomePanel.ClearSide, right: HomePanel.ClearSide);
         else SpeechBox.AlongTheFoot(box);
         box.Height(story.InPassing ? PassingHeight : SpeechBox.Height);
-        // Smaller, the faces keep their foot on the box's upper edge.
-        speakers.Pivot(story.InPassing ? Anchor.BottomLeft : Anchor.Center).Scale = new(story.InPassing ? PassingFaces : 1);
+        // Smaller, the faces stand inside the box at its left end, over its frame, the name and the words beside them.
+        if (story.InPassing) speakers.At(Anchor.Left, 24, 0).Pivot(Anchor.Left).SiblingIndex = int.MaxValue;
+        else speakers.At(Anchor.TopLeft, SpeechBox.SpeakersLeft, SpeechBox.SpeakersRise).Pivot(Anchor.Center).SiblingIndex = 0;
+        speakers.Scale = new(story.InPassing ? PassingFaces : 1);
+        name.At(Anchor.TopLeft, story.InPassing ? PassingWords : SpeechBox.NameLeft, SpeechBox.NameRise);
+        name.Parent!.Pad(story.InPassing ? SpeechBox.Words with { Left = PassingWords, Right = PassingWordsRight }
+            : SpeechBox.Words);
         TurnPage();
         if (story.InPassing) StandClearOfFaces();
     }
@@ -76,6 +83,7 @@ public sealed class PlotPanel : BaseUI
                 .As(out speakers),
             Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").As(out skip));
         (speed, more) = (box.Subtree().First(node => node.Name == "Speed"), box.Subtree().First(node => node.Name == "More"));
+        name = box.Subtree().First(node => node.Name == "Speaker");
         return Kit.Stack(
                 Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420), box)
             .Fill().With(new ClickListener { Callback = OnNext }).With(new EscapeMonitor(Hide));
