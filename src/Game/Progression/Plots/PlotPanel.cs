@@ -8,8 +8,9 @@ public sealed class PlotPanel : BaseUI
     /// <summary>Told in passing, the speech box is shorter than a story's, and the face, smaller, stands inside it at its left end
     /// with the name and the words beside it, so that the whole fits in the band over the back wall, under the restaurant's sign,
     /// that a busy hall leaves free of faces: its height, the faces' scale, where the name and the words begin, the words' other
-    /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's. The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of
-    /// the faces and the name, under the sign.</summary>
+    /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's.
+    /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
+    /// and the name, under the sign.</summary>
     const float PassingHeight = 150, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 40,
         PassingWordsBottom = 12, PassingNameRise = 20, PassingStep = 20, PassingHighestTop = 1622;
 
@@ -68,7 +69,8 @@ public sealed class PlotPanel : BaseUI
         if (story.InPassing) speakers.At(Anchor.Left, 24, 0).Pivot(Anchor.Left).SiblingIndex = int.MaxValue;
         else speakers.At(Anchor.TopLeft, SpeechBox.SpeakersLeft, SpeechBox.SpeakersRise).Pivot(Anchor.Center).SiblingIndex = 0;
         speakers.Scale = new(story.InPassing ? PassingFaces : 1);
-        name.At(Anchor.TopLeft, story.InPassing ? PassingWords : SpeechBox.NameLeft, story.InPassing ? PassingNameRise : SpeechBox.NameRise);
+        if (story.InPassing) name.At(Anchor.TopLeft, PassingWords, PassingNameRise);
+        else name.At(Anchor.TopLeft, SpeechBox.NameLeft, SpeechBox.NameRise);
         words.Style = words.Style with { Size = story.InPassing ? PassingLetters : Lettering.Heading.Size };
         name.Parent!.Pad(story.InPassing ? new Insets(PassingWords, PassingWordsTop, PassingWordsRight, PassingWordsBottom)
             : SpeechBox.Words);
@@ -127,7 +129,8 @@ public sealed class PlotPanel : BaseUI
     /// shortest time while all its lines are read: a face that stays under it counts for all that time, a walker's for the part of
     /// it that the walk takes past it. Over the back wall, under the sign, where nobody sits, it stands unless a face stays
     /// there: walkers only pass there, while those headed for the tables lower down may turn under it on their next errand, which
-    /// is not foreseen; of places as clear elsewhere, it takes the highest. It keeps that place for all its lines, so that it never jumps under the reader's eyes.</summary>
+    /// is not foreseen; of places as clear elsewhere, it takes the highest. It keeps that place for all its lines, so that it never
+    /// jumps under the reader's eyes.</summary>
     void StandClearOfFaces()
     {
         var faces = new List<WaitingBubbles.FaceTime>();
@@ -135,7 +138,7 @@ public sealed class PlotPanel : BaseUI
         var (best, least) = (HomePanel.ClearFoot, float.MaxValue);
         // The last place tried is the highest, its top just under the sign, where the band over the back wall may be too narrow for
         // the step to land in.
-        float highest = HomePanel.ClearFoot + PassingHighestTop - TopAt(HomePanel.ClearFoot);
+        float highest = MathF.Max(HomePanel.ClearFoot, HomePanel.ClearFoot + PassingHighestTop - TopAt(HomePanel.ClearFoot));
         for (float foot = HomePanel.ClearFoot; foot < highest + PassingStep; foot += PassingStep)
         {
             foot = MathF.Min(foot, highest);
@@ -154,6 +157,7 @@ public sealed class PlotPanel : BaseUI
     {
         box.Box.Offset = box.Box.Offset with { Y = foot };
         box.Box.LayoutNow();
-        return MathF.Max(box.Box.ScreenRect.Top, MathF.Max(speakers.Box.ScreenRect.Top, name.Box.ScreenRect.Top)) * box.Box.Size.Y / box.Box.ScreenRect.Height;
+        float top = MathF.Max(box.Box.ScreenRect.Top, MathF.Max(speakers.Box.ScreenRect.Top, name.Box.ScreenRect.Top));
+        return top * box.Box.Size.Y / box.Box.ScreenRect.Height;
     }
 }
