@@ -752,14 +752,21 @@ public sealed class ToastTests : IDisposable
         var world = WaitingBubbles.FaceOf(people[0].Node.WorldPosition);
         var face = Rect.Between(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
         Assert.True(face.Overlaps(alone), "the face stands off the gain's place");
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(face) ? $"the face at {face}" : null);
+    }
+
+    /// <summary>Shows a score's gain and watches it rise a fifth of a second at a time, failing where <paramref name="covers"/> names
+    /// something it lies over, and where it never shows.</summary>
+    void WatchTheGainRise(TiaoziPanel.TipsType kind, int fifths, Func<Rect, string?> covers)
+    {
+        TiaoziPanel.Show(kind, "+ 25");
         int seen = 0;
-        for (int step = 0; step < 7; step++)
+        for (int step = 0; step < fifths; step++)
         {
             game.Wait(0.2f);
             if (GainBand() is not { } band) break;
             seen++;
-            Assert.False(band.Overlaps(face), $"the gain at {band} lies over the face at {face} after {step + 1} fifths");
+            if (covers(band) is { } covered) Assert.Fail($"the gain at {band} lies over {covered} after {step + 1} fifths");
         }
         Assert.True(seen > 0, "the gain never showed");
     }
@@ -782,18 +789,12 @@ public sealed class ToastTests : IDisposable
         Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
-        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 25");
-        int seen = 0;
-        for (int step = 0; step < 8; step++)
+        WatchTheGainRise(TiaoziPanel.TipsType.菜品, fifths: 8, band =>
         {
-            game.Wait(0.2f);
-            if (GainBand() is not { } band) break;
-            seen++;
             var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
                 .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
-            Assert.False(drawn.Exists(band.Overlaps), $"the gain at {band} lies over a face at {drawn.Find(band.Overlaps)} after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "the gain never showed");
+            return drawn.Exists(band.Overlaps) ? $"a face at {drawn.Find(band.Overlaps)}" : null;
+        });
     }
 
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
@@ -821,16 +822,7 @@ public sealed class ToastTests : IDisposable
         game.Wait(0.2f);
         var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
         Assert.True(balloon.Overlaps(alone), "the balloon stands off the gain's place");
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
-        int seen = 0;
-        for (int step = 0; step < 7; step++)
-        {
-            game.Wait(0.2f);
-            if (GainBand() is not { } band) break;
-            seen++;
-            Assert.False(band.Overlaps(balloon), $"the gain at {band} lies over the balloon at {balloon} after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "the gain never showed");
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
     }
 
     /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often
