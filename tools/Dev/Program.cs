@@ -18,5 +18,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     CalendarCommand.Create(),
     DrawingStress.Create(),
     DozesCommand.Create(),
+    StackedCommand.Create(),
 };
 return root.Parse(args).Invoke();
