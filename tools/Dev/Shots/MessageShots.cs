@@ -190,14 +190,25 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>Three drops sent to the stock at once over a busy hall: each message finds its own place clear of the faces.</summary>
+    /// <summary>Three drops sent to the stock at once over a busy hall: the first says it all, the other two are counted in one
+    /// short line under it, the two placed together clear of the faces.</summary>
     [Shot(Star = 3)]
     static void ThreeDropsMessagesOverABusyHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"])
-            Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Four drops sent to the stock at once over the busy hall of a later star.</summary>
+    [Shot(Star = 6)]
+    static void FourDropsMessagesOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar", "Spark of Colour"])
+            PersonDropItem.Tell(true, piece);
         game.Wait(0.4f);
     }
 
