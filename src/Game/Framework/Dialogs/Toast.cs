@@ -89,7 +89,7 @@ public sealed class Toast : BaseUI
     /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
     public static Func<Rect?>? Pointer { get; set; }
 
-    /// <summary>Messages given while the panel is on its way, after the one it opens with: each is shown as it comes up.</summary>
+    /// <summary>Messages given while the panel is on its way, the one it opens with first: each is shown as it comes up.</summary>
     static readonly List<Message> Waiting = [];
 
     static void Show(Message message)
@@ -99,8 +99,10 @@ public sealed class Toast : BaseUI
         else if (ui.IsShowing<Toast>()) Waiting.Add(message);
         else
         {
+            // The first waits with those given while the panel comes up, so that a message told with it finds it there.
             Waiting.Clear();
-            ui.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: message);
+            Waiting.Add(message);
+            ui.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false);
         }
     }
 
@@ -173,9 +175,9 @@ public sealed class Toast : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        if (arg is Message message) Tip(message);
-        foreach (var waiting in Waiting) Tip(waiting);
+        var waiting = Waiting.ToList();
         Waiting.Clear();
+        foreach (var message in waiting) Tip(message);
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
