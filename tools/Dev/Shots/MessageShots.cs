@@ -18,6 +18,28 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>Street Stall III's celebration opened over the message of the piece that earned it: the line keeps clear of the
+    /// window's buttons and its edge.</summary>
+    [Shot(Star = 2)]
+    static void MessageOverTheStarsCelebration(GameDriver game)
+    {
+        Unlocked(WaitingStoolsName);
+        game.Step();
+        LevelManager.Instance.UpStarLevel();
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The same celebration with the messages of three drops clicked up just before it came.</summary>
+    [Shot(Star = 2)]
+    static void DropsMessagesOverTheStarsCelebration(GameDriver game)
+    {
+        LevelManager.Instance.UpStarLevel();
+        game.Settle();
+        game.Wait(1.5f);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(0.3f);
+    }
+
     /// <summary>A piece bought and put in use: "Unlocked: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
