@@ -37,9 +37,8 @@ public sealed class Toast : BaseUI
 
     /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
-    /// dimmed world below it.</summary>
-    /// <summary>A message told with the one <paramref name="Beside"/> shows stands in its column, under it, and takes the place of
-    /// the line that says <paramref name="Replaces"/> where that is still up.</summary>
+    /// dimmed world below it. A message told with the one that says <paramref name="Beside"/> stands in its column, under it, and
+    /// takes the place of the line that says <paramref name="Replaces"/> where that is still up.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null);
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
