@@ -41,7 +41,7 @@ public sealed partial class Node(string name = "")
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            TreeChanged();
+            if (ActiveInTree) TreeChanged();
             PlaceChanged();
         }
     }
@@ -52,8 +52,10 @@ public sealed partial class Node(string name = "")
     internal bool Destroyed { get; private set; }
 
     /// <summary>
-    /// Counts every change of what a walk of the loaded trees finds: a node put elsewhere or reordered, woken, put to sleep or
-    /// destroyed, a component added or removed, a scene loaded or unloaded. A search that keeps its result keeps it while this stays.
+    /// Counts every change of what a walk of the loaded trees finds: an active node put elsewhere or reordered, a node woken, put to
+    /// sleep or destroyed while active, a component added to an active node or removed from one, a scene loaded or unloaded. A
+    /// search that keeps its result keeps it while this stays; the many changes of nodes asleep, as a pool's or those a builder
+    /// puts together, leave it.
     /// </summary>
     internal static int TreeVersion => treeVersion;
 
@@ -91,7 +93,8 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         Placed();
         parent?.children.Add(this);
-        TreeChanged();
+        // One that was asleep and wakes here is counted as it wakes.
+        if (ActiveInTree) TreeChanged();
         Reparented();
         PlaceChanged();
         if (keepWorld) (WorldPosition, WorldRotation, WorldScale) = (position, rotation, scale);
@@ -136,7 +139,7 @@ public sealed partial class Node(string name = "")
     void MarkDestroyed()
     {
         Destroyed = true;
-        TreeChanged();
+        if (ActiveInTree) TreeChanged();
         foreach (var child in children) child.MarkDestroyed();
     }
 

@@ -114,20 +114,9 @@ public static class Scenes
         }
         var walked = entry.Found as List<T> ?? [];
         walked.Clear();
-        foreach (var scene in Current.Loaded) Collect(scene.Root, walked);
+        foreach (var scene in Current.Loaded) scene.Root.CollectActive(walked);
         kept[typeof(T)] = (Node.TreeVersion, walked);
         found.AddRange(walked);
-
-        // Below an inactive node nothing is active, so the walk skips it whole.
-        static void Collect(Node node, List<T> found)
-        {
-            if (node.Destroyed || !node.ActiveInTree) return;
-            var components = node.Components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is T wanted) found.Add(wanted);
-            var children = node.Children;
-            for (int i = 0; i < children.Count; i++) Collect(children[i], found);
-        }
     }
 
     /// <summary>The first active node with this name or, for "A/B", the node B below the first A that has one.</summary>

@@ -90,6 +90,56 @@ public class LifecycleTests : StageTest
         Assert.Equal((-90f, new Vector2(0.5f)), (bowl.Rotation, bowl.Scale));
     }
 
+    [Fact]
+    public void A_search_of_the_scenes_sees_every_change_of_the_active_trees_and_none_of_those_asleep()
+    {
+        var (a, b, asleep) = (Marked("A"), Marked("B"), Root.AddChild("Asleep"));
+        asleep.Active = false;
+        var (c, e, loose) = (Marked("C", asleep), Root.AddChild("E"), new Node("Loose"));
+        var changes = new (string What, Action Change, string Found)[]
+        {
+            ("a mark put on a node asleep", () => asleep.AddChild("D").Add<Mark>(), "A B"),
+            ("the sleeper woken", () => asleep.Active = true, "A B C D"),
+            ("one put before the other", () => b.SiblingIndex = 0, "B A C D"),
+            ("one moved below another", () => c.SetParent(b), "B C A D"),
+            ("a mark put on an active node", () => e.Add<Mark>(), "B C A D E"),
+            ("a mark taken off", () =>
+            {
+                b.Get<Mark>()!.Destroy();
+                Run();
+            }, "C A D E"),
+            ("one moved below a sleeper", () =>
+            {
+                asleep.Active = false;
+                c.SetParent(asleep);
+            }, "A E"),
+            ("a node put together out of the tree and then put in", () =>
+            {
+                loose.AddChild("F").Add<Mark>();
+                loose.SetParent(Root);
+            }, "A E F"),
+            ("one destroyed", () => a.Destroy(), "E F"),
+        };
+        List<Mark> found = [];
+        foreach (var (what, change, expected) in changes)
+        {
+            Scenes.FindAll(found);
+            change();
+            Scenes.FindAll(found);
+            string names = string.Join(' ', found.Select(mark => mark.Node.Name));
+            Assert.True(expected == names, $"{what}: {names}");
+        }
+
+        static Node Marked(string name, Node? under = null)
+        {
+            var node = (under ?? Root).AddChild(name);
+            node.Add<Mark>();
+            return node;
+        }
+    }
+
+    sealed class Mark : Component;
+
     sealed class Probe(List<string> calls, Action? onUpdate = null) : Component
     {
         protected override void OnAwake() => calls.Add("awake");
