@@ -13,7 +13,7 @@ partial class Node
     {
         component.Node = this;
         components.Add(component);
-        if (ActiveInTree) TreeChanged();
+        if (ActiveInTree) Stage.Current.Walks.Changed(component);
         component.OnAttach();
         if (ActiveInTree) component.Sync();
         return component;
@@ -112,6 +112,6 @@ partial class Node
     internal void Remove(Component component)
     {
         components.Remove(component);
-        if (ActiveInTree) TreeChanged();
+        if (ActiveInTree) Stage.Current.Walks.Changed(component);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Node(string name = "")
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            if (ActiveInTree) TreeChanged();
+            if (ActiveInTree) Stage.Current.Walks.ChangedBelow(this);
             PlaceChanged();
         }
     }
@@ -50,19 +50,6 @@ public sealed partial class Node(string name = "")
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal bool Destroyed { get; private set; }
-
-    /// <summary>
-    /// Counts every change of what a walk of the loaded trees finds: an active node put elsewhere or reordered, a node woken, put to
-    /// sleep or destroyed while active, a component added to an active node or removed from one, a scene loaded or unloaded. A
-    /// search that keeps its result keeps it while this stays; the many changes of nodes asleep, as a pool's or those a builder
-    /// puts together, leave it.
-    /// </summary>
-    internal static int TreeVersion => treeVersion;
-
-    static int treeVersion;
-
-    // Builders may make nodes off the main thread, and no count of theirs may be lost.
-    internal static void TreeChanged() => Interlocked.Increment(ref treeVersion);
 
     internal static Node CreateSceneRoot(string name) => new(name) { Active = false, isSceneRoot = true };
 
@@ -93,8 +80,8 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         Placed();
         parent?.children.Add(this);
-        // One that was asleep and wakes here is counted as it wakes.
-        if (ActiveInTree) TreeChanged();
+        // One that was asleep and wakes here is told of as it wakes.
+        if (ActiveInTree) Stage.Current.Walks.ChangedBelow(this);
         Reparented();
         PlaceChanged();
         if (keepWorld) (WorldPosition, WorldRotation, WorldScale) = (position, rotation, scale);
@@ -139,7 +126,8 @@ public sealed partial class Node(string name = "")
     void MarkDestroyed()
     {
         Destroyed = true;
-        if (ActiveInTree) TreeChanged();
+        if (ActiveInTree)
+            for (int i = 0; i < components.Count; i++) Stage.Current.Walks.Changed(components[i]);
         foreach (var child in children) child.MarkDestroyed();
     }
 
@@ -156,6 +144,7 @@ public sealed partial class Node(string name = "")
         var changed = Stage.Current.ChangedComponents;
         int first = changed.Count;
         Flip(!ActiveInTree, changed);
+        for (int i = first; i < changed.Count; i++) Stage.Current.Walks.Changed(changed[i]);
         for (int i = first; i < changed.Count; i++) changed[i].Sync();
         changed.RemoveRange(first, changed.Count - first);
     }
@@ -163,7 +152,6 @@ public sealed partial class Node(string name = "")
     void Flip(bool active, List<Component> changed)
     {
         ActiveInTree = active;
-        TreeChanged();
         if (active) Woken();
         foreach (var component in components) changed.Add(component);
         foreach (var child in children)

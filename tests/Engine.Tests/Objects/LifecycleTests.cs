@@ -91,54 +91,62 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void A_search_of_the_scenes_sees_every_change_of_the_active_trees_and_none_of_those_asleep()
+    public void ASearchOfTheScenesSeesEveryChangeOfTheActiveTreesAndNoneOfThoseAsleep()
     {
-        var (a, b, asleep) = (Marked("A"), Marked("B"), Root.AddChild("Asleep"));
+        // A tall mark, written with a ^, is a mark too: a search for either type sees a change of one.
+        var (a, b, asleep) = (Marked("A"), Marked("B", tall: true), Root.AddChild("Asleep"));
         asleep.Active = false;
-        var (c, e, loose) = (Marked("C", asleep), Root.AddChild("E"), new Node("Loose"));
+        var (c, e, loose) = (Marked("C", tall: true, under: asleep), Root.AddChild("E"), new Node("Loose"));
         var changes = new (string What, Action Change, string Found)[]
         {
-            ("a mark put on a node asleep", () => asleep.AddChild("D").Add<Mark>(), "A B"),
-            ("the sleeper woken", () => asleep.Active = true, "A B C D"),
-            ("one put before the other", () => b.SiblingIndex = 0, "B A C D"),
-            ("one moved below another", () => c.SetParent(b), "B C A D"),
-            ("a mark put on an active node", () => e.Add<Mark>(), "B C A D E"),
+            ("a mark put on a node asleep", () => asleep.AddChild("D").Add<Mark>(), "A B^"),
+            ("the sleeper woken", () => asleep.Active = true, "A B^ C^ D"),
+            ("one with marks below it put first", () => asleep.SiblingIndex = 0, "C^ D A B^"),
+            ("one put before the others", () => b.SiblingIndex = 0, "B^ C^ D A"),
+            ("one moved below another", () => c.SetParent(a), "B^ D A C^"),
+            ("a mark put on an active node", () => e.Add<TallMark>(), "B^ D A C^ E^"),
             ("a mark taken off", () =>
             {
                 b.Get<Mark>()!.Destroy();
                 Run();
-            }, "C A D E"),
+            }, "D A C^ E^"),
             ("one moved below a sleeper", () =>
             {
                 asleep.Active = false;
                 c.SetParent(asleep);
-            }, "A E"),
+            }, "A E^"),
             ("a node put together out of the tree and then put in", () =>
             {
                 loose.AddChild("F").Add<Mark>();
                 loose.SetParent(Root);
-            }, "A E F"),
-            ("one destroyed", () => a.Destroy(), "E F"),
+            }, "A E^ F"),
+            ("one destroyed", () => a.Destroy(), "E^ F"),
         };
-        List<Mark> found = [];
+        List<Mark> marks = [];
+        List<TallMark> tall = [];
         foreach (var (what, change, expected) in changes)
         {
-            Scenes.FindAll(found);
+            Scenes.FindAll(marks);
+            Scenes.FindAll(tall);
             change();
-            Scenes.FindAll(found);
-            string names = string.Join(' ', found.Select(mark => mark.Node.Name));
-            Assert.True(expected == names, $"{what}: {names}");
+            Scenes.FindAll(marks);
+            Scenes.FindAll(tall);
+            string found = string.Join(' ', marks.Select(mark => mark.Node.Name + (mark is TallMark ? "^" : "")));
+            Assert.True(expected == found, $"{what}: {found}");
+            Assert.Equal(expected.Split(' ').Where(name => name.EndsWith('^')).Select(name => name.TrimEnd('^')), tall.Select(mark => mark.Node.Name));
         }
 
-        static Node Marked(string name, Node? under = null)
+        static Node Marked(string name, bool tall = false, Node? under = null)
         {
             var node = (under ?? Root).AddChild(name);
-            node.Add<Mark>();
+            node.Add(tall ? new TallMark() : new Mark());
             return node;
         }
     }
 
-    sealed class Mark : Component;
+    class Mark : Component;
+
+    sealed class TallMark : Mark;
 
     sealed class Probe(List<string> calls, Action? onUpdate = null) : Component
     {
