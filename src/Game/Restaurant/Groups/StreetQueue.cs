@@ -373,6 +373,17 @@ public static class StreetQueue
     }
 
     /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
-    public static bool IsTaken(DestinationNode place, CustomerGroup group) => Restaurant.Current.CustomerGroups.Exists(other =>
-        other != group && other.Customers.Exists(guest => guest.IsBoundFor(place)));
+    public static bool IsTaken(DestinationNode place, CustomerGroup group)
+    {
+        // Asked for every place of the line by every group that waits, every frame: a walk of the lists, with no closures.
+        var groups = Restaurant.Current.CustomerGroups;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            if (groups[i] == group) continue;
+            var guests = groups[i].Customers;
+            for (int j = 0; j < guests.Count; j++)
+                if (guests[j].IsBoundFor(place)) return true;
+        }
+        return false;
+    }
 }

@@ -34,6 +34,11 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     float untilNextToSeat;
 
+    /// <summary><see cref="GroupMovingState.IsSent"/> as the question asked of the members, made once: asked every frame while the
+    /// party walks up, a new one each time cost the frame a delegate.</summary>
+    Predicate<Customer> Sent => sent ??= IsSent;
+    Predicate<Customer>? sent;
+
     protected override void Enter()
     {
         places.Clear();
@@ -52,7 +57,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // turn. One still walking up the carpet or a file to his place walks on to it: turned round there, he would cross a mate
         // walking up behind. One still on the walk below the stools turns off to the one that frees rather than walk on past it.
         else if ((untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
+            && GroupWaitState.NextToSeat(Group, Sent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
