@@ -150,7 +150,8 @@ public sealed class UpdateTests : OnlineTest, IDisposable
     [Theory]
     [InlineData(500, "500 B")]
     [InlineData(1536, "1.5 KB")]
-    [InlineData(3L << 40, "3072 GB")]
+    [InlineData(1_030_000, "1,005.86 KB")]
+    [InlineData(3L << 40, "3,072 GB")]
     public void SizesReadWell(long bytes, string text) => Assert.Equal(text, ByteSize.FormatBytes(bytes));
 
     [Theory]

@@ -128,6 +128,41 @@ public sealed class MerchantTests : IDisposable
         Assert.False(card.Box.ScreenRect.Overlaps(Sign()), $"the card at {card.Box.ScreenRect} covers the merchant's sign at {Sign()}, first at {shown}");
     }
 
+    /// <summary>A worker's words come up where they would lie over the sign of the merchant standing still beside him: they rise or
+    /// stand aside off the sign, which waits for a click, as they do off faces.</summary>
+    [Fact]
+    public void WordsKeepOffTheMerchantsSign()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            if (role != merchant) role.SetAiPathEnable(false);
+            role.IsShown = role == speaker || role == merchant;
+        }
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        Rect Sign() => PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!) is var area
+            ? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)) : default;
+        // His sign inside the words' lower edge, clear of the speaker's head below them, which the merchant would step off.
+        var under = new Vector2(usual.Center.X, usual.Y + usual.Height - Sign().Height / 2 - 2);
+        var stands = merchant.Node.WorldPosition + camera.ScreenToWorld(under) - camera.ScreenToWorld(Sign().Center);
+        // Held standing there, as at the spot he chose, rather than walking back to it or on.
+        for (int frame = 0; frame < 10; frame++)
+        {
+            merchant.Node.WorldPosition = stands;
+            merchant.SetAiPathEnable(false);
+            game.Step();
+        }
+        Assert.True(Sign().Overlaps(usual), $"the sign at {Sign()} was not put under the words at {usual}");
+        Assert.False(words.ShownArea!.Value.Overlaps(Sign()), $"the words at {words.ShownArea} cover the merchant's sign at {Sign()}");
+    }
+
     /// <summary>The ad's visitor stands at his spot, and the merchant just behind him, where the visitor's offer lies over the
     /// merchant's body, as when the visitor comes after the merchant has stepped aside: a tap on the merchant opens his trade alone,
     /// not the ad as well.</summary>
@@ -262,6 +297,42 @@ public sealed class MerchantTests : IDisposable
         game.TapWorld(was);
         game.Step(3);
         Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
+    }
+
+    /// <summary>The whole of the merchant's bag as drawn, and a little margin about it, takes the click, as a drop's or the lucky
+    /// cat's gift does, while he walks in and about the hall and once he stands: a click on its rim, its top as he walks away up
+    /// the screen or its sides, opens his trade as a click on its middle does.</summary>
+    [Fact]
+    public void AClickAnywhereOnTheMerchantsBagAsDrawnOpensHisTrade()
+    {
+        WaitForMerchant();
+        var merchant = Shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        // Nobody else is drawn, nor a guest's drop left lying, either of which takes a click on him before his own.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        float rim = RoleBase.SignMargin * 0.75f;
+        // On the bag's picture, from its lower left corner: the middle of its round face sits a little above the middle, since its
+        // tail points down at his head.
+        (Vector2 At, Vector2 Beyond)[] spots =
+            [(new(0.5f, 1), new(0, rim)), (new(0, 0.56f), new(-rim, 0)), (new(1, 0.56f), new(rim, 0)), (new(0.5f, 0.56f), default)];
+        int walking = 0, clicks = 0;
+        // Until two rounds of the spots have been clicked as he walks and two as he stands, however his walks and stands share the time.
+        for (int moment = 0; (walking < 2 * spots.Length || clicks - walking < 2 * spots.Length) && moment < 1200; moment++)
+        {
+            game.Wait(0.1f, 1 / 60f);
+            foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+            if (merchant.Sign is not { Sprite: { } picture } sign) continue;
+            var drawn = PersonDropItem.WorldArea(sign.Node, picture);
+            var (at, beyond) = spots[clicks % spots.Length];
+            var point = drawn.PointAt(at) + beyond;
+            bool walks = !merchant.AiPath.IsStopped;
+            game.TapWorld(point);
+            Assert.True(game.IsOpen<EventPanel>(),
+                $"a click at {point}, on his bag drawn at {drawn} as he {(walks ? "walks" : "stands")}, got no answer");
+            game.CloseAllPanels();
+            (walking, clicks) = (walking + (walks ? 1 : 0), clicks + 1);
+        }
+        Assert.True(walking >= spots.Length && clicks - walking >= spots.Length, $"{walking} of {clicks} clicks came as he walked");
     }
 
     /// <summary>The merchant standing in the hall's doorway, his bag over the door: a click on the bag opens his trade, and the

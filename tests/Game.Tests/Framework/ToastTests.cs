@@ -726,6 +726,107 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the gain never showed");
     }
 
+    /// <summary>A score's gain over a hall whose people stand still with their faces at every height down a line left of its
+    /// middle, too close together for its ribbon between them: it rises to the side of them rather than over one.</summary>
+    [Fact]
+    public void AGainOverTheHallGoesBesideAColumnOfFaces()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        var faces = new List<Vector2>();
+        for (float height = 380; height < 1700; height += 110) faces.Add(new(Screen.Width * 0.35f, height));
+        Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
+        for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 25");
+        int seen = 0;
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.2f);
+            if (GainBand() is not { } band) break;
+            seen++;
+            var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            Assert.False(drawn.Exists(band.Overlaps), $"the gain at {band} lies over a face at {drawn.Find(band.Overlaps)} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the gain never showed");
+    }
+
+    /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
+    [Fact]
+    public void AGainOverTheHallKeepsOffASpeechBalloon()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        speaker.Node.WorldPosition = new Vector2(-400, -400);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        var alone = GainBand()!.Value;
+        game.WaitUntil(() => GainBand() is null, seconds: 5);
+
+        // Her balloon stands in the middle of that place.
+        speaker.Node.WorldPosition = Camera.Main!.ScreenToWorld(alone.Center) - new Vector2(0, 1.15f);
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
+        game.Wait(0.2f);
+        var shown = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
+        speaker.Node.WorldPosition += Camera.Main.ScreenToWorld(alone.Center) - Camera.Main.ScreenToWorld(shown.Center);
+        game.Wait(0.2f);
+        var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
+        Assert.True(balloon.Overlaps(alone), "the balloon stands off the gain's place");
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        int seen = 0;
+        for (int step = 0; step < 7; step++)
+        {
+            game.Wait(0.2f);
+            if (GainBand() is not { } band) break;
+            seen++;
+            Assert.False(band.Overlaps(balloon), $"the gain at {band} lies over the balloon at {balloon} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the gain never showed");
+    }
+
+    /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often
+    /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
+    /// while it rises over the hall at rest.</summary>
+    [Fact]
+    public void APurchasesGainKeepsOffThePieceBoughtInItsNewLook()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        GameData.Instance.SetGold(100_000_000);
+        int seen = 0;
+        for (int bought = 0; bought < 12; bought++)
+        {
+            var row = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+                row is { Region: RestaurantRegion.大堂, IsOwned: false, IsAvailable: true, MissingPrerequisite: null }
+                && row.Price.Item == ItemId.FacilityGold);
+            game.Open<FacilityManagementPanel>();
+            game.Tap(game.Open<FacilityInfoPanel>(row).Node.FindActive("Buy")!);
+            for (int step = 0; step < 30; step++)
+            {
+                game.Wait(0.1f);
+                if (GainBand() is not { } band) break;
+                if (!CameraController.Instance.IsAtRest || UIManager.Instance.MaskLayer.ActiveInTree) continue;
+                seen++;
+                var piece = PicturesOf(CameraController.Instance.Bought!).Find(picture => picture.Height < Screen.Height / 3f && picture.Overlaps(band));
+                Assert.True(piece is not { Width: > 0 }, $"the gain at {band} lies over the {row.Category} at {piece} after {step + 1} tenths");
+            }
+            game.WaitUntil(() => UIManager.Instance.TopMasked is null, seconds: 5);
+            game.Wait(3);
+        }
+        Assert.True(seen > 0, "no gain rose over the hall at rest");
+    }
+
     /// <summary>The front door bought while the hall's tables wait with their bills and two people stand just below the door, the
     /// view on the hall, on the kitchen beside it, which it pans over from, or on the street, which it cuts from: the gain rises
     /// clear of the door, the faces and the bills, the bills where they stand once the view has come to the hall, not where they

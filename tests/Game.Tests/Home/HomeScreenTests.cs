@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace LanternLane.Game.Tests;
 
-public sealed class HomeScreenTests
+public sealed partial class HomeScreenTests
 {
     const string Menu = "id,iconPath,name,isFixed,isSecondMenu,secondMenu,prefabName,weight,redPoint;1,coin,605020,0,0,2,,0,;"
         + "2,coin,605020,0,0,,MailPanel,0,;3,coin,605020,1,1,,SettingPanel,9,Home/Menu/Funtion/Bag;"
@@ -978,10 +978,10 @@ public sealed class HomeScreenTests
         game.WaitUntil(() => orders.TrueForAll(order => order.PotCookingState == CookingState.烹饪完成), seconds: 60);
     }
 
-    /// <summary>A hall party, held still, seated at the table with its order made.</summary>
-    static CustomerGroup AGroupOrdersAt(GameDriver game, Table table)
+    /// <summary>A hall party, or one of the given kind, held still, seated at the table with its order made.</summary>
+    static CustomerGroup AGroupOrdersAt(GameDriver game, Table table, CustomerGroupType kind = CustomerGroupType.大堂)
     {
-        var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+        var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)kind),
             isUseTraffic: false);
         game.Step(2);
         group.Enabled = false;

@@ -135,6 +135,26 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
     }
 
+    /// <summary>A room that waits for a later star draws its Unlock grey with a padlock, as its click says it waits, though the
+    /// purse holds its gold; once the star is reached the Unlock is ready and opens the room.</summary>
+    [Fact]
+    public void ARoomsUnlockLooksLockedWhileItWaitsForItsStar()
+    {
+        Start(star: 3);
+        var room = Tables.GetRegionConfigById(3)!;
+        Save.SetGold(room.gold);
+        Game.Open<FacilityManagementPanel>(room);
+        Assert.True(Find<FacilityManagementPanel>("UnlockRegion").Get<Kit.ButtonLook>()!.IsLocked, "the Unlock looks ready");
+        AssertRefused<FacilityManagementPanel>("UnlockRegion", 3512);
+
+        Save.SetStarLevel(room.star);
+        Game.CloseAllPanels();
+        Game.Open<FacilityManagementPanel>(room);
+        Assert.False(Find<FacilityManagementPanel>("UnlockRegion").Get<Kit.ButtonLook>()!.IsLocked, "the Unlock looks locked");
+        Tap<FacilityManagementPanel>("UnlockRegion");
+        Assert.Equal((0, true), (Save.GetGold(), Save.GetRegionUnlock(room.id)));
+    }
+
     [Fact]
     public void TheSelfServiceHallAsksForGoldThenTheStarThenMasteredRecipes()
     {

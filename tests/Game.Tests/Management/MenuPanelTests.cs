@@ -129,6 +129,21 @@ public sealed class MenuPanelTests : PanelTest
         }
     }
 
+    /// <summary>The take-out menu keeps its chosen order too, once the closed window is long gone.</summary>
+    [Fact]
+    public void TheTakeOutMenuKeepsItsChosenSortOrder()
+    {
+        Start(star: 9);
+        Game.Open<DeliveryMenuPanel>(0);
+        Tap<DeliveryMenuPanel>("Filter");
+        Game.TapText("Highest profit");
+        Game.CloseAllPanels();
+        Game.Wait(300, frameSeconds: 0.5f);
+        Game.Open<DeliveryMenuPanel>(0);
+        Game.Settle();
+        Assert.Contains("Highest profit", Game.Texts(Game.Panel<DeliveryMenuPanel>().Node.FindActive("Filter")!));
+    }
+
     [Theory]
     [InlineData(FoodKind.PotBase, "1")]
     [InlineData(FoodKind.Dish, "2")]

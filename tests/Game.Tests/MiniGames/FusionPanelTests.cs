@@ -47,10 +47,14 @@ public sealed class FusionPanelTests : FusionTest
         Assert.True(Vector2.Distance(Tile(6, 6).ScreenPoint, Panel.Board.WidgetAt(new(6, 6))!.Node.ScreenPoint) < 1);
     }
 
-    /// <summary>The pocket's drawer that a new bottle opens for a moment stays while the pointer rests on it, so that its Develop,
-    /// aimed at as the moment ends, still opens the recipes.</summary>
-    [Fact]
-    public void ThePocketsDrawerStaysUnderThePointerForItsDevelop()
+    /// <summary>The pocket's drawer that a new bottle opens by itself stays as long as a player takes to read it and reach its
+    /// Develop, and past that while the pointer rests on it, so that a click aimed at its Develop as the moment ends still opens
+    /// the recipes; left alone, it folds shut.</summary>
+    [Theory]
+    [InlineData(false, 4, true)]
+    [InlineData(false, 6, false)]
+    [InlineData(true, 8, true)]
+    public void ThePocketsDrawerStaysToBeReadAndUnderThePointerForItsDevelop(bool pointerOnIt, float after, bool open)
     {
         ClearBoard();
         Put(0, 0, ChilliPaste);
@@ -59,9 +63,11 @@ public sealed class FusionPanelTests : FusionTest
         Drag((0, 0), (1, 0));
         game.Wait(0.5f);
         var develop = Panel.Node.FindActive("Develop")!;
-        Input.FeedMove(develop.ScreenPoint);
-        game.Wait(3);
+        Input.FeedMove(pointerOnIt ? develop.ScreenPoint : Tile(6, 6).ScreenPoint);
+        game.Wait(after - 0.5f);
 
+        Assert.Equal(open, develop.ActiveInTree);
+        if (!open) return;
         game.Tap(develop);
         Assert.True(game.IsOpen<DevelopmentPanel>(), "the drawer folded shut under the pointer and its Develop opened nothing");
     }

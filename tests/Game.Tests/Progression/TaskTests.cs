@@ -400,6 +400,38 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A task that asks for one action done before it came up would seem met unasked, its Claim lit at once: the strip says
+    /// it was done earlier, and so does the task's window, also after a restart; one that comes up still to do says nothing of it, nor
+    /// once it is done while shown.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AOneActionTaskThatComesUpDoneSaysItWasDoneEarlier(bool doneBefore)
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,17,,1,605033,30,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        if (doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
+        game.Settle();
+        game.Tap(home.FindActive("Task/Claim")!);
+        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        if (!doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
+
+        foreach (bool restarted in new[] { false, true })
+        {
+            if (restarted) game.Restart();
+            game.Settle();
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+            Assert.NotNull(strip.FindActive("Claim"));
+            Assert.Equal(doneBefore ? LocalizationManager.GetString(TaskStrip.DoneEarlierText) : null,
+                strip.FindActive("Earlier")?.Get<Label>()!.Text);
+            game.Tap(strip);
+            Assert.Equal(doneBefore ? LocalizationManager.GetString(762003) : null,
+                game.Panel<RealTaskPanel>().Node.FindActive("Earlier")?.Get<Label>()!.Text);
+            game.CloseAllPanels();
+        }
+    }
+
     /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new
     /// task's Go in the same moment, does nothing, and a click on Go a little later follows it.</summary>
     [Fact]
@@ -453,6 +485,36 @@ public sealed class TaskTests
             var task = new TaskManager.RuntimeTaskData(Tasks.NormalTasks.First(task => task.ID == id).Cfg, new TaskData(id) { task_count = 1 });
             task.AimAtNextStar(star);
             return task;
+        }
+    }
+
+    /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
+    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows its figure rather
+    /// than a count past it ("110/90"), after a restart too.</summary>
+    [Fact]
+    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAndNeverCountsPastItsFigure()
+    {
+        using var game = GameDriver.AtStar(2);
+        var chain = Tasks.NormalTasks.ToList();
+        int at = chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == 90);
+        var (before, service) = (chain[at - 1], chain[at]);
+        Assert.True(StaffManager.Instance.Score < 90, $"the staff alone score {StaffManager.Instance.Score}");
+        BagManager.Instance.AddItem(ItemId.ServiceScore, 110 - (int)StaffManager.Instance.Score, "test");
+        Assert.Equal(110, (int)Restaurant.Current.ServerScore);
+
+        GameData.Instance.SetCurrentNormalTaskIndex(at - 1);
+        before.RaiseTo(before.Cfg.num);
+        game.Settle();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
+        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
+        Assert.Same(service, Tasks.Current);
+        foreach (bool restarted in new[] { false, true })
+        {
+            if (restarted) game.Restart();
+            game.Settle();
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+            Assert.NotNull(strip.FindActive("Claim"));
+            Assert.Contains(">(90/90)<", game.Texts(strip)[0]);
         }
     }
 

@@ -159,33 +159,62 @@ public sealed class ServiceTests : IDisposable
         Assert.Null(Scenes.Find<PotWaitsHudItem>());
     }
 
-    /// <summary>A waiter takes the order just as the player clicks its bubble: pressed on it as the waiter comes up to the table and
-    /// let go once it has gone, or clicked where it stood a moment after it went, the click is told that the waiter has it, rather
-    /// than vanish unanswered.</summary>
+    /// <summary>A worker takes a table's bubble just as the player clicks it, the waiter the order, the cashier the bill or the
+    /// cleaner the broom: pressed on it as the worker comes up to the table and let go once it has gone, or clicked where it stood a
+    /// moment after it went, the click is told that the worker has it, in the bubble's own words, rather than vanish unanswered.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClickOnTheOrderBubbleAsTheWaiterTakesItIsAnswered(bool pressedBefore)
+    [InlineData("order", true)]
+    [InlineData("order", false)]
+    [InlineData("bill", true)]
+    [InlineData("bill", false)]
+    [InlineData("broom", true)]
+    [InlineData("broom", false)]
+    public void AClickOnATableBubbleAsAWorkerTakesItIsAnswered(string bubbleOf, bool pressedBefore)
     {
-        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id;
+        const int Cashier = 3, Cleaner = 9;
+        var (id, job) = bubbleOf switch
+        {
+            "order" => (ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.服务员 && row.id != StaffId.Sleepyhead).id,
+                StaffState.StaffStateOrder),
+            "bill" => (Cashier, StaffState.StaffStateBill),
+            _ => (Cleaner, StaffState.StaffStateClean),
+        };
         StaffManager.Instance.EmployStaff(id);
-        game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 120);
-        var table = Scenes.Find<OrderHudItem>()!.Table;
-        var waiter = Restaurant.Current.GetStaffById(id)!;
+        Table table;
+        Func<Node?> bubbleNode;
+        if (bubbleOf == "order")
+        {
+            game.WaitUntil(() => Scenes.Find<OrderHudItem>() is { Node.ActiveInTree: true }, seconds: 120);
+            table = Scenes.Find<OrderHudItem>()!.Table;
+            bubbleNode = () => table.OrderBubble?.Node;
+        }
+        else
+        {
+            table = ServeAMeal().Table;
+            if (bubbleOf == "broom")
+            {
+                TapBubble<PayBillHudItem>();
+                game.Tap(game.Panel<BillPanel>().Node.Find("Pay")!);
+                bubbleNode = () => table.CleanBubble?.Node;
+            }
+            else bubbleNode = () => table.BillBubble?.Node;
+            game.WaitUntil(() => bubbleNode() is { ActiveInTree: true }, seconds: 120, "the bubble");
+        }
+        var worker = Restaurant.Current.GetStaffById(id)!;
         CameraController.Instance.SwitchVcamByRegion(table.Region);
         var where = Vector2.Zero;
         bool pressed = false;
         game.WaitUntil(() =>
         {
-            if (table.OrderBubble?.Node.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
+            if (bubbleNode()?.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
             if (!pressed) where = bubble.ScreenPoint;
-            if (pressedBefore && !pressed && waiter is { CurrentState: StaffState.StaffStateOrder, ReachedEndOfPath: true })
+            if (pressedBefore && !pressed && worker.CurrentState == job && worker.ReachedEndOfPath)
             {
                 Input.FeedPress(where);
                 pressed = true;
             }
             return false;
-        }, seconds: 60, "the waiter taking the order");
+        }, seconds: 60, "the worker taking the bubble");
         Assert.Equal(pressedBefore, pressed);
         if (pressedBefore) Input.FeedRelease(where);
         else
@@ -194,7 +223,15 @@ public sealed class ServiceTests : IDisposable
             game.Tap(where);
         }
         game.Wait(0.5f);
-        Assert.Contains(LocalizationManager.GetString(760015), game.Texts(game.Panel<Toast>().Node));
+        string name = LocalizationManager.GetString(StaffManager.Instance.GetStaff(id)!.Person.name);
+        string says = bubbleOf switch
+        {
+            "order" => LocalizationManager.GetString(760015),
+            "bill" => LocalizationManager.GetString(762000, name),
+            _ => LocalizationManager.GetString(762001, name),
+        };
+        Assert.Contains(says, game.Texts(game.Panel<Toast>().Node));
+        Assert.False(game.IsOpen<BillPanel>(), "the click opened the bill");
     }
 
     static void DismissEveryone() =>

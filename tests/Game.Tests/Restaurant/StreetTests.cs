@@ -177,8 +177,39 @@ public sealed class StreetTests
         }
     }
 
+    /// <summary>From anywhere on the front line before the stools, or below it, the way up to each stool, and the way back down
+    /// from it, runs along the line between the two and no further: never to a corner at the line's end and back, past where he
+    /// stands and into those walking behind him.</summary>
     [Fact]
-    public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters()
+    public void TheWayBetweenTheFrontLineAndAStoolRunsOnlyBetweenThem()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Select(seat => seat.Node.WorldPosition).ToList();
+        Assert.True(stools.Count >= 4, $"only {stools.Count} stools");
+        List<Vector2> way = [];
+        foreach (float across in (float[])[0.05f, 0.3f, 0.5f, 0.7f, 0.95f])
+            foreach (float below in (float[])[0, 0.4f])
+            {
+                var from = new Vector2(block.X + across * block.Width, block.Y - below);
+                foreach (var stool in stools)
+                    foreach (var (start, end) in ((Vector2, Vector2)[])[(from, stool), (stool, from)])
+                    {
+                        float low = MathF.Min(from.X, stool.X) - 0.01f, high = MathF.Max(from.X, stool.X) + 0.01f;
+                        foreach (var corner in StreetQueue.WayRoundSeats(start, end, way))
+                            Assert.True(corner.X >= low && corner.X <= high, $"the way from {start} to {end} turns at {corner}");
+                    }
+            }
+    }
+
+    /// <summary>One who stands in the queue where stools have since been put, before a sitter's face, steps aside: also one of a
+    /// party some of whom sit on stools.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestStandingBeforeTheWaitingStoolsStepsAsideForTheSitters(bool matesSit)
     {
         using var game = GameDriver.AtStar(2);
         game.Settle();
@@ -189,7 +220,7 @@ public sealed class StreetTests
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(1, frameSeconds: 0.1f);
             guest = Restaurant.Current.CustomerGroups
-                .Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && group.UsedPews.Count == 0)
+                .Where(group => group.CurrentState == CustomerGroupState.GroupWaitState && group.UsedPews.Count > 0 == matesSit)
                 .SelectMany(group => group.Customers).FirstOrDefault(guest => guest.Seat is null && guest.ReachedEndOfPath
                     && FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable));
         }
@@ -303,6 +334,63 @@ public sealed class StreetTests
         Assert.True(worstHidden.held <= 2, $"star {star}: a face {worstHidden.what} for {worstHidden.held:0.00} s");
 
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
+    }
+
+    /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
+    /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
+    /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
+    /// the carpet to his own place, and so no mate of his stands in the queue beside it waiting for him to come up. Nobody on the
+    /// front line before the stools turns back along it, to a stool he has passed or to a corner at its end, into those behind.</summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void NobodyWalksPastAFreeStoolToTheQueue(int star, bool sendsGroups)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        var block = StreetQueue.SeatsBlock()!.Value;
+        Dictionary<Customer, float> past = [];
+        Dictionary<Customer, (float x, float way)> along = [];
+        (float held, string what) worst = (0, "");
+        string? turnedBack = null;
+        int walkedBelow = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (sendsGroups && tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            bool free = pews.Exists(pew => pew.IsAvailable);
+            HashSet<Customer> now = [];
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+                foreach (var guest in group.Customers)
+                {
+                    var at = guest.Node.WorldPosition;
+                    // On the front line, which way along it he walks.
+                    if (guest is { IsShown: true, IsOnTheWay: true } && MathF.Abs(at.Y - block.Y) < 0.01f && at.X >= block.X && at.X <= block.Right)
+                    {
+                        var (x, way) = along.TryGetValue(guest, out var was) ? was : (at.X, 0);
+                        if (way * (at.X - x) < -0.01f)
+                            turnedBack ??= $"one of a group {group.CurrentState} at {at}, bound for {guest.DestinationNode?.Position}";
+                        along[guest] = (at.X, MathF.Abs(at.X - x) > 0.01f ? MathF.Sign(at.X - x) : way);
+                    }
+                    else along.Remove(guest);
+                    // Bound for the queue, on the walk below the stools, level with them.
+                    if (!guest.IsShown || !guest.IsOnTheWay || guest.Seat is not null || at.Y > block.Y + 0.5f || at.X < block.X || at.X > block.Right)
+                        continue;
+                    walkedBelow++;
+                    if (!free) continue;
+                    now.Add(guest);
+                    float held = past[guest] = past.GetValueOrDefault(guest) + 0.25f;
+                    if (held > worst.held) worst = (held, $"one of a group {group.CurrentState} at {at}, bound for {guest.DestinationNode?.Position}");
+                }
+            foreach (var guest in past.Keys.Where(guest => !now.Contains(guest)).ToList()) past.Remove(guest);
+        }
+        Assert.True(walkedBelow >= 20, $"star {star}: only {walkedBelow} samples of guests walking below the stools to the queue");
+        Assert.True(worst.held <= 1.25f, $"star {star}: {worst.what} walked on past a free stool for {worst.held:0.00} s");
+        Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or

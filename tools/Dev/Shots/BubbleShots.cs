@@ -71,6 +71,101 @@ static class BubbleShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The cashier comes to settle a bill just as the player clicks its bubble: the click says who has it.</summary>
+    [Shot(Star = 3)]
+    static void BillTakenByTheCashierAsClicked(GameDriver game) => TakenAsClicked(game, 3, table => table.BillBubble?.Node);
+
+    /// <summary>The cleaner comes to clear a table just as the player clicks its broom: the click says who has it.</summary>
+    [Shot(Star = 3)]
+    static void BroomTakenByTheCleanerAsClicked(GameDriver game) => TakenAsClicked(game, 9, table => table.CleanBubble?.Node);
+
+    /// <summary>With the worker hired, a bubble of the kind given comes up over a hall table and she comes for it; the click lands
+    /// where it stood a moment after it went.</summary>
+    static void TakenAsClicked(GameDriver game, int worker, Func<Table, Node?> bubbleOf)
+    {
+        if (!StaffManager.Instance.GetStaff_IsOwn(worker)) StaffManager.Instance.EmployStaff(worker);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Table? table = null;
+        game.WaitUntil(() => (table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .FirstOrDefault(each => bubbleOf(each) is { ActiveInTree: true })) is not null, seconds: 300);
+        var where = Vector2.Zero;
+        game.WaitUntil(() =>
+        {
+            if (bubbleOf(table!)?.Find("Button") is not { ActiveInTree: true, HasBox: true } bubble) return true;
+            where = bubble.ScreenPoint;
+            return false;
+        }, seconds: 120);
+        game.Wait(0.2f);
+        game.Tap(where);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Bills wait on the dozing cashier, and the coins of a bill paid fly up past the card to the gold counter: the card
+    /// stays where it stands, below the top bar, for the click aimed at it.</summary>
+    [Shot(Star = 3)]
+    static void StallCardWhileCoinsFly(GameDriver game)
+    {
+        const int Cashier = 3;
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
+        cashier.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(3).ToList();
+        foreach (var table in tables)
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+            table.WaitPay();
+        }
+        cashier.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1.5f);
+        tables[^1].PayTheBill(isAuto: false);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
+    /// view to the rooms and their orders.</summary>
+    [Shot(Star = 6)]
+    static void OrdersInTheRoomsLeadThere(GameDriver game)
+    {
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(StaffId.Sleepyhead);
+        game.Step();
+        var bao = Restaurant.Current.GetStaffById(StaffId.Sleepyhead)!;
+        bao.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
+            .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+                        && GameData.Instance.GetRegionUnlock((int)table.Region) && table.CustomerGroup is null).Take(2).ToList())
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(
+                ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.包间演艺厅), isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+        }
+        bao.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1.5f);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        game.Tap(card.Box.ScreenRect.Center);
+        game.Wait(1.5f);
+    }
+
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]

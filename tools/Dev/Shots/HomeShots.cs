@@ -30,6 +30,18 @@ static class HomeShots
         game.Wait(3);
     }
 
+    /// <summary>The service task comes up with its figure passed already, the staff's score and an item's service points together:
+    /// it is met as it shows, its count at its figure rather than past it.</summary>
+    [Shot(Star = 2)]
+    static void HomeServiceTaskMetAsItComesUp(GameDriver game)
+    {
+        var chain = TaskManager.Instance.NormalTasks.ToList();
+        BagManager.Instance.AddItem(ItemId.ServiceScore, 110 - (int)StaffManager.Instance.Score, "shot");
+        GameData.Instance.SetCurrentNormalTaskIndex(chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == 90));
+        game.Restart();
+        game.Settle();
+    }
+
     /// <summary>Every festival open at once, as the benchmark plays it: each has its button, and the menu its rows.</summary>
     [Shot(Star = 15, AllFestivals = true)]
     static void HomeWithEveryFestival(GameDriver game)
@@ -187,6 +199,36 @@ static class HomeShots
         ServedSinceTheTableTaskCameUp(game);
         game.Tap(game.Panel<HomePanel>().Node.FindActive("Task")!);
         game.Wait(1);
+    }
+
+    /// <summary>A task of one action that was done before it came up on the strip, its Claim lit at once: the strip says it was done
+    /// earlier.</summary>
+    [Shot(Star = 3)] static void TaskStripDoneEarlier(GameDriver game) => AOneActionTaskComesUpDone(game);
+
+    /// <summary>The same task's window, opened from the strip.</summary>
+    [Shot(Star = 3)]
+    static void RealTaskPanelDoneEarlier(GameDriver game)
+    {
+        AOneActionTaskComesUpDone(game);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task")!);
+        game.Wait(1);
+    }
+
+    /// <summary>The chain is brought to the task before the next one of one action that nothing in the house has done yet, and both
+    /// are done, so that the second comes up done as the first is claimed.</summary>
+    static void AOneActionTaskComesUpDone(GameDriver game)
+    {
+        var tasks = TaskManager.Instance;
+        var chain = tasks.NormalTasks.ToList();
+        int at = Enumerable.Range(GameData.Instance.GetCurrentNormalTaskIndex() + 1, chain.Count).First(index => chain[index - 1] is { IsScore: false }
+            && chain[index] is { IsScore: false, Cfg.num: 1, TaskCount: 0, TaskType: TaskType.ManualBill or TaskType.ManualOrder or TaskType.UnlockFacility });
+        var before = chain[at - 1];
+        GameData.Instance.SetCurrentNormalTaskIndex(at - 1);
+        foreach (var task in new[] { before, chain[at] }) Msg.TaskEvent.Send(new(task.TaskType, task.Cfg.param, task.Cfg.num));
+        game.Settle();
+        tasks.MoveOn();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1.5f);
     }
 
     static void ServedSinceTheTableTaskCameUp(GameDriver game)

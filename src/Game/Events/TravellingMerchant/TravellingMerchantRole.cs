@@ -77,8 +77,24 @@ public sealed class TravellingMerchantRole : RoleBase
         return feet;
     }
 
-    /// <summary>His figure with his sign, as a tap finds him, in world units from his feet.</summary>
+    /// <summary>His figure with his sign, as he keeps it clear of what would take a tap meant for him, in world units from his feet.
+    /// </summary>
     public static readonly Rect Figure = new(-0.6f, -0.1f, 1.2f, 3.1f);
+
+    /// <summary>Where his sign's tail points down at his head, in world units from his feet.</summary>
+    public static readonly Vector2 SignAt = new(0, 1.85f);
+
+    /// <summary>What a tap finds of him, in world units from his feet: his figure and the whole of his sign as drawn, with the
+    /// margin about it that a click on any sign has (<see cref="RoleBase.SignMargin"/>), so that a click on the bag's rim, as on
+    /// its top while he walks away up the screen, opens his trade.</summary>
+    public static Rect TapReach(Sprite sign)
+    {
+        var bounds = sign.Bounds;
+        float unit = 1 / Screen.PixelsPerUnit;
+        var drawn = Rect.Between(SignAt + new Vector2(bounds.Left * unit, -bounds.Bottom * unit),
+            SignAt + new Vector2(bounds.Right * unit, -bounds.Top * unit));
+        return Figure.Union(drawn.Expand(SignMargin));
+    }
 
     /// <summary>Whether his figure, with him standing at these feet, lies under a control at the screen's edge or, face or body, in
     /// the band of a side column, whose buttons take a tap meant for him, or over the ad's visitor showing his offer, where a tap

@@ -11,8 +11,10 @@ public static class TravellingMerchantTemplates
         var role = new TravellingMerchantRole();
         var node = RoleTemplates.Figure(role, "Role/Merchant");
         role.AiPath.MaxSpeed = 1.8f;
-        role.OpenMarker = node.AddChild("Prompt", new(0, 1.85f)).With(new SpriteView(Art.Get("merchant-prompt")));
-        role.TapArea = node.AddChild(new Node("Tap") { Tag = TravellingMerchantRole.Tag }.With(new BoxCollider(TravellingMerchantRole.Figure)));
+        var prompt = Art.Get("merchant-prompt");
+        role.OpenMarker = node.AddChild("Prompt", TravellingMerchantRole.SignAt).With(new SpriteView(prompt));
+        role.TapArea = node.AddChild(new Node("Tap") { Tag = TravellingMerchantRole.Tag }
+            .With(new BoxCollider(TravellingMerchantRole.TapReach(prompt))));
         return node;
     }
 }

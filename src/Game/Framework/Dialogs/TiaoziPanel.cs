@@ -36,7 +36,7 @@ public sealed class TiaoziPanel : BaseUI
     const float Gap = 4;
 
     /// <summary>Where the column stands over the restaurant before it keeps off other lines: off the piece just bought.</summary>
-    float usual = Band;
+    float usual = Band, usualAcross;
 
     protected override Node Build() => Kit.Stack(Kit.Column().Gap(Gap).Width(960).At(Anchor.Bottom, 0, Band).As(out lines)).Fill();
 
@@ -71,8 +71,7 @@ public sealed class TiaoziPanel : BaseUI
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
         // message of the same purchase.
-        if (idle) StandClearOverTheRestaurant(type);
-        if (NeedsPlace) Place();
+        if (idle || NeedsPlace) Stand(type);
         unsettled = true;
     }
 
@@ -83,24 +82,63 @@ public sealed class TiaoziPanel : BaseUI
             unsettled = false;
             // A window that opens with the gain, such as the dish's own after an upgrade, is the one it was earned in: it stays.
             Toast.NoteOpenWindows(openWhenPlaced);
-            if (NeedsPlace) Place();
+            if (NeedsPlace) Stand(lastType);
         }
         // A new star's window or a reward opened over a gain still rising: the gain has been seen, the window is what is read now.
         else if (Toast.WindowOpenedOver(openWhenPlaced)) Toast.GoAll(lines);
         // A gain placed against the window it was earned in, as a purchase's that closes it, stands again over the restaurant that
         // the window leaves in view, off its faces and what waits for a click.
-        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced))
-        {
-            StandClearOverTheRestaurant(lastType);
-            if (NeedsPlace) Place();
-        }
+        else if (lines.Children.Any(line => line.Active) && Toast.WindowClosedUnder(openWhenPlaced)) Stand(lastType);
         // A bubble that comes up under a gain still rising, as a drop that lands there or a table's bill, moves it off once, as a
         // card that comes up under a message does.
-        else if (BubbleUnderLines())
+        else if (BubbleUnderLines()) Stand(lastType);
+        // The piece bought often takes its new look a moment after the gain has come: the gain moves off the new look too.
+        else if (PieceUnderLines()) Stand(lastType);
+    }
+
+    /// <summary>Where the pictures of the piece just bought stood as the gain was placed, and stand now.</summary>
+    readonly List<Rect> pieceWhenPlaced = [], piece = [];
+
+    /// <summary>Adds where the piece just bought is drawn, each picture of it, once the view is at rest, but for what is as tall as
+    /// a third of the screen, as a floor, which a gain could keep off nowhere.</summary>
+    static void AddBoughtOnScreen(List<Rect> into)
+    {
+        if (CameraController.Existing is not { Bought: { } bought } view || !bought.IsAlive() || !bought.Node.ActiveInTree) return;
+        foreach (var sprite in bought.Node.AllBelow<SpriteView>())
+            if (sprite is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
+                && view.OnScreenAtRest(PersonDropItem.WorldArea(sprite.Node, art)) is { Height: < Screen.Height / 3f } drawn)
+                into.Add(drawn);
+    }
+
+    /// <summary>Whether a picture of the piece just bought that was not there as the gain of its purchase was placed now lies
+    /// under it or the rest of its rise.</summary>
+    bool PieceUnderLines()
+    {
+        if (lastType != TipsType.设施 || UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
+        piece.Clear();
+        AddBoughtOnScreen(piece);
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var reach = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                foreach (var picture in piece)
+                    if (picture.Overlaps(reach) && !pieceWhenPlaced.Contains(picture)) return true;
+            }
+        return false;
+    }
+
+    /// <summary>Places the column: over a window against its words; over the restaurant at the height, or to the side, that keeps
+    /// off the messages and cards on the screen and what the restaurant shows, and then off its faces for the longest, or, where
+    /// nowhere is clear of the first, as a message is placed, covering the least of it.</summary>
+    void Stand(TipsType type)
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree)
         {
-            StandClearOverTheRestaurant(lastType);
-            if (NeedsPlace) Place();
+            Place();
+            return;
         }
+        if (!StandClearOverTheRestaurant(type) && NeedsPlace) Place();
     }
 
     /// <summary>The bubbles that wait for a click as the gains over the restaurant were last placed, and those now, kept from frame
@@ -132,25 +170,41 @@ public sealed class TiaoziPanel : BaseUI
     /// otherwise cover over its whole rise, and off the piece just bought, which the purchase's moment is there to show: then it
     /// rises just below the piece, or else just above it; below the name board too where that is in the way. Where its place lies
     /// over a bubble that waits for a click, as a table's bill, or a face, it rises at the nearest height clear of them all, or
-    /// else over the fewest bubbles and then the fewest faces, each where it will stand once the view has come to the piece.</summary>
-    void StandClearOverTheRestaurant(TipsType type)
+    /// else over the fewest bubbles and then over faces for the least time, and the least of them, each where it will stand once
+    /// the view has come to the piece: a face that stays under it counts for the whole rise, one walking by for its moment.</summary>
+    bool StandClearOverTheRestaurant(TipsType type)
     {
-        lines.Box.Offset = new(0, usual = Band);
-        if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return;
+        (lines.Box.Offset, usual, usualAcross) = (new(0, Band), Band, 0);
+        if (UIManager.Instance.MaskLayer.ActiveInTree || Camera.Main is null) return false;
         lines.Box.LayoutNow();
         var shown = lines.Box.ScreenRect;
-        if (!(lines.Box.Size.Y > 0)) return;
+        if (!(lines.Box.Size.Y > 0)) return false;
         float perUnit = shown.Height / lines.Box.Size.Y;
+        // What a gain covers is its ribbon, as wide as its words, not the column it stands in; a little wider as it pops up.
+        float ribbon = 0;
+        foreach (var line in lines.Children)
+            if (line is { Active: true, Children: [{ HasBox: true } body, ..] }) ribbon = MathF.Max(ribbon, body.Box.Size.X);
+        float across = MathF.Min(shown.Width, (ribbon + 2 * Gap) * perUnit);
+        if (!(across > 0)) across = shown.Width;
+        shown = shown with { X = shown.X + (shown.Width - across) / 2, Width = across };
         var reach = shown with { Height = shown.Height + (FloatingLine.RisePixels + Gap) * perUnit };
+        float rise = FloatingLine.RisePixels * perUnit, sideways = 0;
         // A name board stands at the top of its room, where above it is the top bar.
         var keepOff = new List<Rect>();
         RestaurantTitle.AddOnScreen(keepOff);
         int boards = keepOff.Count;
-        if (type == TipsType.设施 && CameraController.Existing is { Bought: { } piece })
-            foreach (var view in piece.Node.AllBelow<SpriteView>())
-                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && OnScreen(view.Node, art) is var drawn
-                    && drawn.Height < Screen.Height / 3)
-                    keepOff.Add(drawn);
+        // The messages on the screen, each with the rest of its rise, and the cards of words, as the card that says what holds the
+        // house up.
+        Toast.AddOtherLinesOnScreen(lines, keepOff);
+        ReadCard.AddOnScreen(keepOff);
+        // The pointing hand, and what it points at.
+        if (Toast.Pointer?.Invoke() is { } hand) keepOff.Add(hand);
+        pieceWhenPlaced.Clear();
+        if (type == TipsType.设施)
+        {
+            AddBoughtOnScreen(pieceWhenPlaced);
+            keepOff.AddRange(pieceWhenPlaced);
+        }
         // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it.
         if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
         {
@@ -164,14 +218,17 @@ public sealed class TiaoziPanel : BaseUI
         bubblesWhenPlaced.Clear();
         bubblesWhenPlaced.AddRange(waiting);
         RegionMask.AddNoticesOnScreen(waiting);
-        var faces = new List<Rect>();
-        WaitingBubbles.AddFacesOnScreen(faces, Seconds);
+        // The speech balloons are words to read, as much as a bubble is to click.
+        Toast.AddBalloons(waiting);
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, Seconds);
         bool blocked = keepOff.Exists(reach.Overlaps);
-        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(reach.Overlaps)) return;
+        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach))) return true;
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
-        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: int.MaxValue));
+        var clear = (Bubbles: 0, Faces: 0f, Area: 0f);
+        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Area: float.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
             if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
@@ -179,28 +236,56 @@ public sealed class TiaoziPanel : BaseUI
                     if (index < boards && foot > thing.Y) continue;
                     Consider(foot);
                 }
-        // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all.
-        for (float step = 0; fewest != (0, 0) && step < Screen.Height; step += FaceStep * perUnit)
-            foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
-                if (fewest != (0, 0)) Consider(foot);
-        if (!float.IsNaN(best) && best != reach.Y) lines.Box.Offset = new(0, usual = Band + (best - reach.Y) / perUnit);
+        // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all; where no height in
+        // the middle is, the same to either side, clear of the side columns' buttons, half way out and then as far as the screen
+        // leaves room for.
+        float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
+        float bestAcross = 0;
+        EdgeControls.AddOnScreen(keepOff);
+        foreach (float aside in (ReadOnlySpan<float>)[0, -room / 2, room / 2, -room, room])
+        {
+            if (fewest == clear) break;
+            if (aside != 0 && !(room > FaceStep * perUnit)) break;
+            sideways = aside;
+            for (float step = 0; fewest != clear && step < Screen.Height; step += FaceStep * perUnit)
+                foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
+                    if (fewest != clear) Consider(foot);
+        }
+        if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
+            (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
+                bestAcross / perUnit);
+        // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
+        lines.Box.LayoutNow();
+        return !float.IsNaN(best);
 
         void Consider(float foot)
         {
-            var at = reach with { Y = foot };
+            var at = reach with { X = reach.X + sideways, Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
-            var covered = (waiting.Count(at.Overlaps), faces.Count(at.Overlaps));
-            if (covered.CompareTo(fewest) < 0) (best, fewest) = (foot, covered);
+            // The faces by how long they lie under the ribbon as it rises, each face whole, and then by how much of them.
+            var covered = (waiting.Count(at.Overlaps), 0f, 0f);
+            foreach (var (face, share) in faces)
+                if (face.Overlaps(at))
+                    for (int moment = 0; moment < Moments; moment++)
+                    {
+                        float age = (moment + 0.5f) / Moments;
+                        var band = shown with { X = shown.X + sideways, Y = foot + rise * age * age };
+                        if (!band.Overlaps(face)) continue;
+                        covered.Item2 += share / Moments;
+                        covered.Item3 += share / Moments * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
+                            * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
+                    }
+            if (covered.CompareTo(fewest) < 0) (best, bestAcross, fewest) = (foot, sideways, covered);
         }
-
-        static Rect OnScreen(Node node, Sprite art) => CameraController.Existing is { } view
-            ? view.OnScreenAtRest(PersonDropItem.WorldArea(node, art))
-            : default;
     }
 
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
+
+    /// <summary>The moments of a gain's rise at which the faces under its ribbon are counted: it rises slowly at first, faster at the
+    /// end.</summary>
+    const int Moments = 8;
 
     /// <summary>The step by which a gain looks for a height clear of the faces, in the interface's pixels.</summary>
     const float FaceStep = 20;
@@ -216,9 +301,11 @@ public sealed class TiaoziPanel : BaseUI
         foreach (var line in lines.Children)
             if (line.Active) (width, height, shown) = (MathF.Max(width, line.Children[0].Box.Size.X), MathF.Max(height, line.Box.Size.Y), shown + 1);
         // Each line keeps clear over the whole of its rise and fade, which the room of the top one covers, as wide as its ribbon.
+        // Over the restaurant it stays to the side it moved to off the faces; over a window it stands in the middle.
+        float across = UIManager.Instance.MaskLayer.ActiveInTree ? 0 : usualAcross;
         var (standing, _) = Toast.StandingClearOfWindows(lines, usual, height + FloatingLine.RisePixels, shown - 1, width, height + Gap,
-            Seconds);
-        lines.Box.Offset = new(0, standing);
+            Seconds, across);
+        lines.Box.Offset = new(across, standing);
     }
 }
 

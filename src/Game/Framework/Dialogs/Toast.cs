@@ -163,10 +163,10 @@ public sealed class Toast : BaseUI
     /// boards, what waits for a click and the piece just bought, and then off the people's faces over the
     /// <paramref name="seconds"/> its lines stay, where it moves off a message.</summary>
     public static (float Standing, bool Clear) StandingClearOfWindows(Node column, float usual, float lineRoom, int linesShown,
-        float width, float lineHeight, float seconds)
+        float width, float lineHeight, float seconds, float shift = 0)
     {
         var (standing, clear, _) = StandingFor(column, usual, null, linesShown * lineHeight, width, lineRoom, readsRestaurant: false,
-            overShowcase: true, seconds: seconds);
+            overShowcase: true, shift: shift, seconds: seconds);
         return (standing, clear);
     }
 
@@ -197,6 +197,8 @@ public sealed class Toast : BaseUI
         // The restaurant's name boards: a line never passes over them. The room's door, which the guests come in by, it keeps off
         // after the faces.
         List<Rect> boards = [], doors = [];
+        // The faces over the restaurant, each with the part of the line's time it stands where it is counted.
+        List<WaitingBubbles.FaceTime> faces = [];
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath);
@@ -215,8 +217,8 @@ public sealed class Toast : BaseUI
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
             // A walker's face counts wherever it walks while the line stays, a long one as long as it takes to read, so that none
-            // comes under it, as a cleaner on her round.
-            WaitingBubbles.AddFacesOnScreen(beneath, seconds);
+            // comes under it, as a cleaner on her round, each place for the moment it is there.
+            WaitingBubbles.AddFaceTimes(faces, seconds);
         }
         // A score's gain keeps off the name boards, the bubbles and notices that wait for a click, the speech balloons and the
         // piece just bought, and then off the faces.
@@ -227,7 +229,7 @@ public sealed class Toast : BaseUI
             RegionMask.AddNoticesOnScreen(words);
             AddBalloons(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
-            WaitingBubbles.AddFacesOnScreen(beneath, seconds);
+            WaitingBubbles.AddFaceTimes(faces, seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
         // passing, are read as much as a window's words, by the messages and the score's gains alike; those under a window's
@@ -236,7 +238,7 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) keys.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
-        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && doors.Count == 0
+        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && faces.Count == 0 && doors.Count == 0
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
@@ -263,7 +265,7 @@ public sealed class Toast : BaseUI
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words), ofPictures = Covered(room, pictures);
-            float under = Covered(room, beneath), covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
+            float under = Covered(room, beneath) + CoveredOver(room, faces), covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
             var cover = new Cover(ofKeys, ofTop, covered, under, ofDoors);
@@ -275,10 +277,21 @@ public sealed class Toast : BaseUI
         {
             float area = 0;
             foreach (var rect in rects)
-                if (room.Overlaps(rect))
-                    area += (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
+                if (room.Overlaps(rect)) area += Meeting(room, rect);
             return area;
         }
+
+        // The faces covered over the line's time: a face that stays whole, a walker's for the moment it passes.
+        static float CoveredOver(Rect room, List<WaitingBubbles.FaceTime> faces)
+        {
+            float area = 0;
+            foreach (var (face, share) in faces)
+                if (room.Overlaps(face)) area += share * Meeting(room, face);
+            return area;
+        }
+
+        static float Meeting(Rect room, Rect rect) =>
+            (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
     }
 
     /// <summary>The top window's title and the buttons beside it, as its close button, and all the screen above them: a line never
@@ -320,6 +333,9 @@ public sealed class Toast : BaseUI
                     }
             }
     }
+
+    /// <summary>Adds the lines of the floating columns on the screen other than this one, each with the rest of its rise above it.</summary>
+    public static void AddOtherLinesOnScreen(Node column, List<Rect> into) => AddOtherLines(column, into);
 
     /// <summary>Whether a floating column other than this one shows a line.</summary>
     public static bool OtherLinesShown(Node column)
@@ -704,7 +720,7 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The speech balloons over the restaurant: words to read, as much as a window's.</summary>
-    static void AddBalloons(List<Rect> into)
+    internal static void AddBalloons(List<Rect> into)
     {
         foreach (var balloon in SpeechHudItem.Shown)
             if (balloon.ShownArea is { } area) into.Add(area);

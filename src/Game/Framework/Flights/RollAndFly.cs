@@ -25,7 +25,13 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
 
     // The icons leave the counter's clipping and draw over the panels that they cross.
     UObjectPool<Node> Icons =>
-        field ??= UObjectPool<Node>.Showing(template, Node.AddChild(new Node("Flights").With(new Canvas(UILayer.Top))));
+        field ??= UObjectPool<Node>.Showing(template, Node.AddChild(new Node(FlightsName).With(new Canvas(UILayer.Top))));
+
+    const string FlightsName = "Flights";
+
+    /// <summary>Whether the node is a counter's layer of icons in flight: they cross the screen to the counter, and what measures
+    /// where the counter's bar is drawn leaves them out.</summary>
+    public static bool IsFlights(Node node) => node.Name == FlightsName && node.Parent?.Get<RollAndFly>() is not null;
 
     /// <summary>Shows a value at once. While icons are in flight it only becomes the value that they end on.</summary>
     public void Set(int target)

@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 /// <summary>The current task on the home screen. It glows while the reward can be claimed.</summary>
 public sealed class TaskStrip : Component
 {
-    public const int EarlierText = 605036;
+    public const int EarlierText = 605036, DoneEarlierText = 762002;
     const int GoText = 605031, ClaimText = 605032;
     /// <summary>How long the Go of a task that a claim has just brought up ignores clicks, in seconds: a second click meant for a
     /// Claim lands on it in that moment.</summary>
@@ -43,7 +43,8 @@ public sealed class TaskStrip : Component
         var (current, target) = task.Progress;
         taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
         earlierTxt.Node.Active = task.CountBefore > 0;
-        earlierTxt.Text = LocalizationManager.GetString(EarlierText, task.CountBefore);
+        earlierTxt.Text = task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
+            : LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
         (glow.Active, claim.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Management;
 
 /// <summary>The roster of all staff, hired or not, and the service score. Prices and conditions are the caller's business.</summary>
@@ -13,6 +15,9 @@ public sealed class StaffManager : Singleton<StaffManager>
     }
 
     public float Score { get; private set; }
+
+    /// <summary>The service score as the player sees it and the stars ask for it: the staff's, with what items have added.</summary>
+    public float ServiceScore => Score + GameData.Instance.GetItemServiceScore();
 
     /// <summary>By id, in table order.</summary>
     public IReadOnlyDictionary<int, RuntimeStaffData> Staffs => staffs;
@@ -72,7 +77,7 @@ public sealed class StaffManager : Singleton<StaffManager>
             + roster.SelectMany(staff => UnlockedSkins(staff.Person)).Sum(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.point)
             + (DeliveryManager.Existing?.DeliveryCenter.DeliveryMenScore ?? 0);
         if (!DeliveryManager.AreRidersUncounted) GameData.Instance.SetRestaurantScore(GameData.ScoreType.Server, Score);
-        Msg.TaskEvent.Send(new(TaskType.ServeScore, Score.ToString()));
+        Msg.TaskEvent.Send(new(TaskType.ServeScore, ServiceScore.ToString(CultureInfo.InvariantCulture)));
     }
 
     public void SaveData() => GameData.Instance.SetStaffDatas([.. staffs.Values.Select(staff => staff.Data)]);

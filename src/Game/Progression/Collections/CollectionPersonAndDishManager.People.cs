@@ -3,6 +3,18 @@ namespace LanternLane.Progression;
 // Who has a favour reward waiting, and which outfits a filter lets through.
 public sealed partial class CollectionPersonAndDishManager
 {
+    /// <summary>How the staff's outfits are shown: grouped by quality or by series, the owned ones only, and the chosen wearers, or
+    /// all of them where none were chosen. The choice lasts while the game runs, across closings of the window, as the menus' sort
+    /// orders do; the save keeps no such choice.</summary>
+    public sealed class OutfitChoice
+    {
+        public bool ByQuality { get; set; }
+        public bool OwnedOnly { get; set; }
+        public HashSet<int>? Wearers { get; set; }
+    }
+
+    public OutfitChoice Outfits { get; } = new();
+
     public const string FavorRedPointPath = "Home/Collection/CustomerFavor/Favor2";
 
     /// <summary>The place in <see cref="ListDatas"/> of the first customer with a favour reward waiting, or -1.</summary>

@@ -28,30 +28,35 @@ partial class TaskManager
         /// <summary>A score task's figure as fixed when it came up; 0 before.</summary>
         public int Target { get; private set; } = target;
 
-        /// <summary>Whether the task counts several of the player's actions, which the chain counts from the start of the game.</summary>
-        public bool CountsActions => !IsScore && cfg.num > 1;
-
         /// <summary>What a task that counts actions had counted already as it came up on the strip, from before it showed; the strip
-        /// says so, or the count would seem to run ahead of what the player has done for it.</summary>
+        /// says so, or the count would seem to run ahead of what the player has done for it. For a task of one action, 1 where that
+        /// was done before it came up, which would seem met unasked.</summary>
         public int CountBefore { get; private set; } = countBefore;
+
+        /// <summary>Whether the task asks for one action that was done before it came up.</summary>
+        public bool DoneEarlier => !IsScore && cfg.num == 1 && CountBefore > 0;
 
         /// <summary>Stays true after the claim: only the chain's index keeps a task from paying twice.</summary>
         public bool CanComplate => data.task_count >= cfg.num;
 
-        /// <summary>What the player is shown: the live score for a score task, else the count.</summary>
+        /// <summary>What the player is shown: the live score for a score task, else the count, never past the figure asked for; a
+        /// task met shows its figure.</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
-            _ when IsScore => (Score, ScoreTarget),
+            _ when IsScore => (CanComplate ? ScoreTarget : Math.Min(Score, ScoreTarget), ScoreTarget),
             _ => (TaskCount, cfg.num),
         };
 
-        /// <summary>The live score that a score task is about.</summary>
+        /// <summary>The live score that a score task is about, as the home screen's scores show it.</summary>
         internal int Score => TaskType switch
         {
-            TaskType.ServeScore => (int)Restaurant.Current.ServerScore,
-            TaskType.FacilityScore => (int)Restaurant.Current.FacilityScore,
-            _ => (int)Restaurant.Current.FoodScore,
+            TaskType.ServeScore => (int)StaffManager.Instance.ServiceScore,
+            TaskType.FacilityScore => (int)FacilityManager.Instance.Score,
+            _ => (int)FoodStockManager.Instance.Score,
         };
+
+        /// <summary>Whether a score task's live score has reached its figure.</summary>
+        internal bool ScoreReached => IsScore && Score >= ScoreTarget;
 
         internal bool Matches(string text) => cfg.param == "" || TaskType switch
         {

@@ -85,18 +85,24 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         SavaData();
     }
 
-    /// <summary>Fixes the figure of a score task that has come up on the strip.</summary>
+    /// <summary>Fixes the figure of a score task that has come up on the strip; one whose score is there already is met, as a task
+    /// that counts actions is when they were done before it came up.</summary>
     void AimCurrent()
     {
-        if (Current is not { IsScore: true, Target: 0 } task) return;
-        task.AimAtNextStar(LevelManager.Instance.StarLevel);
-        Save.SetTaskTarget(task.ID, task.Target);
+        if (Current is not { IsScore: true } task) return;
+        if (task.Target == 0)
+        {
+            task.AimAtNextStar(LevelManager.Instance.StarLevel);
+            Save.SetTaskTarget(task.ID, task.Target);
+        }
+        task.RaiseTo(CountReached(task));
     }
 
-    /// <summary>Keeps what a task that counts actions has counted already as it comes up on the strip, which the strip shows.</summary>
+    /// <summary>Keeps what a task that counts actions has counted already as it comes up on the strip, or that a task of one action
+    /// was done already, which the strip shows.</summary>
     void NoteCountBefore()
     {
-        if (Current is not { CountsActions: true, TaskCount: > 0 } task) return;
+        if (Current is not { IsScore: false, TaskCount: > 0 } task) return;
         task.NoteCountBefore();
         Save.SetTaskCountBefore(task.ID, task.CountBefore);
     }
@@ -111,6 +117,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         TaskType.UpToStarLevel when LevelManager.Instance.StarLevel >= task.Param => task.TaskCount + 1,
         TaskType.EmployCategoryStaff when StaffManager.Instance.GetAllOwnStaffs().Any(staff => staff.Config.type == task.Param) => 1,
         TaskType.EmployStaffOfRegion => StaffManager.Instance.GetAllOwnStaffs().Count(staff => staff.Config.area.Contains(task.Param)),
+        _ when task.ScoreReached => task.Cfg.num,
         _ => 0,
     };
 }

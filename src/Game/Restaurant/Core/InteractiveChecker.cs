@@ -73,11 +73,31 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// the hall manager for bills, the cleaners for dirty tables) dozes.</summary>
     static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge)
     {
-        int tables = 0;
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.OrderState == waiting && !table.IsSelfService) tables++;
-        return HoldsUp(tables) && AllDoze(job) ? new(LocalizationManager.GetString(text), RestaurantRegion.大堂, DoingTheJob(job), badge) : null;
+        var (tables, room) = TablesWaiting(waiting);
+        return HoldsUp(tables) && AllDoze(job) ? new(LocalizationManager.GetString(text), room, DoingTheJob(job), badge) : null;
     }
+
+    /// <summary>How many tables of the main house wait in the given state, and the room the card leads to for them: the one in view
+    /// where some wait there, else the hall where some wait there, else the room of the first (the private rooms' tables wait under
+    /// the rooms' own view, and a card that led to the hall for them showed nothing there to click).</summary>
+    static (int Tables, RestaurantRegion Room) TablesWaiting(OrderState waiting)
+    {
+        var inView = ViewOf(CameraController.Instance.CurrentRegion);
+        int tables = 0;
+        RestaurantRegion? room = null;
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+        {
+            if (table.OrderState != waiting || table.IsSelfService) continue;
+            tables++;
+            var at = ViewOf(table.Region);
+            if (room is null || at == inView || (at == RestaurantRegion.大堂 && room != inView)) room = at;
+        }
+        return (tables, room ?? RestaurantRegion.大堂);
+    }
+
+    /// <summary>The view that shows a room: the three private rooms share one.</summary>
+    static RestaurantRegion ViewOf(RestaurantRegion room) =>
+        room is RestaurantRegion.包间2 or RestaurantRegion.包间3 ? RestaurantRegion.包间1 : room;
 
     /// <summary>The kitchen's hold-up while ready pots wait on the pass and every hired worker who carries pots from it, the pot
     /// waiters and the senior waiters, dozes.</summary>
@@ -96,11 +116,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
     static InteractiveMsg? CheckOrdersOnDozers()
     {
-        int tables = 0;
-        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.OrderState == OrderState.待点单 && !table.IsSelfService) tables++;
+        var (tables, room) = TablesWaiting(OrderState.待点单);
         return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
-            RestaurantRegion.大堂, "bubble-order");
+            room, "bubble-order");
     }
 
     /// <summary>The kitchen's hold-up while ready dishes wait on the pass and every hired worker who carries dishes from it dozes.

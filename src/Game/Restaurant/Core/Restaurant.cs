@@ -12,7 +12,7 @@ public sealed partial class Restaurant : Component
     /// <summary>The bonuses of the star level and of all facilities but tables. Replaced on a change, never altered.</summary>
     public GameAttribute GameAttribute { get; private set; } = new();
 
-    public float ServerScore => StaffManager.Instance.Score + GameData.Instance.GetItemServiceScore();
+    public float ServerScore => StaffManager.Instance.ServiceScore;
     public float FacilityScore => FacilityManager.Instance.Score;
     public float FoodScore => FoodStockManager.Instance.Score;
 

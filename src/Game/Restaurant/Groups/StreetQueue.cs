@@ -97,15 +97,17 @@ public static class StreetQueue
         way.Clear();
         if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return way;
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
-        // Down from where he stands to the front line, then along it and up from it to where he goes.
-        if (IsIn(block, from)) AddCorner(way, new(from.X, block.Y));
+        // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
+        // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
+        // into the one walking behind him.
+        if (IsIn(block, from) || IsBelow(block, from)) AddCorner(way, new(from.X, block.Y));
         else if (from.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
             if (from.Y > block.Y) AddCorner(way, new(carpet, from.Y));
             AddCorner(way, new(carpet, block.Y));
         }
-        if (IsIn(block, to)) AddCorner(way, new(to.X, block.Y));
+        if (IsIn(block, to) || IsBelow(block, to)) AddCorner(way, new(to.X, block.Y));
         else if (to.X < block.Center.X) AddCorner(way, block.Min);
         else
         {
@@ -208,6 +210,41 @@ public static class StreetQueue
         return null;
     }
 
+    /// <summary>Whether the guest walks along the street below the queue's places and the stools, on the front line or the walk
+    /// from the street's end, not yet up the carpet or a file: turned off there to a stool that has come free, he leaves the line
+    /// up to it, as one bound for it from the start does, and crosses none of his party, neither one walking up behind him nor
+    /// one walking up the carpet ahead.</summary>
+    public static bool IsBelowTheQueue(Customer guest) =>
+        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue;
+
+    /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because the one
+    /// before him in his group goes round the stools too and is less than <see cref="InFile"/> from him: the two would go up
+    /// between the stools together, head over chin.</summary>
+    public static bool WaitsToTurnOff(Customer ahead, Customer member) =>
+        IsGoingRound(ahead) && Vector2.Distance(ahead.Node.WorldPosition, member.Node.WorldPosition) < InFile;
+
+    /// <summary>Whether the stool a walker below the queue would turn off to lies ahead of him along the street, or level with him:
+    /// one he has passed he leaves to those coming behind, rather than turn back along the line into them.</summary>
+    public static bool LiesAhead(Customer walker, Vector2 stool)
+    {
+        var at = walker.Node.WorldPosition;
+        float heading = (walker.AiPath.Ahead(0.5f) - at).X is var step && MathF.Abs(step) > 0.01f ? step : walker.AiPath.Destination.X - at.X;
+        return (stool.X - at.X) * MathF.Sign(heading) > -Level;
+    }
+
+    /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because a mate walks
+    /// on behind him to the queue, on the same walk, less than <see cref="InFile"/> back: turned up between the stools, he would
+    /// have the mate pass under him, face under his feet, and turned back to a stool he has passed, he would walk into him.</summary>
+    public static bool IsFollowedBy(Customer member, Customer mate)
+    {
+        if (!IsBelowTheQueue(mate) || IsGoingRound(mate)) return false;
+        Vector2 at = member.Node.WorldPosition, back = mate.Node.WorldPosition - at;
+        return back.Length() < InFile && Vector2.Dot(back, member.AiPath.Ahead(0.5f) - at) <= 0;
+    }
+
+    /// <summary>How far above the front line the walk from the street's ends runs, and a little more.</summary>
+    const float BelowTheQueue = 0.5f;
+
     /// <summary>Whether the guest is on his way round the stools: with a corner of it still ahead, or among the stools.</summary>
     public static bool IsGoingRound(Customer guest) => guest.IsOnTheWay
         && (guest.AiPath.GoesRound || SeatsBlock() is { } block && IsIn(block, guest.Node.WorldPosition));
@@ -302,6 +339,9 @@ public static class StreetQueue
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;
+
+    /// <summary>Whether the point lies on the block's front line or below it, in front of the stools, between its ends.</summary>
+    static bool IsBelow(Rect block, Vector2 at) => at.X >= block.X && at.X <= block.Right && at.Y <= block.Y + 0.01f;
 
     /// <summary>Whether the straight way between two points runs within the block somewhere.</summary>
     static bool Crosses(Rect block, Vector2 from, Vector2 to)

@@ -26,6 +26,19 @@ public abstract class TableHudItem : HudItem
 
     public Table Table { get; private set; } = null!;
 
+    /// <summary>A worker has come to do the bubble's job, and the bubble goes. A click on its way to it (<see cref="Input.ClickGrace"/>),
+    /// pressed on it or coming a moment after it went, is answered as given, that the worker has it, and reaches nothing that lay
+    /// under it.</summary>
+    protected void Taken(Action answer)
+    {
+        if (Node.Find("Button") is { ActiveInTree: true, HasBox: true } bubble && bubble.Scale.X > 0 && !UIManager.Instance.IsDimmed(bubble))
+            Input.Vacated(bubble.Box.ScreenRect, answer);
+    }
+
+    /// <summary>A worker's name as the player reads it.</summary>
+    protected static Words Name(Staff worker) =>
+        StaffManager.Instance.GetStaff(worker.Id) is { } member ? (Words)member.Person.name : (Words)"";
+
     public void Init(Table table)
     {
         (Table, untilLook, place, toward) = (table, 0, Vector2.Zero, Vector2.Zero);

@@ -23,7 +23,7 @@ public static class TableBubbleRoom
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [], faces = [];
+    static readonly List<Rect> others = [], faces = [], signs = [];
 
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
@@ -52,15 +52,22 @@ public static class TableBubbleRoom
     /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
-    /// him off his spot (<see cref="ClearStand.IsClear"/>). <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
+    /// merchant's bag, which words over it would hide. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now)
     {
         others.Clear();
         faces.Clear();
         var usual = spotAt(Vector2.Zero);
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
-        // The heads of the idle workers count as others: a place clear of them comes first, and else one clear of the faces alone.
-        AddFacesAbout(faces, others, new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap), speaker);
+        // The heads of the idle workers and the signs to click over the figures come to a stand, as the merchant's bag, count as
+        // others: a place clear of them comes first, and else one clear of the faces alone.
+        var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
+        AddFacesAbout(faces, others, within, speaker);
+        signs.Clear();
+        WaitingBubbles.AddSigns(signs);
+        foreach (var sign in signs)
+            if (sign.Overlaps(within)) others.Add(sign);
         var spot = spotAt(now);
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
         if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;

@@ -8,13 +8,9 @@ public sealed class OrderHudItem : TableHudItem
     /// <summary>What a click says that comes as a waiter takes the order: the bubble went from under it.</summary>
     const int TakenText = 760015;
 
-    /// <summary>A waiter has come to take the order, and the bubble goes. A click on its way to it (<see cref="Input.ClickGrace"/>),
-    /// pressed on it or coming a moment after it went, is told that the waiter has it, and reaches nothing that lay under it.</summary>
-    public void TakenByTheWaiter()
-    {
-        if (Node.Find("Button") is { ActiveInTree: true, HasBox: true } bubble && bubble.Scale.X > 0 && !UIManager.Instance.IsDimmed(bubble))
-            Input.Vacated(bubble.Box.ScreenRect, static () => Toast.ShowByLangId(TakenText));
-    }
+    /// <summary>A waiter has come to take the order, and the bubble goes: a click on its way to it is told that the waiter has it.
+    /// </summary>
+    public void TakenByTheWaiter() => Taken(static () => Toast.ShowByLangId(TakenText));
 
     public void OnOrder()
     {
@@ -34,7 +30,18 @@ public sealed class OrderHudItem : TableHudItem
 /// <summary>A group asks for the bill.</summary>
 public sealed class PayBillHudItem : TableHudItem
 {
+    /// <summary>What a click says that comes as a cashier or the hall manager comes to settle the bill: the bubble went from under it.
+    /// </summary>
+    const int TakenText = 762000;
+
     public void OnPayBill() => UIManager.Instance.Show<BillPanel>(param: Table.Order);
+
+    /// <summary>The worker has come to settle the bill, and the bubble goes: a click on its way to it is told that she has it.</summary>
+    public void TakenBy(Staff worker)
+    {
+        var name = Name(worker);
+        Taken(() => Toast.ShowByLangId(TakenText, name));
+    }
 
     [Template("Prefabs/Hud/PayBillHudItem.prefab")]
     static Node Build() => new PayBillHudItem().Layout();
@@ -57,7 +64,17 @@ public sealed class PotWaitsHudItem : TableHudItem
 /// <summary>A table needs clearing.</summary>
 public sealed class CleanHudItem : TableHudItem
 {
+    /// <summary>What a click says that comes as a cleaner comes to clear the table: the bubble went from under it.</summary>
+    const int TakenText = 762001;
+
     public void OnClean() => Table.Clean(null);
+
+    /// <summary>The worker has come to clear the table, and the bubble goes: a click on its way to it is told that he has it.</summary>
+    public void TakenBy(Staff worker)
+    {
+        var name = Name(worker);
+        Taken(() => Toast.ShowByLangId(TakenText, name));
+    }
 
     [Template("Prefabs/Hud/CleanHudItem.prefab")]
     static Node Build() => new CleanHudItem().Layout();

@@ -16,6 +16,10 @@ public sealed class TipsHudItem : Component
     /// even when the room it acts on is out of view.</summary>
     const int WokenText = 761460;
 
+    /// <summary>What the card says as it goes once a hold-up that nobody could be woken from is over, the job done by hand or by a
+    /// worker come back on his own: nobody was woken.</summary>
+    const int SeenToText = 762004;
+
     /// <summary>What a click on the bell says when the job it rang for has been done in the meantime, by a worker or by the house.
     /// </summary>
     const int DoneText = 761461;
@@ -171,7 +175,8 @@ public sealed class TipsHudItem : Component
         IsStallShown = false;
         closing = true;
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WokenText), MathF.Max(wokenLeft, 0));
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(stall?.Dozing is { Count: > 0 } ? WokenText : SeenToText),
+            MathF.Max(wokenLeft, 0));
         // Going at once, it never flashes those words unasked.
         if (timeLeft <= 0 && !PointerWaitsOnIt()) Drawn(false);
     }
@@ -350,7 +355,9 @@ public sealed class TipsHudItem : Component
     float? columnFoot;
 
     /// <summary>The foot of what the top bar draws, on the screen: the bar itself, with the level badge that hangs below it and the
-    /// countdown under the energy, and the row of the restaurant's scores below it.</summary>
+    /// countdown under the energy, and the row of the restaurant's scores below it. The coins that fly to its counters from a bill
+    /// paid are drawn on a layer of their own and cross the whole screen: they are not the bar (counted, they dragged the card
+    /// down the screen after them, away from under the click aimed at it).</summary>
     static float TopBarFoot()
     {
         float foot = Screen.Height;
@@ -358,10 +365,12 @@ public sealed class TipsHudItem : Component
         if (UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Scores") is { } scores) Lower(scores);
         return foot;
 
-        void Lower(Node row)
+        void Lower(Node part)
         {
-            foreach (var part in row.Subtree())
-                if (part is { ActiveInTree: true, HasBox: true }) foot = MathF.Min(foot, part.Box.ScreenRect.Y);
+            if (!part.ActiveInTree) return;
+            if (part.HasBox) foot = MathF.Min(foot, part.Box.ScreenRect.Y);
+            foreach (var child in part.Children)
+                if (!RollAndFly.IsFlights(child)) Lower(child);
         }
     }
 
@@ -382,6 +391,8 @@ public sealed class TipsHudItem : Component
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
         foreach (var cat in Scenes.FindAll<LuckyCat>())
             if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
+        // A locked room's notice, its name and the button that tells how to open it, waits for a click as a bubble does.
+        RegionMask.AddNoticesOnScreen(bubbles);
         // What the card names weighs as a bubble does: the ready pots and dishes on the pass, which a click serves, and the faces of
         // those who doze through the hold-up, whom a click wakes.
         foreach (var tap in Scenes.FindAll<StationTap>())

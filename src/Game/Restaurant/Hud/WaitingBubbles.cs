@@ -133,6 +133,62 @@ public static class WaitingBubbles
         }
     }
 
+    /// <summary>A face where it will stand on the screen, and for what part of the time looked at it stands there: all of it for one
+    /// who holds still, a share of it for each place a walker passes.</summary>
+    public readonly record struct FaceTime(Rect Face, float Share);
+
+    /// <summary>The faces of the people in the restaurant over the next seconds, each with the part of that time it stands where
+    /// it is counted: a walker's face a stride apart along its walk, each place for the time the stride takes, and where the walk
+    /// ends for the rest of the time; one who holds still, or whose walk has ended, wholly where it stands. What lies over a face
+    /// that stays is in the way for all its time, over a walker's for a moment only, so that a place is judged by how long it
+    /// covers faces rather than by how many places of a walk it meets.</summary>
+    public static void AddFaceTimes(List<FaceTime> into, float seconds)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        const float Stride = FaceHalfWidth;
+        foreach (var role in manager.Roles)
+        {
+            if (!role.IsShown || !role.Node.ActiveInTree) continue;
+            var feet = role.Node.WorldPosition;
+            float speed = role.AiPath?.MaxSpeed ?? 0;
+            if (role.AiPath is not { } path || !(speed > 0) || !(seconds > 0) || path.Ahead(Stride) == feet)
+            {
+                into.Add(new(OnScreen(camera, StillFaceOf(role)), 1));
+                continue;
+            }
+            // The time is shared evenly among the places a stride apart; the places past the walk's end are its end.
+            float walk = speed * seconds;
+            int places = (int)MathF.Ceiling(walk / Stride);
+            float share = 1f / (places + 1), held = share;
+            var last = feet;
+            for (int i = 1; i <= places; i++)
+            {
+                var ahead = path.Ahead(MathF.Min(i * Stride, walk));
+                if (ahead == last)
+                {
+                    held += share;
+                    continue;
+                }
+                into.Add(new(OnScreen(camera, FaceOf(last)), held));
+                (last, held) = (ahead, share);
+            }
+            into.Add(new(OnScreen(camera, FaceOf(last)), held));
+        }
+        foreach (var child in manager.RoleHolder.Children)
+            if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
+                into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
+    }
+
+    /// <summary>The face of one who holds still, in the world: a seated guest's sits lower than a standing figure's, her chin half a
+    /// unit over the seat, so it reaches down that far too.</summary>
+    static Rect StillFaceOf(RoleBase role)
+    {
+        var standing = FaceOf(role.Node.WorldPosition);
+        if (!Faces.Seated(role)) return standing;
+        var seated = Faces.Of(role);
+        return Rect.Between(Vector2.Min(standing.Min, seated.Min), Vector2.Max(standing.Max, seated.Max));
+    }
+
     /// <summary>Where the face of a figure standing at <paramref name="feet"/> is, in the world.</summary>
     public static Rect FaceOf(Vector2 feet) =>
         Rect.Between(feet + new Vector2(-FaceHalfWidth, FaceBottom), feet + new Vector2(FaceHalfWidth, FaceTop));

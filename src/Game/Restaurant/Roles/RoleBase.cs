@@ -173,12 +173,17 @@ public abstract class RoleBase : Component
     /// the sign moves on with its walker while the player's hand is on its way to where he saw it.</summary>
     const float SignCatchesUp = 1;
 
-    /// <summary>Whether the sign, shown still, was drawn over a world point a moment ago, within the time a click takes to land.</summary>
+    /// <summary>How far beyond a sign's picture a click still lands on it, in world units, as a drop or the lucky cat's gift takes a
+    /// click a little beyond its rim: a hand aimed at the rim of a sign that moves may land just off it.</summary>
+    public const float SignMargin = 0.12f;
+
+    /// <summary>Whether the sign, shown still, was drawn over a world point a moment ago, within the time a click takes to land, or
+    /// within its margin.</summary>
     public bool SignWasAt(Vector2 world)
     {
         if (Sign is null || !Node.ActiveInTree) return false;
         foreach (var (at, area) in signTrail)
-            if (Time.Now - at < SignCatchesUp && area.Contains(world)) return true;
+            if (Time.Now - at < SignCatchesUp && area.Expand(SignMargin).Contains(world)) return true;
         return false;
     }
 

@@ -128,6 +128,12 @@ public partial class Table : FacilityInstance
     /// <summary>The bubble that asks for the order, while it is up.</summary>
     public OrderHudItem? OrderBubble => hud as OrderHudItem;
 
+    /// <summary>The bubble that asks for the bill, while it is up.</summary>
+    public PayBillHudItem? BillBubble => hud as PayBillHudItem;
+
+    /// <summary>The broom over the table, while it waits to be cleared.</summary>
+    public CleanHudItem? CleanBubble => hud as CleanHudItem;
+
     T? ShowHud<T>() where T : TableHudItem, new()
     {
         var item = HudItem.Show<T>(Node);

@@ -121,6 +121,8 @@ public partial class BagManager
     {
         TiaoziPanel.Show(TiaoziPanel.TipsType.服务, $"+ {PriceTag.Format(score)}");
         Save.AddItemServiceScore(score);
+        // The tasks and the stars count the service score with what items add.
+        StaffManager.Instance.UpdateScore();
     }
 
     static void UnlockSkin(int skinId)

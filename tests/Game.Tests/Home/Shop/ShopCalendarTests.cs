@@ -162,19 +162,32 @@ public class ShopCalendarTests
         int Claim() => Gain(ItemId.Diamond, game.OpenShop(ShopPanel.VipTab).Find("vip4")!.Get<GamePassItem>()!.OnGetReward);
     }
 
-    /// <summary>The head names the stage the bar leads to, never one past a stage whose rewards still wait.</summary>
+    /// <summary>The head names the stage the bar leads to, never one past a stage whose rewards still wait: while a stage reached
+    /// waits for its Claim, the head shows that stage, in colour over a full bar, and says to claim it; each claim below moves it on.
+    /// </summary>
     [Theory]
-    [InlineData(0, "vip-badge-1", true, "Next stage")]
-    [InlineData(42, "vip-badge-3", true, "Next stage")]
-    [InlineData(1500, "vip-badge-8", false, "Top stage")]
-    public void TheVipHeadShowsTheStageItsBarLeadsTo(int points, string badge, bool grey, string caption)
+    [InlineData(0, 0, "vip-badge-1", true, "Next stage", "0/5")]
+    [InlineData(5, 0, "vip-badge-1", false, "Claim below", "5/5")]
+    [InlineData(42, 0, "vip-badge-1", false, "Claim below", "5/5")]
+    [InlineData(42, 1, "vip-badge-2", false, "Claim below", "20/20")]
+    [InlineData(42, 2, "vip-badge-3", true, "Next stage", "42/60")]
+    [InlineData(1500, 8, "vip-badge-8", false, "Top stage", "1,500/1,500")]
+    public void TheVipHeadShowsTheStageItsBarLeadsTo(int points, int claims, string badge, bool grey, string caption, string bar)
     {
         using var game = GameDriver.AtStar(3);
         StageVipManager.Instance.Point = points;
-        var head = game.OpenShop(ShopPanel.VipTab).AllBelow<GamePassPanel>().Single().Node;
+        var page = game.OpenShop(ShopPanel.VipTab);
+        foreach (var stage in StageVipManager.Instance.stageConfigs.Take(claims))
+        {
+            game.Tap(page.FindActive($"{stage.Tag}/Claim")!);
+            UIManager.Instance.Hide<GetEverythingPanel>();
+        }
+        game.Step();
+        var head = page.AllBelow<GamePassPanel>().Single().Node;
         var icon = head.AllBelow<Image>().Single(image => image.Sprite?.Name.StartsWith("vip-badge") == true);
         Assert.Equal((badge, grey), (icon.Sprite!.Name, icon.Node.Grey));
         Assert.Contains(caption, game.Texts(head));
+        Assert.Contains(bar, game.Texts(head));
     }
 
     [Fact]

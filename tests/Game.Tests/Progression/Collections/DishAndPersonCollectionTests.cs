@@ -131,6 +131,29 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         Assert.Equal(GoldOutfit, Save.GetRoleApplySkinId(FirstWaiter));
     }
 
+    /// <summary>The outfits' grouping, owned-only choice and wearers stay when the album is closed and opened again, once the closed
+    /// window is long gone.</summary>
+    [Fact]
+    public void TheChosenOutfitFiltersAreKeptWhenTheAlbumOpensAgain()
+    {
+        Start(3);
+        OpenAlbum("People");
+        Press<CollectionPersonHomePanel>("Staff");
+        Press<CollectionPersonStaffPanel>("Sort");
+        Press<CollectionPersonStaffPanel>("All");
+        Game.Tap(Shown<CollectionPersonStaffPanel>($"Role{FirstWaiter}").GetBelow<Toggle>()!);
+        Press<CollectionPersonStaffPanel>("Ok");
+        Press<CollectionPersonStaffPanel>("Owned");
+        Press<CollectionPersonStaffPanel>("ByQuality");
+        Game.Escape();
+        Game.Wait(300, frameSeconds: 0.5f);
+        Press<CollectionPersonHomePanel>("Staff");
+        var panel = Game.Panel<CollectionPersonStaffPanel>().Node;
+        Assert.True(panel.FindActive("Owned")!.GetBelow<Toggle>()!.IsOn);
+        Assert.True(panel.FindActive("ByQuality")!.GetBelow<Toggle>()!.IsOn);
+        Assert.Equal($"Skin{Uniform}", Assert.Single(Scenes.FindAll<EventItem>()).Node.Name);
+    }
+
     static void CollectEverything()
     {
         FoodStockManager.Instance.GetLockFoodId().ForEach(id => FoodStockManager.Instance.Unlock(id, compen: false));

@@ -27,6 +27,10 @@ public sealed class StageVipManager : MonoManagerBase<StageVipManager>
     /// <summary>The last stage once all are reached.</summary>
     public StageConfig GetNextStageConfig() => stageConfigs[Math.Min(stageIdx + 1, stageConfigs.Length - 1)];
 
+    /// <summary>The first stage reached whose rewards still wait for their claim, if any.</summary>
+    public StageConfig? StageWaitingForClaim() =>
+        stageConfigs.Take(stageIdx + 1).FirstOrDefault(stage => stage.CanGetOnceItem || stage.CanGetDailyItem);
+
     public StageConfig? GetStageConfig(string stageTag) => Array.Find(stageConfigs, stage => stage.Tag == stageTag);
 
     public void UpdateStage()

@@ -11,7 +11,7 @@ partial class DeliveryMenuPanel
 
     protected override Node Build() =>
         Kit.Page(title: 665002, onClose: Hide,
-            Kit.Row(Kit.Text(out offeredText, Lettering.Body.Left).Grow(), Kit.Dropdown(out filterView, OnFilterValueChange).Width(420)),
+            Kit.Row(Kit.Text(out offeredText, Lettering.Body.Left).Grow(), Kit.Dropdown(out filterView, OnFilterValueChange).Named("Filter").Width(420)),
             Kit.Tabs(out typeTabController, OnTagSelected, ("1", 8124), ("2", 8123), ("3", 8125)),
             Kit.List(out contentListView, DeliveryMenuCell.Build, columns: 2, empty: 665033).Fill(),
             Kit.Chips(out potTabController, OnTagSelected,

@@ -7,7 +7,9 @@ public sealed partial class DeliveryMenuPanel : BaseUI
     const int FirstFilterText = 665040;
     const int PointsHeldText = 3487, OfferedText = 665032;
 
-    FilterType filterType;
+    // The chosen order lasts while the game runs, across closings of the window, as the restaurant's menu's does; the save keeps no
+    // such choice.
+    static FilterType filterType;
     FoodKind currKind;
 
     /// <summary>Offered first or last; by level, down or up; by profit, down or up.</summary>

@@ -5,7 +5,7 @@ partial class RegionLockView
     readonly Showcase[] previews = new Showcase[PreviewCount];
     readonly Label[] foodTexts = new Label[FoodLimits.Length];
     Label nameText = null!, infoText = null!, starLevelText = null!;
-    Node starTrans = null!, starMet = null!, foodTrans = null!, regionRedPoint = null!;
+    Node starTrans = null!, starMet = null!, foodTrans = null!, regionRedPoint = null!, unlockButton = null!;
     StarLevelSlider starLvSlider = null!;
     PriceTag price = null!;
 
@@ -28,6 +28,6 @@ partial class RegionLockView
                         Kit.Inset(Kit.Text(food.Name, Lettering.Note), Kit.Text(out foodTexts[i], Lettering.Heading)).Gap(0).Fill())))
                 .OnTap(OnMenuPanel).As(out foodTrans),
             Kit.Row(Kit.PriceButton(out price, UnlockRegion, ManagementText.Unlock)
-                .Named("UnlockRegion").With(Kit.Dot().As(out regionRedPoint))))
+                .Named("UnlockRegion").With(Kit.Dot().As(out regionRedPoint)).As(out unlockButton)))
         .Gap(32).Justify(Align.Center).Pad(44, 20).With(this);
 }

@@ -34,8 +34,17 @@ public sealed partial class RegionLockView : Component
             text.Text = ManagementText.Requirement(LimitCutCount(kind), limit);
 
         price.ShowCost(ItemId.Gold, row.gold);
-        regionRedPoint.Active = Wallet.HasGold(row.gold);
+        // What waits for a later star, a level or mastered recipes looks it, grey with a padlock; its click still says what it waits for.
+        unlockButton.Lock(Waiting is not null);
+        regionRedPoint.Active = Waiting is null && Wallet.HasGold(row.gold);
     }
+
+    /// <summary>What the region waits for besides its gold, as the refusal that says it; null when its gold alone is asked for.</summary>
+    int? Waiting =>
+        LevelManager.Instance.PlayerLevel < region.level ? LevelTooLowText
+        : LevelManager.Instance.StarLevel < region.star ? StarTooLowText
+        : IsSelfService && FoodLimits.Any(food => LimitCutCount(food.Kind) < food.Limit) ? TooFewFoodsText
+        : null;
 
     static int LimitCutCount(FoodKind kind) => FoodStockManager.Instance.GetLimitCutFoodDatas((int)kind, 0).Count;
 
@@ -57,9 +66,7 @@ public sealed partial class RegionLockView : Component
     void UnlockRegion()
     {
         if (!Wallet.RequireGold(region.gold)) return;
-        if (LevelManager.Instance.PlayerLevel < region.level) Toast.Refuse(LevelTooLowText);
-        else if (LevelManager.Instance.StarLevel < region.star) Toast.Refuse(StarTooLowText);
-        else if (IsSelfService && FoodLimits.Any(food => LimitCutCount(food.Kind) < food.Limit)) Toast.Refuse(TooFewFoodsText);
+        if (Waiting is { } refusal) Toast.Refuse(refusal);
         else if (Wallet.TrySpendGold(region.gold, "FacilityAreaUnlock")) Open();
     }
 

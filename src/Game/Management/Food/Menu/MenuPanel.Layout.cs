@@ -7,7 +7,7 @@ partial class MenuPanel
     TabController typeTabController = null!;
     ListView contentListView = null!;
     Node listTrans = null!, noneTrans = null!;
-    Label noneText = null!, scoreText = null!;
+    Label noneText = null!, scoreText = null!, foundText = null!;
     Showcase missingPicture = null!;
     ProgressBar foundBar = null!;
 
@@ -29,7 +29,7 @@ partial class MenuPanel
                         Kit.Row(Kit.Button(545013, OnGoTo, Tone.Gold).Named("GoTo")))
                     .Gap(36).Pad(80, 0).Justify(Align.Center).Fill().As(out noneTrans)),
             Kit.Row(
-                Kit.Text(620401, Lettering.Body.OneLine),
+                Kit.Text(out foundText, Lettering.Body.OneLine),
                 Kit.Progress(out foundBar, Tone.Gold).Grow(),
                 Kit.Stat("icon-menu", out scoreText, Lettering.Heading)).Pad(12, 0),
             Kit.Row(

@@ -5,7 +5,8 @@ namespace LanternLane.Management;
 /// <summary>Lists the foods of one group, the owned ones first, or says which facilities the group still needs.</summary>
 public sealed partial class MenuPanel : BaseUI
 {
-    const int EmptyText = 3473, NeedsFacilitiesText = 3497;
+    const int EmptyText = 3473, NeedsFacilitiesText = 3497, PotBasesFoundText = 620407, DishesFoundText = 620408,
+        CondimentsFoundText = 620409;
 
     List<RuntimeFoodData> listDatas = [];
     int[]? missingFacilities;
@@ -73,6 +74,13 @@ public sealed partial class MenuPanel : BaseUI
     {
         contentListView.Refresh();
         var foods = Stock.GetFoodDatas(currType1, 0);
+        // The bar counts the kind on show only, and says which, beside the draw's count of every kind.
+        foundText.Text = LocalizationManager.GetString((FoodKind)currType1 switch
+        {
+            FoodKind.PotBase => PotBasesFoundText,
+            FoodKind.Condiment => CondimentsFoundText,
+            _ => DishesFoundText,
+        });
         foundBar.Show(Stock.GetFoodUnlockCount(foods), foods.Count);
         scoreText.Text = PriceTag.Format(Stock.Score);
     }

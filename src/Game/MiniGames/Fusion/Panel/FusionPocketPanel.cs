@@ -7,7 +7,9 @@ public sealed class FusionPocketPanel : Component
     public const int PotView = 1, FoodView = 2;
 
     const int LastStarWithAutoShow = 10;
-    const float AutoShowSeconds = 2;
+
+    /// <summary>How long a view that opens by itself stays, in seconds: long enough to read its bottles and reach its Develop.</summary>
+    internal const float AutoShowSeconds = 5;
 
     readonly Dictionary<int, Slot> slots = [];
     readonly Dictionary<int, Node> views = [];

@@ -7,6 +7,8 @@ public sealed class CollectionPersonStaffPanel : CollectionPanel
 
     readonly List<(StaffCategory Category, SortRoleData[] Roles)> sortDatas = [];
     HashSet<int> person = [];
+
+    static CollectionPersonAndDishManager.OutfitChoice Kept => CollectionPersonAndDishManager.Instance.Outfits;
     CollectionSliderItem sliderItem = null!;
     Toggle qualityToggle = null!, ownedToggle = null!, allToggle = null!;
     Node groups = null!, emptyText = null!, sortView = null!, categories = null!;
@@ -17,11 +19,13 @@ public sealed class CollectionPersonStaffPanel : CollectionPanel
     {
         foreach (var category in ConfigMgr.Instance.Rows<EmployeeConfig>())
             sortDatas.Add(((StaffCategory)category.type, [.. category.staffConfig.Select(SortRoleData.Of)]));
-        person = [.. Roles.Select(role => role.Person.id)];
+        person = Kept.Wearers is { } chosen ? [.. chosen] : [.. Roles.Select(role => role.Person.id)];
     }
 
     protected override void OnShow(object? arg)
     {
+        qualityToggle.SetSilently(Kept.ByQuality);
+        ownedToggle.SetSilently(Kept.OwnedOnly);
         RefreshList();
         sliderItem.SetItem(StaffManager.Instance.GetOwnStaffSkinsCount(), StaffManager.Instance.GetAllStaffSkinsCount(),
             CollectionTag.StaffSkins);
@@ -34,8 +38,8 @@ public sealed class CollectionPersonStaffPanel : CollectionPanel
     Node Collection() => FullScreen(title: 673102,
         CollectionSliderItem.Build(out sliderItem),
         Kit.Row(
-            Kit.Checkbox(out qualityToggle, 673104, _ => RefreshList()).Named("ByQuality"),
-            Kit.Checkbox(out ownedToggle, 673105, _ => RefreshList()).Named("Owned"),
+            Kit.Checkbox(out qualityToggle, 673104, on => { Kept.ByQuality = on; RefreshList(); }).Named("ByQuality"),
+            Kit.Checkbox(out ownedToggle, 673105, on => { Kept.OwnedOnly = on; RefreshList(); }).Named("Owned"),
             Kit.Space(),
             Kit.SmallButton(673106, OpenSortView, Tone.Gold).Named("Sort")).Gap(36).Pad(12, 0),
         Kit.Well(Kit.Scroll(Kit.Column().As(out groups)).Fill(), Kit.Text(673025, Lettering.Note).Cover().As(out emptyText)).Pad(8).Fill());
@@ -92,6 +96,7 @@ public sealed class CollectionPersonStaffPanel : CollectionPanel
             return;
         }
         person = [.. Roles.Where(role => role.Checked).Select(role => role.Person.id)];
+        Kept.Wearers = [.. person];
         sortView.Active = false;
         RefreshList();
     }

@@ -49,13 +49,15 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // While the leader still walks round to his stool, those come to their places in the queue, as no stool was free for
         // them, take the stools that free meanwhile as they would once the party waits, rather than stand beside them until he
         // sits, also while a mate has still to set off from the street's end behind one going round: he goes to the queue in
-        // turn. One still walking up to his place walks on to it: turned round there, he would cross a mate walking up behind.
+        // turn. One still walking up the carpet or a file to his place walks on to it: turned round there, he would cross a mate
+        // walking up behind. One still on the walk below the stools turns off to the one that frees rather than walk on past it.
         else if ((untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null, IsOnTheWay: false } member, { } pew))
+            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
             untilNextToSeat = GroupWaitState.MoveInterval;
+            HoldTheNext();
         }
     }
 
@@ -181,7 +183,8 @@ public sealed class GroupWaitState : GroupBaseState
             SendToSeat(Group, member);
             untilNextToSeat = MoveInterval;
         }
-        else if (Group.UsedPews.Count == 0 && (untilLook -= dt) <= 0)
+        // Those left standing where stools have been put step aside also once a mate has taken a stool that freed.
+        else if ((untilLook -= dt) <= 0)
         {
             untilLook = LookEvery;
             StepOffTheSeats();
@@ -267,18 +270,24 @@ public sealed class GroupWaitState : GroupBaseState
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
     /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
-    /// then, he would only be held on his way, standing face over face with the mate until he has passed.</summary>
+    /// then, he would only be held on his way, standing face over face with the mate until he has passed. One still walking below
+    /// the queue to his place (<see cref="StreetQueue.IsBelowTheQueue"/>) is already among the walkers and meets none coming up
+    /// the carpet: he turns off to a stool ahead of him, not to one he has passed, once no mate going round is near him and none
+    /// walks close behind him to the queue.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
         var at = member.Node.WorldPosition;
-        if (StreetQueue.IsPassedBy(at, group))
+        bool below = StreetQueue.IsBelowTheQueue(member);
+        if (!member.IsOnTheWay && StreetQueue.IsPassedBy(at, group) || below && !StreetQueue.LiesAhead(member, to))
             return false;
         foreach (var other in group.Customers)
         {
-            if (other != member && other.IsOnTheWay && !IsBoundForHisSeat(other)
-                || other != member && IsBoundForHisSeat(other) && StreetQueue.WaitsToFallIn(other, member, to)
-                || other != member && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
-                    && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
+            if (other == member) continue;
+            if (IsBoundForHisSeat(other) ? below ? StreetQueue.WaitsToTurnOff(other, member) : StreetQueue.WaitsToFallIn(other, member, to)
+                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other) : true))
+                return false;
+            if (!below && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
+                && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
                 return false;
         }
 

@@ -32,6 +32,10 @@ public abstract class GroupMovingState : GroupBaseState
         }
     }
 
+    /// <summary>Has the next member wait as long as after one sets off: one gone before has just been sent another way, and stands
+    /// in this frame before he walks it, when the next would take him for arrived and set off at his heels.</summary>
+    protected void HoldTheNext() => untilNext = MathF.Max(untilNext, MoveInterval);
+
     /// <summary>Whether the member before this one has walked on a face's room from him, corner to corner, or stopped: set off
     /// sooner, the two would walk the same way at the same pace head over chin all along it.</summary>
     bool IsClearOfTheOneBefore(int position) => position == 0 || Group.Customers[position - 1] is not { IsOnTheWay: true } ahead

@@ -76,6 +76,7 @@ public sealed class StaffStateBill() : StaffStateTableJob(OrderState.待结账)
     protected override void Begin(OrderForm order)
     {
         timeLeft = order.CustomerGroup.BillSeconds;
+        order.Table.BillBubble?.TakenBy(Staff);
         order.Table.OnBilling();
     }
 
@@ -98,7 +99,11 @@ public sealed class StaffStateClean() : StaffStateTableJob(OrderState.已结账)
 
     protected override Destination WorkPoint(TableConfiguration table) => table.CleanPoint;
 
-    protected override void Begin(OrderForm order) => timeLeft = order.Table.Clean(Staff);
+    protected override void Begin(OrderForm order)
+    {
+        order.Table.CleanBubble?.TakenBy(Staff);
+        timeLeft = order.Table.Clean(Staff);
+    }
 
     protected override bool Work(OrderForm order, float dt)
     {

@@ -1,0 +1,209 @@
+namespace LanternLane.Game.Tests;
+
+public sealed partial class HomeScreenTests
+{
+    /// <summary>Every hold-up the hall's card tells of, and the rooms the view may show when it comes: the street, the hall and the
+    /// kitchen at star 3, the private rooms once they are open, where orders may wait too (two of them from star 6), and the
+    /// theatre, the self-service hall and the garden.</summary>
+    public static TheoryData<string, RestaurantRegion> HoldUpsAndRooms()
+    {
+        var data = new TheoryData<string, RestaurantRegion>();
+        string[] holdUps = ["sink", "sink, washer dozes", "bills", "brooms", "orders", "orders, sleepyhead", "orders, all but him", "pots",
+            "pots, nobody", "dishes", "dishes, sleepyhead"];
+        foreach (string holdUp in holdUps)
+            foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1])
+                data.Add(holdUp, room);
+        foreach (var room in (RestaurantRegion[])[RestaurantRegion.门厅, RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.包间1])
+            data.Add("orders in the rooms, sleepyhead", room);
+        foreach (string holdUp in holdUps)
+            foreach (var room in (RestaurantRegion[])[RestaurantRegion.演艺厅, RestaurantRegion.自助厅, RestaurantRegion.Courtyard])
+                data.Add(holdUp, room);
+        return data;
+    }
+
+    /// <summary>Whatever holds the house up and whatever room is in view, a click on the card leads to the way out, also while the
+    /// coins of a bill paid fly up to the top bar as the click comes: the card stays where the player saw it (the coins had dragged
+    /// it down the screen after them, so that the click fell on the room behind, as on the hall's door out to the street); its click
+    /// wakes those who doze through the hold-up where they are and says so; where nobody can be woken it takes the view to the room
+    /// of the job and there the job's bubbles are on the screen, clear of the card; and the card stays up saying what it said, or
+    /// that they are woken.</summary>
+    [Theory]
+    [MemberData(nameof(HoldUpsAndRooms))]
+    public void EveryHoldUpsCardLeadsToItsWayOutFromEveryRoom(string holdUp, RestaurantRegion room)
+    {
+        using var game = GameDriver.AtStar(room switch
+        {
+            _ when holdUp.Contains("rooms") => 6,
+            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => 12,
+            RestaurantRegion.包间1 => 5,
+            _ => 3,
+        });
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        var dozers = HoldUp(game, holdUp);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var stall = InteractiveChecker.CheckStall() ?? throw new InvalidOperationException($"no stall: washing {KitchenManager.Instance.IsWashing} {string.Join(",", InteractiveChecker.Hired(null, null).Select(s => s.Id + " " + s.CurrentState))}");
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
+        Assert.Equal(dozers.Where(dozer => dozer.Id != StaffId.Sleepyhead), stall.Dozing ?? []);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        var seen = card.Box.ScreenRect;
+
+        // A bill paid low in the room: its coins fly up past the card to the gold counter, and the click comes on their way.
+        var gold = Scenes.FindAll<RollAndFly>().Single(counter => counter.Node.Name == "Gold");
+        gold.Fly2(10, Screen.ToInterface(new(Screen.Width / 2f, 340)));
+        game.Step(6);
+        Assert.Equal(seen, card.Box.ScreenRect);
+        game.Tap(seen.Center);
+        // The card keeps its top where it stood, and its words, shorter or longer, wrap down from there.
+        (float Left, float Top) Place(Rect card) => (card.X, card.Top);
+        game.Wait(1);
+
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went unanswered");
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(card.Box.ScreenRect));
+        if (stall.Dozing is { Count: > 0 } woken)
+        {
+            Assert.All(woken, dozer => Assert.False(dozer.Dozes, $"{dozer.Id} dozes on"));
+            Assert.Equal(room, CameraController.Instance.CurrentRegion);
+            Assert.Equal(Place(seen), Place(card.Box.ScreenRect));
+            Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+            return;
+        }
+        Assert.Equal(stall.Region, CameraController.Instance.CurrentRegion);
+        Assert.Contains(stall.TipStr, game.Texts(tips));
+        if (stall.Region == room) Assert.Equal(Place(seen), Place(card.Box.ScreenRect));
+        var shown = card.Box.ScreenRect;
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var bubbles = Scenes.FindAll<BubbleMotion>()
+            .Where(bubble => bubble is { Bobs: true, Node: { ActiveInTree: true, HasBox: true } node } && !bubble.Node.IsWithin(tips)
+                && bubble.Node.Get<Image>()?.Sprite == Assets.Get<Sprite>(stall.Badge) && screen.Contains(bubble.Node.Box.ScreenRect.Center))
+            .Select(bubble => bubble.Node.Box.ScreenRect).ToList();
+        Assert.NotEmpty(bubbles);
+        Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
+    }
+
+    /// <summary>A hold-up that nobody could be woken from, the first waiter asleep with orders waiting, ends as the player takes an
+    /// order by hand: a click where the card stood just after it went shows it again saying that the house runs again, not that
+    /// anybody was woken.</summary>
+    [Fact]
+    public void TheCardOfAHoldUpNobodyCouldBeWokenFromGoesSayingItIsSeenTo()
+    {
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        HoldUp(game, "orders, sleepyhead");
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        var where = card.Box.ScreenRect.Center;
+
+        Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder();
+        game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
+        game.Tap(where);
+        game.Wait(0.3f);
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
+        Assert.Contains(LocalizationManager.GetString(762004), game.Texts(tips));
+        Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
+    }
+
+    /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired
+    /// for it, who doze.</summary>
+    static List<Staff> HoldUp(GameDriver game, string holdUp)
+    {
+        const int Washer = 7, Cashier = 3, Cleaner = 9;
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var dozers = new List<Staff>();
+        int Of(StaffType kind) => ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)kind && row.id != StaffId.Sleepyhead).id;
+        Staff Hire(int id)
+        {
+            StaffManager.Instance.EmployStaff(id);
+            game.Step();
+            var staff = Restaurant.Current.GetStaffById(id)!;
+            staff.SetAiPathEnable(false);
+            return staff;
+        }
+        void Dozing(params int[] ids) => dozers.AddRange(ids.Select(Hire));
+
+        switch (holdUp)
+        {
+            case "sink" or "sink, washer dozes":
+                if (holdUp == "sink, washer dozes") Dozing(Washer);
+                for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+                break;
+            case "bills":
+                Dozing(Cashier);
+                ABillWaitsAt(game, tables[0]);
+                ABillWaitsAt(game, tables[1]);
+                break;
+            case "brooms":
+                Dozing(Cleaner);
+                foreach (var table in tables.Take(2))
+                {
+                    ABillWaitsAt(game, table);
+                    table.PayTheBill(isAuto: false);
+                }
+                break;
+            case "orders in the rooms, sleepyhead":
+                Dozing(StaffId.Sleepyhead);
+                // A party stopped on its way to a room may have left its table held.
+                foreach (var table in FacilityInstanceManager.Instance.GetAllTables()
+                    .Where(table => table.Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+                        && GameData.Instance.GetRegionUnlock((int)table.Region)
+                        && (table.CustomerGroup is null || !Restaurant.Current.CustomerGroups.Contains(table.CustomerGroup))).Take(2).ToList())
+                    AGroupOrdersAt(game, table, CustomerGroupType.包间演艺厅);
+                break;
+            case "orders" or "orders, sleepyhead" or "orders, all but him":
+                Dozing(holdUp switch
+                {
+                    "orders" => [Of(StaffType.服务员)],
+                    "orders, sleepyhead" => [StaffId.Sleepyhead],
+                    _ => [StaffId.Sleepyhead, Of(StaffType.服务员)],
+                });
+                AGroupOrdersAt(game, tables[0]);
+                AGroupOrdersAt(game, tables[1]);
+                break;
+            case "pots":
+                Dozing(Of(StaffType.端锅服务员));
+                foreach (var dozer in dozers) dozer.SwitchState(StaffState.StaffStateRest);
+                PotsCookedFor(game, 2);
+                break;
+            case "pots, nobody":
+                Hire(Of(StaffType.厨师));
+                PotsCookedFor(game, 2);
+                break;
+            case "dishes" or "dishes, sleepyhead":
+                Dozing(holdUp == "dishes" ? Of(StaffType.服务员) : StaffId.Sleepyhead);
+                foreach (var dozer in dozers) dozer.SwitchState(StaffState.StaffStateRest);
+                DishesReadyFor(game, tables.Take(2));
+                break;
+        }
+        foreach (var dozer in dozers) dozer.SwitchState(StaffState.StaffStateRest);
+        return dozers;
+    }
+
+    /// <summary>Parties seated at the tables with their orders made, their pots served and their dishes ready on the pass.</summary>
+    static void DishesReadyFor(GameDriver game, IEnumerable<Table> tables)
+    {
+        var orders = new List<OrderForm>();
+        foreach (var table in tables.ToList())
+        {
+            AGroupOrdersAt(game, table).PlaceOrder();
+            table.PlaceOrder();
+            table.Order!.SetState(OrderState.待制作);
+            orders.Add(table.Order);
+        }
+        foreach (var order in orders)
+        {
+            game.WaitUntil(() => order.PotCookingState == CookingState.烹饪完成, seconds: 60);
+            KitchenManager.Instance.Pots.Remove(order);
+            order.PotCookingData.Server();
+        }
+        game.WaitUntil(() => orders.TrueForAll(order => KitchenManager.Instance.CookHelper.Foods.Ready.Contains(order) && order.CanServerFood),
+            seconds: 60);
+    }
+}
