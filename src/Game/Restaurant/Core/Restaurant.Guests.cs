@@ -220,7 +220,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -248,7 +248,7 @@ public sealed partial class Restaurant
         }
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
             bool justLeft = false, justUnseated = false;
             int onShow = 0;
@@ -272,8 +272,9 @@ public sealed partial class Restaurant
             // few parties above it that they came round the more, and sent back ones that had just sat.
             bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
-            // such a party may still come, two guests of one head were in the house ten minutes and more of every hour.
-            return (justLeft, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
+            // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
+            return (justLeft, justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 
