@@ -795,6 +795,32 @@ public sealed class MerchantTests : IDisposable
             Assert.False(faces.Exists(place.Overlaps), $"the farewell at {place} lies over a seated face at {faces.Find(place.Overlaps)}");
     }
 
+    /// <summary>In a busy hall, whose faces fill every height below the back wall, walkers among them, the farewell of each merchant
+    /// in turn, its box and the face in it, lies over no face at any moment while it reads on: it keeps to the band over the back
+    /// wall, under the sign, where nobody sits.</summary>
+    [Fact]
+    public void EveryFarewellOverABusyHallLiesOverNoFaceWhileItReads()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var merchant in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            var farewell = GameDataHelp.Instance.GetStoryConfigsBySubId(merchant.noID);
+            var plot = game.Open<PlotPanel>(new PlotPanel.Story(farewell, InPassing: true));
+            game.Step(2);
+            for (float shown = 0; game.IsOpen<PlotPanel>(); shown += GameDriver.FrameSeconds)
+            {
+                var faces = new List<Rect>();
+                WaitingBubbles.AddFacesOnScreen(faces);
+                foreach (var place in FarewellPlaces(plot))
+                    Assert.False(faces.Exists(place.Overlaps),
+                        $"merchant {merchant.id}'s farewell at {place} lies over a face at {faces.Find(place.Overlaps)} {shown:0.0} s in");
+                game.Step();
+            }
+            game.Wait(5);
+        }
+    }
+
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the
     /// next comes, and after the last the farewell is gone without a click.</summary>
     [Fact]

@@ -375,6 +375,44 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A hall whose middle holds a face at every height but beside the front tables, whose bills wait: a line over a bill
+    /// hides a click for the moment it stays, one over the faces hides the guests as long, and the line takes the place that covers
+    /// fewest of them, a bubble counted as a face, over a bill where a line anywhere else would lie over a face.</summary>
+    [Fact]
+    public void AMessageOverTheHallCountsABillAsMuchAsAFace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var tables = FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Region == RestaurantRegion.大堂).ToList();
+        foreach (var table in tables.Take(2)) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        var waiting = Scenes.FindAll<PayBillHudItem>().Where(bill => bill.Node.ActiveInTree).Select(bill => bill.Node.Find("Button")!.Box.ScreenRect).ToList();
+        // Side by side, too near for a line to pass between them.
+        Assert.True(waiting is [var one, var other] && MathF.Abs(one.Y - other.Y) < one.Height / 2, $"the bills wait at {string.Join(", ", waiting)}");
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) role.SetAiPathEnable(false);
+        // Faces down the middle closer than a line is tall, so that a line anywhere lies over two of them, save over the bills,
+        // between the faces nearest them.
+        var heights = Enumerable.Range(1, 6).SelectMany(row => new[] { waiting[0].Y - 100 * row - 10, waiting[0].Top + 100 * row + 10 })
+            .Where(face => face > 300 && face < 1800).ToList();
+        Assert.True(people.Count >= heights.Count, $"{people.Count} people for {heights.Count} faces");
+        for (int i = 0; i < people.Count; i++)
+        {
+            var face = i < heights.Count ? new Vector2(Screen.Width / 2, heights[i]) : new Vector2(-400, -400);
+            people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        }
+        game.Step();
+        var pinned = people.Take(heights.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+            .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+        Toast.Show(Swap);
+        for (int step = 0; step < 6; step++)
+        {
+            game.Wait(0.2f);
+            var line = Line();
+            Assert.False(pinned.Exists(line.Overlaps), $"the message at {line} lies over a face at {pinned.Find(line.Overlaps)}, clear of the bills at {string.Join(", ", waiting)}");
+        }
+    }
+
     /// <summary>A drop's message over a hall where a face stands at every height a line could take, all to one side or the other:
     /// the line wraps narrower and goes beside them, over the wall or the floor, rather than over a face.</summary>
     [Theory]
@@ -714,14 +752,21 @@ public sealed class ToastTests : IDisposable
         var world = WaitingBubbles.FaceOf(people[0].Node.WorldPosition);
         var face = Rect.Between(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
         Assert.True(face.Overlaps(alone), "the face stands off the gain's place");
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(face) ? $"the face at {face}" : null);
+    }
+
+    /// <summary>Shows a score's gain and watches it rise a fifth of a second at a time, failing where <paramref name="covers"/> names
+    /// something it lies over, and where it never shows.</summary>
+    void WatchTheGainRise(TiaoziPanel.TipsType kind, int fifths, Func<Rect, string?> covers)
+    {
+        TiaoziPanel.Show(kind, "+ 25");
         int seen = 0;
-        for (int step = 0; step < 7; step++)
+        for (int step = 0; step < fifths; step++)
         {
             game.Wait(0.2f);
             if (GainBand() is not { } band) break;
             seen++;
-            Assert.False(band.Overlaps(face), $"the gain at {band} lies over the face at {face} after {step + 1} fifths");
+            if (covers(band) is { } covered) Assert.Fail($"the gain at {band} lies over {covered} after {step + 1} fifths");
         }
         Assert.True(seen > 0, "the gain never showed");
     }
@@ -744,18 +789,12 @@ public sealed class ToastTests : IDisposable
         Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
-        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 25");
-        int seen = 0;
-        for (int step = 0; step < 8; step++)
+        WatchTheGainRise(TiaoziPanel.TipsType.菜品, fifths: 8, band =>
         {
-            game.Wait(0.2f);
-            if (GainBand() is not { } band) break;
-            seen++;
             var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
                 .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
-            Assert.False(drawn.Exists(band.Overlaps), $"the gain at {band} lies over a face at {drawn.Find(band.Overlaps)} after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "the gain never showed");
+            return drawn.Exists(band.Overlaps) ? $"a face at {drawn.Find(band.Overlaps)}" : null;
+        });
     }
 
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
@@ -783,16 +822,7 @@ public sealed class ToastTests : IDisposable
         game.Wait(0.2f);
         var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
         Assert.True(balloon.Overlaps(alone), "the balloon stands off the gain's place");
-        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
-        int seen = 0;
-        for (int step = 0; step < 7; step++)
-        {
-            game.Wait(0.2f);
-            if (GainBand() is not { } band) break;
-            seen++;
-            Assert.False(band.Overlaps(balloon), $"the gain at {band} lies over the balloon at {balloon} after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "the gain never showed");
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
     }
 
     /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often

@@ -9,6 +9,23 @@ public sealed class ServiceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A plate that stands for no dish in particular, as those laid out on a served table, shows a dish the menu offers:
+    /// no seafood before the fridge opens it, no dish still to learn.</summary>
+    [Fact]
+    public void APlateForNoDishInParticularShowsADishTheMenuOffers()
+    {
+        var stock = FoodStockManager.Instance;
+        Assert.False(stock.IsUnlockFoodType((int)FoodKind.Dish, (int)FoodCategory.海鲜), "seafood is on the menu already");
+        var offered = ConfigMgr.Instance.Rows<FoodConfig>().Where(food => stock.IsUnlock(food.id) && stock.IsUnlockFoodType(food.sub_id, food.type_id))
+            .Select(food => Assets.Get<Sprite>(food.sceneIcon)).ToHashSet();
+        var plate = Assets.Get<Template>(FoodTemplates.Dish)!.Instantiate();
+        for (int served = 0; served < 60; served++)
+        {
+            ItemNode_Food.ShowAny(plate);
+            Assert.Contains(plate.GetBelow<SpriteView>()!.Sprite, offered);
+        }
+    }
+
     [Fact]
     public void FiveTablesAreServedByHandAndThenTheDishesMustBeWashedWhichEveryRoomIsTold()
     {

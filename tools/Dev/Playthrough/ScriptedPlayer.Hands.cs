@@ -56,6 +56,15 @@ partial class ScriptedPlayer
 
     string? TopWindow() => game.IsOpen<GuidePanel>() ? nameof(GuidePanel) : UIManager.Instance.TopMasked?.uiName;
 
+    /// <summary>Folds the Floors tray where a try left it open, as a person presses Escape or clicks beside it: open, it lies over
+    /// the whole screen and takes the click meant for the arrows beside it.</summary>
+    void FoldFloors()
+    {
+        if (game.Panel<HomePanel>().Node.FindActive(RestaurantRegion.大堂.ToString()) is null) return;
+        game.Escape();
+        Pause(SecondsPerTap / 2);
+    }
+
     /// <summary>Goes to a room by the Floors tray; a tray left open, as by a try that failed after opening it, is used as it is, since a
     /// tap on Floors would only close it.</summary>
     void LookAt(RestaurantRegion region)

@@ -79,6 +79,7 @@ public sealed partial class ScriptedPlayer(GameDriver game)
             catch (Exception hindered) when (hindered is InvalidOperationException or TimeoutException && tries < MostTries)
             {
                 CloseWindows();
+                FoldFloors();
             }
         }
     }

@@ -143,17 +143,20 @@ public sealed class Toast : BaseUI
 
     /// <summary>What a place covers, by area: of the top window's headings, buttons and faces, what the player looks for first
     /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
-    /// restaurant of what waits to be read or clicked; of all that comes first; of the faces and what comes second; and of the
-    /// room's door. The least is the one whose first figure is least, then the next, so that a line lies over a row's words or a
-    /// picture, where it must, before it lies over a small heading or a button, and over the back wall and the door of a busy room
-    /// before it lies over a face.</summary>
-    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Beneath, float OfDoors) : IComparable<Cover>
+    /// restaurant of what waits to be read; of all that comes first; over the restaurant, how many faces and bubbles waiting for a
+    /// click it lies over, a face by the part of the line's time it is there, a bubble as one, and then how many bubbles alone; of
+    /// the faces, the bubbles and what comes second, by area; and of the room's door. The least is the one whose first figure is
+    /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
+    /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
+    /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them.</summary>
+    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles, float Beneath, float OfDoors)
+        : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0, 0, 0),
-            All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0),
+            All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Beneath, OfDoors)
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Beneath, other.OfDoors));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, OfDoors)
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.OfDoors));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -199,6 +202,10 @@ public sealed class Toast : BaseUI
         List<Rect> boards = [], doors = [];
         // The faces over the restaurant, each with the part of the line's time it stands where it is counted.
         List<WaitingBubbles.FaceTime> faces = [];
+        // The bubbles that wait for a click over the restaurant: a line over one hides the click for the moment it stays, as one
+        // over a seated guest hides her face for as long, so the two are counted alike, each whole, a walker's face for its share
+        // of the time.
+        List<Rect> bubbles = [];
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath);
@@ -211,7 +218,7 @@ public sealed class Toast : BaseUI
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddAtRest(words);
+            WaitingBubbles.AddAtRest(bubbles);
             RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(words);
@@ -238,7 +245,8 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) keys.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
-        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && faces.Count == 0 && doors.Count == 0
+        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && faces.Count == 0 && bubbles.Count == 0
+            && doors.Count == 0
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
@@ -265,12 +273,16 @@ public sealed class Toast : BaseUI
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words), ofPictures = Covered(room, pictures);
-            float under = Covered(room, beneath) + CoveredOver(room, faces), covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
+            // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
+            var lies = room.Expand(-Margin);
+            float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + ofBubbles;
+            float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
+            float covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            var cover = new Cover(ofKeys, ofTop, covered, under, ofDoors);
+            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofDoors);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && under == 0 && ofDoors == 0;
+            return covered == 0 && held == 0 && under == 0 && ofDoors == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)
@@ -279,6 +291,24 @@ public sealed class Toast : BaseUI
             foreach (var rect in rects)
                 if (room.Overlaps(rect)) area += Meeting(room, rect);
             return area;
+        }
+
+        static float Counted(Rect room, List<Rect> rects)
+        {
+            float count = 0;
+            foreach (var rect in rects)
+                if (room.Overlaps(rect)) count++;
+            return count;
+        }
+
+        // The faces under the line, each whole, by the part of the line's time it stands there: one who stays is one, a walker a
+        // share of one for each place of his walk the line lies over.
+        static float HeldOver(Rect room, List<WaitingBubbles.FaceTime> faces)
+        {
+            float held = 0;
+            foreach (var (face, share) in faces)
+                if (room.Overlaps(face)) held += share;
+            return held;
         }
 
         // The faces covered over the line's time: a face that stays whole, a walker's for the moment it passes.

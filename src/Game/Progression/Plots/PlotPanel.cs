@@ -5,15 +5,23 @@ public sealed class PlotPanel : BaseUI
 {
     const int SkipText = 607005, MostSpeakers = 3;
 
-    /// <summary>Told in passing, the speech box is shorter than a story's and the faces over it smaller, as it covers the
-    /// restaurant in play: its height and the faces' scale; it stands at the lowest height, by this step in pixels, where it and its
-    /// faces cover the fewest guests' and workers' faces, its top under the top bar.</summary>
-    const float PassingHeight = 270, PassingFaces = 0.6f, PassingStep = 20, PassingHighestTop = 1640;
+    /// <summary>Told in passing, the speech box is shorter than a story's, and the face, smaller, stands inside it at its left end
+    /// with the name and the words beside it, so that the whole fits in the band over the back wall, under the restaurant's sign,
+    /// that a busy hall leaves free of faces: its height, the faces' scale, where the name and the words begin, the words' other
+    /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's.
+    /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
+    /// and the name, under the sign.</summary>
+    const float PassingHeight = 150, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 40,
+        PassingWordsBottom = 12, PassingNameRise = 20, PassingStep = 20, PassingHighestTop = 1622;
+
+    /// <summary>The size of the words told in passing, that of a floating message's, so that two lines of them fit the short box.</summary>
+    static readonly float PassingLetters = Lettering.Body.Size;
 
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
     Typewriter typewriter = null!;
-    Node speed = null!, skip = null!, more = null!, box = null!, speakers = null!;
+    Node speed = null!, skip = null!, more = null!, box = null!, speakers = null!, name = null!;
+    Label words = null!;
     Story story = new([]);
     int currentPage;
 
@@ -57,8 +65,15 @@ public sealed class PlotPanel : BaseUI
         if (story.InPassing) box.Along(Anchor.Bottom, HomePanel.ClearFoot).Margin(left: HomePanel.ClearSide, right: HomePanel.ClearSide);
         else SpeechBox.AlongTheFoot(box);
         box.Height(story.InPassing ? PassingHeight : SpeechBox.Height);
-        // Smaller, the faces keep their foot on the box's upper edge.
-        speakers.Pivot(story.InPassing ? Anchor.BottomLeft : Anchor.Center).Scale = new(story.InPassing ? PassingFaces : 1);
+        // Smaller, the faces stand inside the box at its left end, over its frame, the name and the words beside them.
+        if (story.InPassing) speakers.At(Anchor.Left, 24, 0).Pivot(Anchor.Left).SiblingIndex = int.MaxValue;
+        else speakers.At(Anchor.TopLeft, SpeechBox.SpeakersLeft, SpeechBox.SpeakersRise).Pivot(Anchor.Center).SiblingIndex = 0;
+        speakers.Scale = new(story.InPassing ? PassingFaces : 1);
+        if (story.InPassing) name.At(Anchor.TopLeft, PassingWords, PassingNameRise);
+        else name.At(Anchor.TopLeft, SpeechBox.NameLeft, SpeechBox.NameRise);
+        words.Style = words.Style with { Size = story.InPassing ? PassingLetters : Lettering.Heading.Size };
+        name.Parent!.Pad(story.InPassing ? new Insets(PassingWords, PassingWordsTop, PassingWordsRight, PassingWordsBottom)
+            : SpeechBox.Words);
         TurnPage();
         if (story.InPassing) StandClearOfFaces();
     }
@@ -76,6 +91,8 @@ public sealed class PlotPanel : BaseUI
                 .As(out speakers),
             Kit.SmallButton(SkipText, Hide, Tone.Gold).Named("Skip").As(out skip));
         (speed, more) = (box.Subtree().First(node => node.Name == "Speed"), box.Subtree().First(node => node.Name == "More"));
+        name = box.Subtree().First(node => node.Name == "Speaker");
+        words = typewriter.Node.Get<Label>()!;
         return Kit.Stack(
                 Kit.Pill(Kit.Text(out storyTitle, Lettering.Banner.OneLine)).Pad(48, 12).Named("Title").At(Anchor.Top, 0, -420), box)
             .Fill().With(new ClickListener { Callback = OnNext }).With(new EscapeMonitor(Hide));
@@ -108,22 +125,39 @@ public sealed class PlotPanel : BaseUI
         readingLeft = Toast.ReadingSeconds(line);
     }
 
-    /// <summary>Puts the box told in passing at the lowest height where it and the faces over it cover the fewest faces in the
-    /// restaurant as it comes up; it keeps that place for all its lines, so that it never jumps under the reader's eyes.</summary>
+    /// <summary>Puts the box told in passing at the height where it and the faces in it cover faces in the restaurant for the
+    /// shortest time while all its lines are read: a face that stays under it counts for all that time, a walker's for the part of
+    /// it that the walk takes past it. Over the back wall, under the sign, where nobody sits, it stands unless a face stays
+    /// there: walkers only pass there, while those headed for the tables lower down may turn under it on their next errand, which
+    /// is not foreseen; of places as clear elsewhere, it takes the highest. It keeps that place for all its lines, so that it never
+    /// jumps under the reader's eyes.</summary>
     void StandClearOfFaces()
     {
-        var faces = new List<Rect>();
-        WaitingBubbles.AddFacesOnScreen(faces);
-        var (best, fewest) = (HomePanel.ClearFoot, int.MaxValue);
-        for (float foot = HomePanel.ClearFoot; fewest > 0; foot += PassingStep)
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, story.Pages.Sum(page => Toast.ReadingSeconds(LocalizationManager.GetString(page.talk))));
+        var (best, least) = (HomePanel.ClearFoot, float.MaxValue);
+        // The last place tried is the highest, its top just under the sign, where the band over the back wall may be too narrow for
+        // the step to land in.
+        float highest = MathF.Max(HomePanel.ClearFoot, HomePanel.ClearFoot + PassingHighestTop - TopAt(HomePanel.ClearFoot));
+        for (float foot = HomePanel.ClearFoot; foot < highest + PassingStep; foot += PassingStep)
         {
-            box.Box.Offset = box.Box.Offset with { Y = foot };
-            box.Box.LayoutNow();
+            foot = MathF.Min(foot, highest);
+            TopAt(foot);
             Rect drawn = box.Box.ScreenRect, portraits = speakers.Box.ScreenRect;
-            if (MathF.Max(drawn.Top, portraits.Top) > PassingHighestTop * drawn.Height / box.Box.Size.Y) break;
-            int covered = faces.Count(face => face.Overlaps(drawn) || face.Overlaps(portraits));
-            if (covered < fewest) (best, fewest) = (foot, covered);
+            float covered = faces.Sum(face => face.Face.Overlaps(drawn) || face.Face.Overlaps(portraits) ? face.Share : 0);
+            if (covered <= least) (best, least) = (foot, covered);
+            if (foot == highest && covered < 1) best = foot;
         }
         box.Box.Offset = box.Box.Offset with { Y = best };
+    }
+
+    /// <summary>Lays the box out with its foot at this height and tells how high its top, or its faces' or name's if higher, then
+    /// stands.</summary>
+    float TopAt(float foot)
+    {
+        box.Box.Offset = box.Box.Offset with { Y = foot };
+        box.Box.LayoutNow();
+        float top = MathF.Max(box.Box.ScreenRect.Top, MathF.Max(speakers.Box.ScreenRect.Top, name.Box.ScreenRect.Top));
+        return top * box.Box.Size.Y / box.Box.ScreenRect.Height;
     }
 }

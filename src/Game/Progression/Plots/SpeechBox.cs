@@ -6,6 +6,12 @@ static class SpeechBox
     /// <summary>The box's height, its faces standing over it.</summary>
     public const float Height = 370;
 
+    /// <summary>Where the faces stand over the box's upper edge and the speaker's name on it, from its top left corner, and the
+    /// margins of the words inside the box.</summary>
+    public const float SpeakersLeft = 40, SpeakersRise = 330, NameLeft = 70, NameRise = 24;
+
+    public static readonly Insets Words = new(64, 72, 96, 56);
+
     /// <param name="speakers">Stands behind the box's upper edge.</param>
     /// <param name="extraButton">Goes beside the speed button.</param>
     public static Node Build(out Label name, out Typewriter typewriter, int[] speeds, Node speakers, Node? extraButton = null)
@@ -20,10 +26,10 @@ static class SpeechBox
         typewriter.Marker = more;
         // Read by itself, the box and those who speak keep the floating messages off them.
         var box = Kit.Stack(
-                speakers.At(Anchor.TopLeft, 40, 330).With(new ReadCard()),
-                Kit.Surface("kit-window", content).Pad(new Insets(64, 72, 96, 56)).Fill().With(
+                speakers.At(Anchor.TopLeft, SpeakersLeft, SpeakersRise).With(new ReadCard()),
+                Kit.Surface("kit-window", content).Pad(Words).Fill().With(
                     more,
-                    Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, 70, 24),
+                    Kit.Pill(Kit.Text(out name, Lettering.Golden.OneLine)).Named("Speaker").At(Anchor.TopLeft, NameLeft, NameRise),
                     Kit.Row(Kit.SmallButton(typewriter.OnSwitchSpeed, Tone.Blue, speed).Named("Speed"), extraButton)
                         .At(Anchor.TopRight, -60, 32)))
             .Height(Height).With(new ReadCard());

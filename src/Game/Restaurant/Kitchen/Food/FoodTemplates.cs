@@ -49,7 +49,7 @@ public static class FoodTemplates
     {
         var dishes = ConfigMgr.Instance.Rows<FoodConfig>()
             .Where(food => (FoodKind)food.sub_id == FoodKind.Dish && kinds.Contains((FoodCategory)food.type_id));
-        var plate = new ItemNode_Food { Picture = new(), FoodSprites = [.. dishes.Select(food => food.sceneIcon)] };
+        var plate = new ItemNode_Food { Picture = new(), Dishes = [.. dishes] };
         return new Node().With(plate).With(new Node { Scale = new(scale) }.With(plate.Picture));
     }
 }
