@@ -393,6 +393,37 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
+    /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
+    /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
+    /// walked back along the line into the mate coming along it behind him.</summary>
+    [Theory]
+    [InlineData("along the front line to the carpet", true)]
+    [InlineData("along the front line from beyond the carpet", true)]
+    [InlineData("up the carpet from its foot", false)]
+    public void WhoHasTurnedUpTheCarpetNoLongerWalksBelowTheQueue(string walk, bool below)
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var foot = new Vector2(MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X), block.Y);
+        var (from, to) = walk switch
+        {
+            "along the front line to the carpet" => (new Vector2(block.X + 0.3f, block.Y), foot),
+            "along the front line from beyond the carpet" => (foot + new Vector2(2.5f, 0), block.Min),
+            _ => (foot, foot + new Vector2(0, 3)),
+        };
+        Customer? walker = null;
+        RoleManager.Instance.SpawnCustomer(ConfigMgr.Instance.Rows<CustomerConfig>().First().res_id, customerId: 0, spawned =>
+        {
+            (walker = spawned).Node.WorldPosition = from;
+            spawned.IsShown = true;
+            spawned.AddDestinationNode(new DestinationNode(to, DestinationDir.Left));
+        });
+        game.WaitUntil(() => walker is { IsOnTheWay: true } && Vector2.Distance(walker.Node.WorldPosition, from) > 0.1f, seconds: 2);
+        Assert.True(walker!.Node.WorldPosition.Y < block.Y + 0.5f, $"{walk}: at {walker.Node.WorldPosition}, above the walk");
+        Assert.Equal(below, StreetQueue.IsBelowTheQueue(walker));
+    }
+
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or
     /// gives up and goes away keeps its stools until each member sets off, and he gets up from his as he does, so that nobody who
     /// sat there stands on the street over a second waiting to set off, below the stools and beside the one he has left free, and no
