@@ -336,6 +336,39 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party in the queue goes over to the
+    /// stools that free from the front of its way, so that none sent round them walks down past a mate who still stands there, his
+    /// head over the mate's face, and leaves him to wait until he is a file's room on. A party of four, as four stools came free at
+    /// once, sent its first down the carpet past the two below him and left its third beside a free stool for over four seconds.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void APartyInTheQueueSetsOffForTheStoolsFromTheFrontOfItsWay(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        int seen = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            if (!pews.Exists(pew => pew.IsAvailable)) continue;
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+                foreach (var walker in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat))))
+                    foreach (var mate in group.Customers.Where(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))
+                    {
+                        seen++;
+                        Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
+                        Assert.False(at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
+                            $"star {star}: one of a group {group.CurrentState} walks at {at} to his stool down past a mate standing at {stands}");
+                    }
+        }
+        Assert.True(seen >= 4, $"star {star}: only {seen} samples of one walking to his stool while a mate stands");
+    }
+
     /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
     /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
     /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
@@ -391,6 +424,37 @@ public sealed class StreetTests
         Assert.True(walkedBelow >= 20, $"star {star}: only {walkedBelow} samples of guests walking below the stools to the queue");
         Assert.True(worst.held <= 1.25f, $"star {star}: {worst.what} walked on past a free stool for {worst.held:0.00} s");
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
+    }
+
+    /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
+    /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
+    /// walked back along the line into the mate coming along it behind him.</summary>
+    [Theory]
+    [InlineData("along the front line to the carpet", true)]
+    [InlineData("along the front line from beyond the carpet", true)]
+    [InlineData("up the carpet from its foot", false)]
+    public void WhoHasTurnedUpTheCarpetNoLongerWalksBelowTheQueue(string walk, bool below)
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var foot = new Vector2(MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X), block.Y);
+        var (from, to) = walk switch
+        {
+            "along the front line to the carpet" => (new Vector2(block.X + 0.3f, block.Y), foot),
+            "along the front line from beyond the carpet" => (foot + new Vector2(2.5f, 0), block.Min),
+            _ => (foot, foot + new Vector2(0, 3)),
+        };
+        Customer? walker = null;
+        RoleManager.Instance.SpawnCustomer(ConfigMgr.Instance.Rows<CustomerConfig>().First().res_id, customerId: 0, spawned =>
+        {
+            (walker = spawned).Node.WorldPosition = from;
+            spawned.IsShown = true;
+            spawned.AddDestinationNode(new DestinationNode(to, DestinationDir.Left));
+        });
+        game.WaitUntil(() => walker is { IsOnTheWay: true } && Vector2.Distance(walker.Node.WorldPosition, from) > 0.1f, seconds: 2);
+        Assert.True(walker!.Node.WorldPosition.Y < block.Y + 0.5f, $"{walk}: at {walker.Node.WorldPosition}, above the walk");
+        Assert.Equal(below, StreetQueue.IsBelowTheQueue(walker));
     }
 
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or

@@ -213,9 +213,11 @@ public static class StreetQueue
     /// <summary>Whether the guest walks along the street below the queue's places and the stools, on the front line or the walk
     /// from the street's end, not yet up the carpet or a file: turned off there to a stool that has come free, he leaves the line
     /// up to it, as one bound for it from the start does, and crosses none of his party, neither one walking up behind him nor
-    /// one walking up the carpet ahead.</summary>
+    /// one walking up the carpet ahead. One who has turned up the carpet, at its foot, is on his way up it: he has passed the
+    /// stools, and turned back down to one he would walk back along the line into the mate coming along it behind him.</summary>
     public static bool IsBelowTheQueue(Customer guest) =>
-        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue;
+        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue
+        && guest.AiPath.Heading is > 45 and < 315;
 
     /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because the one
     /// before him in his group goes round the stools too and is less than <see cref="InFile"/> from him: the two would go up

@@ -201,7 +201,10 @@ public sealed class GroupWaitState : GroupBaseState
     /// up to his place in the queue may go straight to a free stool instead. While the member with the shortest way of all waits
     /// for another group's walker to pass him (<see cref="StreetQueue.IsPassedBy"/>), a mate whose way runs past him waits too:
     /// sent on, the mate would come up beside him face over face, or walk into the passer's way himself, and stand there held
-    /// until both had gone by, while the first, let go a moment later, went round behind him.</summary>
+    /// until both had gone by, while the first, let go a moment later, went round behind him. So too while he may not set off
+    /// himself, as while he waits to fall in behind a mate gone before him: one from further back in the queue, sent down the
+    /// carpet past him meanwhile, had him wait again until he was a file's room on, and a party of four in the queue, as four
+    /// stools came free at once, left its third standing beside a free one for over four seconds.</summary>
     public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
         var free = group.GetAllFreePews() is [var first, ..] ? first : null;
@@ -211,9 +214,10 @@ public sealed class GroupWaitState : GroupBaseState
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
-            float way = WayTo(member, to.Node.WorldPosition);
+            var at = to.Node.WorldPosition;
+            float way = WayTo(member, at);
             if (way < shortestOfAll)
-                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) ? member : null);
+                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) || !CanSetOff(group, member, at) ? member : null);
         }
         foreach (var member in group.Customers)
         {
