@@ -400,6 +400,39 @@ public sealed class StreetTests
             .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
+    /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party in the queue goes over to the
+    /// stools that free from the front of its way, so that none sent round them walks down past a mate who still stands there, his
+    /// head over the mate's face, and leaves him to wait until he is a file's room on. A party of four, as four stools came free at
+    /// once, sent its first down the carpet past the two below him and left its third beside a free stool for over four seconds.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void APartyInTheQueueSetsOffForTheStoolsFromTheFrontOfItsWay(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        int seen = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            if (!pews.Exists(pew => pew.IsAvailable)) continue;
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+                foreach (var walker in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat))))
+                    foreach (var mate in group.Customers.Where(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))
+                    {
+                        seen++;
+                        Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
+                        Assert.False(at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
+                            $"star {star}: one of a group {group.CurrentState} walks at {at} to his stool down past a mate standing at {stands}");
+                    }
+        }
+        Assert.True(seen >= 4, $"star {star}: only {seen} samples of one walking to his stool while a mate stands");
+    }
+
     /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
     /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
     /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
