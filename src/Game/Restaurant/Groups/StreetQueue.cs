@@ -344,10 +344,12 @@ public static class StreetQueue
 
     /// <summary>Whether the guest, come to his place in the queue or as near it as the ground let him, stands where stools or
     /// benches have since been put, before or behind a sitter's face: one walking up a file as they were put down stops short of
-    /// his place where a stool now stands.</summary>
+    /// his place where a stool now stands. A member still to set off from the street's end, whose figure may still name where it
+    /// stood on an earlier visit, is far from that.</summary>
     public static bool StandsAmongTheSeats(Customer guest) =>
         guest is { IsShown: true, Seat: null, ReachedEndOfPath: true } && guest.DestinationNodeList.Count == 0
-        && guest.DestinationNode is { } stand && (!ClearOfSeats(stand.Position) || !ClearOfSeats(guest.Node.WorldPosition));
+        && guest.DestinationNode is { } stand && Vector2.Distance(stand.Position, guest.Node.WorldPosition) < FaceRoom.X
+        && (!ClearOfSeats(stand.Position) || !ClearOfSeats(guest.Node.WorldPosition));
 
     /// <summary>Whether a guest of another group waiting outside stands among the stools, his place taken by them: the next free
     /// stool, or the place one leaves for a stool, is his before any newcomer's. Else, as the stools were bought under a standing
