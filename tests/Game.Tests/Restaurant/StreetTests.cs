@@ -2,6 +2,9 @@ namespace LanternLane.Game.Tests;
 
 public sealed class StreetTests
 {
+    /// <summary>The street's first stools, and the area whose purchase brings them.</summary>
+    const int BambooStools = 1010102, StoolsArea = 101;
+
     static TrafficManager Traffic => TrafficManager.Instance;
 
     [Fact]
@@ -334,6 +337,67 @@ public sealed class StreetTests
         Assert.True(worstHidden.held <= 2, $"star {star}: a face {worstHidden.what} for {worstHidden.held:0.00} s");
 
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
+    }
+
+    /// <summary>A newcomer's street without stools, with a queue standing and the hall full, where the player then buys the
+    /// Waiting Stools: the places they cut out of the files leave some of the queue with nowhere to stand. Those take the stools and
+    /// the places left, ahead of newcomers, who turn away for want of room, whether groups keep coming as usual or in a rush. Over
+    /// forty seconds nobody stands still among the stools, before or behind a sitter's face, for over two seconds.</summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(0.5f)]
+    public void WhoStandsWhereTheStoolsArePutHasThemFirst(float arrivals)
+    {
+        using var game = new GameDriver(new()
+        {
+            Star = 1,
+            Seed = 2,
+            Prepare = () =>
+            {
+                var facilities = GameData.Instance.GetFacilityDatas();
+                for (int index = 0; index < facilities.Length; index++)
+                    if (facilities[index].id == BambooStools) facilities[index] = facilities[index] with { isOwn = false, isUsing = false };
+                GameData.Instance.SetFacilityDatas(facilities);
+                FacilityManager.Instance.Destroy();
+            },
+        });
+        game.Settle();
+        Assert.Null(StreetQueue.SeatsBlock());
+        for (int group = 0; group < 40 && Standing() < 6; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2.5f, frameSeconds: 0.05f);
+        }
+        Assert.True(Standing() >= 6, $"only {Standing()} stand in the queue");
+
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(StoolsArea), isAuto: false);
+        Dictionary<Customer, float> among = [];
+        (float held, string what) worst = (0, "");
+        for (float time = 0, untilNext = 0; time < 40; time += 0.25f)
+        {
+            if ((untilNext -= 0.25f) <= 0)
+            {
+                Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+                untilNext = arrivals;
+            }
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            Assert.NotNull(StreetQueue.SeatsBlock());
+            var standing = Restaurant.Current.CustomerGroups.Where(group =>
+                    group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers)
+                .Where(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null } && !StreetQueue.ClearOfSeats(guest.Node.WorldPosition))
+                .ToList();
+            foreach (var guest in standing)
+            {
+                float held = among[guest] = among.GetValueOrDefault(guest) + 0.25f;
+                if (held > worst.held) worst = (held, $"one at {guest.Node.WorldPosition}, bound for {guest.DestinationNode?.Position}");
+            }
+            foreach (var guest in among.Keys.Where(guest => !standing.Contains(guest)).ToList()) among.Remove(guest);
+        }
+        Assert.True(worst.held <= 2, $"a group every {arrivals} s: {worst.what} stood among the stools for {worst.held:0.00} s");
+
+        static int Standing() => Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party in the queue goes over to the

@@ -40,8 +40,12 @@ public static class StreetQueue
     public static DestinationNode? Place(Vector2 entrance, int index)
     {
         var at = entrance + Places[index];
-        return ClearOfSeats(at) && !InTheWayRound(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
+        return IsAPlace(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
     }
+
+    /// <summary>Whether one may wait standing here, where the stools and benches now stand: clear of their sitters' faces and of
+    /// the corner by which guests come round them.</summary>
+    public static bool IsAPlace(Vector2 at) => ClearOfSeats(at) && !InTheWayRound(at);
 
     /// <summary>Whether one standing here stands over the corner by which guests come round the stools, in front of them.</summary>
     static bool InTheWayRound(Vector2 at) => SeatsBlock() is { } block
@@ -335,6 +339,31 @@ public static class StreetQueue
                     && Vector2.Abs(guest.Node.WorldPosition - spot) is var apart
                     && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y)
                     return true;
+        return false;
+    }
+
+    /// <summary>Whether the guest, come to his place in the queue or as near it as the ground let him, stands where stools or
+    /// benches have since been put, before or behind a sitter's face: one walking up a file as they were put down stops short of
+    /// his place where a stool now stands. A member still to set off from the street's end, whose figure may still name where it
+    /// stood on an earlier visit, is far from that.</summary>
+    public static bool StandsAmongTheSeats(Customer guest) =>
+        guest is { IsShown: true, Seat: null, ReachedEndOfPath: true } && guest.DestinationNodeList.Count == 0
+        && guest.DestinationNode is { } stand && Vector2.Distance(stand.Position, guest.Node.WorldPosition) < FaceRoom.X
+        && (!ClearOfSeats(stand.Position) || !ClearOfSeats(guest.Node.WorldPosition));
+
+    /// <summary>Whether a guest of another group waiting outside stands among the stools, his place taken by them: the next free
+    /// stool, or the place one leaves for a stool, is his before any newcomer's. Else, as the stools were bought under a standing
+    /// queue in a rush, those coming on took the new stools and the places left, and he stood among the sitters until one of
+    /// them went in.</summary>
+    public static bool IsAnyoneAmongTheSeats(CustomerGroup own)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == own || group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
+            foreach (var guest in group.Customers)
+                if (StandsAmongTheSeats(guest)) return true;
+        }
+
         return false;
     }
 

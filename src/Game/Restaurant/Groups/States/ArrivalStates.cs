@@ -48,6 +48,11 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     public override void Update(float dt)
     {
         base.Update(dt);
+        if (!WalkOnFromPlacesGone())
+        {
+            TurnAway();
+            return;
+        }
         // Bound for the stools the leader may have sat down, and stopped, before the last member sets off.
         if (HasLeaderArrived || AreAllSent && Group.Leader!.CurrentState == CustomerState.CustomerSeatState)
             TryEnter(CustomerGroupState.GroupWaitState);
@@ -73,15 +78,19 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             return false;
 
         // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
-        // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it.
-        if (position == 0 && !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count))
+        // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it. While one
+        // of the queue stands among stools put down where he stood, the stools and places that free are his: the party turns
+        // away, and a member still to set off takes no stool.
+        bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
+        if (position == 0 && (owed || !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count)))
             return TurnAway();
 
-        var pew = Group.GetAllFreePews() is [var free, ..] ? free : null;
+        var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
-        else if (places[position] is { } picked && !IsTaken(picked))
+        // A place picked before stools or benches were put where it was is picked again.
+        else if (places[position] is { } picked && !IsTaken(picked) && StreetQueue.IsAPlace(picked.Position))
             place = picked;
         else if (FreePlace(position) is { } other)
             place = places[position] = other;
@@ -98,6 +107,25 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         }
         member.IsShown = true;
         member.AddDestinationNode(place);
+        return true;
+    }
+
+    /// <summary>Sends a member on his way to a place over which stools or benches have since been put on to a free one instead,
+    /// rather than stop short of it among the sitters; returns false when there is none for him, and the party turns away as
+    /// newcomers do for whom there is no place.</summary>
+    bool WalkOnFromPlacesGone()
+    {
+        for (int position = 0; position < Group.CustomerCount && position < places.Count; position++)
+        {
+            var member = Group.Customers[position];
+            if (!GroupWaitState.WalksToAPlaceGone(member)) continue;
+            if (FreePlace(position) is not { } other) return false;
+            places[position] = other;
+            member.DestinationNodeList.Clear();
+            member.AddDestinationNode(other);
+            member.SwitchState(CustomerState.CustomerIdleState);
+        }
+
         return true;
     }
 
@@ -151,11 +179,17 @@ public sealed class GroupWaitState : GroupBaseState
 
     float patience, untilLook, untilNextToSeat;
 
+    /// <summary>How many looks in a row found one of the party among the stools with no place or stool to go to.</summary>
+    int lookedInVain;
+
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    protected override void Enter() =>
+    protected override void Enter()
+    {
         patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+        lookedInVain = 0;
+    }
 
     public override void Update(float dt)
     {
@@ -303,6 +337,10 @@ public sealed class GroupWaitState : GroupBaseState
         return true;
     }
 
+    /// <summary>Whether the member walks to his place in the queue, over which stools or benches have since been put.</summary>
+    public static bool WalksToAPlaceGone(Customer member) => member is { Seat: null, IsOnTheWay: true }
+        && member.DestinationNodeList.Count == 0 && member.DestinationNode is { } place && !StreetQueue.IsAPlace(place.Position);
+
     /// <summary>Sends a member from where he stands to the stool held for him.</summary>
     public static void SendToSeat(CustomerGroup group, Customer member)
     {
@@ -312,19 +350,27 @@ public sealed class GroupWaitState : GroupBaseState
         group.SendsToTheStool(member);
     }
 
-    /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>
+    /// <summary>A member who stands where stools or benches have just been put, before or behind a sitter's face, moves to a free
+    /// place; with none free he waits for a stool, or for the place of one who goes to a stool, before any newcomer.</summary>
     void StepOffTheSeats()
     {
         foreach (var guest in Group.Customers)
         {
-            if (guest.Seat is not null || !guest.ReachedEndOfPath || guest.DestinationNodeList.Count > 0
-                || guest.DestinationNode is not { } stand || StreetQueue.ClearOfSeats(stand.Position))
+            bool walking = WalksToAPlaceGone(guest);
+            if (!walking && !StreetQueue.StandsAmongTheSeats(guest))
                 continue;
             if (StreetQueue.FreePlace(Group, place => Group.Customers.Exists(other => other != guest && other.IsBoundFor(place))) is not { } place)
+            {
+                // With no place nor stool for him, after a look more in case one frees, the party gives up as if out of patience.
+                if (!walking && Group.GetAllFreePews().Count == 0 && ++lookedInVain > 1)
+                    patience = 0;
                 return;
+            }
+            if (walking) guest.DestinationNodeList.Clear();
             guest.AddDestinationNode(place);
             guest.SwitchState(CustomerState.CustomerIdleState);
         }
+        lookedInVain = 0;
     }
 }
 
