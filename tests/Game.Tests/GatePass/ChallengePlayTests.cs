@@ -72,6 +72,29 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>What a guest pays is written alike beside her wishes, from the panel's first drawing, and over her meal once served.</summary>
+    [Fact]
+    public void AGuestsRewardReadsAlikeBesideHerWishesAndOverHerMeal()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        var panel = OpenChallenge(game);
+        var table = panel.CurrentTable;
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+        string paid = $"+{PriceTag.Format(table.score)}";
+        Assert.Equal(paid, Reward("WishReward"));
+
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        Assert.Equal(GatePass.TableState.Dining, (GatePass.TableState)panel.CurrentTable.tableState);
+        Assert.Equal(paid, Reward("MealReward"));
+
+        string Reward(string name) => panel.Node.FindActive(name)!.Get<Label>()!.Text;
+    }
+
     /// <summary>Without the premium pass the automatic choice is drawn locked, grey with a padlock and the pass that opens it,
     /// as other locked buttons are, and a click still says what opens it.</summary>
     [Fact]
