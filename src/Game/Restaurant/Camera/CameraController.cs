@@ -185,6 +185,20 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         }
     }
 
+    /// <summary>Where the whole of a piece will be drawn on the screen once the view has come to rest; null for one not drawn.</summary>
+    public Rect? DrawnAtRest(FacilityInstance? piece)
+    {
+        if (!piece.IsAlive() || !piece.Node.ActiveInTree) return null;
+        Rect? drawn = null;
+        foreach (var view in piece.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true })
+            {
+                var part = OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art));
+                drawn = drawn is { } so ? Rect.Between(Vector2.Min(so.Min, part.Min), Vector2.Max(so.Max, part.Max)) : part;
+            }
+        return drawn;
+    }
+
     /// <summary>Where a part of the world will be drawn on the screen once the view has come to the one it is turning to.</summary>
     public Rect OnScreenAtRest(Rect world)
     {
