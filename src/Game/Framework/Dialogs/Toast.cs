@@ -706,6 +706,10 @@ public sealed class Toast : BaseUI
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
         FitBetweenColumns(column);
         FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
+        // A line told with a message still up joins it however long after it comes, as a drop clicked a second after another: the
+        // two are one box, the message staying its whole time again with the line under it.
+        var toldWith = message.Beside is { } beside ? LineSaying(column, beside) : null;
+        toldWith?.Get<FloatingLine>()!.Prolong();
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
         shownIn[column] = message;
@@ -716,7 +720,7 @@ public sealed class Toast : BaseUI
         if (NeedsPlace(column, message))
         {
             var cover = Place(column, message, false);
-            if (joins && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+            if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
