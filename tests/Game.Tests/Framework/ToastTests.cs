@@ -807,6 +807,28 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, $"the second drop was not told with the first, \"{first}\"");
     }
 
+    /// <summary>Drops clicked up one after another, each once the last message has gone: the first sent to the stock says why, that
+    /// the board is nearly full; the next sent there only says where it went; one that lands on the board again shows there is room,
+    /// so the next sent to the stock says why again.</summary>
+    [Fact]
+    public void WhyDropsGoToTheStockIsSaidOnceWhileTheBoardStaysNearlyFull()
+    {
+        game.CloseAllPanels();
+        (bool ToStock, string Piece, int Says)[] drops =
+        [
+            (true, "Salt Crystal", PersonDropItem.SentToStockText), (true, "Cup of Tea", PersonDropItem.SentToStockAgainText),
+            (true, "Sweet Nectar", PersonDropItem.SentToStockAgainText), (false, "Spark of Colour", PersonDropItem.SentText),
+            (true, "Salt Crystal", PersonDropItem.SentToStockText),
+        ];
+        foreach (var (toStock, piece, says) in drops)
+        {
+            PersonDropItem.Tell(toStock, piece);
+            game.Wait(0.2f);
+            Assert.Equal(LocalizationManager.GetString(says, piece), Assert.Single(game.Texts(), text => text.StartsWith(piece, StringComparison.Ordinal)));
+            game.Wait(Toast.ReadingSeconds(LocalizationManager.GetString(says, piece)) + 0.5f);
+        }
+    }
+
     /// <summary>A score's gain over the hall keeps off a face standing where it would rise, as off a bill waiting for a click.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()

@@ -51,8 +51,9 @@ public sealed class Toast : BaseUI
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
-    /// <summary>The runs of like messages from the world, by the text id of the first: what the first says, what the line that
-    /// tells the rest says, and how many have come after the first.</summary>
+    /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
+    /// in more than one way, long or short, starts the same run: what the first says, what the line that tells the rest says, and
+    /// how many have come after the first.</summary>
     static readonly Dictionary<int, (string First, string? Told, int Count)> Runs = [];
 
     /// <summary>Shows a message from the world of a kind that comes several at once, as the drops that a busy hall lets fall: the
@@ -61,16 +62,16 @@ public sealed class Toast : BaseUI
     /// (<paramref name="countId"/>), rather than each repeating the first over another part of the restaurant.</summary>
     public static void ShowFromWorldInRun(int id, int tooId, int countId, string name)
     {
-        if (Runs.TryGetValue(id, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
+        if (Runs.TryGetValue(tooId, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
         {
             int count = run.Count + 1;
             string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
             Show(new Message(rest, null, FromWorld: true, Beside: run.First, Replaces: run.Told));
-            Runs[id] = (run.First, rest, count);
+            Runs[tooId] = (run.First, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
-        Runs[id] = (first, null, 0);
+        Runs[tooId] = (first, null, 0);
         Show(new Message(first, null, FromWorld: true));
     }
 
