@@ -82,6 +82,36 @@ public sealed class MerchantTests : IDisposable
         return merchant;
     }
 
+    /// <summary>The merchant walking up the hall's aisle with his bag over his head, a drop's message coming as he sets off: the
+    /// message keeps off his face and bag wherever his walk takes him while it reads, not only off where he stood as it came.</summary>
+    [Fact]
+    public void ADropsMessageKeepsOffTheWalkingMerchantAndHisBag()
+    {
+        var merchant = MerchantStandingInTheHall();
+        // Nobody else is drawn: the message has room beside or above his walk, up the middle of the screen.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var camera = Camera.Main!;
+        merchant.Node.WorldPosition = camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height * 0.25f));
+        merchant.AiPath.Destination = camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height * 0.45f));
+        merchant.AiPath.IsStopped = false;
+        game.Step();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal");
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Salt Crystal");
+        int seen = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            game.Wait(0.2f, 0.1f);
+            if (game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text) is not { } said) break;
+            seen++;
+            var line = said.Node.Parent!.Box.ScreenRect;
+            var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            var world = Rect.Between(Vector2.Min(bag.Min, WaitingBubbles.FaceOf(merchant.Node.WorldPosition).Min), bag.Max);
+            var drawn = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+            Assert.False(line.Overlaps(drawn), $"the message at {line} lies over the merchant and his bag at {drawn} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     [Fact]
     public void TheMerchantStepsAsideWhereHisSignWouldHideTheFaceOfAGuestSeatedBehindHim()
     {

@@ -774,6 +774,61 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the messages never showed");
     }
 
+    /// <summary>Two drops clicked up over a busy hall, together or a second or three apart, the second while the first's message is
+    /// still up: the second's short line joins the first, just under it in its box, and the first stays as long as the line under
+    /// it, rather than the two standing apart over the hall as two messages, the second saying "too" of nothing beside it.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void ADropClickedWhileAnothersMessageIsUpJoinsIt(float gap)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
+        if (gap > 0) game.Wait(gap);
+        PersonDropItem.Tell(toStock: true, "Cup of Tea");
+        string first = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal");
+        string too = LocalizationManager.GetString(PersonDropItem.SentToStockTooText, "Cup of Tea");
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.2f);
+            var labels = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).ToList();
+            if (labels.Find(label => label.Text == too) is not { } under) break;
+            seen++;
+            var said = labels.Find(label => label.Text.StartsWith("Salt Crystal", StringComparison.Ordinal));
+            Assert.True(said is not null, $"the first message went before the line told with it, after {step + 1} fifths");
+            var (above, below) = (said.Node.Parent!.Box.ScreenRect, under.Node.Parent!.Box.ScreenRect);
+            Assert.True(said.Node.Parent!.Parent!.Parent == under.Node.Parent!.Parent!.Parent
+                && MathF.Abs(above.Center.X - below.Center.X) < 1 && below.Top <= above.Y && above.Y - below.Top < 40,
+                $"the first at {above}, the line told with it at {below}, after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, $"the second drop was not told with the first, \"{first}\"");
+    }
+
+    /// <summary>Drops clicked up one after another, each once the last message has gone: the first sent to the stock says why, that
+    /// the board is nearly full; the next sent there only says where it went; one that lands on the board again shows there is room,
+    /// so the next sent to the stock says why again.</summary>
+    [Fact]
+    public void WhyDropsGoToTheStockIsSaidOnceWhileTheBoardStaysNearlyFull()
+    {
+        game.CloseAllPanels();
+        (bool ToStock, string Piece, int Says)[] drops =
+        [
+            (true, "Salt Crystal", PersonDropItem.SentToStockText), (true, "Cup of Tea", PersonDropItem.SentToStockAgainText),
+            (true, "Sweet Nectar", PersonDropItem.SentToStockAgainText), (false, "Spark of Colour", PersonDropItem.SentText),
+            (true, "Salt Crystal", PersonDropItem.SentToStockText),
+        ];
+        foreach (var (toStock, piece, says) in drops)
+        {
+            PersonDropItem.Tell(toStock, piece);
+            game.Wait(0.2f);
+            Assert.Equal(LocalizationManager.GetString(says, piece), Assert.Single(game.Texts(), text => text.StartsWith(piece, StringComparison.Ordinal)));
+            game.Wait(Toast.ReadingSeconds(LocalizationManager.GetString(says, piece)) + 0.5f);
+        }
+    }
+
     /// <summary>A score's gain over the hall keeps off a face standing where it would rise, as off a bill waiting for a click.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()

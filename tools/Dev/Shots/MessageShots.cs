@@ -223,6 +223,31 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Two drops clicked up a second apart over a busy hall: the second's short line joins the first's message in its box.</summary>
+    [Shot(Star = 4)]
+    static void TwoDropsClickedASecondApartOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        PersonDropItem.Tell(true, "Salt Crystal");
+        game.Wait(1);
+        PersonDropItem.Tell(true, "Cup of Tea");
+        game.Wait(0.4f);
+    }
+
+    /// <summary>A drop sent to the stock after another's message has gone, the board still nearly full: its message only says where
+    /// it went, one short line over the busy hall.</summary>
+    [Shot(Star = 4)]
+    static void DropsShortMessageOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        PersonDropItem.Tell(true, "Salt Crystal");
+        game.Wait(7);
+        PersonDropItem.Tell(true, "Cup of Tea");
+        game.Wait(0.4f);
+    }
+
     /// <summary>Four drops sent to the stock at once over the busy hall of a later star.</summary>
     [Shot(Star = 6)]
     static void FourDropsMessagesOverABusyHall(GameDriver game)

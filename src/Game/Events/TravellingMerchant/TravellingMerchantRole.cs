@@ -16,6 +16,8 @@ public sealed class TravellingMerchantRole : RoleBase
 
     public override SpriteView? Sign => OpenMarker.ActiveInTree ? OpenMarker.Get<SpriteView>() : null;
 
+    public override bool WalksWithSign => true;
+
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 

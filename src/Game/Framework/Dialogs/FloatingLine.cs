@@ -10,7 +10,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     public const float RisePixels = 70;
     const int MostAtOnce = 6;
 
-    float age, rise;
+    float age, rise, duration;
 
     /// <summary>The line shown above this one in its column, if any.</summary>
     FloatingLine? Above()
@@ -66,14 +66,23 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     void Renew()
     {
-        age = 0;
+        (age, rise) = (0, 0);
+        Pose();
+    }
+
+    /// <summary>Gives the line its whole time again from now, as a message joined by another, without popping up anew or sinking
+    /// back: it holds its height until its slower rise catches up.</summary>
+    public void Prolong()
+    {
+        seconds = age + duration;
         Pose();
     }
 
     void Start(string text)
     {
-        (label.Text, age) = (text, 0);
+        (label.Text, age, rise) = (text, 0, 0);
         if (readingSeconds is not null) seconds = readingSeconds(text);
+        duration = seconds;
         Node.BringToFront();
         Node.Active = true;
         Pose();
@@ -82,7 +91,7 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     void Pose()
     {
         body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
-        rise = RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds));
+        rise = MathF.Max(rise, RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
         // Under another line of its column it rises no faster, so that a short line, which rises sooner, never meets a long one.
         if (Above() is { } above) rise = MathF.Min(rise, above.rise);
         body.Position = new(0, rise);

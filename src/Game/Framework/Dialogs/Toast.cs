@@ -51,8 +51,9 @@ public sealed class Toast : BaseUI
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
-    /// <summary>The runs of like messages from the world, by the text id of the first: what the first says, what the line that
-    /// tells the rest says, and how many have come after the first.</summary>
+    /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
+    /// in more than one way, long or short, starts the same run: what the first says, what the line that tells the rest says, and
+    /// how many have come after the first.</summary>
     static readonly Dictionary<int, (string First, string? Told, int Count)> Runs = [];
 
     /// <summary>Shows a message from the world of a kind that comes several at once, as the drops that a busy hall lets fall: the
@@ -61,16 +62,16 @@ public sealed class Toast : BaseUI
     /// (<paramref name="countId"/>), rather than each repeating the first over another part of the restaurant.</summary>
     public static void ShowFromWorldInRun(int id, int tooId, int countId, string name)
     {
-        if (Runs.TryGetValue(id, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
+        if (Runs.TryGetValue(tooId, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
         {
             int count = run.Count + 1;
             string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
             Show(new Message(rest, null, FromWorld: true, Beside: run.First, Replaces: run.Told));
-            Runs[id] = (run.First, rest, count);
+            Runs[tooId] = (run.First, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
-        Runs[id] = (first, null, 0);
+        Runs[tooId] = (first, null, 0);
         Show(new Message(first, null, FromWorld: true));
     }
 
@@ -706,6 +707,10 @@ public sealed class Toast : BaseUI
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
         FitBetweenColumns(column);
         FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
+        // A line told with a message still up joins it however long after it comes, as a drop clicked a second after another: the
+        // two are one box, the message staying its whole time again with the line under it.
+        var toldWith = message.Beside is { } beside ? LineSaying(column, beside) : null;
+        toldWith?.Get<FloatingLine>()!.Prolong();
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
         shownIn[column] = message;
@@ -716,7 +721,7 @@ public sealed class Toast : BaseUI
         if (NeedsPlace(column, message))
         {
             var cover = Place(column, message, false);
-            if (joins && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+            if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of

@@ -21,6 +21,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// second drop's name, then how many have come after the first.</summary>
     public const int SentToStockTooText = 762100, SentToStockCountText = 762101, SentTooText = 762102, SentCountText = 762103;
 
+    /// <summary>Where a piece found went while the board stays nearly full, once the first to go to the stock has said why.</summary>
+    public const int SentToStockAgainText = 762300;
+
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
@@ -418,12 +421,21 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId));
     }
 
-    /// <summary>Says where a piece found went: the first of several that come together says it all, as that the board is nearly
-    /// full; the rest are told in one short line under it.</summary>
+    /// <summary>Says where a piece found went: the first of several that come together says it all; the rest are told in one short
+    /// line under it. Why a piece goes to the stock, that the board is nearly full, is said by the first to go there while it
+    /// stays so; the next only say where they went, until one lands on the board again.</summary>
     public static void Tell(bool toStock, string piece)
     {
-        if (toStock) Toast.ShowFromWorldInRun(SentToStockText, SentToStockTooText, SentToStockCountText, piece);
-        else Toast.ShowFromWorldInRun(SentText, SentTooText, SentCountText, piece);
+        var board = FusionGameController.Instance;
+        if (toStock)
+        {
+            int first = board.StockReasonTold ? SentToStockAgainText : SentToStockText;
+            board.StockReasonTold = true;
+            Toast.ShowFromWorldInRun(first, SentToStockTooText, SentToStockCountText, piece);
+            return;
+        }
+        board.StockReasonTold = false;
+        Toast.ShowFromWorldInRun(SentText, SentTooText, SentCountText, piece);
     }
 
     void Arrive()

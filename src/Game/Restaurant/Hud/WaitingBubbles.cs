@@ -145,38 +145,57 @@ public static class WaitingBubbles
     public static void AddFaceTimes(List<FaceTime> into, float seconds)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
-        const float Stride = FaceHalfWidth;
         foreach (var role in manager.Roles)
-        {
-            if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var feet = role.Node.WorldPosition;
-            float speed = role.AiPath?.MaxSpeed ?? 0;
-            if (role.AiPath is not { } path || !(speed > 0) || !(seconds > 0) || path.Ahead(Stride) == feet)
-            {
-                into.Add(new(OnScreen(camera, StillFaceOf(role)), 1));
-                continue;
-            }
-            // The time is shared evenly among the places a stride apart; the places past the walk's end are its end.
-            float walk = speed * seconds;
-            int places = (int)MathF.Ceiling(walk / Stride);
-            float share = 1f / (places + 1), held = share;
-            var last = feet;
-            for (int i = 1; i <= places; i++)
-            {
-                var ahead = path.Ahead(MathF.Min(i * Stride, walk));
-                if (ahead == last)
-                {
-                    held += share;
-                    continue;
-                }
-                into.Add(new(OnScreen(camera, FaceOf(last)), held));
-                (last, held) = (ahead, share);
-            }
-            into.Add(new(OnScreen(camera, FaceOf(last)), held));
-        }
+            if (role.IsShown && role.Node.ActiveInTree) AddFaceTimes(into, seconds, camera, role);
+        // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count where they stand for all
+        // the time; one who walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his
+        // bag, counts wherever his walk takes him too, with the sign.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
-                into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
+            {
+                if (visitor.WalksWithSign) AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
+                else into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
+            }
+    }
+
+    /// <summary>One figure's face over the next seconds, with the sign over its head where it carries one as it walks, as the
+    /// merchant's bag, which a click on him serves; one that <paramref name="holdsWhereHeStands"/> counts where he stands now for
+    /// all the time as well as along his walk.</summary>
+    static void AddFaceTimes(List<FaceTime> into, float seconds, Camera camera, RoleBase role, bool holdsWhereHeStands = false)
+    {
+        const float Stride = FaceHalfWidth;
+        var feet = role.Node.WorldPosition;
+        Rect? sign = role.Sign is { Sprite: { } picture, Node: { ActiveInTree: true } signNode }
+            ? PersonDropItem.WorldArea(signNode, picture) is var area ? area with { X = area.X - feet.X, Y = area.Y - feet.Y } : null
+            : null;
+        float speed = role.AiPath?.MaxSpeed ?? 0;
+        if (role.AiPath is not { } path || !(speed > 0) || !(seconds > 0) || path.Ahead(Stride) == feet)
+        {
+            into.Add(new(OnScreen(camera, WithSign(StillFaceOf(role), feet)), 1));
+            return;
+        }
+        if (holdsWhereHeStands) into.Add(new(OnScreen(camera, WithSign(FaceOf(feet), feet)), 1));
+        // The time is shared evenly among the places a stride apart; the places past the walk's end are its end.
+        float walk = speed * seconds;
+        int places = (int)MathF.Ceiling(walk / Stride);
+        float share = 1f / (places + 1), held = share;
+        var last = feet;
+        for (int i = 1; i <= places; i++)
+        {
+            var ahead = path.Ahead(MathF.Min(i * Stride, walk));
+            if (ahead == last)
+            {
+                held += share;
+                continue;
+            }
+            into.Add(new(OnScreen(camera, WithSign(FaceOf(last), last)), held));
+            (last, held) = (ahead, share);
+        }
+        into.Add(new(OnScreen(camera, WithSign(FaceOf(last), last)), held));
+
+        Rect WithSign(Rect face, Vector2 at) => sign is { } over
+            ? Rect.Between(Vector2.Min(face.Min, over.Min + at), Vector2.Max(face.Max, over.Max + at))
+            : face;
     }
 
     /// <summary>The face of one who holds still, in the world: a seated guest's sits lower than a standing figure's, her chin half a

@@ -165,6 +165,10 @@ public abstract class RoleBase : Component
     /// <summary>A sign that the figure shows over its head in the world, waiting for a click, which nothing may lie over.</summary>
     public virtual SpriteView? Sign => null;
 
+    /// <summary>Whether the figure walks about the room with its sign up, looked for and followed to be clicked, as the merchant with
+    /// his bag on the way to his spot: what must stay off faces keeps off him and the sign wherever his walk takes him.</summary>
+    public virtual bool WalksWithSign => false;
+
     /// <summary>Where the sign has been drawn in the last moment, in world units, latest last: it moves with the figure, and a click
     /// aimed at it lands where it was.</summary>
     readonly Queue<(float At, Rect Area)> signTrail = new();

@@ -83,6 +83,10 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
     /// else in the stock, from which the board's stock button lays it out when the player wants.</summary>
     public bool AddFoundItem(int itemId) => FoundGoesToStock ? PutInStock(itemId) : AddDropItem(itemId);
 
+    /// <summary>Whether a drop's message has said why found pieces go to the stock since the last one landed on the board, so
+    /// that the next only say where they went.</summary>
+    public bool StockReasonTold { get; set; }
+
     /// <summary>Whether a piece found now goes to the stock rather than on the board.</summary>
     public bool FoundGoesToStock => GetSpaceCount() <= KeptForPicks;
 
