@@ -243,7 +243,14 @@ static class BubbleShots
     /// <summary>A pot waits in the kitchen with nobody to carry it and nobody waiting for a table (so it holds nothing up), and the
     /// bell rings in the hall: its click takes the view to the kitchen, where its tip keeps off the pot it tells of.</summary>
     [Shot(Star = 1)]
-    static void BellTipOverTheReadyPot(GameDriver game)
+    static void BellTipOverTheReadyPot(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.大堂, after: 1.5f);
+
+    /// <summary>The same bell rung and clicked in the kitchen, where the view has nowhere to go: its tip says the job and the pot's
+    /// bubble on the pass pops up, the thing to click.</summary>
+    [Shot(Star = 1)]
+    static void BellClickedInTheKitchen(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.厨房, after: 0.12f);
+
+    static void BellForAReadyPot(GameDriver game, RestaurantRegion clickedIn, float after)
     {
         var house = Restaurant.Current;
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
@@ -260,12 +267,12 @@ static class BubbleShots
         table.Order!.SetState(OrderState.待制作);
         var order = table.Order;
         game.WaitUntil(() => order.PotCookingState == CookingState.烹饪完成, seconds: 60);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        CameraController.Instance.SwitchVcamByRegion(clickedIn);
         var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
         game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
         game.Wait(0.5f);
         game.Tap(tips.Node.Children[0]);
-        game.Wait(1.5f);
+        game.Wait(after);
     }
 
     [Shot(Star = 2)]

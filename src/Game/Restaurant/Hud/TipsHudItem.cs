@@ -256,12 +256,14 @@ public sealed class TipsHudItem : Component
         // The tip tells of bubbles in the room the view goes to, as the ready pots on the pass: it looks for a place clear of them the
         // moment the view comes to rest there, as the hold-up's card does.
         (untilLook, placed) = (0, false);
-        if (said && CameraController.Instance.CurrentVcam == view) ShowWhere(job);
+        // In the job's room already, where the view has nowhere to go, the click shows the job's bubbles there as well as its words,
+        // the thing to click, as a hold-up's card does; clicked again with none of them in view, the words come as a message.
+        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.Show(job.TipStr);
     }
 
-    /// <summary>A click that finds the card saying the job in the job's room, where the view has nowhere to go, shows where the job
-    /// waits: its bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none
-    /// in view, as a job out at the room's edge, the card's words come as a message by the bell.</summary>
+    /// <summary>A click on a hold-up's card in the hold-up's room, where the view has nowhere to go, shows where the job waits: its
+    /// bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none in view, as
+    /// a job out at the room's edge, the card's words come as a message by the bell.</summary>
     void ShowWhere(InteractiveMsg job)
     {
         if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
