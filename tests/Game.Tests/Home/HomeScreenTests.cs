@@ -956,6 +956,40 @@ public sealed partial class HomeScreenTests
         Assert.Contains(says, game.Texts(tips));
     }
 
+    /// <summary>The card that leads to the pots on the pass steps off an order's bubble that comes up under it in the hall: a click on
+    /// the bubble, now in view where the card stood a moment ago, takes the order, as the player asked, and leaves the view in the
+    /// hall, rather than being taken for a late click on the card that sends the view to the kitchen.</summary>
+    [Fact]
+    public void AClickOnAnOrderTheCardSteppedOffTakesTheOrderAndLeavesTheView()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 2);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null);
+        AGroupOrdersAt(game, table);
+        game.Wait(1);
+        var order = Scenes.FindAll<OrderHudItem>().Single(bubble => bubble.Table == table).Node.Find("Button")!;
+        // The card stood over the spot where the bubble came up.
+        var at = order.Box.ScreenRect.Center;
+        card.Box.Offset += new Vector2(0, at.Y - card.Box.ScreenRect.Center.Y);
+        game.Step();
+        Assert.True(card.Box.ScreenRect.Contains(at));
+        var was = card.Box.ScreenRect;
+        game.WaitUntil(() => card.Box.ScreenRect != was, seconds: 3);
+        game.Wait(0.3f);
+        Assert.False(card.Box.ScreenRect.Contains(at));
+
+        game.Tap(at);
+        game.Wait(0.5f);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.NotEqual(OrderState.待点单, table.OrderState);
+    }
+
     /// <summary>The boxes on the screen of the side columns' buttons shown, their captions and Floors, each with its
     /// button's name.</summary>
     static List<(string Name, Rect Box)> ColumnBoxes(Node home)

@@ -138,6 +138,13 @@ public sealed class TipsHudItem : Component
         OnClick();
     }
 
+    static bool TableBubbleAt(Vector2 point)
+    {
+        foreach (var bubble in Scenes.FindAll<TableHudItem>())
+            if (bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Box.ScreenRect.Contains(point)) return true;
+        return false;
+    }
+
     static bool Seen(Node node)
     {
         for (var part = node; part is not null; part = part.Parent)
@@ -314,8 +321,11 @@ public sealed class TipsHudItem : Component
             untilLook = LookEvery;
             var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
             KeepStallCardClear();
-            // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer.
-            if (content.Box.Offset != offset) Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, grace: Input.MovedGrace);
+            // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
+            // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
+            // view the one he clicks: the click takes it there, rather than send the view to the card's room.
+            if (content.Box.Offset != offset)
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, point => !TableBubbleAt(point), Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
