@@ -446,6 +446,51 @@ public sealed partial class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the bell stayed");
     }
 
+    /// <summary>Dishes in the sink, the dishwasher at them or the player's own click, are no job for the bell: it does not ring to say
+    /// that the kitchen is out of clean dishes, which would send the player to a sink with no bubble to click; a bell up for them as the
+    /// washing starts answers its click with words and leaves the view where it is.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, false)]
+    [InlineData(RestaurantRegion.厨房, false)]
+    [InlineData(RestaurantRegion.大堂, true)]
+    public void TheBellDoesNotSendThePlayerToDishesBeingWashed(RestaurantRegion view, bool rungBefore)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        // The house left alone long enough for the bell to be due.
+        game.Wait(30);
+        for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
+        if (rungBefore)
+        {
+            game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 3);
+            game.Wait(0.5f);
+        }
+        KitchenManager.Instance.Washing(null);
+        string outOfDishes = LocalizationManager.GetString(3674);
+        if (rungBefore)
+        {
+            // The bell goes as the washing starts, or is still there: either way the click on it says that nothing waits.
+            game.Tap(tips.Node.Children[0].Box.ScreenRect.Center);
+            Assert.DoesNotContain(outOfDishes, game.Texts());
+            Assert.True(game.Texts().Any(text => text == LocalizationManager.GetString(761461) || text == LocalizationManager.GetString(761462)), "the click on the bell went unanswered");
+            Assert.Equal(view, CameraController.Instance.CurrentRegion);
+            return;
+        }
+        for (float waited = 0; KitchenManager.Instance.IsWashing; waited += 0.1f)
+        {
+            Assert.True(waited < 20, "the dishes were never washed");
+            Assert.False(tips.Node.ActiveInTree, "the bell rang for the dishes in the sink");
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>A bell whose job was done before the click came, as a bill paid by the cashier meanwhile, says so as it goes,
     /// rather than vanish unanswered.</summary>
     [Fact]
@@ -501,8 +546,10 @@ public sealed partial class HomeScreenTests
     /// onto it held the card up, the job's bubbles there pop up again to show where to click (the bill over the table, the pots on the
     /// pass); the card of a hold-up that no click can wake anybody from, as the first waiter asleep with orders waiting, pops the
     /// bubbles that do the job by hand; and the card that says the dishes are being washed, its hold-up over, gives its words as a
-    /// message.</summary>
+    /// message. The first click on a bell whose job waits in the room in view, where the view has nowhere to go, pops the job's
+    /// bubbles as it spells the job out, so that it shows the thing to click as well as saying what it is.</summary>
     [Theory]
+    [InlineData("first", "bubble-pot", 0)]
     [InlineData("again", "bubble-bill", 0)]
     [InlineData("held", "bubble-bill", 0)]
     [InlineData("pots", "bubble-pot", 0)]
@@ -530,7 +577,8 @@ public sealed partial class HomeScreenTests
         else
         {
             NoComers(game);
-            CameraController.Instance.SwitchVcamByRegion(situation == "pots" ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
+            bool pots = situation is "pots" or "first";
+            CameraController.Instance.SwitchVcamByRegion(pots ? RestaurantRegion.厨房 : RestaurantRegion.大堂);
             Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
             var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
             if (situation == "by hand")
@@ -547,7 +595,7 @@ public sealed partial class HomeScreenTests
             }
             else
             {
-                if (situation == "pots")
+                if (pots)
                 {
                     StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
                     game.Step();
@@ -559,9 +607,12 @@ public sealed partial class HomeScreenTests
                 game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
                 game.Wait(0.5f);
                 Assert.False(tips.IsStallShown, "a hold-up's card came instead of the bell");
-                game.Tap(bell);
-                Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
-                game.Wait(0.5f);
+                if (situation != "first")
+                {
+                    game.Tap(bell);
+                    Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
+                    game.Wait(0.5f);
+                }
                 if (situation == "held")
                 {
                     // The pointer leaves the bell and comes back onto it, a pixel off where it clicked, and holds the card up.
@@ -903,6 +954,40 @@ public sealed partial class HomeScreenTests
         game.Wait(1);
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
         Assert.Contains(says, game.Texts(tips));
+    }
+
+    /// <summary>The card that leads to the pots on the pass steps off an order's bubble that comes up under it in the hall: a click on
+    /// the bubble, now in view where the card stood a moment ago, takes the order, as the player asked, and leaves the view in the
+    /// hall, rather than being taken for a late click on the card that sends the view to the kitchen.</summary>
+    [Fact]
+    public void AClickOnAnOrderTheCardSteppedOffTakesTheOrderAndLeavesTheView()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 2);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null);
+        AGroupOrdersAt(game, table);
+        game.Wait(1);
+        var order = Scenes.FindAll<OrderHudItem>().Single(bubble => bubble.Table == table).Node.Find("Button")!;
+        // The card stood over the spot where the bubble came up.
+        var at = order.Box.ScreenRect.Center;
+        card.Box.Offset += new Vector2(0, at.Y - card.Box.ScreenRect.Center.Y);
+        game.Step();
+        Assert.True(card.Box.ScreenRect.Contains(at));
+        var was = card.Box.ScreenRect;
+        game.WaitUntil(() => card.Box.ScreenRect != was, seconds: 3);
+        game.Wait(0.3f);
+        Assert.False(card.Box.ScreenRect.Contains(at));
+
+        game.Tap(at);
+        game.Wait(0.5f);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.NotEqual(OrderState.待点单, table.OrderState);
     }
 
     /// <summary>The boxes on the screen of the side columns' buttons shown, their captions and Floors, each with its

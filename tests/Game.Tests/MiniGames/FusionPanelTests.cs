@@ -49,12 +49,16 @@ public sealed class FusionPanelTests : FusionTest
 
     /// <summary>The pocket's drawer that a new bottle opens by itself stays as long as a player takes to read it and reach its
     /// Develop, and past that while the pointer rests on it, so that a click aimed at its Develop as the moment ends still opens
-    /// the recipes; left alone, it folds shut.</summary>
+    /// the recipes; for eight seconds after the pointer last moved over it, or while it moves towards it, however slowly; left
+    /// alone, it folds shut.</summary>
     [Theory]
-    [InlineData(false, 4, true)]
-    [InlineData(false, 6, false)]
-    [InlineData(true, 8, true)]
-    public void ThePocketsDrawerStaysToBeReadAndUnderThePointerForItsDevelop(bool pointerOnIt, float after, bool open)
+    [InlineData("away", 4, true)]
+    [InlineData("away", 6, false)]
+    [InlineData("rests", 8, true)]
+    [InlineData("passed", 11, true)]
+    [InlineData("passed", 13, false)]
+    [InlineData("coming", 9, true)]
+    public void ThePocketsDrawerStaysToBeReadAndUnderThePointerForItsDevelop(string pointer, float after, bool open)
     {
         ClearBoard();
         Put(0, 0, ChilliPaste);
@@ -63,8 +67,30 @@ public sealed class FusionPanelTests : FusionTest
         Drag((0, 0), (1, 0));
         game.Wait(0.5f);
         var develop = Panel.Node.FindActive("Develop")!;
-        Input.FeedMove(pointerOnIt ? develop.ScreenPoint : Tile(6, 6).ScreenPoint);
-        game.Wait(after - 0.5f);
+        // Away is at the board's far end, the planters' side, where the hand moves off from the drawer.
+        var (on, away) = (develop.ScreenPoint, new Vector2(Screen.Width / 2, Screen.Height * 0.8f));
+        Input.FeedMove(pointer == "rests" ? on : away);
+        float waited = 0.5f;
+        if (pointer == "passed")
+        {
+            // Over the drawer four seconds in, read, and off it again.
+            game.Wait(3.5f);
+            Input.FeedMove(on);
+            game.Wait(0.5f);
+            Input.FeedMove(away);
+            waited = 4.5f;
+        }
+        else if (pointer == "coming")
+        {
+            // A slow hand on its way from the board to the Develop from three seconds in, not there yet.
+            game.Wait(2.5f);
+            for (waited = 3; waited < after; waited += 0.25f)
+            {
+                Input.FeedMove(Vector2.Lerp(away, on, 0.8f * (waited - 3) / (after - 3)));
+                game.Wait(0.25f);
+            }
+        }
+        game.Wait(after - waited);
 
         Assert.Equal(open, develop.ActiveInTree);
         if (!open) return;

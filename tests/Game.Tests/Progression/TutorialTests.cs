@@ -346,14 +346,15 @@ public sealed class TutorialTests
     }
 
     /// <summary>A click on the strip's locked Claim, wherever the lesson stands and however soon after its box went from over it,
-    /// is answered by a message, and opens nothing.</summary>
+    /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
+    /// over the lesson's dimming.</summary>
     [Fact]
     public void EveryClickOnTheStripsLockedClaimIsAnswered()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         var guide = game.Panel<GuiPanel>();
-        int clicked = 0;
+        int clicked = 0, dimmed = 0;
         for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
         {
             Assert.True(tries < 2000, "The tutorial never ends.");
@@ -364,12 +365,20 @@ public sealed class TutorialTests
             var panels = game.OpenPanels.ToHashSet();
             game.Tap(claim.Box.ScreenRect.Center);
             clicked++;
-            Assert.True(game.IsOpen<Toast>() && game.Panel<Toast>().Node.AllBelow<FloatingLine>()
-                    .Any(line => line.Node.ActiveInTree && line.Age < 0.2f),
-                $"A click on the locked Claim went unanswered at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}.");
+            string at = $"at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}";
+            var answer = game.IsOpen<Toast>() ? game.Panel<Toast>().Node.AllBelow<FloatingLine>()
+                .FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.2f) : null;
+            Assert.True(answer is not null, $"A click on the locked Claim went unanswered {at}.");
             Assert.Empty(game.OpenPanels.Where(panel => panel != nameof(Toast)).Except(panels));
+            var strip = claim.Parent!.Box.ScreenRect;
+            var line = answer.Node.Children[0].Box.ScreenRect;
+            Assert.True(UIManager.Instance.TopMasked is not null || line.Y >= strip.Top && line.Y - strip.Top < 200, $"The answer stands at {line}, far from the strip at {strip}, {at}: {answer.Text}");
+            game.Step();
+            dimmed += guide.Dims ? 1 : 0;
+            Assert.True(!guide.Dims || answer.Node.GetAbove<Canvas>()!.Order > guide.Node.GetAbove<Canvas>()!.Order,
+                $"The answer is drawn under the lesson's dimming {at}.");
         }
-        Assert.True(clicked >= 8, $"Only {clicked} clicks on the locked Claim.");
+        Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the locked Claim, {dimmed} of them under the dimming.");
     }
 
     [Fact]

@@ -142,8 +142,8 @@ public sealed class ServiceTests : IDisposable
         game.TapWorld(under.Node.WorldPosition + new Vector2(0, 0.25f));
     }
 
-    /// <summary>With nobody to carry pots, a ready pot puts a bubble on its table in the hall, which leads to the kitchen; once a pot
-    /// waiter is hired there is none.</summary>
+    /// <summary>With nobody to carry pots, a ready pot puts a bubble on its table in the hall, which leads to the kitchen and says
+    /// why the view went there; once a pot waiter is hired there is none.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -169,6 +169,7 @@ public sealed class ServiceTests : IDisposable
         var cue = Scenes.Find<PotWaitsHudItem>()!;
         Assert.Same(order.Table, cue.Table);
         game.Tap(cue.Node.Find("Button")!);
+        Assert.Contains(LocalizationManager.GetString(762340), game.Texts());
         game.Settle();
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
         TapBubble<PotHudItem>();

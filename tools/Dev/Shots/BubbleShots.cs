@@ -243,7 +243,38 @@ static class BubbleShots
     /// <summary>A pot waits in the kitchen with nobody to carry it and nobody waiting for a table (so it holds nothing up), and the
     /// bell rings in the hall: its click takes the view to the kitchen, where its tip keeps off the pot it tells of.</summary>
     [Shot(Star = 1)]
-    static void BellTipOverTheReadyPot(GameDriver game)
+    static void BellTipOverTheReadyPot(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.大堂, after: 1.5f);
+
+    /// <summary>The same bell rung and clicked in the kitchen, where the view has nowhere to go: its tip says the job and the pot's
+    /// bubble on the pass pops up, the thing to click.</summary>
+    [Shot(Star = 1)]
+    static void BellClickedInTheKitchen(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.厨房, after: 0.12f);
+
+    /// <summary>The pot's bubble over its table in the hall clicked, with nobody to carry pots: the view goes to the kitchen, and says
+    /// why, over the pot on the pass to click.</summary>
+    [Shot(Star = 1)]
+    static void PotWaitsClicked(GameDriver game)
+    {
+        APotReady(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1.5f);
+        game.Tap(Scenes.Find<PotWaitsHudItem>()!.Node.Find("Button")!);
+        game.Wait(1.2f);
+    }
+
+    static void BellForAReadyPot(GameDriver game, RestaurantRegion clickedIn, float after)
+    {
+        APotReady(game);
+        CameraController.Instance.SwitchVcamByRegion(clickedIn);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
+        game.Wait(0.5f);
+        game.Tap(tips.Node.Children[0]);
+        game.Wait(after);
+    }
+
+    /// <summary>A party's pot cooked and waiting on the pass, with nobody coming in.</summary>
+    static void APotReady(GameDriver game)
     {
         var house = Restaurant.Current;
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
@@ -260,12 +291,6 @@ static class BubbleShots
         table.Order!.SetState(OrderState.待制作);
         var order = table.Order;
         game.WaitUntil(() => order.PotCookingState == CookingState.烹饪完成, seconds: 60);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
-        game.Wait(0.5f);
-        game.Tap(tips.Node.Children[0]);
-        game.Wait(1.5f);
     }
 
     [Shot(Star = 2)]

@@ -172,6 +172,23 @@ static class HomeShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The hall opened and the next lesson not yet come: a click on the strip's locked Claim is told that the next step is on
+    /// its way, beside the Claim.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimBetweenLessons(GameDriver game) => ClickTheLockedClaimAfter(game, option: 2);
+
+    /// <summary>The same in the kitchen just opened, whose cooks' faces and bell stand low on the screen.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimInTheKitchen(GameDriver game) => ClickTheLockedClaimAfter(game, option: 3);
+
+    static void ClickTheLockedClaimAfter(GameDriver game, int option)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < option) player.FollowGuide();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Wait(0.4f);
+    }
+
     /// <summary>The ribbon's lesson just come up on the street: a click on its box, too soon to be its own, turns nothing, and the
     /// box's continue marker pulses in answer.</summary>
     [Shot(Star = -1)]

@@ -38,8 +38,10 @@ public sealed class Toast : BaseUI
     /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
     /// dimmed world below it. A message told with the one that says <paramref name="Beside"/> stands in its column, under it, and
-    /// takes the place of the line that says <paramref name="Replaces"/> where that is still up.</summary>
-    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null);
+    /// takes the place of the line that says <paramref name="Replaces"/> where that is still up. One told <paramref name="Above"/> its
+    /// control stands just above it, as the answer to a click on a control low on the screen, where the player looks.</summary>
+    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
+        bool Above = false);
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
@@ -85,6 +87,14 @@ public sealed class Toast : BaseUI
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
     public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
+
+    /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
+    /// player looks, rather than in the middle of the screen.</summary>
+    public static void ShowAbove(int id, Rect control) => Show(new Message(LocalizationManager.GetString(id), control, Above: true));
+
+    /// <summary>The order of a canvas that dims the screen over the messages' own, such as the tutorial's round its hand, while it is
+    /// up: the messages are drawn over it, since they answer the clicks that it takes.</summary>
+    public static Func<int?>? DimmedOver { get; set; }
 
     /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
     public static Func<Rect?>? Pointer { get; set; }
@@ -173,6 +183,11 @@ public sealed class Toast : BaseUI
         return width;
     }
 
+    protected override void OnUpdate()
+    {
+        if (Node.GetAbove<Canvas>() is { } canvas) canvas.Order = DimmedOver?.Invoke() is { } dimming ? dimming + 1 : UILayer.Toast;
+    }
+
     protected override void OnShow(object? arg)
     {
         var waiting = Waiting.ToList();
@@ -190,8 +205,15 @@ public sealed class Toast : BaseUI
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
-        StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
-            withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
+        message is { Above: true, KeepClear: { } control }
+            ? StandingFor(column, control.Top + Step / 2 + Margin, control, height, width, shift: shift, highest: control.Top + AboveReach,
+                seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
+            : StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
+                withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
+
+    /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
+    /// than the player, looking at the control, still sees it as its answer.</summary>
+    const float AboveReach = 180;
 
     /// <summary>The longest a line of the column stays yet.</summary>
     static float SecondsLeft(Node column)
@@ -241,7 +263,7 @@ public sealed class Toast : BaseUI
     /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds)
+        float seconds = Seconds, float highest = Highest)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -320,9 +342,10 @@ public sealed class Toast : BaseUI
         (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
         // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
+        highest = MathF.Min(highest, Highest);
         for (float step = 0; step < Highest - lowest; step += Step)
         {
-            if (first + step <= Highest && Try(first + step)) return (first + step, true, Cover.None);
+            if (first + step <= highest && Try(first + step)) return (first + step, true, Cover.None);
             if (step > 0 && first - step >= lowest && Try(first - step)) return (first - step, true, Cover.None);
         }
         return (best.Standing, best.TopClear, best.Cover);

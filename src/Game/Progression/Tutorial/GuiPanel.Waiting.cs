@@ -221,15 +221,30 @@ partial class GuiPanel
     {
         if (!hand.ActiveInTree)
         {
-            Toast.ShowByLangId(NextStepComingText);
+            Answer(NextStepComingText);
             return;
         }
         // The message stands clear of the lit control and the hand, so that what it points at stays readable.
-        Toast.ShowClearOf(FollowTheHandText, Target!.Box.ScreenRect.Union(hand.Find("Finger")!.Box.ScreenRect));
+        var lit = Target!.Box.ScreenRect.Union(hand.Find("Finger")!.Box.ScreenRect);
+        if (LockedClaimClicked() is { } strip) Toast.ShowAbove(FollowTheHandText, strip.Union(lit));
+        else Toast.ShowClearOf(FollowTheHandText, lit);
         var finger = hand.Find("Finger")!;
         finger.Scale = new(1.4f);
         finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);
     }
+
+    /// <summary>Says why a click does nothing: beside the task strip's locked Claim where it lands there, as clicks do that are aimed
+    /// at a claim the tutorial holds back, else where messages stand.</summary>
+    static void Answer(int text)
+    {
+        if (LockedClaimClicked() is { } strip) Toast.ShowAbove(text, strip);
+        else Toast.ShowByLangId(text);
+    }
+
+    /// <summary>The task strip, where a click lands on its Claim while the tutorial draws it locked and no window lies over it.</summary>
+    static Rect? LockedClaimClicked() =>
+        UIManager.Instance.TopMasked is null && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Task/Claim") is { } claim
+        && GuideManager.Withholds(claim) && claim.Box.ScreenRect.Contains(Input.Pointer) ? claim.Parent!.Box.ScreenRect : null;
 
     void StopWaiting()
     {

@@ -33,7 +33,7 @@ public sealed partial class GuiPanel : BaseUI
         // The screen is held while the camera moves between two steps: the click is told why nothing happens.
         if (!IsTalking)
         {
-            Toast.ShowByLangId(NextStepComingText);
+            Answer(NextStepComingText);
             return;
         }
         // A click as the box comes up, or as its line is written out, was aimed at what lay there before, as the task strip's Claim
@@ -61,6 +61,8 @@ public sealed partial class GuiPanel : BaseUI
     {
         // The hand is drawn over the messages, so they keep out from under it.
         Toast.Pointer = () => hand.ActiveInTree ? hand.Find("Finger")!.Children[0].Box.ScreenRect : null;
+        // The messages answer the clicks that the dimming and the box take, so they are drawn over them.
+        Toast.DimmedOver = () => maskNode.ActiveInTree || plotNode.ActiveInTree ? Node.Get<Canvas>()!.Order : null;
         // The guests' balloons stay under its dimming, as under a window's.
         SpeechHudItem.DimmedOver = () => Dims;
         // A click where the box stood a moment ago was aimed at it, not at the strip it uncovered: the lesson answers it as it
@@ -71,7 +73,7 @@ public sealed partial class GuiPanel : BaseUI
         GuideManager.Instance.Init(this);
     }
 
-    protected override void OnHide() => (Toast.Pointer, SpeechHudItem.DimmedOver) = (null, null);
+    protected override void OnHide() => (Toast.Pointer, Toast.DimmedOver, SpeechHudItem.DimmedOver) = (null, null, null);
 
     protected override void OnUpdate()
     {

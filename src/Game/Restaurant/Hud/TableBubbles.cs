@@ -50,10 +50,17 @@ public sealed class PayBillHudItem : TableHudItem
 }
 
 /// <summary>The table's pot is ready in the kitchen and nobody on staff carries pots here; a tap shows the kitchen, where a click on
-/// the pot serves it.</summary>
+/// the pot serves it, and says why the view went there: a click on a table that moves the view out of the hall would else seem
+/// a slip.</summary>
 public sealed class PotWaitsHudItem : TableHudItem
 {
-    public void OnShowKitchen() => CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+    const int WhyText = 762340;
+
+    public void OnShowKitchen()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Toast.ShowByLangId(WhyText);
+    }
 
     [Template("Prefabs/Hud/PotWaitsHudItem.prefab")]
     static Node Build() => new PotWaitsHudItem().Layout();

@@ -138,6 +138,13 @@ public sealed class TipsHudItem : Component
         OnClick();
     }
 
+    static bool TableBubbleAt(Vector2 point)
+    {
+        foreach (var bubble in Scenes.FindAll<TableHudItem>())
+            if (bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Box.ScreenRect.Contains(point)) return true;
+        return false;
+    }
+
     static bool Seen(Node node)
     {
         for (var part = node; part is not null; part = part.Parent)
@@ -256,12 +263,14 @@ public sealed class TipsHudItem : Component
         // The tip tells of bubbles in the room the view goes to, as the ready pots on the pass: it looks for a place clear of them the
         // moment the view comes to rest there, as the hold-up's card does.
         (untilLook, placed) = (0, false);
-        if (said && CameraController.Instance.CurrentVcam == view) ShowWhere(job);
+        // In the job's room already, where the view has nowhere to go, the click shows the job's bubbles there as well as its words,
+        // the thing to click, as a hold-up's card does; clicked again with none of them in view, the words come as a message.
+        if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.Show(job.TipStr);
     }
 
-    /// <summary>A click that finds the card saying the job in the job's room, where the view has nowhere to go, shows where the job
-    /// waits: its bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none
-    /// in view, as a job out at the room's edge, the card's words come as a message by the bell.</summary>
+    /// <summary>A click on a hold-up's card in the hold-up's room, where the view has nowhere to go, shows where the job waits: its
+    /// bubbles in view pop up again, as the sink's, the ready pots' on the pass, the tables' bills or the orders; with none in view, as
+    /// a job out at the room's edge, the card's words come as a message by the bell.</summary>
     void ShowWhere(InteractiveMsg job)
     {
         if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
@@ -312,8 +321,11 @@ public sealed class TipsHudItem : Component
             untilLook = LookEvery;
             var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
             KeepStallCardClear();
-            // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer.
-            if (content.Box.Offset != offset) Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, grace: Input.MovedGrace);
+            // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
+            // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
+            // view the one he clicks: the click takes it there, rather than send the view to the card's room.
+            if (content.Box.Offset != offset)
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, point => !TableBubbleAt(point), Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)

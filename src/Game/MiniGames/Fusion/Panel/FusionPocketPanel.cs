@@ -11,6 +11,13 @@ public sealed class FusionPocketPanel : Component
     /// <summary>How long a view that opens by itself stays, in seconds: long enough to read its bottles and reach its Develop.</summary>
     internal const float AutoShowSeconds = 5;
 
+    /// <summary>How long a view that opened by itself stays after the pointer last moved over it or towards it, in seconds: the
+    /// player has seen it and is on his way to read it or to click its Develop, however slow his hand.</summary>
+    internal const float LingerSeconds = 8;
+
+    /// <summary>Where the pointer was at the last frame.</summary>
+    Vector2 pointerWas;
+
     readonly Dictionary<int, Slot> slots = [];
     readonly Dictionary<int, Node> views = [];
     int showType;
@@ -60,14 +67,22 @@ public sealed class FusionPocketPanel : Component
     }
 
     /// <summary>A view opened for a moment stays while the pointer rests on it, so that it never folds shut under a click aimed at
-    /// its Develop or its bottles.</summary>
+    /// its Develop or its bottles, and for a while after the pointer last moved over it or towards it.</summary>
     protected override void OnUpdate()
     {
-        if (showType == 0 || PointerRestsOn(views[showType])) return;
+        var (pointer, was) = (Input.Pointer, pointerWas);
+        pointerWas = pointer;
+        if (showType == 0 || views[showType] is not { ActiveInTree: true, HasBox: true } view) return;
+        var area = view.Box.ScreenRect;
+        // A drag on the board is a merge, not a hand on its way to the drawer.
+        if (pointer != was && !Input.PointerHeld && (area.Contains(pointer) || Distance(area, pointer) < Distance(area, was) - 1))
+            showDelay = MathF.Max(showDelay, LingerSeconds);
+        if (area.Contains(pointer)) return;
         if ((showDelay -= Time.Delta) <= 0) OnHidePanel();
     }
 
-    static bool PointerRestsOn(Node view) => view is { ActiveInTree: true, HasBox: true } && view.Box.ScreenRect.Contains(Input.Pointer);
+    static float Distance(Rect area, Vector2 point) =>
+        Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
 
     void ShowPanel(int type, float delay)
     {

@@ -1,0 +1,74 @@
+using LanternLane.Dev;
+
+namespace LanternLane.Game.Tests;
+
+/// <summary>Every click on the restaurant that the first stars offer answers so that the player notices: a sound, a message, a
+/// window, the view going elsewhere or the card's words changing.</summary>
+public sealed class WorldClickTests
+{
+    /// <summary>Plays a house at star 3 for a few minutes, looking into the hall, the kitchen and the street each second, and clicks
+    /// the first of each kind of bubble that shows there, the bell and the cat's gift: none answers nothing.</summary>
+    [Fact]
+    public void EveryBubbleTheFirstStarsShowAnswersItsClick()
+    {
+        using var game = GameDriver.AtStar(3);
+        var clicked = new Dictionary<string, string>();
+        for (int second = 0; second < 240 && clicked.Count < Expected.Length; second++)
+        {
+            game.Wait(1);
+            foreach (var room in (ReadOnlySpan<RestaurantRegion>)[RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.门厅])
+            {
+                if (CameraController.Instance.CurrentRegion != room)
+                {
+                    CameraController.Instance.SwitchVcamByRegion(room);
+                    game.Settle();
+                }
+                foreach (var bubble in Scenes.FindAll<HudItem>())
+                {
+                    string kind = bubble.GetType().Name;
+                    if (clicked.ContainsKey(kind) || !bubble.Node.ActiveInTree
+                        || (bubble.Node.Find("Button") ?? bubble.Node.Find("Dial")) is not { HasBox: true } face || !game.CanTap(face)) continue;
+                    clicked[kind] = Answer(game, () => game.Tap(face));
+                }
+                foreach (var cat in Scenes.FindAll<LuckyCat>())
+                    if (!clicked.ContainsKey("gift") && cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift)
+                        clicked["gift"] = Answer(game, () => game.TapWorld(gift.WorldPosition));
+                if (!clicked.ContainsKey("bell") && Scenes.FindAll<TipsHudItem>().FirstOrDefault(tip => tip.Node.ActiveInTree) is { } tips
+                    && tips.Node.Children[0] is { HasBox: true } bell && game.CanTap(bell))
+                    clicked["bell"] = Answer(game, () => game.Tap(bell));
+            }
+        }
+        Assert.Empty(clicked.Where(entry => entry.Value == "").Select(entry => entry.Key));
+        Assert.Empty(Expected.Except(clicked.Keys));
+    }
+
+    /// <summary>What the first stars show within a few minutes, each clicked at least once.</summary>
+    static readonly string[] Expected =
+        [nameof(OrderHudItem), nameof(PayBillHudItem), nameof(CleanHudItem), nameof(PotHudItem), nameof(FoodHudItem), nameof(WashHudItem),
+            nameof(FoodCookingHudItem), "bell", "gift"];
+
+    /// <summary>Clicks, and says how the click was answered in the next moment, or nothing where it was not.</summary>
+    static string Answer(GameDriver game, Action click)
+    {
+        int sounds = 0;
+        void Played(AudioClip clip) => sounds++;
+        var panels = game.OpenPanels.ToHashSet();
+        var view = CameraController.Instance.CurrentVcam;
+        var words = game.Texts(game.Panel<HomePanel>().Node).ToList();
+        Audio.Mixer.Played += Played;
+        click();
+        game.Wait(0.3f);
+        Audio.Mixer.Played -= Played;
+        bool told = game.IsOpen<Toast>() && game.Panel<Toast>().Node.AllBelow<FloatingLine>().Any(line => line.Node.ActiveInTree && line.Age < 0.4f);
+        var opened = game.OpenPanels.Except(panels).Where(panel => panel != nameof(Toast)).ToList();
+        string answer = string.Join(", ", new[]
+        {
+            sounds > 0 ? "a sound" : "", told ? "a message" : "", opened.Count > 0 ? string.Join(" ", opened) : "",
+            CameraController.Instance.CurrentVcam != view ? "the view" : "",
+            !game.Texts(game.Panel<HomePanel>().Node).SequenceEqual(words) ? "the words" : "",
+        }.Where(part => part != ""));
+        game.CloseAllPanels();
+        game.Settle();
+        return answer;
+    }
+}
