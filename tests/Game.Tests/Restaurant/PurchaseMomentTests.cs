@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int SnackingPanda = 2190131, HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31;
+    const int SnackingPanda = 2190131, HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -256,20 +256,25 @@ public sealed class PurchaseMomentTests
         }
     }
 
-    /// <summary>A hire's moment shows the worker hired: the camera follows her from where she comes in to where she stands.</summary>
+    /// <summary>A hire's moment shows the worker hired: hired in the hall where she works, she is seen there, and the view stays
+    /// there as she walks on, as a waiter out to the kitchen's pass, rather than turn by itself from what the player does there.</summary>
     [Theory]
-    [InlineData(Taozi)]
-    public void AHiresMomentKeepsTheWorkerInView(int id)
+    [InlineData(3, Taozi)]
+    [InlineData(1, PotWaiter)]
+    public void AHiresMomentShowsTheWorkerWhereSheWorksAndStaysThere(int star, int id)
     {
-        using var game = GameDriver.AtStar(3);
+        using var game = GameDriver.AtStar(star);
         HireInTheHall(game, id);
         var view = CameraController.Instance;
-        for (float waited = 0; waited < 5; waited += 0.25f)
+        float seen = 0;
+        for (float waited = 0; waited < 10; waited += 0.25f)
         {
             game.Wait(0.25f);
             var worker = Restaurant.Current.GetStaffById(id)!;
-            if (view.IsAtRest) Assert.True(Camera.Main!.View.Contains(worker.Node.WorldPosition), $"after {waited + 0.25f} s she is at {worker.Node.WorldPosition}, out of the {view.CurrentRegion}'s view");
+            if (view.IsAtRest && Camera.Main!.View.Contains(worker.Node.WorldPosition)) seen += 0.25f;
+            Assert.True(view.CurrentRegion == RestaurantRegion.大堂, $"after {waited + 0.25f} s the view turned to the {view.CurrentRegion}");
         }
+        Assert.True(seen >= 2, $"she was in view for {seen} s of her moment");
     }
 
     /// <summary>While the pot waiter just hired is seen in the hall, the player clicks a piece lying there, and she then walks out
@@ -278,7 +283,7 @@ public sealed class PurchaseMomentTests
     [Fact]
     public void AClickInTheHallDuringAHiresMomentKeepsTheViewThere()
     {
-        const int PotWaiter = 2, Flower = 1601;
+        const int Flower = 1601;
         using var game = GameDriver.AtStar(1);
         HireInTheHall(game, PotWaiter);
         var view = CameraController.Instance;

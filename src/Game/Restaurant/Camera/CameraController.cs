@@ -56,8 +56,9 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// <summary>The view in which the worker hired was last seen; null until she has been.</summary>
     RestaurantVcam? hiredSeenIn;
 
-    /// <summary>Shows a worker just hired for the moment of her hire: once she is in view, where she walks out of it, as to the
-    /// kitchen's pass, the view goes after her into the open room she walks into. A view that the player or the game turns to
+    /// <summary>Shows a worker just hired for the moment of her hire: once she is in view, where she walks out of it into the open
+    /// room she walks into, the view goes after her, unless the room she was seen in is one she works in, as a waiter seen in the
+    /// hall who walks out to the kitchen's pass and comes back. A view that the player or the game turns to
     /// meanwhile ends the moment, and so does the player's hand: a press, or the pointer moved on its way to something in this
     /// view, which the view must not take away from under the click.</summary>
     public void FollowHired(Staff worker) =>
@@ -85,6 +86,12 @@ public sealed class CameraController : ViewSwitcher<CameraController>
             return;
         }
         if (hiredSeenIn is null) return;
+        // Seen where she works, she has been shown: she comes back there, and the view stays with whatever the player does there.
+        if (Staff.StaticContainRegion(CurrentRegion, hired.StaffConfig))
+        {
+            hired = null;
+            return;
+        }
         foreach (var layer in VcamLayers)
             foreach (var vcam in layer.Vcams)
                 if (GameData.Instance.GetRegionUnlock((int)vcam.Region) && Shows(vcam, at))
