@@ -68,6 +68,31 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
     }
 
+    /// <summary>A piece bought that earns the star is seen in its room for the whole moment of its purchase before the star's
+    /// window comes over it.</summary>
+    [Fact]
+    public void ANewStarEarnedByAPurchaseWaitsForThePurchasesMoment()
+    {
+        const int SnackingPanda = 2190131;
+        Start(star: 2);
+        var view = CameraController.Instance;
+        view.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Game.Wait(5);
+        FacilityManager.Instance.Buy(SnackingPanda);
+        FacilityManager.Instance.Use(SnackingPanda);
+        LevelManager.Instance.UpStarLevel();
+        Game.WaitUntil(() => view.InPayoff);
+        int looked = 0;
+        for (; view.InPayoff; looked++)
+        {
+            Assert.False(Game.IsOpen<StarPanel>(), $"the star's window came {looked * 0.1f:0.0} s into the purchase's moment");
+            Game.Wait(0.1f);
+        }
+        Assert.True(looked > 10, $"the moment lasted {looked} tenths of a second");
+        Game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
