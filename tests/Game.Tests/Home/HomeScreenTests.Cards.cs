@@ -85,29 +85,48 @@ public sealed partial class HomeScreenTests
         Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
     }
 
-    /// <summary>A hold-up that nobody could be woken from, the first waiter asleep with orders waiting, ends as the player takes an
-    /// order by hand: a click where the card stood just after it went shows it again saying that the house runs again, not that
-    /// anybody was woken.</summary>
-    [Fact]
-    public void TheCardOfAHoldUpNobodyCouldBeWokenFromGoesSayingItIsSeenTo()
+    /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
+    /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
+    /// words, that she is back at work or, where nobody was woken, that the house runs again; a click on it a moment late, past the
+    /// moment a card that went keeps its place, closes it and reaches nothing of the hall behind, whose back wall would take the view
+    /// out to the street.</summary>
+    [Theory]
+    [InlineData("cashier up", 761460)]
+    [InlineData("bill by hand", 762004)]
+    [InlineData("order by hand", 762004)]
+    public void TheCardOfAHoldUpThatEndsByItselfStaysToBeReadAndTakesItsClick(string ends, int says)
     {
         using var game = GameDriver.AtStar(3);
         NoComers(game);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        HoldUp(game, "orders, sleepyhead");
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var dozers = HoldUp(game, ends == "order by hand" ? "orders, sleepyhead" : "bills");
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
         game.Wait(1.5f);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
         var card = CardOf(tips);
-        var where = card.Box.ScreenRect.Center;
+        var stood = card.Box.ScreenRect;
+        string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
+        var open = Windows();
 
-        Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder();
+        switch (ends)
+        {
+            case "cashier up": dozers[0].TapStaff(); break;
+            case "bill by hand": tables[0].PayTheBill(isAuto: false); break;
+            default: Scenes.FindAll<OrderHudItem>().First(bubble => bubble.Node.ActiveInTree).OnOrder(); break;
+        }
         game.WaitUntil(() => !Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 5);
-        game.Tap(where);
+        game.Wait(1.5f);
+        Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went before it could be read");
+        Assert.Equal(stood.Top, card.Box.ScreenRect.Top);
+        Assert.Contains(LocalizationManager.GetString(says), game.Texts(tips));
+        if (ends != "order by hand") Assert.Equal(ends == "bill by hand", dozers[0].Dozes);
+
+        game.Tap(card);
         game.Wait(0.3f);
-        Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
-        Assert.Contains(LocalizationManager.GetString(762004), game.Texts(tips));
-        Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
+        Assert.False(card.ActiveInTree && card.Alpha > 0, "the card stayed under its click");
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Equal(open, Windows());
     }
 
     /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired

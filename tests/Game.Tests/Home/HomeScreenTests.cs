@@ -990,7 +990,7 @@ public sealed partial class HomeScreenTests
         return group;
     }
 
-    /// <summary>The cashier's card goes the moment she is up; a click on its way, as the player takes a moment to click what he saw,
+    /// <summary>The cashier's card says she is up, then goes; a click on its way, as the player takes a moment to click what he saw,
     /// lands where the card stood: the hall behind it, whose back wall would take the camera out to the street, does not answer it,
     /// and the card shows again saying she is back at work, then goes. Later, the click is the hall's again.</summary>
     [Theory]

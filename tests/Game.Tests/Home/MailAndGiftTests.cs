@@ -54,6 +54,10 @@ public class MailAndGiftTests : OnlineTest
         OpenLetter();
         Press(game, Delete);
         AssertShows(game, 535211);
+        // The box emptied under the window offers nothing to delete or collect.
+        var mailbox = game.Panel<MailPanel>().Node;
+        Assert.DoesNotContain(mailbox.AllBelow<Label>(), label => label.Node.ActiveInTree
+            && (label.Text == LocalizationManager.GetString(DeleteRead) || label.Text == LocalizationManager.GetString(CollectAll)));
     }
 
     static bool Locked(GameDriver game, int text) => game.Panel<MailPanel>().Node.AllBelow<Label>()

@@ -56,6 +56,8 @@ public sealed class DeliveryTests
         Tap<DeliveryHomePanel>(game, "Hire");
         Hire(game);
         AssertRefused(game, () => Hire(game), 5234);
+        Assert.True(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks ready with every rider's place taken");
+        Assert.NotNull(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
         game.Escape();
         game.Escape();
         Assert.True(FacilityManager.Instance.CheckTakeoutRedPoint() && entry.Find("Dot")!.Active);
@@ -75,7 +77,10 @@ public sealed class DeliveryTests
         OfferFoods(game, () => Center.FoodScore >= 1250);
         game.Escape();
         Tap<DeliveryHomePanel>(game, "Riders");
-        Hire(game);
+        Tap<DeliveryGuyPanel>(game, "Hire");
+        Assert.False(Locked<DeliveryEmployPanel>(game, "Employ"), "Employ looks locked with a rider's place free");
+        Assert.Null(game.Panel<DeliveryEmployPanel>().Node.FindActive("RoomAt"));
+        Tap<DeliveryEmployPanel>(game, "Employ");
         while (Center.Level == 1) Tap<DeliveryGuyPanel>(game, "Train");
         Tap<DeliveryLevelupPanel>(game, "Ok");
         game.Escape();
@@ -89,12 +94,15 @@ public sealed class DeliveryTests
         var camera = CameraController.Instance.DeliveryMapCamera.MapCamera;
         game.Tap(camera.WorldToScreen(Districts[1].Mask!.Node.GetBelow<RegionMaskBtn>()!.Node.WorldPosition));
         AssertRefused(game, () => Tap<DeliveryStrictInfoPanel>(game, "Unlock"), 5239);
+        Assert.True(Locked<DeliveryStrictInfoPanel>(game, "Unlock"), "Unlock looks ready short of good reviews");
         while (Save.GetDeliveryGoodCount() < Districts[1].RequireGoodNum && Time.Now < 2000) game.Wait(30, frameSeconds: 0.25f);
         float score = FacilityManager.Instance.Score;
+        Assert.False(Locked<DeliveryStrictInfoPanel>(game, "Unlock"), "Unlock looks locked with its terms met");
         Tap<DeliveryStrictInfoPanel>(game, "Unlock");
         Assert.False(Districts[1].Mask!.Node.Active);
         Assert.True(FacilityManager.Instance.Score >= score + Districts[1].FacilityRating);
         AssertRefused(game, () => Tap<DeliveryStrictInfoPanel>(game, "Unlock"), 4966);
+        Assert.True(Locked<DeliveryStrictInfoPanel>(game, "Unlock"), "Unlock looks ready short of the shop's level");
         game.Escape();
         game.Escape();
 
@@ -263,6 +271,14 @@ public sealed class DeliveryTests
         var panel = game.Panel<T>().Node;
         var cells = panel.GetBelow<ListView>()?.ShownCells ?? [];
         game.Tap(cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!);
+    }
+
+    /// <summary>Whether the first shown button of that name in the window's list, the one a tap on it reaches, is drawn locked.</summary>
+    static bool Locked<T>(GameDriver game, string name) where T : BaseUI
+    {
+        var panel = game.Panel<T>().Node;
+        var cells = panel.GetBelow<ListView>()?.ShownCells ?? [];
+        return cells.Append(panel).Select(node => node.FindActive(name)).First(node => node is not null)!.Get<Kit.ButtonLook>()!.IsLocked;
     }
 
     static void Hire(GameDriver game)

@@ -494,13 +494,15 @@ public sealed class TaskTests
     [Fact]
     public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAndNeverCountsPastItsFigure()
     {
-        using var game = GameDriver.AtStar(2);
+        // Star 3's service task: at star 2 the staff hired by then reach its figure of 90 without any item.
+        const int Figure = 140, Reached = 160;
+        using var game = GameDriver.AtStar(3);
         var chain = Tasks.NormalTasks.ToList();
-        int at = chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == 90);
+        int at = chain.FindIndex(task => task.TaskType == TaskType.ServeScore && task.Param == Figure);
         var (before, service) = (chain[at - 1], chain[at]);
-        Assert.True(StaffManager.Instance.Score < 90, $"the staff alone score {StaffManager.Instance.Score}");
-        BagManager.Instance.AddItem(ItemId.ServiceScore, 110 - (int)StaffManager.Instance.Score, "test");
-        Assert.Equal(110, (int)Restaurant.Current.ServerScore);
+        Assert.True(StaffManager.Instance.Score < Figure, $"the staff alone score {StaffManager.Instance.Score}");
+        BagManager.Instance.AddItem(ItemId.ServiceScore, Reached - (int)StaffManager.Instance.Score, "test");
+        Assert.Equal(Reached, (int)Restaurant.Current.ServerScore);
 
         GameData.Instance.SetCurrentNormalTaskIndex(at - 1);
         before.RaiseTo(before.Cfg.num);
@@ -514,7 +516,7 @@ public sealed class TaskTests
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Contains(">(90/90)<", game.Texts(strip)[0]);
+            Assert.Contains($">({Figure}/{Figure})<", game.Texts(strip)[0]);
         }
     }
 

@@ -79,6 +79,39 @@ public sealed class TutorialTests
         Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
     }
 
+    /// <summary>Once the ribbon is cut the first party walks up the street to the door: the lesson on the hall's bubbles that follows
+    /// takes the view to the hall as they come through it, not from under them while they walk in the street.</summary>
+    [Fact]
+    public void TheLessonAfterTheRibbonTakesTheViewToTheHallAsTheFirstPartyComesIn()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var camera = CameraController.Instance;
+        var moves = new List<(RestaurantRegion From, RestaurantRegion To, int InTheStreet, int Come)>();
+        bool tapped = false;
+        void Tapped(Touch touch) => tapped = true;
+        Input.Tapped += Tapped;
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            var first = Restaurant.Current.CustomerGroups.FirstOrDefault()?.Customers ?? [];
+            var (before, inView) = (camera.CurrentRegion, first.Count(guest => camera.Main.View.Contains(guest.Node.WorldPosition)));
+            tapped = false;
+            step(seconds);
+            if (camera.CurrentRegion != before && !tapped && !GuideManager.IsGuideEnd())
+                moves.Add((before, camera.CurrentRegion, inView, first.Count));
+        };
+        for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
+        {
+            Assert.True(tries < 500, $"The tutorial never got past option {Save.GetGuideIndex() + 1}.");
+            player.FollowGuide();
+        }
+        Input.Tapped -= Tapped;
+
+        var toTheHall = moves.Single(move => move is (RestaurantRegion.门厅, RestaurantRegion.大堂, _, > 0));
+        Assert.True(toTheHall.InTheStreet == 0, $"the view left the street with {toTheHall.InTheStreet} of the first party still in it");
+    }
+
     /// <summary>What a lesson bought (the entrance, the hall, the kitchen's first cook) stays in view, with no window over it and the
     /// view at rest, for the whole payoff before the next lesson takes the view to another room.</summary>
     [Fact]

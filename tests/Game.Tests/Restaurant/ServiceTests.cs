@@ -176,18 +176,23 @@ public sealed class ServiceTests : IDisposable
         Assert.Null(Scenes.Find<PotWaitsHudItem>());
     }
 
+    const float PressedBefore = -1;
+
     /// <summary>A worker takes a table's bubble just as the player clicks it, the waiter the order, the cashier the bill or the
     /// cleaner the broom: pressed on it as the worker comes up to the table and let go once it has gone, or clicked where it stood a
-    /// moment after it went, the click is told that the worker has it, in the bubble's own words, rather than vanish unanswered.</summary>
+    /// moment after it went, as late as a player who saw it there aims at it, the click is told that the worker has it, in the
+    /// bubble's own words, rather than vanish unanswered.</summary>
     [Theory]
-    [InlineData("order", true)]
-    [InlineData("order", false)]
-    [InlineData("bill", true)]
-    [InlineData("bill", false)]
-    [InlineData("broom", true)]
-    [InlineData("broom", false)]
-    public void AClickOnATableBubbleAsAWorkerTakesItIsAnswered(string bubbleOf, bool pressedBefore)
+    [InlineData("order", PressedBefore)]
+    [InlineData("order", 1.5f)]
+    [InlineData("bill", PressedBefore)]
+    [InlineData("bill", 0.3f)]
+    [InlineData("bill", 1.5f)]
+    [InlineData("broom", PressedBefore)]
+    [InlineData("broom", 1.5f)]
+    public void AClickOnATableBubbleAsAWorkerTakesItIsAnswered(string bubbleOf, float clickedAfter)
     {
+        bool pressedBefore = clickedAfter == PressedBefore;
         const int Cashier = 3, Cleaner = 9;
         var (id, job) = bubbleOf switch
         {
@@ -236,7 +241,7 @@ public sealed class ServiceTests : IDisposable
         if (pressedBefore) Input.FeedRelease(where);
         else
         {
-            game.Wait(0.3f);
+            game.Wait(clickedAfter);
             game.Tap(where);
         }
         game.Wait(0.5f);

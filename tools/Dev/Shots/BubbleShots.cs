@@ -133,6 +133,39 @@ static class BubbleShots
         game.Wait(0.3f);
     }
 
+    /// <summary>Two bills wait on the dozing cashier and one is paid by hand: the card stays where it stood, saying the house runs
+    /// again, long enough to be read.</summary>
+    [Shot(Star = 3)]
+    static void StallCardSeenTo(GameDriver game)
+    {
+        const int Cashier = 3;
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Step();
+        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
+        cashier.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList();
+        foreach (var table in tables)
+        {
+            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
+                isUseTraffic: false);
+            game.Step(2);
+            group.Enabled = false;
+            group.SetTable(table);
+            group.CreateOrder();
+            table.WaitPay();
+        }
+        cashier.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
+        game.Wait(1.5f);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(1.5f);
+    }
+
     /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the
     /// view to the rooms and their orders.</summary>
     [Shot(Star = 6)]

@@ -25,6 +25,20 @@ static class DeliveryShots
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryEmployPanel(GameDriver game) => game.Open<DeliveryEmployPanel>();
 
+    /// <summary>Every place for riders at the shop's level taken: Employ is locked, with the level that makes room.</summary>
+    [Shot(Star = Star, Delivery = 1)]
+    static void DeliveryEmployPanelFull(GameDriver game)
+    {
+        var manager = DeliveryManager.Instance;
+        var free = new List<DeliveryManData>();
+        while (manager.OwnMenData.Count < Center.LevelConfig!.deliveryGuylimit)
+        {
+            manager.GetNoOwnMenData(free);
+            manager.EmployGuy(free[0].Id);
+        }
+        game.Open<DeliveryEmployPanel>();
+    }
+
     [Shot(Star = Star, Delivery = 5)]
     static void DeliveryOrderPanel(GameDriver game) => game.Open<DeliveryOrderPanel>();
 

@@ -84,6 +84,16 @@ static class FusionShots
         game.Open<DevelopmentPanel>(1);
     }
 
+    /// <summary>Ten pot brews with one of each essence: the essences' pack opens, and its window says why.</summary>
+    [Shot]
+    static void DevelopmentPotsTenShort(GameDriver game)
+    {
+        BagManager.Instance.AddItems([106, 1, 206, 1, 306, 1, 406, 1, 506, 1], "Picture", notShowGetInfo: true);
+        game.Tap(game.Open<DevelopmentPanel>(1).Node.Find("Ten")!);
+        game.Panel<GetPackPanel>();
+        game.Wait(0.5f);
+    }
+
     /// <summary>The dishes' draw with no elements in the pocket: its buttons say the diamonds that buy them.</summary>
     [Shot(Star = 15)] static void DevelopmentPanelShort(GameDriver game) => game.Open<DevelopmentPanel>(2);
 

@@ -9,7 +9,8 @@ public sealed partial class DevelopmentPanel : BaseUI
 
     const string PotTab = "1", FoodTab = "2";
     const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 112;
-    const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141;
+    const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141,
+        TenOfEachText = 762200;
 
     /// <summary>An item of the pocket and how many a draw takes.</summary>
     public sealed record DevelopItemConfig(int ItemId, int Cost = 1);
@@ -124,9 +125,15 @@ public sealed partial class DevelopmentPanel : BaseUI
             Panels.Show<BuyThreeElementsConfirmPanel>(param: new BuyThreeElementsConfirmPanel.Args(Rules.FoodDevConfigs, tenDraws));
             return;
         }
-        Toast.Refuse(NoBottlesText);
-        if (tenDraws) Panels.Show<GetPackPanel>(param: GetPackPanel.PackType.五味瓶礼包);
-        else GoToBoard();
+        if (!tenDraws)
+        {
+            Toast.Refuse(NoBottlesText);
+            GoToBoard();
+            return;
+        }
+        // The pack's window says why it came, once it is open, so that the words stand over it rather than go under it.
+        Panels.Show<GetPackPanel>(param: GetPackPanel.PackType.五味瓶礼包);
+        Toast.Refuse(Cells.TrueForAll(cell => cell.IsEnoughFor(1)) ? TenOfEachText : NoBottlesText);
     }
 
     void GoToBoard()

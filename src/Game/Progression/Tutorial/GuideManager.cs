@@ -85,9 +85,42 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
             // gain of the purchase still rising, holds them back.
             if (Time.Now < nextOptionAt && CameraController.Existing is { IsPayoffSeen: false })
                 nextOptionAt = Time.Now + CameraController.PayoffSeconds;
-            if (Time.Now >= nextOptionAt) BeginGuide(Save.GetGuideIndex() + 1);
+            if (Time.Now >= nextOptionAt && !WaitsForWalkers(Options[Save.GetGuideIndex() + 1])) BeginGuide(Save.GetGuideIndex() + 1);
         }
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
+    }
+
+    /// <summary>How long, at most, the next option waits past its moment for the guests walking in view, in seconds.</summary>
+    const float WalkersWaitSeconds = 10;
+
+    /// <summary>The guests who walked in the room in view as the next option's moment came, and when it came; null before.</summary>
+    List<Customer>? walkers;
+    float walkersSince;
+
+    /// <summary>Whether the next option, which takes the view to another room, waits for the guests who walk in the room in view as
+    /// its moment comes, while they are still in it: the player watches the first party come up the street once the ribbon is cut,
+    /// and the view goes to the hall as they come through the door, not from under them. Those who come after them do not hold it,
+    /// nor does a party that stops on its way for long.</summary>
+    bool WaitsForWalkers(GuideOption next)
+    {
+        if (CameraController.Existing is not { } camera || camera.CurrentRegion == next.Region)
+        {
+            walkers = null;
+            return false;
+        }
+        var view = camera.Main.View;
+        if (walkers is null)
+        {
+            (walkers, walkersSince) = ([], Time.Now);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+                foreach (var guest in group.Customers)
+                    if (guest is { IsShown: true, ReachedEndOfPath: false, Node.ActiveInTree: true } && view.Contains(guest.Node.WorldPosition))
+                        walkers.Add(guest);
+        }
+        bool waits = Time.Now < walkersSince + WalkersWaitSeconds
+            && walkers.Exists(guest => guest is { IsShown: true, Node.ActiveInTree: true } && view.Contains(guest.Node.WorldPosition));
+        if (!waits) walkers = null;
+        return waits;
     }
 
     void BeginDialogue(GuideOption option)

@@ -26,13 +26,13 @@ public abstract class TableHudItem : HudItem
 
     public Table Table { get; private set; } = null!;
 
-    /// <summary>A worker has come to do the bubble's job, and the bubble goes. A click on its way to it (<see cref="Input.ClickGrace"/>),
-    /// pressed on it or coming a moment after it went, is answered as given, that the worker has it, and reaches nothing that lay
-    /// under it.</summary>
+    /// <summary>A worker has come to do the bubble's job, and the bubble goes. A click on its way to it, pressed on it or coming
+    /// after it went as late as a player who saw it there aims at it (<see cref="Input.MovedGrace"/>), is answered as given, that
+    /// the worker has it, and reaches nothing that lay under it.</summary>
     protected void Taken(Action answer)
     {
         if (Node.Find("Button") is { ActiveInTree: true, HasBox: true } bubble && bubble.Scale.X > 0 && !UIManager.Instance.IsDimmed(bubble))
-            Input.Vacated(bubble.Box.ScreenRect, answer);
+            Input.Vacated(bubble.Box.ScreenRect, answer, grace: Input.MovedGrace);
     }
 
     /// <summary>A worker's name as the player reads it.</summary>

@@ -5,6 +5,10 @@ public sealed class TipsHudItem : Component
 {
     const float ShowTime = 2, WokenTime = 3;
 
+    /// <summary>How long a hall's card says its closing words where it stood once its hold-up has ended, in seconds: long enough to be
+    /// read, and for a click aimed at the card a moment late to find it there rather than the room behind.</summary>
+    const float ClosingTime = 2.5f;
+
     /// <summary>How long the card says its closing words again for a click that comes once its time is up, in seconds.</summary>
     const float AnswerTime = 1;
 
@@ -163,22 +167,22 @@ public sealed class TipsHudItem : Component
         (untilLook, placed) = (0, false);
     }
 
-    /// <summary>The hold-up has ended. Once the dishes are in the sink the card says so for a moment where it stands, and a click on
-    /// it then does nothing; once the cashier, the cleaner or a pot carrier is up it goes at once, as the bills, the brooms and the
-    /// pots show what happens, unless the pointer rests on it: then it says they are back at work and stays till the pointer leaves it.
-    /// Gone, it still takes a click where it stood for a moment, and moves nothing with it: the click was meant for the card, not for
-    /// the room behind: it shows again and says its closing words, that the dishes are being washed or that they are back at work.
-    /// </summary>
+    /// <summary>The hold-up has ended. The card stays where it stands saying so for a moment, that the dishes are being washed, that
+    /// those who dozed are back at work, or that the house runs again, and a click on it then moves nothing: it goes, and its words
+    /// come as a message. It stays longer while the pointer rests on it, till the pointer leaves it. Gone, it still takes a click
+    /// where it stood for a moment, and moves nothing with it: the click was meant for the card, not for the room behind: it shows
+    /// again with its closing words.</summary>
     public void EndStall()
     {
         if (!IsStallShown) return;
         IsStallShown = false;
         closing = true;
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(stall?.Dozing is { Count: > 0 } ? WokenText : SeenToText),
-            MathF.Max(wokenLeft, 0));
-        // Going at once, it never flashes those words unasked.
-        if (timeLeft <= 0 && !PointerWaitsOnIt()) Drawn(false);
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText), MathF.Max(wokenLeft, ClosingTime));
+
+        // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
+        // on are seen to, and nobody was woken.
+        bool Woken() => wokenLeft > 0 || stall?.Dozing is { Count: > 0 } dozing && dozing.All(staff => !staff.Dozes);
     }
 
     /// <summary>True from a click on the bell or the card until the pointer leaves them: a mouse that stirs a pixel after its click

@@ -157,16 +157,21 @@ public class ShopCounterTests
         using var game = GameDriver.AtStar(6);
         var good = game.Open<CommonShopPanel>().Node.GetBelow<MonthCardShopItem>()!;
         var field = good.Node.GetBelow<InputField>()!;
+        var buy = good.Node.Find("Buy")!.Get<Kit.ButtonLook>()!;
         Assert.Equal(0, Gain(ItemId.Diamond, good.OnClickBuy));
+        Assert.True(buy.IsLocked, "Buy looks ready without a month card");
 
         MonthCardManager.Instance.OnByMonthCard(MonthCardManager.Gold);
+        Assert.False(buy.IsLocked, "Buy looks locked with a month card");
         foreach (var (typed, quantity) in ((string, int)[])[("10", 3), ("0", 1), ("2", 2), ("", 2), ("x", 2)])
         {
             field.Text = typed;
             Assert.Equal(quantity, good.curCount);
         }
         Assert.Equal([60, 30, 0], Enumerable.Range(0, 3).Select(_ => Gain(ItemId.ActionPoint, good.OnClickBuy)));
+        Assert.True(buy.IsLocked, "Buy looks ready with the day's count bought");
         game.Skip(Day);
+        Assert.False(buy.IsLocked, "Buy looks locked on a new day");
         Assert.Equal(-10, Gain(ItemId.Diamond, good.OnClickBuy));
     }
 

@@ -23,5 +23,7 @@ public sealed class CommonShopPanel : BaseUI
                     Kit.Row(Kit.Icon("lock", 40), Kit.Text(650032, Lettering.Warning.Left).Grow()).Gap(8).As(out locked)).Gap(8).Grow())),
             Kit.List(out ItemList, MonthCardShopItem.Build).Fill());
 
+    protected override void OnCreate(object? arg) => this.Listen(MsgType.OnBuyMonthCard, UpdateUI);
+
     protected override void OnShow(object? arg) => UpdateUI();
 }

@@ -9,6 +9,7 @@ public sealed class MonthCardShopItem : BaseShopItem
     Label name = null!, RemainBuyTime = null!, ownNum = null!;
     InputField BuyCount = null!;
     PriceTag totalCost = null!;
+    Node buy = null!;
     ShopConfig? row;
 
     public int curCount { get; private set; } = 1;
@@ -37,7 +38,7 @@ public sealed class MonthCardShopItem : BaseShopItem
         Choose(1);
     }
 
-    protected override void OnAwake() => this.Listen([MsgType.OnBuyShop, MsgType.EverydayEvent], RefreshUI);
+    protected override void OnAwake() => this.Listen([MsgType.OnBuyShop, MsgType.OnBuyMonthCard, MsgType.EverydayEvent], RefreshUI);
 
     void Choose(int count)
     {
@@ -48,6 +49,9 @@ public sealed class MonthCardShopItem : BaseShopItem
         totalCost.ShowCost(row.cost[0], row.cost[1] * curCount);
         ownNum.Text = LocalizationManager.GetString(OwnText, PriceTag.Format(BagManager.Instance.GetItemNum(row.cost[0])));
         RemainBuyTime.Text = remain == ShopManager.NoCounter ? "" : LocalizationManager.GetString(RemainText, remain);
+        // Without a month card, which the shop's head says it needs, or with the day's count bought, Buy looks locked; its click still
+        // says why. Short of the price alone it is drawn grey by its price, as every price button.
+        buy.Lock(!ShopManager.Instance.ShopCanBuy(shopId) || remain == 0);
     }
 
     Node Layout()
@@ -62,7 +66,7 @@ public sealed class MonthCardShopItem : BaseShopItem
                     Kit.IconButton("plus", onAddBuyCount, 64).Named("More"),
                     Kit.Space(),
                     Kit.Column(
-                        Kit.SmallPriceButton(out totalCost, OnClickBuy).Width(240).Named("Buy"),
+                        Kit.SmallPriceButton(out totalCost, OnClickBuy).Width(240).Named("Buy").As(out buy),
                         Kit.Text(out ownNum, Lettering.Note.OneLine)).Gap(2)).Gap(10)).Gap(8).Grow())).Height(224).With(this);
         BuyCount.MaxLength = 4;
         BuyCount.Changed += OnBuyCountValChange;

@@ -29,6 +29,9 @@ public sealed class District(int id, DeliveryDistrictMask? mask, Building[] buil
 
     public bool IsUnlock() => Manager.IsUnlockDistrict(id);
 
+    /// <summary>Whether the shop's level and its good reviews are enough to unlock the district, its gold aside.</summary>
+    public bool MeetsItsTerms => Manager.DeliveryCenter.Level >= RequireLv && Save.GetDeliveryGoodCount() >= RequireGoodNum;
+
     /// <summary>The player's request, which is checked and paid for.</summary>
     public void Unlock()
     {

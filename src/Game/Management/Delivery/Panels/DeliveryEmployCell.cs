@@ -9,6 +9,8 @@ public sealed class DeliveryEmployCell : Component
     Puppet portrait = null!;
     Label nameText = null!, tagsText = null!, speedText = null!, scoreText = null!;
     PriceTag cost = null!;
+    Node employ = null!, roomAt = null!;
+    StarLevelSlider roomAtLevel = null!;
 
     public static Node Build() => new DeliveryEmployCell().Layout();
 
@@ -21,6 +23,28 @@ public sealed class DeliveryEmployCell : Component
         speedText.Text = man.Speed.ToString();
         scoreText.Text = PriceTag.Format(man.Score);
         cost.ShowCost(ItemId.Gold, man.Config.cost);
+        OnUpdate();
+    }
+
+    /// <summary>Employ looks locked while every place for riders at the shop's level is taken, with the level that makes room beside
+    /// it; its click still says so. Short of the gold alone it is drawn grey by its price, as every price button.</summary>
+    protected override void OnUpdate()
+    {
+        if (deliveryMan is null) return;
+        var manager = DeliveryManager.Instance;
+        bool full = manager.OwnMenData.Count >= manager.DeliveryCenter.LevelConfig?.deliveryGuylimit;
+        employ.Lock(full);
+        int? level = full ? LevelWithRoom(manager.OwnMenData.Count) : null;
+        roomAt.Active = level is not null;
+        if (level is { } room) roomAtLevel.SetValue((float)room / DeliveryCenter.TopLevel);
+    }
+
+    /// <summary>The first level above the shop's that has a place for one more rider than so many; null at the top.</summary>
+    static int? LevelWithRoom(int riders)
+    {
+        for (int level = DeliveryManager.Instance.DeliveryCenter.Level + 1; level <= DeliveryCenter.TopLevel; level++)
+            if (GameDataHelp.Instance.GetDeliveryStarConfig(level)?.deliveryGuylimit > riders) return level;
+        return null;
     }
 
     public void OnEmploy()
@@ -40,5 +64,7 @@ public sealed class DeliveryEmployCell : Component
                 Kit.Column(
                     DeliveryParts.Line("energy", DeliveryGuyCell.SpeedText, Kit.Text(out speedText)),
                     DeliveryParts.Line("star", DeliveryGuyCell.ScoreText, Kit.Text(out scoreText))).Gap(10).Grow(),
-                Kit.PriceButton(out cost, OnEmploy, tone: Tone.Gold).Named("Employ")).Grow()).Gap(6).Fill())).With(this);
+                Kit.PriceButton(out cost, OnEmploy, tone: Tone.Gold).Named("Employ").As(out employ)).Grow(),
+            DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out roomAtLevel, DeliveryCenter.TopLevel)).Named("RoomAt").Hidden().As(out roomAt))
+            .Gap(6).Fill())).With(this);
 }

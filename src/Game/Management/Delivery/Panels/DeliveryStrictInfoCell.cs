@@ -10,7 +10,7 @@ public sealed class DeliveryStrictInfoCell : Component
     Label titleText = null!, orderFrequencyText = null!, facilityScoreText = null!, unlockRequireGoodNumText = null!;
     StarLevelSlider unlockRequireLvSlider = null!;
     PriceTag unlockCost = null!;
-    Node customerList = null!, lockTrans = null!, unlockRequireGoodNumTrans = null!;
+    Node customerList = null!, lockTrans = null!, unlockRequireGoodNumTrans = null!, unlockButton = null!;
 
     public static Node Build() => new DeliveryStrictInfoCell().Layout();
 
@@ -33,6 +33,13 @@ public sealed class DeliveryStrictInfoCell : Component
 
     public void OnUnlock() => district.Unlock();
 
+    /// <summary>Unlock looks locked while the shop's level or its good reviews, listed beside it, fall short, as they rise while the list
+    /// is open; its click still says which. Short of the gold alone it is drawn grey by its price, as every price button.</summary>
+    protected override void OnUpdate()
+    {
+        if (district is not null && lockTrans.ActiveInTree) unlockButton.Lock(!district.MeetsItsTerms);
+    }
+
     Node Layout() => Kit.Sheet(Kit.Row(
         Kit.Picture("delivery-portrait").Size(210, 240).With(Kit.Picture(out landmark).Cover().Margin(12, 14, 12, 22)),
         Kit.Column(
@@ -45,5 +52,5 @@ public sealed class DeliveryStrictInfoCell : Component
                     DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out unlockRequireLvSlider, DeliveryCenter.TopLevel)),
                     DeliveryParts.Line("delivery-good", DeliveryText.GoodReviewsText,
                         Kit.Text(out unlockRequireGoodNumText, Lettering.Small)).As(out unlockRequireGoodNumTrans)).Gap(4).Grow(),
-                Kit.SmallPriceButton(out unlockCost, OnUnlock).Named("Unlock")).Gap(8).As(out lockTrans)).Gap(4).Grow())).With(this);
+                Kit.SmallPriceButton(out unlockCost, OnUnlock).Named("Unlock").As(out unlockButton)).Gap(8).As(out lockTrans)).Gap(4).Grow())).With(this);
 }
