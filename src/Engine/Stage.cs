@@ -28,6 +28,7 @@ public sealed class Stage : IDisposable
 
     internal UpdateLists Updates { get; } = new();
     internal List<Component> ChangedComponents { get; } = [];
+    internal KeptWalks Walks { get; } = new();
 
     /// <summary>The current stage's one service of a type.</summary>
     public static T Service<T>() where T : StageService, new()

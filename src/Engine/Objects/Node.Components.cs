@@ -13,7 +13,7 @@ partial class Node
     {
         component.Node = this;
         components.Add(component);
-        TreeChanged();
+        if (ActiveInTree) Stage.Current.Walks.Changed(component);
         component.OnAttach();
         if (ActiveInTree) component.Sync();
         return component;
@@ -99,9 +99,19 @@ partial class Node
         return null;
     }
 
+    /// <summary>Adds every such component on this node and below it, in the tree's order, where the node is active. Below an
+    /// inactive node nothing is active, so the walk skips it whole; it walks the lists themselves, as it runs over every node.</summary>
+    internal void CollectActive<T>(List<T> found) where T : class
+    {
+        if (Destroyed || !ActiveInTree) return;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T wanted) found.Add(wanted);
+        for (int i = 0; i < children.Count; i++) children[i].CollectActive(found);
+    }
+
     internal void Remove(Component component)
     {
         components.Remove(component);
-        TreeChanged();
+        if (ActiveInTree) Stage.Current.Walks.Changed(component);
     }
 }

@@ -62,28 +62,40 @@ partial class Node
         return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
-    /// <summary>Kept until any node of any tree is placed otherwise, so that the many looks at where things stand between two moves
-    /// work each node's matrix out once.</summary>
+    /// <summary>Kept until the node or one above it is placed otherwise, so that the many looks at where things stand between two
+    /// moves work each node's matrix out once, and a move of one figure leaves those of all the others standing.</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            long now = Interlocked.Read(ref placings);
+            long now = Volatile.Read(ref placings);
             if (worldMatrixAt == now) return worldMatrix;
-            var matrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            (worldMatrix, worldMatrixAt) = (matrix, now);
-            return matrix;
+            if (Parent is null)
+            {
+                if (placedAt > worldMatrixAt) (worldMatrix, worldMatrixChangedAt) = (LocalMatrix, now);
+            }
+            else
+            {
+                var above = Parent.WorldMatrix;
+                if (placedAt > worldMatrixAt || Parent.worldMatrixChangedAt > worldMatrixAt) (worldMatrix, worldMatrixChangedAt) = (LocalMatrix * above, now);
+            }
+            worldMatrixAt = now;
+            return worldMatrix;
         }
     }
 
+    /// <summary>The world matrix, the count of placings it was last checked at, and the count at which it last came out anew.</summary>
     Matrix3x2 worldMatrix;
-    long worldMatrixAt = -1;
+    long worldMatrixAt = -1, worldMatrixChangedAt;
 
     /// <summary>Counts the changes of any node's position, rotation, scale or parent.</summary>
     static long placings;
 
+    /// <summary>The count of placings at this node's own last change of position, rotation, scale or parent.</summary>
+    long placedAt;
+
     // Builders may make and place nodes off the main thread, and no count of theirs may be lost.
-    static void Placed() => Interlocked.Increment(ref placings);
+    void Placed() => placedAt = Interlocked.Increment(ref placings);
 
     public Vector2 WorldPosition
     {

@@ -41,7 +41,7 @@ public sealed partial class Node(string name = "")
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            TreeChanged();
+            if (ActiveInTree) Stage.Current.Walks.ChangedBelow(this);
             PlaceChanged();
         }
     }
@@ -50,17 +50,6 @@ public sealed partial class Node(string name = "")
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal bool Destroyed { get; private set; }
-
-    /// <summary>
-    /// Counts every change of what a walk of the loaded trees finds: a node put elsewhere or reordered, woken, put to sleep or
-    /// destroyed, a component added or removed, a scene loaded or unloaded. A search that keeps its result keeps it while this stays.
-    /// </summary>
-    internal static int TreeVersion => treeVersion;
-
-    static int treeVersion;
-
-    // Builders may make nodes off the main thread, and no count of theirs may be lost.
-    internal static void TreeChanged() => Interlocked.Increment(ref treeVersion);
 
     internal static Node CreateSceneRoot(string name) => new(name) { Active = false, isSceneRoot = true };
 
@@ -91,7 +80,8 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         Placed();
         parent?.children.Add(this);
-        TreeChanged();
+        // One that was asleep and wakes here is told of as it wakes.
+        if (ActiveInTree) Stage.Current.Walks.ChangedBelow(this);
         Reparented();
         PlaceChanged();
         if (keepWorld) (WorldPosition, WorldRotation, WorldScale) = (position, rotation, scale);
@@ -136,7 +126,8 @@ public sealed partial class Node(string name = "")
     void MarkDestroyed()
     {
         Destroyed = true;
-        TreeChanged();
+        if (ActiveInTree)
+            for (int i = 0; i < components.Count; i++) Stage.Current.Walks.Changed(components[i]);
         foreach (var child in children) child.MarkDestroyed();
     }
 
@@ -153,6 +144,7 @@ public sealed partial class Node(string name = "")
         var changed = Stage.Current.ChangedComponents;
         int first = changed.Count;
         Flip(!ActiveInTree, changed);
+        for (int i = first; i < changed.Count; i++) Stage.Current.Walks.Changed(changed[i]);
         for (int i = first; i < changed.Count; i++) changed[i].Sync();
         changed.RemoveRange(first, changed.Count - first);
     }
@@ -160,7 +152,6 @@ public sealed partial class Node(string name = "")
     void Flip(bool active, List<Component> changed)
     {
         ActiveInTree = active;
-        TreeChanged();
         if (active) Woken();
         foreach (var component in components) changed.Add(component);
         foreach (var child in children)

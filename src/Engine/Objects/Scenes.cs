@@ -55,7 +55,7 @@ public static class Scenes
         var scene = new Scene(name);
         build(scene.Root);
         Current.Loaded.Add(scene);
-        Node.TreeChanged();
+        Stage.Current.Walks.AllChanged();
         Current.Active ??= scene;
         if (activate) scene.Activate();
         Current.SceneLoaded?.Invoke(scene);
@@ -67,7 +67,7 @@ public static class Scenes
     {
         if (Get(name) is not { } scene) return null;
         Current.Loaded.Remove(scene);
-        Node.TreeChanged();
+        Stage.Current.Walks.AllChanged();
         if (Current.Active == scene) Current.Active = Current.Loaded.Count > 1 ? Current.Loaded[^1] : null;
         scene.Root.DestroyNow();
         return scene;
@@ -101,34 +101,10 @@ public static class Scenes
 
     /// <summary>
     /// As <see cref="FindAll{T}()"/>, into a list that is emptied first: a search made often then needs no new list. The walk is kept
-    /// until the trees change, so the many searches of one frame walk them once.
+    /// until a component of the type changes in the trees (<see cref="KeptWalks"/>), so the many searches of one frame, and of many
+    /// frames, walk them once.
     /// </summary>
-    public static void FindAll<T>(List<T> found) where T : class
-    {
-        found.Clear();
-        var kept = Current.Found;
-        if (kept.TryGetValue(typeof(T), out var entry) && entry.Version == Node.TreeVersion)
-        {
-            found.AddRange((List<T>)entry.Found);
-            return;
-        }
-        var walked = entry.Found as List<T> ?? [];
-        walked.Clear();
-        foreach (var scene in Current.Loaded) Collect(scene.Root, walked);
-        kept[typeof(T)] = (Node.TreeVersion, walked);
-        found.AddRange(walked);
-
-        // Below an inactive node nothing is active, so the walk skips it whole.
-        static void Collect(Node node, List<T> found)
-        {
-            if (node.Destroyed || !node.ActiveInTree) return;
-            var components = node.Components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is T wanted) found.Add(wanted);
-            var children = node.Children;
-            for (int i = 0; i < children.Count; i++) Collect(children[i], found);
-        }
-    }
+    public static void FindAll<T>(List<T> found) where T : class => Stage.Current.Walks.FindAll(Current.Loaded, found);
 
     /// <summary>The first active node with this name or, for "A/B", the node B below the first A that has one.</summary>
     public static Node? Find(string path) =>
@@ -141,9 +117,6 @@ public static class Scenes
         public readonly List<Scene> Loaded = [new("Persistent")];
         public Scene? Active;
         public Action<Scene>? SceneLoaded;
-
-        /// <summary>The last walk for each type searched, and the trees' version it was made at.</summary>
-        public readonly Dictionary<Type, (int Version, object Found)> Found = [];
 
         public Store() => Loaded[0].Activate();
     }

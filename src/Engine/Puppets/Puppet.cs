@@ -108,7 +108,33 @@ public sealed class Puppet : Graphic
 
     /// <summary>The world rectangle that these layers of the figure cover in its pose now, as the player sees them drawn: "head hair
     /// hat" for a head with its hair and hat. Null where none of them shows.</summary>
-    public Rect? DrawnBox(string[] layers) => Look == null ? null : DrawnBox(layers, new PuppetLook.Moment(playing.Clip, time), null);
+    public Rect? DrawnBox(string[] layers)
+    {
+        if (Look is not { } look) return null;
+        var world = Node.WorldMatrix;
+        int i = 0;
+        while (i < keptBoxes.Count && keptBoxes[i].Layers != layers) i++;
+        if (i < keptBoxes.Count && keptBoxes[i].Holds(look, playing.Clip, time, world)) return keptBoxes[i].Box;
+        var box = DrawnBox(layers, new PuppetLook.Moment(playing.Clip, time), null);
+        var kept = new KeptBox(layers, look, playing.Clip, time, world, box);
+        if (i < keptBoxes.Count) keptBoxes[i] = kept;
+        else if (i < KeptBoxes) keptBoxes.Add(kept);
+        else keptBoxes[^1] = kept;
+        return box;
+    }
+
+    /// <summary>The boxes last worked out for a few sets of layers, each with the look, the pose and the place it was taken at,
+    /// which it serves while none of them changes: a worker seeking a spot weighs the heads and faces of every seated guest, as
+    /// drawn, against each of the many spots he tries within a frame.</summary>
+    readonly List<KeptBox> keptBoxes = [];
+
+    const int KeptBoxes = 4;
+
+    readonly record struct KeptBox(string[] Layers, PuppetLook Look, PuppetClip? Clip, float Time, Matrix3x2 World, Rect? Box)
+    {
+        public bool Holds(PuppetLook look, PuppetClip? clip, float time, Matrix3x2 world) =>
+            Look == look && Clip == clip && Time == time && World == world;
+    }
 
     /// <summary>The world rectangle that these layers of the figure would cover, standing where it stands, over the whole of the
     /// named clip, a few of its poses from its start to its end taken together: where a job's clip would take its arms and what

@@ -75,6 +75,36 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
+    public void The_drawn_box_follows_the_place_the_pose_and_the_look_from_one_ask_to_the_next()
+    {
+        var holder = Root.AddChild("Holder");
+        var puppet = new Puppet { Look = library.FindLook("Plain") };
+        holder.AddChild("Puppet").With(puppet);
+        puppet.Play("hop");
+        string[] figure = ["body", "hat"], hat = ["hat"];
+        var box = puppet.DrawnBox(figure)!.Value;
+        Assert.Null(puppet.DrawnBox(hat));
+
+        var changes = new (string What, Action Change, Vector2 Moved)[]
+        {
+            ("the holder moved", () => holder.Position = new(3, 0), new(3, 0)),
+            ("the figure moved", () => puppet.Node.Position = new(0, 2), new(0, 2)),
+            ("the clip went on", () => Run(0.25f), new(0, 20 / Screen.PixelsPerUnit)),
+        };
+        foreach (var (what, change, moved) in changes)
+        {
+            change();
+            var now = puppet.DrawnBox(figure)!.Value;
+            Assert.True(Vector2.Distance(box.Min + moved, now.Min) < 1e-4f && Vector2.Distance(box.Size, now.Size) < 1e-4f, $"{what}: {box} to {now}");
+            box = now;
+        }
+
+        puppet.Look = library.FindLook("Hatted");
+        Assert.NotNull(puppet.DrawnBox(hat));
+        Assert.True(puppet.DrawnBox(figure)!.Value.Height > box.Height);
+    }
+
+    [Fact]
     public void Portraits_have_addresses_below_their_look()
     {
         Assert.Equal(new Vector2(30), library.FindPortrait("Hatted/Head.png")!.Size);

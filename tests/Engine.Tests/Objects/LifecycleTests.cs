@@ -90,6 +90,64 @@ public class LifecycleTests : StageTest
         Assert.Equal((-90f, new Vector2(0.5f)), (bowl.Rotation, bowl.Scale));
     }
 
+    [Fact]
+    public void ASearchOfTheScenesSeesEveryChangeOfTheActiveTreesAndNoneOfThoseAsleep()
+    {
+        // A tall mark, written with a ^, is a mark too: a search for either type sees a change of one.
+        var (a, b, asleep) = (Marked("A"), Marked("B", tall: true), Root.AddChild("Asleep"));
+        asleep.Active = false;
+        var (c, e, loose) = (Marked("C", tall: true, under: asleep), Root.AddChild("E"), new Node("Loose"));
+        var changes = new (string What, Action Change, string Found)[]
+        {
+            ("a mark put on a node asleep", () => asleep.AddChild("D").Add<Mark>(), "A B^"),
+            ("the sleeper woken", () => asleep.Active = true, "A B^ C^ D"),
+            ("one with marks below it put first", () => asleep.SiblingIndex = 0, "C^ D A B^"),
+            ("one put before the others", () => b.SiblingIndex = 0, "B^ C^ D A"),
+            ("one moved below another", () => c.SetParent(a), "B^ D A C^"),
+            ("a mark put on an active node", () => e.Add<TallMark>(), "B^ D A C^ E^"),
+            ("a mark taken off", () =>
+            {
+                b.Get<Mark>()!.Destroy();
+                Run();
+            }, "D A C^ E^"),
+            ("one moved below a sleeper", () =>
+            {
+                asleep.Active = false;
+                c.SetParent(asleep);
+            }, "A E^"),
+            ("a node put together out of the tree and then put in", () =>
+            {
+                loose.AddChild("F").Add<Mark>();
+                loose.SetParent(Root);
+            }, "A E^ F"),
+            ("one destroyed", () => a.Destroy(), "E^ F"),
+        };
+        List<Mark> marks = [];
+        List<TallMark> tall = [];
+        foreach (var (what, change, expected) in changes)
+        {
+            Scenes.FindAll(marks);
+            Scenes.FindAll(tall);
+            change();
+            Scenes.FindAll(marks);
+            Scenes.FindAll(tall);
+            string found = string.Join(' ', marks.Select(mark => mark.Node.Name + (mark is TallMark ? "^" : "")));
+            Assert.True(expected == found, $"{what}: {found}");
+            Assert.Equal(expected.Split(' ').Where(name => name.EndsWith('^')).Select(name => name.TrimEnd('^')), tall.Select(mark => mark.Node.Name));
+        }
+
+        static Node Marked(string name, bool tall = false, Node? under = null)
+        {
+            var node = (under ?? Root).AddChild(name);
+            node.Add(tall ? new TallMark() : new Mark());
+            return node;
+        }
+    }
+
+    class Mark : Component;
+
+    sealed class TallMark : Mark;
+
     sealed class Probe(List<string> calls, Action? onUpdate = null) : Component
     {
         protected override void OnAwake() => calls.Add("awake");

@@ -732,6 +732,48 @@ public sealed class ToastTests : IDisposable
 
     const float RowLow = 715, RowHigh = 1135;
 
+    /// <summary>Two, three or four drops sent to the stock at once over a hall clear of faces: the first message says it all, the
+    /// board's "nearly full" with it, once; the rest are told in one short line just under it, the second drop by its name, more by
+    /// their count, and the short line, which goes sooner, never rises into the long one while they fade.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void DropsThatComeTogetherAreToldTogether(int count)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree))
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        string[] pieces = ["Salt Crystal", "Cup of Tea", "Sweet Nectar", "Spark of Colour"];
+        foreach (string piece in pieces.Take(count)) PersonDropItem.Tell(toStock: true, piece);
+        string first = LocalizationManager.GetString(PersonDropItem.SentToStockText, pieces[0]);
+        string rest = count == 2 ? LocalizationManager.GetString(PersonDropItem.SentToStockTooText, pieces[1])
+            : LocalizationManager.GetString(PersonDropItem.SentToStockCountText, count - 1);
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.2f);
+            var shown = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).ToList();
+            if (shown.Count == 0) break;
+            var drops = shown.Select(label => label.Text).Where(text => pieces.Any(text.Contains) || text.StartsWith('+')).Order().ToList();
+            Assert.Equal(step == 0 ? new[] { first, rest }.Order() : drops.Intersect([first, rest]).Order(), drops);
+            var lines = shown.Select(label => label.Node.Parent!.Box.ScreenRect).ToList();
+            if (step == 0 && shown.Find(label => label.Text == first)!.Node.Parent!.Box.ScreenRect is var said
+                && shown.Find(label => label.Text == rest)!.Node.Parent!.Box.ScreenRect is var under)
+                // Over a hall clear of faces, the two stand together, the short one under the first.
+                Assert.True(MathF.Abs(said.Center.X - under.Center.X) < 1 && under.Top <= said.Y && said.Y - under.Top < 40,
+                    $"the first at {said}, the rest at {under}");
+            foreach (var line in lines)
+                Assert.False(lines.Exists(other => other != line && other.Overlaps(line)), $"two lines meet at {line} after {step + 1} fifths");
+            seen++;
+        }
+        Assert.True(seen > 0, "the messages never showed");
+    }
+
     /// <summary>A score's gain over the hall keeps off a face standing where it would rise, as off a bill waiting for a click.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()

@@ -72,6 +72,29 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>What a guest pays is written alike beside her wishes, from the panel's first drawing, and over her meal once served.</summary>
+    [Fact]
+    public void AGuestsRewardReadsAlikeBesideHerWishesAndOverHerMeal()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        var panel = OpenChallenge(game);
+        var table = panel.CurrentTable;
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+        string paid = $"+{PriceTag.Format(table.score)}";
+        Assert.Equal(paid, Reward("WishReward"));
+
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        Assert.Equal(GatePass.TableState.Dining, (GatePass.TableState)panel.CurrentTable.tableState);
+        Assert.Equal(paid, Reward("MealReward"));
+
+        string Reward(string name) => panel.Node.FindActive(name)!.Get<Label>()!.Text;
+    }
+
     /// <summary>Without the premium pass the automatic choice is drawn locked, grey with a padlock and the pass that opens it,
     /// as other locked buttons are, and a click still says what opens it.</summary>
     [Fact]
@@ -87,50 +110,47 @@ public class ChallengePlayTests
         Toasted(game, 8326);
     }
 
-    /// <summary>With nothing picked the Serve button is drawn locked, as the locked Auto button is; a click on it still says that
-    /// not every wish is met, and the first dish picked unlocks it.</summary>
+    /// <summary>The Serve button is drawn locked, as the locked Auto button is, with the reason beside it while the pick cannot be
+    /// served: with nothing picked or a wish unmet, without a pot base, without a dish that is not a drink. A click on it still says
+    /// what is missing and leaves the window open; once the pick can be served it is green and a click serves.</summary>
     [Fact]
-    public void WithNothingPickedTheServeButtonIsDrawnLockedAndStillSaysWhatIsMissing()
-    {
-        using var game = GameDriver.AtStar(15);
-        Stock();
-        var panel = OpenChallenge(game);
-        var serve = game.Open<PassChallengeServeT2Panel>(panel.CurrentTable);
-        var button = serve.Node.FindActive("ServeNow")!;
-        Assert.True(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button is drawn live with nothing picked");
-
-        game.Tap(button);
-        Toasted(game, 8369);
-        Assert.True(game.IsOpen<PassChallengeServeT2Panel>());
-
-        Pass.AddCurrentFood(FoodStockManager.Instance.GetFoodData(101)!);
-        Msg.Send(MsgType.GatePassFoodChange);
-        Assert.False(button.Get<Kit.ButtonLook>()!.IsLocked, "the Serve button stays locked with a dish picked");
-    }
-
-    [Fact]
-    public void ServingIsRefusedWithoutEveryWishThenWithoutAPotThenWithoutADish()
+    public void TheServeButtonIsDrawnLockedWithItsReasonUntilThePickCanBeServed()
     {
         using var game = GameDriver.AtStar(6);
         Stock();
-        OpenChallenge(game);
-        var stock = FoodStockManager.Instance;
-        var table = new GatePass.ChallengeData { tableID = 9, tableState = 1, time = (int)(GameTime.GetCurrentTime() / 1000) + 600, requirement = ["1_1"] };
+        var table = OpenChallenge(game).CurrentTable;
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
         var serve = game.Open<PassChallengeServeT2Panel>(table);
-        (FoodStockManager.RuntimeFoodData[] picks, int refusal)[] cases =
+        var button = serve.Node.FindActive("ServeNow")!;
+        (int[] picks, int refusal, int reason)[] cases =
         [
-            ([], 8369),
-            ([stock.GetFoodData(101)!], 8368),
-            ([stock.GetFoodData(701)!, stock.GetFoodData(801)!], 8003),
+            ([], 8369, 8369),
+            ([101], 8368, 8368),
+            ([701, 801], 8003, 762210),
         ];
-        foreach (var (picks, refusal) in cases)
+        foreach (var (picks, refusal, reason) in cases)
+        {
+            Pick(picks);
+            Assert.True(button.Get<Kit.ButtonLook>()!.IsLocked, $"Serve looks ready with {picks.Length} picks");
+            Assert.Equal(LocalizationManager.GetString(reason), serve.Node.FindActive("WhyNot")?.GetBelow<Label>()!.Text);
+            game.Tap(button);
+            Toasted(game, refusal);
+            Assert.True(game.IsOpen<PassChallengeServeT2Panel>());
+            game.Wait(4);
+        }
+
+        Pick([701, 101]);
+        Assert.False(button.Get<Kit.ButtonLook>()!.IsLocked, "Serve stays locked for a pick it can serve");
+        Assert.Null(serve.Node.FindActive("WhyNot"));
+        game.Tap(button);
+        Assert.False(game.IsOpen<PassChallengeServeT2Panel>());
+
+        static void Pick(int[] dishes)
         {
             Pass.ClearCurrentFood();
-            foreach (var dish in picks) Pass.AddCurrentFood(dish);
+            foreach (int dish in dishes) Pass.AddCurrentFood(FoodStockManager.Instance.GetFoodData(dish)!);
             Msg.Send(MsgType.GatePassFoodChange);
-            Assert.False(serve.CanServeDish());
-            Toasted(game, refusal);
-            game.Wait(4);
         }
     }
 

@@ -28,6 +28,30 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(table.IsInUse);
     }
 
+    /// <summary>One look is priced in each slot for the star that opens it there, with a decor gain to match, so a card on sale shows
+    /// the decor it adds beside its price: the Lantern Dining Table at 1,800 for table 1 adds 30, at 1,100 for table 2 adds 25. A
+    /// card in use shows none.</summary>
+    [Fact]
+    public void ACardOnSaleShowsTheDecorThatItsPriceBuys()
+    {
+        const int SecondTable = 241;
+        Start(star: 2);
+        Game.Open<FacilityManagementPanel>();
+        (int area, int look, string? gain)[] cards = [(FirstTable, 0, null), (SecondTable, 1, "+25")];
+        foreach (var (area, look, gain) in cards)
+        {
+            var row = Area(area).facilityConfig[look];
+            var card = Find<FacilityManagementPanel>($"Content/Area{area}/Content/Facility{row.id}");
+            Assert.Equal(gain, card.FindActive("Gain")?.GetBelow<Label>()!.Text);
+        }
+
+        Save.SetStarLevel(3);
+        Game.CloseAllPanels();
+        Game.Open<FacilityManagementPanel>();
+        var lantern = Area(FirstTable).facilityConfig[1];
+        Assert.Equal("+30", Find<FacilityManagementPanel>($"Content/Area{FirstTable}/Content/Facility{lantern.id}").FindActive("Gain")?.GetBelow<Label>()!.Text);
+    }
+
     [Fact]
     public void TheAdBannerIsUpExactlyWhileGoldIsMissing()
     {

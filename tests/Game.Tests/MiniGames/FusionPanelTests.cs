@@ -230,6 +230,41 @@ public sealed class FusionPanelTests : FusionTest
         Assert.Contains(LocalizationManager.GetString(630016), said);
     }
 
+    /// <summary>On a full board whose message is already shown, as the go-to of a task that asks for picks shows it without a sound,
+    /// every click on a planter answers, the second as the first: with the refusal's sound and the message coming in again.</summary>
+    [Fact]
+    public void EveryClickOnAPlanterOfAFullBoardAnswers()
+    {
+        ClearBoard();
+        FillBoard();
+        SetEnergy(30);
+        int refusals = 0;
+        void Heard(AudioClip clip) => refusals += clip.Name == Sfx.Refusal ? 1 : 0;
+        Audio.Mixer.Played += Heard;
+        try
+        {
+            Assert.True(TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput)));
+            game.Settle();
+            var full = Panel.Node.FindActive("Full")!;
+            Assert.Equal(0, refusals);
+            var planters = Panel.Node.AllBelow<FusionElementItem>().Take(2).ToList();
+            int clicks = 0;
+            foreach (var planter in planters.Concat(planters))
+            {
+                game.Tap(planter.Node);
+                game.Step();
+                Assert.Equal(++clicks, refusals);
+                Assert.True(full.ActiveInTree && full.Alpha < 1, $"click {clicks} left the message as it stood");
+                game.Wait(1);
+            }
+            Assert.Equal(30, Save.GetActionPoint());
+        }
+        finally
+        {
+            Audio.Mixer.Played -= Heard;
+        }
+    }
+
     /// <summary>On a full board a tap on a producer answers at once that the board is full, and a tap that only selects a piece, to
     /// sell it, says nothing.</summary>
     [Fact]

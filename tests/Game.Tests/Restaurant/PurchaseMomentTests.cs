@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31;
+    const int SnackingPanda = 2190131, HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -44,6 +44,84 @@ public sealed class PurchaseMomentTests
             Assert.InRange(gain.Y, 300, 1640 - gain.Height);
             game.Wait(0.1f);
         }
+    }
+
+    /// <summary>A new look for the hall's potted plant, bought behind a guest at the table before it: for the moment of its purchase
+    /// the piece is drawn over him, every part of it, so that the player sees what he bought; then it goes back behind him.</summary>
+    [Fact]
+    public void APieceBoughtBehindAGuestIsDrawnOverHimForItsMoment()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(20);
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row.id == SnackingPanda);
+        Assert.True(piece is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        var slot = FacilityInstanceManager.Instance.GetFacilityInstance(piece.Region, piece.Category, piece.tag)!;
+        var guest = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree);
+        guest.SetAiPathEnable(false);
+        guest.Node.WorldPosition = slot.Node.WorldPosition - new Vector2(0.2f, 0.3f);
+        FacilityManager.Instance.Buy(piece.id);
+        FacilityManager.Instance.Use(piece.id);
+        game.WaitUntil(() => slot.FacilityData.id == piece.id && slot.State == FacilityState.Free);
+        int shown = 0;
+        while (CameraController.Instance.InPayoff)
+        {
+            var parts = PartsOf(slot);
+            Assert.NotEmpty(parts);
+            Assert.All(parts, part => Assert.True(DrawOrder.Compare(part, guest.Node) > 0, $"{part.Name} is drawn behind the guest"));
+            shown++;
+            game.Wait(0.2f);
+        }
+        Assert.True(shown > 5, $"the piece was seen in front for {shown} fifths of a second");
+        game.Step();
+        Assert.All(PartsOf(slot), part => Assert.True(DrawOrder.Compare(part, guest.Node) < 0, $"{part.Name} stays over the guest"));
+
+        static List<Node> PartsOf(FacilityInstance slot) =>
+            [.. slot.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Node.ActiveInTree: true, Node.Depth.Layer: not DepthLayer.Floor })
+                .Select(view => view.Node)];
+    }
+
+    /// <summary>A new look bought for a table of a busy hall while its guests are at it: the swap's message keeps off that table,
+    /// the one it speaks of, while it rises and fades.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(7, true)]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    [InlineData(8, false)]
+    public void TheSwapsMessageKeepsOffTheTableInUse(int star, bool inUse)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var rows = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        game.WaitUntil(() => rows.Any(row => SlotOf(row).State == FacilityState.Using == inUse), seconds: 60);
+        var bought = rows.First(row => SlotOf(row).State == FacilityState.Using == inUse);
+        var table = SlotOf(bought);
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(bought).Node.FindActive("Buy")!);
+        if (inUse) Assert.True(table.ChangeWaits);
+        string swap = LocalizationManager.GetString(ManagementText.TablesChangeLater);
+        int seen = 0;
+        for (int step = 0; step < 15; step++)
+        {
+            game.Wait(0.2f);
+            var label = game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == swap);
+            if (label is null || !CameraController.Instance.IsAtRest) continue;
+            var line = label.Node.Parent!.Box.ScreenRect;
+            seen++;
+            var drawn = table.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true })
+                .Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!))
+                .Select(world => Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max))).ToList();
+            Assert.NotEmpty(drawn);
+            Assert.False(drawn.Exists(line.Overlaps), $"the message at {line} lies over the table at {drawn.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+
+        static FacilityInstance SlotOf(FacilityConfig row) =>
+            FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
     }
 
     /// <summary>A face, in world units from a figure's feet: half its width, its chin and its brow.</summary>

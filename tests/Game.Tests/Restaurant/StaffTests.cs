@@ -551,7 +551,8 @@ public sealed class StaffTests
         Assert.True(inFront());
         Assert.False(MathF.Abs(bound.X - before.X) < 0.9f && bound.Y > before.Y && bound.Y - before.Y < 1.3f,
             $"{worker.Node.Name} steps from {spot} to {bound}, still behind {before}");
-        Assert.True(Restaurant.Current.GetStaffRestRegionSp(worker.StaffConfig.restArea[0])!.Value.Expand(0.5f).Contains(bound));
+        var rest = Restaurant.Current.GetStaffRestRegionSp(worker.StaffConfig.restArea[0])!.Value;
+        Assert.True(rest.Expand(0.5f).Contains(bound), $"{worker.Node.Name} steps from {spot} behind {before} to {bound}, out of her rest area {rest}");
     }
 
     /// <summary>A dozing sweeper in the hall, and somebody who comes to stand right behind her: the challenge guest. She steps to a

@@ -2,6 +2,9 @@ namespace LanternLane.Game.Tests;
 
 public sealed class StreetTests
 {
+    /// <summary>The street's first stools, and the area whose purchase brings them.</summary>
+    const int BambooStools = 1010102, StoolsArea = 101;
+
     static TrafficManager Traffic => TrafficManager.Instance;
 
     [Fact]
@@ -336,6 +339,100 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>A newcomer's street without stools, with a queue standing and the hall full, where the player then buys the
+    /// Waiting Stools: the places they cut out of the files leave some of the queue with nowhere to stand. Those take the stools and
+    /// the places left, ahead of newcomers, who turn away for want of room, whether groups keep coming as usual or in a rush. Over
+    /// forty seconds nobody stands still among the stools, before or behind a sitter's face, for over two seconds.</summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(0.5f)]
+    public void WhoStandsWhereTheStoolsArePutHasThemFirst(float arrivals)
+    {
+        using var game = new GameDriver(new()
+        {
+            Star = 1,
+            Seed = 2,
+            Prepare = () =>
+            {
+                var facilities = GameData.Instance.GetFacilityDatas();
+                for (int index = 0; index < facilities.Length; index++)
+                    if (facilities[index].id == BambooStools) facilities[index] = facilities[index] with { isOwn = false, isUsing = false };
+                GameData.Instance.SetFacilityDatas(facilities);
+                FacilityManager.Instance.Destroy();
+            },
+        });
+        game.Settle();
+        Assert.Null(StreetQueue.SeatsBlock());
+        for (int group = 0; group < 40 && Standing() < 6; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2.5f, frameSeconds: 0.05f);
+        }
+        Assert.True(Standing() >= 6, $"only {Standing()} stand in the queue");
+
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(StoolsArea), isAuto: false);
+        Dictionary<Customer, float> among = [];
+        (float held, string what) worst = (0, "");
+        for (float time = 0, untilNext = 0; time < 40; time += 0.25f)
+        {
+            if ((untilNext -= 0.25f) <= 0)
+            {
+                Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+                untilNext = arrivals;
+            }
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            Assert.NotNull(StreetQueue.SeatsBlock());
+            var standing = Restaurant.Current.CustomerGroups.Where(group =>
+                    group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers)
+                .Where(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null } && !StreetQueue.ClearOfSeats(guest.Node.WorldPosition))
+                .ToList();
+            foreach (var guest in standing)
+            {
+                float held = among[guest] = among.GetValueOrDefault(guest) + 0.25f;
+                if (held > worst.held) worst = (held, $"one at {guest.Node.WorldPosition}, bound for {guest.DestinationNode?.Position}");
+            }
+            foreach (var guest in among.Keys.Where(guest => !standing.Contains(guest)).ToList()) among.Remove(guest);
+        }
+        Assert.True(worst.held <= 2, $"a group every {arrivals} s: {worst.what} stood among the stools for {worst.held:0.00} s");
+
+        static int Standing() => Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
+    }
+
+    /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party in the queue goes over to the
+    /// stools that free from the front of its way, so that none sent round them walks down past a mate who still stands there, his
+    /// head over the mate's face, and leaves him to wait until he is a file's room on. A party of four, as four stools came free at
+    /// once, sent its first down the carpet past the two below him and left its third beside a free stool for over four seconds.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void APartyInTheQueueSetsOffForTheStoolsFromTheFrontOfItsWay(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        Assert.NotEmpty(pews);
+        int seen = 0;
+        for (int tick = 0; tick < 240 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            if (!pews.Exists(pew => pew.IsAvailable)) continue;
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
+                group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
+                foreach (var walker in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat))))
+                    foreach (var mate in group.Customers.Where(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }))
+                    {
+                        seen++;
+                        Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
+                        Assert.False(at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
+                            $"star {star}: one of a group {group.CurrentState} walks at {at} to his stool down past a mate standing at {stands}");
+                    }
+        }
+        Assert.True(seen >= 4, $"star {star}: only {seen} samples of one walking to his stool while a mate stands");
+    }
+
     /// <summary>The street at play, four minutes long, at a newcomer's star as the house's own guests come and busier with a group
     /// every two and a half seconds: one who walks from the street's end to his place in the queue, along the walk below the stools,
     /// turns off to a stool that comes free as he passes it rather than walk on past it, also while a mate of his still walks up
@@ -391,6 +488,37 @@ public sealed class StreetTests
         Assert.True(walkedBelow >= 20, $"star {star}: only {walkedBelow} samples of guests walking below the stools to the queue");
         Assert.True(worst.held <= 1.25f, $"star {star}: {worst.what} walked on past a free stool for {worst.held:0.00} s");
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
+    }
+
+    /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
+    /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
+    /// walked back along the line into the mate coming along it behind him.</summary>
+    [Theory]
+    [InlineData("along the front line to the carpet", true)]
+    [InlineData("along the front line from beyond the carpet", true)]
+    [InlineData("up the carpet from its foot", false)]
+    public void WhoHasTurnedUpTheCarpetNoLongerWalksBelowTheQueue(string walk, bool below)
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var foot = new Vector2(MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X), block.Y);
+        var (from, to) = walk switch
+        {
+            "along the front line to the carpet" => (new Vector2(block.X + 0.3f, block.Y), foot),
+            "along the front line from beyond the carpet" => (foot + new Vector2(2.5f, 0), block.Min),
+            _ => (foot, foot + new Vector2(0, 3)),
+        };
+        Customer? walker = null;
+        RoleManager.Instance.SpawnCustomer(ConfigMgr.Instance.Rows<CustomerConfig>().First().res_id, customerId: 0, spawned =>
+        {
+            (walker = spawned).Node.WorldPosition = from;
+            spawned.IsShown = true;
+            spawned.AddDestinationNode(new DestinationNode(to, DestinationDir.Left));
+        });
+        game.WaitUntil(() => walker is { IsOnTheWay: true } && Vector2.Distance(walker.Node.WorldPosition, from) > 0.1f, seconds: 2);
+        Assert.True(walker!.Node.WorldPosition.Y < block.Y + 0.5f, $"{walk}: at {walker.Node.WorldPosition}, above the walk");
+        Assert.Equal(below, StreetQueue.IsBelowTheQueue(walker));
     }
 
     /// <summary>The street at play, four minutes long, a group every two and a half seconds: a party that goes in to its table or

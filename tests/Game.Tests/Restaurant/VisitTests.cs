@@ -249,7 +249,29 @@ public sealed class VisitTests
             row => RoleBase.HeadMark(Art.Puppets.FindLook(RoleBase.GuestLook(row.res_id))!));
     }
 
-    const int GrannyZhou = 204, GrannyCao = 271;
+    /// <summary>Which guests a player takes for alike across the hall: the two grannies by their white buns, and the white-haired
+    /// old men by their white beards or moustaches, whatever their hats, but not a white-haired granny and an old man, nor two
+    /// dark goatees, which many wear.</summary>
+    [Theory]
+    [InlineData(GrannyZhou, GrannyCao, true)]
+    [InlineData(Fisher, Lamplighter, true)]
+    [InlineData(Sailor, Chessman, true)]
+    [InlineData(Grandpa, Professor, true)]
+    [InlineData(GrannyZhou, Fisher, false)]
+    [InlineData(Farmer, Tycoon, false)]
+    public void GuestsLookAlikeByTheirWhiteBunsAndBeards(int one, int other, bool alike)
+    {
+        using var game = GameDriver.AtStar(1);
+        Assert.Equal(alike, Marks(one).Intersect(Marks(other)).Any());
+
+        static IEnumerable<string> Marks(int guest) =>
+            ConfigMgr.Instance.Rows<CustomerConfig>().Where(row => row.id == guest).Select(row => Art.Puppets.FindLook(RoleBase.GuestLook(row.res_id))!)
+                .SelectMany(look => RoleBase.AlikeMarks(look).Append(RoleBase.HeadMark(look) ?? ""))
+                .Where(mark => mark != "");
+    }
+
+    const int GrannyZhou = 204, GrannyCao = 271, Grandpa = 203, Sailor = 214, Farmer = 220, Tycoon = 230, Professor = 233,
+        Fisher = 242, Lamplighter = 249, Chessman = 254;
 
     /// <summary>The room of a group's table, the street while it comes or waits at the door, or "going" on its way out.</summary>
     static string PlaceOf(CustomerGroup group) => group.Table?.Region.ToString() ?? (group.CurrentState is

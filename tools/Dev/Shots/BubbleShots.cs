@@ -105,30 +105,7 @@ static class BubbleShots
     [Shot(Star = 3)]
     static void StallCardWhileCoinsFly(GameDriver game)
     {
-        const int Cashier = 3;
-        var house = Restaurant.Current;
-        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
-        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(Cashier);
-        game.Step();
-        var cashier = Restaurant.Current.GetStaffById(Cashier)!;
-        cashier.SetAiPathEnable(false);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(3).ToList();
-        foreach (var table in tables)
-        {
-            var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
-                isUseTraffic: false);
-            game.Step(2);
-            group.Enabled = false;
-            group.SetTable(table);
-            group.CreateOrder();
-            table.WaitPay();
-        }
-        cashier.SwitchState(StaffState.StaffStateRest);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
-        game.Wait(1.5f);
+        var tables = BillsWaitOnTheDozingCashier(game, 3);
         tables[^1].PayTheBill(isAuto: false);
         game.Wait(0.3f);
     }
@@ -137,6 +114,15 @@ static class BubbleShots
     /// again, long enough to be read.</summary>
     [Shot(Star = 3)]
     static void StallCardSeenTo(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(1.5f);
+    }
+
+    /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
+    /// card says so.</summary>
+    static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)
     {
         const int Cashier = 3;
         var house = Restaurant.Current;
@@ -148,7 +134,7 @@ static class BubbleShots
         var cashier = Restaurant.Current.GetStaffById(Cashier)!;
         cashier.SetAiPathEnable(false);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(2).ToList();
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).Take(bills).ToList();
         foreach (var table in tables)
         {
             var group = RoleManager.Instance.CreateCustomerGroup(ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1),
@@ -162,8 +148,7 @@ static class BubbleShots
         cashier.SwitchState(StaffState.StaffStateRest);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 30);
         game.Wait(1.5f);
-        tables[0].PayTheBill(isAuto: false);
-        game.Wait(1.5f);
+        return tables;
     }
 
     /// <summary>Orders wait in the private rooms while Bao, whom no click wakes, dozes: the card's click, from the hall, takes the

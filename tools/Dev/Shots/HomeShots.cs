@@ -231,19 +231,32 @@ static class HomeShots
         game.Wait(1.5f);
     }
 
+    /// <summary>A new player's house, past the tutorial, with a table or two served: the chain, which comes to the first table task
+    /// with more served than it asks for, is brought to it then, and a table more is served.</summary>
     static void ServedSinceTheTableTaskCameUp(GameDriver game)
     {
         var player = new ScriptedPlayer(game);
         var tasks = TaskManager.Instance;
-        var serve = tasks.NormalTasks.First(task => task.TaskType == TaskType.ServeTable);
-        int index = tasks.NormalTasks.ToList().IndexOf(serve);
+        var chain = tasks.NormalTasks.ToList();
+        var serve = chain.First(task => task.TaskType == TaskType.ServeTable);
+        int index = chain.IndexOf(serve);
+        while (!GuideManager.IsGuideEnd() || serve.TaskCount < 1) Play();
+        if (GameData.Instance.GetCurrentNormalTaskIndex() >= index || serve.TaskCount >= serve.Cfg.num)
+            throw new InvalidOperationException($"\"{serve.Title}\" was met before the chain was brought to it");
+        var before = chain[index - 1];
+        GameData.Instance.SetCurrentNormalTaskIndex(index - 1);
+        Msg.TaskEvent.Send(new(before.TaskType, before.Cfg.param, before.Cfg.num));
+        game.Settle();
+        tasks.MoveOn();
         while (tasks.Current != serve || serve.TaskCount <= serve.CountBefore)
         {
             if (GameData.Instance.GetCurrentNormalTaskIndex() > index) throw new InvalidOperationException($"\"{serve.Title}\" was met at once");
-            player.PlayFor(player.PlayTime + TimeSpan.FromSeconds(1));
+            Play();
         }
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(1);
+
+        void Play() => player.PlayFor(player.PlayTime + TimeSpan.FromSeconds(1));
     }
 
     static void FollowGuide(GameDriver game, int option, int actions)

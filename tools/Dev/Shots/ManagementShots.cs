@@ -3,11 +3,26 @@ namespace LanternLane.Dev;
 /// <summary>The facility, suit, staff, star and menu panels.</summary>
 static class ManagementShots
 {
-    const int FirstTable = 201, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
+    const int SnackingPanda = 2190131, FirstTable = 201, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
     [Shot(Star = 3)] static void FacilityManagementPanel(GameDriver game) => game.Open<FacilityManagementPanel>();
+
+    /// <summary>The potted plant's new look bought behind the guests of the first table, as the puffs of its building go round it.</summary>
+    [Shot(Star = 2)] static void FacilityPayoffBehindAGuest(GameDriver game) => BuyBehindTheGuests(game, 0.4f);
+
+    /// <summary>The same a second later, the puffs gone: the piece stands over the guests for the moment of its purchase.</summary>
+    [Shot(Star = 2)] static void FacilityPayoffBehindAGuestSeen(GameDriver game) => BuyBehindTheGuests(game, 1.4f);
+
+    static void BuyBehindTheGuests(GameDriver game, float seconds)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        FacilityManager.Instance.Buy(SnackingPanda);
+        FacilityManager.Instance.Use(SnackingPanda);
+        game.Wait(seconds);
+    }
 
     /// <summary>The hall's tables at star 15: each table's next style opens at a star of its own, written under its padlock.</summary>
     [Shot(Star = 15)] static void FacilityHallTables(GameDriver game) => game.Open<FacilityManagementPanel>();

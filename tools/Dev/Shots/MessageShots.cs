@@ -18,6 +18,28 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>Street Stall III's celebration opened over the message of the piece that earned it: the line keeps clear of the
+    /// window's buttons and its edge.</summary>
+    [Shot(Star = 2)]
+    static void MessageOverTheStarsCelebration(GameDriver game)
+    {
+        Unlocked(WaitingStoolsName);
+        game.Step();
+        LevelManager.Instance.UpStarLevel();
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The same celebration with the messages of three drops clicked up just before it came.</summary>
+    [Shot(Star = 2)]
+    static void DropsMessagesOverTheStarsCelebration(GameDriver game)
+    {
+        LevelManager.Instance.UpStarLevel();
+        game.Settle();
+        game.Wait(1.5f);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(0.3f);
+    }
+
     /// <summary>A piece bought and put in use: "Unlocked: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
@@ -190,14 +212,25 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>Three drops sent to the stock at once over a busy hall: each message finds its own place clear of the faces.</summary>
+    /// <summary>Three drops sent to the stock at once over a busy hall: the first says it all, the other two are counted in one
+    /// short line under it, the two placed together clear of the faces.</summary>
     [Shot(Star = 3)]
     static void ThreeDropsMessagesOverABusyHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
-        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"])
-            Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar"]) PersonDropItem.Tell(true, piece);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Four drops sent to the stock at once over the busy hall of a later star.</summary>
+    [Shot(Star = 6)]
+    static void FourDropsMessagesOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (string piece in (ReadOnlySpan<string>)["Salt Crystal", "Cup of Tea", "Sweet Nectar", "Spark of Colour"])
+            PersonDropItem.Tell(true, piece);
         game.Wait(0.4f);
     }
 

@@ -49,6 +49,14 @@ static class ShopShots
         game.Open<ShopPanel>(ShopPanel.VipTab);
     }
 
+    /// <summary>Stage 3 reached, whose perk is ticked, and stage 5's perk still behind its padlock.</summary>
+    [Shot(Star = 6)]
+    static void ShopVipPerkReached(GameDriver game)
+    {
+        StageVipManager.Instance.Point = 60;
+        game.Open<ShopPanel>(ShopPanel.VipTab);
+    }
+
     [Shot(Star = 6)]
     static void ShopGiftTaken(GameDriver game)
     {

@@ -10,20 +10,42 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     public const float RisePixels = 70;
     const int MostAtOnce = 6;
 
-    float age;
+    float age, rise;
+
+    /// <summary>The line shown above this one in its column, if any.</summary>
+    FloatingLine? Above()
+    {
+        FloatingLine? above = null;
+        foreach (var line in Node.Parent!.Children)
+        {
+            if (line == Node) return above;
+            if (line.Active && line.Get<FloatingLine>() is { } shown) above = shown;
+        }
+        return null;
+    }
 
     public string Text => label.Text;
 
     /// <summary>How long the line has been up, since it came or was last renewed.</summary>
     public float Age => age;
 
+    /// <summary>How long the line stays yet.</summary>
+    public float SecondsLeft => MathF.Max(0, seconds - age);
+
     public static Node Build(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) =>
         Kit.Stack(body).With(new FloatingLine(body, label, seconds, readingSeconds)).Hidden();
 
     /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one. The same text again renews its
-    /// own line where it is, so that a repeated message does not pile up over the window beneath.</summary>
-    public static void Show(Node column, string kind, Func<Node> build, string text)
+    /// own line where it is, so that a repeated message does not pile up over the window beneath; one that tells again what a line
+    /// still up says, as a count that has grown, takes that line's place.</summary>
+    public static void Show(Node column, string kind, Func<Node> build, string text, string? replacing = null)
     {
+        if (replacing is not null
+            && column.Children.FirstOrDefault(line => line.Active && line.Name == kind && line.Get<FloatingLine>()!.Text == replacing) is { } told)
+        {
+            told.Get<FloatingLine>()!.Start(text);
+            return;
+        }
         if (column.Children.FirstOrDefault(line => line.Active && line.Name == kind && line.Get<FloatingLine>()!.Text == text)
             is { } same)
         {
@@ -60,7 +82,10 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     void Pose()
     {
         body.Scale = new(0.7f + 0.3f * Ease.OutBack.At(Maths.Clamp01(age / AppearSeconds)));
-        body.Position = new(0, RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds)));
+        rise = RisePixels * Ease.InQuad.At(Maths.Clamp01(age / seconds));
+        // Under another line of its column it rises no faster, so that a short line, which rises sooner, never meets a long one.
+        if (Above() is { } above) rise = MathF.Min(rise, above.rise);
+        body.Position = new(0, rise);
         body.Alpha = Maths.Clamp01((seconds - age) / FadeSeconds);
     }
 }

@@ -37,8 +37,9 @@ public sealed class Toast : BaseUI
 
     /// <summary>A message, and whether it comes from the world, as a drop's, rather than from the interface: over a window, open
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
-    /// dimmed world below it.</summary>
-    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false);
+    /// dimmed world below it. A message told with the one that says <paramref name="Beside"/> stands in its column, under it, and
+    /// takes the place of the line that says <paramref name="Replaces"/> where that is still up.</summary>
+    sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null);
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
@@ -50,13 +51,44 @@ public sealed class Toast : BaseUI
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
+    /// <summary>The runs of like messages from the world, by the text id of the first: what the first says, what the line that
+    /// tells the rest says, and how many have come after the first.</summary>
+    static readonly Dictionary<int, (string First, string? Told, int Count)> Runs = [];
+
+    /// <summary>Shows a message from the world of a kind that comes several at once, as the drops that a busy hall lets fall: the
+    /// first says it all, as that the board is nearly full; those that come while it or the line after it is still up are told in
+    /// one short line under it, the second by its name (<paramref name="tooId"/>), then all after the first by their count
+    /// (<paramref name="countId"/>), rather than each repeating the first over another part of the restaurant.</summary>
+    public static void ShowFromWorldInRun(int id, int tooId, int countId, string name)
+    {
+        if (Runs.TryGetValue(id, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
+        {
+            int count = run.Count + 1;
+            string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
+            Show(new Message(rest, null, FromWorld: true, Beside: run.First, Replaces: run.Told));
+            Runs[id] = (run.First, rest, count);
+            return;
+        }
+        string first = LocalizationManager.GetString(id, name);
+        Runs[id] = (first, null, 0);
+        Show(new Message(first, null, FromWorld: true));
+    }
+
+    /// <summary>Whether a line says this, or is about to.</summary>
+    static bool Shows(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        ? toast.columns.Children.Any(column => LineSaying(column, text) is not null)
+        : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
+
+    static Node? LineSaying(Node column, string text) =>
+        column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>()!.Text == text);
+
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
     public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
 
     /// <summary>A part of the screen drawn over the messages that they keep clear of while it is there, such as a pointing hand.</summary>
     public static Func<Rect?>? Pointer { get; set; }
 
-    /// <summary>Messages given while the panel is on its way, after the one it opens with: each is shown as it comes up.</summary>
+    /// <summary>Messages given while the panel is on its way, the one it opens with first: each is shown as it comes up.</summary>
     static readonly List<Message> Waiting = [];
 
     static void Show(Message message)
@@ -66,8 +98,10 @@ public sealed class Toast : BaseUI
         else if (ui.IsShowing<Toast>()) Waiting.Add(message);
         else
         {
+            // The first waits with those given while the panel comes up, so that a message told with it finds it there.
             Waiting.Clear();
-            ui.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false, param: message);
+            Waiting.Add(message);
+            ui.Show<Toast>(UILayer.Toast, useMask: false, exclusive: false);
         }
     }
 
@@ -88,16 +122,33 @@ public sealed class Toast : BaseUI
     /// <summary>Most messages shown at once; a seventh takes the place of the oldest.</summary>
     const int MostAtOnce = 6;
 
-    /// <summary>The column for a message: its own if it is still shown, which renews it, else one idle, else a new one, or the one
-    /// whose message is oldest where as many are shown as may be.</summary>
-    Node ColumnFor(string text)
+    /// <summary>Most messages that come together stacked in one column.</summary>
+    const int Together = 3;
+
+    /// <summary>The column for a message: its own if it is still shown, which renews it, else that of the message it is told with,
+    /// else that of the messages come in the same frame, else one idle, else a new one, or the one whose message is oldest where as
+    /// many are shown as may be.</summary>
+    Node ColumnFor(Message message, bool together = true)
     {
+        string text = message.Text;
+        foreach (var column in columns.Children)
+            if (LineSaying(column, text) is not null) return column;
+        // Told with another, it stands under it, or in the place of the line it tells again.
+        if (together && message.Replaces is { } old)
+            foreach (var column in columns.Children)
+                if (LineSaying(column, old) is not null) return column;
+        if (together && message.Beside is { } beside)
+            foreach (var column in columns.Children)
+                if (LineSaying(column, beside) is not null) return column;
+        // Messages that come together are placed together, in one column, as one block clear of what they keep off, rather than
+        // each in the best place the ones before it have left.
+        if (together)
+            foreach (var (column, placed) in unsettled)
+                if (placed.KeepClear == message.KeepClear && placed.FromWorld == message.FromWorld && AnyLineShown(column)
+                    && column.Children.Count(line => line.Active) < Together) return column;
         Node? idle = null;
         foreach (var column in columns.Children)
-        {
-            if (column.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Text == text)) return column;
             if (idle is null && !AnyLineShown(column)) idle = column;
-        }
         if (idle is not null) return idle;
         if (columns.Children.Count < MostAtOnce) return columns.AddChild(NewColumn());
         var oldest = columns.Children.MaxBy(column => column.Children.Where(line => line.Active).Max(line => line.Get<FloatingLine>()!.Age))!;
@@ -123,9 +174,9 @@ public sealed class Toast : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        if (arg is Message message) Tip(message);
-        foreach (var waiting in Waiting) Tip(waiting);
+        var waiting = Waiting.ToList();
         Waiting.Clear();
+        foreach (var message in waiting) Tip(message);
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
@@ -139,7 +190,16 @@ public sealed class Toast : BaseUI
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
         StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
-            withinWindow: message.FromWorld, seconds: ReadingSeconds(message.Text));
+            withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
+
+    /// <summary>The longest a line of the column stays yet.</summary>
+    static float SecondsLeft(Node column)
+    {
+        float left = 0;
+        foreach (var line in column.Children)
+            if (line.Active) left = MathF.Max(left, line.Get<FloatingLine>()!.SecondsLeft);
+        return left;
+    }
 
     /// <summary>What a place covers, by area: of the top window's headings, buttons and faces, what the player looks for first
     /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
@@ -154,6 +214,9 @@ public sealed class Toast : BaseUI
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+
+        public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
+            OfBubbles + other.OfBubbles, Beneath + other.Beneath, OfDoors + other.OfDoors);
 
         public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, OfDoors)
             .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.OfDoors));
@@ -638,24 +701,53 @@ public sealed class Toast : BaseUI
 
     void Tip(Message message)
     {
-        var column = ColumnFor(message.Text);
+        var column = ColumnFor(message);
         // A column moved aside for one message goes back to its place once its line has gone.
-        bool idle = !AnyLineShown(column);
+        bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
         FitBetweenColumns(column);
-        FloatingLine.Show(column, "Tip", BuildLine, message.Text);
+        FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
         shownIn[column] = message;
         settling = 0;
         cardsWhenPlaced.Clear();
         NoteOpenWindows(openWhenPlaced);
-        if (NeedsPlace(column, message)) Place(column, message, false);
+        Node? alone = null;
+        if (NeedsPlace(column, message))
+        {
+            var cover = Place(column, message, false);
+            if (joins && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+        }
         else if (idle) column.Box.Offset = new(0, Band);
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
-        unsettled.RemoveAll(placed => placed.Column == column);
-        unsettled.Add((column, message));
+        foreach (var placed in (ReadOnlySpan<Node?>)[column, alone])
+            if (placed is not null)
+            {
+                unsettled.RemoveAll(entry => entry.Column == placed);
+                unsettled.Add((placed, message));
+            }
+    }
+
+    /// <summary>Where messages that come together find no place over the restaurant as a block that covers nothing, the newest
+    /// stands in a column of its own if the two places cover less than the block did; else it stays in the block. Gives the
+    /// column of its own.</summary>
+    Node? Apart(Node column, Message message, Cover together)
+    {
+        LineSaying(column, message.Text)!.Active = false;
+        var rest = Place(column, message, false);
+        var alone = ColumnFor(message, together: false);
+        FitBetweenColumns(alone);
+        FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
+        alone.BringToFront();
+        shownIn[alone] = message;
+        var own = Place(alone, message, false);
+        if (rest.Plus(own).CompareTo(together) < 0) return alone;
+        GoAll(alone);
+        FloatingLine.Show(column, "Tip", BuildLine, message.Text);
+        Place(column, message, false);
+        return null;
     }
 
     protected override void OnEndOfFrame()
@@ -760,7 +852,7 @@ public sealed class Toast : BaseUI
     /// place covers a face or what waits for a click: wrapped onto more rows, a line fits between two people or beside them.</summary>
     static readonly float[] NarrowerColumns = [0.7f, 0.5f];
 
-    void Place(Node lines, Message message, bool goIfCovering)
+    Cover Place(Node lines, Message message, bool goIfCovering)
     {
         float usual = FitBetweenColumns(lines);
         cardsWhenPlaced.Clear();
@@ -804,6 +896,7 @@ public sealed class Toast : BaseUI
         lines.Box.Offset = new(shift, standing);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
+        return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
         (float Standing, bool Clear, Cover Cover) Search(float across)

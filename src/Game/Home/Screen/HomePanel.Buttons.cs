@@ -96,15 +96,17 @@ partial class HomePanel
         GatePassManager.Instance.IsGatePassOpen(out int period) && GatePassManager.IsT2(period) ? PanelType.PassHomeT2Panel : PanelType.PassHomePanel;
 
     /// <summary>While the tray is shut, "More" wears the dot of any button waiting in it.</summary>
-    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen
-        && dropTrans.Node.Subtree().Any(node => node.Get<HiddenUnderDimmer>() is not null && ShownWithin(node, dropTrans.Node));
+    void RefreshTrayDot() => trayDot.Active = !dropTrans.IsOpen && dropTrans.Node.IsAlive() && WaitsWithin(dropTrans.Node);
 
-    /// <summary>Whether a node and every parent up to the root are active: it shows whenever the root does.</summary>
-    static bool ShownWithin(Node node, Node root)
+    /// <summary>Whether the node, or one below it that shows whenever it does, it and every parent up to the node being active, is a
+    /// button that waits: walked down the tree, four times a second, rather than over a new list of all the tray's nodes.</summary>
+    static bool WaitsWithin(Node root)
     {
-        for (var at = node; at != root; at = at.Parent!)
-            if (!at.Active) return false;
-        return true;
+        if (root.Get<HiddenUnderDimmer>() is not null) return true;
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active && children[i].IsAlive() && WaitsWithin(children[i])) return true;
+        return false;
     }
 
     static void OnChristmas() => ChristmasManager.Instance.ShowHomePanel();

@@ -17,6 +17,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     const float Rise = 0.1f, Bob = 0.05f;
     public const int SentText = 760003, SentToStockText = 760004;
 
+    /// <summary>What the drops that come while a drop's message is still up say, told together in one short line under it: the
+    /// second drop's name, then how many have come after the first.</summary>
+    public const int SentToStockTooText = 762100, SentToStockCountText = 762101, SentTooText = 762102, SentCountText = 762103;
+
     /// <summary>How often a drop looks whether a control at the screen's edge or somebody's face has come under it, in seconds; and
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
@@ -400,7 +404,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     void Fly()
     {
         var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
-        Toast.ShowFromWorld(FusionGameController.Instance.FoundGoesToStock ? SentToStockText : SentText, LocalizationManager.GetString(item.name));
+        Tell(FusionGameController.Instance.FoundGoesToStock, LocalizationManager.GetString(item.name));
         var home = UIManager.Instance.FindUI<HomePanel>();
         if (home?.FusionFlyButton is not { } button)
         {
@@ -412,6 +416,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         var from = Screen.ToInterface(Camera.Main!.WorldToScreen(Node.WorldPosition));
         ResourcesBuilder.Instance.RecycleObj(Node);
         FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId));
+    }
+
+    /// <summary>Says where a piece found went: the first of several that come together says it all, as that the board is nearly
+    /// full; the rest are told in one short line under it.</summary>
+    public static void Tell(bool toStock, string piece)
+    {
+        if (toStock) Toast.ShowFromWorldInRun(SentToStockText, SentToStockTooText, SentToStockCountText, piece);
+        else Toast.ShowFromWorldInRun(SentText, SentTooText, SentCountText, piece);
     }
 
     void Arrive()

@@ -41,6 +41,7 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         Main.Enabled = mainOffCount == 0;
         base.OnUpdate();
         KeepTheHiredInView();
+        KeepTheBoughtInFront();
     }
 
     /// <summary>The seconds of a hire's moment, over which the view follows the worker hired.</summary>
@@ -129,6 +130,36 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         Scroll(Bought);
     }
 
+    /// <summary>Whether the moment of the piece last bought lasts yet.</summary>
+    public bool InPayoff => Time.Now < boughtAt + PayoffSeconds;
+
+    /// <summary>The parts of the piece bought that stand among the people, each with the depth it sorts by in the room, while the
+    /// moment of its purchase draws them in front of whoever stands or sits before it.</summary>
+    readonly List<(Node Part, Depth Depth)> lifted = [];
+
+    /// <summary>For the moment of its purchase the piece bought is drawn over the people, as a plant behind a seated guest, its
+    /// parts in their own order among themselves; then it goes back to its place among them. A piece taken into use meanwhile, as
+    /// a table that guests sit down at, goes back at once, so that nobody sits under it.</summary>
+    void KeepTheBoughtInFront()
+    {
+        if (InPayoff && Bought.IsAlive() && Bought.State == FacilityState.Free && Bought.Node.ActiveInTree)
+        {
+            foreach (var view in Bought.Node.AllBelow<SpriteView>())
+                if (view.Node.Depth is { Layer: DepthLayer.Standing } depth)
+                {
+                    lifted.Add((view.Node, depth));
+                    view.Node.Depth = depth with { Layer = DepthLayer.Overhead, Order = InFront };
+                }
+            return;
+        }
+        foreach (var (part, depth) in lifted) part.Depth = depth;
+        lifted.Clear();
+    }
+
+    /// <summary>The order among what is drawn over the people at which a piece just bought stands: under the veils of the locked
+    /// rooms and the drops that fall from the guests.</summary>
+    const int InFront = -1;
+
     /// <summary>Adds where the pieces that the player looks at in the room in view will be drawn on the screen once the view has
     /// come to rest, each picture of them: the room's door, and what was just bought, while its moment lasts, which a message keeps
     /// off. What is as large as a third of the screen, as the whole front of the street's gatehouse, is left out: a message could
@@ -138,7 +169,7 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     {
         var pieces = FacilityInstanceManager.Instance;
         var region = CurrentRegion;
-        bool moment = Time.Now < boughtAt + PayoffSeconds;
+        bool moment = InPayoff;
         var doorsInto = moment ? into : doors ?? into;
         Add(pieces.GetFacilityInstance(region, FacilityType.门), doorsInto);
         Add(pieces.GetFacilityInstance(region, FacilityType.门楼), doorsInto);
@@ -152,6 +183,20 @@ public sealed class CameraController : ViewSwitcher<CameraController>
                     && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
                     into.Add(drawn);
         }
+    }
+
+    /// <summary>Where the whole of a piece will be drawn on the screen once the view has come to rest; null for one not drawn.</summary>
+    public Rect? DrawnAtRest(FacilityInstance? piece)
+    {
+        if (!piece.IsAlive() || !piece.Node.ActiveInTree) return null;
+        Rect? drawn = null;
+        foreach (var view in piece.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true })
+            {
+                var part = OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art));
+                drawn = drawn is { } so ? Rect.Between(Vector2.Min(so.Min, part.Min), Vector2.Max(so.Max, part.Max)) : part;
+            }
+        return drawn;
     }
 
     /// <summary>Where a part of the world will be drawn on the screen once the view has come to the one it is turning to.</summary>

@@ -52,11 +52,12 @@ public sealed partial class Restaurant
     /// <summary>When each group last went from the queue tired of waiting for a table.</summary>
     readonly Dictionary<int, float> gaveUpAt = [];
 
-    /// <summary>Each guest's <see cref="RoleBase.HeadMark"/>, looked up once.</summary>
-    readonly Dictionary<int, string?> headMarks = [];
+    /// <summary>Each guest's <see cref="RoleBase.HeadMark"/> and <see cref="RoleBase.AlikeMarks"/>, looked up once.</summary>
+    readonly Dictionary<int, (string? Head, string[] Alike)> lookMarks = [];
 
-    /// <summary>The head marks of the guests in the house, filled anew by each draw that needs them.</summary>
-    readonly HashSet<string> marksInHouse = [];
+    /// <summary>The head marks, and the other marks of alike looks, of the guests in the house, filled anew by each draw that needs
+    /// them.</summary>
+    readonly HashSet<string> marksInHouse = [], alikeInHouse = [];
 
     /// <summary>The groups now visiting, oldest first.</summary>
     public List<CustomerGroup> CustomerGroups { get; } = [];
@@ -156,11 +157,12 @@ public sealed partial class Restaurant
 
     static string LookOf(int guest) => RoleBase.GuestLook(GameDataHelp.Instance.GetCustomerConfigById(guest)!.res_id);
 
-    string? HeadMarkOf(int guest)
+    (string? Head, string[] Alike) MarksOf(int guest)
     {
-        if (!headMarks.TryGetValue(guest, out string? mark))
-            headMarks[guest] = mark = Art.Puppets.FindLook(LookOf(guest)) is { } look ? RoleBase.HeadMark(look) : null;
-        return mark;
+        if (!lookMarks.TryGetValue(guest, out var marks))
+            lookMarks[guest] = marks = Art.Puppets.FindLook(LookOf(guest)) is { } look
+                ? (RoleBase.HeadMark(look), RoleBase.AlikeMarks(look)) : (null, []);
+        return marks;
     }
 
     /// <summary>Whether a guest is in the house now, in any group.</summary>
@@ -198,9 +200,12 @@ public sealed partial class Restaurant
     /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room, when a lone
     /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
     /// by the next two rules, since the queue has comers), and of those the ones that
-    /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such, and of those the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker,
-    /// the merchant...), nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns
-    /// would read as one granny at two tables), while there are such, and of those the ones none of whose guests went from the queue
+    /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such (but before
+    /// those, the ones with no guest whose look a figure other than a guest wears (the challenge guest, a worker, the merchant...),
+    /// nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns would read as one
+    /// granny at two tables), while there are such: in the full house a granny seen twice is worse than a party seen a quarter of
+    /// an hour ago), and of those the ones none of whose guests looks like one in the house (<see cref="RoleBase.AlikeMarks"/>: two
+    /// white beards), while there are such, and of those the ones none of whose guests went from the queue
     /// tired in any party in the last five minutes while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -215,7 +220,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, JustSat: true, OnShow: true, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -228,7 +233,7 @@ public sealed partial class Restaurant
             // many leave the queue of the first stars that, kept back, the few left would come round the more. A party that just sat
             // or walked off tired, or one whose look or head is on show, is kept back while others wait: the queue has comers, and
             // a spawn skipped is better than a party seen minutes ago or a second granny (see WaitingToKeepGuestsBack).
-            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow
+            if ((crowd.GuestJustLeft || crowd.JustSat || crowd.OnShow > 0
                     || config.res_ID is [var lone] && JustSat(guestUnseatedAt, lone, GuestBackAfterSeconds))
                 && (waiting ??= Waiting()) >= WaitingToKeepGuestsBack)
                 continue;
@@ -243,31 +248,47 @@ public sealed partial class Restaurant
         }
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool JustSat, bool OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
-            bool justLeft = false, justUnseated = false, onShow = false;
+            bool justLeft = false, justUnseated = false;
+            int onShow = 0;
             foreach (int guest in config.res_ID)
             {
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
                 justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
-                onShow |= (looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest))
-                    || HeadMarkOf(guest) is { } mark && (marks ??= MarksInHouse()).Contains(mark);
+                // A look worn or a head in the house ranks below a look merely alike to one in the house: a granny's white bun at
+                // two tables reads as one granny in two places, two white beards as one kind of old man twice.
+                var (head, alike) = MarksOf(guest);
+                marks ??= MarksInHouse();
+                if ((looks ??= RoleBase.LooksInScene(guests: false)).Contains(LookOf(guest)) || head is not null && marks.Contains(head))
+                    onShow = 2;
+                else
+                    foreach (string mark in alike)
+                        if (alikeInHouse.Contains(mark)) onShow = Math.Max(onShow, 1);
             }
             // A party that itself went from the queue tired ranks with those that just sat: seen walking off, it is no fresher, and
             // ranked with the fresh it came back again and again, a pair three times in twenty minutes. A guest's tiredness in any
             // party ranks low, below the looks on show: so many leave the queue of the first stars that, ranked higher, it left so
             // few parties above it that they came round the more, and sent back ones that had just sat.
             bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
-            return (justLeft, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
+            // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
+            // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
+            return (justLeft, justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 
         HashSet<string> MarksInHouse()
         {
             marksInHouse.Clear();
+            alikeInHouse.Clear();
             foreach (var group in CustomerGroups)
                 foreach (int guest in group.Config.res_ID)
-                    if (HeadMarkOf(guest) is { } mark) marksInHouse.Add(mark);
+                {
+                    var (head, alike) = MarksOf(guest);
+                    if (head is not null) marksInHouse.Add(head);
+                    foreach (string mark in alike) alikeInHouse.Add(mark);
+                }
             return marksInHouse;
         }
 

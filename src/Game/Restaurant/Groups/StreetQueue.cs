@@ -40,8 +40,12 @@ public static class StreetQueue
     public static DestinationNode? Place(Vector2 entrance, int index)
     {
         var at = entrance + Places[index];
-        return ClearOfSeats(at) && !InTheWayRound(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
+        return IsAPlace(at) ? new(at, Places[index].X > 0 ? DestinationDir.Left : DestinationDir.Right) : null;
     }
+
+    /// <summary>Whether one may wait standing here, where the stools and benches now stand: clear of their sitters' faces and of
+    /// the corner by which guests come round them.</summary>
+    public static bool IsAPlace(Vector2 at) => ClearOfSeats(at) && !InTheWayRound(at);
 
     /// <summary>Whether one standing here stands over the corner by which guests come round the stools, in front of them.</summary>
     static bool InTheWayRound(Vector2 at) => SeatsBlock() is { } block
@@ -213,9 +217,11 @@ public static class StreetQueue
     /// <summary>Whether the guest walks along the street below the queue's places and the stools, on the front line or the walk
     /// from the street's end, not yet up the carpet or a file: turned off there to a stool that has come free, he leaves the line
     /// up to it, as one bound for it from the start does, and crosses none of his party, neither one walking up behind him nor
-    /// one walking up the carpet ahead.</summary>
+    /// one walking up the carpet ahead. One who has turned up the carpet, at its foot, is on his way up it: he has passed the
+    /// stools, and turned back down to one he would walk back along the line into the mate coming along it behind him.</summary>
     public static bool IsBelowTheQueue(Customer guest) =>
-        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue;
+        guest.IsOnTheWay && SeatsBlock() is { } block && guest.Node.WorldPosition.Y < block.Y + BelowTheQueue
+        && guest.AiPath.Heading is > 45 and < 315;
 
     /// <summary>Whether a member walking below the queue must walk on a while before he turns off to a stool, because the one
     /// before him in his group goes round the stools too and is less than <see cref="InFile"/> from him: the two would go up
@@ -336,6 +342,31 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>Whether the guest, come to his place in the queue or as near it as the ground let him, stands where stools or
+    /// benches have since been put, before or behind a sitter's face: one walking up a file as they were put down stops short of
+    /// his place where a stool now stands. A member still to set off from the street's end, whose figure may still name where it
+    /// stood on an earlier visit, is far from that.</summary>
+    public static bool StandsAmongTheSeats(Customer guest) =>
+        guest is { IsShown: true, Seat: null, ReachedEndOfPath: true } && guest.DestinationNodeList.Count == 0
+        && guest.DestinationNode is { } stand && Vector2.Distance(stand.Position, guest.Node.WorldPosition) < FaceRoom.X
+        && (!ClearOfSeats(stand.Position) || !ClearOfSeats(guest.Node.WorldPosition));
+
+    /// <summary>Whether a guest of another group waiting outside stands among the stools, his place taken by them: the next free
+    /// stool, or the place one leaves for a stool, is his before any newcomer's. Else, as the stools were bought under a standing
+    /// queue in a rush, those coming on took the new stools and the places left, and he stood among the sitters until one of
+    /// them went in.</summary>
+    public static bool IsAnyoneAmongTheSeats(CustomerGroup own)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+        {
+            if (group == own || group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)) continue;
+            foreach (var guest in group.Customers)
+                if (StandsAmongTheSeats(guest)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;
@@ -373,6 +404,17 @@ public static class StreetQueue
     }
 
     /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
-    public static bool IsTaken(DestinationNode place, CustomerGroup group) => Restaurant.Current.CustomerGroups.Exists(other =>
-        other != group && other.Customers.Exists(guest => guest.IsBoundFor(place)));
+    public static bool IsTaken(DestinationNode place, CustomerGroup group)
+    {
+        // Asked for every place of the line by every group that waits, every frame: a walk of the lists, with no closures.
+        var groups = Restaurant.Current.CustomerGroups;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            if (groups[i] == group) continue;
+            var guests = groups[i].Customers;
+            for (int j = 0; j < guests.Count; j++)
+                if (guests[j].IsBoundFor(place)) return true;
+        }
+        return false;
+    }
 }

@@ -83,6 +83,27 @@ public abstract class RoleBase : Component
         string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
+    /// <summary>The hair, beards and moustaches of a look, which take its hair's colour.</summary>
+    static readonly string[] Beards = ["acc-beard", "acc-sage", "acc-goatee", "acc-moustache"];
+
+    /// <summary>What else a player takes two figures for alike by, across the room, beyond their <see cref="HeadMark"/>: for white
+    /// hair, which reads as age before anything else does, a white beard or moustache (the old men with white beards read as one
+    /// kind of old man, whatever their hats), and the cut of the white hair. Two looks that share a mark look alike; a look of
+    /// another colour of hair has none.</summary>
+    public static string[] AlikeMarks(PuppetLook look)
+    {
+        if (!IsWhite(look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--hair:"))?["--hair:".Length..]))
+            return [];
+        List<string> marks = [];
+        if (look.Parts.Any(Beards.Contains)) marks.Add("white beard");
+        if (look.Parts.FirstOrDefault(part => part.StartsWith("hair-")) is { } cut) marks.Add($"white {cut}");
+        return [.. marks];
+    }
+
+    /// <summary>Whether a colour, "#RRGGBB", is white or the pale grey of old hair.</summary>
+    internal static bool IsWhite(string? colour) => colour is ['#', _, _, _, _, _, _]
+        && Enumerable.Range(0, 3).All(channel => Convert.ToInt32(colour.Substring(1 + 2 * channel, 2), 16) >= 0xD0);
+
     public void SetRoleDir(DestinationDir dir) => RoleDir = dir;
 
     public void SetDestinationNode(Destination destination) => SetDestinationNode(new DestinationNode(destination));

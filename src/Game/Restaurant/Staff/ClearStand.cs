@@ -796,7 +796,7 @@ public static class ClearStand
         // and the way round it by the wall under a column of buttons.
         if (within is { } room)
             return SomewhereIn(looker, Rect.Between(Vector2.Max(room.Min, feet - HemmedReach), Vector2.Min(room.Max, feet + HemmedReach)))
-                ?? SomewhereIn(looker, room) ?? Search(looker, feet, null);
+                ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
         return feet;
@@ -840,6 +840,26 @@ public static class ClearStand
             if (CanStand(place)) return place;
         }
         return null;
+    }
+
+    /// <summary>The clear spot of the area nearest to his feet, on a grid half a step apart: where the random tries of a crowded
+    /// area miss, as in the busy hall, with the seated guests, the workers and the bubbles over them, he still finds the free corner
+    /// of his own area rather than walk out of it.</summary>
+    static Vector2? NearestIn(Vector2 feet, Rect area)
+    {
+        const float Spacing = 0.5f;
+        Vector2? best = null;
+        float bestDistance = float.MaxValue;
+        for (float y = area.Min.Y + Spacing / 2; y < area.Max.Y; y += Spacing)
+            for (float x = area.Min.X + Spacing / 2; x < area.Max.X; x += Spacing)
+            {
+                var place = new Vector2(x, y);
+                float distance = Vector2.DistanceSquared(feet, place);
+                if (distance >= bestDistance || !CanStand(place)) continue;
+                best = place;
+                bestDistance = distance;
+            }
+        return best;
     }
 
     /// <summary>The corners of a way weighed by <see cref="IsAStepAway"/>, kept between calls.</summary>

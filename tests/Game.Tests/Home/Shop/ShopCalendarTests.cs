@@ -162,6 +162,28 @@ public class ShopCalendarTests
         int Claim() => Gain(ItemId.Diamond, game.OpenShop(ShopPanel.VipTab).Find("vip4")!.Get<GamePassItem>()!.OnGetReward);
     }
 
+    /// <summary>A stage's perk is a line, not a button: behind a padlock until the stage is reached, as points rise while the page is
+    /// open, and ticked from then on.</summary>
+    [Fact]
+    public void AVipPerkIsALineBehindAPadlockUntilItsStageIsReached()
+    {
+        using var game = GameDriver.AtStar(3);
+        StageVipManager.Instance.Point = 59;
+        var stage = game.OpenShop(ShopPanel.VipTab).Find("vip3")!;
+        game.Step();
+        Assert.Equal((false, "lock"), Perk());
+        StageVipManager.Instance.Point++;
+        game.Step();
+        Assert.Equal((true, "sign-check"), Perk());
+
+        (bool, string?) Perk()
+        {
+            var line = stage.FindActive("Perk") ?? stage.FindActive("PerkLocked")!;
+            Assert.DoesNotContain(line.AllBelow<Image>(), image => image.Sprite?.Name.StartsWith("kit-chip") == true);
+            return (line.Name == "Perk", line.GetBelow<Image>()?.Sprite?.Name);
+        }
+    }
+
     /// <summary>The head names the stage the bar leads to, never one past a stage whose rewards still wait: while a stage reached
     /// waits for its Claim, the head shows that stage, in colour over a full bar, and says to claim it; each claim below moves it on.
     /// </summary>

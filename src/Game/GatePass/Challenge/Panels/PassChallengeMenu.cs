@@ -31,7 +31,8 @@ public sealed class PassChallengeMenu : Component
     public FilterType Sort => filterType;
 
     /// <param name="picking">True in the serve panel, where rows pick dishes; false where they restock.</param>
-    public static Node Build(out PassChallengeMenu menu, bool picking)
+    /// <param name="beside">What stands beside the sort list, over the window's buttons.</param>
+    public static Node Build(out PassChallengeMenu menu, bool picking, Node? beside = null)
     {
         var m = menu = new PassChallengeMenu();
         var node = Kit.Column(
@@ -49,7 +50,7 @@ public sealed class PassChallengeMenu : Component
                         Kit.Row(Kit.Button(ChallengeText.Develop, OnDevelopmentPanel, Tone.Gold).Named("Develop").As(out m.developBtn),
                             Kit.Button(ChallengeText.GoTo, m.OnGoTo, Tone.Gold).Named("GoTo").As(out m.goToBtn)))
                     .Gap(30).Pad(60, 0).Justify(Align.Center).Fill().As(out m.noneTrans)),
-            Kit.Row(Kit.Dropdown(out m.filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Space())).Gap(8).Fill();
+            Kit.Row(Kit.Dropdown(out m.filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Row(beside?.Grow()).Grow()).Gap(20)).Gap(8).Fill();
         foreach (var (tab, types) in m.typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return node.With(m);
     }

@@ -38,7 +38,7 @@ partial class PassChallengePanelBase
                     Kit.Text(ChallengeText.Wishes, Lettering.Section.OneLine),
                     Kit.Stars(out gradeStars),
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 48),
-                    Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine),
+                    Kit.Text(out requirementRewardsText, Lettering.Golden.OneLine).Named("WishReward"),
                     Kit.Space(),
                     Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
                 Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
@@ -46,7 +46,7 @@ partial class PassChallengePanelBase
                 Kit.Row(
                     Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
-                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine)).Gap(16).Justify(Align.Center).As(out mealRewardRow),
+                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine).Named("MealReward")).Gap(16).Justify(Align.Center).As(out mealRewardRow),
                 Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),

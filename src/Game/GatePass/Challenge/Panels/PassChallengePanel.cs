@@ -123,21 +123,24 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         mealInfo.Active = !waiting;
         // An empty table has no guest to pay, whatever the last one would have paid.
         mealRewardRow.Active = currentTable.tableState != (int)GatePass.TableState.WaitCustomer;
-        mealRewardText.Text = currentTable.customerID == 0 ? "-" : $"+{PriceTag.Format(currentTable.score)}";
+        mealRewardText.Text = currentTable.customerID == 0 ? "-" : RewardOf(currentTable);
         mealNote.Text = LocalizationManager.GetString(MealNoteOf(currentTable.tableState));
         if (!waiting) return;
         var wishes = currentTable.requirement;
         wishList.Show<ChallengeWishRow>(wishes.Count, (cell, i) => cell.SetItem(wishes[i], null, false, false));
         gradeStars.SetValue(cfgs.Length == 0 ? 0 : (float)currentTable.grade / cfgs.Length);
-        requirementRewardsText.Text = $"*{PriceTag.Format(currentTable.score)}";
+        requirementRewardsText.Text = RewardOf(currentTable);
     }
+
+    /// <summary>The points a table's guest pays, written alike beside the wishes, over the meal and on Collect.</summary>
+    static string RewardOf(GatePass.ChallengeData table) => $"+{PriceTag.Format(table.score)}";
 
     void RefreshBtn()
     {
         var state = (GatePass.TableState)currentTable.tableState;
         bool enough = Pass.IsFoodEnough(currentTable.requirement, out bool soldOut);
         receiveBtn.Active = state == GatePass.TableState.WaitCleaning;
-        rewardsText.Text = $"+{PriceTag.Format(currentTable.score)}";
+        rewardsText.Text = RewardOf(currentTable);
         serveBtn.Active = state == GatePass.TableState.WaitFood && enough;
         rejectBtn.Active = state == GatePass.TableState.WaitFood && (!enough || soldOut);
         detailsBtn.Active = state == GatePass.TableState.WaitFood;

@@ -7,6 +7,8 @@ using Dish = FoodStockManager.RuntimeFoodData;
 public abstract partial class PassChallengeServePanelBase(PassTheme theme) : BaseUI
 {
     const int UnmetText = 8369, NoPotText = 8368, NoDishText = 8003, LockedText = 8326, FinishedText = 8026, OrderText = 8101;
+    // The want of a dish told in short beside the locked Serve; its click says it whole.
+    const int NoDishShortText = 762210;
 
     /// <summary>The table of the serve panel shown last.</summary>
     public static GatePass.ChallengeData CurrentTable;
@@ -72,7 +74,10 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         var picked = Pass.CurrentFood;
         desk.Show<ChallengeDeskItem>(picked.Count, (cell, i) => cell.SetItem(picked[i]));
         deskEmpty.Active = picked.Count == 0;
-        serveBtn.Lock(picked.Count == 0);
+        int refusal = Refusal;
+        serveBtn.Lock(refusal != 0);
+        whyNotTrans.Active = refusal != 0;
+        if (refusal != 0) whyNot.Text = LocalizationManager.GetString(refusal == NoDishText ? NoDishShortText : refusal);
     }
 
     void OnFoodStockChange()
@@ -95,13 +100,23 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
         Toast.ShowByLangId(8673);
     }
 
-    /// <summary>Every wish met, a pot base, and a dish that is not a drink; the first that fails says why.</summary>
+    /// <summary>What keeps the pick from being served, as the refusal that says it: every wish met, a pot base, and a dish that
+    /// is not a drink, the first that fails; 0 when it can be served.</summary>
+    int Refusal
+    {
+        get
+        {
+            var picked = Pass.CurrentFood;
+            return !IsSatisfy ? UnmetText
+                : !picked.Exists(d => d.Config.sub_id == 1) ? NoPotText
+                : !picked.Exists(d => d.Config.sub_id == 2 && !GatePassChallengeManager.IsDrink(d)) ? NoDishText : 0;
+        }
+    }
+
+    /// <summary>Whether the pick can be served; if not, says why.</summary>
     public bool CanServeDish()
     {
-        var picked = Pass.CurrentFood;
-        int refusal = !IsSatisfy ? UnmetText
-            : !picked.Exists(d => d.Config.sub_id == 1) ? NoPotText
-            : !picked.Exists(d => d.Config.sub_id == 2 && !GatePassChallengeManager.IsDrink(d)) ? NoDishText : 0;
+        int refusal = Refusal;
         if (refusal != 0) Toast.Refuse(refusal);
         return refusal == 0;
     }

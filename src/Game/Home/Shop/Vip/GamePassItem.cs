@@ -6,6 +6,7 @@ public sealed class GamePassItem(StageConfig stage) : Component
     const int OnceText = 650071, DailyText = 650072, MergeText = 650073, OnlineText = 650074, PointsText = 650075;
 
     Node lockTrans = null!, getBtn = null!, dayTimeCountdown = null!, recivedTrans = null!;
+    Node perk = null!, perkLocked = null!;
 
     bool IsReached => StageVipManager.Instance.Point >= stage.Point;
 
@@ -30,6 +31,19 @@ public sealed class GamePassItem(StageConfig stage) : Component
         getBtn.Active = IsReached && (stage.CanGetOnceItem || stage.CanGetDailyItem);
         dayTimeCountdown.Active = IsReached && stage.HasDailyItem && !getBtn.Active;
         recivedTrans.Active = IsReached && !getBtn.Active && !dayTimeCountdown.Active;
+        if (stage.Privilege == Privilege.None) return;
+        (perk.Active, perkLocked.Active) = (IsReached, !IsReached);
+    }
+
+    /// <summary>The stage's perk as a line, not a button: ticked once the stage is reached, behind a padlock until then.</summary>
+    Node? Perk()
+    {
+        if (stage.Privilege == Privilege.None) return null;
+        int words = stage.Privilege == Privilege.仓库一键合成 ? MergeText : OnlineText;
+        return Kit.Column(
+            Kit.Row(Kit.Icon("sign-check", 44), Kit.Text(words, Lettering.Good.Left).Grow()).Gap(10).Named("Perk").As(out perk),
+            Kit.Row(Kit.Icon("lock", 44), Kit.Text(words, Lettering.Note.Left).Grow()).Gap(10).Named("PerkLocked").As(out perkLocked))
+            .Gap(0).Pad(16, 0);
     }
 
     Node Layout() =>
@@ -46,7 +60,5 @@ public sealed class GamePassItem(StageConfig stage) : Component
                     Kit.SmallButton(ShopText.Claim, OnGetReward, Tone.Gold).Width(190).Named("Claim").As(out getBtn),
                     Kit.Countdown(out var time).With(new DayTimeCountdown(time)).As(out dayTimeCountdown),
                     Kit.Done(ShopText.Claimed).As(out recivedTrans)).Width(240)).Gap(24),
-            stage.Privilege == Privilege.None
-                ? null
-                : Kit.Badge(stage.Privilege == Privilege.仓库一键合成 ? MergeText : OnlineText)).Named(stage.Tag).With(this);
+            Perk()).Named(stage.Tag).With(this);
 }

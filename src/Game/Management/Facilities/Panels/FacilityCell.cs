@@ -12,8 +12,8 @@ public sealed class FacilityCell : Component
     FacilityConfig facility = null!;
     Card card = null!;
     PriceTag price = null!;
-    Label stateText = null!;
-    Node usingTrans = null!, starMark = null!;
+    Label stateText = null!, gainText = null!;
+    Node usingTrans = null!, starMark = null!, gainTrans = null!;
 
     bool IsSoldHere => facility.Way is GetWay.Region or GetWay.可购买;
 
@@ -29,6 +29,10 @@ public sealed class FacilityCell : Component
         card.Selected = usingTrans.Active = row.IsAvailable && row.IsInUse;
         price.Node.Active = row.IsAvailable && !row.IsOwned && IsSoldHere;
         price.ShowCost(row.Price.Item, row.Price.Amount);
+        // One look is priced for each slot by the star that opens it there, with a decor gain to match; a card on sale shows that gain,
+        // so that the same table at two prices in one list says why.
+        gainTrans.Active = price.Node.Active && row.environmentGain[0] > 0;
+        gainText.Text = $"+{PriceTag.Format(row.environmentGain[0])}";
         stateText.Node.Active = !usingTrans.Active && !price.Node.Active;
         // A star before the name says that reaching that star is what puts the facility on sale.
         starMark.Active = !row.IsAvailable && WaitsForStar;
@@ -44,7 +48,10 @@ public sealed class FacilityCell : Component
                 // The longest star names beside the star come down a size rather than lose their last letter.
                 Kit.Text(out stateText, Lettering.Fine.OneLine with { MinSize = 20 }).AtMost(width: FootWidth - StarMarkSize - 8),
                 Kit.Badge(ManagementText.InUse).As(out usingTrans))
-            .Width(264).With(this);
+            .Width(264)
+            .With(Kit.Surface("kit-pill", Kit.Stat("icon-facilities", out gainText, Lettering.Caption).Gap(4)).Height(46).Pad(12, 0)
+                .Named("Gain").At(Anchor.TopRight, -58, -36).As(out gainTrans))
+            .With(this);
 
     bool WaitsForStar => LevelManager.Instance.StarLevel < facility.star[0];
 

@@ -53,7 +53,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         FacilityManager.Instance.Buy(facility.id);
         if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
         bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
-        if (waitsForGuests) Toast.ShowByLangId(ManagementText.TablesChangeLater);
+        if (waitsForGuests) TellOfTheSwap();
         else Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(facility.Display.name)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
         Analytics.game_building(facility.id, 2);
@@ -81,9 +81,17 @@ public sealed partial class FacilityInfoPanel : BaseUI
     void OnUse()
     {
         FacilityManager.Instance.Use(facility.id);
-        if (IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard))
-            Toast.ShowByLangId(ManagementText.TablesChangeLater);
         facility.LookAt();
+        if (IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard)) TellOfTheSwap();
+    }
+
+    /// <summary>Says that a table in use is swapped once its guests have left, clear of that table for as long as the words stay,
+    /// where the view will show it, so that the player sees the table the words are about and its change when it comes.</summary>
+    void TellOfTheSwap()
+    {
+        var table = FacilityInstanceManager.Instance.GetFacilityInstance(facility.Region, facility.Category, facility.tag);
+        if (CameraController.Existing?.DrawnAtRest(table) is { } drawn) Toast.ShowClearOf(ManagementText.TablesChangeLater, drawn);
+        else Toast.ShowByLangId(ManagementText.TablesChangeLater);
     }
 
     static void OnToggleClick(bool isOn) => GameData.Instance.SetAutoUse(isOn);

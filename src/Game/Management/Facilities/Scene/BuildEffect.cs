@@ -17,13 +17,16 @@ public static class BuildEffect
 
     [Template(Smoke)]
     static Node BuildSmoke() => new Node { Depth = new(DepthLayer.Effects) }
+        // The puffs roll out from the piece's foot, to the sides and down, round it rather than over it, and are gone within the
+        // second, well before the moment of its purchase has begun to count.
         .With(new Emitter(Art.Get("smoke-puff"))
         {
             Count = 16,
-            Life = 1.1f,
-            Area = new(170, 70),
-            Spread = 250,
-            Distance = 130,
+            Life = 0.9f,
+            Area = new(170, 30),
+            Direction = 270,
+            Spread = 220,
+            Distance = 150,
             Spin = 70,
             Size = (1.3f, 0.5f),
         })

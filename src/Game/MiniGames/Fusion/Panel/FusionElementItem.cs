@@ -20,9 +20,15 @@ public sealed class FusionElementItem(int itemId, Image icon, Node fullEffect, P
     public void OnCollect()
     {
         Node.GetAbove<FusionPanel>()!.Board.OutputOrigin = Node.WorldPosition;
-        if (FusionGameController.Instance.ElementBallOutPut(itemId) <= 0) return;
-        SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
+        bool picked = FusionGameController.Instance.ElementBallOutPut(itemId) > 0;
         icon.Node.StopTweens(complete: true);
+        // A pick rocks the planter; a refused one, on a full board, unripe or without energy, trembles it, beside the refusal's words.
+        if (!picked)
+        {
+            icon.Node.Shake(6, 0.3f);
+            return;
+        }
+        SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
         icon.Node.ShakeRotation(8, 0.35f);
     }
 

@@ -41,13 +41,17 @@ public sealed class FusionInfoPanel : Component
     }
 
     /// <summary>Says that the board is full and how to make room, in place of the piece or the advice, until the next pick: in the
-    /// window's own strip for words, where it covers none of the board's pieces.</summary>
+    /// window's own strip for words, where it covers none of the board's pieces. The words fade in each time, also over themselves,
+    /// so that a second refusal shows as plainly as the first.</summary>
     public void ShowFull()
     {
         (item, details.Active, advice.Active, full.Active) = (null, false, false, true);
         outTrans.Active = false;
         Node.StopTweens(complete: true);
+        full.StopTweens(complete: true);
         Node.Punch(0.06f, 0.3f);
+        full.Alpha = 0.15f;
+        full.TweenAlpha(1, 0.35f);
     }
 
     public void OnAdvance()

@@ -7,9 +7,12 @@ public sealed partial class FusionPanel : BaseUI
 
     public FusionBoardView Board => board;
 
-    /// <summary>Says in the info box that the board is full and how to make room, with the pocket put away so that it shows.</summary>
-    public void SayFull()
+    /// <summary>Says in the info box that the board is full and how to make room, with the pocket put away so that it shows. A pick
+    /// refused answers every click, with the refusal's sound and the message coming in again, though it was already shown, as a
+    /// guest's drop clicked onto a full board answers; the board opened for a task only says it.</summary>
+    public void SayFull(bool refused = true)
     {
+        if (refused) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Refusal);
         pocketPanel.OnHidePanel();
         infoPanel.ShowFull();
     }
@@ -81,7 +84,7 @@ public sealed partial class FusionPanel : BaseUI
         if (FusionGameController.IsFirst) pocketPanel.AutoShow(FusionPocketPanel.FoodView);
         FusionGameController.IsFirst = false;
         // Once the board is laid out, so that the message stands clear of its words.
-        if (arg is ForTask && !Game.IsEnoughSpace(out _)) After(0, () => Game.HasRoom(out _));
+        if (arg is ForTask && !Game.IsEnoughSpace(out _)) After(0, () => SayFull(refused: false));
         // The task that asks for an essence shows the piece one merge from one: its line's words in the info box name the essence.
         if (arg is ForTask && TaskManager.Instance.Current is { TaskType: TaskType.Fusion5bottle } && Game.OneMergeFromAnEssence() is { } ready)
             After(0, () => Select(ready));

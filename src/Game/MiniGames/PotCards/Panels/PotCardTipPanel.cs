@@ -29,7 +29,7 @@ public sealed partial class PotCardTipPanel : BaseUI
         intervalTime = Row(IntervalRow).Params;
         diamondLimit = Row(LimitRow).Param;
         rewardScope = Row(WeeklyRow).Params;
-        rewardTxt.Text = $"*{PriceTag.Format(rewards[1])}";
+        rewardTxt.Text = $"+{PriceTag.Format(rewards[1])}";
         diamondTxt.Text = PriceTag.Format(diamondCostNum);
         weeklyTxt.Text = $"{PriceTag.Format(rewardScope[1])}~{PriceTag.Format(rewardScope[3] - 1)}";
         RefreshBtn();

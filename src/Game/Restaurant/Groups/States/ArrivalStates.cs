@@ -34,6 +34,11 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 
     float untilNextToSeat;
 
+    /// <summary><see cref="GroupMovingState.IsSent"/> as the question asked of the members, made once: asked every frame while the
+    /// party walks up, a new one each time cost the frame a delegate.</summary>
+    Predicate<Customer> Sent => sent ??= IsSent;
+    Predicate<Customer>? sent;
+
     protected override void Enter()
     {
         places.Clear();
@@ -43,6 +48,11 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     public override void Update(float dt)
     {
         base.Update(dt);
+        if (!WalkOnFromPlacesGone())
+        {
+            TurnAway();
+            return;
+        }
         // Bound for the stools the leader may have sat down, and stopped, before the last member sets off.
         if (HasLeaderArrived || AreAllSent && Group.Leader!.CurrentState == CustomerState.CustomerSeatState)
             TryEnter(CustomerGroupState.GroupWaitState);
@@ -52,7 +62,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // turn. One still walking up the carpet or a file to his place walks on to it: turned round there, he would cross a mate
         // walking up behind. One still on the walk below the stools turns off to the one that frees rather than walk on past it.
         else if ((untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group, IsSent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
+            && GroupWaitState.NextToSeat(Group, Sent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
@@ -68,15 +78,19 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
             return false;
 
         // On arrival a party splits over the free stools, as it does in the queue over those that free: the members take them
-        // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it.
-        if (position == 0 && !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count))
+        // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it. While one
+        // of the queue stands among stools put down where he stood, the stools and places that free are his: the party turns
+        // away, and a member still to set off takes no stool.
+        bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
+        if (position == 0 && (owed || !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count)))
             return TurnAway();
 
-        var pew = Group.GetAllFreePews() is [var free, ..] ? free : null;
+        var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
-        else if (places[position] is { } picked && !IsTaken(picked))
+        // A place picked before stools or benches were put where it was is picked again.
+        else if (places[position] is { } picked && !IsTaken(picked) && StreetQueue.IsAPlace(picked.Position))
             place = picked;
         else if (FreePlace(position) is { } other)
             place = places[position] = other;
@@ -93,6 +107,25 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         }
         member.IsShown = true;
         member.AddDestinationNode(place);
+        return true;
+    }
+
+    /// <summary>Sends a member on his way to a place over which stools or benches have since been put on to a free one instead,
+    /// rather than stop short of it among the sitters; returns false when there is none for him, and the party turns away as
+    /// newcomers do for whom there is no place.</summary>
+    bool WalkOnFromPlacesGone()
+    {
+        for (int position = 0; position < Group.CustomerCount && position < places.Count; position++)
+        {
+            var member = Group.Customers[position];
+            if (!GroupWaitState.WalksToAPlaceGone(member)) continue;
+            if (FreePlace(position) is not { } other) return false;
+            places[position] = other;
+            member.DestinationNodeList.Clear();
+            member.AddDestinationNode(other);
+            member.SwitchState(CustomerState.CustomerIdleState);
+        }
+
         return true;
     }
 
@@ -146,11 +179,17 @@ public sealed class GroupWaitState : GroupBaseState
 
     float patience, untilLook, untilNextToSeat;
 
+    /// <summary>How many looks in a row found one of the party among the stools with no place or stool to go to.</summary>
+    int lookedInVain;
+
     static float BenchBonus =>
         FacilityManager.Instance.GetOwnHighestLevelFacility(RestaurantRegion.门厅, FacilityType.桌椅, "")?.GameAttribute.WaitTime ?? 0;
 
-    protected override void Enter() =>
+    protected override void Enter()
+    {
         patience = Group.WaitTime + Restaurant.Current.GameAttribute.WaitTime + (Group.UsedPews.Count > 0 ? WaitPewAddTime + BenchBonus : 0);
+        lookedInVain = 0;
+    }
 
     public override void Update(float dt)
     {
@@ -196,7 +235,10 @@ public sealed class GroupWaitState : GroupBaseState
     /// up to his place in the queue may go straight to a free stool instead. While the member with the shortest way of all waits
     /// for another group's walker to pass him (<see cref="StreetQueue.IsPassedBy"/>), a mate whose way runs past him waits too:
     /// sent on, the mate would come up beside him face over face, or walk into the passer's way himself, and stand there held
-    /// until both had gone by, while the first, let go a moment later, went round behind him.</summary>
+    /// until both had gone by, while the first, let go a moment later, went round behind him. So too while he may not set off
+    /// himself, as while he waits to fall in behind a mate gone before him: one from further back in the queue, sent down the
+    /// carpet past him meanwhile, had him wait again until he was a file's room on, and a party of four in the queue, as four
+    /// stools came free at once, left its third standing beside a free one for over four seconds.</summary>
     public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
         var free = group.GetAllFreePews() is [var first, ..] ? first : null;
@@ -206,9 +248,10 @@ public sealed class GroupWaitState : GroupBaseState
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
-            float way = WayTo(member, to.Node.WorldPosition);
+            var at = to.Node.WorldPosition;
+            float way = WayTo(member, at);
             if (way < shortestOfAll)
-                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) ? member : null);
+                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) || !CanSetOff(group, member, at) ? member : null);
         }
         foreach (var member in group.Customers)
         {
@@ -294,6 +337,10 @@ public sealed class GroupWaitState : GroupBaseState
         return true;
     }
 
+    /// <summary>Whether the member walks to his place in the queue, over which stools or benches have since been put.</summary>
+    public static bool WalksToAPlaceGone(Customer member) => member is { Seat: null, IsOnTheWay: true }
+        && member.DestinationNodeList.Count == 0 && member.DestinationNode is { } place && !StreetQueue.IsAPlace(place.Position);
+
     /// <summary>Sends a member from where he stands to the stool held for him.</summary>
     public static void SendToSeat(CustomerGroup group, Customer member)
     {
@@ -303,19 +350,27 @@ public sealed class GroupWaitState : GroupBaseState
         group.SendsToTheStool(member);
     }
 
-    /// <summary>A member who stands where stools or benches have just been put, before a sitter's face, moves to a free place.</summary>
+    /// <summary>A member who stands where stools or benches have just been put, before or behind a sitter's face, moves to a free
+    /// place; with none free he waits for a stool, or for the place of one who goes to a stool, before any newcomer.</summary>
     void StepOffTheSeats()
     {
         foreach (var guest in Group.Customers)
         {
-            if (guest.Seat is not null || !guest.ReachedEndOfPath || guest.DestinationNodeList.Count > 0
-                || guest.DestinationNode is not { } stand || StreetQueue.ClearOfSeats(stand.Position))
+            bool walking = WalksToAPlaceGone(guest);
+            if (!walking && !StreetQueue.StandsAmongTheSeats(guest))
                 continue;
             if (StreetQueue.FreePlace(Group, place => Group.Customers.Exists(other => other != guest && other.IsBoundFor(place))) is not { } place)
+            {
+                // With no place nor stool for him, after a look more in case one frees, the party gives up as if out of patience.
+                if (!walking && Group.GetAllFreePews().Count == 0 && ++lookedInVain > 1)
+                    patience = 0;
                 return;
+            }
+            if (walking) guest.DestinationNodeList.Clear();
             guest.AddDestinationNode(place);
             guest.SwitchState(CustomerState.CustomerIdleState);
         }
+        lookedInVain = 0;
     }
 }
 
