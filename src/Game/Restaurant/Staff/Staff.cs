@@ -55,47 +55,16 @@ public sealed partial class Staff : RoleBase
         UpdateAttributes();
     }
 
-    /// <summary>Puts the figure at its birth point, from where it walks to its post: out of sight until it steps out there
-    /// (<see cref="WaitsToStepOut"/>).</summary>
+    /// <summary>Puts the figure at its birth point, from where it walks to its post.</summary>
     public void Arrive()
     {
         if (PointOf(StaffPoint.Birth) is { } birth)
         {
             Node.WorldPosition = birth.Node.WorldPosition;
             SetRoleDir(birth.RoleDir);
-            (inTheDoorFor, IsShown) = (0, false);
         }
 
         SwitchState(StaffState.StaffStateIdle);
-    }
-
-    /// <summary>How long a worker has waited out of sight at his birth point, in seconds; negative once he has stepped out.</summary>
-    float inTheDoorFor = -1;
-
-    /// <summary>How long a worker waits out of sight at his birth point at most, in seconds.</summary>
-    const float LongestInTheDoor = 3;
-
-    /// <summary>How near another worker walking off from the birth point keeps the next one in, across and up or down: as near as
-    /// the one's figure comes over the other's face (<see cref="StaffStateBase"/>'s reach of a figure).</summary>
-    static readonly Vector2 DoorReach = new(1.1f, 2);
-
-    /// <summary>Workers placed or hired at once all come in at one birth point: they step out one by one, each once the one before
-    /// has walked off out of reach of his figure, rather than stand there one over the other, or walk off as one. True while he
-    /// waits out of sight; he steps out once the way is clear, or after a few seconds all the same.</summary>
-    public bool WaitsToStepOut(float dt)
-    {
-        if (inTheDoorFor < 0) return false;
-        if ((inTheDoorFor += dt) < LongestInTheDoor && RoleManager.Existing is { } manager)
-        {
-            var at = Node.WorldPosition;
-            var roles = manager.Roles;
-            for (int i = 0; i < roles.Count; i++)
-                if (roles[i] is Staff { IsShown: true, ReachedEndOfPath: false } other && other != this && other.Node.ActiveInTree
-                    && MathF.Abs(other.Node.WorldPosition.X - at.X) < DoorReach.X && MathF.Abs(other.Node.WorldPosition.Y - at.Y) < DoorReach.Y)
-                    return true;
-        }
-        (inTheDoorFor, IsShown) = (-1, true);
-        return false;
     }
 
     public Destination? PointOf(StaffPoint point) => Restaurant.Current.GetStaffPosition(Id, point);

@@ -29,12 +29,6 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     /// <summary>Runs first in every state's update; a job then sets its own animation over the one chosen here.</summary>
     public override void Update(float dt)
     {
-        if (Staff.WaitsToStepOut(dt))
-        {
-            Staff.AiPath.MaxSpeed = 0;
-            return;
-        }
-
         if (beyondStairs is not null && Staff.ReachedEndOfPath)
         {
             ((Portal)Staff.DestinationNode!.Destination!).OnPortal(Staff);
@@ -97,7 +91,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
             if (his.LengthSquared() < 0.0001f || Vector2.Dot(his = Vector2.Normalize(his), way) <= 0.5f) continue;
             // Ahead along the two's way, not his own alone: of two who close in on one line, the one ahead on it goes first.
             float ahead = Vector2.Dot(way + his, apart) / 2;
-            held = (ahead > 0.05f || ahead >= -0.05f && other.Id < Staff.Id);
+            held = ahead > 0.05f || ahead >= -0.05f && other.Id < Staff.Id;
         }
         return Holds(held, dt);
     }
