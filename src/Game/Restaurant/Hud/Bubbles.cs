@@ -10,9 +10,6 @@ public static class Bubbles
     public const float OverHeads = 130;
 
     const float Size = 128;
-
-    /// <summary>Pixels at the round edge of a dial that a face may touch, as seen.</summary>
-    const float DialEdge = 3;
     const float TipToMiddle = 57;
 
     /// <summary>A round bubble that bobs and wants to be tapped.</summary>
@@ -53,12 +50,11 @@ public static class Bubbles
     }
 
     /// <summary>Where a round bubble whose tip stands at this point of the world stands in it, seen at this scale, as a station's
-    /// bubbles over its pots and dishes do, with the few pixels by which a bubble to click bobs; a dial, which stands still, without
-    /// them, and without its round edge's last pixels, whose sliver over the chin of a cook at his post by the station hides nothing.
+    /// bubbles over its pots and dishes do, with the few pixels by which a bubble to click bobs; a dial, which stands still, without.
     /// </summary>
     public static Rect WorldSpotAt(Vector2 tip, float pixelsPerUnit, bool bobs = true)
     {
-        float side = (Size + (bobs ? 2 * BubbleMotion.BobPixels : -2 * DialEdge)) / pixelsPerUnit;
+        float side = (Size + (bobs ? 2 * BubbleMotion.BobPixels : 0)) / pixelsPerUnit;
         return Rect.Around(tip + new Vector2(0, TipToMiddle / pixelsPerUnit), new Vector2(side));
     }
 
