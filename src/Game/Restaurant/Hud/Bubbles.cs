@@ -50,11 +50,10 @@ public static class Bubbles
     }
 
     /// <summary>Where a round bubble whose tip stands at this point of the world stands in it, seen at this scale, as a station's
-    /// bubbles over its pots and dishes do, with the few pixels by which a bubble to click bobs; a dial, which stands still, without.
-    /// </summary>
-    public static Rect WorldSpotAt(Vector2 tip, float pixelsPerUnit, bool bobs = true)
+    /// bubbles over its pots and dishes do, with the few pixels by which a bubble to click bobs.</summary>
+    public static Rect WorldSpotAt(Vector2 tip, float pixelsPerUnit)
     {
-        float side = (Size + (bobs ? 2 * BubbleMotion.BobPixels : 0)) / pixelsPerUnit;
+        float side = (Size + 2 * BubbleMotion.BobPixels) / pixelsPerUnit;
         return Rect.Around(tip + new Vector2(0, TipToMiddle / pixelsPerUnit), new Vector2(side));
     }
 

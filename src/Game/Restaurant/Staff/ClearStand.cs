@@ -117,13 +117,10 @@ public static class ClearStand
         found.Clear();
     }
 
-    /// <summary>The places of the pass's bubbles, of the sink's and of the cooking stations' dials, as last looked at, over which a
-    /// worker standing about keeps his face, as the broth cooks do at their posts: a dozer at the pass stands clear of them too. The
-    /// sink's bubble, which asks for a wash, comes up at once, with no ring filling towards it, when the kitchen runs out of clean
-    /// dishes: over the face of a cook idle at his post beside the sink it hid him and took the click meant for him until he stepped
-    /// aside. A station's dial comes up the moment an order starts cooking there, every place counting whether it cooks or not: over a
-    /// cook idle in front of the station it hid him and took the click meant for him. A dial stands still, so its place is its
-    /// own size, not widened by a bob.</summary>
+    /// <summary>The places of the pass's bubbles, and of the sink's, as last looked at, over which a worker standing about keeps his
+    /// face, as the broth cooks do at their posts: a dozer at the pass stands clear of them too. The sink's bubble, which asks for a
+    /// wash, comes up at once, with no ring filling towards it, when the kitchen runs out of clean dishes: over the face of a cook
+    /// idle at his post beside the sink it hid him and took the click meant for him until he stepped aside.</summary>
     static readonly List<Rect> standingPassBubbles = [];
 
     static void GatherPassBubbles()
@@ -132,10 +129,6 @@ public static class ClearStand
         foreach (var component in found)
             if (component is WashSink { Node.ActiveInTree: true, HudFollow: { } tip })
                 standingPassBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, RoomView(tip.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit));
-            else if (component is CookingStation { Node.ActiveInTree: true, Slots: var slots })
-                foreach (var slot in slots)
-                    standingPassBubbles.Add(Bubbles.WorldSpotAt(slot.HudFollow.WorldPosition,
-                        RoomView(slot.HudFollow.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit, bobs: false));
         if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return;
         float pixelsPerUnit = RoomView(bench.Node.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         passTips.Clear();
