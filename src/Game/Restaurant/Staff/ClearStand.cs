@@ -405,7 +405,7 @@ public static class ClearStand
     static WorkRules rules;
 
     static bool ClearAtWork(Vector2 place) =>
-        !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn, rules.Worker)
+        !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
         && !(rules.ClearOfFaces && (OverASeatedFace(place, rules.Worker) || ByAStandingWorkersFace(place, rules.Worker)));
@@ -715,9 +715,8 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
     /// and the seat in front of him may fill meanwhile. The balloon is as wide as a long dish's name at this scale.</summary>
-    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering, bool everyBalloonAsDrawn = false, Node? worker = null)
+    static bool BehindASeat(Vector2 feet, float pixelsPerUnit, TableConfiguration? ordering, bool everyBalloonAsDrawn = false)
     {
-        Rect? head = null;
         var face = new Rect(feet.X - FaceHalfWidth, feet.Y + Chin, 2 * FaceHalfWidth, Brow - Chin);
         // The balloons of the table whose order he takes stand right by his face: they keep clear of it as drawn, down to his chin.
         var faceAsDrawn = face with { Y = feet.Y + DrawnChin, Height = Brow - DrawnChin };
@@ -732,10 +731,6 @@ public static class ClearStand
                         var at = seat.Node.WorldPosition;
                         if (HidesOrIsHidden(feet, at + new Vector2(0, SeatedReach), seat.RoleDir)
                             || HidesOrIsHidden(feet, at - new Vector2(0, SeatedReach), seat.RoleDir)) return true;
-                        // His head as his figure draws it, cap and all, over the face as drawn of one who may sit a little behind
-                        // him, beside him at the table's end: one who sits down after he has come would have his cap over her cheek.
-                        if (worker is not null && at.Y + SeatedReach > feet.Y && seat.RoleDir == DestinationDir.Front
-                            && SeatedFaceAsDrawn(at).Overlaps(head ??= DrawnHead(feet, worker))) return true;
                         var words = at + RoleTemplates.AboveHead;
                         if (new Rect(words.X - balloonHalfWidth, words.Y + balloonRise, 2 * balloonHalfWidth,
                             OrderBalloon.Y / pixelsPerUnit).Overlaps(config == ordering || everyBalloonAsDrawn ? faceAsDrawn : face)) return true;
@@ -752,10 +747,6 @@ public static class ClearStand
             : at.Y > feet.Y && facing == DestinationDir.Front
                 && new Rect(at.X - FaceHalfWidth, at.Y + SeatedChin, 2 * FaceHalfWidth, SeatedBrow - SeatedChin)
                     .Overlaps(new Rect(feet.X - HalfWidth, feet.Y + Chin, 2 * HalfWidth, HatTop - Chin));
-
-    /// <summary>The face of a guest seated here facing the room, as her figure draws it, ears and all, in world units from the seat.
-    /// </summary>
-    static Rect SeatedFaceAsDrawn(Vector2 at) => new(at.X - 0.48f, at.Y + 0.76f, 0.96f, 0.74f);
 
     /// <summary>The head of a guest seated here, with the tallest hat.</summary>
     static Rect SeatedHead(Vector2 at) => new(at.X - SeatedHeadHalfWidth, at.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedTop - SeatedChin);
