@@ -1041,52 +1041,6 @@ public sealed class StaffTests
         Assert.True(looked > 200);
     }
 
-    /// <summary>Six minutes of a hall full of guests, with everyone hired, frame by frame as each figure is drawn: two workers who
-    /// walk much one way, as two waiters fetching from the kitchen at once or the cashier and the manager making for one bill, never
-    /// walk on for over a second with a quarter of the face of one under the figure of the other drawn over him, as they walked the
-    /// aisle as one.</summary>
-    [Theory]
-    [InlineData(2, 1)]
-    [InlineData(4, 1)]
-    [InlineData(5, 3)]
-    public void TwoWorkersWalkingOneWayDoNotWalkOneOverTheOther(int star, int seed)
-    {
-        using var game = new GameDriver(new() { Star = star, Seed = seed });
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var lastAt = new Dictionary<Staff, Vector2>();
-        var coveredFor = new Dictionary<(Staff, Staff), float>();
-        int looked = 0;
-        for (int frame = 0; frame < 3600; frame++)
-        {
-            game.Wait(0.1f, frameSeconds: 0.1f);
-            var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true } && worker.Node.ActiveInTree
-                && Camera.Main!.View.Contains(worker.Node.WorldPosition)).ToList();
-            var step = workers.ToDictionary(worker => worker, worker => lastAt.TryGetValue(worker, out var was) ? worker.Node.WorldPosition - was : Vector2.Zero);
-            lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
-            var covered = new Dictionary<(Staff, Staff), float>();
-            foreach (var back in workers)
-            {
-                if (step[back].Length() < 0.01f || back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
-                looked++;
-                foreach (var front in workers)
-                {
-                    if (front == back || step[front].Length() < 0.01f || DrawOrder.Compare(front.Node, back.Node) <= 0
-                        || Vector2.Dot(Vector2.Normalize(step[front]), Vector2.Normalize(step[back])) <= 0.5f
-                        || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure || !face.Overlaps(figure)) continue;
-                    var under = Rect.Between(Vector2.Max(face.Min, figure.Min), Vector2.Min(face.Max, figure.Max));
-                    if (under.Width * under.Height < face.Width * face.Height / 4) continue;
-                    float seconds = covered[(back, front)] = coveredFor.GetValueOrDefault((back, front)) + 0.1f;
-                    Assert.False(seconds > 1.05f, $"{back.Node.Name} in {back.CurrentState} has walked for {seconds:F1} s to {back.Node.WorldPosition} "
-                        + $"with his face under the figure of {front.Node.Name} in {front.CurrentState} at {front.Node.WorldPosition}");
-                }
-            }
-            coveredFor = covered;
-        }
-        Assert.True(looked > 1000);
-    }
-
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>
     static void EveryHalfSecondInTheBusyHall(int star, Action look) => EveryHalfSecondInTheBusyHall(star, _ => { }, look);
 

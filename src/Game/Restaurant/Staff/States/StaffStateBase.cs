@@ -83,6 +83,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         bool held = false;
         for (int i = 0; i < roles.Count; i++)
         {
+            // Nor does he wait where his figure and that of a worker who stands there would cover each other: he walks on past.
+            if (roles[i] is Staff { IsShown: true, ReachedEndOfPath: true } stander && stander != Staff && stander.Node.ActiveInTree
+                && MathF.Abs(stander.Node.WorldPosition.X - at.X) < FigureReach.X && MathF.Abs(stander.Node.WorldPosition.Y - at.Y) < FigureReach.Y) return Holds(false, dt);
             if (held || roles[i] is not Staff { IsShown: true, ReachedEndOfPath: false } other || other == Staff || !other.Node.ActiveInTree
                 || other.AiPath.IsStopped) continue;
             var apart = other.Node.WorldPosition - at;
