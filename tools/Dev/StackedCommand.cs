@@ -25,8 +25,7 @@ static class StackedCommand
             {
                 var (standing, walking, cases) = Measure(star, seed, minutes);
                 Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1}");
-                foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value).Take(worst)))
+                foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -47,16 +46,13 @@ static class StackedCommand
         game.Settle();
         float standing = 0, walking = 0;
         var cases = new Dictionary<string, float>();
-        var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
-        var stepped = new Dictionary<Staff, Vector2>();
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             var view = Camera.Main!.View;
             var workers = Scenes.FindAll<Staff>().Where(worker => worker is { IsShown: true } && worker.Node.ActiveInTree && view.Contains(worker.Node.WorldPosition)).ToList();
-            stepped = workers.ToDictionary(worker => worker, worker => lastAt.TryGetValue(worker, out var was) ? worker.Node.WorldPosition - was : Vector2.Zero);
-            var moving = workers.Where(worker => stepped[worker].Length() > 0.001f).ToHashSet();
+            var moving = workers.Where(worker => !lastAt.TryGetValue(worker, out var was) || Vector2.Distance(was, worker.Node.WorldPosition) > 0.001f).ToHashSet();
             lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
             foreach (var back in workers)
             {
@@ -68,23 +64,18 @@ static class StackedCommand
                     bool walks = moving.Contains(back) || moving.Contains(front);
                     if (walks) walking += FrameSeconds;
                     else standing += FrameSeconds;
-                    string how = !walks ? "standing" : !moving.Contains(back) || !moving.Contains(front) ? "walking past one who stands"
-                        : Vector2.Dot(Vector2.Normalize(stepped[back]), Vector2.Normalize(stepped[front])) is var cos && cos > 0.5f ? "walking one way"
-                        : cos < -0.5f ? "walking towards each other" : "walking across";
-                    ways[how] = ways.GetValueOrDefault(how) + FrameSeconds;
-                    string what = $"{how}: {Name(back, moving)} behind {Name(front, moving)}"
+                    string what = $"{(walks ? "walking" : "standing")}: {Name(back, moving)} behind {Name(front, moving)}"
                         + (walks ? "" : $" at {back.Node.WorldPosition.X:F1},{back.Node.WorldPosition.Y:F1}");
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     break;
                 }
             }
         }
-        foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
         return (standing, walking, cases);
     }
 
     static string Name(Staff worker, HashSet<Staff> moving) =>
-        $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}{(moving.Contains(worker) ? " walking" : worker.ReachedEndOfPath ? "" : worker.AiPath.MaxSpeed == 0 ? " waiting" : " on his way")}";
+        $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}{(moving.Contains(worker) ? " walking" : "")}";
 
     /// <summary>The share of the face that the figure covers.</summary>
     static float Covered(Rect face, Rect figure)

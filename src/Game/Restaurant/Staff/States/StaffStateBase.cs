@@ -38,71 +38,13 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
 
         if (!Staff.ReachedEndOfPath)
         {
-            bool held = GivesWay(dt);
-            Staff.AiPath.MaxSpeed = held ? 0 : Staff.SpeedRate * Staff.BaseSpeed;
-            if (held) Staff.SetPlayAnimation(standingPose);
-            else Staff.SetPlayAnimation(Anim.Move, Staff.SpeedRate);
+            Staff.SetPlayAnimation(Anim.Move, Staff.SpeedRate);
             return;
         }
-        if (heldFor > 0) (heldFor, Staff.AiPath.MaxSpeed) = (0, Staff.SpeedRate * Staff.BaseSpeed);
 
         Staff.SetPlayAnimation(standingPose);
         if ((untilNextPose -= dt) <= 0)
             (standingPose, untilNextPose) = (ChooseStandingPose(), StandingPoseSeconds);
-    }
-
-    /// <summary>How near another worker is, across and up or down, for the one's figure to come over the other's face as drawn:
-    /// the figure of one a little below the other reaches up over the other's face, and two level a step apart meet ear to arm.
-    /// </summary>
-    static readonly Vector2 FigureReach = new(1.1f, 2);
-
-    /// <summary>How long a worker waits at most behind one going his way, in seconds, before he walks on all the same; and how
-    /// long he then walks before he waits again.</summary>
-    const float LongestWait = 3, WalksOnFor = 1;
-
-    float heldFor;
-
-    /// <summary>A worker on his way waits while another worker walks, or waits, just ahead of him going much his way, within a
-    /// figure's reach: else the two walk the aisle as one, the face of the one behind under the other's figure, or his figure
-    /// over the other's face, as two waiters fetching from the kitchen at once or a cashier and the manager making for one bill.
-    /// Of two, only the one behind waits, so nobody waits on somebody who waits on him; and he walks on after a few seconds at
-    /// most, as behind one who has stopped with his way still ahead.</summary>
-    bool GivesWay(float dt)
-    {
-        if (heldFor >= LongestWait)
-        {
-            if ((heldFor += dt) >= LongestWait + WalksOnFor) heldFor = 0;
-            return false;
-        }
-        if (RoleManager.Existing is not { } manager || !Staff.IsShown) return Holds(false, dt);
-        var at = Staff.Node.WorldPosition;
-        var way = Staff.AiPath.Ahead(0.3f) - at;
-        if (way.LengthSquared() < 0.0001f) return Holds(false, dt);
-        way = Vector2.Normalize(way);
-        var roles = manager.Roles;
-        bool held = false;
-        for (int i = 0; i < roles.Count; i++)
-        {
-            // Nor does he wait where his figure and that of a worker who stands there would cover each other: he walks on past.
-            if (roles[i] is Staff { IsShown: true, ReachedEndOfPath: true } stander && stander != Staff && stander.Node.ActiveInTree
-                && MathF.Abs(stander.Node.WorldPosition.X - at.X) < FigureReach.X && MathF.Abs(stander.Node.WorldPosition.Y - at.Y) < FigureReach.Y) return Holds(false, dt);
-            if (held || roles[i] is not Staff { IsShown: true, ReachedEndOfPath: false } other || other == Staff || !other.Node.ActiveInTree
-                || other.AiPath.IsStopped) continue;
-            var apart = other.Node.WorldPosition - at;
-            if (MathF.Abs(apart.X) >= FigureReach.X || MathF.Abs(apart.Y) >= FigureReach.Y) continue;
-            var his = other.AiPath.Ahead(0.3f) - other.Node.WorldPosition;
-            if (his.LengthSquared() < 0.0001f || Vector2.Dot(his = Vector2.Normalize(his), way) <= 0.5f) continue;
-            // Ahead along the two's way, not his own alone: of two who close in on one line, the one ahead on it goes first.
-            float ahead = Vector2.Dot(way + his, apart) / 2;
-            held = ahead > 0.05f || ahead >= -0.05f && other.Id < Staff.Id;
-        }
-        return Holds(held, dt);
-    }
-
-    bool Holds(bool held, float dt)
-    {
-        heldFor = held ? heldFor + dt : 0;
-        return held;
     }
 
     protected void BackToIdle() => Staff.SwitchState(StaffState.StaffStateIdle);
