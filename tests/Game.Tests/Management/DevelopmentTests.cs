@@ -101,8 +101,8 @@ public sealed class DevelopmentTests : FusionTest
         Assert.Equal(29, Board.GetPocketItemCount(ItemId.SaltyBottle));
     }
 
-    /// <summary>Ten pot draws short of essences open the essences' pack, and the pack's window says why it came: ten of each are
-    /// needed, or all five where one is missing, over the window, clear of its words and its button, while it is open.</summary>
+    /// <summary>Ten pot draws short of essences open the essences' pack, and the pack's window says why it came, for as long as it
+    /// is open: ten of each are needed, or all five where one is missing.</summary>
     [Theory]
     [InlineData(1, 762200)]
     [InlineData(0, 3829)]
@@ -111,12 +111,14 @@ public sealed class DevelopmentTests : FusionTest
         FillPocket(each);
         game.Tap(game.Open<DevelopmentPanel>(Pots).Node.Find("Ten")!);
         var pack = game.Panel<GetPackPanel>();
-        game.Wait(0.5f);
-        var said = game.Panel<Toast>().Node.AllBelow<Label>().SingleOrDefault(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(why));
-        Assert.NotNull(said);
-        var words = said.Node.Parent!.Box.ScreenRect;
-        foreach (var read in Toast.WordsOf(pack))
-            Assert.False(read.Overlaps(words), $"the message at {words} covers the pack's words or button at {read}");
+        game.Wait(10);
+        var reason = pack.Node.Find("Reason")!;
+        Assert.True(reason.ActiveInTree);
+        Assert.Equal(LocalizationManager.GetString(why), reason.Get<Label>()!.Text);
+
+        pack.Hide();
+        game.Open<GetPackPanel>(GetPackPanel.PackType.五味瓶礼包);
+        Assert.False(reason.ActiveInTree, "a pack opened from the shop gives no reason");
     }
 
     [Fact]

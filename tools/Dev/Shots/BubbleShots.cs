@@ -296,6 +296,7 @@ static class BubbleShots
     static void KitchenStalledOverTheTablesBubbles(GameDriver game)
     {
         ShowABubbleOverEveryTable(game);
+        ServiceShots.LetTheDishwasherDoze(game);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.Wait(5);
     }

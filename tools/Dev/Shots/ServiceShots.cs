@@ -100,13 +100,19 @@ public static class ServiceShots
     /// <summary>Hires the dishwasher if need be, lets her doze, piles up five bills' dishes and looks at the room.</summary>
     static void StallWithTheDishwasherDozing(GameDriver game, RestaurantRegion room)
     {
+        LetTheDishwasherDoze(game);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Wait(3);
+    }
+
+    /// <summary>Hires the dishwasher if need be and lets her doze, so that dishes piled up stall the kitchen.</summary>
+    public static void LetTheDishwasherDoze(GameDriver game)
+    {
         const int Washer = 7;
         if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
         game.Step();
         Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
-        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
-        CameraController.Instance.SwitchVcamByRegion(room);
-        game.Wait(3);
     }
 
     /// <summary>Two bills wait in the hall while the only cashier dozes: the card says so, and that a click wakes her.</summary>
@@ -167,6 +173,7 @@ public static class ServiceShots
     static void KitchenStalledOverTheQueue(GameDriver game)
     {
         QueueOnTheEarlyStreet(game);
+        LetTheDishwasherDoze(game);
         for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
         game.Wait(5);
     }

@@ -131,9 +131,8 @@ public sealed partial class DevelopmentPanel : BaseUI
             GoToBoard();
             return;
         }
-        // The pack's window says why it came, once it is open, so that the words stand over it rather than go under it.
-        Panels.Show<GetPackPanel>(param: GetPackPanel.PackType.五味瓶礼包);
-        Toast.Refuse(Cells.TrueForAll(cell => cell.IsEnoughFor(1)) ? TenOfEachText : NoBottlesText);
+        int why = Cells.TrueForAll(cell => cell.IsEnoughFor(1)) ? TenOfEachText : NoBottlesText;
+        Panels.Show<GetPackPanel>(param: new PackChoicePanel.Because((int)GetPackPanel.PackType.五味瓶礼包, why));
     }
 
     void GoToBoard()
