@@ -408,41 +408,7 @@ public static class ClearStand
         !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
-        && !(rules.ClearOfFaces && (OverASeatedFace(place, rules.Worker) || ByAStandingWorkersFace(place, rules.Worker)));
-
-    /// <summary>Whether the figure of a worker at work standing at these feet, as his figure draws it in his job's pose, would come
-    /// over the face of another worker who stands still behind him, waiting at his post, dozing or at work, or his own face would
-    /// lie under the figure of one standing in front of him: a cleaner or a cashier at a table's end right behind a waiter idle at
-    /// his post reads as one figure with two heads.</summary>
-    static bool ByAStandingWorkersFace(Vector2 feet, Node? worker)
-    {
-        if (RoleManager.Existing is not { } manager || worker?.Get<Staff>() is not { } staff || WorkingFigure(staff) is not { } drawn) return false;
-        var figure = new Rect(feet.X + drawn.X, feet.Y + drawn.Y, drawn.Width, drawn.Height);
-        var face = DrawnFace(feet);
-        if (standersMeasuredAt != Time.Frame) MeasureStanders(manager);
-        for (int i = 0; i < standers.Count; i++)
-        {
-            var (other, at, his) = standers[i];
-            if (other == staff) continue;
-            if (at.Y > feet.Y ? DrawnFace(at).Overlaps(figure) : at.Y < feet.Y && his.Overlaps(face)) return true;
-        }
-        return false;
-    }
-
-    /// <summary>The workers who stand still, where, and their figures as drawn, measured once a frame like the seated faces.</summary>
-    static readonly List<(Staff Worker, Vector2 At, Rect Figure)> standers = [];
-    static int standersMeasuredAt = -1;
-
-    static void MeasureStanders(RoleManager manager)
-    {
-        standersMeasuredAt = Time.Frame;
-        standers.Clear();
-        var roles = manager.Roles;
-        for (int i = 0; i < roles.Count; i++)
-            if (roles[i] is Staff { IsShown: true, ReachedEndOfPath: true } other && other.Node.ActiveInTree
-                && other.SkeletonAnim.DrawnBox(FigureLayers) is { } figure)
-                standers.Add((other, other.Node.WorldPosition, figure));
-    }
+        && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
 
     static readonly Func<Vector2, bool> ClearAtWorkRule = ClearAtWork;
     static readonly Func<Vector2, bool> ClearOfAllRule = place => ClearAtWork(place) && !BehindASeatedHead(place);
