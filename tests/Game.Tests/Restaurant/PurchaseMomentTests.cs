@@ -47,9 +47,12 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>A new look for the hall's potted plant, bought behind a guest at the table before it: for the moment of its purchase
-    /// the piece is drawn over him, every part of it, so that the player sees what he bought; then it goes back behind him.</summary>
-    [Fact]
-    public void APieceBoughtBehindAGuestIsDrawnOverHimForItsMoment()
+    /// the piece is drawn over him, every part of it, so that the player sees what he bought; then it goes back behind him. Bought
+    /// behind a worker, as a stove behind its cook at his post, it stays behind him: he would be lost behind it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APieceBoughtBehindAGuestIsDrawnOverHimForItsMoment(bool worker)
     {
         using var game = GameDriver.AtStar(2);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -57,9 +60,9 @@ public sealed class PurchaseMomentTests
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row.id == SnackingPanda);
         Assert.True(piece is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
         var slot = FacilityInstanceManager.Instance.GetFacilityInstance(piece.Region, piece.Category, piece.tag)!;
-        var guest = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree);
-        guest.SetAiPathEnable(false);
-        guest.Node.WorldPosition = slot.Node.WorldPosition - new Vector2(0.2f, 0.3f);
+        var before = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree && role is Staff == worker);
+        before.SetAiPathEnable(false);
+        before.Node.WorldPosition = slot.Node.WorldPosition - new Vector2(0.2f, 0.3f);
         FacilityManager.Instance.Buy(piece.id);
         FacilityManager.Instance.Use(piece.id);
         game.WaitUntil(() => slot.FacilityData.id == piece.id && slot.State == FacilityState.Free);
@@ -68,13 +71,14 @@ public sealed class PurchaseMomentTests
         {
             var parts = PartsOf(slot);
             Assert.NotEmpty(parts);
-            Assert.All(parts, part => Assert.True(DrawOrder.Compare(part, guest.Node) > 0, $"{part.Name} is drawn behind the guest"));
+            Assert.All(parts, part => Assert.True(DrawOrder.Compare(part, before.Node) > 0 != worker,
+                $"{part.Name} is drawn {(worker ? "over the worker" : "behind the guest")}"));
             shown++;
             game.Wait(0.2f);
         }
-        Assert.True(shown > 5, $"the piece was seen in front for {shown} fifths of a second");
+        Assert.True(shown > 5, $"the moment was looked at for {shown} fifths of a second");
         game.Step();
-        Assert.All(PartsOf(slot), part => Assert.True(DrawOrder.Compare(part, guest.Node) < 0, $"{part.Name} stays over the guest"));
+        Assert.All(PartsOf(slot), part => Assert.True(DrawOrder.Compare(part, before.Node) < 0, $"{part.Name} stays over the figure"));
 
         static List<Node> PartsOf(FacilityInstance slot) =>
             [.. slot.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Node.ActiveInTree: true, Node.Depth.Layer: not DepthLayer.Floor })

@@ -137,23 +137,65 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// moment of its purchase draws them in front of whoever stands or sits before it.</summary>
     readonly List<(Node Part, Depth Depth)> lifted = [];
 
+    /// <summary>Where in the world the parts of the piece bought are drawn, taken as its moment begins.</summary>
+    Rect boughtArea;
+
+    bool inFront;
+
     /// <summary>For the moment of its purchase the piece bought is drawn over the people, as a plant behind a seated guest, its
     /// parts in their own order among themselves; then it goes back to its place among them. A piece taken into use meanwhile, as
-    /// a table that guests sit down at, goes back at once, so that nobody sits under it.</summary>
+    /// a table that guests sit down at, goes back at once, so that nobody sits under it; so does one that a worker's face lies
+    /// over, as a stove with its cook at his post before it, who would be lost behind it.</summary>
     void KeepTheBoughtInFront()
     {
-        if (InPayoff && Bought.IsAlive() && Bought.State == FacilityState.Free && Bought.Node.ActiveInTree)
+        bool moment = InPayoff && Bought.IsAlive() && Bought.State == FacilityState.Free && Bought.Node.ActiveInTree;
+        if (!moment || Bought != liftedOf)
         {
-            foreach (var view in Bought.Node.AllBelow<SpriteView>())
-                if (view.Node.Depth is { Layer: DepthLayer.Standing } depth)
-                {
-                    lifted.Add((view.Node, depth));
-                    view.Node.Depth = depth with { Layer = DepthLayer.Overhead, Order = InFront };
-                }
-            return;
+            DrawBoughtInFront(false);
+            lifted.Clear();
+            liftedOf = moment ? Bought : null;
+            if (!moment) return;
         }
-        foreach (var (part, depth) in lifted) part.Depth = depth;
-        lifted.Clear();
+        // Parts may come as the piece is built, so each is taken as it shows.
+        bool added = false;
+        foreach (var view in Bought!.Node.AllBelow<SpriteView>())
+            if (view.Sprite is { } art && view.Node.Depth is { Layer: DepthLayer.Standing } depth && !IsLifted(view.Node))
+            {
+                var area = PersonDropItem.WorldArea(view.Node, art);
+                boughtArea = lifted.Count > 0 ? Rect.Between(Vector2.Min(boughtArea.Min, area.Min), Vector2.Max(boughtArea.Max, area.Max)) : area;
+                lifted.Add((view.Node, depth));
+                added = true;
+            }
+        if (added) inFront = false;
+        DrawBoughtInFront(!AWorkersFaceLiesOver(boughtArea));
+    }
+
+    FacilityInstance? liftedOf;
+
+    bool IsLifted(Node part)
+    {
+        foreach (var (node, _) in lifted)
+            if (node == part) return true;
+        return false;
+    }
+
+    void DrawBoughtInFront(bool over)
+    {
+        if (over == inFront) return;
+        inFront = over;
+        foreach (var (part, depth) in lifted)
+            part.Depth = over ? depth with { Layer = DepthLayer.Overhead, Order = InFront } : depth;
+    }
+
+    static bool AWorkersFaceLiesOver(Rect area)
+    {
+        if (RoleManager.Existing is not { } manager) return false;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Staff { IsShown: true } worker && worker.Node.ActiveInTree
+                && WaitingBubbles.FaceOf(worker.Node.WorldPosition).Overlaps(area))
+                return true;
+        return false;
     }
 
     /// <summary>The order among what is drawn over the people at which a piece just bought stands: under the veils of the locked
