@@ -19,14 +19,16 @@ static class StackedCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, int worst)
     {
-        Console.WriteLine("star seed  standing  walking   (face-seconds, a quarter or more of a worker's face under another worker's figure)");
+        Console.WriteLine("star seed  standing  walking   seated   (face-seconds, a quarter or more of a worker's face under another worker's figure;");
+        Console.WriteLine("                                        seated: of a seated guest's face under a worker's figure)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, cases) = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1}");
+                var (standing, walking, seated, cases) = Measure(star, seed, minutes);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -38,14 +40,15 @@ static class StackedCommand
     const float FrameSeconds = 0.1f;
 
     /// <summary>Plays the busy hall, everyone hired and the camera on it, and adds up, frame by frame, the seconds for which a
-    /// worker in view has a quarter or more of his face under the figure of another worker drawn over him.</summary>
-    public static (float Standing, float Walking, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
+    /// worker in view has a quarter or more of his face under the figure of another worker drawn over him; and those for which a
+    /// guest seated at her table has a quarter or more of her face under the figure of a worker drawn over her.</summary>
+    public static (float Standing, float Walking, float Seated, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float standing = 0, walking = 0;
+        float standing = 0, walking = 0, seated = 0;
         var cases = new Dictionary<string, float>();
         var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
@@ -58,6 +61,23 @@ static class StackedCommand
             stepped = workers.ToDictionary(worker => worker, worker => lastAt.TryGetValue(worker, out var was) ? worker.Node.WorldPosition - was : Vector2.Zero);
             var moving = workers.Where(worker => stepped[worker].Length() > 0.001f).ToHashSet();
             lastAt = workers.ToDictionary(worker => worker, worker => worker.Node.WorldPosition);
+            foreach (var guest in Scenes.FindAll<Customer>())
+            {
+                if (guest is not { Seat: { } seat, IsShown: true } || !guest.Node.ActiveInTree || !view.Contains(guest.Node.WorldPosition)
+                    || Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) > 0.1f || guest.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var front in workers)
+                {
+                    if (DrawOrder.Compare(front.Node, guest.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    seated += FrameSeconds;
+                    string what = $"seated guest behind {Name(front, moving)}"
+                        + (moving.Contains(front) ? "" : $" at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}");
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    string how = moving.Contains(front) ? "seated guest behind one walking" : "seated guest behind one standing";
+                    ways[how] = ways.GetValueOrDefault(how) + FrameSeconds;
+                    break;
+                }
+            }
             foreach (var back in workers)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
@@ -80,7 +100,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, cases);
+        return (standing, walking, seated, cases);
     }
 
     static string Name(Staff worker, HashSet<Staff> moving) =>
