@@ -11,6 +11,23 @@ public sealed partial class Restaurant
     /// have not sat lately, those turned away at a full door, would come round again and again.</summary>
     const float BackAfterSeconds = 15 * 60;
 
+    /// <summary>A group last seen, coming or going, less than this many seconds ago comes only when no other group may: a player who
+    /// watched it walk up the street, whether it sat, was turned away at a full door or went from the queue tired, does not see it
+    /// come round again within a quarter of an hour while the house has any other. The door of a small house turns most comers away,
+    /// and such a party, kept back only by the order it came in, came round again eight minutes after, or a minute after at a
+    /// private room's full door.</summary>
+    const float SeenBackAfterSeconds = 15 * 60;
+
+    /// <summary>When each group was last seen: as it came, and as it went.</summary>
+    readonly Dictionary<int, float> seenAt = [];
+
+    /// <summary>A guest whose look is alike to one that went less than this many seconds ago ranks as one alike to a guest in the
+    /// house: the second white-bearded old man two minutes after the first reads as the first come back.</summary>
+    const float AlikeBackAfterSeconds = 5 * 60;
+
+    /// <summary>When a guest with each <see cref="RoleBase.HeadMark"/> or <see cref="RoleBase.AlikeMarks"/> mark last went.</summary>
+    readonly Dictionary<string, float> markLeftAt = [];
+
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
@@ -86,6 +103,7 @@ public sealed partial class Restaurant
 
         bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
         cameAt[config.id] = ++arrivals;
+        seenAt[config.id] = Time.Now;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
@@ -118,6 +136,13 @@ public sealed partial class Restaurant
             return;
 
         CustomerGroups.Remove(group);
+        seenAt[group.Config.id] = Time.Now;
+        foreach (int guest in group.Config.res_ID)
+        {
+            var (head, alike) = MarksOf(guest);
+            if (head is not null) markLeftAt[head] = Time.Now;
+            foreach (string mark in alike) markLeftAt[mark] = Time.Now;
+        }
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
@@ -197,7 +222,9 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
-    /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room, when a lone
+    /// party) in the last five minutes while there are such, and of those the ones not seen coming or going in the last quarter of
+    /// an hour while there are such (none of those comes at all while a party waits for the room) (and only those while two parties
+    /// or more wait for the room, when a lone
     /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
     /// by the next two rules, since the queue has comers), and of those the ones that
     /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such (but before
@@ -205,7 +232,8 @@ public sealed partial class Restaurant
     /// nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns would read as one
     /// granny at two tables), while there are such: in the full house a granny seen twice is worse than a party seen a quarter of
     /// an hour ago), and of those the ones none of whose guests looks like one in the house (<see cref="RoleBase.AlikeMarks"/>: two
-    /// white beards), while there are such, and of those the ones none of whose guests went from the queue
+    /// white beards), while there are such, and of those the ones none of whose guests looks like one who went in the last five
+    /// minutes, while there are such, and of those the ones none of whose guests went from the queue
     /// tired in any party in the last five minutes while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -220,7 +248,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, AlikeGone: true, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -246,11 +274,16 @@ public sealed partial class Restaurant
             if (order <= 0)
                 picks.Add(config);
         }
+        // When the first in line is a party seen in the last quarter of an hour, the spawn is skipped while any party of its room
+        // waits: the queue has a comer, and the small door of the first stars would only turn it away again. Kept back one by one
+        // instead, such parties left those with a guest who just walked out first in line, and his face sat down again.
+        if (picks.Count > 0 && fewest is { SeenLately: true, GuestJustLeft: false } && (waiting ??= Waiting()) >= 1)
+            return null;
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool AlikeGone, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
-            bool justLeft = false, justUnseated = false;
+            bool justLeft = false, justUnseated = false, alikeGone = false;
             int onShow = 0;
             foreach (int guest in config.res_ID)
             {
@@ -265,16 +298,21 @@ public sealed partial class Restaurant
                 else
                     foreach (string mark in alike)
                         if (alikeInHouse.Contains(mark)) onShow = Math.Max(onShow, 1);
+                alikeGone |= head is not null && Lately(markLeftAt, head, AlikeBackAfterSeconds);
+                foreach (string mark in alike)
+                    alikeGone |= Lately(markLeftAt, mark, AlikeBackAfterSeconds);
             }
             // A party that itself went from the queue tired ranks with those that just sat: seen walking off, it is no fresher, and
             // ranked with the fresh it came back again and again, a pair three times in twenty minutes. A guest's tiredness in any
             // party ranks low, below the looks on show: so many leave the queue of the first stars that, ranked higher, it left so
             // few parties above it that they came round the more, and sent back ones that had just sat.
             bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
+            // A party seen coming or going lately ranks below every other but those with a guest who just walked out, whose face
+            // was seen later still; a guest alike to one gone in the last minutes ranks with one merely alike to one in the house.
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
             // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
-            return (justLeft, justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, alikeGone, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 
@@ -303,5 +341,8 @@ public sealed partial class Restaurant
 
         bool JustSat(Dictionary<int, float> sitters, int sitter, float within) =>
             sitters.TryGetValue(sitter, out float sat) && Time.Now - sat < within;
+
+        bool Lately(Dictionary<string, float> marksLeft, string mark, float within) =>
+            marksLeft.TryGetValue(mark, out float left) && Time.Now - left < within;
     }
 }
