@@ -21,13 +21,6 @@ public sealed partial class Restaurant
     /// <summary>When each group was last seen: as it came, and as it went.</summary>
     readonly Dictionary<int, float> seenAt = [];
 
-    /// <summary>A guest whose look is alike to one that went less than this many seconds ago ranks as one alike to a guest in the
-    /// house: the second white-bearded old man two minutes after the first reads as the first come back.</summary>
-    const float AlikeBackAfterSeconds = 5 * 60;
-
-    /// <summary>When a guest with each <see cref="RoleBase.HeadMark"/> or <see cref="RoleBase.AlikeMarks"/> mark last went.</summary>
-    readonly Dictionary<string, float> markLeftAt = [];
-
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
@@ -137,12 +130,6 @@ public sealed partial class Restaurant
 
         CustomerGroups.Remove(group);
         seenAt[group.Config.id] = Time.Now;
-        foreach (int guest in group.Config.res_ID)
-        {
-            var (head, alike) = MarksOf(guest);
-            if (head is not null) markLeftAt[head] = Time.Now;
-            foreach (string mark in alike) markLeftAt[mark] = Time.Now;
-        }
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
@@ -232,8 +219,7 @@ public sealed partial class Restaurant
     /// nor whose head a guest in the house has (<see cref="RoleBase.HeadMark"/>: the two grannies' white buns would read as one
     /// granny at two tables), while there are such: in the full house a granny seen twice is worse than a party seen a quarter of
     /// an hour ago), and of those the ones none of whose guests looks like one in the house (<see cref="RoleBase.AlikeMarks"/>: two
-    /// white beards), while there are such, and of those the ones none of whose guests looks like one who went in the last five
-    /// minutes, while there are such, and of those the ones none of whose guests went from the queue
+    /// white beards), while there are such, and of those the ones none of whose guests went from the queue
     /// tired in any party in the last five minutes while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
@@ -248,7 +234,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, AlikeGone: true, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -281,9 +267,9 @@ public sealed partial class Restaurant
             return null;
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool AlikeGone, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
-            bool justLeft = false, justUnseated = false, alikeGone = false;
+            bool justLeft = false, justUnseated = false;
             int onShow = 0;
             foreach (int guest in config.res_ID)
             {
@@ -298,9 +284,6 @@ public sealed partial class Restaurant
                 else
                     foreach (string mark in alike)
                         if (alikeInHouse.Contains(mark)) onShow = Math.Max(onShow, 1);
-                alikeGone |= head is not null && Lately(markLeftAt, head, AlikeBackAfterSeconds);
-                foreach (string mark in alike)
-                    alikeGone |= Lately(markLeftAt, mark, AlikeBackAfterSeconds);
             }
             // A party that itself went from the queue tired ranks with those that just sat: seen walking off, it is no fresher, and
             // ranked with the fresh it came back again and again, a pair three times in twenty minutes. A guest's tiredness in any
@@ -308,11 +291,11 @@ public sealed partial class Restaurant
             // few parties above it that they came round the more, and sent back ones that had just sat.
             bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
             // A party seen coming or going lately ranks below every other but those with a guest who just walked out, whose face
-            // was seen later still; a guest alike to one gone in the last minutes ranks with one merely alike to one in the house.
+            // was seen later still.
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
             // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
-            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, alikeGone, justUnseated, cameAt.GetValueOrDefault(config.id),
+            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 
@@ -341,8 +324,5 @@ public sealed partial class Restaurant
 
         bool JustSat(Dictionary<int, float> sitters, int sitter, float within) =>
             sitters.TryGetValue(sitter, out float sat) && Time.Now - sat < within;
-
-        bool Lately(Dictionary<string, float> marksLeft, string mark, float within) =>
-            marksLeft.TryGetValue(mark, out float left) && Time.Now - left < within;
     }
 }
