@@ -382,6 +382,55 @@ public sealed class VisitTests
         Assert.True(median >= 15 * 60, $"a hall party sat again after a median of {median} s ({gaps.Count} returns, {satAt.Count} parties)");
     }
 
+    /// <summary>A party seen coming or going in the last quarter of an hour comes again only when no other party of its room may, and
+    /// not at all while a party of its room waits at the door: none comes back within twelve minutes of last being seen while a
+    /// party of its room unseen for longer had all its guests free, none of them gone from the house in the last five minutes, or
+    /// while another party of its room stood in the queue. The door of the first stars turns most comers away, and a party turned
+    /// away came round again eight minutes after; at star 6 the private rooms' few free parties came round a minute after.</summary>
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(6, 2)]
+    public void APartySeenLatelyComesAgainOnlyWhenNoOtherMay(int star, int seed)
+    {
+        Dictionary<int, int> seenAt = [], leftAt = [];
+        HashSet<int> about = [];
+        HashSet<CustomerGroup> came = [], live = [], queued = [];
+        List<string> soon = [];
+        Play(star, (second, groups) =>
+        {
+            foreach (var group in groups.Where(came.Add))
+                if (seenAt.TryGetValue(group.Config.id, out int before) && second - before < 12 * 60)
+                {
+                    string when = $"party {group.Config.id} was seen at {before} s and came again at {second} s";
+                    if (GameDataHelp.Instance.GetCustomerGroupByRoom(group.Config.room).Find(other => IsFree(other, second)) is { } free)
+                        soon.Add($"{when}, while party {free.id} was free");
+                    if (groups.Find(other => other.Config.room == group.Config.room && queued.Contains(other) &&
+                            other.CurrentState == CustomerGroupState.GroupWaitState) is { } waiting)
+                        soon.Add($"{when}, while party {waiting.Config.id} stood in the queue");
+                }
+            foreach (var group in live.Where(group => !groups.Contains(group)))
+                foreach (int guest in group.Config.res_ID)
+                    leftAt[guest] = second;
+            live = [.. groups];
+            queued = [.. groups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)];
+            about.Clear();
+            foreach (var group in groups)
+            {
+                seenAt[group.Config.id] = second;
+                about.UnionWith(group.Config.res_ID);
+            }
+        }, seconds: 30 * 60, seed);
+        Assert.True(came.Count > 150, $"only {came.Count} parties came");
+        Assert.True(soon.Count == 0, $"{soon.Count} parties came again soon:\n" + string.Join("\n", soon.Take(10)));
+
+        // Free a second ago and now, and not seen for longer than the house keeps a party back.
+        bool IsFree(CustomerGroupConfig party, int second) => (party.groupLimit == 0 ||
+                GameData.Instance.GetCustomerGroupConsumeCount(party.id) >= party.groupNum) &&
+            Restaurant.Current.VisitingIn(party) == 0 && !party.res_ID.Any(about.Contains) &&
+            !party.res_ID.Any(guest => leftAt.TryGetValue(guest, out int left) && second - left < 6 * 60) &&
+            (!seenAt.TryGetValue(party.id, out int seen) || second - seen > 16 * 60);
+    }
+
     /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
     /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
     [Fact]

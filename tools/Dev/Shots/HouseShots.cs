@@ -38,12 +38,13 @@ public static class HouseShots
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
                 game.Wait(KitchenWatch, frameSeconds: 0.1f);
             });
-        // The hall of the full house at play, its tables taken by the parties that come round.
-        yield return new("HallAtPlay15", 15, game =>
-        {
-            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-            game.Wait(HallWatch, frameSeconds: 0.1f);
-        });
+        // The hall at play, of a small house and of the full one, its tables taken by the parties that come round.
+        foreach (int star in (int[])[3, 15])
+            yield return new($"HallAtPlay{star}", star, game =>
+            {
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+                game.Wait(HallWatch, frameSeconds: 0.1f);
+            });
     }
 
     /// <summary>Long enough for the hall's first parties to sit down and new ones to come.</summary>

@@ -11,6 +11,16 @@ public sealed partial class Restaurant
     /// have not sat lately, those turned away at a full door, would come round again and again.</summary>
     const float BackAfterSeconds = 15 * 60;
 
+    /// <summary>A group last seen, coming or going, less than this many seconds ago comes only when no other group may: a player who
+    /// watched it walk up the street, whether it sat, was turned away at a full door or went from the queue tired, does not see it
+    /// come round again within a quarter of an hour while the house has any other. The door of a small house turns most comers away,
+    /// and such a party, kept back only by the order it came in, came round again eight minutes after, or a minute after at a
+    /// private room's full door.</summary>
+    const float SeenBackAfterSeconds = 15 * 60;
+
+    /// <summary>When each group was last seen: as it came, and as it went.</summary>
+    readonly Dictionary<int, float> seenAt = [];
+
     /// <summary>When each group last came, counted in arrivals since the house opened; a group not in it has not come yet.</summary>
     readonly Dictionary<int, int> cameAt = [];
     int arrivals;
@@ -86,6 +96,7 @@ public sealed partial class Restaurant
 
         bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
         cameAt[config.id] = ++arrivals;
+        seenAt[config.id] = Time.Now;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
@@ -118,6 +129,7 @@ public sealed partial class Restaurant
             return;
 
         CustomerGroups.Remove(group);
+        seenAt[group.Config.id] = Time.Now;
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
@@ -197,7 +209,9 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
-    /// party) in the last five minutes while there are such (and only those while two parties or more wait for the room, when a lone
+    /// party) in the last five minutes while there are such, and of those the ones not seen coming or going in the last quarter of
+    /// an hour while there are such (none of those comes at all while a party waits for the room) (and only those while two parties
+    /// or more wait for the room, when a lone
     /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
     /// by the next two rules, since the queue has comers), and of those the ones that
     /// did not sit down, nor themselves go from the queue tired, in the last quarter of an hour while there are such (but before
@@ -220,7 +234,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -246,9 +260,14 @@ public sealed partial class Restaurant
             if (order <= 0)
                 picks.Add(config);
         }
+        // When the first in line is a party seen in the last quarter of an hour, the spawn is skipped while any party of its room
+        // waits: the queue has a comer, and the small door of the first stars would only turn it away again. Kept back one by one
+        // instead, such parties left those with a guest who just walked out first in line, and his face sat down again.
+        if (picks.Count > 0 && fewest is { SeenLately: true, GuestJustLeft: false } && (waiting ??= Waiting()) >= 1)
+            return null;
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
             bool justLeft = false, justUnseated = false;
             int onShow = 0;
@@ -271,10 +290,12 @@ public sealed partial class Restaurant
             // party ranks low, below the looks on show: so many leave the queue of the first stars that, ranked higher, it left so
             // few parties above it that they came round the more, and sent back ones that had just sat.
             bool justSat = JustSat(satAt, config.id, BackAfterSeconds) || JustSat(gaveUpAt, config.id, BackAfterSeconds);
+            // A party seen coming or going lately ranks below every other but those with a guest who just walked out, whose face
+            // was seen later still.
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
             // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
-            return (justLeft, justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
 
