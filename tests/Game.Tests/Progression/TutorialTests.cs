@@ -526,6 +526,41 @@ public sealed class TutorialTests
         game.Panel<StaffPanel>();
     }
 
+    /// <summary>A hold-up that comes while a lesson talks, as the pots on the pass before any waiter is hired, never has its card
+    /// drawn under the lesson's box or picture, where only its top lines would show, nor its closing words: the card waits until the
+    /// lesson's words go.</summary>
+    [Fact]
+    public void AHoldUpCardNeverLiesUnderALessonThatTalks()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        var talk = new List<Rect>();
+        int heldDuringTalk = 0, underTalk = 0;
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            if (GuideManager.IsGuideEnd() || !guide.IsTalking || Scenes.Find<TipsHudItem>() is not { IsHudSwitch: true } tips) return;
+            if (tips.IsStallShown) heldDuringTalk++;
+            var card = tips.Node.Children[1];
+            if (!card.ActiveInTree || !card.HasBox || !Drawn(card)) return;
+            talk.Clear();
+            guide.AddTalkOnScreen(talk);
+            if (talk.Any(area => area.Overlaps(card.Box.ScreenRect))) underTalk++;
+        };
+        player.FinishTutorial();
+        Assert.True(heldDuringTalk > 0, "no hold-up came while a lesson talked");
+        Assert.Equal(0, underTalk);
+
+        static bool Drawn(Node node)
+        {
+            for (var part = node; part is not null; part = part.Parent)
+                if (part.Alpha <= 0) return false;
+            return true;
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -203,6 +203,36 @@ static class HomeShots
         game.Wait(0.15f);
     }
 
+    /// <summary>Pots wait on the pass with nobody hired to carry them while a lesson talks: the hold-up's card waits unseen, not under
+    /// the lesson's box and picture.</summary>
+    [Shot(Star = -1)]
+    static void TutorialLessonOverAHoldUp(GameDriver game)
+    {
+        PlayToAHoldUpInALesson(game);
+        game.Wait(1);
+    }
+
+    /// <summary>The same lesson read to its end: the hold-up's card shows once its box has gone.</summary>
+    [Shot(Star = -1)]
+    static void TutorialHoldUpAfterTheLesson(GameDriver game)
+    {
+        var player = PlayToAHoldUpInALesson(game);
+        while (game.Panel<GuiPanel>().IsTalking) player.FollowGuide();
+        game.Wait(1);
+    }
+
+    static ScriptedPlayer PlayToAHoldUpInALesson(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        while (!(guide.IsTalking && Scenes.Find<TipsHudItem>() is { IsStallShown: true }))
+        {
+            if (GuideManager.IsGuideEnd()) throw new InvalidOperationException("No hold-up came while a lesson talked.");
+            player.FollowGuide();
+        }
+        return player;
+    }
+
     [Shot(Star = -1)] static void TutorialBubbles(GameDriver game) => FollowGuide(game, option: 9, actions: 1);
 
     /// <summary>"Serve 4 tables" up on the strip with a table served since it came up, besides those of the tutorial, which count

@@ -12,6 +12,17 @@ public sealed partial class GuiPanel : BaseUI
 
     public bool IsTalking => plotNode.Active;
 
+    /// <summary>Adds where the lesson that talks now stands on the screen: its box with the guide over it, and its picture.</summary>
+    public void AddTalkOnScreen(List<Rect> into)
+    {
+        if (!Node.ActiveInTree || !plotNode.ActiveInTree) return;
+        foreach (var card in plotNode.AllBelow<ReadCard>())
+            if (card.Node is { ActiveInTree: true, HasBox: true } box) into.Add(box.Box.ScreenRect);
+        foreach (var picture in easel.Children)
+            foreach (var part in picture.Subtree())
+                if (part is { ActiveInTree: true, HasBox: true } && part.Box.ScreenRect is { Width: > 0, Height: > 0 } area) into.Add(area);
+    }
+
     public void SetGuideOptionData(GuideOption option)
     {
         (guideOption, currStepIndex) = (option, -1);

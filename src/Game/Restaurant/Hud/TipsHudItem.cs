@@ -172,6 +172,7 @@ public sealed class TipsHudItem : Component
         timeLeft = float.MaxValue;
         Expand(true);
         (untilLook, placed) = (0, false);
+        WaitOnLesson();
     }
 
     /// <summary>The hold-up has ended. The card stays where it stands saying so for a moment, that the dishes are being washed, that
@@ -305,8 +306,34 @@ public sealed class TipsHudItem : Component
 
     protected override void OnDisable() => seenAtPress = false;
 
+    /// <summary>True while a lesson of the tutorial talks: its box and picture are drawn over the card, and it takes every click
+    /// until its words go, so the card waits unseen till then (a hold-up comes early in the lessons, as pots on the pass before any
+    /// waiter is hired), and then shows and takes its place as it does when it opens.</summary>
+    static bool LessonTalks => UIManager.Instance.FindUI<GuiPanel>() is { IsTalking: true, Node.ActiveInTree: true };
+
+    /// <summary>True while the card waits unseen for a lesson's words to go.</summary>
+    bool waitsOnLesson;
+
+    /// <summary>Keeps the bell and the card unseen while a lesson talks; false once they may be drawn.</summary>
+    bool WaitOnLesson()
+    {
+        if (LessonTalks)
+        {
+            Drawn(false);
+            waitsOnLesson = true;
+            return true;
+        }
+        if (!waitsOnLesson) return false;
+        waitsOnLesson = false;
+        // A card whose time ran out meanwhile stays unseen where it still takes a click.
+        Drawn(!IsHudSwitch || timeLeft > 0);
+        (untilLook, placed) = (0, false);
+        return false;
+    }
+
     protected override void OnUpdate()
     {
+        if (WaitOnLesson()) return;
         if (Input.PointerDown) seenAtPress = Node.Children[0].Alpha > 0;
         if (answered && !PointerOnIt()) answered = false;
         if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
