@@ -119,6 +119,7 @@ public class SettingsAndSharingTests
         }
     }
 
+    /// <summary>Submit stays locked until a star is picked (a click then only asks for one); any rating pays.</summary>
     [Fact]
     public void AnyRatingPaysInTheRewardsWindowAndOnlyFiveStarsOpenTheStore()
     {
@@ -127,8 +128,10 @@ public class SettingsAndSharingTests
         foreach (var (stars, paid, pages) in new[] { (0, 0, 0), (3, 10000, 0), (5, 10000, 1) })
         {
             game.CloseAllPanels();
-            var row = game.Open<CommentPanel>().Node.Find("Stars")!;
+            var panel = game.Open<CommentPanel>().Node;
+            var row = panel.Find("Stars")!;
             if (stars > 0) game.Tap(row.Children[stars - 1]);
+            Assert.Equal(stars == 0, panel.Find("Submit")!.Find("Padlock")?.Active ?? false);
             long before = GameData.Instance.GetGold();
             game.TapText(535105);
             Assert.Equal((before + paid, pages), (GameData.Instance.GetGold(), game.OpenedUrls.Count));

@@ -9,10 +9,12 @@ public sealed class CommentPanel : BaseUI
 
     StarLevelSlider starLevelSlider = null!;
     Label askText = null!;
+    Node submit = null!;
 
     protected override void OnShow(object? arg)
     {
         starLevelSlider.SetValue(0);
+        submit.Lock(true);
         askText.Text = arg is AreaConfig added
             ? LocalizationManager.GetString(AddedAskText, LocalizationManager.GetString(added.name))
             : LocalizationManager.GetString(AskText);
@@ -21,12 +23,19 @@ public sealed class CommentPanel : BaseUI
     protected override Node Build()
     {
         var stars = Kit.Stars(out starLevelSlider, StarCount, size: 124).Named("Stars");
-        foreach (var (index, star) in stars.Children.Index()) star.OnTap(() => starLevelSlider.SetValue((index + 1f) / StarCount));
+        foreach (var (index, star) in stars.Children.Index()) star.OnTap(() => Rate(index + 1));
         return Kit.Window(535292, DestroySelf,
             Kit.Row(Kit.Figure(new Puppet("Role/Guide", "idle"), scale: 1.4f), Kit.Sheet(Kit.Text(out askText, Lettering.Body.Left).Named("Ask")).Grow()),
             stars,
             Kit.Row(Kit.Icon("coin", 56), Kit.Text(RewardText, Lettering.Note)).Gap(12),
-            Kit.Row(Kit.Button(535105, OnComment)));
+            Kit.Row(Kit.Button(535105, OnComment).Named("Submit").As(out submit)));
+    }
+
+    /// <summary>Submit is drawn locked until a star is picked; a click on it before says to pick one.</summary>
+    void Rate(int stars)
+    {
+        starLevelSlider.SetValue((float)stars / StarCount);
+        submit.Lock(false);
     }
 
     void OnComment()
