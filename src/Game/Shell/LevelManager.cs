@@ -74,11 +74,13 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// gain that earned it still rises or the moment of the purchase lasts, so that what was bought, shown in the room with its
     /// gain, is seen first. The first star,
     /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into. The
-    /// wait is saved, so a game closed before the window came shows it once it is back.</summary>
+    /// wait is saved, so a game closed before the window came shows it once it is back. Nor does it come while the player is clicking in
+    /// the room, where it would take the click he aimed at a drop (`InputController.ClickingInRoom`).</summary>
     public void Celebrate()
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
-            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()) return;
+            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()
+            || InputController.Existing?.ClickingInRoom == true) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

@@ -120,4 +120,33 @@ public sealed class StarPanelTests : PanelTest
         bool bursting = panel.Node.AllBelow<Emitter>().Any(emitter => emitter is { Node.Name: "Confetti", Node.ActiveInTree: true, IsFinished: false });
         Assert.Equal(newStar, bursting);
     }
+
+    /// <summary>
+    /// The box of what a star brings holds its lines without a bare stretch above or below them, and browsing on and back
+    /// keeps the window's size, so the arrows stay under the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void TheBoxOfPerksFitsItsLinesAndKeepsItsSizeWhileBrowsing(int star)
+    {
+        Start(star: star);
+        var panel = Game.Open<StarPanel>(StarPanel.LevelUp).Node;
+        Game.Settle();
+        var box = Find<StarPanel>("Perks").Box.ScreenRect;
+        var lines = panel.Find("Perks")!.Children.Where(row => row.ActiveInTree).Select(row => row.Box.ScreenRect).ToList();
+        Assert.NotEmpty(lines);
+        float bare = box.Height - lines.Sum(line => line.Height);
+        Assert.True(bare < box.Height * 0.4f, $"{bare:0} of the box's {box.Height:0} is bare");
+
+        foreach (string arrow in star > 1 ? (string[])["Previous", "Next"] : ["Next", "Previous"])
+        {
+            float before = Find<StarPanel>("Perks").Box.ScreenRect.Height;
+            Tap<StarPanel>(arrow);
+            Game.Settle();
+            float after = Find<StarPanel>("Perks").Box.ScreenRect.Height;
+            Assert.True(after >= before, $"the box shrank from {before:0} to {after:0} on {arrow}");
+        }
+    }
 }

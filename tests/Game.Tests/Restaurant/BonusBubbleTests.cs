@@ -327,6 +327,28 @@ public sealed class BonusBubbleTests
         Assert.NotNull(game.Panel<HomePanel>().Node.FindActive("Flight"));
     }
 
+    /// <summary>A new star earned while the player clicks a drop does not open its window under his click: the drop takes the click
+    /// and says where it went, and the star's window comes a moment after the clicking stops.</summary>
+    [Fact]
+    public void ANewStarWaitsWhileThePlayerClicksADrop()
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(3);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        var at = Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition);
+        Input.FeedPress(at);
+        game.Step();
+        LevelManager.Instance.UpStarLevel();
+        game.Step(2);
+        Input.FeedRelease(at);
+        game.Step(3);
+        Assert.False(game.IsOpen<StarPanel>());
+        AssertToldItWentToTheBoard(game, Flower);
+        game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     public enum DropEnd { Clicked, BoardFull, TimeUp, GuestLeaves }
 
     /// <summary>Every way a drop ends is seen. A click says where it went and sends it flying in the same frame, and it lands on the

@@ -8,7 +8,7 @@ partial class StarPanel
     readonly (Node Raise, Node Met)[] scoreActions = new (Node, Node)[Scores.Length];
     (Label Text, ProgressBar Bar) rankRow;
     Label titleText = null!, starInfoText = null!, catInfoText = null!, areasText = null!, regionText = null!, scoreTitleText = null!;
-    Node leftBtn = null!, rightBtn = null!, levelUpEffect = null!, confetti = null!;
+    Node perks = null!, leftBtn = null!, rightBtn = null!, levelUpEffect = null!, confetti = null!;
     Showcase medal = null!;
     StarLevelSlider starLevelSlider = null!;
 
@@ -24,7 +24,7 @@ partial class StarPanel
                 Perk("coin", out starInfoText),
                 Perk("sign-clock", out catInfoText),
                 Perk("icon-shop", out regionText),
-                Perk("icon-facilities", out areasText)).AtLeast(height: 300),
+                Perk("icon-facilities", out areasText)).Named("Perks").As(out perks),
             Kit.Row(Kit.Divider().Grow(), Kit.Text(out scoreTitleText, Lettering.Section.OneLine), Kit.Divider().Grow()),
             Kit.Column(Scores.Select(ScoreRow)).With(
                 Kit.Row(Requirement("Ui/Icon/Item/PlayerExp.png", 620201, out rankRow, Tone.Blue), Kit.Stack().Width(RaiseWidth))).Gap(16))

@@ -34,6 +34,7 @@ public sealed partial class StarPanel : BaseUI
     {
         showStarLevel = arg is int level and not LevelUp ? level : StarLevel;
         RefreshUI();
+        FitPerks(browsing: false);
         levelUpEffect.Active = medal.Shining = confetti.Active = arg is LevelUp;
         if (arg is not LevelUp) return;
         medal.Celebrate();
@@ -45,6 +46,7 @@ public sealed partial class StarPanel : BaseUI
         showStarLevel = Math.Clamp(showStarLevel + step, MinLv, MaxLv);
         levelUpEffect.Active = medal.Shining = false;
         RefreshUI();
+        FitPerks(browsing: true);
     }
 
     void RefreshUI()
@@ -59,6 +61,19 @@ public sealed partial class StarPanel : BaseUI
         bool aimsAtNext = showStarLevel == StarLevel && showStarLevel < MaxLv;
         scoreTitleText.Text = LocalizationManager.GetString(aimsAtNext ? NextLevelText : ThisLevelText);
         ShowRequirements(aimsAtNext ? Tables.GetStarConfig(showStarLevel + 1)! : star);
+    }
+
+    /// <summary>
+    /// Lets the box of perks fit what the shown star brings. While the arrows browse, it only grows, so that the window
+    /// and its arrows do not jump back and forth under the pointer.
+    /// </summary>
+    void FitPerks(bool browsing)
+    {
+        var box = perks.Box;
+        float held = browsing ? box.Size.Y : 0;
+        box.MinSize = Vector2.Zero;
+        box.LayoutNow();
+        box.MinSize = new(0, MathF.Max(held, box.Size.Y));
     }
 
     void ShowPerks(StarConfig star)

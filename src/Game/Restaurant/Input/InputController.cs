@@ -9,8 +9,22 @@ public sealed partial class InputController : MonoSingleton<InputController>
     /// <summary>A shorter drag, in pixels, is a tap with an unsteady hand.</summary>
     const float SwipeDistance = 48;
 
-    float touchCountdown;
-    bool isSwiping;
+    /// <summary>Seconds after a press in the room during which the player is taken to be still clicking there.</summary>
+    const float ClickingCalm = 1;
+
+    float touchCountdown, roomPressAt = float.NegativeInfinity;
+    bool isSwiping, pressInRoom;
+
+    /// <summary>The player holds the pointer down in the room or pressed there less than a second ago: a window that would open by
+    /// itself waits, so as not to take a click he aims at a drop or a guest.</summary>
+    public bool ClickingInRoom
+    {
+        get
+        {
+            NotePress();
+            return (pressInRoom && Input.PointerHeld) || Time.UnscaledNow - roomPressAt < ClickingCalm;
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -30,7 +44,15 @@ public sealed partial class InputController : MonoSingleton<InputController>
     protected override void OnUpdate()
     {
         touchCountdown += Time.Delta;
+        NotePress();
         Device.TargetFrameRate = touchCountdown >= LeaveTime ? IdleFrameRate : ActiveFrameRate;
+    }
+
+    void NotePress()
+    {
+        if (!Input.PointerDown || roomPressAt == Time.UnscaledNow) return;
+        pressInRoom = Input.NodeAt(Input.Pointer) is null;
+        if (pressInRoom) roomPressAt = Time.UnscaledNow;
     }
 
     void OnSwipe(Touch touch)
