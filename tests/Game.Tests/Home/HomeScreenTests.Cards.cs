@@ -85,6 +85,46 @@ public sealed partial class HomeScreenTests
         Assert.Contains(bubbles, bubble => !bubble.Overlaps(shown));
     }
 
+    /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
+    /// door, where the card fits over the board alone. It lies over a face rather than over the restaurant's own name.</summary>
+    [Fact]
+    public void TheHoldUpsCardInACrowdKeepsOffTheNameBoard()
+    {
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        HoldUp(game, "bills");
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        var camera = Camera.Main!;
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        Assert.NotEmpty(boards);
+        var column = card.Box.ScreenRect;
+        Rect Face(Vector2 feet) => Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+        var ids = ConfigMgr.Instance.Rows<StaffConfig>().Where(row => row.type != (int)StaffType.收银员 && row.type != (int)StaffType.大堂经理)
+            .Select(row => row.id).Where(id => Restaurant.Current.GetStaffById(id) is null).ToList();
+        int hired = 0;
+        // Feet half a face apart up the screen, from the foot of the card's range to the top bar.
+        var step = camera.WorldToScreen(Vector2.Zero).Y - camera.WorldToScreen(new Vector2(0, 0.45f)).Y;
+        for (float y = 290; y < Screen.Height && hired < ids.Count; y += MathF.Abs(step))
+        {
+            var feet = camera.ScreenToWorld(new(column.Center.X, y)) - new Vector2(0, 1.15f);
+            // Room for the card over the board alone, and nowhere else clear of a face.
+            if (boards.Exists(board => (board with { Y = board.Y - 30, Height = board.Height + 60 }).Overlaps(Face(feet)))) continue;
+            StaffManager.Instance.EmployStaff(ids[hired++]);
+            game.Step();
+            var worker = RoleManager.Instance.Roles.OfType<Staff>().Last();
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = feet;
+        }
+        game.Wait(8);
+
+        var shown = card.Box.ScreenRect;
+        Assert.True(!boards.Exists(board => board.Overlaps(shown)), $"the card at {shown} lies over the name board at {string.Join(", ", boards)}, {hired} workers, column {column}, screen {Screen.Height}");
+    }
+
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
     /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
     /// words, that she is back at work or, where nobody was woken, that the house runs again; a click on it a moment late, past the

@@ -88,6 +88,35 @@ public static class ServiceShots
         game.Wait(5);
     }
 
+    /// <summary>Out of clean dishes with the street in view and workers standing still up the card's whole column but for a gap
+    /// at the name board over the hall's door: the card lies over a face, never over the restaurant's name.</summary>
+    [Shot(Star = 3)]
+    static void KitchenStalledInACrowdByTheNameBoard(GameDriver game)
+    {
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.Wait(3);
+        var camera = Camera.Main!;
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        var ids = ConfigMgr.Instance.Rows<StaffConfig>().Where(row => row.type != (int)StaffType.洗碗).Select(row => row.id).ToList();
+        int hired = 0;
+        float step = MathF.Abs(camera.WorldToScreen(Vector2.Zero).Y - camera.WorldToScreen(new Vector2(0, 0.45f)).Y);
+        for (float y = 290; y < Screen.Height && hired < ids.Count; y += step)
+        {
+            var feet = camera.ScreenToWorld(new(476, y)) - new Vector2(0, 1.15f);
+            var face = Rect.Between(camera.WorldToScreen(feet + new Vector2(-0.45f, 0.7f)), camera.WorldToScreen(feet + new Vector2(0.45f, 1.6f)));
+            if (boards.Exists(board => (board with { Y = board.Y - 30, Height = board.Height + 60 }).Overlaps(face))) continue;
+            StaffManager.Instance.EmployStaff(ids[hired++]);
+            game.Step();
+            var worker = RoleManager.Instance.Roles.OfType<Staff>().Last();
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = feet;
+        }
+        game.Wait(5);
+    }
+
     /// <summary>Out of clean dishes while the hired dishwasher dozes: the card says that a click wakes the dishwasher.</summary>
     [Shot(Star = 3)]
     static void KitchenStalledWhileTheDishwasherDozes(GameDriver game) => StallWithTheDishwasherDozing(game, RestaurantRegion.大堂);

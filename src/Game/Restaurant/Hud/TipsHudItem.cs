@@ -421,8 +421,8 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the bodies of the people, the tables with their pots and the restaurant's
-    /// name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
+    /// those walking by, which are gone in a moment, then the bodies of the people and the tables with their pots; above all of them
+    /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
     /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
     void KeepStallCardClear()
@@ -451,8 +451,11 @@ public sealed class TipsHudItem : Component
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
+        // The restaurant's name board, over the hall's door, is what the street shows first: the card would rather lie over a bubble
+        // or a face than over it.
+        var signs = new List<Rect>();
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
-            if (title.Node.ActiveInTree) AddDrawn(things, camera, title.Node);
+            if (title.Node.ActiveInTree) AddDrawn(signs, camera, title.Node);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
@@ -467,18 +470,18 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (placed && Covered(shown) is (0, 0, _, _) && Count(resting, shown) == 0) return;
+        if (placed && Covered(shown) is (0, 0, 0, _, _) && Count(resting, shown) == 0) return;
         placed = true;
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         float best = content.Box.Offset.Y;
-        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         // From the top down, so that the first of the places that cover least is kept.
         for (float up = MathF.Floor((barFoot - usual.Top) / StallStep) * StallStep; usual.Y + up >= LowestFoot; up -= StallStep) Try(up);
 
@@ -490,8 +493,8 @@ public sealed class TipsHudItem : Component
             if (covered.CompareTo(fewest) < 0) (best, fewest) = (up, covered);
         }
 
-        (int Never, int Bubbles, int Faces, int Things) Covered(Rect card) =>
-            (Count(never, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
+        (int Never, int Sign, int Bubbles, int Faces, int Things) Covered(Rect card) =>
+            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
     }
 
     /// <summary>Where each figure stood still when the card last looked.</summary>
