@@ -225,25 +225,20 @@ static class MessageShots
 
     /// <summary>Two drops clicked up a second apart over a busy hall: the second's short line joins the first's message in its box.</summary>
     [Shot(Star = 4)]
-    static void TwoDropsClickedASecondApartOverABusyHall(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(60);
-        PersonDropItem.Tell(true, "Salt Crystal");
-        game.Wait(1);
-        PersonDropItem.Tell(true, "Cup of Tea");
-        game.Wait(0.4f);
-    }
+    static void TwoDropsClickedASecondApartOverABusyHall(GameDriver game) => TwoDropsOverABusyHall(game, apart: 1);
 
     /// <summary>A drop sent to the stock after another's message has gone, the board still nearly full: its message only says where
     /// it went, one short line over the busy hall.</summary>
     [Shot(Star = 4)]
-    static void DropsShortMessageOverABusyHall(GameDriver game)
+    static void DropsShortMessageOverABusyHall(GameDriver game) => TwoDropsOverABusyHall(game, apart: 7);
+
+    /// <summary>Two drops sent to the stock some seconds apart over the busy hall.</summary>
+    static void TwoDropsOverABusyHall(GameDriver game, float apart)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
         PersonDropItem.Tell(true, "Salt Crystal");
-        game.Wait(7);
+        game.Wait(apart);
         PersonDropItem.Tell(true, "Cup of Tea");
         game.Wait(0.4f);
     }
