@@ -938,12 +938,7 @@ public sealed partial class HomeScreenTests
     [Fact]
     public void ReadyPotsWithNobodyHiredToCarryThemBringTheCardThatLeadsToThem()
     {
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
-        game.Step();
-        PotsCookedFor(game, 2);
+        using var game = TwoPotsReadyWithOnlyACook();
 
         string says = LocalizationManager.GetString(761471);
         Assert.Equal(says, InteractiveChecker.CheckStall()?.TipStr);
@@ -956,18 +951,25 @@ public sealed partial class HomeScreenTests
         Assert.Contains(says, game.Texts(tips));
     }
 
+    /// <summary>The hall at star 3 with only a cook hired, and two pots ready on the pass that nobody carries.</summary>
+    static GameDriver TwoPotsReadyWithOnlyACook()
+    {
+        var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 2);
+        return game;
+    }
+
     /// <summary>The card that leads to the pots on the pass steps off an order's bubble that comes up under it in the hall: a click on
     /// the bubble, now in view where the card stood a moment ago, takes the order, as the player asked, and leaves the view in the
     /// hall, rather than being taken for a late click on the card that sends the view to the kitchen.</summary>
     [Fact]
     public void AClickOnAnOrderTheCardSteppedOffTakesTheOrderAndLeavesTheView()
     {
-        using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
-        game.Step();
-        PotsCookedFor(game, 2);
+        using var game = TwoPotsReadyWithOnlyACook();
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
         var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
         var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null);
