@@ -48,16 +48,17 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     /// <summary>The pocket's drawer that a new bottle opens by itself stays as long as a player takes to read it and reach its
-    /// Develop, and past that while the pointer rests on it, so that a click aimed at its Develop as the moment ends still opens
-    /// the recipes; for eight seconds after the pointer last moved over it, or while it moves towards it, however slowly; left
-    /// alone, it folds shut.</summary>
+    /// Develop at leisure, and past that while the pointer rests on it, so that a click aimed at its Develop as the moment ends still
+    /// opens the recipes; for eight seconds after the pointer last moved over it, or while it moves towards it, however slowly; left
+    /// alone, it folds shut, and a press on the board, as the next merge, folds it at once.</summary>
     [Theory]
-    [InlineData("away", 4, true)]
-    [InlineData("away", 6, false)]
-    [InlineData("rests", 8, true)]
-    [InlineData("passed", 11, true)]
-    [InlineData("passed", 13, false)]
-    [InlineData("coming", 9, true)]
+    [InlineData("away", 11, true)]
+    [InlineData("away", 13, false)]
+    [InlineData("rests", 15, true)]
+    [InlineData("passed", 18, true)]
+    [InlineData("passed", 20, false)]
+    [InlineData("coming", 15, true)]
+    [InlineData("pressed", 3, false)]
     public void ThePocketsDrawerStaysToBeReadAndUnderThePointerForItsDevelop(string pointer, float after, bool open)
     {
         ClearBoard();
@@ -73,22 +74,31 @@ public sealed class FusionPanelTests : FusionTest
         float waited = 0.5f;
         if (pointer == "passed")
         {
-            // Over the drawer four seconds in, read, and off it again.
-            game.Wait(3.5f);
+            // Over the drawer ten seconds in, read, and off it again.
+            game.Wait(9.5f);
             Input.FeedMove(on);
             game.Wait(0.5f);
             Input.FeedMove(away);
-            waited = 4.5f;
+            waited = 10.5f;
         }
         else if (pointer == "coming")
         {
-            // A slow hand on its way from the board to the Develop from three seconds in, not there yet.
-            game.Wait(2.5f);
-            for (waited = 3; waited < after; waited += 0.25f)
+            // A slow hand on its way from the board to the Develop from nine seconds in, not there yet.
+            game.Wait(8.5f);
+            for (waited = 9; waited < after; waited += 0.25f)
             {
-                Input.FeedMove(Vector2.Lerp(away, on, 0.8f * (waited - 3) / (after - 3)));
+                Input.FeedMove(Vector2.Lerp(away, on, 0.8f * (waited - 9) / (after - 9)));
                 game.Wait(0.25f);
             }
+        }
+        else if (pointer == "pressed")
+        {
+            // A press on the board away from the drawer, as the start of the next merge.
+            game.Wait(1.5f);
+            Input.FeedPress(away);
+            game.Wait(0.1f);
+            Input.FeedRelease(away);
+            waited = 2.1f;
         }
         game.Wait(after - waited);
 

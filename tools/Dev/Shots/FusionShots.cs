@@ -45,13 +45,13 @@ static class FusionShots
         game.Drag(board.GridAt(new(2, 1)).Node.ScreenPoint, board.GridAt(new(4, 1)).Node.ScreenPoint);
     }
 
-    /// <summary>The same drawer ten seconds on: the pointer passed over it four seconds in and went back to the board, and it stays
-    /// for eight seconds after that, for a slow click on its Develop.</summary>
+    /// <summary>The same drawer sixteen seconds on: the pointer passed over it ten seconds in and went back to the board, and it
+    /// stays for eight seconds after that, for a slow click on its Develop.</summary>
     [Shot]
     static void FusionPanelBottleLingers(GameDriver game)
     {
         FusionPanelBottle(game);
-        game.Wait(4);
+        game.Wait(10);
         Input.FeedMove(game.Panel<FusionPanel>().Node.FindActive("Develop")!.ScreenPoint);
         game.Wait(0.5f);
         Input.FeedMove(new Vector2(Screen.Width / 2, Screen.Height * 0.8f));

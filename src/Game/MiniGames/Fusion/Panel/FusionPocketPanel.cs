@@ -8,8 +8,9 @@ public sealed class FusionPocketPanel : Component
 
     const int LastStarWithAutoShow = 10;
 
-    /// <summary>How long a view that opens by itself stays, in seconds: long enough to read its bottles and reach its Develop.</summary>
-    internal const float AutoShowSeconds = 5;
+    /// <summary>How long a view that opens by itself stays left alone, in seconds: long enough to read its bottles and reach its
+    /// Develop at leisure. A press on the board, as the next merge, folds it sooner (<see cref="FusionPanel"/>).</summary>
+    internal const float AutoShowSeconds = 12;
 
     /// <summary>How long a view that opened by itself stays after the pointer last moved over it or towards it, in seconds: the
     /// player has seen it and is on his way to read it or to click its Develop, however slow his hand.</summary>
