@@ -82,7 +82,12 @@ public sealed class Toast : BaseUI
         ? toast.columns.Children.Any(column => LineSaying(column, text) is not null)
         : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
 
+    /// <summary>The line of a column that says this, in its own words or in the short line under them.</summary>
     static Node? LineSaying(Node column, string text) =>
+        column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>() is { } shown && (shown.Text == text || shown.Under == text));
+
+    /// <summary>The line of a column whose own words say this.</summary>
+    static Node? LineOwnSaying(Node column, string text) =>
         column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>()!.Text == text);
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
@@ -706,8 +711,13 @@ public sealed class Toast : BaseUI
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
 
+    /// <summary>A line: its words in a dark pill, with room under them for a short line told with it, in smaller, softer letters,
+    /// the pill growing to hold it.</summary>
     static Node BuildLine() =>
-        FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds, ReadingSeconds);
+        FloatingLine.Build(
+            Kit.Surface("kit-pill", Kit.Text(out var text, Lettering.Light), Kit.Text(out var under, Lettering.Aside).Hidden())
+                .Gap(6).Pad(44, 18).AtLeast(height: 64),
+            text, Seconds, ReadingSeconds, under);
 
     /// <summary>The messages placed against the open windows in this frame, with their columns, placed again at its end.</summary>
     readonly List<(Node Column, Message Message)> unsettled = [];
@@ -729,11 +739,10 @@ public sealed class Toast : BaseUI
         // A column moved aside for one message goes back to its place once its line has gone.
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
         FitBetweenColumns(column);
-        FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // A line told with a message still up joins it however long after it comes, as a drop clicked a second after another: the
-        // two are one box, the message staying its whole time again with the line under it.
-        var toldWith = message.Beside is { } beside ? LineSaying(column, beside) : null;
-        toldWith?.Get<FloatingLine>()!.Prolong();
+        // two are one box, the short line under the message's words, the message staying its whole time again with it.
+        if (message.Beside is { } beside && LineOwnSaying(column, beside) is { } toldWith) toldWith.Get<FloatingLine>()!.Join(message.Text);
+        else FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
         shownIn[column] = message;
