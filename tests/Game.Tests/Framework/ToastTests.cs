@@ -104,6 +104,29 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A drop's message told just before the player opens a window from its tab, in the same frame, the next or a third of
+    /// a second later: the window has nothing to do with it, so it goes rather than stand on the window's page, as it did over the
+    /// recipes window's picture.</summary>
+    [Theory]
+    [InlineData("Recipes", 0)]
+    [InlineData("Recipes", 1)]
+    [InlineData("Recipes", 20)]
+    public void ADropsMessageGoesWhenTheWindowOpensOverIt(string tab, int frames)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea");
+        PersonDropItem.Tell(toStock: true, "Cup of Tea");
+        for (int frame = 0; frame < frames; frame++) game.Step();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/" + tab)!);
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.1f);
+            Assert.True(UIManager.Instance.TopMasked is not null, "no window opened");
+            Assert.True(LineOf(text) is null, $"the drop's message stands at {LineOf(text)} over {UIManager.Instance.TopMasked?.ui?.GetType().Name}");
+        }
+    }
+
     /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
     List<Rect> BillsWaitInTheHall()
     {

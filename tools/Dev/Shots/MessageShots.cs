@@ -153,6 +153,19 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A drop's message, then the recipes window opened from its tab a moment after: the line, which has nothing to do with
+    /// the window, goes rather than stand on its page.</summary>
+    [Shot(Star = 4)]
+    static void DropsMessageUnderTheRecipesWindow(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        PersonDropItem.Tell(true, "Salt Crystal");
+        game.Step();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Recipes")!);
+        game.Wait(0.6f);
+    }
+
     /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked: " and its name keep off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]

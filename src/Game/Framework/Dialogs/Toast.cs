@@ -39,9 +39,15 @@ public sealed class Toast : BaseUI
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
     /// dimmed world below it. A message told with the one that says <paramref name="Beside"/> stands in its column, under it, and
     /// takes the place of the line that says <paramref name="Replaces"/> where that is still up. One told <paramref name="Above"/> its
-    /// control stands just above it, as the answer to a click on a control low on the screen, where the player looks.</summary>
+    /// control stands just above it, as the answer to a click on a control low on the screen, where the player looks. A message from
+    /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
+    /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false);
+        bool Above = false, BaseUI? Over = null)
+    {
+        public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
+            new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
+    }
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
@@ -49,7 +55,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Shows a message from the world, such as what a drop brought.</summary>
     public static void ShowFromWorld(int id, params object?[] args) =>
-        Show(new Message(LocalizationManager.GetString(id, args), null, FromWorld: true));
+        Show(Message.OfTheWorld(LocalizationManager.GetString(id, args)));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -68,13 +74,13 @@ public sealed class Toast : BaseUI
         {
             int count = run.Count + 1;
             string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
-            Show(new Message(rest, null, FromWorld: true, Beside: run.First, Replaces: run.Told));
+            Show(Message.OfTheWorld(rest, beside: run.First, replaces: run.Told));
             Runs[tooId] = (run.First, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
         Runs[tooId] = (first, null, 0);
-        Show(new Message(first, null, FromWorld: true));
+        Show(Message.OfTheWorld(first));
     }
 
     /// <summary>Whether a line says this, or is about to.</summary>
@@ -933,6 +939,8 @@ public sealed class Toast : BaseUI
         lines.Box.Offset = new(shift, standing);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
+        // Nor over a window opened over it, which it has nothing to do with, as one the player opens just after clicking a drop.
+        else if (message.FromWorld && UIManager.Instance.TopMasked?.ui is { } opened && opened != message.Over) GoAll(lines);
         return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.
