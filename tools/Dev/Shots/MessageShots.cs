@@ -184,6 +184,34 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>The cashier counter bought over the busy hall of star 6: "Unlocked: " and the decor it adds keep off the name board
+    /// and the side buttons, and cover as few faces as they can.</summary>
+    [Shot(Star = 6)]
+    static void MessageOfTheCounterBoughtAtStar6(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>Score gains one after another over the busy hall of star 5, as dishes, service and decor are raised: each rises clear
+    /// of the name board, the top bar and the faces.</summary>
+    [Shot(Star = 5)]
+    static void GainsOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, "+ 15");
+        game.Wait(0.8f);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 40");
+        game.Wait(0.4f);
+    }
+
     /// <summary>A message sent over the menu, which fills the screen: it keeps off the menu's tabs and the words of its list.</summary>
     [Shot(Star = 3)]
     static void MessageOverTheMenu(GameDriver game)
