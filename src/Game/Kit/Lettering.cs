@@ -22,4 +22,6 @@ public static class Lettering
     public static readonly TextStyle Badge = new(26, Color.White) { Outline = Palette.Pine, Wrap = false };
     public static readonly TextStyle Golden = new(32, Palette.Gold) { Outline = Palette.Ink };
     public static readonly TextStyle Light = new(32, Palette.Cream);
+    /// <summary>A short line told under <see cref="Light"/> words, in the same box.</summary>
+    public static readonly TextStyle Aside = new(28, Palette.Sand);
 }

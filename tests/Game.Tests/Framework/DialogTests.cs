@@ -130,7 +130,7 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(game.Texts());
         Toast.Show("three");
         Assert.Equal(["three"], game.Texts());
-        Assert.Equal(2, toast.Node.AllBelow<Label>().Count);
+        Assert.Equal(2, toast.Node.AllBelow<FloatingLine>().Count);
     }
 
     [Fact]

@@ -104,6 +104,29 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A drop's message told just before the player opens a window from its tab, in the same frame, the next or a third of
+    /// a second later: the window has nothing to do with it, so it goes rather than stand on the window's page, as it did over the
+    /// recipes window's picture.</summary>
+    [Theory]
+    [InlineData("Recipes", 0)]
+    [InlineData("Recipes", 1)]
+    [InlineData("Recipes", 20)]
+    public void ADropsMessageGoesWhenTheWindowOpensOverIt(string tab, int frames)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        string text = LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea");
+        PersonDropItem.Tell(toStock: true, "Cup of Tea");
+        for (int frame = 0; frame < frames; frame++) game.Step();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/" + tab)!);
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.1f);
+            Assert.True(UIManager.Instance.TopMasked is not null, "no window opened");
+            Assert.True(LineOf(text) is null, $"the drop's message stands at {LineOf(text)} over {UIManager.Instance.TopMasked?.ui?.GetType().Name}");
+        }
+    }
+
     /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
     List<Rect> BillsWaitInTheHall()
     {
@@ -733,8 +756,8 @@ public sealed class ToastTests : IDisposable
     const float RowLow = 715, RowHigh = 1135;
 
     /// <summary>Two, three or four drops sent to the stock at once over a hall clear of faces: the first message says it all, the
-    /// board's "nearly full" with it, once; the rest are told in one short line just under it, the second drop by its name, more by
-    /// their count, and the short line, which goes sooner, never rises into the long one while they fade.</summary>
+    /// board's "nearly full" with it, once; the rest are told in one short line just under its words, in its box, the second drop by
+    /// its name, more by their count, and the two go together.</summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -760,13 +783,11 @@ public sealed class ToastTests : IDisposable
             var shown = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).ToList();
             if (shown.Count == 0) break;
             var drops = shown.Select(label => label.Text).Where(text => pieces.Any(text.Contains) || text.StartsWith('+')).Order().ToList();
-            Assert.Equal(step == 0 ? new[] { first, rest }.Order() : drops.Intersect([first, rest]).Order(), drops);
-            var lines = shown.Select(label => label.Node.Parent!.Box.ScreenRect).ToList();
-            if (step == 0 && shown.Find(label => label.Text == first)!.Node.Parent!.Box.ScreenRect is var said
-                && shown.Find(label => label.Text == rest)!.Node.Parent!.Box.ScreenRect is var under)
-                // Over a hall clear of faces, the two stand together, the short one under the first.
-                Assert.True(MathF.Abs(said.Center.X - under.Center.X) < 1 && under.Top <= said.Y && said.Y - under.Top < 40,
-                    $"the first at {said}, the rest at {under}");
+            if (drops.Count == 0) break;
+            Assert.Equal(new[] { first, rest }.Order(), drops);
+            if (InOneBox(shown.Find(label => label.Text == first)!, shown.Find(label => label.Text == rest)!) is { } fault)
+                Assert.Fail($"{fault} after {step + 1} fifths");
+            var lines = shown.Select(label => label.Node.Parent!.Box.ScreenRect).Distinct().ToList();
             foreach (var line in lines)
                 Assert.False(lines.Exists(other => other != line && other.Overlaps(line)), $"two lines meet at {line} after {step + 1} fifths");
             seen++;
@@ -775,8 +796,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>Two drops clicked up over a busy hall, together or a second or three apart, the second while the first's message is
-    /// still up: the second's short line joins the first, just under it in its box, and the first stays as long as the line under
-    /// it, rather than the two standing apart over the hall as two messages, the second saying "too" of nothing beside it.</summary>
+    /// still up: the second's short line joins the first, just under its words in its box, and the two go together, rather than
+    /// standing as two boxes over the hall, the second saying "too" of nothing beside it.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]
@@ -795,16 +816,29 @@ public sealed class ToastTests : IDisposable
         {
             game.Wait(0.2f);
             var labels = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).ToList();
-            if (labels.Find(label => label.Text == too) is not { } under) break;
-            seen++;
             var said = labels.Find(label => label.Text.StartsWith("Salt Crystal", StringComparison.Ordinal));
+            if (labels.Find(label => label.Text == too) is not { } under)
+            {
+                Assert.True(said is null, $"the line told with the first went before it, after {step + 1} fifths");
+                break;
+            }
+            seen++;
             Assert.True(said is not null, $"the first message went before the line told with it, after {step + 1} fifths");
-            var (above, below) = (said.Node.Parent!.Box.ScreenRect, under.Node.Parent!.Box.ScreenRect);
-            Assert.True(said.Node.Parent!.Parent!.Parent == under.Node.Parent!.Parent!.Parent
-                && MathF.Abs(above.Center.X - below.Center.X) < 1 && below.Top <= above.Y && above.Y - below.Top < 40,
-                $"the first at {above}, the line told with it at {below}, after {step + 1} fifths");
+            if (InOneBox(said, under) is { } fault) Assert.Fail($"{fault} after {step + 1} fifths");
         }
         Assert.True(seen > 0, $"the second drop was not told with the first, \"{first}\"");
+    }
+
+    /// <summary>What is wrong, if anything, with a short line told with a message: it must stand in the message's box, just under
+    /// its words, in the middle, in smaller letters.</summary>
+    static string? InOneBox(Label said, Label under)
+    {
+        var (above, below) = (said.Node.Box.ScreenRect, under.Node.Box.ScreenRect);
+        if (said.Node.Parent != under.Node.Parent || said.Node.Parent!.Get<Image>()?.Sprite?.Name != "kit-pill")
+            return $"the first at {said.Node.Parent!.Box.ScreenRect} and the line told with it at {under.Node.Parent!.Box.ScreenRect} are two boxes";
+        if (!(MathF.Abs(above.Center.X - below.Center.X) < 1 && below.Top <= above.Y && above.Y - below.Top < 40))
+            return $"in its box the first's words stand at {above}, those told with it at {below}";
+        return under.Style.Size < said.Style.Size ? null : $"the line told with the first is set as large, {under.Style.Size}";
     }
 
     /// <summary>Drops clicked up one after another, each once the last message has gone: the first sent to the stock says why, that

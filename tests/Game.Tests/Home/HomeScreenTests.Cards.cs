@@ -169,6 +169,39 @@ public sealed partial class HomeScreenTests
         Assert.Equal(open, Windows());
     }
 
+    /// <summary>The cashier clicked awake in one room and the player gone to the other at once, the street or the hall: the card
+    /// saying she is back at work stays where it stood only while that covers neither the name board nor a button of the screen's
+    /// edges; once the view has come to rest it moves off them (it stood over the hall's name board, or down over the arrow to the
+    /// floor below, where the bell's column had taken it).</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, RestaurantRegion.门厅)]
+    [InlineData(RestaurantRegion.门厅, RestaurantRegion.大堂)]
+    public void TheCardsClosingWordsKeepOffTheNameBoardAndTheButtonsOfTheRoomGoneTo(RestaurantRegion from, RestaurantRegion to)
+    {
+        using var game = GameDriver.AtStar(4);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(from);
+        var dozers = HoldUp(game, "bills");
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        dozers[0].TapStaff();
+        CameraController.Instance.SwitchVcamByRegion(to);
+        game.Wait(1.5f);
+        int seen = 0;
+        for (; card.ActiveInTree && card.Alpha > 0 && seen < 10; seen++)
+        {
+            Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+            var (shown, kept) = (card.Box.ScreenRect, new List<Rect>());
+            RestaurantTitle.AddOnScreen(kept);
+            EdgeControls.AddOnScreen(kept);
+            Assert.False(kept.Exists(shown.Overlaps), $"the card at {shown} lies over {kept.Find(shown.Overlaps)}");
+            game.Wait(0.1f);
+        }
+        Assert.True(seen > 0, "the card went before its closing words could be read");
+    }
+
     /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired
     /// for it, who doze.</summary>
     static List<Staff> HoldUp(GameDriver game, string holdUp)

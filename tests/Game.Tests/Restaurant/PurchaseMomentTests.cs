@@ -359,4 +359,35 @@ public sealed class PurchaseMomentTests
         var name = LocalizationManager.GetString(GameDataHelp.Instance.GetRegionConfigById((int)room)!.localization);
         Assert.Contains(game.Texts(game.Panel<Toast>().Node), text => text.Contains(name));
     }
+
+    /// <summary>Gains one after another over the busy hall of star 5, the next while the last still rises, as a dish's and its
+    /// service's: the column they stand in grows up the screen, and is placed again as a whole, so that no gain lies over the name
+    /// board (the first rose into it, pushed up by the next).</summary>
+    [Fact]
+    public void GainsOneAfterAnotherKeepOffTheNameBoard()
+    {
+        using var game = GameDriver.AtStar(5);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        Assert.Contains(boards, board => board.Y < Screen.Height && board.Top > 0);
+        TiaoziPanel.TipsType[] kinds = [TiaoziPanel.TipsType.服务, TiaoziPanel.TipsType.菜品, TiaoziPanel.TipsType.设施];
+        int seen = 0;
+        foreach (var (index, kind) in kinds.Index())
+        {
+            TiaoziPanel.Show(kind, $"+ {15 + index}");
+            for (int step = 0; step < 4; step++)
+            {
+                game.Wait(0.2f);
+                foreach (var label in game.Panel<TiaoziPanel>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.StartsWith('+')))
+                {
+                    var band = label.Node.Parent!.Parent!.Box.ScreenRect;
+                    seen++;
+                    Assert.False(boards.Exists(band.Overlaps), $"the gain \"{label.Text}\" at {band} lies over the name board at {boards.Find(band.Overlaps)}");
+                }
+            }
+        }
+        Assert.True(seen > 0, "no gain showed");
+    }
 }

@@ -120,6 +120,19 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The dozing cashier clicked awake from the street and the player gone to the hall at once: the card saying she is back
+    /// at work moves off the hall's name board once the view has come to rest.</summary>
+    [Shot(Star = 4)]
+    static void StallCardWokenUpInTheRoomGoneTo(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(1.5f);
+        Restaurant.Current.GetStaffById(3)!.TapStaff();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1.6f);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)

@@ -153,6 +153,19 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A drop's message, then the recipes window opened from its tab a moment after: the line, which has nothing to do with
+    /// the window, goes rather than stand on its page.</summary>
+    [Shot(Star = 4)]
+    static void DropsMessageUnderTheRecipesWindow(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        PersonDropItem.Tell(true, "Salt Crystal");
+        game.Step();
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Tabs/Recipes")!);
+        game.Wait(0.6f);
+    }
+
     /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked: " and its name keep off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]
@@ -169,6 +182,34 @@ static class MessageShots
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
         game.Wait(0.6f);
+    }
+
+    /// <summary>The cashier counter bought over the busy hall of star 6: "Unlocked: " and the decor it adds keep off the name board
+    /// and the side buttons, and cover as few faces as they can.</summary>
+    [Shot(Star = 6)]
+    static void MessageOfTheCounterBoughtAtStar6(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>Score gains one after another over the busy hall of star 5, as dishes, service and decor are raised: each rises clear
+    /// of the name board, the top bar and the faces.</summary>
+    [Shot(Star = 5)]
+    static void GainsOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, "+ 15");
+        game.Wait(0.8f);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 40");
+        game.Wait(0.4f);
     }
 
     /// <summary>A message sent over the menu, which fills the screen: it keeps off the menu's tabs and the words of its list.</summary>

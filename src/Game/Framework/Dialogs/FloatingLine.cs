@@ -1,8 +1,10 @@
 namespace Tavik;
 
 /// <summary>One message of a stack: it pops up, drifts upwards, fades and deactivates itself, also while the game is paused. It stays
-/// for its seconds, or for as long as its words take to read where it is told how long that is.</summary>
-sealed class FloatingLine(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) : Component
+/// for its seconds, or for as long as its words take to read where it is told how long that is. A line built with room for a
+/// second, shorter row under its words shows there what is told with it, in its own box.</summary>
+sealed class FloatingLine(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null, Label? under = null)
+    : Component
 {
     const float AppearSeconds = 0.18f, FadeSeconds = 0.35f;
 
@@ -26,14 +28,17 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
 
     public string Text => label.Text;
 
+    /// <summary>What is told under the line's words, in its box, if anything.</summary>
+    public string? Under => under is { Node.Active: true, Text.Length: > 0 } ? under.Text : null;
+
     /// <summary>How long the line has been up, since it came or was last renewed.</summary>
     public float Age => age;
 
     /// <summary>How long the line stays yet.</summary>
     public float SecondsLeft => MathF.Max(0, seconds - age);
 
-    public static Node Build(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null) =>
-        Kit.Stack(body).With(new FloatingLine(body, label, seconds, readingSeconds)).Hidden();
+    public static Node Build(Node body, Label label, float seconds, Func<string, float>? readingSeconds = null, Label? under = null) =>
+        Kit.Stack(body).With(new FloatingLine(body, label, seconds, readingSeconds, under)).Hidden();
 
     /// <summary>Shows a text below the others of a column, in an idle line of its kind if there is one. The same text again renews its
     /// own line where it is, so that a repeated message does not pile up over the window beneath; one that tells again what a line
@@ -70,17 +75,23 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
         Pose();
     }
 
-    /// <summary>Gives the line its whole time again from now, as a message joined by another, without popping up anew or sinking
-    /// back: it holds its height until its slower rise catches up.</summary>
-    public void Prolong()
+    /// <summary>Tells a short line under the line's words, in its box, which grows to hold it, or tells it again in the place of
+    /// the one there; the line then stays its whole time again from now, or as long as the short line takes to read if that is
+    /// longer, without popping up anew or sinking back: it holds its height until its slower rise catches up.</summary>
+    public void Join(string text)
     {
-        seconds = age + duration;
+        if (under is null) throw new InvalidOperationException("This line has no room for words under it.");
+        under.Node.Active = true;
+        under.Text = text;
+        under.Node.Box.Invalidate();
+        seconds = age + MathF.Max(duration, readingSeconds?.Invoke(text) ?? 0);
         Pose();
     }
 
     void Start(string text)
     {
         (label.Text, age, rise) = (text, 0, 0);
+        if (under is not null) (under.Text, under.Node.Active) = ("", false);
         if (readingSeconds is not null) seconds = readingSeconds(text);
         duration = seconds;
         Node.BringToFront();

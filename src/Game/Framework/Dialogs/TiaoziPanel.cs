@@ -65,13 +65,13 @@ public sealed class TiaoziPanel : BaseUI
             Log.Error($"TiaoziPanel Tip GameObject Not Found ===> TipsType: {type}");
             return;
         }
-        bool idle = !lines.Children.Any(line => line.Active);
         lastType = type;
         FloatingLine.Show(lines, type.ToString(), build, text);
         Toast.NoteOpenWindows(openWhenPlaced);
         // A gain earned in a window, such as a dish's upgrade, keeps off that window's title and figures, and any gain off the
-        // message of the same purchase.
-        if (idle || NeedsPlace) Stand(type);
+        // message of the same purchase. One that comes while another still rises over the restaurant grows the column up the screen,
+        // and the column is placed again as a whole, so that the first is not pushed up into the name board.
+        Stand(type);
         unsettled = true;
     }
 

@@ -39,9 +39,15 @@ public sealed class Toast : BaseUI
     /// when it comes or opened over it, such a message is shown within the window, clear of its words, or not at all, never over the
     /// dimmed world below it. A message told with the one that says <paramref name="Beside"/> stands in its column, under it, and
     /// takes the place of the line that says <paramref name="Replaces"/> where that is still up. One told <paramref name="Above"/> its
-    /// control stands just above it, as the answer to a click on a control low on the screen, where the player looks.</summary>
+    /// control stands just above it, as the answer to a click on a control low on the screen, where the player looks. A message from
+    /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
+    /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false);
+        bool Above = false, BaseUI? Over = null)
+    {
+        public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
+            new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
+    }
 
     /// <summary>A message that answers a click keeps clear of the control clicked, and any message of the words of the windows open,
     /// so that they stay readable.</summary>
@@ -49,7 +55,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Shows a message from the world, such as what a drop brought.</summary>
     public static void ShowFromWorld(int id, params object?[] args) =>
-        Show(new Message(LocalizationManager.GetString(id, args), null, FromWorld: true));
+        Show(Message.OfTheWorld(LocalizationManager.GetString(id, args)));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
@@ -68,13 +74,13 @@ public sealed class Toast : BaseUI
         {
             int count = run.Count + 1;
             string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
-            Show(new Message(rest, null, FromWorld: true, Beside: run.First, Replaces: run.Told));
+            Show(Message.OfTheWorld(rest, beside: run.First, replaces: run.Told));
             Runs[tooId] = (run.First, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
         Runs[tooId] = (first, null, 0);
-        Show(new Message(first, null, FromWorld: true));
+        Show(Message.OfTheWorld(first));
     }
 
     /// <summary>Whether a line says this, or is about to.</summary>
@@ -82,7 +88,12 @@ public sealed class Toast : BaseUI
         ? toast.columns.Children.Any(column => LineSaying(column, text) is not null)
         : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
 
+    /// <summary>The line of a column that says this, in its own words or in the short line under them.</summary>
     static Node? LineSaying(Node column, string text) =>
+        column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>() is { } shown && (shown.Text == text || shown.Under == text));
+
+    /// <summary>The line of a column whose own words say this.</summary>
+    static Node? LineOwnSaying(Node column, string text) =>
         column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>()!.Text == text);
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
@@ -706,8 +717,13 @@ public sealed class Toast : BaseUI
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
 
+    /// <summary>A line: its words in a dark pill, with room under them for a short line told with it, in smaller, softer letters,
+    /// the pill growing to hold it.</summary>
     static Node BuildLine() =>
-        FloatingLine.Build(Kit.Pill(Kit.Text(out var text, Lettering.Light)).Pad(44, 18), text, Seconds, ReadingSeconds);
+        FloatingLine.Build(
+            Kit.Surface("kit-pill", Kit.Text(out var text, Lettering.Light), Kit.Text(out var under, Lettering.Aside).Hidden())
+                .Gap(6).Pad(44, 18).AtLeast(height: 64),
+            text, Seconds, ReadingSeconds, under);
 
     /// <summary>The messages placed against the open windows in this frame, with their columns, placed again at its end.</summary>
     readonly List<(Node Column, Message Message)> unsettled = [];
@@ -729,11 +745,10 @@ public sealed class Toast : BaseUI
         // A column moved aside for one message goes back to its place once its line has gone.
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
         FitBetweenColumns(column);
-        FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // A line told with a message still up joins it however long after it comes, as a drop clicked a second after another: the
-        // two are one box, the message staying its whole time again with the line under it.
-        var toldWith = message.Beside is { } beside ? LineSaying(column, beside) : null;
-        toldWith?.Get<FloatingLine>()!.Prolong();
+        // two are one box, the short line under the message's words, the message staying its whole time again with it.
+        if (message.Beside is { } beside && LineOwnSaying(column, beside) is { } toldWith) toldWith.Get<FloatingLine>()!.Join(message.Text);
+        else FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
         shownIn[column] = message;
@@ -924,6 +939,8 @@ public sealed class Toast : BaseUI
         lines.Box.Offset = new(shift, standing);
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
+        // Nor over a window opened over it, which it has nothing to do with, as one the player opens just after clicking a drop.
+        else if (message.FromWorld && UIManager.Instance.TopMasked?.ui is { } opened && opened != message.Over) GoAll(lines);
         return cover;
 
         // Placed once its words are in, so that only the width they take must be free, and the height its lines take, wrapped or not.

@@ -47,6 +47,10 @@ public sealed class TipsHudItem : Component
     /// <summary>How often the stall's card looks again for bubbles under it, in seconds.</summary>
     const float LookEvery = 1;
 
+    /// <summary>How often the card saying its closing words looks whether the view or the bell's column has left it over the name
+    /// board or a button: at once, for it stays only a moment.</summary>
+    const float ClosingLookEvery = 0.1f;
+
     /// <summary>True once the card has taken its place in the room in view: from then on it stays there, and only a bubble or a
     /// control that comes under it moves it, so that a click aimed at it finds it where it was seen.</summary>
     bool placed;
@@ -342,7 +346,14 @@ public sealed class TipsHudItem : Component
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
         // Under a window's dimming nobody reads it: it keeps its place, and where it stood stays its own only while it is seen.
         if (UIManager.Instance.IsDimmed(content)) untilLook = 0;
-        else if (KeepsClear && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
+        else if ((KeepsClear || closing) && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
+        // Saying its closing words it stays where it stood, unless the view has moved, or the bell's column with it, and left it
+        // over the name board or a button of the screen's edges: then it moves off them, as soon as it is seen there.
+        else if (closing && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
+        {
+            untilLook = ClosingLookEvery;
+            KeepStallCardClear(onlyOffSignsAndButtons: true);
+        }
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
@@ -425,7 +436,7 @@ public sealed class TipsHudItem : Component
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
     /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
-    void KeepStallCardClear()
+    void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
     {
         if (Camera.Main is not { } camera || !content.HasBox) return;
         var shown = content.Box.ScreenRect;
@@ -470,7 +481,8 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (placed && Covered(shown) is (0, 0, 0, _, _) && Count(resting, shown) == 0) return;
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, _) && Count(resting, shown) == 0)
+            return;
         placed = true;
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0))
         {
