@@ -67,6 +67,9 @@ public abstract class SpeechHudItem : HudItem
 
     protected override void OnDisable() => Showing.Remove(this);
 
+    /// <summary>The words the balloon says.</summary>
+    public string Words => contentText.Text;
+
     /// <summary>Where the balloon stands on the screen, while it is shown.</summary>
     public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox ? balloon.Box.ScreenRect : null;
 
