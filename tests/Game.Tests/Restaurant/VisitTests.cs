@@ -431,58 +431,6 @@ public sealed class VisitTests
             (!seenAt.TryGetValue(party.id, out int seen) || second - seen > 16 * 60);
     }
 
-    /// <summary>A guest who walked off the queue tired of waiting comes back within a minute and a half, in any party, only when no
-    /// party of its room has all its guests free and none of them gone from the house in the last six minutes, and never while two
-    /// parties of its room already wait: so many walk off the queue of the first stars that, drawn with the fresh, a guest seen
-    /// walking off came up the street again a minute after, in a quarter of the returns of an hour.</summary>
-    [Theory]
-    [InlineData(3, 1)]
-    [InlineData(3, 2)]
-    [InlineData(6, 1)]
-    [InlineData(6, 3)]
-    public void AGuestWhoWalkedOffTiredComesBackSoonOnlyWhenNoFreshPartyMay(int star, int seed)
-    {
-        Dictionary<int, int> tiredAt = [], leftAt = [];
-        HashSet<int> about = [];
-        HashSet<CustomerGroup> came = [], live = [], queued = [], sat = [];
-        Dictionary<int, int> waitingIn = [];
-        List<string> soon = [];
-        int returns = 0;
-        Play(star, (second, groups) =>
-        {
-            foreach (var group in groups.Where(came.Add))
-                foreach (int guest in group.Config.res_ID.Where(guest => tiredAt.TryGetValue(guest, out int tired) && second - tired < 80))
-                {
-                    returns++;
-                    string when = $"guest {guest} walked off tired at {tiredAt[guest]} s and came again at {second} s in party {group.Config.id}";
-                    if (waitingIn.GetValueOrDefault(group.Config.room) >= 2)
-                        soon.Add($"{when}, while {waitingIn[group.Config.room]} parties of its room waited");
-                    else if (GameDataHelp.Instance.GetCustomerGroupByRoom(group.Config.room).Find(other => IsFree(other, second)) is { } free)
-                        soon.Add($"{when}, while party {free.id} was free");
-                }
-            foreach (var group in live.Where(group => !groups.Contains(group)))
-                foreach (int guest in group.Config.res_ID)
-                {
-                    leftAt[guest] = second;
-                    if (queued.Contains(group) && !sat.Contains(group)) tiredAt[guest] = second;
-                }
-            live = [.. groups];
-            queued.UnionWith(groups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState));
-            sat.UnionWith(groups.Where(group => group.Table is not null));
-            waitingIn = groups.Where(group => group.CurrentState is CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState)
-                .GroupBy(group => group.Config.room).ToDictionary(room => room.Key, room => room.Count());
-            about = [.. groups.SelectMany(group => group.Config.res_ID)];
-        }, seconds: 30 * 60, seed);
-        Assert.True(tiredAt.Count > 20, $"only {tiredAt.Count} guests walked off tired");
-        Assert.True(soon.Count == 0, $"{soon.Count} of {returns} guests came back soon after walking off tired:\n" + string.Join("\n", soon.Take(10)));
-
-        // Free a second ago and now.
-        bool IsFree(CustomerGroupConfig party, int second) => (party.groupLimit == 0 ||
-                GameData.Instance.GetCustomerGroupConsumeCount(party.id) >= party.groupNum) &&
-            Restaurant.Current.VisitingIn(party) == 0 && !party.res_ID.Any(about.Contains) &&
-            !party.res_ID.Any(guest => leftAt.TryGetValue(guest, out int left) && second - left < 6 * 60);
-    }
-
     /// <summary>At star 15, where the house holds more people than there are guests, the tea tables still find parties whose guests
     /// are all free: twenty minutes seat as many tea parties as before a guest kept out of the street and the room he is in.</summary>
     [Fact]

@@ -30,12 +30,6 @@ public sealed partial class Restaurant
     /// Longer, the few groups left fresh, those turned away at a full door, come round again and again.</summary>
     const float GuestBackAfterSeconds = 5 * 60;
 
-    /// <summary>A group with a guest who walked off the queue tired of waiting less than this many seconds ago, in any party, ranks
-    /// with one whose guest just walked out from a table, and so does not come at all while two parties of its room wait: the queue
-    /// of the first stars loses so many that, ranked only low, a guest seen walking off came up the street again a minute after in
-    /// a quarter of his returns. Longer, the fresh parties run out and the street has fewer comers.</summary>
-    const float TiredBackAfterSeconds = 90;
-
     /// <summary>While this many parties already stand waiting for a room, or walk up to its queue, a group with a guest who walked out
     /// in the last five minutes does not come at all, even where no fresh group is free: the room's next tables have comers without
     /// him, and a player sees no face he just saw go sit down again. With fewer, as in a house that seats more people than it has
@@ -215,7 +209,7 @@ public sealed partial class Restaurant
 
     /// <summary>Any group the player has earned none of whose guests is in the house now (in any room, on the street, or going), so
     /// that nobody is in two places at once; of those, at even odds, the ones none of whose guests walked out from a table (in any
-    /// party) in the last five minutes, nor off the queue tired in the last minute and a half, while there are such, and of those the ones not seen coming or going in the last quarter of
+    /// party) in the last five minutes while there are such, and of those the ones not seen coming or going in the last quarter of
     /// an hour while there are such (none of those comes at all while a party waits for the room) (and only those while two parties
     /// or more wait for the room, when a lone
     /// guest who went from the queue tired of waiting in the last five minutes comes not at all either, nor a party that is not fresh
@@ -279,7 +273,7 @@ public sealed partial class Restaurant
             int onShow = 0;
             foreach (int guest in config.res_ID)
             {
-                justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds) || JustSat(guestUnseatedAt, guest, TiredBackAfterSeconds);
+                justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
                 justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
                 // A look worn or a head in the house ranks below a look merely alike to one in the house: a granny's white bun at
                 // two tables reads as one granny in two places, two white beards as one kind of old man twice.
