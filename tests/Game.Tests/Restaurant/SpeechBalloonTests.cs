@@ -83,4 +83,53 @@ public sealed class SpeechBalloonTests
         }
         Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
     }
+
+    /// <summary>Half an hour of the house, watched frame by frame: no line of small talk is said again within ten minutes of being
+    /// said, by anybody, while the speaker had another line for the moment that nobody had said in those ten minutes. The guests
+    /// share their lines, and a player watching the hall read one line three times in ten minutes.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3, 2)]
+    [InlineData(6, 3)]
+    [InlineData(15, 2)]
+    public void SmallTalkIsNotSaidAgainWithinTenMinutesWhileTheSpeakerHasAnotherLine(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        const float Lately = 10 * 60;
+        Dictionary<string, float> saidAt = [];
+        HashSet<(SpeechHudItem, string)> standing = [], before = [];
+        List<string> again = [];
+        float now = 0;
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            now += seconds;
+            (before, standing) = (standing, before);
+            standing.Clear();
+            foreach (var item in SpeechHudItem.Shown)
+            {
+                if (item is not ChatHudItem || !standing.Add((item, item.Words)) || before.Contains((item, item.Words))) continue;
+                // Heard within the window, with a margin of a frame on each side.
+                if (saidAt.TryGetValue(item.Words, out float at) && now - at < Lately - 1 && ListsOf(item.Speaker)
+                        .Where(list => list.Contains(item.Words))
+                        .FirstOrDefault(list => list.Any(words => !saidAt.TryGetValue(words, out float other) || now - other > Lately + 1))
+                        is { } list)
+                    again.Add($"\"{item.Words}\" at {now:F0} s, said at {at:F0} s, while {list.Count(words => !saidAt.TryGetValue(words, out float other) || now - other > Lately + 1)} of its {list.Length} lines were not said lately");
+                saidAt[item.Words] = now;
+            }
+        };
+        game.Wait(30 * 60, frameSeconds: 0.25f);
+        Assert.True(saidAt.Count > 20, $"only {saidAt.Count} lines were said");
+        Assert.True(again.Count == 0, $"{again.Count} lines said again soon:\n" + string.Join("\n", again.Take(10)));
+
+        // The lists a speaker draws a line from, each for a moment of his visit or his work, as the words they hold.
+        static IEnumerable<string[]> ListsOf(RoleBase? speaker) => (speaker switch
+        {
+            Customer { Config: { } guest } => [guest.walk, guest.wait, guest.order, guest.serve, guest.eat, guest.bill, guest.leave,
+                guest.PlayingCardsExternal, guest.PatioLeave],
+            Staff worker => [worker.StaffConfig.work, worker.StaffConfig.daze],
+            _ => Array.Empty<int[]>(),
+        }).Select(list => list.Select(line => LocalizationManager.GetString(GameDataHelp.Instance.GetSmallTalkConfigById(line)!.talk)).ToArray());
+    }
 }

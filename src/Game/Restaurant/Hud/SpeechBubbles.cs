@@ -46,7 +46,8 @@ public abstract class SpeechHudItem : HudItem
         Camera.Main is { Enabled: true } camera && camera.View.Contains(role.Node.WorldPosition);
 
     /// <param name="interrupts">True takes the place of the balloons nearby; false gives way to them.</param>
-    protected void Say(string words, float seconds, bool interrupts)
+    /// <returns>False when the words gave way and go unsaid.</returns>
+    protected bool Say(string words, float seconds, bool interrupts)
     {
         speaker = Node.Get<NameFollowObject>()!.followTarget!;
         var here = speaker.WorldPosition;
@@ -54,16 +55,20 @@ public abstract class SpeechHudItem : HudItem
         if (!interrupts && nearby.Count > 0)
         {
             HudManager.Instance.Remove(this);
-            return;
+            return false;
         }
 
         nearby.ForEach(HudManager.Instance.Remove);
         (contentText.Text, timeLeft, place) = (words, seconds, Vector2.Zero);
         Showing.Add(this);
         SaidAt = Time.Now;
+        return true;
     }
 
     protected override void OnDisable() => Showing.Remove(this);
+
+    /// <summary>The words the balloon says.</summary>
+    public string Words => contentText.Text;
 
     /// <summary>Where the balloon stands on the screen, while it is shown.</summary>
     public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox ? balloon.Box.ScreenRect : null;
@@ -150,15 +155,29 @@ public sealed class ChatHudItem : SpeechHudItem
     /// from a guest seated at its near side.</summary>
     static readonly Rect Behind = new(-2, 0.5f, 4, 1.6f);
 
+    /// <summary>A line said less than this many seconds ago is not said again while the speaker has another: a player watching the
+    /// hall for an hour read one line three times in ten minutes, as the guests share their lines and a few speak most.</summary>
+    const float SaidLatelySeconds = 10 * 60;
+
+    /// <summary>When each line of small talk, by its text, was last said over somebody's head.</summary>
+    static readonly Dictionary<int, float> LineSaidAt = [];
+
+    /// <summary>Whether somebody said these words over his head in the last ten minutes.</summary>
+    public static bool SaidLately(int textId) => LineSaidAt.TryGetValue(textId, out float at) && Time.Now - at < SaidLatelySeconds;
+
+    /// <summary>When these words were last said over somebody's head; minus infinity for never.</summary>
+    public static float LastSaid(int textId) => LineSaidAt.GetValueOrDefault(textId, float.NegativeInfinity);
+
     /// <summary>In a crowd only those at the back are heard, so that a queue or a bench stays in sight.</summary>
     public static void ShowOver(RoleBase role, int textId)
     {
         if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)
             || WouldCoverAnIdleHead(role, Camera.Main!)) return;
-        Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime);
+        if (Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime) == true)
+            LineSaidAt[textId] = Time.Now;
     }
 
-    public void SetContent(string content, float duration) => Say(content, duration, interrupts: false);
+    public bool SetContent(string content, float duration) => Say(content, duration, interrupts: false);
 
     /// <summary>Looks where the balloon will stand once it is nudged out from under the menus.</summary>
     static bool WouldHideAFace(RoleBase speaker, Camera camera)

@@ -219,11 +219,36 @@ public abstract class RoleBase : Component
     /// <summary>Shows one of some small-talk lines in a bubble; false when there is none to say.</summary>
     protected bool SayOneOf(int[]? lines)
     {
-        if (lines is not { Length: > 0 } || GameDataHelp.Instance.GetSmallTalkConfigById(Rng.Pick(lines)) is not { } line)
+        if (lines is not { Length: > 0 } || GameDataHelp.Instance.GetSmallTalkConfigById(LineToSay(lines)) is not { } line)
             return false;
 
         ChatHudItem.ShowOver(this, line.talk);
         return true;
+    }
+
+    /// <summary>One of a speaker's lines, drawn as his list weighs them (a line written twice comes twice as often) from those
+    /// nobody said in the last minutes (<see cref="ChatHudItem.SaidLately"/>) while there are such, else the one said longest ago:
+    /// the guests share their lines, and drawn from all of them a line came round three times in ten minutes. It takes one draw
+    /// whatever was said, as a plain pick from the list does, so that the house's other draws do not shift with the words.</summary>
+    internal static int LineToSay(int[] lines)
+    {
+        int fresh = 0;
+        foreach (int id in lines)
+            if (!ChatHudItem.SaidLately(TalkOf(id))) fresh++;
+        int roll = fresh >= 2 ? Rng.Range(0, fresh) : Rng.Range(0, lines.Length);
+        int oldest = lines[0];
+        foreach (int id in lines)
+        {
+            if (fresh == 0)
+            {
+                if (ChatHudItem.LastSaid(TalkOf(id)) < ChatHudItem.LastSaid(TalkOf(oldest))) oldest = id;
+            }
+            else if (!ChatHudItem.SaidLately(TalkOf(id)) && (fresh == 1 || roll-- == 0))
+                return id;
+        }
+        return oldest;
+
+        static int TalkOf(int line) => GameDataHelp.Instance.GetSmallTalkConfigById(line)?.talk ?? 0;
     }
 
     protected override void OnStart() => InitStateMachine();
