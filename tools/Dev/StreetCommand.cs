@@ -11,7 +11,7 @@ static class StreetCommand
         var stars = new Option<int[]>("--star") { Description = "Prepared saves to play.", DefaultValueFactory = _ => [2, 3, 15], AllowMultipleArgumentsPerToken = true };
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 4 };
-        var every = new Option<float>("--every") { Description = "Seconds between groups sent besides the house's own at stars past 2 (0: none).", DefaultValueFactory = _ => 2.5f };
+        var every = new Option<float?>("--every") { Description = "Seconds between groups sent besides the house's own (0: none; unless given, none at star 2 and 2.5 past it)." };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
         var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
             { stars, seeds, minutes, every, worst };
@@ -19,14 +19,14 @@ static class StreetCommand
         return command;
     }
 
-    static int Run(int[] stars, int[] seeds, int minutes, float every, int worst)
+    static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst)
     {
         Console.WriteLine("star seed    hidden  by-stool  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
         Console.WriteLine("                               one of a waiting party standing still while a stool it may take is free)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, cases) = Measure(star, seed, minutes, star > 2 ? every : 0);
+                var (hidden, byStool, cases) = Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
                 Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1}");
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
