@@ -418,7 +418,6 @@ public sealed class StreetTests
         {
             if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(0.25f, frameSeconds: 0.05f);
-            if (!pews.Exists(pew => pew.IsAvailable)) continue;
             foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
                 group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
                 foreach (var walker in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat))))
