@@ -19,5 +19,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     DrawingStress.Create(),
     DozesCommand.Create(),
     StackedCommand.Create(),
+    StreetCommand.Create(),
 };
 return root.Parse(args).Invoke();

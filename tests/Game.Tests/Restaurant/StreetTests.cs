@@ -418,7 +418,6 @@ public sealed class StreetTests
         {
             if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(0.25f, frameSeconds: 0.05f);
-            if (!pews.Exists(pew => pew.IsAvailable)) continue;
             foreach (var group in Restaurant.Current.CustomerGroups.Where(group =>
                 group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState))
                 foreach (var walker in group.Customers.Where(guest => guest is { IsShown: true, IsOnTheWay: true, Seat: { } seat } && guest.IsBoundFor(new(seat))))
@@ -644,6 +643,87 @@ public sealed class StreetTests
         }
         Assert.True(worst <= 1, $"star {star}: a waiting face was hidden for {worst:0.00} s: {what}");
         Assert.True(worstColumn <= 0.75f, $"star {star}: two of a group walked head over chin for {worstColumn:0.00} s: {inColumn}");
+    }
+
+    /// <summary>The street of the first stools in a rush, a group every half second until the queue's places are full or sixty have
+    /// come, and a minute on: most are turned away, those in the queue give up waiting before a table frees, and parties go over to
+    /// the stools between them. Sampled every quarter second, nobody stands still on the walk below the queue, short of where he
+    /// is bound, for over three seconds, and no two who stand still keep one face over the other for over two. A party turned
+    /// away, or out of patience, as one of it walked to his stool left him standing where he was, on the front line below the
+    /// stools, waiting to set off until no walker passed him, which on a busy street was never: his party waited behind him, those
+    /// coming along the line stood held among them, and the queue's walkers to the stools stood with them, their stools empty.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void InARushNobodyStandsOnTheWalkBelowTheStools(int seed)
+    {
+        using var game = new GameDriver(new() { Star = 2, Seed = seed });
+        game.Settle();
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        int places = Enumerable.Range(0, StreetQueue.Count).Count(index => StreetQueue.Place(entrance, index) is not null);
+        Dictionary<Customer, Vector2> was = [];
+        Dictionary<Customer, float> onTheWalk = [];
+        Dictionary<(Customer, Customer), float> faceOverFace = [];
+        (float held, string what) worstOnTheWalk = (0, ""), worstFaces = (0, "");
+        int walked = 0;
+        for (int group = 0; group < 60 && Standing() < places; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            Watch(2);
+        }
+        Watch(60 * 4);
+        Assert.True(walked >= 100, $"seed {seed}: only {walked} samples of guests walking below the stools");
+        Assert.True(worstOnTheWalk.held <= 3, $"seed {seed}: {worstOnTheWalk.what} stood still on the walk for {worstOnTheWalk.held:0.00} s");
+        Assert.True(worstFaces.held <= 2, $"seed {seed}: {worstFaces.what} stood face over face for {worstFaces.held:0.00} s");
+
+        void Watch(int ticks)
+        {
+            for (int tick = 0; tick < ticks; tick++)
+            {
+                game.Wait(0.25f, frameSeconds: 0.05f);
+                var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                    .Where(each => each.guest.IsShown && each.guest.Node.ActiveInTree && each.guest.Node.WorldPosition.Y < -25
+                        && each.guest.CurrentState != CustomerState.CustomerSeatState
+                        && Camera.Main!.WorldToScreen(each.guest.Node.WorldPosition).X is > 0 and < Screen.Width).ToList();
+                var still = street.Where(each => was.TryGetValue(each.guest, out var at) && Vector2.Distance(at, each.guest.Node.WorldPosition) < 0.01f).ToList();
+                walked += street.Count(each => each.guest.IsOnTheWay && !still.Contains(each) && each.guest.Node.WorldPosition.Y < block.Y + 0.5f);
+
+                HashSet<Customer> stopped = [];
+                foreach (var (guest, group) in still)
+                {
+                    var at = guest.Node.WorldPosition;
+                    if (at.Y >= block.Y + 0.5f || guest.DestinationNode is not { } bound || Vector2.Distance(bound.Position, at) < StreetQueue.FaceRoom.X)
+                        continue;
+                    stopped.Add(guest);
+                    float held = onTheWalk[guest] = onTheWalk.GetValueOrDefault(guest) + 0.25f;
+                    if (held > worstOnTheWalk.held) worstOnTheWalk = (held, $"one of a group {group.CurrentState} at {at}, bound for {bound.Position},");
+                }
+                foreach (var guest in onTheWalk.Keys.Where(guest => !stopped.Contains(guest)).ToList()) onTheWalk.Remove(guest);
+
+                HashSet<(Customer, Customer)> now = [];
+                for (int a = 0; a < still.Count; a++)
+                    for (int b = a + 1; b < still.Count; b++)
+                    {
+                        var apart = Vector2.Abs(still[a].guest.Node.WorldPosition - still[b].guest.Node.WorldPosition);
+                        if (apart.X >= StreetQueue.FaceRoom.X - 0.05f || apart.Y >= StreetQueue.FaceRoom.Y - 0.05f) continue;
+                        var pair = (still[a].guest, still[b].guest);
+                        now.Add(pair);
+                        float held = faceOverFace[pair] = faceOverFace.GetValueOrDefault(pair) + 0.25f;
+                        if (held > worstFaces.held)
+                            worstFaces = (held, $"one of a group {still[a].group.CurrentState} at {pair.Item1.Node.WorldPosition} and one of a group " +
+                                $"{still[b].group.CurrentState} at {pair.Item2.Node.WorldPosition}");
+                    }
+                foreach (var pair in faceOverFace.Keys.Where(pair => !now.Contains(pair)).ToList()) faceOverFace.Remove(pair);
+
+                was.Clear();
+                foreach (var (guest, _) in street) was[guest] = guest.Node.WorldPosition;
+            }
+        }
+
+        static int Standing() => Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
     /// <summary>The standing queue's places, full, at each look of the street, with the stools empty: behind every one who stands

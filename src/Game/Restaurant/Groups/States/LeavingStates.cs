@@ -26,13 +26,21 @@ public class GroupLeaveState : GroupMovingState
     /// out, clear of those coming down it.</summary>
     bool IsStillInTheCar => Group.IsUseTraffic && !Group.Customers.Exists(static rider => rider.IsShown);
 
+    /// <summary>Whether the member was stopped on his way to a stool or bench as his party let go of it, short of it by a face's
+    /// room or more: not one sitting on it, at his place in the queue or still at the street's end.</summary>
+    static bool IsStoppedOnHisWay(Customer member) => member.DestinationNode is { Destination: Seat seat } bound && member.Seat != seat
+        && Vector2.Distance(bound.Position, member.Node.WorldPosition) >= StreetQueue.FaceRoom.X;
+
     static Destination NearestExit(Vector2 from) =>
         Restaurant.Current.ExitPoints.MinBy(exit => Vector2.DistanceSquared(exit.Node.WorldPosition, from))!;
 
     protected override bool Send(Customer member, int position)
     {
-        // From the street, out of the queue, he sets off once nobody of another group walks past him.
-        if (portal is null && member.IsShown && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
+        // From the street, out of the queue, he sets off once nobody of another group walks past him. One stopped on his way to
+        // a stool, as his party let go of it, stands among the walkers already: he sets off at once, as the one who would pass
+        // him walks through him there anyway. Waiting for a gap on a busy street, he stood on the front line below the
+        // stools, his party behind him, for as long as the rush lasted, and those coming along it stood held behind one another.
+        if (portal is null && member.IsShown && !IsStoppedOnHisWay(member) && StreetQueue.IsPassedBy(member.Node.WorldPosition, Group))
             return false;
         // One turned away in the car gets out once nobody of another group walks past its door or near it, but for those walking
         // away from the way he goes.

@@ -1,0 +1,115 @@
+using System.CommandLine;
+
+namespace LanternLane.Dev;
+
+/// <summary><c>./dev street</c>: with the street in view, how long the faces of those waiting outside are seen under another
+/// guest's figure, as the figures are drawn, and how long guests stand waiting while a stool their party may take is free.</summary>
+static class StreetCommand
+{
+    public static Command Create()
+    {
+        var stars = new Option<int[]>("--star") { Description = "Prepared saves to play.", DefaultValueFactory = _ => [2, 3, 15], AllowMultipleArgumentsPerToken = true };
+        var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
+        var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 4 };
+        var every = new Option<float?>("--every") { Description = "Seconds between groups sent besides the house's own (0: none; unless given, none at star 2 and 2.5 past it)." };
+        var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
+        var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
+            { stars, seeds, minutes, every, worst };
+        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(every), given.GetValue(worst)));
+        return command;
+    }
+
+    static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst)
+    {
+        Console.WriteLine("star seed    hidden  by-stool  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
+        Console.WriteLine("                               one of a waiting party standing still while a stool it may take is free)");
+        foreach (int star in stars)
+            foreach (int seed in seeds)
+            {
+                var (hidden, byStool, cases) = Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1}");
+                foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
+                    Console.WriteLine($"            {seconds,6:F1} s  {what}");
+            }
+        return 0;
+    }
+
+    /// <summary>The face of a figure as drawn, and the whole figure with what it holds, not its shadow.</summary>
+    static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    const float FrameSeconds = 0.1f;
+
+    /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up, frame by
+    /// frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not seated) stands still with a
+    /// quarter or more of his face under the figure of another guest drawn over him, and those for which such a guest stands still
+    /// while a stool is free that his party may take: one nobody holds, or one held for his party that nobody of it sits on or
+    /// walks to.</summary>
+    public static (float Hidden, float ByStool, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        float hidden = 0, byStool = 0, untilNext = 0;
+        var cases = new Dictionary<string, float>();
+        var lastAt = new Dictionary<Customer, Vector2>();
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
+        {
+            if (every > 0 && (untilNext -= FrameSeconds) <= 0)
+            {
+                Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+                untilNext = every;
+            }
+            game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            var view = Camera.Main!.View;
+            var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                .Where(each => each.guest is { IsShown: true } && each.guest.Node.ActiveInTree && view.Contains(each.guest.Node.WorldPosition))
+                .ToList();
+            var still = street.Where(each => each.group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
+                    && each.guest.CurrentState != CustomerState.CustomerSeatState
+                    && lastAt.TryGetValue(each.guest, out var was) && Vector2.Distance(was, each.guest.Node.WorldPosition) < 0.001f)
+                .ToList();
+            lastAt = street.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
+            foreach (var (back, group) in still)
+            {
+                if (back.SkeletonAnim.DrawnBox(Face) is { } face)
+                    foreach (var (front, _) in street)
+                    {
+                        if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                            || Covered(face, figure) < 0.25f) continue;
+                        hidden += FrameSeconds;
+                        string what = $"hidden: {How(back, group)} behind one {Doing(front)}";
+                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                        break;
+                    }
+                if (pews.Exists(pew => pew.IsAvailable) || group.Customers.Exists(mate => mate.Seat is { } seat
+                    && mate.CurrentState != CustomerState.CustomerSeatState && !(mate.IsOnTheWay && mate.IsBoundForSpot(seat.Node.WorldPosition))))
+                {
+                    byStool += FrameSeconds;
+                    string what = $"by a free stool: {How(back, group)}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                }
+            }
+        }
+        return (hidden, byStool, cases);
+    }
+
+    /// <summary>What the guest is doing and where, to a tenth, for the list of cases.</summary>
+    static string How(Customer guest, CustomerGroup? group)
+    {
+        var at = guest.Node.WorldPosition;
+        string state = group is null ? "" : $" of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}";
+        return $"{Doing(guest)}{state} at {at.X:F1},{at.Y:F1}";
+    }
+
+    static string Doing(Customer guest) => guest.CurrentState == CustomerState.CustomerSeatState ? "sitting" : guest.ReachedEndOfPath ? "standing"
+        : guest.IsOnTheWay && !guest.AiPath.IsStopped ? "walking" : "held";
+
+    /// <summary>The share of the face that the figure covers.</summary>
+    static float Covered(Rect face, Rect figure)
+    {
+        float across = MathF.Min(face.Right, figure.Right) - MathF.Max(face.X, figure.X);
+        float up = MathF.Min(face.Top, figure.Top) - MathF.Max(face.Y, figure.Y);
+        return across <= 0 || up <= 0 || face.Width * face.Height <= 0 ? 0 : across * up / (face.Width * face.Height);
+    }
+}
