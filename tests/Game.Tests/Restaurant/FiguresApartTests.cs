@@ -38,7 +38,7 @@ public sealed class FiguresApartTests
                 var aside = worker.SkeletonAnim.Aside;
                 Assert.True(Vector2.Distance(aside, was) < 0.1f, $"the figure jumped from {was} to {aside} in a frame");
                 Assert.InRange(MathF.Abs(aside.X), 0, FiguresApart.MostAside);
-                Assert.InRange(aside.Y, -FiguresApart.MostDown, 0);
+                Assert.InRange(MathF.Abs(aside.Y), 0, FiguresApart.MostDown);
             }
             were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
         }

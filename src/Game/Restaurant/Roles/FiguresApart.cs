@@ -3,18 +3,18 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Draws the workers a little apart where the figure of one would hide a quarter or more of the face of another, or of a guest
 /// seated behind him: two waiters walking one aisle as one, a waiter passing a cook who stands at his post, a worker walking by a
-/// table. Each figure eases sideways, and the one in front a little down, by at most a third of a figure's width, over a few
-/// tenths of a second, and back once the other has gone by. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's
-/// tap area and its sign of a doze): where a worker stands and walks, and all that goes by it, stays as it is. A figure is never
-/// drawn off the floor, nor over a seated guest's face, or with its face behind her head, where it stands clear of them; a
-/// seated guest never moves.
+/// table. Each figure eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a
+/// figure's width, over a few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment
+/// later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a worker
+/// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
+/// or with its face behind her head, where it stands clear of them; a seated guest never moves.
 /// </summary>
 public static class FiguresApart
 {
     /// <summary>The furthest a figure is drawn aside, in world units: a third of a figure's width.</summary>
-    public const float MostAside = 0.33f;
+    public const float MostAside = 0.36f;
 
-    /// <summary>The furthest the figure in front is drawn down, in world units.</summary>
+    /// <summary>The furthest the figure in front is drawn down, or the one behind up, in world units.</summary>
     public const float MostDown = 0.15f;
 
     /// <summary>The share of a face under a figure that is eased away, down to below it.</summary>
@@ -26,7 +26,7 @@ public static class FiguresApart
     /// <summary>World units a second, the fastest a figure is drawn sliding aside.</summary>
     const float EaseSpeed = 2.5f;
 
-    /// <summary>The places tried for a figure, from its node: aside by thirds of the most, and down.</summary>
+    /// <summary>The places tried for a figure, from its node: aside by thirds of the most, and down or up.</summary>
     static readonly Vector2[] Tried = BuildTried();
 
     /// <summary>What a place aside costs for each unit it lies from the node, for one walking and one who stands: one who stands at
@@ -52,7 +52,7 @@ public static class FiguresApart
     static Vector2[] BuildTried()
     {
         List<Vector2> tried = [];
-        foreach (float down in (ReadOnlySpan<float>)[0, -MostDown])
+        foreach (float down in (ReadOnlySpan<float>)[0, -MostDown, MostDown])
             foreach (float aside in (ReadOnlySpan<float>)[0, 1, -1, 2, -2, 3, -3])
                 tried.Add(new(aside * MostAside / 3, down));
         return [.. tried];
@@ -73,6 +73,7 @@ public static class FiguresApart
     {
         public Customer Customer;
         public Rect Face, Head;
+        public Vector2 Sits;
     }
 
     static Figure[] figures = new Figure[32];
@@ -80,6 +81,9 @@ public static class FiguresApart
 
     /// <summary>For each pair of figures, whether the first is drawn over the second, figure by figure in rows.</summary>
     static bool[] over = new bool[32 * 32];
+
+    /// <summary>For each worker and seated guest near him, whether he is drawn over her: 0 while not yet asked in this frame.</summary>
+    static sbyte[] overGuest = new sbyte[32 * 64];
 
     static int figureCount, guestCount;
 
@@ -140,10 +144,12 @@ public static class FiguresApart
                 && customer.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is { } head)
             {
                 if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
-                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head };
+                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head, Sits = customer.Node.WorldPosition };
             }
         }
         if (over.Length < figureCount * figureCount) over = new bool[figures.Length * figures.Length];
+        if (overGuest.Length < figureCount * guestCount) overGuest = new sbyte[figures.Length * guests.Length];
+        Array.Clear(overGuest, 0, figureCount * guestCount);
         for (int i = 0; i < figureCount; i++)
             for (int j = 0; j < figureCount; j++)
                 over[i * figureCount + j] = i != j && DrawOrder.Compare(figures[i].Staff.Node, figures[j].Staff.Node) > 0;
@@ -196,6 +202,10 @@ public static class FiguresApart
             bool inFront = over[i * figureCount + j];
             if (!inFront && !over[j * figureCount + i]) continue;
             cost += inFront ? Hiding(otherFace, whole) : Hiding(face, otherWhole);
+            // And where the two will be in a moment, so that one eases aside before the other comes over him.
+            var (mine, theirs) = (me.Ahead - me.Feet, other.Ahead - other.Feet);
+            if (mine != Vector2.Zero || theirs != Vector2.Zero)
+                cost += inFront ? Hiding(Moved(otherFace, theirs), Moved(whole, mine)) : Hiding(Moved(face, mine), Moved(otherWhole, theirs));
             // The one drawn in front keeps lower down than the one behind, where they cover each other.
             if (whole.Overlaps(otherWhole))
             {
@@ -214,12 +224,15 @@ public static class FiguresApart
         for (int g = 0; g < guestCount; g++)
         {
             ref var guest = ref guests[g];
-            var sits = guest.Customer.Node.WorldPosition;
+            var sits = guest.Sits;
             if (MathF.Abs(sits.X - me.Feet.X) > Near.X || MathF.Abs(sits.Y - me.Feet.Y) > Near.Y) continue;
-            if (DrawOrder.Compare(me.Staff.Node, guest.Customer.Node) > 0)
+            ref sbyte drawnOver = ref overGuest[i * guestCount + g];
+            if (drawnOver == 0) drawnOver = DrawOrder.Compare(me.Staff.Node, guest.Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+            if (drawnOver > 0)
             {
                 if (!guest.Face.Overlaps(me.Whole) && guest.Face.Overlaps(whole)) return float.MaxValue;
                 cost += Hiding(guest.Face, whole);
+                if (me.Ahead != me.Feet) cost += Hiding(guest.Face, Moved(whole, me.Ahead - me.Feet));
             }
             else if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
         }
@@ -274,7 +287,7 @@ public static class FiguresApart
         if (Vector2.Dot(target - now, next - target) > 0) (next, speed) = (target, Vector2.Zero);
         // Come to rest once too near to see.
         if (Vector2.DistanceSquared(next, target) < 1e-6f && speed.LengthSquared() < 1e-4f) (next, speed) = (target, Vector2.Zero);
-        next = new(Math.Clamp(next.X, -MostAside, MostAside), Math.Clamp(next.Y, -MostDown, 0));
+        next = Vector2.Clamp(next, new(-MostAside, -MostDown), new(MostAside, MostDown));
         staff.DrawAside(next, speed);
     }
 }
