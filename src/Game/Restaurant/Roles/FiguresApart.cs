@@ -34,20 +34,18 @@ public static class FiguresApart
     const float WalkerGoes = 0.3f, StanderGoes = 0.9f;
 
     /// <summary>What the place it is already bound for is spared, so that a figure keeps its side rather than swapping it for one as
-    /// good.</summary>
-    const float Keeping = 0.15f;
+    /// good: less than the least way aside costs, so that one who no longer hides or is hidden goes back onto his node.</summary>
+    const float Keeping = 0.03f;
 
-    /// <summary>Seconds ahead on his way that a walker's place aside is looked at: it keeps off a wall he is coming to.</summary>
+    /// <summary>Seconds ahead on his way that a walker is weighed at too: he eases aside before he comes over a face, or another
+    /// over his, and keeps off a wall he is coming to.</summary>
     const float LookAhead = 0.3f;
-
-    /// <summary>How far from a worker a seated guest may be, in world units, and still be looked at with him.</summary>
-    static readonly Vector2 Near = new(2.5f, 3.5f);
 
     /// <summary>How far beyond the view a figure is still eased apart, in world units.</summary>
     const float BeyondView = 2;
 
     /// <summary>How many rounds of choosing a place for each worker, each against those the others chose.</summary>
-    const int Rounds = 3;
+    const int Rounds = 2;
 
     static Vector2[] BuildTried()
     {
@@ -63,8 +61,12 @@ public static class FiguresApart
     {
         public Staff Staff;
         public Rect Face, Head, Whole;
+
+        /// <summary>All that the figure may come over, drawn wherever it may be, now and where it will be in a moment.</summary>
+        public Rect Reach;
+
         public Vector2 Feet, Ahead, Target;
-        public bool Walks, Stays;
+        public bool Walks, Stays, Alone;
         public NavGraph? Floor;
     }
 
@@ -73,16 +75,17 @@ public static class FiguresApart
     {
         public Customer Customer;
         public Rect Face, Head;
-        public Vector2 Sits;
     }
 
     static Figure[] figures = new Figure[32];
     static Guest[] guests = new Guest[64];
 
-    /// <summary>For each pair of figures, whether the first is drawn over the second, figure by figure in rows.</summary>
-    static bool[] over = new bool[32 * 32];
+    /// <summary>For each pair of figures, figure by figure in rows, whether the first is drawn over the second (1) or under it
+    /// (-1), where either may come over the other; 0 where they lie too far apart to.</summary>
+    static sbyte[] over = new sbyte[32 * 32];
 
-    /// <summary>For each worker and seated guest near him, whether he is drawn over her: 0 while not yet asked in this frame.</summary>
+    /// <summary>For each worker and seated guest, whether he is drawn over her (1) or under her (-1), where he may come over her
+    /// face or his face under her head; 0 where they lie too far apart to.</summary>
     static sbyte[] overGuest = new sbyte[32 * 64];
 
     static int figureCount, guestCount;
@@ -94,7 +97,7 @@ public static class FiguresApart
         for (int i = 0; i < figureCount; i++) figures[i].Target = Vector2.Zero;
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < figureCount; i++)
-                if (!figures[i].Stays) figures[i].Target = BestPlace(i);
+                if (!figures[i].Stays && !figures[i].Alone) figures[i].Target = BestPlace(i);
         for (int i = 0; i < figureCount; i++)
         {
             var staff = figures[i].Staff;
@@ -138,21 +141,36 @@ public static class FiguresApart
                     Stays = Stays(staff),
                     Floor = Navigation.GraphAt(feet),
                 };
+                ref var added = ref figures[figureCount - 1];
+                added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(MostAside + MostDown);
                 staff.AsideWasChosen = true;
             }
             else if (role is Customer customer && Faces.Seated(customer) && customer.SkeletonAnim.PlacedBox(ClearStand.FaceLayer) is { } face
                 && customer.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is { } head)
             {
                 if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
-                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head, Sits = customer.Node.WorldPosition };
+                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head };
             }
         }
-        if (over.Length < figureCount * figureCount) over = new bool[figures.Length * figures.Length];
+        if (over.Length < figureCount * figureCount) over = new sbyte[figures.Length * figures.Length];
         if (overGuest.Length < figureCount * guestCount) overGuest = new sbyte[figures.Length * guests.Length];
-        Array.Clear(overGuest, 0, figureCount * guestCount);
         for (int i = 0; i < figureCount; i++)
+        {
+            ref var me = ref figures[i];
+            me.Alone = true;
             for (int j = 0; j < figureCount; j++)
-                over[i * figureCount + j] = i != j && DrawOrder.Compare(figures[i].Staff.Node, figures[j].Staff.Node) > 0;
+            {
+                bool near = i != j && me.Reach.Overlaps(figures[j].Reach);
+                over[i * figureCount + j] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, figures[j].Staff.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                me.Alone &= !near;
+            }
+            for (int g = 0; g < guestCount; g++)
+            {
+                bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head);
+                overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                me.Alone &= !near;
+            }
+        }
     }
 
     /// <summary>Whether a worker is drawn on his node whatever comes by: an actor, whose spotlight and props stand where he stands,
@@ -197,10 +215,10 @@ public static class FiguresApart
         {
             if (j == i) continue;
             ref var other = ref figures[j];
+            if (over[i * figureCount + j] == 0) continue;
             var otherFace = Moved(other.Face, other.Target);
             var otherWhole = Moved(other.Whole, other.Target);
-            bool inFront = over[i * figureCount + j];
-            if (!inFront && !over[j * figureCount + i]) continue;
+            bool inFront = over[i * figureCount + j] > 0;
             cost += inFront ? Hiding(otherFace, whole) : Hiding(face, otherWhole);
             // And where the two will be in a moment, so that one eases aside before the other comes over him.
             var (mine, theirs) = (me.Ahead - me.Feet, other.Ahead - other.Feet);
@@ -224,10 +242,8 @@ public static class FiguresApart
         for (int g = 0; g < guestCount; g++)
         {
             ref var guest = ref guests[g];
-            var sits = guest.Sits;
-            if (MathF.Abs(sits.X - me.Feet.X) > Near.X || MathF.Abs(sits.Y - me.Feet.Y) > Near.Y) continue;
-            ref sbyte drawnOver = ref overGuest[i * guestCount + g];
-            if (drawnOver == 0) drawnOver = DrawOrder.Compare(me.Staff.Node, guest.Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+            sbyte drawnOver = overGuest[i * guestCount + g];
+            if (drawnOver == 0) continue;
             if (drawnOver > 0)
             {
                 if (!guest.Face.Overlaps(me.Whole) && guest.Face.Overlaps(whole)) return float.MaxValue;
