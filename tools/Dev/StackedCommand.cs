@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace LanternLane.Dev;
 
 /// <summary><c>./dev stacked</c>: how long a worker's face is seen under another worker's figure in the busy hall, as the figures
-/// are drawn, with both standing and with one or both walking.</summary>
+/// are drawn (<see cref="Puppet.DrawnBox(string[])"/>, eased aside from their nodes where they are), with both standing and with
+/// one or both walking; who walks is told by where the figures stand.</summary>
 static class StackedCommand
 {
     public static Command Create()

@@ -106,55 +106,70 @@ public sealed class Puppet : Graphic
         Completed?.Invoke(clip.Name);
     }
 
-    /// <summary>The world rectangle that these layers of the figure cover in its pose now, as the player sees them drawn: "head hair
-    /// hat" for a head with its hair and hat. Null where none of them shows.</summary>
-    public Rect? DrawnBox(string[] layers)
+    /// <summary>How far from its node the figure is drawn, in world units: eased aside from another figure that it would hide, or
+    /// that would hide it. The node, and all that reads where it stands, stays where it is; <see cref="DrawnBox(string[])"/> and
+    /// the drawing follow the figure, <see cref="PlacedBox(string[])"/> stays with the node.</summary>
+    public Vector2 Aside { get; set; }
+
+    /// <summary>The world rectangle that these layers of the figure cover in its pose now, as the player sees them drawn, aside
+    /// from its node by <see cref="Aside"/>: "head hair hat" for a head with its hair and hat. Null where none of them shows.</summary>
+    public Rect? DrawnBox(string[] layers) => KeptBoxAt(layers, drawn: true);
+
+    /// <summary>Like <see cref="DrawnBox(string[])"/>, but for the figure standing on its node, as if it were drawn with nothing
+    /// <see cref="Aside"/>: where the figure stands, by which what moves it chooses its way and its spots.</summary>
+    public Rect? PlacedBox(string[] layers) => KeptBoxAt(layers, drawn: false);
+
+    Rect? KeptBoxAt(string[] layers, bool drawn)
     {
         if (Look is not { } look) return null;
-        var world = Node.WorldMatrix;
+        var world = drawn ? DrawnMatrix : Node.WorldMatrix;
         int i = 0;
-        while (i < keptBoxes.Count && keptBoxes[i].Layers != layers) i++;
+        while (i < keptBoxes.Count && (keptBoxes[i].Layers != layers || keptBoxes[i].Drawn != drawn)) i++;
         if (i < keptBoxes.Count && keptBoxes[i].Holds(look, playing.Clip, time, world)) return keptBoxes[i].Box;
-        var box = DrawnBox(layers, new PuppetLook.Moment(playing.Clip, time), null);
-        var kept = new KeptBox(layers, look, playing.Clip, time, world, box);
+        var box = BoxAt(layers, new PuppetLook.Moment(playing.Clip, time), world, null);
+        var kept = new KeptBox(layers, drawn, look, playing.Clip, time, world, box);
         if (i < keptBoxes.Count) keptBoxes[i] = kept;
         else if (i < KeptBoxes) keptBoxes.Add(kept);
         else keptBoxes[^1] = kept;
         return box;
     }
 
-    /// <summary>The boxes last worked out for a few sets of layers, each with the look, the pose and the place it was taken at,
-    /// which it serves while none of them changes: a worker seeking a spot weighs the heads and faces of every seated guest, as
-    /// drawn, against each of the many spots he tries within a frame.</summary>
+    /// <summary>The node's world matrix, moved by <see cref="Aside"/> in the world.</summary>
+    Matrix3x2 DrawnMatrix => Aside == Vector2.Zero ? Node.WorldMatrix : Node.WorldMatrix * Matrix3x2.CreateTranslation(Aside);
+
+    /// <summary>The boxes last worked out for a few sets of layers, drawn or placed, each with the look, the pose and the place it
+    /// was taken at, which it serves while none of them changes: a worker seeking a spot weighs the heads and faces of every seated
+    /// guest, as drawn, against each of the many spots he tries within a frame.</summary>
     readonly List<KeptBox> keptBoxes = [];
 
-    const int KeptBoxes = 4;
+    const int KeptBoxes = 8;
 
-    readonly record struct KeptBox(string[] Layers, PuppetLook Look, PuppetClip? Clip, float Time, Matrix3x2 World, Rect? Box)
+    readonly record struct KeptBox(string[] Layers, bool Drawn, PuppetLook Look, PuppetClip? Clip, float Time, Matrix3x2 World, Rect? Box)
     {
         public bool Holds(PuppetLook look, PuppetClip? clip, float time, Matrix3x2 world) =>
             Look == look && Clip == clip && Time == time && World == world;
     }
 
-    /// <summary>The world rectangle that these layers of the figure would cover, standing where it stands, over the whole of the
-    /// named clip, a few of its poses from its start to its end taken together: where a job's clip would take its arms and what
-    /// they hold. Null where the look has no such clip or none of the layers shows.</summary>
-    public Rect? DrawnBox(string[] layers, string clip)
+    /// <summary>The world rectangle that these layers of the figure would cover, standing on its node, over the whole of the named
+    /// clip, a few of its poses from its start to its end taken together: where a job's clip would take its arms and what they
+    /// hold. Null where the look has no such clip or none of the layers shows.</summary>
+    public Rect? PlacedBox(string[] layers, string clip)
     {
         if (Look?.FindClip(clip) is not { } played) return null;
         Rect? box = null;
+        var world = Node.WorldMatrix;
         for (int pose = 0; pose < ClipPoses; pose++)
-            box = DrawnBox(layers, new PuppetLook.Moment(played, played.Length * pose / ClipPoses), box);
+            box = BoxAt(layers, new PuppetLook.Moment(played, played.Length * pose / ClipPoses), world, box);
         return box;
     }
 
-    /// <summary>How many poses of a clip <see cref="DrawnBox(string[], string)"/> takes.</summary>
+    /// <summary>How many poses of a clip <see cref="PlacedBox(string[], string)"/> takes.</summary>
     const int ClipPoses = 4;
 
-    Rect? DrawnBox(string[] layers, PuppetLook.Moment moment, Rect? box)
+    Rect? BoxAt(string[] layers, PuppetLook.Moment moment, Matrix3x2 world, Rect? box)
     {
         Look!.Compose(shown, moment, layers);
-        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * Node.WorldMatrix;
+        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * world;
         foreach (var (sprite, place, _) in shown)
         {
             var bounds = sprite.Bounds;
@@ -192,9 +207,10 @@ public sealed class Puppet : Graphic
         Look.Compose(pieces, new(playing.Clip, time), earlier, share, blinks);
 
         var (matrix, tint) = (painter.Matrix, painter.Tint);
+        var drawAt = Aside == Vector2.Zero ? matrix : Matrix3x2.CreateTranslation(InPixels(Aside)) * matrix;
         foreach (var (sprite, place, alpha) in pieces)
         {
-            (painter.Matrix, painter.Tint) = (place * matrix, tint.WithAlpha(tint.A * Math.Min(alpha, 1)));
+            (painter.Matrix, painter.Tint) = (place * drawAt, tint.WithAlpha(tint.A * Math.Min(alpha, 1)));
             if (attachments.Count > 0 && attachments.TryGetValue(sprite.Name, out var attached))
                 painter.Draw(attached, StandIn(sprite.Bounds, attached.Size));
             else
@@ -202,6 +218,11 @@ public sealed class Puppet : Graphic
         }
         (painter.Matrix, painter.Tint) = (matrix, tint);
     }
+
+    /// <summary>A shift in the world, in the design pixels, y down, that the figure draws in from its node.</summary>
+    Vector2 InPixels(Vector2 world) =>
+        Matrix3x2.Invert(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * Node.WorldMatrix, out var inverse)
+            ? Vector2.TransformNormal(world, inverse) : Vector2.Zero;
 
     /// <summary>As wide as the drawing that it replaces, and resting on the same base.</summary>
     static SKRect StandIn(SKRect place, Vector2 size) => place with { Top = place.Bottom - size.Y * place.Width / size.X };

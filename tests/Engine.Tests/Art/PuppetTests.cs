@@ -75,7 +75,7 @@ public class PuppetTests : StageTest
     }
 
     [Fact]
-    public void The_drawn_box_follows_the_place_the_pose_and_the_look_from_one_ask_to_the_next()
+    public void The_drawn_box_follows_the_place_the_pose_the_aside_and_the_look_from_one_ask_to_the_next()
     {
         var holder = Root.AddChild("Holder");
         var puppet = new Puppet { Look = library.FindLook("Plain") };
@@ -90,6 +90,7 @@ public class PuppetTests : StageTest
             ("the holder moved", () => holder.Position = new(3, 0), new(3, 0)),
             ("the figure moved", () => puppet.Node.Position = new(0, 2), new(0, 2)),
             ("the clip went on", () => Run(0.25f), new(0, 20 / Screen.PixelsPerUnit)),
+            ("it was drawn aside", () => puppet.Aside = new(0.5f, -0.25f), new(0.5f, -0.25f)),
         };
         foreach (var (what, change, moved) in changes)
         {
@@ -98,6 +99,9 @@ public class PuppetTests : StageTest
             Assert.True(Vector2.Distance(box.Min + moved, now.Min) < 1e-4f && Vector2.Distance(box.Size, now.Size) < 1e-4f, $"{what}: {box} to {now}");
             box = now;
         }
+
+        // Where it stands, the box is that of the figure on its node.
+        Assert.True(Vector2.Distance(box.Min - puppet.Aside, puppet.PlacedBox(figure)!.Value.Min) < 1e-4f, $"{puppet.PlacedBox(figure)} placed");
 
         puppet.Look = library.FindLook("Hatted");
         Assert.NotNull(puppet.DrawnBox(hat));

@@ -19,6 +19,26 @@ public sealed class FrameAllocationTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
     }
 
+    /// <summary>Drawing the workers apart weighs every worker in view against every other and against the seated guests, in every
+    /// frame: in the busy hall, with some drawn aside, it builds no list.</summary>
+    [Fact]
+    public void DrawingTheWorkersApartMakesNoGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        var roles = RoleManager.Instance.Roles;
+        FiguresApart.Ease(roles, Camera.Main, 0.03f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) FiguresApart.Ease(roles, Camera.Main, 0.03f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Contains(roles, role => role is Staff && role.SkeletonAnim.Aside != Vector2.Zero);
+        Assert.Equal(0, allocated);
+    }
+
     /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether
     /// the one before him is far enough on: from every place of the queue to every stool and back, some ways going round, none of
     /// it builds a list.</summary>

@@ -8,6 +8,27 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void BusyKitchen(GameDriver game) => Busy(game, RestaurantRegion.厨房);
     [Shot(Star = BusyHouse.Star)] static void BusyRooms(GameDriver game) => Busy(game, RestaurantRegion.包间1);
     [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
+    /// <summary>Two waiters in the busy hall held still face over face, and two with the one a step in front of the other: each pair
+    /// drawn a little apart, the faces behind showing.</summary>
+    [Shot(Star = BusyHouse.Star)]
+    static void WaitersDrawnApart(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(4).ToArray();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        // In the aisle down the middle of the hall, and across its foot.
+        var middle = Camera.Main!.View.PointAt(new(0.5f, 0.45f));
+        var places = new[] { new Vector2(0, 0.6f), new(0, 0.55f), new(-1.2f, -3.2f), new(-0.9f, -3.6f) };
+        for (int i = 0; i < staff.Length; i++)
+        {
+            staff[i].Enabled = false;
+            staff[i].SetAiPathEnable(false);
+            staff[i].Node.WorldPosition = middle + places[i];
+        }
+        game.Wait(0.5f);
+    }
+
     /// <summary>The queue at the door at the last star of the street, where a crowd must still read as people one by one.</summary>
     [Shot(Star = 15)]
     static void QueueAtTheDoor(GameDriver game) => FillTheQueue(game);

@@ -26,6 +26,31 @@ public abstract class RoleBase : Component
 
     public Node ChatHudHolder { get; set; } = null!;
 
+    /// <summary>The area that takes a click on the figure, drawn aside with it.</summary>
+    public Node? TapNode { get; set; }
+
+    /// <summary>Where the figure is bound to be drawn from its node, and how fast it is drawn moving there, in world units: eased
+    /// apart from another that it would hide (<see cref="FiguresApart"/>).</summary>
+    internal Vector2 AsideTarget { get; set; }
+
+    internal Vector2 AsideSpeed { get; private set; }
+
+    /// <summary>Whether a place to be drawn at was chosen for it in this frame.</summary>
+    internal bool AsideWasChosen { get; set; }
+
+    /// <summary>Draws the figure aside from its node, with the area that takes a click on it and what shows over it.</summary>
+    internal void DrawAside(Vector2 aside, Vector2 speed)
+    {
+        AsideSpeed = speed;
+        if (aside == SkeletonAnim.Aside) return;
+        SkeletonAnim.Aside = aside;
+        TapNode?.Position = aside;
+        OnDrawnAside(aside);
+    }
+
+    /// <summary>The figure is drawn aside from its node by so much now.</summary>
+    protected virtual void OnDrawnAside(Vector2 aside) { }
+
     public int PersonResId { get; private set; }
     public DestinationNode? DestinationNode { get; private set; }
     public DestinationDir RoleDir { get; private set; } = DestinationDir.Left;
@@ -202,6 +227,8 @@ public abstract class RoleBase : Component
     /// <summary>Winds up what the role was doing, before it goes back to its pool.</summary>
     public virtual void OnRecycle()
     {
+        AsideTarget = Vector2.Zero;
+        DrawAside(Vector2.Zero, Vector2.Zero);
         StateMachine?.UpdateNextState();
         SetAiPathEnable(false);
     }

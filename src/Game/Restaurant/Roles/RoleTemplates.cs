@@ -27,7 +27,7 @@ public static class RoleTemplates
         role.AiPath = node.Add<PathAgent>();
         role.SkeletonAnim = node.AddChild("Figure").Add(new Puppet(look));
         role.ChatHudHolder = node.AddChild("Chat", AboveHead);
-        return node.With(tapTag is null ? null : new Node("Tap") { Tag = tapTag }.With(new BoxCollider(TapArea)));
+        return node.With(role.TapNode = tapTag is null ? null : new Node("Tap") { Tag = tapTag }.With(new BoxCollider(TapArea)));
     }
 
     [Template(Customer)]

@@ -16,8 +16,11 @@ public static class TradeEffects
     /// <summary>Bubbles in the broth and steam above it, with the middle of the broth at the origin.</summary>
     public static Node Boiling() => new Node("Boiling").With(BrothBubbles()).With(Steam());
 
+    /// <summary>Where the sign of a doze stands over a worker's head, from his feet.</summary>
+    public static readonly Vector2 DozeAt = new(0.3f, 1.45f);
+
     /// <summary>Floats over a resting staff member.</summary>
-    public static Node Dozing() => new Node("Dozing") { Active = false, Position = new(0.3f, 1.45f), Depth = new(DepthLayer.Effects) }
+    public static Node Dozing() => new Node("Dozing") { Active = false, Position = DozeAt, Depth = new(DepthLayer.Effects) }
         .With(new Emitter(Art.Get("doze"))
         {
             Interval = 0.7f,

@@ -56,7 +56,7 @@ public static class ClearStand
     /// cook's hat.</summary>
     static Rect DrawnHead(Vector2 feet, Node? worker)
     {
-        if (worker?.Get<Staff>() is not { } staff || staff.SkeletonAnim.DrawnBox(HeadAndHat) is not { } drawn)
+        if (worker?.Get<Staff>() is not { } staff || staff.SkeletonAnim.PlacedBox(HeadAndHat) is not { } drawn)
             return new(feet.X - HatHalfWidth, feet.Y + DrawnChin, 2 * HatHalfWidth, HatCrown - DrawnChin);
         var at = staff.Node.WorldPosition;
         float half = MathF.Max(at.X - drawn.X, drawn.Right - at.X) + PoseSway;
@@ -67,11 +67,11 @@ public static class ClearStand
     const float PoseSway = 0.1f;
 
     /// <summary>The layer of a figure that makes its face.</summary>
-    static readonly string[] FaceLayer = ["head"];
+    internal static readonly string[] FaceLayer = ["head"];
 
     /// <summary>The layers of a figure that make its head as drawn, with its hair, its plaits and its hat, which spiky hair or a
     /// wide hat takes past the bare head's box.</summary>
-    static readonly string[] HeadAndHat = ["tail", "head", "hair", "acc", "hat"];
+    internal static readonly string[] HeadAndHat = ["tail", "head", "hair", "acc", "hat"];
 
     /// <summary>A seated guest's brow, in world units from the seat.</summary>
     const float SeatedBrow = 1.3f;
@@ -273,7 +273,7 @@ public static class ClearStand
 
     /// <summary>The layers of a figure that make it as drawn, from its feet to its hat, with what it holds or carries: not its
     /// shadow, nor the little signs that spring from it.</summary>
-    static readonly string[] FigureLayers = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+    internal static readonly string[] FigureLayers = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     /// <summary>Whether the figure of a worker standing at these feet, as his own figure draws it now with his tray, his notepad or
     /// the pot he carries, made even about his feet since he may face either way there, comes over the face of a guest seated behind
@@ -314,11 +314,11 @@ public static class ClearStand
     {
         if (figureKept.Staff == staff && figureKept.Frame == Time.Frame && figureKept.State == staff.CurrentState) return figureKept.Box;
         Rect? box = null;
-        if (staff.SkeletonAnim.DrawnBox(FigureLayers) is { } drawn)
+        if (staff.SkeletonAnim.PlacedBox(FigureLayers) is { } drawn)
         {
             // He chooses the spot as he sets off, walking or standing at his post; at it he settles the bill or takes the order with
             // his arms and his tray further out.
-            if (WorkingClip(staff.CurrentState) is { } clip && staff.SkeletonAnim.DrawnBox(FigureLayers, clip) is { } working)
+            if (WorkingClip(staff.CurrentState) is { } clip && staff.SkeletonAnim.PlacedBox(FigureLayers, clip) is { } working)
                 drawn = Rect.Between(Vector2.Min(drawn.Min, working.Min), Vector2.Max(drawn.Max, working.Max));
             var at = staff.Node.WorldPosition;
             // A little wider for the sway of his poses and hers: a seated guest's head bobs as she eats.

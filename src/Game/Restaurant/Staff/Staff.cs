@@ -104,6 +104,8 @@ public sealed partial class Staff : RoleBase
 
     public bool CheckNeedWork() => !IsWorking && workRestT < 0;
 
+    protected override void OnDrawnAside(Vector2 aside) => RestHud?.Position = TradeEffects.DozeAt + aside;
+
     public void SetActorShowGoActive(bool isActive) => ActorShowGo?.Active = isActive;
 
     public override void ApplySkin(int skinId)

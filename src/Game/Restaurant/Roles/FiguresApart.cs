@@ -1,0 +1,309 @@
+namespace LanternLane.Simulation;
+
+/// <summary>
+/// Draws the workers a little apart where the figure of one would hide a quarter or more of the face of another, or of a guest
+/// seated behind him: two waiters walking one aisle as one, a waiter passing a cook who stands at his post, a worker walking by a
+/// table. Each figure eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a
+/// figure's width, over a few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment
+/// later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a worker
+/// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
+/// or with its face behind her head, where it stands clear of them; a seated guest never moves.
+/// </summary>
+public static class FiguresApart
+{
+    /// <summary>The furthest a figure is drawn aside, in world units: a third of a figure's width.</summary>
+    public const float MostAside = 0.36f;
+
+    /// <summary>The furthest the figure in front is drawn down, or the one behind up, in world units.</summary>
+    public const float MostDown = 0.15f;
+
+    /// <summary>The share of a face under a figure that is eased away, down to below it.</summary>
+    const float Hidden = 0.2f;
+
+    /// <summary>Seconds in which a figure eases most of the way to where it is to be drawn.</summary>
+    const float EaseTime = 0.15f;
+
+    /// <summary>World units a second, the fastest a figure is drawn sliding aside.</summary>
+    const float EaseSpeed = 2.5f;
+
+    /// <summary>The places tried for a figure, from its node: aside by thirds of the most, and down or up.</summary>
+    static readonly Vector2[] Tried = BuildTried();
+
+    /// <summary>What a place aside costs for each unit it lies from the node, for one walking and one who stands: one who stands at
+    /// his work gives way less than one passing by.</summary>
+    const float WalkerGoes = 0.3f, StanderGoes = 0.9f;
+
+    /// <summary>What the place it is already bound for is spared, so that a figure keeps its side rather than swapping it for one as
+    /// good: less than the least way aside costs, so that one who no longer hides or is hidden goes back onto his node.</summary>
+    const float Keeping = 0.03f;
+
+    /// <summary>Seconds ahead on his way that a walker is weighed at too: he eases aside before he comes over a face, or another
+    /// over his, and keeps off a wall he is coming to.</summary>
+    const float LookAhead = 0.3f;
+
+    /// <summary>How far beyond the view a figure is still eased apart, in world units.</summary>
+    const float BeyondView = 2;
+
+    /// <summary>How many rounds of choosing a place for each worker, each against those the others chose.</summary>
+    const int Rounds = 2;
+
+    static Vector2[] BuildTried()
+    {
+        List<Vector2> tried = [];
+        foreach (float down in (ReadOnlySpan<float>)[0, -MostDown, MostDown])
+            foreach (float aside in (ReadOnlySpan<float>)[0, 1, -1, 2, -2, 3, -3])
+                tried.Add(new(aside * MostAside / 3, down));
+        return [.. tried];
+    }
+
+    /// <summary>A worker looked at in this frame, his boxes as placed on his node.</summary>
+    struct Figure
+    {
+        public Staff Staff;
+        public Rect Face, Head, Whole;
+
+        /// <summary>All that the figure may come over, drawn wherever it may be, now and where it will be in a moment.</summary>
+        public Rect Reach;
+
+        public Vector2 Feet, Ahead, Target;
+        public bool Walks, Stays, Alone;
+        public NavGraph? Floor;
+    }
+
+    /// <summary>A seated guest looked at in this frame.</summary>
+    struct Guest
+    {
+        public Customer Customer;
+        public Rect Face, Head;
+    }
+
+    static Figure[] figures = new Figure[32];
+    static Guest[] guests = new Guest[64];
+
+    /// <summary>For each pair of figures, figure by figure in rows, whether the first is drawn over the second (1) or under it
+    /// (-1), where either may come over the other; 0 where they lie too far apart to.</summary>
+    static sbyte[] over = new sbyte[32 * 32];
+
+    /// <summary>For each worker and seated guest, whether he is drawn over her (1) or under her (-1), where he may come over her
+    /// face or his face under her head; 0 where they lie too far apart to.</summary>
+    static sbyte[] overGuest = new sbyte[32 * 64];
+
+    static int figureCount, guestCount;
+
+    /// <summary>Chooses where each worker in view is to be drawn and eases him there; called once a frame when all have moved.</summary>
+    public static void Ease(IReadOnlyList<RoleBase> roles, Camera? camera, float seconds)
+    {
+        Gather(roles, camera);
+        for (int i = 0; i < figureCount; i++) figures[i].Target = Vector2.Zero;
+        for (int round = 0; round < Rounds; round++)
+            for (int i = 0; i < figureCount; i++)
+                if (!figures[i].Stays && !figures[i].Alone) figures[i].Target = BestPlace(i);
+        for (int i = 0; i < figureCount; i++)
+        {
+            var staff = figures[i].Staff;
+            staff.AsideTarget = figures[i].Target;
+        }
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Staff staff) continue;
+            if (!Faces.Shown(staff)) staff.DrawAside(Vector2.Zero, Vector2.Zero);
+            else if (!staff.AsideWasChosen) staff.AsideTarget = Vector2.Zero;
+            if (Faces.Shown(staff)) EaseOne(staff, seconds);
+            staff.AsideWasChosen = false;
+        }
+    }
+
+    static void Gather(IReadOnlyList<RoleBase> roles, Camera? camera)
+    {
+        figureCount = guestCount = 0;
+        if (camera is null) return;
+        var view = camera.View.Expand(BeyondView);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            var role = roles[i];
+            if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
+            if (role is Staff staff)
+            {
+                if (staff.SkeletonAnim.PlacedBox(ClearStand.FaceLayer) is not { } face || staff.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is not { } head
+                    || staff.SkeletonAnim.PlacedBox(ClearStand.FigureLayers) is not { } whole) continue;
+                if (figureCount == figures.Length) Array.Resize(ref figures, figures.Length * 2);
+                var feet = staff.Node.WorldPosition;
+                bool walks = staff.AiPath is { IsStopped: false, HasArrived: false };
+                figures[figureCount++] = new Figure
+                {
+                    Staff = staff,
+                    Face = face,
+                    Head = head,
+                    Whole = whole,
+                    Feet = feet,
+                    Walks = walks,
+                    Ahead = walks ? staff.AiPath.Ahead(staff.AiPath.MaxSpeed * LookAhead) : feet,
+                    Stays = Stays(staff),
+                    Floor = Navigation.GraphAt(feet),
+                };
+                ref var added = ref figures[figureCount - 1];
+                added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(MostAside + MostDown);
+                staff.AsideWasChosen = true;
+            }
+            else if (role is Customer customer && Faces.Seated(customer) && customer.SkeletonAnim.PlacedBox(ClearStand.FaceLayer) is { } face
+                && customer.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is { } head)
+            {
+                if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
+                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head };
+            }
+        }
+        if (over.Length < figureCount * figureCount) over = new sbyte[figures.Length * figures.Length];
+        if (overGuest.Length < figureCount * guestCount) overGuest = new sbyte[figures.Length * guests.Length];
+        for (int i = 0; i < figureCount; i++)
+        {
+            ref var me = ref figures[i];
+            me.Alone = true;
+            for (int j = 0; j < figureCount; j++)
+            {
+                bool near = i != j && me.Reach.Overlaps(figures[j].Reach);
+                over[i * figureCount + j] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, figures[j].Staff.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                me.Alone &= !near;
+            }
+            for (int g = 0; g < guestCount; g++)
+            {
+                bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head);
+                overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                me.Alone &= !near;
+            }
+        }
+    }
+
+    /// <summary>Whether a worker is drawn on his node whatever comes by: an actor, whose spotlight and props stand where he stands,
+    /// and one at a table for his job there, or coming to it, whose spot keeps his figure off the faces of the guests seated about
+    /// it and theirs off his; those who pass by him give way instead.</summary>
+    static bool Stays(Staff staff) => staff.Type == StaffType.演员
+        || (staff.CurrentState is StaffState.StaffStateOrder or StaffState.StaffStateBill or StaffState.StaffStateClean
+                or StaffState.StaffStateServerFood or StaffState.StaffStateServerPot or StaffState.StaffStateServerSnack
+            && (staff.ReachedEndOfPath || staff.AiPath.Remaining < Arriving));
+
+    /// <summary>How far from his spot at a table, in world units, a worker coming to it is drawn back onto his node: in the time
+    /// he takes to walk it, his figure has eased back.</summary>
+    const float Arriving = 1.5f;
+
+    /// <summary>The place tried for a figure that costs least, against the places the others are bound for now.</summary>
+    static Vector2 BestPlace(int i)
+    {
+        ref var me = ref figures[i];
+        var kept = me.Staff.AsideTarget;
+        var best = Vector2.Zero;
+        float least = float.MaxValue;
+        foreach (var aside in Tried)
+        {
+            float cost = CostAt(i, aside);
+            if (aside == kept) cost -= Keeping;
+            if (cost < least) (least, best) = (cost, aside);
+        }
+        return best;
+    }
+
+    /// <summary>What drawing a figure at a place aside costs: the faces left hidden, its own and the others', and the way it goes;
+    /// a place off the floor, or one that brings it over a face or a head that it stands clear of, is not to be had.</summary>
+    static float CostAt(int i, Vector2 aside)
+    {
+        ref var me = ref figures[i];
+        float cost = aside.Length() * (me.Walks ? WalkerGoes : StanderGoes);
+        if (aside != Vector2.Zero && !OnTheFloor(ref me, aside)) return float.MaxValue;
+        var face = Moved(me.Face, aside);
+        var whole = Moved(me.Whole, aside);
+        var head = Moved(me.Head, aside);
+        for (int j = 0; j < figureCount; j++)
+        {
+            if (j == i) continue;
+            ref var other = ref figures[j];
+            if (over[i * figureCount + j] == 0) continue;
+            var otherFace = Moved(other.Face, other.Target);
+            var otherWhole = Moved(other.Whole, other.Target);
+            bool inFront = over[i * figureCount + j] > 0;
+            cost += inFront ? Hiding(otherFace, whole) : Hiding(face, otherWhole);
+            // And where the two will be in a moment, so that one eases aside before the other comes over him.
+            var (mine, theirs) = (me.Ahead - me.Feet, other.Ahead - other.Feet);
+            if (mine != Vector2.Zero || theirs != Vector2.Zero)
+                cost += inFront ? Hiding(Moved(otherFace, theirs), Moved(whole, mine)) : Hiding(Moved(face, mine), Moved(otherWhole, theirs));
+            // The one drawn in front keeps lower down than the one behind, where they cover each other.
+            if (whole.Overlaps(otherWhole))
+            {
+                float lower = inFront ? other.Feet.Y + other.Target.Y - (me.Feet.Y + aside.Y) : me.Feet.Y + aside.Y - (other.Feet.Y + other.Target.Y);
+                float placedLower = inFront ? other.Feet.Y - me.Feet.Y : me.Feet.Y - other.Feet.Y;
+                if (lower < MathF.Min(0, placedLower) - 0.001f) return float.MaxValue;
+            }
+            // Two who stand still keep the heads and faces that they stand clear of clear.
+            if (!me.Walks && !other.Walks)
+            {
+                var otherHead = Moved(other.Head, other.Target);
+                if (inFront ? !other.Face.Overlaps(me.Head) && otherFace.Overlaps(head) : !me.Face.Overlaps(other.Head) && face.Overlaps(otherHead))
+                    return float.MaxValue;
+            }
+        }
+        for (int g = 0; g < guestCount; g++)
+        {
+            ref var guest = ref guests[g];
+            sbyte drawnOver = overGuest[i * guestCount + g];
+            if (drawnOver == 0) continue;
+            if (drawnOver > 0)
+            {
+                if (!guest.Face.Overlaps(me.Whole) && guest.Face.Overlaps(whole)) return float.MaxValue;
+                cost += Hiding(guest.Face, whole);
+                if (me.Ahead != me.Feet) cost += Hiding(guest.Face, Moved(whole, me.Ahead - me.Feet));
+            }
+            else if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
+        }
+        return cost;
+    }
+
+    /// <summary>What a face costs with this much of it under a figure: nothing below the share eased away, and above it more for
+    /// each part of it hidden than the way aside that would show it.</summary>
+    static float Hiding(Rect face, Rect figure)
+    {
+        float share = Covered(face, figure);
+        return share < Hidden ? 0 : 1 + HiddenWeighs * share;
+    }
+
+    const float HiddenWeighs = 4;
+
+    /// <summary>The share of the face that the figure covers.</summary>
+    public static float Covered(Rect face, Rect figure)
+    {
+        float across = MathF.Min(face.Right, figure.Right) - MathF.Max(face.X, figure.X);
+        float up = MathF.Min(face.Top, figure.Top) - MathF.Max(face.Y, figure.Y);
+        return across <= 0 || up <= 0 || face.Width * face.Height <= 0 ? 0 : across * up / (face.Width * face.Height);
+    }
+
+    /// <summary>Whether the figure's feet, drawn aside, stand on the floor of his room where it is walkable, and a walker's where
+    /// his way takes him next. One who stands where the floor is not walkable, as at a post by a counter or at a table's edge, is
+    /// drawn only sideways, along it, and within the room's floor.</summary>
+    static bool OnTheFloor(ref Figure me, Vector2 aside)
+    {
+        if (me.Floor is not { } floor) return false;
+        if (!floor.IsWalkable(me.Feet)) return aside.Y == 0 && floor.DistanceTo(me.Feet + aside) == 0;
+        return floor.IsWalkable(me.Feet + aside) && (!me.Walks || floor.IsWalkable(me.Ahead + aside));
+    }
+
+    static Rect Moved(Rect box, Vector2 by) => by == Vector2.Zero ? box : box with { X = box.X + by.X, Y = box.Y + by.Y };
+
+    /// <summary>Eases the figure from where it is drawn towards where it is to be, smoothly, without a jump in its speed.</summary>
+    static void EaseOne(Staff staff, float seconds)
+    {
+        var (now, speed, target) = (staff.SkeletonAnim.Aside, staff.AsideSpeed, staff.AsideTarget);
+        if (now == target && speed == Vector2.Zero) return;
+        if (seconds <= 0) return;
+        float omega = 2 / EaseTime, x = omega * seconds, decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = now - target;
+        float most = EaseSpeed * EaseTime;
+        if (change.Length() > most) change = Vector2.Normalize(change) * most;
+        var towards = now - change;
+        var pull = (speed + omega * change) * seconds;
+        speed = (speed - omega * pull) * decay;
+        var next = towards + (change + pull) * decay;
+        // It comes to rest there rather than swing past.
+        if (Vector2.Dot(target - now, next - target) > 0) (next, speed) = (target, Vector2.Zero);
+        // Come to rest once too near to see.
+        if (Vector2.DistanceSquared(next, target) < 1e-6f && speed.LengthSquared() < 1e-4f) (next, speed) = (target, Vector2.Zero);
+        next = Vector2.Clamp(next, new(-MostAside, -MostDown), new(MostAside, MostDown));
+        staff.DrawAside(next, speed);
+    }
+}

@@ -1,0 +1,112 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class FiguresApartTests
+{
+    static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>Two workers held still in the hall, one a step in front of the other or face over face: where the one in front
+    /// would hide a quarter or more of the other's face, within half a second the two are drawn apart, by no more than a third of
+    /// a figure's width and without a jump, their nodes where they were put and their tap areas with their figures; two well apart
+    /// are drawn where they stand; and once the one in front goes, the other eases back onto his node.</summary>
+    [Theory]
+    [InlineData(0, -0.05f, true, 0.5f)]
+    [InlineData(0.3f, -0.4f, true, 0.25f)]
+    [InlineData(2.5f, 0, false, 0)]
+    public void TwoWorkersOneOverTheOthersFaceAreDrawnApartSmoothly(float across, float down, bool hides, float hiddenAfter)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
+        var (back, front) = (staff[0], staff[1]);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        var spot = OpenFloor();
+        var (backAt, frontAt) = (spot, spot + new Vector2(across, down));
+        HoldStill(back, backAt);
+        HoldStill(front, spot + new Vector2(4, 0));
+        game.Wait(1);
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside));
+        HoldStill(front, frontAt);
+        Assert.Equal(hides, Hidden(back, front, placed: true) >= 0.25f);
+
+        var were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
+        for (int frame = 0; frame < 15; frame++)
+        {
+            game.Step();
+            foreach (var (worker, was) in new[] { (back, were.Item1), (front, were.Item2) })
+            {
+                var aside = worker.SkeletonAnim.Aside;
+                Assert.True(Vector2.Distance(aside, was) < 0.1f, $"the figure jumped from {was} to {aside} in a frame");
+                Assert.InRange(MathF.Abs(aside.X), 0, FiguresApart.MostAside);
+                Assert.InRange(MathF.Abs(aside.Y), 0, FiguresApart.MostDown);
+            }
+            were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
+        }
+
+        Assert.Equal((backAt, frontAt), (back.Node.WorldPosition, front.Node.WorldPosition));
+        Assert.True(Hidden(back, front, placed: false) <= hiddenAfter, $"{Hidden(back, front, placed: false):P0} of the face is hidden as drawn");
+        Assert.Equal(hides, back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero);
+        foreach (var worker in staff)
+        {
+            var tap = worker.TapNode!.Get<BoxCollider>()!.Bounds.Center;
+            Assert.True(MathF.Abs(tap.X - worker.Node.WorldPosition.X - worker.SkeletonAnim.Aside.X) < 1e-4f, "the tap area stays off the drawn figure");
+        }
+
+        HoldStill(front, spot + new Vector2(4, 0));
+        game.Wait(1);
+        Assert.Equal(Vector2.Zero, back.SkeletonAnim.Aside);
+    }
+
+    /// <summary>A worker held still just in front of a guest seated facing the room, his figure over her face: the guest is drawn
+    /// where she sits, and the worker eases off her face.</summary>
+    [Fact]
+    public void AWorkerEasesOffTheFaceOfASeatedGuestWhoNeverMoves()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var camera = Camera.Main!;
+        bool Seated(Customer guest) => guest is { IsShown: true, Seat.RoleDir: DestinationDir.Front } && Faces.Seated(guest)
+            && camera.View.Contains(guest.Node.WorldPosition);
+        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Seated), seconds: 300);
+        var guest = Scenes.FindAll<Customer>().Find(Seated)!;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First();
+        var seat = guest.Node.WorldPosition;
+        HoldStill(worker, seat + new Vector2(0.1f, -0.5f));
+        float placed = FiguresApart.Covered(guest.SkeletonAnim.PlacedBox(Face)!.Value, worker.SkeletonAnim.PlacedBox(WholeFigure)!.Value);
+        Assert.True(placed >= 0.25f, $"{placed:P0} of her face under his figure");
+
+        game.Wait(0.5f);
+        Assert.Equal(Vector2.Zero, guest.SkeletonAnim.Aside);
+        Assert.Equal(seat, guest.Node.WorldPosition);
+        float drawn = FiguresApart.Covered(guest.SkeletonAnim.DrawnBox(Face)!.Value, worker.SkeletonAnim.DrawnBox(WholeFigure)!.Value);
+        Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of her face under his figure as drawn, {placed:P0} where he stands");
+    }
+
+    /// <summary>Stands a worker at a spot with nothing to move him on: his jobs and his way stopped.</summary>
+    static void HoldStill(Staff worker, Vector2 at)
+    {
+        worker.Enabled = false;
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = at;
+    }
+
+    /// <summary>The share of the face of the one behind under the figure of the one in front, where they stand or as drawn.</summary>
+    static float Hidden(Staff back, Staff front, bool placed) => placed
+        ? FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Face)!.Value, front.SkeletonAnim.PlacedBox(WholeFigure)!.Value)
+        : FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value);
+
+    /// <summary>A spot in the hall's view with floor a unit to either side and in front of it.</summary>
+    static Vector2 OpenFloor()
+    {
+        var view = Camera.Main!.View;
+        for (float up = 0.3f; up < 0.8f; up += 0.05f)
+            for (float across = 0.3f; across < 0.7f; across += 0.05f)
+            {
+                var spot = view.PointAt(new(across, up));
+                if (Navigation.GraphAt(spot) is { } floor && new[] { new Vector2(-1, 0), new(1, 0), new(0, -1), new(-1, -1), new(1, -1), Vector2.Zero }
+                    .All(step => floor.IsWalkable(spot + step)))
+                    return spot;
+            }
+        throw new InvalidOperationException("no open floor in the hall's view");
+    }
+}
