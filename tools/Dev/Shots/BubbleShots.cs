@@ -120,6 +120,33 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The card that said the house runs again fades out, half gone, where it stood.</summary>
+    [Shot(Star = 3)]
+    static void StallCardFadingOut(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(2.9f);
+    }
+
+    /// <summary>A worker stands behind the bell as the bills' hold-up ends: the card's closing words are drawn whole over him, though
+    /// the column fades its other buttons.</summary>
+    [Shot(Star = 3)]
+    static void StallCardSeenToOverAWorker(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        var bell = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children[0].Box.ScreenRect;
+        const int Cleaner = 9;
+        StaffManager.Instance.EmployStaff(Cleaner);
+        game.Step();
+        var worker = Restaurant.Current.GetStaffById(Cleaner)!;
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 1.15f);
+        game.Wait(1);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(1.5f);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)

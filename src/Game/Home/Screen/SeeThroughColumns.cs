@@ -71,8 +71,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
-            // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
-            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
+            // The card that says why the kitchen has stopped must be read, and so must its closing words and the bell's tip: it steps
+            // aside from faces instead.
+            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true } or { IsHudSwitch: true };
             buttons.Add((child, AcrossTheColumn(part, ref column, rect), staysRead));
         }
     }
