@@ -92,7 +92,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         foreach (var (button, behind, staysRead) in buttons)
         {
             float target = !staysRead && HasSomebodyBehind(behind) ? Faded : 1;
-            button.Alpha = Maths.MoveTowards(button.Alpha, target, step);
+            // A card to be read comes up whole at once, its words not left faded for the moments the others take.
+            button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
         }
     }
 
