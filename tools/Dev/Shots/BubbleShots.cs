@@ -277,6 +277,24 @@ static class BubbleShots
     [Shot(Star = 1)]
     static void BellClickedInTheKitchen(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.厨房, after: 0.12f);
 
+    /// <summary>The kitchen's bell clicked with the cook standing behind it at his post under the left column: the column fades its
+    /// buttons over him, but the card that spells the job out is drawn whole.</summary>
+    [Shot(Star = 1)]
+    static void BellClickedOverTheCook(GameDriver game)
+    {
+        APotReady(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
+        var bell = tips.Node.Children[0];
+        var cook = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.厨房));
+        cook.SetAiPathEnable(false);
+        cook.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Box.ScreenRect.Center) - new Vector2(0, 1.15f);
+        game.Wait(1);
+        game.Tap(bell);
+        game.Wait(0.12f);
+    }
+
     /// <summary>The pot's bubble over its table in the hall clicked, with nobody to carry pots: the view goes to the kitchen, and says
     /// why, over the pot on the pass to click.</summary>
     [Shot(Star = 1)]
