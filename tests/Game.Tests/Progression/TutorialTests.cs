@@ -347,9 +347,13 @@ public sealed class TutorialTests
 
     /// <summary>A click on the strip's locked Claim, wherever the lesson stands and however soon after its box went from over it,
     /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
-    /// over the lesson's dimming.</summary>
-    [Fact]
-    public void EveryClickOnTheStripsLockedClaimIsAnswered()
+    /// over the lesson's dimming; so is a click pressed and let go some frames apart, as a hand on a mouse clicks, the lesson moving on
+    /// between its press and its release.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void EveryClickOnTheStripsLockedClaimIsAnswered(int heldFrames)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -363,7 +367,14 @@ public sealed class TutorialTests
             if (guide.IsTalking || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim
                 || claim.Find("Padlock")?.Active != true) continue;
             var panels = game.OpenPanels.ToHashSet();
-            game.Tap(claim.Box.ScreenRect.Center);
+            if (heldFrames == 0) game.Tap(claim.Box.ScreenRect.Center);
+            else
+            {
+                Input.FeedPress(claim.Box.ScreenRect.Center);
+                game.Step(heldFrames);
+                Input.FeedRelease(claim.Box.ScreenRect.Center);
+                game.Step(3);
+            }
             clicked++;
             string at = $"at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}";
             var answer = game.IsOpen<Toast>() ? game.Panel<Toast>().Node.AllBelow<FloatingLine>()
