@@ -382,6 +382,30 @@ static class BubbleShots
         game.Wait(8);
     }
 
+    /// <summary>The player pressed on the merchant's bag and he walked on before the release, a worker come to stand under where
+    /// the bag was: the press counts for the bag, and his trade is open.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsTradeFromAPressAsHeWalksOn(GameDriver game)
+    {
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        game.Wait(shop.startDelay + 1, 0.25f);
+        var merchant = shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        (merchant.Enabled, worker.Enabled) = (false, false);
+        var bag = PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!).Center;
+        var at = Camera.Main!.WorldToScreen(bag);
+        Input.FeedPress(at);
+        game.Step();
+        merchant.Node.WorldPosition += new Vector2(1.5f, 0);
+        game.Step(4);
+        worker.Node.WorldPosition = bag - new Vector2(0, 1);
+        Input.FeedRelease(at);
+        game.Wait(0.6f);
+    }
+
     /// <summary>Every table in the hall shows the broom that asks for it to be cleared.</summary>
     public static void ShowABubbleOverEveryTable(GameDriver game)
     {
