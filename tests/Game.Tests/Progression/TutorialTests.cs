@@ -392,6 +392,29 @@ public sealed class TutorialTests
         Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the locked Claim, {dimmed} of them under the dimming.");
     }
 
+    /// <summary>A step that waits for no control goes on at a click anywhere, once the click is let go: the next step, whose hand
+    /// points at a button, does not take the release of that click for one beside its hand and tell the player to click where it
+    /// points; nor does the press alone move the lesson on.</summary>
+    [Fact]
+    public void AStepThatWaitsForAnyClickGoesOnAtItsRelease()
+    {
+        using var game = new GameDriver();
+        var guide = game.Panel<GuiPanel>();
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        guide.SetGuideOptionData(new GuideOption(RestaurantRegion.门厅,
+            [new GuideStep(GuideReachType.None), new GuideStep(GuideReachType.ButtonClick, PanelName: nameof(HomePanel), FindTrans: "Facilities")]));
+        game.Wait(1);
+        Assert.Null(guide.Target);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Input.FeedPress(middle);
+        game.Step(4);
+        Assert.Null(guide.Target);
+        Input.FeedRelease(middle);
+        game.Step(3);
+        Assert.Equal("Facilities", guide.Target?.Name);
+        Assert.DoesNotContain(LocalizationManager.GetString(760005), game.Texts());
+    }
+
     [Fact]
     public void TheWordsOfAMissedClickLeaveWhatTheHandPointsAtUncovered()
     {
