@@ -394,16 +394,19 @@ public sealed class TutorialTests
 
     /// <summary>A step that waits for no control goes on at a click anywhere, once the click is let go: the next step, whose hand
     /// points at a button, does not take the release of that click for one beside its hand and tell the player to click where it
-    /// points; nor does the press alone move the lesson on.</summary>
-    [Fact]
-    public void AStepThatWaitsForAnyClickGoesOnAtItsRelease()
+    /// points; nor does the press alone move the lesson on. So too for a click in the middle of the screen the moment the step comes
+    /// up, where the cards of a box never laid out stood, of no size: they keep no click from what lies there.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(2)]
+    public void AStepThatWaitsForAnyClickGoesOnAtItsRelease(int framesAfterItCame)
     {
         using var game = new GameDriver();
         var guide = game.Panel<GuiPanel>();
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         guide.SetGuideOptionData(new GuideOption(RestaurantRegion.门厅,
             [new GuideStep(GuideReachType.None), new GuideStep(GuideReachType.ButtonClick, PanelName: nameof(HomePanel), FindTrans: "Facilities")]));
-        game.Wait(1);
+        game.Step(framesAfterItCame);
         Assert.Null(guide.Target);
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         Input.FeedPress(middle);
