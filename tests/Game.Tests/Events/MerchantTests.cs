@@ -329,6 +329,35 @@ public sealed class MerchantTests : IDisposable
         Assert.True(visitor ? game.IsOpen<ADRewardPanel>() : game.IsOpen<EventPanel>(), $"a click where his sign was at {was} got no answer");
     }
 
+    /// <summary>The player presses on the merchant's bag as drawn, and he walks on while the button is down, a worker coming to stand
+    /// under where the bag was: the click that pressed on the bag opens his trade, at a quick release or a slow one, and leaves the
+    /// worker be.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void APressOnTheMerchantsBagAsHeWalksOnOpensHisTrade(int heldFrames)
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant || role == worker;
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        game.Wait(1, Step);
+        (merchant.Enabled, worker.Enabled) = (false, false);
+        var bag = PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!).Center;
+        var camera = Camera.Main!;
+        var at = camera.WorldToScreen(bag);
+
+        Input.FeedPress(at);
+        game.Step();
+        merchant.Node.WorldPosition += new Vector2(1.5f, 0);
+        game.Step(heldFrames);
+        worker.Node.WorldPosition = bag - new Vector2(0, 1);
+        Assert.Contains(Colliders.At(bag), collider => collider.Node.IsWithin(worker.Node));
+        Input.FeedRelease(at);
+        game.Step(3);
+        Assert.Equal((true, false), (game.IsOpen<EventPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
+    }
+
     /// <summary>The whole of the merchant's bag as drawn, and a little margin about it, takes the click, as a drop's or the lucky
     /// cat's gift does, while he walks in and about the hall and once he stands: a click on its rim, its top as he walks away up
     /// the screen or its sides, opens his trade as a click on its middle does.</summary>

@@ -202,6 +202,84 @@ public sealed partial class HomeScreenTests
         Assert.True(seen > 0, "the card went before its closing words could be read");
     }
 
+    /// <summary>The hall's card goes once its closing words have been read, drawn whole till then, also over a worker behind the bell
+    /// whose column fades its buttons: it fades out, never vanishing from one frame to the next;
+    /// it stays while a press on it is held, as the press of one who clicked it awake and rests there; and a click that comes on its
+    /// place as it goes or just after is answered by its words and reaches nothing behind it, as the hall's back wall, whose click
+    /// takes the view out to the street.</summary>
+    [Theory]
+    [InlineData("pressed as it goes")]
+    [InlineData("clicked as it fades")]
+    [InlineData("clicked once gone")]
+    [InlineData("behind somebody")]
+    public void TheHoldUpsCardGoesSlowlyAndNeverUnderAClick(string click)
+    {
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        HoldUp(game, "bills");
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var card = CardOf(tips);
+        var at = card.Box.ScreenRect.Center;
+        string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
+        var open = Windows();
+        // Clicked awake, the cashier is up; the pointer rests where it clicked, or goes off the card.
+        if (click == "behind somebody")
+        {
+            // A worker stands behind the bell, whose column fades its buttons over him.
+            var bell = tips.Children[0].Box.ScreenRect;
+            int id = ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.id)
+                .First(id => Restaurant.Current.GetStaffById(id) is null && id != StaffId.Sleepyhead);
+            StaffManager.Instance.EmployStaff(id);
+            game.Step();
+            var worker = Restaurant.Current.GetStaffById(id)!;
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 1.15f);
+            game.Wait(1);
+        }
+        game.Tap(at);
+        if (click != "pressed as it goes") Input.FeedMove(new(Screen.Width / 2f, 200));
+        game.WaitUntil(() => !tips.Get<TipsHudItem>()!.IsStallShown, seconds: 5);
+        string words = LocalizationManager.GetString(761460);
+        Assert.Contains(words, game.Texts(tips));
+        float Seen() => card.ActiveInTree ? card.Alpha * tips.Alpha : 0;
+        // Its closing words are drawn whole while they are read.
+        for (int frame = 0; frame < 60; frame++, game.Step())
+            Assert.True(Seen() == 1, $"the card's closing words are drawn at {Seen()}");
+
+        for (int frames = 0; Seen() == 1; frames++)
+        {
+            Assert.True(frames < 300, "the card never went");
+            game.Step();
+        }
+        switch (click)
+        {
+            case "pressed as it goes":
+                Input.FeedPress(at);
+                game.Step(45);
+                Assert.True(Seen() > 0, "the card went from under the press");
+                Input.FeedRelease(at);
+                break;
+            case "clicked as it fades":
+                game.Step(10);
+                Assert.True(Seen() is > 0 and < 1, $"the card is drawn at {Seen()} as it goes");
+                game.Tap(at);
+                break;
+            default:
+                var alphas = new List<float>();
+                for (; card.ActiveInTree; game.Step()) alphas.Add(Seen());
+                Assert.True(alphas.Count(alpha => alpha is > 0 and < 1) >= 10, $"the card vanished at once: {string.Join(" ", alphas)}");
+                game.Tap(at);
+                break;
+        }
+        game.Step(3);
+        Assert.True(game.Texts().Contains(words), "the click on the card went unanswered");
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+        Assert.Equal(open, Windows());
+    }
+
     /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired
     /// for it, who doze.</summary>
     static List<Staff> HoldUp(GameDriver game, string holdUp)

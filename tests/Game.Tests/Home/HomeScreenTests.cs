@@ -541,6 +541,49 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>The bell's first click spells its job out on a card drawn whole, from every room and whether or not somebody stands
+    /// behind the bell, as the cook at his post under the kitchen's left column: the column fades its buttons over him, but not the
+    /// card being read (it faded with them, its words hardly to be seen).</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.厨房, true)]
+    [InlineData(RestaurantRegion.厨房, false)]
+    [InlineData(RestaurantRegion.大堂, true)]
+    [InlineData(RestaurantRegion.门厅, true)]
+    public void TheBellsFirstClickSpellsItsJobOutWhole(RestaurantRegion room, bool somebodyBehind)
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        var bell = tips.Node.Children[0];
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        int cook = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id;
+        StaffManager.Instance.EmployStaff(cook);
+        game.Step();
+        // One pot, with nobody waiting for a table, holds nothing up: the bell rings for it.
+        PotsCookedFor(game, 1);
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+        game.Wait(0.5f);
+        Assert.False(tips.IsStallShown, "a hold-up's card came instead of the bell");
+        if (somebodyBehind)
+        {
+            var worker = Restaurant.Current.GetStaffById(cook)!;
+            worker.SetAiPathEnable(false);
+            worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Box.ScreenRect.Center) - new Vector2(0, 1.15f);
+            game.Wait(1);
+        }
+        var job = InteractiveChecker.Instance.CheckAnyInteractive()!;
+
+        game.Tap(bell);
+        for (int frame = 0; frame < 30; frame++, game.Step())
+        {
+            var card = CardOf(tips.Node);
+            Assert.True(card.Alpha * tips.Node.Alpha == 1, $"the card is drawn at {card.Alpha * tips.Node.Alpha} in frame {frame}");
+            Assert.Contains(job.TipStr, game.Texts(tips.Node));
+        }
+    }
+
     /// <summary>A click on the bell while it is drawn answers with something new where the view has nowhere to go and the card says
     /// already what the click would make it say: clicked again in the room of its job, at once or while the pointer that came back
     /// onto it held the card up, the job's bubbles there pop up again to show where to click (the bill over the table, the pots on the

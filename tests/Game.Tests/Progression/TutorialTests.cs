@@ -347,9 +347,13 @@ public sealed class TutorialTests
 
     /// <summary>A click on the strip's locked Claim, wherever the lesson stands and however soon after its box went from over it,
     /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
-    /// over the lesson's dimming.</summary>
-    [Fact]
-    public void EveryClickOnTheStripsLockedClaimIsAnswered()
+    /// over the lesson's dimming; so is a click pressed and let go some frames apart, as a hand on a mouse clicks, the lesson moving on
+    /// between its press and its release.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void EveryClickOnTheStripsLockedClaimIsAnswered(int heldFrames)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -363,7 +367,14 @@ public sealed class TutorialTests
             if (guide.IsTalking || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim
                 || claim.Find("Padlock")?.Active != true) continue;
             var panels = game.OpenPanels.ToHashSet();
-            game.Tap(claim.Box.ScreenRect.Center);
+            if (heldFrames == 0) game.Tap(claim.Box.ScreenRect.Center);
+            else
+            {
+                Input.FeedPress(claim.Box.ScreenRect.Center);
+                game.Step(heldFrames);
+                Input.FeedRelease(claim.Box.ScreenRect.Center);
+                game.Step(3);
+            }
             clicked++;
             string at = $"at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}";
             var answer = game.IsOpen<Toast>() ? game.Panel<Toast>().Node.AllBelow<FloatingLine>()
@@ -379,6 +390,32 @@ public sealed class TutorialTests
                 $"The answer is drawn under the lesson's dimming {at}.");
         }
         Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the locked Claim, {dimmed} of them under the dimming.");
+    }
+
+    /// <summary>A step that waits for no control goes on at a click anywhere, once the click is let go: the next step, whose hand
+    /// points at a button, does not take the release of that click for one beside its hand and tell the player to click where it
+    /// points; nor does the press alone move the lesson on. So too for a click in the middle of the screen the moment the step comes
+    /// up, where the cards of a box never laid out stood, of no size: they keep no click from what lies there.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(2)]
+    public void AStepThatWaitsForAnyClickGoesOnAtItsRelease(int framesAfterItCame)
+    {
+        using var game = new GameDriver();
+        var guide = game.Panel<GuiPanel>();
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        guide.SetGuideOptionData(new GuideOption(RestaurantRegion.门厅,
+            [new GuideStep(GuideReachType.None), new GuideStep(GuideReachType.ButtonClick, PanelName: nameof(HomePanel), FindTrans: "Facilities")]));
+        game.Step(framesAfterItCame);
+        Assert.Null(guide.Target);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Input.FeedPress(middle);
+        game.Step(4);
+        Assert.Null(guide.Target);
+        Input.FeedRelease(middle);
+        game.Step(3);
+        Assert.Equal("Facilities", guide.Target?.Name);
+        Assert.DoesNotContain(LocalizationManager.GetString(760005), game.Texts());
     }
 
     [Fact]

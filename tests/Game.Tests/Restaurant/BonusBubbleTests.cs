@@ -238,6 +238,37 @@ public sealed class BonusBubbleTests
         bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
     }
 
+    /// <summary>A drop glides off the face of a guest who sat down under it, and the player's press lands where it was drawn as it
+    /// set off: the press counts for the drop, though by the release it has glided on from under the pointer.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void APressWhereAGlidingDropWasDrawnTakesIt(int heldFrames)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var drop = DropInTheMiddle(game, Flower);
+        var body = drop.Find("Body")!;
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
+        (guest.IsShown, guest.Node.WorldPosition) = (true, under);
+        guest.SetDestinationNode(new DestinationNode(under));
+        guest.SetAiPathEnable(false);
+        game.WaitUntil(() => drop.WorldPosition != seen, seconds: 2);
+        game.Step(2);
+        var camera = Camera.Main!;
+        var at = camera.WorldToScreen(body.WorldPosition);
+        Input.FeedPress(at);
+        game.Step(heldFrames);
+        Assert.True(Vector2.Distance(camera.ScreenToWorld(at), body.WorldPosition) > PersonDropItem.Radius, "the drop is still under the press");
+        Input.FeedRelease(at);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
+    }
+
     /// <summary>Sends a worker to rest and waits until she stands at her rest spot.</summary>
     static void DozeOff(GameDriver game, Staff worker)
     {

@@ -133,6 +133,33 @@ static class BubbleShots
         game.Wait(1.6f);
     }
 
+    /// <summary>The card that said the house runs again fades out, half gone, where it stood.</summary>
+    [Shot(Star = 3)]
+    static void StallCardFadingOut(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(2.9f);
+    }
+
+    /// <summary>A worker stands behind the bell as the bills' hold-up ends: the card's closing words are drawn whole over him, though
+    /// the column fades its other buttons.</summary>
+    [Shot(Star = 3)]
+    static void StallCardSeenToOverAWorker(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        var bell = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children[0].Box.ScreenRect;
+        const int Cleaner = 9;
+        StaffManager.Instance.EmployStaff(Cleaner);
+        game.Step();
+        var worker = Restaurant.Current.GetStaffById(Cleaner)!;
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Center) - new Vector2(0, 1.15f);
+        game.Wait(1);
+        tables[0].PayTheBill(isAuto: false);
+        game.Wait(1.5f);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)
@@ -263,6 +290,24 @@ static class BubbleShots
     [Shot(Star = 1)]
     static void BellClickedInTheKitchen(GameDriver game) => BellForAReadyPot(game, RestaurantRegion.厨房, after: 0.12f);
 
+    /// <summary>The kitchen's bell clicked with the cook standing behind it at his post under the left column: the column fades its
+    /// buttons over him, but the card that spells the job out is drawn whole.</summary>
+    [Shot(Star = 1)]
+    static void BellClickedOverTheCook(GameDriver game)
+    {
+        APotReady(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        game.WaitUntil(() => tips.Node.ActiveInTree && !tips.IsStallShown, seconds: 60);
+        var bell = tips.Node.Children[0];
+        var cook = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.厨房));
+        cook.SetAiPathEnable(false);
+        cook.Node.WorldPosition = Camera.Main!.ScreenToWorld(bell.Box.ScreenRect.Center) - new Vector2(0, 1.15f);
+        game.Wait(1);
+        game.Tap(bell);
+        game.Wait(0.12f);
+    }
+
     /// <summary>The pot's bubble over its table in the hall clicked, with nobody to carry pots: the view goes to the kitchen, and says
     /// why, over the pot on the pass to click.</summary>
     [Shot(Star = 1)]
@@ -348,6 +393,30 @@ static class BubbleShots
         ShowABubbleOverEveryTable(game);
         shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig()[1]);
         game.Wait(8);
+    }
+
+    /// <summary>The player pressed on the merchant's bag and he walked on before the release, a worker come to stand under where
+    /// the bag was: the press counts for the bag, and his trade is open.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsTradeFromAPressAsHeWalksOn(GameDriver game)
+    {
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        game.Wait(shop.startDelay + 1, 0.25f);
+        var merchant = shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        (merchant.Enabled, worker.Enabled) = (false, false);
+        var bag = PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!).Center;
+        var at = Camera.Main!.WorldToScreen(bag);
+        Input.FeedPress(at);
+        game.Step();
+        merchant.Node.WorldPosition += new Vector2(1.5f, 0);
+        game.Step(4);
+        worker.Node.WorldPosition = bag - new Vector2(0, 1);
+        Input.FeedRelease(at);
+        game.Wait(0.6f);
     }
 
     /// <summary>Every table in the hall shows the broom that asks for it to be cleared.</summary>

@@ -181,6 +181,20 @@ static class HomeShots
     [Shot(Star = -1)]
     static void TutorialClaimInTheKitchen(GameDriver game) => ClickTheLockedClaimAfter(game, option: 3);
 
+    /// <summary>The ribbon's lesson on the street just ended and the view about to go back to the hall: a click on the strip's locked
+    /// Claim, pressed and let go a third of a second apart as a mouse clicks, is told that the next step is on its way.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimHeldAsTheLessonEnds(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < 8) player.FollowGuide();
+        var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center;
+        Input.FeedPress(claim);
+        game.Step(10);
+        Input.FeedRelease(claim);
+        game.Wait(0.4f);
+    }
+
     static void ClickTheLockedClaimAfter(GameDriver game, int option)
     {
         var player = new ScriptedPlayer(game);

@@ -24,7 +24,9 @@ public sealed class ReadCard : Component
     /// drawn there now takes it, as a story's speech box that comes up where the tutorial's went.</summary>
     public static void Vacate(Node node, Action? answer = null)
     {
-        if (node.HasBox && Drawn(node)) Input.Vacated(node.Box.ScreenRect, answer, point => !AnyOnScreenAt(point));
+        // A card not yet laid out, of no size, stood nowhere: its point would keep a click there from what lies under it.
+        if (node.HasBox && Drawn(node) && node.Box.ScreenRect is { Width: > 0, Height: > 0 } place)
+            Input.Vacated(place, answer, point => !AnyOnScreenAt(point));
     }
 
     /// <summary>Adds where the cards drawn now stand on the screen, but for those that lie under the dimming of a window open over

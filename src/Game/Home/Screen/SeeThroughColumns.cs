@@ -71,8 +71,9 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             }
             var rect = child.Box.ScreenRect;
             EdgeControls.Add(rect);
-            // The card that says why the kitchen has stopped must be read: it steps aside from faces instead.
-            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true };
+            // The card that says why the kitchen has stopped must be read, and so must its closing words and the bell's tip: it steps
+            // aside from faces instead.
+            bool staysRead = child.Get<TipsHudItem>() is { IsStallShown: true } or { IsHudSwitch: true };
             buttons.Add((child, AcrossTheColumn(part, ref column, rect), staysRead));
         }
     }
@@ -91,7 +92,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         foreach (var (button, behind, staysRead) in buttons)
         {
             float target = !staysRead && HasSomebodyBehind(behind) ? Faded : 1;
-            button.Alpha = Maths.MoveTowards(button.Alpha, target, step);
+            // A card to be read comes up whole at once, its words not left faded for the moments the others take.
+            button.Alpha = staysRead ? 1 : Maths.MoveTowards(button.Alpha, target, step);
         }
     }
 

@@ -184,6 +184,21 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     static readonly List<Collider> underTheClick = [];
 
+    /// <summary>The drop drawn over a world point now, within its rim and bob.</summary>
+    public static PersonDropItem? DrawnAt(Vector2 world)
+    {
+        foreach (var drop in Scenes.FindAll<PersonDropItem>())
+            if (!drop.isCollect && drop.Node.ActiveInTree && drop.Node.Alpha > 0 && Vector2.Distance(world, drop.Middle) < Radius + Bob)
+                return drop;
+        return null;
+    }
+
+    /// <summary>The middle of the drop's picture as drawn, bobbing, in the world.</summary>
+    Vector2 Middle => body.WorldPosition;
+
+    /// <summary>Whether the drop still lies about to be taken.</summary>
+    public bool CanBeTaken => !isCollect && Node.ActiveInTree;
+
     /// <summary>A figure who walks about with a sign over his head, the merchant, the ad's visitor or a challenge's guest: a drop is
     /// drawn over him, so a click just off its rim where he stands is still aimed at the drop.</summary>
     static bool DrawnUnder(Node node) => node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag;

@@ -47,7 +47,6 @@ partial class GuiPanel
                 UIManager.Instance.Show<NamePanel>();
                 NextStep();
                 break;
-            case GuideReachType.None when Input.PointerDown:
             case GuideReachType.OpenPanel when UIManager.Instance.FindUI(currStep.PanelName) is not null:
             case GuideReachType.JumpNext:
                 NextStep();
@@ -219,6 +218,13 @@ partial class GuiPanel
     /// </summary>
     void OnMissedTarget()
     {
+        // A step that waits for no control goes on at a click anywhere: at its release, not its press, which would leave the release
+        // to land on the next step and be answered as a click beside its hand.
+        if (isWaiting && currStep.ReachType == GuideReachType.None)
+        {
+            NextStep();
+            return;
+        }
         if (!hand.ActiveInTree)
         {
             Answer(NextStepComingText);

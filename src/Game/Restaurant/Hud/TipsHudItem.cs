@@ -171,7 +171,7 @@ public sealed class TipsHudItem : Component
         badge.Show(stall.Badge);
         if (IsStallShown) return;
         Node.Active = IsStallShown = true;
-        closing = false;
+        (closing, putAway) = (false, false);
         Drawn(true);
         timeLeft = float.MaxValue;
         Expand(true);
@@ -188,7 +188,7 @@ public sealed class TipsHudItem : Component
     {
         if (!IsStallShown) return;
         IsStallShown = false;
-        closing = true;
+        (closing, putAway) = (true, false);
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
         else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText), MathF.Max(wokenLeft, ClosingTime));
 
@@ -231,6 +231,7 @@ public sealed class TipsHudItem : Component
                 timeLeft = MathF.Min(timeLeft, 0);
             }
             else if (timeLeft <= 0) timeLeft = AnswerTime;
+            putAway = seen;
             Drawn(!seen);
             return;
         }
@@ -261,7 +262,7 @@ public sealed class TipsHudItem : Component
         bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
         var view = CameraController.Instance.CurrentVcam;
         CameraController.Instance.SwitchVcamByRegion(job.Region);
-        (tipsText.Text, timeLeft) = (job.TipStr, ShowTime);
+        (tipsText.Text, timeLeft, putAway) = (job.TipStr, ShowTime, false);
         badge.Show("bubble-bell");
         Drawn(true);
         Expand(true);
@@ -308,7 +309,16 @@ public sealed class TipsHudItem : Component
     /// click that follows finds it saying what it said.</summary>
     bool seenAtPress;
 
-    protected override void OnDisable() => seenAtPress = false;
+    /// <summary>True while a press that came down on the bell or the card is held.</summary>
+    bool pressedOnIt;
+
+    /// <summary>How long the card takes to fade out once its time is up, in seconds.</summary>
+    const float FadeSeconds = Input.ClickGrace;
+
+    /// <summary>True once a click has put the card away at once, its words told again as a message: it waits unseen to go.</summary>
+    bool putAway;
+
+    protected override void OnDisable() => (seenAtPress, pressedOnIt) = (false, false);
 
     /// <summary>True while a lesson of the tutorial talks: its box and picture are drawn over the card, and it takes every click
     /// until its words go, so the card waits unseen till then (a hold-up comes early in the lessons, as pots on the pass before any
@@ -338,7 +348,8 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         if (WaitOnLesson()) return;
-        if (Input.PointerDown) seenAtPress = Node.Children[0].Alpha > 0;
+        if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
+        if (!Input.PointerHeld) pressedOnIt = false;
         if (answered && !PointerOnIt()) answered = false;
         if (wokenLeft > 0 && (wokenLeft -= Time.Delta) <= 0 && IsStallShown && stall is { } held) tipsText.Text = held.TipStr;
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
@@ -368,25 +379,49 @@ public sealed class TipsHudItem : Component
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
             return;
-        // The card does not go from under a pointer that rests on it.
-        if (PointerWaitsOnIt())
+        // The card does not go from under a pointer that rests on it, nor from under a press on it till it is let go, as the press
+        // of one who clicked it and rests there: the click finds it where it was seen.
+        if (PointerWaitsOnIt() || pressedOnIt)
         {
             timeLeft = 0;
             Drawn(true);
             return;
         }
-        if (timeLeft > -Input.ClickGrace)
+        // It fades out, taking a click all the while, rather than vanish between two frames.
+        if (timeLeft > -FadeSeconds)
         {
-            Drawn(false);
+            if (!putAway) Drawn(1 + timeLeft / FadeSeconds);
             return;
         }
 
+        // Gone, its place is still its own for a moment: a click there was aimed at the card, which shows again there with its
+        // words, rather than reach the room behind.
+        var (words, stoodAt, place) = (tipsText.Text, content.Box.Offset,
+            !putAway && content.HasBox && !UIManager.Instance.IsDimmed(content) ? content.Box.ScreenRect : (Rect?)null);
+        putAway = false;
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         closing = false;
         content.Box.Offset = content.Box.Offset with { Y = 0 };
-        // Put away unseen, as it went from sight a while ago, and drawn again for its next showing.
+        // Put away as it fades out, and drawn again for its next showing.
         Expand(false);
         Node.Active = false;
+        Drawn(true);
+        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt), point => !TableBubbleAt(point));
+    }
+
+    /// <summary>Brings the card back where it stood with the words it went with, for a moment, in answer to a click aimed at it as it
+    /// went; where the bell has come back meanwhile for something new, the words come as a message by it.</summary>
+    void ShowAgain(string words, Vector2 offset)
+    {
+        if (Node.Active)
+        {
+            Toast.Show(words);
+            return;
+        }
+        Node.Active = closing = true;
+        Expand(true);
+        content.Box.Offset = offset;
+        (tipsText.Text, timeLeft, placed, answered) = (words, AnswerTime, true, true);
         Drawn(true);
     }
 
@@ -590,9 +625,11 @@ public sealed class TipsHudItem : Component
 
     /// <summary>Draws the bell and the card, or leaves them unseen where they still take a click. The node's own opacity is the side
     /// column's, which fades its buttons over somebody behind them.</summary>
-    void Drawn(bool drawn)
+    void Drawn(bool drawn) => Drawn(drawn ? 1 : 0);
+
+    void Drawn(float alpha)
     {
-        foreach (var part in Node.Children) part.Alpha = drawn ? 1 : 0;
+        foreach (var part in Node.Children) part.Alpha = alpha;
     }
 
     /// <summary>The card opens beside the bell, which stays in its column and answers a click as the card does.</summary>

@@ -7,8 +7,9 @@ partial class InputController
     /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
     /// the door behind him would walk the view out to the street. Of two figures under the point, only the one drawn in front takes it,
     /// and a figure not drawn takes none. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
-    /// a figure who walks with it, as the merchant's bag or the visitor's offer.</summary>
-    public void SendPoint2Scene(Camera camera, Vector2 screenPoint)
+    /// a figure who walks with it, as the merchant's bag or the visitor's offer; and a drop or a sign drawn where the click was pressed
+    /// takes it wherever it has moved by the release.</summary>
+    public void SendPoint2Scene(Camera camera, Vector2 screenPoint, Component? pressedOn = null)
     {
         var world = camera.ScreenToWorld(screenPoint);
         var under = Colliders.At(world);
@@ -19,6 +20,18 @@ partial class InputController
         {
             hasDrop |= collider.Node.Tag == PersonDropItem.Tag;
             hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag or TravellingMerchantRole.Tag;
+        }
+        // Pressed where a drop or a sign was drawn, the click is theirs though they have moved on from under the pointer since.
+        if (!hasDrop && pressedOn is PersonDropItem { CanBeTaken: true } pressedDrop)
+        {
+            pressedDrop.OnCollect(fly: true);
+            return;
+        }
+        if (!hasDrop && pressedOn is RoleBase { Sign: not null, Node.ActiveInTree: true } pressedSign
+            && !under.Exists(collider => collider.Node.IsWithin(pressedSign.Node)))
+        {
+            pressedSign.OnClick();
+            return;
         }
         if (!hasDrop && PersonDropItem.LeftFrom(world) is { } moved)
         {

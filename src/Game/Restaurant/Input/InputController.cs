@@ -52,7 +52,26 @@ public sealed partial class InputController : MonoSingleton<InputController>
     {
         if (!Input.PointerDown || roomPressAt == Time.UnscaledNow) return;
         pressInRoom = Input.NodeAt(Input.Pointer) is null;
-        if (pressInRoom) roomPressAt = Time.UnscaledNow;
+        pressedOn = null;
+        if (!pressInRoom) return;
+        roomPressAt = Time.UnscaledNow;
+        if (CameraController.Existing?.Main is { } camera) pressedOn = DrawnAt(camera.ScreenToWorld(Input.Pointer));
+    }
+
+    /// <summary>The drop, or the figure whose sign, was drawn under the last press in the room: a target that moves, a drop gliding
+    /// off a face or the merchant walking on with his bag, takes the click that pressed on it where it was drawn, wherever it has
+    /// gone by the release.</summary>
+    Component? pressedOn;
+
+    /// <summary>How long a press on a moving drop or sign may be held and still count for it, in seconds.</summary>
+    const float PressCatchesUp = 1;
+
+    static Component? DrawnAt(Vector2 world)
+    {
+        if (PersonDropItem.DrawnAt(world) is { } drop) return drop;
+        foreach (var role in RoleManager.Instance.Signed)
+            if (role.SignIsAt(world)) return role;
+        return null;
     }
 
     void OnSwipe(Touch touch)
@@ -71,7 +90,9 @@ public sealed partial class InputController : MonoSingleton<InputController>
         touchCountdown = 0;
         bool onInterface = (touch.Target ?? Input.NodeAt(touch.Position)) is not null;
         if (isSwiping) CameraController.Instance.OnSwipeEnd(touch);
-        else if (!onInterface && !touch.Caught) SendPoint2Scene(CameraController.Instance.Main, touch.Position);
+        else if (!onInterface && !touch.Caught)
+            SendPoint2Scene(CameraController.Instance.Main, touch.Position, Time.UnscaledNow - roomPressAt < PressCatchesUp ? pressedOn : null);
+        pressedOn = null;
         isSwiping = false;
     }
 }

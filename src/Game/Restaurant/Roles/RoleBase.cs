@@ -216,6 +216,10 @@ public abstract class RoleBase : Component
         return false;
     }
 
+    /// <summary>Whether the sign is drawn over a world point now, or within its margin.</summary>
+    public bool SignIsAt(Vector2 world) => Sign is { Sprite: { } picture } sign && sign.Node.ActiveInTree && Node.ActiveInTree
+        && LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture).Expand(SignMargin).Contains(world);
+
     void TrackSign()
     {
         while (signTrail.TryPeek(out var oldest) && Time.Now - oldest.At >= SignCatchesUp) signTrail.Dequeue();
