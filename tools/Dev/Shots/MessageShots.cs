@@ -176,12 +176,7 @@ static class MessageShots
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
         game.Settle();
-        var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
-            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        GameData.Instance.SetGold(1_000_000);
-        game.Open<FacilityManagementPanel>();
-        game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
-        game.Wait(0.6f);
+        BuyTheNextCounter(game);
     }
 
     /// <summary>The cashier counter bought over the busy hall of star 6: "Unlocked: " and the decor it adds keep off the name board
@@ -191,6 +186,12 @@ static class MessageShots
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
+        BuyTheNextCounter(game);
+    }
+
+    /// <summary>Buys the hall's next cashier counter from its facility window, and waits for its message to come up.</summary>
+    static void BuyTheNextCounter(GameDriver game)
+    {
         var counter = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
         GameData.Instance.SetGold(1_000_000);
