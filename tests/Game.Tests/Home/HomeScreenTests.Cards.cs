@@ -38,11 +38,7 @@ public sealed partial class HomeScreenTests
             RestaurantRegion.包间1 => 5,
             _ => 3,
         });
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(room);
-        var dozers = HoldUp(game, holdUp);
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1.5f);
+        var (dozers, _) = CardIsUp(game, room, holdUp);
         var stall = InteractiveChecker.CheckStall() ?? throw new InvalidOperationException($"no stall: washing {KitchenManager.Instance.IsWashing} {string.Join(",", InteractiveChecker.Hired(null, null).Select(s => s.Id + " " + s.CurrentState))}");
         Assert.Equal(room, CameraController.Instance.CurrentRegion);
         Assert.Equal(dozers.Where(dozer => dozer.Id != StaffId.Sleepyhead), stall.Dozing ?? []);
@@ -91,12 +87,7 @@ public sealed partial class HomeScreenTests
     public void TheHoldUpsCardInACrowdKeepsOffTheNameBoard()
     {
         using var game = GameDriver.AtStar(3);
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        HoldUp(game, "bills");
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1.5f);
-        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, "bills").Tips);
         var camera = Camera.Main!;
         var boards = new List<Rect>();
         RestaurantTitle.AddOnScreen(boards);
@@ -179,12 +170,7 @@ public sealed partial class HomeScreenTests
     public void TheCardsClosingWordsKeepOffTheNameBoardAndTheButtonsOfTheRoomGoneTo(RestaurantRegion from, RestaurantRegion to)
     {
         using var game = GameDriver.AtStar(4);
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(from);
-        var dozers = HoldUp(game, "bills");
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1.5f);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var (dozers, tips) = CardIsUp(game, from, "bills");
         var card = CardOf(tips);
         dozers[0].TapStaff();
         CameraController.Instance.SwitchVcamByRegion(to);
@@ -215,12 +201,7 @@ public sealed partial class HomeScreenTests
     public void TheHoldUpsCardGoesSlowlyAndNeverUnderAClick(string click)
     {
         using var game = GameDriver.AtStar(3);
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        HoldUp(game, "bills");
-        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
-        game.Wait(1.5f);
-        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "bills");
         var card = CardOf(tips);
         var at = card.Box.ScreenRect.Center;
         string[] Windows() => [.. game.OpenPanels.Where(name => name != nameof(Toast))];
@@ -278,6 +259,18 @@ public sealed partial class HomeScreenTests
         Assert.True(game.Texts().Contains(words), "the click on the card went unanswered");
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
         Assert.Equal(open, Windows());
+    }
+
+    /// <summary>Sets up a hold-up (<see cref="HoldUp"/>) with the camera on a room and the house's own comers stopped, and waits for
+    /// its card and a moment to read it; the workers hired for it, who doze, and the bell's node, whose first child is the bell.</summary>
+    static (List<Staff> Dozers, Node Tips) CardIsUp(GameDriver game, RestaurantRegion room, string holdUp)
+    {
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        var dozers = HoldUp(game, holdUp);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+        return (dozers, Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node);
     }
 
     /// <summary>Sets up a hold-up with nobody but the staff it names hired, and the house's own comers stopped; the workers hired
