@@ -1302,20 +1302,25 @@ public sealed class StaffTests
         Assert.InRange(record.HoldUpSeconds, 0, 60);
     }
 
+    /// <summary>A click on a dozer, with no card of a hold-up up, wakes him and is answered over his head: back to work, or, from
+    /// the sleepyhead, who dozes on, that he only stirs.</summary>
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
         using var game = GameDriver.AtStar(1);
         game.Wait(Roster.GetStaff(Cook)!.Config.workTime, frameSeconds: 0.25f);
-        Assert.Equal(StaffState.StaffStateIdle, StateAfterTapping(Cook, RestaurantRegion.厨房));
-        Assert.Equal(StaffState.StaffStateRest, StateAfterTapping(StaffId.Sleepyhead, RestaurantRegion.大堂));
+        Assert.Equal(StaffState.StaffStateIdle, StateAfterTapping(Cook, RestaurantRegion.厨房, WokenHudItem.WordsText));
+        Assert.Equal(StaffState.StaffStateRest, StateAfterTapping(StaffId.Sleepyhead, RestaurantRegion.大堂, WokenHudItem.SleepyheadText));
 
-        StaffState StateAfterTapping(int id, RestaurantRegion region)
+        StaffState StateAfterTapping(int id, RestaurantRegion region, int says)
         {
             var staff = Restaurant.Current.GetStaffById(id)!;
             CameraController.Instance.SwitchVcamByRegion(region);
             game.WaitUntil(() => staff.CurrentState == StaffState.StaffStateRest && staff.ReachedEndOfPath, seconds: 300);
             game.TapWorld(staff.Node.WorldPosition + new Vector2(0, 0.7f));
+            game.Step(2);
+            Assert.Contains(SpeechHudItem.Shown, balloon => balloon.IsSaidBy(staff.Node) && balloon.ShownArea is not null
+                && balloon.Words == LocalizationManager.GetString(says));
             Assert.Equal(Anim.BackToWork, staff.SkeletonAnim.ClipName);
             game.Wait(staff.GetAnimPlayTime(Anim.BackToWork) + 0.2f);
             return staff.CurrentState;
