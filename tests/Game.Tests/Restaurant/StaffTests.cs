@@ -1302,6 +1302,27 @@ public sealed class StaffTests
         Assert.InRange(record.HoldUpSeconds, 0, 60);
     }
 
+    /// <summary>The only cook dozing holds nothing up, so that no card of a hold-up tells of him: the kitchen cooks at its own pace
+    /// without him, and his work at the stove only hurries it; the orders that come while he dozes on come ready.</summary>
+    [Fact]
+    public void TheKitchenCooksOnWhileItsOnlyCookDozes()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var chef = Restaurant.Current.GetStaffById(Cook)!;
+        chef.SwitchState(StaffState.StaffStateRest);
+        var kitchen = KitchenManager.Instance.CookHelper;
+        var ready = new HashSet<OrderForm>();
+        for (int second = 0; second < 120; second++)
+        {
+            chef.RestStart();
+            game.Wait(1);
+            Assert.True(chef.Dozes, $"the cook woke after {second} s");
+            ready.UnionWith(kitchen.Pots.Ready.Concat(kitchen.Foods.Ready).Concat(kitchen.Snacks.Ready));
+        }
+        Assert.True(ready.Count >= 2, $"{ready.Count} orders came ready in two minutes while the cook dozed");
+    }
+
     /// <summary>A click on a dozer, with no card of a hold-up up, wakes him and is answered over his head: back to work, or, from
     /// the sleepyhead, who dozes on, that he only stirs.</summary>
     [Fact]
