@@ -467,6 +467,35 @@ public sealed class BonusBubbleTests
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);
     }
 
+    /// <summary>Drops clicked one after another on a full board, each once the last message has gone: the first says how to make
+    /// room; the next, the board still full, only that it is; once a cell has been freed and filled again, the next says how again.
+    /// </summary>
+    [Fact]
+    public void HowToMakeRoomOnTheFullBoardIsSaidOnceWhileItStaysFull()
+    {
+        const int Flower = 1601;
+        using var game = InTheHallWithThePointerAway();
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        var drop = DropInTheMiddle(game, Flower);
+        (bool FreeACell, int Says)[] clicks =
+            [(false, FusionText.BoardFull), (false, FusionText.BoardStillFull), (false, FusionText.BoardStillFull), (true, FusionText.BoardFull)];
+        foreach (var (freeACell, says) in clicks)
+        {
+            if (freeACell)
+            {
+                board.RemoveItem(board.Items.First(item => item.ID == 1101));
+                board.AddDropItem(1101);
+            }
+            game.TapWorld(drop.Find("Body")!.WorldPosition);
+            game.Step(3);
+            Assert.True(drop.ActiveInTree, "the drop went from the full board");
+            string said = Assert.Single(game.Texts(game.Panel<Toast>().Node), text => text.Contains("fusion board"));
+            Assert.Equal(LocalizationManager.GetString(says), said);
+            game.Wait(Toast.ReadingSeconds(said) + 0.5f);
+        }
+    }
+
     /// <summary>The game at star 3, settled and looking at the hall, with the pointer in a corner away from every drop.</summary>
     static GameDriver InTheHallWithThePointerAway()
     {

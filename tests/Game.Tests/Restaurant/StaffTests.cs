@@ -1302,20 +1302,46 @@ public sealed class StaffTests
         Assert.InRange(record.HoldUpSeconds, 0, 60);
     }
 
+    /// <summary>The only cook dozing holds nothing up, so that no card of a hold-up tells of him: the kitchen cooks at its own pace
+    /// without him, and his work at the stove only hurries it; the orders that come while he dozes on come ready.</summary>
+    [Fact]
+    public void TheKitchenCooksOnWhileItsOnlyCookDozes()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var chef = Restaurant.Current.GetStaffById(Cook)!;
+        chef.SwitchState(StaffState.StaffStateRest);
+        var kitchen = KitchenManager.Instance.CookHelper;
+        var ready = new HashSet<OrderForm>();
+        for (int second = 0; second < 120; second++)
+        {
+            chef.RestStart();
+            game.Wait(1);
+            Assert.True(chef.Dozes, $"the cook woke after {second} s");
+            ready.UnionWith(kitchen.Pots.Ready.Concat(kitchen.Foods.Ready).Concat(kitchen.Snacks.Ready));
+        }
+        Assert.True(ready.Count >= 2, $"{ready.Count} orders came ready in two minutes while the cook dozed");
+    }
+
+    /// <summary>A click on a dozer, with no card of a hold-up up, wakes him and is answered over his head: back to work, or, from
+    /// the sleepyhead, who dozes on, that he only stirs.</summary>
     [Fact]
     public void ATapEndsARestForAllButTheSleepyhead()
     {
         using var game = GameDriver.AtStar(1);
         game.Wait(Roster.GetStaff(Cook)!.Config.workTime, frameSeconds: 0.25f);
-        Assert.Equal(StaffState.StaffStateIdle, StateAfterTapping(Cook, RestaurantRegion.厨房));
-        Assert.Equal(StaffState.StaffStateRest, StateAfterTapping(StaffId.Sleepyhead, RestaurantRegion.大堂));
+        Assert.Equal(StaffState.StaffStateIdle, StateAfterTapping(Cook, RestaurantRegion.厨房, WokenHudItem.WordsText));
+        Assert.Equal(StaffState.StaffStateRest, StateAfterTapping(StaffId.Sleepyhead, RestaurantRegion.大堂, WokenHudItem.SleepyheadText));
 
-        StaffState StateAfterTapping(int id, RestaurantRegion region)
+        StaffState StateAfterTapping(int id, RestaurantRegion region, int says)
         {
             var staff = Restaurant.Current.GetStaffById(id)!;
             CameraController.Instance.SwitchVcamByRegion(region);
             game.WaitUntil(() => staff.CurrentState == StaffState.StaffStateRest && staff.ReachedEndOfPath, seconds: 300);
             game.TapWorld(staff.Node.WorldPosition + new Vector2(0, 0.7f));
+            game.Step(2);
+            Assert.Contains(SpeechHudItem.Shown, balloon => balloon.IsSaidBy(staff.Node) && balloon.ShownArea is not null
+                && balloon.Words == LocalizationManager.GetString(says));
             Assert.Equal(Anim.BackToWork, staff.SkeletonAnim.ClipName);
             game.Wait(staff.GetAnimPlayTime(Anim.BackToWork) + 0.2f);
             return staff.CurrentState;

@@ -133,6 +133,20 @@ static class BubbleShots
         game.Wait(1.6f);
     }
 
+    /// <summary>The cook clicked awake where he dozes in the kitchen, no card up: he says over his head that he is back at work.
+    /// </summary>
+    [Shot(Star = 2)]
+    static void DozingCookClickedAwake(GameDriver game)
+    {
+        var cook = Restaurant.Current.GetStaffById(4)!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        cook.SwitchState(StaffState.StaffStateRest);
+        game.WaitUntil(() => cook.CurrentState == StaffState.StaffStateRest && cook.ReachedEndOfPath, seconds: 60);
+        game.Wait(1);
+        cook.ClickStaff();
+        game.Wait(0.5f);
+    }
+
     /// <summary>The card that said the house runs again fades out, half gone, where it stood.</summary>
     [Shot(Star = 3)]
     static void StallCardFadingOut(GameDriver game)

@@ -120,6 +120,21 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The full board asked for room again over a busy hall, once its first message, how to make room, has gone: the short
+    /// form only.</summary>
+    [Shot(Star = 3)]
+    static void MessageOfTheStillFullBoardOverTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var board = FusionGameController.Instance;
+        while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        board.HasRoom(out _);
+        game.Wait(Toast.ReadingSeconds(LocalizationManager.GetString(FusionText.BoardFull)) + 0.5f);
+        board.HasRoom(out _);
+        game.Wait(0.4f);
+    }
+
     /// <summary>A drop's message over a hall with a face at every height down its left side: the line wraps narrower and goes
     /// beside them.</summary>
     [Shot(Star = 3)]

@@ -254,3 +254,23 @@ public sealed class OrderTalkHudItem : SpeechHudItem
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
     static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");
 }
+
+/// <summary>What a worker clicked awake says as he gets up, where no card of a hold-up names him to say it for him: the click is
+/// answered over him, where the player looks, not only by the "Zz" that goes.</summary>
+public sealed class WokenHudItem : SpeechHudItem
+{
+    const float ShowTime = 2;
+
+    /// <summary>Back to work, as the card's closing words say; the sleepyhead, who cannot be talked out of his rest, only stirs.</summary>
+    public const int WordsText = 762521, SleepyheadText = 762522;
+
+    public static void ShowOver(Staff staff)
+    {
+        if (!IsInView(staff)) return;
+        string words = LocalizationManager.GetString(staff.Id == StaffId.Sleepyhead ? SleepyheadText : WordsText);
+        Show<WokenHudItem>(staff.ChatHudHolder)?.Say(words, ShowTime, interrupts: true);
+    }
+
+    [Template("Prefabs/Hud/WokenHudItem.prefab")]
+    static Node Build() => new WokenHudItem().Layout();
+}

@@ -90,7 +90,7 @@ partial class InputController
         switch (node.Tag)
         {
             case Staff.Tag:
-                node.Parent?.Get<Staff>()?.TapStaff();
+                node.Parent?.Get<Staff>()?.ClickStaff();
                 break;
             case LuckyCat.Tag:
                 LuckyCatManager.Instance.ShowCat();

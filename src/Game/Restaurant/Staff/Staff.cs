@@ -95,6 +95,16 @@ public sealed partial class Staff : RoleBase
 
     public void TapStaff() => (StateMachine?.currentState as StaffStateRest)?.RestToWork();
 
+    /// <summary>The player's click on him: a dozer gets up and, unless the card of a hold-up names him and says so itself, says over
+    /// his head that he is back at work.</summary>
+    public void ClickStaff()
+    {
+        if (!Dozes) return;
+        bool theCardSaysIt = TipsHudItem.NamesTheDozer(this);
+        TapStaff();
+        if (!theCardSaysIt) WokenHudItem.ShowOver(this);
+    }
+
     /// <param name="later">Seconds that the first shift runs past a whole one, as when the house opens with his colleagues.</param>
     public void WorkStart(float later = 0) => (IsWorking, workRestT) = (true, WorkTime + later);
 

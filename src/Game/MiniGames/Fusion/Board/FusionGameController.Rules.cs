@@ -92,12 +92,18 @@ public partial class FusionGameController
     }
 
     /// <summary>Finds the first empty cell, or tells the player that there is none and how to make room: in the board's info box
-    /// while the board is open, where the message covers none of its pieces, and else as a message over the restaurant.</summary>
+    /// while the board is open, where the message covers none of its pieces, and else as a message over the restaurant, in full
+    /// the first time while the board stays full and after that in short, as a drop clicked after another on the floor.</summary>
     public bool HasRoom(out CellCoordinate cell)
     {
-        if (IsEnoughSpace(out cell)) return true;
+        if (IsEnoughSpace(out cell))
+        {
+            FullReasonTold = false;
+            return true;
+        }
         if (UIManager.Instance.FindUI<FusionPanel>() is { Node.ActiveInTree: true } panel) panel.SayFull();
-        else Toast.ShowByLangId(FusionText.BoardFull);
+        else Toast.ShowByLangId(FullReasonTold ? FusionText.BoardStillFull : FusionText.BoardFull);
+        FullReasonTold = true;
         return false;
     }
 

@@ -164,8 +164,13 @@ public sealed partial class FusionGameController : MonoSingleton<FusionGameContr
         if (IsShouldAutoUse(item.ID)) UseItem(cell);
     }
 
+    /// <summary>Whether the message over the restaurant has said how to make room since the board last had any, so that the next
+    /// only say it is full.</summary>
+    public bool FullReasonTold { get; private set; }
+
     void OnItemsChanged()
     {
+        if (FullReasonTold && IsEnoughSpace(out _)) FullReasonTold = false;
         SaveData();
         Save.SetDirty();
         Msg.Send(MsgType.FusionItemsChanged);

@@ -5,6 +5,8 @@ public static class FusionText
 {
     /// <summary>The board is full, and how to make room.</summary>
     public const int BoardFull = 761400;
+    /// <summary>The board is still full, said once <see cref="BoardFull"/> has told how to make room.</summary>
+    public const int BoardStillFull = 762520;
     public const int NotReady = 3499;
     public const int NoEnergy = 3500;
     public const int GotBooks = 3436;
