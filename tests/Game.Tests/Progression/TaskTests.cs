@@ -110,21 +110,19 @@ public sealed class TaskTests
     }
 
     /// <summary>A service task is done by hiring or training, so where it shows, the house's score with what the star's hires for
-    /// gold add and what the training books of the level gifts claimed by then buy reaches its figure (as aimed at the star), and
-    /// its go-to opens the staff on a member to hire. Training is counted step by step, the cheapest next level first.</summary>
+    /// gold add and what the training books to hand buy reaches its figure (as aimed at the star), and its go-to opens the staff on
+    /// a member to hire. Training is counted step by step, the cheapest next level first.</summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void AServiceTaskCanBeMetWithTheStarsHiresAndTheBooksOfItsLevelGiftsAndItsGoToOpensOnAHire(int star)
+    public void AServiceTaskCanBeMetWithTheStarsHiresAndTheBooksToHandAndItsGoToOpensOnAHire(int star)
     {
         var asked = TasksOfTheChain(TaskType.ServeScore, lastStar: star).Where(ask => ask.Star == star).Select(ask => ask.Task.ID).ToList();
         using var game = GameDriver.AtStar(star);
         var row = GameDataHelp.Instance.GetStarConfig(star)!;
-        int level = row.rank, next = GameDataHelp.Instance.GetStarConfig(star + 1)!.serviceScore;
-        int books = Enumerable.Range(2, Math.Max(0, level - 1)).Select(GameDataHelp.Instance.GetGrowthConfig).OfType<GrowthConfig>()
-            .Sum(gift => gift.itemId.Zip(gift.numList).Where(item => item.First == ItemId.TrainingBook).Sum(item => item.Second));
+        int books = GameData.Instance.GetStaffTrainPoint(), next = GameDataHelp.Instance.GetStarConfig(star + 1)!.serviceScore;
         var staff = StaffManager.Instance.Staffs.Values;
         var forHire = staff.Where(member => member is { IsOwn: false, Config.obtain: 1 } && member.Config.star <= star).ToList();
         var levels = staff.Where(member => member.IsOwn || forHire.Contains(member)).ToDictionary(member => member.ID, member => member.Lv);
