@@ -109,6 +109,44 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>A service task is done by hiring or training, so where it shows, the house's score with what the star's hires for
+    /// gold add and what the training books to hand buy reaches its figure (as aimed at the star), and its go-to opens the staff on
+    /// a member to hire. Training is counted step by step, the cheapest next level first.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AServiceTaskCanBeMetWithTheStarsHiresAndTheBooksToHandAndItsGoToOpensOnAHire(int star)
+    {
+        var asked = TasksOfTheChain(TaskType.ServeScore, lastStar: star).Where(ask => ask.Star == star).Select(ask => ask.Task.ID).ToList();
+        using var game = GameDriver.AtStar(star);
+        var row = GameDataHelp.Instance.GetStarConfig(star)!;
+        int books = GameData.Instance.GetStaffTrainPoint(), next = GameDataHelp.Instance.GetStarConfig(star + 1)!.serviceScore;
+        var staff = StaffManager.Instance.Staffs.Values;
+        var forHire = staff.Where(member => member is { IsOwn: false, Config.obtain: 1 } && member.Config.star <= star).ToList();
+        var levels = staff.Where(member => member.IsOwn || forHire.Contains(member)).ToDictionary(member => member.ID, member => member.Lv);
+        int reach = (int)StaffManager.Instance.ServiceScore + forHire.Sum(member => member.Score);
+        while (levels.Where(member => member.Value + 1 < StaffManager.Instance.GetStaff(member.Key)!.Config.point.Length)
+            .Select(member => (member.Key, Lv: member.Value, Cost: StaffData.GetConfigUpLevelPoint(member.Key, member.Value + 1)))
+            .Where(step => step.Cost <= books).OrderBy(step => step.Cost).FirstOrDefault() is { Cost: > 0 } step)
+        {
+            books -= step.Cost;
+            reach += StaffData.GetConfigScore(step.Key, step.Lv + 1) - StaffData.GetConfigScore(step.Key, step.Lv);
+            levels[step.Key] = step.Lv + 1;
+        }
+        foreach (var task in Tasks.NormalTasks.Where(task => asked.Contains(task.ID)))
+        {
+            int figure = task.Param > row.serviceScore ? task.Param : Math.Max(task.Param, next);
+            Assert.True(figure <= reach, $"Task {task.ID}, \"{task.Title}\", at star {star}: {figure} asked, {reach} within reach");
+            game.CloseAllPanels();
+            Assert.True(TaskRoutes.Follow(task), task.Title);
+            game.Step(4);
+            Assert.True(forHire.Exists(member => game.Panel<StaffPanel>().Node.FindActive($"Staff{member.ID}") is not null),
+                $"\"{task.Title}\" at star {star}: its go-to shows nobody to hire");
+        }
+    }
+
     /// <summary>The tasks of a kind in the chain, with the star each is met at, up to the last star given; one a star if asked.</summary>
     static List<(int Star, TaskManager.RuntimeTaskData Task)> TasksOfTheChain(TaskType kind, int lastStar = int.MaxValue,
         bool onePerStar = false)

@@ -83,6 +83,14 @@ static class ManagementShots
 
     [Shot(Star = 3)] static void StaffPanel(GameDriver game) => game.Open<StaffPanel>();
 
+    /// <summary>The go-to of Corner Kitchen I's service task: the staff open on the cheapest member for hire.</summary>
+    [Shot(Star = 4)]
+    static void StaffForServiceTask(GameDriver game)
+    {
+        TaskRoutes.Follow(TaskManager.Instance.NormalTasks.First(task => task.TaskType == TaskType.ServeScore && task.Param == 200));
+        game.Step(4);
+    }
+
     /// <summary>The go-to of the chain's task for a dishwasher, its candidate marked.</summary>
     [Shot(Star = 2)]
     static void StaffGoToDishwasher(GameDriver game) =>

@@ -39,7 +39,7 @@ public static class TaskRoutes
         TaskType.UnlockFacility => Open<FacilityManagementPanel>(Tables.GetFacilityConfigById(task.Param)),
         TaskType.FacilityScore => Open<FacilityManagementPanel>(CheapestDecor()),
         TaskType.EmployCategoryStaff or TaskType.EmployStaff or TaskType.EmployStaffOfRegion => Open<StaffPanel>(CandidateFor(task)),
-        TaskType.ServeScore => Open<StaffPanel>(),
+        TaskType.ServeScore => () => UIManager.Instance.Show<StaffPanel>(param: ServiceRaise()),
         TaskType.FoodScore or TaskType.UpgradeFood => ShowNextUpgrade,
         TaskType.FoodLimitCut => Open<MenuPanel>(),
         TaskType.UpToStarLevel => Open<StarPanel>(task.Param - 1),
@@ -55,6 +55,20 @@ public static class TaskRoutes
 
         _ => null,
     };
+
+    /// <summary>What a service task's go-to opens the staff at: the cheapest member for hire now, or else the hired member whose
+    /// next level costs the fewest of the training books to hand; null for neither, when the window's book count shows what is
+    /// missing. Without it the window opened on its first page, where everyone may be hired already.</summary>
+    public static StaffConfig? ServiceRaise()
+    {
+        var staff = StaffManager.Instance.Staffs.Values;
+        int star = LevelManager.Instance.StarLevel, books = GameData.Instance.GetStaffTrainPoint();
+        var hire = staff.Where(member => member is { IsOwn: false, Config.obtain: 1 } && member.Config.star <= star)
+            .MinBy(member => member.Config.cost);
+        return hire?.Config ?? staff
+            .Where(member => member is { IsOwn: true, CanUpLv: true } && StaffData.GetConfigUpLevelPoint(member.ID, member.Lv + 1) <= books)
+            .MinBy(member => StaffData.GetConfigUpLevelPoint(member.ID, member.Lv + 1))?.Config;
+    }
 
     /// <summary>The menu's page of the cheapest owned food whose next level the star already allows, on a page whose facilities are
     /// owned, so that the go-to never ends at a locked upgrade or a page that asks for a facility first. There is none while every
