@@ -390,4 +390,52 @@ public sealed class PurchaseMomentTests
         }
         Assert.True(seen > 0, "no gain showed");
     }
+
+    /// <summary>A piece's next look bought from its window over a room at work, the hall's cashier counter or the kitchen's stove, at
+    /// stars 3 to 6: while the room is at rest for its moment, "Unlocked: …" lies over no face, none of the bubbles that wait for a
+    /// click, as the pass's and the tables', and none of the piece bought; over the full hall of star 6, where no column as wide as a
+    /// drop's message is clear, it goes narrow enough to stand clear, not over the cashier's head.</summary>
+    [Theory]
+    [InlineData(3, RestaurantRegion.大堂, FacilityType.收银台)]
+    [InlineData(4, RestaurantRegion.大堂, FacilityType.收银台)]
+    [InlineData(5, RestaurantRegion.大堂, FacilityType.收银台)]
+    [InlineData(6, RestaurantRegion.大堂, FacilityType.收银台)]
+    [InlineData(3, RestaurantRegion.厨房, FacilityType.灶台)]
+    [InlineData(6, RestaurantRegion.厨房, FacilityType.灶台)]
+    public void APurchasesMessageKeepsOffFacesBubblesAndThePieceBought(int star, RestaurantRegion room, FacilityType category)
+    {
+        using var game = new GameDriver(new() { Star = star });
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Wait(60);
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == room && row.Category == category);
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(piece.Display.name));
+        float over = 0, seen = 0;
+        var what = new List<string>();
+        for (int step = 0; step < 60; step++)
+        {
+            game.Wait(0.1f);
+            if (LineOf(game, unlocked) is not { } line) break;
+            if (!CameraController.Instance.IsAtRest || UIManager.Instance.TopMasked is not null) continue;
+            seen += 0.1f;
+            List<Rect> faces = [], bubbles = [];
+            WaitingBubbles.AddFacesOnScreen(faces);
+            WaitingBubbles.AddAtRest(bubbles);
+            var bought = CameraController.Instance.DrawnAtRest(CameraController.Instance.Bought)!.Value;
+            string? covered = faces.Exists(line.Overlaps) ? $"a face at {faces.Find(line.Overlaps)}"
+                : bubbles.Exists(line.Overlaps) ? $"a bubble at {bubbles.Find(line.Overlaps)}"
+                : bought.Overlaps(line) ? $"the piece at {bought}" : null;
+            if (covered is null) continue;
+            over += 0.1f;
+            what.Add($"{covered} under the message at {line} after {step + 1} tenths");
+        }
+        Assert.True(seen > 0, "the message never rose over the room at rest");
+        Assert.True(over < 0.05f, $"the message lay {over:0.0} of {seen:0.0} seconds over what must stay in view: {string.Join("; ", what.Take(3))}");
+    }
+
+    static Rect? LineOf(GameDriver game, string text) => game.Panel<Toast>().Node.AllBelow<Label>()
+        .FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)?.Node.Parent!.Box.ScreenRect;
 }

@@ -43,7 +43,7 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -58,6 +58,16 @@ public sealed class Toast : BaseUI
         Show(Message.OfTheWorld(LocalizationManager.GetString(id, args)));
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
+
+    /// <summary>Shows what a purchase brought, as "Unlocked: …": over the restaurant, while the view shows the piece bought, it stands
+    /// near the piece, above it or below it and to its side, clear of it and of the faces and bubbles about it where it can be.</summary>
+    public static void ShowOfPurchase(string text) => Show(new Message(text, Input.Clicking?.Box.ScreenRect, OfPurchase: true));
+
+    /// <summary>Where the piece a purchase's message is about will be drawn on the screen, while the view shows it over the
+    /// restaurant; null with a window open or the moment over.</summary>
+    static Rect? PieceOf(Message message) =>
+        message.OfPurchase && !UIManager.Instance.MaskLayer.ActiveInTree && CameraController.Existing is { InPayoff: true } view
+            ? view.DrawnAtRest(view.Bought) : null;
 
     /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
     /// in more than one way, long or short, starts the same run: what the first says, what the line that tells the rest says, and
@@ -219,7 +229,8 @@ public sealed class Toast : BaseUI
         message is { Above: true, KeepClear: { } control }
             ? StandingFor(column, control.Top + Step / 2 + Margin, control, height, width, shift: shift, highest: control.Top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
-            : StandingFor(column, message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
+            : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
+                    : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
@@ -895,6 +906,9 @@ public sealed class Toast : BaseUI
     /// place covers a face or what waits for a click: wrapped onto more rows, a line fits between two people or beside them.</summary>
     static readonly float[] NarrowerColumns = [0.7f, 0.5f];
 
+    /// <summary>The narrower columns a purchase's message tries, down to one that fits beside the piece bought.</summary>
+    static readonly float[] NarrowerForPurchases = [0.7f, 0.5f, 0.38f];
+
     Cover Place(Node lines, Message message, bool goIfCovering)
     {
         float usual = FitBetweenColumns(lines);
@@ -904,14 +918,20 @@ public sealed class Toast : BaseUI
         // Over the restaurant a line goes narrower, and to either side, rather than over a face.
         if (cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
-            foreach (float part in NarrowerColumns)
+            // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
+            // to either side, and a column narrow enough to stand beside the piece.
+            float toward = PieceOf(message) is { } piece ? piece.Center.X - Screen.Width / 2 : 0;
+            foreach (float part in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
             {
                 lines.Width(usual * part);
-                foreach (float side in (ReadOnlySpan<float>)[0, -1, 1])
+                float reach = usual * (1 - part) / 2;
+                var sides = message.OfPurchase ? (ReadOnlySpan<float>)[Math.Clamp(toward / reach, -1, 1), 0, -1, 1, -0.5f, 0.5f]
+                    : (ReadOnlySpan<float>)[0, -1, 1];
+                foreach (float side in sides)
                 {
-                    var found = Search(side * usual * (1 - part) / 2);
+                    var found = Search(side * reach);
                     if (found.Cover.CompareTo(cover) >= 0) continue;
-                    (columnWidth, shift, standing, clear, cover) = (usual * part, side * usual * (1 - part) / 2, found.Standing, found.Clear,
+                    (columnWidth, shift, standing, clear, cover) = (usual * part, side * reach, found.Standing, found.Clear,
                         found.Cover);
                     if (cover.CompareTo(Cover.None) == 0) break;
                 }
