@@ -77,6 +77,7 @@ public sealed class LuckyCatTests : FusionTest
     [InlineData(LuckyCatRewardItem.Item, SpiceBundle, 2, "Spice Bundle ×2 went to the fusion board")]
     [InlineData(LuckyCatRewardItem.Gold, 0, 120, "120 gold went to your purse")]
     [InlineData(LuckyCatRewardItem.Diamonds, 0, 3, "3 diamonds went to your purse")]
+    [InlineData(LuckyCatRewardItem.Diamonds, 0, 1, "One diamond went to your purse")]
     public void CollectSaysWhatCameAndWhereItWent(int type, int item, int count, string said)
     {
         ClearBoard();

@@ -4,7 +4,7 @@ namespace LanternLane.Progression;
 public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
 {
     const int MaxRecordLength = 20, NoItem = -1;
-    const int GoldSentText = 631123, DiamondsSentText = 631124, PiecesText = 122;
+    const int GoldSentText = 631123, DiamondsSentText = 631124, OneDiamondSentText = 762560, PiecesText = 122;
     const string Source = "cat";
 
     readonly List<LuckyCatRewardItem> rewardItems = [];
@@ -72,6 +72,7 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
     static string Received(int type, int itemId, int count) => type switch
     {
         LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, PriceTag.Format(count)),
+        LuckyCatRewardItem.Diamonds when count == 1 => LocalizationManager.GetString(OneDiamondSentText),
         LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, PriceTag.Format(count)),
         _ => LocalizationManager.GetString(PersonDropItem.SentText, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name)
             + (count > 1 ? " " + LocalizationManager.GetString(PiecesText, PriceTag.Format(count)) : "")),
