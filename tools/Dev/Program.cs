@@ -20,5 +20,6 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     DozesCommand.Create(),
     StackedCommand.Create(),
     StreetCommand.Create(),
+    LooksCommand.Create(),
 };
 return root.Parse(args).Invoke();

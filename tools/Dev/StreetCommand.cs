@@ -78,7 +78,7 @@ static class StreetCommand
                         if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
                             || Covered(face, figure) < 0.25f) continue;
                         hidden += FrameSeconds;
-                        string what = $"hidden: {How(back, group)} behind one {Doing(front)}";
+                        string what = $"hidden: {How(back, group)} behind one {Doing(front)}{Whose(front, group)}";
                         cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                         break;
                     }
@@ -92,6 +92,15 @@ static class StreetCommand
             }
         }
         return (hidden, byStool, cases);
+    }
+
+    /// <summary>Of which group the one in front is, his own or another's and in what step, and where he is bound, to a half.</summary>
+    static string Whose(Customer front, CustomerGroup own)
+    {
+        var group = Restaurant.Current.CustomerGroups.Find(each => each.Customers.Contains(front));
+        string whose = group == own ? " of his own" : group is null ? "" : $" of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}";
+        var to = (front.DestinationNodeList is [.., var last] ? last : front.DestinationNode)?.Position;
+        return to is { } at ? $"{whose} to {MathF.Round(at.X * 2) / 2:F1},{MathF.Round(at.Y * 2) / 2:F1}" : whose;
     }
 
     /// <summary>What the guest is doing and where, to a tenth, for the list of cases.</summary>

@@ -127,11 +127,46 @@ public sealed class Puppet : Graphic
         while (i < keptBoxes.Count && (keptBoxes[i].Layers != layers || keptBoxes[i].Drawn != drawn)) i++;
         if (i < keptBoxes.Count && keptBoxes[i].Holds(look, playing.Clip, time, world)) return keptBoxes[i].Box;
         var box = BoxAt(layers, new PuppetLook.Moment(playing.Clip, time), world, null);
-        var kept = new KeptBox(layers, drawn, look, playing.Clip, time, world, box);
+        Keep(i, new KeptBox(layers, drawn, look, playing.Clip, time, world, box));
+        return box;
+    }
+
+    /// <summary>The boxes of several sets of layers at once, each as <see cref="PlacedBox(string[])"/> gives it: the figure's pose is
+    /// worked out once for them all.</summary>
+    public void PlacedBoxes(ReadOnlySpan<string[]> sets, Span<Rect?> boxes)
+    {
+        boxes.Clear();
+        if (Look is not { } look) return;
+        var world = Node.WorldMatrix;
+        bool composed = false;
+        for (int set = 0; set < sets.Length; set++)
+        {
+            var layers = sets[set];
+            int i = 0;
+            while (i < keptBoxes.Count && (keptBoxes[i].Layers != layers || keptBoxes[i].Drawn)) i++;
+            if (i < keptBoxes.Count && keptBoxes[i].Holds(look, playing.Clip, time, world))
+            {
+                boxes[set] = keptBoxes[i].Box;
+                continue;
+            }
+            if (!composed) look.Compose(shown, shownLayers, new PuppetLook.Moment(playing.Clip, time));
+            composed = true;
+            var toWorld = ToWorld(world);
+            Rect? box = null;
+            for (int piece = 0; piece < shown.Count; piece++)
+                if (Array.IndexOf(layers, shownLayers[piece]) >= 0) box = Around(box, shown[piece].Sprite, shown[piece].Place * toWorld);
+            boxes[set] = box;
+            Keep(i, new KeptBox(layers, false, look, playing.Clip, time, world, box));
+        }
+    }
+
+    readonly List<string> shownLayers = [];
+
+    void Keep(int i, KeptBox kept)
+    {
         if (i < keptBoxes.Count) keptBoxes[i] = kept;
         else if (i < KeptBoxes) keptBoxes.Add(kept);
         else keptBoxes[^1] = kept;
-        return box;
     }
 
     /// <summary>The node's world matrix, moved by <see cref="Aside"/> in the world.</summary>
@@ -169,16 +204,21 @@ public sealed class Puppet : Graphic
     Rect? BoxAt(string[] layers, PuppetLook.Moment moment, Matrix3x2 world, Rect? box)
     {
         Look!.Compose(shown, moment, layers);
-        var toWorld = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * world;
-        foreach (var (sprite, place, _) in shown)
+        var toWorld = ToWorld(world);
+        foreach (var (sprite, place, _) in shown) box = Around(box, sprite, place * toWorld);
+        return box;
+    }
+
+    static Matrix3x2 ToWorld(Matrix3x2 world) => Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * world;
+
+    /// <summary>The box grown to take in the sprite, placed in the world by the matrix.</summary>
+    static Rect? Around(Rect? box, Sprite sprite, Matrix3x2 matrix)
+    {
+        var bounds = sprite.Bounds;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top), new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Bottom)])
         {
-            var bounds = sprite.Bounds;
-            var matrix = place * toWorld;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top), new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Bottom)])
-            {
-                var point = Vector2.Transform(corner, matrix);
-                box = box is { } some ? Rect.Between(Vector2.Min(some.Min, point), Vector2.Max(some.Max, point)) : new Rect(point.X, point.Y, 0, 0);
-            }
+            var point = Vector2.Transform(corner, matrix);
+            box = box is { } some ? Rect.Between(Vector2.Min(some.Min, point), Vector2.Max(some.Max, point)) : new Rect(point.X, point.Y, 0, 0);
         }
         return box;
     }

@@ -62,6 +62,10 @@ public sealed class PuppetLook
     /// <summary>Replaces <paramref name="pieces"/> with those of the given layers only, of the figure at a moment.</summary>
     public void Compose(List<Piece> pieces, Moment now, string[] layers) => Compose(pieces, now, default, 0, false, layers);
 
+    /// <summary>Replaces <paramref name="pieces"/> with all those of the figure at a moment, and <paramref name="layersOf"/> with the
+    /// layer that each of them is drawn in.</summary>
+    public void Compose(List<Piece> pieces, List<string> layersOf, Moment now) => Compose(pieces, now, default, 0, false, null, layersOf);
+
     /// <summary>Paints the figure straight onto a canvas, for pictures that are made once.</summary>
     public void Paint(SKCanvas canvas, Moment moment)
     {
@@ -100,7 +104,7 @@ public sealed class PuppetLook
         foreach (string drawing in clips.Values.SelectMany(clip => clip.Drawings)) SpriteOf(drawing);
     }
 
-    void Compose(List<Piece> pieces, Moment now, Moment earlier, float share, bool blinks, string[]? onlyLayers)
+    void Compose(List<Piece> pieces, Moment now, Moment earlier, float share, bool blinks, string[]? onlyLayers, List<string>? layersOf = null)
     {
         Span<float> pose = stackalloc float[build.Length];
         Span<Matrix3x2> places = stackalloc Matrix3x2[rig.BoneCount];
@@ -110,6 +114,7 @@ public sealed class PuppetLook
         rig.Place(pose, places);
 
         pieces.Clear();
+        layersOf?.Clear();
         var (layers, parts) = now.Clip is { ShowsBack: true } ? (rig.Back, back) : (rig.Front, front);
         for (int i = 0; i < layers.Length; i++)
         {
@@ -123,6 +128,7 @@ public sealed class PuppetLook
                 foreach (var sprite in parts[i]) pieces.Add(new(sprite, places[bone], alpha));
             else if (drawing != PuppetClip.NoPart)
                 pieces.Add(new(SpriteOf(drawing), places[bone], alpha));
+            while (layersOf != null && layersOf.Count < pieces.Count) layersOf.Add(name);
         }
     }
 

@@ -75,12 +75,12 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// gain, is seen first. The first star,
     /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into. The
     /// wait is saved, so a game closed before the window came shows it once it is back. Nor does it come while the player is clicking in
-    /// the room, where it would take the click he aimed at a drop (`InputController.ClickingInRoom`).</summary>
+    /// the room or on the home screen, where it would take the click he aimed at a drop or the task strip (`InputController.Clicking`).</summary>
     public void Celebrate()
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
             || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()
-            || InputController.Existing?.ClickingInRoom == true) return;
+            || InputController.Existing?.Clicking == true) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

@@ -106,6 +106,17 @@ public class PuppetTests : StageTest
         puppet.Look = library.FindLook("Hatted");
         Assert.NotNull(puppet.DrawnBox(hat));
         Assert.True(puppet.DrawnBox(figure)!.Value.Height > box.Height);
+
+        // Several sets of layers at once, from one pose, come out as each does on its own; one that shows nothing is null.
+        var twin = new Puppet { Look = library.FindLook("Hatted") };
+        holder.AddChild("Twin").With(twin);
+        twin.Play("hop");
+        Run(0.1f);
+        string[][] sets = [figure, hat, ["body"], ["tail"]];
+        var boxes = new Rect?[sets.Length];
+        twin.PlacedBoxes(sets, boxes);
+        Assert.Equal(sets.Select(twin.DrawnBox), boxes);
+        Assert.Null(boxes[3]);
     }
 
     [Fact]

@@ -880,6 +880,29 @@ public sealed class MerchantTests : IDisposable
         }
     }
 
+    /// <summary>Over the same busy hall the farewell rises to the band over the back wall, but no higher than the restaurant's name
+    /// board leaves room for: its box, the name over it and the face in it stand clear of the board's foot.</summary>
+    [Fact]
+    public void TheFarewellOverABusyHallStandsUnderTheRestaurantsSign()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        Assert.NotEmpty(boards);
+        foreach (var merchant in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            var plot = game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(merchant.noID), InPassing: true));
+            game.Step(2);
+            var drawn = FarewellPlaces(plot);
+            drawn.Add(plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree).Box.ScreenRect);
+            foreach (var place in drawn)
+                Assert.False(boards.Exists(place.Overlaps), $"merchant {merchant.id}'s farewell at {place} lies over the sign at {boards.Find(place.Overlaps)}");
+            plot.Hide();
+            game.Wait(1);
+        }
+    }
+
     /// <summary>Nobody asked to read the farewell, so it reads on by itself: each line stays a while once written out, then the
     /// next comes, and after the last the farewell is gone without a click.</summary>
     [Fact]

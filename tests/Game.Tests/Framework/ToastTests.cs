@@ -181,9 +181,12 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>Over the hall, a message keeps off a speech balloon standing low, where the faces above drive a message down: its
-    /// words stay readable.</summary>
-    [Fact]
-    public void AMessageOverTheHallKeepsOffASpeechBalloon()
+    /// words stay readable. So it does of one that comes up where it rises, as a guest's naming the dish she orders just after a
+    /// purchase's message: the message moves off it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMessageOverTheHallKeepsOffASpeechBalloon(bool balloonFirst)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
@@ -192,15 +195,30 @@ public sealed class ToastTests : IDisposable
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
         speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
+        Rect? rising = null;
+        if (!balloonFirst)
+        {
+            Toast.Show(Swap);
+            game.Wait(0.3f);
+            rising = Line();
+        }
         ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
         game.Wait(0.2f);
-        var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
-        Toast.Show(Swap);
+        if (rising is { } place)
+        {
+            // Her words come up in the middle of where the message rises.
+            var shown = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
+            speaker.Node.WorldPosition += Camera.Main.ScreenToWorld(place.Center) - Camera.Main.ScreenToWorld(shown.Center);
+            game.Step();
+            Assert.True(Assert.Single(SpeechHudItem.Shown).ShownArea!.Value.Overlaps(place), "the balloon stands off the message's place");
+        }
+        else Toast.Show(Swap);
         for (int step = 0; step < 8; step++)
         {
             game.Wait(0.2f);
+            var balloon = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
             var line = Line();
-            Assert.False(line.Overlaps(balloon), $"the message at {line} lies over the balloon at {balloon}");
+            Assert.False(line.Overlaps(balloon), $"the message at {line} lies over the balloon at {balloon} after {step + 1} fifths");
         }
     }
 
@@ -300,6 +318,32 @@ public sealed class ToastTests : IDisposable
             game.Wait(0.2f);
             if (LineOf(Swap) is not { } line) break;
             Assert.DoesNotContain(Toast.WordsOf(menu), word => word.Overlaps(line));
+        }
+    }
+
+    /// <summary>A dish's window over the menu leaves the menu's foot in view, its count of the dishes found and its buttons, read as
+    /// soon as the dish's window closes: the refusal of a locked upgrade keeps off them, over the dish's big picture rather than
+    /// over the count.</summary>
+    [Fact]
+    public void ARefusalOverADishsWindowKeepsOffTheMenusWordsInView()
+    {
+        var dish = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0];
+        while (dish.CanUpLv && FoodStockManager.GetStarUp(dish.ID, dish.Proficiency) <= LevelManager.Instance.StarLevel)
+            FoodStockManager.Instance.AddProficiency(dish.ID, 1);
+        var menu = game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+        game.Settle();
+        var details = game.Open<FoodDetailsPanel>(dish);
+        game.Settle();
+        game.Tap(details.Node.FindActive("Upgrade")!);
+        var body = details.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node.Box.ScreenRect;
+        var inView = Toast.WordsOf(menu).Where(word => !body.Contains(word.Min) || !body.Contains(word.Max)).ToList();
+        Assert.NotEmpty(inView);
+        string refusal = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text.Length > 0).Text;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(refusal) is not { } line) break;
+            Assert.DoesNotContain(inView, word => word.Overlaps(line));
         }
     }
 

@@ -42,6 +42,33 @@ public sealed class WorldClickTests
         Assert.Empty(Expected.Except(clicked.Keys));
     }
 
+    /// <summary>The ad's visitor come to stand in the hall's doorway, his figure and his offer's bubble drawn over the door: a click on
+    /// him, on his figure or on his bubble, opens his offer alone, and the view stays in the hall rather than walk out through the
+    /// door behind him, which takes only the clicks that land on nothing drawn over it.</summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.9f)]
+    public void AClickOnTheAdsVisitorInTheDoorwayOpensHisOfferAndNotTheDoor(float up)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(piece => piece is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && piece.Node.ActiveInTree).Node.Get<Collider>()!;
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        visitor.SetAiPathEnable(false);
+        visitor.Node.WorldPosition = new Vector2(door.Bounds.Center.X, door.Bounds.Y - 0.5f);
+        game.Wait(0.5f);
+        var aim = visitor.Node.WorldPosition + new Vector2(0, up);
+        Assert.True(door.Touches(aim) && visitor.TapArea.Get<Collider>()!.Touches(aim), $"the click at {aim} is not on both the visitor and the door");
+
+        game.TapWorld(aim);
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen<ADRewardPanel>(), "his offer did not open");
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>What the first stars show within a few minutes, each clicked at least once.</summary>
     static readonly string[] Expected =
         [nameof(OrderHudItem), nameof(PayBillHudItem), nameof(CleanHudItem), nameof(PotHudItem), nameof(FoodHudItem), nameof(WashHudItem),

@@ -68,6 +68,26 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
     }
 
+    /// <summary>A new star that comes between the press and the release of a click on the home screen's own controls does not open
+    /// its window under the click: the control clicked opens its window, and the star's comes once that one is closed.</summary>
+    [Fact]
+    public void ANewStarWaitsWhileThePlayerClicksTheHomeScreen()
+    {
+        Start(star: 1);
+        Game.Wait(5);
+        var at = Find<HomePanel>("Tabs/Staff").ScreenPoint;
+        Input.FeedPress(at);
+        Game.Step();
+        LevelManager.Instance.UpStarLevel();
+        Game.Step(2);
+        Input.FeedRelease(at);
+        Game.Step(3);
+        Assert.Equal(nameof(StaffPanel), UIManager.Instance.TopMasked?.uiName);
+        Game.Escape();
+        Game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     /// <summary>A piece bought that earns the star is seen in its room for the whole moment of its purchase before the star's
     /// window comes over it.</summary>
     [Fact]

@@ -392,6 +392,44 @@ public sealed class TutorialTests
         Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the locked Claim, {dimmed} of them under the dimming.");
     }
 
+    /// <summary>A click on the strip's locked Claim pressed while the tutorial holds the screen between two lessons, no lesson
+    /// talking, and let go only once the next lesson's box has come up over the strip, as a hand on a mouse clicks as the box comes:
+    /// the click was aimed at the Claim, and is told that the next step is coming, just above the strip, rather than answered only by
+    /// the box's continue marker; nor does it write the line out.</summary>
+    [Fact]
+    public void AClickOnTheLockedClaimLetGoAsTheNextLessonComesUpIsToldWhy()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        var holder = guide.Node.Find("Background")!;
+        string coming = LocalizationManager.GetString(802200);
+        int clicked = 0;
+        for (int tries = 0; clicked < 3; tries++)
+        {
+            Assert.True(tries < 2000 && !GuideManager.IsGuideEnd(), $"Only {clicked} presses between two lessons.");
+            player.FollowGuide();
+            game.Step();
+            if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null
+                || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim || claim.Find("Padlock")?.Active != true) continue;
+            var at = claim.Box.ScreenRect.Center;
+            Input.FeedPress(at);
+            game.WaitUntil(() => guide.IsTalking, seconds: 15);
+            game.Step(4);
+            Input.FeedRelease(at);
+            game.Step(3);
+            clicked++;
+            var answer = game.IsOpen<Toast>()
+                ? game.Panel<Toast>().Node.AllBelow<FloatingLine>().FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.3f) : null;
+            Assert.True(answer?.Text == coming, $"The click let go over the lesson at option {Save.GetGuideIndex() + 1} was answered by \"{answer?.Text}\".");
+            var strip = claim.Parent!.Box.ScreenRect;
+            var said = answer!.Node.Children[0].Box.ScreenRect;
+            Assert.True(said.Y >= strip.Top && said.Y - strip.Top < 200, $"The answer stands at {said}, far from the strip at {strip}.");
+            Assert.True(guide.IsTalking);
+            game.Wait(Input.ClickGrace + 0.5f);
+        }
+    }
+
     /// <summary>A step that waits for no control goes on at a click anywhere, once the click is let go: the next step, whose hand
     /// points at a button, does not take the release of that click for one beside its hand and tell the player to click where it
     /// points; nor does the press alone move the lesson on. So too for a click in the middle of the screen the moment the step comes

@@ -238,6 +238,42 @@ public sealed class BonusBubbleTests
         bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
     }
 
+    /// <summary>A guest walks across the hall under a drop that has lain a while: the drop holds still where the player saw it, but
+    /// lets her face show through while it passes under it, and is whole again once she has passed; with the pointer resting on it,
+    /// a click on its way, it stays whole.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASettledDropLetsTheFaceOfAWalkerUnderItShowThrough(bool pointerNear)
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var drop = DropInTheMiddle(game, Flower);
+        game.Wait(2.5f);
+        var seen = drop.WorldPosition;
+        var walker = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(walker) - walker.Node.WorldPosition);
+        walker.IsShown = true;
+        walker.Node.WorldPosition = under - new Vector2(2.5f, 0);
+        walker.SetDestinationNode(new DestinationNode(under + new Vector2(2.5f, 0)));
+        if (pointerNear) Input.FeedMove(Camera.Main!.WorldToScreen(drop.Find("Body")!.WorldPosition));
+        var (framesUnder, leastUnder) = (0, 1f);
+        for (float waited = 0; waited < 6 && !walker.AiPath.HasArrived; waited += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            bool faceUnder = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(walker));
+            if (faceUnder) (framesUnder, leastUnder) = (framesUnder + 1, MathF.Min(leastUnder, drop.Alpha));
+        }
+        Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
+        Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
+        if (pointerNear) Assert.Equal(1, leastUnder);
+        else Assert.True(leastUnder < 0.5f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
+        walker.IsShown = false;
+        game.Wait(0.5f);
+        Assert.Equal(1, drop.Alpha);
+    }
+
     /// <summary>A drop glides off the face of a guest who sat down under it, and the player's press lands where it was drawn as it
     /// set off: the press counts for the drop, though by the release it has glided on from under the pointer.</summary>
     [Theory]
@@ -277,21 +313,39 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is
-    /// under it, takes the drop: beside it, above or below.</summary>
+    /// under it, takes the drop: beside it, above or below. So does one where it lies over a piece of the room drawn under it, as
+    /// the street's door or the hall's, which takes only the clicks that land on nothing drawn over it: the view stays.</summary>
     [Theory]
-    [InlineData(1.3f, 0)]
-    [InlineData(-1.3f, 0)]
-    [InlineData(0, 1.3f)]
-    [InlineData(0, -1.3f)]
-    public void AClickJustOffADropTakesIt(float right, float up)
+    [InlineData(1.3f, 0, null)]
+    [InlineData(-1.3f, 0, null)]
+    [InlineData(0, 1.3f, null)]
+    [InlineData(0, -1.3f, null)]
+    [InlineData(1.3f, 0, RestaurantRegion.门厅)]
+    [InlineData(0, -1.3f, RestaurantRegion.门厅)]
+    [InlineData(-1.3f, 0, RestaurantRegion.大堂)]
+    [InlineData(-0.9f, -0.9f, RestaurantRegion.大堂)]
+    public void AClickJustOffADropTakesIt(float right, float up, RestaurantRegion? overTheDoorOf)
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(3);
         Input.FeedMove(Vector2.Zero);
-        var body = DropInTheMiddle(game, Flower).Find("Body")!;
-        game.TapWorld(body.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
+        var room = overTheDoorOf ?? RestaurantRegion.大堂;
+        Node drop;
+        if (overTheDoorOf is null) drop = DropInTheMiddle(game, Flower);
+        else
+        {
+            CameraController.Instance.SwitchVcamByRegion(room);
+            game.Settle();
+            var door = Scenes.FindAll<FacilityInstance>().Single(piece => piece.Region == room
+                && piece.Category is FacilityType.门 or FacilityType.门楼 && piece.Node.ActiveInTree).Node.Get<Collider>()!;
+            drop = DropAt(game, Flower, door.Bounds.Center);
+            var aim = drop.Find("Body")!.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius;
+            Assert.True(door.Touches(aim), $"the click at {aim} misses the door at {door.Bounds}");
+        }
+        game.TapWorld(drop.Find("Body")!.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
         game.Step(3);
         AssertToldItWentToTheBoard(game, Flower);
+        Assert.Equal(room, CameraController.Instance.CurrentRegion);
     }
 
     /// <summary>A drop lies for a minute and then fades away. With the pointer resting near it, or coming to it while it puffs, it

@@ -1,3 +1,5 @@
+using LanternLane.Dev;
+
 namespace LanternLane.Game.Tests;
 
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
@@ -157,6 +159,33 @@ public sealed class PurchaseMomentTests
             game.Wait(0.1f);
         }
         Assert.True(seen > 0, "she was never in view while her gain rose");
+    }
+
+    /// <summary>The hires of a new game's first star, as the lessons and the tasks have them made: each figure comes in a moment
+    /// after her gain has come up, as the waiter down from the back of the hall through where the gain usually stands, and the gain
+    /// moves off her way as she comes.</summary>
+    [Fact]
+    public void TheGainsOfTheFirstHiresKeepOffTheirWayIn()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var step = game.Frame;
+        var (seen, covered) = (0, 0);
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            if (CameraController.Instance.Hired is not { } hired || !hired.Node.ActiveInTree || UIManager.Instance.MaskLayer.ActiveInTree
+                || UIManager.Instance.FindUI<TiaoziPanel>() is not { } gains) return;
+            foreach (var line in gains.Lines.Children)
+                if (line is { Active: true, HasBox: true, Children: [{ HasBox: true } ribbon, ..] })
+                {
+                    seen++;
+                    if (ribbon.Box.ScreenRect.Overlaps(FaceOf(hired))) covered++;
+                }
+        };
+        player.PlayToStar(2);
+        Assert.True(seen > 0, "no hire's gain rose with her in view");
+        Assert.Equal(0, covered);
     }
 
     /// <summary>Hires the worker from her card with the hall in view, once the house has filled a little.</summary>

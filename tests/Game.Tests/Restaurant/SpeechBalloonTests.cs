@@ -32,6 +32,77 @@ public sealed class SpeechBalloonTests
         Assert.All(sizes, height => Assert.InRange(height, 0.85f * full, 1.15f * full));
     }
 
+    /// <summary>The hall of star 3 in view, with one worker standing still in it and nobody else shown, and no words up.</summary>
+    static Staff TheOnlyOneShownInTheHall(GameDriver game)
+    {
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
+        return speaker;
+    }
+
+    /// <summary>Small talk is not said where its balloon would lie over the restaurant's name board, as over a worker who stands just
+    /// under the sign by the hall's back door; lower in the hall the same words are said.</summary>
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(700, true)]
+    public void SmallTalkIsNotSaidOverTheRestaurantsSign(float below, bool said)
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        var board = Assert.Single(boards, sign => new Rect(0, 0, Screen.Width, Screen.Height).Contains(sign.Center));
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(board.Center.X, board.Y - below)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        ChatHudItem.ShowOver(speaker, Compliments);
+        game.Step(6);
+        var words = SpeechHudItem.Shown.FirstOrDefault(balloon => balloon.Speaker == speaker);
+        Assert.Equal(said, words is not null);
+        if (words?.ShownArea is { } area) Assert.False(area.Overlaps(board), $"the words at {area} lie over the sign at {board}");
+    }
+
+    /// <summary>While the moment of a purchase shows the piece bought, the lucky cat on the counter, small talk keeps off it: said
+    /// from a head just under it, it is not said, and words put up there rise clear of it or go.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SmallTalkKeepsOffThePieceJustBought(bool putUp)
+    {
+        const int Compliments = 554086, LuckyCat = 224;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(LuckyCat)!, isAuto: false);
+        game.Wait(0.5f);
+        var camera = CameraController.Instance;
+        var piece = new List<Rect>();
+        camera.AddBoughtOnScreen(piece);
+        Assert.NotEmpty(piece);
+        var picture = piece.MaxBy(rect => rect.Width * rect.Height);
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(picture.Center.X, picture.Y - 40)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        if (putUp) HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!.SetContent(LocalizationManager.GetString(Compliments), 3);
+        else ChatHudItem.ShowOver(speaker, Compliments);
+        for (int frame = 0; frame < 30 && camera.InPayoff; frame++)
+        {
+            game.Step();
+            piece.Clear();
+            camera.AddBoughtOnScreen(piece);
+            foreach (var words in SpeechHudItem.Shown)
+                if (words.ShownArea is { } area && words.Node.Alpha > 0 && words.Node.GetBelow<BubbleMotion>()!.Node.Alpha > 0)
+                    Assert.False(piece.Exists(area.Overlaps), $"the words at {area} lie over the piece bought at {piece.Find(area.Overlaps)}");
+        }
+    }
+
     /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, or who
     /// walks through it, as a table's bubble does, rising over it or standing aside while its tail stays under it.</summary>
     [Theory]

@@ -180,6 +180,86 @@ public sealed class StreetTests
         }
     }
 
+    /// <summary>The walks along the street to its ends, from the foot of the carpet and from either end to the other, pass no
+    /// place of the queue within half a face's room of its stander's feet, where all who come and go that way walk through him:
+    /// the right third file's back place stood 0.06 above the walk to the right end, and a quarter of a unit once the walk kept
+    /// to the kerb.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void NoWalkAlongTheStreetRunsThroughAPlaceOfTheQueue(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var layout = HouseLayout.Current.Street;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        var ways = layout.Exits.SelectMany(exit => layout.Exits.Where(other => other != exit).Select(other => (exit.Position, other.Position))
+            .Append((new Vector2(entrance.X, exit.Position.Y), exit.Position)));
+        List<Vector2> corners = [];
+        foreach (var (from, to) in ways)
+        {
+            // The path found leads on from the start, corner by corner.
+            Navigation.GraphAt(from)!.FindPath(from, to, corners);
+            var at = from;
+            foreach (var corner in corners)
+            {
+                for (float along = 0; along <= 1; along += 0.02f)
+                {
+                    var feet = Vector2.Lerp(at, corner, along);
+                    foreach (var place in places)
+                        Assert.False(MathF.Abs(feet.X - place.X) < StreetQueue.FaceRoom.X && MathF.Abs(feet.Y - place.Y) < StreetQueue.FaceRoom.Y / 2,
+                            $"star {star}: the walk from {from} to {to} passes {feet}, through one standing at {place}");
+                }
+                at = corner;
+            }
+        }
+    }
+
+    /// <summary>The full house's street at play, the camera on it and a group every two and a half seconds: nobody standing in the
+    /// queue has a quarter or more of his face, as drawn, under the drawn figure of one sitting on a stool, hat and arms and all,
+    /// for over a second. The inner left file's third place stood 0.88 beside the front right stool and a little behind it, and a
+    /// sitter with a wide hat was drawn over the face there for seconds on end.</summary>
+    [Fact]
+    public void NoStandingFaceIsDrawnUnderASitter()
+    {
+        const int seed = 3;
+        using var game = new GameDriver(new() { Star = 15, Seed = seed });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        string[] face = ["head"], figure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+        Dictionary<Customer, float> under = [];
+        (float held, string what) worst = (0, "");
+        int sat = 0;
+        for (int tick = 0; tick < 240 * 10; tick++)
+        {
+            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            var street = Restaurant.Current.CustomerGroups.Where(group =>
+                    group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+                .SelectMany(group => group.Customers).Where(guest => guest.IsShown && guest.Node.ActiveInTree).ToList();
+            var seated = street.Where(guest => guest.CurrentState == CustomerState.CustomerSeatState).ToList();
+            sat += seated.Count;
+            foreach (var stander in street.Where(guest => guest is { Seat: null, ReachedEndOfPath: true }))
+            {
+                bool hidden = stander.SkeletonAnim.DrawnBox(face) is { } head && seated.Exists(sitter => DrawOrder.Compare(sitter.Node, stander.Node) > 0
+                    && sitter.SkeletonAnim.DrawnBox(figure) is { } drawn && Covered(head, drawn) >= 0.25f);
+                float held = under[stander] = hidden ? under.GetValueOrDefault(stander) + 0.1f : 0;
+                if (held > worst.held) worst = (held, $"one standing at {stander.Node.WorldPosition}");
+            }
+        }
+        Assert.True(sat > 2400, $"seed {seed}: only {sat / 10f:0} sitter-seconds on the stools");
+        Assert.True(worst.held <= 1, $"seed {seed}: {worst.what} had his face under a sitter's figure for {worst.held:0.0} s");
+
+        static float Covered(Rect face, Rect over)
+        {
+            float across = MathF.Min(face.Right, over.Right) - MathF.Max(face.X, over.X), up = MathF.Min(face.Top, over.Top) - MathF.Max(face.Y, over.Y);
+            return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
+        }
+    }
+
     /// <summary>From anywhere on the front line before the stools, or below it, the way up to each stool, and the way back down
     /// from it, runs along the line between the two and no further: never to a corner at the line's end and back, past where he
     /// stands and into those walking behind him.</summary>
@@ -741,7 +821,7 @@ public sealed class StreetTests
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
             .Select(place => place.Position).ToList();
-        Assert.True(places.Count >= 10, $"star {star}: only {places.Count} places");
+        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
         foreach (var back in places)
             foreach (var front in places.Where(front => front.Y < back.Y))
             {

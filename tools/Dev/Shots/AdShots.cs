@@ -25,6 +25,22 @@ static class AdShots
         game.Settle();
     }
 
+    /// <summary>The ad's visitor stood in the hall's doorway, clicked there: his offer opens over the hall, and the door behind him
+    /// does not walk the view out to the street.</summary>
+    [Shot(Star = 3)]
+    static void ADRewardPanelFromTheDoorway(GameDriver game)
+    {
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(piece => piece is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && piece.Node.ActiveInTree).Node.Get<Collider>()!;
+        visitor.SetAiPathEnable(false);
+        visitor.Node.WorldPosition = new Vector2(door.Bounds.Center.X, door.Bounds.Y - 0.5f);
+        game.Wait(0.5f);
+        game.TapWorld(visitor.Node.WorldPosition + new Vector2(0, 0.6f));
+        game.Wait(0.6f);
+    }
+
     [Shot]
     static void ADTipPanel(GameDriver game) =>
         game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));

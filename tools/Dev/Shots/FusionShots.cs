@@ -90,6 +90,23 @@ static class FusionShots
         game.WaitUntil(() => Scenes.FindAll<PersonDropItem>().Exists(drop => Camera.Main!.View.Contains(drop.Node.WorldPosition)), 900);
     }
 
+    /// <summary>A guest's drop lying over the street's door, clicked just off its rim: the drop takes the click, not the door, and
+    /// its message says where it went while the view stays on the street.</summary>
+    [Shot(Star = 2)]
+    static void DropOverTheStreetsDoorClicked(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(piece => piece is { Region: RestaurantRegion.门厅, Category: FacilityType.门楼 } && piece.Node.ActiveInTree);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, door.Node.Get<Collider>()!.Bounds.Center);
+        game.Wait(1);
+        var body = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node.Find("Body")!;
+        game.TapWorld(body.WorldPosition + new Vector2(1.3f * PersonDropItem.Radius, 0));
+        game.Wait(0.3f);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

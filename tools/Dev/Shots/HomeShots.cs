@@ -195,6 +195,21 @@ static class HomeShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The hall opened and its next lesson about to come: a click on the strip's locked Claim, pressed before the lesson's
+    /// box comes up over the strip and let go once it is up, is told that the next step is on its way, over the box.</summary>
+    [Shot(Star = -1)]
+    static void TutorialClaimLetGoOverTheNextLesson(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GameData.Instance.GetGuideIndex() < 2) player.FollowGuide();
+        var guide = game.Panel<GuiPanel>();
+        Input.FeedPress(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.WaitUntil(() => guide.IsTalking, seconds: 20);
+        game.Step(4);
+        Input.FeedRelease(Input.Pointer);
+        game.Wait(0.4f);
+    }
+
     static void ClickTheLockedClaimAfter(GameDriver game, int option)
     {
         var player = new ScriptedPlayer(game);

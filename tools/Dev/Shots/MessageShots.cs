@@ -96,6 +96,44 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>A dish at the last level its star opens, over the menu's dishes: its locked Upgrade says which star opens the next,
+    /// and the line keeps off the menu's "Dishes found" beneath.</summary>
+    [Shot(Star = 2)]
+    static void LockedDishUpgrade(GameDriver game)
+    {
+        var dish = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0];
+        while (dish.CanUpLv && FoodStockManager.GetStarUp(dish.ID, dish.Proficiency) <= LevelManager.Instance.StarLevel)
+            FoodStockManager.Instance.AddProficiency(dish.ID, 1);
+        game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 1));
+        game.Settle();
+        game.Open<FoodDetailsPanel>(dish);
+        game.Settle();
+        game.Tap(game.Panel<FoodDetailsPanel>().Node.FindActive("Upgrade")!);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The second hire of a new game, as the lesson has it made: the waiter comes down from the back of the hall past where
+    /// the gain usually rises, and it rises clear of his way. The picture holds the moment half a second into the rise.</summary>
+    [Shot(Star = -1)]
+    static void GainOfTheWaitersHire(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var step = game.Frame;
+        int hires = 0;
+        Staff? last = null;
+        bool caught = false;
+        game.Frame = seconds =>
+        {
+            if (caught) return;
+            step(seconds);
+            if (CameraController.Instance.Hired is { } hired && hired != last) (last, hires) = (hired, hires + 1);
+            caught = hires == 2 && UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+                && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f);
+        };
+        for (int action = 0; action < 300 && !caught; action++) player.FollowGuide();
+        game.Frame = step;
+    }
+
     /// <summary>A table swapped while the hall's bills wait: the message and gain keep off the bills and the side buttons.</summary>
     [Shot(Star = 3)]
     static void MessagesOverTheHall(GameDriver game)

@@ -178,6 +178,17 @@ static class SummerFestivalShots
         game.Wait(1);
     }
 
+    /// <summary>The spice trader declined over the busy hall of a first hour, whose faces fill the floor: his farewell rises to the
+    /// band over the back wall, under the restaurant's sign and clear of it.</summary>
+    [Shot(Star = 2)]
+    static void MerchantDeclinedOverABusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        game.Open<EventPanel>(new TravellingMerchant(GameDataHelp.Instance.GetAllEventConfig()[0])).OnCancel();
+        game.Wait(1);
+    }
+
     [Shot(Star = 3)]
     static void MerchantInTheHall(GameDriver game)
     {

@@ -94,7 +94,18 @@ public sealed class TiaoziPanel : BaseUI
         else if (BubbleUnderLines()) Stand(lastType);
         // The piece bought often takes its new look a moment after the gain has come: the gain moves off the new look too.
         else if (PieceUnderLines()) Stand(lastType);
+        // The worker hired comes in a frame or two after her gain, once her figure is loaded: the gain moves off her way in.
+        else if (HiredCameSincePlaced()) Stand(lastType);
     }
+
+    /// <summary>The worker just hired whose way the gain of her hire kept off as it was last placed, if any.</summary>
+    Staff? hiredWhenPlaced;
+
+    /// <summary>Whether the worker just hired has come in since the gain of her hire was placed over the restaurant, which then knew
+    /// nothing of her way.</summary>
+    bool HiredCameSincePlaced() => lastType == TipsType.服务 && !UIManager.Instance.MaskLayer.ActiveInTree
+        && CameraController.Existing is { Hired: { Node.ActiveInTree: true } worker } && worker != hiredWhenPlaced
+        && lines.Children.Any(line => line.Active);
 
     /// <summary>Where the pictures of the piece just bought stood as the gain was placed, and stand now.</summary>
     readonly List<Rect> pieceWhenPlaced = [], piece = [];
@@ -205,13 +216,22 @@ public sealed class TiaoziPanel : BaseUI
             AddBoughtOnScreen(pieceWhenPlaced);
             keepOff.AddRange(pieceWhenPlaced);
         }
-        // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it.
+        // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it,
+        // a stride at a time along her way, or, where it can be clear of nothing else, counts it as a face.
+        int hiredFrom = keepOff.Count;
+        hiredWhenPlaced = null;
         if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
         {
-            var face = WaitingBubbles.FaceOf(worker.Node.WorldPosition);
+            hiredWhenPlaced = worker;
             float walk = worker.AiPath.MaxSpeed * Seconds;
-            keepOff.Add(camera.OnScreenAtRest(Rect.Between(face.Min - new Vector2(walk), face.Max + new Vector2(walk))));
+            for (float done = 0; ; done += HiredStride)
+            {
+                var feet = worker.AiPath.Ahead(MathF.Min(done, walk));
+                keepOff.Add(camera.OnScreenAtRest(WaitingBubbles.FaceOf(feet)));
+                if (done >= walk || feet == worker.AiPath.Destination) break;
+            }
         }
+        int hiredTo = keepOff.Count;
         // What waits for a click, and the faces, wherever their walks take them over the gain's rise.
         var waiting = new List<Rect>();
         WaitingBubbles.AddAtRest(waiting);
@@ -242,14 +262,12 @@ public sealed class TiaoziPanel : BaseUI
         float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
         float bestAcross = 0;
         EdgeControls.AddOnScreen(keepOff);
-        foreach (float aside in (ReadOnlySpan<float>)[0, -room / 2, room / 2, -room, room])
+        Search();
+        // Nowhere clear of her way and of the rest, her way counts as the other faces do.
+        if (float.IsNaN(best) && hiredTo > hiredFrom)
         {
-            if (fewest == clear) break;
-            if (aside != 0 && !(room > FaceStep * perUnit)) break;
-            sideways = aside;
-            for (float step = 0; fewest != clear && step < Screen.Height; step += FaceStep * perUnit)
-                foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
-                    if (fewest != clear) Consider(foot);
+            keepOff.RemoveRange(hiredFrom, hiredTo - hiredFrom);
+            Search();
         }
         if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
             (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
@@ -257,6 +275,19 @@ public sealed class TiaoziPanel : BaseUI
         // Laid out at once, so that what looks this frame for what has come under the lines finds them where they will be drawn.
         lines.Box.LayoutNow();
         return !float.IsNaN(best);
+
+        void Search()
+        {
+            foreach (float aside in (ReadOnlySpan<float>)[0, -room / 2, room / 2, -room, room])
+            {
+                if (fewest == clear) break;
+                if (aside != 0 && !(room > FaceStep * perUnit)) break;
+                sideways = aside;
+                for (float step = 0; fewest != clear && step < Screen.Height; step += FaceStep * perUnit)
+                    foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])
+                        if (fewest != clear) Consider(foot);
+            }
+        }
 
         void Consider(float foot)
         {
@@ -286,6 +317,9 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>The moments of a gain's rise at which the faces under its ribbon are counted: it rises slowly at first, faster at the
     /// end.</summary>
     const int Moments = 8;
+
+    /// <summary>The stride, in world units, at which the way of a worker just hired is followed over her gain's rise.</summary>
+    const float HiredStride = 0.3f;
 
     /// <summary>The step by which a gain looks for a height clear of the faces, in the interface's pixels.</summary>
     const float FaceStep = 20;

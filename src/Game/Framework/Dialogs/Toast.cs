@@ -254,17 +254,19 @@ public sealed class Toast : BaseUI
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them.</summary>
-    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles, float Beneath, float OfDoors)
-        : IComparable<Cover>
+    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles, float Beneath,
+        float LesserPictures, float OfDoors) : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0),
-            All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0),
+            All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
+                float.MaxValue);
 
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
-            OfBubbles + other.OfBubbles, Beneath + other.Beneath, OfDoors + other.OfDoors);
+            OfBubbles + other.OfBubbles, Beneath + other.Beneath, LesserPictures + other.LesserPictures, OfDoors + other.OfDoors);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, OfDoors)
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.OfDoors));
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, LesserPictures, OfDoors)
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.LesserPictures,
+                other.OfDoors));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -292,13 +294,18 @@ public sealed class Toast : BaseUI
         var top = UIManager.Instance.TopMasked?.ui;
         // The top window's headings, buttons and faces, kept apart from its other words.
         List<Rect> keys = [];
-        List<Rect> words = readsWindow && top is not null ? KeysAndWordsOf(top, keys) : [], pictures = [], headings = [], beneath = [];
+        List<Rect> words = readsWindow && top is not null ? KeysAndWordsOf(top, keys) : [], pictures = [], headings = [], beneath = [],
+            lesserPictures = [];
         if (readsWindow && top is not null)
         {
             // A score gain earned in a window, as a dish's upgrade, may rise over the big picture of what earned it, the one part of a
             // tall window free of words; a gain shows on the dish it is for.
-            var showcase = overShowcase ? ShowcaseOf(top) : null;
-            pictures.AddRange(PicturesOf(top).Where(picture => showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)));
+            // A message lies over that picture before it lies over the words of the windows beneath, as the menu's count of the dishes
+            // found below a dish's window, which are read as soon as it closes; only over the pictures beneath it goes later still.
+            var showcase = ShowcaseOf(top);
+            foreach (var picture in PicturesOf(top))
+                if (showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)) pictures.Add(picture);
+                else if (!overShowcase) lesserPictures.Add(picture);
             headings.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
@@ -316,7 +323,7 @@ public sealed class Toast : BaseUI
         List<Rect> bubbles = [];
         if (readsWindow)
         {
-            ReadBeneath(top, headings, beneath);
+            ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip shows under the dimming of a window that leaves it uncovered, its task and its Go still read: a line
             // keeps off it as off the words of the windows beneath, after the top window's words and pictures.
             if (TaskStripBeside(top) is { } strip) beneath.Add(strip);
@@ -353,7 +360,8 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) keys.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
-        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && faces.Count == 0 && bubbles.Count == 0
+        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
+            && faces.Count == 0 && bubbles.Count == 0
             && doors.Count == 0
             && body is null)
             return (first, true, Cover.None);
@@ -387,11 +395,13 @@ public sealed class Toast : BaseUI
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + ofBubbles;
             float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
             float covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
+            // The words of the windows beneath before the top window's showcase and their own pictures.
+            float ofLesserPictures = Covered(room, lesserPictures);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofDoors);
+            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofDoors);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && held == 0 && under == 0 && ofDoors == 0;
+            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofDoors == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)
@@ -485,17 +495,21 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The words, faces and pictures of the windows on the screen beneath the top one: their titles and headings with what
-    /// comes first, the rest after.</summary>
-    static void ReadBeneath(BaseUI? top, List<Rect> first, List<Rect> rest)
+    /// comes first, their other words and faces after, and their pictures last.</summary>
+    static void ReadBeneath(BaseUI? top, List<Rect> first, List<Rect> rest, List<Rect> pictures)
     {
         var bodies = top is null ? [] : BodiesOf(top);
-        var (firstFrom, restFrom) = (first.Count, rest.Count);
+        var (firstFrom, restFrom, picturesFrom) = (first.Count, rest.Count, pictures.Count);
         foreach (var entry in UIManager.Instance.ShowingList)
             if (entry is { mask: true, ui: { } window } && window != top && entry.shell.Get<Canvas>() is { IsOnScreen: true })
-                rest.AddRange(ReadOf(window, first));
+            {
+                rest.AddRange(WordsOf(window, first));
+                pictures.AddRange(PicturesOf(window));
+            }
         // What lies wholly behind the top window's body cannot be seen while it is open.
         Drop(first, firstFrom);
         Drop(rest, restFrom);
+        Drop(pictures, picturesFrom);
 
         void Drop(List<Rect> rects, int from)
         {
@@ -606,15 +620,6 @@ public sealed class Toast : BaseUI
     {
         openWhenPlaced.Clear();
         openWhenPlaced.AddRange(OpenWindows());
-    }
-
-    /// <summary>What a window is read for: its words and faces, and the pictures it is about; its titles and headings go to
-    /// <paramref name="headings"/> where that is given.</summary>
-    static List<Rect> ReadOf(BaseUI panel, List<Rect>? headings)
-    {
-        var read = WordsOf(panel, headings);
-        read.AddRange(PicturesOf(panel));
-        return read;
     }
 
     /// <summary>The screen rectangles of the pictures that a panel is about, where they stand once the window has sprung up to its
@@ -765,6 +770,7 @@ public sealed class Toast : BaseUI
         shownIn[column] = message;
         settling = 0;
         cardsWhenPlaced.Clear();
+        balloonsWhenPlaced.Clear();
         NoteOpenWindows(openWhenPlaced);
         Node? alone = null;
         if (NeedsPlace(column, message))
@@ -831,6 +837,9 @@ public sealed class Toast : BaseUI
             // A card that comes up under the lines, as the card that says the kitchen has stopped, moves them off it once, or
             // sends them away where nowhere is clear of it.
             else if (CardUnderLines()) PlaceAll(true);
+            // A speech balloon that comes up under them, as a guest naming the dish she orders just after a purchase's message,
+            // moves them off it once; where nowhere is clear of it they stay, as the words are gone again within seconds.
+            else if (BalloonUnderLines()) MoveOffTheBalloons();
         }
     }
 
@@ -851,17 +860,61 @@ public sealed class Toast : BaseUI
     {
         cards.Clear();
         ReadCard.AddOnScreen(cards);
-        if (cards.Count == 0) return false;
+        return NewUnderLines(cards, cardsWhenPlaced, near: 0);
+    }
+
+    /// <summary>Whether one of these rectangles lies under a line shown or the rest of its rise, and none of those there as the lines
+    /// were placed stood at it or within <paramref name="near"/> pixels of its middle.</summary>
+    bool NewUnderLines(List<Rect> now, List<Rect> whenPlaced, float near)
+    {
+        if (now.Count == 0) return false;
         foreach (var column in columns.Children)
             foreach (var line in column.Children)
                 if (line is { Active: true, HasBox: true })
                 {
                     var rect = line.Box.ScreenRect;
                     var room = (rect with { Height = rect.Height + FloatingLine.RisePixels }).Expand(Margin);
-                    foreach (var card in cards)
-                        if (card.Overlaps(room) && !cardsWhenPlaced.Contains(card)) return true;
+                    foreach (var under in now)
+                        if (under.Overlaps(room) && !WasThere(under, whenPlaced, near)) return true;
                 }
         return false;
+    }
+
+    static bool WasThere(Rect rect, List<Rect> whenPlaced, float near)
+    {
+        foreach (var seen in whenPlaced)
+            if (seen == rect || Vector2.Distance(seen.Center, rect.Center) < near) return true;
+        return false;
+    }
+
+    /// <summary>Places every message shown again off a balloon come up under it, but leaves one where it was where its new place
+    /// would hold more faces or bubbles under it than its last: the words go within seconds, the faces stay.</summary>
+    void MoveOffTheBalloons()
+    {
+        foreach (var column in columns.Children.ToList())
+            if (AnyLineShown(column) && shownIn.TryGetValue(column, out var message))
+            {
+                var (offset, width, held) = (column.Box.Offset, column.Box.Width, coverWhenPlaced.GetValueOrDefault(column).Held);
+                if (Place(column, message, false).Held <= held) continue;
+                (column.Box.Offset, column.Box.Width) = (offset, width);
+                coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
+            }
+    }
+
+    /// <summary>What each column covered as it was last placed.</summary>
+    readonly Dictionary<Node, Cover> coverWhenPlaced = [];
+
+    /// <summary>The speech balloons on the screen as the lines were last placed, and those now.</summary>
+    readonly List<Rect> balloonsWhenPlaced = [], balloons = [];
+
+    /// <summary>Whether a speech balloon has come up under a line shown or the rest of its rise since the lines were placed; one that
+    /// was there then, risen or stepped aside a little since, has been kept clear of already, as far as anywhere is clear of it.
+    /// </summary>
+    bool BalloonUnderLines()
+    {
+        balloons.Clear();
+        AddBalloons(balloons);
+        return NewUnderLines(balloons, balloonsWhenPlaced, near: Step);
     }
 
     bool AnyLineShown()
@@ -914,6 +967,8 @@ public sealed class Toast : BaseUI
         float usual = FitBetweenColumns(lines);
         cardsWhenPlaced.Clear();
         ReadCard.AddOnScreen(cardsWhenPlaced);
+        balloonsWhenPlaced.Clear();
+        AddBalloons(balloonsWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face.
         if (cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
@@ -957,6 +1012,7 @@ public sealed class Toast : BaseUI
             }
         }
         lines.Box.Offset = new(shift, standing);
+        coverWhenPlaced[lines] = cover;
         // A message from the world has no place over a window but a clear one.
         if (!clear && (goIfCovering || message.FromWorld && UIManager.Instance.MaskLayer.ActiveInTree)) GoAll(lines);
         // Nor over a window opened over it, which it has nothing to do with, as one the player opens just after clicking a drop.

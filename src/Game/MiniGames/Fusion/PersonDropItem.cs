@@ -55,7 +55,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker, stillUnder, leftAt) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity);
+        (ItemId, timeLeft, isCollect, overAWalker, stillUnder, leftAt, seeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1);
         (untilLook, body.Scale, landedAt, movedLate) = (0, Vector2.One, Time.Now, false);
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -90,13 +90,25 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     protected override void OnUpdate()
     {
         if (isCollect) return;
-        bool waits = timeLeft > -PuffSeconds && (UnderThePointer() || UIManager.Instance.TopMasked is not null);
+        bool pointed = UnderThePointer();
+        bool waits = timeLeft > -PuffSeconds && (pointed || UIManager.Instance.TopMasked is not null);
         timeLeft = waits ? MathF.Max(timeLeft, GoingSeconds) : timeLeft - Time.Delta;
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         (Node.Alpha, body.Scale) = Going(timeLeft);
+        // A settled drop holds still where the player saw it, but lets the face of one who walks under it show through, as the side
+        // columns' buttons do, and is whole again once he has passed, or as the pointer comes to it.
+        bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
+            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
+        seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? SeeThroughColumns.Faded : 1, SeeThroughSpeed * Time.UnscaledDelta);
+        Node.Alpha *= seeThrough;
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
+
+    /// <summary>How whole the drop is drawn over the face of somebody walking under it, and how fast that changes, in opacity a
+    /// second.</summary>
+    float seeThrough = 1;
+    const float SeeThroughSpeed = 5;
 
     /// <summary>How whole a drop shows and how big, with so many seconds left: whole until its last seconds; then blinking ever faster,
     /// ten times, and shrinking a little; then, past its end, swelling as it fades, a puff.</summary>
@@ -199,9 +211,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>Whether the drop still lies about to be taken.</summary>
     public bool CanBeTaken => !isCollect && Node.ActiveInTree;
 
-    /// <summary>A figure who walks about with a sign over his head, the merchant, the ad's visitor or a challenge's guest: a drop is
-    /// drawn over him, so a click just off its rim where he stands is still aimed at the drop.</summary>
-    static bool DrawnUnder(Node node) => node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag;
+    /// <summary>What a drop is drawn over and what gives way to it: a figure who walks about with a sign over his head, the merchant,
+    /// the ad's visitor or a challenge's guest, and a piece of the room, as the street's door or the hall's, which takes only the
+    /// clicks that land on nothing drawn over it. A click just off the drop's rim there is still aimed at the drop.</summary>
+    static bool DrawnUnder(Node node) =>
+        node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag || node.Get<FacilityInstance>() is not null;
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of

@@ -11,8 +11,11 @@ public sealed class PlotPanel : BaseUI
     /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's.
     /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
     /// and the name, under the sign.</summary>
-    const float PassingHeight = 150, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 40,
-        PassingWordsBottom = 12, PassingNameRise = 20, PassingStep = 20, PassingHighestTop = 1622;
+    const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 43,
+        PassingWordsBottom = 12, PassingNameRise = 16, PassingStep = 20, PassingHighestTop = 1622;
+
+    /// <summary>The gap kept under the restaurant's name board by what is told in passing, in the interface's pixels.</summary>
+    const float SignGap = 1;
 
     /// <summary>The size of the words told in passing, that of a floating message's, so that two lines of them fit the short box.</summary>
     static readonly float PassingLetters = Lettering.Body.Size;
@@ -137,8 +140,17 @@ public sealed class PlotPanel : BaseUI
         WaitingBubbles.AddFaceTimes(faces, story.Pages.Sum(page => Toast.ReadingSeconds(LocalizationManager.GetString(page.talk))));
         var (best, least) = (HomePanel.ClearFoot, float.MaxValue);
         // The last place tried is the highest, its top just under the sign, where the band over the back wall may be too narrow for
-        // the step to land in.
-        float highest = MathF.Max(HomePanel.ClearFoot, HomePanel.ClearFoot + PassingHighestTop - TopAt(HomePanel.ClearFoot));
+        // the step to land in: under the restaurant's name board as the view shows it, its name tag clear of the board's foot.
+        float highestTop = PassingHighestTop;
+        TopAt(HomePanel.ClearFoot);
+        var across = box.Box.ScreenRect;
+        float perPixel = box.Box.Size.Y / across.Height;
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        foreach (var board in boards)
+            if (board.X < across.Right && board.Right > across.X && board.Y > across.Top)
+                highestTop = MathF.Min(highestTop, board.Y * perPixel - SignGap);
+        float highest = MathF.Max(HomePanel.ClearFoot, HomePanel.ClearFoot + highestTop - TopAt(HomePanel.ClearFoot));
         for (float foot = HomePanel.ClearFoot; foot < highest + PassingStep; foot += PassingStep)
         {
             foot = MathF.Min(foot, highest);

@@ -41,9 +41,12 @@ public sealed partial class GuiPanel : BaseUI
     /// <summary>Completes the line that is being written, or else turns the page, once what the box shows has stood a moment.</summary>
     public void OnNext()
     {
-        // The screen is held while the camera moves between two steps: the click is told why nothing happens.
-        if (!IsTalking)
+        // The screen is held while the camera moves between two steps: the click is told why nothing happens. So is one pressed
+        // then and let go once the next lesson's box has come up over where it was pressed, a frame or a moment later, as a hand on
+        // a mouse clicks: it was aimed at what lay there before, as the task strip's locked Claim, not at the box.
+        if (!IsTalking || pressedWhileHeld)
         {
+            pressedWhileHeld = false;
             Answer(NextStepComingText);
             return;
         }
@@ -86,8 +89,14 @@ public sealed partial class GuiPanel : BaseUI
 
     protected override void OnHide() => (Toast.Pointer, Toast.DimmedOver, SpeechHudItem.DimmedOver) = (null, null, null);
 
+    /// <summary>Whether the click under way was pressed while the screen was held between two steps, no lesson talking: its release
+    /// is answered as such a click, though a lesson's box has come up since.</summary>
+    bool pressedWhileHeld;
+
     protected override void OnUpdate()
     {
+        if (Input.PointerDown) pressedWhileHeld = !IsTalking;
+        else if (!Input.PointerHeld) pressedWhileHeld = false;
         if (IsTalking) SetAnim(typewriter.IsTyping ? "talk" : Anim.Idle);
         else if (isWaiting) WatchStep();
     }

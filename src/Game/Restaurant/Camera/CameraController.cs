@@ -223,15 +223,21 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         Add(pieces.GetFacilityInstance(region, FacilityType.门), doorsInto);
         Add(pieces.GetFacilityInstance(region, FacilityType.门楼), doorsInto);
         if (moment) Add(Bought, into);
+    }
 
-        void Add(FacilityInstance? piece, List<Rect> into)
-        {
-            if (!piece.IsAlive() || !piece.Node.ActiveInTree) return;
-            foreach (var view in piece.Node.AllBelow<SpriteView>())
-                if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
-                    && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
-                    into.Add(drawn);
-        }
+    /// <summary>Adds where the piece just bought will be drawn, each picture of it, while its moment lasts; nothing after it.</summary>
+    public void AddBoughtOnScreen(List<Rect> into)
+    {
+        if (InPayoff) Add(Bought, into);
+    }
+
+    void Add(FacilityInstance? piece, List<Rect> into)
+    {
+        if (!piece.IsAlive() || !piece.Node.ActiveInTree) return;
+        foreach (var view in piece.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
+                && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
+                into.Add(drawn);
     }
 
     /// <summary>Where the whole of a piece will be drawn on the screen once the view has come to rest; null for one not drawn.</summary>

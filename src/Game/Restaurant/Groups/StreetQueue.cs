@@ -19,8 +19,9 @@ public static class StreetQueue
     /// <summary>How far a stander in front of a seat must keep, across or forward, for the sitter's lower face to show over him.</summary>
     public static readonly Vector2 FrontOfSeat = new(1.0f, 1.3f);
 
-    /// <summary>How near beside or behind a seat a stander may come before the sitter's hair and his face meet.</summary>
-    static readonly Vector2 BesideSeat = new(0.85f, 0.7f);
+    /// <summary>How near beside or behind a seat a stander may come before the sitter's hair and his face meet: as far across as in
+    /// front of it, as a sitter's wide hat or raised arm came over the face of one standing 0.88 beside the front right stool.</summary>
+    static readonly Vector2 BesideSeat = new(1.0f, 0.7f);
 
     /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones, then the short
     /// third files. Within a file each place stands 1.25 back from the one before (a head with its hat is 1.3 from the chin up,
@@ -44,8 +45,18 @@ public static class StreetQueue
     }
 
     /// <summary>Whether one may wait standing here, where the stools and benches now stand: clear of their sitters' faces and of
-    /// the corner by which guests come round them.</summary>
-    public static bool IsAPlace(Vector2 at) => ClearOfSeats(at) && !InTheWayRound(at);
+    /// the corner by which guests come round them, and off the walk along the street.</summary>
+    public static bool IsAPlace(Vector2 at) => ClearOfSeats(at) && !InTheWayRound(at) && !OnTheWalk(at);
+
+    /// <summary>Whether one standing here stands on the walk along the street to its ends, within half a face's room of its line,
+    /// where all who come from them or go off to them walk through him, as they did the one at the right third file's back place.
+    /// </summary>
+    static bool OnTheWalk(Vector2 at)
+    {
+        foreach (var exit in Restaurant.Current.ExitPoints)
+            if (MathF.Abs(at.Y - exit.Node.WorldPosition.Y) < FaceRoom.Y / 2) return true;
+        return false;
+    }
 
     /// <summary>Whether one standing here stands over the corner by which guests come round the stools, in front of them.</summary>
     static bool InTheWayRound(Vector2 at) => SeatsBlock() is { } block
@@ -304,7 +315,9 @@ public static class StreetQueue
     /// who walks off along the street, <paramref name="toward"/> one end of it (1 for the right, -1 for the left), waits for
     /// nobody who stands level with the door or behind it and walks away from him, up the carpet or to the street's other end:
     /// the two part with every step, as a party of four turned away on a busy street sat in its car for over four seconds while
-    /// those bound for the far file or the far end went by behind it.</summary>
+    /// those bound for the far file or the far end went by behind it; but one who has just turned up the carpet from the front
+    /// line, still level with the door, is beside it for a step or two yet, and a rider let out then came out face over face with
+    /// him.</summary>
     public static bool KeepsTheCarDoorShut(Vector2 door, CustomerGroup own, int toward = 0)
     {
         foreach (var group in Restaurant.Current.CustomerGroups)
@@ -319,7 +332,7 @@ public static class StreetQueue
                 float heading = guest.AiPath.Heading;
                 bool up = heading is <= 45 or >= 315;
                 if (toward != 0 && (at.X - door.X) * toward <= 0
-                    && (up || MathF.Sign(guest.AiPath.Destination.X - door.X) == -toward))
+                    && (up ? apart.Y >= Level : MathF.Sign(guest.AiPath.Destination.X - door.X) == -toward))
                     continue;
                 if (apart.Y < Level || !up)
                     return true;

@@ -96,12 +96,32 @@ public abstract class SpeechHudItem : HudItem
         var size = balloon.Box.Size;
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
         place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
-            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place), place)
+            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place), place,
+                KeptOff())
             : Vector2.Zero;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
+
+    /// <summary>The restaurant's name boards and the piece just bought, while the moment of its purchase shows it, where they stand on
+    /// the screen: words rising off faces keep off them too. They move only with the view, so one look serves a quarter second.</summary>
+    protected static List<Rect> KeptOff()
+    {
+        // A purchase made, or its moment over, is looked at at once.
+        var moment = CameraController.Existing is { InPayoff: true, Bought: { } bought } ? bought : null;
+        if (Time.Now >= keptAt && Time.Now < keptAt + KeptSeconds && moment == keptFor) return Kept;
+        (keptAt, keptFor) = (Time.Now, moment);
+        Kept.Clear();
+        RestaurantTitle.AddOnScreen(Kept);
+        CameraController.Existing?.AddBoughtOnScreen(Kept);
+        return Kept;
+    }
+
+    static readonly List<Rect> Kept = [];
+    static float keptAt = float.NegativeInfinity;
+    static FacilityInstance? keptFor;
+    const float KeptSeconds = 0.25f;
 
     /// <summary>How far inside the balloon's sides its tail stays when the balloon stands aside, in pixels.</summary>
     const float TailInside = 28;
@@ -172,7 +192,7 @@ public sealed class ChatHudItem : SpeechHudItem
     public static void ShowOver(RoleBase role, int textId)
     {
         if (!IsInView(role) || WouldHideAFace(role, Camera.Main!) || WouldCoverABubble(role, Camera.Main!)
-            || WouldCoverAnIdleHead(role, Camera.Main!)) return;
+            || WouldCoverAnIdleHead(role, Camera.Main!) || WouldCoverWhatIsShown(role, Camera.Main!)) return;
         if (Show<ChatHudItem>(role.ChatHudHolder)?.SetContent(LocalizationManager.GetString(textId), ShowTime) == true)
             LineSaidAt[textId] = Time.Now;
     }
@@ -227,6 +247,31 @@ public sealed class ChatHudItem : SpeechHudItem
 
     /// <summary>The height of a balloon of two lines with its tail, in pixels.</summary>
     const float TallestBalloon = 130;
+
+    /// <summary>Whether the balloon, as wide as it may grow, would lie over the restaurant's name board, or over the piece just bought
+    /// while its moment shows it: small talk there goes unsaid, as the purchase's "Unlocked" and its gain are read.</summary>
+    static bool WouldCoverWhatIsShown(RoleBase speaker, Camera camera)
+    {
+        var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);
+        var balloon = new Rect(head.X + Nudge(head, WidestBalloon) - WidestBalloon.X / 2, head.Y, WidestBalloon.X, TallestBalloon);
+        return CoversWhatIsShown(balloon);
+    }
+
+    static bool CoversWhatIsShown(Rect balloon)
+    {
+        foreach (var thing in KeptOff())
+            if (thing.Overlaps(balloon)) return true;
+        return false;
+    }
+
+    /// <summary>Small talk that stands as a purchase is made goes where, finding no place clear of it, it lies over the piece bought,
+    /// which the moment is there to show.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (CameraController.Existing is { InPayoff: true } && Node.ActiveInTree && ShownArea is { } area && CoversWhatIsShown(area))
+            HudManager.Instance.Remove(this);
+    }
 
     /// <summary>Small talk said where it hides no face as it begins still keeps off those who sit near or come by while it stands.</summary>
     protected override bool KeepsOffFaces => true;

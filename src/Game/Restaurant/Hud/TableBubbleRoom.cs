@@ -54,7 +54,7 @@ public static class TableBubbleRoom
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
     /// merchant's bag, which words over it would hide. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
-    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now)
+    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
     {
         others.Clear();
         faces.Clear();
@@ -68,6 +68,10 @@ public static class TableBubbleRoom
         WaitingBubbles.AddSigns(signs);
         foreach (var sign in signs)
             if (sign.Overlaps(within)) others.Add(sign);
+        // So do what else the words are kept off, as the restaurant's name board and the piece just bought.
+        if (keptOff is not null)
+            foreach (var thing in keptOff)
+                if (thing.Overlaps(within)) others.Add(thing);
         var spot = spotAt(now);
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
         if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;

@@ -5,8 +5,9 @@ partial class InputController
     /// <summary>Taps everything that lies under a screen point, as a camera sees it. A dropped piece lies over all else and takes
     /// the tap alone, and an offer or a piece of the room gives way to a worker, the merchant or a lock under the point with it, so
     /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
-    /// the door behind him would walk the view out to the street. Of two figures under the point, only the one drawn in front takes it,
-    /// and a figure not drawn takes none. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
+    /// the door behind him would walk the view out to the street; a piece of the room, drawn under everything else that takes a
+    /// click, gives way to any of it, as the door to the ad's visitor or a challenge's guest standing in the doorway. Of two
+    /// figures under the point, only the one drawn in front takes it, and a figure not drawn takes none. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
     /// a figure who walks with it, as the merchant's bag or the visitor's offer; and a drop or a sign drawn where the click was pressed
     /// takes it wherever it has moved by the release.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint, Component? pressedOn = null)
@@ -15,11 +16,12 @@ partial class InputController
         var under = Colliders.At(world);
         // A figure not drawn, as a rider still in the car, takes no tap, nor hides one in front of him.
         under.RemoveAll(static collider => collider.Node.Parent?.Get<RoleBase>() is { IsShown: false });
-        bool hasDrop = false, hasOther = false;
+        bool hasDrop = false, hasOther = false, somethingOverThePieces = false;
         foreach (var collider in under)
         {
             hasDrop |= collider.Node.Tag == PersonDropItem.Tag;
             hasOther |= collider.Node.Tag is Staff.Tag or LuckyCat.Tag or RegionMaskBtn.Tag or TravellingMerchantRole.Tag;
+            somethingOverThePieces |= !IsPieceOfTheRoom(collider.Node);
         }
         // Pressed where a drop or a sign was drawn, the click is theirs though they have moved on from under the pointer since.
         if (!hasDrop && pressedOn is PersonDropItem { CanBeTaken: true } pressedDrop)
@@ -48,9 +50,15 @@ partial class InputController
         {
             var node = collider.Node;
             if (IsFigure(node) && node != front) continue;
+            // A piece of the room, as a door, is drawn under all else that takes a click: it takes only a click on nothing over it.
+            if (somethingOverThePieces && IsPieceOfTheRoom(node)) continue;
             if (hasDrop ? node.Tag == PersonDropItem.Tag : !hasOther || !GivesWay(node)) Tap(node);
         }
     }
+
+    /// <summary>A piece of the room that a click walks through or opens, as a door or the take-out shop: its tap area is the piece's
+    /// own node, while what stands on it, a figure, a drop, a board or a dial, has a node of its own.</summary>
+    static bool IsPieceOfTheRoom(Node node) => node.Get<FacilityInstance>() is not null;
 
     /// <summary>Of the figures under the point, the one drawn in front, whose body hides the others' there: a click on a worker who
     /// dozes in front of the merchant walking by wakes her alone, and one on the merchant in front of her opens his trade alone.

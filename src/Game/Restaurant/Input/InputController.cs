@@ -9,20 +9,22 @@ public sealed partial class InputController : MonoSingleton<InputController>
     /// <summary>A shorter drag, in pixels, is a tap with an unsteady hand.</summary>
     const float SwipeDistance = 48;
 
-    /// <summary>Seconds after a press in the room during which the player is taken to be still clicking there.</summary>
+    /// <summary>Seconds after a press in the room, or on the home screen's own controls, during which the player is taken to be
+    /// still clicking there.</summary>
     const float ClickingCalm = 1;
 
-    float touchCountdown, roomPressAt = float.NegativeInfinity;
-    bool isSwiping, pressInRoom;
+    float touchCountdown, roomPressAt = float.NegativeInfinity, homePressAt = float.NegativeInfinity;
+    bool isSwiping, pressInRoom, pressOnHome;
 
-    /// <summary>The player holds the pointer down in the room or pressed there less than a second ago: a window that would open by
-    /// itself waits, so as not to take a click he aims at a drop or a guest.</summary>
-    public bool ClickingInRoom
+    /// <summary>The player holds the pointer down in the room or on the home screen with no window over it, or pressed there less
+    /// than a second ago: a window that would open by itself waits, so as not to take a click he aims at a drop, a guest or the
+    /// task strip's Claim.</summary>
+    public bool Clicking
     {
         get
         {
             NotePress();
-            return (pressInRoom && Input.PointerHeld) || Time.UnscaledNow - roomPressAt < ClickingCalm;
+            return ((pressInRoom || pressOnHome) && Input.PointerHeld) || Time.UnscaledNow - MathF.Max(roomPressAt, homePressAt) < ClickingCalm;
         }
     }
 
@@ -50,9 +52,11 @@ public sealed partial class InputController : MonoSingleton<InputController>
 
     void NotePress()
     {
-        if (!Input.PointerDown || roomPressAt == Time.UnscaledNow) return;
+        if (!Input.PointerDown || roomPressAt == Time.UnscaledNow || homePressAt == Time.UnscaledNow) return;
         pressInRoom = Input.NodeAt(Input.Pointer) is null;
         pressedOn = null;
+        pressOnHome = !pressInRoom && UIManager.Instance.TopMasked is null;
+        if (pressOnHome) homePressAt = Time.UnscaledNow;
         if (!pressInRoom) return;
         roomPressAt = Time.UnscaledNow;
         if (CameraController.Existing?.Main is { } camera) pressedOn = DrawnAt(camera.ScreenToWorld(Input.Pointer));

@@ -67,6 +67,9 @@ public static class FiguresApart
 
         public Vector2 Feet, Ahead, Target;
         public bool Walks, Stays, Alone;
+
+        /// <summary>For each place tried, by its bit: whether it was weighed for standing on the floor yet, and whether it does.</summary>
+        public uint FloorWeighed, FloorOk;
         public NavGraph? Floor;
     }
 
@@ -90,42 +93,53 @@ public static class FiguresApart
 
     static int figureCount, guestCount;
 
-    /// <summary>Chooses where each worker in view is to be drawn and eases him there; called once a frame when all have moved.</summary>
+    /// <summary>Chooses where each worker in view is to be drawn, every <see cref="ChooseEvery"/> frames, and eases him there every
+    /// frame; called once a frame when all have moved.</summary>
     public static void Ease(IReadOnlyList<RoleBase> roles, Camera? camera, float seconds)
+    {
+        bool chooses = Time.Frame % ChooseEvery == 0;
+        if (chooses) Choose(roles, camera);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Staff staff) continue;
+            if (!Faces.Shown(staff)) staff.DrawAside(Vector2.Zero, Vector2.Zero);
+            else if (chooses && !staff.AsideWasChosen) staff.AsideTarget = Vector2.Zero;
+            if (Faces.Shown(staff)) EaseOne(staff, seconds);
+            if (chooses) staff.AsideWasChosen = false;
+        }
+    }
+
+    /// <summary>Frames from one choosing to the next: a place chosen holds for the frame between, which a walker's look ahead
+    /// covers, and the easing goes on smoothly through it.</summary>
+    const int ChooseEvery = 2;
+
+    static void Choose(IReadOnlyList<RoleBase> roles, Camera? camera)
     {
         Gather(roles, camera);
         for (int i = 0; i < figureCount; i++) figures[i].Target = Vector2.Zero;
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < figureCount; i++)
                 if (!figures[i].Stays && !figures[i].Alone) figures[i].Target = BestPlace(i);
-        for (int i = 0; i < figureCount; i++)
-        {
-            var staff = figures[i].Staff;
-            staff.AsideTarget = figures[i].Target;
-        }
-        for (int i = 0; i < roles.Count; i++)
-        {
-            if (roles[i] is not Staff staff) continue;
-            if (!Faces.Shown(staff)) staff.DrawAside(Vector2.Zero, Vector2.Zero);
-            else if (!staff.AsideWasChosen) staff.AsideTarget = Vector2.Zero;
-            if (Faces.Shown(staff)) EaseOne(staff, seconds);
-            staff.AsideWasChosen = false;
-        }
+        for (int i = 0; i < figureCount; i++) figures[i].Staff.AsideTarget = figures[i].Target;
     }
+
+    static readonly string[][] StaffLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat, ClearStand.FigureLayers];
+    static readonly string[][] GuestLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat];
 
     static void Gather(IReadOnlyList<RoleBase> roles, Camera? camera)
     {
         figureCount = guestCount = 0;
         if (camera is null) return;
         var view = camera.View.Expand(BeyondView);
+        Span<Rect?> boxes = stackalloc Rect?[3];
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
             if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
             if (role is Staff staff)
             {
-                if (staff.SkeletonAnim.PlacedBox(ClearStand.FaceLayer) is not { } face || staff.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is not { } head
-                    || staff.SkeletonAnim.PlacedBox(ClearStand.FigureLayers) is not { } whole) continue;
+                staff.SkeletonAnim.PlacedBoxes(StaffLayers, boxes);
+                if (boxes[0] is not { } face || boxes[1] is not { } head || boxes[2] is not { } whole) continue;
                 if (figureCount == figures.Length) Array.Resize(ref figures, figures.Length * 2);
                 var feet = staff.Node.WorldPosition;
                 bool walks = staff.AiPath is { IsStopped: false, HasArrived: false };
@@ -145,9 +159,10 @@ public static class FiguresApart
                 added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(MostAside + MostDown);
                 staff.AsideWasChosen = true;
             }
-            else if (role is Customer customer && Faces.Seated(customer) && customer.SkeletonAnim.PlacedBox(ClearStand.FaceLayer) is { } face
-                && customer.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat) is { } head)
+            else if (role is Customer customer && Faces.Seated(customer))
             {
+                customer.SkeletonAnim.PlacedBoxes(GuestLayers, boxes[..2]);
+                if (boxes[0] is not { } face || boxes[1] is not { } head) continue;
                 if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
                 guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head };
             }
@@ -192,9 +207,12 @@ public static class FiguresApart
         var kept = me.Staff.AsideTarget;
         var best = Vector2.Zero;
         float least = float.MaxValue;
-        foreach (var aside in Tried)
+        for (int place = 0; place < Tried.Length; place++)
         {
-            float cost = CostAt(i, aside);
+            var aside = Tried[place];
+            float cost = CostAt(i, place);
+            // On his node, hiding nothing and hidden by nothing: no place aside, which costs its way, can be better.
+            if (aside == Vector2.Zero && cost == 0) return aside;
             if (aside == kept) cost -= Keeping;
             if (cost < least) (least, best) = (cost, aside);
         }
@@ -203,11 +221,12 @@ public static class FiguresApart
 
     /// <summary>What drawing a figure at a place aside costs: the faces left hidden, its own and the others', and the way it goes;
     /// a place off the floor, or one that brings it over a face or a head that it stands clear of, is not to be had.</summary>
-    static float CostAt(int i, Vector2 aside)
+    static float CostAt(int i, int place)
     {
         ref var me = ref figures[i];
+        var aside = Tried[place];
         float cost = aside.Length() * (me.Walks ? WalkerGoes : StanderGoes);
-        if (aside != Vector2.Zero && !OnTheFloor(ref me, aside)) return float.MaxValue;
+        if (aside != Vector2.Zero && !OnTheFloor(ref me, place)) return float.MaxValue;
         var face = Moved(me.Face, aside);
         var whole = Moved(me.Whole, aside);
         var head = Moved(me.Head, aside);
@@ -276,7 +295,14 @@ public static class FiguresApart
     /// <summary>Whether the figure's feet, drawn aside, stand on the floor of his room where it is walkable, and a walker's where
     /// his way takes him next. One who stands where the floor is not walkable, as at a post by a counter or at a table's edge, is
     /// drawn only sideways, along it, and within the room's floor.</summary>
-    static bool OnTheFloor(ref Figure me, Vector2 aside)
+    static bool OnTheFloor(ref Figure me, int place)
+    {
+        uint bit = 1u << place;
+        if ((me.FloorWeighed & bit) == 0) (me.FloorWeighed, me.FloorOk) = (me.FloorWeighed | bit, OnTheFloor(me, Tried[place]) ? me.FloorOk | bit : me.FloorOk);
+        return (me.FloorOk & bit) != 0;
+    }
+
+    static bool OnTheFloor(in Figure me, Vector2 aside)
     {
         if (me.Floor is not { } floor) return false;
         if (!floor.IsWalkable(me.Feet)) return aside.Y == 0 && floor.DistanceTo(me.Feet + aside) == 0;
