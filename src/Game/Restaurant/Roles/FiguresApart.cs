@@ -3,9 +3,9 @@ namespace LanternLane.Simulation;
 /// <summary>
 /// Draws the workers, and the guests on the street who are not seated, a little apart where the figure of one would hide a quarter
 /// or more of the face of another, or of a guest seated behind him: two waiters walking one aisle as one, a waiter passing a cook
-/// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue. Each figure eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a
-/// figure's width, over a few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment
-/// later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
+/// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue. Each figure
+/// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
+/// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
 /// or with its face behind her head, where it stands clear of them; a seated guest never moves, on the street's stools either, and
 /// one coming to her seat is drawn back onto her node before she sits.
@@ -321,8 +321,8 @@ public static class FiguresApart
 
     const float HiddenWeighs = 4;
 
-    /// <summary>What the face of a guest walking by on the street weighs against a waiting one's: a waiter's face is not drawn under
-    /// another's figure to show a passing face.</summary>
+    /// <summary>What the face of a guest walking by on the street weighs against a waiting one's: a waiting guest's face is not drawn
+    /// under another's figure to show a passing face.</summary>
     const float PassingFace = 0.3f;
 
     /// <summary>The share of the face that the figure covers.</summary>
