@@ -82,16 +82,96 @@ public sealed class FiguresApartTests
         Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of her face under his figure as drawn, {placed:P0} where he stands");
     }
 
-    /// <summary>Stands a worker at a spot with nothing to move him on: his jobs and his way stopped.</summary>
-    static void HoldStill(Staff worker, Vector2 at)
+    /// <summary>Two guests of the queue held still on the street at its front place, face over face or one a step in front of the
+    /// other: within half a second the one behind shows his face, both figures within a third of a figure's width of their nodes,
+    /// which stay where they were put; two well apart are drawn where they stand.</summary>
+    [Theory]
+    [InlineData(0, -0.05f, true)]
+    [InlineData(0.3f, -0.4f, true)]
+    [InlineData(2.5f, 0, false)]
+    public void TwoGuestsOfTheQueueOneOverTheOthersFaceAreDrawnApart(float across, float down, bool hides)
     {
-        worker.Enabled = false;
-        worker.SetAiPathEnable(false);
-        worker.Node.WorldPosition = at;
+        using var game = GameDriver.AtStar(15);
+        var (queued, _) = FillTheStreet(game);
+        var (back, front) = (queued[0], queued[1]);
+        var spot = StreetQueue.Place(Restaurant.Current.Entrance.Node.WorldPosition, 0)!.Position;
+        var (backAt, frontAt) = (spot, spot + new Vector2(across, down));
+        HoldStill(back, backAt);
+        HoldStill(front, frontAt);
+        Assert.Equal(hides, Hidden(back, front, placed: true) >= 0.25f);
+
+        HoldOnly(game, [back, front], 0.5f);
+        Assert.Equal((backAt, frontAt), (back.Node.WorldPosition, front.Node.WorldPosition));
+        Assert.True(Hidden(back, front, placed: false) < 0.25f, $"{Hidden(back, front, placed: false):P0} of the face is hidden as drawn");
+        Assert.Equal(hides, back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero);
+        foreach (var guest in new[] { back, front })
+            Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, FiguresApart.MostAside);
+    }
+
+    /// <summary>A guest of the queue held still just in front of one seated on a street stool, his figure over her face, or just
+    /// behind her, his face under her figure: she is drawn where she sits, and he eases off her face, or his from under her.</summary>
+    [Theory]
+    [InlineData(0.1f, -0.5f)]
+    [InlineData(0.3f, 0.3f)]
+    public void AGuestOfTheQueueEasesApartFromOneOnAStoolWhoNeverMoves(float across, float down)
+    {
+        using var game = GameDriver.AtStar(15);
+        var (queued, sitter) = FillTheStreet(game);
+        var stander = queued[0];
+        var seat = sitter.Node.WorldPosition;
+        HoldStill(stander, seat + new Vector2(across, down));
+        var (back, front) = down < 0 ? ((RoleBase)sitter, (RoleBase)stander) : (stander, sitter);
+        float placed = Hidden(back, front, placed: true);
+        Assert.True(placed >= 0.25f, $"{placed:P0} of the face behind under the figure in front");
+
+        HoldOnly(game, [stander, sitter], 0.5f);
+        Assert.Equal(Vector2.Zero, sitter.SkeletonAnim.Aside);
+        Assert.Equal(seat, sitter.Node.WorldPosition);
+        float drawn = Hidden(back, front, placed: false);
+        Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of the face behind under the figure in front as drawn, {placed:P0} where they are");
+    }
+
+    /// <summary>The street of the last star in view with parties sent until one of them sits on a stool and two stand in the queue:
+    /// the standers and the sitter.</summary>
+    static (Customer[] Queued, Customer Sitter) FillTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        var street = Camera.Main!.View;
+        IEnumerable<Customer> Waiting() => Restaurant.Current.CustomerGroups.Where(group => group.CurrentState == CustomerGroupState.GroupWaitState)
+            .SelectMany(group => group.Customers).Where(guest => guest.IsShown && street.Contains(guest.Node.WorldPosition));
+        bool Full() => Waiting().Count(guest => guest.Seat is null && guest.ReachedEndOfPath) >= 2 && Waiting().Any(Faces.Seated);
+        for (int group = 0; group < 60 && !Full(); group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        Assert.True(Full(), "nobody on the stools and in the queue");
+        return ([.. Waiting().Where(guest => guest.Seat is null && guest.ReachedEndOfPath)], Waiting().First(Faces.Seated));
+    }
+
+    /// <summary>Plays on with only these figures shown and every party's doings stopped, so that nobody walks them off.</summary>
+    static void HoldOnly(GameDriver game, RoleBase[] shown, float seconds)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        for (float time = 0; time < seconds; time += 0.05f)
+        {
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = shown.Contains(role);
+            foreach (var role in PassersbyManager.Instance.Roles) role.IsShown = false;
+            game.Wait(0.05f);
+        }
+    }
+
+    /// <summary>Stands a worker or a guest at a spot with nothing to move him on: his doings and his way stopped.</summary>
+    static void HoldStill(RoleBase role, Vector2 at)
+    {
+        role.Enabled = false;
+        role.Node.Get<StateMachine>()?.Enabled = false;
+        role.SetAiPathEnable(false);
+        role.Node.WorldPosition = at;
     }
 
     /// <summary>The share of the face of the one behind under the figure of the one in front, where they stand or as drawn.</summary>
-    static float Hidden(Staff back, Staff front, bool placed) => placed
+    static float Hidden(RoleBase back, RoleBase front, bool placed) => placed
         ? FiguresApart.Covered(back.SkeletonAnim.PlacedBox(Face)!.Value, front.SkeletonAnim.PlacedBox(WholeFigure)!.Value)
         : FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value);
 

@@ -19,14 +19,17 @@ public sealed class FrameAllocationTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
     }
 
-    /// <summary>Drawing the workers apart weighs every worker in view against every other and against the seated guests, in every
-    /// frame: in the busy hall, with some drawn aside, it builds no list.</summary>
-    [Fact]
-    public void DrawingTheWorkersApartMakesNoGarbage()
+    /// <summary>Drawing the figures apart weighs every worker in view, and every guest on the street, against every other and
+    /// against the seated guests, in every frame: in the busy hall, with some workers drawn aside, and on the busy street, with some
+    /// guests drawn aside, it builds no list.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, false)]
+    [InlineData(RestaurantRegion.门厅, true)]
+    public void DrawingTheFiguresApartMakesNoGarbage(RestaurantRegion region, bool guests)
     {
         using var game = GameDriver.AtStar(18);
         BusyHouse.Fill(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        CameraController.Instance.SwitchVcamByRegion(region);
         game.Wait(2);
         var roles = RoleManager.Instance.Roles;
         FiguresApart.Ease(roles, Camera.Main, 0.03f);
@@ -35,7 +38,7 @@ public sealed class FrameAllocationTests
         for (int frame = 0; frame < 10; frame++) FiguresApart.Ease(roles, Camera.Main, 0.03f);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Contains(roles, role => role is Staff && role.SkeletonAnim.Aside != Vector2.Zero);
+        Assert.Contains(roles, role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
         Assert.Equal(0, allocated);
     }
 

@@ -33,6 +33,22 @@ public static class ServiceShots
     [Shot(Star = 15)]
     static void QueueAtTheDoor(GameDriver game) => FillTheQueue(game);
 
+    /// <summary>The busy queue at the door at the last star of the street, parties coming up to it and going off along the street
+    /// in front of it, at a moment when a guest is drawn well aside off a waiting face.</summary>
+    [Shot(Star = 15)]
+    static void BusyQueueAtTheDoor(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        for (int group = 0; group < 16; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2.5f, frameSeconds: 0.1f);
+        }
+        var street = Camera.Main!.View;
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(role => role is Customer && role.IsShown
+            && street.Contains(role.Node.WorldPosition) && role.SkeletonAnim.Aside.Length() > 0.2f), seconds: 60);
+    }
+
     /// <summary>The queue on the early street, beside the benches and the stall.</summary>
     [Shot(Star = 3)]
     static void QueueOnTheEarlyStreet(GameDriver game)

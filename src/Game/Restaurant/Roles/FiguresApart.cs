@@ -1,13 +1,14 @@
 namespace LanternLane.Simulation;
 
 /// <summary>
-/// Draws the workers a little apart where the figure of one would hide a quarter or more of the face of another, or of a guest
-/// seated behind him: two waiters walking one aisle as one, a waiter passing a cook who stands at his post, a worker walking by a
-/// table. Each figure eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a
-/// figure's width, over a few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment
-/// later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a worker
+/// Draws the workers, and the guests on the street who are not seated, a little apart where the figure of one would hide a quarter
+/// or more of the face of another, or of a guest seated behind him: two waiters walking one aisle as one, a waiter passing a cook
+/// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue. Each figure
+/// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
+/// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
-/// or with its face behind her head, where it stands clear of them; a seated guest never moves.
+/// or with its face behind her head, where it stands clear of them; a seated guest never moves, on the street's stools either, and
+/// one coming to her seat is drawn back onto her node before she sits.
 /// </summary>
 public static class FiguresApart
 {
@@ -56,10 +57,10 @@ public static class FiguresApart
         return [.. tried];
     }
 
-    /// <summary>A worker looked at in this frame, his boxes as placed on his node.</summary>
+    /// <summary>A worker or a guest on the street looked at in this frame, his boxes as placed on his node.</summary>
     struct Figure
     {
-        public Staff Staff;
+        public RoleBase Role;
         public Rect Face, Head, Whole;
 
         /// <summary>All that the figure may come over, drawn wherever it may be, now and where it will be in a moment.</summary>
@@ -67,6 +68,10 @@ public static class FiguresApart
 
         public Vector2 Feet, Ahead, Target;
         public bool Walks, Stays, Alone;
+
+        /// <summary>What the figure's face weighs when hidden: less for a guest walking by on the street, who passes in a moment,
+        /// than for one who waits there and is looked at.</summary>
+        public float FaceWeighs;
 
         /// <summary>For each place tried, by its bit: whether it was weighed for standing on the floor yet, and whether it does.</summary>
         public uint FloorWeighed, FloorOk;
@@ -78,6 +83,9 @@ public static class FiguresApart
     {
         public Customer Customer;
         public Rect Face, Head;
+
+        /// <summary>The whole figure of one seated on the street's stools, which a guest waiting behind her keeps his face from.</summary>
+        public Rect? Whole;
     }
 
     static Figure[] figures = new Figure[32];
@@ -93,19 +101,20 @@ public static class FiguresApart
 
     static int figureCount, guestCount;
 
-    /// <summary>Chooses where each worker in view is to be drawn, every <see cref="ChooseEvery"/> frames, and eases him there every
-    /// frame; called once a frame when all have moved.</summary>
+    /// <summary>Chooses where each worker and each guest on the street in view is to be drawn, every <see cref="ChooseEvery"/>
+    /// frames, and eases him there every frame; called once a frame when all have moved.</summary>
     public static void Ease(IReadOnlyList<RoleBase> roles, Camera? camera, float seconds)
     {
         bool chooses = Time.Frame % ChooseEvery == 0;
         if (chooses) Choose(roles, camera);
         for (int i = 0; i < roles.Count; i++)
         {
-            if (roles[i] is not Staff staff) continue;
-            if (!Faces.Shown(staff)) staff.DrawAside(Vector2.Zero, Vector2.Zero);
-            else if (chooses && !staff.AsideWasChosen) staff.AsideTarget = Vector2.Zero;
-            if (Faces.Shown(staff)) EaseOne(staff, seconds);
-            if (chooses) staff.AsideWasChosen = false;
+            var role = roles[i];
+            // A guest who sits is drawn on her seat, as those about her measure her; she was eased back on her way to it.
+            if (!Faces.Shown(role) || (role is Customer && Faces.Seated(role))) role.DrawAside(Vector2.Zero, Vector2.Zero);
+            else if (chooses && !role.AsideWasChosen) role.AsideTarget = Vector2.Zero;
+            if (Faces.Shown(role)) EaseOne(role, seconds);
+            if (chooses) role.AsideWasChosen = false;
         }
     }
 
@@ -120,10 +129,10 @@ public static class FiguresApart
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < figureCount; i++)
                 if (!figures[i].Stays && !figures[i].Alone) figures[i].Target = BestPlace(i);
-        for (int i = 0; i < figureCount; i++) figures[i].Staff.AsideTarget = figures[i].Target;
+        for (int i = 0; i < figureCount; i++) figures[i].Role.AsideTarget = figures[i].Target;
     }
 
-    static readonly string[][] StaffLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat, ClearStand.FigureLayers];
+    static readonly string[][] StandingLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat, ClearStand.FigureLayers];
     static readonly string[][] GuestLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat];
 
     static void Gather(IReadOnlyList<RoleBase> roles, Camera? camera)
@@ -131,40 +140,46 @@ public static class FiguresApart
         figureCount = guestCount = 0;
         if (camera is null) return;
         var view = camera.View.Expand(BeyondView);
+        var street = StreetIn(view);
         Span<Rect?> boxes = stackalloc Rect?[3];
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
             if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
-            if (role is Staff staff)
+            bool seated = role is Customer && Faces.Seated(role);
+            bool onTheStreet = role is Customer && street is { } area && area.Contains(role.Node.WorldPosition);
+            if (role is Staff || (onTheStreet && !seated))
             {
-                staff.SkeletonAnim.PlacedBoxes(StaffLayers, boxes);
+                role.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
                 if (boxes[0] is not { } face || boxes[1] is not { } head || boxes[2] is not { } whole) continue;
                 if (figureCount == figures.Length) Array.Resize(ref figures, figures.Length * 2);
-                var feet = staff.Node.WorldPosition;
-                bool walks = staff.AiPath is { IsStopped: false, HasArrived: false };
+                var feet = role.Node.WorldPosition;
+                bool walks = role.AiPath is { IsStopped: false, HasArrived: false };
                 figures[figureCount++] = new Figure
                 {
-                    Staff = staff,
+                    Role = role,
                     Face = face,
                     Head = head,
                     Whole = whole,
                     Feet = feet,
                     Walks = walks,
-                    Ahead = walks ? staff.AiPath.Ahead(staff.AiPath.MaxSpeed * LookAhead) : feet,
-                    Stays = Stays(staff),
+                    Ahead = walks ? role.AiPath.Ahead(role.AiPath.MaxSpeed * LookAhead) : feet,
+                    Stays = role is Staff staff ? Stays(staff) : Sits((Customer)role),
+                    FaceWeighs = walks && role is Customer ? PassingFace : 1,
                     Floor = Navigation.GraphAt(feet),
                 };
                 ref var added = ref figures[figureCount - 1];
                 added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(MostAside + MostDown);
-                staff.AsideWasChosen = true;
+                role.AsideWasChosen = true;
             }
-            else if (role is Customer customer && Faces.Seated(customer))
+            else if (role is Customer customer && seated)
             {
-                customer.SkeletonAnim.PlacedBoxes(GuestLayers, boxes[..2]);
+                boxes[2] = null;
+                if (onTheStreet) customer.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
+                else customer.SkeletonAnim.PlacedBoxes(GuestLayers, boxes[..2]);
                 if (boxes[0] is not { } face || boxes[1] is not { } head) continue;
                 if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
-                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head };
+                guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head, Whole = boxes[2] };
             }
         }
         if (over.Length < figureCount * figureCount) over = new sbyte[figures.Length * figures.Length];
@@ -176,13 +191,14 @@ public static class FiguresApart
             for (int j = 0; j < figureCount; j++)
             {
                 bool near = i != j && me.Reach.Overlaps(figures[j].Reach);
-                over[i * figureCount + j] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, figures[j].Staff.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                over[i * figureCount + j] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, figures[j].Role.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
             }
             for (int g = 0; g < guestCount; g++)
             {
-                bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head);
-                overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Staff.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
+                bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head)
+                    || (me.Role is Customer && guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
+                overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
             }
         }
@@ -196,6 +212,21 @@ public static class FiguresApart
                 or StaffState.StaffStateServerFood or StaffState.StaffStateServerPot or StaffState.StaffStateServerSnack
             && (staff.ReachedEndOfPath || staff.AiPath.Remaining < Arriving));
 
+    /// <summary>Whether a guest on the street is drawn on her node: one coming to her stool, near enough that she has eased back
+    /// onto it by the time she sits, as a seated guest is never drawn aside.</summary>
+    static bool Sits(Customer guest) => guest.Seat is { } seat && guest.IsBoundForSpot(seat.Node.WorldPosition)
+        && (guest.ReachedEndOfPath || guest.AiPath.Remaining < Arriving);
+
+    /// <summary>The street's floor, where it lies in the view: the guests there, waiting, walking up to a stool or by, are drawn
+    /// apart too. Null where the view shows none of it.</summary>
+    static Rect? StreetIn(Rect view)
+    {
+        if (RestaurantManager.Existing?.CurrentRestaurant?.Configuration is not { } house) return null;
+        foreach (var (region, bounds) in house.RegionConfigurations)
+            if (region == RestaurantRegion.门厅) return bounds.Overlaps(view) ? bounds : null;
+        return null;
+    }
+
     /// <summary>How far from his spot at a table, in world units, a worker coming to it is drawn back onto his node: in the time
     /// he takes to walk it, his figure has eased back.</summary>
     const float Arriving = 1.5f;
@@ -204,7 +235,7 @@ public static class FiguresApart
     static Vector2 BestPlace(int i)
     {
         ref var me = ref figures[i];
-        var kept = me.Staff.AsideTarget;
+        var kept = me.Role.AsideTarget;
         var best = Vector2.Zero;
         float least = float.MaxValue;
         for (int place = 0; place < Tried.Length; place++)
@@ -238,11 +269,12 @@ public static class FiguresApart
             var otherFace = Moved(other.Face, other.Target);
             var otherWhole = Moved(other.Whole, other.Target);
             bool inFront = over[i * figureCount + j] > 0;
-            cost += inFront ? Hiding(otherFace, whole) : Hiding(face, otherWhole);
+            cost += inFront ? Hiding(otherFace, whole) * other.FaceWeighs : Hiding(face, otherWhole) * me.FaceWeighs;
             // And where the two will be in a moment, so that one eases aside before the other comes over him.
             var (mine, theirs) = (me.Ahead - me.Feet, other.Ahead - other.Feet);
             if (mine != Vector2.Zero || theirs != Vector2.Zero)
-                cost += inFront ? Hiding(Moved(otherFace, theirs), Moved(whole, mine)) : Hiding(Moved(face, mine), Moved(otherWhole, theirs));
+                cost += inFront ? Hiding(Moved(otherFace, theirs), Moved(whole, mine)) * other.FaceWeighs
+                    : Hiding(Moved(face, mine), Moved(otherWhole, theirs)) * me.FaceWeighs;
             // The one drawn in front keeps lower down than the one behind, where they cover each other.
             if (whole.Overlaps(otherWhole))
             {
@@ -269,7 +301,12 @@ public static class FiguresApart
                 cost += Hiding(guest.Face, whole);
                 if (me.Ahead != me.Feet) cost += Hiding(guest.Face, Moved(whole, me.Ahead - me.Feet));
             }
-            else if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
+            else
+            {
+                if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
+                // A guest waiting behind one on a stool keeps his face from under her figure too.
+                if (me.Role is Customer && guest.Whole is { } sitter) cost += Hiding(face, sitter) * me.FaceWeighs;
+            }
         }
         return cost;
     }
@@ -283,6 +320,10 @@ public static class FiguresApart
     }
 
     const float HiddenWeighs = 4;
+
+    /// <summary>What the face of a guest walking by on the street weighs against a waiting one's: a waiting guest's face is not drawn
+    /// under another's figure to show a passing face.</summary>
+    const float PassingFace = 0.3f;
 
     /// <summary>The share of the face that the figure covers.</summary>
     public static float Covered(Rect face, Rect figure)
@@ -312,9 +353,9 @@ public static class FiguresApart
     static Rect Moved(Rect box, Vector2 by) => by == Vector2.Zero ? box : box with { X = box.X + by.X, Y = box.Y + by.Y };
 
     /// <summary>Eases the figure from where it is drawn towards where it is to be, smoothly, without a jump in its speed.</summary>
-    static void EaseOne(Staff staff, float seconds)
+    static void EaseOne(RoleBase role, float seconds)
     {
-        var (now, speed, target) = (staff.SkeletonAnim.Aside, staff.AsideSpeed, staff.AsideTarget);
+        var (now, speed, target) = (role.SkeletonAnim.Aside, role.AsideSpeed, role.AsideTarget);
         if (now == target && speed == Vector2.Zero) return;
         if (seconds <= 0) return;
         float omega = 2 / EaseTime, x = omega * seconds, decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
@@ -330,6 +371,6 @@ public static class FiguresApart
         // Come to rest once too near to see.
         if (Vector2.DistanceSquared(next, target) < 1e-6f && speed.LengthSquared() < 1e-4f) (next, speed) = (target, Vector2.Zero);
         next = Vector2.Clamp(next, new(-MostAside, -MostDown), new(MostAside, MostDown));
-        staff.DrawAside(next, speed);
+        role.DrawAside(next, speed);
     }
 }
