@@ -53,7 +53,7 @@ static class PuppetShots
     static void GuestLooks(GameDriver game)
     {
         const int Columns = 12;
-        const float Width = 88, Height = 132;
+        const float Width = 88, Height = 116;
         var page = Scenes.Active.Root.AddChild(Canvas.CreateRoot("GuestLooks", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
         var guests = ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
         var workers = ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct();
