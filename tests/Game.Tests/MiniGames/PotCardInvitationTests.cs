@@ -18,4 +18,24 @@ public sealed class PotCardInvitationTests
         var fee = game.Open<PotCardHomePanel>(guest).Node.Find("Play")!.GetBelow<PriceTag>()!;
         Assert.Equal(("20", affordable), (fee.Amount.Text, fee.Affordable));
     }
+
+    /// <summary>The invitation names whoever sits at the card table: one who came in a guest's place, not the guest.</summary>
+    [Fact]
+    public void TheInvitationNamesOneWhoCameInTheGuestsPlace()
+    {
+        using var game = GameDriver.AtStar(18);
+        var config = ConfigMgr.Instance.Rows<CustomerGroupConfig>()
+            .First(row => row.room == (int)CustomerGroupType.CourtyardCard && Guest(row.res_ID[0]).alike.Length > 0);
+        int[] people = [.. config.res_ID.Select(id => Guest(id).res_id)];
+        people[0] = Guest(config.res_ID[0]).alike[0];
+        var group = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false, people);
+        game.WaitUntil(() => group.Leader?.Config is not null);
+        game.Open<PotCardHomePanel>(group);
+        Assert.Contains(Name(people[0]), game.Texts());
+        Assert.DoesNotContain(Name(Guest(config.res_ID[0]).res_id), game.Texts());
+
+        static CustomerConfig Guest(int id) => GameDataHelp.Instance.GetCustomerConfigById(id)!;
+
+        static string Name(int person) => LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(person)!.name);
+    }
 }

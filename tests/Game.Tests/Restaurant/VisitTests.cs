@@ -109,7 +109,57 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
-    /// <summary>A guest never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
+    /// <summary>Who comes as a guest who has a stand-in: of the two, the one whose look no figure in the scene wears, and of those
+    /// the one seen in the house longest ago, the guest himself when neither was seen; a party with a story still to tell comes
+    /// as itself. The choice draws nothing from the house's random stream, so the parties, orders and stories drawn after it are
+    /// the ones drawn before there were stand-ins.</summary>
+    [Theory]
+    [InlineData("", false, false, "guest")]
+    [InlineData("guest", false, false, "stand-in")]
+    [InlineData("guest stand-in", false, false, "guest")]
+    [InlineData("stand-in guest", false, false, "stand-in")]
+    [InlineData("guest stand-in", true, false, "stand-in")]
+    [InlineData("guest", false, true, "guest")]
+    public void AGuestWithAStandInComesAsTheOneSeenLongestAgo(string seenInTurn, bool guestsLookWorn, bool story, string comes)
+    {
+        using var game = GameDriver.AtStar(3);
+        var house = Restaurant.Current;
+        var (config, at) = ConfigMgr.Instance.Rows<CustomerGroupConfig>()
+            .SelectMany(group => group.res_ID.Index().Select(member => (Group: group, At: member.Index, Guest: Guest(member.Item))))
+            .Where(member => member.Guest.alike.Length > 0 && !house.IsVisiting(member.Guest.id) && Untold(member.Group) == story)
+            .Select(member => (member.Group, member.At)).First();
+        var guest = Guest(config.res_ID[at]);
+        int PersonOf(string who) => who == "guest" ? guest.res_id : guest.alike[0];
+
+        foreach (string who in seenInTurn.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            int[] people = [.. config.res_ID.Select(member => Guest(member).res_id)];
+            people[at] = PersonOf(who);
+            var party = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false, people);
+            game.Step(2);
+            house.DestroyCustomerGroup(party);
+            game.Step();
+        }
+        if (guestsLookWorn)
+        {
+            RoleManager.Instance.SpawnCustomer(guest.res_id, customerId: 0, walker => walker.IsShown = true);
+            game.Step(2);
+        }
+
+        Rng.Seed(7);
+        int[] comers = house.ComersOf(config);
+        float next = Rng.Value;
+        Rng.Seed(7);
+        Assert.Equal(Rng.Value, next);
+        Assert.Equal(PersonOf(comes), comers[at]);
+
+        static CustomerConfig Guest(int id) => GameDataHelp.Instance.GetCustomerConfigById(id)!;
+
+        static bool Untold(CustomerGroupConfig group) => group.storyID is not ([] or [0, ..])
+            && GameData.Instance.GetCustomerGroupStoryCount(group.id) < group.storyLimit.Length;
+    }
+
+    /// <summary>A guest, or one who comes in his place, never has a worker's hair, hat and skin at once, nor a worker's face things (glasses, moustache...) with
     /// his skin, hair colour and cut of clothes, nor glasses with a worker's top colour and hair colour or hat, so that he cannot be
     /// taken for one of the staff, the hired manager among them. Glasses are glasses at a glance, whatever their kind.</summary>
     [Fact]
@@ -118,7 +168,7 @@ public sealed class VisitTests
         using var game = GameDriver.AtStar(1);
         var workers = ConfigMgr.Instance.Rows<StaffConfig>().SelectMany(row => Looks(row.res_id)).ToList();
         List<string> alike = [];
-        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => Looks(row.res_id)))
+        foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).SelectMany(Looks))
             foreach (var worker in workers)
             {
                 if (Head(guest) is { Hat: not null } head && head == Head(worker)) alike.Add($"{guest.Address} looks like {worker.Address}");

@@ -114,6 +114,10 @@ sealed partial class CoreRules(ContentSource content) : Rules(content)
         Each<CustomerConfig>("numlist", "a diner orders at least one meat or vegetable dish",
             row => row.type_id is [] || !Ranges.IsMatch(row.numlist)
             || row.type_id.Zip(row.numlist.Split(',')).Any(entry => entry.First is 1 or 2 && int.Parse(entry.Second.Split(':')[0]) >= 1));
+        Each<CustomerConfig>("alike", "one who comes in a guest's place is no guest himself, nor comes in another's place",
+            row => row.alike.All(person => Rows<CustomerConfig>().Count(other => other.res_id == person || other.alike.Contains(person)) == 1));
+        Each<CustomerConfig>("alike", "one who comes in a guest's place is a child as the guest is, or a grown-up as he is",
+            row => row.alike.All(person => Row<PersonConfig>(person)?.kids == Row<PersonConfig>(row.res_id)?.kids));
         Each<CustomerGroupConfig>("room", "rooms run from 1 to 5", row => row.room is >= 1 and <= 5);
         Each<CustomerGroupConfig>("limit", "self-service groups take at least one dish", row => row.room != 3 || row.limit >= 1);
         Table<CustomerGroupConfig>("groupLimit", "each room needs a group that can come from the start",

@@ -24,6 +24,20 @@ static class PotCardShots
         game.Open<PotCardHomePanel>(guest);
     }
 
+    /// <summary>The card party's first guest has come as his stand-in: the invitation shows the stand-in.</summary>
+    [Shot(Star = Star)]
+    static void PotCardHomePanelStandIn(GameDriver game)
+    {
+        var config = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.CourtyardCard
+            && GameDataHelp.Instance.GetCustomerConfigById(row.res_ID[0])!.alike.Length > 0);
+        int[] people = [.. config.res_ID.Select(id => GameDataHelp.Instance.GetCustomerConfigById(id)!.res_id)];
+        people[0] = GameDataHelp.Instance.GetCustomerConfigById(config.res_ID[0])!.alike[0];
+        var group = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false, people);
+        game.WaitUntil(() => group.Leader?.Config is not null);
+        GameData.Instance.AddPotCardsChips(120);
+        game.Open<PotCardHomePanel>(group);
+    }
+
     [Shot(Star = Star)]
     static void PotCardGamePanel(GameDriver game)
     {

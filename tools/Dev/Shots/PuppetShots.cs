@@ -47,15 +47,15 @@ static class PuppetShots
         }
     }
 
-    /// <summary>Every guest standing, then every worker in each of his skins, small and named, to tell at a glance which are
-    /// alike.</summary>
+    /// <summary>Every guest standing, each followed by the people who come in his place, then every worker in each of his skins,
+    /// small and named, to tell at a glance which are alike.</summary>
     [Shot]
     static void GuestLooks(GameDriver game)
     {
         const int Columns = 12;
-        const float Width = 88, Height = 132;
+        const float Width = 88, Height = 116;
         var page = Scenes.Active.Root.AddChild(Canvas.CreateRoot("GuestLooks", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
-        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().Select(row => row.res_id).Distinct();
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
         var workers = ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct();
         int row = 0;
         foreach (var people in new[] { guests, workers })

@@ -97,7 +97,10 @@ public sealed partial class Restaurant
         bool byCar = FacilityManager.Instance.m_IsCustomerTakeCar && TrafficManager.Instance.HasCar;
         cameAt[config.id] = ++arrivals;
         seenAt[config.id] = Time.Now;
-        var group = RoleManager.Instance.CreateCustomerGroup(config, byCar);
+        // A group sent by name, as a lesson's, comes as itself.
+        int[] people = customerConfigID == 0 ? ComersOf(config) : [.. config.res_ID.Select(guest => GuestOf(guest).res_id)];
+        foreach (int person in people) personSeenAt[person] = Time.Now;
+        var group = RoleManager.Instance.CreateCustomerGroup(config, byCar, people);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
         group.Begin();
@@ -130,6 +133,7 @@ public sealed partial class Restaurant
 
         CustomerGroups.Remove(group);
         seenAt[group.Config.id] = Time.Now;
+        foreach (int person in group.People) personSeenAt[person] = Time.Now;
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
@@ -154,6 +158,40 @@ public sealed partial class Restaurant
 
     /// <summary>Notes that a group goes without a table: it found no room at the door, or waited there too long.</summary>
     public void GoesUnseated(CustomerGroup group, bool atTheDoor) => unseated[group] = atTheDoor;
+
+    /// <summary>When each person last came into the house as a guest, or went from it.</summary>
+    readonly Dictionary<int, float> personSeenAt = [];
+
+    static CustomerConfig GuestOf(int guest) => GameDataHelp.Instance.GetCustomerConfigById(guest)!;
+
+    /// <summary>Who comes as each of a group's guests: the guest himself, or one of the people who come in his place
+    /// (<see cref="CustomerConfig.alike"/>); of those whose look no figure in the scene wears, while there are such, the one seen in
+    /// the house longest ago, one never seen first and the guest himself before his stand-ins. A party with a story still to tell
+    /// comes as itself, so that the story's faces are the ones at the table. No random draw is made: the house draws its parties,
+    /// their orders and their stories from the same stream as before there were stand-ins, and the stand-ins come by turns rather
+    /// than at random, so that each look is seen as seldom as its guest's parties allow.</summary>
+    internal int[] ComersOf(CustomerGroupConfig config)
+    {
+        var people = new int[config.res_ID.Length];
+        bool untold = config.storyID is not ([] or [0, ..])
+            && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
+        HashSet<string>? looks = null;
+        for (int at = 0; at < people.Length; at++)
+        {
+            var guest = GuestOf(config.res_ID[at]);
+            people[at] = guest.res_id;
+            if (untold || guest.alike.Length == 0) continue;
+            looks ??= RoleBase.LooksInScene();
+            var best = Standing(guest.res_id);
+            foreach (int person in guest.alike)
+                if (Standing(person) is var standing && standing.CompareTo(best) < 0)
+                    (best, people[at]) = (standing, person);
+        }
+        return people;
+
+        (bool Worn, float Seen) Standing(int person) =>
+            (looks!.Contains(RoleBase.GuestLook(person)), personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
+    }
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)

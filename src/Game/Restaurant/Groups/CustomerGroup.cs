@@ -33,9 +33,14 @@ public sealed partial class CustomerGroup : Component
     /// <summary>The time the bill takes at the group's table, with all bonuses.</summary>
     public float BillSeconds => BillTime * (1 + Restaurant.Current.GameAttribute.BillTime + (Table?.Bonus?.BillTime ?? 0));
 
-    public void Init(CustomerGroupConfig config)
+    /// <summary>The person who comes as each guest of <see cref="Config"/>, in its order: the guest himself or one who comes in his
+    /// place.</summary>
+    public int[] People { get; private set; } = [];
+
+    public void Init(CustomerGroupConfig config, int[]? people = null)
     {
         Config = config;
+        People = people ?? [.. config.res_ID.Select(id => GameDataHelp.Instance.GetCustomerConfigById(id)!.res_id)];
         InitStateMachine();
         CreateCustomers();
         if (IsUseTraffic)
@@ -292,9 +297,9 @@ public sealed partial class CustomerGroup : Component
 
     void CreateCustomers()
     {
-        foreach (int id in Config.res_ID)
+        for (int at = 0; at < Config.res_ID.Length; at++)
         {
-            RoleManager.Instance.SpawnCustomer(GameDataHelp.Instance.GetCustomerConfigById(id)!.res_id, id, customer =>
+            RoleManager.Instance.SpawnCustomer(People[at], Config.res_ID[at], customer =>
             {
                 customer.Node.SetParent(Node);
                 Customers.Add(customer);

@@ -110,11 +110,13 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         ResourcesBuilder.Instance.RecycleObj(role.Node);
     }
 
-    public CustomerGroup CreateCustomerGroup(CustomerGroupConfig config, bool isUseTraffic)
+    /// <param name="people">Who comes as each of the group's guests (see <see cref="CustomerConfig.alike"/>); the guests themselves
+    /// unless given.</param>
+    public CustomerGroup CreateCustomerGroup(CustomerGroupConfig config, bool isUseTraffic, int[]? people = null)
     {
         var group = groupPool.Spawn().Add<CustomerGroup>();
         group.SetUseTraffic(isUseTraffic);
-        group.Init(config);
+        group.Init(config, people);
         return group;
     }
 

@@ -4,6 +4,10 @@ namespace Tavik;
 public sealed class CustomerConfig : BaseConfig
 {
     [RowOf<PersonConfig>, Required] public int res_id { get; init; }
+
+    /// <summary>Other people who may come in this guest's place, in his parties, each in a look of his own, with his times and
+    /// orders: the house draws the party as before, and who of them comes is chosen by the look seen longest ago.</summary>
+    [RowOf<PersonConfig>] public int[] alike { get; init; } = [];
     [Unused] public float walkSpeed { get; init; }
     public int waitTime { get; init; }
     public int orderTime { get; init; }

@@ -45,10 +45,9 @@ public sealed partial class PotCardEndPanel : BaseUI
 
     void RefreshRole()
     {
-        var leader = customerGroup?.Leader?.Config;
         roleIcon.Node.Active = false;
-        if (leader is null) return;
-        var person = GameDataHelp.Instance.GetPersonConfigById(leader.res_id);
+        if (customerGroup?.Leader is not { Config: { } leader } sitter) return;
+        var person = GameDataHelp.Instance.GetPersonConfigById(sitter.PersonResId);
         if (person is not null && GameDataHelp.Instance.GetSkinConfigById(person.skin[0]) is { } skin)
         {
             roleIcon.Show(skin.icon);

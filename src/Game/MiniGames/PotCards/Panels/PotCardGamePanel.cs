@@ -61,7 +61,7 @@ public partial class PotCardGamePanel : BaseUI
     void RefreshRole()
     {
         customerCfg = Cards.CustomerGroup?.Leader?.Config ?? ConfigMgr.Instance.Rows<CustomerConfig>()[0];
-        var person = GameDataHelp.Instance.GetPersonConfigById(customerCfg.res_id);
+        var person = GameDataHelp.Instance.GetPersonConfigById(Cards.CustomerGroup?.Leader?.PersonResId ?? customerCfg.res_id);
         if (person is not null && GameDataHelp.Instance.GetSkinConfigById(person.skin[0]) is { } skin) role.SetLook(skin.res);
         role.Play(Anim.SitFront);
     }

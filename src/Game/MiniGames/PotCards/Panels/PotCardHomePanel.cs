@@ -30,8 +30,9 @@ public sealed partial class PotCardHomePanel : BaseUI
     {
         roleIcon.Node.Active = false;
         talkTxt.Text = "";
-        if (customerGroup?.Leader?.Config is not { } leader) return;
-        var person = GameDataHelp.Instance.GetPersonConfigById(leader.res_id);
+        if (customerGroup?.Leader is not { Config: { } leader } sitter) return;
+        // Whoever sits there: the guest, or one who came in his place.
+        var person = GameDataHelp.Instance.GetPersonConfigById(sitter.PersonResId);
         if (person is not null && GameDataHelp.Instance.GetSkinConfigById(person.skin[0]) is { } skin)
         {
             roleIcon.Show(skin.icon);
