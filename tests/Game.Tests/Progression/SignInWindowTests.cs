@@ -85,6 +85,28 @@ public partial class SignInWindowTests
         Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
     }
 
+    /// <summary>A click on Daily Gifts' close is not lost while the day's gift is given, as the window grows in, before the gift is
+    /// given or after it: the calendar goes, the gift is given once and its reward window comes over the home.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    [InlineData(1.2f)]
+    public void DailyGiftsClosesWhileItsGiftIsGiven(float after)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        int signed = GameData.Instance.GetSignDayCount();
+        game.Tap(game.OnHome("Daily")!);
+        game.Wait(after);
+        game.Tap(UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!);
+        game.Settle();
+        Assert.False(game.IsOpen<SignPanel>());
+        Assert.Equal(signed + 1, GameData.Instance.GetSignDayCount());
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Wait(2);
+        Assert.Equal((signed + 1, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>()));
+    }
+
     /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
     [Fact]
     public void TheSignBetweenTwoGiftsIsPlainText()
