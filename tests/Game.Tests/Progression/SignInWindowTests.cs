@@ -107,6 +107,32 @@ public partial class SignInWindowTests
         Assert.Equal((signed + 1, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>()));
     }
 
+    /// <summary>A day's second gift bought with diamonds: its "-10" button is grey, its price red, while the purse holds less, and live
+    /// again once it holds enough; a press that cannot be paid still says so and buys nothing.</summary>
+    [Fact]
+    public void TheSecondGiftsDiamondButtonIsDrawnShortWhileThePurseHoldsLess()
+    {
+        using var game = GameDriver.AtStar(3);
+        GameData.Instance.SetSignInSevenReward("SignInSeven_0_free");
+        var day = SignInSevenManager.Instance.Days[0];
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var buy = game.Panel<SignInSevenPanel>().Node.FindActive("Day0/Diamonds")!;
+        var tag = buy.GetBelow<PriceTag>()!;
+        Assert.Equal($"-{day.diaCost}", tag.Amount.Text);
+        foreach (int purse in (int[])[0, day.diaCost - 1, day.diaCost, 1000, day.diaCost - 1])
+        {
+            GameData.Instance.SetDiamond(purse);
+            game.Step(2);
+            bool isShort = purse < day.diaCost;
+            Assert.Equal((purse, isShort, isShort), (purse, buy.Get<Kit.ButtonLook>()!.IsShort, tag.Amount.Style.Color == Palette.Shortage));
+        }
+
+        game.Tap(buy);
+        Assert.Contains(LocalizationManager.GetString(3508), game.Texts());
+        Assert.Equal((day.diaCost - 1, false), (GameData.Instance.GetDiamond(), SignInSevenManager.Instance.IsSecondReceived(day)));
+    }
+
     /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
     [Fact]
     public void TheSignBetweenTwoGiftsIsPlainText()
