@@ -2,8 +2,8 @@ namespace LanternLane.Game.Tests;
 
 public sealed class FacilityPanelTests : PanelTest
 {
-    const int FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, CondimentBar = 208,
-        Conveyor = 831;
+    const int FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224,
+        CondimentBar = 208, Conveyor = 831;
 
     [Fact]
     public void AFacilityBoughtFromTheHomeScreenStandsInTheHallAndScores()

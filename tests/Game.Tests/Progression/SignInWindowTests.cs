@@ -125,7 +125,8 @@ public partial class SignInWindowTests
             GameData.Instance.SetDiamond(purse);
             game.Step(2);
             bool isShort = purse < day.diaCost;
-            Assert.Equal((purse, isShort, isShort), (purse, buy.Get<Kit.ButtonLook>()!.IsShort, tag.Amount.Style.Color == Palette.Shortage));
+            Assert.Equal((purse, isShort, isShort),
+                (purse, buy.Get<Kit.ButtonLook>()!.IsShort, tag.Amount.Style.Color == Palette.Shortage));
         }
 
         game.Tap(buy);

@@ -60,7 +60,8 @@ static class ManagementShots
     [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
 
     /// <summary>The same look for the second table, at that table's price and gain: the window says which table it sells for.</summary>
-    [Shot(Star = 2)] static void FacilityInfoSecondTable(GameDriver game) => game.Open<FacilityInfoPanel>(Area(SecondTable).facilityConfig[1]);
+    [Shot(Star = 2)]
+    static void FacilityInfoSecondTable(GameDriver game) => game.Open<FacilityInfoPanel>(Area(SecondTable).facilityConfig[1]);
 
     [Shot(Star = 13)]
     static void FacilityFloor3InfoPanel(GameDriver game) => game.Open<FacilityFloor3InfoPanel>(Area(Conveyor).facilityConfig[0]);

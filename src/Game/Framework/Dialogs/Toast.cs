@@ -723,8 +723,8 @@ public sealed class Toast : BaseUI
             if (!label.Node.ActiveInTree || label.Text.Length == 0) continue;
             var ink = label.InkRect;
             // Words scrolled out of a list's view are not read, nor what a box cuts off.
-            if (Seen(label.Node, new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix))
-                is not { } letters) continue;
+            var set = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
+            if (Seen(label.Node, set) is not { } letters) continue;
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
             // A ribbon, such as a new star's, is read as a title, all of it.
             bool onRibbon = label.Node.Parent is { HasBox: true } surface

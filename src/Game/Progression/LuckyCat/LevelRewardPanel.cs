@@ -27,7 +27,7 @@ public partial class LevelRewardPanel : BaseUI
     }
 
     /// <summary>Collects the finds. With the board full it says so in the window, under the finds, until the next collect or
-    /// opening: the window fills the screen, so a message over it would lie over its words.</summary>
+    /// opening: with many finds and lines the window stands as tall as a page, so a message over it would lie over its words.</summary>
     public void OnReward()
     {
         Cat.GetReward(out bool isFull);
