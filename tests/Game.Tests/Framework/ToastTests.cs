@@ -730,6 +730,23 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>The lucky cat's diary, full, shows its newest lines and scrolls: the lines scrolled out of its view are not words a
+    /// message keeps off, for they would lie above the diary, over the window's other words and off the screen, where nothing is
+    /// read.</summary>
+    [Fact]
+    public void TheWordsScrolledOutOfAListsViewAreNotCounted()
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        var cat = game.Open<LevelRewardPanel>();
+        game.Settle();
+        var view = cat.Node.AllBelow<ScrollView>()
+            .Single(scroll => scroll is { Axis: Axis.Vertical, MaxOffset: > 0 } && scroll.Node.ActiveInTree).Node.Box.ScreenRect;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var words = Toast.WordsOf(cat);
+        Assert.Contains(words, word => view.Contains(word.Min) && view.Contains(word.Max));
+        Assert.All(words, word => Assert.True(screen.Contains(word.Min) && screen.Contains(word.Max), $"{word} off the screen"));
+    }
+
     /// <summary>A busy hall, its guests and staff about their work: the drop's long message and the table swap's keep off every face
     /// while they rise and fade, up by the back wall and the door if nowhere lower is clear of them.</summary>
     [Theory]

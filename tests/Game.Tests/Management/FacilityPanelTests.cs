@@ -2,8 +2,8 @@ namespace LanternLane.Game.Tests;
 
 public sealed class FacilityPanelTests : PanelTest
 {
-    const int FirstTable = 201, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, CondimentBar = 208,
-        Conveyor = 831;
+    const int FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224,
+        CondimentBar = 208, Conveyor = 831;
 
     [Fact]
     public void AFacilityBoughtFromTheHomeScreenStandsInTheHallAndScores()
@@ -34,7 +34,6 @@ public sealed class FacilityPanelTests : PanelTest
     [Fact]
     public void ACardOnSaleShowsTheDecorThatItsPriceBuys()
     {
-        const int SecondTable = 241;
         Start(star: 2);
         Game.Open<FacilityManagementPanel>();
         (int area, int look, string? gain)[] cards = [(FirstTable, 0, null), (SecondTable, 1, "+25")];
@@ -50,6 +49,24 @@ public sealed class FacilityPanelTests : PanelTest
         Game.Open<FacilityManagementPanel>();
         var lantern = Area(FirstTable).facilityConfig[1];
         Assert.Equal("+30", Find<FacilityManagementPanel>($"Content/Area{FirstTable}/Content/Facility{lantern.id}").FindActive("Gain")?.GetBelow<Label>()!.Text);
+    }
+
+    /// <summary>The window of a look sold for more than one table names the table it is priced for, under the look's name; a piece
+    /// with one place in its region needs no such line.</summary>
+    [Theory]
+    [InlineData(FirstTable, 572217, "1,800")]
+    [InlineData(SecondTable, 572229, "1,100")]
+    [InlineData(HallFloor, 0, null)]
+    public void TheWindowOfATablesLookSaysWhichTable(int area, int slotName, string? price)
+    {
+        Start(star: 3);
+        var row = Area(area).facilityConfig[1];
+        Game.Open<FacilityInfoPanel>(row);
+        var slot = Find<FacilityInfoPanel>("Slot");
+        Assert.Equal(slotName != 0, slot.ActiveInTree);
+        if (slotName == 0) return;
+        Assert.Equal(LocalizationManager.GetString(slotName), slot.Get<Label>()!.Text);
+        Assert.Equal(price, Find<FacilityInfoPanel>("Buy").GetBelow<PriceTag>()!.Amount.Text);
     }
 
     [Fact]

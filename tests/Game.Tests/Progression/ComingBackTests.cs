@@ -89,12 +89,11 @@ public class ComingBackTests
             Assert.Equal(paysGift, button.FindActive("Dot") is not null);
             game.Tap(button);
             game.Panel<SignPanel>();
+            // Closed before the gift is given, it gives it at once, and its reward window comes over the home.
             game.Escape();
-            Assert.Equal(paysGift, game.IsOpen<SignPanel>());
-            if (!paysGift) return;
-            game.Panel<GetEverythingPanel>().OnHidePanel();
-            game.Escape();
-            Assert.False(game.IsOpen<SignPanel>());
+            game.Step();
+            Assert.Equal((false, paysGift), (game.IsOpen<SignPanel>(), game.IsOpen<GetEverythingPanel>()));
+            if (paysGift) game.Panel<GetEverythingPanel>().OnHidePanel();
         }
     }
 

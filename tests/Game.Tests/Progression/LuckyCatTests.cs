@@ -44,9 +44,9 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Equal((true, false, gold + 112, 1), (nothingLeft, isFull, Save.GetGold(), Board.GetItemCount(Coin)));
     }
 
-    /// <summary>The cat's window fills the screen, so a message over it would lie over its words: Collect onto a full board says so
-    /// in the window, under the finds, over none of its other words, and no message comes; the next Collect that takes something
-    /// clears it.</summary>
+    /// <summary>The cat's window after a long time away stands as tall as a page, so a message over it would lie over its words:
+    /// Collect onto a full board says so in the window, under the finds, over none of its other words, and no message comes; the
+    /// next Collect that takes something clears it.</summary>
     [Fact]
     public void CollectOntoAFullBoardSaysSoInTheWindowAndNotOverIt()
     {
@@ -63,7 +63,11 @@ public sealed class LuckyCatTests : FusionTest
         Assert.DoesNotContain(full, game.IsOpen<Toast>() ? game.Texts(game.Panel<Toast>().Node) : []);
         var others = panel.Node.AllBelow<Label>()
             .Where(label => label.Node.ActiveInTree && label.Text.Length > 0 && !label.Node.IsWithin(line)).ToList();
-        Assert.DoesNotContain(others, label => label.Node.Box.ScreenRect.Overlaps(line.Box.ScreenRect));
+        Assert.DoesNotContain(others, label => Covers(label.Node) && label.Node.Box.ScreenRect.Overlaps(line.Box.ScreenRect));
+
+        // A diary line is drawn only within the diary's view, which its lines scrolled out of it leave.
+        bool Covers(Node text) =>
+            text.GetAbove<ScrollView>() is not { Axis: Axis.Vertical } view || view.Node.Box.ScreenRect.Overlaps(line.Box.ScreenRect);
 
         ClearBoard();
         game.Tap(panel.Node.FindActive("Collect")!);

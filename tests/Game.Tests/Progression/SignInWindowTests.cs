@@ -85,6 +85,55 @@ public partial class SignInWindowTests
         Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
     }
 
+    /// <summary>A click on Daily Gifts' close is not lost while the day's gift is given, as the window grows in, before the gift is
+    /// given or after it: the calendar goes, the gift is given once and its reward window comes over the home.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    [InlineData(1.2f)]
+    public void DailyGiftsClosesWhileItsGiftIsGiven(float after)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        int signed = GameData.Instance.GetSignDayCount();
+        game.Tap(game.OnHome("Daily")!);
+        game.Wait(after);
+        game.Tap(UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!);
+        game.Settle();
+        Assert.False(game.IsOpen<SignPanel>());
+        Assert.Equal(signed + 1, GameData.Instance.GetSignDayCount());
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Wait(2);
+        Assert.Equal((signed + 1, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>()));
+    }
+
+    /// <summary>A day's second gift bought with diamonds: its "-10" button is grey, its price red, while the purse holds less, and live
+    /// again once it holds enough; a press that cannot be paid still says so and buys nothing.</summary>
+    [Fact]
+    public void TheSecondGiftsDiamondButtonIsDrawnShortWhileThePurseHoldsLess()
+    {
+        using var game = GameDriver.AtStar(3);
+        GameData.Instance.SetSignInSevenReward("SignInSeven_0_free");
+        var day = SignInSevenManager.Instance.Days[0];
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var buy = game.Panel<SignInSevenPanel>().Node.FindActive("Day0/Diamonds")!;
+        var tag = buy.GetBelow<PriceTag>()!;
+        Assert.Equal($"-{day.diaCost}", tag.Amount.Text);
+        foreach (int purse in (int[])[0, day.diaCost - 1, day.diaCost, 1000, day.diaCost - 1])
+        {
+            GameData.Instance.SetDiamond(purse);
+            game.Step(2);
+            bool isShort = purse < day.diaCost;
+            Assert.Equal((purse, isShort, isShort),
+                (purse, buy.Get<Kit.ButtonLook>()!.IsShort, tag.Amount.Style.Color == Palette.Shortage));
+        }
+
+        game.Tap(buy);
+        Assert.Contains(LocalizationManager.GetString(3508), game.Texts());
+        Assert.Equal((day.diaCost - 1, false), (GameData.Instance.GetDiamond(), SignInSevenManager.Instance.IsSecondReceived(day)));
+    }
+
     /// <summary>The sign between a day's two gifts is a plain "+" in the line's lettering, not a green button-like icon.</summary>
     [Fact]
     public void TheSignBetweenTwoGiftsIsPlainText()

@@ -11,6 +11,14 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
+    /// <summary>A short time away: a line or two in the diary, and the window no taller than they are.</summary>
+    [Shot]
+    static void LuckyCatFewLines(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromMinutes(40));
+        game.Open<LevelRewardPanel>();
+    }
+
     [Shot]
     static void LevelRewardXWPanel(GameDriver game)
     {

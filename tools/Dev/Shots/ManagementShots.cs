@@ -3,7 +3,7 @@ namespace LanternLane.Dev;
 /// <summary>The facility, suit, staff, star and menu panels.</summary>
 static class ManagementShots
 {
-    const int SnackingPanda = 2190131, FirstTable = 201, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
+    const int SnackingPanda = 2190131, FirstTable = 201, SecondTable = 241, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -58,6 +58,10 @@ static class ManagementShots
     }
 
     [Shot(Star = 3)] static void FacilityInfoPanel(GameDriver game) => game.Open<FacilityInfoPanel>(Area(FirstTable).facilityConfig[1]);
+
+    /// <summary>The same look for the second table, at that table's price and gain: the window says which table it sells for.</summary>
+    [Shot(Star = 2)]
+    static void FacilityInfoSecondTable(GameDriver game) => game.Open<FacilityInfoPanel>(Area(SecondTable).facilityConfig[1]);
 
     [Shot(Star = 13)]
     static void FacilityFloor3InfoPanel(GameDriver game) => game.Open<FacilityFloor3InfoPanel>(Area(Conveyor).facilityConfig[0]);

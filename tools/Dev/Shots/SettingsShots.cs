@@ -15,6 +15,14 @@ static class SettingsShots
     [Shot]
     static void MailEmpty(GameDriver game) => game.Open<MailPanel>();
 
+    /// <summary>More letters than the window holds: it stands as tall as a page and its list scrolls.</summary>
+    [Shot]
+    static void MailFull(GameDriver game)
+    {
+        ReceiveMail(letters: 12);
+        game.Open<MailPanel>();
+    }
+
     [Shot]
     static void MailDetaiPanel(GameDriver game)
     {
@@ -40,19 +48,19 @@ static class SettingsShots
     [Shot]
     static void CloudSavePanelLogin(GameDriver game) => game.Open<CloudSavePanel>(CloudSavePanel.Page.Login);
 
-    static void ReceiveMail()
+    static void ReceiveMail(int letters = 2)
     {
         var letter = ServerSettings.Load().WelcomeMails[0];
         string InLanguage(Translated text) => LocalizationManager.Instance.Current == Language.ZH_CN ? text.Zh : text.En;
         query_mails_mails Mail(int sn) => new()
         {
             sn = sn,
-            time = TimeTool.GetTimeStamp(GameTime.Now.AddDays(sn - 2)),
+            time = TimeTool.GetTimeStamp(GameTime.Now.AddDays(sn - letters)),
             title = InLanguage(letter.Title),
             content = InLanguage(letter.Content),
             its = [.. letter.Items],
         };
         Model.Instance.player.serverData.mail.accept = MailFlags.Pack([1]);
-        Msg.OnRpcMessage.Send(new res_query_mails { mails = [Mail(1), Mail(2)] });
+        Msg.OnRpcMessage.Send(new res_query_mails { mails = [.. Enumerable.Range(1, letters).Select(Mail)] });
     }
 }

@@ -33,6 +33,15 @@ static class SignInShots
         game.Open<SignInSevenPanel>();
     }
 
+    /// <summary>Too few diamonds for the second gifts: their "-10" and the late day's price are red on grey buttons.</summary>
+    [Shot]
+    static void SignInSevenShortOfDiamonds(GameDriver game)
+    {
+        SignInSevenPanel(game);
+        GameData.Instance.AddDiamond(5 - GameData.Instance.GetDiamond());
+        game.Step(2);
+    }
+
     /// <summary>A newcomer's first day, with nothing taken yet.</summary>
     [Shot]
     static void SignInSevenFirstDay(GameDriver game) => game.Open<SignInSevenPanel>();

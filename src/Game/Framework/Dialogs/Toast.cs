@@ -696,6 +696,22 @@ public sealed class Toast : BaseUI
         }
     }
 
+    /// <summary>The part of a rectangle of the interface's world that no clipping box above the node cuts away, as a list's view cuts
+    /// the rows scrolled out of it; null if none is left.</summary>
+    static Rect? Seen(Node node, Rect rect)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (!at.HasBox || !at.Box.Clips) continue;
+            var clip = at.Box.WorldRect;
+            float left = MathF.Max(rect.X, clip.X), bottom = MathF.Max(rect.Y, clip.Y);
+            float right = MathF.Min(rect.Right, clip.Right), top = MathF.Min(rect.Top, clip.Top);
+            if (right - left <= 0 || top - bottom <= 0) return null;
+            rect = new(left, bottom, right - left, top - bottom);
+        }
+        return rect;
+    }
+
     /// <summary>Words set this large or larger are a title or a heading.</summary>
     const float HeadingSize = 34;
 
@@ -706,7 +722,9 @@ public sealed class Toast : BaseUI
         {
             if (!label.Node.ActiveInTree || label.Text.Length == 0) continue;
             var ink = label.InkRect;
-            var letters = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
+            // Words scrolled out of a list's view are not read, nor what a box cuts off.
+            var set = new Rect(ink.X, ink.Y + ink.Height * 0.15f, ink.Width, ink.Height * 0.7f).Transform(label.Node.WorldMatrix);
+            if (Seen(label.Node, set) is not { } letters) continue;
             var onScreen = Rect.Between(Screen.FromInterface(letters.Min), Screen.FromInterface(letters.Max));
             // A ribbon, such as a new star's, is read as a title, all of it.
             bool onRibbon = label.Node.Parent is { HasBox: true } surface

@@ -1,12 +1,13 @@
 namespace LanternLane.Home;
 
-/// <summary>The list of mails.</summary>
+/// <summary>The list of mails, in a window as high as the letters it holds: they are few, kept for days, so a tall page would stand
+/// mostly empty.</summary>
 public sealed class MailPanel : BaseUI
 {
-    ListView MailList = null!;
-    const int NothingReadText = 535219, NothingWaitingText = 535234;
+    const int NothingReadText = 535219, NothingWaitingText = 535234, NoLettersText = 535211;
+    const float MostLettersHeight = 1020;
 
-    Node allButtons = null!, deleteRead = null!, collectAll = null!;
+    Node letters = null!, letterWell = null!, noLetters = null!, allButtons = null!, deleteRead = null!, collectAll = null!;
 
     static IReadOnlyList<query_mails_mails> Mails => Model.Instance.get_mails();
 
@@ -18,8 +19,9 @@ public sealed class MailPanel : BaseUI
     protected override void OnShow(object? arg) => Refresh();
 
     protected override Node Build() =>
-        Kit.Page(535210, Hide,
-            Kit.List(out MailList, MailListItem.Build, empty: 535211).Fill(),
+        Kit.Window(535210, Hide,
+            Kit.Well(Kit.Scroll(Kit.Column().As(out letters)).AtMost(height: MostLettersHeight)).Pad(4).As(out letterWell),
+            Kit.Text(NoLettersText, Lettering.Body).Named("NoLetters").As(out noLetters),
             Kit.Text(535212, Lettering.Note),
             Kit.Row(
                     Kit.Button(535213, DeleteRead, Tone.Red).As(out deleteRead),
@@ -30,7 +32,8 @@ public sealed class MailPanel : BaseUI
     /// no gift waiting "Collect All" is, and a click on either says why.</summary>
     void Refresh()
     {
-        MailList.Show([.. Mails], (MailListItem row, query_mails_mails mail) => row.Show(mail));
+        UtilTool.FillClones(MailListItem.Build, letters, [.. Mails], (MailListItem row, query_mails_mails mail) => row.Show(mail));
+        (letterWell.Active, noLetters.Active) = (Mails.Count > 0, Mails.Count == 0);
         allButtons.Active = Mails.Count > 0;
         deleteRead.Lock(!Mails.Any(Player.MailCanDelete));
         collectAll.Lock(!Mails.Any(Player.HasRewardWaiting));

@@ -5,14 +5,17 @@ partial class LevelRewardPanel
     Image portrait = null!;
     Label levelText = null!;
     ProgressBar levelBar = null!;
-    ListView finds = null!, recordList = null!;
+    ListView finds = null!;
     Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
-    Node diaryView = null!, changeView = null!, insides = null!, full = null!;
+    Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, recordWell = null!, noRecords = null!;
+    ScrollView recordScroll = null!;
 
     protected virtual int Title => 631100;
 
+    /// <summary>A window as high as what it holds, up to a page: the diary keeps twenty lines at most, and a new cat has none, so it
+    /// stands only as tall as its lines, and scrolls once they are more than the room left.</summary>
     protected override Node Build() =>
-        Kit.Page(Title, onClose: Hide,
+        Kit.Window(Title, onClose: Hide,
             Kit.Inset(Kit.Row(
                 Kit.Stack(
                     Kit.Sunburst(460).As(out levelUpGlow),
@@ -32,7 +35,8 @@ partial class LevelRewardPanel
             Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(
                 Kit.Section(631108),
-                Kit.List(out recordList, LuckyCatRecordCell.Build, empty: 631109).Fill(),
+                Kit.Well(Kit.Scroll(Kit.Column().As(out records)).As(out recordScroll).Fill()).Pad(4).Fill().As(out recordWell),
+                Kit.Text(631109, Lettering.Body).Named("NoRecords").As(out noRecords),
                 Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue))).Fill().As(out diaryView),
             Kit.Column(
                 Kit.Section(631110),
@@ -40,7 +44,7 @@ partial class LevelRewardPanel
                     LuckyCatChangeCell.Build(FacilityId.DefaultCat),
                     LuckyCatChangeCell.Build(FacilityId.DragonCat),
                     LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
-                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView));
+                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide();
 
     /// <summary>What a chest or an envelope among the finds opens into on the fusion board: its name and how many pieces, above the
     /// pieces it may give.</summary>

@@ -27,14 +27,18 @@ public partial class LevelRewardPanel : BaseUI
     }
 
     /// <summary>Collects the finds. With the board full it says so in the window, under the finds, until the next collect or
-    /// opening: the window fills the screen, so a message over it would lie over its words.</summary>
+    /// opening: with many finds and lines the window stands as tall as a page, so a message over it would lie over its words.</summary>
     public void OnReward()
     {
         Cat.GetReward(out bool isFull);
         SoundManager.Instance.PlayEffectOneShot(isFull ? Sfx.Refusal : Sfx.GetMoney);
         if (!isFull) RefreshUI();
         full.Active = isFull;
-        if (isFull) full.Punch(0.06f, 0.3f);
+        if (!isFull) return;
+        full.Punch(0.06f, 0.3f);
+        // The line takes its room from the diary, which keeps its newest line in view.
+        Box.LayoutAll();
+        recordScroll.ScrollTo(float.MaxValue);
     }
 
     public void OnShowLevelReward()
@@ -90,8 +94,11 @@ public partial class LevelRewardPanel : BaseUI
 
     void UpdateRecordList()
     {
-        recordList.Show([.. Cat.Records], (LuckyCatRecordCell cell, LuckyCatRecord record) => cell.SetRecordData(record));
-        recordList.MoveTo(Cat.Records.Count - 1);
+        UtilTool.FillClones(LuckyCatRecordCell.Build, records, [.. Cat.Records],
+            (LuckyCatRecordCell cell, LuckyCatRecord record) => cell.SetRecordData(record));
+        (recordWell.Active, noRecords.Active) = (Cat.Records.Count > 0, Cat.Records.Count == 0);
+        // The newest line is the last: the diary opens at it.
+        recordScroll.ScrollTo(float.MaxValue);
     }
 
     void OnFacilityChange()

@@ -9,7 +9,7 @@ public sealed class LuckyCatChangeCell(int facilityId, Card card, Node usedNode,
         Kit.Card(out var card, () => Apply(facilityId), null,
                 Kit.Text(631111, Lettering.Good.OneLine).As(out Node used),
                 Kit.Text(631112, Lettering.Body.OneLine).As(out Node unlocked))
-            .Width(286).With(new LuckyCatChangeCell(facilityId, card, used, unlocked));
+            .Width(280).With(new LuckyCatChangeCell(facilityId, card, used, unlocked));
 
     public static void Apply(int facilityId)
     {

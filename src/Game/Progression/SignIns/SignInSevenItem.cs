@@ -21,10 +21,10 @@ public sealed partial class SignInSevenItem : Component
         SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
         SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
         adMark.Active = !hasSecond;
-        price.Show(ItemId.Diamond, day.diaCost);
-        secondPrice.Show(ItemId.Diamond, day.diaCost);
-        latePrice.Show(ItemId.Diamond, day.reissuanceCost);
-        (price.Amount.Text, latePrice.Amount.Text) = ($"-{PriceTag.Format(day.diaCost)}", $"-{PriceTag.Format(day.reissuanceCost)}");
+        // The diamond prices are red, and their buttons grey, while the purse holds less; a click still says what is short.
+        price.ShowCost(ItemId.Diamond, day.diaCost, $"-{PriceTag.Format(day.diaCost)}");
+        secondPrice.ShowCost(ItemId.Diamond, day.diaCost);
+        latePrice.ShowCost(ItemId.Diamond, day.reissuanceCost, $"-{PriceTag.Format(day.reissuanceCost)}");
         lockBtn.Active = !isOpen;
         getBtn.Active = owner.CanReceive(day);
         moreTans.Active = !isMissed && hasFirst && !hasSecond;

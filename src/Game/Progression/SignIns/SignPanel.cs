@@ -7,7 +7,11 @@ public sealed partial class SignPanel : BaseUI
     const int FirstStar = 3, DaysShownBefore = 10, ProgressText = 685011;
     const float SignDelay = 0.6f, ShowGetDelay = 1.2f;
 
+    /// <summary>Opened with the day's gift still to give: it is given a moment after the window has grown in.</summary>
     bool signing;
+
+    /// <summary>The gift given, whose reward window has not come yet.</summary>
+    SignConfig? given;
 
     public static bool CanSign => !Save.GetIsSignDaily() && StarLevelOK();
 
@@ -19,13 +23,18 @@ public sealed partial class SignPanel : BaseUI
 
     public static bool StarLevelOK() => LevelManager.Instance.StarLevel >= FirstStar;
 
+    /// <summary>Closes at once, also while the day's gift is given: the gift is given then without the wait, and its reward window
+    /// comes over the home instead.</summary>
     public void ClosePanel()
     {
-        if (!signing) Hide();
+        if (signing) OnSign();
+        ShowGift();
+        Hide();
     }
 
     protected override void OnShow(object? arg)
     {
+        given = null;
         RefreshUI();
         gridView.MoveTo(Save.GetSignDayCount() - DaysShownBefore);
         signing = HasGift;
@@ -34,20 +43,23 @@ public sealed partial class SignPanel : BaseUI
 
     void OnSign()
     {
+        signing = false;
         int day = Save.GetSignDayCount();
-        var gift = Days[day];
+        var gift = given = Days[day];
         Save.SetIsSignDaily();
         Save.AddSignDayCount();
         SignPanelItem.Grant(gift);
         RefreshUI();
         if (gridView.CellAt(day) is null) gridView.MoveTo(day);
         gridView.CellAt(day)?.Punch(0.25f, ShowGetDelay);
-        After(ShowGetDelay, () =>
-        {
-            // A popup that is open already would drop the callback, and the calendar could never be closed.
-            signing = !UIManager.Instance.IsShowing<GetEverythingPanel>();
-            GetEverythingPanel.ShowPanel(SignPanelItem.RewardOf(gift), () => signing = false);
-        });
+        After(ShowGetDelay, ShowGift);
+    }
+
+    void ShowGift()
+    {
+        if (given is not { } gift) return;
+        given = null;
+        GetEverythingPanel.ShowPanel(SignPanelItem.RewardOf(gift));
     }
 
     void RefreshUI()

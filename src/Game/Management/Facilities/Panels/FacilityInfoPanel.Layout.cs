@@ -4,7 +4,7 @@ partial class FacilityInfoPanel
 {
     readonly AdbannerOffer banner = new();
     Showcase showcase = null!;
-    Label nameText = null!, descText = null!, scoreText = null!, attributeText = null!, lockInfoText = null!;
+    Label nameText = null!, slotText = null!, descText = null!, scoreText = null!, attributeText = null!, lockInfoText = null!;
     Node scoreTrans = null!, attributeTrans = null!, lockInfoTrans = null!, controllTrans = null!;
     Node unlockBtn = null!, useTrans = null!, usedTrans = null!;
     PriceTag price = null!;
@@ -12,6 +12,7 @@ partial class FacilityInfoPanel
 
     protected override Node Build() =>
         Kit.Window("", Hide,
+            Kit.Text(out slotText, Lettering.Heading).Named("Slot"),
             Kit.Showcase(out showcase, 24).Height(420),
             Kit.Text(out descText, Lettering.Note),
             Kit.Inset(

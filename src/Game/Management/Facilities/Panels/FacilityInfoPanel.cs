@@ -27,6 +27,9 @@ public sealed partial class FacilityInfoPanel : BaseUI
     {
         showcase.Show(facility.Display.icon, facility.Grade);
         nameText.Text = LocalizationManager.GetString(facility.Display.name);
+        // A look sold in more than one place, as the tables', is priced and scored for its place: the window says which.
+        slotText.Node.Active = HasSiblingSlots(facility);
+        slotText.Text = LocalizationManager.GetString(facility.name);
         descText.Text = LocalizationManager.GetString(facility.Display.info);
         scoreTrans.Active = facility.environmentGain[0] > 0;
         scoreText.Text = $"+ {PriceTag.Format(facility.environmentGain[0])}";
@@ -41,6 +44,10 @@ public sealed partial class FacilityInfoPanel : BaseUI
         price.ShowCost(facility.Price.Item, facility.Price.Amount);
         banner.SetPrice(facility is { IsAvailable: true, IsOwned: false } ? facility.gold[0] : 0);
     }
+
+    /// <summary>Whether its region has other places for its kind of piece, each with looks of the same names.</summary>
+    static bool HasSiblingSlots(FacilityConfig row) => ConfigMgr.Instance.Rows<FacilityConfig>()
+        .Any(other => other.areaType == row.areaType && other.categoryType == row.categoryType && other.tag != row.tag);
 
     string LockReason() =>
         facility.MissingPrerequisite is { } first
