@@ -52,7 +52,8 @@ public static class TableBubbleRoom
     /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
-    /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
+    /// him off his spot (<see cref="ClearStand.IsClear"/>), and of the whole heads of the guests seated near it, hair, hats and the
+    /// backs of heads, and clear of the signs to click over the figures come to a stand, as the
     /// merchant's bag, which words over it would hide. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
     {
@@ -96,6 +97,9 @@ public static class TableBubbleRoom
         return null;
     }
 
+    /// <summary>How far past a seated guest's face her head, with its hair and hat, may reach, in world units.</summary>
+    const float SeatedHeadReach = 0.6f;
+
     /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
     static readonly float[] WayAhead = [0, 0.25f, 0.5f, 0.75f, 1];
 
@@ -112,6 +116,10 @@ public static class TableBubbleRoom
             if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {
                 if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
+                // Her whole head as drawn, hair and hat, the back of it too where she sits with her back to the room: words over it
+                // hide who sits at the table, as a neighbour's words over her hat at a full table do.
+                if (OnScreen(Faces.Of(role).Expand(SeatedHeadReach)).Overlaps(within) && guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat) is { } drawn
+                    && OnScreen(drawn) is var head && head.Overlaps(within)) heads.Add(head);
             }
             else if (Faces.HoldsStill(role))
             {
@@ -130,9 +138,11 @@ public static class TableBubbleRoom
 
         void Add(Rect face)
         {
-            var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            var shown = OnScreen(face);
             if (shown.Overlaps(within)) into.Add(shown);
         }
+
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
     }
 
     static bool LiesOverAny(List<Rect> things, Rect bubble)
