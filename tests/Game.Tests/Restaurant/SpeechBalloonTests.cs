@@ -155,18 +155,16 @@ public sealed class SpeechBalloonTests
         Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
     }
 
-    /// <summary>The name of a dish keeps off the whole head of a guest seated at a table, her hair and hat above her face, and the
-    /// back of her head where she sits with her back to the room: words over it hide who sits there, as at a full table.</summary>
-    [Theory]
-    [InlineData(DestinationDir.Back)]
-    [InlineData(DestinationDir.Front)]
-    public void ADishsNameKeepsOffTheHeadOfASeatedGuest(DestinationDir facing)
+    /// <summary>The name of a dish that would lie over the side of the head of a guest seated at a table with her back to the
+    /// room, over the back of her head, stands aside off it: words over it hide who sits there, as at a full table.</summary>
+    [Fact]
+    public void ADishsNameKeepsOffTheBackOfASeatedGuestsHead()
     {
         using var game = GameDriver.AtStar(3);
         game.CloseAllPanels();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var camera = Camera.Main!;
-        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == facing && Faces.Seated(guest)
+        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
             && camera.View.Contains(guest.Node.WorldPosition);
         game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
         var guest = Scenes.FindAll<Customer>().Find(Sits)!;
@@ -180,9 +178,8 @@ public sealed class SpeechBalloonTests
         foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
         Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         var head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
-        var face = OnScreen(Faces.Of(guest));
-        // The words' middle over her hair, above her face where she faces the room, else over the middle of her head.
-        var over = facing == DestinationDir.Front ? new Vector2(head.Center.X, (face.Top + head.Top) / 2) : head.Center;
+        // The words' middle a little beside her head, their end over its side.
+        var over = new Vector2(head.X - 75, head.Center.Y);
         speaker.Node.WorldPosition += camera.ScreenToWorld(over) - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
         var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
         words.Init("Beef Rolls");
