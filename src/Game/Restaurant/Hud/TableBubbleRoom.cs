@@ -53,8 +53,8 @@ public static class TableBubbleRoom
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
-    /// merchant's bag, which words over it would hide. Then, standing aside, a place clear of the whole heads of the guests seated
-    /// near it too, hair, hats and the backs of heads, and of the workers at work by them. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    /// merchant's bag, which words over it would hide; before them, standing aside, a place clear of the whole heads of the guests
+    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
     {
         others.Clear();
@@ -74,9 +74,8 @@ public static class TableBubbleRoom
         if (keptOff is not null)
             foreach (var thing in keptOff)
                 if (thing.Overlaps(within)) others.Add(thing);
-        // The whole heads of the guests seated about it and of the workers at work by them come after all of them, kept off by
-        // standing aside: where no place along is clear of these heads too, one clear of the rest is looked for, up and aside,
-        // before one clear of the faces alone.
+        // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
+        // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
         var spot = spotAt(now);
         if (seatedHeads.Count > 0)
         {
@@ -125,7 +124,7 @@ public static class TableBubbleRoom
 
     /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
     /// next second too, but one, where they stand on the screen, within this part of it; the whole heads of the idle workers, and
-    /// apart from them those of the seated guests and of the workers at work.</summary>
+    /// apart from them those of the seated guests.</summary>
     static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
@@ -145,11 +144,11 @@ public static class TableBubbleRoom
             {
                 Add(Faces.Of(role));
                 // A worker with nothing to do keeps his whole head, hat and all, clear of words (ClearStand.IsClear): words
-                // over it would send him off his spot. One at work, as at a table, has it kept clear with the guests' heads.
-                if (role is Staff staff)
+                // over it would send him off his spot.
+                if (role is Staff { CurrentState: StaffState.StaffStateIdle or StaffState.StaffStateRest })
                 {
                     var head = ClearStand.HeadOnScreen(role.Node.WorldPosition, camera);
-                    if (head.Overlaps(within)) (staff.CurrentState is StaffState.StaffStateIdle or StaffState.StaffStateRest ? heads : seated).Add(head);
+                    if (head.Overlaps(within)) heads.Add(head);
                 }
             }
             else
