@@ -155,6 +155,45 @@ public sealed class SpeechBalloonTests
         Assert.True(walking ? passed : Faces.HoldsStill(onlooker), walking ? "he never walked under where the words stand" : "he did not stand still");
     }
 
+    /// <summary>The name of a dish that would lie over the side of the head of a guest seated at a table with her back to the
+    /// room, over the back of her head, stands aside off it: words over it hide who sits there, as at a full table.</summary>
+    [Fact]
+    public void ADishsNameKeepsOffTheBackOfASeatedGuestsHead()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var camera = Camera.Main!;
+        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
+            && camera.View.Contains(guest.Node.WorldPosition);
+        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
+        var guest = Scenes.FindAll<Customer>().Find(Sits)!;
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.Enabled = role != guest;
+            role.IsShown = role == speaker || role == guest;
+        }
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        var head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
+        // The words' middle a little beside her head, their end over its side.
+        var over = new Vector2(head.X - 75, head.Center.Y);
+        speaker.Node.WorldPosition += camera.ScreenToWorld(over) - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        Assert.True(words.ShownArea is not null, "the words were not said");
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            if (words.ShownArea is not { } now) break;
+            head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
+            Assert.False(now.Overlaps(head), $"\"Beef Rolls\" at {now} lies over her head at {head}");
+        }
+    }
+
     /// <summary>Half an hour of the house, watched frame by frame: no line of small talk is said again within ten minutes of being
     /// said, by anybody, while the speaker had another line for the moment that nobody had said in those ten minutes. The guests
     /// share their lines, and a player watching the hall read one line three times in ten minutes.</summary>

@@ -86,6 +86,19 @@ static class LuckyCatShots
         game.Wait(0.3f);
     }
 
+    /// <summary>A single find of gold collected early on, the diary a few lines long: "34 gold went to your purse" keeps off the
+    /// window's buttons, "Change cat" among them.</summary>
+    [Shot]
+    static void LuckyCatGoldCollected(GameDriver game)
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        var cat = LuckyCatManager.Instance;
+        for (int i = 0; i < cat.RewardItems.Count; i++) cat.AddRewardItem(cat.RewardItems[i].type, cat.RewardItems[i].itemId, -cat.RewardItems[i].num);
+        cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 34);
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
+        game.Wait(0.3f);
+    }
+
     const int TreasureChest = 1032, SpiceBundle = 1612;
 
     static void EarnLevel() => LevelManager.Instance.AddPlayerExp(int.MaxValue);

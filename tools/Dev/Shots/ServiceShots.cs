@@ -261,6 +261,24 @@ public static class ServiceShots
         game.Wait(2);
     }
 
+    /// <summary>Full tables in the hall, a guest at each naming the dish she wants, one sitting with her back to the room where
+    /// there is one: each dish's name keeps off the heads of the guests about it, hair, hats and the backs of heads too, where any
+    /// place over the table does.</summary>
+    [Shot(Star = 3)]
+    static void OrdersAtBusyTables(GameDriver game)
+    {
+        var largest = GameDataHelp.Instance.GetCustomerGroupByRoom((int)CustomerGroupType.大堂).MaxBy(row => row.res_ID.Length)!;
+        for (int i = 0; i < 6; i++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, largest.id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count(group => group.Table is not null && group.Customers.All(Faces.Seated)) >= 2, seconds: 300);
+        var view = Camera.Main!.View;
+        int dish = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name;
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            if (group.Table is { } table && view.Contains(table.Node.WorldPosition) && group.Customers.Where(Faces.Seated).ToList() is [var first, ..] seated)
+                OrderTalkHudItem.ShowOver(seated.Find(guest => guest.Seat!.RoleDir is DestinationDir.Back) ?? first, dish);
+        game.Wait(0.5f);
+    }
+
     static void Busy(GameDriver game, RestaurantRegion region)
     {
         BusyHouse.Fill(game);

@@ -23,7 +23,7 @@ public static class TableBubbleRoom
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [], faces = [], signs = [];
+    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [];
 
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
@@ -53,7 +53,8 @@ public static class TableBubbleRoom
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
-    /// merchant's bag, which words over it would hide. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    /// merchant's bag, which words over it would hide; before them, standing aside, a place clear of the whole heads of the guests
+    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
     {
         others.Clear();
@@ -63,7 +64,8 @@ public static class TableBubbleRoom
         // The heads of the idle workers and the signs to click over the figures come to a stand, as the merchant's bag, count as
         // others: a place clear of them comes first, and else one clear of the faces alone.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
-        AddFacesAbout(faces, others, within, speaker);
+        seatedHeads.Clear();
+        AddFacesAbout(faces, others, seatedHeads, within, speaker);
         signs.Clear();
         WaitingBubbles.AddSigns(signs);
         foreach (var sign in signs)
@@ -72,7 +74,17 @@ public static class TableBubbleRoom
         if (keptOff is not null)
             foreach (var thing in keptOff)
                 if (thing.Overlaps(within)) others.Add(thing);
+        // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
+        // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
         var spot = spotAt(now);
+        if (seatedHeads.Count > 0)
+        {
+            int before = others.Count;
+            others.AddRange(seatedHeads);
+            if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+            if (FirstClear(Level, 1, reach, spotAt) is { } along) return along;
+            others.RemoveRange(before, others.Count - before);
+        }
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
         if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;
         others.Clear();
@@ -96,12 +108,24 @@ public static class TableBubbleRoom
         return null;
     }
 
+    /// <summary>The whole head of a guest on this seat, her hair and hat over her face, in world units: taken from the seat, not
+    /// from her figure as it moves as she eats, so that words kept off it do not hop.</summary>
+    static Rect SeatedHead(Seat seat) =>
+        new(seat.Node.WorldPosition.X - SeatedHeadHalfWidth, seat.Node.WorldPosition.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedHeadHeight);
+
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.3f;
+
+    /// <summary>The balloon keeps off the seated heads by standing aside, not by rising, which would take it up towards the workers
+    /// at the next table.</summary>
+    static readonly float[] Level = [0];
+
     /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
     static readonly float[] WayAhead = [0, 0.25f, 0.5f, 0.75f, 1];
 
     /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
-    /// next second too, but one, where they stand on the screen, within this part of it.</summary>
-    static void AddFacesAbout(List<Rect> into, List<Rect> heads, Rect within, RoleBase but)
+    /// next second too, but one, where they stand on the screen, within this part of it; the whole heads of the idle workers, and
+    /// apart from them those of the seated guests.</summary>
+    static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var roles = manager.Roles;
@@ -112,6 +136,9 @@ public static class TableBubbleRoom
             if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {
                 if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
+                // Her whole head, hair and hat, the back of it too where she sits with her back to the room: words over it hide
+                // who sits at the table, as a neighbour's words over the back of her head at a full table do.
+                if (OnScreen(SeatedHead(seat)) is var head && head.Overlaps(within)) seated.Add(head);
             }
             else if (Faces.HoldsStill(role))
             {
@@ -130,9 +157,11 @@ public static class TableBubbleRoom
 
         void Add(Rect face)
         {
-            var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+            var shown = OnScreen(face);
             if (shown.Overlaps(within)) into.Add(shown);
         }
+
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
     }
 
     static bool LiesOverAny(List<Rect> things, Rect bubble)
