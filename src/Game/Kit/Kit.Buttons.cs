@@ -75,8 +75,20 @@ partial class Kit
             Icon(icon, 72).On(Anchor.Center, 0, 4).Named("Icon"),
             Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2)).OnTap(onClick);
 
-    /// <summary>The round cross. Escape does the same while it is shown.</summary>
-    public static Node CloseButton(Action onClose) => IconButton("close", onClose, 102).With(new EscapeMonitor(onClose)).Named("Close");
+    /// <summary>The round cross. Escape does the same while it is shown. A click on it keeps its place from what the window
+    /// uncovers for a moment (<see cref="LanternLane.Engine.Input.ClickCatchesUp"/>), so that the second click of a double click on the cross does not
+    /// reach the button beneath, as the home screen's "More" under the Daily Gifts' cross.</summary>
+    public static Node CloseButton(Action onClose)
+    {
+        Node cross = null!;
+        cross = IconButton("close", () =>
+        {
+            if (cross.HasBox && cross.Box.ScreenRect is { Width: > 0, Height: > 0 } place)
+                LanternLane.Engine.Input.Vacated(place, grace: LanternLane.Engine.Input.ClickCatchesUp);
+            onClose();
+        }, 102).With(new EscapeMonitor(onClose)).Named("Close");
+        return cross;
+    }
 
     /// <summary>Makes any node a button that squeezes and clicks.</summary>
     public static Node OnTap(this Node node, Action onClick)

@@ -107,6 +107,36 @@ public partial class SignInWindowTests
         Assert.Equal((signed + 1, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>()));
     }
 
+    /// <summary>The second click of a double click on the calendar's cross reaches nothing that the window uncovered (it opened the
+    /// home screen's tray behind, "More"); a click there a moment later does.</summary>
+    [Fact]
+    public void TheSecondClickOfADoubleClickOnTheCrossReachesNothingBeneath()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        game.Tap(game.OnHome("Daily")!);
+        game.Tap(UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!);
+        game.Settle();
+        game.Panel<GetEverythingPanel>().OnHidePanel();
+        game.Wait(2);
+        game.CloseAllPanels();
+        bool Answered() => UIManager.Instance.TopMasked is not null || game.Panel<HomePanel>().Node.AllBelow<Drawer>().Any(tray => tray.IsOpen);
+
+        game.Tap(game.OnHome("Daily")!);
+        game.Settle();
+        var cross = UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!;
+        var point = cross.ScreenPoint;
+        game.Tap(cross);
+        game.Step(6);
+        game.Tap(point);
+        game.Settle();
+        Assert.False(Answered(), "the second click of a double click reached the home screen");
+        game.Wait(1);
+        game.Tap(point);
+        game.Settle();
+        Assert.True(Answered(), "nothing under the cross took a later click");
+    }
+
     /// <summary>A day's second gift bought with diamonds: its "-10" button is grey, its price red, while the purse holds less, and live
     /// again once it holds enough; a press that cannot be paid still says so and buys nothing.</summary>
     [Fact]
