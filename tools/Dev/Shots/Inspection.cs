@@ -45,7 +45,8 @@ public static class Inspection
             foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
                 foreach (var line in texts[upper.Panel])
                     foreach (var text in texts[under.Panel])
-                        if (Overlap(line.Ink, text.Ink) && (upper.Shell!.Order == UILayer.Toast || !OnAWindow(line.Label.Node, text.Ink, Meeting(line.Ink, text.Ink))))
+                        if (Overlap(line.Ink, text.Ink)
+                            && (upper.Shell!.Order == UILayer.Toast || !OnAWindow(line.Label.Node, text.Ink, Meeting(line.Ink, text.Ink))))
                             yield return upper.Shell!.Order == UILayer.Toast
                                 ? $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}"
                                 : $"\"{line.Label.Text}\" in {Owner(upper.Panel.Node)} covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}";
