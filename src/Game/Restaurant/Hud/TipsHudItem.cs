@@ -565,7 +565,8 @@ public sealed class TipsHudItem : Component
         Across(best.Width, best.Left);
         content.Box.Offset = content.Box.Offset with { Y = best.Up };
 
-        // From the top down, and at each height from the left, so that the first of the places that cover least is kept.
+        // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
+        // that covers nothing ends the search.
         void Search(Rect at, float leftmost, float rightmost)
         {
             float width = content.Box.Width ?? CardWidth;
@@ -573,7 +574,9 @@ public sealed class TipsHudItem : Component
                 for (float left = leftmost; left <= rightmost; left += AcrossStep)
                 {
                     var covered = Covered(at with { X = left, Y = at.Y + up });
-                    if (covered.CompareTo(fewest) < 0) (best, fewest) = ((up, left, width), covered);
+                    if (covered.CompareTo(fewest) >= 0) continue;
+                    (best, fewest) = ((up, left, width), covered);
+                    if (fewest == (0, 0, 0, 0, 0)) return;
                 }
         }
 
