@@ -482,7 +482,8 @@ public sealed class TipsHudItem : Component
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
     /// those walking by, which are gone in a moment, then the bodies of the people and the tables with their pots; above all of them
-    /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
+    /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
+    /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
     /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
