@@ -82,9 +82,10 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The street in a crowd: a worker stands still at every height of the card's column but the name board's over the hall's
-    /// door, where the card fits over the board alone. It lies over a face rather than over the restaurant's own name.</summary>
+    /// door, where the card fits over the board alone. It never lies over the restaurant's own name, nor over a face: narrowed, its
+    /// words wrapped, it stands beside the crowd (at its full width it lay over a face at every height).</summary>
     [Fact]
-    public void TheHoldUpsCardInACrowdKeepsOffTheNameBoard()
+    public void TheHoldUpsCardInACrowdKeepsOffTheNameBoardAndTheFaces()
     {
         using var game = GameDriver.AtStar(3);
         var card = CardOf(CardIsUp(game, RestaurantRegion.门厅, "bills").Tips);
@@ -97,6 +98,7 @@ public sealed partial class HomeScreenTests
         var ids = ConfigMgr.Instance.Rows<StaffConfig>().Where(row => row.type != (int)StaffType.收银员 && row.type != (int)StaffType.大堂经理)
             .Select(row => row.id).Where(id => Restaurant.Current.GetStaffById(id) is null).ToList();
         int hired = 0;
+        var faces = new List<Rect>();
         // Feet half a face apart up the screen, from the foot of the card's range to the top bar.
         var step = camera.WorldToScreen(Vector2.Zero).Y - camera.WorldToScreen(new Vector2(0, 0.45f)).Y;
         for (float y = 290; y < Screen.Height && hired < ids.Count; y += MathF.Abs(step))
@@ -109,11 +111,13 @@ public sealed partial class HomeScreenTests
             var worker = RoleManager.Instance.Roles.OfType<Staff>().Last();
             worker.SetAiPathEnable(false);
             worker.Node.WorldPosition = feet;
+            faces.Add(Face(feet));
         }
         game.Wait(8);
 
         var shown = card.Box.ScreenRect;
         Assert.True(!boards.Exists(board => board.Overlaps(shown)), $"the card at {shown} lies over the name board at {string.Join(", ", boards)}, {hired} workers, column {column}, screen {Screen.Height}");
+        Assert.DoesNotContain(faces, face => face.Overlaps(shown));
     }
 
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she

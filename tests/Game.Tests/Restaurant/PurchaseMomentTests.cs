@@ -465,6 +465,42 @@ public sealed class PurchaseMomentTests
         Assert.True(over < 0.05f, $"the message lay {over:0.0} of {seen:0.0} seconds over what must stay in view: {string.Join("; ", what.Take(3))}");
     }
 
+    /// <summary>The hall's cashier counter bought while a bill waits on every table of the hall, where every place near the counter
+    /// lies over a face or a bill, in Chinese, whose "Unlocked: …" is one row: the message lies over a bill for its moment rather
+    /// than over a face (it stood over the head of the worker below it), and stays at the counter's height, not up the hall.</summary>
+    [Fact]
+    public void APurchasesMessageWithNowhereClearLiesOverABillRatherThanAFace()
+    {
+        using var game = new GameDriver(new() { Star = 3, Language = "zh" });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.Region == RestaurantRegion.大堂) HudItem.Show<PayBillHudItem>(table.Node)?.Init(table);
+        game.Settle();
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { Region: RestaurantRegion.大堂, Category: FacilityType.收银台, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(piece.Display.name));
+        var what = new List<string>();
+        float seen = 0;
+        for (int step = 0; step < 30; step++)
+        {
+            game.Wait(0.1f);
+            if (LineOf(game, unlocked) is not { } line) break;
+            if (!CameraController.Instance.IsAtRest || UIManager.Instance.TopMasked is not null) continue;
+            seen += 0.1f;
+            List<Rect> faces = [];
+            WaitingBubbles.AddFacesOnScreen(faces);
+            var bought = CameraController.Instance.DrawnAtRest(CameraController.Instance.Bought)!.Value;
+            if (faces.Find(line.Overlaps) is { Width: > 0 } face) what.Add($"a face at {face} under the message at {line}");
+            if (line.Y > bought.Top + bought.Height) what.Add($"the message at {line} far above the counter at {bought}");
+        }
+        Assert.True(seen > 0, "the message never rose over the hall at rest");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
     static Rect? LineOf(GameDriver game, string text) => game.Panel<Toast>().Node.AllBelow<Label>()
         .FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)?.Node.Parent!.Box.ScreenRect;
 }

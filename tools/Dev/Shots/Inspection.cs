@@ -19,30 +19,83 @@ public static class Inspection
 
     /// <summary>
     /// Messages that float over the windows, such as a toast answering a click, laid over a text of a window that the player is
-    /// reading: the top window under the dimmer and all in front of it, or every panel when nothing is dimmed.
+    /// reading: the top window under the dimmer and all in front of it, or every panel when nothing is dimmed. Any text of a panel
+    /// over the words of another such panel beneath it, as a message over a side button's caption, unless the upper text stands on
+    /// a window of its own that hides them. And the words that float over the restaurant, the messages' and the gains' and the
+    /// hold-up card's, over the faces of the figures in the rooms as they are drawn.
     /// </summary>
     static IEnumerable<string> MessagesOverTexts()
     {
         var shells = Scenes.FindAll<BaseUI>().Where(panel => panel.Node.ActiveInTree)
             .Select(panel => (Panel: panel, Shell: ShellOf(panel.Node))).Where(entry => entry.Shell is { IsOnScreen: true }).ToList();
         var dimmed = UIManager.Instance.MaskLayer is { ActiveInTree: true } mask ? ShellOf(mask) : null;
-        foreach (var message in shells.Where(entry => entry.Shell!.Order == UILayer.Toast))
+        var read = shells.Where(entry => dimmed is null || InFront(entry.Shell!, dimmed) || entry.Shell == dimmed).ToList();
+        var texts = read.ToDictionary(entry => entry.Panel, entry => TextsOf(entry.Panel));
+        foreach (var message in read.Where(entry => entry.Shell!.Order == UILayer.Toast))
         {
-            var lines = TextsOf(message.Panel);
-            foreach (var read in shells.Where(entry => entry.Shell!.Order < UILayer.Toast
-                         && (dimmed is null || InFront(entry.Shell!, dimmed) || entry.Shell == dimmed)))
+            var lines = texts[message.Panel];
+            foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
                 foreach (var line in lines)
-                {
-                    foreach (var text in TextsOf(read.Panel))
-                        if (Overlap(line.Ink, text.Ink))
-                            yield return $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(read.Panel.Node)}";
-                    foreach (var figure in read.Panel.Node.AllBelow<Puppet>())
+                    foreach (var figure in under.Panel.Node.AllBelow<Puppet>())
                         if (figure.Node is { ActiveInTree: true, Parent: { HasBox: true } box } && IsFigureBox(box.Box.Size)
                             && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
-                            yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(read.Panel.Node)}";
-                }
+                            yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(under.Panel.Node)}";
         }
+        foreach (var upper in read)
+            foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
+                foreach (var line in texts[upper.Panel])
+                    foreach (var text in texts[under.Panel])
+                        if (Overlap(line.Ink, text.Ink)
+                            && (upper.Shell!.Order == UILayer.Toast || !OnAWindow(line.Label.Node, text.Ink, Meeting(line.Ink, text.Ink))))
+                            yield return upper.Shell!.Order == UILayer.Toast
+                                ? $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}"
+                                : $"\"{line.Label.Text}\" in {Owner(upper.Panel.Node)} covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}";
+        if (dimmed is not null) yield break;
+        var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
+        foreach (var (panel, lines) in texts)
+            foreach (var line in lines)
+                if (ShellOf(panel.Node)!.Order == UILayer.Toast || line.Label.Node.GetAbove<TipsHudItem>() is not null)
+                    foreach (var (name, face) in faces)
+                        if (Overlap(line.Ink, face))
+                            yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
     }
+
+    /// <summary>Whether a text stands on a window's body or backdrop of its own panel that hides what lies under it where they
+    /// meet, whole or cut at one side.</summary>
+    static bool OnAWindow(Node text, Rect hidden, Vector2 point)
+    {
+        for (var at = text; at is not null && at.Get<BaseUI>() is null; at = at.Parent)
+            if (IsWindowBody(at) && at.Box.WorldRect.Contains(point) && !ShowsOnBothSides(hidden, at.Box.WorldRect)) return true;
+        return false;
+    }
+
+    static bool IsWindowBody(Node node) =>
+        node is { ActiveInTree: true, HasBox: true } && node.Get<Image>()?.Sprite?.Name is "kit-window" or "kit-backdrop";
+
+    /// <summary>
+    /// The faces of the figures in the rooms, guests, workers and visitors, where the view draws their heads now and only those who
+    /// stand or sit still, whom the player looks at: one walking by passes from under a line in a moment. A face off the screen is
+    /// not seen, nor one behind a window's body.
+    /// </summary>
+    static List<(string Name, Rect Face)> FacesInTheRooms(IEnumerable<BaseUI> panels)
+    {
+        List<(string, Rect)> faces = [];
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return faces;
+        var bodies = panels.SelectMany(panel => panel.Node.Subtree()).Where(IsWindowBody).Select(node => node.Box.WorldRect).ToList();
+        var screen = Rect.Between(Screen.ToInterface(Vector2.Zero), Screen.ToInterface(Screen.Size));
+        var figures = manager.Roles.Concat(manager.Signed)
+            .Concat(manager.RoleHolder.Children.Select(child => child.Get<RoleBase>()).OfType<RoleBase>()).Distinct();
+        foreach (var role in figures)
+        {
+            if (!Faces.Shown(role) || !Faces.HoldsStill(role) || role.SkeletonAnim.DrawnBox(FaceLayer) is not { } head) continue;
+            var face = Rect.Between(Screen.ToInterface(camera.WorldToScreen(head.Min)), Screen.ToInterface(camera.WorldToScreen(head.Max)));
+            if (Clipped(face, screen) is not { } seen || bodies.Any(body => body.Contains(seen.Center))) continue;
+            faces.Add(($"{role.GetType().Name} {role.Node.Name}", seen));
+        }
+        return faces;
+    }
+
+    static readonly string[] FaceLayer = ["head"];
 
     /// <summary>The canvas that the interface gives a panel of its own, in a layer of panels.</summary>
     static Canvas? ShellOf(Node node)
@@ -272,13 +325,18 @@ public static class Inspection
         for (var at = node.Parent; at is not null; at = at.Parent)
         {
             if (!at.HasBox || !at.Box.Clips) continue;
-            var clip = at.Box.WorldRect;
-            float left = MathF.Max(rect.X, clip.X), bottom = MathF.Max(rect.Y, clip.Y);
-            float right = MathF.Min(rect.Right, clip.Right), top = MathF.Min(rect.Top, clip.Top);
-            if (right - left <= 0 || top - bottom <= 0) return null;
-            rect = new(left, bottom, right - left, top - bottom);
+            if (Clipped(rect, at.Box.WorldRect) is not { } left) return null;
+            rect = left;
         }
         return rect;
+    }
+
+    /// <summary>The part of a rectangle within another; null if none of it is.</summary>
+    static Rect? Clipped(Rect rect, Rect clip)
+    {
+        float left = MathF.Max(rect.X, clip.X), bottom = MathF.Max(rect.Y, clip.Y);
+        float right = MathF.Min(rect.Right, clip.Right), top = MathF.Min(rect.Top, clip.Top);
+        return right - left <= 0 || top - bottom <= 0 ? null : new(left, bottom, right - left, top - bottom);
     }
 
     static IEnumerable<string> UnsetFields(BaseUI panel) =>

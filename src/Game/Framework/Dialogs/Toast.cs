@@ -231,7 +231,8 @@ public sealed class Toast : BaseUI
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
-                withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
+                withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
+                facesFirst: message.OfPurchase);
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -284,10 +285,13 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The search itself, for a column <paramref name="width"/> wide whose lines below the newest stand
-    /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's.</summary>
+    /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's. A line that puts
+    /// <paramref name="facesFirst"/>, as a purchase's "Unlocked: …" beside the piece bought, lies over a bill rather than over a
+    /// face where it must lie over one of them: it stays a moment, at the piece's height in a hall whose every table waits on a
+    /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -392,7 +396,7 @@ public sealed class Toast : BaseUI
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words), ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
-            float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + ofBubbles;
+            float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
             float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
             float covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
             // The words of the windows beneath before the top window's showcase and their own pictures.

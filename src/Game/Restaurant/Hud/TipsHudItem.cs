@@ -69,6 +69,18 @@ public sealed class TipsHudItem : Component
     /// wherever it covers nobody; its words wrap to as many lines as they need.</summary>
     const float CardLeft = ColumnWidth + BesideColumn, CardWidth = Screen.Width - 2 * CardLeft;
 
+    /// <summary>The narrower widths the card takes, its words wrapped to more lines, where at its full width every height covers a
+    /// face, as in a crowd of workers standing up its column: narrower, it may stand to the side of them, over the side columns too
+    /// where they have no button at that height.</summary>
+    static readonly float[] Narrower = [600, 460];
+
+    /// <summary>The step between the places across the screen that a narrowed card tries, in pixels.</summary>
+    const float AcrossStep = 20;
+
+    /// <summary>Where the card's left side stands on the screen: right of the left column at its full width, anywhere between the
+    /// screen's edges narrowed.</summary>
+    float cardLeft = CardLeft;
+
     float untilLook;
 
     /// <summary>Where the view stood, and how far it reached, when the card last looked.</summary>
@@ -396,22 +408,23 @@ public sealed class TipsHudItem : Component
 
         // Gone, its place is still its own for a moment: a click there was aimed at the card, which shows again there with its
         // words, rather than reach the room behind.
-        var (words, stoodAt, place) = (tipsText.Text, content.Box.Offset,
+        var (words, stoodAt, across, place) = (tipsText.Text, content.Box.Offset, (cardLeft, content.Box.Width ?? CardWidth),
             !putAway && content.HasBox && !UIManager.Instance.IsDimmed(content) ? content.Box.ScreenRect : (Rect?)null);
         putAway = false;
         InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
         closing = false;
         content.Box.Offset = content.Box.Offset with { Y = 0 };
+        (cardLeft, content.Box.Width) = (CardLeft, CardWidth);
         // Put away as it fades out, and drawn again for its next showing.
         Expand(false);
         Node.Active = false;
         Drawn(true);
-        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt), point => !TableBubbleAt(point));
+        if (place is { } gone) Input.Vacated(gone, () => ShowAgain(words, stoodAt, across), point => !TableBubbleAt(point));
     }
 
     /// <summary>Brings the card back where it stood with the words it went with, for a moment, in answer to a click aimed at it as it
     /// went; where the bell has come back meanwhile for something new, the words come as a message by it.</summary>
-    void ShowAgain(string words, Vector2 offset)
+    void ShowAgain(string words, Vector2 offset, (float Left, float Width) across)
     {
         if (Node.Active)
         {
@@ -419,6 +432,7 @@ public sealed class TipsHudItem : Component
             return;
         }
         Node.Active = closing = true;
+        (cardLeft, content.Box.Width) = across;
         Expand(true);
         content.Box.Offset = offset;
         (tipsText.Text, timeLeft, placed, answered) = (words, AnswerTime, true, true);
@@ -436,7 +450,7 @@ public sealed class TipsHudItem : Component
         var usual = content.Box.ScreenRect with { Y = content.Box.ScreenRect.Y - offset.Y };
         if (offset.Y != 0 && columnFoot is { } was) offset.Y -= column.Y - was;
         columnFoot = column.Y;
-        offset = new(CardLeft - column.X, MathF.Min(MathF.Max(offset.Y, LowestFoot - usual.Y), TopBarFoot() - usual.Top));
+        offset = new(cardLeft - column.X, MathF.Min(MathF.Max(offset.Y, LowestFoot - usual.Y), TopBarFoot() - usual.Top));
         if (content.Box.Offset != offset) content.Box.Offset = offset;
     }
 
@@ -468,7 +482,8 @@ public sealed class TipsHudItem : Component
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
     /// those walking by, which are gone in a moment, then the bodies of the people and the tables with their pots; above all of them
-    /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. It never lies over the sink, the way out of
+    /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
+    /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
     /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
@@ -519,6 +534,14 @@ public sealed class TipsHudItem : Component
         if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, _) && Count(resting, shown) == 0)
             return;
         placed = true;
+        // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
+        // stands.
+        if (cardLeft != CardLeft || content.Box.Width != CardWidth)
+        {
+            Across(CardWidth, CardLeft);
+            shown = content.Box.ScreenRect;
+            usual = shown with { Y = shown.Y - content.Box.Offset.Y };
+        }
         if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
@@ -527,21 +550,49 @@ public sealed class TipsHudItem : Component
         if (Covered(shown) == (0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
-        float best = content.Box.Offset.Y;
+        var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
         var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
-        // From the top down, so that the first of the places that cover least is kept.
-        for (float up = MathF.Floor((barFoot - usual.Top) / StallStep) * StallStep; usual.Y + up >= LowestFoot; up -= StallStep) Try(up);
-
-        content.Box.Offset = content.Box.Offset with { Y = best };
-
-        void Try(float up)
+        Search(usual, CardLeft, CardLeft);
+        // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
+        // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
+        foreach (float width in Narrower)
         {
-            var covered = Covered(usual with { Y = usual.Y + up });
-            if (covered.CompareTo(fewest) < 0) (best, fewest) = (up, covered);
+            if (fewest is (0, 0, 0, 0, _)) break;
+            Across(width, CardLeft);
+            var size = content.Box.ScreenRect.Size;
+            Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
+        }
+
+        Across(best.Width, best.Left);
+        content.Box.Offset = content.Box.Offset with { Y = best.Up };
+
+        // From the top down, and at each height from the left, so that the first of the places that cover least is kept: the first
+        // that covers nothing ends the search.
+        void Search(Rect at, float leftmost, float rightmost)
+        {
+            float width = content.Box.Width ?? CardWidth;
+            for (float up = MathF.Floor((barFoot - at.Top) / StallStep) * StallStep; at.Y + up >= LowestFoot; up -= StallStep)
+                for (float left = leftmost; left <= rightmost; left += AcrossStep)
+                {
+                    var covered = Covered(at with { X = left, Y = at.Y + up });
+                    if (covered.CompareTo(fewest) >= 0) continue;
+                    (best, fewest) = ((up, left, width), covered);
+                    if (fewest == (0, 0, 0, 0, 0)) return;
+                }
         }
 
         (int Never, int Sign, int Bubbles, int Faces, int Things) Covered(Rect card) =>
             (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
+    }
+
+    /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.
+    /// </summary>
+    void Across(float width, float left)
+    {
+        cardLeft = left;
+        if (content.Box.Width != width) content.Box.Width = width;
+        content.Box.LayoutNow();
+        PlaceTheCard();
     }
 
     /// <summary>Where each figure stood still when the card last looked.</summary>
