@@ -1121,6 +1121,28 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the refusal never showed");
     }
 
+    /// <summary>A message over a window that leaves the home screen's tabs uncovered, as the notice board's refusal of an empty gift
+    /// code, keeps off the tabs as it keeps off the task strip: they stay read and clicked under the window's dimming.</summary>
+    [Fact]
+    public void AMessageOverAWindowKeepsOffTheTabsBelowIt()
+    {
+        RemoteConfig.Instance.SetData(LanternLane.Server.ServerSettings.Load().RemoteConfig.ToJsonString());
+        game.Open<SocialMediaPanel>();
+        game.Settle();
+        var tabs = game.Panel<HomePanel>().Node.FindActive("Tabs")!.Box.ScreenRect;
+        string text = LocalizationManager.GetString(9642);
+        Toast.Show(text);
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            Assert.False(line.Overlaps(tabs), $"the message at {line} lies over the tabs at {tabs} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>In the frame the view cuts from the street to the hall, before the bills have been placed for the hall's view, the
     /// bubbles that messages and gains keep off are counted where the bills will stand once it is drawn.</summary>
     [Fact]

@@ -266,6 +266,17 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The notice board's refusal of an empty gift code: it stands between the window and the task strip, off the tabs.</summary>
+    [Shot(Star = 3)]
+    static void RefusalOverTheNoticeBoard(GameDriver game)
+    {
+        RemoteConfig.Instance.SetData(LanternLane.Server.ServerSettings.Load().RemoteConfig.ToJsonString());
+        game.Open<SocialMediaPanel>();
+        game.Settle();
+        Toast.ShowByLangId(9642);
+        game.Wait(0.4f);
+    }
+
     /// <summary>A message sent over the menu, which fills the screen: it keeps off the menu's tabs and the words of its list.</summary>
     [Shot(Star = 3)]
     static void MessageOverTheMenu(GameDriver game)

@@ -328,9 +328,10 @@ public sealed class Toast : BaseUI
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath, lesserPictures);
-            // The task strip shows under the dimming of a window that leaves it uncovered, its task and its Go still read: a line
-            // keeps off it as off the words of the windows beneath, after the top window's words and pictures.
-            if (TaskStripBeside(top) is { } strip) beneath.Add(strip);
+            // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
+            // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
+            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare.
+            AddFootBeside(top, beneath, lesserPictures);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -374,7 +375,7 @@ public sealed class Toast : BaseUI
         // that a line lapping the edges of two things is chosen over one lying across the middle of one. A window's pictures are
         // covered sooner than its words, as the pictures of a list that fills the screen sooner than the tabs above it.
         (float Standing, Cover Cover, bool TopClear) best = (first, Cover.All, false);
-        // A window often fills the screen down to the dimmed tabs, where a line covers nothing that can be read or clicked.
+        // A window often fills the screen down to the tabs, which it then hides; where it leaves them, a line keeps off them too.
         float lowest = readsWindow ? LowestOverWindows : Lowest;
         highest = MathF.Min(highest, Highest);
         for (float step = 0; step < Highest - lowest; step += Step)
@@ -398,7 +399,9 @@ public sealed class Toast : BaseUI
             var lies = room.Expand(-Margin);
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
             float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
-            float covered = ofTop + ofPictures + Covered(room, headings), ofDoors = Covered(room, doors);
+            // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
+            // a window and the task strip is room for it.
+            float covered = ofTop + ofPictures + Covered(standsAt, headings), ofDoors = Covered(room, doors);
             // The words of the windows beneath before the top window's showcase and their own pictures.
             float ofLesserPictures = Covered(room, lesserPictures);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
@@ -527,15 +530,20 @@ public sealed class Toast : BaseUI
         }
     }
 
-    /// <summary>Where the home screen's task strip stands, while it shows beside the top window rather than behind its body.</summary>
-    static Rect? TaskStripBeside(BaseUI? top)
+    /// <summary>Adds where the home screen's task strip and tabs stand, each while it shows beside the top window rather than
+    /// behind its body.</summary>
+    static void AddFootBeside(BaseUI? top, List<Rect> strip, List<Rect> tabs)
     {
-        if (Scenes.Find<TaskStrip>() is not { Node: { ActiveInTree: true, HasBox: true } node }) return null;
-        var strip = node.Box.ScreenRect;
-        if (top is not null)
-            foreach (var body in BodiesOf(top))
-                if (body.Overlaps(strip)) return null;
-        return strip;
+        var bodies = top is null ? [] : BodiesOf(top);
+        Add(Scenes.Find<TaskStrip>()?.Node, strip);
+        Add(UIManager.Instance.FindUI<HomePanel>() is { Node.ActiveInTree: true } home ? home.Node.FindActive("Tabs") : null, tabs);
+
+        void Add(Node? node, List<Rect> into)
+        {
+            if (node is not { ActiveInTree: true, HasBox: true }) return;
+            var rect = node.Box.ScreenRect;
+            if (!bodies.Exists(rect.Overlaps)) into.Add(rect);
+        }
     }
 
     /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>
