@@ -69,6 +69,24 @@ partial class Kit
     /// <summary>A bare picture that is pressed, such as "sign-help", "sign-next", "sign-previous", "plus" or "sign-minus".</summary>
     public static Node IconButton(string address, Action onClick, float size = 80) => Icon(address, size).OnTap(onClick);
 
+    /// <summary>The round arrow at the end of a card's line, drawn grey with a padlock instead while what it leads to opens only
+    /// later, as a locked button is. The card still answers, to say when.</summary>
+    public static Node NextSign(out Image sign, float size = 56)
+    {
+        var node = Icon(out sign, size).Named("Next");
+        sign.ShowLocked(false);
+        return node;
+    }
+
+    public static Node LockedSign(float size = 56)
+    {
+        var node = NextSign(out var sign, size);
+        sign.ShowLocked(true);
+        return node;
+    }
+
+    public static void ShowLocked(this Image sign, bool locked) => sign.Sprite = Art.Get(locked ? "sign-locked" : "sign-next");
+
     /// <summary>An icon in a gold ring, with a caption across its foot.</summary>
     public static Node RoundButton(string icon, Words caption, Action onClick, Tone tone = Tone.Blue) =>
         Icon($"round-button@{tone.ArtClass()}", 112).With(

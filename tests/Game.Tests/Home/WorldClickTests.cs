@@ -69,6 +69,32 @@ public sealed class WorldClickTests
         Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>A dozing worker stands by the ad's visitor so that her figure reaches up under his offer's bubble, which is drawn over
+    /// her: a click on the bubble opens his offer, and leaves her dozing, as a click on a drop drawn over a walker takes the drop.</summary>
+    [Fact]
+    public void AClickOnTheAdsVisitorsOfferOverAWorkerOpensTheOffer()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.WaitForAdSpot(ADSpotType.NPC);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateRest);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        foreach (var drop in Scenes.FindAll<PersonDropItem>()) drop.Node.Active = false;
+        game.WaitUntil(() => visitor.Sign is { Sprite: not null, Node.ActiveInTree: true }, 30);
+        game.Wait(1);
+        (visitor.Enabled, worker.Enabled) = (false, false);
+        var offer = visitor.Sign!;
+        var aim = PersonDropItem.WorldArea(offer.Node, offer.Sprite!).Center;
+        worker.Node.WorldPosition = aim - new Vector2(0.2f, 1.2f);
+        game.Step(2);
+        Assert.Contains(Colliders.At(aim), collider => collider.Node.IsWithin(worker.Node));
+
+        game.TapWorld(aim);
+        game.Wait(0.5f);
+        Assert.Equal((true, false), (game.IsOpen<ADRewardPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
+    }
+
     /// <summary>What the first stars show within a few minutes, each clicked at least once.</summary>
     static readonly string[] Expected =
         [nameof(OrderHudItem), nameof(PayBillHudItem), nameof(CleanHudItem), nameof(PotHudItem), nameof(FoodHudItem), nameof(WashHudItem),

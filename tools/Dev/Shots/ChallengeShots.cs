@@ -48,6 +48,9 @@ static class ChallengeShots
 
     [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 1);
 
+    /// <summary>The table over its meal: the reward and its note in a box as tall as they are, not one left as tall as the wishes'.</summary>
+    [Shot] static void PassChallengeDining(GameDriver game) => Home<PassChallengePanel>(game, 4, 2);
+
     [Shot]
     static void PassChallengeServePanel(GameDriver game)
     {

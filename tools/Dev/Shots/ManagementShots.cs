@@ -34,6 +34,9 @@ static class ManagementShots
         game.Open<FacilityManagementPanel>(Area(ThirdTable));
     }
 
+    /// <summary>The first star's hall: the areas that open at a later star end their line with a grey padlock, not a live arrow.</summary>
+    [Shot(Star = 1)] static void FacilityLockedByStar(GameDriver game) => game.Open<FacilityManagementPanel>(Area(FirstTable));
+
     [Shot(Star = 3)] static void FacilityLockedRoom(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(3));
 
     [Shot] static void FacilityLockedSelfService(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(8));
@@ -86,6 +89,9 @@ static class ManagementShots
     [Shot(Star = 14)] static void SuitSchemes(GameDriver game) => game.Tap(game.Open<SuitPanel>().Node.Find("Schemes")!);
 
     [Shot(Star = 3)] static void StaffPanel(GameDriver game) => game.Open<StaffPanel>();
+
+    /// <summary>The first star's waiters: those who join at a later star end their line with a grey padlock, not a live arrow.</summary>
+    [Shot(Star = 1)] static void StaffLockedHires(GameDriver game) => game.Open<StaffPanel>();
 
     /// <summary>The go-to of Corner Kitchen I's service task: the staff open on the cheapest member for hire.</summary>
     [Shot(Star = 4)]

@@ -18,6 +18,9 @@ public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
     public bool IsWorking => data.isWorking;
     public bool CanUpLv => Lv + 1 < Config.point.Length;
 
+    /// <summary>Whether the member is hired for gold but only from a later star on.</summary>
+    public bool IsStarLocked => !IsOwn && (StaffSource)Config.obtain == StaffSource.Gold && LevelManager.Instance.StarLevel < Config.star;
+
     /// <summary>Hires the member, or pays a consolation when it is on the staff already.</summary>
     public void Employ()
     {

@@ -7,7 +7,8 @@ partial class InputController
     /// that no offer opens in the middle of service and a click on the merchant opens his trade alone, even in the doorway, where
     /// the door behind him would walk the view out to the street; a piece of the room, drawn under everything else that takes a
     /// click, gives way to any of it, as the door to the ad's visitor or a challenge's guest standing in the doorway. Of two
-    /// figures under the point, only the one drawn in front takes it, and a figure not drawn takes none. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
+    /// figures under the point, only the one drawn in front takes it, and a figure not drawn takes none; a sign over a figure's head, drawn
+    /// over the figures, takes a click where it is drawn from any figure under it. A drop that has just moved aside takes a tap where it stood, as if it were still there, and so does the sign over the head of
     /// a figure who walks with it, as the merchant's bag or the visitor's offer; and a drop or a sign drawn where the click was pressed
     /// takes it wherever it has moved by the release.</summary>
     public void SendPoint2Scene(Camera camera, Vector2 screenPoint, Component? pressedOn = null)
@@ -38,6 +39,13 @@ partial class InputController
         if (!hasDrop && PersonDropItem.LeftFrom(world) is { } moved)
         {
             moved.OnCollect(fly: true);
+            return;
+        }
+        // The sign over a walker's head is drawn over the figures, as a drop is: a click where it is drawn is its own, though a
+        // worker's figure reaches up under it.
+        if (!hasDrop && SignDrawnAt(world) is { } signed)
+        {
+            signed.OnClick();
             return;
         }
         if (!hasDrop && !hasOther && SignLeftFrom(world, under) is { } walker)
@@ -87,6 +95,14 @@ partial class InputController
     {
         foreach (var role in RoleManager.Instance.Signed)
             if (role.SignWasAt(world) && !under.Exists(collider => collider.Node.IsWithin(role.Node))) return role;
+        return null;
+    }
+
+    /// <summary>The shown figure whose sign is drawn over a world point now.</summary>
+    static RoleBase? SignDrawnAt(Vector2 world)
+    {
+        foreach (var role in RoleManager.Instance.Signed)
+            if (role.IsShown && role.SignIsAt(world)) return role;
         return null;
     }
 

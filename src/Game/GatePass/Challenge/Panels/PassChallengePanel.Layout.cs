@@ -42,12 +42,14 @@ partial class PassChallengePanelBase
                     Kit.Space(),
                     Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
                 Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
-            Kit.Inset(
-                Kit.Row(
-                    Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
-                    Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
-                    Kit.Text(out mealRewardText, Lettering.Golden.OneLine).Named("MealReward")).Gap(16).Justify(Align.Center).As(out mealRewardRow),
-                Kit.Text(out mealNote, Lettering.Note)).Gap(10).Fill().Justify(Align.Center).As(out mealInfo),
+            // Over a meal the box holds two lines only: it is as tall as they are, in the middle of the room the wishes leave.
+            Kit.Column(Kit.Inset(
+                    Kit.Row(
+                        Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
+                        Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
+                        Kit.Text(out mealRewardText, Lettering.Golden.OneLine).Named("MealReward")).Gap(16).Justify(Align.Center).As(out mealRewardRow),
+                    Kit.Text(out mealNote, Lettering.Note)).Gap(10).Pad(28, 30).Named("Meal"))
+                .Fill().Justify(Align.Center).As(out mealInfo),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
                 Kit.Column(

@@ -12,8 +12,9 @@ partial class FacilityCategoryCell
 
     public static Node Build() => new FacilityCategoryCell().Assemble();
 
-    static Node Condition(out Label text, Action onTap) =>
-        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(), Kit.Icon("sign-next", 56)).OnTap(onTap);
+    /// <summary>What the area waits for, with the arrow that leads there; a wait for a later star is drawn locked.</summary>
+    static Node Condition(out Label text, Action onTap, bool locked = false) =>
+        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(), locked ? Kit.LockedSign() : Kit.NextSign(out _)).OnTap(onTap);
 
     Node Assemble() =>
         Kit.Column(
@@ -25,7 +26,7 @@ partial class FacilityCategoryCell
                     Kit.Column(
                         Kit.Text(out infoText, Lettering.Note.Left),
                         Condition(out preText, OnFacility).As(out preTrans),
-                        Condition(out unlockStarText, OnStarPanel).As(out starTrans),
+                        Condition(out unlockStarText, OnStarPanel, locked: true).As(out starTrans),
                         Kit.Text(out unlockLevelText, Lettering.Warning.Left),
                         Kit.Row(
                             Kit.Stat("icon-facilities", out gainText, Lettering.Good),

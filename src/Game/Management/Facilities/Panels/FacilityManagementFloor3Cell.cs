@@ -42,7 +42,7 @@ public sealed class FacilityManagementFloor3Cell : Component
             Kit.Column(
                 Kit.Text(out nameText, Lettering.Heading.Left.OneLine),
                 Kit.Text(out infoText, Lettering.Note.Left),
-                Kit.Row(Kit.Text(out unlockDescText, Lettering.Warning.Left).Grow(), Kit.Icon("sign-next", 56))
+                Kit.Row(Kit.Text(out unlockDescText, Lettering.Warning.Left).Grow(), Kit.LockedSign())
                     .OnTap(OnStarPanel).As(out lockTrans),
                 Kit.Column(
                     Kit.Text(out currAttributeText, Lettering.Small.Left),

@@ -11,6 +11,7 @@ public sealed class StaffCell : Component
     Node tags = null!, workingTrans = null!, freeTrans = null!, notHiredTrans = null!;
     ProgressBar levelBar = null!;
     PriceTag price = null!;
+    Image nextSign = null!;
 
     public static Node Build() => new StaffCell().Assemble();
 
@@ -38,6 +39,7 @@ public sealed class StaffCell : Component
         termsText.Node.Active = !member.IsOwn && termsText.Text != "";
         price.Node.Active = !member.IsOwn && termsText.Text == "";
         price.ShowCost(ItemId.Gold, row.cost);
+        nextSign.ShowLocked(member.IsStarLocked);
     }
 
     Node Assemble() =>
@@ -56,7 +58,7 @@ public sealed class StaffCell : Component
                     Kit.Progress(out levelBar, Tone.Gold).Grow(),
                     Kit.Price(out price).Justify(Align.Start).Grow(),
                     Kit.Text(out termsText, Lettering.Warning.Left).Grow(),
-                    Kit.Icon("sign-next", 56))).Gap(8).Grow()).Gap(26))
+                    Kit.NextSign(out nextSign))).Gap(8).Grow()).Gap(26))
         .OnTap(OnStaffDetails).With(this);
 
     void OnStaffDetails() => UIManager.Instance.Show<StaffDetailsPanel>(param: config);
