@@ -31,6 +31,14 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     /// <summary>A count written after an icon or a name, grouped as every amount is: "×5,900".</summary>
     public static string Times(long value) => "×" + Format(value);
 
+    const int CountedText = 762700;
+
+    /// <summary>How the game says a count of a named thing in its words, the one way for every item name: in English the name then
+    /// its count, as "Lemon ×3", for the names have no plural forms; in Chinese with its measure word, "3个柠檬". One is the name
+    /// alone.</summary>
+    public static string Counted(string name, long count) =>
+        count == 1 ? name : LocalizationManager.GetString(CountedText, Format(count), name);
+
     /// <summary>An amount that the player cannot afford is red, and the button it stands on grey.</summary>
     public void Show(int itemId, long value, bool affordable = true) => Show(itemId, Format(value), affordable);
 

@@ -614,6 +614,24 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(!rich, accept.Find("Padlock") is { Active: true });
     }
 
+    /// <summary>The merchant's greeting names what he asks with its count the way every item name is counted in English, whose
+    /// names have no plural: "Lemon ×3", and gold as "Gold ×2,500".</summary>
+    [Theory]
+    [InlineData(EventPanel.BoardType, "Fresh from the hills! {1} ×{0}, and")]
+    [InlineData(EventPanel.GoldType, "Fresh from the hills! {1} ×{0}, and")]
+    public void TheMerchantCountsWhatHeAsksForAsItemNamesAreCounted(int costType, string said)
+    {
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => row.content == 730114);
+        var merchant = Enumerable.Range(0, 500).Select(_ => new TravellingMerchant(row)).First(offer => offer.CostType == costType);
+        string name = costType == EventPanel.BoardType
+            ? LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(merchant.CostId)!.name)
+            : LocalizationManager.GetString(3236);
+        Assert.True(merchant.CostNum > 1);
+        var offer = game.Open<EventPanel>(merchant);
+        string expected = string.Format(said, PriceTag.Format(merchant.CostNum), name);
+        Assert.Contains(game.Texts(offer.Node), text => text.Contains(expected));
+    }
+
     /// <summary>The faces that a panel shows.</summary>
     static IEnumerable<Sprite> Faces(Node panel) =>
         panel.AllBelow<Image>().Where(image => image.IsRunning && image.Sprite is not null).Select(image => image.Sprite!);

@@ -699,19 +699,16 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>The lucky cat's window after a long time away, its finds and diary full, so that every place over it covers some
-    /// of its words: "Rewards received!" as the level's gift window closes over it lies over a row's words or pictures rather than
-    /// over a heading, as "Finds", or a button, as "Next gift", while it rises and fades.</summary>
+    /// of its words: the message saying what Collect took lies over a row's words or pictures rather than over a heading, as
+    /// "Finds", or a button, as "Next gift", while it rises and fades.</summary>
     [Fact]
     public void AMessageOverAFullWindowKeepsOffItsHeadingsAndButtons()
     {
         for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
-        LevelManager.Instance.AddPlayerExp(int.MaxValue);
         var cat = game.Open<LevelRewardPanel>();
         game.Settle();
-        game.Tap(cat.Node.FindActive("LevelUp")!);
-        game.Settle();
-        game.Tap(game.Panel<GetPanel>().Node.FindActive("Get")!);
-        string text = LocalizationManager.GetString(3502);
+        game.Tap(cat.Node.FindActive("Collect")!);
+        string text = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text != "").Text;
         var kept = cat.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Style.Size >= 34)
             .Select(label => (label.Text, label.Node.Box.ScreenRect)).ToList();
         kept.AddRange(cat.Node.AllBelow<Kit.ButtonLook>().Where(button => button.Node.ActiveInTree)

@@ -104,6 +104,26 @@ public class MailAndGiftTests : OnlineTest
         }
     }
 
+    /// <summary>Redeem is drawn locked while the field is empty or blank, and still answers a click with why; a typed code
+    /// unlocks it.</summary>
+    [Fact]
+    public void RedeemIsLockedUntilACodeIsTypedAndStillAnswers()
+    {
+        var game = Start();
+        Play(game, "Red Pot");
+        var panel = game.Open<SocialMediaPanel>();
+        var redeem = panel.Node.Find("Redeem")!;
+        foreach (var (code, locked) in new[] { ("", true), ("   ", true), ("HOTPOT", false), ("", true) })
+        {
+            panel.Node.GetBelow<InputField>()!.Text = "";
+            if (code != "") Fill<SocialMediaPanel>(game, code);
+            game.Step(2);
+            Assert.Equal((locked, locked), (redeem.Get<Kit.ButtonLook>()!.IsLocked, redeem.Find("Padlock") is { Active: true }));
+        }
+        Press(game, Redeem);
+        AssertShows(game, 9642);
+    }
+
     [Fact]
     public void AnEmptyOverlongOrOddCodeIsRefusedInWords()
     {

@@ -23,7 +23,8 @@ public sealed class StarPanelTests : PanelTest
         Assert.Equal(1, Find<StarPanel>("Tip2").GetBelow<ProgressBar>()!.Fraction);
     }
 
-    /// <summary>A score already as high as the next star asks shows a tick, not a button to raise it.</summary>
+    /// <summary>A score already as high as the next star asks shows a tick, not a button to raise it; the player's level shows the
+    /// same tick once it is high enough, and nothing before.</summary>
     [Fact]
     public void AMetScoreShowsATickInPlaceOfItsRaiseButton()
     {
@@ -33,6 +34,16 @@ public sealed class StarPanelTests : PanelTest
         Assert.True(Restaurant.Current.FoodScore >= next.foodScore && Restaurant.Current.ServerScore < next.serviceScore);
         Assert.Equal((false, true), (Find<StarPanel>("Raise2").ActiveInTree, Find<StarPanel>("Met2").ActiveInTree));
         Assert.Equal((true, false), (Find<StarPanel>("Raise1").ActiveInTree, Find<StarPanel>("Met1").ActiveInTree));
+
+        Save.SetStarLevel(2);
+        Tap<StarPanel>("Next");
+        Tap<StarPanel>("Next");
+        foreach (int level in new[] { 1, 3, 4 })
+        {
+            Save.SetPlayerLevel(level);
+            Assert.Equal(level >= Tables.GetStarConfig(3)!.rank, Find<StarPanel>("MetLevel").ActiveInTree);
+        }
+        Assert.Equal(Find<StarPanel>("Met1").Box.ScreenRect.X, Find<StarPanel>("MetLevel").Box.ScreenRect.X, 1);
     }
 
     [Fact]

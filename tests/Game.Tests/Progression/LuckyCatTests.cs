@@ -133,19 +133,18 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Equal((level + 1, 1), (Levels.PlayerLevel, claims));
         Assert.Equal(gift, Board.PocketMap);
 
-        // The gift's window closes on the click, and the message answering it leaves the cat's diary beneath readable.
+        // The gift's window closes on the click, and the rewards' window celebrating the level stands over the cat's.
         game.Wait(0.3f);
-        var told = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree).Node.Parent!.Box.ScreenRect;
-        foreach (var label in game.Panel<LevelRewardPanel>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text != ""))
-            Assert.False(told.Overlaps(label.Node.Box.ScreenRect), $"the message covers \"{label.Text}\"");
+        Assert.False(game.IsOpen<GetPanel>());
+        Assert.True(game.IsOpen<GetEverythingPanel>(), "the level came without the rewards' window");
     }
 
-    /// <summary>The level gift's window shows each reward with its count. Taken at once, the message says the rewards came; doubled
-    /// by the ad, the rewards' window then shows each of them with the doubled count that came.</summary>
+    /// <summary>The level gift's window shows each reward with its count. Taken at once or doubled by the ad, the level is
+    /// celebrated alike: the rewards' window shows each of them with the count that came, and no message lies over its button.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ADoubledLevelGiftShowsWhatCameWithTheDoubledCounts(int rate)
+    public void ALevelGiftTakenEitherWayShowsWhatCameWithTheCountsTaken(int rate)
     {
         Levels.AddPlayerExp(int.MaxValue);
         var gift = GetPanel.NextGift();
@@ -158,12 +157,10 @@ public sealed class LuckyCatTests : FusionTest
         }
         game.Settle();
         Assert.Equal(gift.ToDictionary(entry => entry.Key, entry => entry.Value * rate), Board.PocketMap);
-        Assert.Equal(rate > 1, game.IsOpen<GetEverythingPanel>());
-        // The plain claim says the rewards came; the doubled one's window says what came, and no message lies over its button.
-        Assert.Equal(rate == 1, game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(LocalizationManager.GetString(3502)));
-        if (rate == 1) return;
+        Assert.True(game.IsOpen<GetEverythingPanel>(), "the level came without the rewards' window");
+        Assert.False(game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(LocalizationManager.GetString(3502)));
         var cells = game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>().Where(cell => cell.Node.ActiveInTree);
-        Assert.Equal(gift.Select(entry => new[] { entry.Value * 2 + "", BagManager.GetItemName(entry.Key) }),
+        Assert.Equal(gift.Select(entry => new[] { entry.Value * rate + "", BagManager.GetItemName(entry.Key) }),
             cells.Select(cell => game.Texts(cell.Node).ToArray()));
     }
 

@@ -59,6 +59,16 @@ static class LuckyCatShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The level gift taken plainly is celebrated as well: the rewards' window shows each piece with the count that came.</summary>
+    [Shot]
+    static void LevelGiftPlain(GameDriver game)
+    {
+        EarnLevel();
+        game.Open<LevelRewardPanel>();
+        game.Open<GetPanel>().OnGet();
+        game.Wait(1.5f);
+    }
+
     [Shot]
     static void LuckyCatInHall(GameDriver game)
     {

@@ -168,6 +168,14 @@ static class ManagementShots
     /// <summary>The star-15 save, whose cuisine is already past the next star's: a tick where its Raise was.</summary>
     [Shot(Star = 15)] static void StarScoreMet(GameDriver game) => game.Open<StarPanel>();
 
+    /// <summary>A player level past what the next star asks: the same tick beside it as beside a met score.</summary>
+    [Shot(Star = 2)]
+    static void StarLevelMet(GameDriver game)
+    {
+        GameData.Instance.SetPlayerLevel(8);
+        game.Open<StarPanel>();
+    }
+
     [Shot(Star = 4)] static void StarAhead(GameDriver game) => game.Open<StarPanel>(12);
 
     /// <summary>Street Stall II with the tip of its first score row, which must leave the heading above the row readable.</summary>

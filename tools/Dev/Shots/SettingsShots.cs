@@ -33,6 +33,15 @@ static class SettingsShots
     [Shot]
     static void SocialMediaPanel(GameDriver game) => WithServerSettings<SocialMediaPanel>(game);
 
+    /// <summary>The notice board with a gift code typed: Redeem is no longer locked.</summary>
+    [Shot]
+    static void SocialMediaPanelCodeTyped(GameDriver game)
+    {
+        WithServerSettings<SocialMediaPanel>(game);
+        game.Type(game.Panel<SocialMediaPanel>().Node.GetBelow<InputField>()!, "LANTERN");
+        game.Step(2);
+    }
+
     [Shot]
     static void PatchNotesPanel(GameDriver game) => WithServerSettings<PatchNotesPanel>(game);
 

@@ -150,6 +150,15 @@ static class SummerFestivalShots
         game.Open<EventPanel>(new TravellingMerchant(row));
     }
 
+    /// <summary>The merchant asking for pieces of the board names them with their count, as "Lemon ×3".</summary>
+    [Shot(Star = 3)]
+    static void EventPanelPieces(GameDriver game)
+    {
+        var row = GameDataHelp.Instance.GetAllEventConfig()[0];
+        game.Open<EventPanel>(Enumerable.Range(0, 500).Select(_ => new TravellingMerchant(row))
+            .First(offer => offer.CostType == Events.EventPanel.BoardType));
+    }
+
     /// <summary>The merchant's offer to a purse too small for it: the deal is drawn locked.</summary>
     [Shot(Star = 3)]
     static void EventPanelTooDear(GameDriver game)

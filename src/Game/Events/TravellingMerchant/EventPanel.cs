@@ -52,7 +52,7 @@ public sealed partial class EventPanel : BaseUI
         costImage.Show(merchant.CostType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_costCfg?.res });
         m_rewardCfg = merchant.RewardType == BoardType ? GameDataHelp.Instance.GetFusionItemConfigById(merchant.RewardId) : null;
         rewardImage.Show(merchant.RewardType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_rewardCfg?.res });
-        infoText.Text = string.Format(merchant.Info, PriceTag.Format(merchant.CostNum), costName);
+        infoText.Text = string.Format(merchant.Info, PriceTag.Counted(costName, merchant.CostNum));
         rewardText.Text = PriceTag.Times(merchant.RewardNum);
         costText.Text = PriceTag.Times(merchant.CostNum);
     }

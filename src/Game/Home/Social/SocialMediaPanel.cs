@@ -8,7 +8,7 @@ public sealed class SocialMediaPanel : BaseUI
 
     Label notesText = null!;
     InputField cdkeyInputField = null!;
-    Node beforeTrans = null!, afterTrans = null!;
+    Node beforeTrans = null!, afterTrans = null!, redeem = null!;
 
     protected override void OnShow(object? arg)
     {
@@ -19,6 +19,9 @@ public sealed class SocialMediaPanel : BaseUI
         RedPointMgr.Instance.Set(NoticeRedDot, 0);
     }
 
+    /// <summary>Redeem is drawn locked until a code is typed; a click on it still answers, saying that a code is wanted.</summary>
+    protected override void OnUpdate() => redeem.Lock(string.IsNullOrWhiteSpace(cdkeyInputField.Text));
+
     protected override Node Build() =>
         Kit.Window(535260, Hide,
             Kit.Inset(Kit.Scroll(Kit.Text(out notesText, Lettering.Body.Left)).AtLeast(height: 240).AtMost(height: 620)),
@@ -28,5 +31,5 @@ public sealed class SocialMediaPanel : BaseUI
                     Kit.Text(535261, Lettering.Small.Left).As(out beforeTrans),
                     Kit.Text(535262, Lettering.Small.Left).As(out afterTrans)).Grow()),
             Kit.Section(535263),
-            Kit.Row(Kit.Input(out cdkeyInputField, 535264).Grow(), Kit.Button(535265, () => GiftCodes.Redeem(cdkeyInputField.Text))));
+            Kit.Row(Kit.Input(out cdkeyInputField, 535264).Grow(), Kit.Button(535265, () => GiftCodes.Redeem(cdkeyInputField.Text)).Named("Redeem").As(out redeem)));
 }

@@ -101,7 +101,10 @@ public sealed partial class StarPanel : BaseUI
             // A score that is already high enough has nothing left to raise: a tick stands where its button was.
             (scoreActions[i].Raise.Active, scoreActions[i].Met.Active) = (scores[i] < needs[i], scores[i] >= needs[i]);
         }
-        ShowScore(rankRow, LevelManager.Instance.PlayerLevel, goal.rank);
+        // The player's level is met alike, with the same tick; it has no button, for only experience raises it.
+        int level = LevelManager.Instance.PlayerLevel;
+        ShowScore(rankRow, level, goal.rank);
+        rankMet.Active = level >= goal.rank;
 
         static void ShowScore((Label Text, ProgressBar Bar) row, float score, int needed)
         {

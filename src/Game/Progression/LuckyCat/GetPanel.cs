@@ -48,14 +48,14 @@ public sealed partial class GetPanel : BaseUI
         heading.Text = LocalizationManager.GetString(reached ? ReachedText : PreviewText, Levels.PlayerLevel + 1);
     }
 
-    /// <summary>Takes the level. The window showed each reward with its count once; doubled, what came is shown with the counts
-    /// taken.</summary>
+    /// <summary>Takes the level, a moment celebrated either way: the rewards' window shows what came with the counts taken, once
+    /// or doubled.</summary>
     void Claim(int rewardRate)
     {
         Hide();
         if (!Levels.CanUpPlayerLevel()) return;
         var gift = NextGift();
-        bool shown = rewardRate > 1 && gift.Count > 0;
+        bool shown = gift.Count > 0;
         Levels.UpPlayerLevel(rewardRate, shownInAWindow: shown);
         SoundManager.Instance.PlayEffectOneShot(Sfx.LevelUp);
         Msg.TaskEvent.Send(new(TaskType.GetLuckyCatReward));

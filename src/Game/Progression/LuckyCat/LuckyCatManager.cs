@@ -4,7 +4,7 @@ namespace LanternLane.Progression;
 public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
 {
     const int MaxRecordLength = 20, NoItem = -1;
-    const int GoldSentText = 631123, DiamondsSentText = 631124, OneDiamondSentText = 762560, PiecesText = 122;
+    const int GoldSentText = 631123, DiamondsSentText = 631124, OneDiamondSentText = 762560;
     const string Source = "cat";
 
     readonly List<LuckyCatRewardItem> rewardItems = [];
@@ -74,8 +74,8 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
         LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, PriceTag.Format(count)),
         LuckyCatRewardItem.Diamonds when count == 1 => LocalizationManager.GetString(OneDiamondSentText),
         LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, PriceTag.Format(count)),
-        _ => LocalizationManager.GetString(PersonDropItem.SentText, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name)
-            + (count > 1 ? " " + LocalizationManager.GetString(PiecesText, PriceTag.Format(count)) : "")),
+        _ => LocalizationManager.GetString(PersonDropItem.SentText,
+            PriceTag.Counted(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name), count)),
     };
 
     public void UpdateStarConfig() => starConfig = GameDataHelp.Instance.GetStarConfig(LevelManager.Instance.StarLevel);
