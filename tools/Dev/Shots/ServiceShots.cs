@@ -38,12 +38,7 @@ public static class ServiceShots
     [Shot(Star = 15)]
     static void BusyQueueAtTheDoor(GameDriver game)
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        for (int group = 0; group < 16; group++)
-        {
-            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(2.5f, frameSeconds: 0.1f);
-        }
+        SendPartiesUpTheStreet(game, parties: 16, apart: 2.5f);
         var street = Camera.Main!.View;
         game.WaitUntil(() => RoleManager.Instance.Roles.Any(role => role is Customer && role.IsShown
             && street.Contains(role.Node.WorldPosition) && role.SkeletonAnim.Aside.Length() > 0.2f), seconds: 60);
@@ -53,14 +48,19 @@ public static class ServiceShots
     [Shot(Star = 3)]
     static void QueueOnTheEarlyStreet(GameDriver game)
     {
+        SendPartiesUpTheStreet(game, parties: 12, apart: 2);
+        game.Wait(10, frameSeconds: 0.1f);
+    }
+
+    /// <summary>Shows the street and sends hall parties up it one after another, some seconds apart.</summary>
+    static void SendPartiesUpTheStreet(GameDriver game, int parties, float apart)
+    {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        for (int group = 0; group < 12; group++)
+        for (int group = 0; group < parties; group++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(2, frameSeconds: 0.1f);
+            game.Wait(apart, frameSeconds: 0.1f);
         }
-
-        game.Wait(10, frameSeconds: 0.1f);
     }
 
     /// <summary>A full queue on the street with the first stools, with the stall, and on the longer street of the middle stars.</summary>
