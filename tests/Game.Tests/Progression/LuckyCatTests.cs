@@ -92,6 +92,21 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Contains(game.Texts(), text => text.Contains(said) && text.Contains("Coin went to the fusion board"));
     }
 
+    /// <summary>A training book that the cat found is used as it lands on the board: Collect tells what it gave, once, and does not
+    /// say that it went to the board, where nobody would find it.</summary>
+    [Fact]
+    public void ABookUsedAsItLandsIsToldOnceByWhatItGave()
+    {
+        const int TrainingBook = 1751;
+        ClearBoard();
+        int books = GameData.Instance.GetStaffTrainPoint();
+        Cat.AddRewardItem(LuckyCatRewardItem.Item, TrainingBook, 1);
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
+        var said = game.Texts();
+        Assert.Contains(said, text => text.Contains($"Training Books +{GameData.Instance.GetStaffTrainPoint() - books}"));
+        Assert.DoesNotContain(said, text => text.Contains("went to the fusion board"));
+    }
+
     /// <summary>A treasure chest among the finds shows, as the window's other rewards do, what it opens into on the fusion board: its
     /// name and how many pieces it gives, above a cell for each piece it may give; with no chest found the line is gone.</summary>
     [Fact]

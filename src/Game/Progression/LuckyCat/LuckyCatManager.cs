@@ -46,7 +46,8 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
         UIManager.Instance.Show(FacilityManager.Instance.IsXWCat("") ? nameof(LevelRewardXWPanel) : nameof(LevelRewardPanel), param: flag);
 
     /// <summary>Collects the finds, newest kind first, up to the first piece for which the board has no room, and says what came
-    /// and where it went, a line for each kind, as a drop does: a piece to the fusion board, gold and diamonds to the purse. With
+    /// and where it went, a line for each kind, as a drop does: a piece to the fusion board, gold and diamonds to the purse; a
+    /// piece that the board uses as it lands tells its own gain. With
     /// nothing collected, the board full, it says nothing: the cat's window tells of that.</summary>
     public void GetReward(out bool isFull)
     {
@@ -59,13 +60,15 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
             int paid = Pay(entry);
             if (paid == 0) break;
             rewardItems[i] = entry with { num = entry.num - paid };
-            said.Add(Received(entry.type, entry.itemId, paid));
+            // A piece the board uses as it lands, as a training book, says what it gave itself ("Training Books +2").
+            if (entry.type != LuckyCatRewardItem.Item || !FusionGameController.IsShouldAutoUse(entry.itemId))
+                said.Add(Received(entry.type, entry.itemId, paid));
             isFull = false;
         }
         SaveData();
         Analytics.game_cat(0, 0);
         // With the board full the cat's window says so itself.
-        if (!isFull) Toast.Show(string.Join("\n", said));
+        if (!isFull && said.Count > 0) Toast.Show(string.Join("\n", said));
     }
 
     /// <summary>"Spice Bundle went to the fusion board", "120 gold went to your purse".</summary>
