@@ -57,9 +57,11 @@ static class PuppetShots
 
     /// <summary>Every worker in each of his skins, small and named, beside the guests' sheets.</summary>
     [Shot]
-    static void WorkerLooks(GameDriver game) => LookSheet("WorkerLooks", ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct(), page: 0);
+    static void WorkerLooks(GameDriver game) =>
+        LookSheet("WorkerLooks", ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct(), page: 0);
 
-    static IEnumerable<int> Guests() => ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
+    static IEnumerable<int> Guests() =>
+        ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
 
     static void LookSheet(string name, IEnumerable<int> people, int page)
     {
@@ -71,7 +73,8 @@ static class PuppetShots
             .Distinct().Skip(page * Columns * Rows).Take(Columns * Rows).ToList();
         foreach (var (index, look) in looks.Index())
         {
-            var cell = sheet.AddChild("Cell", new((index % Columns - (Columns - 1) / 2f) * Width, Screen.Height / 2 - 240 - index / Columns * Height));
+            var cell = sheet.AddChild("Cell",
+                new((index % Columns - (Columns - 1) / 2f) * Width, Screen.Height / 2 - 240 - index / Columns * Height));
             var puppet = new Puppet(look, "idle") { Speed = 0 };
             cell.AddChild("Puppet").With(puppet).Scale = new(0.5f);
             cell.AddChild("Name", new(0, -16)).With(new Label(new TextStyle(15, Palette.Ink), look["Role/".Length..]));
