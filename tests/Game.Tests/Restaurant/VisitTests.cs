@@ -109,10 +109,10 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
-    /// <summary>Who comes as a guest who has a stand-in: of the two, the one whose look no figure in the scene wears, and of those
-    /// the one seen in the house longest ago, the guest himself when neither was seen; a party with a story still to tell comes
-    /// as itself. The choice draws nothing from the house's random stream, so the parties, orders and stories drawn after it are
-    /// the ones drawn before there were stand-ins.</summary>
+    /// <summary>Who comes as a guest who has stand-ins: of him and them, the one whose look no figure in the scene wears, and of
+    /// those the one seen in the house longest ago, one never seen first and the guest himself when none was seen; a party with a
+    /// story still to tell comes as itself. The choice draws nothing from the house's random stream, so the parties, orders and
+    /// stories drawn after it are the ones drawn before there were stand-ins.</summary>
     [Theory]
     [InlineData("", false, false, "guest")]
     [InlineData("guest", false, false, "stand-in")]
@@ -131,10 +131,12 @@ public sealed class VisitTests
         var guest = Guest(config.res_ID[at]);
         int PersonOf(string who) => who == "guest" ? guest.res_id : guest.alike[0];
 
-        foreach (string who in seenInTurn.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        // "stand-in" is each of his stand-ins in turn, the first seen longest ago of them.
+        foreach (int person in seenInTurn.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .SelectMany(who => who == "guest" ? [guest.res_id] : guest.alike))
         {
             int[] people = [.. config.res_ID.Select(member => Guest(member).res_id)];
-            people[at] = PersonOf(who);
+            people[at] = person;
             var party = RoleManager.Instance.CreateCustomerGroup(config, isUseTraffic: false, people);
             game.Step(2);
             house.DestroyCustomerGroup(party);

@@ -23,7 +23,21 @@ sealed class LookRules(ContentSource content) : Rules(content)
         Each<StaffConfig>("res_id", "a worker's look needs the clips of the jobs", row => row.type == Actor || Has(row.res_id, Working));
         Each<StaffConfig>("res_id", "an actor's look needs rest01, and work or work_1",
             row => row.type != Actor || Has(row.res_id, "rest01", "work") || Has(row.res_id, "rest01", "work_1"));
+        var heads = Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct()
+            .Select(person => (Person: person, Look: LookOf(person))).Where(one => one.Look is not null)
+            .Select(one => (one.Person, Mark: RoleBase.HeadMark(one.Look!), White: IsWhite(one.Look!))).ToList();
+        Each<CustomerConfig>("alike", "one who comes in a guest's place has a head of his own: no other guest's hair colour with the"
+            + " same tail or hat, and no white hair", row => row.alike.All(person => heads.Where(head => head.Person == person)
+                .All(head => !head.White && (head.Mark is null || heads.All(other => other.Person == person || other.Mark != head.Mark)))));
     }
+
+    static PuppetLook? LookOf(int person) => Row<PersonConfig>(person)?.skin is [var skin, ..] && Row<SkinConfig>(skin) is { } row
+        ? Art.Puppets.FindLook(row.res) : null;
+
+    /// <summary>White hair, or the pale grey of old hair, reads as age before anything else does.</summary>
+    static bool IsWhite(PuppetLook look) =>
+        look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--hair:#")) is { Length: 14 } hair
+        && Enumerable.Range(0, 3).All(channel => Convert.ToInt32(hair.Substring(8 + 2 * channel, 2), 16) >= 0xD0);
 
     /// <summary>Rows and looks that are missing altogether are reported by the column checks.</summary>
     static bool Has(int person, params string[] clips) => (Row<PersonConfig>(person)?.skin ?? [])

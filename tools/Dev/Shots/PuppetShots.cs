@@ -47,31 +47,37 @@ static class PuppetShots
         }
     }
 
-    /// <summary>Every guest standing, each followed by the people who come in his place, then every worker in each of his skins,
-    /// small and named, to tell at a glance which are alike.</summary>
+    /// <summary>Every guest standing, each followed by the people who come in his place, small and named, to tell at a glance which
+    /// are alike: the first twelve rows, then the rest.</summary>
     [Shot]
-    static void GuestLooks(GameDriver game)
+    static void GuestLooks(GameDriver game) => LookSheet("GuestLooks", Guests(), page: 0);
+
+    [Shot]
+    static void GuestLooks2(GameDriver game) => LookSheet("GuestLooks2", Guests(), page: 1);
+
+    /// <summary>Every worker in each of his skins, small and named, beside the guests' sheets.</summary>
+    [Shot]
+    static void WorkerLooks(GameDriver game) =>
+        LookSheet("WorkerLooks", ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct(), page: 0);
+
+    static IEnumerable<int> Guests() =>
+        ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
+
+    static void LookSheet(string name, IEnumerable<int> people, int page)
     {
-        const int Columns = 12;
+        const int Columns = 12, Rows = 12;
         const float Width = 88, Height = 116;
-        var page = Scenes.Active.Root.AddChild(Canvas.CreateRoot("GuestLooks", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
-        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct();
-        var workers = ConfigMgr.Instance.Rows<StaffConfig>().Select(row => row.res_id).Distinct();
-        int row = 0;
-        foreach (var people in new[] { guests, workers })
+        var sheet = Scenes.Active.Root.AddChild(Canvas.CreateRoot(name, UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
+        var looks = people.SelectMany(person => GameDataHelp.Instance.GetPersonConfigById(person)!.skin)
+            .Select(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.res).Where(look => Art.Puppets.FindLook(look) is not null)
+            .Distinct().Skip(page * Columns * Rows).Take(Columns * Rows).ToList();
+        foreach (var (index, look) in looks.Index())
         {
-            var looks = people.SelectMany(person => GameDataHelp.Instance.GetPersonConfigById(person)!.skin)
-                .Select(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.res).Where(look => Art.Puppets.FindLook(look) is not null)
-                .Distinct().ToList();
-            foreach (var (index, look) in looks.Index())
-            {
-                var cell = page.AddChild("Cell", new((index % Columns - (Columns - 1) / 2f) * Width,
-                    Screen.Height / 2 - 240 - (row + index / Columns) * Height));
-                var puppet = new Puppet(look, "idle") { Speed = 0 };
-                cell.AddChild("Puppet").With(puppet).Scale = new(0.5f);
-                cell.AddChild("Name", new(0, -16)).With(new Label(new TextStyle(15, Palette.Ink), look["Role/".Length..]));
-            }
-            row += (looks.Count + Columns - 1) / Columns;
+            var cell = sheet.AddChild("Cell",
+                new((index % Columns - (Columns - 1) / 2f) * Width, Screen.Height / 2 - 240 - index / Columns * Height));
+            var puppet = new Puppet(look, "idle") { Speed = 0 };
+            cell.AddChild("Puppet").With(puppet).Scale = new(0.5f);
+            cell.AddChild("Name", new(0, -16)).With(new Label(new TextStyle(15, Palette.Ink), look["Role/".Length..]));
         }
     }
 
