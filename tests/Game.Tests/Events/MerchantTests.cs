@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using LanternLane.Dev;
 
 namespace LanternLane.Game.Tests;
@@ -51,6 +52,28 @@ public sealed class MerchantTests : IDisposable
         };
 
         float Energy(int piece) => pieces.FirstOrDefault(row => row.nextID == piece) is { } smaller ? 2 * Energy(smaller.id) : 1;
+    }
+
+    /// <summary>While the board holds less of what the merchant asks for, his price says how much of it is there ("1/2") and the
+    /// deal is locked; once enough is there the price is the plain count again and the deal is open.</summary>
+    [Fact]
+    public void ThePriceSaysHowMuchOfItTheBoardHoldsWhileItFallsShort()
+    {
+        var board = FusionGameController.Instance;
+        var merchant = ConfigMgr.Instance.Rows<EventConfig>().SelectMany(row => Enumerable.Range(0, 20).Select(_ => new TravellingMerchant(row)))
+            .First(offer => offer is { CostType: EventPanel.BoardType, CostNum: > 1 });
+        board.Items.ToList().ForEach(board.RemoveItem);
+        for (int i = 1; i < merchant.CostNum; i++) board.AddDropItem(merchant.CostId);
+
+        var panel = game.Open<EventPanel>(merchant);
+        game.Step();
+        string Price() => Regex.Replace(panel.Node.Find("Cost")!.Get<Label>()!.Text, "<[^>]+>", "");
+        var accept = panel.Node.FindActive("Accept")!;
+        Assert.Equal(($"{merchant.CostNum - 1}/{merchant.CostNum}", true), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
+
+        board.AddDropItem(merchant.CostId);
+        game.Step();
+        Assert.Equal((PriceTag.Times(merchant.CostNum), false), (Price(), accept.Get<Kit.ButtonLook>()!.IsLocked));
     }
 
     [Fact]

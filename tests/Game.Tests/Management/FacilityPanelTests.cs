@@ -176,6 +176,24 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
     }
 
+    /// <summary>The arrow of an area that waits for the one before it leads to that one, marked; asked again while it is marked
+    /// and in view, that one nods, so that the click is seen to answer.</summary>
+    [Fact]
+    public void TheArrowOfAnAreaThatWaitsLeadsToTheOneBeforeItWhichNods()
+    {
+        Start(star: 1);
+        Save.SetStarLevel(2);
+        Game.Open<FacilityManagementPanel>(Area(ThirdTable));
+        Game.Settle();
+        var before = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}");
+        Tap<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea");
+        Assert.True(before.Find("Mark")?.ActiveInTree);
+        Game.Tap(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea"));
+        float widest = before.Scale.X;
+        for (int frame = 0; frame < 10; frame++, Game.Step()) widest = Math.Max(widest, before.Scale.X);
+        Assert.True(widest > 1.01f, "the area before did not answer the second click");
+    }
+
     /// <summary>A room that waits for a later star draws its Unlock grey with a padlock, as its click says it waits, though the
     /// purse holds its gold; once the star is reached the Unlock is ready and opens the room.</summary>
     [Fact]

@@ -17,7 +17,7 @@ partial class EventPanel
                     Kit.Text(out infoText, Lettering.Body.Left)).Gap(12).Grow()).Gap(24),
             Kit.Well(
                 Kit.Row(
-                    Kit.Column(Kit.Text(GiveText, Lettering.Note.OneLine), Kit.Icon(out costImage, 120), Kit.Text(out costText, Lettering.Heading.OneLine))
+                    Kit.Column(Kit.Text(GiveText, Lettering.Note.OneLine), Kit.Icon(out costImage, 120), Kit.Text(out costText, Lettering.Heading.OneLine).Named("Cost"))
                         .Gap(4),
                     Kit.Icon("sign-arrow", 72),
                     Kit.Column(Kit.Text(GetText, Lettering.Note.OneLine), Kit.Icon(out rewardImage, 120),

@@ -24,15 +24,27 @@ public sealed partial class EventPanel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
     }
 
-    /// <summary>The deal is drawn locked while the player lacks the price; a click on it still says what is missing.</summary>
-    protected override void OnUpdate() => accept.Lock(!CanPay());
-
-    bool CanPay() => merchant.CostType switch
+    /// <summary>The deal is drawn locked while the player lacks the price, and the price then says how much of it he has ("1/2");
+    /// a click on the deal still says what is missing.</summary>
+    protected override void OnUpdate()
     {
-        GoldType => Save.GetGold() >= merchant.CostNum,
-        DiamondType => Save.GetDiamond() >= merchant.CostNum,
-        BoardType => Board.IsReachedItemById(merchant.CostId, merchant.CostNum),
-        _ => true,
+        int held = Held();
+        accept.Lock(held < merchant.CostNum);
+        if (held == shownHeld) return;
+        shownHeld = held;
+        costText.Text = held < merchant.CostNum ? ManagementText.Requirement(held, merchant.CostNum) : PriceTag.Times(merchant.CostNum);
+    }
+
+    int shownHeld = -1;
+
+    bool CanPay() => Held() >= merchant.CostNum;
+
+    int Held() => merchant.CostType switch
+    {
+        GoldType => Save.GetGold(),
+        DiamondType => Save.GetDiamond(),
+        BoardType => Board.GetItemCount(merchant.CostId),
+        _ => int.MaxValue,
     };
 
     protected override void OnHide() => Msg.Send(MsgType.EventPanelHide);
@@ -54,7 +66,8 @@ public sealed partial class EventPanel : BaseUI
         rewardImage.Show(merchant.RewardType switch { GoldType => typeSprites[0], DiamondType => typeSprites[1], _ => m_rewardCfg?.res });
         infoText.Text = string.Format(merchant.Info, PriceTag.Counted(costName, merchant.CostNum));
         rewardText.Text = PriceTag.Times(merchant.RewardNum);
-        costText.Text = PriceTag.Times(merchant.CostNum);
+        shownHeld = -1;
+        OnUpdate();
     }
 
     /// <summary>Trades, unless the board has no room for the reward or the player lacks the price; then nothing is paid.</summary>

@@ -25,7 +25,7 @@ partial class FacilityCategoryCell
                     Kit.Showcase(out showcase, 18).Size(240, 190),
                     Kit.Column(
                         Kit.Text(out infoText, Lettering.Note.Left),
-                        Condition(out preText, OnFacility).As(out preTrans),
+                        Condition(out preText, OnFacility).Named("NeedsArea").As(out preTrans),
                         Condition(out unlockStarText, OnStarPanel, locked: true).As(out starTrans),
                         Kit.Text(out unlockLevelText, Lettering.Warning.Left),
                         Kit.Row(

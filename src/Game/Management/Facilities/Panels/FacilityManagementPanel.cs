@@ -40,11 +40,17 @@ public sealed partial class FacilityManagementPanel : BaseUI
         if (target is RegionConfig region) SelectTabs((RestaurantRegion)region.number, resetTab);
         else if (target is AreaConfig area)
         {
-            SelectTabs((RestaurantRegion)area.regionType, resetTab);
             int index = AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1);
+            bool again = (int)selectedRegion == area.regionType && ShownList.Marked == index;
+            SelectTabs((RestaurantRegion)area.regionType, resetTab);
             MoveToIndex(index);
-            // A facility asked for is marked in its area's strip instead.
-            if (AskedFacility is null) ShownList.Mark(index);
+            // A facility asked for is marked in its area's strip instead. An area asked for again while it is marked, as by the
+            // arrow of the area that waits for it, nods, so that the click is seen to answer.
+            if (AskedFacility is null)
+            {
+                ShownList.Mark(index);
+                if (again) ShownList.CellAt(index)?.Punch(0.04f, 0.3f);
+            }
         }
         else OnTagSelected();
     }
