@@ -670,7 +670,7 @@ public sealed class MerchantTests : IDisposable
             var offer = game.Open<EventPanel>(merchant);
             Assert.Contains(merchant.RoleName, game.Texts(offer.Node));
             Assert.Contains(Assets.Get<Sprite>(merchant.IconPath), Faces(offer.Node));
-            Assert.All(game.Texts(offer.Node), text => Assert.DoesNotMatch(@"\d{4}", text));
+            Assert.All(game.Texts(offer.Node), text => Assert.DoesNotMatch(@"\d{4}", Regex.Replace(text, "<[^>]+>", "")));
             offer.Hide();
             game.Step(3);
 
