@@ -569,6 +569,62 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
+    /// <summary>A pair waiting for a table, one standing at the front right place, the other still walking up along the front of
+    /// the queue to the place beside him, as a stool frees: the one who stands may not set off while his mate walks up, and the
+    /// mate's way to the stool runs past him, yet he waits for the mate whatever way the mate takes, so the mate goes to the stool
+    /// at once rather than walk on to his place while it stands free and the one beside it waits for him to come up.</summary>
+    [Fact]
+    public void AMateWalkingUpPastOneWhoWaitsForHimGoesStraightToTheFreeStool()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
+        }
+        Assert.NotNull(pair);
+
+        // Nobody else moves or passes, and a stool is free.
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
+        }
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var front = new DestinationNode(entrance + new Vector2(0.62f, -0.62f), DestinationDir.Left);
+        var beside = new DestinationNode(entrance + new Vector2(1.54f, 0), DestinationDir.Left);
+        stands.Node.WorldPosition = front.Position;
+        stands.SetDestinationNode(front);
+        walks.Node.WorldPosition = entrance + new Vector2(3.2f, -0.9f);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(beside);
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        pair.Enabled = false;
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        Assert.True(walks.IsOnTheWay, $"the mate at {walks.Node.WorldPosition} does not walk up to his place");
+
+        pair.Enabled = true;
+        for (int frame = 0; frame < 6 && walks.IsOnTheWay && walks.Seat is null; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        Assert.True(walks is { IsOnTheWay: true, Seat: { } seat } && walks.IsBoundFor(new(seat)),
+            $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
+    }
+
     /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
     /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
     /// walked back along the line into the mate coming along it behind him.</summary>

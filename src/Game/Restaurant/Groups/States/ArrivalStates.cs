@@ -245,20 +245,24 @@ public sealed class GroupWaitState : GroupBaseState
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue, shortestOfAll = float.MaxValue;
         Customer? held = null;
+        bool passed = false;
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
             var at = to.Node.WorldPosition;
             float way = WayTo(member, at);
             if (way < shortestOfAll)
-                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) || !CanSetOff(group, member, at) ? member : null);
+            {
+                passed = StreetQueue.IsPassedBy(member.Node.WorldPosition, group);
+                (shortestOfAll, held) = (way, passed || !CanSetOff(group, member, at) ? member : null);
+            }
         }
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition)))
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member)))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
         }
 
@@ -267,6 +271,11 @@ public sealed class GroupWaitState : GroupBaseState
         Seat? SeatTo(Customer member) =>
             member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
     }
+
+    /// <summary>Whether the member still walks up to his place in the queue: a mate who may not set off while he does waits for him
+    /// whatever way he takes, so he may go by him to a free stool, rather than walk on up past him to his place while the stool
+    /// stands free and the mate stands beside it until he is there.</summary>
+    static bool WalksUpToHisPlace(Customer member) => member is { Seat: null, IsOnTheWay: true };
 
     /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
     static bool RunsPast(Customer member, Vector2 to, Vector2 spot)
