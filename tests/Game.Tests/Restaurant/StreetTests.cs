@@ -569,10 +569,11 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
-    /// <summary>A pair waiting for a table, one standing at the front right place, the other still walking up along the front of
-    /// the queue to the place beside him, as a stool frees: the one who stands may not set off while his mate walks up, and the
-    /// mate's way to the stool runs past him, yet he waits for the mate whatever way the mate takes, so the mate goes to the stool
-    /// at once rather than walk on to his place while it stands free and the one beside it waits for him to come up.</summary>
+    /// <summary>A pair waiting for a table, one standing at the foot of the right file, the other still walking up from the right
+    /// of the street below him, bound for a place further up, as a stool frees: the one who stands may not set off while his mate
+    /// walks up, and the mate's way to the stool runs past him, in front of him; he waits for the mate whatever way the mate takes,
+    /// so the mate walks on to the stool at once rather than up past him to his place while it stands free and the one beside it
+    /// waits for him to come up.</summary>
     [Fact]
     public void AMateWalkingUpPastOneWhoWaitsForHimGoesStraightToTheFreeStool()
     {
@@ -598,13 +599,13 @@ public sealed class StreetTests
         Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
-        var front = new DestinationNode(entrance + new Vector2(0.62f, -0.62f), DestinationDir.Left);
-        var beside = new DestinationNode(entrance + new Vector2(1.54f, 0), DestinationDir.Left);
-        stands.Node.WorldPosition = front.Position;
-        stands.SetDestinationNode(front);
-        walks.Node.WorldPosition = entrance + new Vector2(3.2f, -0.9f);
+        var foot = new DestinationNode(entrance + new Vector2(0.66f, -3.12f), DestinationDir.Left);
+        var up = new DestinationNode(entrance + new Vector2(0.56f, -1.88f), DestinationDir.Left);
+        stands.Node.WorldPosition = foot.Position;
+        stands.SetDestinationNode(foot);
+        walks.Node.WorldPosition = entrance + new Vector2(3f, -3.7f);
         walks.DestinationNodeList.Clear();
-        walks.AddDestinationNode(beside);
+        walks.AddDestinationNode(up);
         walks.SwitchState(CustomerState.CustomerIdleState);
         pair.Enabled = false;
         void HideTheOthers()
@@ -613,7 +614,8 @@ public sealed class StreetTests
         }
         HideTheOthers();
         game.Wait(0.1f, frameSeconds: 0.05f);
-        Assert.True(walks.IsOnTheWay, $"the mate at {walks.Node.WorldPosition} does not walk up to his place");
+        Assert.True(walks.IsOnTheWay && walks.Node.WorldPosition.Y < stands.Node.WorldPosition.Y,
+            $"the mate at {walks.Node.WorldPosition} does not walk up to his place from below");
 
         pair.Enabled = true;
         for (int frame = 0; frame < 6 && walks.IsOnTheWay && walks.Seat is null; frame++)
