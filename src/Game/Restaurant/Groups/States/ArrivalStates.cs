@@ -272,14 +272,16 @@ public sealed class GroupWaitState : GroupBaseState
             member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
     }
 
-    /// <summary>Whether the member still walks up to his place in the queue, not yet behind the mate standing at the spot, and would
-    /// walk on to the stool without turning back: the mate, who may not set off while he walks up, waits for him whatever way he
-    /// takes, so he may go by him in front to a free stool, rather than walk on past him to his place while the stool stands free
-    /// and the mate stands beside it until he is there. One come up behind the mate would walk down past his face, and one
-    /// turned back down the carpet walks into those coming up behind him.</summary>
+    /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
+    /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
+    /// waits for him whatever way he takes, and he passes the mate either way, so he may go by him to a free stool, rather than
+    /// walk on past him to his place while the stool stands free and the mate stands beside it until he is there. One whose way up
+    /// keeps clear of the mate would come by him only on the way to the stool, face over face; one come up behind the mate would
+    /// walk down past his face; and one turned back down the carpet walks into those coming up behind him.</summary>
     static bool WalksUpToHisPlace(Customer member, Vector2 to, Vector2 spot)
     {
-        if (member is not { Seat: null, IsOnTheWay: true } || member.Node.WorldPosition.Y > spot.Y) return false;
+        if (member is not { Seat: null, IsOnTheWay: true, DestinationNode: { } place } || member.Node.WorldPosition.Y > spot.Y
+            || !RunsPast(member, place.Position, spot)) return false;
         var at = member.Node.WorldPosition;
         var heading = member.AiPath.Ahead(0.5f) - at;
         if (heading.LengthSquared() < 0.0001f) heading = member.AiPath.Destination - at;
