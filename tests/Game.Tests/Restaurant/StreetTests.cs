@@ -569,6 +569,64 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
+    /// <summary>A pair waiting for a table, one standing at the foot of the right file, the other still walking up from the right
+    /// of the street below him, bound for a place further up, as a stool frees: the one who stands may not set off while his mate
+    /// walks up, and the mate's way to the stool runs past him, in front of him; he waits for the mate whatever way the mate takes,
+    /// so the mate walks on to the stool at once rather than up past him to his place while it stands free and the one beside it
+    /// waits for him to come up.</summary>
+    [Fact]
+    public void AMateWalkingUpPastOneWhoWaitsForHimGoesStraightToTheFreeStool()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
+        }
+        Assert.NotNull(pair);
+
+        // Nobody else moves or passes, and a stool is free.
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
+        }
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var foot = new DestinationNode(entrance + new Vector2(0.66f, -3.12f), DestinationDir.Left);
+        var up = new DestinationNode(entrance + new Vector2(0.56f, -1.88f), DestinationDir.Left);
+        stands.Node.WorldPosition = foot.Position;
+        stands.SetDestinationNode(foot);
+        walks.Node.WorldPosition = entrance + new Vector2(3f, -3.7f);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(up);
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        pair.Enabled = false;
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        Assert.True(walks.IsOnTheWay && walks.Node.WorldPosition.Y < stands.Node.WorldPosition.Y,
+            $"the mate at {walks.Node.WorldPosition} does not walk up to his place from below");
+
+        pair.Enabled = true;
+        for (int frame = 0; frame < 6 && walks.IsOnTheWay && walks.Seat is null; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        Assert.True(walks is { IsOnTheWay: true, Seat: { } seat } && walks.IsBoundFor(new(seat)),
+            $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
+    }
+
     /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
     /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
     /// walked back along the line into the mate coming along it behind him.</summary>

@@ -245,20 +245,24 @@ public sealed class GroupWaitState : GroupBaseState
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue, shortestOfAll = float.MaxValue;
         Customer? held = null;
+        bool passed = false;
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
             var at = to.Node.WorldPosition;
             float way = WayTo(member, at);
             if (way < shortestOfAll)
-                (shortestOfAll, held) = (way, StreetQueue.IsPassedBy(member.Node.WorldPosition, group) || !CanSetOff(group, member, at) ? member : null);
+            {
+                passed = StreetQueue.IsPassedBy(member.Node.WorldPosition, group);
+                (shortestOfAll, held) = (way, passed || !CanSetOff(group, member, at) ? member : null);
+            }
         }
         foreach (var member in group.Customers)
         {
             if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition)))
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
                 (next, shortest) = ((member, member.Seat is null ? free : null), way);
         }
 
@@ -266,6 +270,29 @@ public sealed class GroupWaitState : GroupBaseState
 
         Seat? SeatTo(Customer member) =>
             member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
+    }
+
+    /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,
+    /// not yet behind him, and would walk on to the stool without turning back: the mate, who may not set off while he walks up,
+    /// waits for him whatever way he takes, and he passes the mate either way, so he may go by him to a free stool, rather than
+    /// walk on past him to his place while the stool stands free and the mate stands beside it until he is there. One whose way up
+    /// keeps clear of the mate would come by him only on the way to the stool, face over face; one come up behind the mate would
+    /// walk down past his face; and one turned back down the carpet walks into those coming up behind him.</summary>
+    static bool WalksUpToHisPlace(Customer member, Vector2 to, Vector2 spot)
+    {
+        if (member is not { Seat: null, IsOnTheWay: true, DestinationNode: { } place } || member.Node.WorldPosition.Y > spot.Y
+            || !RunsPast(member, place.Position, spot)) return false;
+        var at = member.Node.WorldPosition;
+        var heading = member.AiPath.Ahead(0.5f) - at;
+        if (heading.LengthSquared() < 0.0001f) heading = member.AiPath.Destination - at;
+        var first = to;
+        foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+            if (Vector2.DistanceSquared(corner, at) > 0.0025f)
+            {
+                first = corner;
+                break;
+            }
+        return Vector2.Dot(heading, first - at) > 0;
     }
 
     /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
