@@ -44,12 +44,16 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         BuildGuestLooks();
     }
 
-    /// <summary>Builds the look of every guest while the house opens. Any of them may come as a passer-by at any time, and a look built
-    /// in the frame its first wearer walks in fed the collector some 100 KB there, half a busy house's allowance for a second.</summary>
+    /// <summary>Builds the look of every guest, and of everyone who may come in a guest's place, while the house opens. Any of them
+    /// may come as a passer-by or in a party at any time, and a look built in the frame its first wearer walks in fed the collector
+    /// some 100 KB there, half a busy house's allowance for a second.</summary>
     static void BuildGuestLooks()
     {
         foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>())
+        {
             Art.Puppets.FindLook(RoleBase.GuestLook(guest.res_id));
+            foreach (int person in guest.alike) Art.Puppets.FindLook(RoleBase.GuestLook(person));
+        }
     }
 
     protected override void OnUpdate()
