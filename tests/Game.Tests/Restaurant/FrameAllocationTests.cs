@@ -19,6 +19,28 @@ public sealed class FrameAllocationTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
     }
 
+    /// <summary>Everyone who may come as a guest, the guest himself or one who comes in his place, has his look built while the house
+    /// opens: the frame in which he first walks in builds none, which fed the collector some 100 KB there. Built into a library of
+    /// its own, read afresh, so that no look worn earlier in the process is taken for one built at the opening.</summary>
+    [Fact]
+    public void EveryComersLookIsBuiltBeforeHeFirstWalksIn()
+    {
+        using var game = GameDriver.AtStar(18);
+        var puppets = new PuppetLibrary(ContentFiles.List("puppets", "*.json"), ContentFiles.ReadText, Art.Library);
+        RoleManager.BuildGuestLooks(puppets);
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>();
+        string[] looks = [.. guests.SelectMany(guest => guest.alike.Prepend(guest.res_id)).Select(RoleBase.GuestLook)];
+        Assert.Contains(guests, guest => guest.alike.Length > 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string look in looks) puppets.FindLook(look);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(looks, look => Assert.NotNull(puppets.FindLook(look)));
+        // Finding a built look costs no more than the lookup's own call.
+        Assert.InRange(allocated / looks.Length, 0, 256);
+    }
+
     /// <summary>Drawing the figures apart weighs every worker in view, and every guest on the street, against every other and
     /// against the seated guests, in every frame: in the busy hall, with some workers drawn aside, and on the busy street, with some
     /// guests drawn aside, it builds no list.</summary>
