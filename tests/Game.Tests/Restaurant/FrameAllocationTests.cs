@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace LanternLane.Game.Tests;
 
 /// <summary>A full house plays its frames without feeding the collector, whose pauses would show as stutters.</summary>
@@ -62,6 +64,37 @@ public sealed class FrameAllocationTests
 
         Assert.Contains(roles, role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Every speech balloon over the hall looks, in every frame, for a place clear of the faces and heads about its speaker,
+    /// and every table's bubble, a few times a second, for one clear of the seated faces: over a busy hall, at every table and for
+    /// every balloon shown, none of it makes garbage.</summary>
+    [Fact]
+    public void TheBubblesAndBalloonsOverTheHallLookForRoomWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Balloons().Any(), seconds: 60);
+        var lateUpdate = typeof(SpeechHudItem).GetMethod("OnLateUpdate", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Action[] balloons = [.. Balloons().Select(balloon => lateUpdate.CreateDelegate<Action>(balloon))];
+        Vector2[] tables = [.. FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Region == RestaurantRegion.大堂)
+            .Select(table => Camera.Main!.WorldToScreen(table.Node.WorldPosition))];
+        Assert.NotEmpty(tables);
+        Look();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) Look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Look()
+        {
+            foreach (var balloon in balloons) balloon();
+            foreach (var table in tables) TableBubbleRoom.PlaceFor(table);
+        }
+
+        static IEnumerable<SpeechHudItem> Balloons() => Scenes.FindAll<SpeechHudItem>()
+            .Where(balloon => balloon is ChatHudItem or OrderTalkHudItem && balloon.ShownArea is not null && balloon.Speaker is not null);
     }
 
     /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether
