@@ -97,6 +97,25 @@ public sealed class FrameAllocationTests
             .Where(balloon => balloon is ChatHudItem or OrderTalkHudItem && balloon.ShownArea is not null && balloon.Speaker is not null);
     }
 
+    /// <summary>The challenge's guest looks in every frame, till the player has been told what she is, whether her sign can be seen:
+    /// in a busy house that looking makes no garbage.</summary>
+    [Fact]
+    public void TheChallengeGuestLooksWhetherHerSignIsSeenWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        Assert.False(GameData.Instance.GetChallengeGuestTold());
+        var look = typeof(PassChallengeRoleManager).GetMethod("TellWhatItIs", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(PassChallengeRoleManager.Instance);
+        look();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether
     /// the one before him is far enough on: from every place of the queue to every stool and back, some ways going round, none of
     /// it builds a list.</summary>
