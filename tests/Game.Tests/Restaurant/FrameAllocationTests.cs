@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace LanternLane.Game.Tests;
 
 /// <summary>A full house plays its frames without feeding the collector, whose pauses would show as stutters.</summary>
@@ -17,6 +19,28 @@ public sealed class FrameAllocationTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(Frames);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
+    }
+
+    /// <summary>Everyone who may come as a guest, the guest himself or one who comes in his place, has his look built while the house
+    /// opens: the frame in which he first walks in builds none, which fed the collector some 100 KB there. Built into a library of
+    /// its own, read afresh, so that no look worn earlier in the process is taken for one built at the opening.</summary>
+    [Fact]
+    public void EveryComersLookIsBuiltBeforeHeFirstWalksIn()
+    {
+        using var game = GameDriver.AtStar(18);
+        var puppets = new PuppetLibrary(ContentFiles.List("puppets", "*.json"), ContentFiles.ReadText, Art.Library);
+        RoleManager.BuildGuestLooks(puppets);
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>();
+        string[] looks = [.. guests.SelectMany(guest => guest.alike.Prepend(guest.res_id)).Select(RoleBase.GuestLook)];
+        Assert.Contains(guests, guest => guest.alike.Length > 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string look in looks) puppets.FindLook(look);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(looks, look => Assert.NotNull(puppets.FindLook(look)));
+        // Finding a built look costs no more than the lookup's own call.
+        Assert.InRange(allocated / looks.Length, 0, 256);
     }
 
     /// <summary>Drawing the figures apart weighs every worker in view, and every guest on the street, against every other and
@@ -40,6 +64,56 @@ public sealed class FrameAllocationTests
 
         Assert.Contains(roles, role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Every speech balloon over the hall looks, in every frame, for a place clear of the faces and heads about its speaker,
+    /// and every table's bubble, a few times a second, for one clear of the seated faces: over a busy hall, at every table and for
+    /// every balloon shown, none of it makes garbage.</summary>
+    [Fact]
+    public void TheBubblesAndBalloonsOverTheHallLookForRoomWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Balloons().Any(), seconds: 60);
+        var lateUpdate = typeof(SpeechHudItem).GetMethod("OnLateUpdate", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Action[] balloons = [.. Balloons().Select(balloon => lateUpdate.CreateDelegate<Action>(balloon))];
+        Vector2[] tables = [.. FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Region == RestaurantRegion.大堂)
+            .Select(table => Camera.Main!.WorldToScreen(table.Node.WorldPosition))];
+        Assert.NotEmpty(tables);
+        Look();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) Look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Look()
+        {
+            foreach (var balloon in balloons) balloon();
+            foreach (var table in tables) TableBubbleRoom.PlaceFor(table);
+        }
+
+        static IEnumerable<SpeechHudItem> Balloons() => Scenes.FindAll<SpeechHudItem>()
+            .Where(balloon => balloon is ChatHudItem or OrderTalkHudItem && balloon.ShownArea is not null && balloon.Speaker is not null);
+    }
+
+    /// <summary>The challenge's guest looks in every frame, till the player has been told what she is, whether her sign can be seen:
+    /// in a busy house that looking makes no garbage.</summary>
+    [Fact]
+    public void TheChallengeGuestLooksWhetherHerSignIsSeenWithoutGarbage()
+    {
+        using var game = GameDriver.AtStar(18);
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2);
+        Assert.False(GameData.Instance.GetChallengeGuestTold());
+        var look = typeof(PassChallengeRoleManager).GetMethod("TellWhatItIs", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(PassChallengeRoleManager.Instance);
+        look();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++) look();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A party waiting in the queue weighs, in every frame, each member's way round the stools to a free one, and whether

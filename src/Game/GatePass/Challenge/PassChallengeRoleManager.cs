@@ -168,14 +168,18 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
         if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
         var camera = CameraController.Instance.Main;
         var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
-        var cards = new List<Rect>();
+        cards.Clear();
         ReadCard.AddOnScreen(cards);
-        if (cards.Exists(card => card.Overlaps(drawn))) return;
+        foreach (var card in cards)
+            if (card.Overlaps(drawn)) return;
         GameData.Instance.SetChallengeGuestTold();
         // The message stands clear of the guest and the sign it is about.
         var feet = camera.WorldToScreen(role.Node.WorldPosition);
         Toast.ShowClearOf(WhatItIsText, Rect.Between(feet, feet).Union(drawn));
     }
+
+    /// <summary>Kept between the frames, in each of which the guest looks for the cards over her sign while the message waits.</summary>
+    static readonly List<Rect> cards = [];
 
     /// <summary>The customer's tap: the challenge at the table it stands for.</summary>
     public void OnEventPanel()

@@ -98,7 +98,7 @@ public sealed partial class Restaurant
         cameAt[config.id] = ++arrivals;
         seenAt[config.id] = Time.Now;
         // A group sent by name, as a lesson's, comes as itself.
-        int[] people = customerConfigID == 0 ? ComersOf(config) : [.. config.res_ID.Select(guest => GuestOf(guest).res_id)];
+        int[] people = customerConfigID == 0 ? ComersOf(config) : CustomerGroup.Themselves(config);
         foreach (int person in people) personSeenAt[person] = Time.Now;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar, people);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";

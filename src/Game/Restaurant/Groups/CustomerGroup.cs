@@ -37,10 +37,18 @@ public sealed partial class CustomerGroup : Component
     /// place.</summary>
     public int[] People { get; private set; } = [];
 
+    /// <summary>The guests of a group, each coming as himself.</summary>
+    public static int[] Themselves(CustomerGroupConfig config)
+    {
+        var people = new int[config.res_ID.Length];
+        for (int at = 0; at < people.Length; at++) people[at] = GameDataHelp.Instance.GetCustomerConfigById(config.res_ID[at])!.res_id;
+        return people;
+    }
+
     public void Init(CustomerGroupConfig config, int[]? people = null)
     {
         Config = config;
-        People = people ?? [.. config.res_ID.Select(id => GameDataHelp.Instance.GetCustomerConfigById(id)!.res_id)];
+        People = people ?? Themselves(config);
         InitStateMachine();
         CreateCustomers();
         if (IsUseTraffic)

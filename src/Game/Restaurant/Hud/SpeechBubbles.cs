@@ -96,8 +96,8 @@ public abstract class SpeechHudItem : HudItem
         var size = balloon.Box.Size;
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
         place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
-            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside), place => SpotAt(at, size, place), place,
-                KeptOff())
+            ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
+                static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff())
             : Vector2.Zero;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;

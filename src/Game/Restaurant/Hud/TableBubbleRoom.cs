@@ -36,7 +36,8 @@ public static class TableBubbleRoom
         AddOthers(others);
         AddSeatedFaces(faces, Rect.Around(table, Reach));
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
-        if (FirstClear(Drops, -1, float.MaxValue, place => Bubbles.SpotOnScreenOver(table + place)) is { } clear) return clear;
+        if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table) is { } clear)
+            return clear;
         foreach (float aside in Asides)
             if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
         return Vector2.Zero;
@@ -54,12 +55,15 @@ public static class TableBubbleRoom
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
     /// merchant's bag, which words over it would hide; before them, standing aside, a place clear of the whole heads of the guests
-    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
-    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
+    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place,
+    /// from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every frame takes a function
+    /// that keeps nothing of its own, so that it makes no garbage.</summary>
+    public static Vector2 PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
+        List<Rect>? keptOff = null)
     {
         others.Clear();
         faces.Clear();
-        var usual = spotAt(Vector2.Zero);
+        var usual = spotAt(balloon, Vector2.Zero);
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
         // The heads of the idle workers and the signs to click over the figures come to a stand, as the merchant's bag, count as
         // others: a place clear of them comes first, and else one clear of the faces alone.
@@ -76,32 +80,32 @@ public static class TableBubbleRoom
                 if (thing.Overlaps(within)) others.Add(thing);
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
         // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
-        var spot = spotAt(now);
+        var spot = spotAt(balloon, now);
         if (seatedHeads.Count > 0)
         {
             int before = others.Count;
             others.AddRange(seatedHeads);
             if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
-            if (FirstClear(Level, 1, reach, spotAt) is { } along) return along;
+            if (FirstClear(Level, 1, reach, spotAt, balloon) is { } along) return along;
             others.RemoveRange(before, others.Count - before);
         }
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
-        if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;
+        if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } clear) return clear;
         others.Clear();
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
-        return FirstClear(Lifts, 1, reach, spotAt) ?? now;
+        return FirstClear(Lifts, 1, reach, spotAt, balloon) ?? now;
     }
 
     /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within
     /// <paramref name="reach"/>, where the spot lies over none of the others and none of the faces.</summary>
-    static Vector2? FirstClear(float[] steps, float way, float reach, Func<Vector2, Rect> spotAt)
+    static Vector2? FirstClear<T>(float[] steps, float way, float reach, Func<T, Vector2, Rect> spotAt, T state)
     {
         foreach (float step in steps)
             foreach (float aside in Asides)
             {
                 if (MathF.Abs(aside) > reach) continue;
                 var place = new Vector2(aside, way * step);
-                var spot = spotAt(place);
+                var spot = spotAt(state, place);
                 // A bubble bobs, a few pixels up and down.
                 if (!LiesOverAny(others, spot.Expand(Gap)) && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return place;
             }

@@ -41,15 +41,19 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
     protected override void OnStart()
     {
         SyncCustomerDatas();
-        BuildGuestLooks();
+        BuildGuestLooks(Art.Puppets);
     }
 
-    /// <summary>Builds the look of every guest while the house opens. Any of them may come as a passer-by at any time, and a look built
-    /// in the frame its first wearer walks in fed the collector some 100 KB there, half a busy house's allowance for a second.</summary>
-    static void BuildGuestLooks()
+    /// <summary>Builds the look of every guest, and of everyone who may come in a guest's place, while the house opens. Any of them
+    /// may come in a party, and a guest as a passer-by too, at any time, and a look built in the frame its first wearer walks in fed the collector
+    /// some 100 KB there, half a busy house's allowance for a second.</summary>
+    internal static void BuildGuestLooks(PuppetLibrary puppets)
     {
         foreach (var guest in ConfigMgr.Instance.Rows<CustomerConfig>())
-            Art.Puppets.FindLook(RoleBase.GuestLook(guest.res_id));
+        {
+            puppets.FindLook(RoleBase.GuestLook(guest.res_id));
+            foreach (int person in guest.alike) puppets.FindLook(RoleBase.GuestLook(person));
+        }
     }
 
     protected override void OnUpdate()

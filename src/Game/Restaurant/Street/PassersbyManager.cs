@@ -50,13 +50,18 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
         rider.SetDestinationNode(SetOff(rider));
     });
 
+    /// <summary>The guests none of whom is about, kept from one walker to the next.</summary>
+    readonly List<CustomerConfig> away = [];
+
     /// <summary>A walker in a look that nobody in the scene wears yet, while there is one.</summary>
     void SendStroller()
     {
-        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().ToList();
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>();
         var looks = RoleBase.LooksInScene();
-        var away = guests.FindAll(guest => !Restaurant.Current.IsAbout(guest.id, looks));
-        RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : guests).res_id, customerId: 0, stroller =>
+        away.Clear();
+        foreach (var guest in guests)
+            if (!Restaurant.Current.IsAbout(guest.id, looks)) away.Add(guest);
+        RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : (IReadOnlyList<CustomerConfig>)guests).res_id, customerId: 0, stroller =>
         {
             stroller.SetPlayAnimation(Anim.Move);
             stroller.AddDestinationNode(SetOff(stroller));
