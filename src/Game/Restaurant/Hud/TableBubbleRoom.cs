@@ -53,8 +53,8 @@ public static class TableBubbleRoom
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
-    /// merchant's bag, which words over it would hide; before them, standing aside, a place clear of the whole heads of the guests
-    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
+    /// merchant's bag, which words over it would hide; before them, standing aside, or else rising, a place clear of the whole heads
+    /// of the guests seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
     public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
     {
         others.Clear();
@@ -83,6 +83,8 @@ public static class TableBubbleRoom
             others.AddRange(seatedHeads);
             if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
             if (FirstClear(Level, 1, reach, spotAt) is { } along) return along;
+            // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up.
+            if (FirstClear(Lifts, 1, reach, spotAt) is { } up) return up;
             others.RemoveRange(before, others.Count - before);
         }
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
@@ -113,10 +115,11 @@ public static class TableBubbleRoom
     static Rect SeatedHead(Seat seat) =>
         new(seat.Node.WorldPosition.X - SeatedHeadHalfWidth, seat.Node.WorldPosition.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedHeadHeight);
 
-    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.3f;
+    /// <summary>The head as tall as it is drawn as she moves at her meal, the hat's top too.</summary>
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.4f;
 
-    /// <summary>The balloon keeps off the seated heads by standing aside, not by rising, which would take it up towards the workers
-    /// at the next table.</summary>
+    /// <summary>The balloon keeps off the seated heads by standing aside first, and rises over them only where no place aside does,
+    /// since rising takes it up towards the workers at the next table.</summary>
     static readonly float[] Level = [0];
 
     /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
