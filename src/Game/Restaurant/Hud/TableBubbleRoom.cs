@@ -23,7 +23,7 @@ public static class TableBubbleRoom
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [];
+    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [], workersHeads = [];
 
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
@@ -65,7 +65,8 @@ public static class TableBubbleRoom
         // others: a place clear of them comes first, and else one clear of the faces alone.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         seatedHeads.Clear();
-        AddFacesAbout(faces, others, seatedHeads, within, speaker);
+        workersHeads.Clear();
+        AddFacesAbout(faces, others, seatedHeads, workersHeads, within, speaker);
         signs.Clear();
         WaitingBubbles.AddSigns(signs);
         foreach (var sign in signs)
@@ -77,17 +78,23 @@ public static class TableBubbleRoom
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
         // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
         var spot = spotAt(now);
+        // Risen off the seated heads, the words keep clear of the whole heads of the workers about the table too, standing there or
+        // on their way there, as at its far side, whom rising words would otherwise reach.
+        bool risenOverWorker = seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
         if (seatedHeads.Count > 0)
         {
             int before = others.Count;
             others.AddRange(seatedHeads);
-            if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+            if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
+                && !LiesOverAny(others, spot.Expand(Gap))) return now;
             if (FirstClear(Level, 1, reach, spotAt) is { } along) return along;
             // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up.
+            others.AddRange(workersHeads);
             if (FirstClear(Lifts, 1, reach, spotAt) is { } up) return up;
             others.RemoveRange(before, others.Count - before);
         }
-        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+        if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
+            && !LiesOverAny(others, spot.Expand(Gap))) return now;
         if (FirstClear(Lifts, 1, reach, spotAt) is { } clear) return clear;
         others.Clear();
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
@@ -127,14 +134,19 @@ public static class TableBubbleRoom
 
     /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
     /// next second too, but one, where they stand on the screen, within this part of it; the whole heads of the idle workers, and
-    /// apart from them those of the seated guests.</summary>
-    static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, Rect within, RoleBase but)
+    /// apart from them those of the seated guests and those of every worker, where he stands and where he goes.</summary>
+    static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, List<Rect> workers, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
+            // Any worker about the table, where he stands and where he is going, shown or not yet: words risen off the seated heads
+            // keep off his whole head.
+            if (role is Staff && role.Node.ActiveInTree)
+                foreach (var feet in (ReadOnlySpan<Vector2>)[role.Node.WorldPosition, role.AiPath.Destination])
+                    if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within)) workers.Add(whole);
             if (role == but || !Faces.Shown(role)) continue;
             if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {
