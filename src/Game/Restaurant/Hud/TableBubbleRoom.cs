@@ -55,7 +55,8 @@ public static class TableBubbleRoom
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
     /// merchant's bag, which words over it would hide; before them, standing aside, or else rising, a place clear of the whole heads
     /// of the guests seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place.</summary>
-    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null)
+    public static Vector2 PlaceForWords(RoleBase speaker, float reach, Func<Vector2, Rect> spotAt, Vector2 now, List<Rect>? keptOff = null,
+        bool risesOffSeatedHeads = false)
     {
         others.Clear();
         faces.Clear();
@@ -80,7 +81,7 @@ public static class TableBubbleRoom
         var spot = spotAt(now);
         // Risen off the seated heads, the words keep clear of the whole heads of the workers about the table too, standing there or
         // on their way there, as at its far side, whom rising words would otherwise reach.
-        bool risenOverWorker = seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
+        bool risenOverWorker = risesOffSeatedHeads && seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
         if (seatedHeads.Count > 0)
         {
             int before = others.Count;
@@ -88,9 +89,14 @@ public static class TableBubbleRoom
             if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
                 && !LiesOverAny(others, spot.Expand(Gap))) return now;
             if (FirstClear(Level, 1, reach, spotAt) is { } along) return along;
-            // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up.
-            others.AddRange(workersHeads);
-            if (FirstClear(Lifts, 1, reach, spotAt) is { } up) return up;
+            // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up:
+            // clear of the top of each head as it bobs at the meal, since the words stand just over it.
+            if (risesOffSeatedHeads)
+            {
+                for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
+                others.AddRange(workersHeads);
+                if (FirstClear(Lifts, 1, reach, spotAt) is { } up) return up;
+            }
             others.RemoveRange(before, others.Count - before);
         }
         if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
@@ -122,8 +128,10 @@ public static class TableBubbleRoom
     static Rect SeatedHead(Seat seat) =>
         new(seat.Node.WorldPosition.X - SeatedHeadHalfWidth, seat.Node.WorldPosition.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedHeadHeight);
 
-    /// <summary>The head as tall as it is drawn as she moves at her meal, the hat's top too.</summary>
-    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.4f;
+    const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.3f;
+
+    /// <summary>How far over a seated head, in screen pixels, its top comes as she moves at her meal.</summary>
+    const float MealBob = 2;
 
     /// <summary>The balloon keeps off the seated heads by standing aside first, and rises over them only where no place aside does,
     /// since rising takes it up towards the workers at the next table.</summary>
