@@ -19,6 +19,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     DrawingStress.Create(),
     DozesCommand.Create(),
     StackedCommand.Create(),
+    BalloonsCommand.Create(),
     StreetCommand.Create(),
     LooksCommand.Create(),
 };

@@ -21,17 +21,14 @@ public sealed class FloatingClearTests : PanelTest
         return read;
     }
 
-    /// <summary>What can be read on the screen, and the border of the top window's body, for a gain earned in that window: it may
-    /// rise over the big picture of what earned it, as a dish's over its upgrade, where a window over another leaves no other place
-    /// clear.</summary>
-    static List<Rect> ReadAndFrameAroundTheShowcase()
+    /// <summary>What can be read on the screen, and the border of the top window's body, for a gain earned in that window: it keeps
+    /// off the big picture of what earned it too, as a dish's in its showcase, rising in the room left above it.</summary>
+    static List<Rect> ReadAndFrame()
     {
         var top = UIManager.Instance.TopMasked!.ui!;
-        var showcase = top.Node.GetBelow<Showcase>()!.Node.Box.ScreenRect;
         var body = top.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node.Box.ScreenRect;
         const float border = 40;
-        return [.. ReadOfEveryWindow().Where(rect => !(showcase.Contains(rect.Min) && showcase.Contains(rect.Max))),
-            body with { Height = border }, body with { Y = body.Top - border, Height = border },
+        return [.. ReadOfEveryWindow(), body with { Height = border }, body with { Y = body.Top - border, Height = border },
             body with { Width = border }, body with { X = body.Right - border, Width = border }];
     }
 
@@ -59,11 +56,11 @@ public sealed class FloatingClearTests : PanelTest
         Tap<MenuPanel>($"Content/Food{pot.ID}");
         Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
         AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
-            "the gain", ReadAndFrameAroundTheShowcase);
+            "the gain", ReadAndFrame);
     }
 
     /// <summary>A dish just found upgraded in its window over the menu, once and then again in a row: the gain never stands on the
-    /// window's frame, nor on the words of the menu beneath, nor on the window's own words.</summary>
+    /// window's frame, nor on the words of the menu beneath, nor on the window's own words and pictures, the dish's among them.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -84,7 +81,7 @@ public sealed class FloatingClearTests : PanelTest
         }
         Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
         AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
-            "the gain", ReadAndFrameAroundTheShowcase);
+            "the gain", ReadAndFrame);
     }
 
     [Fact]

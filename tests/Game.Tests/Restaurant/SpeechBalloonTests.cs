@@ -156,9 +156,12 @@ public sealed class SpeechBalloonTests
     }
 
     /// <summary>The name of a dish that would lie over the side of the head of a guest seated at a table with her back to the
-    /// room, over the back of her head, stands aside off it: words over it hide who sits there, as at a full table.</summary>
-    [Fact]
-    public void ADishsNameKeepsOffTheBackOfASeatedGuestsHead()
+    /// room, over the back of her head, stands aside off it: words over it hide who sits there, as at a full table. Over the middle
+    /// of her head, where no step aside clears it, it rises off it.</summary>
+    [Theory]
+    [InlineData(-75)]
+    [InlineData(0)]
+    public void ADishsNameKeepsOffTheBackOfASeatedGuestsHead(float besideHead)
     {
         using var game = GameDriver.AtStar(3);
         game.CloseAllPanels();
@@ -178,8 +181,8 @@ public sealed class SpeechBalloonTests
         foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
         Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         var head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
-        // The words' middle a little beside her head, their end over its side.
-        var over = new Vector2(head.X - 75, head.Center.Y);
+        // The words' middle a little beside her head, their end over its side, or right over its middle.
+        var over = new Vector2(besideHead == 0 ? head.Center.X : head.X + besideHead, head.Center.Y);
         speaker.Node.WorldPosition += camera.ScreenToWorld(over) - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
         var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
         words.Init("Beef Rolls");

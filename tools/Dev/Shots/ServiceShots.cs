@@ -279,6 +279,35 @@ public static class ServiceShots
         game.Wait(0.5f);
     }
 
+    /// <summary>A dish's name said right over the middle of the head of a guest seated with her back to the room, where no step
+    /// along the table clears it: the words rise off her head, their tail still on the speaker.</summary>
+    [Shot(Star = 3)]
+    static void DishNameOverTheMiddleOfASeatedGuestsHead(GameDriver game)
+    {
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var camera = Camera.Main!;
+        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
+            && camera.View.Contains(guest.Node.WorldPosition);
+        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
+        var guest = Scenes.FindAll<Customer>().Find(Sits)!;
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.Enabled = role != guest;
+            role.IsShown = role == speaker || role == guest;
+        }
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var drawn = guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value;
+        var head = Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
+        speaker.Node.WorldPosition += camera.ScreenToWorld(head.Center)
+            - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
+        HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(LocalizationManager.GetString(
+            FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name));
+        game.Wait(0.5f);
+    }
+
     static void Busy(GameDriver game, RestaurantRegion region)
     {
         BusyHouse.Fill(game);

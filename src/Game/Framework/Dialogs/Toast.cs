@@ -280,7 +280,7 @@ public sealed class Toast : BaseUI
         float width, float lineHeight, float seconds, float shift = 0)
     {
         var (standing, clear, _) = StandingFor(column, usual, null, linesShown * lineHeight, width, lineRoom, readsRestaurant: false,
-            overShowcase: true, shift: shift, seconds: seconds);
+            shift: shift, seconds: seconds);
         return (standing, clear);
     }
 
@@ -290,7 +290,7 @@ public sealed class Toast : BaseUI
     /// face where it must lie over one of them: it stays a moment, at the piece's height in a hall whose every table waits on a
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
-        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, bool overShowcase = false, float shift = 0, bool withinWindow = false,
+        float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
         float seconds = Seconds, float highest = Highest, bool facesFirst = false)
     {
         var pointer = Pointer?.Invoke();
@@ -302,14 +302,14 @@ public sealed class Toast : BaseUI
             lesserPictures = [];
         if (readsWindow && top is not null)
         {
-            // A score gain earned in a window, as a dish's upgrade, may rise over the big picture of what earned it, the one part of a
-            // tall window free of words; a gain shows on the dish it is for.
-            // A message lies over that picture before it lies over the words of the windows beneath, as the menu's count of the dishes
-            // found below a dish's window, which are read as soon as it closes; only over the pictures beneath it goes later still.
+            // A message, or a score gain earned in the window, as a dish's upgrade, lies over the big picture of its showcase before
+            // it lies over the words of the windows beneath, as the menu's count of the dishes found below a dish's window, which are
+            // read as soon as it closes; only over the pictures beneath it goes later still. Where the showcase leaves room above its
+            // picture, as the dish's window does for the gain of an upgrade, the line rises there, clear of the picture.
             var showcase = ShowcaseOf(top);
             foreach (var picture in PicturesOf(top))
                 if (showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)) pictures.Add(picture);
-                else if (!overShowcase) lesserPictures.Add(picture);
+                else lesserPictures.Add(picture);
             headings.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;

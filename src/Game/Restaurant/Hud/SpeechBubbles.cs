@@ -97,7 +97,8 @@ public abstract class SpeechHudItem : HudItem
         Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
         place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
-                static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff())
+                static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff(),
+                RisesOffSeatedHeads)
             : Vector2.Zero;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;
@@ -132,6 +133,10 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>Whether the balloon stands off the faces of those seated about its speaker and of those standing or walking by,
     /// rising over them or standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
     protected virtual bool KeepsOffFaces => false;
+
+    /// <summary>Whether the balloon rises off the heads of the guests seated about it where no step aside clears them, as a dish's
+    /// name at a full table, which the player reads to know what is asked for; small talk stands over them rather than rise.</summary>
+    protected virtual bool RisesOffSeatedHeads => false;
 
     /// <summary>How much larger than its size a balloon is drawn at most as it pops in.</summary>
     const float PopReach = 1.15f;
@@ -295,6 +300,8 @@ public sealed class OrderTalkHudItem : SpeechHudItem
     /// <summary>A guest asks at her seat, where the faces of those across the table, of the waiter beside it and of those who pass
     /// are looked at.</summary>
     protected override bool KeepsOffFaces => true;
+
+    protected override bool RisesOffSeatedHeads => true;
 
     [Template("Prefabs/Hud/OrderTalkHudItem.prefab")]
     static Node Build() => new OrderTalkHudItem().Layout("@--speech:#FFE9A0");

@@ -23,7 +23,7 @@ public static class TableBubbleRoom
     /// <summary>The room kept between the bubble and what it keeps off, in screen pixels.</summary>
     const float Gap = 6;
 
-    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [];
+    static readonly List<Rect> others = [], faces = [], signs = [], seatedHeads = [], workersHeads = [];
 
     /// <summary>Where a table's bubble stands off its usual place, in screen pixels, over a table at this point of the screen: the
     /// nearest place, the least way down the table and then the least way along it, that lies over no face of a seat facing the
@@ -54,12 +54,12 @@ public static class TableBubbleRoom
     /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
-    /// merchant's bag, which words over it would hide; before them, standing aside, a place clear of the whole heads of the guests
-    /// seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on the screen at a place,
-    /// from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every frame takes a function
-    /// that keeps nothing of its own, so that it makes no garbage.</summary>
+    /// merchant's bag, which words over it would hide; before them, standing aside, or else rising, a place clear of the whole heads
+    /// of the guests seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on
+    /// the screen at a place, from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every
+    /// frame takes a function that keeps nothing of its own, so that it makes no garbage.</summary>
     public static Vector2 PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
-        List<Rect>? keptOff = null)
+        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false)
     {
         others.Clear();
         faces.Clear();
@@ -69,7 +69,8 @@ public static class TableBubbleRoom
         // others: a place clear of them comes first, and else one clear of the faces alone.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         seatedHeads.Clear();
-        AddFacesAbout(faces, others, seatedHeads, within, speaker);
+        workersHeads.Clear();
+        AddFacesAbout(faces, others, seatedHeads, workersHeads, within, speaker);
         signs.Clear();
         WaitingBubbles.AddSigns(signs);
         foreach (var sign in signs)
@@ -81,15 +82,28 @@ public static class TableBubbleRoom
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
         // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
         var spot = spotAt(balloon, now);
+        // Risen off the seated heads, the words keep clear of the whole heads of the workers about the table too, standing there or
+        // on their way there, as at its far side, whom rising words would otherwise reach.
+        bool risenOverWorker = risesOffSeatedHeads && seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
         if (seatedHeads.Count > 0)
         {
             int before = others.Count;
             others.AddRange(seatedHeads);
-            if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+            if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
+                && !LiesOverAny(others, spot.Expand(Gap))) return now;
             if (FirstClear(Level, 1, reach, spotAt, balloon) is { } along) return along;
+            // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up:
+            // clear of the top of each head as it bobs at the meal, since the words stand just over it.
+            if (risesOffSeatedHeads)
+            {
+                for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
+                others.AddRange(workersHeads);
+                if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } up) return up;
+            }
             others.RemoveRange(before, others.Count - before);
         }
-        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !LiesOverAny(others, spot.Expand(Gap))) return now;
+        if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
+            && !LiesOverAny(others, spot.Expand(Gap))) return now;
         if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } clear) return clear;
         others.Clear();
         if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
@@ -119,8 +133,11 @@ public static class TableBubbleRoom
 
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.3f;
 
-    /// <summary>The balloon keeps off the seated heads by standing aside, not by rising, which would take it up towards the workers
-    /// at the next table.</summary>
+    /// <summary>How far over a seated head, in screen pixels, its top comes as she moves at her meal.</summary>
+    const float MealBob = 2;
+
+    /// <summary>The balloon keeps off the seated heads by standing aside first, and rises over them only where no place aside does,
+    /// since rising takes it up towards the workers at the next table.</summary>
     static readonly float[] Level = [0];
 
     /// <summary>How far ahead a walker's way is looked at, in seconds, and how often along it.</summary>
@@ -128,14 +145,19 @@ public static class TableBubbleRoom
 
     /// <summary>The faces of the guests who sit facing the room and of everyone else shown, where those who walk will be over the
     /// next second too, but one, where they stand on the screen, within this part of it; the whole heads of the idle workers, and
-    /// apart from them those of the seated guests.</summary>
-    static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, Rect within, RoleBase but)
+    /// apart from them those of the seated guests and those of every worker, where he stands and where he goes.</summary>
+    static void AddFacesAbout(List<Rect> into, List<Rect> heads, List<Rect> seated, List<Rect> workers, Rect within, RoleBase but)
     {
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
+            // Any worker about the table, where he stands and where he is going, shown or not yet: words risen off the seated heads
+            // keep off his whole head.
+            if (role is Staff && role.Node.ActiveInTree)
+                foreach (var feet in (ReadOnlySpan<Vector2>)[role.Node.WorldPosition, role.AiPath.Destination])
+                    if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within)) workers.Add(whole);
             if (role == but || !Faces.Shown(role)) continue;
             if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {

@@ -10,9 +10,14 @@ partial class FoodDetailsPanel
     Node upLvTrans = null!, itemTrans = null!, limitCutTrans = null!, afterTrans = null!, upBtn = null!;
     PriceTag upPrice = null!, limitCutPrice = null!, points = null!, pieces = null!;
 
-    protected override Node Build() =>
-        Kit.Window("", Hide,
-            Kit.Showcase(out showcase, 20).Height(400).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
+    /// <summary>The room left over the dish in its showcase, where the gain of an upgrade rises without covering the dish or the
+    /// window's words.</summary>
+    const float RoomForTheGain = 150;
+
+    protected override Node Build()
+    {
+        var window = Kit.Window("", Hide,
+            Kit.Showcase(out showcase, 20).Height(480).Margin(bottom: 24).With(Kit.Pill(Kit.Stars(out stars, size: 52)).On(Anchor.Bottom)),
             Kit.Text(out infoText, Lettering.Note),
             Kit.Inset(
                 Kit.Fact(620430, Kit.Stat("coin", out saleText), Kit.Next(out nextSaleText)),
@@ -27,4 +32,7 @@ partial class FoodDetailsPanel
                 .As(out limitCutTrans),
             Kit.Row(Kit.Icon("icon-trophy", 72), Kit.Text(620435, Lettering.Section.OneLine)).As(out afterTrans))
         .Titled(out nameText).With(banner);
+        showcase.Picture.Node.Margin(20, RoomForTheGain, 20, 20);
+        return window;
+    }
 }
