@@ -7,6 +7,7 @@ partial class ScriptedPlayer
 
     TaskManager.RuntimeTaskData? watched;
     TimeSpan lastProgress, stalledSince = TimeSpan.MaxValue;
+    string? toldWords;
     int lastCount, lastGold, lastEnergy, lastExp;
 
     /// <exception cref="TimeoutException">The task on the strip has not moved for three minutes, or the kitchen stalled unseen.</exception>
@@ -30,18 +31,20 @@ partial class ScriptedPlayer
             throw new TimeoutException($"\"{task.Title}\" did not move in {StandStill.TotalMinutes} minutes of play.");
     }
 
-    /// <summary>While the kitchen waits for clean dishes, the home screen must say so, in whatever room is in view.</summary>
+    /// <summary>While the kitchen waits for clean dishes, the home screen must say so, in whatever room is in view. The player looks
+    /// only between his moves: where the hold-up he last saw told has other words now, it may have ended between two looks and
+    /// another begun just now, which has its own time to be told.</summary>
     void WatchKitchen()
     {
-        bool stalled = InteractiveChecker.CheckStall() is not null;
-        if (!stalled)
+        if (InteractiveChecker.CheckStall() is not { } stall)
         {
-            stalledSince = TimeSpan.MaxValue;
+            (stalledSince, toldWords) = (TimeSpan.MaxValue, null);
             return;
         }
-        if (stalledSince == TimeSpan.MaxValue) stalledSince = PlayTime;
+        if (stalledSince == TimeSpan.MaxValue || toldWords is not null && stall.TipStr != toldWords) stalledSince = PlayTime;
         bool isTold = UIManager.Instance.TopMasked is not null
-            || game.Panel<HomePanel>().Node.FindActive("Tips") is { } tip && game.Texts(tip).Contains(InteractiveChecker.CheckStall()!.TipStr);
+            || game.Panel<HomePanel>().Node.FindActive("Tips") is { } tip && game.Texts(tip).Contains(stall.TipStr);
+        toldWords = isTold ? stall.TipStr : null;
         if (!isTold && PlayTime - stalledSince > UnseenStall)
             throw new TimeoutException($"The kitchen has cooked nothing for {UnseenStall.TotalSeconds} seconds, and the screen does not say why.");
     }
