@@ -21,6 +21,24 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
+    /// <summary>A window opened over a hold-up's card dims it, and its words are not drawn under the dimmer, where they peeked out
+    /// beside the window's title; they are back as the window closes.</summary>
+    [Fact]
+    public void AHoldUpsWordsAreNotDrawnUnderAWindow()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "sink");
+        var words = CardOf(tips).AllBelow<Label>().Single().Node;
+        float Drawn() { float alpha = 1; for (var node = words; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
+        Assert.Equal(1, Drawn());
+        game.Open<StarPanel>();
+        game.Settle();
+        Assert.Equal(0, Drawn());
+        game.CloseAllPanels();
+        game.Settle();
+        Assert.Equal(1, Drawn());
+    }
+
     /// <summary>Whatever holds the house up and whatever room is in view, a click on the card leads to the way out, also while the
     /// coins of a bill paid fly up to the top bar as the click comes: the card stays where the player saw it (the coins had dragged
     /// it down the screen after them, so that the click fell on the room behind, as on the hall's door out to the street); its click

@@ -13,6 +13,9 @@ partial class GetEverythingPanel
 
     protected override Node Build() =>
         Kit.Stack(
+            // A second dusk over the dimmer beneath, so that the words of a window under the gift, as the lucky cat's diary about
+            // the Collect button, do not read through the night.
+            new Node("Dusk").With(new ColorFill(Palette.Dusk.WithAlpha(0.75f))).Cover(),
             Kit.Surface("reward-night").Cover(),
             new Node().With(Confetti()).On(Anchor.Top, 0, 40),
             Kit.Column(
