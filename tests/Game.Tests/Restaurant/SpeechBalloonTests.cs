@@ -164,21 +164,8 @@ public sealed class SpeechBalloonTests
     public void ADishsNameKeepsOffTheBackOfASeatedGuestsHead(float besideHead)
     {
         using var game = GameDriver.AtStar(3);
-        game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var (guest, speaker) = BackTurnedGuest.Seat(game);
         var camera = Camera.Main!;
-        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
-            && camera.View.Contains(guest.Node.WorldPosition);
-        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
-        var guest = Scenes.FindAll<Customer>().Find(Sits)!;
-        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.Enabled = role != guest;
-            role.IsShown = role == speaker || role == guest;
-        }
-        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
         Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         var head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
         // The words' middle a little beside her head, their end over its side, or right over its middle.

@@ -284,21 +284,8 @@ public static class ServiceShots
     [Shot(Star = 3)]
     static void DishNameOverTheMiddleOfASeatedGuestsHead(GameDriver game)
     {
-        game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var (guest, speaker) = BackTurnedGuest.Seat(game);
         var camera = Camera.Main!;
-        bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
-            && camera.View.Contains(guest.Node.WorldPosition);
-        game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
-        var guest = Scenes.FindAll<Customer>().Find(Sits)!;
-        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.Enabled = role != guest;
-            role.IsShown = role == speaker || role == guest;
-        }
-        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
         var drawn = guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value;
         var head = Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
         speaker.Node.WorldPosition += camera.ScreenToWorld(head.Center)
