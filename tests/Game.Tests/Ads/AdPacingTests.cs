@@ -50,6 +50,7 @@ public class AdPacingTests
         int before = Save.GetActionPoint();
         game.Tap(Entry(game, "freetili").FindActive("Free")!);
         Assert.Equal(before + 20, Save.GetActionPoint());
+        AssertCelebratedOnce(game);
 
         game.Restart(away: TimeSpan.FromMinutes(1));
         Assert.Null(Entry(game, "freetili").FindActive("Free"));
@@ -100,6 +101,7 @@ public class AdPacingTests
         game.TapAd(game.Panel<AdbannerPanel>().Node.FindActive("Ad")!);
         Assert.False(game.IsOpen<GetMoneyPanel>());
         Assert.True(game.IsOpen<GetEverythingPanel>(), "the strip's gold came without the rewards window");
+        AssertCelebratedOnce(game);
 
         game.Restart();
         AdbannerPanel.ShowPanel(1);
@@ -133,5 +135,12 @@ public class AdPacingTests
         var shop = game.Open<ShopPanel>(ShopPanel.DiamondTab);
         game.Settle();
         return shop.Node.FindActive(tag)!;
+    }
+
+    /// <summary>What came is shown by the rewards' window alone: "Rewards received!" as a message too lay over its banner.</summary>
+    static void AssertCelebratedOnce(GameDriver game)
+    {
+        Assert.True(game.IsOpen<GetEverythingPanel>(), "no rewards window");
+        Assert.DoesNotContain(LocalizationManager.GetString(PacedEntry.RewardedText), game.IsOpen<Toast>() ? game.Texts(game.Panel<Toast>().Node) : []);
     }
 }

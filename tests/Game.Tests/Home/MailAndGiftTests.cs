@@ -100,6 +100,10 @@ public class MailAndGiftTests : OnlineTest
                 Fill<SocialMediaPanel>(game, code);
                 Press(game, Redeem);
                 Assert.Equal(before + diamonds, Save.GetDiamond());
+                // What came is shown by the rewards' window alone, with no "Rewards received!" over its banner.
+                if (attempt == 0 && diamonds > 0)
+                    Assert.Equal((true, false), (game.IsOpen<GetEverythingPanel>(),
+                        game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(LocalizationManager.GetString(3502))));
             }
         }
     }

@@ -37,7 +37,6 @@ public sealed class AdbannerPanel : BaseUI
         long allowedFrom = GameTime.GetCurrentTime() + (long)(AdSettings.Current.BannerInterval * 1000);
         GameData.Instance.SetRewardAdNextRewardDate(RewardSlot, allowedFrom);
         GameData.Instance.AddGold(rewardNum, source: "adBanner");
-        Toast.ShowByLangId(PacedEntry.RewardedText);
         SoundManager.Instance.PlayEffectOneShot(Sfx.GetMoney);
         Hide();
         GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, rewardNum));

@@ -57,7 +57,7 @@ public abstract class PacedEntry(string itemTag, RewardType itemType) : Componen
         if (currency == ItemId.Gold) Save.AddGold(amount, source: source, isGet: true);
         else if (currency == ItemId.Diamond) Save.AddDiamond(amount, source: source, isGet: true);
         else Save.AddActionPoint(amount);
-        Toast.ShowByLangId(RewardedText);
+        // The rewards' window celebrates what came; a message over it would only say it again, over its banner.
         Msg.Send(news);
         var (name, icon) = ShopPanel.IconPathMap[itemType];
         GetEverythingPanel.ShowPanel(new GetEverythingItem.ItemData(icon, LocalizationManager.GetString(name), amount, currency));

@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 /// <summary>Redeems a gift code: the built-in one, then the server's two lists, and only then by asking the server.</summary>
 public static class GiftCodes
 {
-    const int AlreadyUsedText = 3708, RedeemedText = 3502;
+    const int AlreadyUsedText = 3708;
 
     public static string GetPersonCDK(string baseCdk) =>
         SocialSettings.Current.PersonalCodePrefix + string.Concat(
@@ -22,7 +22,6 @@ public static class GiftCodes
         else if (code == SocialSettings.Current.BuiltInCode)
         {
             Pay(code, SocialSettings.Current.BuiltInCodeItems.Chunk(2).Select(pair => (pair[0], pair[1])));
-            Toast.ShowByLangId(RedeemedText);
         }
         else if (code == MooncakeSettings.Current.GiftCode)
         {
@@ -32,7 +31,6 @@ public static class GiftCodes
                 return;
             }
             Pay(code, MooncakeSettings.Current.GiftItems.Chunk(2).Select(pair => (pair[0], pair[1])));
-            Toast.ShowByLangId(RedeemedText);
         }
         else if (listed is { Cdkey.Length: > 0 })
         {
@@ -42,7 +40,8 @@ public static class GiftCodes
         else Net.Rpc(new req_get_cdkey_reward { cdkey = code });
     }
 
-    /// <summary>An item that this version does not know is passed over.</summary>
+    /// <summary>An item that this version does not know is passed over. The rewards' window shows what came, with no message over it.
+    /// </summary>
     static void Pay(string code, IEnumerable<(int Id, int Count)> items)
     {
         var known = items.Where(item => GameDataHelp.Instance.GetFusionItemConfigById(item.Id) is not null).ToList();
