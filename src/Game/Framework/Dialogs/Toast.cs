@@ -471,7 +471,7 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The lines of the other floating columns on the screen, each with the rest of its rise above it.</summary>
-    static void AddOtherLines(Node column, List<Rect> into)
+    static void AddOtherLines(Node? column, List<Rect> into)
     {
         var ui = UIManager.Instance;
         var toast = ui.FindUI<Toast>()?.columns;
@@ -490,8 +490,9 @@ public sealed class Toast : BaseUI
             }
     }
 
-    /// <summary>Adds the lines of the floating columns on the screen other than this one, each with the rest of its rise above it.</summary>
-    public static void AddOtherLinesOnScreen(Node column, List<Rect> into) => AddOtherLines(column, into);
+    /// <summary>Adds the lines of the floating columns on the screen other than this one (all of them, for none), each with the rest
+    /// of its rise above it.</summary>
+    public static void AddOtherLinesOnScreen(Node? column, List<Rect> into) => AddOtherLines(column, into);
 
     /// <summary>Whether a floating column other than this one shows a line.</summary>
     public static bool OtherLinesShown(Node column)

@@ -105,8 +105,10 @@ public abstract class SpeechHudItem : HudItem
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
 
-    /// <summary>The restaurant's name boards and the piece just bought, while the moment of its purchase shows it, where they stand on
-    /// the screen: words rising off faces keep off them too. They move only with the view, so one look serves a quarter second.</summary>
+    /// <summary>The restaurant's name boards, the piece just bought while the moment of its purchase shows it, and the score gains and
+    /// messages rising on the screen, with the rest of their rise, where they stand: words rising off faces keep off them too, and
+    /// small talk that would lie over them goes unsaid (a worker's words came up under "Decor +30"). The boards move only
+    /// with the view and a rising line is looked at with its whole rise, so one look serves a quarter second.</summary>
     protected static List<Rect> KeptOff()
     {
         // A purchase made, or its moment over, is looked at at once.
@@ -116,6 +118,7 @@ public abstract class SpeechHudItem : HudItem
         Kept.Clear();
         RestaurantTitle.AddOnScreen(Kept);
         CameraController.Existing?.AddBoughtOnScreen(Kept);
+        Toast.AddOtherLinesOnScreen(null, Kept);
         return Kept;
     }
 
