@@ -71,69 +71,49 @@ public sealed class SpeechBalloonTests
         if (words?.ShownArea is { } area) Assert.False(area.Overlaps(board), $"the words at {area} lie over the sign at {board}");
     }
 
-    /// <summary>Small talk said from a head just under the score gain of a purchase, rising over the hall, is not said; words put up
-    /// there keep off the gain or go while it rises (a worker's line came up under "Decor +30").</summary>
+    /// <summary>While the moment of a purchase shows the piece bought, the lucky cat on the counter, and its score gain rises over the
+    /// hall, small talk keeps off both: said from a head just under one, it is not said, and words put up there rise clear of it or
+    /// go (a worker's line came up under "Decor +30").</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SmallTalkKeepsOffTheGainOfAPurchase(bool putUp)
+    [InlineData("piece", false)]
+    [InlineData("piece", true)]
+    [InlineData("gain", false)]
+    [InlineData("gain", true)]
+    public void SmallTalkKeepsOffWhatAPurchaseShows(string what, bool putUp)
     {
         const int Compliments = 554086, LuckyCat = 224;
         using var game = GameDriver.AtStar(3);
         var speaker = TheOnlyOneShownInTheHall(game);
         FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(LuckyCat)!, isAuto: false);
-        game.Wait(0.3f);
-        var gain = Assert.Single(Gains());
-        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(gain.Center.X, gain.Y - 40)) - speaker.ChatHudHolder.WorldPosition;
+        game.Wait(what == "gain" ? 0.3f : 0.5f);
+        var camera = CameraController.Instance;
+        var shown = Shown();
+        Assert.NotEmpty(shown);
+        var target = shown.MaxBy(rect => rect.Width * rect.Height);
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(target.Center.X, target.Y - 40)) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
         if (putUp) HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!.SetContent(LocalizationManager.GetString(Compliments), 3);
         else ChatHudItem.ShowOver(speaker, Compliments);
-        for (int frame = 0; frame < 30 && TiaoziPanel.Floating; frame++)
+        for (int frame = 0; frame < 30 && (what == "gain" ? TiaoziPanel.Floating : camera.InPayoff); frame++)
         {
             game.Step();
-            var gains = Gains();
+            shown = Shown();
             foreach (var words in SpeechHudItem.Shown)
                 if (words.ShownArea is { } area && words.Node.Alpha > 0 && words.Node.GetBelow<BubbleMotion>()!.Node.Alpha > 0)
-                    Assert.False(gains.Exists(area.Overlaps), $"the words at {area} lie over the gain at {gains.Find(area.Overlaps)}");
+                    Assert.False(shown.Exists(area.Overlaps), $"the words at {area} lie over the {what} at {shown.Find(area.Overlaps)}");
         }
 
-        static List<Rect> Gains()
+        List<Rect> Shown()
         {
+            if (what == "piece")
+            {
+                var piece = new List<Rect>();
+                camera.AddBoughtOnScreen(piece);
+                return piece;
+            }
             var lines = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
             lines.Box.LayoutNow();
             return [.. lines.Children.Where(line => line.Active && line.HasBox).Select(line => line.Box.ScreenRect)];
-        }
-    }
-
-    /// <summary>While the moment of a purchase shows the piece bought, the lucky cat on the counter, small talk keeps off it: said
-    /// from a head just under it, it is not said, and words put up there rise clear of it or go.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SmallTalkKeepsOffThePieceJustBought(bool putUp)
-    {
-        const int Compliments = 554086, LuckyCat = 224;
-        using var game = GameDriver.AtStar(3);
-        var speaker = TheOnlyOneShownInTheHall(game);
-        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(LuckyCat)!, isAuto: false);
-        game.Wait(0.5f);
-        var camera = CameraController.Instance;
-        var piece = new List<Rect>();
-        camera.AddBoughtOnScreen(piece);
-        Assert.NotEmpty(piece);
-        var picture = piece.MaxBy(rect => rect.Width * rect.Height);
-        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(picture.Center.X, picture.Y - 40)) - speaker.ChatHudHolder.WorldPosition;
-        game.Step();
-        if (putUp) HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!.SetContent(LocalizationManager.GetString(Compliments), 3);
-        else ChatHudItem.ShowOver(speaker, Compliments);
-        for (int frame = 0; frame < 30 && camera.InPayoff; frame++)
-        {
-            game.Step();
-            piece.Clear();
-            camera.AddBoughtOnScreen(piece);
-            foreach (var words in SpeechHudItem.Shown)
-                if (words.ShownArea is { } area && words.Node.Alpha > 0 && words.Node.GetBelow<BubbleMotion>()!.Node.Alpha > 0)
-                    Assert.False(piece.Exists(area.Overlaps), $"the words at {area} lie over the piece bought at {piece.Find(area.Overlaps)}");
         }
     }
 
