@@ -1107,15 +1107,7 @@ public sealed class ToastTests : IDisposable
         game.Tap(panel.Node.FindActive("Accept")!);
         var strip = Scenes.Find<TaskStrip>()!.Node.Box.ScreenRect;
         string text = LocalizationManager.GetString(3681, LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(merchant.CostId)!.name));
-        int seen = 0;
-        for (int step = 0; step < 12; step++)
-        {
-            game.Wait(0.2f);
-            if (LineOf(text) is not { } line) break;
-            seen++;
-            Assert.False(line.Overlaps(strip), $"the refusal at {line} lies over the task strip at {strip} after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "the refusal never showed");
+        AssertKeepsOff(text, strip, "the task strip");
     }
 
     /// <summary>A message over a window that leaves the home screen's tabs uncovered, as the notice board's refusal of an empty gift
@@ -1129,13 +1121,19 @@ public sealed class ToastTests : IDisposable
         var tabs = game.Panel<HomePanel>().Node.FindActive("Tabs")!.Box.ScreenRect;
         string text = LocalizationManager.GetString(9642);
         Toast.Show(text);
+        AssertKeepsOff(text, tabs, "the tabs");
+    }
+
+    /// <summary>The message shows, and keeps off the place for as long as it stands, looked at every fifth of a second.</summary>
+    void AssertKeepsOff(string text, Rect place, string what)
+    {
         int seen = 0;
         for (int step = 0; step < 12; step++)
         {
             game.Wait(0.2f);
             if (LineOf(text) is not { } line) break;
             seen++;
-            Assert.False(line.Overlaps(tabs), $"the message at {line} lies over the tabs at {tabs} after {step + 1} fifths");
+            Assert.False(line.Overlaps(place), $"the message at {line} lies over {what} at {place} after {step + 1} fifths");
         }
         Assert.True(seen > 0, "the message never showed");
     }

@@ -51,21 +51,19 @@ static class LuckyCatShots
 
     /// <summary>The level gift taken doubled: the rewards' window shows each piece with the doubled count that came.</summary>
     [Shot]
-    static void LevelGiftDoubled(GameDriver game)
-    {
-        EarnLevel();
-        game.Open<LevelRewardPanel>();
-        game.Open<GetPanel>().OnGet2x();
-        game.Wait(1.5f);
-    }
+    static void LevelGiftDoubled(GameDriver game) => TakeTheLevelGift(game, doubled: true);
 
     /// <summary>The level gift taken plainly is celebrated as well: the rewards' window shows each piece with the count that came.</summary>
     [Shot]
-    static void LevelGiftPlain(GameDriver game)
+    static void LevelGiftPlain(GameDriver game) => TakeTheLevelGift(game, doubled: false);
+
+    static void TakeTheLevelGift(GameDriver game, bool doubled)
     {
         EarnLevel();
         game.Open<LevelRewardPanel>();
-        game.Open<GetPanel>().OnGet();
+        var gift = game.Open<GetPanel>();
+        if (doubled) gift.OnGet2x();
+        else gift.OnGet();
         game.Wait(1.5f);
     }
 
