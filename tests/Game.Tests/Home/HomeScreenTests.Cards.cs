@@ -21,22 +21,24 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
-    /// <summary>A window opened over a hold-up's card dims it, and its words are not drawn under the dimmer, where they peeked out
-    /// beside the window's title; they are back as the window closes.</summary>
+    /// <summary>A window opened over a hold-up's card dims it, and the card is not drawn under the dimmer, neither its words, which
+    /// peeked out beside the window's title, nor its sheet, an empty box without them; both are back as the window closes.</summary>
     [Fact]
-    public void AHoldUpsWordsAreNotDrawnUnderAWindow()
+    public void AHoldUpsCardIsNotDrawnUnderAWindow()
     {
         using var game = GameDriver.AtStar(3);
         var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "sink");
         var words = CardOf(tips).AllBelow<Label>().Single().Node;
-        float Drawn() { float alpha = 1; for (var node = words; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
-        Assert.Equal(1, Drawn());
+        var sheet = words.Parent!;
+        while (sheet.Get<Image>() is null) sheet = sheet.Parent!;
+        static float Drawn(Node? node) { float alpha = 1; for (; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
+        Assert.Equal((1f, 1f), (Drawn(words), Drawn(sheet)));
         game.Open<StarPanel>();
         game.Settle();
-        Assert.Equal(0, Drawn());
+        Assert.Equal((0f, 0f), (Drawn(words), Drawn(sheet)));
         game.CloseAllPanels();
         game.Settle();
-        Assert.Equal(1, Drawn());
+        Assert.Equal((1f, 1f), (Drawn(words), Drawn(sheet)));
     }
 
     /// <summary>Whatever holds the house up and whatever room is in view, a click on the card leads to the way out, also while the

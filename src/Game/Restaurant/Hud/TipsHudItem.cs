@@ -684,7 +684,8 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The card opens beside the bell, which stays in its column and answers a click as the card does. Under a window's
-    /// dimmer its words and badge are not drawn: nobody reads them there, and they peeked out by the window's title.</summary>
+    /// dimmer it is not drawn at all: nobody reads it there, its words peeked out by the window's title, and its sheet without them
+    /// was an empty box.</summary>
     void Expand(bool isExpanded)
     {
         content.Active = isExpanded;
@@ -693,7 +694,8 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14).With(new HiddenUnderDimmer()))
+        Kit.Stack(Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+                .With(new HiddenUnderDimmer()))
             .Width(CardWidth)
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }
