@@ -575,7 +575,7 @@ public sealed class StaffTests
         game.WaitUntil(() => Seated() is not null, seconds: 300);
         if (worker.CurrentState != StaffState.StaffStateRest) DozeOff(game, worker);
         var head = Seated()!.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value;
-        bool OnHer(Vector2 feet) => feet.X > head.X - 0.25f && feet.X < head.Right + 0.25f && feet.Y > seat.Node.WorldPosition.Y && feet.Y < head.Top + head.Height;
+        bool OnHer(Vector2 feet) => feet.X > head.X && feet.X < head.Right && feet.Y > seat.Node.WorldPosition.Y && feet.Y < head.Top + head.Height;
         var spot = seat.Node.WorldPosition + new Vector2(acrossFromSeat, aboveSeat);
         Assert.True(OnHer(spot) && !head.Overlaps(new Rect(spot.X - 0.55f, spot.Y + 0.6f, 1.1f, 0.85f)), $"{spot} is not just over her head {head}");
         worker.Node.WorldPosition = spot;

@@ -682,11 +682,7 @@ public static class ClearStand
     /// <summary>Whether a worker standing at these feet, behind a seated guest, has his feet over her head as drawn, or within a
     /// head's height above it: his legs rise from her hair or her hat, so that the two read as one figure standing on another, as
     /// a waiter idle in the strip between the hall's top tables and its back wall did over the guests seated at their far side.</summary>
-    static bool StandsOn(Vector2 feet, Rect head) =>
-        feet.X > head.X - LegsHalfWidth && feet.X < head.Right + LegsHalfWidth && feet.Y < head.Top + head.Height;
-
-    /// <summary>Half the width of a standing worker's legs, in world units.</summary>
-    const float LegsHalfWidth = 0.25f;
+    static bool StandsOn(Vector2 feet, Rect head) => feet.X > head.X && feet.X < head.Right && feet.Y < head.Top + head.Height;
 
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
