@@ -29,11 +29,11 @@ static class StackedCommand
                 var (standing, walking, seated, behind, onHead, cases) = Measure(star, seed, minutes);
                 Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head "))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("on a head ")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
