@@ -20,36 +20,43 @@ static class StackedCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, int worst)
     {
-        Console.WriteLine("star seed  standing  walking   seated   (face-seconds, a quarter or more of a worker's face under another worker's figure;");
-        Console.WriteLine("                                        seated: of a seated guest's face under a worker's figure)");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head   (face-seconds, a quarter or more of a worker's face under another worker's figure;");
+        Console.WriteLine("                                        seated: of a seated guest's face under a worker's figure; behind: of a worker's face under");
+        Console.WriteLine("                                        a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, cases) = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1}");
+                var (standing, walking, seated, behind, onHead, cases) = Measure(star, seed, minutes);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:"))
+                        .OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
     }
 
     /// <summary>The face of a figure as drawn, and the whole figure with what it holds, not its shadow.</summary>
-    static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+    static readonly string[] Face = ["head"], HeadAndHat = ["tail", "head", "hair", "acc", "hat"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     const float FrameSeconds = 0.1f;
 
     /// <summary>Plays the busy hall, everyone hired and the camera on it, and adds up, frame by frame, the seconds for which a
     /// worker in view has a quarter or more of his face under the figure of another worker drawn over him; and those for which a
-    /// guest seated at her table has a quarter or more of her face under the figure of a worker drawn over her.</summary>
-    public static (float Standing, float Walking, float Seated, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
+    /// guest seated at her table has a quarter or more of her face under the figure of a worker drawn over her; those for which a
+    /// worker has a quarter or more of his face under the figure of a seated guest drawn over him, as one between the two back stools
+    /// of a table; and those for which a worker drawn behind a seated guest has his feet over her head, within a head's height
+    /// of its top, so that he seems to stand on it.</summary>
+    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0;
         var cases = new Dictionary<string, float>();
         var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
@@ -79,6 +86,33 @@ static class StackedCommand
                     break;
                 }
             }
+            var sitters = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
+                && view.Contains(guest.Node.WorldPosition) && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) <= 0.1f).ToList();
+            foreach (var worker in workers)
+            {
+                if (worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                var feet = worker.Node.WorldPosition;
+                bool hidden = false, stoodOn = false;
+                foreach (var guest in sitters)
+                {
+                    if (DrawOrder.Compare(guest.Node, worker.Node) <= 0) continue;
+                    if (!hidden && guest.SkeletonAnim.DrawnBox(WholeFigure) is { } figure && Covered(face, figure) >= 0.25f)
+                    {
+                        hidden = true;
+                        behind += FrameSeconds;
+                        string what = $"behind a seated guest: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}");
+                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    }
+                    if (!stoodOn && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } head && feet.X > head.X && feet.X < head.Right
+                        && feet.Y > head.Top - 0.25f * head.Height && feet.Y < head.Top + head.Height)
+                    {
+                        stoodOn = true;
+                        onHead += FrameSeconds;
+                        string what = $"on a head: {Name(worker, moving)}" + (moving.Contains(worker) ? "" : $" at {feet.X:F1},{feet.Y:F1}");
+                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    }
+                }
+            }
             foreach (var back in workers)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
@@ -101,7 +135,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, cases);
+        return (standing, walking, seated, behind, onHead, cases);
     }
 
     static string Name(Staff worker, HashSet<Staff> moving) =>

@@ -555,6 +555,41 @@ public sealed class StaffTests
         Assert.True(rest.Expand(0.5f).Contains(bound), $"{worker.Node.Name} steps from {spot} behind {before} to {bound}, out of her rest area {rest}");
     }
 
+    /// <summary>A worker in the strip between the hall's top tables and its back wall, his feet just over the head of a guest
+    /// seated at the far side of a table, below them, and a little higher: her hair or hat rose into his legs, and the two read as
+    /// one figure standing on another. Neither spot counts as clear, and he steps to one whose feet keep off her head.</summary>
+    [Theory]
+    [InlineData(0.15f, 1.45f)]
+    [InlineData(-0.2f, 2.1f)]
+    public void NoWorkerStandsOnASeatedGuestsHead(float acrossFromSeat, float aboveSeat)
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(4);
+        var worker = HireAndLook(game, Sweeper, RestaurantRegion.大堂);
+        var seat = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table.Node.ActiveInTree).SelectMany(table => table.Node.AllBelow<Destination>())
+            .Where(seat => seat is { Node.Name: "Seat", RoleDir: DestinationDir.Front })
+            .MaxBy(seat => seat.Node.WorldPosition.X + seat.Node.WorldPosition.Y)!;
+        Customer? Seated() => Scenes.FindAll<Customer>().Find(guest => guest.Seat == seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < 0.1f);
+        DozeOff(game, worker);
+        game.WaitUntil(() => Seated() is not null, seconds: 300);
+        if (worker.CurrentState != StaffState.StaffStateRest) DozeOff(game, worker);
+        var head = Seated()!.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value;
+        bool OnHer(Vector2 feet) => feet.X > head.X && feet.X < head.Right && feet.Y > seat.Node.WorldPosition.Y && feet.Y < head.Top + head.Height;
+        var spot = seat.Node.WorldPosition + new Vector2(acrossFromSeat, aboveSeat);
+        Assert.True(OnHer(spot) && !head.Overlaps(new Rect(spot.X - 0.55f, spot.Y + 0.6f, 1.1f, 0.85f)), $"{spot} is not just over her head {head}");
+        worker.Node.WorldPosition = spot;
+        worker.SetDestinationNode(new DestinationNode(spot));
+        ClearStand.LookAtBubbles(worker.Node);
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot}, over the head {head}, counts as clear");
+
+        game.Wait(1);
+        var bound = worker.DestinationNode!.Position;
+        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        Assert.NotNull(Seated());
+        Assert.False(OnHer(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still over the head {head}");
+    }
+
     /// <summary>A dozing sweeper in the hall, and somebody who comes to stand right behind her: the challenge guest. She steps to a
     /// spot a head's width clear of where he stands; he stays.</summary>
     [Fact]

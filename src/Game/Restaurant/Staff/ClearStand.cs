@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest, with his feet on or just above one or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -655,7 +655,8 @@ public static class ClearStand
     public static bool UnderADrop(Vector2 feet) => LanternLane.MiniGames.PersonDropItem.AnyOver(DrawnFace(feet));
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
-    /// him, since the guest sits nearer the front; or whether his head, hat or hair hides the face of a guest seated behind him, one who faces the room.
+    /// him, since the guest sits nearer the front, or one whose head his feet stand on or just above; or whether his head, hat or
+    /// hair hides the face of a guest seated behind him, one who faces the room.
     /// Measured as drawn too, her head with hair, plaits and hat however wide against his face as drawn, and her face as drawn
     /// against his head with his cap or hat as the given worker's figure draws it, so that one who stands at a table's end beside a
     /// guest seated a little behind him keeps his cap off her cheek.</summary>
@@ -671,12 +672,17 @@ public static class ClearStand
             if (Vector2.DistanceSquared(at, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
             if (HidesOrIsHidden(feet, at, seat.RoleDir)) return true;
             if (!asDrawn) continue;
-            if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && drawn.Overlaps(DrawnFace(feet))) return true;
+            if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && (drawn.Overlaps(DrawnFace(feet)) || StandsOn(feet, drawn))) return true;
             if (at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face
                 && face.Overlaps(head ??= DrawnHead(feet, worker))) return true;
         }
         return false;
     }
+
+    /// <summary>Whether a worker standing at these feet, behind a seated guest, has his feet over her head as drawn, or within a
+    /// head's height above it: his legs rise from her hair or her hat, so that the two read as one figure standing on another, as
+    /// a waiter idle in the strip between the hall's top tables and its back wall did over the guests seated at their far side.</summary>
+    static bool StandsOn(Vector2 feet, Rect head) => feet.X > head.X && feet.X < head.Right && feet.Y < head.Top + head.Height;
 
     /// <summary>Whether a worker standing at these feet would be hidden by a guest on any seat of a table, or by the balloon in
     /// which she names a dish as she orders, or hide her, were she seated there: a worker at work stays at his spot for a while,
