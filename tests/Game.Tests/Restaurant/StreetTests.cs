@@ -1074,6 +1074,50 @@ public sealed class StreetTests
         Assert.True(worst <= 2f, $"star {star}: a member's face was hidden for {worst:0.00} s: {what}");
     }
 
+    /// <summary>The street at play, a group every two and a half seconds: nobody coming along the pavement, walking, held or
+    /// standing, has a quarter or more of his face under a street lamp's lantern drawn over him. The lamps stand at the kerb, in
+    /// front of the walk from the street's ends, and their lanterns hang at head height over it: a party held there on its way
+    /// in had the lantern over a face.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(6, 2)]
+    public void NoStreetLampsLanternIsDrawnOverAFace(int star, int seed)
+    {
+        using var game = new GameDriver(new() { Star = star, Seed = seed });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var lamps = Scenes.FindAll<SpriteView>().Select(view => view.Node).Where(node => node.Name == "street-lamp" && node.ActiveInTree).ToList();
+        Assert.Equal(2, lamps.Count);
+        float hidden = 0;
+        string what = "";
+        for (int tick = 0; tick < 120 * 4; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.25f, frameSeconds: 0.05f);
+            foreach (var guest in Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers))
+            {
+                if (!guest.IsShown || !guest.Node.ActiveInTree || guest.SkeletonAnim.DrawnBox(["head"]) is not { } face) continue;
+                foreach (var lamp in lamps)
+                {
+                    // The lantern hangs off the lamp's arm, 14 to 70 pixels in from the post and 187 to 250 above its foot.
+                    float inward = MathF.Sign(lamp.Scale.X) / Screen.PixelsPerUnit;
+                    var lantern = Rect.Between(lamp.WorldPosition + new Vector2(14 * inward, 187 / Screen.PixelsPerUnit),
+                        lamp.WorldPosition + new Vector2(70 * inward, 250 / Screen.PixelsPerUnit));
+                    if (DrawOrder.Compare(lamp, guest.Node) <= 0 || Part(face, lantern) < 0.25f) continue;
+                    hidden += 0.25f;
+                    what = $"{guest.CurrentState} at {guest.Node.WorldPosition}, the lamp at {lamp.WorldPosition}";
+                }
+            }
+        }
+        Assert.True(hidden == 0, $"star {star}: faces under a lantern for {hidden:0.00} guest-seconds, the last {what}");
+
+        static float Part(Rect face, Rect over)
+        {
+            float across = MathF.Min(face.Right, over.Right) - MathF.Max(face.X, over.X), up = MathF.Min(face.Top, over.Top) - MathF.Max(face.Y, over.Y);
+            return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
+        }
+    }
+
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
     static float CoveredPart(Customer back, Customer front) => CoveredPart(back.Node.WorldPosition, front.Node.WorldPosition);
 

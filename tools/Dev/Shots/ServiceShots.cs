@@ -44,6 +44,16 @@ public static class ServiceShots
             && street.Contains(role.Node.WorldPosition) && role.SkeletonAnim.Aside.Length() > 0.2f), seconds: 60);
     }
 
+    /// <summary>A guest coming along the pavement under a street lamp's lantern, which hangs at head height: the lamp is drawn
+    /// behind him, his face over the lantern.</summary>
+    [Shot(Star = 6)]
+    static void GuestUnderAStreetLamp(GameDriver game)
+    {
+        SendPartiesUpTheStreet(game, parties: 3, apart: 1);
+        game.WaitUntil(() => RoleManager.Instance.Roles.Any(role => role is Customer && role.IsShown
+            && MathF.Abs(role.Node.WorldPosition.X) is > 4.4f and < 4.8f && role.Node.WorldPosition.Y < -33), seconds: 60);
+    }
+
     /// <summary>The queue on the early street, beside the benches and the stall.</summary>
     [Shot(Star = 3)]
     static void QueueOnTheEarlyStreet(GameDriver game)
