@@ -27,8 +27,13 @@ partial class Kit
         Paint(button, look);
         if (button.Find(Padlock) is not { } padlock)
         {
-            padlock = button.AddChild(Icon("lock", 52).Named(Padlock));
-            padlock.SiblingIndex = 0;
+            // A round button's padlock sits on its ring's shoulder, clear of its icon and caption.
+            if (look.Picture == RoundPicture) padlock = button.AddChild(Icon("lock", 48).On(Anchor.TopRight, -10, -16).Named(Padlock));
+            else
+            {
+                padlock = button.AddChild(Icon("lock", 52).Named(Padlock));
+                padlock.SiblingIndex = 0;
+            }
         }
         padlock.Active = locked;
     }
@@ -37,11 +42,13 @@ partial class Kit
     {
         bool grey = look.IsLocked || look.IsShort;
         button.Get<Image>()!.Sprite = Art.Get(look.Picture, grey ? "locked" : look.Tone.ArtClass());
+        // A round button's caption stands under its ring, on what is behind, and keeps its letters.
+        if (look.Picture == RoundPicture) return;
         foreach (var label in button.AllBelow<Label>())
             label.Style = label.Style with { Outline = grey ? Color.Hex(LockedOutline) : look.Tone.Letters(label.Style).Outline };
     }
 
-    const string Padlock = "Padlock";
+    const string Padlock = "Padlock", RoundPicture = "round-button";
     const int LockedOutline = 0x6E625C;
 
     /// <summary>A lower button, for cards and strips.</summary>
@@ -89,9 +96,9 @@ partial class Kit
 
     /// <summary>An icon in a gold ring, with a caption across its foot.</summary>
     public static Node RoundButton(string icon, Words caption, Action onClick, Tone tone = Tone.Blue) =>
-        Icon($"round-button@{tone.ArtClass()}", 112).With(
+        Icon($"{RoundPicture}@{tone.ArtClass()}", 112).With(
             Icon(icon, 72).On(Anchor.Center, 0, 4).Named("Icon"),
-            Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2)).OnTap(onClick);
+            Text(caption, Lettering.Caption.OneLine).On(Anchor.Bottom, 0, -2)).With(new ButtonLook(RoundPicture, tone)).OnTap(onClick);
 
     /// <summary>The round cross. Escape does the same while it is shown. A click on it keeps its place from what the window
     /// uncovers for a moment (<see cref="LanternLane.Engine.Input.ClickCatchesUp"/>), so that the second click of a double click on the cross does not

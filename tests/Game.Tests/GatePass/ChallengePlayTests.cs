@@ -72,6 +72,35 @@ public class ChallengePlayTests
         Assert.Equal(PassChallengePanelBase.Score, Model.GetChallengeAllRewards());
     }
 
+    /// <summary>The day's count of rewards received moves once the reward's window is collected, not while it waits on it.</summary>
+    [Fact]
+    public void TheDaysCountOfRewardsMovesAsTheRewardIsCollected()
+    {
+        using var game = GameDriver.AtStar(6);
+        Stock();
+        BagManager.Instance.AddItems([92011, 1], "test", notShowGetInfo: true);
+        var table = OpenChallenge(game).CurrentTable;
+        table.requirement.Clear();
+        table.requirement.Add("1_1");
+        var serve = game.Open<PassChallengeServeT2Panel>(table);
+        game.Tap(serve.Node.FindActive("Auto")!);
+        game.Tap(serve.Node.FindActive("ServeNow")!);
+        game.CloseAllPanels();
+        game.Skip(TimeSpan.FromSeconds(GatePassChallengeManager.Config(6)!.diningTime + 1));
+        var panel = OpenChallenge(game);
+        string Header() => panel.Node.GetBelow<ProgressBar>()!.Label.Text;
+        string before = Header();
+        int score = panel.CurrentTable.score;
+
+        panel.OnGetBtnClick();
+        var reward = game.Panel<GetEverythingPanel>();
+        game.WaitUntil(() => reward.Node.FindActive("Collect") is not null);
+        Assert.Equal(before, Header());
+        game.Tap(reward.Node.FindActive("Collect")!);
+        game.Settle();
+        Assert.Equal($"{score}/{PassChallengePanelBase.Score}", Header());
+    }
+
     /// <summary>What a guest pays is written alike beside her wishes, from the panel's first drawing, and over her meal once served.</summary>
     [Fact]
     public void AGuestsRewardReadsAlikeBesideHerWishesAndOverHerMeal()

@@ -159,6 +159,25 @@ public sealed class DevelopmentTests : FusionTest
         Assert.False(Price("One").Node.ActiveInTree || Price("Ten").Node.ActiveInTree);
     }
 
+    /// <summary>A draw button that cannot draw now is drawn locked: a pot draw short of essences (they are not sold) or past
+    /// today's tries. A dish draw short of elements still can, buying them, so it shows its price instead.</summary>
+    [Theory]
+    [InlineData(Pots, 0, 0, true, true)]
+    [InlineData(Pots, 1, 0, false, true)]
+    [InlineData(Pots, 10, 0, false, false)]
+    [InlineData(Pots, 10, 15, false, true)]
+    [InlineData(Pots, 10, 20, true, true)]
+    [InlineData(Dishes, 0, 0, false, false)]
+    public void ADrawButtonThatCannotDrawIsDrawnLocked(int tab, int each, int used, bool oneLocked, bool tenLocked)
+    {
+        FillPocket(each);
+        if (tab == Pots) Save.AddZividuCondimentDevelopmentTimes(used);
+        else Save.AddHFoodDevelopmentTimes(used);
+        var panel = game.Open<DevelopmentPanel>(tab).Node;
+        bool Locked(string button) => panel.Find(button)!.Get<Kit.ButtonLook>()!.IsLocked;
+        Assert.Equal((oneLocked, tenLocked), (Locked("One"), Locked("Ten")));
+    }
+
     static void FillPocket(int count)
     {
         foreach (int id in ItemId.Pocket) Board.Drop2Pocket(id, count);

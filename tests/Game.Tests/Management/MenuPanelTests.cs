@@ -94,6 +94,28 @@ public sealed class MenuPanelTests : PanelTest
         Assert.False(Find<FoodDetailsPanel>("LimitCut").ActiveInTree);
     }
 
+    /// <summary>The Album's count of learned foods and the Menu's counts of each kind agree: the Album's counts every kind, and
+    /// its name is not that of one kind, whose Menu tab counts fewer.</summary>
+    [Fact]
+    public void TheAlbumsCountOfFoodsAgreesWithTheMenusByItsName()
+    {
+        Start(star: 3);
+        var menu = Game.Open<MenuPanel>().Node;
+        var kinds = new List<(string Name, string Count)>();
+        foreach (string tab in (string[])["1", "2", "3"])
+        {
+            Tap<MenuPanel>($"Kinds/{tab}");
+            kinds.Add((menu.Find($"Kinds/{tab}")!.GetBelow<Label>()!.Text, menu.GetBelow<ProgressBar>()!.Label.Text));
+        }
+        Game.CloseAllPanels();
+        var chapter = Game.Open<CollectionHomePanel>().Node.Find("Dishes")!;
+        string name = chapter.GetBelow<Label>()!.Text, count = chapter.GetBelow<ProgressBar>()!.Label.Text;
+
+        foreach (var kind in kinds.Where(kind => kind.Name == name)) Assert.Equal(kind.Count, count);
+        static (int Found, int All) Read(string count) => (int.Parse(count.Split('/')[0]), int.Parse(count.Split('/')[1]));
+        Assert.Equal((kinds.Sum(kind => Read(kind.Count).Found), kinds.Sum(kind => Read(kind.Count).All)), Read(count));
+    }
+
     [Fact]
     public void ASortOrderAppliesToOwnedFoodsWhichComeFirst()
     {

@@ -199,3 +199,22 @@ public partial class SignInWindowTests
     [GeneratedRegex(@"\d{4}-\d{2}-\d{2} \d{2}:\d{2}")]
     private static partial Regex EndsDate();
 }
+
+/// <summary>A calendar's button on the home screen and the window it opens go by one name, in each language.</summary>
+public sealed class CalendarNameTests
+{
+    [Theory]
+    [InlineData(30, "en")]
+    [InlineData(30, "zh")]
+    public void ACalendarsWindowIsTitledWithItsButtonsName(int menuRow, string language)
+    {
+        using var game = new GameDriver(new() { Star = 3, Language = language });
+        var row = ConfigMgr.Instance.Rows<MenuItemConfig>().Single(row => row.id == menuRow);
+        ShowPanelByType.Show(HomeMenuItem.TypeOf(row), row.param);
+        game.Settle();
+        var window = UIManager.Instance.FindUI(row.prefabName);
+        Assert.True(window is not null, $"{row.prefabName} did not open");
+        string title = window!.Node.Find("Title")!.Get<Label>()!.Text, caption = LocalizationManager.GetString(row.name);
+        Assert.Equal(caption, title);
+    }
+}

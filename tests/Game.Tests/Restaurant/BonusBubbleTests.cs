@@ -457,7 +457,7 @@ public sealed class BonusBubbleTests
         var guest = RoleManager.Instance.Roles.FirstOrDefault(InView);
         var drop = end == DropEnd.GuestLeaves ? DropAt(game, Flower, guest!.Node.WorldPosition) : DropInTheMiddle(game, Flower);
         var body = drop.Find("Body")!;
-        string sent = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name) + " went to the fusion board";
+        string sent = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name) + ", a fusion piece, went to the fusion board";
         switch (end)
         {
             case DropEnd.Clicked:
@@ -519,6 +519,29 @@ public sealed class BonusBubbleTests
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);
+    }
+
+    /// <summary>A drop that looks like money, the coins or the diamonds of the fusion board, goes to the board and not the purse,
+    /// and its message says plainly that it is a fusion piece, on the board or in its stock.</summary>
+    [Theory]
+    [InlineData(1702, true)]
+    [InlineData(1702, false)]
+    [InlineData(1711, true)]
+    [InlineData(1711, false)]
+    public void AMoneyLookingDropIsCalledAFusionPiece(int piece, bool onTheBoard)
+    {
+        using var game = InTheHallWithThePointerAway();
+        var board = FusionGameController.Instance;
+        board.Items.ToList().ForEach(board.RemoveItem);
+        while (board.GetSpaceCount() > (onTheBoard ? FusionGameController.KeptForPicks + 1 : 1)) board.AddDropItem(1101);
+        var save = GameData.Instance;
+        var (gold, diamonds) = (save.GetGold(), save.GetDiamond());
+
+        game.TapWorld(DropInTheMiddle(game, piece).Find("Body")!.WorldPosition);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(piece)!.name);
+        Assert.Contains(game.Texts(), text => text.Contains(name) && text.Contains("a fusion piece"));
+        game.Wait(3);
+        Assert.Equal((gold, diamonds), (save.GetGold(), save.GetDiamond()));
     }
 
     /// <summary>Drops clicked one after another on a full board, each once the last message has gone: the first says how to make

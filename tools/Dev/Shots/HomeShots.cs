@@ -104,6 +104,9 @@ static class HomeShots
         home.OnShowHideGuideBar();
     }
 
+    /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
+    [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
+
     [Shot]
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();

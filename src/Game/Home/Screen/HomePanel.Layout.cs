@@ -30,7 +30,7 @@ partial class HomePanel
     /// above the task strip and the tabs, and their sides inside the columns of buttons at the screen's edges, in pixels.</summary>
     public const float ClearFoot = ArrowsFoot + ArrowGuideHud.Size + 8, ClearSide = SideWidth + 12;
 
-    readonly List<(RestaurantRegion Region, Node Marker)> regionMarkers = [];
+    readonly List<(RestaurantRegion Region, Node Marker, Node Button)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     readonly List<(Node Button, Func<PanelType> Window)> windows = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
@@ -123,7 +123,8 @@ partial class HomePanel
     {
         var (region, icon, caption) = shortcut;
         var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -6);
-        regionMarkers.Add((region, marker));
-        return Kit.Stack(marker, Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot));
+        var round = Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot);
+        regionMarkers.Add((region, marker, round.Children[0]));
+        return Kit.Stack(marker, round);
     }
 }

@@ -23,6 +23,12 @@ public sealed partial class HomePanel : BaseUI
     static RestaurantRegion Region => CameraController.Instance.CurrentRegion;
     static bool HasCourtyard => Save.GetRegionUnlock((int)RestaurantRegion.Courtyard);
 
+    /// <summary>Whether the region is bought: the garden by its own flag, a room by its row of the regions' table, and what has
+    /// no row (the street, the kitchen) is open from the start.</summary>
+    public static bool IsOpen(RestaurantRegion region) => region == RestaurantRegion.Courtyard
+        ? HasCourtyard
+        : GameDataHelp.Instance.GetRegionConfigById((int)region) is not { } row || Save.GetRegionUnlock(row.id);
+
     /// <summary>Brings the restaurant's music back, after a game that played its own.</summary>
     public void PlayBgMusic() => SoundManager.Instance.PlayMusic(GameWorld.Instance.CurrentBgmOption.AudioClip);
 
@@ -82,7 +88,12 @@ public sealed partial class HomePanel : BaseUI
 
     void RefreshUI()
     {
-        foreach (var (region, marker) in regionMarkers) marker.Active = region == Region;
+        foreach (var (region, marker, button) in regionMarkers)
+        {
+            marker.Active = region == Region;
+            // A floor not yet bought is drawn locked; it still takes the camera there, where its notice says how it opens.
+            button.Lock(!IsOpen(region));
+        }
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
         menu.Fit(ColumnRoom(Region));
         ArrangeSideButtons();

@@ -7,7 +7,7 @@ partial class DevelopmentPanel
     PriceTag integralTag = null!, tenPrice = null!, onePrice = null!;
     Image vessel = null!;
     ListView listView = null!;
-    Node potDevItems = null!, foodDevItems = null!, probabilityView = null!;
+    Node potDevItems = null!, foodDevItems = null!, probabilityView = null!, tenButton = null!, oneButton = null!;
 
     protected override Node Build() => Kit.Stack(
         Kit.Page(title: FoodTitle, onClose: Hide,
@@ -26,8 +26,8 @@ partial class DevelopmentPanel
             Kit.Inset(Kit.Row(Kit.Text(out probabilityText, Lettering.Body.Left).Grow(),
                 Kit.SmallButton(632002, OnProbabilityClick, Tone.Blue))),
             Kit.Text(out developmentTimesText, Lettering.Note),
-            Kit.Row(Kit.PriceButton(out tenPrice, OnDevelopment10, 632004, Tone.Gold).Width(400).Named("Ten"),
-                Kit.PriceButton(out onePrice, OnDevelopment, 632003).Width(400).Named("One")))
+            Kit.Row(Kit.PriceButton(out tenPrice, OnDevelopment10, 632004, Tone.Gold).Width(400).Named("Ten").As(out tenButton),
+                Kit.PriceButton(out onePrice, OnDevelopment, 632003).Width(400).Named("One").As(out oneButton)))
             .Titled(out titleText),
         Kit.Overlay(Kit.Window(title: 632002, onClose: () => probabilityView.Active = false,
             Kit.List(out listView, OddsRow).Height(1100))).As(out probabilityView)).Fill();

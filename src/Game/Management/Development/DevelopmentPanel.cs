@@ -83,7 +83,13 @@ public sealed partial class DevelopmentPanel : BaseUI
         developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft);
         ShowPrice(onePrice, 1);
         ShowPrice(tenPrice, ManyDraws);
+        oneButton.Lock(!CanDraw(1));
+        tenButton.Lock(!CanDraw(ManyDraws));
     }
+
+    /// <summary>Whether a press would draw now: the pot bases' bottles are not sold, so a pot draw short of them cannot, nor can a
+    /// draw past today's tries. A button that cannot is drawn locked, and its press still says why (or opens the pack).</summary>
+    bool CanDraw(int draws) => draws <= DrawsLeft && (!IsPotTab || Cells.TrueForAll(cell => cell.IsEnoughFor(draws)));
 
     /// <summary>A dish draw that lacks elements buys them for diamonds first, so its button says what that costs; the pot bases'
     /// bottles are not sold, and a draw that has all it takes costs nothing more.</summary>

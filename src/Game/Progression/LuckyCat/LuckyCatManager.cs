@@ -4,7 +4,7 @@ namespace LanternLane.Progression;
 public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
 {
     const int MaxRecordLength = 20, NoItem = -1;
-    const int GoldSentText = 631123, DiamondsSentText = 631124, OneDiamondSentText = 762560;
+    const int GoldSentText = 631123, DiamondsSentText = 631124, OneDiamondSentText = 762560, PieceSentText = 763080;
     const string Source = "cat";
 
     readonly List<LuckyCatRewardItem> rewardItems = [];
@@ -77,7 +77,8 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
         LuckyCatRewardItem.Gold => LocalizationManager.GetString(GoldSentText, PriceTag.Format(count)),
         LuckyCatRewardItem.Diamonds when count == 1 => LocalizationManager.GetString(OneDiamondSentText),
         LuckyCatRewardItem.Diamonds => LocalizationManager.GetString(DiamondsSentText, PriceTag.Format(count)),
-        _ => LocalizationManager.GetString(PersonDropItem.SentText,
+        // A line of the cat's list, beside the purse's lines, says only where a piece went: its window shows the finds as pieces.
+        _ => LocalizationManager.GetString(PieceSentText,
             PriceTag.Counted(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(itemId)!.name), count)),
     };
 

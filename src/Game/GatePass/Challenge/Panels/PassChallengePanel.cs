@@ -209,13 +209,14 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         GatePassManager.IsChallengeReceivedMaximum(out _, out _, out int remaining);
         int amount = Math.Min(currentTable.score, remaining);
         currentTable = Pass.CleanTheTable(currentTable);
-        if (amount > 0) BagManager.Instance.AddItems([ItemID, amount], "GatePassChallengeCompelete");
         Pass.ReduceChallengeRemainingRewards(amount);
+        // The day's count of rewards received moves as the reward's own window is collected, not while it still waits there.
+        if (amount > 0) BagManager.Instance.AddItems([ItemID, amount], "GatePassChallengeCompelete", action: RefreshScore);
+        else RefreshScore();
         RefreshList(true);
         RefreshTable();
         RefreshRequire();
         RefreshBtn();
-        RefreshScore();
         // The meal's end has already cleared the grade, so the event carries 0.
         Analytics.gatepass_challenge_finish(currentTable.grade, amount);
     }
