@@ -21,15 +21,17 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
-    /// <summary>A window opened over a hold-up's card dims it, and its words are not drawn under the dimmer, where they peeked out
-    /// beside the window's title; they are back as the window closes.</summary>
-    [Fact]
-    public void AHoldUpsWordsAreNotDrawnUnderAWindow()
+    /// <summary>A window opened over a hold-up's card dims it, and neither its words, which peeked out beside the window's title,
+    /// nor its sheet, which stood empty over the window's banner, are drawn under the dimmer; they are back as the window closes.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHoldUpsCardIsNotDrawnUnderAWindow(bool words)
     {
         using var game = GameDriver.AtStar(3);
         var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "sink");
-        var words = CardOf(tips).AllBelow<Label>().Single().Node;
-        float Drawn() { float alpha = 1; for (var node = words; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
+        var part = words ? CardOf(tips).AllBelow<Label>().Single().Node : CardOf(tips);
+        float Drawn() { float alpha = 1; for (var node = part; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
         Assert.Equal(1, Drawn());
         game.Open<StarPanel>();
         game.Settle();
