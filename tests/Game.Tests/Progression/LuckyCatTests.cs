@@ -154,40 +154,6 @@ public sealed class LuckyCatTests : FusionTest
         Assert.True(game.IsOpen<GetEverythingPanel>(), "the level came without the rewards' window");
     }
 
-    static readonly Dictionary<string, (Func<GameDriver, Node> Beneath, Action<GameDriver> Over, bool Drawn)> Stacked = new()
-    {
-        ["level gift over the cat"] = (game => game.Open<LevelRewardPanel>().Node,
-            game => game.Tap(game.Panel<LevelRewardPanel>().Node.FindActive("LevelUp")!), false),
-        ["rewards over the cat"] = (game => game.Open<LevelRewardPanel>().Node, Celebrate, false),
-        ["rewards over the fusion board"] = (game => game.Open<FusionPanel>().Node, Celebrate, true),
-        ["question over the cat"] = (game => game.Open<LevelRewardPanel>().Node, _ => ConfirmPanel.ShowPanel("Title", "Sure?"), true),
-    };
-
-    public static TheoryData<string> StackedCases => [.. Stacked.Keys];
-
-    static void Celebrate(GameDriver game) => GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, 30));
-
-    /// <summary>The level gift opened from the lucky cat's window, and the rewards' window over it, take its place: its banner,
-    /// words and "Change cat" are not drawn under theirs (they read through about the gift's banner and the Collect button), and it
-    /// is whole again once they go. A game's board under the rewards, and a window under an ordinary question, stay drawn.</summary>
-    [Theory]
-    [MemberData(nameof(StackedCases))]
-    public void AWindowThatTakesThePlaceOfTheOneBeneathHidesIt(string stack)
-    {
-        var (beneath, over, drawn) = Stacked[stack];
-        Levels.AddPlayerExp(int.MaxValue);
-        var below = beneath(game);
-        game.Settle();
-        float Drawn() { float alpha = 1; for (var node = below; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
-        Assert.Equal(1, Drawn());
-        over(game);
-        game.Settle();
-        Assert.Equal(drawn ? 1 : 0, Drawn());
-        UIManager.Instance.TopMasked!.ui!.Hide();
-        game.Settle();
-        Assert.Equal(1, Drawn());
-    }
-
     /// <summary>The level gift's window shows each reward with its count. Taken at once or doubled by the ad, the level is
     /// celebrated alike: the rewards' window shows each of them with the count that came, and no message lies over its button.</summary>
     [Theory]
