@@ -21,24 +21,24 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
-    /// <summary>A window opened over a hold-up's card dims it, and the card is not drawn under the dimmer, neither its words, which
-    /// peeked out beside the window's title, nor its sheet, an empty box without them; both are back as the window closes.</summary>
-    [Fact]
-    public void AHoldUpsCardIsNotDrawnUnderAWindow()
+    /// <summary>A window opened over a hold-up's card dims it, and neither its words, which peeked out beside the window's title,
+    /// nor its sheet, which stood empty over the window's banner, are drawn under the dimmer; they are back as the window closes.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHoldUpsCardIsNotDrawnUnderAWindow(bool words)
     {
         using var game = GameDriver.AtStar(3);
         var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "sink");
-        var words = CardOf(tips).AllBelow<Label>().Single().Node;
-        var sheet = words.Parent!;
-        while (sheet.Get<Image>() is null) sheet = sheet.Parent!;
-        static float Drawn(Node? node) { float alpha = 1; for (; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
-        Assert.Equal((1f, 1f), (Drawn(words), Drawn(sheet)));
+        var part = words ? CardOf(tips).AllBelow<Label>().Single().Node : CardOf(tips);
+        float Drawn() { float alpha = 1; for (var node = part; node is not null; node = node.Parent) alpha *= node.Alpha; return alpha; }
+        Assert.Equal(1, Drawn());
         game.Open<StarPanel>();
         game.Settle();
-        Assert.Equal((0f, 0f), (Drawn(words), Drawn(sheet)));
+        Assert.Equal(0, Drawn());
         game.CloseAllPanels();
         game.Settle();
-        Assert.Equal((1f, 1f), (Drawn(words), Drawn(sheet)));
+        Assert.Equal(1, Drawn());
     }
 
     /// <summary>Whatever holds the house up and whatever room is in view, a click on the card leads to the way out, also while the

@@ -110,6 +110,16 @@ static class BubbleShots
         game.Wait(0.3f);
     }
 
+    /// <summary>Bills wait on the dozing cashier and the task window opens over the card: neither its words nor its sheet are drawn
+    /// under the dimmer, where the empty sheet stood over the window's banner.</summary>
+    [Shot(Star = 3)]
+    static void StallCardUnderAWindow(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        game.Open<StarPanel>();
+        game.Wait(0.5f);
+    }
+
     /// <summary>Two bills wait on the dozing cashier and one is paid by hand: the card stays where it stood, saying the house runs
     /// again, long enough to be read.</summary>
     [Shot(Star = 3)]

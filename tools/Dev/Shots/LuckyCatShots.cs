@@ -35,6 +35,17 @@ static class LuckyCatShots
         game.Open<GetPanel>();
     }
 
+    /// <summary>The level gift opened from the lucky cat's window takes its place: one banner shows, and no "Change cat" below.</summary>
+    [Shot]
+    static void LevelGiftFromTheCat(GameDriver game)
+    {
+        game.Minimise(TimeSpan.FromHours(3));
+        EarnLevel();
+        game.Open<LevelRewardPanel>();
+        game.Tap(game.Panel<LevelRewardPanel>().Node.FindActive("LevelUp")!);
+        game.Wait(0.5f);
+    }
+
     /// <summary>An ad's card over the lucky cat's window: only the card's close button shows.</summary>
     [Shot]
     static void LuckyCatUnderAd(GameDriver game)

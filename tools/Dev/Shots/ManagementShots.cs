@@ -206,6 +206,22 @@ static class ManagementShots
 
     [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
 
+    /// <summary>A piece's window opened from the facilities' list, and a dish's from the menu: each takes the place of the list,
+    /// whose tabs and rows do not peek out beside its title.</summary>
+    [Shot(Star = 5)]
+    static void FacilityOverTheList(GameDriver game)
+    {
+        game.Tap(game.Open<FacilityManagementPanel>().Node.AllBelow<FacilityCell>().First(cell => cell.Node.ActiveInTree).Node);
+        game.Wait(0.5f);
+    }
+
+    [Shot(Star = 5)]
+    static void DishOverTheMenu(GameDriver game)
+    {
+        game.Tap(game.Open<MenuPanel>().Node.AllBelow<FoodCell>().First(cell => cell.Node.ActiveInTree).Node);
+        game.Wait(0.5f);
+    }
+
     [Shot] static void FoodDetailsPanel(GameDriver game) => game.Open<FoodDetailsPanel>(FirstPot());
 
     [Shot(Star = 10)]

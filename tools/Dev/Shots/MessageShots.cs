@@ -193,6 +193,17 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>A drop sent to the stock over the street with guests queued: its message, short enough, finds a place clear of the
+    /// stalls and the faces.</summary>
+    [Shot(Star = 4)]
+    static void DropsMessageOverTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(40);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        game.Wait(0.4f);
+    }
+
     /// <summary>A drop's message, then the star window opened over it: the line keeps within the window, clear of its words, or
     /// goes, rather than stand over the dimmed tabs.</summary>
     [Shot(Star = 4)]

@@ -11,6 +11,11 @@ public abstract class BaseUI : Component
     /// <summary>Whether the panel pops in and out when it is shown over the mask. A panel that fills the screen says no.</summary>
     protected internal virtual bool PopsIn => true;
 
+    /// <summary>Whether the windows beneath this one, under its dimmer, are not drawn while it is open: a window whose banner and
+    /// buttons stand where those of the window it opened from are, as the rewards' window over the lucky cat's, whose words would
+    /// read through about them. The restaurant and its bars stay dimmed behind; the windows show again as it goes.</summary>
+    protected internal virtual bool HidesWindowsBeneath => false;
+
     public static string AddressOf(string uiName) => $"{Folder}{uiName}.prefab";
 
     /// <summary>Every panel class of the game.</summary>

@@ -39,6 +39,17 @@ public sealed partial class UIManager
         MaskLayer.SetParent(masked?.shell ?? HideGroup);
         MaskLayer.SiblingIndex = 0;
         ShowOnlyTopClose(topExclusive);
+        HideWindowsBeneath(masked, topExclusive);
+    }
+
+    /// <summary>Under a window that hides the windows beneath it, those windows are not drawn, but for a panel that fills the screen,
+    /// as a game's board; they are whole again once it goes.</summary>
+    void HideWindowsBeneath(UIInfo? masked, int topExclusive)
+    {
+        bool hides = masked?.ui?.HidesWindowsBeneath == true;
+        int top = masked is null ? -1 : showing.IndexOf(masked);
+        foreach (var (index, entry) in showing.Index())
+            entry.shell.Alpha = hides && index < top && entry.mask && entry.ui is { PopsIn: true } && entry.layer >= topExclusive ? 0 : 1;
     }
 
     /// <summary>A window opened over another seldom covers the close button at the corner of the one beneath, which would then

@@ -8,6 +8,9 @@ public sealed partial class GetPanel : BaseUI
 
     static LevelManager Levels => LevelManager.Instance;
 
+    /// <summary>Opened from the lucky cat's window, the gift takes its place: only one banner shows.</summary>
+    protected internal override bool HidesWindowsBeneath => true;
+
     /// <summary>The next level's items and their counts.</summary>
     public static Dictionary<int, int> NextGift() =>
         GameDataHelp.Instance.GetGrowthConfig(Levels.PlayerLevel + 1) is { } row ? row.itemId.Zip(row.numList).ToDictionary() : [];

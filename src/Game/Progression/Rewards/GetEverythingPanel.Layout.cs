@@ -13,8 +13,8 @@ partial class GetEverythingPanel
 
     protected override Node Build() =>
         Kit.Stack(
-            // A second dusk over the dimmer beneath, so that the words of a window under the gift, as the lucky cat's diary about
-            // the Collect button, do not read through the night.
+            // A second dusk over the dimmer beneath, so that the restaurant and its bars do not read through the night; the windows
+            // beneath, as the lucky cat's with its diary about the Collect button, are not drawn at all (HidesWindowsBeneath).
             new Node("Dusk").With(new ColorFill(Palette.Dusk.WithAlpha(0.75f))).Cover(),
             Kit.Surface("reward-night").Cover(),
             new Node().With(Confetti()).On(Anchor.Top, 0, 40),

@@ -15,6 +15,8 @@ public sealed partial class GetEverythingPanel : BaseUI
 
     protected internal override bool PopsIn => false;
 
+    protected internal override bool HidesWindowsBeneath => true;
+
     public static void ShowPanel(ItemData reward, Action? callback = null, bool showBagBtn = false) =>
         ShowPanel([reward], callback, showBagBtn);
 

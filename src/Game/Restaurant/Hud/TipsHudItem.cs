@@ -680,12 +680,14 @@ public sealed class TipsHudItem : Component
 
     void Drawn(float alpha)
     {
-        foreach (var part in Node.Children) part.Alpha = alpha;
+        foreach (var part in Node.Children)
+            if (part.Get<HiddenUnderDimmer>() is { } card) card.Alpha = alpha;
+            else part.Alpha = alpha;
     }
 
     /// <summary>The card opens beside the bell, which stays in its column and answers a click as the card does. Under a window's
-    /// dimmer it is not drawn at all: nobody reads it there, its words peeked out by the window's title, and its sheet without them
-    /// was an empty box.</summary>
+    /// dimmer the card is not drawn: nobody reads it there, its words peeked out by the window's title, and without them its empty
+    /// sheet stood over the window's banner.</summary>
     void Expand(bool isExpanded)
     {
         content.Active = isExpanded;
@@ -694,8 +696,7 @@ public sealed class TipsHudItem : Component
 
     Node Layout() => new Node("Tips").Size(Side).With(this).With(
         Kit.Picture("bubble-bell").Size(Side).At(Anchor.TopLeft).With(new Button(OnClick)).With(new BubbleMotion(bobs: true)),
-        Kit.Stack(Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
-                .With(new HiddenUnderDimmer()))
-            .Width(CardWidth)
+        Kit.Sheet(Kit.Row(Kit.Icon(out badge, 96), Kit.Text(out tipsText, Lettering.Body.Left).Grow()).Gap(14))
+            .Width(CardWidth).With(new HiddenUnderDimmer())
             .At(Anchor.TopLeft).With(new Button(OnClick)).With(new ReadCard()).Hidden().As(out content));
 }

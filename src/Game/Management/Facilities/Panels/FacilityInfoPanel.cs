@@ -6,6 +6,10 @@ public sealed partial class FacilityInfoPanel : BaseUI
     const int NeedsFacilityText = 3461, NeedsStarText = 3462, TooFewItemsText = 9418;
     const string Source = "UnlockFacility";
 
+    /// <summary>Opened from the facilities' list, the piece's window takes its place: the list's tabs and rows do not peek out
+    /// beside its title.</summary>
+    protected internal override bool HidesWindowsBeneath => true;
+
     FacilityConfig facility = null!;
 
     bool IsDiningTable => facility is { Category: FacilityType.桌椅, Region: not RestaurantRegion.门厅 };
