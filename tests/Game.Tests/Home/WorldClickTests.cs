@@ -95,6 +95,46 @@ public sealed class WorldClickTests
         Assert.Equal((true, false), (game.IsOpen<ADRewardPanel>(), worker.SkeletonAnim.ClipName == Anim.BackToWork));
     }
 
+    /// <summary>A dozing worker stands under a dish's dial in the kitchen, whose dish is made as the player's click comes: the dial goes
+    /// between the press and the release, or a moment before the press. The click is the dial's all the same, which says that the
+    /// dish is made and on its way, and the worker under it dozes on.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOnADialThatGoesAsItComesIsTheDialsNotTheWorkersUnderIt(bool pressedOnIt)
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        Node? Dial() => Scenes.FindAll<FoodCookingHudItem>().Select(item => item.Node.Find("Dial")).FirstOrDefault(face =>
+            face is { ActiveInTree: true, HasBox: true } && Input.NodeAt(face.Box.ScreenRect.Center)?.IsWithin(face) == true);
+        game.WaitUntil(() => Dial() is not null, 120);
+        var dial = Dial()!;
+        var at = dial.Box.ScreenRect.Center;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SetAiPathEnable(false);
+        worker.SwitchState(StaffState.StaffStateRest);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(at) - new Vector2(0.2f, 1.2f);
+        game.Step(2);
+        Assert.True(worker.Dozes);
+        at = dial.Box.ScreenRect.Center;
+        Assert.Contains(Colliders.At(Camera.Main.ScreenToWorld(at)), collider => collider.Node.IsWithin(worker.Node));
+
+        if (pressedOnIt)
+        {
+            Input.FeedPress(at);
+            game.Step();
+        }
+        foreach (var station in Scenes.FindAll<CookingStation>()) station.Enabled = false;
+        game.Step(pressedOnIt ? 1 : 10);
+        Assert.False(dial.ActiveInTree, "the dial stayed");
+        if (!pressedOnIt) Input.FeedPress(at);
+        Input.FeedRelease(at);
+        game.Wait(0.5f);
+        Assert.True(worker.Dozes, "the click on the dial woke the worker under it");
+        Assert.Contains(game.Texts(), text => text.EndsWith(LocalizationManager.GetString(763060, "").TrimStart(), StringComparison.Ordinal));
+    }
+
     /// <summary>What the first stars show within a few minutes, each clicked at least once.</summary>
     static readonly string[] Expected =
         [nameof(OrderHudItem), nameof(PayBillHudItem), nameof(CleanHudItem), nameof(PotHudItem), nameof(FoodHudItem), nameof(WashHudItem),

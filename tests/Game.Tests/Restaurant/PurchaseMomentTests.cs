@@ -48,6 +48,55 @@ public sealed class PurchaseMomentTests
         }
     }
 
+    /// <summary>The first private room opened from the catalogue is shown as a piece bought is: the view on it, the decor it brings
+    /// rising as a gain the whole way clear of its new table and chairs and of the placard of the room below, still shut.</summary>
+    [Fact]
+    public void ARoomOpenedIsShownWithItsGainClearOfItAndOfTheNextRoomsPlacard()
+    {
+        using var game = GameDriver.AtStar(3);
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        GameData.Instance.SetStarLevel(room.star);
+        GameData.Instance.SetGold(room.gold);
+        float before = FacilityManager.Instance.Score;
+        var brought = GameDataHelp.Instance.GetSuitConfigById(room.unlockSuit)!.facilityId;
+        game.Open<FacilityManagementPanel>(room);
+        game.Settle();
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        var pieces = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => brought.Contains(slot.FacilityData.id)).ToList();
+        Assert.NotEmpty(pieces);
+        bool built = false;
+        for (int frame = 0; frame < 120 && !built; frame++, game.Step())
+            built = pieces.Exists(slot => slot.Node.AllBelow<ClipPlayer>().Any(clip => clip.Playing?.Name == BuildEffect.ClipName));
+        Assert.True(built, "the room's pieces came without their build effect");
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>()?.Lines.Children.Any(line => line.Active) == true);
+        Assert.True(GameData.Instance.GetRegionUnlock(room.id));
+        Assert.Equal(RestaurantRegion.包间1, CameraController.Instance.CurrentRegion);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        Assert.Contains($"+ {PriceTag.Format(FacilityManager.Instance.Score - before)}", game.Texts(column));
+        game.Settle();
+        while (column.Children.FirstOrDefault(line => line.Active) is { } line)
+        {
+            var gain = line.Box.ScreenRect;
+            var kept = new List<Rect>();
+            RegionMask.AddNoticesOnScreen(kept);
+            foreach (var piece in pieces)
+                foreach (var view in piece.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+                    {
+                        var world = PersonDropItem.WorldArea(view.Node, picture);
+                        var drawn = Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+                        if (drawn.Height < Screen.Height / 3f) kept.Add(drawn);
+                    }
+            Assert.False(kept.Exists(gain.Overlaps), $"the gain at {gain} covers {kept.Find(gain.Overlaps)}");
+            game.Wait(0.1f);
+        }
+        // The notices are back once the moment is over.
+        game.Wait(CameraController.PayoffSeconds);
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
+        Assert.NotEmpty(notices);
+    }
+
     /// <summary>A new look for the hall's potted plant, bought behind a guest at the table before it: for the moment of its purchase
     /// the piece is drawn over him, every part of it, so that the player sees what he bought; then it goes back behind him. Bought
     /// behind a worker, as a stove behind its cook at his post, it stays behind him: he would be lost behind it.</summary>

@@ -112,6 +112,22 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>The Bamboo Room opened from the catalogue at the star that opens it: the view on the room, its table just built, and
+    /// the decor it brings rising below it, where the notice of the shut room below stands aside for the moment. The picture holds
+    /// the moment half a second into the rise.</summary>
+    [Shot(Star = 3)]
+    static void GainOfTheBambooRoom(GameDriver game)
+    {
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        GameData.Instance.SetStarLevel(room.star);
+        GameData.Instance.SetGold(room.gold);
+        game.Open<FacilityManagementPanel>(room);
+        game.Settle();
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f));
+    }
+
     /// <summary>The second hire of a new game, as the lesson has it made: the waiter comes down from the back of the hall past where
     /// the gain usually rises, and it rises clear of his way. The picture holds the moment half a second into the rise.</summary>
     [Shot(Star = -1)]

@@ -17,8 +17,9 @@ public sealed class SuitManager : MonoSingleton<SuitManager>
         RestoreSuitDatas();
     }
 
-    /// <summary>Gives the player every facility of a preset suit, free, and puts it into use.</summary>
-    public void ApplySuit(int id)
+    /// <summary>Gives the player every facility of a preset suit, free, and puts it into use: quietly, as the house is set up or a
+    /// star brings it, or, <paramref name="built"/> as a room that the player opens comes with it, with each piece's build effect.</summary>
+    public void ApplySuit(int id, bool built = false)
     {
         if (GameDataHelp.Instance.GetSuitConfigById(id) is not { } suit) return;
         IsLoading = true;
@@ -27,7 +28,7 @@ public sealed class SuitManager : MonoSingleton<SuitManager>
             FacilityManager.Instance.Buy((RestaurantRegion)suit.area, (FacilityType)type, tag, facilityId);
             FacilityManager.Instance.Use((RestaurantRegion)suit.area, (FacilityType)type, tag, facilityId);
         }
-        Msg.FacilityUseChange.Send(true);
+        Msg.FacilityUseChange.Send(!built);
         IsLoading = false;
     }
 

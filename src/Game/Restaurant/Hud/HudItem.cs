@@ -9,9 +9,15 @@ public abstract class HudItem : Component
     public static void Dismiss<T>(ref T? item) where T : HudItem
     {
         if (item is not null)
+        {
+            item.Going();
             HudManager.Existing?.Remove(item);
+        }
         item = null;
     }
+
+    /// <summary>Said as the bubble goes, while it is still where the player saw it.</summary>
+    protected virtual void Going() { }
 }
 
 /// <summary>A bubble over a table. It stands aside along the table, or lower on it, where something else that floats over it or a

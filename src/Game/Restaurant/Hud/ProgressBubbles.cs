@@ -2,10 +2,12 @@ namespace LanternLane.Simulation;
 
 /// <summary>The face of a bubble that shows a dish being made and how many there are to go. It waits for no click, but a click on
 /// it says what it shows, which dish is being made and how many are to go, and that the staff bring them: it never swallows a
-/// click without a word.</summary>
+/// click without a word, nor one that comes as it goes, its dish made (<see cref="Went"/>).</summary>
 sealed class DishDial
 {
-    const int MakingText = 760014;
+    const int MakingText = 760014, MadeText = 763060;
+
+    Node face = null!;
 
     Image icon = null!;
     Image ring = null!;
@@ -13,8 +15,26 @@ sealed class DishDial
     int shownFood;
     int shownCount = -1;
 
-    public Node Layout(HudItem item) =>
-        Bubbles.Dial(item, out ring, Tell, Kit.Icon(out icon, 58), Bubbles.Count(out countText));
+    public Node Layout(HudItem item)
+    {
+        var holder = Bubbles.Dial(item, out ring, Tell, Kit.Icon(out icon, 58), Bubbles.Count(out countText));
+        face = holder.Find("Dial")!;
+        return holder;
+    }
+
+    /// <summary>The dial goes, its dish made: a click on its place a moment later, or one pressed on it as it went, was aimed at the
+    /// dial the player saw, and is answered that the dish is made, reaching nothing under it, as a worker dozing below.</summary>
+    public void Went()
+    {
+        if (face is { ActiveInTree: true, HasBox: true } && face.Scale.X > 0 && !UIManager.Instance.IsDimmed(face))
+            Input.Vacated(face.Box.ScreenRect, Made);
+    }
+
+    void Made()
+    {
+        if (GameDataHelp.Instance.GetFoodConfigById(shownFood) is { } dish)
+            Toast.ShowByLangId(MadeText, LocalizationManager.GetString(dish.name));
+    }
 
     void Tell()
     {
@@ -53,6 +73,8 @@ public sealed class FoodCookingHudItem : CourseHudItem
     static Node Build() => new FoodCookingHudItem().Layout();
 
     Node Layout() => dial.Layout(this);
+
+    protected override void Going() => dial.Went();
 }
 
 /// <summary>The drink that the courtyard's cabinet is pouring. It keeps its own time.</summary>
@@ -84,6 +106,8 @@ public sealed class CommonCookingHudItem : HudItem
     static Node Build() => new CommonCookingHudItem().Layout();
 
     Node Layout() => dial.Layout(this);
+
+    protected override void Going() => dial.Went();
 }
 
 /// <summary>The seconds until a pot is ready, in a ring that empties.</summary>

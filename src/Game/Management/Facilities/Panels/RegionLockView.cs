@@ -70,10 +70,15 @@ public sealed partial class RegionLockView : Component
         else if (Wallet.TrySpendGold(region.gold, "FacilityAreaUnlock")) Open();
     }
 
+    /// <summary>Opens the region with the pieces it comes with, shown as a piece bought is: the view on them, their build effect, and
+    /// the decor they bring rising as a gain clear of them (<see cref="TiaoziPanel"/>).</summary>
     void Open()
     {
+        float before = FacilityManager.Instance.Score;
         GameData.Instance.SetRegionUnlock(region.id);
-        SuitManager.Instance.ApplySuit(region.unlockSuit);
+        SuitManager.Instance.ApplySuit(region.unlockSuit, built: true);
+        if (FacilityManager.Instance.Score - before is > 0 and var gain)
+            TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(gain)}");
         if ((RestaurantRegion)region.id == RestaurantRegion.Courtyard)
         {
             RedPointHandler.Instance.Handle("Home/Switch/Courtyard");

@@ -18,6 +18,28 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         lockBtn.SetMask(this);
         unlockBtn.SetMask(this);
         this.Listen([MsgType.StarLevelChange, MsgType.RegionUnlock], UpdateMask);
+        this.Listen(Msg.RegionUnlock, _ => StepAsideForTheOpening());
+    }
+
+    /// <summary>When the notice comes back after a region has been opened.</summary>
+    float backAt = float.NegativeInfinity;
+
+    /// <summary>A region opened is shown as a piece bought is, its decor rising as a gain beside it: the notices of the rooms still
+    /// shut, which stand right below a private room just opened, step aside for that moment, so that the gain rises clear of the
+    /// room and of any notice, and come back after it.</summary>
+    void StepAsideForTheOpening()
+    {
+        if (!Node.Active) return;
+        notice.Active = false;
+        backAt = Time.Now + CameraController.PayoffSeconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (notice.Active || Time.Now < backAt) return;
+        notice.Active = true;
+        notice.Alpha = 0;
+        notice.TweenAlpha(1, 0.3f);
     }
 
     protected override void OnStart() => UpdateMask();
