@@ -120,6 +120,39 @@ public sealed partial class HomeScreenTests
         Assert.Equal(SeeThroughColumns.Faded, control.Alpha, 0.01f);
     }
 
+    /// <summary>A worker just inward of an arrow to the next room, clear of it as counted but within the band of the column on its
+    /// side, where his figure is drawn wider, with a tray in his hands, fades it as he would a button of the column; once he has
+    /// gone, it comes back.</summary>
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Right")]
+    public void AFigureBesideAnArrowInTheBandOfItsColumnFadesIt(string side)
+    {
+        using var game = GameDriver.AtStar(6);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive(side)!;
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+
+        var box = arrow.Box.ScreenRect;
+        // Half a counted figure is 0.4 of a world unit wide; he stands two pixels clear of the arrow.
+        float clear = 0.4f * (Camera.Main!.WorldToScreen(Vector2.One).X - Camera.Main.WorldToScreen(Vector2.Zero).X) + 2;
+        var feet = new Vector2(side == "Left" ? box.Right + clear : box.X - clear, box.Y - 40);
+        Assert.True(ClearStand.UnderASideColumn(Camera.Main.ScreenToWorld(feet), 0.4f), "the spot lies off the column's band");
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = Camera.Main.ScreenToWorld(feet);
+            game.Wait(0.1f);
+        }
+        Assert.Equal(SeeThroughColumns.Faded, arrow.Alpha, 0.01f);
+
+        worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
+        game.Wait(1);
+        Assert.Equal(1, arrow.Alpha);
+    }
+
     /// <summary>The bell or a gift bubble can show up over a piece already lying there, as the left column does here.</summary>
     [Fact]
     public void APieceThatAControlAtTheEdgeComesOverMovesClearOfIt()

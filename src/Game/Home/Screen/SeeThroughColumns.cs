@@ -102,10 +102,11 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
 
     /// <summary>A button narrower than its column, as the left column's fold arrow, is looked behind across the column's width, so
     /// that it fades with the buttons above it for a figure walking at the column's edge: that figure is drawn wider than the
-    /// part of him that is counted, with a tray or a pot in his hands.</summary>
+    /// part of him that is counted, with a tray or a pot in his hands. An arrow to the next room, which stands in the band of the
+    /// column on its side, is looked behind across that band alike.</summary>
     static Rect AcrossTheColumn(Node part, ref Rect? column, Rect button)
     {
-        if (!part.HasBox || part.Box.Size.X > ColumnWidth) return button;
+        if (!part.HasBox || part.Box.Size.X > ColumnWidth) return EdgeControls.AcrossTheColumns(button);
         var across = column ??= part.Box.ScreenRect;
         return button with { X = across.X, Width = across.Width };
     }

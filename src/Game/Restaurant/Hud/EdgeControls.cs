@@ -44,6 +44,20 @@ public static class EdgeControls
         return false;
     }
 
+    /// <summary>A rectangle on the screen that runs into the band of a side column, as an arrow to the next room at the screen's
+    /// edge, made as wide as the band and itself together, at its own height.</summary>
+    public static Rect AcrossTheColumns(Rect screen)
+    {
+        for (int i = 0; i < columns.Count; i++)
+        {
+            var band = columns[i];
+            if (screen.X >= band.Right || screen.Right <= band.X) continue;
+            float left = MathF.Min(screen.X, band.X), right = MathF.Max(screen.Right, band.Right);
+            screen = screen with { X = left, Width = right - left };
+        }
+        return screen;
+    }
+
     /// <summary>Adds where the controls stand on the screen.</summary>
     public static void AddOnScreen(List<Rect> into) => into.AddRange(rects);
 
