@@ -12,6 +12,24 @@ static class HomeShots
         game.Wait(60, frameSeconds: 0.1f);
     }
 
+    /// <summary>A waiter in the hall stands just inward of the arrow to the next room on the right, in the band of the right-hand
+    /// column: the arrow fades over him as the column's buttons do.</summary>
+    [Shot(Star = 6)]
+    static void HomeArrowFadedBesideAWorker(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Right")!.Box.ScreenRect;
+        var worker = RoleManager.Instance.Roles.First(role => role is Staff && role.IsShown && role.Node.ActiveInTree);
+        worker.SetAiPathEnable(false);
+        var feet = Camera.Main!.ScreenToWorld(new(arrow.X - 44, arrow.Y - 40));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>The energy's countdown hangs under the bar over the home screen, and lies under any window: under the dimmer of a
     /// window in the middle, and hidden by one that fills the screen, whose roof comes up to the bar.</summary>
     [Shot]
