@@ -40,11 +40,12 @@ partial class Kit
     /// <summary>"→ 560", to follow a present value. Hide the label's parent when nothing comes next.</summary>
     public static Node Next(out Label value) => Row(Icon("sign-arrow", 44), Text(out value, Lettering.Good.OneLine));
 
-    /// <summary>A square in a quality's colour with an icon and a count.</summary>
+    /// <summary>A square in a quality's colour with an icon and a count; a long count, as "200,000" in a small square, shrinks to
+    /// stay inside the frame's edge.</summary>
     public static Node Slot(out Slot slot, float size = 150) =>
         Picture(out var frame).Size(size, size * 1.04f).With(
                 Icon(out var icon, size * 0.7f).On(Anchor.Center, 0, size * 0.03f),
-                Text(out var count, Lettering.Caption.OneLine).At(Anchor.BottomRight, -14, 14))
+                Text(out var count, Lettering.Caption.OneLine with { MinSize = 16 }).At(Anchor.BottomRight, -14, 14).AtMost(size - 28))
             .With(out slot, new Slot(frame, icon, count) { Quality = 1 });
 
     /// <summary>A lit window in a quality's colour for the thing that a panel or a wide card is about; give it a size.</summary>

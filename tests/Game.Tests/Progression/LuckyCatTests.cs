@@ -74,6 +74,43 @@ public sealed class LuckyCatTests : FusionTest
         Assert.Null(panel.Node.FindActive("Full"));
     }
 
+    /// <summary>The cat's window keeps its height while it is open: the lines the cat writes meanwhile scroll into the diary, and
+    /// its buttons stay under the pointer.</summary>
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(0, 2)]
+    public void TheCatsWindowKeepsItsButtonsInPlaceAsTheDiaryGrows(int before, int written)
+    {
+        for (int i = 0; i < before; i++) Cat.AddReward(i);
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+        var panel = game.Open<LevelRewardPanel>();
+        game.Wait(0.5f);
+        var buttons = Buttons();
+        for (int i = 0; i < written; i++)
+        {
+            Cat.AddReward(before + i);
+            // Only the diary grows here: no piece comes among the finds to say what it opens into.
+            foreach (var piece in Cat.RewardItems.Where(entry => entry.type == LuckyCatRewardItem.Item).ToList())
+                Cat.AddRewardItem(piece.type, piece.itemId, -piece.num);
+            Msg.Send(MsgType.PlayerExpChange);
+            game.Wait(0.2f);
+            Assert.Equal(buttons, Buttons());
+        }
+
+        List<Rect> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name)).OfType<Node>()
+            .Select(button => button.Box.ScreenRect)];
+    }
+
+    /// <summary>The diary never says the same thing twice running, where the cat has more than one thing to say.</summary>
+    [Fact]
+    public void TheDiaryNeverRepeatsItsLastLine()
+    {
+        Assert.True(GameDataHelp.Instance.GetStarConfig(Levels.StarLevel)!.catConfig.Select(row => row.talkID).Distinct().Count() > 1);
+        for (int i = 0; i < 40; i++) Cat.AddReward(i);
+        var records = Cat.Records;
+        Assert.All(records.Zip(records.Skip(1)), pair => Assert.NotEqual(pair.First.talkId, pair.Second.talkId));
+    }
+
     /// <summary>Collect says what the cat found and where each went, in the words of a drop's message: the pieces to the fusion
     /// board, gold and diamonds to the purse.</summary>
     [Theory]

@@ -104,7 +104,7 @@ public partial class SignInWindowTests
         Assert.Equal(signed + 1, GameData.Instance.GetSignDayCount());
         game.Panel<GetEverythingPanel>().OnHidePanel();
         game.Wait(2);
-        Assert.Equal((signed + 1, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>()));
+        Assert.Equal((signed + 1, false, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>(), game.IsOpen<SignPanel>()));
     }
 
     /// <summary>The second click of a double click on the calendar's cross reaches nothing that the window uncovered (it opened the

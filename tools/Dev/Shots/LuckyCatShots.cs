@@ -19,6 +19,21 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
+    /// <summary>Lines written while the window is open, the first of them into an empty diary: the window keeps the height it
+    /// opened at, the diary scrolls to the newest line.</summary>
+    [Shot]
+    static void LuckyCatLinesWhileOpen(GameDriver game)
+    {
+        game.Open<LevelRewardPanel>();
+        game.Wait(0.3f);
+        for (int i = 0; i < 3; i++)
+        {
+            LuckyCatManager.Instance.AddReward(TimeTool.GetTimeStamp(GameTime.Now) + (i + 1) * 3600);
+            Msg.Send(MsgType.PlayerExpChange);
+            game.Wait(0.3f);
+        }
+    }
+
     [Shot]
     static void LevelRewardXWPanel(GameDriver game)
     {

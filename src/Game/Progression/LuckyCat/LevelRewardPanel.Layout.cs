@@ -36,7 +36,8 @@ partial class LevelRewardPanel
             Kit.Column(
                 Kit.Section(631108),
                 Kit.Well(Kit.Scroll(Kit.Column().As(out records)).As(out recordScroll).Fill()).Pad(4).Fill().As(out recordWell),
-                Kit.Text(631109, Lettering.Body).Named("NoRecords").As(out noRecords),
+                // An empty diary keeps the room of its well with a line in it, which the first line then takes.
+                Kit.Text(631109, Lettering.Body).Height(156).Named("NoRecords").As(out noRecords),
                 Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue))).Fill().As(out diaryView),
             Kit.Column(
                 Kit.Section(631110),

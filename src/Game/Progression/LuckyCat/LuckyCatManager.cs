@@ -89,7 +89,16 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
     {
         if (starConfig?.catConfig is not [_, ..] rows) return;
 
-        var row = rows[UtilTool.RandomIndex([.. rows.Select(row => row.probability)])];
+        int drawn = UtilTool.RandomIndex([.. rows.Select(row => row.probability)]);
+        // The diary does not say the same thing twice running: a draw of the last line's talk takes the next that may be drawn.
+        if (records.Count > 0 && rows[drawn].talkID == records[^1].talkId)
+            for (int step = 1; step < rows.Length; step++)
+                if (rows[(drawn + step) % rows.Length] is { probability: > 0 } other && other.talkID != records[^1].talkId)
+                {
+                    drawn = (drawn + step) % rows.Length;
+                    break;
+                }
+        var row = rows[drawn];
         switch (row.random is [] or [0] ? LuckyCatRecord.TalkOnly : RandomIndex(row.random))
         {
             case LuckyCatRecord.TalkOnly:
