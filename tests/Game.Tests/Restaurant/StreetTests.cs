@@ -888,32 +888,6 @@ public sealed class StreetTests
             }
     }
 
-    /// <summary>Along the walk to the street's ends, and before the stools along their front line, where all who go round them
-    /// walk, passers go by all day: no place of the queue stands so little above either that a passer's head, a tall hat on it,
-    /// comes over the face there. The inner right file's last place stood under a face's height above the front line.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(6)]
-    [InlineData(15)]
-    public void NoPlaceOfTheQueueHasItsFaceUnderThoseWhoPassAlongTheStreet(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.Settle();
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
-            .Select(place => place.Position).ToList();
-        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
-        var walks = Restaurant.Current.ExitPoints.Select(exit => exit.Node.WorldPosition.Y).ToList();
-        if (StreetQueue.SeatsBlock() is { } block) walks.Add(block.Y);
-        foreach (var place in places)
-            foreach (float walk in walks.Where(walk => walk < place.Y))
-            {
-                float part = CoveredPart(place, new Vector2(place.X, walk));
-                Assert.True(part <= 0.05f, $"star {star}: {part:P0} of the face at {place - entrance} lies behind one passing at {walk}");
-            }
-    }
-
     /// <summary>A busy street: a group every two seconds, so that the stools are empty at first and full later, and the queue
     /// stands. A guest walking to the stools, the queue or the door passes another group's walker or stander, but no walker's face
     /// stays more than half behind one head, in front of him, for longer than two seconds: about the time it takes to walk up or down

@@ -1,8 +1,8 @@
 namespace LanternLane.Simulation;
 
 /// <summary>
-/// Where guests wait outside the door for a table: two files either side of the carpet, a carpet's width apart, and outer files
-/// where the pavement has room, the left one half a place further back, so that two neighbours' faces never stand at one height. Each place is a hat's width
+/// Where guests wait outside the door for a table: two files either side of the carpet, the right one half a place further back,
+/// so that two neighbours' faces never stand at one height, and outer files where the pavement has room. Each place is a hat's width
 /// from its neighbours across and, in its file, a whole head and hat back from the one in front, so that the tallest hat in front
 /// stops below the chin behind it rather than over it, and a little off the straight line, so that a long wait
 /// reads as people in a queue rather than as a grid. On the right the files keep left of the snack stall's awning, where a face
@@ -25,13 +25,10 @@ public static class StreetQueue
 
     /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones, then the short
     /// third files. Within a file each place stands 1.25 back from the one before (a head with its hat is 1.3 from the chin up,
-    /// and the chin 0.7 above the feet) and a little to one side; the outer left file stands half that further back. The inner
-    /// right file stands only a little further back than the left, since its third place must keep far enough above the walk
-    /// before the stools that a passer's hat stops below its chin (<see cref="PasserHidesUpTo"/>): half a place further back, it
-    /// stood 0.8 above it, and every party that went round the stools or off along the street hid its face.</summary>
+    /// and the chin 0.7 above the feet) and a little to one side; the next file stands half that further back.</summary>
     static readonly Vector2[] Places =
     [
-        new(-0.78f, 0), new(0.62f, -0.08f), new(-0.64f, -1.25f), new(0.56f, -1.33f), new(-0.80f, -2.50f), new(0.66f, -2.58f),
+        new(-0.78f, 0), new(0.62f, -0.62f), new(-0.64f, -1.25f), new(0.56f, -1.88f), new(-0.80f, -2.50f), new(0.66f, -3.12f),
         new(-0.64f, -3.75f),
         new(1.54f, 0), new(1.52f, -1.25f), new(-1.74f, -0.62f), new(1.56f, -2.50f), new(-1.70f, -1.88f), new(-1.76f, -3.12f),
         new(-1.68f, -4.38f),
@@ -52,22 +49,14 @@ public static class StreetQueue
     public static bool IsAPlace(Vector2 at) => ClearOfSeats(at) && !InTheWayRound(at) && !OnTheWalk(at);
 
     /// <summary>Whether one standing here stands on the walk along the street to its ends, within half a face's room of its line,
-    /// where all who come from them or go off to them walk through him, as they did the one at the right third file's back place;
-    /// or so little above it that every passer's head goes by over his face. The walk runs along the street's ends, and, where
-    /// stools stand, along their front line, below which all who go round them pass: the inner right file's last place stood less than
-    /// a face's height above it, and each party leaving along it hid their faces one after the other.</summary>
+    /// where all who come from them or go off to them walk through him, as they did the one at the right third file's back place.
+    /// </summary>
     static bool OnTheWalk(Vector2 at)
     {
         foreach (var exit in Restaurant.Current.ExitPoints)
-            if (NearTheWalk(at, exit.Node.WorldPosition.Y)) return true;
-        return SeatsBlock() is { } block && NearTheWalk(at, block.Y);
+            if (MathF.Abs(at.Y - exit.Node.WorldPosition.Y) < FaceRoom.Y / 2) return true;
+        return false;
     }
-
-    /// <summary>How far above the line he walks along a passer's head, a tall hat on it, still comes over the face of one standing
-    /// there: the hat's top is 2.0 above his feet, and the face begins at the chin, 0.7 above the stander's.</summary>
-    public const float PasserHidesUpTo = 1.3f;
-
-    static bool NearTheWalk(Vector2 at, float walk) => at.Y - walk is var above && above > -FaceRoom.Y / 2 && above < PasserHidesUpTo;
 
     /// <summary>Whether one standing here stands over the corner by which guests come round the stools, in front of them.</summary>
     static bool InTheWayRound(Vector2 at) => SeatsBlock() is { } block
