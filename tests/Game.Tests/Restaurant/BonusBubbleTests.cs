@@ -116,6 +116,29 @@ public sealed class BonusBubbleTests
         bool Covers(PersonDropItem drop) => Drawn(drop).Overlaps(Area());
     }
 
+    /// <summary>A piece dropped on the lucky cat or on the till at the counter's end, as by a guest paying there or a worker passing,
+    /// lies beside them, not over them, where it hid what the player taps behind a bubble that looked to be theirs.</summary>
+    [Theory]
+    [InlineData(FacilityType.招财猫)]
+    [InlineData(FacilityType.收银台)]
+    public void ADropKeepsOffTheLuckyCatAndTheTill(FacilityType fixture)
+    {
+        using var game = InAnEmptyHall(5);
+        var views = FacilityInstanceManager.Instance.GetAllFacility().Single(facility => facility.Category == fixture)
+            .Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true }).ToList();
+        var areas = views.ConvertAll(view => PersonDropItem.WorldArea(view.Node, view.Sprite!));
+        Assert.NotEmpty(areas);
+        // The till stands on the counter's top at its right end.
+        if (fixture == FacilityType.收银台)
+            areas = areas.ConvertAll(counter => new Rect(counter.Right - 1, counter.Top - 0.6f, 1, 0.6f));
+        foreach (var at in new[] { areas[0].Center, areas[0].Center - new Vector2(0, 0.5f) })
+        {
+            var drop = DropAt(game, 1101, at);
+            var drawn = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+            Assert.False(areas.Exists(area => area.Overlaps(drawn)), $"a drop fallen at {at} lies at {drawn} over the {fixture} at {areas[0]}");
+        }
+    }
+
     /// <summary>A piece that would lie just below the face of a guest who sits facing the room, as one put beside a table's bubble on
     /// the table before her: it lies clear of her face, from her chin, which sits lower than a standing figure's, to her brow.</summary>
     [Fact]

@@ -107,6 +107,23 @@ static class FusionShots
         game.Wait(0.3f);
     }
 
+    /// <summary>Pieces dropped right on the lucky cat and on the till at the counter's end: each lies beside them, clear of both.</summary>
+    [Shot(Star = 5)]
+    static void DropsBesideTheCatAndTheTill(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var fixture in new[] { FacilityType.招财猫, FacilityType.收银台 })
+        {
+            var piece = Scenes.FindAll<FacilityInstance>().First(piece => piece.Category == fixture && piece.Node.ActiveInTree);
+            var view = piece.Node.AllBelow<SpriteView>().First(view => view is { Sprite: not null, Node.ActiveInTree: true });
+            var drawn = PersonDropItem.WorldArea(view.Node, view.Sprite!);
+            RoleManager.Instance.DropAt(fixture == FacilityType.招财猫 ? 1101 : 1601,
+                fixture == FacilityType.招财猫 ? drawn.Center : new Vector2(drawn.Right - 0.5f, drawn.Top - 0.3f));
+        }
+        game.Wait(1);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

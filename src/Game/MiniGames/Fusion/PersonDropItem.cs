@@ -321,9 +321,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return false;
     }
 
-    /// <summary>Where the offers on stands show in the rooms, and the lucky cat's gift while it waits for a click, in world units: a
-    /// drop over an offer would hide its reward and count, and one over the gift would lie under it, out of reach of a click. They
-    /// come and go over minutes, so one search of the scene serves for a second.</summary>
+    /// <summary>Where the offers on stands show in the rooms, the lucky cat's gift while it waits for a click, and the cat itself
+    /// and the till on the counter, in world units: a drop over an offer would hide its reward and count, one over the gift would
+    /// lie under it, out of reach of a click, and one on the cat or the till hid them, which a player taps, behind a bubble that
+    /// looked to belong to them. They come and go over minutes, so one search of the scene serves for a second.</summary>
     static List<Rect> KeptClear()
     {
         if (Time.Now >= keptLookedAt && Time.Now < keptLookedAt + 1) return kept;
@@ -331,8 +332,20 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         kept.Clear();
         kept.AddRange(ADItem.Boards());
         LuckyCat.AddGifts(kept);
+        foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
+            if (facility.Category is FacilityType.收银台 or FacilityType.招财猫)
+                foreach (var view in facility.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && WorldArea(view.Node, picture) is var area)
+                        kept.Add(facility.Category == FacilityType.招财猫 ? area : Till(area));
         return kept;
     }
+
+    /// <summary>The till on the counter, drawn on its top at its right end, this far in from the counter picture's right and top:
+    /// the rest of the counter is only a counter, beside which a drop may lie.</summary>
+    public static readonly Vector2 TillOnTheCounter = new(1.0f, 0.6f);
+
+    static Rect Till(Rect counter) =>
+        new(counter.Right - TillOnTheCounter.X, counter.Top - TillOnTheCounter.Y, TillOnTheCounter.X, TillOnTheCounter.Y);
 
     static readonly List<Rect> kept = [];
     static float keptLookedAt = float.NegativeInfinity;
