@@ -811,9 +811,11 @@ public sealed class Toast : BaseUI
             var cover = Place(column, message, false);
             if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
             // A short line told under a message over the restaurant makes its box taller, and a busy hall may have room for the
-            // message alone but none for the two: the short line then stands by itself where the two places cover less than the
-            // box would, rather than the box moving over the faces.
-            else if (toldWith is not null && firstShown is not null && cover.CompareTo(coverAlone) > 0
+            // message alone but none for the two: where the grown box covers more than the message did, and not only more of the
+            // door, the short line stands by itself if the two places cover less than the box would, rather than the box moving
+            // over the faces.
+            else if (toldWith is not null && firstShown is not null
+                && (cover with { OfDoors = 0 }).CompareTo(coverAlone with { OfDoors = 0 }) > 0
                 && !UIManager.Instance.MaskLayer.ActiveInTree)
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
