@@ -377,7 +377,8 @@ static class MessageShots
     }
 
     /// <summary>Four drops sent to the stock at once over the busy hall of a later star: the first keeps the band over the back
-    /// wall, too low for its box grown with the count, which stands by itself clear of the faces.</summary>
+    /// wall; where that band is too low for its box grown with the count, as for the English's three rows, the count stands by
+    /// itself clear of the faces.</summary>
     [Shot(Star = 6)]
     static void FourDropsMessagesOverABusyHall(GameDriver game)
     {
