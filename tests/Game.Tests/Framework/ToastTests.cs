@@ -813,6 +813,46 @@ public sealed class ToastTests : IDisposable
 
     const float RowLow = 715, RowHigh = 1135;
 
+    /// <summary>Two drops sent to the stock at once over a hall whose rows of faces leave bands tall enough for the first message
+    /// but not for the box that holds it and the short line told under it: the first keeps its band and the short line stands by
+    /// itself in another, rather than the box moving over the faces.</summary>
+    [Fact]
+    public void AShortLineToldWithADropStandsApartWhereTheBoxFindsNoPlace()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        var faces = new List<Vector2>();
+        foreach (float height in (ReadOnlySpan<float>)[480, 880, 1280])
+            for (float across = 150; across < Screen.Width - 100; across += 156) faces.Add(new(across, height));
+        Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
+        for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
+        game.Step();
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
+        PersonDropItem.Tell(toStock: true, "Cup of Tea");
+        string[] texts = [LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal"),
+            LocalizationManager.GetString(PersonDropItem.SentToStockTooText, "Cup of Tea")];
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.2f);
+            var lines = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && texts.Contains(label.Text))
+                .Select(label => label.Node.Parent!.Box.ScreenRect).ToList();
+            if (lines.Count == 0) break;
+            seen++;
+            var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            foreach (var line in lines)
+                Assert.False(drawn.Exists(line.Overlaps), $"a message at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
+        }
+        Assert.True(seen > 0, "the messages never showed");
+    }
+
     /// <summary>Two, three or four drops sent to the stock at once over a hall clear of faces: the first message says it all, the
     /// board's "nearly full" with it, once; the rest are told in one short line just under its words, in its box, the second drop by
     /// its name, more by their count, and the two go together.</summary>

@@ -376,7 +376,9 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
-    /// <summary>Four drops sent to the stock at once over the busy hall of a later star.</summary>
+    /// <summary>Four drops sent to the stock at once over the busy hall of a later star: the first keeps the band over the back
+    /// wall; where that band is too low for its box grown with the count, as for the English's three rows, the count stands by
+    /// itself clear of the faces.</summary>
     [Shot(Star = 6)]
     static void FourDropsMessagesOverABusyHall(GameDriver game)
     {

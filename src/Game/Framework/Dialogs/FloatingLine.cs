@@ -88,6 +88,20 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
         Pose();
     }
 
+    /// <summary>Takes back the short line told under the line's words, which then keeps the time it had before.</summary>
+    public void Unjoin(float secondsBefore)
+    {
+        if (under is null) return;
+        under.Node.Active = false;
+        under.Text = "";
+        under.Node.Box.Invalidate();
+        seconds = secondsBefore;
+        Pose();
+    }
+
+    /// <summary>How long the line stays in all, from when it came or was last renewed.</summary>
+    public float Seconds => seconds;
+
     void Start(string text)
     {
         (label.Text, age, rise) = (text, 0, 0);

@@ -794,11 +794,13 @@ public sealed class Toast : BaseUI
         FitBetweenColumns(column);
         // A line told with a message still up joins it however long after it comes, as a drop clicked a second after another: the
         // two are one box, the short line under the message's words, the message staying its whole time again with it.
-        if (message.Beside is { } beside && LineOwnSaying(column, beside) is { } toldWith) toldWith.Get<FloatingLine>()!.Join(message.Text);
+        var (toldWith, firstShown) = (message.Beside is { } beside ? LineOwnSaying(column, beside) : null, shownIn.GetValueOrDefault(column));
+        var (coverAlone, secondsAlone) = (coverWhenPlaced.GetValueOrDefault(column, Cover.All), toldWith?.Get<FloatingLine>()!.Seconds ?? 0);
+        if (toldWith is not null) toldWith.Get<FloatingLine>()!.Join(message.Text);
         else FloatingLine.Show(column, "Tip", BuildLine, message.Text, message.Replaces);
         // The newest is drawn over the others and placed again after them; the same message again keeps its own column's turn.
         if (idle) column.BringToFront();
-        shownIn[column] = message;
+        shownIn[column] = toldWith is not null && firstShown is not null ? firstShown : message;
         settling = 0;
         cardsWhenPlaced.Clear();
         balloonsWhenPlaced.Clear();
@@ -808,6 +810,14 @@ public sealed class Toast : BaseUI
         {
             var cover = Place(column, message, false);
             if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+            // A short line told under a message over the restaurant makes its box taller, and a busy hall may have room for the
+            // message alone but none for the two: where the grown box covers more than the message did, and not only more of the
+            // door, the short line stands by itself if the two places cover less than the box would, rather than the box moving
+            // over the faces.
+            else if (toldWith is not null && firstShown is not null
+                && (cover with { OfDoors = 0 }).CompareTo(coverAlone with { OfDoors = 0 }) > 0
+                && !UIManager.Instance.MaskLayer.ActiveInTree)
+                alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
@@ -837,6 +847,26 @@ public sealed class Toast : BaseUI
         if (rest.Plus(own).CompareTo(together) < 0) return alone;
         GoAll(alone);
         FloatingLine.Show(column, "Tip", BuildLine, message.Text);
+        Place(column, message, false);
+        return null;
+    }
+
+    /// <summary>Takes a short line back from under the first message of its run and shows it in a column of its own, if the first
+    /// in its place and the short line in its own cover less than the two in one box; else it goes back under the first. Gives the
+    /// column of its own.</summary>
+    Node? ToldApart(Node column, FloatingLine first, float secondsAlone, Message firstShown, Message message, Cover together)
+    {
+        first.Unjoin(secondsAlone);
+        var rest = Place(column, firstShown, false);
+        var alone = ColumnFor(message, together: false);
+        FitBetweenColumns(alone);
+        FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
+        alone.BringToFront();
+        shownIn[alone] = message;
+        var own = Place(alone, message, false);
+        if (rest.Plus(own).CompareTo(together) < 0) return alone;
+        GoAll(alone);
+        first.Join(message.Text);
         Place(column, message, false);
         return null;
     }
