@@ -89,6 +89,22 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         Arrange();
     }
 
+    /// <summary>The first index of the line that the start of the view cuts or begins: where <see cref="MoveTo"/> brings the view
+    /// back to much the same place.</summary>
+    public int FirstInView
+    {
+        get
+        {
+            float start = 0;
+            for (int line = 0; line < lineLengths.Count; line++)
+            {
+                if (start + LengthOf(line) > Offset) return line * Columns;
+                start += LengthOf(line) + Spacing;
+            }
+            return 0;
+        }
+    }
+
     /// <summary>The cell that shows an index, or null when that is out of view.</summary>
     public Node? CellAt(int index) => Find(index)?.Node;
 

@@ -168,7 +168,7 @@ public sealed partial class HomePanel : BaseUI
 
     static void OnFacilityManagementPanel() =>
         UIManager.Instance.Show<FacilityManagementPanel>(
-            param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false));
+            param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false, Resume: true));
 
     static void Open<T>() where T : BaseUI => UIManager.Instance.Show<T>();
 }
