@@ -166,9 +166,11 @@ public sealed partial class HomePanel : BaseUI
         festivalGiftPackBtn.Active = FestivalGiftPackManager.Instance.IsHaveGiftPack();
     }
 
+    /// <summary>Opens the catalogue on the view's region, or, once the first lessons are over, where the player left it.</summary>
     static void OnFacilityManagementPanel() =>
         UIManager.Instance.Show<FacilityManagementPanel>(
-            param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false, Resume: true));
+            param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false,
+                Resume: GuideManager.IsGuideEnd()));
 
     static void Open<T>() where T : BaseUI => UIManager.Instance.Show<T>();
 }

@@ -29,7 +29,7 @@ partial class MenuPanel
                         Kit.Row(Kit.Button(545013, OnGoTo, Tone.Gold).Named("GoTo")))
                     .Gap(36).Pad(80, 0).Justify(Align.Center).Fill().As(out noneTrans)),
             // A kind with a row or two of cards has a well as tall as they are; the room below it stays bare paper.
-            Kit.Space(),
+            Kit.Rest(),
             Kit.Row(
                 Kit.Text(out foundText, Lettering.Body.OneLine),
                 Kit.Progress(out foundBar, Tone.Gold).Grow(),
