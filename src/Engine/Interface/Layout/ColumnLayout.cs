@@ -62,10 +62,11 @@ public sealed record ColumnLayout : Layout
     }
 
     /// <summary>The most height a growing box takes, margins included: its <see cref="Box.MaxSize"/>, or, for a column whose growing
-    /// children all have a limit, what its rows come to.</summary>
-    static float Limit(Box box, float width)
+    /// children all have a limit, what its rows come to if that is less.</summary>
+    static float Limit(Box box, float width) => MathF.Min(box.MaxSize.Y + box.Margin.Vertical, RowsLimit(box, width));
+
+    static float RowsLimit(Box box, float width)
     {
-        if (float.IsFinite(box.MaxSize.Y)) return box.MaxSize.Y + box.Margin.Vertical;
         if (box.Layout is not ColumnLayout column) return float.PositiveInfinity;
         var children = box.Node.Children;
         float inner = width - box.Margin.Horizontal - box.Padding.Horizontal, sum = -column.Spacing;
