@@ -28,8 +28,8 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(table.IsInUse);
     }
 
-    /// <summary>Opened again from the home screen, the catalogue shows the region and the row where the player left it, whether it
-    /// closed for a purchase or by its cross, and after its window was let go; a restart forgets.</summary>
+    /// <summary>Opened again from the home screen on the same view, the catalogue shows the row where the player left that region's
+    /// list, whether it closed for a purchase or by its cross, and after its window was let go; a restart forgets.</summary>
     [Theory]
     [InlineData("2", 4, "buy")]
     [InlineData("5", 3, "close")]
@@ -62,12 +62,12 @@ public sealed class FacilityPanelTests : PanelTest
         if (leave == "expire") Game.Wait(130);
         if (leave == "restart") Game.Restart();
         Game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        CameraController.Instance.SwitchVcamByRegion((RestaurantRegion)int.Parse(tab));
         Game.Settle();
 
         Tap<HomePanel>("Tabs/Facilities");
         bool remembered = leave != "restart";
-        Assert.Equal(remembered ? tab : "2", Game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().First().SelectedItem.TabTag);
+        Assert.Equal(tab, Game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().First().SelectedItem.TabTag);
         Assert.Equal(remembered ? row : 0, TopRow(ShownList()));
 
         ListView ShownList() => Game.Panel<FacilityManagementPanel>().Node.AllBelow<ListView>().First(view => view.Node.ActiveInTree);

@@ -26,7 +26,7 @@ partial class HomePanel
     [
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
-        ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(new DailyGiftDot())),
+        ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(dailyDot = new DailyGiftDot())),
         ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => !FireflyManager.Instance.IsFestivalEnd(),
             Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum)),
@@ -51,6 +51,7 @@ partial class HomePanel
     ];
 
     Node?[] sideButtons = [];
+    DailyGiftDot dailyDot = null!;
     Node tray = null!, trayDot = null!;
     HomeMenu menu = null!;
 

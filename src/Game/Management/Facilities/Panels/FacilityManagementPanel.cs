@@ -2,8 +2,8 @@ namespace LanternLane.Management;
 
 /// <summary>
 /// The catalogue of the restaurant: a region's areas with their facilities, or what it takes to open the region. It closes after
-/// whatever the player buys, so that the scene shows the result; opened again from the home screen, it comes back to the region and
-/// the row where the player left it, for as long as the game runs.
+/// whatever the player buys, so that the scene shows the result; opened again on a region, its list comes back to the row where the
+/// player left it, for as long as the game runs.
 /// </summary>
 public sealed partial class FacilityManagementPanel : BaseUI
 {
@@ -15,16 +15,14 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     /// <summary>
     /// The argument in full; a bare <see cref="AreaConfig"/>, <see cref="RegionConfig"/> or <see cref="FacilityConfig"/> will do too. Without
-    /// <paramref name="ResetTab"/> the private rooms stay on the room that was chosen last. With <paramref name="Resume"/> it opens
-    /// instead where the player left it, if the catalogue was open before.
+    /// <paramref name="ResetTab"/> the private rooms stay on the room that was chosen last.
     /// </summary>
-    public sealed record Args(BaseConfig? Target, bool ResetTab = true, bool Resume = false);
+    public sealed record Args(BaseConfig? Target, bool ResetTab = true);
 
-    /// <summary>Where the player left the catalogue: the region last shown, and for each region the row at the top of its list.
-    /// Forgotten when the game restarts.</summary>
+    /// <summary>Where the player left the catalogue: for each region the row at the top of its list. Forgotten when the game
+    /// restarts.</summary>
     sealed class LeftAt : Singleton<LeftAt>
     {
-        public RestaurantRegion? Region;
         public readonly Dictionary<RestaurantRegion, int> Tops = [];
     }
 
@@ -81,19 +79,16 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        var (target, resetTab, resume) = arg as Args ?? new(arg as BaseConfig);
-        if (resume && LeftAt.Instance.Region is { } left && GameDataHelp.Instance.GetRegionConfigById((int)left) is { } region)
-            (target, resetTab) = (region, true);
+        var (target, resetTab) = arg as Args ?? new(arg as BaseConfig);
         UpdateWithParam(target, resetTab);
     }
 
     protected override void OnHide() => Remember();
 
-    /// <summary>Notes the region shown and the row at the top of its list.</summary>
+    /// <summary>Notes the row at the top of the region's list.</summary>
     void Remember()
     {
-        if (selectedRegion != RestaurantRegion.None && ShownList.Count > 0)
-            (LeftAt.Instance.Region, LeftAt.Instance.Tops[selectedRegion]) = (selectedRegion, ShownList.FirstInView);
+        if (selectedRegion != RestaurantRegion.None && ShownList.Count > 0) LeftAt.Instance.Tops[selectedRegion] = ShownList.FirstInView;
     }
 
     // Deferred, so that a burst of messages redraws once.
@@ -139,7 +134,8 @@ public sealed partial class FacilityManagementPanel : BaseUI
         if (ShownList == listView2)
             listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
         else listView.Show(listDatas, (FacilityCategoryCell cell, AreaConfig area) => cell.UpdateData(this, area));
-        if (LeftAt.Instance.Tops.TryGetValue(selectedRegion, out int top)) ShownList.MoveTo(top);
+        // The first lessons point into lists that start at the top.
+        if (GuideManager.IsGuideEnd() && LeftAt.Instance.Tops.TryGetValue(selectedRegion, out int top)) ShownList.MoveTo(top);
     }
 
     void RefreshUI()
