@@ -2028,6 +2028,8 @@ public sealed partial class HomeScreenTests
     /// <summary>Hides the dots of the buttons waiting in the shut tray, so that one lit afterwards is the only one.</summary>
     static void PutOutTheTraysDots(GameDriver game, Node home)
     {
+        // The daily gifts, waiting in the tray, keep their dot lit while there is a gift to take.
+        GameData.Instance.SetIsSignDaily();
         foreach (var dot in home.Subtree().Where(node => node.Active && !node.ActiveInTree && node.Get<HiddenUnderDimmer>() is not null).ToList())
             dot.Active = false;
         game.Wait(0.5f);
