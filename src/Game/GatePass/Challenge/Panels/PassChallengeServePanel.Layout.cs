@@ -14,8 +14,7 @@ partial class PassChallengeServePanelBase
                 Kit.Row(
                     Kit.Icon(out customerIcon, 96),
                     Kit.Text(out orderNum, Lettering.Section.OneLine).Grow()).Gap(16),
-                // As tall as the wishes, up to three rows; the menu below takes the rest.
-                Kit.List(out wishList, ChallengeWishRow.Build).Fill().AtMost(height: 330).Named("Wishes")).Grow(),
+                Kit.List(out wishList, ChallengeWishRow.Build).Height(330).Named("Wishes")),
             Kit.Inset(
                 Kit.Text(ChallengeText.Picks, Lettering.Note.OneLine),
                 Kit.Stack(

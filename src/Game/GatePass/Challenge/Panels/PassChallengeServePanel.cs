@@ -25,7 +25,6 @@ public abstract partial class PassChallengeServePanelBase(PassTheme theme) : Bas
 
     protected override void OnAwake()
     {
-        wishList.FitsRows = true;
         this.Listen(MsgType.GatePassFoodChange, OnGatePassFoodChange);
         this.Listen(MsgType.GatePassMenuRefresh, OnFoodStockChange);
     }
