@@ -24,6 +24,11 @@ public static partial class Kit
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static Node Space() => new Node().Grow();
 
+    /// <summary>Takes only the room that the growing panels beside it leave, as below a panel sized to its rows.</summary>
+    public static Node Rest() => new Node().Grow(RestShare);
+
+    const float RestShare = 1e-4f;
+
     public static Node Divider() => Surface("kit-divider").Height(6);
 
     public static Node Text(Words words, TextStyle? style = null)

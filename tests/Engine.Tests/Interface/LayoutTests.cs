@@ -17,6 +17,31 @@ public class LayoutTests : InterfaceTest
         AssertNear(new(20, 20, 460, 60), rest.Box.ScreenRect);
     }
 
+    /// <summary>A growing panel in a column takes no more than its limit, a most height or, for a column, what its rows with
+    /// their own limits come to, or a list's rows; a space beside it takes the rest. Without a limit the two share the room.</summary>
+    [Theory]
+    [InlineData("most", 300)]
+    [InlineData("rows", 310)]
+    [InlineData("list", 250)]
+    [InlineData("none", 450)]
+    public void AGrowingPanelStopsAtItsLimitAndASpaceTakesTheRest(string limit, float height)
+    {
+        var panel = limit switch
+        {
+            "most" => new Node().AtMost(height: 300),
+            "rows" => new Node().Arrange(new ColumnLayout { Spacing = 10 }).With(new Node().Height(100), new Node().AtMost(height: 200).Fill()),
+            "list" => new Node().Pad(25).With(out var list, new ListView([() => new Node().Height(100)]) { Spacing = 0, FitsRows = true }),
+            _ => new Node(),
+        };
+        Screenful.With(new Node().Arrange(new ColumnLayout()).Size(400, 1000).At(Anchor.BottomLeft).With(
+            panel.Fill(), new Node().Grow(), new Node().Size(100).As(out Node foot)));
+        panel.Get<ListView>()?.Show(2, (Node _, int _) => { });
+        Run();
+        Run();
+        Assert.Equal(height, panel.Box.Size.Y, 0.5);
+        AssertNear(new(150, 0, 100, 100), foot.Box.ScreenRect);
+    }
+
     [Fact]
     public void AShiftByHandOutlastsALayout()
     {

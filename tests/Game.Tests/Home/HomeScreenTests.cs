@@ -1593,6 +1593,29 @@ public sealed partial class HomeScreenTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
     }
 
+    /// <summary>A side button the player has been given at the right edge of the hall is still there a star later: what the next
+    /// star brings waits in the tray instead of pushing it out.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void ASideButtonAtTheEdgeStaysThereAtTheNextStar(int star)
+    {
+        var before = AtTheEdge(star);
+        Assert.NotEmpty(before);
+        Assert.Superset(before, AtTheEdge(star + 1));
+
+        static HashSet<string> AtTheEdge(int star)
+        {
+            using var game = GameDriver.AtStar(star);
+            game.CloseAllPanels();
+            game.Settle();
+            return [.. game.Panel<HomePanel>().Node.FindActive("More")!.Parent!.Children
+                .Where(button => button.Active && button.Name != "More").Select(button => button.Name)];
+        }
+    }
+
     /// <summary>The views among these that the player has opened, each looked at in turn: the camera on it, the layout settled and
     /// half a second of play for the figures to come to their places.</summary>
     static IEnumerable<RestaurantRegion> InEachOpenView(GameDriver game, IEnumerable<RestaurantRegion> views)
@@ -2038,6 +2061,8 @@ public sealed partial class HomeScreenTests
     /// <summary>Hides the dots of the buttons waiting in the shut tray, so that one lit afterwards is the only one.</summary>
     static void PutOutTheTraysDots(GameDriver game, Node home)
     {
+        // The daily gifts, waiting in the tray, keep their dot lit while there is a gift to take.
+        GameData.Instance.SetIsSignDaily();
         foreach (var dot in home.Subtree().Where(node => node.Active && !node.ActiveInTree && node.Get<HiddenUnderDimmer>() is not null).ToList())
             dot.Active = false;
         game.Wait(0.5f);

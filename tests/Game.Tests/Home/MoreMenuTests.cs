@@ -156,6 +156,7 @@ public sealed class MoreMenuTests
 
         RedPointHandler.Instance.SetNum(ChristmasManager.RedDotPath, 0);
         RedPointHandler.Instance.SetNum(RowDot, 0);
+        GameData.Instance.SetIsSignDaily();
         foreach (var dot in home.Subtree().Where(node => node.Active && !node.ActiveInTree && node.Get<HiddenUnderDimmer>() is not null).ToList())
             dot.Active = false;
         game.Wait(0.5f);

@@ -28,6 +28,52 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(table.IsInUse);
     }
 
+    /// <summary>Opened again from the home screen on the same view, the catalogue shows the row where the player left that region's
+    /// list, whether it closed for a purchase or by its cross, and after its window was let go; a restart forgets.</summary>
+    [Theory]
+    [InlineData("2", 4, "buy")]
+    [InlineData("5", 3, "close")]
+    [InlineData("2", 4, "expire")]
+    [InlineData("5", 3, "restart")]
+    public void TheCatalogueOpensAgainWhereThePlayerLeftIt(string tab, int row, string leave)
+    {
+        Start(star: 6);
+        Save.SetGold(10_000_000);
+        Tap<HomePanel>("Tabs/Facilities");
+        Tap<FacilityManagementPanel>(tab);
+        var areas = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == int.Parse(tab) && area.ifShow > 0).ToList();
+        // A purchase is made in the first area from that row on that sells a look for gold at this star.
+        static bool OnSale(FacilityConfig look) => !look.IsOwned && look.star is [<= 6, ..] && look.gold is [> 0, ..];
+        if (leave == "buy") row = areas.FindIndex(row, area => area.facilityConfig.Any(OnSale));
+        var list = ShownList();
+        Assert.True(list.Count > row + 2, $"only {list.Count} rows");
+        list.MoveTo(row);
+        Game.Settle();
+        Assert.Equal(row, TopRow(list));
+        if (leave == "buy")
+        {
+            var look = areas[row].facilityConfig.First(OnSale);
+            Tap<FacilityManagementPanel>($"Content/Area{areas[row].id}/Content/Facility{look.id}");
+            Tap<FacilityInfoPanel>("Buy");
+        }
+        else Game.Escape();
+        Game.Settle();
+        Assert.False(Game.IsOpen<FacilityManagementPanel>());
+        if (leave == "expire") Game.Wait(130);
+        if (leave == "restart") Game.Restart();
+        Game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion((RestaurantRegion)int.Parse(tab));
+        Game.Settle();
+
+        Tap<HomePanel>("Tabs/Facilities");
+        bool remembered = leave != "restart";
+        Assert.Equal(tab, Game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().First().SelectedItem.TabTag);
+        Assert.Equal(remembered ? row : 0, TopRow(ShownList()));
+
+        ListView ShownList() => Game.Panel<FacilityManagementPanel>().Node.AllBelow<ListView>().First(view => view.Node.ActiveInTree);
+        static int TopRow(ListView view) => view.FirstInView;
+    }
+
     /// <summary>One look is priced in each slot for the star that opens it there, with a decor gain to match, so a card on sale shows
     /// the decor it adds beside its price: the Lantern Dining Table at 1,800 for table 1 adds 30, at 1,100 for table 2 adds 25. A
     /// card in use shows none.</summary>

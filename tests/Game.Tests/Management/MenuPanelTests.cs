@@ -10,6 +10,23 @@ public sealed class MenuPanelTests : PanelTest
         Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells
             .Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
 
+    /// <summary>The well of cards is as tall as its rows, with bare paper between it and the count below, for a kind with one row;
+    /// every kind's does reach down to the count when its rows need the room, and scroll.</summary>
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("0", true)]
+    public void TheWellOfCardsIsAsTallAsItsRows(string kind, bool full)
+    {
+        Start(star: 5);
+        Tap<HomePanel>("Tabs/Menu");
+        Tap<MenuPanel>($"Pots/{kind}");
+        var list = Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!;
+        float gap = list.Node.Box.ScreenRect.Y - Find<MenuPanel>("Filter").Box.ScreenRect.Top;
+        Assert.Equal(full, list.MaxOffset > 0);
+        if (full) Assert.InRange(gap, 0, 300);
+        else Assert.True(gap > 300, $"{gap}");
+    }
+
     [Fact]
     public void LevellingADishRaisesItsPriceAndTheScoreUntilTheStarStopsIt()
     {

@@ -551,6 +551,24 @@ public sealed class FusionPanelTests : FusionTest
             $"the drop at {lying} covers the face at {face}");
     }
 
+    /// <summary>The super merge is one button: without the green card it wears the game's padlock and leads to the card; with
+    /// it, it merges. No second button draws a padlock of its own.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSuperMergeIsOneButtonLockedUntilTheGreenCard(bool card)
+    {
+        if (card) game.Buy(game.OpenShop(ShopPanel.MonthCardTab).EntryOf(ProductId.GreenCard)!);
+        game.CloseAllPanels();
+        OpenBoard();
+        var super = Panel.Node.FindActive("Super")!;
+        Assert.Equal((!card, !card), (super.Get<Kit.ButtonLook>()!.IsLocked, super.Find("Padlock") is { Active: true }));
+        Assert.Equal(card ? 0 : 1, Panel.Node.AllBelow<Image>().Count(image => image.Node.ActiveInTree && image.Sprite?.Name == "lock"));
+
+        game.Tap(super);
+        Assert.Equal(!card, game.IsOpen<MonthGreenCardPanel>());
+    }
+
     void OpenBoard()
     {
         game.Tap(game.Panel<HomePanel>().Node.Find("Tabs/Flavours")!);

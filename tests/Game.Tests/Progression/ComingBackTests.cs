@@ -85,8 +85,8 @@ public class ComingBackTests
         {
             game.Wait(1.1f);
             game.CloseAllPanels();
-            var button = game.Panel<HomePanel>().Node.Find("Daily")!;
-            Assert.Equal(paysGift, button.FindActive("Dot") is not null);
+            var button = game.OnHome("Daily")!;
+            Assert.Equal(paysGift, button.Find("Dot") is { Active: true });
             game.Tap(button);
             game.Panel<SignPanel>();
             // Closed before the gift is given, it gives it at once, and its reward window comes over the home.

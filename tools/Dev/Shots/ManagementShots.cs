@@ -191,6 +191,10 @@ static class ManagementShots
     [Shot(Star = 2)]
     static void MenuPotBases(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.GetBelow<ListView>()!.CellAt(3)!);
 
+    /// <summary>A kind of pot with one row of cards: a well as tall as the row, bare paper below it.</summary>
+    [Shot(Star = 5)]
+    static void MenuSpicyPots(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Pots/1")!);
+
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 
     /// <summary>The menu opened again after a sort order was chosen and the window closed: it keeps that order.</summary>

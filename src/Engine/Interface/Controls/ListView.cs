@@ -89,6 +89,26 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         Arrange();
     }
 
+    /// <summary>Keeps the view no taller than its rows, so that a column gives the rest of its room to what grows beside it (a
+    /// <c>Space</c>) rather than to an empty well; a longer list still scrolls in the room it gets.</summary>
+    public bool FitsRows { get; set; }
+
+    /// <summary>The first index of the line that the start of the view cuts or begins: where <see cref="MoveTo"/> brings the view
+    /// back to much the same place.</summary>
+    public int FirstInView
+    {
+        get
+        {
+            float start = 0;
+            for (int line = 0; line < lineLengths.Count; line++)
+            {
+                if (start + LengthOf(line) > Offset) return line * Columns;
+                start += LengthOf(line) + Spacing;
+            }
+            return 0;
+        }
+    }
+
     /// <summary>The cell that shows an index, or null when that is out of view.</summary>
     public Node? CellAt(int index) => Find(index)?.Node;
 
@@ -133,6 +153,16 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
         {
             (arranging, arranged) = (false, (Offset, Node.Box.Size));
         }
+        if (FitsRows) Fit();
+    }
+
+    /// <summary>Once a line has been seen, the most height is the rows'; while the list is empty, or none is seen yet, there is none,
+    /// so that the view is given room to show its first line, or its note that it is empty.</summary>
+    void Fit()
+    {
+        var box = Node.Box;
+        float most = Count == 0 || usualLength == 0 ? float.PositiveInfinity : totalLength + (Axis == Axis.Vertical ? box.Padding.Vertical : 0);
+        if (Axis == Axis.Vertical && box.MaxSize.Y != most) box.MaxSize = box.MaxSize with { Y = most };
     }
 
     void PlaceLines()

@@ -20,13 +20,14 @@ partial class HomePanel
     /// the screen with a corridor beside them, one. The rest wait in the tray that "More" opens.</summary>
     static int ColumnRoom(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 ? 1 : 2;
 
-    /// <summary>Down the right edge, in this order.</summary>
+    /// <summary>Down the right edge, in this order: the ones that come with the stars in the order the stars give them, so that a
+    /// button once given keeps its place at the edge and the later ones wait in the tray; the events' after them.</summary>
     IEnumerable<Node?> SideButtons() => sideButtons =
     [
-        ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(new DailyGiftDot())),
-        ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => LevelManager.Instance.StarLevel >= AlbumStar,
             Round("Album", "icon-album", 605012, Open<CollectionHomePanel>, Tone.Green, "Home/Collection")),
+        ShownWhile(SignPanel.StarLevelOK, Round("Daily", "icon-calendar", 605013, Open<SignPanel>, Tone.Blue).With(dailyDot = new DailyGiftDot())),
+        ShownWhile(() => Save.GetStarLevel() >= TakeoutButton.FirstStar, TakeoutButton.Build()),
         ShownWhile(() => !FireflyManager.Instance.IsFestivalEnd(),
             Round("Firefly", "firefly-icon", FireflyManager.ButtonText, () => FireflyManager.Instance.ShowFireflyPanel(), Tone.Plum)),
         ShownWhile(() => MonopolyManager.Instance.IsPlayable,
@@ -50,6 +51,7 @@ partial class HomePanel
     ];
 
     Node?[] sideButtons = [];
+    DailyGiftDot dailyDot = null!;
     Node tray = null!, trayDot = null!;
     HomeMenu menu = null!;
 

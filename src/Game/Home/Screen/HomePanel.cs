@@ -81,6 +81,7 @@ public sealed partial class HomePanel : BaseUI
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
         takeout?.RefreshDot();
+        dailyDot.Refresh();
         RefreshTrayDot();
         CheckTipsHud();
         CheckNPCTipssHud();
@@ -166,6 +167,7 @@ public sealed partial class HomePanel : BaseUI
         festivalGiftPackBtn.Active = FestivalGiftPackManager.Instance.IsHaveGiftPack();
     }
 
+    /// <summary>Opens the catalogue on the view's region: after a purchase, the region the view went to, to show it.</summary>
     static void OnFacilityManagementPanel() =>
         UIManager.Instance.Show<FacilityManagementPanel>(
             param: new FacilityManagementPanel.Args(GameDataHelp.Instance.GetRegionConfigById((int)Region), ResetTab: false));

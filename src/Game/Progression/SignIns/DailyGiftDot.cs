@@ -7,5 +7,9 @@ public sealed class DailyGiftDot : Component
 
     protected override void OnAttach() => Node.With(dot);
 
-    protected override void OnUpdate() => dot.Active = SignPanel.HasGift;
+    protected override void OnUpdate() => Refresh();
+
+    /// <summary>For the home screen to call while the button waits in the shut tray, where it is not updated, so that "More" wears
+    /// its dot.</summary>
+    public void Refresh() => dot.Active = SignPanel.HasGift;
 }

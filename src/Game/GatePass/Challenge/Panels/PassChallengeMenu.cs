@@ -50,7 +50,10 @@ public sealed class PassChallengeMenu : Component
                         Kit.Row(Kit.Button(ChallengeText.Develop, OnDevelopmentPanel, Tone.Gold).Named("Develop").As(out m.developBtn),
                             Kit.Button(ChallengeText.GoTo, m.OnGoTo, Tone.Gold).Named("GoTo").As(out m.goToBtn)))
                     .Gap(30).Pad(60, 0).Justify(Align.Center).Fill().As(out m.noneTrans)),
+            // A kind with a few dishes has a well as tall as its rows; the room below it stays bare paper.
+            Kit.Rest(),
             Kit.Row(Kit.Dropdown(out m.filter, m.OnFilterValueChange).Named("Filter").Width(440), Kit.Row(beside?.Grow()).Grow()).Gap(20)).Gap(8).Fill();
+        m.contentListView.FitsRows = true;
         foreach (var (tab, types) in m.typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return node.With(m);
     }

@@ -2,7 +2,8 @@ namespace LanternLane.Management;
 
 /// <summary>
 /// The catalogue of the restaurant: a region's areas with their facilities, or what it takes to open the region. It closes after
-/// whatever the player buys, so that the scene shows the result.
+/// whatever the player buys, so that the scene shows the result; opened again on a region, its list comes back to the row where the
+/// player left it, for as long as the game runs.
 /// </summary>
 public sealed partial class FacilityManagementPanel : BaseUI
 {
@@ -17,6 +18,13 @@ public sealed partial class FacilityManagementPanel : BaseUI
     /// <paramref name="ResetTab"/> the private rooms stay on the room that was chosen last.
     /// </summary>
     public sealed record Args(BaseConfig? Target, bool ResetTab = true);
+
+    /// <summary>Where the player left the catalogue: for each region the row at the top of its list. Forgotten when the game
+    /// restarts.</summary>
+    sealed class LeftAt : Singleton<LeftAt>
+    {
+        public readonly Dictionary<RestaurantRegion, int> Tops = [];
+    }
 
     /// <summary>The facility that was asked for, which its area's strip starts at.</summary>
     public FacilityConfig? AskedFacility { get; private set; }
@@ -75,6 +83,14 @@ public sealed partial class FacilityManagementPanel : BaseUI
         UpdateWithParam(target, resetTab);
     }
 
+    protected override void OnHide() => Remember();
+
+    /// <summary>Notes the row at the top of the region's list.</summary>
+    void Remember()
+    {
+        if (selectedRegion != RestaurantRegion.None && ShownList.Count > 0) LeftAt.Instance.Tops[selectedRegion] = ShownList.FirstInView;
+    }
+
     // Deferred, so that a burst of messages redraws once.
     protected override void OnUpdate()
     {
@@ -108,6 +124,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     void OnTagSelected()
     {
+        Remember();
         var tab = tabController.SelectedItem;
         selectedRegion = tab.TabTag == SelfServiceTab
             ? RestaurantRegion.自助厅
@@ -117,6 +134,8 @@ public sealed partial class FacilityManagementPanel : BaseUI
         if (ShownList == listView2)
             listView2.Show(listDatas, (FacilityManagementFloor3Cell cell, AreaConfig area) => cell.UpdateData(area));
         else listView.Show(listDatas, (FacilityCategoryCell cell, AreaConfig area) => cell.UpdateData(this, area));
+        // The first lessons point into lists that start at the top.
+        if (GuideManager.IsGuideEnd() && LeftAt.Instance.Tops.TryGetValue(selectedRegion, out int top)) ShownList.MoveTo(top);
     }
 
     void RefreshUI()

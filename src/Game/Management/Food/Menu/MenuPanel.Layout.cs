@@ -28,6 +28,8 @@ partial class MenuPanel
                         Kit.Text(out noneText),
                         Kit.Row(Kit.Button(545013, OnGoTo, Tone.Gold).Named("GoTo")))
                     .Gap(36).Pad(80, 0).Justify(Align.Center).Fill().As(out noneTrans)),
+            // A kind with a row or two of cards has a well as tall as they are; the room below it stays bare paper.
+            Kit.Rest(),
             Kit.Row(
                 Kit.Text(out foundText, Lettering.Body.OneLine),
                 Kit.Progress(out foundBar, Tone.Gold).Grow(),
@@ -37,6 +39,7 @@ partial class MenuPanel
                 Kit.Space(),
                 Kit.Button(620406, OnDevelopmentPanel).Named("Develop")));
 
+        contentListView.FitsRows = true;
         filter.Show([.. Enum.GetValues<FilterType>().Select(order => LocalizationManager.GetString(FirstFilterText + (int)order))], (int)filterType);
         foreach (var (tab, types) in typeTabController.TabItems.Zip([pots, dishes])) (tab.LinkedTab, tab.Content) = (types, types.Node);
         return page;

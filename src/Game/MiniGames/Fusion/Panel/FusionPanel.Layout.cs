@@ -7,7 +7,7 @@ partial class FusionPanel
     FusionPocketPanel pocketPanel = null!;
     Slot stockSlot = null!;
     Node flyLayer = null!, foodButton = null!, potButton = null!, stockButton = null!;
-    Node superChainBtn = null!, goldenFinger = null!, chainBtnLock = null!, trialButton = null!;
+    Node superChainBtn = null!, goldenFinger = null!, trialButton = null!;
 
     protected override Node Build() =>
         Kit.FullScreen(title: 630000, onClose: Hide,
@@ -26,9 +26,8 @@ partial class FusionPanel
                 Kit.Space(),
                 Kit.RoundButton("icon-gift", 630027, () => UIManager.Instance.Show<FusionTryConfirmPanel>(), Tone.Plum).As(out trialButton),
                 Kit.RoundButton("icon-merge-all", 630024, OnGoldenFinger, Tone.Green).As(out goldenFinger),
-                Kit.RoundButton("icon-super-merge", 630025, OnSuperChain, Tone.Green).As(out superChainBtn),
-                Kit.RoundButton("icon-super-merge", 630025, OnClickLock).With(Kit.Icon("lock", 48).On(Anchor.TopRight, -10, -16))
-                    .As(out chainBtnLock)).Gap(44).Height(126).Pad(40, 0),
+                Kit.RoundButton("icon-super-merge", 630025, OnSuperChain, Tone.Green).Named("Super").As(out superChainBtn))
+                .Gap(44).Height(126).Pad(40, 0),
             Kit.IconButton("sign-help", OnHelp, 92).On(Anchor.TopLeft, 72, -236).Named(UIManager.HelpName),
             new Node().On(Anchor.Center).As(out flyLayer))
         .Gap(14).With(new CameraJammer());

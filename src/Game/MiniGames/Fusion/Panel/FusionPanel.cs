@@ -3,7 +3,7 @@ namespace LanternLane.MiniGames;
 /// <summary>The screen of the fusion game: planters, board, the selected piece, the pocket, the stock and the automatic merges.</summary>
 public sealed partial class FusionPanel : BaseUI
 {
-    const int NeedsVipText = 8145, NeedsCardText = 630002;
+    const int NeedsVipText = 8145;
 
     public FusionBoardView Board => board;
 
@@ -31,11 +31,12 @@ public sealed partial class FusionPanel : BaseUI
         else Toast.Refuse(NeedsVipText);
     }
 
+    /// <summary>Without the green card the button is drawn locked and leads to the card's offer.</summary>
     public void OnSuperChain()
     {
         if (!HasGreenCard)
         {
-            Toast.Refuse(NeedsCardText);
+            OnClickLock();
             return;
         }
         Game.GoldenFinger();
@@ -105,9 +106,9 @@ public sealed partial class FusionPanel : BaseUI
     void UpdateChainButton()
     {
         bool canPay = PayIsValid.CanPay(), hasFinger = StageVipManager.Instance.IsFusionGoldFinger;
-        superChainBtn.Active = canPay && HasGreenCard;
         goldenFinger.Active = canPay && !HasGreenCard && hasFinger;
-        chainBtnLock.Active = canPay && !HasGreenCard && !hasFinger;
+        superChainBtn.Active = canPay && (HasGreenCard || !hasFinger);
+        superChainBtn.Lock(!HasGreenCard);
         trialButton.Active = canPay && !HasGreenCard && FusionTryConfirmPanel.HasTrial;
     }
 
