@@ -469,6 +469,36 @@ public sealed class PurchaseMomentTests
         Assert.True(seen > 0, "no gain showed");
     }
 
+    /// <summary>The same in Chinese, a service's gain and then a dish's while the first still rises: where the hall leaves no room
+    /// for the two together clear of the faces, no gain's words lie over a face for the rest of their rise (the first, pushed up the
+    /// column by the next, rose over a seated guest's head).</summary>
+    [Fact]
+    public void GainsOneAfterAnotherKeepOffTheFaces()
+    {
+        using var game = new GameDriver(new() { Star = 5, Language = "zh" });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.服务, "+ 15");
+        game.Wait(0.8f);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.菜品, "+ 40");
+        var what = new List<string>();
+        int seen = 0;
+        for (int step = 0; step < 16; step++)
+        {
+            game.Wait(0.1f);
+            List<Rect> faces = [];
+            WaitingBubbles.AddFacesOnScreen(faces);
+            foreach (var label in game.Panel<TiaoziPanel>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree))
+            {
+                var words = label.Node.Box.ScreenRect;
+                seen++;
+                if (faces.Find(words.Overlaps) is { Width: > 0 } face) what.Add($"\"{label.Text}\" at {words} over a face at {face}");
+            }
+        }
+        Assert.True(seen > 0, "no gain showed");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
     /// <summary>A piece's next look bought from its window over a room at work, the hall's cashier counter or the kitchen's stove, at
     /// stars 3 to 6: while the room is at rest for its moment, "Unlocked: …" lies over no face, none of the bubbles that wait for a
     /// click, as the pass's and the tables', and none of the piece bought; over the full hall of star 6, where no column as wide as a

@@ -34,6 +34,9 @@ sealed class FloatingLine(Node body, Label label, float seconds, Func<string, fl
     /// <summary>How long the line has been up, since it came or was last renewed.</summary>
     public float Age => age;
 
+    /// <summary>How far the line has risen so far.</summary>
+    public float Risen => rise;
+
     /// <summary>How long the line stays yet.</summary>
     public float SecondsLeft => MathF.Max(0, seconds - age);
 

@@ -149,8 +149,28 @@ public sealed class TiaoziPanel : BaseUI
             Place();
             return;
         }
-        if (!StandClearOverTheRestaurant(type) && NeedsPlace) Place();
+        bool stood = StandClearOverTheRestaurant(type);
+        // A gain that comes while others still rise grows the column, which a busy hall may leave no room for clear of the faces
+        // although it leaves room for the new gain alone: then those already risen for a while, and read, go, and the new one
+        // stands by itself, clear or over faces for less time. Where it is no clearer alone, the column stays whole.
+        if (stood && coveredFaces > 0 && lines.Children.Count(line => line.Active) > 1)
+        {
+            float together = coveredFaces;
+            var newest = lines.Children.Where(line => line.Active).MinBy(line => line.Get<FloatingLine>()!.Age)!;
+            var older = lines.Children.Where(line => line.Active && line != newest).ToList();
+            foreach (var line in older) line.Active = false;
+            stood = StandClearOverTheRestaurant(type);
+            if (!stood || coveredFaces >= together)
+            {
+                foreach (var line in older) line.Active = true;
+                stood = StandClearOverTheRestaurant(type);
+            }
+        }
+        if (!stood && NeedsPlace) Place();
     }
+
+    /// <summary>How long, in shares of the faces' time, the column as last placed over the restaurant lies over faces.</summary>
+    float coveredFaces;
 
     /// <summary>The bubbles that wait for a click as the gains over the restaurant were last placed, and those now, kept from frame
     /// to frame.</summary>
@@ -240,10 +260,20 @@ public sealed class TiaoziPanel : BaseUI
         RegionMask.AddNoticesOnScreen(waiting);
         // The speech balloons are words to read, as much as a bubble is to click.
         Toast.AddBalloons(waiting);
+        // Each gain of the column from where it stands in it and as far as it has risen, over what is left of its rise: one that
+        // came a while before the last rises on over its own place, higher up the column, for the rest of its time only.
+        var risers = new List<(float Below, float Height, float Risen, float Age, float Left)>();
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
+                risers.Add((line.Box.ScreenRect.Y - shown.Y, line.Box.ScreenRect.Height, floating.Risen * perUnit, floating.Age, floating.SecondsLeft));
         var faces = new List<WaitingBubbles.FaceTime>();
         WaitingBubbles.AddFaceTimes(faces, Seconds);
         bool blocked = keepOff.Exists(reach.Overlaps);
-        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach))) return true;
+        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)))
+        {
+            coveredFaces = 0;
+            return true;
+        }
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
@@ -269,6 +299,7 @@ public sealed class TiaoziPanel : BaseUI
             keepOff.RemoveRange(hiredFrom, hiredTo - hiredFrom);
             Search();
         }
+        coveredFaces = float.IsNaN(best) ? 0 : fewest.Faces;
         if (!float.IsNaN(best) && (best != reach.Y || bestAcross != 0))
             (lines.Box.Offset, usual, usualAcross) = (new(bestAcross / perUnit, Band + (best - reach.Y) / perUnit), Band + (best - reach.Y) / perUnit,
                 bestAcross / perUnit);
@@ -297,15 +328,22 @@ public sealed class TiaoziPanel : BaseUI
             var covered = (waiting.Count(at.Overlaps), 0f, 0f);
             foreach (var (face, share) in faces)
                 if (face.Overlaps(at))
-                    for (int moment = 0; moment < Moments; moment++)
-                    {
-                        float age = (moment + 0.5f) / Moments;
-                        var band = shown with { X = shown.X + sideways, Y = foot + rise * age * age };
-                        if (!band.Overlaps(face)) continue;
-                        covered.Item2 += share / Moments;
-                        covered.Item3 += share / Moments * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
-                            * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
-                    }
+                    foreach (var (below, height, risen, age, left) in risers)
+                        for (int moment = 0; moment < Moments; moment++)
+                        {
+                            float later = (moment + 0.5f) / Moments * left, grown = MathF.Min(1, (age + later) / Seconds);
+                            var band = shown with
+                            {
+                                X = shown.X + sideways,
+                                Y = foot + below + MathF.Max(risen, rise * grown * grown),
+                                Height = height,
+                            };
+                            if (!band.Overlaps(face)) continue;
+                            float part = share / Moments * left / Seconds;
+                            covered.Item2 += part;
+                            covered.Item3 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
+                                * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
+                        }
             if (covered.CompareTo(fewest) < 0) (best, bestAcross, fewest) = (foot, sideways, covered);
         }
     }
