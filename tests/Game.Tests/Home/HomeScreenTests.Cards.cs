@@ -21,6 +21,29 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
+    /// <summary>A private room opened before a waiter for the rooms is hired: the hall's waiters never go there, so one table of its
+    /// guests waiting to order holds it up, and the card names the room and leads to it.</summary>
+    [Fact]
+    public void GuestsWaitingToOrderInARoomWithoutAWaiterAreAHoldUp()
+    {
+        using var game = GameDriver.AtStar(3);
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        GameData.Instance.SetStarLevel(room.star);
+        GameData.Instance.SetGold(room.gold);
+        game.Open<FacilityManagementPanel>(room);
+        game.Settle();
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.Settle();
+        game.CloseAllPanels();
+        Assert.Null(InteractiveChecker.CheckStall());
+
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.包间1).First();
+        AGroupOrdersAt(game, table, CustomerGroupType.包间演艺厅);
+        var stall = InteractiveChecker.CheckStall();
+        Assert.Equal(LocalizationManager.GetString(763160, table.RegionName), stall?.TipStr);
+        Assert.Equal(RestaurantRegion.包间1, stall!.Region);
+    }
+
     /// <summary>A window opened over a hold-up's card dims it, and neither its words, which peeked out beside the window's title,
     /// nor its sheet, which stood empty over the window's banner, are drawn under the dimmer; they are back as the window closes.</summary>
     [Theory]

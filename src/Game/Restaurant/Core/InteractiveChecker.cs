@@ -15,7 +15,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     const int TextStall = 760001, TextStallWasherDozes = 760007, TextStallWasherComing = 760008, TextBillsCashierDozes = 761100;
     const int TextTablesCleanerDozes = 761450, TextPotsWaiterDozes = 761470, TextPotsNobodyCarries = 761471, TextOrdersWaiterDozes = 761480, TextDishesWaiterDozes = 761481;
     const int TextOrdersWaiterSleeps = 761482, TextDishesWaiterSleeps = 761483;
-    const int TextOrdersWaitersDozeButOne = 761484, TextDishesWaitersDozeButOne = 761485;
+    const int TextOrdersWaitersDozeButOne = 761484, TextDishesWaitersDozeButOne = 761485, TextOrdersNobodyTakes = 763160;
 
     /// <summary>As many bills waiting on a dozing cashier, dirty tables on a dozing cleaner, tables waiting to order or ready pots or
     /// dishes on a dozing waiter, are
@@ -50,8 +50,8 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// cooks nothing for want of clean dishes, and nobody is washing up: it says what is being done about it, a dishwasher is on the
     /// way to the sink, or dozes (a click wakes them), or nobody washes up but the player. Else bills wait at the tables while every
     /// hired worker who settles them dozes, or dirty tables wait to be cleared while every hired cleaner dozes and no guest can sit
-    /// at them, or seated guests wait to order while every hired waiter who takes orders dozes, or ready pots or dishes wait on the
-    /// pass while everyone hired who carries them from it dozes.</summary>
+    /// at them, or seated guests wait to order while every hired waiter who takes orders dozes, or in a room where no hired waiter
+    /// works, or ready pots or dishes wait on the pass while everyone hired who carries them from it dozes.</summary>
     public static InteractiveMsg? CheckStall()
     {
         var kitchen = KitchenManager.Instance;
@@ -59,6 +59,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
             return CheckTablesOnDozers(OrderState.待结账, StaffState.StaffStateBill, TextBillsCashierDozes, "bubble-bill")
                 ?? CheckTablesOnDozers(OrderState.已结账, StaffState.StaffStateClean, TextTablesCleanerDozes, "bubble-clean")
                 ?? CheckOrdersOnDozers()
+                ?? CheckOrdersOnNobody()
                 ?? CheckPotsOnDozers()
                 ?? CheckDishesOnDozers()
                 ?? CheckPotsOnNobody();
@@ -119,6 +120,27 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
         var (tables, room) = TablesWaiting(OrderState.待点单);
         return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
             room, "bubble-order");
+    }
+
+    /// <summary>A room's hold-up while its guests wait to order and no hired worker takes orders there, as in a private room opened
+    /// before a waiter for the rooms is hired: the hall's waiters do not go there, so nobody ever comes and one table is enough. The
+    /// hall itself has no waiter only in the first lessons, which teach the orders by hand.</summary>
+    static InteractiveMsg? CheckOrdersOnNobody()
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table is { OrderState: OrderState.待点单, IsSelfService: false } && table.Region != RestaurantRegion.大堂
+                && !AnyTakesOrdersIn(table.Region))
+                return new(LocalizationManager.GetString(TextOrdersNobodyTakes, table.RegionName), ViewOf(table.Region), Badge: "bubble-order");
+        return null;
+    }
+
+    /// <summary>Whether some hired worker of the main house takes orders in this room.</summary>
+    static bool AnyTakesOrdersIn(RestaurantRegion room)
+    {
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current?.GetStaffById(member.ID) is { Is3FStaff: false } staff && staff.IsContainsState(StaffState.StaffStateOrder)
+                && staff.ContainRegion(room)) return true;
+        return false;
     }
 
     /// <summary>The kitchen's hold-up while ready dishes wait on the pass and every hired worker who carries dishes from it dozes.
