@@ -126,6 +126,24 @@ public static class ServiceShots
         game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
     }
 
+    /// <summary>The first private room opened before a waiter for the rooms is hired: its guests wait to order, and the card says
+    /// why and what to do over the rooms' view.</summary>
+    [Shot(Star = 3)]
+    static void RoomGuestsWaitWithNoWaiter(GameDriver game)
+    {
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        GameData.Instance.SetStarLevel(room.star);
+        GameData.Instance.SetGold(room.gold);
+        game.Open<FacilityManagementPanel>(room);
+        game.Settle();
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.Wait(5);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 240);
+        game.Wait(1);
+    }
+
     /// <summary>Out of clean dishes with no washer: the hall is told why nothing cooks.</summary>
     [Shot(Star = 1)]
     static void KitchenStalled(GameDriver game)
