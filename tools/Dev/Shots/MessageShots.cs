@@ -368,6 +368,12 @@ static class MessageShots
     /// <summary>Two drops sent to the stock some seconds apart over the busy hall.</summary>
     static void TwoDropsOverABusyHall(GameDriver game, float apart)
     {
+        // The private room that opens at this star has its staff, as a player has them soon after: without a waiter there its
+        // guests hold the house up, and the card says so over the band where the drops' message stands.
+        foreach (var staff in ConfigMgr.Instance.Rows<StaffConfig>())
+            if (staff.obtain == 1 && staff.star <= LevelManager.Instance.StarLevel && Staff.StaticContainRegion(RestaurantRegion.包间1, staff)
+                && !StaffManager.Instance.GetStaff_IsOwn(staff.id))
+                StaffManager.Instance.EmployStaff(staff.id);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
         PersonDropItem.Tell(true, "Salt Crystal");
