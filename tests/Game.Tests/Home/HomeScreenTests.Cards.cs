@@ -27,12 +27,7 @@ public sealed partial class HomeScreenTests
     public void GuestsWaitingToOrderInARoomWithoutAWaiterAreAHoldUp()
     {
         using var game = GameDriver.AtStar(3);
-        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
-        GameData.Instance.SetStarLevel(room.star);
-        GameData.Instance.SetGold(room.gold);
-        game.Open<FacilityManagementPanel>(room);
-        game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.OpenTheRoom(RestaurantRegion.包间1);
         game.Settle();
         game.CloseAllPanels();
         Assert.Null(InteractiveChecker.CheckStall());

@@ -55,13 +55,9 @@ public sealed class PurchaseMomentTests
     {
         using var game = GameDriver.AtStar(3);
         var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
-        GameData.Instance.SetStarLevel(room.star);
-        GameData.Instance.SetGold(room.gold);
         float before = FacilityManager.Instance.Score;
         var brought = GameDataHelp.Instance.GetSuitConfigById(room.unlockSuit)!.facilityId;
-        game.Open<FacilityManagementPanel>(room);
-        game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.OpenTheRoom(RestaurantRegion.包间1);
         var pieces = FacilityInstanceManager.Instance.GetAllFacility().Where(slot => brought.Contains(slot.FacilityData.id)).ToList();
         Assert.NotEmpty(pieces);
         bool built = false;

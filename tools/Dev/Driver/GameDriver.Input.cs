@@ -26,6 +26,17 @@ partial class GameDriver
         return Panel<T>();
     }
 
+    /// <summary>Opens a room from the catalogue as a player does at the star that opens it, with its price in the purse.</summary>
+    public void OpenTheRoom(RestaurantRegion region)
+    {
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)region)!;
+        GameData.Instance.SetStarLevel(room.star);
+        GameData.Instance.SetGold(room.gold);
+        Open<FacilityManagementPanel>(room);
+        Settle();
+        Tap(Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+    }
+
     /// <summary>Hides every panel that lies over the mask, where they are not what is being tested.</summary>
     public void CloseAllPanels()
     {

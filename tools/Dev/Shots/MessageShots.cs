@@ -118,12 +118,7 @@ static class MessageShots
     [Shot(Star = 3)]
     static void GainOfTheBambooRoom(GameDriver game)
     {
-        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
-        GameData.Instance.SetStarLevel(room.star);
-        GameData.Instance.SetGold(room.gold);
-        game.Open<FacilityManagementPanel>(room);
-        game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.OpenTheRoom(RestaurantRegion.包间1);
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f));
     }

@@ -131,12 +131,7 @@ public static class ServiceShots
     [Shot(Star = 3)]
     static void RoomGuestsWaitWithNoWaiter(GameDriver game)
     {
-        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
-        GameData.Instance.SetStarLevel(room.star);
-        GameData.Instance.SetGold(room.gold);
-        game.Open<FacilityManagementPanel>(room);
-        game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
+        game.OpenTheRoom(RestaurantRegion.包间1);
         game.Wait(5);
         game.CloseAllPanels();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
