@@ -837,15 +837,7 @@ public sealed class Toast : BaseUI
     Node? Apart(Node column, Message message, Cover together)
     {
         LineSaying(column, message.Text)!.Active = false;
-        var rest = Place(column, message, false);
-        var alone = ColumnFor(message, together: false);
-        FitBetweenColumns(alone);
-        FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
-        alone.BringToFront();
-        shownIn[alone] = message;
-        var own = Place(alone, message, false);
-        if (rest.Plus(own).CompareTo(together) < 0) return alone;
-        GoAll(alone);
+        if (OwnColumnIfClearer(message, Place(column, message, false), together) is { } alone) return alone;
         FloatingLine.Show(column, "Tip", BuildLine, message.Text);
         Place(column, message, false);
         return null;
@@ -857,17 +849,23 @@ public sealed class Toast : BaseUI
     Node? ToldApart(Node column, FloatingLine first, float secondsAlone, Message firstShown, Message message, Cover together)
     {
         first.Unjoin(secondsAlone);
-        var rest = Place(column, firstShown, false);
+        if (OwnColumnIfClearer(message, Place(column, firstShown, false), together) is { } alone) return alone;
+        first.Join(message.Text);
+        Place(column, message, false);
+        return null;
+    }
+
+    /// <summary>Shows the message in a column of its own and keeps it there if what stays in the block, covering the given rest, and
+    /// it in its own cover less than the block did; else takes that column away again and gives null.</summary>
+    Node? OwnColumnIfClearer(Message message, Cover rest, Cover together)
+    {
         var alone = ColumnFor(message, together: false);
         FitBetweenColumns(alone);
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
-        var own = Place(alone, message, false);
-        if (rest.Plus(own).CompareTo(together) < 0) return alone;
+        if (rest.Plus(Place(alone, message, false)).CompareTo(together) < 0) return alone;
         GoAll(alone);
-        first.Join(message.Text);
-        Place(column, message, false);
         return null;
     }
 
