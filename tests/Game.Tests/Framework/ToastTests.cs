@@ -776,39 +776,13 @@ public sealed class ToastTests : IDisposable
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
-        foreach (var role in people)
-        {
-            role.SetAiPathEnable(false);
-            role.Node.WorldPosition = new Vector2(-400, -400);
-        }
         // Rows of faces across the hall, far enough apart for one message between them but not for three; the guests who come
         // in meanwhile walk by.
-        var faces = new List<Vector2>();
-        foreach (float height in (ReadOnlySpan<float>)[RowLow, RowHigh])
-            for (float across = 150; across < Screen.Width - 100; across += 156) faces.Add(new(across, height));
-        Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
-        for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
-        game.Step();
+        var standing = FacesInRowsAt(RowLow, RowHigh);
         string[] pieces = ["Salt Crystal", "Cup of Tea", "Sweet Nectar"];
         foreach (string piece in pieces) Toast.ShowFromWorld(PersonDropItem.SentToStockText, piece);
         var texts = pieces.Select(piece => LocalizationManager.GetString(PersonDropItem.SentToStockText, piece)).ToList();
-        int seen = 0;
-        for (int step = 0; step < 20; step++)
-        {
-            game.Wait(0.2f);
-            var lines = texts.Select(LineOf).OfType<Rect>().ToList();
-            if (lines.Count == 0) break;
-            seen++;
-            var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
-                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
-            foreach (var line in lines)
-            {
-                Assert.False(drawn.Exists(line.Overlaps), $"a message at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
-                Assert.DoesNotContain(lines, other => other != line && other.Overlaps(line));
-            }
-        }
-        Assert.True(seen > 0, "the messages never showed");
+        NoLineOverAFace(standing, () => [.. texts.Select(LineOf).OfType<Rect>()], apart: true);
     }
 
     const float RowLow = 715, RowHigh = 1135;
@@ -821,6 +795,19 @@ public sealed class ToastTests : IDisposable
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
+        var standing = FacesInRowsAt(480, 880, 1280);
+        PersonDropItem.Tell(toStock: true, "Salt Crystal");
+        PersonDropItem.Tell(toStock: true, "Cup of Tea");
+        string[] texts = [LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal"),
+            LocalizationManager.GetString(PersonDropItem.SentToStockTooText, "Cup of Tea")];
+        NoLineOverAFace(standing, () => [.. game.Panel<Toast>().Node.AllBelow<Label>()
+            .Where(label => label.Node.ActiveInTree && texts.Contains(label.Text)).Select(label => label.Node.Parent!.Box.ScreenRect)], apart: false);
+    }
+
+    /// <summary>Takes everybody in the hall off the screen, then stands one at each point of rows across it at these heights, her face
+    /// there, still; gives those standing.</summary>
+    List<RoleBase> FacesInRowsAt(params float[] heights)
+    {
         var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
         foreach (var role in people)
         {
@@ -828,27 +815,32 @@ public sealed class ToastTests : IDisposable
             role.Node.WorldPosition = new Vector2(-400, -400);
         }
         var faces = new List<Vector2>();
-        foreach (float height in (ReadOnlySpan<float>)[480, 880, 1280])
+        foreach (float height in heights)
             for (float across = 150; across < Screen.Width - 100; across += 156) faces.Add(new(across, height));
         Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
-        PersonDropItem.Tell(toStock: true, "Salt Crystal");
-        PersonDropItem.Tell(toStock: true, "Cup of Tea");
-        string[] texts = [LocalizationManager.GetString(PersonDropItem.SentToStockText, "Salt Crystal"),
-            LocalizationManager.GetString(PersonDropItem.SentToStockTooText, "Cup of Tea")];
+        return people.Take(faces.Count).ToList();
+    }
+
+    /// <summary>Watches the lines as they rise and fade, a fifth of a second at a time for four seconds: none lies over the face of one
+    /// standing, nor, where they must stand apart, over another; and they showed at all.</summary>
+    void NoLineOverAFace(List<RoleBase> standing, Func<List<Rect>> shown, bool apart)
+    {
         int seen = 0;
         for (int step = 0; step < 20; step++)
         {
             game.Wait(0.2f);
-            var lines = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && texts.Contains(label.Text))
-                .Select(label => label.Node.Parent!.Box.ScreenRect).ToList();
+            var lines = shown();
             if (lines.Count == 0) break;
             seen++;
-            var drawn = people.Take(faces.Count).Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+            var drawn = standing.Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
                 .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
             foreach (var line in lines)
+            {
                 Assert.False(drawn.Exists(line.Overlaps), $"a message at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
+                if (apart) Assert.DoesNotContain(lines, other => other != line && other.Overlaps(line));
+            }
         }
         Assert.True(seen > 0, "the messages never showed");
     }

@@ -540,14 +540,7 @@ public sealed class StaffTests
         game.WaitUntil(() => inFront() && NoBubbleOver(), seconds: 300);
         // However long the party took to sit down, she is dozing still.
         if (worker.CurrentState != StaffState.StaffStateRest) DozeOff(game, worker);
-        worker.Node.WorldPosition = spot;
-        worker.SetDestinationNode(new DestinationNode(spot));
-        ClearStand.LookAtBubbles(worker.Node);
-        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} behind {before} counts as clear");
-
-        game.Wait(1);
-        var bound = worker.DestinationNode!.Position;
-        Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
+        var bound = StepsOffFrom(game, worker, spot, $"behind {before}");
         Assert.True(inFront());
         Assert.False(MathF.Abs(bound.X - before.X) < 0.9f && bound.Y > before.Y && bound.Y - before.Y < 1.3f,
             $"{worker.Node.Name} steps from {spot} to {bound}, still behind {before}");
@@ -578,16 +571,22 @@ public sealed class StaffTests
         bool OnHer(Vector2 feet) => feet.X > head.X && feet.X < head.Right && feet.Y > seat.Node.WorldPosition.Y && feet.Y < head.Top + head.Height;
         var spot = seat.Node.WorldPosition + new Vector2(acrossFromSeat, aboveSeat);
         Assert.True(OnHer(spot) && !head.Overlaps(new Rect(spot.X - 0.55f, spot.Y + 0.6f, 1.1f, 0.85f)), $"{spot} is not just over her head {head}");
+        var bound = StepsOffFrom(game, worker, spot, $"over the head {head}");
+        Assert.NotNull(Seated());
+        Assert.False(OnHer(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still over the head {head}");
+    }
+
+    /// <summary>Sets a dozing worker down at a spot that must not count as clear, and gives where she is bound a second later, dozing
+    /// still.</summary>
+    static Vector2 StepsOffFrom(GameDriver game, Staff worker, Vector2 spot, string where)
+    {
         worker.Node.WorldPosition = spot;
         worker.SetDestinationNode(new DestinationNode(spot));
         ClearStand.LookAtBubbles(worker.Node);
-        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot}, over the head {head}, counts as clear");
-
+        Assert.False(ClearStand.IsClear(spot), $"{worker.Node.Name} at {spot} {where} counts as clear");
         game.Wait(1);
-        var bound = worker.DestinationNode!.Position;
         Assert.Equal(StaffState.StaffStateRest, worker.CurrentState);
-        Assert.NotNull(Seated());
-        Assert.False(OnHer(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still over the head {head}");
+        return worker.DestinationNode!.Position;
     }
 
     /// <summary>A dozing sweeper in the hall, and somebody who comes to stand right behind her: the challenge guest. She steps to a
