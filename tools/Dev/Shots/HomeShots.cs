@@ -125,6 +125,16 @@ static class HomeShots
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
+    /// <summary>The Floors drawer as star 4 is reached, the Bamboo Room that it opens not yet bought: the rooms wear their price, the
+    /// floors of later stars a padlock.</summary>
+    [Shot(Star = 3)]
+    static void HomeFloorsRoomToBuy(GameDriver game)
+    {
+        GameData.Instance.SetStarLevel(4);
+        Msg.Send(MsgType.StarLevelChange);
+        game.Panel<HomePanel>().OnShowHideGuideBar();
+    }
+
     [Shot]
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
