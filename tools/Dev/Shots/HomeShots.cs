@@ -192,18 +192,18 @@ static class HomeShots
         game.Wait(1);
     }
 
-    /// <summary>The entrance open and the hall's notice up, its Open button waiting: a click on the strip's locked Claim says where to
+    /// <summary>The entrance open and the hall's notice up, its Open button waiting: a click on the strip's held Claim says where to
     /// click, and the message keeps off the notice and its button.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimRefused(GameDriver game)
     {
         FollowGuide(game, option: 2, actions: 1);
         // The tutorial's dimming takes the click, wherever its hand does not point.
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.4f);
     }
 
-    /// <summary>The hall opened and the next lesson not yet come: a click on the strip's locked Claim is told that the next step is on
+    /// <summary>The hall opened and the next lesson not yet come: a click on the strip's held Claim is told that the next step is on
     /// its way, beside the Claim.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimBetweenLessons(GameDriver game) => ClickTheLockedClaimAfter(game, option: 2);
@@ -219,14 +219,14 @@ static class HomeShots
     {
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < 8) player.FollowGuide();
-        var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center;
+        var claim = game.WhereTheClaimStands();
         Input.FeedPress(claim);
         game.Step(10);
         Input.FeedRelease(claim);
         game.Wait(0.4f);
     }
 
-    /// <summary>The hall opened and its next lesson about to come: a click on the strip's locked Claim, pressed before the lesson's
+    /// <summary>The hall opened and its next lesson about to come: a click on the strip's held Claim, pressed before the lesson's
     /// box comes up over the strip and let go once it is up, is told that the next step is on its way, over the box.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimLetGoOverTheNextLesson(GameDriver game)
@@ -234,7 +234,7 @@ static class HomeShots
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < 2) player.FollowGuide();
         var guide = game.Panel<GuiPanel>();
-        Input.FeedPress(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        Input.FeedPress(game.WhereTheClaimStands());
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         game.Step(4);
         Input.FeedRelease(Input.Pointer);
@@ -245,7 +245,7 @@ static class HomeShots
     {
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < option) player.FollowGuide();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.4f);
     }
 
@@ -259,7 +259,7 @@ static class HomeShots
         var guide = game.Panel<GuiPanel>();
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         game.Wait(0.3f);
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.15f);
     }
 

@@ -21,10 +21,10 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     public static bool IsGuideEnd() => Save.GetGuideIndex() >= LastOption || LevelManager.Instance.StarLevel > 1;
 
-    /// <summary>Whether the tutorial keeps a control from the player: it is under way and its hand points elsewhere, or nowhere
-    /// yet, as while a story is about to start.</summary>
-    public static bool Withholds(Node control) =>
-        Instance.Node.Active && !IsGuideEnd() && UIManager.Instance.FindUI<GuiPanel>()?.Target != control;
+    /// <summary>Whether the tutorial keeps the control at a path of a panel from the player: it is under way and its lesson waits for
+    /// a click elsewhere, or for none yet, as while a story is told.</summary>
+    public static bool Withholds(string panel, string path) =>
+        Instance.Node.Active && !IsGuideEnd() && UIManager.Instance.FindUI<GuiPanel>()?.AwaitsClickOn(panel, path) != true;
 
     public void Init(GuiPanel panel)
     {
