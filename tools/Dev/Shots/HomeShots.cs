@@ -125,6 +125,28 @@ static class HomeShots
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
+    /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
+    /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
+    [Shot(Star = 1)]
+    static void DrinksOnTheMenu(GameDriver game)
+    {
+        FoodStockManager.Instance.Unlock(401, compen: false);
+        FoodStockManager.Instance.Unlock(402, compen: false);
+        FacilityManager.Instance.Buy(2120102);
+        FacilityManager.Instance.Buy(2250102);
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 10);
+        game.Wait(3);
+    }
+
+    /// <summary>The same with no drink known yet: a message says that the drinks developed go straight on the menu.</summary>
+    [Shot(Star = 1)]
+    static void DrinksOnTheMenuNoneKnown(GameDriver game)
+    {
+        FacilityManager.Instance.Buy(2120102);
+        FacilityManager.Instance.Buy(2250102);
+        game.Wait(CameraController.PayoffSeconds + 0.6f);
+    }
+
     /// <summary>The Floors drawer as star 4 is reached, the Bamboo Room that it opens not yet bought: the rooms wear their price, the
     /// floors of later stars a padlock.</summary>
     [Shot(Star = 3)]

@@ -53,6 +53,7 @@ public sealed partial class HomePanel : BaseUI
         this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent,
             MsgType.PlayerLevelChange, MsgType.FoodLimitCut], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
+        this.Listen(Msg.FacilityUnlock, unlock => NoteFoodsOpenedBy(unlock.data.id, unlock.isAuto));
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
         string[] dots =
         [
@@ -79,6 +80,7 @@ public sealed partial class HomePanel : BaseUI
 
     protected override void OnUpdate()
     {
+        AnnounceOpenedFoods();
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
         takeout?.RefreshDot();
