@@ -54,29 +54,42 @@ public sealed class TutorialTests
     }
 
     /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
-    /// window, ribbon and all, comes once the last lesson is done, and not before, where it would cut into a lesson; a game closed
-    /// between the star and the window's coming shows it all the same.</summary>
+    /// window, ribbon and all, comes within seconds of the star, once the hire's option is done and before the next begins (whose
+    /// Mei says "That's our first star!"), and never during an option, where it would cut into a lesson; the next option waits for it
+    /// to close. A game closed between the star and the window's coming shows it all the same.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstStarsWindowComesWithItsRibbonOnceTheLessonsAreDone(bool quitsAfterTheStar)
+    public void TheFirstStarsWindowComesWithItsRibbonAsTheHiresLessonEnds(bool quitsAfterTheStar)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
+        const int HiresTheWaiter = 6;
+        float? starAt = null;
+        bool seen = false;
         for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
         {
             Assert.True(tries < 500, $"The tutorial never got past option {Save.GetGuideIndex() + 1}.");
-            Assert.False(game.IsOpen<StarPanel>(), $"the star's window opened during option {Save.GetGuideIndex() + 1}");
-            if (quitsAfterTheStar && LevelManager.Instance.StarLevel == 1)
+            if (LevelManager.Instance.StarLevel == 1 && starAt is null) starAt = Time.Now;
+            if (quitsAfterTheStar && starAt is not null)
             {
                 game.Restart();
-                quitsAfterTheStar = false;
+                (quitsAfterTheStar, starAt) = (false, Time.Now);
+            }
+            if (game.IsOpen<StarPanel>() && !seen)
+            {
+                seen = true;
+                Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
+                Assert.True(Time.Now - starAt < 15, $"the star's window came {Time.Now - starAt:0.0} seconds after the star");
+                Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
+                game.Wait(1);
+                Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
+                Assert.DoesNotContain(LocalizationManager.GetString(607181), game.Texts());
             }
             player.FollowGuide();
         }
-        game.WaitUntil(game.IsOpen<StarPanel>, seconds: 10);
+        Assert.True(seen, "the first star's window never came during the lessons");
         Assert.Equal(1, LevelManager.Instance.StarLevel);
-        Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
     }
 
     /// <summary>Once the ribbon is cut the first party walks up the street to the door: the lesson on the hall's bubbles that follows
@@ -372,7 +385,7 @@ public sealed class TutorialTests
             Assert.True(tries < 2000, "The tutorial never ends.");
             player.FollowGuide();
             game.Wait(0.05f);
-            if (guide.IsTalking || !TaskStrip.HoldsClaim) continue;
+            if (guide.IsTalking || !TaskStrip.HoldsClaim || UIManager.Instance.TopMasked is not null) continue;
             var panels = game.OpenPanels.ToHashSet();
             var place = game.WhereTheClaimStands();
             if (heldFrames == 0) game.Tap(place);
