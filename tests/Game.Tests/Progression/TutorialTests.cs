@@ -56,7 +56,8 @@ public sealed class TutorialTests
     /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
     /// window, ribbon and all, comes within seconds of the star, once the hire's option is done and before the next begins (whose
     /// Mei says "That's our first star!"), and never during an option, where it would cut into a lesson; the next option waits for it
-    /// to close. A game closed between the star and the window's coming shows it all the same.</summary>
+    /// to close, and the window offers no Raise that would lead away from the lessons. A game closed between the star and the window's
+    /// coming shows it all the same.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -82,6 +83,7 @@ public sealed class TutorialTests
                 Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
                 Assert.True(Time.Now - starAt < 15, $"the star's window came {Time.Now - starAt:0.0} seconds after the star");
                 Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
+                Assert.Null(game.Panel<StarPanel>().Node.FindActive("Raise0"));
                 game.Wait(1);
                 Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
                 Assert.DoesNotContain(LocalizationManager.GetString(607181), game.Texts());
@@ -354,17 +356,18 @@ public sealed class TutorialTests
             if (claim is null) heldBetween |= Save.GetGuideIndex() >= 7;
             else
             {
-                Assert.True(guide.Target is null || guide.Target == claim,
-                    $"The strip offers its Claim while the tutorial points elsewhere at option {Save.GetGuideIndex() + 1}.");
-                Assert.True(guide.AwaitsClickOn(nameof(HomePanel), "Task/Claim"),
-                    $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
-                shownWhenPointed |= guide.Target == claim;
+                Assert.True(guide.Target == claim, $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
+                shownWhenPointed = true;
             }
         }
         game.Settle();
         Assert.True(heldBetween && shownWhenPointed);
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
     }
+
+    /// <summary>Whether the strip's task is met and it shows no Claim.</summary>
+    static bool ClaimHeld(GameDriver game) =>
+        TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;
 
     /// <summary>A click where the strip's Claim stands while the tutorial holds it back, its task met, wherever the lesson stands and however soon after its box went from over it,
     /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
@@ -385,7 +388,7 @@ public sealed class TutorialTests
             Assert.True(tries < 2000, "The tutorial never ends.");
             player.FollowGuide();
             game.Wait(0.05f);
-            if (guide.IsTalking || !TaskStrip.HoldsClaim || UIManager.Instance.TopMasked is not null) continue;
+            if (guide.IsTalking || !ClaimHeld(game) || UIManager.Instance.TopMasked is not null) continue;
             var panels = game.OpenPanels.ToHashSet();
             var place = game.WhereTheClaimStands();
             if (heldFrames == 0) game.Tap(place);
@@ -431,7 +434,7 @@ public sealed class TutorialTests
             Assert.True(tries < 2000 && !GuideManager.IsGuideEnd(), $"Only {clicked} presses between two lessons.");
             player.FollowGuide();
             game.Step();
-            if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null || !TaskStrip.HoldsClaim) continue;
+            if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null || !ClaimHeld(game)) continue;
             var at = game.WhereTheClaimStands();
             Input.FeedPress(at);
             game.WaitUntil(() => guide.IsTalking, seconds: 15);

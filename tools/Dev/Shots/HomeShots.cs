@@ -125,6 +125,21 @@ static class HomeShots
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
+    /// <summary>The first star, reached with the waiter's hire in the middle of the lessons: its window comes as that lesson ends,
+    /// before Mei's next line.</summary>
+    [Shot(Star = -1)]
+    static void TutorialFirstStar(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !game.IsOpen<StarPanel>(); tries++)
+        {
+            if (tries > 500) throw new TimeoutException("The first star's window never came.");
+            if (game.Panel<GuiPanel>().IsTalking || game.Panel<GuiPanel>().Target is not null) player.FollowGuide();
+            else game.Wait(0.2f);
+        }
+        game.Wait(1.5f);
+    }
+
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
     /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
     [Shot(Star = 1)]
