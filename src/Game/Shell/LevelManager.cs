@@ -73,13 +73,14 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>A new star is celebrated alone: while another window is open, the celebration waits for it to close, and while the
     /// gain that earned it still rises or the moment of the purchase lasts, so that what was bought, shown in the room with its
     /// gain, is seen first. The first star,
-    /// which comes with the tutorial's hire of the waiter, waits for the tutorial's last step, whose lessons it would cut into. The
+    /// which comes with the tutorial's hire of the waiter, waits for that option of the tutorial to end, and comes before the next
+    /// begins (which waits for it), rather than cut into a lesson. The
     /// wait is saved, so a game closed before the window came shows it once it is back. Nor does it come while the player is clicking in
     /// the room or on the home screen, where it would take the click he aimed at a drop or the task strip (`InputController.Clicking`).</summary>
     public void Celebrate()
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
-            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()
+            || CameraController.Existing is { InPayoff: true } || GuideManager.InLesson
             || InputController.Existing?.Clicking == true) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);

@@ -26,16 +26,19 @@ public class AdSpotTests
         Assert.Equal(row.id, Show(game, ADSpotType.Money).config.id);
     }
 
-    /// <summary>Each offer counts its own takings of the day against its own limit, and the offer of a new star's band starts its
-    /// own count: its window says how many of it were taken and, once other offers of its kind were taken today, how many of those,
-    /// so that it never reads as if nothing was taken. The visitor's gold at stars 2 and 3 (row 111), beside his diamonds (101);
-    /// the street's stand at star 4 (202), beside its offer of stars 2 and 3 (201).</summary>
+    /// <summary>Each offer counts its own takings of the day against its own limit, and the same find of a new star's band starts its
+    /// own count: its window says how many of it were taken and, once the same find was taken today at an earlier band's smaller
+    /// reward, how many times, so that a poster watched before never reads as if nothing was taken; the visitor's other finds are
+    /// not counted with his gold. The visitor's gold at stars 2 and 3 (row 111), beside his diamonds (101) and his action points
+    /// (102); his gold at star 4 (112) after that of stars 2 and 3; the street's stand at star 4 (202), beside its offer of stars 2
+    /// and 3 (201).</summary>
     [Theory]
     [InlineData(3, 111, new int[0], "Taken today: 0/4")]
     [InlineData(3, 111, new[] { 111, 2 }, "Taken today: 2/4")]
-    [InlineData(3, 111, new[] { 101, 1 }, "Taken today: 0/4 of this find, 1 of the others")]
-    [InlineData(3, 111, new[] { 101, 1, 102, 2, 111, 3 }, "Taken today: 3/4 of this find, 3 of the others")]
-    [InlineData(4, 202, new[] { 201, 6, 111, 1 }, "Taken today: 0/6 of this find, 6 of the others")]
+    [InlineData(3, 111, new[] { 101, 1 }, "Taken today: 0/4")]
+    [InlineData(3, 111, new[] { 101, 1, 102, 2, 111, 3 }, "Taken today: 3/4")]
+    [InlineData(4, 112, new[] { 101, 1, 111, 2 }, "Taken today: 0/4 at this reward, 2 before at a smaller one")]
+    [InlineData(4, 202, new[] { 201, 1, 111, 1 }, "Taken today: 0/6 at this reward, 1 before at a smaller one")]
     public void An_offers_window_counts_what_was_taken_today_of_it_and_of_its_kind(int star, int id, int[] taken, string says)
     {
         using var game = GameDriver.AtStar(star);

@@ -1,6 +1,7 @@
 namespace LanternLane.Game.Tests;
 
-/// <summary>The Floors drawer draws a floor not yet bought locked, and lit again once it is.</summary>
+/// <summary>The Floors drawer draws a floor not yet bought locked, and lit again once it is; one whose star has come is drawn ready,
+/// with its price.</summary>
 public sealed class FloorsDrawerTests : IDisposable
 {
     readonly GameDriver game = GameDriver.AtStar(1);
@@ -23,5 +24,33 @@ public sealed class FloorsDrawerTests : IDisposable
         GameData.Instance.SetRegionUnlock((int)region);
         game.Step();
         Assert.False(Locked(region), "a floor bought still looks locked");
+    }
+
+    /// <summary>A floor whose star has come, which its gold alone would open, is drawn ready and wears its price, not a padlock; a floor
+    /// of a later star stays locked with no price; a floor bought wears neither. The Bamboo Room at star 4, the theatre at star 9.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.包间1, 4)]
+    [InlineData(RestaurantRegion.演艺厅, 9)]
+    public void AFloorWhoseStarHasComeShowsItsPriceNotAPadlock(RestaurantRegion region, int star)
+    {
+        game.Panel<HomePanel>().OnShowHideGuideBar();
+        game.Wait(1);
+        var button = game.Panel<HomePanel>().Node.Find(region.ToString())!.Children[0];
+        string? Price() => button.Find("Price") is { ActiveInTree: true } price ? string.Concat(game.Texts(price)) : null;
+        var row = GameDataHelp.Instance.GetRegionConfigById((int)region)!;
+
+        GameData.Instance.SetStarLevel(star - 1);
+        Msg.Send(MsgType.StarLevelChange);
+        game.Step();
+        Assert.Equal((true, null), (button.Get<Kit.ButtonLook>()!.IsLocked, Price()));
+
+        GameData.Instance.SetStarLevel(star);
+        Msg.Send(MsgType.StarLevelChange);
+        game.Step();
+        Assert.Equal((false, PriceTag.Format(row.gold)), (button.Get<Kit.ButtonLook>()!.IsLocked, Price()));
+
+        GameData.Instance.SetRegionUnlock(row.id);
+        game.Step();
+        Assert.Equal((false, null), (button.Get<Kit.ButtonLook>()!.IsLocked, Price()));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace LanternLane.Game.Tests;
@@ -176,6 +177,40 @@ public sealed class DevelopmentTests : FusionTest
         var panel = game.Open<DevelopmentPanel>(tab).Node;
         bool Locked(string button) => panel.Find(button)!.Get<Kit.ButtonLook>()!.IsLocked;
         Assert.Equal((oneLocked, tenLocked), (Locked("One"), Locked("Ten")));
+    }
+
+    /// <summary>The draw holds the foods known already, a repeat paying clovers, so its size stays as a draw brings a new one: its line
+    /// says how many of them are the player's, and that count grows by the new one while the window stands. A diamond price, which
+    /// buys the elements the pocket lacks and so grows as a draw spends those held, is said to be that.</summary>
+    [Theory]
+    [InlineData(Pots)]
+    [InlineData(Dishes)]
+    public void ThePoolLineCountsTheKnownFoodsAndTheNewOneJoinsThem(int tab)
+    {
+        FillPocket(30);
+        var panel = game.Open<DevelopmentPanel>(tab);
+        string note = LocalizationManager.GetString(763121);
+        (int Pool, int Known) Line()
+        {
+            var match = game.Texts(panel.Node).Select(text => Regex.Match(text, @"in the draw: (\d+), (\d+) of them yours$"))
+                .Single(match => match.Success);
+            return (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value));
+        }
+        var before = Line();
+        int known = Stock.GetFoodUnlockCount();
+        for (int tries = 0; Stock.GetFoodUnlockCount() == known; tries++)
+        {
+            Assert.True(tries < 20, "no draw brought a new food");
+            panel.OnDevelopment();
+            game.Tap(game.Panel<RecievePanel>().Node.Find("Ok")!);
+        }
+        Assert.Equal((before.Pool, before.Known + 1), Line());
+        Assert.DoesNotContain(game.Texts(panel.Node), text => text.Contains(note));
+
+        if (tab == Pots) return;
+        foreach (int id in ItemId.Pocket) Board.ExpendPocketItem(id, Board.GetPocketItemCount(id) - 5);
+        Msg.Send(MsgType.DevelopmentItemRefresh);
+        Assert.Contains(game.Texts(panel.Node), text => text.EndsWith(note));
     }
 
     static void FillPocket(int count)

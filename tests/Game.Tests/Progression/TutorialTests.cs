@@ -54,29 +54,44 @@ public sealed class TutorialTests
     }
 
     /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
-    /// window, ribbon and all, comes once the last lesson is done, and not before, where it would cut into a lesson; a game closed
-    /// between the star and the window's coming shows it all the same.</summary>
+    /// window, ribbon and all, comes within seconds of the star, once the hire's option is done and before the next begins (whose
+    /// Mei says "That's our first star!"), and never during an option, where it would cut into a lesson; the next option waits for it
+    /// to close, and the window offers no Raise that would lead away from the lessons. A game closed between the star and the window's
+    /// coming shows it all the same.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstStarsWindowComesWithItsRibbonOnceTheLessonsAreDone(bool quitsAfterTheStar)
+    public void TheFirstStarsWindowComesWithItsRibbonAsTheHiresLessonEnds(bool quitsAfterTheStar)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
+        const int HiresTheWaiter = 6;
+        float? starAt = null;
+        bool seen = false;
         for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
         {
             Assert.True(tries < 500, $"The tutorial never got past option {Save.GetGuideIndex() + 1}.");
-            Assert.False(game.IsOpen<StarPanel>(), $"the star's window opened during option {Save.GetGuideIndex() + 1}");
-            if (quitsAfterTheStar && LevelManager.Instance.StarLevel == 1)
+            if (LevelManager.Instance.StarLevel == 1 && starAt is null) starAt = Time.Now;
+            if (quitsAfterTheStar && starAt is not null)
             {
                 game.Restart();
-                quitsAfterTheStar = false;
+                (quitsAfterTheStar, starAt) = (false, Time.Now);
+            }
+            if (game.IsOpen<StarPanel>() && !seen)
+            {
+                seen = true;
+                Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
+                Assert.True(Time.Now - starAt < 15, $"the star's window came {Time.Now - starAt:0.0} seconds after the star");
+                Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
+                Assert.Null(game.Panel<StarPanel>().Node.FindActive("Raise0"));
+                game.Wait(1);
+                Assert.Equal(HiresTheWaiter, Save.GetGuideIndex());
+                Assert.DoesNotContain(LocalizationManager.GetString(607181), game.Texts());
             }
             player.FollowGuide();
         }
-        game.WaitUntil(game.IsOpen<StarPanel>, seconds: 10);
+        Assert.True(seen, "the first star's window never came during the lessons");
         Assert.Equal(1, LevelManager.Instance.StarLevel);
-        Assert.True(game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
     }
 
     /// <summary>Once the ribbon is cut the first party walks up the street to the door: the lesson on the hall's bubbles that follows
@@ -319,33 +334,42 @@ public sealed class TutorialTests
         Assert.Contains(LocalizationManager.GetString(802200), game.Texts());
     }
 
-    /// <summary>After the first dishes the task strip can be claimed while the tutorial goes on to its next stories: its Claim is
-    /// drawn locked until the hand points at it, so no click is offered that the tutorial would swallow.</summary>
+    /// <summary>After the first dishes the task strip's task is met while the tutorial goes on to its next stories: the strip shows
+    /// no Claim, nor any button drawn locked, until the lesson waits for a click on it, so no click is offered that the tutorial
+    /// would swallow, and no task is shown that cannot be done.</summary>
     [Fact]
-    public void TheStripsClaimIsOfferedOnlyWhereTheHandPointsAtIt()
+    public void TheStripsClaimIsShownOnlyWhereTheLessonWaitsForIt()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         var guide = game.Panel<GuiPanel>();
-        bool lockedBetween = false, openWhenPointed = false;
+        bool heldBetween = false, shownWhenPointed = false;
         for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
         {
             Assert.True(tries < 2000, "The tutorial never ends.");
             player.FollowGuide();
             game.Wait(0.05f);
             if (GuideManager.IsGuideEnd()) break;
-            if (game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim) continue;
-            bool locked = claim.Find("Padlock")?.Active == true;
-            if (guide.Target == claim) openWhenPointed |= !locked;
-            else Assert.True(locked, $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
-            lockedBetween |= Save.GetGuideIndex() >= 7;
+            if (TaskManager.Instance.Current is not { CanComplate: true }) continue;
+            var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim");
+            Assert.NotEqual(true, claim?.Find("Padlock")?.Active);
+            if (claim is null) heldBetween |= Save.GetGuideIndex() >= 7;
+            else
+            {
+                Assert.True(guide.Target == claim, $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
+                shownWhenPointed = true;
+            }
         }
         game.Settle();
-        Assert.True(lockedBetween && openWhenPointed);
+        Assert.True(heldBetween && shownWhenPointed);
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
     }
 
-    /// <summary>A click on the strip's locked Claim, wherever the lesson stands and however soon after its box went from over it,
+    /// <summary>Whether the strip's task is met and it shows no Claim.</summary>
+    static bool ClaimHeld(GameDriver game) =>
+        TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;
+
+    /// <summary>A click where the strip's Claim stands while the tutorial holds it back, its task met, wherever the lesson stands and however soon after its box went from over it,
     /// is answered by a message, and opens nothing. The message stands just above the strip, where the player looks, and is drawn
     /// over the lesson's dimming; so is a click pressed and let go some frames apart, as a hand on a mouse clicks, the lesson moving on
     /// between its press and its release.</summary>
@@ -353,7 +377,7 @@ public sealed class TutorialTests
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(12)]
-    public void EveryClickOnTheStripsLockedClaimIsAnswered(int heldFrames)
+    public void EveryClickOnTheStripsHeldClaimIsAnswered(int heldFrames)
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -364,24 +388,24 @@ public sealed class TutorialTests
             Assert.True(tries < 2000, "The tutorial never ends.");
             player.FollowGuide();
             game.Wait(0.05f);
-            if (guide.IsTalking || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim
-                || claim.Find("Padlock")?.Active != true) continue;
+            if (guide.IsTalking || !ClaimHeld(game) || UIManager.Instance.TopMasked is not null) continue;
             var panels = game.OpenPanels.ToHashSet();
-            if (heldFrames == 0) game.Tap(claim.Box.ScreenRect.Center);
+            var place = game.WhereTheClaimStands();
+            if (heldFrames == 0) game.Tap(place);
             else
             {
-                Input.FeedPress(claim.Box.ScreenRect.Center);
+                Input.FeedPress(place);
                 game.Step(heldFrames);
-                Input.FeedRelease(claim.Box.ScreenRect.Center);
+                Input.FeedRelease(place);
                 game.Step(3);
             }
             clicked++;
             string at = $"at option {Save.GetGuideIndex() + 1}, the hand at {guide.Target?.Name ?? "nothing"}";
             var answer = game.IsOpen<Toast>() ? game.Panel<Toast>().Node.AllBelow<FloatingLine>()
                 .FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.2f) : null;
-            Assert.True(answer is not null, $"A click on the locked Claim went unanswered {at}.");
+            Assert.True(answer is not null, $"A click on the held Claim went unanswered {at}.");
             Assert.Empty(game.OpenPanels.Where(panel => panel != nameof(Toast)).Except(panels));
-            var strip = claim.Parent!.Box.ScreenRect;
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
             var line = answer.Node.Children[0].Box.ScreenRect;
             Assert.True(UIManager.Instance.TopMasked is not null || line.Y >= strip.Top && line.Y - strip.Top < 200, $"The answer stands at {line}, far from the strip at {strip}, {at}: {answer.Text}");
             game.Step();
@@ -389,15 +413,15 @@ public sealed class TutorialTests
             Assert.True(!guide.Dims || answer.Node.GetAbove<Canvas>()!.Order > guide.Node.GetAbove<Canvas>()!.Order,
                 $"The answer is drawn under the lesson's dimming {at}.");
         }
-        Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the locked Claim, {dimmed} of them under the dimming.");
+        Assert.True(clicked >= 8 && dimmed >= 1, $"Only {clicked} clicks on the held Claim, {dimmed} of them under the dimming.");
     }
 
-    /// <summary>A click on the strip's locked Claim pressed while the tutorial holds the screen between two lessons, no lesson
+    /// <summary>A click where the strip's held Claim stands, pressed while the tutorial holds the screen between two lessons, no lesson
     /// talking, and let go only once the next lesson's box has come up over the strip, as a hand on a mouse clicks as the box comes:
     /// the click was aimed at the Claim, and is told that the next step is coming, just above the strip, rather than answered only by
     /// the box's continue marker; nor does it write the line out.</summary>
     [Fact]
-    public void AClickOnTheLockedClaimLetGoAsTheNextLessonComesUpIsToldWhy()
+    public void AClickOnTheHeldClaimLetGoAsTheNextLessonComesUpIsToldWhy()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
@@ -410,9 +434,8 @@ public sealed class TutorialTests
             Assert.True(tries < 2000 && !GuideManager.IsGuideEnd(), $"Only {clicked} presses between two lessons.");
             player.FollowGuide();
             game.Step();
-            if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null
-                || game.Panel<HomePanel>().Node.FindActive("Task/Claim") is not { } claim || claim.Find("Padlock")?.Active != true) continue;
-            var at = claim.Box.ScreenRect.Center;
+            if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null || !ClaimHeld(game)) continue;
+            var at = game.WhereTheClaimStands();
             Input.FeedPress(at);
             game.WaitUntil(() => guide.IsTalking, seconds: 15);
             game.Step(4);
@@ -422,7 +445,7 @@ public sealed class TutorialTests
             var answer = game.IsOpen<Toast>()
                 ? game.Panel<Toast>().Node.AllBelow<FloatingLine>().FirstOrDefault(line => line.Node.ActiveInTree && line.Age < 0.3f) : null;
             Assert.True(answer?.Text == coming, $"The click let go over the lesson at option {Save.GetGuideIndex() + 1} was answered by \"{answer?.Text}\".");
-            var strip = claim.Parent!.Box.ScreenRect;
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
             var said = answer!.Node.Children[0].Box.ScreenRect;
             Assert.True(said.Y >= strip.Top && said.Y - strip.Top < 200, $"The answer stands at {said}, far from the strip at {strip}.");
             Assert.True(guide.IsTalking);
@@ -478,7 +501,7 @@ public sealed class TutorialTests
         Assert.True(seen.Count >= 3, $"Only {string.Join(", ", seen.Select(node => node.Name))} were pointed at.");
     }
 
-    /// <summary>The ribbon's lesson comes up on the street while the player clicks away at the task strip's locked Claim, which its
+    /// <summary>The ribbon's lesson comes up on the street while the player clicks away where the task strip's held Claim stands, which its
     /// box then covers: that burst neither writes the line out nor turns the page, so the lesson is seen; clicks of its own, a moment
     /// apart, then do both, and the view goes back to the hall only after.</summary>
     [Fact]
@@ -492,7 +515,7 @@ public sealed class TutorialTests
             Assert.True(tries < 2000, "The tutorial never came to the ribbon's lesson.");
             player.FollowGuide();
         }
-        var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center;
+        var claim = game.WhereTheClaimStands();
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
         string line = LocalizationManager.GetString(607191);

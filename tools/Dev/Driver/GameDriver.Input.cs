@@ -51,6 +51,14 @@ partial class GameDriver
         return home.FindActive(path) ?? (home.Find(path) is { Active: true } part && InAShutTray(part) ? part : null);
     }
 
+    /// <summary>Where the task strip's Claim stands at its right end, shown or held back by the tutorial: where a player clicks
+    /// for a met task's reward.</summary>
+    public Vector2 WhereTheClaimStands()
+    {
+        var strip = Panel<HomePanel>().Node.FindActive("Task")!.Box.ScreenRect;
+        return new(strip.Right - 100, strip.Center.Y);
+    }
+
     /// <summary>Whether a node waits, shown, in a tray of the home screen that is shut: a click on its opener shows it.</summary>
     static bool InAShutTray(Node node)
     {

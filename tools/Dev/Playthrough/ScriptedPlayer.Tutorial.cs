@@ -27,6 +27,13 @@ partial class ScriptedPlayer
             return true;
         }
 
+        // A new star's window comes between two options, and the next waits for it to close.
+        if (guide.Target is null && game.IsOpen<StarPanel>())
+        {
+            Pause(SecondsPerPage);
+            game.Tap(game.Panel<StarPanel>().Node.FindActive("Close")!);
+            return true;
+        }
         Pause(SecondsPerTap);
         if (guide.Target is not { } target) return false;
         game.Tap(target);

@@ -16,12 +16,13 @@ static class AdShots
     [Shot] static void ADRewardPanel(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.NPC));
     [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
 
-    /// <summary>The visitor's takings at star 3, after his diamonds were taken today: the window counts those beside its own.</summary>
-    [Shot(Star = 3)]
-    static void ADRewardPanelBesideOtherFinds(GameDriver game)
+    /// <summary>The street's poster at star 4, after it was watched today at the smaller reward of stars 2 and 3: the window counts
+    /// those takings beside its own.</summary>
+    [Shot(Star = 4)]
+    static void ADRewardPanelAfterASmallerReward(GameDriver game)
     {
-        GameData.Instance.SetRewardDic(101, 1);
-        game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(111)!));
+        GameData.Instance.SetRewardDic(201, 1);
+        game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(202)!));
         game.Settle();
     }
 

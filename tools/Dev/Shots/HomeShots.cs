@@ -125,6 +125,53 @@ static class HomeShots
     /// <summary>The Floors drawer early on: the floors not yet bought are drawn locked.</summary>
     [Shot(Star = 3)] static void HomeFloorsLocked(GameDriver game) => game.Panel<HomePanel>().OnShowHideGuideBar();
 
+    /// <summary>The first star, reached with the waiter's hire in the middle of the lessons: its window comes as that lesson ends,
+    /// before Mei's next line.</summary>
+    [Shot(Star = -1)]
+    static void TutorialFirstStar(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !game.IsOpen<StarPanel>(); tries++)
+        {
+            if (tries > 500) throw new TimeoutException("The first star's window never came.");
+            if (game.Panel<GuiPanel>().IsTalking || game.Panel<GuiPanel>().Target is not null) player.FollowGuide();
+            else game.Wait(0.2f);
+        }
+        game.Wait(1.5f);
+    }
+
+    /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
+    /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
+    [Shot(Star = 1)]
+    static void DrinksOnTheMenu(GameDriver game)
+    {
+        FoodStockManager.Instance.Unlock(401, compen: false);
+        FoodStockManager.Instance.Unlock(402, compen: false);
+        FacilityManager.Instance.Buy(2120102);
+        FacilityManager.Instance.Buy(2250102);
+        game.WaitUntil(() => game.IsOpen<NewGetPanel>(), seconds: 10);
+        game.Wait(3);
+    }
+
+    /// <summary>The same with no drink known yet: a message says that the drinks developed go straight on the menu.</summary>
+    [Shot(Star = 1)]
+    static void DrinksOnTheMenuNoneKnown(GameDriver game)
+    {
+        FacilityManager.Instance.Buy(2120102);
+        FacilityManager.Instance.Buy(2250102);
+        game.Wait(CameraController.PayoffSeconds + 0.6f);
+    }
+
+    /// <summary>The Floors drawer as star 4 is reached, the Bamboo Room that it opens not yet bought: the rooms wear their price, the
+    /// floors of later stars a padlock.</summary>
+    [Shot(Star = 3)]
+    static void HomeFloorsRoomToBuy(GameDriver game)
+    {
+        GameData.Instance.SetStarLevel(4);
+        Msg.Send(MsgType.StarLevelChange);
+        game.Panel<HomePanel>().OnShowHideGuideBar();
+    }
+
     [Shot]
     static void PlotPanel(GameDriver game) =>
         game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(101)!)).OnNext();
@@ -182,18 +229,18 @@ static class HomeShots
         game.Wait(1);
     }
 
-    /// <summary>The entrance open and the hall's notice up, its Open button waiting: a click on the strip's locked Claim says where to
+    /// <summary>The entrance open and the hall's notice up, its Open button waiting: a click on the strip's held Claim says where to
     /// click, and the message keeps off the notice and its button.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimRefused(GameDriver game)
     {
         FollowGuide(game, option: 2, actions: 1);
         // The tutorial's dimming takes the click, wherever its hand does not point.
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.4f);
     }
 
-    /// <summary>The hall opened and the next lesson not yet come: a click on the strip's locked Claim is told that the next step is on
+    /// <summary>The hall opened and the next lesson not yet come: a click on the strip's held Claim is told that the next step is on
     /// its way, beside the Claim.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimBetweenLessons(GameDriver game) => ClickTheLockedClaimAfter(game, option: 2);
@@ -209,14 +256,14 @@ static class HomeShots
     {
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < 8) player.FollowGuide();
-        var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center;
+        var claim = game.WhereTheClaimStands();
         Input.FeedPress(claim);
         game.Step(10);
         Input.FeedRelease(claim);
         game.Wait(0.4f);
     }
 
-    /// <summary>The hall opened and its next lesson about to come: a click on the strip's locked Claim, pressed before the lesson's
+    /// <summary>The hall opened and its next lesson about to come: a click on the strip's held Claim, pressed before the lesson's
     /// box comes up over the strip and let go once it is up, is told that the next step is on its way, over the box.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimLetGoOverTheNextLesson(GameDriver game)
@@ -224,7 +271,7 @@ static class HomeShots
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < 2) player.FollowGuide();
         var guide = game.Panel<GuiPanel>();
-        Input.FeedPress(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        Input.FeedPress(game.WhereTheClaimStands());
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         game.Step(4);
         Input.FeedRelease(Input.Pointer);
@@ -235,7 +282,7 @@ static class HomeShots
     {
         var player = new ScriptedPlayer(game);
         while (GameData.Instance.GetGuideIndex() < option) player.FollowGuide();
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.4f);
     }
 
@@ -249,7 +296,7 @@ static class HomeShots
         var guide = game.Panel<GuiPanel>();
         game.WaitUntil(() => guide.IsTalking, seconds: 20);
         game.Wait(0.3f);
-        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!.Box.ScreenRect.Center);
+        game.Tap(game.WhereTheClaimStands());
         game.Wait(0.15f);
     }
 

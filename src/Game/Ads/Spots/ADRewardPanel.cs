@@ -3,7 +3,7 @@ namespace LanternLane.Ads;
 /// <summary>Shows the reward of an ad spot and plays its ad. The argument is the offer.</summary>
 public sealed partial class ADRewardPanel : BaseUI
 {
-    const int UsedUpText = 3515, TodayText = 645051, TodayBesidesOthersText = 645057;
+    const int UsedUpText = 3515, TodayText = 645051, TodayAtEarlierRewardText = 645057;
 
     /// <summary>The pitch of each type of spot follows this text.</summary>
     const int PitchBase = 645052;
@@ -25,15 +25,18 @@ public sealed partial class ADRewardPanel : BaseUI
         CancelObj.Active = data.Type is ADSpotType.NPC or ADSpotType.Money;
     }
 
-    /// <summary>Each offer has its own daily count and limit, and an offer of a new star's band starts its own: the count of this
-    /// one, and, once others of its kind were taken today, how many of them, so that it never reads as if nothing was taken.</summary>
+    /// <summary>Each offer has its own daily count and limit, and the same find of a new star's band (the street's poster at a bigger
+    /// reward) starts its own: the count of this one, and, once the same find was taken today at an earlier band's smaller reward,
+    /// how many times, so that a poster watched before never reads as if nothing was taken. Other finds of the kind (the visitor's
+    /// diamonds beside his gold) are other offers, and are not counted with it.</summary>
     static string TakenToday(ADSpotsConfig config)
     {
         var save = GameData.Instance;
-        int others = ConfigMgr.Instance.Rows<ADSpotsConfig>()
-            .Where(row => row.type == config.type && row.id != config.id).Sum(row => save.GetRewardValue(row.id));
-        return others == 0 ? LocalizationManager.GetString(TodayText, save.GetRewardValue(config.id), config.limit)
-            : LocalizationManager.GetString(TodayBesidesOthersText, save.GetRewardValue(config.id), config.limit, others);
+        int earlier = ConfigMgr.Instance.Rows<ADSpotsConfig>()
+            .Where(row => row.type == config.type && row.id != config.id && row.rewards[0] == config.rewards[0])
+            .Sum(row => save.GetRewardValue(row.id));
+        return earlier == 0 ? LocalizationManager.GetString(TodayText, save.GetRewardValue(config.id), config.limit)
+            : LocalizationManager.GetString(TodayAtEarlierRewardText, save.GetRewardValue(config.id), config.limit, earlier);
     }
 
     void OnWatch()

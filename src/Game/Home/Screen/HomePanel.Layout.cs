@@ -30,7 +30,7 @@ partial class HomePanel
     /// above the task strip and the tabs, and their sides inside the columns of buttons at the screen's edges, in pixels.</summary>
     public const float ClearFoot = ArrowsFoot + ArrowGuideHud.Size + 8, ClearSide = SideWidth + 12;
 
-    readonly List<(RestaurantRegion Region, Node Marker, Node Button)> regionMarkers = [];
+    readonly List<(RestaurantRegion Region, Node Marker, Node Button, PriceTag Price)> regionMarkers = [];
     readonly List<(Node Button, Func<bool> IsOpen)> gatedButtons = [];
     readonly List<(Node Button, Func<PanelType> Window)> windows = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
@@ -124,7 +124,11 @@ partial class HomePanel
         var (region, icon, caption) = shortcut;
         var marker = Kit.Surface("kit-selection").Cover().Margin(0, -2, 0, -6);
         var round = Round(region.ToString(), icon, caption, () => OnSwitchRegion(region), Tone.Blue, dot);
-        regionMarkers.Add((region, marker, round.Children[0]));
+        // A floor whose star has come but that is not bought yet wears its price on its ring, where a later one wears its padlock.
+        var button = round.Children[0];
+        button.AddChild(Kit.Surface("kit-chip-on", Kit.Price(out var price, Lettering.Badge)).Height(44).Pad(12, 0)
+            .On(Anchor.Top, 0, -18).Named("Price"));
+        regionMarkers.Add((region, marker, button, price));
         return Kit.Stack(marker, round);
     }
 }

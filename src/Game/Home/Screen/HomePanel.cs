@@ -50,8 +50,10 @@ public sealed partial class HomePanel : BaseUI
         (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
         takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));
-        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent], RefreshUI);
+        this.Listen([MsgType.StarLevelChange, MsgType.PotCardChipChange, MsgType.RegionUnlock, MsgType.EverydayEvent,
+            MsgType.PlayerLevelChange, MsgType.FoodLimitCut], RefreshUI);
         this.Listen(MsgType.CameraChange, OnCameraChange);
+        this.Listen(Msg.FacilityUnlock, unlock => NoteFoodsOpenedBy(unlock.data.id, unlock.isAuto));
         this.Listen(Msg.ADNpcTipPoint, on => adNpcFlag = on);
         string[] dots =
         [
@@ -78,6 +80,7 @@ public sealed partial class HomePanel : BaseUI
 
     protected override void OnUpdate()
     {
+        AnnounceOpenedFoods();
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
         takeout?.RefreshDot();
@@ -89,11 +92,16 @@ public sealed partial class HomePanel : BaseUI
 
     void RefreshUI()
     {
-        foreach (var (region, marker, button) in regionMarkers)
+        foreach (var (region, marker, button, price) in regionMarkers)
         {
             marker.Active = region == Region;
-            // A floor not yet bought is drawn locked; it still takes the camera there, where its notice says how it opens.
-            button.Lock(!IsOpen(region));
+            // A floor that waits for a later star (or level) is drawn locked; one that its gold alone would open says its price. Either
+            // takes the camera there, where its notice says how it opens.
+            var row = IsOpen(region) ? null : GameDataHelp.Instance.GetRegionConfigById((int)region);
+            bool buyable = row is not null && RegionLockView.WaitsFor(row) is null;
+            button.Lock(row is not null && !buyable);
+            price.Node.Parent!.Active = buyable;
+            if (buyable) price.Show(ItemId.Gold, row!.gold);
         }
         foreach (var (button, isOpen) in gatedButtons) button.Active = isOpen();
         menu.Fit(ColumnRoom(Region));

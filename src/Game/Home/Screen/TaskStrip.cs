@@ -1,6 +1,6 @@
 namespace LanternLane.Home;
 
-/// <summary>The current task on the home screen. It glows while the reward can be claimed.</summary>
+/// <summary>The current task on the home screen. It glows while the reward can be claimed, its Claim shown.</summary>
 public sealed class TaskStrip : Component
 {
     public const int EarlierText = 605036, DoneEarlierText = 762002;
@@ -15,20 +15,26 @@ public sealed class TaskStrip : Component
     Label taskInfoTxt = null!, earlierTxt = null!;
     Image bar = null!;
     PriceTag reward = null!;
-    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, Language Language)? shown;
+    (TaskManager.RuntimeTaskData? Task, int Current, bool CanClaim, bool Held, Language Language)? shown;
     float broughtUpAt = float.NegativeInfinity;
 
     public static Node Build() => new TaskStrip().Layout();
 
     protected override void OnStart() => glow.TweenAlpha(0.2f, 0.6f).Ease(Ease.InOutSine).Yoyo();
 
+    /// <summary>Whether the strip's task is met and its Claim held back by the tutorial, so not shown.</summary>
+    public static bool HoldsClaim => TaskManager.Instance.Current is { CanComplate: true } && HeldByTutorial;
+
+    /// <summary>A claim that the tutorial would swallow is not offered: the strip shows no Claim until its lesson waits for it.</summary>
+    static bool HeldByTutorial => GuideManager.Withholds(nameof(HomePanel), ClaimPath);
+
+    const string ClaimPath = "Task/Claim";
+
     protected override void OnUpdate()
     {
-        // A claim that the tutorial would swallow is not offered: the strip's Claim stays locked until its hand points there.
-        claim.Lock(GuideManager.Withholds(claim));
         var task = TaskManager.Instance.Current;
         bool canClaim = task is { CanComplate: true };
-        var now = (task, task?.Progress.Current ?? 0, canClaim, LocalizationManager.Instance.Current);
+        var now = (task, task?.Progress.Current ?? 0, canClaim, canClaim && HeldByTutorial, LocalizationManager.Instance.Current);
         if (now == shown) return;
         if (shown is { CanClaim: false } && canClaim) SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Unlock);
         if (shown is { Task: { } before } && before != task) broughtUpAt = Time.Now;
@@ -47,7 +53,8 @@ public sealed class TaskStrip : Component
             : LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
-        (glow.Active, claim.Active, go.Active) = (task.CanComplate, task.CanComplate, !task.CanComplate);
+        bool offered = task.CanComplate && shown?.Held != true;
+        (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate);
     }
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();

@@ -10,7 +10,7 @@ public sealed partial class DevelopmentPanel : BaseUI
     const string PotTab = "1", FoodTab = "2";
     const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 112;
     const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141,
-        TenOfEachText = 762200;
+        TenOfEachText = 762200, PriceBuysText = 763121;
 
     /// <summary>An item of the pocket and how many a draw takes.</summary>
     public sealed record DevelopItemConfig(int ItemId, int Cost = 1);
@@ -56,7 +56,8 @@ public sealed partial class DevelopmentPanel : BaseUI
 
     protected override void OnAwake()
     {
-        this.Listen([MsgType.IntegralChange, MsgType.PayHelpBuyEvent, MsgType.DevelopmentItemRefresh, MsgType.EverydayEvent], Refresh);
+        this.Listen([MsgType.IntegralChange, MsgType.PayHelpBuyEvent, MsgType.DevelopmentItemRefresh, MsgType.EverydayEvent,
+            MsgType.DevelopmentFood], Refresh);
         this.Listen(Msg.ContinueDevelop, tenTimes => Develop(tenTimes ? ManyDraws : 1));
     }
 
@@ -78,11 +79,15 @@ public sealed partial class DevelopmentPanel : BaseUI
         integralTag.Show(ItemId.Clover, Save.GetIntegral());
         titleText.Text = LocalizationManager.GetString(IsPotTab ? PotTitle : FoodTitle);
         descriptionText.Text = LocalizationManager.GetString(IsPotTab ? PotDescription : FoodDescription);
-        probabilityText.Text =
-            LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName), Pool.Count);
-        developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft);
-        ShowPrice(onePrice, 1);
-        ShowPrice(tenPrice, ManyDraws);
+        // The draw holds the foods already known too, a repeat paying clovers, so its size stays as a draw brings a new one: the
+        // line says how many of them are the player's already, the count that a new recipe moves.
+        var pool = Pool;
+        probabilityText.Text = LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName),
+            pool.Count, pool.Count(food => food.IsUnlock));
+        // A price buys what the pocket lacks, so it grows as a draw spends the elements held: the note says what it pays for.
+        bool buys = ShowPrice(onePrice, 1) | ShowPrice(tenPrice, ManyDraws);
+        developmentTimesText.Text = LocalizationManager.GetString(DrawsLeftText, DrawsLeft)
+            + (buys ? "\n" + LocalizationManager.GetString(PriceBuysText) : "");
         oneButton.Lock(!CanDraw(1));
         tenButton.Lock(!CanDraw(ManyDraws));
     }
@@ -92,12 +97,13 @@ public sealed partial class DevelopmentPanel : BaseUI
     bool CanDraw(int draws) => draws <= DrawsLeft && (!IsPotTab || Cells.TrueForAll(cell => cell.IsEnoughFor(draws)));
 
     /// <summary>A dish draw that lacks elements buys them for diamonds first, so its button says what that costs; the pot bases'
-    /// bottles are not sold, and a draw that has all it takes costs nothing more.</summary>
-    void ShowPrice(PriceTag price, int draws)
+    /// bottles are not sold, and a draw that has all it takes costs nothing more. Whether it shows a price.</summary>
+    bool ShowPrice(PriceTag price, int draws)
     {
         bool buys = !IsPotTab && !Cells.TrueForAll(cell => cell.IsEnoughFor(draws));
         price.Node.Active = buys;
         if (buys) price.ShowCost(ItemId.Diamond, BuyThreeElementsConfirmPanel.PriceOf(new(Rules.FoodDevConfigs, draws == ManyDraws)));
+        return buys;
     }
 
     void Develop(int draws)

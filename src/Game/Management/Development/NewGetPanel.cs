@@ -3,6 +3,8 @@ namespace LanternLane.Management;
 /// <summary>Shows foods that were granted together. It is opened with an array of their ids.</summary>
 public sealed class NewGetPanel : BaseUI
 {
+    const int Columns = 3;
+
     Action? callback;
     Node items = null!, getBtn = null!;
 
@@ -18,7 +20,7 @@ public sealed class NewGetPanel : BaseUI
 
     protected override Node Build() =>
         Kit.Window(title: 632039, onClose: null,
-            Kit.Stack(Kit.Sunburst(760), Kit.Grid(3).Gap(28).As(out items)).Margin(top: 20),
+            Kit.Stack(Kit.Sunburst(760), Kit.Grid(Columns).Gap(28).As(out items)).Margin(top: 20),
             Kit.Text(632040, Lettering.Note),
             Kit.Row(Kit.Button(DialogText.Ok, ClosePanel).Named("Ok").With(new EscapeMonitor(ClosePanel)).As(out getBtn)).Height(112));
 
@@ -31,7 +33,10 @@ public sealed class NewGetPanel : BaseUI
     IEnumerable<Wait> Reveal(IEnumerable<int> foodIds)
     {
         getBtn.Active = false;
-        foreach (var wait in Get10xItem.Reveal(items, [.. foodIds.Select(id => new RecieveObject(id, 0))])) yield return wait;
+        RecieveObject[] foods = [.. foodIds.Select(id => new RecieveObject(id, 0))];
+        // Fewer foods than a row's three stand in as many columns, each as wide as in a full row, not squeezed into a third each.
+        items.Arrange((GridLayout)items.Box.Layout! with { Columns = Math.Clamp(foods.Length, 1, Columns) });
+        foreach (var wait in Get10xItem.Reveal(items, foods)) yield return wait;
         getBtn.Active = true;
     }
 }

@@ -18,6 +18,15 @@ public sealed partial class FoodStockManager
         _ => [],
     };
 
+    /// <summary>The groups of foods that ask for facilities, as a kind and a type.</summary>
+    static readonly (FoodKind Kind, FoodCategory Type)[] GatedGroups =
+        [(FoodKind.Condiment, FoodCategory.None), (FoodKind.Dish, FoodCategory.小吃), (FoodKind.Dish, FoodCategory.酒水), (FoodKind.Dish, FoodCategory.海鲜)];
+
+    /// <summary>The groups of foods that the facility just bought puts on sale: it is one they ask for, and the last of them owned.</summary>
+    public static IEnumerable<(FoodKind Kind, FoodCategory Type)> GroupsOpenedBy(int facilityId) =>
+        GatedGroups.Where(group => RequiredFacilities((int)group.Kind, (int)group.Type) is var needs && needs.Contains(facilityId)
+            && needs.All(FacilityManager.Instance.GetFacility_IsOwn));
+
     public bool IsUnlockFoodType(int kind, int type) => IsUnlockFoodType(kind, type, out _);
 
     /// <param name="lockFacilityIds">The required facilities that are not yet owned; null when there are none.</param>

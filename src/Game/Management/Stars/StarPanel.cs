@@ -98,8 +98,9 @@ public sealed partial class StarPanel : BaseUI
         for (int i = 0; i < Scores.Length; i++)
         {
             ShowScore(scoreRows[i], scores[i], needs[i]);
-            // A score that is already high enough has nothing left to raise: a tick stands where its button was.
-            (scoreActions[i].Raise.Active, scoreActions[i].Met.Active) = (scores[i] < needs[i], scores[i] >= needs[i]);
+            // A score that is already high enough has nothing left to raise: a tick stands where its button was. While the lessons go
+            // on (the first star's window comes between two of them) nothing leads away from them.
+            (scoreActions[i].Raise.Active, scoreActions[i].Met.Active) = (scores[i] < needs[i] && GuideManager.IsGuideEnd(), scores[i] >= needs[i]);
         }
         // The player's level is met alike, with the same tick; it has no button, for only experience raises it.
         int level = LevelManager.Instance.PlayerLevel;

@@ -19,6 +19,10 @@ partial class GuiPanel
     /// <summary>The control that the hand points at.</summary>
     public Node? Target => hand.ActiveInTree ? hook?.Node : null;
 
+    /// <summary>Whether the lesson waits for a click on the control at a path of a panel, its story told.</summary>
+    public bool AwaitsClickOn(string panel, string path) =>
+        isWaiting && currStep is { ReachType: GuideReachType.ButtonClick } step && step.PanelName == panel && step.FindTrans == path;
+
     /// <summary>True while the mask dims the screen round what the hand points at.</summary>
     public bool Dims => maskNode.ActiveInTree && hollowOut.Parent!.Alpha > 0;
 
@@ -232,25 +236,25 @@ partial class GuiPanel
         }
         // The message stands clear of the lit control and the hand, so that what it points at stays readable.
         var lit = Target!.Box.ScreenRect.Union(hand.Find("Finger")!.Box.ScreenRect);
-        if (LockedClaimClicked() is { } strip) Toast.ShowAbove(FollowTheHandText, strip.Union(lit));
+        if (HeldClaimClicked() is { } strip) Toast.ShowAbove(FollowTheHandText, strip.Union(lit));
         else Toast.ShowClearOf(FollowTheHandText, lit);
         var finger = hand.Find("Finger")!;
         finger.Scale = new(1.4f);
         finger.TweenScale(1, 0.4f).Ease(Ease.OutBack);
     }
 
-    /// <summary>Says why a click does nothing: beside the task strip's locked Claim where it lands there, as clicks do that are aimed
-    /// at a claim the tutorial holds back, else where messages stand.</summary>
+    /// <summary>Says why a click does nothing: above the task strip where it lands on a strip whose task is met, its Claim held back
+    /// by the tutorial, as clicks do that are aimed at the reward, else where messages stand.</summary>
     static void Answer(int text)
     {
-        if (LockedClaimClicked() is { } strip) Toast.ShowAbove(text, strip);
+        if (HeldClaimClicked() is { } strip) Toast.ShowAbove(text, strip);
         else Toast.ShowByLangId(text);
     }
 
-    /// <summary>The task strip, where a click lands on its Claim while the tutorial draws it locked and no window lies over it.</summary>
-    static Rect? LockedClaimClicked() =>
-        UIManager.Instance.TopMasked is null && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Task/Claim") is { } claim
-        && GuideManager.Withholds(claim) && claim.Box.ScreenRect.Contains(Input.Pointer) ? claim.Parent!.Box.ScreenRect : null;
+    /// <summary>The task strip, where a click lands on it while its task is met and the tutorial holds its Claim back, no window over it.</summary>
+    static Rect? HeldClaimClicked() =>
+        UIManager.Instance.TopMasked is null && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Task") is { } strip
+        && TaskStrip.HoldsClaim && strip.Box.ScreenRect.Contains(Input.Pointer) ? strip.Box.ScreenRect : null;
 
     void StopWaiting()
     {

@@ -43,7 +43,7 @@ public sealed partial class GuiPanel : BaseUI
     {
         // The screen is held while the camera moves between two steps: the click is told why nothing happens. So is one pressed
         // then and let go once the next lesson's box has come up over where it was pressed, a frame or a moment later, as a hand on
-        // a mouse clicks: it was aimed at what lay there before, as the task strip's locked Claim, not at the box.
+        // a mouse clicks: it was aimed at what lay there before, as the task strip's held-back Claim, not at the box.
         if (!IsTalking || pressedWhileHeld)
         {
             pressedWhileHeld = false;

@@ -21,10 +21,14 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
 
     public static bool IsGuideEnd() => Save.GetGuideIndex() >= LastOption || LevelManager.Instance.StarLevel > 1;
 
-    /// <summary>Whether the tutorial keeps a control from the player: it is under way and its hand points elsewhere, or nowhere
-    /// yet, as while a story is about to start.</summary>
-    public static bool Withholds(Node control) =>
-        Instance.Node.Active && !IsGuideEnd() && UIManager.Instance.FindUI<GuiPanel>()?.Target != control;
+    /// <summary>Whether one of the tutorial's options is under way: between two, a window that opens by itself (a new star's) may
+    /// come, and the next option waits for it to close.</summary>
+    public static bool InLesson => Instance.Node.Active && !IsGuideEnd() && Instance.running is not null;
+
+    /// <summary>Whether the tutorial keeps the control at a path of a panel from the player: it is under way and its lesson waits for
+    /// a click elsewhere, or for none yet, as while a story is told.</summary>
+    public static bool Withholds(string panel, string path) =>
+        Instance.Node.Active && !IsGuideEnd() && UIManager.Instance.FindUI<GuiPanel>()?.AwaitsClickOn(panel, path) != true;
 
     public void Init(GuiPanel panel)
     {
@@ -79,13 +83,17 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
         if (IsGuideEnd() || (running is null && Save.GetGuideIndex() + 1 >= Options.Length)) Stop();
         else if (running is null)
         {
+            // A window that came between two options, as a new star's, is the player's to answer: the screen is let through to it,
+            // and the next option waits until it has closed.
+            bool windowUp = UIManager.Instance.TopMasked is not null;
+            guiPanel!.SetRaycast(!windowUp);
             if (CameraController.Existing is { } camera && camera.PaidOffAt >= finishedSince)
                 (nextOptionAt, finishedSince) = (Time.Now + CameraController.PayoffSeconds, float.PositiveInfinity);
             // The payoff's seconds count only while it is seen: a window still closing over it, the view still on its way, or the
             // gain of the purchase still rising, holds them back.
             if (Time.Now < nextOptionAt && CameraController.Existing is { IsPayoffSeen: false })
                 nextOptionAt = Time.Now + CameraController.PayoffSeconds;
-            if (Time.Now >= nextOptionAt && !WaitsForWalkers(Options[Save.GetGuideIndex() + 1])) BeginGuide(Save.GetGuideIndex() + 1);
+            if (!windowUp && Time.Now >= nextOptionAt && !WaitsForWalkers(Options[Save.GetGuideIndex() + 1])) BeginGuide(Save.GetGuideIndex() + 1);
         }
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
     }

@@ -39,11 +39,14 @@ public sealed partial class RegionLockView : Component
         regionRedPoint.Active = Waiting is null && Wallet.HasGold(row.gold);
     }
 
+    int? Waiting => WaitsFor(region);
+
     /// <summary>What the region waits for besides its gold, as the refusal that says it; null when its gold alone is asked for.</summary>
-    int? Waiting =>
+    public static int? WaitsFor(RegionConfig region) =>
         LevelManager.Instance.PlayerLevel < region.level ? LevelTooLowText
         : LevelManager.Instance.StarLevel < region.star ? StarTooLowText
-        : IsSelfService && FoodLimits.Any(food => LimitCutCount(food.Kind) < food.Limit) ? TooFewFoodsText
+        : (RestaurantRegion)region.id == RestaurantRegion.自助厅 && FoodLimits.Any(food => LimitCutCount(food.Kind) < food.Limit)
+            ? TooFewFoodsText
         : null;
 
     static int LimitCutCount(FoodKind kind) => FoodStockManager.Instance.GetLimitCutFoodDatas((int)kind, 0).Count;

@@ -1,0 +1,31 @@
+namespace LanternLane.Home;
+
+// What a purchase puts on the menu, said once its moment is seen.
+partial class HomePanel
+{
+    const int GroupOpenText = 763122;
+
+    /// <summary>The groups of foods that a purchase has put on sale, not yet announced.</summary>
+    readonly List<(FoodKind Kind, FoodCategory Type)> openedFoods = [];
+
+    void NoteFoodsOpenedBy(int facilityId, bool isAuto)
+    {
+        if (!isAuto) openedFoods.AddRange(FoodStockManager.GroupsOpenedBy(facilityId));
+    }
+
+    /// <summary>A facility that puts a group of foods on sale (the drinks fridge beside the wine cabinet) says so as a new dish does,
+    /// once the moment of its purchase has been seen and no window is up: the recipes of it known already come in the new foods'
+    /// window, "New on the Menu"; with none known yet, a message says that those developed will go straight on the menu.</summary>
+    void AnnounceOpenedFoods()
+    {
+        if (openedFoods.Count == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
+            || CameraController.Existing is { InPayoff: true } || !GuideManager.IsGuideEnd()) return;
+        var stock = FoodStockManager.Instance;
+        int[] known = [.. openedFoods.SelectMany(group => stock.GetUnlockFoodDatas((int)group.Kind, (int)group.Type)).Select(food => food.Config.id)];
+        if (known.Length > 0) UIManager.Instance.Show<NewGetPanel>(param: known);
+        else
+            foreach (var (kind, type) in openedFoods)
+                Toast.ShowByLangId(GroupOpenText, kind == FoodKind.Dish ? UtilTool.GetFoodCategory((int)type) : UtilTool.GetBigCategory((int)kind));
+        openedFoods.Clear();
+    }
+}
