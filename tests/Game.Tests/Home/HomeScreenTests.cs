@@ -980,6 +980,12 @@ public sealed partial class HomeScreenTests
             pots++;
         }
         Assert.True(pots > 0, "no ready pot was drawn on the pass");
+
+        // The card stays for as long as its words take to read, as a message would, not for a glance.
+        var words = game.Texts(tips.Node).OrderByDescending(text => text.Length).First();
+        game.Wait(Toast.ReadingSeconds(words) - 1.9f - 0.3f);
+        var card = CardOf(tips.Node);
+        Assert.True(tips.IsHudSwitch && (card.Get<HiddenUnderDimmer>()?.Alpha ?? card.Alpha) > 0.9f, $"the card went before \"{words}\" could be read");
     }
 
     /// <summary>Ready pots that wait on the pass while the pot waiter dozes bring the same card, with a pot, once two of them wait: it

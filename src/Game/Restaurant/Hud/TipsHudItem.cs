@@ -3,7 +3,7 @@ namespace LanternLane.Simulation;
 /// <summary>A nudge on the home screen. A tap takes the camera to a job that is waiting, and says what it is.</summary>
 public sealed class TipsHudItem : Component
 {
-    const float ShowTime = 2, WokenTime = 3;
+    const float WokenTime = 3;
 
     /// <summary>How long a hall's card says its closing words where it stood once its hold-up has ended, in seconds: long enough to be
     /// read, and for a click aimed at the card a moment late to find it there rather than the room behind.</summary>
@@ -201,7 +201,7 @@ public sealed class TipsHudItem : Component
         if (!IsStallShown) return;
         IsStallShown = false;
         (closing, putAway) = (true, false);
-        if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), ShowTime);
+        if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
         else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText), MathF.Max(wokenLeft, ClosingTime));
 
         // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
@@ -274,7 +274,8 @@ public sealed class TipsHudItem : Component
         bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
         var view = CameraController.Instance.CurrentVcam;
         CameraController.Instance.SwitchVcamByRegion(job.Region);
-        (tipsText.Text, timeLeft, putAway) = (job.TipStr, ShowTime, false);
+        // The card stays as long as its words take to read, as a message does.
+        (tipsText.Text, timeLeft, putAway) = (job.TipStr, Toast.ReadingSeconds(job.TipStr), false);
         badge.Show("bubble-bell");
         Drawn(true);
         Expand(true);
