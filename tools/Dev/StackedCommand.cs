@@ -20,20 +20,22 @@ static class StackedCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, int worst)
     {
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head   (face-seconds, a quarter or more of a worker's face under another worker's figure;");
-        Console.WriteLine("                                        seated: of a seated guest's face under a worker's figure; behind: of a worker's face under");
-        Console.WriteLine("                                        a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head)");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot   (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
+        Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
+        Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, cases) = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, cases) = Measure(star, seed, minutes);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:"))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot "))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on foot ")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -48,15 +50,16 @@ static class StackedCommand
     /// worker in view has a quarter or more of his face under the figure of another worker drawn over him; and those for which a
     /// guest seated at her table has a quarter or more of her face under the figure of a worker drawn over her; those for which a
     /// worker has a quarter or more of his face under the figure of a seated guest drawn over him, as one between the two back stools
-    /// of a table; and those for which a worker drawn behind a seated guest has his feet over her head, within a head's height
-    /// of its top, so that he seems to stand on it.</summary>
-    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
+    /// of a table; those for which a worker drawn behind a seated guest has his feet over her head, within a head's height
+    /// of its top, so that he seems to stand on it; and those for which a guest on her way, in through the door or out, to her
+    /// seat or from it, has a quarter or more of her face under the figure of a worker who stands still in front of her.</summary>
+    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0;
         var cases = new Dictionary<string, float>();
         var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
@@ -83,6 +86,21 @@ static class StackedCommand
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     string how = moving.Contains(front) ? "seated guest behind one walking" : "seated guest behind one standing";
                     ways[how] = ways.GetValueOrDefault(how) + FrameSeconds;
+                    break;
+                }
+            }
+            foreach (var guest in Scenes.FindAll<Customer>())
+            {
+                if (guest is not { IsShown: true } || !guest.Node.ActiveInTree || !view.Contains(guest.Node.WorldPosition)
+                    || guest.Seat is { } seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) <= 0.1f
+                    || guest.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var front in workers)
+                {
+                    if (moving.Contains(front) || DrawOrder.Compare(front.Node, guest.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    onFoot += FrameSeconds;
+                    string what = $"on foot behind {Name(front, moving)} at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     break;
                 }
             }
@@ -135,7 +153,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, cases);
     }
 
     static string Name(Staff worker, HashSet<Staff> moving) =>

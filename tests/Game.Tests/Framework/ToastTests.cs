@@ -895,7 +895,7 @@ public sealed class ToastTests : IDisposable
     public void ADropClickedWhileAnothersMessageIsUpJoinsIt(float gap)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(60);
+        game.Wait(50);
         PersonDropItem.Tell(toStock: true, "Salt Crystal");
         if (gap > 0) game.Wait(gap);
         PersonDropItem.Tell(toStock: true, "Cup of Tea");

@@ -108,14 +108,22 @@ public sealed class PurchaseMomentTests
         Assert.True(piece is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
         var slot = FacilityInstanceManager.Instance.GetFacilityInstance(piece.Region, piece.Category, piece.tag)!;
         var before = RoleManager.Instance.Roles.First(role => role.IsShown && role.Node.ActiveInTree && role is Staff == worker);
-        before.SetAiPathEnable(false);
-        before.Node.WorldPosition = slot.Node.WorldPosition - new Vector2(0.2f, 0.3f);
+        var stand = slot.Node.WorldPosition - new Vector2(0.2f, 0.3f);
+        // He stays before the piece, as a worker at his post does, even where a job comes up for him meanwhile.
+        void KeepHimThere()
+        {
+            before.SetAiPathEnable(false);
+            before.Node.WorldPosition = stand;
+        }
+        KeepHimThere();
         FacilityManager.Instance.Buy(piece.id);
         FacilityManager.Instance.Use(piece.id);
         game.WaitUntil(() => slot.FacilityData.id == piece.id && slot.State == FacilityState.Free);
         int shown = 0;
         while (CameraController.Instance.InPayoff)
         {
+            KeepHimThere();
+            game.Step();
             var parts = PartsOf(slot);
             Assert.NotEmpty(parts);
             Assert.All(parts, part => Assert.True(DrawOrder.Compare(part, before.Node) > 0 != worker,
@@ -510,7 +518,7 @@ public sealed class PurchaseMomentTests
     {
         using var game = new GameDriver(new() { Star = star });
         CameraController.Instance.SwitchVcamByRegion(room);
-        game.Wait(60);
+        game.Wait(70);
         var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
             row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == room && row.Category == category);
         GameData.Instance.SetGold(1_000_000);

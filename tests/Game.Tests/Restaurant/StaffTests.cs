@@ -576,6 +576,49 @@ public sealed class StaffTests
         Assert.False(OnHer(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still over the head {head}");
     }
 
+    /// <summary>The hall's first waiter, with nothing to do, at his post just inside the hall's door, or dozing there or on the
+    /// threshold, or in the middle private room's door, where the guests come in and go out and one who
+    /// walks behind him has her face under his head: neither spot counts as clear, and he steps out of the guests' way.</summary>
+    [Theory]
+    [InlineData(false, 0f, 0f)]
+    [InlineData(true, 0f, 0f)]
+    [InlineData(true, 0.7f, 0.5f)]
+    [InlineData(true, 8.09f, -3.8f)]
+    public void NoWorkerWithNothingToDoStandsInTheGuestsWayThroughADoor(bool dozing, float acrossFromPost, float upFromPost)
+    {
+        const int Waiter = 1;
+        using var game = GameDriver.AtStar(6);
+        var worker = Restaurant.Current.GetStaffById(Waiter)!;
+        CameraController.Instance.SwitchVcamByRegion(acrossFromPost > 5 ? RestaurantRegion.包间1 : RestaurantRegion.大堂);
+        game.Settle();
+        var post = worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
+        var spot = post + new Vector2(acrossFromPost, upFromPost);
+        var hallDoor = Restaurant.Current.Portal_1F_to_outSide.Node.WorldPosition;
+        // Just inside the hall's door, as wide as it and a figure either side, down to where the guests' ways part for the tables;
+        // or in the corridor in front of the middle room's door, or in the door.
+        bool InTheirWay(Vector2 feet) => feet.X < 5.3f
+            ? MathF.Abs(feet.X - hallDoor.X) < 1.4f && hallDoor.Y - feet.Y < 2.5f
+            : feet.X < 7.9f && feet.Y > -2.3f && feet.Y < -0.6f;
+        Assert.True(InTheirWay(spot), $"{spot} lies out of the guests' way");
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        Vector2 bound;
+        if (dozing)
+        {
+            DozeOff(game, worker);
+            bound = StepsOffFrom(game, worker, spot, "in the guests' way");
+        }
+        else
+        {
+            game.WaitUntil(() => worker is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }, seconds: 60);
+            worker.Node.WorldPosition = spot;
+            worker.SetDestinationNode(new DestinationNode(worker.PointOf(StaffPoint.Stand)!));
+            game.Wait(1);
+            Assert.Equal(StaffState.StaffStateIdle, worker.CurrentState);
+            bound = worker.DestinationNode!.Position;
+        }
+        Assert.False(InTheirWay(bound), $"{worker.Node.Name} stays at {bound}, in the guests' way through the door");
+    }
+
     /// <summary>Sets a dozing worker down at a spot that must not count as clear, and gives where she is bound a second later, dozing
     /// still.</summary>
     static Vector2 StepsOffFrom(GameDriver game, Staff worker, Vector2 spot, string where)

@@ -9,8 +9,9 @@ public static class BackTurnedGuest
         game.CloseAllPanels();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         var camera = Camera.Main!;
+        // Away from the screen's sides, so that words beside her head have room on the screen to stand aside.
         bool Sits(Customer guest) => guest is { IsShown: true } && guest.Seat?.RoleDir == DestinationDir.Back && Faces.Seated(guest)
-            && camera.View.Contains(guest.Node.WorldPosition);
+            && camera.View.Contains(guest.Node.WorldPosition) && MathF.Abs(camera.WorldToScreen(guest.Node.WorldPosition).X - Screen.Width / 2f) < Screen.Width / 4f;
         game.WaitUntil(() => Scenes.FindAll<Customer>().Exists(Sits), seconds: 300);
         var guest = Scenes.FindAll<Customer>().Find(Sits)!;
         var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);

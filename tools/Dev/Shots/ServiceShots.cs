@@ -177,6 +177,19 @@ public static class ServiceShots
         game.Wait(5);
     }
 
+    /// <summary>The hall's two waiters with nothing to do, whose posts lie just inside the hall's door: they stand aside from it,
+    /// out of the way of the guests who come in and go out by it.</summary>
+    [Shot(Star = 3)]
+    static void IdleWaitersStandAsideFromTheHallsDoor(GameDriver game)
+    {
+        const int Waiter = 1, PotWaiter = 2;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var waiters = new[] { Waiter, PotWaiter }.Select(id => Restaurant.Current.GetStaffById(id)!).ToList();
+        game.WaitUntil(() => waiters.TrueForAll(waiter => waiter is { CurrentState: StaffState.StaffStateIdle, ReachedEndOfPath: true }
+            && Vector2.Distance(waiter.Node.WorldPosition, waiter.PointOf(StaffPoint.Stand)!.Node.WorldPosition) > 0.5f), seconds: 120);
+        game.Wait(0.5f);
+    }
+
     /// <summary>Out of clean dishes while the hired dishwasher dozes: the card says that a click wakes the dishwasher.</summary>
     [Shot(Star = 3)]
     static void KitchenStalledWhileTheDishwasherDozes(GameDriver game) => StallWithTheDishwasherDozing(game, RestaurantRegion.大堂);

@@ -39,6 +39,9 @@ public sealed partial class Restaurant
     /// <summary>By area code: 1 street, 2 hall, 4 theatre, 5 kitchen, 6 self-service hall.</summary>
     public Dictionary<int, Rect> StaffRestRegions { get; } = [];
 
+    /// <summary>Where the guests pass through a door (<see cref="HouseLayout.Doorways"/>).</summary>
+    public List<Rect> Doorways { get; } = [];
+
     public Destination RandomExit => Rng.Pick(ExitPoints);
 
     public Rect? GetStaffRestRegionSp(int area) => StaffRestRegions.TryGetValue(area, out var region) ? region : null;

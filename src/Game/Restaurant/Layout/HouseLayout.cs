@@ -14,6 +14,11 @@ public sealed record HouseLayout
     public required WalkableLayout[] Walkable { get; init; }
 
     public required RestAreaLayout[] RestAreas { get; init; }
+
+    /// <summary>Where the guests pass through a door, in or out: the hall's door from the street, with the floor inside it before
+    /// their ways part for the tables, and each private room's door with the corridor in front of it. No worker with nothing to
+    /// do stands with his feet in one.</summary>
+    public required Zone[] Doorways { get; init; }
     public required PortalsLayout Portals { get; init; }
     public required StreetLayout Street { get; init; }
     public required BuffetLayout Buffet { get; init; }

@@ -96,6 +96,8 @@ public static class RestaurantBuilder
     {
         foreach (var (area, zone) in layout.RestAreas)
             restaurant.StaffRestRegions[area] = Area(zone);
+        foreach (var zone in layout.Doorways)
+            restaurant.Doorways.Add(Area(zone));
 
         var posts = new StaffPosts(layout);
         foreach (var row in ConfigMgr.Instance.Rows<StaffConfig>())

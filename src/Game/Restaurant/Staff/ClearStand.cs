@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, with his feet on or just above one or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest, with his feet on or just above one or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it; nor in the guests' way through a door. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -198,7 +198,20 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet, asDrawn: true, looker) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet);
+        return !BehindASeatedHead(feet, asDrawn: true, looker) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet)
+            && !InADoorway(feet);
+    }
+
+    /// <summary>Whether a worker standing at these feet stands in the guests' way through a door: just inside the hall's door, where
+    /// every guest passes on her way in and out and one behind him has her face under his head, or in front of a private room's
+    /// door (<see cref="HouseLayout.Doorways"/>).</summary>
+    public static bool InADoorway(Vector2 feet)
+    {
+        if (RestaurantManager.Existing?.CurrentRestaurant is not { } restaurant) return false;
+        var doorways = restaurant.Doorways;
+        for (int i = 0; i < doorways.Count; i++)
+            if (doorways[i].Contains(feet)) return true;
+        return false;
     }
 
     /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
