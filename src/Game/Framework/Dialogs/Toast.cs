@@ -263,6 +263,10 @@ public sealed class Toast : BaseUI
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
                 float.MaxValue, float.MaxValue);
 
+        /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
+        /// alike.</summary>
+        public Cover BesideTheTables => this with { OfTables = 0 };
+
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfBubbles + other.OfBubbles, Beneath + other.Beneath, LesserPictures + other.LesserPictures, OfTables + other.OfTables,
             OfDoors + other.OfDoors);
@@ -815,13 +819,15 @@ public sealed class Toast : BaseUI
         if (NeedsPlace(column, message))
         {
             var cover = Place(column, message, false);
-            if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+            // Messages told together stand apart for what comes before the tables, never for the tables alone.
+            if (joins && message.Beside is null && cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+                alone = Apart(column, message, cover);
             // A short line told under a message over the restaurant makes its box taller, and a busy hall may have room for the
             // message alone but none for the two: where the grown box covers more than the message did, and not only more of the
             // door, the short line stands by itself if the two places cover less than the box would, rather than the box moving
             // over the faces.
             else if (toldWith is not null && firstShown is not null
-                && (cover with { OfDoors = 0 }).CompareTo(coverAlone with { OfDoors = 0 }) > 0
+                && (cover.BesideTheTables with { OfDoors = 0 }).CompareTo(coverAlone.BesideTheTables with { OfDoors = 0 }) > 0
                 && !UIManager.Instance.MaskLayer.ActiveInTree)
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
@@ -870,7 +876,7 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
-        if (rest.Plus(Place(alone, message, false)).CompareTo(together) < 0) return alone;
+        if (rest.Plus(Place(alone, message, false)).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
@@ -1078,7 +1084,7 @@ public sealed class Toast : BaseUI
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
         // line at its width keeps off where it can.
-        if ((cover with { OfTables = 0 }).CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+        if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.
