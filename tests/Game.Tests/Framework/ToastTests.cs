@@ -49,6 +49,29 @@ public sealed class ToastTests : IDisposable
         Assert.Null(LineOf(hand));
     }
 
+    /// <summary>A message told as a rewards window opens, as a gift code's "redeemed", keeps off the window's Collect button, which
+    /// comes up only once the rewards have been shown, after the message was placed.</summary>
+    [Fact]
+    public void AMessageKeepsOffAButtonThatComesUpAfterIt()
+    {
+        game.CloseAllPanels();
+        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Diamond, 50));
+        Toast.Show(Swap);
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            // Where the lines are drawn this frame, placed again at its end.
+            game.Panel<Toast>().Node.Box.LayoutNow();
+            if (LineOf(Swap) is not { } line) break;
+            if (game.Panel<GetEverythingPanel>().Node.FindActive("Collect") is not { } collect) continue;
+            seen++;
+            var button = collect.Box.ScreenRect;
+            Assert.False(button.Overlaps(line), $"the message at {line} lies over the Collect button at {button}");
+        }
+        Assert.True(seen > 0, "the message and the button were never up together");
+    }
+
     /// <summary>Messages given in one frame before the panel that shows them is up are all shown, not only the first.</summary>
     [Fact]
     public void MessagesGivenWhileThePanelComesUpAreAllShown()

@@ -908,6 +908,9 @@ public sealed class Toast : BaseUI
             // A card that comes up under the lines, as the card that says the kitchen has stopped, moves them off it once, or
             // sends them away where nowhere is clear of it.
             else if (CardUnderLines()) PlaceAll(true);
+            // A button that comes up in the top window after the lines were placed, as a rewards window's Collect once its rewards
+            // have been shown, moves them off it in the same way.
+            else if (KeyUnderLines()) PlaceAll(true);
             // A speech balloon that comes up under them, as a guest naming the dish she orders just after a purchase's message,
             // moves them off it once; where nowhere is clear of it they stay, as the words are gone again within seconds.
             else if (BalloonUnderLines()) MoveOffTheBalloons();
@@ -927,6 +930,26 @@ public sealed class Toast : BaseUI
     /// <summary>The cards of words on the screen as the lines were last placed, and those now, kept from frame to frame so that
     /// looking for a card come up under the lines takes nothing.</summary>
     readonly List<Rect> cardsWhenPlaced = [], cards = [];
+
+    /// <summary>The headings, buttons and faces of the top window as the lines were last placed, and those now, looked at only while
+    /// a line is shown over a window.</summary>
+    readonly List<Rect> keysWhenPlaced = [], keysNow = [];
+
+    /// <summary>Whether a heading, button or face of the top window has come up under a line shown or the rest of its rise since the
+    /// lines were placed; one that was there then has been kept clear of already, as far as anywhere is clear of it.</summary>
+    bool KeyUnderLines()
+    {
+        if (!UIManager.Instance.MaskLayer.ActiveInTree || UIManager.Instance.TopMasked?.ui is not { } top) return false;
+        keysNow.Clear();
+        KeysAndWordsOf(top, keysNow);
+        return NewUnderLines(keysNow, keysWhenPlaced, near: 0);
+    }
+
+    static void KeysOfTop(List<Rect> into)
+    {
+        into.Clear();
+        if (UIManager.Instance.MaskLayer.ActiveInTree && UIManager.Instance.TopMasked?.ui is { } top) KeysAndWordsOf(top, into);
+    }
 
     /// <summary>Whether a card of words has come up, or moved, under a line shown or the rest of its rise since the lines were
     /// placed; one that was there then has been kept clear of already, as far as anywhere is clear of it.</summary>
@@ -1081,6 +1104,7 @@ public sealed class Toast : BaseUI
         AddBalloons(balloonsWhenPlaced);
         stillWhenPlaced.Clear();
         if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddStill(stillWhenPlaced);
+        KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
         // line at its width keeps off where it can.
