@@ -909,8 +909,8 @@ public sealed class Toast : BaseUI
             // sends them away where nowhere is clear of it.
             else if (CardUnderLines()) PlaceAll(true);
             // A button that comes up in the top window after the lines were placed, as a rewards window's Collect once its rewards
-            // have been shown, moves them off it in the same way.
-            else if (KeyUnderLines()) PlaceAll(true);
+            // have been shown, moves them off it; where nowhere is clear of it they stay, as a refusal must still be read.
+            else if (KeyUnderLines()) PlaceAll(false);
             // A speech balloon that comes up under them, as a guest naming the dish she orders just after a purchase's message,
             // moves them off it once; where nowhere is clear of it they stay, as the words are gone again within seconds.
             else if (BalloonUnderLines()) MoveOffTheBalloons();
@@ -936,13 +936,14 @@ public sealed class Toast : BaseUI
     readonly List<Rect> keysWhenPlaced = [], keysNow = [];
 
     /// <summary>Whether a heading, button or face of the top window has come up under a line shown or the rest of its rise since the
-    /// lines were placed; one that was there then has been kept clear of already, as far as anywhere is clear of it.</summary>
+    /// lines were placed; one that was there then, or has moved but a little since, has been kept clear of already, as far as
+    /// anywhere is clear of it.</summary>
     bool KeyUnderLines()
     {
         if (!UIManager.Instance.MaskLayer.ActiveInTree || UIManager.Instance.TopMasked?.ui is not { } top) return false;
         keysNow.Clear();
         KeysAndWordsOf(top, keysNow);
-        return NewUnderLines(keysNow, keysWhenPlaced, near: 0);
+        return NewUnderLines(keysNow, keysWhenPlaced, near: Step);
     }
 
     static void KeysOfTop(List<Rect> into)
