@@ -77,7 +77,7 @@ public sealed class FloatingClearTests : PanelTest
         for (int upgrade = 1; upgrade < upgrades; upgrade++)
         {
             Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
-            Game.Wait(2);
+            Game.Wait(TiaoziPanel.Seconds + 0.4f);
         }
         Game.Tap(Find<FoodDetailsPanel>("Upgrade"));
         AssertClear(() => Game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree)?.Node.Parent!.Parent,
@@ -105,6 +105,23 @@ public sealed class FloatingClearTests : PanelTest
         Game.Step();
         Assert.DoesNotContain(Game.Panel<TiaoziPanel>().Node.AllBelow<Label>(), label => label.Node.ActiveInTree);
     }
+    /// <summary>A gain stays whole, unfaded, for two and a half seconds after it comes, long enough to read its figure, and then
+    /// goes.</summary>
+    [Fact]
+    public void AGainStaysLongEnoughToRead()
+    {
+        Start(star: 1);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 15");
+        Node? Ribbon() => Game.Panel<TiaoziPanel>().Lines.Children.FirstOrDefault(line => line.Active)?.Children[0];
+        for (int look = 0; look < 25; look++)
+        {
+            Game.Wait(0.1f);
+            Assert.True(Ribbon() is { Alpha: 1 }, $"the gain has faded or gone after {(look + 1) / 10f} seconds");
+        }
+        Game.Wait(4);
+        Assert.Null(Ribbon());
+    }
+
     /// <summary>A purchase on the street shows its gain high over the restaurant, where the street's name board stands.</summary>
     [Fact]
     public void AGainOnTheStreetRisesBelowTheNameBoard()

@@ -49,6 +49,29 @@ public sealed class ToastTests : IDisposable
         Assert.Null(LineOf(hand));
     }
 
+    /// <summary>A message told as a rewards window opens, as a gift code's "redeemed", keeps off the window's Collect button, which
+    /// comes up only once the rewards have been shown, after the message was placed.</summary>
+    [Fact]
+    public void AMessageKeepsOffAButtonThatComesUpAfterIt()
+    {
+        game.CloseAllPanels();
+        GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Diamond, 50));
+        Toast.Show(Swap);
+        int seen = 0;
+        for (int step = 0; step < 12; step++)
+        {
+            game.Wait(0.2f);
+            // Where the lines are drawn this frame, placed again at its end.
+            game.Panel<Toast>().Node.Box.LayoutNow();
+            if (LineOf(Swap) is not { } line) break;
+            if (game.Panel<GetEverythingPanel>().Node.FindActive("Collect") is not { } collect) continue;
+            seen++;
+            var button = collect.Box.ScreenRect;
+            Assert.False(button.Overlaps(line), $"the message at {line} lies over the Collect button at {button}");
+        }
+        Assert.True(seen > 0, "the message and the button were never up together");
+    }
+
     /// <summary>Messages given in one frame before the panel that shows them is up are all shown, not only the first.</summary>
     [Fact]
     public void MessagesGivenWhileThePanelComesUpAreAllShown()
@@ -786,6 +809,34 @@ public sealed class ToastTests : IDisposable
     }
 
     const float RowLow = 715, RowHigh = 1135;
+
+    /// <summary>A message over a hall with nobody in it keeps off the tables and their chairs, where the guests sit, for its whole
+    /// rise and fade: the aisle and the back wall leave room for it.</summary>
+    [Fact]
+    public void AMessageKeepsOffTheTables()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        FacesInRowsAt();
+        var tables = FacilityInstanceManager.Instance.GetAllTables()
+            .Where(table => table.Region == RestaurantRegion.大堂 && table.Node.ActiveInTree)
+            .SelectMany(table => table.Node.AllBelow<SpriteView>())
+            .Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true } && view.Node.Name != "table-rug")
+            .Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!))
+            .Select(world => Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max))).ToList();
+        Assert.NotEmpty(tables);
+        string text = LocalizationManager.GetString(PersonDropItem.SentText, "Salt Crystal");
+        Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
+        int seen = 0;
+        for (int step = 0; step < 20 && (step == 0 || LineOf(text) is not null); step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) continue;
+            seen++;
+            Assert.False(tables.Exists(line.Overlaps), $"the message at {line} lies over a table at {tables.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
 
     /// <summary>Two drops sent to the stock at once over a hall whose rows of faces leave bands tall enough for the first message
     /// but not for the box that holds it and the short line told under it: the first keeps its band and the short line stands by

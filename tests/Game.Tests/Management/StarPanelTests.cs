@@ -75,7 +75,7 @@ public sealed class StarPanelTests : PanelTest
         LevelManager.Instance.UpStarLevel();
         Game.Wait(0.5f);
         Assert.False(Game.IsOpen<StarPanel>());
-        Game.Wait(2);
+        Game.Wait(TiaoziPanel.Seconds);
         Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
     }
 

@@ -322,9 +322,18 @@ static class HomeShots
     {
         var player = new ScriptedPlayer(game);
         var guide = game.Panel<GuiPanel>();
+        float waited = 0;
         while (!(guide.IsTalking && Scenes.Find<TipsHudItem>() is { IsStallShown: true }))
         {
             if (GuideManager.IsGuideEnd()) throw new InvalidOperationException("No hold-up came while a lesson talked.");
+            // A house stalled while a lesson talks shows its hold-up after a few seconds, once the gains have risen: the lesson
+            // waits for it.
+            if (guide.IsTalking && InteractiveChecker.CheckStall() is not null && waited < 10)
+            {
+                game.Wait(0.5f);
+                waited += 0.5f;
+                continue;
+            }
             player.FollowGuide();
         }
         return player;

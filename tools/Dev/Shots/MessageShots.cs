@@ -40,6 +40,27 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>A drop's message over the hall at star 3 with its guests at the tables: it keeps off their faces and off the tables
+    /// and chairs they sit at.</summary>
+    [Shot(Star = 3)]
+    static void DropsMessageOffTheTables(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A decor gain over the hall two seconds after it came: still whole, not yet fading.</summary>
+    [Shot(Star = 3)]
+    static void GainStillWholeAfterTwoSeconds(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 15");
+        game.Wait(2);
+    }
+
     /// <summary>A piece bought and put in use: "Unlocked: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)

@@ -3,7 +3,9 @@ namespace Tavik;
 /// <summary>The floating texts that announce a gain of score. The panel stays open once it has been used.</summary>
 public sealed class TiaoziPanel : BaseUI
 {
-    const float Seconds = 1.6f;
+    /// <summary>How long a gain stays: two and a half seconds whole, long enough to read its figure as it rises, then its fade.
+    /// </summary>
+    internal const float Seconds = 2.85f;
 
     Node lines = null!;
 
@@ -104,8 +106,15 @@ public sealed class TiaoziPanel : BaseUI
     /// <summary>Whether the worker just hired has come in since the gain of her hire was placed over the restaurant, which then knew
     /// nothing of her way.</summary>
     bool HiredCameSincePlaced() => lastType == TipsType.服务 && !UIManager.Instance.MaskLayer.ActiveInTree
-        && CameraController.Existing is { Hired: { Node.ActiveInTree: true } worker } && worker != hiredWhenPlaced
+        && CameraController.Existing is { Hired: { Node.ActiveInTree: true } worker }
+        && (worker != hiredWhenPlaced || !hiredWayKnown && SetOut(worker))
         && lines.Children.Any(line => line.Active);
+
+    /// <summary>Whether the worker hired had set out on her way to her post as her gain was last placed: she stands a moment where
+    /// she comes in before her way is found, and the gain moves off it once she sets out.</summary>
+    bool hiredWayKnown;
+
+    static bool SetOut(Staff worker) => worker.AiPath.Ahead(HiredStride) != worker.Node.WorldPosition;
 
     /// <summary>Where the pictures of the piece just bought stood as the gain was placed, and stand now.</summary>
     readonly List<Rect> pieceWhenPlaced = [], piece = [];
@@ -242,7 +251,7 @@ public sealed class TiaoziPanel : BaseUI
         hiredWhenPlaced = null;
         if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
         {
-            hiredWhenPlaced = worker;
+            (hiredWhenPlaced, hiredWayKnown) = (worker, SetOut(worker));
             float walk = worker.AiPath.MaxSpeed * Seconds;
             for (float done = 0; ; done += HiredStride)
             {
@@ -268,8 +277,11 @@ public sealed class TiaoziPanel : BaseUI
                 risers.Add((line.Box.ScreenRect.Y - shown.Y, line.Box.ScreenRect.Height, floating.Risen * perUnit, floating.Age, floating.SecondsLeft));
         var faces = new List<WaitingBubbles.FaceTime>();
         WaitingBubbles.AddFaceTimes(faces, Seconds);
+        // The tables and their chairs, where the guests sit and eat, after the faces.
+        var tables = new List<Rect>();
+        CameraController.Existing?.AddTablesOnScreen(tables);
         bool blocked = keepOff.Exists(reach.Overlaps);
-        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)))
+        if (!blocked && !waiting.Exists(reach.Overlaps) && !faces.Exists(face => face.Face.Overlaps(reach)) && !tables.Exists(reach.Overlaps))
         {
             coveredFaces = 0;
             return true;
@@ -277,8 +289,8 @@ public sealed class TiaoziPanel : BaseUI
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
-        var clear = (Bubbles: 0, Faces: 0f, Area: 0f);
-        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Area: float.MaxValue));
+        var clear = (Bubbles: 0, Faces: 0f, Area: 0f, Tables: 0f);
+        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Area: float.MaxValue, Tables: float.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
             if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
@@ -324,8 +336,12 @@ public sealed class TiaoziPanel : BaseUI
         {
             var at = reach with { X = reach.X + sideways, Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
-            // The faces by how long they lie under the ribbon as it rises, each face whole, and then by how much of them.
-            var covered = (waiting.Count(at.Overlaps), 0f, 0f);
+            // The faces by how long they lie under the ribbon as it rises, each face whole, and then by how much of them; then how
+            // much of the tables the ribbon's rise lies over.
+            var covered = (waiting.Count(at.Overlaps), 0f, 0f, 0f);
+            foreach (var table in tables)
+                if (table.Overlaps(at))
+                    covered.Item4 += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
             foreach (var (face, share) in faces)
                 if (face.Overlaps(at))
                     foreach (var (below, height, risen, age, left) in risers)

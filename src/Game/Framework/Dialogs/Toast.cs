@@ -251,23 +251,29 @@ public sealed class Toast : BaseUI
     /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
     /// restaurant of what waits to be read; of all that comes first; over the restaurant, how many faces and bubbles waiting for a
     /// click it lies over, a face by the part of the line's time it is there, a bubble as one, and then how many bubbles alone; of
-    /// the faces, the bubbles and what comes second, by area; and of the room's door. The least is the one whose first figure is
+    /// the faces, the bubbles and what comes second, by area; of the tables and their chairs, where the guests sit; and of the
+    /// room's door. The least is the one whose first figure is
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them.</summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles, float Beneath,
-        float LesserPictures, float OfDoors) : IComparable<Cover>
+        float LesserPictures, float OfTables, float OfDoors) : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0),
+        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue);
+                float.MaxValue, float.MaxValue);
+
+        /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
+        /// alike.</summary>
+        public Cover BesideTheTables => this with { OfTables = 0 };
 
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
-            OfBubbles + other.OfBubbles, Beneath + other.Beneath, LesserPictures + other.LesserPictures, OfDoors + other.OfDoors);
+            OfBubbles + other.OfBubbles, Beneath + other.Beneath, LesserPictures + other.LesserPictures, OfTables + other.OfTables,
+            OfDoors + other.OfDoors);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, LesserPictures, OfDoors)
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, LesserPictures, (OfTables, OfDoors))
             .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.LesserPictures,
-                other.OfDoors));
+                (other.OfTables, other.OfDoors)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -318,7 +324,7 @@ public sealed class Toast : BaseUI
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
         // The restaurant's name boards: a line never passes over them. The room's door, which the guests come in by, it keeps off
         // after the faces.
-        List<Rect> boards = [], doors = [];
+        List<Rect> boards = [], doors = [], tables = [];
         // The faces over the restaurant, each with the part of the line's time it stands where it is counted.
         List<WaitingBubbles.FaceTime> faces = [];
         // The bubbles that wait for a click over the restaurant: a line over one hides the click for the moment it stays, as one
@@ -343,6 +349,8 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(words);
             EdgeControls.AddOnScreen(words);
+            // The tables and their chairs, where the guests sit and eat: after the faces and bubbles, before the door.
+            CameraController.Existing?.AddTablesOnScreen(tables);
             // A walker's face counts wherever it walks while the line stays, a long one as long as it takes to read, so that none
             // comes under it, as a cleaner on her round, each place for the moment it is there.
             WaitingBubbles.AddFaceTimes(faces, seconds);
@@ -356,6 +364,7 @@ public sealed class Toast : BaseUI
             RegionMask.AddNoticesOnScreen(words);
             AddBalloons(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
+            CameraController.Existing?.AddTablesOnScreen(tables);
             WaitingBubbles.AddFaceTimes(faces, seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in
@@ -367,7 +376,7 @@ public sealed class Toast : BaseUI
         AddOtherLines(column, keys);
         if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
             && faces.Count == 0 && bubbles.Count == 0
-            && doors.Count == 0
+            && doors.Count == 0 && tables.Count == 0
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
@@ -406,9 +415,10 @@ public sealed class Toast : BaseUI
             float ofLesserPictures = Covered(room, lesserPictures);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
-            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofDoors);
+            float ofTables = Covered(room.Expand(-Margin), tables);
+            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofTables, ofDoors);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofDoors == 0;
+            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)
@@ -809,13 +819,15 @@ public sealed class Toast : BaseUI
         if (NeedsPlace(column, message))
         {
             var cover = Place(column, message, false);
-            if (joins && message.Beside is null && cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree) alone = Apart(column, message, cover);
+            // Messages told together stand apart for what comes before the tables, never for the tables alone.
+            if (joins && message.Beside is null && cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+                alone = Apart(column, message, cover);
             // A short line told under a message over the restaurant makes its box taller, and a busy hall may have room for the
             // message alone but none for the two: where the grown box covers more than the message did, and not only more of the
             // door, the short line stands by itself if the two places cover less than the box would, rather than the box moving
             // over the faces.
             else if (toldWith is not null && firstShown is not null
-                && (cover with { OfDoors = 0 }).CompareTo(coverAlone with { OfDoors = 0 }) > 0
+                && (cover.BesideTheTables with { OfDoors = 0 }).CompareTo(coverAlone.BesideTheTables with { OfDoors = 0 }) > 0
                 && !UIManager.Instance.MaskLayer.ActiveInTree)
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
@@ -864,7 +876,7 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
-        if (rest.Plus(Place(alone, message, false)).CompareTo(together) < 0) return alone;
+        if (rest.Plus(Place(alone, message, false)).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
@@ -896,9 +908,15 @@ public sealed class Toast : BaseUI
             // A card that comes up under the lines, as the card that says the kitchen has stopped, moves them off it once, or
             // sends them away where nowhere is clear of it.
             else if (CardUnderLines()) PlaceAll(true);
+            // A button that comes up in the top window after the lines were placed, as a rewards window's Collect once its rewards
+            // have been shown, moves them off it; where nowhere is clear of it they stay, as a refusal must still be read.
+            else if (KeyUnderLines()) PlaceAll(false);
             // A speech balloon that comes up under them, as a guest naming the dish she orders just after a purchase's message,
             // moves them off it once; where nowhere is clear of it they stay, as the words are gone again within seconds.
             else if (BalloonUnderLines()) MoveOffTheBalloons();
+            // Nor does it stay where somebody who stood still as it was placed, as the cashier going to the new counter's till, now
+            // walks into it.
+            else if (WalkerUnderLines()) MoveOffTheBalloons();
         }
     }
 
@@ -912,6 +930,27 @@ public sealed class Toast : BaseUI
     /// <summary>The cards of words on the screen as the lines were last placed, and those now, kept from frame to frame so that
     /// looking for a card come up under the lines takes nothing.</summary>
     readonly List<Rect> cardsWhenPlaced = [], cards = [];
+
+    /// <summary>The headings, buttons and faces of the top window as the lines were last placed, and those now, looked at only while
+    /// a line is shown over a window.</summary>
+    readonly List<Rect> keysWhenPlaced = [], keysNow = [];
+
+    /// <summary>Whether a heading, button or face of the top window has come up under a line shown or the rest of its rise since the
+    /// lines were placed; one that was there then, or has moved but a little since, has been kept clear of already, as far as
+    /// anywhere is clear of it.</summary>
+    bool KeyUnderLines()
+    {
+        if (!UIManager.Instance.MaskLayer.ActiveInTree || UIManager.Instance.TopMasked?.ui is not { } top) return false;
+        keysNow.Clear();
+        KeysAndWordsOf(top, keysNow);
+        return NewUnderLines(keysNow, keysWhenPlaced, near: Step);
+    }
+
+    static void KeysOfTop(List<Rect> into)
+    {
+        into.Clear();
+        if (UIManager.Instance.MaskLayer.ActiveInTree && UIManager.Instance.TopMasked?.ui is { } top) KeysAndWordsOf(top, into);
+    }
 
     /// <summary>Whether a card of words has come up, or moved, under a line shown or the rest of its rise since the lines were
     /// placed; one that was there then has been kept clear of already, as far as anywhere is clear of it.</summary>
@@ -976,6 +1015,41 @@ public sealed class Toast : BaseUI
         return NewUnderLines(balloons, balloonsWhenPlaced, near: Step);
     }
 
+    /// <summary>The figures who held still as the lines were last placed, and the places of the way of one who has set out since.
+    /// </summary>
+    readonly List<RoleBase> stillWhenPlaced = [];
+    readonly List<WaitingBubbles.FaceTime> way = [];
+
+    /// <summary>Whether one who held still as the lines were placed has set out since on a way that takes his face under a line or
+    /// the rest of its rise while it stays; the lines then keep off him, as they were placed to keep off the walkers then.</summary>
+    bool WalkerUnderLines()
+    {
+        if (stillWhenPlaced.Count == 0 || UIManager.Instance.MaskLayer.ActiveInTree) return false;
+        for (int i = stillWhenPlaced.Count - 1; i >= 0; i--)
+        {
+            var role = stillWhenPlaced[i];
+            if (!role.IsShown || !role.Node.ActiveInTree)
+            {
+                stillWhenPlaced.RemoveAt(i);
+                continue;
+            }
+            if (!WaitingBubbles.OnHisWay(role)) continue;
+            stillWhenPlaced.RemoveAt(i);
+            foreach (var column in columns.Children)
+                foreach (var line in column.Children)
+                    if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
+                    {
+                        way.Clear();
+                        WaitingBubbles.AddFaceTimes(way, floating.SecondsLeft, role);
+                        var rect = line.Box.ScreenRect;
+                        var room = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                        foreach (var (face, _) in way)
+                            if (face.Overlaps(room)) return true;
+                    }
+        }
+        return false;
+    }
+
     bool AnyLineShown()
     {
         foreach (var column in columns.Children)
@@ -1004,6 +1078,7 @@ public sealed class Toast : BaseUI
         EdgeControls.AddOnScreen(seen);
         AddBalloons(seen);
         CameraController.Existing?.AddLookedAtOnScreen(seen);
+        CameraController.Existing?.AddTablesOnScreen(seen);
         return seen.Count > 0 || ReadCard.AnyOnScreen();
     }
 
@@ -1028,9 +1103,13 @@ public sealed class Toast : BaseUI
         ReadCard.AddOnScreen(cardsWhenPlaced);
         balloonsWhenPlaced.Clear();
         AddBalloons(balloonsWhenPlaced);
+        stillWhenPlaced.Clear();
+        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddStill(stillWhenPlaced);
+        KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
-        // Over the restaurant a line goes narrower, and to either side, rather than over a face.
-        if (cover.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+        // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
+        // line at its width keeps off where it can.
+        if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.

@@ -225,6 +225,20 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         if (moment) Add(Bought, into);
     }
 
+    /// <summary>Adds where the tables of the room in view will be drawn once the view has come to rest, each picture of them, the
+    /// table, its pot and each chair, but not the rug under it, which is floor: the guests sit there and eat, and a message keeps
+    /// off them after the faces.</summary>
+    public void AddTablesOnScreen(List<Rect> into)
+    {
+        var region = CurrentRegion;
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.IsAlive() && table.Region == region && table.Node.ActiveInTree)
+                foreach (var view in table.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true } && !view.Node.Name.EndsWith("-rug", StringComparison.Ordinal)
+                        && OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is { Height: < Screen.Height / 3f } drawn)
+                        into.Add(drawn);
+    }
+
     /// <summary>Adds where the piece just bought will be drawn, each picture of it, while its moment lasts; nothing after it.</summary>
     public void AddBoughtOnScreen(List<Rect> into)
     {

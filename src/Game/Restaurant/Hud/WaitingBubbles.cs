@@ -158,6 +158,26 @@ public static class WaitingBubbles
             }
     }
 
+    /// <summary>The figures in the restaurant who hold still now, not on their way anywhere: one who sets out later walks where no
+    /// face was counted.</summary>
+    public static void AddStill(List<RoleBase> into)
+    {
+        if (RoleManager.Existing is not { } manager) return;
+        foreach (var role in manager.Roles)
+            if (role.IsShown && role.Node.ActiveInTree && !OnHisWay(role)) into.Add(role);
+    }
+
+    /// <summary>Whether a figure is on his way somewhere.</summary>
+    public static bool OnHisWay(RoleBase role) => role.AiPath is { } path && path.MaxSpeed > 0
+        && path.Ahead(FaceHalfWidth) != role.Node.WorldPosition;
+
+    /// <summary>One figure's face over the next seconds, each place with its part of the time, as <see cref="AddFaceTimes(List{FaceTime}, float)"/>
+    /// counts it.</summary>
+    public static void AddFaceTimes(List<FaceTime> into, float seconds, RoleBase role)
+    {
+        if (Camera.Main is { } camera) AddFaceTimes(into, seconds, camera, role);
+    }
+
     /// <summary>One figure's face over the next seconds, with the sign over its head where it carries one as it walks, as the
     /// merchant's bag, which a click on him serves; one that <paramref name="holdsWhereHeStands"/> counts where he stands now for
     /// all the time as well as along his walk.</summary>
