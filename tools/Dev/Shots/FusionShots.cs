@@ -124,6 +124,21 @@ static class FusionShots
         game.Wait(1);
     }
 
+    /// <summary>Pieces dropped right on the hall's name board and on its door's threshold: each lies beside them, the name whole
+    /// and the door clear.</summary>
+    [Shot(Star = 5)]
+    static void DropsBesideTheNameBoardAndTheDoor(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var title = Scenes.FindAll<RestaurantTitle>().First(title => Camera.Main!.View.Contains(title.Node.WorldPosition));
+        RoleManager.Instance.DropAt(1101, PersonDropItem.WorldArea(title.Node, title.Node.Get<SpriteView>()!.Sprite!).Center);
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(piece => piece is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && piece.Node.ActiveInTree).Node.Get<Collider>()!.Bounds;
+        RoleManager.Instance.DropAt(1601, new Vector2(door.Center.X, door.Y + 0.3f));
+        game.Wait(1);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {
