@@ -317,7 +317,7 @@ public sealed class BonusBubbleTests
         Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
         Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
         if (pointerNear) Assert.Equal(1, leastUnder);
-        else Assert.True(leastUnder < 0.5f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
+        else Assert.True(leastUnder < 0.3f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
         walker.IsShown = false;
         game.Wait(0.5f);
         Assert.Equal(1, drop.Alpha);

@@ -139,6 +139,24 @@ static class FusionShots
         game.Wait(1);
     }
 
+    /// <summary>A drop that has lain a while with a worker come under it, the moment before it would glide off a face that stays:
+    /// it fades to let her face read through.</summary>
+    [Shot(Star = 3)]
+    static void DropFadedOverAFace(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.55f)));
+        game.Wait(3);
+        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = drop.WorldPosition - new Vector2(0, 1.1f);
+        game.Wait(0.2f);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

@@ -100,15 +100,16 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // columns' buttons do, and is whole again once he has passed, or as the pointer comes to it.
         bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
             || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
-        seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? SeeThroughColumns.Faded : 1, SeeThroughSpeed * Time.UnscaledDelta);
+        seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         Node.Alpha *= seeThrough;
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
 
     /// <summary>How whole the drop is drawn over the face of somebody walking under it, and how fast that changes, in opacity a
-    /// second.</summary>
+    /// second: fainter than a side column's button, since the drop lies in the middle of the room, where at the columns' fade a walker's
+    /// face still read as hidden behind it.</summary>
     float seeThrough = 1;
-    const float SeeThroughSpeed = 5;
+    const float FadedOverAFace = 0.2f, SeeThroughSpeed = 5;
 
     /// <summary>How whole a drop shows and how big, with so many seconds left: whole until its last seconds; then blinking ever faster,
     /// ten times, and shrinking a little; then, past its end, swelling as it fades, a puff.</summary>
