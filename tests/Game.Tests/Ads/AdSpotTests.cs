@@ -167,6 +167,34 @@ public class AdSpotTests
                 Assert.False(Faces.Of(role).Overlaps(offer), $"the offer at {offer} lies over the face of {role.Node.Name}");
     }
 
+    /// <summary>The kitchen's stands stand between the stove and the cutting bench, which are drawn in front of them: the count under
+    /// each board is drawn clear of both, from the bare kitchen's brick stove to the later ones.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void The_kitchen_stands_counts_are_drawn_clear_of_the_furniture_in_front(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        var stands = Scenes.FindAll<ADItem>().Where(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true }).ToList();
+        Assert.NotEmpty(stands);
+        foreach (var stand in stands)
+        {
+            var count = stand.Node.AllBelow<Label>().Single();
+            var ink = count.InkRect;
+            var unit = count.Node.WorldScale / Screen.PixelsPerUnit;
+            var at = count.Node.WorldPosition;
+            var drawn = Rect.Between(at + ink.Min * unit, at + ink.Max * unit);
+            foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
+                foreach (var view in facility.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && DrawOrder.Compare(view.Node, count.Node) > 0)
+                        Assert.False(PersonDropItem.WorldArea(view.Node, picture).Overlaps(drawn),
+                            $"the {facility.Category} at {PersonDropItem.WorldArea(view.Node, picture)} is drawn over the count at {drawn}");
+        }
+    }
+
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

@@ -536,6 +536,29 @@ public sealed class MerchantTests : IDisposable
         AssertSettlesClear(merchant, stood, offer.Overlaps);
     }
 
+    /// <summary>A table bought where he stands, his feet on its front stools or on the table itself as drawn: he steps off it onto
+    /// the floor, once.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMerchantStepsOffATableBoughtUnderHim(bool onAStool)
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.大堂 && table.Node.ActiveInTree);
+        var stool = table.Node.AllBelow<SpriteView>().First(view => view.Node.Name == "near-chair-seat");
+        var stood = onAStool ? PersonDropItem.WorldArea(stool.Node, stool.Sprite!).Center : table.Node.WorldPosition;
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = stood;
+        Assert.True(OnATable(stood));
+
+        AssertSettlesClear(merchant, stood, figure => OnATable(new(figure.Center.X, figure.Y + 0.1f)));
+
+        static bool OnATable(Vector2 feet) => FacilityInstanceManager.Instance.GetAllTables().Exists(table => table.Node.ActiveInTree
+            && table.Node.AllBelow<SpriteView>().Any(view => view is { Sprite: { } picture, Node.ActiveInTree: true }
+                && view.Node.Depth is not { Layer: DepthLayer.Floor } && PersonDropItem.WorldArea(view.Node, picture).Contains(feet)));
+    }
+
     [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {

@@ -139,6 +139,32 @@ public sealed class BonusBubbleTests
         }
     }
 
+    /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
+    /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
+    /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.大堂, false)]
+    [InlineData(RestaurantRegion.大堂, true)]
+    [InlineData(RestaurantRegion.门厅, true)]
+    public void ADropKeepsOffTheNameBoardAndTheDoors(RestaurantRegion room, bool onTheDoor)
+    {
+        using var game = InAnEmptyHall(5);
+        CameraController.Instance.SwitchVcamByRegion(room);
+        game.Settle();
+        var view = Camera.Main!.View;
+        var door = Scenes.FindAll<FacilityInstance>().Single(piece => piece.Region == room && piece.Category is FacilityType.门 or FacilityType.门楼
+            && piece.Node.ActiveInTree).Node.Get<Collider>()!.Bounds;
+        var board = Scenes.FindAll<RestaurantTitle>().Select(title => PersonDropItem.WorldArea(title.Node, title.Node.Get<SpriteView>()!.Sprite!))
+            .Single(board => view.Contains(board.Center));
+        var area = onTheDoor ? door : board;
+        foreach (var at in new[] { area.Center, new Vector2(area.Center.X + 0.3f, area.Y + 0.3f) })
+        {
+            var drop = DropAt(game, 1601, at);
+            var drawn = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+            Assert.False(door.Overlaps(drawn) || board.Overlaps(drawn), $"a drop fallen at {at} lies at {drawn} over the door at {door} or the board at {board}");
+        }
+    }
+
     /// <summary>A piece that would lie just below the face of a guest who sits facing the room, as one put beside a table's bubble on
     /// the table before her: it lies clear of her face, from her chin, which sits lower than a standing figure's, to her brow.</summary>
     [Fact]
@@ -291,7 +317,7 @@ public sealed class BonusBubbleTests
         Assert.True(framesUnder > 10, $"her face was under the drop for {framesUnder} frames only");
         Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f, $"the drop seen at {seen} moved to {drop.WorldPosition}");
         if (pointerNear) Assert.Equal(1, leastUnder);
-        else Assert.True(leastUnder < 0.5f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
+        else Assert.True(leastUnder < 0.3f, $"the drop over her face was drawn at {leastUnder:0.00} at the least");
         walker.IsShown = false;
         game.Wait(0.5f);
         Assert.Equal(1, drop.Alpha);
@@ -361,7 +387,10 @@ public sealed class BonusBubbleTests
             game.Settle();
             var door = Scenes.FindAll<FacilityInstance>().Single(piece => piece.Region == room
                 && piece.Category is FacilityType.门 or FacilityType.门楼 && piece.Node.ActiveInTree).Node.Get<Collider>()!;
+            // A drop keeps off the doors, but lies over one where the crowd about it leaves no clear spot: held there.
             drop = DropAt(game, Flower, door.Bounds.Center);
+            drop.Get<PersonDropItem>()!.Enabled = false;
+            drop.WorldPosition = door.Bounds.Center;
             var aim = drop.Find("Body")!.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius;
             Assert.True(door.Touches(aim), $"the click at {aim} misses the door at {door.Bounds}");
         }

@@ -140,6 +140,37 @@ public sealed class PurchaseMomentTests
                 .Select(view => view.Node)];
     }
 
+    /// <summary>A table bought just behind a worker, as the hall's third behind the cashier at her counter, its front stools over
+    /// her face and hair once it has sprung up to its size: it stays behind her for its moment, not only while it is still small.</summary>
+    [Fact]
+    public void ATableBoughtBehindAWorkerStaysBehindHerForItsMoment()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(20);
+        // A new look for the table at the front on the left, by the counter, while nobody sits at it.
+        FacilityInstance SlotOf(FacilityConfig row) => FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>()
+            .Where(row => row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null })
+            .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
+        var slot = SlotOf(table);
+        game.WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        // Where her face lies under the front stools of the table at its size.
+        worker.Node.WorldPosition = slot.Node.WorldPosition + new Vector2(-0.75f, -3.0f);
+        FacilityManager.Instance.Buy(table.id);
+        FacilityManager.Instance.Use(table.id);
+        game.WaitUntil(() => slot.FacilityData.id == table.id);
+        game.Wait(1);
+        Assert.True(CameraController.Instance.InPayoff && slot.State == FacilityState.Free, "the moment is over, or guests sit at the table");
+        var stools = slot.Node.AllBelow<SpriteView>().Where(view => view.Node is { Name: "near-chair-seat", ActiveInTree: true }).ToList();
+        Assert.Contains(stools, stool => PersonDropItem.WorldArea(stool.Node, stool.Sprite!).Overlaps(WaitingBubbles.FaceOf(worker.Node.WorldPosition)));
+        foreach (var view in slot.Node.AllBelow<SpriteView>().Where(view => view is { Enabled: true, Node.ActiveInTree: true, Node.Depth.Layer: not DepthLayer.Floor }))
+            Assert.True(DrawOrder.Compare(view.Node, worker.Node) < 0, $"{view.Node.Name} is drawn over the worker");
+    }
+
     /// <summary>A new look bought for a table of a busy hall while its guests are at it: the swap's message keeps off that table,
     /// the one it speaks of, while it rises and fades.</summary>
     [Theory]

@@ -7,6 +7,24 @@ public sealed class StreetTests
 
     static TrafficManager Traffic => TrafficManager.Instance;
 
+    /// <summary>The parasol over the waiting stools stands with its pole clear of them, the bare stools and the later, wider ones:
+    /// drawn behind a stool whose top it came down on, the pole read as standing on the seat.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(15)]
+    public void TheParasolsPoleStandsClearOfTheStools(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        Rect Drawn(FacilityInstance piece) => piece.Node.AllBelow<SpriteView>().Where(view => view is { Sprite: not null, Node.ActiveInTree: true })
+            .Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!)).First();
+        var street = FacilityInstanceManager.Instance.GetAllFacility().Where(piece => piece.Region == RestaurantRegion.门厅 && piece.Node.ActiveInTree).ToList();
+        var parasol = Drawn(street.Single(piece => piece.Category == FacilityType.阳伞));
+        var pole = new Rect(parasol.Center.X - 0.05f, parasol.Y, 0.1f, parasol.Height);
+        var stools = street.Where(piece => piece.Category == FacilityType.桌椅).Select(Drawn).ToList();
+        Assert.NotEmpty(stools);
+        foreach (var stool in stools) Assert.False(stool.Overlaps(pole), $"the parasol's pole at {pole} comes down on the stool at {stool}");
+    }
+
     [Fact]
     public void ACarOfTheChosenModelDropsOffOneGroupAndTheNextGroupWalks()
     {

@@ -13,6 +13,16 @@ static class AdShots
         game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
     }
 
+    /// <summary>The kitchen's stand beside the brick stove of the first stars, with the cooks out of the way: its count is drawn
+    /// clear of the stove's top.</summary>
+    [Shot(Star = 4)]
+    static void AdSpotBesideTheBrickStove(GameDriver game)
+    {
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Wait(0.2f);
+    }
+
     [Shot] static void ADRewardPanel(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.NPC));
     [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
 

@@ -419,6 +419,24 @@ static class BubbleShots
         game.Wait(8);
     }
 
+    /// <summary>The merchant who stood where a table's front stools are, as when the table was bought under him, has stepped off it
+    /// onto the floor beside.</summary>
+    [Shot(Star = 3)]
+    static void MerchantSteppedOffATableBoughtUnderHim(GameDriver game)
+    {
+        var shop = TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        game.Wait(shop.startDelay + 1, 0.25f);
+        var merchant = shop.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.大堂 && table.Node.ActiveInTree);
+        var stool = table.Node.AllBelow<SpriteView>().First(view => view.Node.Name == "near-chair-seat");
+        merchant.SetAiPathEnable(false);
+        merchant.Node.WorldPosition = PersonDropItem.WorldArea(stool.Node, stool.Sprite!).Center;
+        game.Wait(4, 0.25f);
+    }
+
     /// <summary>The player pressed on the merchant's bag and he walked on before the release, a worker come to stand under where
     /// the bag was: the press counts for the bag, and his trade is open.</summary>
     [Shot(Star = 3)]

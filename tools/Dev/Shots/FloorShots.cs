@@ -8,6 +8,14 @@ public static class FloorShots
 
     const int StaffText = 605003, AddShowText = 660003;
 
+    /// <summary>The street's parasol over the waiting stools, its pole standing clear behind their back row.</summary>
+    [Shot(Star = 6)]
+    static void ParasolOverTheWaitingStools(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(20);
+    }
+
     /// <summary>Further than any view can pan, in pixels.</summary>
     const float AllTheWay = 900;
 

@@ -124,6 +124,39 @@ static class FusionShots
         game.Wait(1);
     }
 
+    /// <summary>Pieces dropped right on the hall's name board and on its door's threshold: each lies beside them, the name whole
+    /// and the door clear.</summary>
+    [Shot(Star = 5)]
+    static void DropsBesideTheNameBoardAndTheDoor(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var title = Scenes.FindAll<RestaurantTitle>().First(title => Camera.Main!.View.Contains(title.Node.WorldPosition));
+        RoleManager.Instance.DropAt(1101, PersonDropItem.WorldArea(title.Node, title.Node.Get<SpriteView>()!.Sprite!).Center);
+        var door = Scenes.FindAll<FacilityInstance>()
+            .Single(piece => piece is { Region: RestaurantRegion.大堂, Category: FacilityType.门 } && piece.Node.ActiveInTree).Node.Get<Collider>()!.Bounds;
+        RoleManager.Instance.DropAt(1601, new Vector2(door.Center.X, door.Y + 0.3f));
+        game.Wait(1);
+    }
+
+    /// <summary>A drop that has lain a while with a worker come under it, the moment before it would glide off a face that stays:
+    /// it fades to let her face read through.</summary>
+    [Shot(Star = 3)]
+    static void DropFadedOverAFace(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(Screen.Size * new Vector2(0.5f, 0.55f)));
+        game.Wait(3);
+        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = drop.WorldPosition - new Vector2(0, 1.1f);
+        game.Wait(0.2f);
+    }
+
     [Shot]
     static void DevelopmentPanelPots(GameDriver game)
     {

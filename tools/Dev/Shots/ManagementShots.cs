@@ -15,6 +15,28 @@ static class ManagementShots
     /// <summary>The same a second later, the puffs gone: the piece stands over the guests for the moment of its purchase.</summary>
     [Shot(Star = 2)] static void FacilityPayoffBehindAGuestSeen(GameDriver game) => BuyBehindTheGuests(game, 1.4f);
 
+    /// <summary>A new look for the hall's front table on the left bought while a worker stands in front of it where the cashier
+    /// waits at her counter, her head under its front stools: for its moment the table stays behind her.</summary>
+    [Shot(Star = 2)]
+    static void FacilityPayoffBehindAWorker(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(20);
+        FacilityInstance SlotOf(FacilityConfig row) => FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>()
+            .Where(row => row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null })
+            .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
+        var slot = SlotOf(table);
+        game.WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = slot.Node.WorldPosition + new Vector2(-0.75f, -3.0f);
+        FacilityManager.Instance.Buy(table.id);
+        FacilityManager.Instance.Use(table.id);
+        game.Wait(1.4f);
+    }
+
     static void BuyBehindTheGuests(GameDriver game, float seconds)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);

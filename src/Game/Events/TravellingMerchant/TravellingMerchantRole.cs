@@ -73,7 +73,8 @@ public sealed class TravellingMerchantRole : RoleBase
             var place = feet + Steps[i];
             if (Navigation.GraphAt(feet) is { } floor && floor.Reaches(feet, place)
                 && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
-                && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles))
+                && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles)
+                && !OnATable(place))
                 return place;
         }
         return feet;
@@ -109,6 +110,20 @@ public sealed class TravellingMerchantRole : RoleBase
             if (roles[i] is ADNPCPointRole { TapArea: { ActiveInTree: true } offer } && offer.Get<BoxCollider>() is { } tap
                 && tap.Bounds.Overlaps(figure))
                 return true;
+        return false;
+    }
+
+    /// <summary>Whether feet stand on a table or one of its chairs as drawn, as his did when a table was bought where he stood: the
+    /// figure read as standing on the stools, and the table drawn under him.</summary>
+    public static bool OnATable(Vector2 feet)
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+        {
+            if (!table.Node.ActiveInTree) continue;
+            foreach (var view in table.Node.AllBelow<SpriteView>())
+                if (view is { Enabled: true, Sprite: { } picture, Node: { ActiveInTree: true } node } && node.Depth is not { Layer: DepthLayer.Floor }
+                    && PersonDropItem.WorldArea(node, picture).Contains(feet)) return true;
+        }
         return false;
     }
 

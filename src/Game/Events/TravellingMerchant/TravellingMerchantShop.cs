@@ -86,8 +86,8 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
     float? faceHiddenSince;
 
     /// <summary>His sign must stay over his head, so where it would hide the face of a guest seated behind him, or a worker, or
-    /// where his figure lies in a side column's band or over the ad's visitor, he steps to a place beside on the floor where none of
-    /// that is so; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
+    /// where his figure lies in a side column's band or over the ad's visitor, or where a table has been bought under him, he steps to
+    /// a place beside on the floor where none of that is so; and where somebody standing in front of him has hidden his face for a moment, he steps to where nobody does.
     /// Where no place beside is clear, he stays.</summary>
     void StepOffFaces(TravellingMerchantRole role)
     {
@@ -96,7 +96,8 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         // Everybody in the scene, the ad's visitor too.
         var roles = Scenes.FindAll<RoleBase>();
         faceHiddenSince = role.FaceHiddenFromTheFront(feet, roles) ? faceHiddenSince ?? Time.Now : null;
-        if (!role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)) return;
+        if (!role.SignHidesAFace(feet, roles) && !role.FigureInTheWay(feet, roles) && !(Time.Now - faceHiddenSince >= HiddenHolds)
+            && !TravellingMerchantRole.OnATable(feet)) return;
         faceHiddenSince = null;
         var clear = role.ClearStandNear(feet, roles);
         if (clear == feet) return;

@@ -100,15 +100,16 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // columns' buttons do, and is whole again once he has passed, or as the pointer comes to it.
         bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
             || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
-        seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? SeeThroughColumns.Faded : 1, SeeThroughSpeed * Time.UnscaledDelta);
+        seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         Node.Alpha *= seeThrough;
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
     }
 
     /// <summary>How whole the drop is drawn over the face of somebody walking under it, and how fast that changes, in opacity a
-    /// second.</summary>
+    /// second: fainter than a side column's button, since the drop lies in the middle of the room, where at the columns' fade a walker's
+    /// face still read as hidden behind it.</summary>
     float seeThrough = 1;
-    const float SeeThroughSpeed = 5;
+    const float FadedOverAFace = 0.2f, SeeThroughSpeed = 5;
 
     /// <summary>How whole a drop shows and how big, with so many seconds left: whole until its last seconds; then blinking ever faster,
     /// ten times, and shrinking a little; then, past its end, swelling as it fades, a puff.</summary>
@@ -249,7 +250,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     /// <summary>Whether a drop at a spot could be clicked whole: under no control at the screen's edge, nor under the task strip
-    /// or the tabs along its foot, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
+    /// or the tabs along its foot or the scores at its head, and not cut by the screen's edge; and, for a drop that falls or lies where the screen shows it,
     /// wholly on the screen rather than off it.</summary>
     static bool Reachable(Vector2 place, bool seen)
     {
@@ -259,28 +260,35 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return seen ? sight == Sight.Whole : sight != Sight.Cut;
     }
 
-    /// <summary>The home screen's task strip and tabs, which run across the screen's foot over the rooms.</summary>
-    static readonly string[] Foot = ["Task", "Tabs"];
+    /// <summary>The home screen's task strip and tabs, which run across the screen's foot over the rooms, and the row of scores at
+    /// its head, with the bar over them, under which a drop put off the name board at the top of a room would lie.</summary>
+    static readonly string[] Foot = ["Task", "Tabs", "Scores"];
 
     static bool UnderTheFoot(Vector2 middle)
     {
         if (Camera.Main is not { } camera || UIManager.Instance.FindUI<HomePanel>() is not { Node.ActiveInTree: true } home) return false;
         var drawn = Rect.Between(camera.WorldToScreen(middle - new Vector2(Radius + Bob)), camera.WorldToScreen(middle + new Vector2(Radius + Bob)));
         foreach (string name in Foot)
-            if (home.Node.FindActive(name) is { HasBox: true } part && part.Box.ScreenRect.Overlaps(drawn)) return true;
+            if (home.Node.FindActive(name) is { HasBox: true } part && Beyond(part.Box.ScreenRect).Overlaps(drawn)) return true;
         return false;
+
+        // A strip and all between it and the screen's edge it runs along, across the screen's width: the top bar over the scores.
+        static Rect Beyond(Rect strip) => strip.Center.Y < Screen.Height / 2
+            ? new(0, 0, Screen.Width, strip.Top)
+            : new(0, strip.Y, Screen.Width, Screen.Height - strip.Y);
     }
 
     /// <summary>Whether the screen shows a drop at a spot, whole or in part.</summary>
     static bool Seen(Vector2 place) => EdgeControls.Seen(place + new Vector2(0, Rise), Radius + Bob) != Sight.None;
 
-    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further; last, rows further up,
-    /// for a drop that falls under the tabs at the screen's foot.</summary>
+    /// <summary>Steps to try, in world units, nearest first: sideways, then a row nearer and a row further; then rows further up,
+    /// for a drop that falls under the tabs at the screen's foot; last, two rows nearer, for one that falls on the name board over
+    /// the hall's door, whose row and the next are the board's and the door's.</summary>
     static readonly Vector2[] Steps =
     [
         new(-1.2f, 0), new(1.2f, 0), new(-2.4f, 0), new(2.4f, 0), new(0, -1.2f), new(-1.2f, -1.2f), new(1.2f, -1.2f),
         new(0, 1.2f), new(-1.2f, 1.2f), new(1.2f, 1.2f), new(-3.6f, 0), new(3.6f, 0), new(-2.4f, -1.2f), new(2.4f, -1.2f),
-        new(0, 2.4f), new(0, 3.6f), new(0, 4.8f),
+        new(0, 2.4f), new(0, 3.6f), new(0, 4.8f), new(-2.4f, -2.4f), new(2.4f, -2.4f),
     ];
 
     static Vector2 FaceHalf => Faces.Half;
@@ -321,10 +329,12 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return false;
     }
 
-    /// <summary>Where the offers on stands show in the rooms, the lucky cat's gift while it waits for a click, and the cat itself
-    /// and the till on the counter, in world units: a drop over an offer would hide its reward and count, one over the gift would
-    /// lie under it, out of reach of a click, and one on the cat or the till hid them, which a player taps, behind a bubble that
-    /// looked to belong to them. They come and go over minutes, so one search of the scene serves for a second.</summary>
+    /// <summary>Where the offers on stands show in the rooms, the lucky cat's gift while it waits for a click, the cat itself
+    /// and the till on the counter, the doors and the restaurant's name boards, in world units: a drop over an offer would hide its
+    /// reward and count, one over the gift would lie under it, out of reach of a click, and one on the cat or the till hid them,
+    /// which a player taps, behind a bubble that looked to belong to them; one over the name board hid the name, and one on a
+    /// door's threshold, where guests stop as they come in, moved off their faces just as the player's click came, which the door
+    /// then took, walking the view out. They come and go over minutes, so one search of the scene serves for a second.</summary>
     static List<Rect> KeptClear()
     {
         if (Time.Now >= keptLookedAt && Time.Now < keptLookedAt + 1) return kept;
@@ -333,10 +343,16 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         kept.AddRange(ADItem.Boards());
         LuckyCat.AddGifts(kept);
         foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
+        {
             if (facility.Category is FacilityType.收银台 or FacilityType.招财猫)
                 foreach (var view in facility.Node.AllBelow<SpriteView>())
                     if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && WorldArea(view.Node, picture) is var area)
                         kept.Add(facility.Category == FacilityType.招财猫 ? area : Till(area));
+            if (facility is { Category: FacilityType.门 or FacilityType.门楼, Node.ActiveInTree: true } && facility.Node.Get<Collider>() is { } door)
+                kept.Add(door.Bounds);
+        }
+        foreach (var title in Scenes.FindAll<RestaurantTitle>())
+            if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } board }) kept.Add(WorldArea(title.Node, board));
         return kept;
     }
 

@@ -163,16 +163,19 @@ public sealed class CameraController : ViewSwitcher<CameraController>
             liftedOf = moment ? Bought : null;
             if (!moment) return;
         }
-        // Parts may come as the piece is built, so each is taken as it shows.
+        // Parts may come as the piece is built, so each is taken as it shows; and it springs up to its size as it comes, a table
+        // from under half its height, so where it is drawn is measured anew each time, or its stools, grown over a worker's face, stay
+        // drawn over her.
         bool added = false;
         foreach (var view in Bought!.Node.AllBelow<SpriteView>())
-            if (view.Sprite is { } art && view.Node.Depth is { Layer: DepthLayer.Standing } depth && !IsLifted(view.Node))
+            if (view.Sprite is not null && view.Node.Depth is { Layer: DepthLayer.Standing } depth && !IsLifted(view.Node))
             {
-                var area = PersonDropItem.WorldArea(view.Node, art);
-                boughtArea = lifted.Count > 0 ? Rect.Between(Vector2.Min(boughtArea.Min, area.Min), Vector2.Max(boughtArea.Max, area.Max)) : area;
                 lifted.Add((view.Node, depth));
                 added = true;
             }
+        for (int i = 0; i < lifted.Count; i++)
+            if (lifted[i].Part.Get<SpriteView>()?.Sprite is { } art && PersonDropItem.WorldArea(lifted[i].Part, art) is var area)
+                boughtArea = i > 0 ? Rect.Between(Vector2.Min(boughtArea.Min, area.Min), Vector2.Max(boughtArea.Max, area.Max)) : area;
         if (added) inFront = false;
         DrawBoughtInFront(!AWorkersFaceLiesOver(boughtArea));
     }
