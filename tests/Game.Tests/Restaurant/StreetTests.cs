@@ -1174,6 +1174,48 @@ public sealed class StreetTests
         }
     }
 
+    /// <summary>In a rush, with the queue full, the members of parties turned away at the street's end or on their way to the
+    /// queue walk off by the end of the street nearer where each sets off for it: none walks across the carpet and along the whole
+    /// front of the stools and the queue, over the waiting faces, to the far end.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void WhoIsTurnedAwayWalksOffByTheNearerEnd(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        float carpet = Restaurant.Current.Entrance.Node.WorldPosition.X;
+        Dictionary<CustomerGroup, CustomerGroupState> was = [];
+        HashSet<CustomerGroup> turnedAway = [];
+        HashSet<Customer> seen = [];
+        int left = 0;
+        for (int tick = 0; tick < 10 * 90; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+            {
+                if (group.CurrentState != CustomerGroupState.GroupLeaveState) turnedAway.Remove(group);
+                else if (was.GetValueOrDefault(group) == CustomerGroupState.GroupGoToRestaurantState)
+                    turnedAway.Add(group);
+                was[group] = group.CurrentState;
+                if (!turnedAway.Contains(group)) continue;
+                foreach (var guest in group.Customers)
+                {
+                    // Where he sets off for the street's end, once he is on his way to it.
+                    if (guest is not { IsShown: true, IsOnTheWay: true, DestinationNode: { Destination.Type: DestinationType.餐馆出口 } end }
+                        || !seen.Add(guest)) continue;
+                    var at = guest.Node.WorldPosition;
+                    if (MathF.Abs(at.X - carpet) < StreetQueue.FaceRoom.X) continue;
+                    left++;
+                    Assert.True((end.Position.X - carpet) * (at.X - carpet) > 0, $"star {star}: one at {at} walks off to the far end at {end.Position}");
+                }
+            }
+            seen.RemoveWhere(guest => !guest.IsShown);
+        }
+        Assert.True(left >= 10, $"star {star}: only {left} guests were turned away");
+    }
+
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>
     static float CoveredPart(Customer back, Customer front) => CoveredPart(back.Node.WorldPosition, front.Node.WorldPosition);
 
