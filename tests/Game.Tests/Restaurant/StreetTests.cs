@@ -645,6 +645,62 @@ public sealed class StreetTests
             $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
     }
 
+    /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them
+    /// behind him, which he leaves to those coming after him, and the other ahead: he turns off to the one ahead rather than walk on
+    /// to stand in the queue beside it.</summary>
+    [Fact]
+    public void OneWhoWaitsTakesAFreeStoolHeMayGoToThoughAnotherFreeOneIsNot()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        CustomerGroup? lone = null;
+        for (int sent = 0; sent < 60 && lone is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            lone = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 1 }
+                && group.Customers[0] is { IsShown: true, ReachedEndOfPath: true, Seat: null });
+        }
+        Assert.NotNull(lone);
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != lone).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+            foreach (var guest in group.Customers) guest.IsShown = false;
+        }
+
+        // He walks along the front line towards the carpet from the stools' far end. Free are the first of the stools there, now
+        // behind him, and one further on in the house's list that lies ahead of him; the rest are taken.
+        var block = StreetQueue.SeatsBlock()!.Value;
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        float carpet = Restaurant.Current.Entrance.Node.WorldPosition.X;
+        var behind = pews.MaxBy(pew => MathF.Abs(X(pew) - carpet))!;
+        float toward = MathF.Sign(carpet - X(behind));
+        var from = new Vector2(X(behind) + toward * 0.3f, block.Y);
+        var ahead = pews.Skip(pews.IndexOf(behind) + 1).FirstOrDefault(pew => (X(pew) - from.X) * toward > StreetQueue.FaceRoom.X);
+        Assert.True(ahead is not null, $"no stool ahead of {from} among those at {string.Join(", ", pews.Select(X))}");
+        foreach (var pew in pews) pew.SetState(FacilityState.Using);
+
+        var walker = lone.Customers[0];
+        var place = walker.DestinationNode!;
+        walker.Node.WorldPosition = from;
+        walker.DestinationNodeList.Clear();
+        walker.AddDestinationNode(place);
+        walker.SwitchState(CustomerState.CustomerIdleState);
+        game.Wait(0.2f, frameSeconds: 0.05f);
+        Assert.True(StreetQueue.IsBelowTheQueue(walker) && (walker.Node.WorldPosition.X - X(behind)) * toward > 0.5f,
+            $"at {walker.Node.WorldPosition}, not walking along the front line past the stool at {X(behind):0.00}");
+        behind.SetState(FacilityState.Free);
+        ahead!.SetState(FacilityState.Free);
+        for (int frame = 0; frame < 20 && walker.Seat is null; frame++)
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        Assert.True(walker.Seat is { } seat && ahead.Chairs.Any(chair => chair.Seats.Contains(seat)) && walker.IsBoundFor(new(seat)),
+            $"walking from {from} with stools free at {X(behind):0.00} and {X(ahead):0.00}, he is at {walker.Node.WorldPosition} bound for {walker.DestinationNode?.Position}");
+
+        static float X(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition.X;
+    }
+
     /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
     /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
     /// walked back along the line into the mate coming along it behind him.</summary>
@@ -1134,6 +1190,48 @@ public sealed class StreetTests
             float across = MathF.Min(face.Right, over.Right) - MathF.Max(face.X, over.X), up = MathF.Min(face.Top, over.Top) - MathF.Max(face.Y, over.Y);
             return across <= 0 || up <= 0 ? 0 : across * up / (face.Width * face.Height);
         }
+    }
+
+    /// <summary>In a rush, with the queue full, the members of parties turned away at the street's end or on their way to the
+    /// queue walk off by the end of the street nearer where each sets off for it: none walks across the carpet and along the whole
+    /// front of the stools and the queue, over the waiting faces, to the far end.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void WhoIsTurnedAwayWalksOffByTheNearerEnd(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        float carpet = Restaurant.Current.Entrance.Node.WorldPosition.X;
+        Dictionary<CustomerGroup, CustomerGroupState> was = [];
+        HashSet<CustomerGroup> turnedAway = [];
+        HashSet<Customer> seen = [];
+        int left = 0;
+        for (int tick = 0; tick < 10 * 90; tick++)
+        {
+            if (tick % 10 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups)
+            {
+                if (group.CurrentState != CustomerGroupState.GroupLeaveState) turnedAway.Remove(group);
+                else if (was.GetValueOrDefault(group) == CustomerGroupState.GroupGoToRestaurantState)
+                    turnedAway.Add(group);
+                was[group] = group.CurrentState;
+                if (!turnedAway.Contains(group)) continue;
+                foreach (var guest in group.Customers)
+                {
+                    // Where he sets off for the street's end, once he is on his way to it.
+                    if (guest is not { IsShown: true, IsOnTheWay: true, DestinationNode: { Destination.Type: DestinationType.餐馆出口 } end }
+                        || !seen.Add(guest)) continue;
+                    var at = guest.Node.WorldPosition;
+                    if (MathF.Abs(at.X - carpet) < StreetQueue.FaceRoom.X) continue;
+                    left++;
+                    Assert.True((end.Position.X - carpet) * (at.X - carpet) > 0, $"star {star}: one at {at} walks off to the far end at {end.Position}");
+                }
+            }
+            seen.RemoveWhere(guest => !guest.IsShown);
+        }
+        Assert.True(left >= 10, $"star {star}: only {left} guests were turned away");
     }
 
     /// <summary>How much of the back guest's face lies behind the front guest's head, the two drawn from their feet or seats.</summary>

@@ -159,6 +159,9 @@ public sealed partial class Restaurant
     /// <summary>Notes that a group goes without a table: it found no room at the door, or waited there too long.</summary>
     public void GoesUnseated(CustomerGroup group, bool atTheDoor) => unseated[group] = atTheDoor;
 
+    /// <summary>Whether the group has been turned away at the door, for want of a stool or a place in the queue.</summary>
+    public bool IsTurnedAway(CustomerGroup group) => unseated.TryGetValue(group, out bool atTheDoor) && atTheDoor;
+
     /// <summary>When each person last came into the house as a guest, or went from it.</summary>
     readonly Dictionary<int, float> personSeenAt = [];
 

@@ -241,14 +241,14 @@ public sealed class GroupWaitState : GroupBaseState
     /// stools came free at once, left its third standing beside a free one for over four seconds.</summary>
     public static (Customer, WaitPew?)? NextToSeat(CustomerGroup group, Predicate<Customer>? among = null)
     {
-        var free = group.GetAllFreePews() is [var first, ..] ? first : null;
+        var free = group.GetAllFreePews();
         (Customer, WaitPew?)? next = null;
         float shortest = float.MaxValue, shortestOfAll = float.MaxValue;
         Customer? held = null;
         bool passed = false;
         foreach (var member in group.Customers)
         {
-            if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
+            if (among is not null && !among(member) || StoolFor(member) is not var (to, _)) continue;
             var at = to.Node.WorldPosition;
             float way = WayTo(member, at);
             if (way < shortestOfAll)
@@ -259,17 +259,35 @@ public sealed class GroupWaitState : GroupBaseState
         }
         foreach (var member in group.Customers)
         {
-            if (among is not null && !among(member) || SeatTo(member) is not { } to) continue;
+            if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
                 && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
-                (next, shortest) = ((member, member.Seat is null ? free : null), way);
+                (next, shortest) = ((member, pew), way);
         }
 
         return next;
 
-        Seat? SeatTo(Customer member) =>
-            member.Seat is { } seat ? (StandsFromHisSeat(member) ? seat : null) : free?.Chairs[0].Seats[0];
+        // The stool the member is to go to, and the free one he is to take for it (none for the one he holds): of the free ones,
+        // the nearest of those he may set off for now, else the nearest. Weighing only the first free stool, one standing beside
+        // a free stool stood on while a stool further off, behind a mate on his way or behind himself, was the one weighed.
+        (Seat, WaitPew?)? StoolFor(Customer member)
+        {
+            if (member.Seat is { } seat) return StandsFromHisSeat(member) ? (seat, null) : null;
+            (Seat, WaitPew?)? best = null;
+            float nearest = float.MaxValue;
+            bool mayGo = false;
+            foreach (var pew in free)
+            {
+                var stool = pew.Chairs[0].Seats[0];
+                var at = stool.Node.WorldPosition;
+                float way = WayTo(member, at);
+                bool may = free.Count == 1 || CanSetOff(group, member, at);
+                if (may && !mayGo || may == mayGo && way < nearest)
+                    (best, nearest, mayGo) = ((stool, pew), way, may);
+            }
+            return best;
+        }
     }
 
     /// <summary>Whether the member still walks up to his place in the queue by a way that runs past the mate standing at the spot,

@@ -11,6 +11,7 @@ public class GroupLeaveState : GroupMovingState
     protected override void Enter()
     {
         portal = Restaurant.Current.PortalOutOf(From);
+        turnedAway = portal is null && !IsStillInTheCar && Restaurant.Current.IsTurnedAway(Group);
         exit = IsStillInTheCar ? NearestExit(Restaurant.Current.TrafficSpawnPoint) : Restaurant.Current.RandomExit;
         Group.SetTable(null);
     }
@@ -55,9 +56,21 @@ public class GroupLeaveState : GroupMovingState
         member.IsShown = true;
         if (portal is not null)
             member.AddDestinationNode(portal);
-        member.AddDestinationNode(exit);
+        member.AddDestinationNode(turnedAway ? NearestExit(SetsOffFrom(member)) : exit);
         return true;
     }
+
+    /// <summary>Whether the party has been turned away on the street, at its end or on its way to the queue, not from the car. Each
+    /// of it walks off by the end of the street nearer where he sets off: sent to the far end, one walked the length of the front
+    /// line before the stools and the queue, over the faces of all who waited there, and two such parties going opposite ways
+    /// passed there abreast. The end is drawn all the same, as for the others, so that the house's later draws stay as they were.
+    /// </summary>
+    bool turnedAway;
+
+    /// <summary>Where the member sets off for the street's end: from where he is, on his way or not, or from the last point he is
+    /// first to walk to, as the front line below a stool he has left.</summary>
+    static Vector2 SetsOffFrom(Customer member) =>
+        member.DestinationNodeList is [.., var last] ? last.Position : member.Node.WorldPosition;
 }
 
 /// <summary>Leaves from the self-service hall's register.</summary>
