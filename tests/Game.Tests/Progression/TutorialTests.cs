@@ -37,18 +37,24 @@ public sealed class TutorialTests
     }
 
     /// <summary>The first star opens the kitchen some lessons before Mei cuts the ribbon: no guest comes in until she has, and then
-    /// they come.</summary>
+    /// they come. Cut on the street in view, the ribbon is seen to go, with a puff, rather than vanish between two frames.</summary>
     [Fact]
     public void NoGuestComesInBeforeTheRibbonIsCut()
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
+        var ribbon = Scenes.Find<GuideBG>()!;
         while (GuideBG.IsUp)
         {
             Assert.True(Restaurant.Current.CustomerGroups.Count == 0,
                 $"guests came in at star {LevelManager.Instance.StarLevel}, option {Save.GetGuideIndex() + 1}, with the ribbon up");
             player.FollowGuide();
         }
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        game.Step();
+        Assert.True(ribbon.IsFalling && ribbon.Node.ActiveInTree && ribbon.Node.Alpha > 0, "the ribbon vanished as it was cut");
+        game.Wait(1);
+        Assert.False(ribbon.Node.ActiveInTree, "the cut ribbon stayed");
         Assert.Equal(1, LevelManager.Instance.StarLevel);
         game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count > 0, seconds: 30);
     }

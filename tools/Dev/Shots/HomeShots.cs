@@ -220,6 +220,15 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialOpening(GameDriver game) => FollowGuide(game, option: 8, actions: 0);
 
+    /// <summary>The ribbon just cut on the street, going in its puff of dust and sparkles.</summary>
+    [Shot(Star = -1)]
+    static void TutorialRibbonCut(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        while (GuideBG.IsUp) player.FollowGuide();
+        game.Wait(0.25f);
+    }
+
     /// <summary>The first dishes are in and the tutorial is about to take the camera to the street: the strip's Claim stays locked.</summary>
     [Shot(Star = -1)]
     static void TutorialClaimHeld(GameDriver game)
