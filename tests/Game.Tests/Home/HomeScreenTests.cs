@@ -1188,6 +1188,8 @@ public sealed partial class HomeScreenTests
         Assert.Equal(open, Windows());
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the click was not answered");
         Assert.Contains(LocalizationManager.GetString(761460), game.Texts(tips));
+        // The card stays while the pointer rests on it; the player's pointer moves on.
+        Input.FeedMove(new Vector2(Screen.Width / 2, where.Y + 500));
         game.Wait(3);
         Assert.False(tips.ActiveInTree, "the card stayed");
     }
