@@ -889,6 +889,36 @@ public sealed class MerchantTests : IDisposable
         Assert.Contains(FarewellPlaces(story), place => place.Y <= 0 && place.Overlaps(strip));
     }
 
+    /// <summary>Every merchant's thanks and farewell, told in passing in its short box, written out whole in either language: its
+    /// lines lie inside the box's frame, the last one clear of its lower border.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void EveryFarewellsLinesLieInsideItsBoxsFrame(string language)
+    {
+        // The window frame's drawn border, in the interface's pixels.
+        const float Frame = 30;
+        LocalizationManager.Instance.SetLanguage(LocalizationManager.Instance.GetLanguages().First(one => one.Language.ToString().StartsWith(language, StringComparison.OrdinalIgnoreCase)).Language);
+        foreach (var merchant in GameDataHelp.Instance.GetAllEventConfig())
+            foreach (int story in new[] { merchant.yesID, merchant.noID })
+            {
+                var plot = game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(story), InPassing: true));
+                game.Step(2);
+                var typewriter = plot.Node.AllBelow<Typewriter>().Single();
+                typewriter.Finish();
+                game.Step();
+                var words = typewriter.Node.Get<Label>()!;
+                var ink = words.InkRect.Transform(words.Node.WorldMatrix);
+                var sheet = typewriter.Node.Parent!;
+                var inside = sheet.Box.Rect.Shrink((Insets)Frame).Transform(sheet.WorldMatrix);
+                Console.WriteLine($"DBG {words.Text} ink {ink} inside {inside} sheet {sheet.Name}");
+                Assert.True(ink.Y >= inside.Y && ink.Top <= inside.Top && ink.X >= inside.X && ink.Right <= inside.Right,
+                    $"in {language}, \"{words.Text}\" is drawn at {ink}, over the frame of its box, inside {inside}");
+                plot.Hide();
+                game.Step(2);
+            }
+    }
+
     /// <summary>The farewell, short and with a small face, stands where it covers none of the faces of the guests seated at every
     /// table of the hall, as it reads over the restaurant in play.</summary>
     [Fact]

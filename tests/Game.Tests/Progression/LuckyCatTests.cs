@@ -140,7 +140,7 @@ public sealed class LuckyCatTests : FusionTest
         Cat.AddRewardItem(LuckyCatRewardItem.Item, TrainingBook, 1);
         game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
         var said = game.Texts();
-        Assert.Contains(said, text => text.Contains($"Training Books +{GameData.Instance.GetStaffTrainPoint() - books}"));
+        Assert.Contains(said, text => text.Contains($"+{GameData.Instance.GetStaffTrainPoint() - books} training books"));
         Assert.DoesNotContain(said, text => text.Contains("went to the fusion board"));
     }
 

@@ -350,6 +350,15 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
+    /// <summary>A farewell of two lines told in passing, the tea seller's: both lines stand inside its short box.</summary>
+    [Shot(Star = 3)]
+    static void TwoLineFarewellInPassing(GameDriver game)
+    {
+        const int TeaSellersThanks = 942;
+        game.Open<PlotPanel>(new PlotPanel.Story(GameDataHelp.Instance.GetStoryConfigsBySubId(TeaSellersThanks), InPassing: true));
+        game.Wait(3);
+    }
+
     /// <summary>A drop's long message over a busy hall, whose faces fill every height below the back wall: it rises over the wall
     /// and the door.</summary>
     [Shot(Star = 8)]

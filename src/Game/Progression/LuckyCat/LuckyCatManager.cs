@@ -60,7 +60,7 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
             int paid = Pay(entry);
             if (paid == 0) break;
             rewardItems[i] = entry with { num = entry.num - paid };
-            // A piece the board uses as it lands, as a training book, says what it gave itself ("Training Books +2").
+            // A piece the board uses as it lands, as a training book, says what it gave itself ("A Training Book opened: +2 training books for the staff").
             if (entry.type != LuckyCatRewardItem.Item || !FusionGameController.IsShouldAutoUse(entry.itemId))
                 said.Add(Received(entry.type, entry.itemId, paid));
             isFull = false;

@@ -11,14 +11,14 @@ public sealed class PlotPanel : BaseUI
     /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's.
     /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
     /// and the name, under the sign.</summary>
-    const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 43,
-        PassingWordsBottom = 12, PassingNameRise = 16, PassingStep = 20, PassingHighestTop = 1622;
+    const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 40,
+        PassingWordsBottom = 30, PassingNameRise = 16, PassingStep = 20, PassingHighestTop = 1622;
 
     /// <summary>The gap kept under the restaurant's name board by what is told in passing, in the interface's pixels.</summary>
     const float SignGap = 1;
 
-    /// <summary>The size of the words told in passing, that of a floating message's, so that two lines of them fit the short box.</summary>
-    static readonly float PassingLetters = Lettering.Body.Size;
+    /// <summary>The size of the words told in passing, small, so that two lines of them fit inside the short box's frame.</summary>
+    static readonly float PassingLetters = Lettering.Small.Size;
 
     readonly Image[] roleImages = new Image[MostSpeakers];
     Label titleText = null!, storyTitle = null!;
