@@ -155,6 +155,13 @@ public sealed class PurchaseMomentTests
             .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
         var slot = SlotOf(table);
         game.WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        // Nobody comes to sit at it for its moment either: the parties yet to be given a table stay where they are and no more come,
+        // for a party waiting as it comes free, or coming up the street just then, would take it at once.
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups)
+            if (group.CurrentState is CustomerGroupState.GroupIdleState or CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState)
+                group.Enabled = false;
         var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
         worker.SwitchState(StaffState.StaffStateNone);
         worker.SetAiPathEnable(false);

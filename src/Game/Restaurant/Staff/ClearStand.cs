@@ -594,8 +594,10 @@ public static class ClearStand
             // Another worker's figure covers none of his, as two at the sink would, the front one's head over the other's apron.
             if (MathF.Abs(at.X - feet.X) < 2 * HalfWidth && MathF.Abs(at.Y - feet.Y) < (other is Staff && figuresApart ? Height : HatTop - Chin)) return true;
             // Nor does his head as drawn, a tall hat or a cap leaning with his pose, come over the other's face as drawn, ears and
-            // all, a little to one side: which reach wider than the boxes.
-            if (other is Staff && figuresApart && HeadOverFace(at, other.Node, feet)) return true;
+            // all, a little to one side: which reach wider than the boxes. That holds for one hemmed in too, who may stand with his
+            // figure over another's apron but not with his face behind the other's head, as an idle waiter stepped back behind a
+            // cleaner at the front table's end.
+            if (other is Staff && HeadOverFace(at, other.Node, feet)) return true;
         }
         return false;
     }
