@@ -464,9 +464,9 @@ public static class ClearStand
     readonly record struct WorkRules((Vector2 Middle, float PixelsPerUnit)? View, float PixelsPerUnit, TableConfiguration? Ordering,
         bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces, float BackRow);
 
-    /// <summary>How far back a worker at work at a table may stand, in world units: no further back than the seats of its back row,
-    /// whose guests face the room, so that he works beside the table rather than from the strip behind them, their hats over his
-    /// face and the others walking behind him; anywhere for a marker at a counter.</summary>
+    /// <summary>Where the seats of a table's back row stand, whose guests face the room, in world units up the floor; none for a
+    /// marker at a counter. A worker at work at the table stands beside it rather than in the strip just behind them
+    /// (<see cref="BehindTheBackRow"/>).</summary>
     static float BackRow(Destination marker)
     {
         if (marker.Node.Parent?.Get<TableConfiguration>() is not { } table) return float.PositiveInfinity;
@@ -477,10 +477,19 @@ public static class ClearStand
         return back == float.NegativeInfinity ? float.PositiveInfinity : MathF.Max(back, marker.Node.WorldPosition.Y);
     }
 
+    /// <summary>How deep the strip behind a table's back row reaches, in world units from its seats: as far as their heads with the
+    /// tallest hat come over the face of a worker standing there, as drawn.</summary>
+    const float BackStrip = SeatedTop - DrawnChin;
+
+    /// <summary>Whether these feet stand in the strip just behind a table's back row, which lies at the given height: where the
+    /// guests' hats come over a worker's face and the others walk behind him on their way along the top of the hall. Further back,
+    /// by the wall, their heads are below his face.</summary>
+    static bool BehindTheBackRow(Vector2 feet, float backRow) => feet.Y > backRow && feet.Y < backRow + BackStrip;
+
     static WorkRules rules;
 
     static bool ClearAtWork(Vector2 place) =>
-        place.Y <= rules.BackRow && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
+        !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
         && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
@@ -502,7 +511,7 @@ public static class ClearStand
         float backRow = BackRow(marker);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => place.Y <= backRow && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
+            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
@@ -514,7 +523,7 @@ public static class ClearStand
             return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => place.Y <= backRow && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
+        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
         if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
             return (beside, marker.RoleDir);
@@ -527,7 +536,7 @@ public static class ClearStand
             if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        return (Beside(feet, inward, place => place.Y <= backRow && !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, place => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it
