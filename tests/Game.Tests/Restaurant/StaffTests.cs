@@ -619,6 +619,32 @@ public sealed class StaffTests
         Assert.False(InTheirWay(bound), $"{worker.Node.Name} stays at {bound}, in the guests' way through the door");
     }
 
+    /// <summary>A dozing sweeper set down in the hall's aisles, between its tables, where the waiters, the guests and the cleaner
+    /// walk over him at every pass: in the aisle up the middle, where it crosses the aisle between the rows, in that aisle, and at a
+    /// table's end beside its guests. Nobody else is about; he steps out of the block of tables to doze.</summary>
+    [Theory]
+    [InlineData(0f, -0.3f)]
+    [InlineData(0f, -1.7f)]
+    [InlineData(-2.4f, -1.7f)]
+    [InlineData(0.7f, 1.1f)]
+    public void ADozingWorkerKeepsOutOfTheAislesBetweenTheTables(float x, float y)
+    {
+        const int Sweeper = 9;
+        using var game = GameDriver.AtStar(6);
+        var worker = HireAndLook(game, Sweeper, RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        DozeOff(game, worker);
+        // The block that the seats of the hall's tables hold, and a figure's half width about it.
+        var seats = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.Node.ActiveInTree)
+            .SelectMany(table => table.Node.AllBelow<Destination>()).Where(seat => seat.Node.Name == "Seat")
+            .Select(seat => seat.Node.WorldPosition).ToList();
+        var block = Rect.Between(new(seats.Min(at => at.X), seats.Min(at => at.Y)), new(seats.Max(at => at.X), seats.Max(at => at.Y))).Expand(0.45f);
+        var spot = new Vector2(x, y);
+        Assert.True(block.Contains(spot) && Navigation.GraphAt(spot)!.IsWalkable(spot), $"{spot} lies out of the aisles of {block}");
+        var bound = StepsOffFrom(game, worker, spot, "in an aisle");
+        Assert.False(block.Contains(bound), $"{worker.Node.Name} steps from {spot} to {bound}, still among the tables {block}");
+    }
+
     /// <summary>Sets a dozing worker down at a spot that must not count as clear, and gives where she is bound a second later, dozing
     /// still.</summary>
     static Vector2 StepsOffFrom(GameDriver game, Staff worker, Vector2 spot, string where)
@@ -1116,6 +1142,29 @@ public sealed class StaffTests
             coveredFor = covered;
         }
         Assert.True(looked > 200);
+    }
+
+    /// <summary>Four minutes of a hall full of guests, with everyone hired: a worker bound for a job at a table, taking the order,
+    /// serving, clearing or settling the bill, works from beside it, never from the strip just behind the seats of its back row,
+    /// their hats over his face, where a search round a marker under a side column or hemmed in by others took him.</summary>
+    [Fact]
+    public void AWorkerAtATableWorksFromBesideItNotFromBehindItsGuests()
+    {
+        int looked = 0;
+        EveryHalfSecondInTheBusyHall(6, () =>
+        {
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker.DestinationNode is not { Destination.Node.Parent: { } parent } bound || parent.Get<TableConfiguration>() is not { } table
+                    || worker.Node.ActiveInTree is false) continue;
+                looked++;
+                float backRow = table.ChairList.Chairs.SelectMany(chair => chair.Seats).Max(seat => seat.Node.WorldPosition.Y);
+                // As far back as the tallest hat of a guest seated there reaches over his face as drawn.
+                Assert.False(bound.Position.Y > backRow + 0.01f && bound.Position.Y < backRow + 1.6f,
+                    $"{worker.Node.Name} in {worker.CurrentState} is bound for {bound.Position}, just behind the back row of {parent.Name} at {backRow}");
+            }
+        });
+        Assert.True(looked > 100);
     }
 
     /// <summary>Four minutes of a hall full of guests, with everyone hired and the camera on the hall: looks every half second.</summary>

@@ -217,6 +217,18 @@ public static class ServiceShots
         Restaurant.Current.GetStaffById(Washer)!.SwitchState(StaffState.StaffStateRest);
     }
 
+    /// <summary>The busy hall while two waiters and the manager doze, whose rest spots lie in the aisle up the middle: they doze out
+    /// of the aisles between the tables, by the walls and the counter, where nobody walks over them.</summary>
+    [Shot(Star = 6)]
+    static void HallDozersKeepOutOfTheAisles(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(20);
+        foreach (int dozer in (ReadOnlySpan<int>)[1, 10, 12]) Restaurant.Current.GetStaffById(dozer)?.SwitchState(StaffState.StaffStateRest);
+        game.Wait(8);
+    }
+
     /// <summary>Two bills wait in the hall while the only cashier dozes: the card says so, and that a click wakes her.</summary>
     [Shot(Star = 3)]
     static void BillsWaitOnTheDozingCashier(GameDriver game) => TwoTablesWaitOnADozer(game, worker: 3, (guests, table) => table.WaitPay());

@@ -189,6 +189,9 @@ public static class ClearStand
                 if (boards[i].Overlaps(drawn)) return false;
         // One idle at his post, or beside it, keeps his hat off the pieces at the back wall.
         if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateIdle } && UnderABackWallPiece(feet)) return false;
+        // One who dozes, and stays a while, keeps out of the aisles between the tables, where the others walk over him and where
+        // he stands by the guests at their ends.
+        if (looker?.Get<Staff>() is { CurrentState: StaffState.StaffStateRest } && InAnAisle(feet)) return false;
         var head = HeadOnScreen(feet, camera);
         var balloons = SpeechHudItem.Shown;
         for (int i = 0; i < balloons.Count; i++)
@@ -212,6 +215,52 @@ public static class ClearStand
         for (int i = 0; i < doorways.Count; i++)
             if (doorways[i].Contains(feet)) return true;
         return false;
+    }
+
+    /// <summary>How near to each other two tables stand, in world units between their seats, for the floor between them to be an
+    /// aisle; and how far it reaches past their seats, a figure's half width.</summary>
+    const float AisleGap = 3.5f, AisleMargin = HalfWidth;
+
+    /// <summary>Whether these feet stand in an aisle between two tables of the floor: within the box that holds the seats of two
+    /// tables side by side, one over the other or corner to corner, but not of tables further apart, as the central aisle between
+    /// the hall's tables, the aisle across between its rows, and where the two meet. The waiters, the guests and the cleaner walk
+    /// through them all the time, and one standing there has them over his face at every pass; the strips along the walls, behind
+    /// the top tables or by the counter, are not between two tables.</summary>
+    public static bool InAnAisle(Vector2 feet)
+    {
+        if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
+        var tables = facilities.GetAllTables();
+        seatBoxes.Clear();
+        for (int i = 0; i < tables.Count; i++)
+            if (tables[i].Node.ActiveInTree && SeatsOf(tables[i]) is { } seats) seatBoxes.Add(seats);
+        for (int i = 0; i < seatBoxes.Count; i++)
+        {
+            var one = seatBoxes[i];
+            for (int j = i + 1; j < seatBoxes.Count; j++)
+            {
+                var other = seatBoxes[j];
+                float apartX = MathF.Max(other.X - one.Right, one.X - other.Right), apartY = MathF.Max(other.Y - one.Top, one.Y - other.Top);
+                if (apartX > AisleGap || apartY > AisleGap) continue;
+                if (Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)).Expand(AisleMargin).Contains(feet)) return true;
+            }
+        }
+        return false;
+    }
+
+    static readonly List<Rect> seatBoxes = [];
+
+    /// <summary>The box that holds the seats of a table, in world units; none for a table with no seats.</summary>
+    static Rect? SeatsOf(Table table)
+    {
+        if (table.TableConfiguration is not { } config) return null;
+        Rect? box = null;
+        foreach (var chair in config.ChairList.Chairs)
+            foreach (var seat in chair.Seats)
+            {
+                var at = seat.Node.WorldPosition;
+                box = box is { } was ? Rect.Between(Vector2.Min(was.Min, at), Vector2.Max(was.Max, at)) : new Rect(at.X, at.Y, 0, 0);
+            }
+        return box;
     }
 
     /// <summary>Where on the screen a speech balloon must keep off the head of a worker standing at these feet: from his chin up,
@@ -387,7 +436,7 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        rules = new(view, pixelsPerUnit, ordering, everyBalloonAsDrawn, worker, byStanding, amongWorkers, clearOfWords, clearOfFaces);
+        rules = new(view, pixelsPerUnit, ordering, everyBalloonAsDrawn, worker, byStanding, amongWorkers, clearOfWords, clearOfFaces, BackRow(marker));
         if (ClearAtWork(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -413,12 +462,34 @@ public static class ClearStand
     /// <summary>What a spot for a job at a table must keep clear of, for the search under way: kept in one place rather than
     /// captured, since every worker who sets off to a job searches, and the search runs every frame somebody does.</summary>
     readonly record struct WorkRules((Vector2 Middle, float PixelsPerUnit)? View, float PixelsPerUnit, TableConfiguration? Ordering,
-        bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces);
+        bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces, float BackRow);
+
+    /// <summary>Where the seats of a table's back row stand, whose guests face the room, in world units up the floor; none for a
+    /// marker at a counter. A worker at work at the table stands beside it rather than in the strip just behind them
+    /// (<see cref="BehindTheBackRow"/>).</summary>
+    static float BackRow(Destination marker)
+    {
+        if (marker.Node.Parent?.Get<TableConfiguration>() is not { } table) return float.PositiveInfinity;
+        float back = float.NegativeInfinity;
+        foreach (var chair in table.ChairList.Chairs)
+            foreach (var seat in chair.Seats)
+                back = MathF.Max(back, seat.Node.WorldPosition.Y);
+        return back == float.NegativeInfinity ? float.PositiveInfinity : MathF.Max(back, marker.Node.WorldPosition.Y);
+    }
+
+    /// <summary>How deep the strip behind a table's back row reaches, in world units from its seats: as far as their heads with the
+    /// tallest hat come over the face of a worker standing there, as drawn.</summary>
+    const float BackStrip = SeatedTop - DrawnChin;
+
+    /// <summary>Whether these feet stand in the strip just behind a table's back row, which lies at the given height: where the
+    /// guests' hats come over a worker's face and the others walk behind him on their way along the top of the hall. Further back,
+    /// by the wall, their heads are below his face.</summary>
+    static bool BehindTheBackRow(Vector2 feet, float backRow) => feet.Y > backRow && feet.Y < backRow + BackStrip;
 
     static WorkRules rules;
 
     static bool ClearAtWork(Vector2 place) =>
-        !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
+        !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
         && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
         && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
@@ -437,9 +508,10 @@ public static class ClearStand
     {
         var feet = marker.Node.WorldPosition;
         var view = RoomView(feet);
+        float backRow = BackRow(marker);
         if (!UnderASideColumn(feet, view))
         {
-            bool ClearNow(Vector2 place) => !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
+            bool ClearNow(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !UnderADrop(place) && !BehindASeatedHead(place, asDrawn: true, worker);
             float towards = marker.RoleDir == DestinationDir.Right ? 1 : -1;
             if (AnyWordsStand(worker))
             {
@@ -451,7 +523,7 @@ public static class ClearStand
             return (AtTheEnd(feet, towards, ClearNow) ?? Beside(feet, towards, ClearNow) ?? feet, marker.RoleDir);
         }
         float inward = view is var (middle, _) ? MathF.Sign(middle.X - feet.X) : marker.RoleDir == DestinationDir.Right ? 1 : -1;
-        bool ClearOfTheHeads(Vector2 place) => !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
+        bool ClearOfTheHeads(Vector2 place) => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view) && !BehindASeatedHead(place, asDrawn: true, worker);
         bool atATable = marker.Node.Parent?.Get<TableConfiguration>() is not null;
         if ((Beside(feet, inward, place => ClearOfTheHeads(place) && !(atATable && ByAWorkerAtWork(place, worker))) ?? Beside(feet, inward, ClearOfTheHeads)) is { } beside)
             return (beside, marker.RoleDir);
@@ -464,7 +536,7 @@ public static class ClearStand
             if ((AtTheEnd(across, -inward, ClearAcross) ?? Beside(across, -inward, ClearAcross) ?? AtTheEnd(across, -inward, ClearOfTheHeads)) is { } other)
                 return (other, marker.RoleDir == DestinationDir.Left ? DestinationDir.Right : DestinationDir.Left);
         }
-        return (Beside(feet, inward, place => !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
+        return (Beside(feet, inward, place => !BehindTheBackRow(place, backRow) && !UnderASideColumn(place, view)) ?? feet, marker.RoleDir);
     }
 
     /// <summary>The steps further back and forward, nearest first, that take a worker along an aisle where two who stand in it

@@ -131,13 +131,19 @@ public sealed class StaffStateRest : StaffStateBase
     /// <summary>Whether the card that says what holds the house up is shown and names this member among those who doze.</summary>
     bool NamedByTheCard() => TipsHudItem.NamesTheDozer(Staff);
 
-    /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it.</summary>
+    /// <summary>The rest area that the member stands in, if any, so that a step aside keeps him in it; where he stands in none, one
+    /// of his on the floor he stands on, so that one hemmed in beyond it, as in the strip behind the hall's top tables by the door,
+    /// with guests seated below him and the aisles between the tables kept free, steps back into it rather than stay.</summary>
     Rect? RestArea()
     {
         int[] areas = Staff.StaffConfig.restArea;
         var here = Staff.Node.WorldPosition;
         for (int i = 0; i < areas.Length; i++)
             if (Restaurant.Current.GetStaffRestRegionSp(areas[i]) is { } area && area.Expand(0.5f).Contains(here)) return area.Expand(0.5f);
+        var floor = Navigation.GraphAt(here);
+        for (int i = 0; i < areas.Length; i++)
+            if (Restaurant.Current.GetStaffRestRegionSp(areas[i]) is { } area && floor is not null && Navigation.GraphAt(area.Center) == floor)
+                return area.Expand(0.5f);
         return null;
     }
 
