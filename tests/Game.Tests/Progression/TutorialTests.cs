@@ -59,6 +59,18 @@ public sealed class TutorialTests
         game.WaitUntil(() => Restaurant.Current.CustomerGroups.Count > 0, seconds: 30);
     }
 
+    /// <summary>A game loaded long after the opening, with the street in view, shows no ribbon going: only one seen up is seen cut.
+    /// </summary>
+    [Fact]
+    public void ARibbonCutLongAgoIsNotSeenGoingAgain()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        // Gone, the ribbon's node is not even found among those drawn.
+        Assert.True(Scenes.Find<GuideBG>() is null, "a ribbon cut long ago went again as the game came up");
+    }
+
     /// <summary>The first star, which the waiter's hire brings in the middle of the lessons, is celebrated as every later one is: its
     /// window, ribbon and all, comes within seconds of the star, once the hire's option is done and before the next begins (whose
     /// Mei says "That's our first star!"), and never during an option, where it would cut into a lesson; the next option waits for it

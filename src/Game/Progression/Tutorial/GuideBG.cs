@@ -13,6 +13,9 @@ public sealed class GuideBG : Component
     /// <summary>Seconds left of the ribbon's going once it is cut in view; negative while it stands or once it has gone.</summary>
     float falling = -1;
 
+    /// <summary>Whether the ribbon has stood in this game: one loaded already cut is never seen going.</summary>
+    bool stood;
+
     public static Node Build() =>
         new Node("GuideBG") { Position = Doorstep, Depth = new(DepthLayer.Standing) }
             .With(new SpriteView(Art.Get("guide-ribbon"))).With(new GuideBG());
@@ -27,12 +30,12 @@ public sealed class GuideBG : Component
     {
         if (IsUp)
         {
-            (Node.Active, Node.Alpha, Node.Scale, falling) = (true, 1, Vector2.One, -1);
+            (Node.Active, Node.Alpha, Node.Scale, falling, stood) = (true, 1, Vector2.One, -1, true);
             return;
         }
         // Cut where the player sees it, the ribbon goes with a snap and a puff, rather than vanish between two frames: the opening
         // is the player's first moment of the restaurant's life.
-        if (Node.Active && falling < 0 && Camera.Main is { } camera && camera.View.Contains(Node.WorldPosition))
+        if (stood && Node.Active && falling < 0 && Camera.Main is { } camera && camera.View.Contains(Node.WorldPosition))
         {
             falling = FallSeconds;
             EffectHelp.Instance.PlayEffect(BuildEffect.Smoke, Node.WorldPosition, PuffSeconds);
@@ -45,6 +48,6 @@ public sealed class GuideBG : Component
             (Node.Alpha, Node.Scale) = (left, new(1, 0.4f + 0.6f * left));
             if (falling > 0) return;
         }
-        Node.Active = false;
+        (Node.Active, stood) = (false, false);
     }
 }
