@@ -84,7 +84,7 @@ public static class TableBubbleRoom
             foreach (var thing in keptOff)
                 if (thing.Overlaps(within)) others.Add(thing);
         // The furniture a player looks at is kept off first of all, where a place clear of the rest is too; where none is, as over a
-        // guest seated with her back to the condiment bar, it is given up before the rest.
+        // guest seated just in front of the condiment bar, it is given up before the rest.
         int looked = others.Count;
         if (furniture is not null)
             foreach (var piece in furniture)
