@@ -459,6 +459,39 @@ public sealed class MerchantTests : IDisposable
         Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
     }
 
+    /// <summary>Come to stand where his sign lies over the body of a worker who stands still beside him, below her face, he steps
+    /// aside: the bag hid the cashier and the cleaner at their posts.</summary>
+    [Fact]
+    public void TheMerchantStepsAsideWhereHisSignWouldHideTheBodyOfAWorkerStandingStill()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == merchant;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        game.Wait(6, Step);
+        var stood = merchant.Node.WorldPosition;
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        // Her body behind the sign's upper part, her face just over its top.
+        worker.IsShown = true;
+        worker.Node.WorldPosition = new Vector2(sign.Center.X, sign.Top - 0.5f);
+        Rect Body() => Rect.Around(worker.Node.WorldPosition + new Vector2(0, 0.55f), new Vector2(0.6f, 1.1f));
+        Assert.True(Body().Overlaps(sign));
+        Assert.False(LanternLane.Simulation.Faces.Of(worker).Overlaps(sign));
+
+        // Held at her post, as the cashier is.
+        var post = worker.Node.WorldPosition;
+        for (int frame = 0; frame < 24; frame++)
+        {
+            worker.Node.WorldPosition = post;
+            game.Wait(Step, Step);
+        }
+        sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        Assert.NotEqual(stood, merchant.Node.WorldPosition);
+        Assert.False(sign.Overlaps(Body()), $"the merchant's sign at {sign} hides the body at {Body()}");
+        Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
+    }
+
     /// <summary>A worker who comes to stand at her post in front of him, drawn over him, hides his face: he steps to where nobody
     /// does, once, and stays there.</summary>
     [Fact]

@@ -252,10 +252,11 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>Stands the guest with the face in the middle of the card's place; or, saying words, with their balloon over the
-    /// card's foot and the face clear below it. The words said, if any.</summary>
+    /// card's foot and the face clear below it, said lower down, where nothing above the head keeps them waiting. The words said,
+    /// if any.</summary>
     static ChatHudItem? Under(GameDriver game, RoleBase guest, Rect place, bool talks)
     {
-        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(place.Center.X, place.Center.Y)) - new Vector2(0, 1.1f);
+        guest.Node.WorldPosition = Camera.Main!.ScreenToWorld(new(place.Center.X, place.Center.Y - (talks ? 400 : 0))) - new Vector2(0, 1.1f);
         if (!talks) return null;
         var words = HudItem.Show<ChatHudItem>(guest.ChatHudHolder)!;
         words.SetContent("The pork and chive dumpling.", 10);

@@ -198,6 +198,129 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie
+    /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar.</summary>
+    [Theory]
+    [InlineData(FacilityType.小料台, "under")]
+    [InlineData(FacilityType.小料台, "beside")]
+    [InlineData(FacilityType.收银台, "under")]
+    [InlineData(FacilityType.收银台, "beside")]
+    public void ADishsNameKeepsOffTheFurnitureAPlayerLooksAt(FacilityType kind, string where)
+    {
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var piece = Assert.Single(FacilityInstanceManager.Instance.GetAllFacility(),
+            facility => facility.Category == kind && facility.Region == RestaurantRegion.大堂 && facility.Node.ActiveInTree);
+        var drawn = CameraController.Instance.DrawnAtRest(piece)!.Value;
+        var camera = Camera.Main!;
+        // The words' foot a little under the top of the picture, over its middle, or their middle a little past its end toward the
+        // middle of the screen.
+        float beside = drawn.Center.X < Screen.Width / 2 ? drawn.Right + 70 : drawn.X - 70;
+        var head = where == "under" ? new Vector2(drawn.Center.X, drawn.Top - 40) : new Vector2(beside, drawn.Center.Y);
+        speaker.Node.WorldPosition += camera.ScreenToWorld(head) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        Assert.True(words.ShownArea is not null, "the words were not said");
+        var pictures = new List<Rect>();
+        CameraController.Instance.AddLookedAtOnScreen(pictures);
+        for (int frame = 0; frame < 12 && words.ShownArea is { } now; frame++, game.Step())
+            Assert.False(pictures.Exists(now.Overlaps), $"\"Beef Rolls\" at {now} lies over the {kind} at {pictures.Find(now.Overlaps)}");
+    }
+
+    /// <summary>Words said by a head just under the top bar, or under the arrow up to the next floor, its padlock and its stars, never
+    /// rise under them: they stand aside clear of them, or, where no place is, wait unseen and go, as a guest's order in a room at the
+    /// top of the screen came up over the arrow's padlock.</summary>
+    [Theory]
+    [InlineData("bar", "order")]
+    [InlineData("arrow", "order")]
+    [InlineData("bar", "woken")]
+    [InlineData("arrow", "woken")]
+    public void WordsNeverRiseUnderTheTopBarOrTheArrowUp(string under, string kind)
+    {
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var arrows = new List<Rect>();
+        ArrowGuideHud.AddLayerArrowsOnScreen(arrows);
+        float barFoot = TipsHudItem.TopBarFoot();
+        Assert.True(barFoot < Screen.Height, "no top bar");
+        var top = new Rect(0, barFoot, Screen.Width, Screen.Height - barFoot);
+        var arrow = arrows.Find(rect => rect.Top > Screen.Height / 2);
+        Assert.True(arrow.Width > 0, "no arrow up");
+        var head = under == "bar" ? new Vector2(Screen.Width / 2 - 240, barFoot - 60) : new Vector2(arrow.Center.X, arrow.Y - 50);
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(head) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        SpeechHudItem words = kind == "order" ? HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)! : null!;
+        if (kind == "order") ((OrderTalkHudItem)words).Init("Beef Rolls");
+        else WokenHudItem.ShowOver(speaker);
+        words ??= Assert.Single(SpeechHudItem.Shown);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            if (!words.Node.ActiveInTree) break;
+            if (words.ShownArea is not { } now || words.Node.Alpha <= 0 || words.Node.GetBelow<BubbleMotion>()!.Node.Alpha <= 0) continue;
+            Assert.False(now.Overlaps(top), $"the words at {now} lie under the top bar from {barFoot}");
+            Assert.False(arrows.Exists(now.Overlaps), $"the words at {now} lie over the arrow at {arrows.Find(now.Overlaps)}");
+        }
+    }
+
+    /// <summary>Words with faces about them on every side, so that no place up or aside is clear of them, wait unseen rather than
+    /// cover one, small talk, a dish's name and a worker's words as he wakes alike; as soon as those about him go, they are shown,
+    /// and waited for too long, they go unsaid.</summary>
+    [Theory]
+    [InlineData("chat", true)]
+    [InlineData("order", true)]
+    [InlineData("woken", true)]
+    [InlineData("order", false)]
+    public void WordsWithFacesAllAboutWaitRatherThanCoverOne(string kind, bool crowdGoes)
+    {
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var camera = Camera.Main!;
+        var head = new Vector2(Screen.Width / 2, Screen.Height / 2 - 200);
+        speaker.Node.WorldPosition += camera.ScreenToWorld(head) - speaker.ChatHudHolder.WorldPosition;
+        // Faces a little apart over a wide stretch above his head, from just over it to as high as the words may rise.
+        var crowd = RoleManager.Instance.Roles.Where(role => role != speaker && role.Node.ActiveInTree).Take(11).ToList();
+        Assert.Equal(11, crowd.Count);
+        var faceSize = camera.WorldToScreen(2 * Faces.Half) - camera.WorldToScreen(Vector2.Zero);
+        for (int i = 0; i < crowd.Count; i++)
+        {
+            crowd[i].IsShown = true;
+            var face = new Vector2(head.X + (i % 4 - 1.5f) * 1.4f * faceSize.X, head.Y + 50 + i / 4 * faceSize.Y);
+            crowd[i].Node.WorldPosition += camera.ScreenToWorld(face) - Faces.MiddleOf(crowd[i]);
+        }
+        game.Step();
+        SpeechHudItem? words = kind switch
+        {
+            "chat" => HudItem.Show<ChatHudItem>(speaker.ChatHudHolder),
+            "order" => HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder),
+            _ => null,
+        };
+        if (words is ChatHudItem chat) chat.SetContent("Meat first, greens later. Agreed?", 3);
+        else if (words is OrderTalkHudItem order) order.Init("Beef Rolls");
+        else WokenHudItem.ShowOver(speaker);
+        words ??= Assert.Single(SpeechHudItem.Shown);
+        game.Step(6);
+        for (int frame = 0; frame < 6; frame++, game.Step())
+        {
+            Assert.True(words.Node.ActiveInTree, "the words went at once");
+            Assert.True(words.Waits && words.ShownArea is null && words.Node.Alpha <= 0, $"the words stand at {words.ShownArea} over the faces");
+        }
+        if (!crowdGoes)
+        {
+            game.Wait(2);
+            Assert.True(words.Node.ActiveInTree, "the words did not wait");
+            game.Wait(2);
+            Assert.False(words.Node.ActiveInTree, "the words waited on");
+            return;
+        }
+        foreach (var role in crowd) role.IsShown = false;
+        game.Step(3);
+        Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not shown once the faces went");
+    }
+
     /// <summary>Half an hour of the house, watched frame by frame: no line of small talk is said again within ten minutes of being
     /// said, by anybody, while the speaker had another line for the moment that nobody had said in those ten minutes. The guests
     /// share their lines, and a player watching the hall read one line three times in ten minutes.</summary>

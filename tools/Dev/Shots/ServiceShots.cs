@@ -343,6 +343,62 @@ public static class ServiceShots
         game.Wait(0.5f);
     }
 
+    /// <summary>Two workers in the hall saying a dish's name: one with his head just under the top of the condiment bar, whose words
+    /// rise off it, the other just under the arrow up to the next floor and to its left, whose words stand aside off its padlock and
+    /// stars and stay under the top bar.</summary>
+    [Shot(Star = 6)]
+    static void WordsOffTheBarAndTheArrowUp(GameDriver game)
+    {
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Node.ActiveInTree).Take(2).ToArray();
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = staff.Contains(role);
+        }
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        var bar = FacilityInstanceManager.Instance.GetAllFacility().First(piece => piece.Category == FacilityType.小料台 && piece.Node.ActiveInTree);
+        var drawn = CameraController.Instance.DrawnAtRest(bar)!.Value;
+        var arrows = new List<Rect>();
+        ArrowGuideHud.AddLayerArrowsOnScreen(arrows);
+        var arrow = arrows.First(rect => rect.Top > Screen.Height / 2);
+        var camera = Camera.Main!;
+        var heads = new[] { new Vector2(drawn.Center.X, drawn.Top - 40), new Vector2(arrow.X - 90, arrow.Y - 70) };
+        int dish = FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name;
+        for (int i = 0; i < staff.Length; i++)
+        {
+            staff[i].Enabled = false;
+            staff[i].Node.WorldPosition += camera.ScreenToWorld(heads[i]) - staff[i].ChatHudHolder.WorldPosition;
+            HudItem.Show<OrderTalkHudItem>(staff[i].ChatHudHolder)!.Init(LocalizationManager.GetString(dish));
+        }
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The merchant come to stand in the hall with a worker standing still behind him: his bag keeps off her body too.
+    /// </summary>
+    [Shot(Star = 3)]
+    static void MerchantsBagOffAWorker(GameDriver game)
+    {
+        game.WaitUntil(() => TravellingMerchantShop.Instance.MerchantRole is not null, seconds: 600);
+        game.Wait(TravellingMerchantShop.Instance.startDelay + 1, 0.25f);
+        var merchant = TravellingMerchantShop.Instance.MerchantRole!;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        game.Wait(6, 0.25f);
+        var sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var post = new Vector2(sign.Center.X, sign.Top - 0.5f);
+        for (int frame = 0; frame < 24; frame++)
+        {
+            worker.Node.WorldPosition = post;
+            game.Wait(0.25f, 0.25f);
+        }
+    }
+
     static void Busy(GameDriver game, RestaurantRegion region)
     {
         BusyHouse.Fill(game);

@@ -38,7 +38,7 @@ public sealed class TravellingMerchantRole : RoleBase
     static readonly Vector2 PotHalf = new(0.7f, 0.45f);
 
     /// <summary>Whether his sign, with him standing at these feet, would hide the face of somebody in the room, standing or seated,
-    /// or a table's pot, or lie under a control at the screen's edge.</summary>
+    /// the body of somebody who stands still, or a table's pot, or lie under a control at the screen's edge.</summary>
     public bool SignHidesAFace(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
@@ -56,6 +56,10 @@ public sealed class TravellingMerchantRole : RoleBase
             var other = roles[i];
             if (other == this || !other.IsShown || !other.Node.ActiveInTree) continue;
             if (Faces.Of(other).Overlaps(area)) return true;
+            // Nor over the body of somebody who stands still, as the cashier at her post or an idle worker beside him: the bag would
+            // stand for what they are doing.
+            if (Faces.HoldsStill(other) && !Faces.Seated(other)
+                && Rect.Around(other.Node.WorldPosition + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(area)) return true;
         }
         return false;
     }

@@ -242,6 +242,20 @@ public sealed class CameraController : ViewSwitcher<CameraController>
                         into.Add(drawn);
     }
 
+    /// <summary>The furniture a player looks at: the counter with its till, the condiment bar, the snack counter, the drink and
+    /// wine cabinets and the kitchen's pass, where the dishes wait.</summary>
+    public static bool IsLookedAt(FacilityType category) =>
+        category is FacilityType.收银台 or FacilityType.小料台 or FacilityType.小吃台 or FacilityType.酒柜 or FacilityType.饮料柜
+            or FacilityType.配菜台;
+
+    /// <summary>Adds where the furniture a player looks at (<see cref="IsLookedAt"/>) will be drawn once the view has come to rest,
+    /// each picture of it.</summary>
+    public void AddLookedAtOnScreen(List<Rect> into)
+    {
+        foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            if (IsLookedAt(piece.Category)) Add(piece, into);
+    }
+
     /// <summary>Adds where the piece just bought will be drawn, each picture of it, while its moment lasts; nothing after it.</summary>
     public void AddBoughtOnScreen(List<Rect> into)
     {

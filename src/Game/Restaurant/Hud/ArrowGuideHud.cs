@@ -38,6 +38,20 @@ public sealed class ArrowGuideHud : Component
         Kit.Stack(new Node { Rotation = degrees }.With(picture = new Image(Art.Get("view-arrow"))).Size(Size))
             .OnTap(() => CameraController.Instance.SwitchVcam(direction)).Named(direction.ToString());
 
+    /// <summary>Adds where the arrows up and down to another floor stand on the screen, each with its padlock and the star tag
+    /// beside it while it leads to a room still locked.</summary>
+    public static void AddLayerArrowsOnScreen(List<Rect> into)
+    {
+        foreach (var arrow in Scenes.FindAll<LayerArrow>())
+        {
+            if (!arrow.Node.ActiveInTree || !arrow.Node.HasBox) continue;
+            var drawn = arrow.Node.Box.ScreenRect;
+            foreach (var part in arrow.Node.Children)
+                if (part.ActiveInTree && part.HasBox) drawn = drawn.Union(part.Box.ScreenRect);
+            into.Add(drawn);
+        }
+    }
+
     /// <summary>The arrow up or down to another floor. Toward a room still locked it is drawn locked, grey with a padlock and
     /// the star that opens the room, as the game draws what opens only later; it still leads there, where the room's notice
     /// says how it opens.</summary>

@@ -1,8 +1,8 @@
 namespace LanternLane.Simulation;
 
 /// <summary>
-/// A few words over a figure's head. The balloon keeps on the screen, out from under the side menus and clear of others, and goes by
-/// itself.
+/// A few words over a figure's head. The balloon keeps on the screen, out from under the side menus, the top bar and the arrows to
+/// the next floors, off faces and clear of others, and goes by itself; where no place is clear of the faces, it waits.
 /// </summary>
 public abstract class SpeechHudItem : HudItem
 {
@@ -59,7 +59,7 @@ public abstract class SpeechHudItem : HudItem
         }
 
         nearby.ForEach(HudManager.Instance.Remove);
-        (contentText.Text, timeLeft, place) = (words, seconds, Vector2.Zero);
+        (contentText.Text, timeLeft, place, Waits, waited) = (words, seconds, Vector2.Zero, false, 0);
         Showing.Add(this);
         SaidAt = Time.Now;
         return true;
@@ -70,8 +70,17 @@ public abstract class SpeechHudItem : HudItem
     /// <summary>The words the balloon says.</summary>
     public string Words => contentText.Text;
 
-    /// <summary>Where the balloon stands on the screen, while it is shown.</summary>
-    public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox ? balloon.Box.ScreenRect : null;
+    /// <summary>Where the balloon stands on the screen, while it is shown; nowhere while it waits for room.</summary>
+    public Rect? ShownArea => balloon.ActiveInTree && balloon.HasBox && !Waits ? balloon.Box.ScreenRect : null;
+
+    /// <summary>Whether the balloon waits, unseen, for a place clear of the faces about it and of the top of the screen: where
+    /// none is, it waits rather than cover a face, its time standing still, and goes unsaid after a while.</summary>
+    public bool Waits { get; private set; }
+
+    float waited;
+
+    /// <summary>The longest a balloon waits for room, in seconds.</summary>
+    const float LongestWait = 3;
 
     /// <summary>The figure whose words these are, once they are said.</summary>
     public RoleBase? Speaker => speaker?.Parent?.Get<RoleBase>();
@@ -83,7 +92,9 @@ public abstract class SpeechHudItem : HudItem
     {
         // A window over the house hides the balloons, which would otherwise hang above its dimmer, and so does any other dimming.
         balloon.Parent!.Active = UIManager.Instance.TopMasked is null && DimmedOver?.Invoke() != true;
-        if ((timeLeft -= Time.Delta) <= 0 || !speaker.ActiveInTree)
+        if (Waits) waited += Time.Delta;
+        else timeLeft -= Time.Delta;
+        if (timeLeft <= 0 || waited > LongestWait || !speaker.ActiveInTree)
             HudManager.Instance.Remove(this);
         else if (balloon.Parent!.Active && Camera.Main is { } camera)
             KeepOnScreen(camera.WorldToScreen(speaker.WorldPosition));
@@ -94,12 +105,15 @@ public abstract class SpeechHudItem : HudItem
     void KeepOnScreen(Vector2 at)
     {
         var size = balloon.Box.Size;
-        Node.Alpha = HasRoomForTail(at, size.Y) ? 1 : 0;
-        place = Node.Alpha > 0 && KeepsOffFaces && Speaker is { } speaker
+        bool roomForTail = HasRoomForTail(at, size.Y);
+        var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
                 static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff(),
-                RisesOffSeatedHeads)
+                RisesOffSeatedHeads, NeverOver(), Furniture)
             : Vector2.Zero;
+        Waits = found is null;
+        place = found ?? place;
+        Node.Alpha = roomForTail && !Waits ? 1 : 0;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
         var lifted = balloon.Parent!;
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
@@ -119,8 +133,27 @@ public abstract class SpeechHudItem : HudItem
         RestaurantTitle.AddOnScreen(Kept);
         CameraController.Existing?.AddBoughtOnScreen(Kept);
         Toast.AddOtherLinesOnScreen(null, Kept);
+        Furniture.Clear();
+        CameraController.Existing?.AddLookedAtOnScreen(Furniture);
+        Never.Clear();
+        if (TipsHudItem.TopBarFoot() is var foot && foot < Screen.Height) Never.Add(new(0, foot, Screen.Width, Screen.Height - foot));
+        ArrowGuideHud.AddLayerArrowsOnScreen(Never);
         return Kept;
     }
+
+    /// <summary>The top bar, the row of scores under it and the arrows to the next floors with their padlocks and stars, where they
+    /// stand on the screen: a balloon never rises under them, and where it finds no place clear of them it waits.</summary>
+    protected static List<Rect> NeverOver()
+    {
+        KeptOff();
+        return Never;
+    }
+
+    static readonly List<Rect> Never = [];
+
+    /// <summary>The furniture a player looks at, the counter, the bars and the kitchen's pass, where it stands on the screen, looked
+    /// at with <see cref="KeptOff"/>: a balloon keeps off it where a place does (a dish's name came up over the condiment bar).</summary>
+    static readonly List<Rect> Furniture = [];
 
     static readonly List<Rect> Kept = [];
     static float keptAt = float.NegativeInfinity;
@@ -132,10 +165,6 @@ public abstract class SpeechHudItem : HudItem
 
     /// <summary>The balloon's foot stands this far over the speaker's point, in pixels.</summary>
     const float FootOver = 16;
-
-    /// <summary>Whether the balloon stands off the faces of those seated about its speaker and of those standing or walking by,
-    /// rising over them or standing aside (<see cref="TableBubbleRoom.PlaceForWords"/>).</summary>
-    protected virtual bool KeepsOffFaces => false;
 
     /// <summary>Whether the balloon rises off the heads of the guests seated about it where no step aside clears them, as a dish's
     /// name at a full table, which the player reads to know what is asked for; small talk stands over them rather than rise.</summary>
@@ -281,9 +310,6 @@ public sealed class ChatHudItem : SpeechHudItem
             HudManager.Instance.Remove(this);
     }
 
-    /// <summary>Small talk said where it hides no face as it begins still keeps off those who sit near or come by while it stands.</summary>
-    protected override bool KeepsOffFaces => true;
-
     [Template("Prefabs/Hud/ChatHudItem.prefab")]
     static Node Build() => new ChatHudItem().Layout();
 }
@@ -299,10 +325,6 @@ public sealed class OrderTalkHudItem : SpeechHudItem
     }
 
     public void Init(string dishName) => Say(dishName, ShowTime, interrupts: true);
-
-    /// <summary>A guest asks at her seat, where the faces of those across the table, of the waiter beside it and of those who pass
-    /// are looked at.</summary>
-    protected override bool KeepsOffFaces => true;
 
     protected override bool RisesOffSeatedHeads => true;
 

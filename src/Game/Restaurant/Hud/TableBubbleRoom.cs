@@ -51,23 +51,27 @@ public static class TableBubbleRoom
     /// does off the faces: where it stands now, while that stays clear; else the nearest place, the least way up and then the least
     /// way aside, no more than <paramref name="reach"/> so that its tail stays under it, that lies over no face of a guest seated
     /// facing the room nor of anyone who stands still, nor of one who walks, along the way he takes for the next second, but the
-    /// speaker's own; where none does, where it stands now. Held where it stands, it does not hop after every walker who has passed.
+    /// speaker's own, nor of what it is <paramref name="never"/> to lie over; where none does, null, and the words wait. Held where it stands, it does not hop after every walker who has passed.
     /// A place clear of the whole heads of the workers idle or dozing near it, too, comes first, since words over one's head send
     /// him off his spot (<see cref="ClearStand.IsClear"/>), and clear of the signs to click over the figures come to a stand, as the
     /// merchant's bag, which words over it would hide; before them, standing aside, or else rising, a place clear of the whole heads
     /// of the guests seated near it too, hair, hats and the backs of heads. <paramref name="spotAt"/> gives where the balloon stands on
     /// the screen at a place, from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every
     /// frame takes a function that keeps nothing of its own, so that it makes no garbage.</summary>
-    public static Vector2 PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
-        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false)
+    public static Vector2? PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
+        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false, List<Rect>? never = null, List<Rect>? furniture = null)
     {
         others.Clear();
         faces.Clear();
         var usual = spotAt(balloon, Vector2.Zero);
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
+        // What the words never lie over, as the top bar and the arrow up to the next floor, counts as a face: it is never given up.
+        var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
+        if (never is not null)
+            foreach (var thing in never)
+                if (thing.Overlaps(within)) faces.Add(thing);
         // The heads of the idle workers and the signs to click over the figures come to a stand, as the merchant's bag, count as
         // others: a place clear of them comes first, and else one clear of the faces alone.
-        var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
         seatedHeads.Clear();
         workersHeads.Clear();
         AddFacesAbout(faces, others, seatedHeads, workersHeads, within, speaker);
@@ -79,35 +83,49 @@ public static class TableBubbleRoom
         if (keptOff is not null)
             foreach (var thing in keptOff)
                 if (thing.Overlaps(within)) others.Add(thing);
+        // The furniture a player looks at is kept off first of all, where a place clear of the rest is too; where none is, as over a
+        // guest seated just in front of the condiment bar, it is given up before the rest.
+        int looked = others.Count;
+        if (furniture is not null)
+            foreach (var piece in furniture)
+                if (piece.Overlaps(within)) others.Add(piece);
+        if (others.Count > looked && Clear(now) is { } offFurniture) return offFurniture;
+        others.RemoveRange(looked, others.Count - looked);
+        if (Clear(now) is { } clear) return clear;
+        others.Clear();
+        var spot = spotAt(balloon, now);
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
+        return FirstClear(Lifts, 1, reach, spotAt, balloon);
+
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
         // is clear of these heads too, one clear of the rest is looked for, up and aside, before one clear of the faces alone.
-        var spot = spotAt(balloon, now);
-        // Risen off the seated heads, the words keep clear of the whole heads of the workers about the table too, standing there or
-        // on their way there, as at its far side, whom rising words would otherwise reach.
-        bool risenOverWorker = risesOffSeatedHeads && seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
-        if (seatedHeads.Count > 0)
+        Vector2? Clear(Vector2 now)
         {
-            int before = others.Count;
-            others.AddRange(seatedHeads);
+            var spot = spotAt(balloon, now);
+            // Risen off the seated heads, the words keep clear of the whole heads of the workers about the table too, standing there or
+            // on their way there, as at its far side, whom rising words would otherwise reach.
+            bool risenOverWorker = risesOffSeatedHeads && seatedHeads.Count > 0 && now.Y > 0 && LiesOverAny(workersHeads, spot.Expand(Gap));
+            if (seatedHeads.Count > 0)
+            {
+                int before = others.Count;
+                others.AddRange(seatedHeads);
+                if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
+                    && !LiesOverAny(others, spot.Expand(Gap))) return now;
+                if (FirstClear(Level, 1, reach, spotAt, balloon) is { } along) return along;
+                // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up:
+                // clear of the top of each head as it bobs at the meal, since the words stand just over it.
+                if (risesOffSeatedHeads)
+                {
+                    for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
+                    others.AddRange(workersHeads);
+                    if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } up) return up;
+                }
+                others.RemoveRange(before, others.Count - before);
+            }
             if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
                 && !LiesOverAny(others, spot.Expand(Gap))) return now;
-            if (FirstClear(Level, 1, reach, spotAt, balloon) is { } along) return along;
-            // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up:
-            // clear of the top of each head as it bobs at the meal, since the words stand just over it.
-            if (risesOffSeatedHeads)
-            {
-                for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
-                others.AddRange(workersHeads);
-                if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } up) return up;
-            }
-            others.RemoveRange(before, others.Count - before);
+            return FirstClear(Lifts, 1, reach, spotAt, balloon);
         }
-        if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
-            && !LiesOverAny(others, spot.Expand(Gap))) return now;
-        if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } clear) return clear;
-        others.Clear();
-        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
-        return FirstClear(Lifts, 1, reach, spotAt, balloon) ?? now;
     }
 
     /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within

@@ -462,7 +462,7 @@ public sealed class TipsHudItem : Component
     /// countdown under the energy, and the row of the restaurant's scores below it. The coins that fly to its counters from a bill
     /// paid are drawn on a layer of their own and cross the whole screen: they are not the bar (counted, they dragged the card
     /// down the screen after them, away from under the click aimed at it).</summary>
-    static float TopBarFoot()
+    public static float TopBarFoot()
     {
         float foot = Screen.Height;
         if (Scenes.Find<GameHudBar>() is { Node.ActiveInTree: true } bar) Lower(bar.Node);
