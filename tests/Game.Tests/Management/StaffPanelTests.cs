@@ -195,4 +195,21 @@ public sealed class StaffPanelTests : PanelTest
         Game.Settle();
         Assert.Equal(Art.Get("sign-next"), Find<StaffPanel>($"Content/Staff{member.id}").FindActive("Next")!.Get<Image>()!.Sprite);
     }
+
+    /// <summary>The programme's button is drawn locked while no actor is on the staff, and opens once one is hired.</summary>
+    [Fact]
+    public void TheProgrammeIsDrawnLockedUntilAnActorIsHired()
+    {
+        Start(star: 1);
+        Game.Open<StaffPanel>();
+        Tap<StaffPanel>("Halls/3");
+        Assert.NotNull(Find<StaffPanel>("Content").FindActive("Arrange/Padlock"));
+        AssertRefused<StaffPanel>("Content/Arrange", 3524);
+
+        StaffManager.Instance.EmployStaff(Tables.GetStaffConfigs((int)StaffCategory.演员)![0].id);
+        Game.Settle();
+        Game.Open<StaffPanel>();
+        Tap<StaffPanel>("Halls/3");
+        Assert.Null(Find<StaffPanel>("Content").FindActive("Arrange/Padlock"));
+    }
 }
