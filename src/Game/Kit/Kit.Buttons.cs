@@ -9,13 +9,15 @@ partial class Kit
     public static Node Button(Action onClick, Tone tone, params IEnumerable<Node?> face) =>
         ButtonBody("kit-button", onClick, tone, face).Height(112).AtLeast(width: 264).Pad(new Insets(30, 0, 30, 20));
 
-    /// <summary>Paints a button made by <see cref="Button(Words, Action, Tone)"/> in another tone, for a window whose main action
-    /// depends on what it shows.</summary>
+    /// <summary>Paints a button made by <see cref="Button(Words, Action, Tone)"/> or <see cref="SmallButton(Words, Action, Tone)"/>
+    /// in another tone, for a window whose main action depends on what it shows.</summary>
     public static void Retone(this Node button, Tone tone)
     {
-        button.Get<Image>()!.Sprite = Art.Get("kit-button", tone.ArtClass());
-        if (button.Get<ButtonLook>() is { } look) look.Tone = tone;
-        foreach (var label in button.AllBelow<Label>()) label.Style = tone.Letters(Lettering.Heading);
+        var look = button.Get<ButtonLook>()!;
+        if (look.Tone == tone) return;
+        look.Tone = tone;
+        foreach (var label in button.AllBelow<Label>()) label.Style = tone.Letters(label.Style);
+        Paint(button, look);
     }
 
     /// <summary>Draws a button grey with a padlock while what it does opens only later; it still answers, to say when.</summary>

@@ -9,6 +9,18 @@ partial class Kit
         Stack(Frame(title, onClose, rows).Pad(new Insets(60, 96, 60, 72)).Gap(28).Width(WindowWidth).AtMost(height: PageHeight))
             .Pad(new Insets(0, 120, 0, 0)).Fill();
 
+    /// <summary>Stands a <see cref="Window"/>'s foot, where its main buttons are, at one height on the screen whatever it holds: it
+    /// grows upward instead of about its middle. For a window that follows another of its kind with other contents, as one reward
+    /// after another, whose next click goes where the last one's button was. <paramref name="lift"/> is above the screen's foot.</summary>
+    public static Node Footed(this Node window, float lift = WindowFoot)
+    {
+        window.Children[0].At(Anchor.Bottom, 0, lift);
+        return window;
+    }
+
+    /// <summary>Where a footed window's foot stands: a window of two rows of rewards stands there as it would about the middle.</summary>
+    public const float WindowFoot = 313;
+
     /// <summary>A <see cref="Window"/> as wide as a <see cref="Page"/>, for a grid of three cards that should not fill a page.</summary>
     public static Node Wide(this Node window)
     {

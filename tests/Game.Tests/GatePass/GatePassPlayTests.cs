@@ -109,6 +109,40 @@ public class GatePassPlayTests
         Assert.Contains(LocalizationManager.GetString(3528), game.Texts(game.Panel<Toast>().Node));
     }
 
+    /// <summary>With every task ready, the window keeps one green button, the first Claim, and passes it on to the next once that is
+    /// claimed; the well is as tall as its rows. The doubling's plain Claim is the green one, its diamonds gold beside the ad.</summary>
+    [Fact]
+    public void TheTasksKeepOneGreenButtonAndTheDoublingsPlainClaimIsIt()
+    {
+        using var game = GameDriver.AtStar(6);
+        foreach (var task in Pass.GetAllTaskDatas()) Pass.AddTaskData(GameDataHelp.Instance.GetGatePassConfigByID(task.taskID)!.type, "", 100000);
+        var panel = game.Open<PassTaskT2Panel>();
+        game.Settle();
+        Assert.True(panel.Node.AllBelow<PassTaskItem>().Count(item => item.Node.FindActive("Claim") is not null) >= 3);
+        var first = FirstClaim();
+        Assert.Equal([first], Greens(panel.Node));
+        var list = panel.Node.Find("Tasks")!.GetBelow<ListView>()!;
+        float below = list.Node.Box.ScreenRect.Y - panel.Node.FindActive("RefreshAd")!.Box.ScreenRect.Top;
+        Assert.True(list.MaxOffset > 0 || below > 200, $"{below}");
+
+        game.Tap(first);
+        var confirm = game.Panel<PassConfirmT2Panel>().Node;
+        Assert.Equal([confirm.FindActive("Single")!], Greens(confirm));
+        Assert.Equal(Tone.Gold, confirm.FindActive("Diamonds")!.Get<Kit.ButtonLook>()!.Tone);
+        game.Tap(confirm.FindActive("Single")!);
+        ClearPopups(game);
+        Assert.Equal([FirstClaim()], Greens(panel.Node));
+
+        Node FirstClaim()
+        {
+            int id = Pass.GetAllTaskDatas().First(task => task.taskState == (int)GatePass.GeneralState.CanReceive).taskID;
+            return panel.Node.AllBelow<PassTaskItem>().Single(item => item.Node.ActiveInTree && item.TaskID == id).Node.FindActive("Claim")!;
+        }
+
+        static Node[] Greens(Node window) =>
+            [.. window.AllBelow<Kit.ButtonLook>().Where(look => look.Node.ActiveInTree && look.Tone == Tone.Green).Select(look => look.Node)];
+    }
+
     [Fact]
     public void BreakingEveryJarPaysEachPrizeOnceAndLaysANewBoard()
     {

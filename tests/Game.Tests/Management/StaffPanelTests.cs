@@ -170,4 +170,46 @@ public sealed class StaffPanelTests : PanelTest
         Assert.NotEmpty(shown);
         Assert.All(shown, row => Assert.Equal(((int)StaffCategory.服务员, 6), (row.sub_id, row.area.Single())));
     }
+
+    /// <summary>A member won at the capsule machine is drawn locked on his card and in his window, saying so, as one waiting for a
+    /// star is, until the garden has the machine.</summary>
+    [Fact]
+    public void AMemberOfTheCapsuleMachineIsDrawnLockedUntilTheGardenHasIt()
+    {
+        Start(star: 1);
+        var member = Enumerable.Range(1, 4).SelectMany(tab => GameDataHelp.Instance.GetStaffConfigs(tab)!)
+            .First(row => (StaffSource)row.obtain == StaffSource.EggMachine);
+        Game.Open<StaffPanel>(member);
+        Game.Settle();
+        Assert.Equal(Art.Get("sign-locked"), Find<StaffPanel>($"Content/Staff{member.id}").FindActive("Next")!.Get<Image>()!.Sprite);
+        Tap<StaffPanel>($"Content/Staff{member.id}");
+        Assert.NotNull(Game.Panel<StaffDetailsPanel>().Node.FindActive("EggMachine/Padlock"));
+        Assert.Contains(LocalizationManager.GetString(763150),
+            Game.Panel<StaffDetailsPanel>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text));
+
+        FacilityManager.Instance.UnlockArea(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaId.EggMachine), isAuto: false);
+        UIManager.Instance.Hide<StaffDetailsPanel>();
+        UIManager.Instance.Hide<StaffPanel>();
+        Game.Settle();
+        Game.Open<StaffPanel>(member);
+        Game.Settle();
+        Assert.Equal(Art.Get("sign-next"), Find<StaffPanel>($"Content/Staff{member.id}").FindActive("Next")!.Get<Image>()!.Sprite);
+    }
+
+    /// <summary>The programme's button is drawn locked while no actor is on the staff, and opens once one is hired.</summary>
+    [Fact]
+    public void TheProgrammeIsDrawnLockedUntilAnActorIsHired()
+    {
+        Start(star: 1);
+        Game.Open<StaffPanel>();
+        Tap<StaffPanel>("Halls/3");
+        Assert.NotNull(Find<StaffPanel>("Content").FindActive("Arrange/Padlock"));
+        AssertRefused<StaffPanel>("Content/Arrange", 3524);
+
+        StaffManager.Instance.EmployStaff(Tables.GetStaffConfigs((int)StaffCategory.演员)![0].id);
+        Game.Settle();
+        Game.Open<StaffPanel>();
+        Tap<StaffPanel>("Halls/3");
+        Assert.Null(Find<StaffPanel>("Content").FindActive("Arrange/Padlock"));
+    }
 }

@@ -47,4 +47,23 @@ public class AntiAddictionTests : OnlineTest
         Press(game, Quit);
         game.WaitUntil(() => RestartGameController.InLoginScene && game.IsOpen<AntiAddictionTip>());
     }
+
+    /// <summary>The hourly break opens by itself once the hand is still: a click on its way to the Staff button as the hour strikes
+    /// opens the staff, and the break comes up over them a moment later.</summary>
+    [Fact]
+    public void TheHourlyBreakLetsAClickOnItsWayThroughAndComesUpAfter()
+    {
+        using var game = GameDriver.AtStar(2);
+        var staff = game.Panel<HomePanel>().Node.Find("Tabs/Staff")!.ScreenPoint;
+        AntiAddictionSDK.Instance.HintIn(0.1f);
+        Input.FeedMove(staff);
+        Input.FeedPress(staff);
+        game.Wait(0.3f);
+        Input.FeedRelease(staff);
+        game.Step(3);
+        Assert.True(game.IsOpen<StaffPanel>(), "the click meant for the staff was taken");
+
+        game.Wait(Input.ClickGrace + 0.2f);
+        Assert.True(game.IsOpen<PlayTimeTip>(), "the break did not come");
+    }
 }

@@ -216,6 +216,34 @@ public sealed class LuckyCatTests : FusionTest
             cells.Select(cell => game.Texts(cell.Node).ToArray()));
     }
 
+    /// <summary>A reward window's main button keeps its place whatever the window holds, one reward or rows of them with long names:
+    /// the click aimed where the last such window had it (the level gift's Get, the rewards' Collect) still finds it, and no reward
+    /// comes under it.</summary>
+    [Fact]
+    public void TheLevelGiftsAndTheRewardsMainButtonsKeepTheirPlaceWhateverTheyHold()
+    {
+        Levels.AddPlayerExp(int.MaxValue);
+        int[] ids = [.. Enumerable.Range(2, 40).Select(GameDataHelp.Instance.GetGrowthConfig).OfType<GrowthConfig>()
+            .SelectMany(row => row.itemId).Append(ItemId.Gold).Append(ItemId.Diamond).Distinct().Take(9)];
+        Assert.Equal(9, ids.Length);
+        float[] gets = [.. new[] { 1, 6 }.Select(count => PlaceOf<GetPanel>("Get",
+            () => game.Open<GetPanel>(ids.Take(count).ToDictionary(id => id, _ => 1))))];
+        float[] collects = [.. new[] { 1, 9 }.Select(count => PlaceOf<GetEverythingPanel>("Collect",
+            () => GetEverythingPanel.ShowPanel([.. ids.Take(count).Select(id => GetEverythingItem.ItemData.Of(id, 1))])))];
+        Assert.Equal(gets[0], gets[1], 1f);
+        Assert.Equal(collects[0], collects[1], 1f);
+
+        float PlaceOf<TPanel>(string button, Action open) where TPanel : BaseUI
+        {
+            open();
+            game.WaitUntil(() => game.Panel<TPanel>().Node.FindActive(button) is not null);
+            float y = game.Panel<TPanel>().Node.FindActive(button)!.Box.ScreenRect.Y;
+            UIManager.Instance.Hide<TPanel>();
+            game.Settle();
+            return y;
+        }
+    }
+
     [Fact]
     public void TheXuanwuCatWaitsForItsStarIsGivenOnceAndBringsItsOwnWindow()
     {

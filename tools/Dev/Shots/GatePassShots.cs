@@ -43,6 +43,15 @@ static class GatePassShots
 
     [Shot] static void PassTaskT2Panel(GameDriver game) => Tasks<PassTaskT2Panel>(game, 4);
 
+    /// <summary>Every task done: the first Claim is the window's one green button, the others gold, and the well as tall as its rows.</summary>
+    [Shot]
+    static void PassTasksAllReady(GameDriver game)
+    {
+        InPeriod(game, 4);
+        foreach (var task in Pass.GetAllTaskDatas()) Pass.AddTaskData(GameDataHelp.Instance.GetGatePassConfigByID(task.taskID)!.type, "", 100000);
+        game.Open<PassTaskT2Panel>();
+    }
+
     static PassConfirmPanelBase.Args Double => new(PassConfirmPanelBase.PassConfirmType.Double, _ => { }, PassTaskItem.Key, Once: 40, Twice: 80);
 
     static PassConfirmPanelBase.Args AdClaim =>

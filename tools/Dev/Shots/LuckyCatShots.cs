@@ -50,6 +50,14 @@ static class LuckyCatShots
         game.Open<GetPanel>();
     }
 
+    /// <summary>A gift of one reward: its Get stands where a gift of two rows has it (<see cref="GetPanelReached"/>).</summary>
+    [Shot]
+    static void GetPanelOneReward(GameDriver game)
+    {
+        EarnLevel();
+        game.Open<GetPanel>(new Dictionary<int, int> { [ItemId.Gold] = 500 });
+    }
+
     /// <summary>The level gift opened from the lucky cat's window takes its place: one banner shows, and no "Change cat" below.</summary>
     [Shot]
     static void LevelGiftFromTheCat(GameDriver game)

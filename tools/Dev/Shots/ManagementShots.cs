@@ -144,6 +144,15 @@ static class ManagementShots
     static void StaffSkinFromShop(GameDriver game) =>
         game.Tap(game.Open<StaffDetailsPanel>(Tables.GetStaffConfigById(8)).Node.Find("Content/Skin11082")!);
 
+    /// <summary>A member won at the capsule machine, before the garden has it: his line says so and ends with a padlock.</summary>
+    [Shot(Star = 2)]
+    static void StaffCapsuleMember(GameDriver game) =>
+        game.Open<StaffPanel>(Enumerable.Range(1, 5).SelectMany(tab => Tables.GetStaffConfigs(tab) ?? [])
+            .First(row => row.obtain == (int)StaffSource.EggMachine));
+
+    /// <summary>The performers before any is hired: the programme's button is grey with a padlock, as their lines are.</summary>
+    [Shot(Star = 7)] static void StaffProgrammeLocked(GameDriver game) => game.Tap(game.Open<StaffPanel>().Node.Find("Halls/3")!);
+
     [Shot(Star = 10)] static void StaffActors(GameDriver game) => game.Tap(game.Open<StaffPanel>().Node.Find("Halls/3")!);
 
     [Shot(Star = 1)]

@@ -24,14 +24,14 @@ partial class PassConfirmPanelBase
                 Kit.Text(PassText.PremiumHolds, Lettering.Body),
                 Kit.Row(
                     Kit.AdButton(PassText.Claim, () => OnADBtnClick(1)).Named("Ad"),
-                    Kit.PriceButton(out adPrice, () => OnDiaBtnClick(1)).Named("Diamonds")).Gap(20).Justify(Align.Center)).Gap(16)
+                    Kit.PriceButton(out adPrice, () => OnDiaBtnClick(1), tone: Tone.Gold).Named("Diamonds")).Gap(20).Justify(Align.Center)).Gap(16)
                 .As(out adTrans),
             Kit.Column(
                 Kit.Text(out doubleNote, Lettering.Body),
                 Kit.Row(
                     Kit.AdButton(PassText.DoubleAd, () => OnADBtnClick(DoubleNum)).Named("Ad"),
-                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum), PassText.Twice).Named("Diamonds")).Gap(20).Justify(Align.Center),
-                Kit.Row(Kit.Button(PassText.Claim, OnGetBtnClick, Tone.Gold).Named("Single")).Justify(Align.Center))
+                    Kit.PriceButton(out doublePrice, () => OnDiaBtnClick(DoubleNum), PassText.Twice, Tone.Gold).Named("Diamonds")).Gap(20).Justify(Align.Center),
+                Kit.Row(Kit.Button(PassText.Claim, OnGetBtnClick).Named("Single")).Justify(Align.Center))
                 .Gap(16).As(out doubleTrans),
             Kit.Row(Kit.Button(DialogText.Ok, OnGetBtnClick, theme.Accent)).Justify(Align.Center).As(out giftTrans),
             Kit.Row(Kit.Button(PassText.GetPremium, OnJumpToGift, Tone.Plum)).Justify(Align.Center).As(out jumpToGift))

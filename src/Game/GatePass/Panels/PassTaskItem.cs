@@ -30,14 +30,16 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
                     Kit.Progress(out var bar).Height(36)).Gap(8).Grow(),
                 Kit.Text(out var score, Lettering.Golden.OneLine).Width(110),
                 Kit.Stack(
-                    Kit.SmallButton(PassText.Claim, () => cell!.OnReceiveBtnClick(), Tone.Green).Named("Claim").As(out Node claim),
+                    Kit.SmallButton(PassText.Claim, () => cell!.OnReceiveBtnClick(), Tone.Gold).Named("Claim").As(out Node claim),
                     Kit.Text(PassText.NotWon, Lettering.Note.OneLine).As(out Node open),
                     Kit.Done(8010).As(out Node done)).Width(210)).Gap(18));
         cell = new PassTaskItem(desc, bar, score, claim, open, done);
         return node.With(cell);
     }
 
-    public void SetItem(GatePass.PassTaskData task, PassTheme look)
+    /// <summary>Shows a task. Only the <paramref name="main"/> row's Claim is green, the window's one main button; the others' are
+    /// drawn as row actions.</summary>
+    public void SetItem(GatePass.PassTaskData task, PassTheme look, bool main = false)
     {
         (taskData, theme) = (task, look);
         config = GameDataHelp.Instance.GetGatePassConfigByID(task.taskID)!;
@@ -46,6 +48,7 @@ public sealed class PassTaskItem(Label descText, ProgressBar slider, Label score
         slider.Show(Math.Min(task.taskProgress, config.num), config.num);
         slider.Label.Text = $"{PriceTag.Format(Math.Min(task.taskProgress, config.num))}/{PriceTag.Format(config.num)}";
         canReceive.Active = task.taskState == (int)GatePass.GeneralState.CanReceive;
+        canReceive.Retone(main ? Tone.Green : Tone.Gold);
         unfinished.Active = task.taskState == (int)GatePass.GeneralState.Unfinished;
         haveReceived.Active = task.taskState == (int)GatePass.GeneralState.HaveReceived;
     }

@@ -16,7 +16,11 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
     protected override void OnAwake()
     {
         this.Listen(MsgType.GatePassTaskChange, RefreshList);
-        this.Listen(MsgType.GatePassScoreChange, RefreshCap);
+        this.Listen(MsgType.GatePassScoreChange, () =>
+        {
+            RefreshCap();
+            RefreshList();
+        });
     }
 
     protected override void OnShow(object? arg)
@@ -29,7 +33,9 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
     void RefreshList()
     {
         taskDatas = Pass.GetAllTaskDatas();
-        list.Show<PassTaskItem>(taskDatas.Count, (cell, index) => cell.SetItem(taskDatas[index], theme), keepPosition: true);
+        // The first task ready to claim holds the window's green button; the Claims after it are row actions.
+        int main = taskDatas.FindIndex(task => task.taskState == (int)GatePass.GeneralState.CanReceive);
+        list.Show<PassTaskItem>(taskDatas.Count, (cell, index) => cell.SetItem(taskDatas[index], theme, index == main), keepPosition: true);
     }
 
     void RefreshCap()

@@ -3,11 +3,13 @@ namespace LanternLane.Management;
 /// <summary>The programme at a glance, above the list of actors, with the way to the programme panel.</summary>
 public sealed class ProgramPreviewCell : Component
 {
-    Node lines = null!, noneMark = null!;
+    Node lines = null!, noneMark = null!, arrange = null!;
 
     public static Node Build() => new ProgramPreviewCell().Layout();
 
-    protected override void OnAwake() => this.Listen(MsgType.ProgramListChange, Refresh);
+    protected override void OnAwake() => this.Listen([MsgType.ProgramListChange, MsgType.StaffChange], Refresh);
+
+    static bool HasActor => StaffManager.Instance.GetOwnStaffs(StaffCategory.演员).Length > 0;
 
     protected override void OnEnable() => Refresh();
 
@@ -15,20 +17,22 @@ public sealed class ProgramPreviewCell : Component
     {
         var queue = ProgramListManager.Instance.ProgramList;
         noneMark.Active = queue.Count == 0;
+        // Without an actor there is nothing to arrange: the button is drawn locked, and its click says to hire one first.
+        arrange.Lock(!HasActor);
         UtilTool.FillClones(ProgramPreviewSubCell.Build, lines, [.. queue.Index()],
             (ProgramPreviewSubCell cell, (int Index, ProgramItem Item) entry) => cell.Show(entry.Index, entry.Item));
     }
 
     static void OnArrange()
     {
-        if (StaffManager.Instance.GetOwnStaffs(StaffCategory.演员).Length > 0) UIManager.Instance.Show<ProgramPanel>();
+        if (HasActor) UIManager.Instance.Show<ProgramPanel>();
         else Toast.ShowByLangId(ProgramText.NoActor);
     }
 
     Node Layout() =>
         Kit.Sheet(Kit.Row(
             Kit.Column(Kit.Picture("stage-2@theme-lantern").Size(250, 150),
-                Kit.SmallButton(ProgramText.Arrange, OnArrange, Tone.Gold)).Gap(8),
+                Kit.SmallButton(ProgramText.Arrange, OnArrange, Tone.Gold).Named("Arrange").As(out arrange)).Gap(8),
             Kit.Column(Kit.Text(ProgramText.NothingOn, Lettering.Note).As(out noneMark), Kit.Column().Gap(0).As(out lines)).Gap(0).Grow())
         .Gap(28)).Height(296).With(this);
 }

@@ -21,6 +21,10 @@ public sealed class RuntimeStaffData(StaffData data, StaffConfig config)
     /// <summary>Whether the member is hired for gold but only from a later star on.</summary>
     public bool IsStarLocked => !IsOwn && (StaffSource)Config.obtain == StaffSource.Gold && LevelManager.Instance.StarLevel < Config.star;
 
+    /// <summary>Whether the way to the member is not open yet: a star still to reach, or the capsule machine that gives him not in
+    /// the garden yet. His card and his window draw it locked, saying what opens it.</summary>
+    public bool OpensLater => IsStarLocked || (!IsOwn && (StaffSource)Config.obtain == StaffSource.EggMachine && !GameData.Instance.GetAreaUnlock(AreaId.EggMachine));
+
     /// <summary>Hires the member, or pays a consolation when it is on the staff already.</summary>
     public void Employ()
     {

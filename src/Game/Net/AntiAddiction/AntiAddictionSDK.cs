@@ -17,7 +17,8 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
     /// <summary>The minors' play window, in Unix seconds.</summary>
     int beginTime, endTime;
 
-    float time, countdown;
+    float time, countdown, handMovedAt;
+    Vector2 pointerWas;
     int hintsShown;
     bool isInit, isChecking, hasEntered;
 
@@ -76,6 +77,9 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
 
     public void SetPause(bool p) => isPause = p;
 
+    /// <summary>Brings the hourly hint to within some seconds of play.</summary>
+    internal void HintIn(float seconds) => countdown = hintTime - seconds;
+
     /// <summary>A minor has pressed the notice's enter button.</summary>
     public void Enter() => hasEntered = true;
 
@@ -93,8 +97,12 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
     protected override void OnLateUpdate()
     {
         if (gameTime > 0 && !isPause && authStatus != AuthStatus.成人) CountPlayTime();
+        // The hint opens by itself, over whatever is on the screen: it waits for the hand to be still a moment, so that a click
+        // on its way as the hour strikes reaches what it was aimed at instead of the hint.
+        if (Input.PointerHeld || Input.Pointer != pointerWas) handMovedAt = Time.UnscaledNow;
+        pointerWas = Input.Pointer;
         countdown += Time.Delta;
-        if (countdown <= hintTime) return;
+        if (countdown <= hintTime || Time.UnscaledNow - handMovedAt < Input.ClickGrace) return;
         countdown = 0;
         PlayTimeTip.ShowContent(++hintsShown);
     }

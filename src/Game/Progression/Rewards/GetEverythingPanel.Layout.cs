@@ -6,6 +6,10 @@ partial class GetEverythingPanel
     const int ShownRows = 3;
     const float RowGap = 8, ListPad = 40;
 
+    /// <summary>The column stands on its Collect, at one height whatever it shows, one reward or three rows of them: the list grows
+    /// upward, and a click aimed at the last window's Collect still finds it, never a reward come under it.</summary>
+    const float CollectFoot = 228;
+
     PopIn banner = null!;
     ScrollView scroll = null!;
     ClickListener closeArea = null!;
@@ -31,7 +35,7 @@ partial class GetEverythingPanel
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
                     Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
-                    .Gap(48).Height(112)).Width(940))
+                    .Gap(48).Height(112)).Width(940).At(Anchor.Bottom, 0, CollectFoot))
         .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
 
     static Node Lantern(float x) =>

@@ -39,7 +39,7 @@ public sealed class StaffCell : Component
         termsText.Node.Active = !member.IsOwn && termsText.Text != "";
         price.Node.Active = !member.IsOwn && termsText.Text == "";
         price.ShowCost(ItemId.Gold, row.cost);
-        nextSign.ShowLocked(member.IsStarLocked);
+        nextSign.ShowLocked(member.OpensLater);
     }
 
     Node Assemble() =>

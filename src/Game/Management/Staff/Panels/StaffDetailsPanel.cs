@@ -52,6 +52,7 @@ public sealed partial class StaffDetailsPanel : BaseUI
         eggMachineBtn.Active = member.Source == StaffSource.EggMachine;
         employPrice.ShowCost(ItemId.Gold, member.Config.cost);
         employBtn.Lock(LevelManager.Instance.StarLevel < member.Config.star);
+        eggMachineBtn.Lock(member.OpensLater);
     }
 
     void ShowTraining()

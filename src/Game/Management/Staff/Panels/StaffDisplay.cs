@@ -7,7 +7,7 @@ public enum StaffSource { Gold = 1, Shop, Festival, EggMachine }
 static class StaffDisplay
 {
     public const int NeedsStarText = 3495;
-    const int FromShopText = 620113, FromEventText = 620114;
+    const int FromShopText = 620113, FromEventText = 620114, FromCapsulesText = 763150;
 
     extension(RuntimeStaffData member)
     {
@@ -25,6 +25,7 @@ static class StaffDisplay
             StaffSource.Gold when LevelManager.Instance.StarLevel >= member.Config.star => "",
             StaffSource.Gold => LocalizationManager.GetString(NeedsStarText, LevelManager.StarName(member.Config.star)),
             StaffSource.Shop => LocalizationManager.GetString(FromShopText),
+            StaffSource.EggMachine => LocalizationManager.GetString(FromCapsulesText),
             _ => LocalizationManager.GetString(FromEventText),
         };
     }
