@@ -37,8 +37,13 @@ public sealed class DecorPlaceTests
             var looks = region.ToDictionary(slot => slot, slot => Looks(slot, masks));
             var furniture = looks.Where(pair => !Decor.Contains(pair.Key.Category)).SelectMany(pair => pair.Value)
                 .Where(look => look.Seats.Count > 0).ToList();
-            // Where people stand: every worker's post and rest, every work point and every sitter's step off a seat.
+            // Where people stand and pass: every worker's post and rest, the ends of the portals, every work point and every sitter's
+            // step off a seat.
+            var portals = layout.Portals;
+            Passage[] passages = [portals.OutsideTo1F, portals.OutsideTo2F, portals.OutsideTo3F, portals.OutsideToCourtyard, portals.From1F,
+                portals.From2F, portals.From3F, portals.FromCourtyard, portals.Staff1FTo2F, portals.Staff2FTo1F, .. layout.Street.Passersby];
             var stands = layout.Posts.SelectMany(post => post.Stands).Concat(layout.Lounges.SelectMany(lounge => lounge.Rests.Append(lounge.Birth)))
+                .Concat(passages.SelectMany(passage => (Spot[])[passage.At, passage.Target]))
                 .Select(spot => new Vector2(spot.X, spot.Y)).Where(zone.Contains)
                 .Concat(looks.Values.SelectMany(list => list).SelectMany(look => look.Stands)).Distinct().ToList();
             var doorways = layout.Doorways.Where(doorway => zone.Contains(doorway.Centre))
