@@ -38,8 +38,9 @@ public static class HouseShots
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
                 game.Wait(KitchenWatch, frameSeconds: 0.1f);
             });
-        // The hall at play, of a small house and of the full one, its tables taken by the parties that come round.
-        foreach (int star in (int[])[3, 15])
+        // The hall at play, of a small house, of one with all its first decor and of the full one, its tables taken by the parties
+        // that come round, its plants and ornaments by the walls and the railing.
+        foreach (int star in (int[])[3, 6, 15])
             yield return new($"HallAtPlay{star}", star, game =>
             {
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
