@@ -16,6 +16,14 @@ partial class Kit
         return window;
     }
 
+    /// <summary>A <see cref="Window"/> of one height whatever its rows hold, for one with a list that grows from one opening to the
+    /// next: its buttons stay where the player saw them last, and a row of it that <c>Fill()</c>s takes the rest and scrolls.</summary>
+    public static Node Steady(this Node window, float height)
+    {
+        window.Children[0].Height(height);
+        return window;
+    }
+
     /// <summary>A tall window under a pavilion roof, below the top bar. One of its rows should <c>Fill()</c>; they are 956 wide.</summary>
     public static Node Page(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
         Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, 96), .. rows])
