@@ -6,6 +6,10 @@ partial class GetEverythingPanel
     const int ShownRows = 3;
     const float RowGap = 8, ListPad = 40;
 
+    /// <summary>The window is a receipt: what it shows was given before it opened, and the top bar's counters have risen already, so
+    /// its button closes it rather than collects, and a line under the cells says so.</summary>
+    public const int AlreadyYoursText = 763146, CloseText = 763145;
+
     PopIn banner = null!;
     ScrollView scroll = null!;
     ClickListener closeArea = null!;
@@ -28,9 +32,10 @@ partial class GetEverythingPanel
                         .Margin(bottom: 90).With(out banner, new PopIn()),
                 Kit.Scroll(Kit.Grid(4).Gap(RowGap).Pad(0, ListPad).As(out cells))
                     .AtMost(height: ShownRows * (GetEverythingItem.Height + RowGap) - RowGap + 2 * ListPad).As(out scroll),
+                Kit.Text(AlreadyYoursText, Lettering.Light).Named("AlreadyYours").Margin(bottom: 24),
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
-                    Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
+                    Kit.Button(CloseText, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
                     .Gap(48).Height(112)).Width(940))
         .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
 
