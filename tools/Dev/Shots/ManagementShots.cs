@@ -203,9 +203,19 @@ static class ManagementShots
     [Shot(Star = 2)]
     static void MenuPotBases(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.GetBelow<ListView>()!.CellAt(3)!);
 
-    /// <summary>A kind of pot with one row of cards: a well as tall as the row, bare paper below it.</summary>
+    /// <summary>A kind of pot with one row of cards: a well as tall as the row, the page shortened from below to the count and
+    /// buttons just under it.</summary>
     [Shot(Star = 5)]
     static void MenuSpicyPots(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Pots/1")!);
+
+    /// <summary>Back from a kind of one row to every pot base: the page is whole again and its well scrolls.</summary>
+    [Shot(Star = 5)]
+    static void MenuSpicyPotsThenAll(GameDriver game)
+    {
+        MenuSpicyPots(game);
+        game.Wait(0.3f);
+        game.Tap(game.Panel<MenuPanel>().Node.Find("Pots/0")!);
+    }
 
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 
