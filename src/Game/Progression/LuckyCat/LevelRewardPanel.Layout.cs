@@ -15,7 +15,7 @@ partial class LevelRewardPanel
     /// <summary>How high the window stands, however many lines its diary holds (twenty at most, none for a new cat): its buttons
     /// keep their places from one opening to the next, and the diary's well takes the room left, scrolling once its lines are more.
     /// </summary>
-    const float WindowHeight = 1380;
+    const float WindowHeight = 1480;
 
     protected override Node Build() =>
         Kit.Window(Title, onClose: Hide,
