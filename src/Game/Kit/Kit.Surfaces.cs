@@ -2,7 +2,7 @@ namespace LanternLane.Look;
 
 partial class Kit
 {
-    const float WindowWidth = 920, PageWidth = 1040, PageHeight = 1660;
+    const float WindowWidth = 920, PageWidth = 1040, PageHeight = 1660, PageFoot = 14;
 
     /// <summary>A centred dialog, as high as its rows. Without <paramref name="onClose"/> it has no close button.</summary>
     public static Node Window(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
@@ -28,10 +28,26 @@ partial class Kit
         return window;
     }
 
+    /// <summary>A <see cref="Window"/> of one height whatever its rows hold, for one with a list that grows from one opening to the
+    /// next: its buttons stay where the player saw them last, and a row of it that <c>Fill()</c>s takes the rest and scrolls.</summary>
+    public static Node Steady(this Node window, float height)
+    {
+        window.Children[0].Height(height);
+        return window;
+    }
+
     /// <summary>A tall window under a pavilion roof, below the top bar. One of its rows should <c>Fill()</c>; they are 956 wide.</summary>
     public static Node Page(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
         Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, 96), .. rows])
-            .Pad(new Insets(42, 88, 42, 60)).Size(PageWidth, PageHeight).At(Anchor.Bottom, 0, 14)).Fill();
+            .Pad(new Insets(42, 88, 42, 60)).Size(PageWidth, PageHeight).At(Anchor.Bottom, 0, PageFoot)).Fill();
+
+    /// <summary>Makes a <see cref="Page"/> shorter by <paramref name="by"/> from below, its roof, title and tabs staying where they are,
+    /// so that a list that fits its rows leaves no bare paper under it; by 0 it is a full page again.</summary>
+    public static void Shorten(this Node page, float by)
+    {
+        var frame = page.Children[0].Box;
+        (frame.Height, frame.Offset) = (PageHeight - by, frame.Offset with { Y = PageFoot + by });
+    }
 
     /// <summary>An opaque screen of its own, under the top bar. Its panel does not pop in.</summary>
     public static Node FullScreen(Words title, Action onClose, params IEnumerable<Node?> rows) =>

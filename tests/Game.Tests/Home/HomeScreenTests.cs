@@ -2214,6 +2214,23 @@ public sealed partial class HomeScreenTests
         Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));
     }
 
+    /// <summary>The energy's countdown has a place of its own under the bar, with a few pixels to spare round it: clear of the energy
+    /// pill above, of the star's tag on its left and of the scores below, their pictures too.</summary>
+    [Fact]
+    public void TheEnergysCountdownKeepsClearOfEveryPillRoundIt()
+    {
+        using var game = GameDriver.AtStar(9);
+        GameData.Instance.AddActionPoint(-3);
+        game.Settle();
+        var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
+        var text = countdown.Box.ScreenRect;
+        var room = text with { X = text.X - 4, Y = text.Y - 4, Width = text.Width + 8, Height = text.Height + 8 };
+        var bar = game.Panel<TopPanel>().Node;
+        Node[] pills = [bar.FindActive("Energy")!, bar.FindActive("Star")!, .. game.Panel<HomePanel>().Node.FindActive("Scores")!.Children];
+        foreach (var pill in pills.SelectMany(pill => pill.AllBelow<Image>().Select(image => image.Node)))
+            Assert.False(room.Overlaps(pill.Box.ScreenRect), $"the countdown {text} touches {pill.Path} at {pill.Box.ScreenRect}");
+    }
+
     /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen and draws under every
     /// window: under a window's dimmer, and under a window that fills the screen, as the fusion board, whose roof comes up to the bar
     /// where the countdown hangs.</summary>

@@ -63,6 +63,30 @@ public class TurntableTests
         Assert.Equal(gold + ConfigMgr.Instance.GetConfig<TurnTableConfig>(goldRow)!.itemNum, Save.GetGold());
     }
 
+    /// <summary>The prize window says where a prize went that no counter in the top bar shows; gold, which the counter shows rising,
+    /// gets no such line. Rows of the wheel's table: 1 gold, 7 an essence, 12 a fusion piece, 15 a dish, 17 an outfit.</summary>
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(7, false, LuckyTurntableView.RewardItem.InPocketText)]
+    [InlineData(12, false, LuckyTurntableView.RewardItem.OnBoardText)]
+    [InlineData(12, true, LuckyTurntableView.RewardItem.InStockText)]
+    [InlineData(15, false, LuckyTurntableView.RewardItem.OnMenuText)]
+    [InlineData(17, false, LuckyTurntableView.RewardItem.ToStaffText)]
+    public void The_prize_window_says_where_a_prize_went_that_no_counter_shows(int row, bool fullBoard, int wentTo)
+    {
+        using var game = GameDriver.AtStar(3);
+        Save.SetShopTurntableRewardIds([.. Enumerable.Repeat(row, 8)]);
+        Save.SetShopTurntableRefreshFlag();
+        var board = FusionGameController.Instance;
+        if (fullBoard)
+            while (board.GetSpaceCount() > 0) board.AddDropItem(1101);
+        var wheel = Open(game);
+        game.Tap(wheel.Node.FindActive("Free")!);
+        game.Wait(SpinSeconds);
+        string? said = wheel.Node.FindActive("Prize")!.FindActive("WentTo") is { } line ? game.Texts(line).Single() : null;
+        Assert.Equal(wentTo == 0 ? null : LocalizationManager.GetString(wentTo), said);
+    }
+
     [Theory]
     [InlineData(50, 0, true)]
     [InlineData(49, 49, false)]

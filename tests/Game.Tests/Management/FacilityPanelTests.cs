@@ -222,8 +222,9 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
     }
 
-    /// <summary>The arrow of an area that waits for the one before it leads to that one, marked; asked again while it is marked
-    /// and in view, that one nods, so that the click is seen to answer.</summary>
+    /// <summary>The Go of an area that waits for the one before it leads to that one, marked; asked again while it is marked
+    /// and in view, nothing moves, so that one nods clearly and a message by the row says it is there: the click is seen to answer.
+    /// </summary>
     [Fact]
     public void TheArrowOfAnAreaThatWaitsLeadsToTheOneBeforeItWhichNods()
     {
@@ -237,7 +238,9 @@ public sealed class FacilityPanelTests : PanelTest
         Game.Tap(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea"));
         float widest = before.Scale.X;
         for (int frame = 0; frame < 10; frame++, Game.Step()) widest = Math.Max(widest, before.Scale.X);
-        Assert.True(widest > 1.01f, "the area before did not answer the second click");
+        Assert.True(widest > 1.06f, $"the area before nodded to {widest} only");
+        string here = LocalizationManager.GetString(FacilityCategoryCell.HereText, LocalizationManager.GetString(Area(ThirdTable).name));
+        Assert.Contains(here, Game.Texts());
     }
 
     /// <summary>A room that waits for a later star draws its Unlock grey with a padlock, as its click says it waits, though the

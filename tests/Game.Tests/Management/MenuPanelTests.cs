@@ -10,21 +10,27 @@ public sealed class MenuPanelTests : PanelTest
         Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!.ShownCells
             .Select(cell => Stock.GetFoodData(int.Parse(cell.Name["Food".Length..]))!);
 
-    /// <summary>The well of cards is as tall as its rows, with bare paper between it and the count below, for a kind with one row;
-    /// every kind's does reach down to the count when its rows need the room, and scroll.</summary>
-    [Theory]
-    [InlineData("1", false)]
-    [InlineData("0", true)]
-    public void TheWellOfCardsIsAsTallAsItsRows(string kind, bool full)
+    /// <summary>The well of cards is as tall as its rows, and the page no taller than they need: for a kind with one row the count
+    /// and the buttons come just under it, the page shortened from below, its title where it was; a kind whose rows need the room
+    /// has the whole page again, its well reaching down to the count, and scrolls.</summary>
+    [Fact]
+    public void TheWellOfCardsIsAsTallAsItsRowsAndThePageNoTaller()
     {
         Start(star: 5);
         Tap<HomePanel>("Tabs/Menu");
-        Tap<MenuPanel>($"Pots/{kind}");
-        var list = Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!;
-        float gap = list.Node.Box.ScreenRect.Y - Find<MenuPanel>("Filter").Box.ScreenRect.Top;
-        Assert.Equal(full, list.MaxOffset > 0);
-        if (full) Assert.InRange(gap, 0, 300);
-        else Assert.True(gap > 300, $"{gap}");
+        Game.Settle();
+        var (title, filter) = (Find<MenuPanel>("Title").Box.ScreenRect, Find<MenuPanel>("Filter").Box.ScreenRect);
+        foreach (var (kind, full) in (ReadOnlySpan<(string, bool)>)[("1", false), ("0", true), ("1", false)])
+        {
+            Tap<MenuPanel>($"Pots/{kind}");
+            Game.Settle();
+            var list = Game.Panel<MenuPanel>().Node.GetBelow<ListView>()!;
+            var shown = Find<MenuPanel>("Filter").Box.ScreenRect;
+            Assert.Equal(full, list.MaxOffset > 0);
+            Assert.InRange(list.Node.Box.ScreenRect.Y - shown.Top, 0, 300);
+            Assert.InRange(Find<MenuPanel>("Title").Box.ScreenRect.Top - title.Top, -1, 1);
+            Assert.Equal(full, Math.Abs(shown.Y - filter.Y) < 1);
+        }
     }
 
     [Fact]

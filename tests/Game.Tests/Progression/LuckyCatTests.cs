@@ -101,6 +101,27 @@ public sealed class LuckyCatTests : FusionTest
             .Select(button => button.Box.ScreenRect)];
     }
 
+    /// <summary>The cat's window has one height whatever its diary holds, so that each time it opens its buttons are where they
+    /// were the last time: with an empty diary, a few lines or the full twenty.</summary>
+    [Fact]
+    public void TheCatsWindowOpensAtOneHeightWhateverItsDiaryHolds()
+    {
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+        List<List<Rect>> seen = [];
+        foreach (int lines in (int[])[0, 2, 20])
+        {
+            while (Cat.Records.Count < lines) Cat.AddReward(Cat.Records.Count);
+            var panel = game.Open<LevelRewardPanel>();
+            game.Wait(0.5f);
+            seen.Add([.. new[] { "LevelUp", "Preview", "Collect", "ChangeCat" }.Select(name => panel.Node.FindActive(name))
+                .OfType<Node>().Select(button => button.Box.ScreenRect)]);
+            panel.Hide();
+            game.Wait(0.5f);
+        }
+        Assert.Equal(3, seen[0].Count);
+        Assert.All(seen, buttons => Assert.Equal(seen[0], buttons));
+    }
+
     /// <summary>The diary never says the same thing twice running, where the cat has more than one thing to say.</summary>
     [Fact]
     public void TheDiaryNeverRepeatsItsLastLine()

@@ -69,7 +69,7 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((0, false), (collected, cells[^1].IsRevealed));
         game.Wait(1);
         Assert.Equal([true, true, true], cells.Select(cell => cell.IsRevealed));
-        game.TapText(545031);
+        game.TapText(GetEverythingPanel.CloseText);
         Assert.Equal(1, collected);
 
         GetEverythingPanel.ShowPanel(ItemData.Of(ItemId.Diamond, 9), () => collected++);
@@ -77,6 +77,25 @@ public sealed class RewardTests : IDisposable
         Assert.Single(cells, cell => cell.Node.Active);
         game.Tap(cells[0].Node.ScreenPoint);
         Assert.Equal(2, collected);
+    }
+
+    /// <summary>The window is a receipt of what was given before it opened: the gold counter has risen by it already, and the window
+    /// says that what it shows is the player's already, instead of offering to collect it; closing it adds nothing.</summary>
+    [Fact]
+    public void TheRewardsWindowReadsAsAReceiptOfWhatTheCountersShowAlready()
+    {
+        using var game = GameDriver.AtStar(3);
+        GameData.Instance.AddGold(2000);
+        int gold = GameData.Instance.GetGold();
+        GetEverythingPanel.ShowPanel(ItemData.Of(ItemId.Gold, 2000));
+        game.Wait(3);
+        var header = game.Panel<TopPanel>().Node.FindActive("Gold")!;
+        var window = game.Panel<GetEverythingPanel>().Node;
+        Assert.Contains(PriceTag.Format(gold), game.Texts(header));
+        Assert.Contains(LocalizationManager.GetString(GetEverythingPanel.AlreadyYoursText), game.Texts(window));
+        Assert.DoesNotContain(LocalizationManager.GetString(545031), game.Texts(window));
+        game.Tap(window.FindActive("Collect")!);
+        Assert.Equal(gold, GameData.Instance.GetGold());
     }
 
     [Fact]

@@ -67,6 +67,16 @@ static class AdShots
         game.Wait(LuckyTurntableView.duration + LuckyTurntableView.delay);
     }
 
+    /// <summary>A fusion piece won on the wheel: the window says it went to the fusion board, since no counter shows it.</summary>
+    [Shot]
+    static void TurntablePrizeOnTheBoard(GameDriver game)
+    {
+        const int greatDiamonds = 12;
+        GameData.Instance.SetShopTurntableRewardIds([.. Enumerable.Repeat(greatDiamonds, 8)]);
+        GameData.Instance.SetShopTurntableRefreshFlag();
+        TurntablePrize(game);
+    }
+
     [Shot]
     static void AdFreeCardsInTheShop(GameDriver game)
     {

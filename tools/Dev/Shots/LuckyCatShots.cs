@@ -11,7 +11,7 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
-    /// <summary>A short time away: a line or two in the diary, and the window no taller than they are.</summary>
+    /// <summary>A short time away: a line or two in the diary, in a window of the height it has with twenty.</summary>
     [Shot]
     static void LuckyCatFewLines(GameDriver game)
     {
@@ -19,8 +19,8 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
-    /// <summary>Lines written while the window is open, the first of them into an empty diary: the window keeps the height it
-    /// opened at, the diary scrolls to the newest line.</summary>
+    /// <summary>Lines written while the window is open, the first of them into an empty diary: the window keeps its one height, the
+    /// diary scrolls to the newest line.</summary>
     [Shot]
     static void LuckyCatLinesWhileOpen(GameDriver game)
     {

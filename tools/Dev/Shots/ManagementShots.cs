@@ -3,7 +3,8 @@ namespace LanternLane.Dev;
 /// <summary>The facility, suit, staff, star and menu panels.</summary>
 static class ManagementShots
 {
-    const int SnackingPanda = 2190131, FirstTable = 201, SecondTable = 241, ThirdTable = 242, PantryShelves = 526, Conveyor = 831;
+    const int SnackingPanda = 2190131, FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, PantryShelves = 526,
+        Conveyor = 831;
 
     static GameDataHelp Tables => GameDataHelp.Instance;
 
@@ -54,6 +55,17 @@ static class ManagementShots
     {
         GameData.Instance.SetStarLevel(2);
         game.Open<FacilityManagementPanel>(Area(ThirdTable));
+    }
+
+    /// <summary>The Go of the fourth table, which waits for the third, clicked while the third is marked in view: the third nods
+    /// and a message by the row says it is there.</summary>
+    [Shot(Star = 1)]
+    static void FacilityGoToTheAreaMarkedAlready(GameDriver game)
+    {
+        FacilityLockedAreas(game);
+        game.Settle();
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.FindActive($"Content/Area{FourthTable}/NeedsArea/Go")!);
+        game.Wait(0.1f);
     }
 
     /// <summary>The first star's hall: the areas that open at a later star end their line with a grey padlock, not a live arrow.</summary>
@@ -222,9 +234,19 @@ static class ManagementShots
     [Shot(Star = 2)]
     static void MenuPotBases(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.GetBelow<ListView>()!.CellAt(3)!);
 
-    /// <summary>A kind of pot with one row of cards: a well as tall as the row, bare paper below it.</summary>
+    /// <summary>A kind of pot with one row of cards: a well as tall as the row, the page shortened from below to the count and
+    /// buttons just under it.</summary>
     [Shot(Star = 5)]
     static void MenuSpicyPots(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Pots/1")!);
+
+    /// <summary>Back from a kind of one row to every pot base: the page is whole again and its well scrolls.</summary>
+    [Shot(Star = 5)]
+    static void MenuSpicyPotsThenAll(GameDriver game)
+    {
+        MenuSpicyPots(game);
+        game.Wait(0.3f);
+        game.Tap(game.Panel<MenuPanel>().Node.Find("Pots/0")!);
+    }
 
     [Shot] static void MenuSortOrders(GameDriver game) => game.Tap(game.Open<MenuPanel>().Node.Find("Filter")!);
 

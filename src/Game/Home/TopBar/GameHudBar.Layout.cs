@@ -5,11 +5,12 @@ partial class GameHudBar
     const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
     const float DiamondWidth = 212, GoldWidth = 252;
 
-    /// <summary>The energy's countdown stands under its counter, clear of the pill and of the scores below: to the right of the
-    /// middle, where it keeps off the picture of the first score, which rises above its pill. Hanging below the bar, over the home
-    /// screen, it draws with the home screen's bubbles (<see cref="UILayer.Hud"/>), under every window: an open window's dimmer
-    /// lies over it, and a window that fills the screen, whose roof comes up to the bar, hides it.</summary>
-    public const float CountdownBelow = -15, CountdownRight = 72;
+    /// <summary>The energy's countdown stands under the energy's bolt, in the bar's one clear place: below the pill, right of the
+    /// star's tag and left of the first score, whose picture rises above its pill; it is too narrow for spaces round its colon.
+    /// Hanging below the bar, over the home screen, it draws with the home screen's bubbles (<see cref="UILayer.Hud"/>), under
+    /// every window: an open window's dimmer lies over it, and a window that fills the screen, whose roof comes up to the bar,
+    /// hides it.</summary>
+    public const float CountdownBelow = -22, CountdownRight = 14;
 
     Label levelText = null!, apText = null!, apCdText = null!;
     ProgressBar levelSlider = null!;
@@ -30,7 +31,7 @@ partial class GameHudBar
             Kit.Dot().On(Anchor.TopRight, -20, -18).Named("LevelDot").As(out levelDot)),
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
-                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.Bottom, CountdownRight, CountdownBelow)
+                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.BottomLeft, CountdownRight, CountdownBelow)
                     .With(new Canvas(UILayer.Hud)).Named("Countdown")),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),

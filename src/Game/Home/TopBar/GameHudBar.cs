@@ -86,7 +86,7 @@ public sealed partial class GameHudBar : Component
         int? seconds = Save.GetActionPoint() < GameConstant.AP_Max ? (int)MathF.Ceiling(GameWorld.Instance.ReplyAp_CD) : null;
         if (seconds == shownApSeconds) return;
         shownApSeconds = seconds;
-        apCdText.Text = seconds is { } left ? $"{left / 60:D2} : {left % 60:D2}" : "";
+        apCdText.Text = seconds is { } left ? $"{left / 60:D2}:{left % 60:D2}" : "";
     }
 
     void ShowGain(RollAndFly counter, int amount, CoinFlight flight)

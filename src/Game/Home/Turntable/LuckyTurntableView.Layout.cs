@@ -8,6 +8,7 @@ partial class LuckyTurntableView
     readonly List<TurntableItem> ttItems = [];
     TurntableItem prizeShown = null!;
     Node wheelNode = null!, effect = null!, getPanel = null!, getRepeatTrans = null!;
+    Label wentToText = null!;
     Node? rotatingMask;
     Button freeBtn = null!, adBtn = null!;
     Label adBtnText = null!;
@@ -56,6 +57,7 @@ partial class LuckyTurntableView
             EntryCard.Stage(Kit.Row(Kit.Icon(out var icon, 240)), Kit.Text(out var count, Lettering.Title)),
             Kit.Text(out var name, Lettering.Heading),
             Kit.Text(645075, Lettering.Warning).As(out getRepeatTrans),
+            Kit.Text(out wentToText, Lettering.Note).Named("WentTo"),
             Kit.Row(Kit.Button(DialogText.Ok, OnHideGetPanel).Named("Ok")));
         prizeShown = new(icon, name, count);
         return Kit.Overlay(window.With(new BubbleMotion(bobs: false))).With(new EscapeMonitor(OnHideGetPanel)).Named("Prize");

@@ -24,30 +24,48 @@ partial class LuckyTurntableView
             _ => false,
         };
 
+        /// <summary>What the prize window says of where a prize went that no counter in the top bar shows: a piece on the fusion
+        /// board, or in its stock when the board is full, an essence in the pocket, a dish on the Menu, an outfit with the staff.
+        /// </summary>
+        public const int OnBoardText = 763140, InStockText = 763141, InPocketText = 763142, ToStaffText = 763143, OnMenuText = 763144;
+
         /// <summary>False when the player owns it already and gets points instead.</summary>
-        public bool Grant()
+        public bool Grant() => Grant(out _);
+
+        /// <summary>Grants the prize; <paramref name="wentTo"/> is the text that says where it went, or 0 for a counter in the top bar
+        /// that rises before the player's eyes, and for clovers, which the window tells of itself.</summary>
+        public bool Grant(out int wentTo)
         {
+            wentTo = 0;
             if (IsOwned)
             {
                 Save.AddIntegral(DuplicatePoints);
                 return false;
             }
+            var board = FusionGameController.Instance;
             switch (Type)
             {
                 case ItemType.道具 when FusionGameController.IsBaseElement(ItemId):
-                    FusionGameController.Instance.Drop2Pocket(ItemId, ItemNum);
+                    board.Drop2Pocket(ItemId, ItemNum);
+                    wentTo = InPocketText;
                     break;
                 case ItemType.道具:
-                    for (int i = 0; i < ItemNum; i++) FusionGameController.Instance.AddItem(ItemId);
+                    wentTo = OnBoardText;
+                    for (int i = 0; i < ItemNum; i++)
+                    {
+                        if (!board.AddDropItem(ItemId) && board.PutInStock(ItemId)) wentTo = InStockText;
+                    }
                     break;
                 case ItemType.金币:
                     Save.AddGold(ItemNum);
                     break;
                 case ItemType.皮肤:
                     Save.SetRoleSkinIdUnlock(Skin, true);
+                    wentTo = ToStaffText;
                     break;
                 case ItemType.菜品:
                     FoodStockManager.Instance.Unlock(ItemId, true);
+                    wentTo = OnMenuText;
                     break;
                 case ItemType.皮肤碎片:
                     Save.AddSkinCoin(ItemNum);

@@ -135,7 +135,9 @@ public sealed partial class LuckyTurntableView : Component
     {
         if (won is not { } prize) return;
         won = null;
-        getRepeatTrans.Active = !prize.Grant();
+        getRepeatTrans.Active = !prize.Grant(out int wentTo);
+        wentToText.Node.Active = wentTo != 0;
+        if (wentTo != 0) wentToText.Text = LocalizationManager.GetString(wentTo);
         rotatingMask?.Destroy();
         RefreshButtons();
         prizeShown.Init(prize);

@@ -7,13 +7,16 @@ partial class LevelRewardPanel
     ProgressBar levelBar = null!;
     ListView finds = null!;
     Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
-    Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, recordWell = null!, noRecords = null!;
+    Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, noRecords = null!;
     ScrollView recordScroll = null!;
 
     protected virtual int Title => 631100;
 
-    /// <summary>A window as high as what it holds, up to a page: the diary keeps twenty lines at most, and a new cat has none, so it
-    /// stands only as tall as its lines, and scrolls once they are more than the room left.</summary>
+    /// <summary>How high the window stands, however many lines its diary holds (twenty at most, none for a new cat): its buttons
+    /// keep their places from one opening to the next, and the diary's well takes the room left, scrolling once its lines are more.
+    /// </summary>
+    const float WindowHeight = 1480;
+
     protected override Node Build() =>
         Kit.Window(Title, onClose: Hide,
             Kit.Inset(Kit.Row(
@@ -35,17 +38,18 @@ partial class LevelRewardPanel
             Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(
                 Kit.Section(631108),
-                Kit.Well(Kit.Scroll(Kit.Column().As(out records)).As(out recordScroll).Fill()).Pad(4).Fill().As(out recordWell),
-                // An empty diary keeps the room of its well with a line in it, which the first line then takes.
-                Kit.Text(631109, Lettering.Body).Height(156).Named("NoRecords").As(out noRecords),
-                Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue))).Fill().As(out diaryView),
+                // An empty diary shows its well with a line in it, which the first line then takes.
+                Kit.Well(
+                    Kit.Scroll(Kit.Column().As(out records)).As(out recordScroll).Fill(),
+                    Kit.Text(631109, Lettering.Body).Named("NoRecords").As(out noRecords)).Pad(4).Fill(),
+                Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue).Named("ChangeCat"))).Fill().As(out diaryView),
             Kit.Column(
                 Kit.Section(631110),
                 Kit.Well(Kit.Row(
                     LuckyCatChangeCell.Build(FacilityId.DefaultCat),
                     LuckyCatChangeCell.Build(FacilityId.DragonCat),
                     LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
-                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide();
+                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide().Steady(WindowHeight);
 
     /// <summary>What a chest or an envelope among the finds opens into on the fusion board: its name and how many pieces, above the
     /// pieces it may give.</summary>

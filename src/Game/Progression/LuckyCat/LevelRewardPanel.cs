@@ -63,24 +63,11 @@ public partial class LevelRewardPanel : BaseUI
         Msg.Send(MsgType.HideHiddenPanel);
         ShowCats(arg is true);
         RefreshUI();
-        HoldDiary();
     }
 
     void ShowCats(bool shown)
     {
         (changeView.Active, diaryView.Active) = (shown, !shown);
-        if (Node.ActiveInTree) HoldDiary();
-    }
-
-    /// <summary>The window keeps the height it opens at while it is open: a line the cat writes meanwhile scrolls into the diary
-    /// instead of growing the window (or shrinking it, as a shorter first line would), which would move its buttons from under the
-    /// pointer.</summary>
-    void HoldDiary()
-    {
-        (diaryView.Box.MinSize, diaryView.Box.MaxSize) = (Vector2.Zero, new(float.PositiveInfinity));
-        if (!diaryView.Active) return;
-        Box.LayoutAll();
-        (diaryView.Box.MinSize, diaryView.Box.MaxSize) = (new(0, diaryView.Box.Size.Y), new(float.PositiveInfinity, diaryView.Box.Size.Y));
     }
 
     void RefreshCatReward()
@@ -112,7 +99,7 @@ public partial class LevelRewardPanel : BaseUI
     {
         UtilTool.FillClones(LuckyCatRecordCell.Build, records, [.. Cat.Records],
             (LuckyCatRecordCell cell, LuckyCatRecord record) => cell.SetRecordData(record));
-        (recordWell.Active, noRecords.Active) = (Cat.Records.Count > 0, Cat.Records.Count == 0);
+        (recordScroll.Node.Active, noRecords.Active) = (Cat.Records.Count > 0, Cat.Records.Count == 0);
         // The newest line is the last: the diary opens at it.
         recordScroll.ScrollTo(float.MaxValue);
     }

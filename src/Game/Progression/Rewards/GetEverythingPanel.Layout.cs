@@ -10,6 +10,10 @@ partial class GetEverythingPanel
     /// upward, and a click aimed at the last window's Collect still finds it, never a reward come under it.</summary>
     const float CollectFoot = 228;
 
+    /// <summary>The window is a receipt: what it shows was given before it opened, and the top bar's counters have risen already, so
+    /// its button closes it rather than collects, and a line under the cells says so.</summary>
+    public const int AlreadyYoursText = 763146, CloseText = 763145;
+
     PopIn banner = null!;
     ScrollView scroll = null!;
     ClickListener closeArea = null!;
@@ -32,9 +36,10 @@ partial class GetEverythingPanel
                         .Margin(bottom: 90).With(out banner, new PopIn()),
                 Kit.Scroll(Kit.Grid(4).Gap(RowGap).Pad(0, ListPad).As(out cells))
                     .AtMost(height: ShownRows * (GetEverythingItem.Height + RowGap) - RowGap + 2 * ListPad).As(out scroll),
+                Kit.Text(AlreadyYoursText, Lettering.Light).Named("AlreadyYours").Margin(bottom: 24),
                 Kit.Row(
                     Kit.Button(545032, OnJumpToBag, Tone.Gold).Named("Bag").As(out bagButton),
-                    Kit.Button(545031, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
+                    Kit.Button(CloseText, OnHidePanel).Named("Collect").With(new EscapeMonitor(OnHidePanel)).As(out collectButton))
                     .Gap(48).Height(112)).Width(940).At(Anchor.Bottom, 0, CollectFoot))
         .Fill().With(out closeArea, new ClickListener { Callback = OnHidePanel });
 

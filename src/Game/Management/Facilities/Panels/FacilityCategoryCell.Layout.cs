@@ -12,9 +12,11 @@ partial class FacilityCategoryCell
 
     public static Node Build() => new FacilityCategoryCell().Assemble();
 
-    /// <summary>What the area waits for, with the arrow that leads there; a wait for a later star is drawn locked.</summary>
+    /// <summary>What the area waits for, with what leads there: a small blue Go to the area before it, which reads as a way there and
+    /// not as a price or an unlock; a wait for a later star is drawn locked.</summary>
     static Node Condition(out Label text, Action onTap, bool locked = false) =>
-        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(), locked ? Kit.LockedSign() : Kit.NextSign(out _)).OnTap(onTap);
+        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(),
+            locked ? Kit.LockedSign() : Kit.SmallButton(GoText, onTap, Tone.Blue).Named("Go")).Gap(12).OnTap(onTap);
 
     Node Assemble() =>
         Kit.Column(

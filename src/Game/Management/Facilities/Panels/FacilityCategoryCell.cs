@@ -3,7 +3,10 @@ namespace LanternLane.Management;
 /// <summary>One area in the catalogue: its facilities side by side or, while it is locked, its price or what it waits for.</summary>
 public sealed partial class FacilityCategoryCell : Component
 {
-    const int NeedsLevelText = 3460, NeedsAreaText = 620020;
+    const int NeedsLevelText = 3460, NeedsAreaText = 620020, GoText = 545013;
+
+    /// <summary>Said by the row when its Go leads to the area before it that is marked in view already, as it nods.</summary>
+    public const int HereText = 763147;
 
     FacilityManagementPanel panel = null!;
     AreaConfig area = null!;
@@ -76,5 +79,13 @@ public sealed partial class FacilityCategoryCell : Component
 
     void OnStarPanel() => UIManager.Instance.Show<StarPanel>(param: area.unlockStar);
 
-    void OnFacility() => panel.UpdateWithParam(Prerequisite);
+    /// <summary>Leads to the area before this one; where that is marked in view already, nothing moves, so it nods and the row says
+    /// that it is there.</summary>
+    void OnFacility()
+    {
+        if (Prerequisite is not { } first) return;
+        bool there = panel.IsMarked(first);
+        panel.UpdateWithParam(first);
+        if (there) Toast.ShowByLangId(HereText, LocalizationManager.GetString(first.name));
+    }
 }

@@ -48,8 +48,8 @@ public sealed partial class FacilityManagementPanel : BaseUI
         if (target is RegionConfig region) SelectTabs((RestaurantRegion)region.number, resetTab);
         else if (target is AreaConfig area)
         {
-            int index = AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1);
-            bool again = (int)selectedRegion == area.regionType && ShownList.Marked == index;
+            int index = IndexOf(area);
+            bool again = IsMarked(area);
             SelectTabs((RestaurantRegion)area.regionType, resetTab);
             MoveToIndex(index);
             // A facility asked for is marked in its area's strip instead. An area asked for again while it is marked, as by the
@@ -57,13 +57,22 @@ public sealed partial class FacilityManagementPanel : BaseUI
             if (AskedFacility is null)
             {
                 ShownList.Mark(index);
-                if (again) ShownList.CellAt(index)?.Punch(0.04f, 0.3f);
+                if (again) ShownList.CellAt(index)?.Punch(NodStrength, NodSeconds);
             }
         }
         else OnTagSelected();
     }
 
     public void MoveToIndex(int index) => ShownList.MoveTo(index);
+
+    /// <summary>How much an area asked for again nods, as a share of its size, and for how long: enough to be seen on a wide row.
+    /// </summary>
+    const float NodStrength = 0.08f, NodSeconds = 0.5f;
+
+    int IndexOf(AreaConfig area) => AreasOf(area.regionType).TakeWhile(other => other != area).Count(other => other.ifShow == 1);
+
+    /// <summary>Whether an area is the one marked in the list shown, as after a go-to to it.</summary>
+    public bool IsMarked(AreaConfig area) => (int)selectedRegion == area.regionType && ShownList.Marked == IndexOf(area);
 
     protected override void OnAwake()
     {

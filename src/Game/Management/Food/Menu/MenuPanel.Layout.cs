@@ -6,14 +6,14 @@ partial class MenuPanel
 
     TabController typeTabController = null!;
     ListView contentListView = null!;
-    Node listTrans = null!, noneTrans = null!;
+    Node listTrans = null!, noneTrans = null!, page = null!, rest = null!;
     Label noneText = null!, scoreText = null!, foundText = null!;
     Showcase missingPicture = null!;
     ProgressBar foundBar = null!;
 
     protected override Node Build()
     {
-        var page = Kit.Page(title: 620400, Hide,
+        page = Kit.Page(title: 620400, Hide,
             Kit.Tabs(out typeTabController, OnTagSelected, ("1", 8124), ("2", 8123), ("3", 8125)).Named("Kinds"),
             Kit.Shelf(
                 [
@@ -28,8 +28,9 @@ partial class MenuPanel
                         Kit.Text(out noneText),
                         Kit.Row(Kit.Button(545013, OnGoTo, Tone.Gold).Named("GoTo")))
                     .Gap(36).Pad(80, 0).Justify(Align.Center).Fill().As(out noneTrans)),
-            // A kind with a row or two of cards has a well as tall as they are; the room below it stays bare paper.
-            Kit.Rest(),
+            // A kind with a row or two of cards has a well as tall as they are, and the page is shortened by the room left below
+            // it (FitPage).
+            Kit.Rest().As(out rest),
             Kit.Row(
                 Kit.Text(out foundText, Lettering.Body.OneLine),
                 Kit.Progress(out foundBar, Tone.Gold).Grow(),

@@ -27,6 +27,20 @@ public sealed partial class MenuPanel : BaseUI
 
     protected override void OnAwake() => this.Listen(MsgType.FoodStockChange, Redraw);
 
+    /// <summary>Once the well has fitted its rows, the page loses the bare paper left under it, from below: a kind of one row
+    /// of cards has its count and buttons just under them, and its roof and tabs where every kind has them. A kind with more rows
+    /// than the page shortened holds gets the room back, up to a whole page, before its well scrolls.</summary>
+    protected override void OnUpdate() => FitPage();
+
+    float shortenedBy;
+
+    void FitPage()
+    {
+        if (!rest.HasBox || !listTrans.Active) return;
+        float spare = rest.Box.Size.Y >= 1 ? rest.Box.Size.Y : 0, wanted = MathF.Min(shortenedBy, contentListView.MaxOffset);
+        if (spare > 0 || wanted > 0) page.Shorten(shortenedBy += spare - wanted);
+    }
+
     protected override void OnShow(object? arg)
     {
         if (arg is not Args page)
@@ -58,6 +72,8 @@ public sealed partial class MenuPanel : BaseUI
         Stock.SortFoodDatas(listDatas, SortOrder);
         bool canSell = Stock.IsUnlockFoodType(kind, type, out missingFacilities);
         (listTrans.Active, noneTrans.Active) = (canSell, !canSell);
+        // The note of a kind whose facilities are missing takes a whole page.
+        if (!canSell) page.Shorten(shortenedBy = 0);
         if (!canSell) ShowMissingFacilities(missingFacilities!);
         contentListView.Show(listDatas, (FoodCell cell, RuntimeFoodData food) => cell.UpdateData(food));
         Redraw();
