@@ -876,8 +876,19 @@ public static class ClearStand
                 ?? SomewhereIn(looker, room) ?? NearestIn(feet, room) ?? Search(looker, feet, null);
         for (int i = 0; i < FurtherSteps.Length; i++)
             if (CanStand(feet + FurtherSteps[i])) return feet + FurtherSteps[i];
+        for (int i = 0; i < FineSteps.Length; i++)
+            if (CanStand(feet + FineSteps[i])) return feet + FineSteps[i];
         return feet;
     }
+
+    /// <summary>Steps beside him a tenth of a unit apart, nearest first, off the quarter steps already tried: the one free spot may
+    /// be narrower than a quarter step, as in the strip behind the hall's back row, between a worker standing by and the head of a
+    /// guest seated in front, where a gap a seventh of a unit wide lay between two quarter steps and the waiter stood on behind the
+    /// guest's head.</summary>
+    static readonly Vector2[] FineSteps =
+        [.. from across in Enumerable.Range(-12, 25) from back in Enumerable.Range(-3, 7)
+            where across % 3 != 0 || back % 3 != 0
+            let step = new Vector2(across, back) * 0.1f orderby step.LengthSquared() select step];
 
     /// <summary>How far a worker hemmed in within his rest area looks first, sideways and up or down, in world units: as far as a
     /// stroll goes, which keeps him on his side of a long counter.</summary>
