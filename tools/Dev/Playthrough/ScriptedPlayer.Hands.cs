@@ -38,7 +38,21 @@ partial class ScriptedPlayer
     void TapOnHome(string path)
     {
         CloseWindows();
-        Tap(game.OnHome(path) ?? throw new InvalidOperationException($"HomePanel does not show {path}."));
+        var target = game.OnHome(path) ?? throw new InvalidOperationException($"HomePanel does not show {path}.");
+        FoldTraysBesides(target);
+        Tap(target);
+    }
+
+    /// <summary>Folds a tray that a window opened from it left open, as a person presses Escape or clicks beside it, where the part
+    /// to click lies outside it: open, the tray lies over the whole screen and takes the click.</summary>
+    void FoldTraysBesides(Node target)
+    {
+        foreach (var tray in game.Panel<HomePanel>().Node.AllBelow<Drawer>())
+            if (tray.IsOpen && !target.IsWithin(tray.Node) && target != tray.Opener)
+            {
+                game.Escape();
+                Pause(SecondsPerTap / 2);
+            }
     }
 
     void FollowGoTo() => TapOnHome("Task/Go");
