@@ -14,8 +14,26 @@ public sealed class StaffStateIdle : StaffStateBase
         base.Update(dt);
 
         // A switch asked for from outside, as when a figure is placed anew, goes first.
-        if (machine.nextState is null && !StepClear())
+        if (machine.nextState is null && !StepClear() && !BackToPost(dt))
             Staff.SwitchState(Staff.Is3FStaff ? Staff3FCheckTodo() : Staff.Type == StaffType.演员 ? ActorCheckTodo() : StaffCheckTodo());
+    }
+
+    const float PostLookEvery = 0.5f;
+    float untilPostLook = PostLookEvery;
+
+    /// <summary>A worker who stepped aside from his post, out from under a control or a bubble, walks back to it once it is clear
+    /// again, rather than stand where he stepped until a job comes, as in the hall's front strip where the messages rise.</summary>
+    bool BackToPost(float dt)
+    {
+        if ((untilPostLook -= dt) > 0) return false;
+        untilPostLook = PostLookEvery;
+        if (!HasArrived || Staff.DestinationNode is { Destination: not null } || Staff.PointOf(StaffPoint.Stand) is not { } post)
+            return false;
+        var spot = ClearStand.ClearOfThePass(post.Node.WorldPosition);
+        var here = Staff.Node.WorldPosition;
+        if (Vector2.DistanceSquared(spot, here) < 0.01f || ClearStand.Near(Staff.Node, spot) != spot) return false;
+        WalkTo(StaffPoint.Stand);
+        return true;
     }
 
     StaffState StaffCheckTodo() =>
