@@ -917,6 +917,9 @@ public sealed class Toast : BaseUI
             // Nor does it stay where somebody who stood still as it was placed, as the cashier going to the new counter's till, now
             // walks into it.
             else if (WalkerUnderLines()) MoveOffTheBalloons();
+            // Nor over a bubble that has come up under them since, as a bill on a table whose guests have just finished, which
+            // waits for a click: they move off it where somewhere is clearer.
+            else if (BubbleUnderLines()) MoveOffTheBalloons();
         }
     }
 
@@ -1015,6 +1018,19 @@ public sealed class Toast : BaseUI
         return NewUnderLines(balloons, balloonsWhenPlaced, near: Step);
     }
 
+    /// <summary>The bubbles that wait for a click over the restaurant as the lines were last placed, and those now.</summary>
+    readonly List<Rect> bubblesWhenPlaced = [], bubblesNow = [];
+
+    /// <summary>Whether a bubble waiting for a click has come up under a line shown or the rest of its rise since the lines were
+    /// placed over the restaurant; one that was there then, or has bobbed but a little since, has been kept clear of already.</summary>
+    bool BubbleUnderLines()
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
+        bubblesNow.Clear();
+        WaitingBubbles.AddAtRest(bubblesNow);
+        return NewUnderLines(bubblesNow, bubblesWhenPlaced, near: Step);
+    }
+
     /// <summary>The figures who held still as the lines were last placed, and the places of the way of one who has set out since.
     /// </summary>
     readonly List<RoleBase> stillWhenPlaced = [];
@@ -1094,7 +1110,12 @@ public sealed class Toast : BaseUI
     static readonly float[] NarrowerColumns = [0.7f, 0.5f];
 
     /// <summary>The narrower columns a purchase's message tries, down to one that fits beside the piece bought.</summary>
-    static readonly float[] NarrowerForPurchases = [0.7f, 0.5f, 0.38f];
+    static readonly float[] NarrowerForPurchases = [0.7f, 0.5f, 0.38f, NarrowestForPurchases];
+
+    /// <summary>The narrowest column a purchase's message tries, wrapped onto more rows, taken only where it stands clear of
+    /// everything within a piece's height above the piece, or a line's room above the wider column's best place: elsewhere that
+    /// place, covering least, keeps it by the piece rather than sending it up the hall.</summary>
+    const float NarrowestForPurchases = 0.3f;
 
     Cover Place(Node lines, Message message, bool goIfCovering)
     {
@@ -1103,6 +1124,8 @@ public sealed class Toast : BaseUI
         ReadCard.AddOnScreen(cardsWhenPlaced);
         balloonsWhenPlaced.Clear();
         AddBalloons(balloonsWhenPlaced);
+        bubblesWhenPlaced.Clear();
+        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddAtRest(bubblesWhenPlaced);
         stillWhenPlaced.Clear();
         if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddStill(stillWhenPlaced);
         KeysOfTop(keysWhenPlaced);
@@ -1123,7 +1146,10 @@ public sealed class Toast : BaseUI
                 foreach (float side in sides)
                 {
                     var found = Search(side * reach);
-                    if (found.Cover.CompareTo(cover) >= 0) continue;
+                    if (found.Cover.CompareTo(cover) >= 0 || (part == NarrowestForPurchases
+                        && (found.Cover.CompareTo(Cover.None) > 0 || PieceOf(message) is not { } near
+                            || found.Standing > MathF.Max(near.Top + near.Height, standing + LineRoom))))
+                        continue;
                     (columnWidth, shift, standing, clear, cover) = (usual * part, side * reach, found.Standing, found.Clear,
                         found.Cover);
                     if (cover.CompareTo(Cover.None) == 0) break;
