@@ -936,7 +936,7 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the messages never showed");
     }
 
-    /// <summary>Two drops clicked up over a busy hall, together or a second or three apart, the second while the first's message is
+    /// <summary>Two drops clicked up over the hall, together or a second or three apart, the second while the first's message is
     /// still up: the second's short line joins the first, just under its words in its box, and the two go together, rather than
     /// standing as two boxes over the hall, the second saying "too" of nothing beside it.</summary>
     [Theory]
@@ -945,8 +945,14 @@ public sealed class ToastTests : IDisposable
     [InlineData(3f)]
     public void ADropClickedWhileAnothersMessageIsUpJoinsIt(float gap)
     {
+        // The hall is empty, with no face for the joined box to cover: where it would cover more faces than two boxes apart, as a
+        // busy hall's moment may bring, the game tells the line apart on purpose (ToldApart's tests).
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(50);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Wait(2);
         PersonDropItem.Tell(toStock: true, "Salt Crystal");
         if (gap > 0) game.Wait(gap);
         PersonDropItem.Tell(toStock: true, "Cup of Tea");
