@@ -149,12 +149,7 @@ public sealed class PurchaseMomentTests
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(20);
         // A new look for the table at the front on the left, by the counter, while nobody sits at it.
-        FacilityInstance SlotOf(FacilityConfig row) => FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
-        var table = ConfigMgr.Instance.Rows<FacilityConfig>()
-            .Where(row => row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null })
-            .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
-        var slot = SlotOf(table);
-        game.WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        var (table, slot) = game.TheFrontLeftTableFreeForANewLook();
         // Nobody comes to sit at it for its moment either: the parties yet to be given a table stay where they are and no more come,
         // for a party waiting as it comes free, or coming up the street just then, would take it at once.
         var house = Restaurant.Current;

@@ -37,6 +37,19 @@ partial class GameDriver
         Tap(Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
     }
 
+    /// <summary>The hall's front table on the left, by the counter, in a look not owned yet, once nobody sits at it: its row and
+    /// its place.</summary>
+    public (FacilityConfig Row, FacilityInstance Slot) TheFrontLeftTableFreeForANewLook()
+    {
+        static FacilityInstance SlotOf(FacilityConfig row) => FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>()
+            .Where(row => row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null })
+            .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
+        var slot = SlotOf(table);
+        WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        return (table, slot);
+    }
+
     /// <summary>Hides every panel that lies over the mask, where they are not what is being tested.</summary>
     public void CloseAllPanels()
     {

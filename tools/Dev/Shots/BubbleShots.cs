@@ -419,10 +419,8 @@ static class BubbleShots
         game.Wait(8);
     }
 
-    /// <summary>The merchant who stood where a table's front stools are, as when the table was bought under him, has stepped off it
-    /// onto the floor beside.</summary>
-    [Shot(Star = 3)]
-    static void MerchantSteppedOffATableBoughtUnderHim(GameDriver game)
+    /// <summary>Waits for the merchant to come and to stand at his place in the hall, the view on it.</summary>
+    static TravellingMerchantRole MerchantStandingInTheHall(GameDriver game)
     {
         var shop = TravellingMerchantShop.Instance;
         game.WaitUntil(() => shop.MerchantRole is not null);
@@ -430,6 +428,15 @@ static class BubbleShots
         var merchant = shop.MerchantRole!;
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        return merchant;
+    }
+
+    /// <summary>The merchant who stood where a table's front stools are, as when the table was bought under him, has stepped off it
+    /// onto the floor beside.</summary>
+    [Shot(Star = 3)]
+    static void MerchantSteppedOffATableBoughtUnderHim(GameDriver game)
+    {
+        var merchant = MerchantStandingInTheHall(game);
         var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.大堂 && table.Node.ActiveInTree);
         var stool = table.Node.AllBelow<SpriteView>().First(view => view.Node.Name == "near-chair-seat");
         merchant.SetAiPathEnable(false);
@@ -442,12 +449,7 @@ static class BubbleShots
     [Shot(Star = 3)]
     static void MerchantsTradeFromAPressAsHeWalksOn(GameDriver game)
     {
-        var shop = TravellingMerchantShop.Instance;
-        game.WaitUntil(() => shop.MerchantRole is not null);
-        game.Wait(shop.startDelay + 1, 0.25f);
-        var merchant = shop.MerchantRole!;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
+        var merchant = MerchantStandingInTheHall(game);
         var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
         (merchant.Enabled, worker.Enabled) = (false, false);
         var bag = PersonDropItem.WorldArea(merchant.Sign!.Node, merchant.Sign.Sprite!).Center;

@@ -23,12 +23,7 @@ static class ManagementShots
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(20);
-        FacilityInstance SlotOf(FacilityConfig row) => FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
-        var table = ConfigMgr.Instance.Rows<FacilityConfig>()
-            .Where(row => row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null })
-            .OrderBy(row => SlotOf(row).Node.WorldPosition.Y).ThenBy(row => SlotOf(row).Node.WorldPosition.X).First();
-        var slot = SlotOf(table);
-        game.WaitUntil(() => slot.State == FacilityState.Free, seconds: 120);
+        var (table, slot) = game.TheFrontLeftTableFreeForANewLook();
         var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.IsShown && staff.Node.ActiveInTree);
         worker.SwitchState(StaffState.StaffStateNone);
         worker.SetAiPathEnable(false);
