@@ -1105,9 +1105,10 @@ public sealed class ToastTests : IDisposable
 
     /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often
     /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
-    /// while it rises over the hall at rest.</summary>
+    /// while it rises over the hall at rest, or, where everywhere else it would lie over a face, over so little of it that the new
+    /// look stays in view.</summary>
     [Fact]
-    public void APurchasesGainKeepsOffThePieceBoughtInItsNewLook()
+    public void APurchasesGainLeavesThePieceBoughtInViewInItsNewLook()
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(60);
@@ -1126,14 +1127,21 @@ public sealed class ToastTests : IDisposable
                 if (GainBand() is not { } band) break;
                 if (!CameraController.Instance.IsAtRest || UIManager.Instance.MaskLayer.ActiveInTree) continue;
                 seen++;
-                var piece = PicturesOf(CameraController.Instance.Bought!).Find(picture => picture.Height < Screen.Height / 3f && picture.Overlaps(band));
-                Assert.True(piece is not { Width: > 0 }, $"the gain at {band} lies over the {row.Category} at {piece} after {step + 1} tenths");
+                var pictures = PicturesOf(CameraController.Instance.Bought!).FindAll(picture => picture.Height < Screen.Height / 3f);
+                float under = pictures.Sum(picture => Meeting(band, picture)), whole = pictures.Sum(picture => picture.Width * picture.Height);
+                Assert.True(under <= whole * InView, $"the gain at {band} lies over {under / whole:P0} of the {row.Category} after {step + 1} tenths");
             }
             game.WaitUntil(() => UIManager.Instance.TopMasked is null, seconds: 5);
             game.Wait(3);
         }
         Assert.True(seen > 0, "no gain rose over the hall at rest");
+
+        static float Meeting(Rect a, Rect b) => a.Overlaps(b)
+            ? (MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X)) * (MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y)) : 0;
     }
+
+    /// <summary>The most of a piece just bought a gain may lie over at a time.</summary>
+    const float InView = 0.25f;
 
     /// <summary>The front door bought while the hall's tables wait with their bills and two people stand just below the door, the
     /// view on the hall, on the kitchen beside it, which it pans over from, or on the street, which it cuts from: the gain rises

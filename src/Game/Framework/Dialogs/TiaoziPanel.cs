@@ -240,11 +240,13 @@ public sealed class TiaoziPanel : BaseUI
         // The pointing hand, and what it points at.
         if (Toast.Pointer?.Invoke() is { } hand) keepOff.Add(hand);
         pieceWhenPlaced.Clear();
+        int pieceFrom = keepOff.Count;
         if (type == TipsType.设施)
         {
             AddBoughtOnScreen(pieceWhenPlaced);
             keepOff.AddRange(pieceWhenPlaced);
         }
+        int pieceTo = keepOff.Count;
         // The worker just hired walks to her post as her gain rises: it keeps off her face wherever her walk over the rise takes it,
         // a stride at a time along her way, or, where it can be clear of nothing else, counts it as a face.
         int hiredFrom = keepOff.Count;
@@ -289,8 +291,9 @@ public sealed class TiaoziPanel : BaseUI
 
         // Beside each thing kept off, where one is in the way, and each bubble in the way, below first: the top of its rise just
         // under the thing, or its foot just over it.
-        var clear = (Bubbles: 0, Faces: 0f, Area: 0f, Tables: 0f);
-        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Area: float.MaxValue, Tables: float.MaxValue));
+        var clear = (Bubbles: 0, Faces: 0f, Piece: 0f, Area: 0f, Tables: 0f);
+        var (best, fewest) = (float.NaN, (Bubbles: int.MaxValue, Faces: float.MaxValue, Piece: float.MaxValue, Area: float.MaxValue,
+            Tables: float.MaxValue));
         foreach (var (index, thing) in keepOff.Concat(waiting).Index())
             if (index < keepOff.Count ? blocked : thing.Overlaps(reach))
                 foreach (float foot in (ReadOnlySpan<float>)[thing.Y - Gap * perUnit - reach.Height, thing.Top + Gap * perUnit])
@@ -309,6 +312,13 @@ public sealed class TiaoziPanel : BaseUI
         if (float.IsNaN(best) && hiredTo > hiredFrom)
         {
             keepOff.RemoveRange(hiredFrom, hiredTo - hiredFrom);
+            Search();
+        }
+        // Nowhere beside the piece bought clear of a face for the better part of the gain's time, as beside a door in a full hall,
+        // the gain rises over the piece itself, which it tells of, rather than over one who stays: a walker passes from under it.
+        else if (pieceTo > pieceFrom && (float.IsNaN(best) || fewest.Faces >= HeldFace))
+        {
+            keepOff.RemoveRange(pieceFrom, pieceTo - pieceFrom);
             Search();
         }
         coveredFaces = float.IsNaN(best) ? 0 : fewest.Faces;
@@ -332,16 +342,28 @@ public sealed class TiaoziPanel : BaseUI
             }
         }
 
+        // A purchase's gain stays a moment beside the piece bought: where it must lie over a bill or a face, it lies over the bill,
+        // which is there to click once it has gone, as a purchase's message does.
+        // Where it must lie over the piece, it lies over the least of it, the rest of the new look in view.
+        bool Before((int Bubbles, float Faces, float Piece, float Area, float Tables) one,
+            (int Bubbles, float Faces, float Piece, float Area, float Tables) other) =>
+            type == TipsType.设施
+                ? (one.Faces, one.Bubbles, one.Piece, one.Area, one.Tables).CompareTo((other.Faces, other.Bubbles, other.Piece, other.Area, other.Tables)) < 0
+                : one.CompareTo(other) < 0;
+
         void Consider(float foot)
         {
             var at = reach with { X = reach.X + sideways, Y = foot };
             if (at.Y < LowestFoot || at.Top > HighestTop || keepOff.Exists(at.Overlaps)) return;
-            // The faces by how long they lie under the ribbon as it rises, each face whole, and then by how much of them; then how
-            // much of the tables the ribbon's rise lies over.
-            var covered = (waiting.Count(at.Overlaps), 0f, 0f, 0f);
+            // The faces by how long they lie under the ribbon as it rises, each face whole, and then how much of the piece bought
+            // and of the faces; then how much of the tables the ribbon's rise lies over.
+            var covered = (waiting.Count(at.Overlaps), 0f, 0f, 0f, 0f);
+            foreach (var picture in pieceWhenPlaced)
+                if (picture.Overlaps(at))
+                    covered.Item3 += (MathF.Min(at.Right, picture.Right) - MathF.Max(at.X, picture.X)) * (MathF.Min(at.Top, picture.Top) - MathF.Max(at.Y, picture.Y));
             foreach (var table in tables)
                 if (table.Overlaps(at))
-                    covered.Item4 += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
+                    covered.Item5 += (MathF.Min(at.Right, table.Right) - MathF.Max(at.X, table.X)) * (MathF.Min(at.Top, table.Top) - MathF.Max(at.Y, table.Y));
             foreach (var (face, share) in faces)
                 if (face.Overlaps(at))
                     foreach (var (below, height, risen, age, left) in risers)
@@ -357,16 +379,19 @@ public sealed class TiaoziPanel : BaseUI
                             if (!band.Overlaps(face)) continue;
                             float part = share / Moments * left / Seconds;
                             covered.Item2 += part;
-                            covered.Item3 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
+                            covered.Item4 += part * (MathF.Min(band.Right, face.Right) - MathF.Max(band.X, face.X))
                                 * (MathF.Min(band.Top, face.Top) - MathF.Max(band.Y, face.Y));
                         }
-            if (covered.CompareTo(fewest) < 0) (best, bestAcross, fewest) = (foot, sideways, covered);
+            if (Before(covered, fewest)) (best, bestAcross, fewest) = (foot, sideways, covered);
         }
     }
 
     /// <summary>The lowest a gain's foot may stand over the restaurant, clear of the task strip and the tabs, and the highest its rise
     /// may reach, clear of the top bar, in pixels up from the screen's foot.</summary>
     const float LowestFoot = 340, HighestTop = 1640;
+
+    /// <summary>The share of a gain's time under which a face is one that stays, not one walking by.</summary>
+    const float HeldFace = 0.5f;
 
     /// <summary>The moments of a gain's rise at which the faces under its ribbon are counted: it rises slowly at first, faster at the
     /// end.</summary>

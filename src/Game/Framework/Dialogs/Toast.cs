@@ -255,25 +255,30 @@ public sealed class Toast : BaseUI
     /// room's door. The least is the one whose first figure is
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
-    /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them.</summary>
-    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfBubbles, float Beneath,
-        float LesserPictures, float OfTables, float OfDoors) : IComparable<Cover>
+    /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message
+    /// counts the door right after the faces, <see cref="OfDoorsUpTheHall"/>: it goes up the hall to the door rather than over a
+    /// face, but stays by the piece it tells of over a bill rather than going up there.</summary>
+    readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
+        float Beneath, float LesserPictures, float OfTables, float OfDoors) : IComparable<Cover>
     {
-        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0),
+        public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
         public Cover BesideTheTables => this with { OfTables = 0 };
 
-        public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
-            OfBubbles + other.OfBubbles, Beneath + other.Beneath, LesserPictures + other.LesserPictures, OfTables + other.OfTables,
-            OfDoors + other.OfDoors);
+        /// <summary>What comes before the door but the door, wherever it is counted.</summary>
+        public Cover BesideTheDoors => this with { OfDoorsUpTheHall = 0, OfDoors = 0 };
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfBubbles, Beneath, LesserPictures, (OfTables, OfDoors))
-            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfBubbles, other.Beneath, other.LesserPictures,
-                (other.OfTables, other.OfDoors)));
+        public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
+            OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
+            LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors);
+
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfDoorsUpTheHall, OfBubbles, Beneath, (LesserPictures, OfTables, OfDoors))
+            .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfDoorsUpTheHall, other.OfBubbles, other.Beneath,
+                (other.LesserPictures, other.OfTables, other.OfDoors)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -331,6 +336,9 @@ public sealed class Toast : BaseUI
         // over a seated guest hides her face for as long, so the two are counted alike, each whole, a walker's face for its share
         // of the time.
         List<Rect> bubbles = [];
+        // The speech balloons, read as a window's words are: their outlines stand well round their words, so a line keeps off the
+        // outline itself, where a window's words need the margin.
+        List<Rect> balloons = [];
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath, lesserPictures);
@@ -347,7 +355,7 @@ public sealed class Toast : BaseUI
             WaitingBubbles.AddAtRest(bubbles);
             RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
-            AddBalloons(words);
+            AddBalloons(balloons);
             EdgeControls.AddOnScreen(words);
             // The tables and their chairs, where the guests sit and eat: after the faces and bubbles, before the door.
             CameraController.Existing?.AddTablesOnScreen(tables);
@@ -362,7 +370,7 @@ public sealed class Toast : BaseUI
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
-            AddBalloons(words);
+            AddBalloons(balloons);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
             CameraController.Existing?.AddTablesOnScreen(tables);
             WaitingBubbles.AddFaceTimes(faces, seconds);
@@ -375,7 +383,7 @@ public sealed class Toast : BaseUI
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
         if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
-            && faces.Count == 0 && bubbles.Count == 0
+            && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0
             && doors.Count == 0 && tables.Count == 0
             && body is null)
             return (first, true, Cover.None);
@@ -403,7 +411,9 @@ public sealed class Toast : BaseUI
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
                 || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
-            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words), ofPictures = Covered(room, pictures);
+            var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
+            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn, balloons),
+                ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
@@ -416,7 +426,8 @@ public sealed class Toast : BaseUI
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables);
-            var cover = new Cover(ofKeys, ofTop, covered, held, ofBubbles, under, ofLesserPictures, ofTables, ofDoors);
+            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0)
+                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
             return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0;
         }
@@ -827,7 +838,7 @@ public sealed class Toast : BaseUI
             // door, the short line stands by itself if the two places cover less than the box would, rather than the box moving
             // over the faces.
             else if (toldWith is not null && firstShown is not null
-                && (cover.BesideTheTables with { OfDoors = 0 }).CompareTo(coverAlone.BesideTheTables with { OfDoors = 0 }) > 0
+                && cover.BesideTheTables.BesideTheDoors.CompareTo(coverAlone.BesideTheTables.BesideTheDoors) > 0
                 && !UIManager.Instance.MaskLayer.ActiveInTree)
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }

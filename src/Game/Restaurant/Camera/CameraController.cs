@@ -215,17 +215,17 @@ public sealed class CameraController : ViewSwitcher<CameraController>
     /// <summary>Adds where the pieces that the player looks at in the room in view will be drawn on the screen once the view has
     /// come to rest, each picture of them: the room's door, and what was just bought, while its moment lasts, which a message keeps
     /// off. What is as large as a third of the screen, as the whole front of the street's gatehouse, is left out: a message could
-    /// keep off it nowhere. Outside a purchase's moment, which shows the piece bought in its room, door and all, the door goes to
-    /// <paramref name="doors"/> where that is given, for what keeps off it after the faces.</summary>
+    /// keep off it nowhere. The door goes to <paramref name="doors"/> where that is given, for what keeps off it after the faces,
+    /// in a purchase's moment too, unless it is the piece bought: a message about a table just bought rises over the room's door
+    /// rather than over a face.</summary>
     public void AddLookedAtOnScreen(List<Rect> into, List<Rect>? doors = null)
     {
         var pieces = FacilityInstanceManager.Instance;
         var region = CurrentRegion;
-        bool moment = InPayoff;
-        var doorsInto = moment ? into : doors ?? into;
+        var doorsInto = doors ?? into;
         Add(pieces.GetFacilityInstance(region, FacilityType.门), doorsInto);
         Add(pieces.GetFacilityInstance(region, FacilityType.门楼), doorsInto);
-        if (moment) Add(Bought, into);
+        if (InPayoff) Add(Bought, into);
     }
 
     /// <summary>Adds where the tables of the room in view will be drawn once the view has come to rest, each picture of them, the
