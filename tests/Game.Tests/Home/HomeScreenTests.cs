@@ -610,12 +610,18 @@ public sealed partial class HomeScreenTests
         var job = InteractiveChecker.Instance.CheckAnyInteractive()!;
 
         game.Tap(bell);
+        // Where the view moves to the job's room, the card waits unseen for it to come to rest and looks for its place there the next
+        // frame; drawn, it is drawn whole.
+        bool movedLately = true;
         for (int frame = 0; frame < 30; frame++, game.Step())
         {
             var card = CardOf(tips.Node);
-            Assert.True(card.Alpha * tips.Node.Alpha == 1, $"the card is drawn at {card.Alpha * tips.Node.Alpha} in frame {frame}");
+            float drawn = card.Alpha * tips.Node.Alpha;
+            Assert.True(drawn == 1 || (drawn == 0 && movedLately), $"the card is drawn at {drawn} in frame {frame}");
             Assert.Contains(job.TipStr, game.Texts(tips.Node));
+            movedLately = !CameraController.Instance.IsAtRest;
         }
+        Assert.Equal(1, CardOf(tips.Node).Alpha * tips.Node.Alpha);
     }
 
     /// <summary>A click on the bell while it is drawn answers with something new where the view has nowhere to go and the card says
@@ -968,7 +974,18 @@ public sealed partial class HomeScreenTests
 
         game.Tap(tips.Node.Children[0]);
         Assert.True(tips.IsHudSwitch, "the bell spelled nothing out");
-        game.Wait(1.9f);
+        // Nor is it drawn before it has found its place, while the view still moves to the kitchen.
+        int moving = 0;
+        for (int tick = 0; tick < 19; tick++)
+        {
+            if (!CameraController.Instance.IsAtRest)
+            {
+                moving++;
+                Assert.True(CardOf(tips.Node).Alpha == 0, "the tip was drawn while the view still moved");
+            }
+            game.Wait(0.1f);
+        }
+        Assert.True(moving > 0, "the view never moved");
         Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
         var shown = CardOf(tips.Node).Box.ScreenRect;
         int pots = 0;

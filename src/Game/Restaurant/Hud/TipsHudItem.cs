@@ -280,8 +280,10 @@ public sealed class TipsHudItem : Component
         Drawn(true);
         Expand(true);
         // The tip tells of bubbles in the room the view goes to, as the ready pots on the pass: it looks for a place clear of them the
-        // moment the view comes to rest there, as the hold-up's card does.
-        (untilLook, placed) = (0, false);
+        // moment the view comes to rest there, as the hold-up's card does, and is drawn only once it has found it: drawn at once, it
+        // stood for the moments of the view's move over what it then stepped off, as the faces of the cooks at their posts.
+        (untilLook, placed, unseenTillPlaced) = (0, false, true);
+        CardShown(false);
         // In the job's room already, where the view has nowhere to go, the click shows the job's bubbles there as well as its words,
         // the thing to click, as a hold-up's card does; clicked again with none of them in view, the words come as a message.
         if (CameraController.Instance.CurrentVcam == view && !PopBubbles(job.Badge) && said) Toast.Show(job.TipStr);
@@ -381,12 +383,17 @@ public sealed class TipsHudItem : Component
         else if (KeepsClear && (untilLook -= Time.UnscaledDelta) <= 0 && content.HasBox)
         {
             untilLook = LookEvery;
-            var (stood, offset) = (content.Box.ScreenRect, content.Box.Offset);
+            var (stood, offset, wasSeen) = (content.Box.ScreenRect, content.Box.Offset, !unseenTillPlaced);
             KeepStallCardClear();
+            if (unseenTillPlaced)
+            {
+                unseenTillPlaced = false;
+                CardShown(true);
+            }
             // A click on its way to where it stood is the card's, not the bubble's that it stepped off, as the ad visitor's offer;
             // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
             // view the one he clicks: the click takes it there, rather than send the view to the card's room.
-            if (content.Box.Offset != offset)
+            if (content.Box.Offset != offset && wasSeen)
                 Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, point => !TableBubbleAt(point), Input.MovedGrace);
         }
 
@@ -417,6 +424,7 @@ public sealed class TipsHudItem : Component
         content.Box.Offset = content.Box.Offset with { Y = 0 };
         (cardLeft, content.Box.Width) = (CardLeft, CardWidth);
         // Put away as it fades out, and drawn again for its next showing.
+        unseenTillPlaced = false;
         Expand(false);
         Node.Active = false;
         Drawn(true);
@@ -678,6 +686,14 @@ public sealed class TipsHudItem : Component
     /// <summary>Draws the bell and the card, or leaves them unseen where they still take a click. The node's own opacity is the side
     /// column's, which fades its buttons over somebody behind them.</summary>
     void Drawn(bool drawn) => Drawn(drawn ? 1 : 0);
+
+    /// <summary>Whether the card, shown by the bell's click, waits unseen for its place once the view has come to rest.</summary>
+    bool unseenTillPlaced;
+
+    void CardShown(bool shown)
+    {
+        if (content.Get<HiddenUnderDimmer>() is { } card) card.Alpha = shown ? 1 : 0;
+    }
 
     void Drawn(float alpha)
     {
