@@ -247,6 +247,50 @@ public sealed class PurchaseMomentTests
         Assert.True(seen > 0, "she was never in view while her gain rose");
     }
 
+    /// <summary>The early hall's first hires, at star 1: the gain rises clear of the lucky cat on
+    /// the counter, which a click opens, for its whole rise (it stood low over the cat to keep off the faces).</summary>
+    [Theory]
+    [InlineData(1, PotWaiter)]
+    [InlineData(1, 3)]
+    public void TheGainOfAHireInTheEarlyHallKeepsOffTheLuckyCat(int star, int id)
+    {
+        using var game = GameDriver.AtStar(star);
+        HireInTheHall(game, id);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        var what = new List<string>();
+        int seen = 0;
+        while (column.Children.Any(line => line.Active))
+        {
+            if (CameraController.Instance.IsAtRest && !UIManager.Instance.MaskLayer.ActiveInTree)
+                foreach (var line in column.Children)
+                    if (line is { Active: true, Children: [{ HasBox: true } ribbon, ..] })
+                    {
+                        seen++;
+                        if (CatOnScreen().Find(ribbon.Box.ScreenRect.Overlaps) is { Width: > 0 } cat) what.Add($"the gain at {ribbon.Box.ScreenRect} over the cat at {cat}");
+                    }
+            game.Wait(0.1f);
+        }
+        Assert.True(seen > 0, "no gain rose over the hall");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
+    /// <summary>Where the lucky cat on the counter is drawn on the screen.</summary>
+    static List<Rect> CatOnScreen()
+    {
+        var drawn = new List<Rect>();
+        foreach (var cat in FacilityInstanceManager.Instance.GetAllFacility())
+            if (cat is { Category: FacilityType.招财猫, Node.ActiveInTree: true })
+                foreach (var view in cat.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+                    {
+                        var world = PersonDropItem.WorldArea(view.Node, picture);
+                        drawn.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+                    }
+        Assert.NotEmpty(drawn);
+        return drawn;
+    }
+
     /// <summary>The hires of a new game's first star, as the lessons and the tasks have them made: each figure comes in a moment
     /// after her gain has come up, as the waiter down from the back of the hall through where the gain usually stands, and the gain
     /// moves off her way as she comes.</summary>
