@@ -5,7 +5,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int SnackingPanda = 2190131, HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2;
+    const int SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -247,7 +247,7 @@ public sealed class PurchaseMomentTests
         Assert.True(seen > 0, "she was never in view while her gain rose");
     }
 
-    /// <summary>The early hall's first hires, at star 1: the gain rises clear of the lucky cat on
+    /// <summary>The early hall's first hires, a pot waiter's and a cashier's at star 1: the gain rises clear of the lucky cat on
     /// the counter, which a click opens, for its whole rise (it stood low over the cat to keep off the faces).</summary>
     [Theory]
     [InlineData(1, PotWaiter)]
@@ -270,6 +270,49 @@ public sealed class PurchaseMomentTests
                         if (CatOnScreen().Find(ribbon.Box.ScreenRect.Overlaps) is { Width: > 0 } cat) what.Add($"the gain at {ribbon.Box.ScreenRect} over the cat at {cat}");
                     }
             game.Wait(0.1f);
+        }
+        Assert.True(seen > 0, "no gain rose over the hall");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
+    /// <summary>The hall's floor bought at star 2, its gain placed clear of a worker standing by, who then walks across where it
+    /// rises, as the cashier back to the till, or of one walking, who then stops under it: the gain moves off her for the rest of
+    /// its rise (it stayed, over her head).</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFloorsGainMovesOffAWorkerWhoSetsOutOrStopsUnderIt(bool setsOut)
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff is { IsShown: true, Node.ActiveInTree: true });
+        worker.SetAiPathEnable(!setsOut);
+        worker.AiPath.Destination = Camera.Main!.ScreenToWorld(new Vector2(540, 500));
+        game.Step();
+        Assert.Equal(!setsOut, WaitingBubbles.OnHisWay(worker));
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallFloor)!, isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } panel && panel.Lines.Children.Any(line => line.Active)
+            && CameraController.Instance.IsAtRest);
+        game.Step();
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        var placed = column.Children.First(line => line.Active).Children[0].Box.ScreenRect;
+        // Her face just over the gain's rise with her way down across it, or right under it with her stopped.
+        var face = new Vector2(placed.Center.X, setsOut ? placed.Top + FloatingLine.RisePixels + 60 : placed.Center.Y + 40);
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        worker.AiPath.Destination = Camera.Main.ScreenToWorld(face with { Y = placed.Y - 300 });
+        worker.SetAiPathEnable(setsOut);
+        var what = new List<string>();
+        int seen = 0;
+        for (int step = 0; step < 12 && column.Children.Any(line => line.Active); step++)
+        {
+            game.Wait(0.1f);
+            foreach (var line in column.Children)
+                if (line is { Active: true, Children: [{ HasBox: true } ribbon, ..] })
+                {
+                    seen++;
+                    if (FaceOf(worker) is var drawn && drawn.Overlaps(ribbon.Box.ScreenRect)) what.Add($"the gain at {ribbon.Box.ScreenRect} over her face at {drawn}");
+                }
         }
         Assert.True(seen > 0, "no gain rose over the hall");
         Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
@@ -443,7 +486,7 @@ public sealed class PurchaseMomentTests
     public void AClickInTheHallDuringAHiresMomentKeepsTheViewThere()
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(1);
+        using var game = GameDriver.AtStar(2);
         HireInTheHall(game, PotWaiter);
         var view = CameraController.Instance;
         game.WaitUntil(() => Restaurant.Current.GetStaffById(PotWaiter) is { } hired && Camera.Main!.View.Contains(hired.Node.WorldPosition));

@@ -181,6 +181,15 @@ public static class WaitingBubbles
             if (role.IsShown && role.Node.ActiveInTree && !OnHisWay(role)) into.Add(role);
     }
 
+    /// <summary>The figures in the restaurant on their way somewhere now: one who stops later holds still where no face was
+    /// counted for long.</summary>
+    public static void AddWalking(List<RoleBase> into)
+    {
+        if (RoleManager.Existing is not { } manager) return;
+        foreach (var role in manager.Roles)
+            if (role.IsShown && role.Node.ActiveInTree && OnHisWay(role)) into.Add(role);
+    }
+
     /// <summary>Whether a figure is on his way somewhere.</summary>
     public static bool OnHisWay(RoleBase role) => role.AiPath is { } path && path.MaxSpeed > 0
         && path.Ahead(FaceHalfWidth) != role.Node.WorldPosition;
