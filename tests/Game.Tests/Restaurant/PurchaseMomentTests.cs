@@ -318,6 +318,33 @@ public sealed class PurchaseMomentTests
         Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
     }
 
+    /// <summary>The hall's arrow to the next room, hidden as a gain was placed over its place, comes back under the gain, as the
+    /// arrows do once the view is back in the room: the gain moves off it (it stayed over the hall's left arrow).</summary>
+    [Fact]
+    public void AGainMovesOffAnArrowThatComesUpUnderIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+        var arrow = game.Panel<HomePanel>().LeftArrow!;
+        var drawn = arrow.Box.ScreenRect;
+        arrow.Active = false;
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 10");
+        game.Step(3);
+        var column = game.Panel<TiaoziPanel>().Lines;
+        var ribbon = column.Children.First(line => line.Active).Children[0];
+        var placed = ribbon.Box.ScreenRect;
+        column.Box.Offset += new Vector2(drawn.X + 10 - placed.X, drawn.Y - placed.Y);
+        game.Step();
+        Assert.True(ribbon.Box.ScreenRect.Overlaps(drawn));
+        arrow.Active = true;
+        game.Step(2);
+        List<Rect> edges = [];
+        EdgeControls.AddOnScreen(edges);
+        Assert.Contains(drawn, edges);
+        Assert.False(ribbon.Box.ScreenRect.Overlaps(drawn), $"the gain at {ribbon.Box.ScreenRect} stays over the arrow at {drawn}");
+    }
+
     /// <summary>Where the lucky cat on the counter is drawn on the screen.</summary>
     static List<Rect> CatOnScreen()
     {

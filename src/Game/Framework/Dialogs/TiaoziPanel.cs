@@ -206,7 +206,8 @@ public sealed class TiaoziPanel : BaseUI
     readonly List<Rect> bubblesWhenPlaced = [], bubbles = [];
 
     /// <summary>Whether a bubble, or a control at the screen's edge, as the arrow to the next room once the view is back, has come up
-    /// under a gain shown over the restaurant, or the rest of its rise, since it was placed; one that was there then, bobbing or sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
+    /// under a gain shown over the restaurant, or the rest of its rise, since it was placed; one that was there then, bobbing or
+    /// sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
     bool BubbleUnderLines()
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
@@ -260,8 +261,6 @@ public sealed class TiaoziPanel : BaseUI
         ReadCard.AddOnScreen(keepOff);
         // The pointing hand, and what it points at.
         if (Toast.Pointer?.Invoke() is { } hand) keepOff.Add(hand);
-        // The buttons and arrows at the screen's edges, which take a click.
-        EdgeControls.AddOnScreen(keepOff);
         pieceWhenPlaced.Clear();
         int pieceFrom = keepOff.Count;
         if (type == TipsType.设施)
@@ -331,6 +330,7 @@ public sealed class TiaoziPanel : BaseUI
         // leaves room for.
         float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
         float bestAcross = 0;
+        EdgeControls.AddOnScreen(keepOff);
         Search();
         // Nowhere clear of her way and of the rest, her way counts as the other faces do.
         if (float.IsNaN(best) && hiredTo > hiredFrom)
