@@ -513,7 +513,7 @@ public sealed class PurchaseMomentTests
     public void AClickInTheHallDuringAHiresMomentKeepsTheViewThere()
     {
         const int Flower = 1601;
-        using var game = GameDriver.AtStar(2);
+        using var game = GameDriver.AtStar(1);
         HireInTheHall(game, PotWaiter);
         var view = CameraController.Instance;
         game.WaitUntil(() => Restaurant.Current.GetStaffById(PotWaiter) is { } hired && Camera.Main!.View.Contains(hired.Node.WorldPosition));
