@@ -5,7 +5,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2;
+    const int SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -247,15 +247,22 @@ public sealed class PurchaseMomentTests
         Assert.True(seen > 0, "she was never in view while her gain rose");
     }
 
-    /// <summary>The early hall's first hires, a pot waiter's and a cashier's at star 1: the gain rises clear of the lucky cat on
-    /// the counter, which a click opens, for its whole rise (it stood low over the cat to keep off the faces).</summary>
+    /// <summary>The early hall at star 1, a pot waiter's and a cashier's hire and the front door's repair: the gain rises clear of
+    /// the lucky cat on the counter, which a click opens, for its whole rise (it stood low over the cat to keep off the faces).</summary>
     [Theory]
-    [InlineData(1, PotWaiter)]
-    [InlineData(1, 3)]
-    public void TheGainOfAHireInTheEarlyHallKeepsOffTheLuckyCat(int star, int id)
+    [InlineData(PotWaiter, 0)]
+    [InlineData(Cashier, 0)]
+    [InlineData(0, FrontDoor)]
+    public void AGainInTheEarlyHallKeepsOffTheLuckyCat(int hire, int area)
     {
-        using var game = GameDriver.AtStar(star);
-        HireInTheHall(game, id);
+        using var game = GameDriver.AtStar(1);
+        if (hire != 0) HireInTheHall(game, hire);
+        else
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Wait(40);
+            FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(area)!, isAuto: false);
+        }
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
         var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
         var what = new List<string>();
