@@ -5,7 +5,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>The moment after a purchase shows what was bought: nothing is laid over it while its score gain rises.</summary>
 public sealed class PurchaseMomentTests
 {
-    const int SnackingPanda = 2190131, HallWalls = 223, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2;
+    const int SnackingPanda = 2190131, HallWalls = 223, HallFloor = 205, FrontDoor = 209, LuckyCat = 224, SnackStall = 103, Taozi = 10, CornerWaiter = 11, FaceChanger = 31, PotWaiter = 2, Cashier = 3;
 
     /// <summary>Where the pictures of the piece that an area's purchase puts in use are drawn on the screen.</summary>
     static List<Rect> PictureOf(AreaConfig area)
@@ -245,6 +245,127 @@ public sealed class PurchaseMomentTests
             game.Wait(0.1f);
         }
         Assert.True(seen > 0, "she was never in view while her gain rose");
+    }
+
+    /// <summary>The early hall at star 1, a pot waiter's and a cashier's hire and the front door's repair: the gain rises clear of
+    /// the lucky cat on the counter, which a click opens, for its whole rise (it stood low over the cat to keep off the faces).</summary>
+    [Theory]
+    [InlineData(PotWaiter, 0)]
+    [InlineData(Cashier, 0)]
+    [InlineData(0, FrontDoor)]
+    public void AGainInTheEarlyHallKeepsOffTheLuckyCat(int hire, int area)
+    {
+        using var game = GameDriver.AtStar(1);
+        if (hire != 0) HireInTheHall(game, hire);
+        else
+        {
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            game.Wait(40);
+            FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(area)!, isAuto: false);
+        }
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        var what = new List<string>();
+        int seen = 0;
+        while (column.Children.Any(line => line.Active))
+        {
+            if (CameraController.Instance.IsAtRest && !UIManager.Instance.MaskLayer.ActiveInTree)
+                foreach (var line in column.Children)
+                    if (line is { Active: true, Children: [{ HasBox: true } ribbon, ..] })
+                    {
+                        seen++;
+                        if (CatOnScreen().Find(ribbon.Box.ScreenRect.Overlaps) is { Width: > 0 } cat) what.Add($"the gain at {ribbon.Box.ScreenRect} over the cat at {cat}");
+                    }
+            game.Wait(0.1f);
+        }
+        Assert.True(seen > 0, "no gain rose over the hall");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
+    /// <summary>The hall's floor bought at star 2, its gain placed clear of a worker standing by, who then walks across where it
+    /// rises, as the cashier back to the till, or of one walking, who then stops under it: the gain moves off her for the rest of
+    /// its rise (it stayed, over her head).</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFloorsGainMovesOffAWorkerWhoSetsOutOrStopsUnderIt(bool setsOut)
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff is { IsShown: true, Node.ActiveInTree: true });
+        worker.SetAiPathEnable(!setsOut);
+        worker.AiPath.Destination = Camera.Main!.ScreenToWorld(new Vector2(540, 500));
+        game.Step();
+        Assert.Equal(!setsOut, WaitingBubbles.OnHisWay(worker));
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallFloor)!, isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } panel && panel.Lines.Children.Any(line => line.Active)
+            && CameraController.Instance.IsAtRest);
+        game.Step();
+        var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
+        var placed = column.Children.First(line => line.Active).Children[0].Box.ScreenRect;
+        // Her face just over the gain's rise with her way down across it, or right under it with her stopped.
+        var face = new Vector2(placed.Center.X, setsOut ? placed.Top + FloatingLine.RisePixels + 60 : placed.Center.Y + 40);
+        worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
+        worker.AiPath.Destination = Camera.Main.ScreenToWorld(face with { Y = placed.Y - 300 });
+        worker.SetAiPathEnable(setsOut);
+        var what = new List<string>();
+        int seen = 0;
+        for (int step = 0; step < 12 && column.Children.Any(line => line.Active); step++)
+        {
+            game.Wait(0.1f);
+            foreach (var line in column.Children)
+                if (line is { Active: true, Children: [{ HasBox: true } ribbon, ..] })
+                {
+                    seen++;
+                    if (FaceOf(worker) is var drawn && drawn.Overlaps(ribbon.Box.ScreenRect)) what.Add($"the gain at {ribbon.Box.ScreenRect} over her face at {drawn}");
+                }
+        }
+        Assert.True(seen > 0, "no gain rose over the hall");
+        Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
+    /// <summary>The hall's arrow to the next room, hidden as a gain was placed over its place, comes back under the gain, as the
+    /// arrows do once the view is back in the room: the gain moves off it (it stayed over the hall's left arrow).</summary>
+    [Fact]
+    public void AGainMovesOffAnArrowThatComesUpUnderIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(5);
+        var arrow = game.Panel<HomePanel>().LeftArrow!;
+        var drawn = arrow.Box.ScreenRect;
+        arrow.Active = false;
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 10");
+        game.Step(3);
+        var column = game.Panel<TiaoziPanel>().Lines;
+        var ribbon = column.Children.First(line => line.Active).Children[0];
+        var placed = ribbon.Box.ScreenRect;
+        column.Box.Offset += new Vector2(drawn.X + 10 - placed.X, drawn.Y - placed.Y);
+        game.Step();
+        Assert.True(ribbon.Box.ScreenRect.Overlaps(drawn));
+        arrow.Active = true;
+        game.Step(2);
+        List<Rect> edges = [];
+        EdgeControls.AddOnScreen(edges);
+        Assert.Contains(drawn, edges);
+        Assert.False(ribbon.Box.ScreenRect.Overlaps(drawn), $"the gain at {ribbon.Box.ScreenRect} stays over the arrow at {drawn}");
+    }
+
+    /// <summary>Where the lucky cat on the counter is drawn on the screen.</summary>
+    static List<Rect> CatOnScreen()
+    {
+        var drawn = new List<Rect>();
+        foreach (var cat in FacilityInstanceManager.Instance.GetAllFacility())
+            if (cat is { Category: FacilityType.招财猫, Node.ActiveInTree: true })
+                foreach (var view in cat.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+                    {
+                        var world = PersonDropItem.WorldArea(view.Node, picture);
+                        drawn.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+                    }
+        Assert.NotEmpty(drawn);
+        return drawn;
     }
 
     /// <summary>The hires of a new game's first star, as the lessons and the tasks have them made: each figure comes in a moment

@@ -166,6 +166,39 @@ static class MessageShots
         game.Frame = step;
     }
 
+    /// <summary>A pot waiter hired at star 1 with the hall in view, as the first tasks have it: the gain of the hire rises clear of
+    /// the lucky cat on the counter, which a click opens. The picture holds the moment half a second into the rise.</summary>
+    [Shot(Star = 1)]
+    static void GainOfAHireByTheLuckyCat(GameDriver game)
+    {
+        const int PotWaiter = 2;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(PotWaiter)!;
+        GameData.Instance.SetGold(hire.cost);
+        game.Open<StaffPanel>();
+        game.Open<StaffDetailsPanel>(hire);
+        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f));
+    }
+
+    /// <summary>The hall's floor repaired at star 1 just after the cashier is hired, as she walks in and down the hall to the till:
+    /// the gain keeps off her way and her face where she stops, and the arrows at the screen's edges. The picture holds the moment
+    /// a second into the rise.</summary>
+    [Shot(Star = 1)]
+    static void GainOfTheHallFloorAsTheCashierWalksToTheTill(GameDriver game)
+    {
+        const int Cashier = 3, HallFloor = 205;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        StaffManager.Instance.EmployStaff(Cashier);
+        game.Wait(1.5f);
+        FacilityManager.Instance.UnlockArea(GameDataHelp.Instance.GetAreaConfigById(HallFloor)!, isAuto: false);
+        game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
+            && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 1f));
+    }
+
     /// <summary>A table swapped while the hall's bills wait: the message and gain keep off the bills and the side buttons.</summary>
     [Shot(Star = 3)]
     static void MessagesOverTheHall(GameDriver game)

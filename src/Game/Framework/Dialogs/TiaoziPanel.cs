@@ -98,6 +98,26 @@ public sealed class TiaoziPanel : BaseUI
         else if (PieceUnderLines()) Stand(lastType);
         // The worker hired comes in a frame or two after her gain, once her figure is loaded: the gain moves off her way in.
         else if (HiredCameSincePlaced()) Stand(lastType);
+        // One who stood still as it was placed and now walks into it, as the cashier back to the till, or one who was walking and
+        // has stopped under it, moves it off once.
+        else if (FaceCameUnderLines()) Stand(lastType);
+    }
+
+    /// <summary>The figures as they went when the gains were last placed over the restaurant, and the room of each gain now.</summary>
+    readonly FacesSincePlaced facesWhenPlaced = new();
+    readonly List<(Rect Room, float SecondsLeft)> linesNow = [];
+
+    bool FaceCameUnderLines()
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
+        linesNow.Clear();
+        foreach (var line in lines.Children)
+            if (line is { Active: true, Children: [{ HasBox: true } ribbon, ..] } && line.Get<FloatingLine>() is { } floating)
+            {
+                var rect = ribbon.Box.ScreenRect;
+                linesNow.Add((rect with { Height = rect.Height + FloatingLine.RisePixels }, floating.SecondsLeft));
+            }
+        return facesWhenPlaced.CameUnder(linesNow);
     }
 
     /// <summary>The worker just hired whose way the gain of her hire kept off as it was last placed, if any.</summary>
@@ -185,13 +205,15 @@ public sealed class TiaoziPanel : BaseUI
     /// to frame.</summary>
     readonly List<Rect> bubblesWhenPlaced = [], bubbles = [];
 
-    /// <summary>Whether a bubble has come up under a gain shown over the restaurant, or the rest of its rise, since it was placed; one
-    /// that was there then, bobbing or sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
+    /// <summary>Whether a bubble, or a control at the screen's edge, as the arrow to the next room once the view is back, has come up
+    /// under a gain shown over the restaurant, or the rest of its rise, since it was placed; one that was there then, bobbing or
+    /// sliding a little since, has been kept off already, as far as anywhere is clear of it.</summary>
     bool BubbleUnderLines()
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
         bubbles.Clear();
         WaitingBubbles.AddAtRest(bubbles);
+        EdgeControls.AddOnScreen(bubbles);
         foreach (var line in lines.Children)
             if (line is { Active: true, HasBox: true })
             {
@@ -268,6 +290,8 @@ public sealed class TiaoziPanel : BaseUI
         WaitingBubbles.AddAtRest(waiting);
         bubblesWhenPlaced.Clear();
         bubblesWhenPlaced.AddRange(waiting);
+        EdgeControls.AddOnScreen(bubblesWhenPlaced);
+        facesWhenPlaced.Note();
         RegionMask.AddNoticesOnScreen(waiting);
         // The speech balloons are words to read, as much as a bubble is to click.
         Toast.AddBalloons(waiting);

@@ -1042,39 +1042,25 @@ public sealed class Toast : BaseUI
         return NewUnderLines(bubblesNow, bubblesWhenPlaced, near: Step);
     }
 
-    /// <summary>The figures who held still as the lines were last placed, and the places of the way of one who has set out since.
-    /// </summary>
-    readonly List<RoleBase> stillWhenPlaced = [];
-    readonly List<WaitingBubbles.FaceTime> way = [];
+    /// <summary>The figures as they went when the lines were last placed, and the room of each line shown now.</summary>
+    readonly FacesSincePlaced facesWhenPlaced = new();
+    readonly List<(Rect Room, float SecondsLeft)> linesNow = [];
 
     /// <summary>Whether one who held still as the lines were placed has set out since on a way that takes his face under a line or
-    /// the rest of its rise while it stays; the lines then keep off him, as they were placed to keep off the walkers then.</summary>
+    /// the rest of its rise while it stays, or one then on his way has stopped with his face there; the lines then keep off him,
+    /// as they were placed to keep off the walkers then.</summary>
     bool WalkerUnderLines()
     {
-        if (stillWhenPlaced.Count == 0 || UIManager.Instance.MaskLayer.ActiveInTree) return false;
-        for (int i = stillWhenPlaced.Count - 1; i >= 0; i--)
-        {
-            var role = stillWhenPlaced[i];
-            if (!role.IsShown || !role.Node.ActiveInTree)
-            {
-                stillWhenPlaced.RemoveAt(i);
-                continue;
-            }
-            if (!WaitingBubbles.OnHisWay(role)) continue;
-            stillWhenPlaced.RemoveAt(i);
-            foreach (var column in columns.Children)
-                foreach (var line in column.Children)
-                    if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
-                    {
-                        way.Clear();
-                        WaitingBubbles.AddFaceTimes(way, floating.SecondsLeft, role);
-                        var rect = line.Box.ScreenRect;
-                        var room = rect with { Height = rect.Height + FloatingLine.RisePixels };
-                        foreach (var (face, _) in way)
-                            if (face.Overlaps(room)) return true;
-                    }
-        }
-        return false;
+        if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
+        linesNow.Clear();
+        foreach (var column in columns.Children)
+            foreach (var line in column.Children)
+                if (line is { Active: true, HasBox: true } && line.Get<FloatingLine>() is { } floating)
+                {
+                    var rect = line.Box.ScreenRect;
+                    linesNow.Add((rect with { Height = rect.Height + FloatingLine.RisePixels }, floating.SecondsLeft));
+                }
+        return facesWhenPlaced.CameUnder(linesNow);
     }
 
     bool AnyLineShown()
@@ -1137,8 +1123,8 @@ public sealed class Toast : BaseUI
         AddBalloons(balloonsWhenPlaced);
         bubblesWhenPlaced.Clear();
         if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddAtRest(bubblesWhenPlaced);
-        stillWhenPlaced.Clear();
-        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddStill(stillWhenPlaced);
+        if (UIManager.Instance.MaskLayer.ActiveInTree) facesWhenPlaced.Clear();
+        else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the

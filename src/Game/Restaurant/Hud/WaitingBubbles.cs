@@ -2,8 +2,8 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// The bubbles in the restaurant that wait for a click, where they stand on the screen: those of the interface (orders, bills,
-/// brooms, the bell and the edge's gifts), the round ones in the house (a guest's drop, the lucky cat's gift) and the signs over the
-/// heads of the figures come to a stand that a click on them serves (the merchant's bag, the ad visitor's offer, a challenge's cap). A message over the
+/// brooms, the bell and the edge's gifts), the round ones in the house (a guest's drop, the lucky cat's gift), the cat itself and the signs over
+/// the heads of the figures come to a stand that a click on them serves (the merchant's bag, the ad visitor's offer, a challenge's cap). A message over the
 /// restaurant keeps clear of them, since what lies under it cannot be clicked.
 /// </summary>
 public static class WaitingBubbles
@@ -27,6 +27,20 @@ public static class WaitingBubbles
                 into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
         AddRounds(into, Scenes.FindAll<CircleCollider>(), view);
         AddSigns(into, view);
+        AddCats(into, view);
+    }
+
+    /// <summary>The lucky cat on the counter, which a click on it opens, whether or not it holds up a gift: what lies over it hides
+    /// the cat and takes its click.</summary>
+    static void AddCats(List<Rect> into, CameraController? atRest)
+    {
+        if (Camera.Main is not { } camera) return;
+        foreach (var cat in Scenes.FindAll<LuckyCat>())
+            if (cat.Node.ActiveInTree)
+                foreach (var view in cat.Node.AllBelow<SpriteView>())
+                    if (view is { Enabled: true, Sprite: { } art, Node: { ActiveInTree: true, Tag: not LuckyCat.Tag } }
+                        && PersonDropItem.WorldArea(view.Node, art) is var area)
+                        into.Add(atRest?.OnScreenAtRest(area) ?? Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)));
     }
 
     /// <summary>Where a bubble that follows a point of the world will stand once the view is at rest: moved from where it was last
@@ -165,6 +179,15 @@ public static class WaitingBubbles
         if (RoleManager.Existing is not { } manager) return;
         foreach (var role in manager.Roles)
             if (role.IsShown && role.Node.ActiveInTree && !OnHisWay(role)) into.Add(role);
+    }
+
+    /// <summary>The figures in the restaurant on their way somewhere now: one who stops later holds still where no face was
+    /// counted for long.</summary>
+    public static void AddWalking(List<RoleBase> into)
+    {
+        if (RoleManager.Existing is not { } manager) return;
+        foreach (var role in manager.Roles)
+            if (role.IsShown && role.Node.ActiveInTree && OnHisWay(role)) into.Add(role);
     }
 
     /// <summary>Whether a figure is on his way somewhere.</summary>
