@@ -93,8 +93,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         (Node.Alpha, body.Scale) = Going(timeLeft);
-        // A settled drop holds still where the player saw it, but lets the face of one who walks under it show through, as the side
-        // columns' buttons do, and is whole again once he has passed, or as the pointer comes to it.
+        // A settled drop holds still where the player saw it, but lets the face of one who walks or comes to rest under it show
+        // through, as the side columns' buttons do, and is whole again once he has passed or gone, or as the pointer comes to it.
         bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
             || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
