@@ -218,9 +218,9 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
-    /// controls in its first moments and then holds still, walkers passing under it or not, but for gliding off a face that comes to
-    /// rest under it, so that a click where the player saw it
-    /// a while ago still finds it: dropped after so many seconds of service, at a point of the screen.</summary>
+    /// controls in its first moments and then holds still, walkers passing under it or guests sitting down under it or not, so that
+    /// a click where the player saw it a while ago still finds it: dropped after so many seconds of service, at a point of the
+    /// screen clear of the controls at its edges.</summary>
     [Theory]
     [InlineData(60, 0.5f, 0.5f)]
     [InlineData(90, 0.35f, 0.6f)]
@@ -239,14 +239,12 @@ public sealed class BonusBubbleTests
         for (float waited = 0; waited < 27; waited += 0.25f)
         {
             game.Wait(0.25f);
-            if (Vector2.Distance(seen, drop.WorldPosition) < 0.05f) continue;
-            // The one thing that moves it is a face come to rest under it, as a guest's who sat down there: it glides off that.
-            var drawn = Rect.Around(seen + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
-            Assert.True(RoleManager.Instance.Roles.Any(role => Faces.Shown(role) && Faces.HoldsStill(role) && Faces.Of(role).Overlaps(drawn)),
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.05f,
                 $"the drop seen at {seen} 3 s after it fell lies at {drop.WorldPosition} {waited + 3.25f:0.00} s after");
-            game.Wait(0.5f);
-            seen = drop.WorldPosition;
         }
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
     }
 
     /// <summary>How a figure comes to rest with her face under a drop that has lain a while: a guest stopped where she sits, or a
@@ -254,12 +252,12 @@ public sealed class BonusBubbleTests
     public enum ComesToRest { GuestSits, WorkerDozes }
 
     /// <summary>A drop has lain long past its settling when somebody comes to rest with her face under it: a guest who sits down
-    /// there, a worker who dozes there. It glides off her face within a second (or the dozer steps aside), to a spot that hides no face, rather than lie over
-    /// it as long as she stays.</summary>
+    /// there, a worker who dozes there. The drop holds still where the player saw it, since his hand may be on its way to it: while
+    /// her face stays under it, it lets it show through (or the dozer steps aside), and a click where it lies takes it.</summary>
     [Theory]
     [InlineData(ComesToRest.GuestSits)]
     [InlineData(ComesToRest.WorkerDozes)]
-    public void ASettledDropGlidesOffAFaceThatComesToRestUnderIt(ComesToRest how)
+    public void ASettledDropHoldsStillOverAFaceThatComesToRestUnderIt(ComesToRest how)
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
@@ -279,10 +277,17 @@ public sealed class BonusBubbleTests
         if (how == ComesToRest.GuestSits) figure.SetAiPathEnable(false);
         game.Step();
         Assert.True(Covers(figure), "the drop does not lie over her face as she comes to rest");
-        game.Wait(1.5f);
+        for (float waited = 0; waited < 3; waited += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            Assert.True(Vector2.Distance(seen, drop.WorldPosition) < 0.01f, $"the drop seen at {seen} moved to {drop.WorldPosition} after {waited:0.00} s");
+        }
         // A dozer may step aside herself; the guest stays on her seat.
         if (how == ComesToRest.GuestSits) Assert.True(Vector2.Distance(figure.Node.WorldPosition, under) < 0.01f, $"{figure.Node.Name} went on to {figure.Node.WorldPosition}");
-        Assert.False(Covers(figure), $"the drop seen at {seen} lies over the face of {figure.Node.Name}");
+        if (Covers(figure)) Assert.True(drop.Alpha < 0.3f, $"the drop over the face of {figure.Node.Name} is drawn at {drop.Alpha:0.00}");
+        game.TapWorld(drop.Find("Body")!.WorldPosition);
+        game.Step(3);
+        AssertToldItWentToTheBoard(game, Flower);
 
         bool Covers(RoleBase role) => Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(Faces.Of(role));
     }
@@ -323,8 +328,9 @@ public sealed class BonusBubbleTests
         Assert.Equal(1, drop.Alpha);
     }
 
-    /// <summary>A drop glides off the face of a guest who sat down under it, and the player's press lands where it was drawn as it
-    /// set off: the press counts for the drop, though by the release it has glided on from under the pointer.</summary>
+    /// <summary>A drop lies where the lucky cat's gift comes up over it, which would take its click, so that it glides off, and the
+    /// player's press lands where it was drawn as it set off: the press counts for the drop, though by the release it has glided on
+    /// from under the pointer.</summary>
     [Theory]
     [InlineData(8)]
     [InlineData(20)]
@@ -333,16 +339,14 @@ public sealed class BonusBubbleTests
         const int Flower = 1601;
         using var game = InAnEmptyHall(2);
         Input.FeedMove(Vector2.Zero);
-        var guest = RoleManager.Instance.Roles.First(role => role is Customer { Seat: null });
+        var under = Scenes.FindAll<LuckyCat>().Single().Node.Find("LevelUp")!.WorldPosition - new Vector2(0, 0.8f);
         var drop = DropInTheMiddle(game, Flower);
         var body = drop.Find("Body")!;
+        drop.WorldPosition = under;
         game.Wait(2.5f);
         var seen = drop.WorldPosition;
-        var under = seen + new Vector2(0, 0.1f) - (Faces.MiddleOf(guest) - guest.Node.WorldPosition);
-        (guest.IsShown, guest.Node.WorldPosition) = (true, under);
-        guest.SetDestinationNode(new DestinationNode(under));
-        guest.SetAiPathEnable(false);
-        game.WaitUntil(() => drop.WorldPosition != seen, seconds: 2);
+        LevelManager.Instance.AddPlayerExp(int.MaxValue);
+        game.WaitUntil(() => drop.WorldPosition != seen, seconds: 3);
         game.Step(2);
         var camera = Camera.Main!;
         var at = camera.WorldToScreen(body.WorldPosition);
@@ -363,36 +367,39 @@ public sealed class BonusBubbleTests
 
     /// <summary>A click that lands a little off a drop's rim, within half its size again from its middle, where nothing else is
     /// under it, takes the drop: beside it, above or below. So does one where it lies over a piece of the room drawn under it, as
-    /// the street's door or the hall's, which takes only the clicks that land on nothing drawn over it: the view stays.</summary>
+    /// the street's door or the hall's, which takes only the clicks that land on nothing drawn over it, or the arcade's spot on the
+    /// street, which says when the machine comes before it stands there: the view stays, and the drop is told gone to the board.</summary>
     [Theory]
     [InlineData(1.3f, 0, null)]
     [InlineData(-1.3f, 0, null)]
     [InlineData(0, 1.3f, null)]
     [InlineData(0, -1.3f, null)]
-    [InlineData(1.3f, 0, RestaurantRegion.门厅)]
-    [InlineData(0, -1.3f, RestaurantRegion.门厅)]
-    [InlineData(-1.3f, 0, RestaurantRegion.大堂)]
-    [InlineData(-0.9f, -0.9f, RestaurantRegion.大堂)]
-    public void AClickJustOffADropTakesIt(float right, float up, RestaurantRegion? overTheDoorOf)
+    [InlineData(1.3f, 0, FacilityType.门楼)]
+    [InlineData(0, -1.3f, FacilityType.门楼)]
+    [InlineData(-1.3f, 0, FacilityType.门)]
+    [InlineData(-0.9f, -0.9f, FacilityType.门)]
+    [InlineData(0, 1.3f, FacilityType.游戏机)]
+    [InlineData(0, -1.3f, FacilityType.游戏机)]
+    public void AClickJustOffADropTakesIt(float right, float up, FacilityType? over)
     {
         const int Flower = 1601;
         using var game = InAnEmptyHall(3);
         Input.FeedMove(Vector2.Zero);
-        var room = overTheDoorOf ?? RestaurantRegion.大堂;
+        var room = over is null or FacilityType.门 ? RestaurantRegion.大堂 : RestaurantRegion.门厅;
         Node drop;
-        if (overTheDoorOf is null) drop = DropInTheMiddle(game, Flower);
+        if (over is null) drop = DropInTheMiddle(game, Flower);
         else
         {
             CameraController.Instance.SwitchVcamByRegion(room);
             game.Settle();
-            var door = Scenes.FindAll<FacilityInstance>().Single(piece => piece.Region == room
-                && piece.Category is FacilityType.门 or FacilityType.门楼 && piece.Node.ActiveInTree).Node.Get<Collider>()!;
+            var piece = Scenes.FindAll<FacilityInstance>().Single(piece => piece.Region == room && piece.Category == over && piece.Node.ActiveInTree).Node;
+            var tap = piece.Get<Collider>() ?? piece.Find("Tap")!.Get<Collider>()!;
             // A drop keeps off the doors, but lies over one where the crowd about it leaves no clear spot: held there.
-            drop = DropAt(game, Flower, door.Bounds.Center);
+            drop = DropAt(game, Flower, tap.Bounds.Center);
             drop.Get<PersonDropItem>()!.Enabled = false;
-            drop.WorldPosition = door.Bounds.Center;
+            drop.WorldPosition = tap.Bounds.Center;
             var aim = drop.Find("Body")!.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius;
-            Assert.True(door.Touches(aim), $"the click at {aim} misses the door at {door.Bounds}");
+            Assert.True(tap.Touches(aim), $"the click at {aim} misses the {over} at {tap.Bounds}");
         }
         game.TapWorld(drop.Find("Body")!.WorldPosition + new Vector2(right, up) * PersonDropItem.Radius);
         game.Step(3);

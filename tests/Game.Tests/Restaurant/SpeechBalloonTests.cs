@@ -266,6 +266,62 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A drop lies on the floor where a dish's name or small talk comes up over a worker's head, or falls there while the
+    /// words stand: the words keep off it in every frame, rising or standing aside, since they go in a few seconds and the drop waits
+    /// for a click (a dish's name at a table hid a drop lying at its edge).</summary>
+    [Theory]
+    [InlineData("order", true)]
+    [InlineData("order", false)]
+    [InlineData("chat", false)]
+    public void WordsNeverCoverADrop(string kind, bool dropFirst)
+    {
+        const int Note = 1731;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        Input.FeedMove(Vector2.Zero);
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
+        var words = Say();
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        if (dropFirst) HudManager.Instance.Remove(words);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Note, camera.ScreenToWorld(usual.Center));
+        game.Step();
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        drop.WorldPosition = camera.ScreenToWorld(usual.Center) - new Vector2(0, 0.1f);
+        if (dropFirst)
+        {
+            game.Step();
+            words = Say();
+        }
+        int shown = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            var body = drop.Find("Body")!;
+            var picture = PersonDropItem.WorldArea(body, body.Get<SpriteView>()!.Sprite!);
+            var drawn = Rect.Between(camera.WorldToScreen(picture.Min), camera.WorldToScreen(picture.Max));
+            if (words.ShownArea is not { } now) continue;
+            shown++;
+            Assert.False(now.Overlaps(drawn), $"the words at {now} lie over the drop at {drawn} in frame {frame}");
+        }
+        Assert.True(shown > 0, "the words were never shown");
+
+        SpeechHudItem Say()
+        {
+            if (kind == "chat")
+            {
+                var chat = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
+                chat.SetContent("Meat first, greens later. Agreed?", 3);
+                return chat;
+            }
+            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+            order.Init("Meatballs");
+            return order;
+        }
+    }
+
     /// <summary>Words with faces about them on every side, so that no place up or aside is clear of them, wait unseen rather than
     /// cover one, small talk, a dish's name and a worker's words as he wakes alike; as soon as those about him go, they are shown,
     /// and waited for too long, they go unsaid.</summary>

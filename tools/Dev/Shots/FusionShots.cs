@@ -107,6 +107,43 @@ static class FusionShots
         game.Wait(0.3f);
     }
 
+    /// <summary>A worker standing in the middle of the hall says a dish's name where a kind note lies on the floor under the place
+    /// his words come up: the words keep off the drop, which waits for a click.</summary>
+    [Shot(Star = 3)]
+    static void DishNameOffADrop(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(Screen.Size / 2) - speaker.ChatHudHolder.WorldPosition;
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        string dish = LocalizationManager.GetString(FoodStockManager.Instance.GetUnlockFoodDatas((int)FoodKind.Dish, 0)[0].Config.name);
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init(dish);
+        game.Step(6);
+        var where = camera.ScreenToWorld(words.ShownArea!.Value.Center);
+        HudManager.Instance.Remove(words);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1731, where);
+        game.Step();
+        // Held there, where the words come up.
+        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node));
+        game.Wait(0.5f);
+        (drop.Enabled, drop.Node.WorldPosition) = (false, where - new Vector2(0, 0.1f));
+        // Those who came in meanwhile are led out of the picture.
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed))
+            if (role != speaker && role.IsShown) (role.Enabled, role.Node.WorldPosition) = (false, role.Node.WorldPosition + new Vector2(40, 0));
+        HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(dish);
+        game.Wait(0.5f);
+    }
+
     /// <summary>Pieces dropped right on the lucky cat and on the till at the counter's end: each lies beside them, clear of both.</summary>
     [Shot(Star = 5)]
     static void DropsBesideTheCatAndTheTill(GameDriver game)

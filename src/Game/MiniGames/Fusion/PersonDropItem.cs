@@ -28,13 +28,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// how long it lets a walker's face pass under it before it moves off, so that it does not hop at every passer-by.</summary>
     const float LookEvery = 0.25f, WalkerPasses = 0.75f;
 
-    /// <summary>How long a face that has come to rest under a settled drop stays there before the drop glides off it, in seconds:
-    /// long enough that a walker who stops for a moment, at a turn or a door, is let go on.</summary>
-    const float StillStays = 0.5f;
-
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
-    /// the player has seen it, walkers passing under it or not, since it is drawn over them and hides no click of theirs. Only a control
-    /// or a gift that comes over it later moves it, once, gliding there so that the eye follows it.</summary>
+    /// the player has seen it, as long as a click can take it there: a face that comes under it, walking by or come to rest, shows
+    /// through it, since it is drawn over them and hides no click of theirs. Only a control or the lucky cat's gift that comes over
+    /// it, which would take its click, moves it, once, gliding there so that the eye follows it.</summary>
     const float SettleSeconds = 2, GlideSeconds = 0.4f;
 
     /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
@@ -47,7 +44,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// itself, since the drop moved of its own accord while the player's hand was on its way to it.</summary>
     const float HopCatchesUp = 1;
 
-    float timeLeft, untilLook, overAWalker, stillUnder, landedAt, leftAt = float.NegativeInfinity;
+    float timeLeft, untilLook, overAWalker, landedAt, leftAt = float.NegativeInfinity;
     Vector2 stood;
     bool isCollect, movedLate;
 
@@ -55,7 +52,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     public void SetItemId(int itemId)
     {
-        (ItemId, timeLeft, isCollect, overAWalker, stillUnder, leftAt, seeThrough) = (itemId, LifeSeconds, false, 0, 0, float.NegativeInfinity, 1);
+        (ItemId, timeLeft, isCollect, overAWalker, leftAt, seeThrough) = (itemId, LifeSeconds, false, 0, float.NegativeInfinity, 1);
         (untilLook, body.Scale, landedAt, movedLate) = (0, Vector2.One, Time.Now, false);
         // A pooled drop may still be gliding from its last life.
         Node.StopTweens();
@@ -96,8 +93,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         if ((untilLook -= Time.Delta) <= 0 && timeLeft > 0) StepOffTheEdgeControls();
         body.Position = new(0, Rise + Bob * MathF.Sin(4 * timeLeft));
         (Node.Alpha, body.Scale) = Going(timeLeft);
-        // A settled drop holds still where the player saw it, but lets the face of one who walks under it show through, as the side
-        // columns' buttons do, and is whole again once he has passed, or as the pointer comes to it.
+        // A settled drop holds still where the player saw it, but lets the face of one who walks or comes to rest under it show
+        // through, as the side columns' buttons do, and is whole again once he has passed or gone, or as the pointer comes to it.
         bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
             || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
@@ -128,32 +125,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// <summary>In its first moments a drop settles: somebody can come under it, as a cleaner sweeping the table beside it or a guest
     /// walking to a stool, and it then moves to the nearest clear spot, as it would have fallen: at once off a control or the face of
     /// somebody who stands or sits still, and off a walker's face once he has stayed under it longer than it takes to walk past.
-    /// After that it stays, walkers passing under it or not, but for a control at the edge that comes over it (the bell or a gift
-    /// bubble that shows up, the view it fell in coming on screen with its columns, or with the drop cut by the screen's edge) or the
-    /// lucky cat's gift coming up over it, which would take its click: it glides off once; and for a face that comes to rest under
-    /// it, as a guest's who sits down or steps up in a line or a worker's who stops there to work or doze: it glides off that, each
-    /// time, to a spot that hides no face.</summary>
+    /// After that it stays where the player has seen it, whoever comes under it, walking or to rest (a guest who sits down, a worker
+    /// who stops there to work or doze: the face shows through it), since his hand may be on its way to it; but for a control at the
+    /// edge that comes over it (the bell or a gift bubble that shows up, the view it fell in coming on screen with its columns, or
+    /// with the drop cut by the screen's edge) or the lucky cat's gift coming up over it, which would take its click: it glides off
+    /// once.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
         var spot = Node.WorldPosition;
         bool seen = Seen(spot), underAControl = !Reachable(spot, seen), settling = Time.Now - landedAt < SettleSeconds;
         var (roles, signed) = (RoleManager.Instance.Roles, RoleManager.Instance.Signed);
-        bool overAStill = false, controlCame = false;
+        bool controlCame = false;
         if (!settling)
         {
-            overAStill = CoversAStillFace(spot, roles) || CoversAStillFace(spot, signed);
-            // A face that has come to rest under it, of a guest who sat down or stepped up in a line or a worker who stopped
-            // there, would stay hidden: once it has stayed a moment, the drop glides off it.
-            stillUnder = overAStill ? stillUnder + LookEvery : 0;
-            overAStill = stillUnder >= StillStays;
-            controlCame = !movedLate && (underAControl || CoversAny(spot, KeptClear()));
-            if (!controlCame && !overAStill) return;
+            controlCame = !movedLate && (underAControl || UnderAGift(spot));
+            if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
         overAWalker = overAFace ? overAWalker + LookEvery : 0;
         // While it settles, one who halts in a crowd is let pass like a walker; only one come to the end of his way is a stander.
-        bool overAStander = overAStill || CoversAStillFace(spot, roles, arrived: settling) || CoversAStillFace(spot, signed, arrived: settling)
+        bool overAStander = controlCame || CoversAStillFace(spot, roles, arrived: settling) || CoversAStillFace(spot, signed, arrived: settling)
             || CoversASign(spot, signed) || CoversAny(spot, KeptClear());
         if (!underAControl && !overAStander && overAWalker < WalkerPasses) return;
         // The pointer resting on it is a click on its way, which a hop would make miss.
@@ -162,17 +154,26 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // Where the crowd leaves no clear spot, the drop stays rather than hop from face to face.
         if (Reachable(clear, seen) && (underAControl || (!CoversAFace(clear, roles) && !CoversAFace(clear, signed))))
         {
-            (stood, leftAt, overAWalker, stillUnder) = (spot, Time.Now, 0, 0);
+            (stood, leftAt, overAWalker) = (spot, Time.Now, 0);
             if (settling) Node.WorldPosition = clear;
             else
             {
-                // A control or a gift moves it once; a face that comes to rest under it, each time.
-                movedLate |= controlCame;
+                movedLate = true;
                 Node.TweenWorldPosition(clear, GlideSeconds).Ease(Ease.OutQuad);
             }
             ClearStand.SomethingAppeared();
         }
     }
+
+    /// <summary>Whether the lucky cat's gift, drawn over the drop and taking the clicks on it, stands over a spot.</summary>
+    static bool UnderAGift(Vector2 spot)
+    {
+        gifts.Clear();
+        LuckyCat.AddGifts(gifts);
+        return CoversAny(spot, gifts);
+    }
+
+    static readonly List<Rect> gifts = [];
 
     /// <summary>Whether the pointer rests on the drop or near it, within a drop's size of its rim.</summary>
     bool UnderThePointer() => Camera.Main is { } camera
@@ -206,6 +207,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return null;
     }
 
+    /// <summary>The drop's round picture, which bobs, swells and shrinks.</summary>
+    Node Body => body;
+
     /// <summary>The middle of the drop's picture as drawn, bobbing, in the world.</summary>
     Vector2 Middle => body.WorldPosition;
 
@@ -213,10 +217,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     public bool CanBeTaken => !isCollect && Node.ActiveInTree;
 
     /// <summary>What a drop is drawn over and what gives way to it: a figure who walks about with a sign over his head, the merchant,
-    /// the ad's visitor or a challenge's guest, and a piece of the room, as the street's door or the hall's, which takes only the
+    /// the ad's visitor or a challenge's guest, and a piece of the room, as the street's door, the hall's or the arcade's spot, which takes only the
     /// clicks that land on nothing drawn over it. A click just off the drop's rim there is still aimed at the drop.</summary>
     static bool DrawnUnder(Node node) =>
-        node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag || node.Get<FacilityInstance>() is not null;
+        node.Tag is TravellingMerchantRole.Tag or ADNPCPointRole.Tag or PassChallengeRole.Tag || InputController.IsPieceOfTheRoom(node);
 
     /// <summary>
     /// Where a drop may lie near a spot without covering the bubble that a table shows, a sign over somebody's head or the face of
@@ -421,6 +425,20 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (Vector2.Distance(middle, area.Clamp(middle)) < Radius + Bob) return true;
         }
         return false;
+    }
+
+    /// <summary>Adds where the drops that wait for a click are drawn on the screen, faded or not, as high as they bob: the balloons
+    /// of words, which go in seconds, keep off them rather than hide one.</summary>
+    public static void AddOnScreen(List<Rect> into, Camera camera)
+    {
+        Scenes.FindAll(lyingNow);
+        foreach (var drop in lyingNow)
+        {
+            if (drop.isCollect || !drop.Node.ActiveInTree || drop.Node.Alpha <= 0 || drop.Body.Get<SpriteView>()?.Sprite is not { } picture) continue;
+            var drawn = WorldArea(drop.Body, picture);
+            drawn = drawn with { Y = drawn.Y - Bob, Height = drawn.Height + 2 * Bob };
+            into.Add(Rect.Between(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max)));
+        }
     }
 
     static bool CoversADrop(Vector2 place, List<Vector2> drops)

@@ -109,7 +109,7 @@ public abstract class SpeechHudItem : HudItem
         var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
                 static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff(),
-                RisesOffSeatedHeads, NeverOver(), Furniture)
+                RisesOffSeatedHeads, NeverOverNow(), Furniture)
             : Vector2.Zero;
         Waits = found is null;
         place = found ?? place;
@@ -150,6 +150,18 @@ public abstract class SpeechHudItem : HudItem
     }
 
     static readonly List<Rect> Never = [];
+
+    /// <summary>What a balloon never lies over (<see cref="NeverOver"/>), with the drops that wait for a click, looked at in every
+    /// frame since a drop falls at any moment: a dish's name said at a table hid a drop lying at its edge.</summary>
+    static List<Rect> NeverOverNow()
+    {
+        NeverNow.Clear();
+        NeverNow.AddRange(NeverOver());
+        if (Camera.Main is { } camera) PersonDropItem.AddOnScreen(NeverNow, camera);
+        return NeverNow;
+    }
+
+    static readonly List<Rect> NeverNow = [];
 
     /// <summary>The furniture a player looks at, the counter, the bars and the kitchen's pass, where it stands on the screen, looked
     /// at with <see cref="KeptOff"/>: a balloon keeps off it where a place does (a dish's name came up over the condiment bar).</summary>

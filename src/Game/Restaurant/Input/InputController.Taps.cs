@@ -64,9 +64,14 @@ partial class InputController
         }
     }
 
-    /// <summary>A piece of the room that a click walks through or opens, as a door or the take-out shop: its tap area is the piece's
-    /// own node, while what stands on it, a figure, a drop, a board or a dial, has a node of its own.</summary>
-    static bool IsPieceOfTheRoom(Node node) => node.Get<FacilityInstance>() is not null;
+    /// <summary>A piece of the room that a click walks through or opens, as a door or the take-out shop, whose tap area is the piece's
+    /// own node, or the arcade machine or the capsule machine, whose tap area is a node of its own on the piece, drawn or not yet
+    /// (the arcade's spot on the street takes clicks before the machine stands there, to say when it comes); what stands on it, a
+    /// figure, a drop, a board or a dial, has a node of its own.</summary>
+    public static bool IsPieceOfTheRoom(Node node) => node.Get<FacilityInstance>() is not null || node.Tag is ArcadeTag or DropEggMachine.Tag;
+
+    /// <summary>What the arcade machine's tap area is tagged with.</summary>
+    const string ArcadeTag = "PS6";
 
     /// <summary>Of the figures under the point, the one drawn in front, whose body hides the others' there: a click on a worker who
     /// dozes in front of the merchant walking by wakes her alone, and one on the merchant in front of her opens his trade alone.
@@ -106,7 +111,7 @@ partial class InputController
         return null;
     }
 
-    static bool GivesWay(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag || node.Get<FacilityInstance>() is not null;
+    static bool GivesWay(Node node) => node.Tag is ADItem.Tag or ADNPCPointRole.Tag || IsPieceOfTheRoom(node);
 
     /// <summary>A figure's collider is on a child of the node that carries its role.</summary>
     static void Tap(Node node)
@@ -152,7 +157,7 @@ partial class InputController
             case StationTap.Tag:
                 node.Get<StationTap>()?.OnTap();
                 break;
-            case "PS6":
+            case ArcadeTag:
                 StartPS6Panel.ShowPanel();
                 break;
             case DropEggMachine.Tag:
