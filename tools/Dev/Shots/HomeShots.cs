@@ -30,8 +30,8 @@ static class HomeShots
         }
     }
 
-    /// <summary>The energy's countdown hangs under the bar over the home screen, and lies under any window: under the dimmer of a
-    /// window in the middle, and hidden by one that fills the screen, whose roof comes up to the bar.</summary>
+    /// <summary>The energy's countdown stands in the energy's pill: faded under a window in the middle, as the scores under its
+    /// dimmer, and whole over the fusion board, which fills the screen.</summary>
     [Shot]
     static void HomeCountdownUnderAWindow(GameDriver game)
     {
