@@ -61,6 +61,8 @@ public partial class LevelRewardPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         Msg.Send(MsgType.HideHiddenPanel);
+        // Its height is settled as it opens, and kept while it stays open, as lines are written into the diary.
+        window.Children[0].Box.Height = Cat.Records.Count == 0 ? EmptyWindowHeight : WindowHeight;
         ShowCats(arg is true);
         RefreshUI();
     }
