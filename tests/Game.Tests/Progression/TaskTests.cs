@@ -395,7 +395,7 @@ public sealed class TaskTests
         {
             game.Settle();
             game.Tap(home.FindActive("Task/Claim")!);
-            }
+        }
         Assert.Equal(gold + 100, GameData.Instance.GetGold());
         Assert.Null(home.FindActive("Task"));
     }
