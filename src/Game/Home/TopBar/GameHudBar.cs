@@ -54,7 +54,8 @@ public sealed partial class GameHudBar : Component
         RefreshApTimer();
         // A window that pops in over the home screen dims the scores beside the pill, and the countdown fades with them; a board
         // that fills the screen, where the energy is spent, leaves it whole.
-        apCountdown.Alpha = UIManager.Instance.TopMasked?.ui is { PopsIn: true } ? CountdownDimmed : 1;
+        float faded = UIManager.Instance.TopMasked?.ui is { PopsIn: true } ? CountdownDimmed : 1;
+        if (apCountdown.Alpha != faded) apCountdown.Alpha = faded;
         yardCoins.Active = ShowsYardCoins && !UIManager.Instance.MaskLayer.ActiveInTree;
         coins.Alpha = yardCoins.Active ? 0 : 1;
         coins.Touchable = !yardCoins.Active;

@@ -14,9 +14,9 @@ partial class LevelRewardPanel
 
     /// <summary>How high the window stands, however many lines its diary holds (twenty at most): its buttons keep their places from
     /// one opening to the next, and the diary's well takes the room left, scrolling once its lines are more. A new cat's diary, with
-    /// none, is only as tall as its one line, and the window with it, rather than a large box nearly empty (<see cref="EmptyWindowHeight"/>);
-    /// the lines written while it stays open scroll in it.</summary>
-    const float WindowHeight = 1480, EmptyWindowHeight = 1090;
+    /// none, is only as tall as its one line, and the window as tall as its rows need, rather than a large box nearly empty; it keeps
+    /// that height while it stays open, the lines written meanwhile scrolling in it.</summary>
+    const float WindowHeight = 1480;
 
     protected override Node Build() =>
         Kit.Window(Title, onClose: Hide,
