@@ -467,8 +467,8 @@ public sealed class TaskTests
         }
     }
 
-    /// <summary>The strip's Claim claims the task itself: one click pays its gold, opens no window over the house, and brings the next
-    /// task up on the strip, ready for its Go.</summary>
+    /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,
+    /// opens no window over the house, and brings the next task up on the strip, ready for its Go.</summary>
     [Fact]
     public void OneClickOnTheStripsClaimPaysTheTaskAndBringsUpTheNext()
     {
@@ -478,6 +478,7 @@ public sealed class TaskTests
         game.Settle();
         int gold = GameData.Instance.GetGold();
         game.Tap(home.FindActive("Task/Claim")!);
+        Assert.True(game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!.IconsInFlight > 0, "the task's gold did not fly");
         game.Settle();
         Assert.Equal(gold + 70, GameData.Instance.GetGold());
         Assert.False(game.IsOpen<RealTaskPanel>(), "the task's window opened for a second Claim");
