@@ -33,6 +33,10 @@ public static class Input
 
     public static bool PointerHeld => Router.Held;
 
+    /// <summary>The pointer is up and has been still for a moment (<see cref="ClickGrace"/>): a window that opens by itself waits for
+    /// this, so that a click on its way as the window comes reaches what it was aimed at rather than the window.</summary>
+    public static bool PointerRests => !Router.Held && Time.UnscaledNow - Router.StirredAt >= ClickGrace;
+
     /// <summary>The interface node whose click is being answered, during that answer; else null.</summary>
     public static Node? Clicking => Router.Clicking;
 

@@ -22,6 +22,9 @@ sealed class InputRouter : StageService
     public int BackFrame { get; private set; } = -1;
     public InputField? Focus { get; set; }
 
+    /// <summary>When the pointer last moved, went down or came up, in unscaled seconds.</summary>
+    public float StirredAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>The node whose click is being handled, while its handlers run.</summary>
     public Node? Clicking { get; private set; }
 
@@ -39,6 +42,8 @@ sealed class InputRouter : StageService
 
     void Deliver(InputEvent input)
     {
+        if (input.Kind is InputKind.Press or InputKind.Release || (input.Kind == InputKind.Move && input.Point != Touch.Position))
+            StirredAt = Time.UnscaledNow;
         switch (input.Kind)
         {
             case InputKind.Press when !Held: Press(input.Point); break;

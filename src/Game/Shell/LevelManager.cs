@@ -76,12 +76,13 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// which comes with the tutorial's hire of the waiter, waits for that option of the tutorial to end, and comes before the next
     /// begins (which waits for it), rather than cut into a lesson. The
     /// wait is saved, so a game closed before the window came shows it once it is back. Nor does it come while the player is clicking in
-    /// the room or on the home screen, where it would take the click he aimed at a drop or the task strip (`InputController.Clicking`).</summary>
+    /// the room or on the home screen, where it would take the click he aimed at a drop or the task strip (`InputController.Clicking`),
+    /// nor while his hand moves, a click on its way (`Input.PointerRests`), as the hourly break waits.</summary>
     public void Celebrate()
     {
         if (Save.StarToCelebrate != StarLevel || StarLevel == 0 || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
             || CameraController.Existing is { InPayoff: true } || GuideManager.InLesson
-            || InputController.Existing?.Clicking == true) return;
+            || InputController.Existing?.Clicking == true || !Input.PointerRests) return;
         Save.StarToCelebrate = 0;
         UIManager.Instance.Show<StarPanel>(param: StarPanel.LevelUp);
     }

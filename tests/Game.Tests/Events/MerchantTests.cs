@@ -797,11 +797,12 @@ public sealed class MerchantTests : IDisposable
             && node.Components.Any(component => component is Control or IClickHandler && component.IsRunning));
 
     /// <summary>What a click on a control of the home screen does, seen: the strip's Go starts the task at hand (here the hiring of a
-    /// cook, in the staff window), its Claim opens the tasks, a side button its window and the Floors button its drawer.</summary>
-    Func<bool> Answered(string control) => control switch
+    /// cook, in the staff window), its Claim claims the task, the next coming up, a side button its window and the Floors button its
+    /// drawer.</summary>
+    Func<bool> Answered(string control, TaskManager.RuntimeTaskData? task = null) => control switch
     {
         "Task/Go" => () => game.IsOpen<StaffPanel>(),
-        "Task/Claim" => () => game.IsOpen<RealTaskPanel>(),
+        "Task/Claim" => () => task is not null && TaskManager.Instance.Current != task,
         "HomeMenu/1" => () => game.IsOpen<SecondMenuPanel>(),
         "Floors" => () => UIManager.Instance.FindUI<HomePanel>()!.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").IsOpen,
         _ => throw new ArgumentException(control),
@@ -829,6 +830,7 @@ public sealed class MerchantTests : IDisposable
     public void OneClickWhileTheFarewellStandsEndsItAndDoesWhatItWasAimedAt(string? aimedAt)
     {
         var plot = DeclineTheMerchant(taskDone: aimedAt == "Task/Claim");
+        var task = TaskManager.Instance.Current;
         var home = UIManager.Instance.FindUI<HomePanel>()!.Node;
         var before = game.OpenPanels.Where(name => name != nameof(PlotPanel)).ToArray();
         var point = aimedAt is null ? FarewellPlaces(plot).MaxBy(place => place.Width)!.Center : home.FindActive(aimedAt)!.ScreenPoint;
@@ -838,7 +840,7 @@ public sealed class MerchantTests : IDisposable
         Assert.False(game.IsOpen<PlotPanel>(), "the farewell stays");
         game.Settle();
         if (aimedAt is null) Assert.Equal(before, game.OpenPanels);
-        else Assert.True(Answered(aimedAt)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
+        else Assert.True(Answered(aimedAt, task)(), $"a click on {aimedAt} as the farewell stood did nothing to be seen");
     }
 
     /// <summary>The farewell went by itself just before the player clicked the strip's Go, a moment or half a second before: the

@@ -16,7 +16,7 @@ public sealed class WindowsBeneathTests : FusionTest
             game => game.Tap(game.Panel<FacilityManagementPanel>().Node.AllBelow<FacilityCell>().First(cell => cell.Node.ActiveInTree).Node),
             false),
         ["dish over the menu"] = (game => game.Open<MenuPanel>().Node,
-            game => game.Tap(game.Panel<MenuPanel>().Node.AllBelow<FoodCell>().First(cell => cell.Node.ActiveInTree).Node), false),
+            game => game.Tap(game.Panel<MenuPanel>().Node.AllBelow<FoodCell>().First(cell => cell.Node.ActiveInTree).Node), true),
         ["question over the cat"] = (game => game.Open<LevelRewardPanel>().Node, _ => ConfirmPanel.ShowPanel("Title", "Sure?"), true),
     };
 
@@ -24,10 +24,12 @@ public sealed class WindowsBeneathTests : FusionTest
 
     static void Celebrate(GameDriver game) => GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Gold, 30));
 
-    /// <summary>The level gift opened from the lucky cat's window, the rewards' window over it, and a piece's or a dish's window
-    /// over the list it was clicked in, take its place: its banner, words and "Change cat" or tabs are not drawn under theirs (they
-    /// read through about the gift's banner and Collect, and peeked out beside the front window's title), and it is whole again
-    /// once they go. A game's board under the rewards, and a window under an ordinary question, stay drawn.</summary>
+    /// <summary>The level gift opened from the lucky cat's window, the rewards' window over it, and a piece's window over the list it
+    /// was clicked in, take its place: its banner, words and "Change cat" or tabs are not drawn under theirs (they read through about
+    /// the gift's banner and Collect, and peeked out beside the front window's title), and it is whole again once they go. A game's
+    /// board under the rewards, a window under an ordinary question, and the menu under a dish's window stay drawn: a dish's window
+    /// over the bare hall read as opened from the hall, and its close brought back a menu that took the clicks meant for the
+    /// home screen.</summary>
     [Theory]
     [MemberData(nameof(StackedCases))]
     public void AWindowThatTakesThePlaceOfTheOneBeneathHidesIt(string stack)

@@ -2231,48 +2231,56 @@ public sealed partial class HomeScreenTests
         Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));
     }
 
-    /// <summary>The energy's countdown has a place of its own under the bar, with a few pixels to spare round it: clear of the energy
-    /// pill above, of the star's tag on its left and of the scores below, their pictures too.</summary>
+    /// <summary>The energy's countdown is plainly the energy's: it stands in the energy's pill, after the amount, clear of the
+    /// amount, the bolt and the plus, and not beside the star's tag, where it read as the star's timer. Full, the pill shows no
+    /// countdown.</summary>
     [Fact]
-    public void TheEnergysCountdownKeepsClearOfEveryPillRoundIt()
+    public void TheEnergysCountdownStandsInTheEnergysPillClearOfItsAmount()
     {
         using var game = GameDriver.AtStar(9);
         GameData.Instance.AddActionPoint(-3);
         game.Settle();
-        var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
-        var text = countdown.Box.ScreenRect;
-        var room = text with { X = text.X - 4, Y = text.Y - 4, Width = text.Width + 8, Height = text.Height + 8 };
         var bar = game.Panel<TopPanel>().Node;
-        Node[] pills = [bar.FindActive("Energy")!, bar.FindActive("Star")!, .. game.Panel<HomePanel>().Node.FindActive("Scores")!.Children];
-        foreach (var pill in pills.SelectMany(pill => pill.AllBelow<Image>().Select(image => image.Node)))
-            Assert.False(room.Overlaps(pill.Box.ScreenRect), $"the countdown {text} touches {pill.Path} at {pill.Box.ScreenRect}");
+        var energy = bar.FindActive("Energy")!;
+        var countdown = bar.FindActive("Countdown")!;
+        Assert.True(countdown.IsWithin(energy), "the countdown stands outside the energy's pill");
+        var text = Ink(countdown.Get<Label>()!);
+        Assert.True(energy.Box.ScreenRect.Contains(text.Min) && energy.Box.ScreenRect.Contains(text.Max),
+            $"the countdown {text} runs out of the energy's pill {energy.Box.ScreenRect}");
+        var amount = energy.AllBelow<Label>().First(label => !label.Node.IsWithin(countdown));
+        Rect[] besides = [Ink(amount), .. energy.AllBelow<Image>().Where(image => image.Node != energy).Select(image => image.Node.Box.ScreenRect)];
+        foreach (var other in besides)
+            Assert.False(text.Overlaps(other), $"the countdown {text} touches {other}");
+
+        GameData.Instance.AddActionPoint(3);
+        game.Settle();
+        Assert.Null(bar.FindActive("Countdown"));
+
+        static Rect Ink(Label label)
+        {
+            var (ink, box, screen) = (label.InkRect, label.Node.Box.Rect, label.Node.Box.ScreenRect);
+            return ink with { X = ink.X - box.X + screen.X, Y = ink.Y - box.Y + screen.Y };
+        }
     }
 
-    /// <summary>The top bar stays above every window; the countdown below it hangs over the home screen and draws under every
-    /// window: under a window's dimmer, and under a window that fills the screen, as the fusion board, whose roof comes up to the bar
-    /// where the countdown hangs.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WithAWindowOpenTheEnergysCountdownDrawsUnderIt(bool fullScreen)
+    /// <summary>The top bar stays above every window, the energy's pill with it; its countdown fades while a window dims the home
+    /// screen, as the scores under the dimmer do, rather than stand bright over them, and is whole again once the window goes.
+    /// </summary>
+    [Fact]
+    public void WithAWindowOpenTheEnergysCountdownFadesWithTheHomeScreen()
     {
         using var game = GameDriver.AtStar(3);
         GameData.Instance.AddActionPoint(-2);
-        if (fullScreen) game.Open<FusionPanel>();
-        else game.Open<FacilityManagementPanel>();
         game.Settle();
         var countdown = game.Panel<TopPanel>().Node.FindActive("Countdown")!;
+        Assert.Equal(1, countdown.Alpha);
+        game.Open<FacilityManagementPanel>();
+        game.Settle();
         Assert.Contains(':', game.Texts(countdown).Single());
-        var order = Canvas.InOrder().ToList();
-        var over = fullScreen ? game.Panel<FusionPanel>().Node : UIManager.Instance.MaskLayer;
-        int drawn = order.IndexOf(CanvasOf(countdown)), window = order.IndexOf(CanvasOf(over));
-        Assert.True(window >= 0 && drawn < window, $"the countdown draws {drawn}th, the window {window}th");
-
-        static Canvas CanvasOf(Node node)
-        {
-            for (var at = node; ; at = at.Parent!)
-                if (at.Get<Canvas>() is { Enabled: true } canvas) return canvas;
-        }
+        Assert.True(countdown.Alpha < 0.6f, $"the countdown stands at {countdown.Alpha} over the dimmed home screen");
+        game.CloseAllPanels();
+        game.Settle();
+        Assert.Equal(1, countdown.Alpha);
     }
 
     [Theory]

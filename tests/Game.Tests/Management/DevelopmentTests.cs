@@ -179,6 +179,20 @@ public sealed class DevelopmentTests : FusionTest
         Assert.Equal((oneLocked, tenLocked), (Locked("One"), Locked("Ten")));
     }
 
+    /// <summary>The pool line names what the draw holds, and counts just that: the pot bases' draw its pot bases, the dishes' draw
+    /// its dishes and condiments both, so that it does not read as a count of the dishes beside the menu's "Dishes found".</summary>
+    [Theory]
+    [InlineData(Pots, 113, new[] { FoodKind.PotBase })]
+    [InlineData(Dishes, 763020, new[] { FoodKind.Dish, FoodKind.Condiment })]
+    public void ThePoolLineNamesWhatTheDrawHolds(int tab, int name, FoodKind[] kinds)
+    {
+        var panel = game.Open<DevelopmentPanel>(tab);
+        var line = game.Texts(panel.Node).Single(text => text.Contains(" in the draw: "));
+        Assert.StartsWith(LocalizationManager.GetString(name) + " in the draw: ", line);
+        var pool = kinds.SelectMany(kind => Stock.GetFoodDatas((int)kind, 0)).Where(food => food.Config.limit != 0).ToList();
+        Assert.EndsWith($": {pool.Count}, {pool.Count(food => food.IsUnlock)} of them yours", line);
+    }
+
     /// <summary>The draw holds the foods known already, a repeat paying clovers, so its size stays as a draw brings a new one: its line
     /// says how many of them are the player's, and that count grows by the new one while the window stands. A diamond price, which
     /// buys the elements the pocket lacks and so grows as a draw spends those held, is said to be that.</summary>

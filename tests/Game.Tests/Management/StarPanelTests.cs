@@ -65,6 +65,34 @@ public sealed class StarPanelTests : PanelTest
         Assert.False(Game.IsOpen<StarPanel>());
     }
 
+    /// <summary>A new star's window opens by itself, so it waits for the hand to rest, as the hourly break does: a click on its way
+    /// across the screen as the star comes reaches the button it was aimed at, and the window comes once that button's window is closed
+    /// and the hand is still.
+    /// </summary>
+    [Fact]
+    public void ANewStarWaitsWhileTheHandIsOnItsWayToAClick()
+    {
+        Start(star: 1);
+        var staff = Game.Panel<HomePanel>().Node.Find("Tabs/Staff")!.ScreenPoint;
+        var from = staff + new Vector2(0, -900);
+        Input.FeedMove(from);
+        Game.Step();
+        LevelManager.Instance.UpStarLevel();
+        const int Frames = 120;
+        for (int frame = 1; frame <= Frames; frame++)
+        {
+            Input.FeedMove(Vector2.Lerp(from, staff, frame / (float)Frames));
+            Game.Step();
+        }
+        Assert.False(Game.IsOpen<StarPanel>(), "the star's window opened under the moving hand");
+        Game.Tap(staff);
+        Game.Panel<StaffPanel>();
+
+        Game.Escape();
+        Game.Wait(2);
+        Assert.Equal(nameof(StarPanel), UIManager.Instance.TopMasked?.uiName);
+    }
+
     /// <summary>A purchase that earns the star shows in the room with its gain rising: the star's window waits for the gain.</summary>
     [Fact]
     public void ANewStarEarnedByAPurchaseWaitsForItsGainToRise()

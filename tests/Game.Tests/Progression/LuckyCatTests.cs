@@ -101,13 +101,15 @@ public sealed class LuckyCatTests : FusionTest
             .Select(button => button.Box.ScreenRect)];
     }
 
-    /// <summary>The cat's window has one height whatever its diary holds, so that each time it opens its buttons are where they
-    /// were the last time: with an empty diary, a few lines or the full twenty.</summary>
+    /// <summary>The cat's window has one height whatever lines its diary holds, so that each time it opens its buttons are where they
+    /// were the last time: with a few lines or the full twenty. A new cat's empty diary is compact, only as tall as its one line, and
+    /// the window with it, rather than a large box nearly empty.</summary>
     [Fact]
-    public void TheCatsWindowOpensAtOneHeightWhateverItsDiaryHolds()
+    public void TheCatsWindowOpensAtOneHeightWhateverLinesItsDiaryHoldsAndCompactWithNone()
     {
         Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
         List<List<Rect>> seen = [];
+        List<(float Window, float Diary)> heights = [];
         foreach (int lines in (int[])[0, 2, 20])
         {
             while (Cat.Records.Count < lines) Cat.AddReward(Cat.Records.Count);
@@ -115,11 +117,17 @@ public sealed class LuckyCatTests : FusionTest
             game.Wait(0.5f);
             seen.Add([.. new[] { "LevelUp", "Preview", "Collect", "ChangeCat" }.Select(name => panel.Node.FindActive(name))
                 .OfType<Node>().Select(button => button.Box.ScreenRect)]);
+            // The diary's well, and how far the window reaches from the cat's gift button down to the diary's Change cat.
+            var diary = panel.Node.Find("NoRecords")!.Parent!;
+            var (gift, change) = (panel.Node.FindActive("Preview")!.Box.ScreenRect, panel.Node.FindActive("ChangeCat")!.Box.ScreenRect);
+            heights.Add((MathF.Abs(gift.Center.Y - change.Center.Y), diary.Box.ScreenRect.Height));
             panel.Hide();
             game.Wait(0.5f);
         }
         Assert.Equal(3, seen[0].Count);
-        Assert.All(seen, buttons => Assert.Equal(seen[0], buttons));
+        Assert.Equal(seen[1], seen[2]);
+        Assert.True(heights[0].Diary < heights[1].Diary / 3 && heights[0].Window < heights[1].Window - 300,
+            $"the empty diary stands {heights[0].Diary} high in a window of {heights[0].Window}, against {heights[1]} with lines");
     }
 
     /// <summary>The diary never says the same thing twice running, where the cat has more than one thing to say.</summary>

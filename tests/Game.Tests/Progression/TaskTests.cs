@@ -395,7 +395,6 @@ public sealed class TaskTests
         {
             game.Settle();
             game.Tap(home.FindActive("Task/Claim")!);
-            game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
         }
         Assert.Equal(gold + 100, GameData.Instance.GetGold());
         Assert.Null(home.FindActive("Task"));
@@ -420,7 +419,6 @@ public sealed class TaskTests
         Assert.Equal(servedEarlier, chain[serve].TaskCount);
         game.Settle();
         game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
-        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
         Msg.TaskEvent.Send(new(TaskType.ServeTable));
 
         string? note = servedEarlier > 0 ? LocalizationManager.GetString(TaskStrip.EarlierText, servedEarlier) : null;
@@ -452,7 +450,6 @@ public sealed class TaskTests
         if (doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
         game.Settle();
         game.Tap(home.FindActive("Task/Claim")!);
-        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
         if (!doneBefore) Msg.TaskEvent.Send(new(TaskType.ManualBill));
 
         foreach (bool restarted in new[] { false, true })
@@ -470,6 +467,25 @@ public sealed class TaskTests
         }
     }
 
+    /// <summary>The strip's Claim claims the task itself: one click pays its gold, flying to the top bar as from the task's window,
+    /// opens no window over the house, and brings the next task up on the strip, ready for its Go.</summary>
+    [Fact]
+    public void OneClickOnTheStripsClaimPaysTheTaskAndBringsUpTheNext()
+    {
+        using var game = WithTasks("1,1,4,,5,605033,70,1;2,1,34,5,5,605033,30,1");
+        var home = game.Panel<HomePanel>().Node;
+        Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
+        game.Settle();
+        int gold = GameData.Instance.GetGold();
+        game.Tap(home.FindActive("Task/Claim")!);
+        Assert.True(game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!.IconsInFlight > 0, "the task's gold did not fly");
+        game.Settle();
+        Assert.Equal(gold + 70, GameData.Instance.GetGold());
+        Assert.False(game.IsOpen<RealTaskPanel>(), "the task's window opened for a second Claim");
+        Assert.Equal(2, Tasks.Current?.ID);
+        Assert.NotNull(home.FindActive("Task/Go"));
+    }
+
     /// <summary>A claim brings the next task up on the strip under the pointer: a second click meant for a Claim, landing on the new
     /// task's Go in the same moment, does nothing, and a click on Go a little later follows it.</summary>
     [Fact]
@@ -480,7 +496,6 @@ public sealed class TaskTests
         Msg.TaskEvent.Send(new(TaskType.ServeTable, Count: 5));
         game.Settle();
         game.Tap(home.FindActive("Task/Claim")!);
-        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
         game.Step();
         game.Tap(home.FindActive("Task/Go")!);
         Assert.DoesNotContain(nameof(StaffPanel), game.OpenPanels);
@@ -546,7 +561,6 @@ public sealed class TaskTests
         before.RaiseTo(before.Cfg.num);
         game.Settle();
         game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Claim")!);
-        game.Tap(game.Panel<RealTaskPanel>().Node.FindActive("Claim")!);
         Assert.Same(service, Tasks.Current);
         foreach (bool restarted in new[] { false, true })
         {

@@ -642,7 +642,33 @@ public sealed class TutorialTests
         game.Panel<StaffPanel>();
     }
 
-    /// <summary>A hold-up that comes while a lesson talks, as the pots on the pass before any waiter is hired, never has its card
+    /// <summary>No hint of the house comes while the tutorial holds the player to a step that is not about it: pots that wait on the
+    /// pass with nobody hired to carry them while the last lesson dims the screen and holds him to the strip's Claim are not told
+    /// then, and are once the tutorial lets him go.</summary>
+    [Fact]
+    public void NoHintOfTheHouseComesWhileTheTutorialHoldsAStepNotAboutIt()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
+            player.FollowGuide();
+        }
+        game.WaitUntil(() => InteractiveChecker.CheckStall() is not null, seconds: 180);
+        game.Wait(5);
+        Assert.Equal("Claim", guide.Target?.Name);
+        Assert.NotNull(InteractiveChecker.CheckStall());
+        Assert.True(Scenes.Find<TipsHudItem>() is not { Node.ActiveInTree: true }, "a hint of the house came while the lesson held the Claim");
+
+        player.FinishTutorial();
+        game.CloseAllPanels();
+        game.WaitUntil(() => Scenes.Find<TipsHudItem>() is { IsStallShown: true } || InteractiveChecker.CheckStall() is null, seconds: 10);
+        Assert.True(InteractiveChecker.CheckStall() is null || Scenes.Find<TipsHudItem>() is { IsStallShown: true });
+    }
+
+    /// <summary>A hold-up that comes while a lesson on the house talks, as the kitchen out of clean dishes, never has its card
     /// drawn under the lesson's box or picture, where only its top lines would show, nor its closing words: the card waits until the
     /// lesson's words go.</summary>
     [Fact]
@@ -657,6 +683,9 @@ public sealed class TutorialTests
         game.Frame = seconds =>
         {
             step(seconds);
+            // The lessons on how the house works, after the pots served by hand, talk while the kitchen runs out of clean dishes.
+            if (Save.GetGuideIndex() >= 7 && guide is { IsTalking: true, Step.ReachType: GuideReachType.JumpNext })
+                while (!KitchenManager.Instance.IsDirtyDishMax) KitchenManager.Instance.AddDirtyDiskCount();
             if (GuideManager.IsGuideEnd() || !guide.IsTalking || Scenes.Find<TipsHudItem>() is not { IsHudSwitch: true } tips) return;
             if (tips.IsStallShown) heldDuringTalk++;
             var card = tips.Node.Children[1];

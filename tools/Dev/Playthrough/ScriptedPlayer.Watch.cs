@@ -31,12 +31,15 @@ partial class ScriptedPlayer
             throw new TimeoutException($"\"{task.Title}\" did not move in {StandStill.TotalMinutes} minutes of play.");
     }
 
-    /// <summary>While the kitchen waits for clean dishes, the home screen must say so, in whatever room is in view. The player looks
+    /// <summary>While the kitchen waits for clean dishes, the home screen must say so, in whatever room is in view, unless the tutorial
+    /// holds the player to a step not about the house. The player looks
     /// only between his moves: where the hold-up he last saw told has other words now, it may have ended between two looks and
     /// another begun just now, which has its own time to be told.</summary>
     void WatchKitchen()
     {
-        if (InteractiveChecker.CheckStall() is not { } stall)
+        // While the tutorial holds the player to a step not about the house, the house's hints wait: the time to tell one starts
+        // once it lets him go.
+        if (InteractiveChecker.CheckStall() is not { } stall || GuideManager.HoldsAwayFromTheHouse)
         {
             (stalledSince, toldWords) = (TimeSpan.MaxValue, null);
             return;

@@ -89,7 +89,6 @@ public sealed partial class ScriptedPlayer(GameDriver game)
         // The strip shows the claim from the frame after the task is reached, as when a table served just now reached it.
         game.WaitUntil(() => game.OnHome("Task/Claim") is not null, seconds: 1);
         TapOnHome("Task/Claim");
-        Tap<RealTaskPanel>("Claim");
         TaskClaimed?.Invoke(task);
     }
 

@@ -30,8 +30,8 @@ static class HomeShots
         }
     }
 
-    /// <summary>The energy's countdown hangs under the bar over the home screen, and lies under any window: under the dimmer of a
-    /// window in the middle, and hidden by one that fills the screen, whose roof comes up to the bar.</summary>
+    /// <summary>The energy's countdown stands in the energy's pill: faded under a window in the middle, as the scores under its
+    /// dimmer, and whole over the fusion board, which fills the screen.</summary>
     [Shot]
     static void HomeCountdownUnderAWindow(GameDriver game)
     {
@@ -309,8 +309,8 @@ static class HomeShots
         game.Wait(0.15f);
     }
 
-    /// <summary>Pots wait on the pass with nobody hired to carry them while a lesson talks: the hold-up's card waits unseen, not under
-    /// the lesson's box and picture.</summary>
+    /// <summary>The kitchen is out of clean dishes while a lesson on how the house works talks: the hold-up's card waits unseen, not
+    /// under the lesson's box and picture.</summary>
     [Shot(Star = -1)]
     static void TutorialLessonOverAHoldUp(GameDriver game)
     {
@@ -335,6 +335,10 @@ static class HomeShots
         while (!(guide.IsTalking && Scenes.Find<TipsHudItem>() is { IsStallShown: true }))
         {
             if (GuideManager.IsGuideEnd()) throw new InvalidOperationException("No hold-up came while a lesson talked.");
+            // The kitchen runs out of clean dishes while a lesson on how the house works talks, after the pots served by hand: the
+            // lessons that hold the player to a control keep the house's hints back.
+            if (GameData.Instance.GetGuideIndex() >= 7 && guide is { IsTalking: true, Step.ReachType: GuideReachType.JumpNext })
+                while (!KitchenManager.Instance.IsDirtyDishMax) KitchenManager.Instance.AddDirtyDiskCount();
             // A house stalled while a lesson talks shows its hold-up after a few seconds, once the gains have risen: the lesson
             // waits for it.
             if (guide.IsTalking && InteractiveChecker.CheckStall() is not null && waited < 10)

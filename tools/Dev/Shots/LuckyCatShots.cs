@@ -11,6 +11,15 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
+    /// <summary>A new cat's diary, with nothing in it yet: a compact well with its one line, the window only as tall as it needs.
+    /// </summary>
+    [Shot(Star = 1)]
+    static void LuckyCatEmptyDiary(GameDriver game)
+    {
+        if (LuckyCatManager.Instance.Records.Count > 0) throw new InvalidOperationException("the diary has lines");
+        game.Open<LevelRewardPanel>();
+    }
+
     /// <summary>A short time away: a line or two in the diary, in a window of the height it has with twenty.</summary>
     [Shot]
     static void LuckyCatFewLines(GameDriver game)

@@ -258,8 +258,8 @@ static class ManagementShots
 
     [Shot(Star = 1)] static void MenuLacksFacility(GameDriver game) => game.Open<MenuPanel>(new MenuPanel.Args(FoodKind.Dish, 4));
 
-    /// <summary>A piece's window opened from the facilities' list, and a dish's from the menu: each takes the place of the list,
-    /// whose tabs and rows do not peek out beside its title.</summary>
+    /// <summary>A piece's window opened from the facilities' list takes the place of the list, whose tabs and rows do not peek out
+    /// beside its title; a dish's window shows over the menu it came from, seen under the dimmer.</summary>
     [Shot(Star = 5)]
     static void FacilityOverTheList(GameDriver game)
     {

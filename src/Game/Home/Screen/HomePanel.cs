@@ -137,6 +137,13 @@ public sealed partial class HomePanel : BaseUI
         // bills that wait on a dozing cashier, dirty tables on a dozing cleaner, and ready pots on a dozing pot carrier.
         // A washer on the way to the sink gets a moment first, and so does a purchase or a hire: its moment, while its score gain
         // rises, shows what was bought, and the card would lie over it.
+        // While the tutorial holds the player to a step not about the house, its hints wait, and one shown goes without a word.
+        if (GuideManager.HoldsAwayFromTheHouse)
+        {
+            stalledSince = float.MaxValue;
+            interactiveTipsHud.Withdraw();
+            return;
+        }
         var stall = InteractiveChecker.CheckStall();
         if (stall is null) stalledSince = float.MaxValue;
         else if (stalledSince == float.MaxValue) stalledSince = Time.Now;

@@ -1,6 +1,6 @@
 namespace LanternLane.Home;
 
-/// <summary>The current task on the home screen. It glows while the reward can be claimed, its Claim shown.</summary>
+/// <summary>The current task on the home screen. It glows while the reward can be claimed, its Claim shown, which claims it.</summary>
 public sealed class TaskStrip : Component
 {
     public const int EarlierText = 605036, DoneEarlierText = 762002;
@@ -59,6 +59,9 @@ public sealed class TaskStrip : Component
 
     static void OnTaskPanel() => UIManager.Instance.Show<RealTaskPanel>();
 
+    /// <summary>The Claim claims the task itself, its gold flying from the button, and the next task comes up on the strip.</summary>
+    void OnClaim() => RealTaskPanel.Claim(claim.WorldPosition);
+
     void OnGoto()
     {
         if (Time.Now - broughtUpAt < GoRests) return;
@@ -79,7 +82,7 @@ public sealed class TaskStrip : Component
                     .Gap(2).Grow().Margin(bottom: 6),
                 Kit.Price(out reward, Lettering.Small),
                 Kit.SmallButton(GoText, OnGoto, Tone.Gold).Named("Go").As(out go),
-                Kit.SmallButton(ClaimText, OnTaskPanel).Named("Claim").As(out claim))
+                Kit.SmallButton(ClaimText, OnClaim).Named("Claim").As(out claim))
             .Gap(14).Height(98).Pad(new Insets(0, 2, 14, 4)).With(new Image(Art.Get("home-strip")))
             .OnTap(OnTaskPanel).Named("Task").As(out taskObj))
         .With(this);

@@ -5,19 +5,21 @@ partial class GameHudBar
     const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
     const float DiamondWidth = 212, GoldWidth = 252;
 
-    /// <summary>The energy's countdown stands under the energy's bolt, in the bar's one clear place: below the pill, right of the
-    /// star's tag and left of the first score, whose picture rises above its pill; it is too narrow for spaces round its colon.
-    /// Hanging below the bar, over the home screen, it draws with the home screen's bubbles (<see cref="UILayer.Hud"/>), under
-    /// every window: an open window's dimmer lies over it, and a window that fills the screen, whose roof comes up to the bar,
-    /// hides it.</summary>
-    public const float CountdownBelow = -22, CountdownRight = 14;
+    /// <summary>The energy's countdown stands in the energy's own pill, after the amount, so that it reads as the energy's and not
+    /// as the star's timer beside the star's tag; the pill is wider for it. The bar stays above every window, but while a window
+    /// that pops in over the home screen is open the countdown fades as the scores under the dimmer do (<see cref="CountdownDimmed"/>).
+    /// </summary>
+    public const float EnergyWidth = 204, CountdownCentre = 84, CountdownDimmed = 0.45f;
+
+    /// <summary>The countdown is smaller than the amount it follows, which it must not be taken for.</summary>
+    static readonly TextStyle CountdownLettering = Lettering.Fine.OneLine with { Size = 22, MinSize = 22 };
 
     Label levelText = null!, apText = null!, apCdText = null!;
     ProgressBar levelSlider = null!;
     Image starIcon = null!;
     StarLevelSlider starLevelSlider = null!;
     RollAndFly diamondText = null!, goldText = null!;
-    Node levelDot = null!, coins = null!, yardCoins = null!;
+    Node levelDot = null!, coins = null!, yardCoins = null!, apCountdown = null!;
 
     public static Node Build() => new GameHudBar().Layout();
 
@@ -30,9 +32,8 @@ partial class GameHudBar
             Kit.Text(out levelText, Lettering.Banner.OneLine).On(Anchor.Center, 0, -12),
             Kit.Dot().On(Anchor.TopRight, -20, -18).Named("LevelDot").As(out levelDot)),
         Kit.Row(
-            Kit.Counter("energy", out apText, OnAp).Width(190).Named("Energy")
-                .With(Kit.Text(out apCdText, Lettering.Caption.OneLine).On(Anchor.BottomLeft, CountdownRight, CountdownBelow)
-                    .With(new Canvas(UILayer.Hud)).Named("Countdown")),
+            Kit.Counter("energy", out apText, OnAp).Width(EnergyWidth).Named("Energy")
+                .With(Kit.Text(out apCdText, CountdownLettering).On(Anchor.Right, -CountdownCentre, 3).Named("Countdown").As(out apCountdown)),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))

@@ -52,6 +52,10 @@ public sealed partial class GameHudBar : Component
     protected override void OnUpdate()
     {
         RefreshApTimer();
+        // A window that pops in over the home screen dims the scores beside the pill, and the countdown fades with them; a board
+        // that fills the screen, where the energy is spent, leaves it whole.
+        float faded = UIManager.Instance.TopMasked?.ui is { PopsIn: true } ? CountdownDimmed : 1;
+        if (apCountdown.Alpha != faded) apCountdown.Alpha = faded;
         yardCoins.Active = ShowsYardCoins && !UIManager.Instance.MaskLayer.ActiveInTree;
         coins.Alpha = yardCoins.Active ? 0 : 1;
         coins.Touchable = !yardCoins.Active;
@@ -87,6 +91,9 @@ public sealed partial class GameHudBar : Component
         if (seconds == shownApSeconds) return;
         shownApSeconds = seconds;
         apCdText.Text = seconds is { } left ? $"{left / 60:D2}:{left % 60:D2}" : "";
+        apCountdown.Active = seconds is not null;
+        // Counting down, the amount stands at the pill's left, the countdown after it; full, the amount stands alone in the middle.
+        apText.Style = seconds is null ? apText.Style with { Align = Align.Center } : apText.Style.Left;
     }
 
     void ShowGain(RollAndFly counter, int amount, CoinFlight flight)

@@ -8,7 +8,7 @@ public sealed partial class DevelopmentPanel : BaseUI
     public const int ManyDraws = 10;
 
     const string PotTab = "1", FoodTab = "2";
-    const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 112;
+    const int PotTitle = 8221, FoodTitle = 8220, PotDescription = 8143, FoodDescription = 8144, PotsName = 113, FoodsName = 763020;
     const int PoolText = 3459, DrawsLeftText = 8142, NoBottlesText = 3829, NoDrawsText = 8140, TooFewDrawsText = 8141,
         TenOfEachText = 762200, PriceBuysText = 763121;
 
@@ -80,7 +80,8 @@ public sealed partial class DevelopmentPanel : BaseUI
         titleText.Text = LocalizationManager.GetString(IsPotTab ? PotTitle : FoodTitle);
         descriptionText.Text = LocalizationManager.GetString(IsPotTab ? PotDescription : FoodDescription);
         // The draw holds the foods already known too, a repeat paying clovers, so its size stays as a draw brings a new one: the
-        // line says how many of them are the player's already, the count that a new recipe moves.
+        // line says how many of them are the player's already, the count that a new recipe moves. The dishes' draw holds the
+        // condiments too, and says so, beside the menu's count of the dishes alone.
         var pool = Pool;
         probabilityText.Text = LocalizationManager.GetString(PoolText, LocalizationManager.GetString(IsPotTab ? PotsName : FoodsName),
             pool.Count, pool.Count(food => food.IsUnlock));

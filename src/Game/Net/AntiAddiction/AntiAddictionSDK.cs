@@ -17,8 +17,7 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
     /// <summary>The minors' play window, in Unix seconds.</summary>
     int beginTime, endTime;
 
-    float time, countdown, handMovedAt;
-    Vector2 pointerWas;
+    float time, countdown;
     int hintsShown;
     bool isInit, isChecking, hasEntered;
 
@@ -99,10 +98,8 @@ public sealed class AntiAddictionSDK : MonoSingleton<AntiAddictionSDK>
         if (gameTime > 0 && !isPause && authStatus != AuthStatus.成人) CountPlayTime();
         // The hint opens by itself, over whatever is on the screen: it waits for the hand to be still a moment, so that a click
         // on its way as the hour strikes reaches what it was aimed at instead of the hint.
-        if (Input.PointerHeld || Input.Pointer != pointerWas) handMovedAt = Time.UnscaledNow;
-        pointerWas = Input.Pointer;
         countdown += Time.Delta;
-        if (countdown <= hintTime || Time.UnscaledNow - handMovedAt < Input.ClickGrace) return;
+        if (countdown <= hintTime || !Input.PointerRests) return;
         countdown = 0;
         PlayTimeTip.ShowContent(++hintsShown);
     }

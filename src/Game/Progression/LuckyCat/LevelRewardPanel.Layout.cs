@@ -7,14 +7,15 @@ partial class LevelRewardPanel
     ProgressBar levelBar = null!;
     ListView finds = null!;
     Node levelUpGlow = null!, levelUpButton = null!, previewButton = null!, rewardBtn = null!, noFinds = null!;
-    Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, noRecords = null!;
+    Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, noRecords = null!, window = null!;
     ScrollView recordScroll = null!;
 
     protected virtual int Title => 631100;
 
-    /// <summary>How high the window stands, however many lines its diary holds (twenty at most, none for a new cat): its buttons
-    /// keep their places from one opening to the next, and the diary's well takes the room left, scrolling once its lines are more.
-    /// </summary>
+    /// <summary>How high the window stands, however many lines its diary holds (twenty at most): its buttons keep their places from
+    /// one opening to the next, and the diary's well takes the room left, scrolling once its lines are more. A new cat's diary, with
+    /// none, is only as tall as its one line, and the window as tall as its rows need, rather than a large box nearly empty; it keeps
+    /// that height while it stays open, the lines written meanwhile scrolling in it.</summary>
     const float WindowHeight = 1480;
 
     protected override Node Build() =>
@@ -41,7 +42,7 @@ partial class LevelRewardPanel
                 // An empty diary shows its well with a line in it, which the first line then takes.
                 Kit.Well(
                     Kit.Scroll(Kit.Column().As(out records)).As(out recordScroll).Fill(),
-                    Kit.Text(631109, Lettering.Body).Named("NoRecords").As(out noRecords)).Pad(4).Fill(),
+                    Kit.Text(631109, Lettering.Body).AtLeast(height: 96).Named("NoRecords").As(out noRecords)).Pad(4).Fill(),
                 Kit.Row(Kit.SmallButton(631110, ShowChangeView, Tone.Blue).Named("ChangeCat"))).Fill().As(out diaryView),
             Kit.Column(
                 Kit.Section(631110),
@@ -49,7 +50,8 @@ partial class LevelRewardPanel
                     LuckyCatChangeCell.Build(FacilityId.DefaultCat),
                     LuckyCatChangeCell.Build(FacilityId.DragonCat),
                     LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
-                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide().Steady(WindowHeight);
+                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide().Steady(WindowHeight)
+            .As(out window);
 
     /// <summary>What a chest or an envelope among the finds opens into on the fusion board: its name and how many pieces, above the
     /// pieces it may give.</summary>

@@ -61,6 +61,8 @@ public partial class LevelRewardPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         Msg.Send(MsgType.HideHiddenPanel);
+        // Its height is settled as it opens, and kept while it stays open, as lines are written into the diary.
+        window.Children[0].Box.Height = Cat.Records.Count == 0 ? null : WindowHeight;
         ShowCats(arg is true);
         RefreshUI();
     }
@@ -100,6 +102,10 @@ public partial class LevelRewardPanel : BaseUI
         UtilTool.FillClones(LuckyCatRecordCell.Build, records, [.. Cat.Records],
             (LuckyCatRecordCell cell, LuckyCatRecord record) => cell.SetRecordData(record));
         (recordScroll.Node.Active, noRecords.Active) = (Cat.Records.Count > 0, Cat.Records.Count == 0);
+        // Opened with an empty diary, the window stood as tall as it needed: the first lines written while it is open keep that
+        // height, and scroll in it.
+        var frame = window.Children[0].Box;
+        if (Cat.Records.Count > 0 && frame.Height is null && frame.Rect.Height > 0) frame.Height = frame.Rect.Height;
         // The newest line is the last: the diary opens at it.
         recordScroll.ScrollTo(float.MaxValue);
     }

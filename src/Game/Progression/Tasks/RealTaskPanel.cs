@@ -29,11 +29,19 @@ public sealed partial class RealTaskPanel : BaseUI
 
     public void OnFinish()
     {
-        if (Tasks.Current is not { CanComplate: true } task) return;
-        Tasks.MoveOn();
-        Save.AddGold(task.Cfg.rewardGlod, claim.WorldPosition, source: "task", isGet: true);
-        SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
+        if (!Claim(claim.WorldPosition)) return;
         Hide();
+    }
+
+    /// <summary>Pays the current task's reward, met, its gold flying from the Claim clicked, and brings up the next task; false if the
+    /// task is not met. The task strip's Claim claims so too, without this window.</summary>
+    public static bool Claim(Vector2 from)
+    {
+        if (Tasks.Current is not { CanComplate: true } task) return false;
+        Tasks.MoveOn();
+        Save.AddGold(task.Cfg.rewardGlod, from, source: "task", isGet: true);
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Reward);
+        return true;
     }
 
     public void OnGoto()

@@ -12,6 +12,9 @@ public sealed partial class GuiPanel : BaseUI
 
     public bool IsTalking => plotNode.Active;
 
+    /// <summary>The step under way, or the last one played; null before the first.</summary>
+    public GuideStep? Step => currStep;
+
     /// <summary>Adds where the lesson that talks now stands on the screen: its box with the guide over it, and its picture.</summary>
     public void AddTalkOnScreen(List<Rect> into)
     {

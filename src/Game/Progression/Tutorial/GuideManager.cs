@@ -25,6 +25,24 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     /// come, and the next option waits for it to close.</summary>
     public static bool InLesson => Instance.Node.Active && !IsGuideEnd() && Instance.running is not null;
 
+    /// <summary>Whether the tutorial holds the player to a step that is not about the house: under way, its step (between two options,
+    /// the next one's first) waits for a click on a control or for a name, not for him to serve the pots by hand or to hear how the
+    /// house works. The house's hints wait meanwhile: one about pots on the pass would send him to the kitchen while the lesson dims
+    /// the screen and holds him to the strip's Claim.</summary>
+    public static bool HoldsAwayFromTheHouse
+    {
+        get
+        {
+            if (!Instance.Node.Active || IsGuideEnd()) return false;
+            int next = Save.GetGuideIndex() + 1;
+            var option = Instance.running ?? (next < Options.Length ? Options[next] : null);
+            var played = UIManager.Instance.FindUI<GuiPanel>()?.Step;
+            var step = played is not null && Instance.running?.Steps.Contains(played) == true ? played : option?.Steps[0];
+            return step?.ReachType is GuideReachType.ButtonClick or GuideReachType.OpenPanel or GuideReachType.ShowEditNamePanel
+                or GuideReachType.EditNameDone;
+        }
+    }
+
     /// <summary>Whether the tutorial keeps the control at a path of a panel from the player: it is under way and its lesson waits for
     /// a click elsewhere, or for none yet, as while a story is told.</summary>
     public static bool Withholds(string panel, string path) =>

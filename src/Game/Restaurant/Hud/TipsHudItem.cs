@@ -191,6 +191,14 @@ public sealed class TipsHudItem : Component
         WaitOnLesson();
     }
 
+    /// <summary>Goes at once and says nothing, as while the tutorial holds the player to a step not about the house: a hold-up still
+    /// under way shows again once it lets go.</summary>
+    public void Withdraw()
+    {
+        (IsStallShown, closing, putAway) = (false, false, false);
+        Node.Active = false;
+    }
+
     /// <summary>The hold-up has ended. The card stays where it stands saying so for a moment, that the dishes are being washed, that
     /// those who dozed are back at work, or that the house runs again, and a click on it then moves nothing: it goes, and its words
     /// come as a message. It stays longer while the pointer rests on it, till the pointer leaves it. Gone, it still takes a click

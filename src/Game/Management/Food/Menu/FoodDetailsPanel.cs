@@ -7,9 +7,6 @@ public sealed partial class FoodDetailsPanel : BaseUI
 {
     const int NeedsStarText = 3464, NoPointsTitle = 3551, NoPointsText = 3552;
 
-    /// <summary>Opened from the menu, the dish's window takes its place: the menu's tabs do not peek out beside its title.</summary>
-    protected internal override bool HidesWindowsBeneath => true;
-
     RuntimeFoodData food = null!;
 
     FoodConfig Config => food.Config;
