@@ -58,15 +58,20 @@ public sealed class RewardTests : IDisposable
         Assert.Single(Dishes, FoodStockManager.Instance.IsUnlock);
     }
 
+    /// <summary>Every reward is in the window from its first frame (the banner came over an empty space, its diamonds a moment
+    /// later), and a click or Escape at once does not close it.</summary>
     [Fact]
-    public void ThePopupCannotBeClosedUntilEveryRewardHasAppeared()
+    public void ThePopupShowsEveryRewardFromItsFirstFrameAndIsNotClosedAtOnce()
     {
         int collected = 0;
         GetEverythingPanel.ShowPanel(ItemData.OfPairs([ItemId.Gold, 500, ItemId.Diamond, 20, ItemId.Clover, 3]), () => collected++);
         var cells = game.Panel<GetEverythingPanel>().Node.AllBelow<GetEverythingItem>();
+        game.Step();
+        Assert.Equal([true, true, true], cells.Select(cell => cell.IsRevealed));
+        Assert.Equal(["500", "20", "3"], cells.Select(cell => cell.Node.GetBelow<Slot>()!.Count.Text));
         game.Escape();
         game.Tap(Vector2.One);
-        Assert.Equal((0, false), (collected, cells[^1].IsRevealed));
+        Assert.Equal((0, true), (collected, game.IsOpen<GetEverythingPanel>()));
         game.Wait(1);
         Assert.Equal([true, true, true], cells.Select(cell => cell.IsRevealed));
         game.TapText(GetEverythingPanel.CloseText);

@@ -137,7 +137,8 @@ public partial class SignInWindowTests
         Assert.True(Answered(), "nothing under the cross took a later click");
     }
 
-    /// <summary>A day's second gift bought with diamonds: its "-10" button is grey, its price red, while the purse holds less, and live
+    /// <summary>A day's second gift bought with diamonds: its price reads as the shop's do, the diamond and "10" with no sign before
+    /// it; its button is grey, its price red, while the purse holds less, and live
     /// again once it holds enough; a press that cannot be paid still says so and buys nothing.</summary>
     [Fact]
     public void TheSecondGiftsDiamondButtonIsDrawnShortWhileThePurseHoldsLess()
@@ -149,7 +150,7 @@ public partial class SignInWindowTests
         game.Settle();
         var buy = game.Panel<SignInSevenPanel>().Node.FindActive("Day0/Diamonds")!;
         var tag = buy.GetBelow<PriceTag>()!;
-        Assert.Equal($"-{day.diaCost}", tag.Amount.Text);
+        Assert.Equal((true, PriceTag.Format(day.diaCost)), (tag.Icon.Node.ActiveInTree, tag.Amount.Text));
         foreach (int purse in (int[])[0, day.diaCost - 1, day.diaCost, 1000, day.diaCost - 1])
         {
             GameData.Instance.SetDiamond(purse);

@@ -33,7 +33,7 @@ static class SignInShots
         game.Open<SignInSevenPanel>();
     }
 
-    /// <summary>Too few diamonds for the second gifts: their "-10" and the late day's price are red on grey buttons.</summary>
+    /// <summary>Too few diamonds for the second gifts: their price and the late day's price are red on grey buttons.</summary>
     [Shot]
     static void SignInSevenShortOfDiamonds(GameDriver game)
     {

@@ -31,7 +31,8 @@ public sealed class GetEverythingItem(Slot slot, Label nameText, Emitter sparkle
     public void Reveal()
     {
         Node.StopTweens();
-        (Node.Alpha, Node.Scale) = (1, new(0.2f));
+        // From a size that already reads on the window's first frame.
+        (Node.Alpha, Node.Scale) = (1, new(0.6f));
         Node.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Unscaled();
         sparkles.Play();
     }

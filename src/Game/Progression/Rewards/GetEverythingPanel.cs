@@ -2,10 +2,10 @@ using static LanternLane.Progression.GetEverythingItem;
 
 namespace LanternLane.Progression;
 
-/// <summary>Shows what the player has just received, one cell after another. It cannot be closed until all have appeared.</summary>
+/// <summary>Shows what the player has just received. It cannot be closed for a moment after it opens.</summary>
 public sealed partial class GetEverythingPanel : BaseUI
 {
-    const float FirstDelay = 0.25f, Interval = 0.12f, CloseDelay = 0.25f;
+    const float CloseDelay = 0.5f;
     const float FewRewardsScale = 1.25f;
     const int FewRewards = 3;
 
@@ -49,20 +49,21 @@ public sealed partial class GetEverythingPanel : BaseUI
 
     protected override void OnDisable() => Msg.Send(MsgType.RecoverNativeAd);
 
+    /// <summary>Every reward is in the window from its first frame, each cell popping as the banner does: a window of rewards never
+    /// shows its banner over an empty space. Only its close waits, so that a click meant for what lay beneath does not close it.
+    /// </summary>
     IEnumerable<Wait> Reveal()
     {
         ShowCloseControls(false);
         UtilTool.FillClones(GetEverythingItem.Build, cells, args.Rewards, (GetEverythingItem cell, ItemData data) => cell.UpdateData(data));
         cells.Scale = new(args.Rewards.Count <= FewRewards ? FewRewardsScale : 1);
         scroll.ScrollTo(0);
-        yield return Wait.RealSeconds(FirstDelay);
-        // The caller may still be adding to its list.
-        for (int i = 0; i < args.Rewards.Count; i++)
-        {
-            if (i > 0) yield return Wait.RealSeconds(Interval);
-            if (i < args.Rewards.Count) RevealCell(i);
-        }
+        int shown = args.Rewards.Count;
+        for (int i = 0; i < shown; i++) RevealCell(i);
+        SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
         yield return Wait.RealSeconds(CloseDelay);
+        // The caller may have added to its list meanwhile.
+        for (int i = shown; i < args.Rewards.Count; i++) RevealCell(i);
         ShowCloseControls(true);
     }
 
@@ -72,9 +73,7 @@ public sealed partial class GetEverythingPanel : BaseUI
         var cell = node.Get<GetEverythingItem>()!;
         node.Active = true;
         cell.UpdateData(args.Rewards[index]);
-        scroll.Reveal(node, glide: true);
         cell.Reveal();
-        SoundManager.Instance.PlayEffectOneShotInGame(Sfx.Coin);
     }
 
     void ShowCloseControls(bool shown) => collectButton.Active = closeArea.Enabled = shown;

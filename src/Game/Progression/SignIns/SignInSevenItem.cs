@@ -21,10 +21,11 @@ public sealed partial class SignInSevenItem : Component
         SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
         SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
         adMark.Active = !hasSecond;
-        // The diamond prices are red, and their buttons grey, while the purse holds less; a click still says what is short.
-        price.ShowCost(ItemId.Diamond, day.diaCost, $"-{PriceTag.Format(day.diaCost)}");
+        // The diamond prices read as the shop's do, the diamond and its count; they are red, and their buttons grey, while the purse
+        // holds less, and a click still says what is short.
+        price.ShowCost(ItemId.Diamond, day.diaCost);
         secondPrice.ShowCost(ItemId.Diamond, day.diaCost);
-        latePrice.ShowCost(ItemId.Diamond, day.reissuanceCost, $"-{PriceTag.Format(day.reissuanceCost)}");
+        latePrice.ShowCost(ItemId.Diamond, day.reissuanceCost);
         lockBtn.Active = !isOpen;
         getBtn.Active = owner.CanReceive(day);
         moreTans.Active = !isMissed && hasFirst && !hasSecond;
