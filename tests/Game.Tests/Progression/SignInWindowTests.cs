@@ -63,14 +63,17 @@ public partial class SignInWindowTests
         }
     }
 
-    /// <summary>Opening Daily Gifts takes the day's gift without a click, so its cell says so before the reward window comes, and
-    /// still says so when the calendar is opened again that day.</summary>
+    /// <summary>Opening Daily Gifts takes the day's gift without a click, so the window says so as it opens, before it gives, and its
+    /// cell says so before the reward window comes, and still says so when the calendar is opened again that day.</summary>
     [Fact]
     public void DailyGiftsSaysOnTheDaysCellThatItsGiftIsTaken()
     {
         using var game = GameDriver.AtStar(3);
         string taken = LocalizationManager.GetString(761250);
         game.Open<SignPanel>();
+        game.Step();
+        Assert.Equal((false, true), (GameData.Instance.GetIsSignDaily(),
+            game.Texts(game.Panel<SignPanel>().Node).Contains(LocalizationManager.GetString(SignPanel.GivesOnOpeningText))));
         game.WaitUntil(() => GameData.Instance.GetIsSignDaily());
         game.Wait(0.3f);
         Assert.False(game.IsOpen<GetEverythingPanel>());
