@@ -56,6 +56,14 @@ static class FrameworkShots
     [Shot]
     static void GetEverythingPanelOne(GameDriver game) => ShowRewards(game, Rewards[2..4]);
 
+    /// <summary>The window's first frame: its rewards are in it already, still popping, and only its close waits.</summary>
+    [Shot]
+    static void GetEverythingPanelFirstFrame(GameDriver game)
+    {
+        Progression.GetEverythingPanel.ShowPanel(GetEverythingItem.ItemData.Of(ItemId.Diamond, 20));
+        game.Step();
+    }
+
     [Shot]
     static void GetEverythingPanelMany(GameDriver game) => ShowRewards(game, [.. Rewards, .. Rewards, .. Rewards]);
 
