@@ -592,42 +592,15 @@ public sealed class MerchantTests : IDisposable
                 && view.Node.Depth is not { Layer: DepthLayer.Floor } && PersonDropItem.WorldArea(view.Node, picture).Contains(feet)));
     }
 
-    /// <summary>His stay runs only while the player can see him: not while the view shows another room, nor while a window covers
-    /// the restaurant, so that a newcomer busy elsewhere still finds him; back in the hall it runs out and he leaves.</summary>
-    [Fact]
-    public void TheMerchantsStayRunsOnlyWhileHeIsInView()
-    {
-        var merchant = MerchantStandingInTheHall();
-        var visit = Shop.Merchant!;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Wait(3, Step);
-        float left = visit.StayCountdown;
-        game.Wait(TravellingMerchant.Stay + 30, Step);
-        Assert.Equal((true, left), (visit.isOpen, visit.StayCountdown));
-
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(3, Step);
-        left = visit.StayCountdown;
-        game.Open<BagPanel>();
-        game.Wait(60, Step);
-        Assert.Equal(left, visit.StayCountdown);
-        game.CloseAllPanels();
-        game.Wait(left + 1, Step);
-        Assert.False(visit.isOpen);
-    }
-
     [Fact]
     public void AMerchantComesThreeMinutesAfterOpeningAndHisStayStopsWhileHisOfferShows()
     {
         WaitForMerchant();
         var merchant = Shop.Merchant!;
         int row = merchant.Config.id;
-        // In the hall's view, where his stay runs.
-        MerchantStandingInTheHall();
-        float stood = merchant.StayCountdown;
         game.Wait(20, Step);
         float left = merchant.StayCountdown;
-        Assert.InRange(stood - left, 19.5f, 20.5f);
+        Assert.InRange(left, 170, 185);
 
         Shop.OnEventPanel();
         game.Wait(60, Step);

@@ -1,7 +1,7 @@
 namespace LanternLane.Events;
 
 /// <summary>Now and then, from the second star on, a travelling merchant walks into the restaurant with one trade, stays a while
-/// (his clock runs only while the player can see him) and walks out again. Each offer row comes a few times a day at most.</summary>
+/// (his clock stops while the player reads his offer) and walks out again. Each offer row comes a few times a day at most.</summary>
 public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantShop>
 {
     public enum LimitType { None, 接待顾客数, 餐厅星级, 拥有菜品数量 }
@@ -106,12 +106,6 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         role.SetPlayAnimation("move");
     }
 
-    /// <summary>His stay runs only while the player can see him: in the still view, with no window over the restaurant and his offer
-    /// not open. He came and went while the player was in another room or a window, and stood on the screen for seconds only.</summary>
-    bool StayRuns(TravellingMerchantRole role) =>
-        !isShowPanel && UIManager.Instance.TopMasked is null
-        && EdgeControls.Seen(role.Node.WorldPosition + TravellingMerchantRole.Figure.Center, TravellingMerchantRole.Figure.Height / 2) != Sight.None;
-
     public void SetMerchant(EventConfig eventConfig)
     {
         merchant = new TravellingMerchant(eventConfig);
@@ -163,7 +157,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
                 CheckMerchantLeave();
                 return;
             }
-            if (StayRuns(merchantRole)) merchant.StayCountdown = Math.Max(0, merchant.StayCountdown - dt);
+            if (!isShowPanel) merchant.StayCountdown = Math.Max(0, merchant.StayCountdown - dt);
             if (merchantRole.ReachedEndOfPath)
             {
                 merchantRole.SetPlayAnimation("idle");
