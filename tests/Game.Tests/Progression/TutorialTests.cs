@@ -592,13 +592,7 @@ public sealed class TutorialTests
     public void AGuestsBalloonStaysUnderTheTutorialsDimming()
     {
         using var game = new GameDriver();
-        var player = new ScriptedPlayer(game);
-        var guide = game.Panel<GuiPanel>();
-        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
-        {
-            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
-            player.FollowGuide();
-        }
+        var (player, guide) = FollowToTheLastClaim(game);
         game.WaitUntil(() => RoleManager.Instance.Roles.Any(InView), seconds: 120);
         Assert.Equal("Claim", guide.Target?.Name);
         Assert.True(Say());
@@ -628,6 +622,19 @@ public sealed class TutorialTests
         static bool InView(RoleBase role) => role is Customer { IsShown: true } && Camera.Main!.View.Contains(role.Node.WorldPosition);
     }
 
+    /// <summary>Follows the tutorial from a new game until it points at its last Claim, on the strip.</summary>
+    static (ScriptedPlayer Player, GuiPanel Guide) FollowToTheLastClaim(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
+            player.FollowGuide();
+        }
+        return (player, guide);
+    }
+
     [Fact]
     public void ALessonThatWasDoneAlreadyIsPassedOverAndTheSecondStarEndsAWalk()
     {
@@ -649,13 +656,7 @@ public sealed class TutorialTests
     public void NoHintOfTheHouseComesWhileTheTutorialHoldsAStepNotAboutIt()
     {
         using var game = new GameDriver();
-        var player = new ScriptedPlayer(game);
-        var guide = game.Panel<GuiPanel>();
-        for (int tries = 0; !(Save.GetGuideIndex() >= 9 && guide.Target?.Name == "Claim"); tries++)
-        {
-            Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
-            player.FollowGuide();
-        }
+        var (player, guide) = FollowToTheLastClaim(game);
         game.WaitUntil(() => InteractiveChecker.CheckStall() is not null, seconds: 180);
         game.Wait(5);
         Assert.Equal("Claim", guide.Target?.Name);

@@ -229,7 +229,7 @@ public sealed class PurchaseMomentTests
     public void TheGainOfAHireRisesClearOfTheHiredWorkersFace(int id)
     {
         using var game = GameDriver.AtStar(3);
-        HireInTheHall(game, id);
+        game.HireInTheHall(id);
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is not null);
         var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
         int seen = 0;
@@ -256,7 +256,7 @@ public sealed class PurchaseMomentTests
     public void AGainInTheEarlyHallKeepsOffTheLuckyCat(int hire, int area)
     {
         using var game = GameDriver.AtStar(1);
-        if (hire != 0) HireInTheHall(game, hire);
+        if (hire != 0) game.HireInTheHall(hire);
         else
         {
             CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -395,18 +395,6 @@ public sealed class PurchaseMomentTests
         Assert.Equal(0, covered);
     }
 
-    /// <summary>Hires the worker from her card with the hall in view, once the house has filled a little.</summary>
-    static void HireInTheHall(GameDriver game, int id)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
-        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
-        GameData.Instance.SetGold(hire.cost);
-        game.Open<StaffPanel>();
-        game.Open<StaffDetailsPanel>(hire);
-        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
-    }
-
     static bool StallShown => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 
     /// <summary>The kitchen runs out of clean dishes just as the walls are bought: the card that says so waits for the walls' gain to
@@ -500,7 +488,7 @@ public sealed class PurchaseMomentTests
     public void AHiresMomentShowsTheWorkerWhereSheWorksAndStaysThere(int star, int id)
     {
         using var game = GameDriver.AtStar(star);
-        HireInTheHall(game, id);
+        game.HireInTheHall(id);
         var view = CameraController.Instance;
         float seen = 0;
         for (float waited = 0; waited < 10; waited += 0.25f)
@@ -521,7 +509,7 @@ public sealed class PurchaseMomentTests
     {
         const int Flower = 1601;
         using var game = GameDriver.AtStar(1);
-        HireInTheHall(game, PotWaiter);
+        game.HireInTheHall(PotWaiter);
         var view = CameraController.Instance;
         game.WaitUntil(() => Restaurant.Current.GetStaffById(PotWaiter) is { } hired && Camera.Main!.View.Contains(hired.Node.WorldPosition));
         var worker = Restaurant.Current.GetStaffById(PotWaiter)!;

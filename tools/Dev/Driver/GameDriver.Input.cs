@@ -37,6 +37,18 @@ partial class GameDriver
         Tap(Panel<FacilityManagementPanel>().Node.Find("UnlockRegion")!);
     }
 
+    /// <summary>Hires the worker from her card with the hall in view, once the house has filled a little.</summary>
+    public void HireInTheHall(int id)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Wait(40);
+        var hire = GameDataHelp.Instance.GetStaffConfigById(id)!;
+        GameData.Instance.SetGold(hire.cost);
+        Open<StaffPanel>();
+        Open<StaffDetailsPanel>(hire);
+        Tap(Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+    }
+
     /// <summary>The hall's front table on the left, by the counter, in a look not owned yet, once nobody sits at it: its row and
     /// its place.</summary>
     public (FacilityConfig Row, FacilityInstance Slot) TheFrontLeftTableFreeForANewLook()

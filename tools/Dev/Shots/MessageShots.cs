@@ -172,13 +172,7 @@ static class MessageShots
     static void GainOfAHireByTheLuckyCat(GameDriver game)
     {
         const int PotWaiter = 2;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
-        var hire = GameDataHelp.Instance.GetStaffConfigById(PotWaiter)!;
-        GameData.Instance.SetGold(hire.cost);
-        game.Open<StaffPanel>();
-        game.Open<StaffDetailsPanel>(hire);
-        game.Tap(game.Panel<StaffDetailsPanel>().Node.FindActive("Employ")!);
+        game.HireInTheHall(PotWaiter);
         game.WaitUntil(() => UIManager.Instance.FindUI<TiaoziPanel>() is { } gains
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f));
     }
