@@ -1221,6 +1221,22 @@ public sealed class ToastTests : IDisposable
         AssertKeepsOff(text, tabs, "the tabs");
     }
 
+    /// <summary>The tutorial's "First, click where the hand points.", told clear of the hand under a window's button, keeps off the
+    /// tabs below the window as much as off the window's words: they are buttons too.</summary>
+    [Fact]
+    public void TheHandsMessageUnderAWindowsButtonKeepsOffTheTabs()
+    {
+        game.Open<NewGetPanel>(new[] { 701, 102, 103, 104, 105 });
+        game.Wait(3);
+        var ok = game.Panel<NewGetPanel>().Node.FindActive("Ok")!.Box.ScreenRect;
+        var finger = new Rect(ok.Center.X - 40, ok.Y - 150, 110, 150);
+        Toast.Pointer = () => finger;
+        var tabs = game.Panel<HomePanel>().Node.FindActive("Tabs")!.Box.ScreenRect;
+        string text = LocalizationManager.GetString(760005);
+        Toast.ShowClearOf(760005, ok.Union(finger));
+        AssertKeepsOff(text, tabs, "the tabs");
+    }
+
     /// <summary>The message shows, and keeps off the place for as long as it stands, looked at every fifth of a second.</summary>
     void AssertKeepsOff(string text, Rect place, string what)
     {

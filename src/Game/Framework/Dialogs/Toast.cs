@@ -344,8 +344,9 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare.
-            AddFootBeside(top, beneath, lesserPictures);
+            // window's words and pictures, and off the tabs as off the top window's buttons, which they are as much, so that it
+            // never takes them for room to spare, even where the rest of the screen is taken.
+            AddFootBeside(top, beneath, keys);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
