@@ -723,7 +723,17 @@ public sealed class Toast : BaseUI
             var words = SettledWordsOf(panel, keys, facesTo: keys);
             foreach (var button in panel.Node.AllBelow<Kit.ButtonLook>())
                 if (button.Node is { ActiveInTree: true, HasBox: true } node) keys.Add(node.Box.ScreenRect);
+            // A card of a grid and a tab are clicked as a button is, a card's picture, name and price one thing: whole, as far as
+            // its list shows it.
+            foreach (var card in panel.Node.AllBelow<Card>()) AddSeen(card.Node);
+            foreach (var tab in panel.Node.AllBelow<TabItem>()) AddSeen(tab.Node);
             return words;
+
+            void AddSeen(Node node)
+            {
+                if (node is { ActiveInTree: true, HasBox: true } && Seen(node, node.Box.WorldRect) is { } seen)
+                    keys.Add(Rect.Between(Screen.FromInterface(seen.Min), Screen.FromInterface(seen.Max)));
+            }
         }
         finally
         {
