@@ -109,6 +109,10 @@ public sealed class Toast : BaseUI
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
     public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
 
+    /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
+    public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), keepClear));
+
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
     public static void ShowAbove(int id, Rect control) => Show(new Message(LocalizationManager.GetString(id), control, Above: true));
