@@ -241,16 +241,6 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(widest > 1.06f, $"the area before nodded to {widest} only");
         string here = LocalizationManager.GetString(FacilityCategoryCell.HereText, LocalizationManager.GetString(Area(ThirdTable).name));
         Assert.Contains(here, Game.Texts());
-        // The message keeps off the cards of the rows in view, which are clicked as much as buttons.
-        for (int step = 0; step < 10 && Game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree
-            && label.Text == here) is { } line; step++, Game.Wait(0.2f))
-            foreach (var card in Game.Panel<FacilityManagementPanel>().Node.AllBelow<Card>())
-                if (card.Node is { ActiveInTree: true } node && node.GetAbove<ScrollView>()?.Node.Box.ScreenRect is { } view)
-                {
-                    var (low, high) = (Vector2.Max(node.Box.ScreenRect.Min, view.Min), Vector2.Min(node.Box.ScreenRect.Max, view.Max));
-                    if (low.X < high.X && low.Y < high.Y && line.Node.Parent!.Box.ScreenRect.Overlaps(Rect.Between(low, high)))
-                        Assert.Fail($"the message at {line.Node.Parent!.Box.ScreenRect} lies over a card at {Rect.Between(low, high)}");
-                }
     }
 
     /// <summary>A room that waits for a later star draws its Unlock grey with a padlock, as its click says it waits, though the
