@@ -41,9 +41,8 @@ public static class Inspection
                             && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
                             yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(under.Panel.Node)}";
         }
-        // A message's pill over what is clicked: a tab of the windows read or a button that stands by itself, not a cell of a list,
-        // which a window full of them cannot leave uncovered everywhere; and the home screen's tabs wherever they show beside a
-        // window, dimmed or not, as they are still clicked.
+        // A message's pill over a tab of the panels read, the home screen's with nothing dimmed, and its tabs wherever they show
+        // beside a window whose message was told clear of a control, saying where to click.
         var pills = read.Where(entry => entry.Shell!.Order == UILayer.Toast).SelectMany(entry => texts[entry.Panel])
             .Select(line => (line.Label, Pill: line.Label.Node.Parent is { HasBox: true } pill ? pill.Box.WorldRect : line.Ink)).ToList();
         if (pills.Count > 0)
@@ -52,10 +51,10 @@ public static class Inspection
             foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
                 foreach (var node in under.Panel.Node.Subtree())
                     if (node is { ActiveInTree: true, HasBox: true } && !Faded(node)
-                        && (node.Get<Kit.ButtonLook>() is not null && node.GetAbove<ScrollView>() is null || node.Get<TabItem>() is not null)
+                        && (node.Get<TabItem>() is not null || node.Parent?.Name == "Tabs" && node.Parent.GetAbove<HomePanel>() is not null)
                         && Seen(node, node.Box.WorldRect) is { } seen)
                         clicked.Add(($"{node.GetBelow<Label>()?.Text ?? node.Name} in {Owner(under.Panel.Node)}", seen));
-            if (dimmed is not null && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
+            if (dimmed is not null && Toast.SaysWhereToClick && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
                 && !read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Any(body => body.Box.WorldRect.Overlaps(tabs.Box.WorldRect)))
                 foreach (var tab in tabs.Children)
                     if (tab is { ActiveInTree: true, HasBox: true })

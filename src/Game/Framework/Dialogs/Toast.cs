@@ -110,6 +110,10 @@ public sealed class Toast : BaseUI
     public static void ShowClearOf(int id, Rect keepClear) =>
         Show(new Message(LocalizationManager.GetString(id), keepClear, ClearOf: true));
 
+    /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
+    public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));
+
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
