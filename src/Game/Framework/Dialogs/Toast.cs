@@ -733,6 +733,10 @@ public sealed class Toast : BaseUI
             var words = SettledWordsOf(panel, keys, facesTo: keys);
             foreach (var button in panel.Node.AllBelow<Kit.ButtonLook>())
                 if (button.Node is { ActiveInTree: true, HasBox: true } node) keys.Add(node.Box.ScreenRect);
+            // A tab is clicked as a button is.
+            foreach (var tab in panel.Node.AllBelow<TabItem>())
+                if (tab.Node is { ActiveInTree: true, HasBox: true } node && Seen(node, node.Box.WorldRect) is { } seen)
+                    keys.Add(Rect.Between(Screen.FromInterface(seen.Min), Screen.FromInterface(seen.Max)));
             return words;
         }
         finally
