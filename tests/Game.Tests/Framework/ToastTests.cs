@@ -612,6 +612,35 @@ public sealed class ToastTests : IDisposable
         Assert.NotEqual(from, walker.Node.WorldPosition);
     }
 
+    /// <summary>A message over the hall keeps off the face of one who comes into view after it, as a guest in at the door, who was
+    /// not there to be counted as it was placed.</summary>
+    [Fact]
+    public void AMessageOverTheHallKeepsOffAFaceThatComesAfterIt()
+    {
+        const string Unlocked = "Unlocked!";
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        var comer = people[0];
+        comer.Node.Active = false;
+        game.Step();
+        Toast.Show(Unlocked);
+        game.Wait(0.2f);
+        var placed = LineOf(Unlocked)!.Value;
+        // She comes into view standing where the line rises.
+        comer.Node.WorldPosition = Camera.Main!.ScreenToWorld(placed.Center) - new Vector2(0, 1.15f);
+        comer.Node.Active = true;
+        game.Wait(0.2f);
+        for (int step = 0; step < 8 && LineOf(Unlocked) is { } line; step++)
+        {
+            var face = WaitingBubbles.FaceOf(comer.Node.WorldPosition);
+            var drawn = Rect.Between(Camera.Main.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+            Assert.False(line.Overlaps(drawn), $"the message at {line} lies over the face at {drawn}, {step * 0.2f} s after she came");
+            game.Wait(0.2f);
+        }
+    }
+
     /// <summary>Over the restaurant a message never covers the name board, even where all below it must stay clear, as the pointing
     /// hand over the lower part of the hall.</summary>
     [Fact]
@@ -1218,6 +1247,22 @@ public sealed class ToastTests : IDisposable
         var tabs = game.Panel<HomePanel>().Node.FindActive("Tabs")!.Box.ScreenRect;
         string text = LocalizationManager.GetString(9642);
         Toast.Show(text);
+        AssertKeepsOff(text, tabs, "the tabs");
+    }
+
+    /// <summary>The tutorial's "First, click where the hand points.", told clear of the hand under a window's button, keeps off the
+    /// tabs below the window as much as off the window's words: they are buttons too.</summary>
+    [Fact]
+    public void TheHandsMessageUnderAWindowsButtonKeepsOffTheTabs()
+    {
+        game.Open<NewGetPanel>(new[] { 701, 102, 103, 104, 105 });
+        game.Wait(3);
+        var ok = game.Panel<NewGetPanel>().Node.FindActive("Ok")!.Box.ScreenRect;
+        var finger = new Rect(ok.Center.X - 40, ok.Y - 150, 110, 150);
+        Toast.Pointer = () => finger;
+        var tabs = game.Panel<HomePanel>().Node.FindActive("Tabs")!.Box.ScreenRect;
+        string text = LocalizationManager.GetString(760005);
+        Toast.ShowClearOf(760005, ok.Union(finger));
         AssertKeepsOff(text, tabs, "the tabs");
     }
 

@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 /// <summary>A purchase that puts a group of foods on sale says so as a new dish does.</summary>
 public sealed class OpenedFoodsTests
 {
-    const int WineCabinet = 2120102, DrinksFridge = 2250102, MilkTea = 401;
+    const int CondimentBar = 2080102, WineCabinet = 2120102, DrinksFridge = 2250102, MilkTea = 401;
 
     /// <summary>The wine cabinet alone puts no drinks on sale, and says nothing; the drinks fridge beside it does, and once the moment
     /// of its purchase has been seen the drinks known come in "New on the Menu", or, with none known, a message says that those
@@ -35,5 +35,40 @@ public sealed class OpenedFoodsTests
             Assert.Contains(drink, game.Texts(game.Panel<NewGetPanel>().Node));
         }
         else Assert.False(game.IsOpen<NewGetPanel>());
+    }
+
+    /// <summary>The condiment bar bought with no condiment known yet: once its moment is over, the message that condiments can be
+    /// served now keeps off the bar, still in view, which it speaks of.</summary>
+    [Fact]
+    public void TheMessageOfFoodsPutOnSaleKeepsOffThePieceThatDidIt()
+    {
+        using var game = GameDriver.AtStar(1);
+        // The lower hall taken, as by guests whose faces the message keeps off, it looks for a place up by the back wall.
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, 1150);
+        using var _ = new Restore(() => Toast.Pointer = null);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        Assert.False(FacilityManager.Instance.GetFacility_IsOwn(CondimentBar));
+        FacilityManager.Instance.Buy(CondimentBar);
+        FacilityManager.Instance.Use(CondimentBar);
+        string served = LocalizationManager.GetString(763122, UtilTool.GetBigCategory((int)FoodKind.Condiment));
+        Label? Line() => game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == served);
+        game.WaitUntil(() => game.IsOpen<Toast>() && Line() is not null, seconds: CameraController.PayoffSeconds + 3);
+        var bar = new List<Rect>();
+        foreach (var view in CameraController.Instance.Bought!.Node.AllBelow<SpriteView>())
+            if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
+            {
+                var world = PersonDropItem.WorldArea(view.Node, picture);
+                bar.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
+            }
+        Assert.NotEmpty(bar);
+        for (int step = 0; step < 10 && Line() is { } line; step++, game.Wait(0.2f))
+            Assert.False(bar.Exists(picture => picture.Overlaps(line.Node.Parent!.Box.ScreenRect)),
+                $"the message at {line.Node.Parent!.Box.ScreenRect} lies over the bar at {string.Join(", ", bar)}");
+    }
+
+    sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

@@ -41,6 +41,28 @@ public static class Inspection
                             && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
                             yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(under.Panel.Node)}";
         }
+        // A message's pill over a tab of the panels read, the home screen's with nothing dimmed, and its tabs wherever they show
+        // beside a window whose message was told clear of a control, saying where to click.
+        var pills = read.Where(entry => entry.Shell!.Order == UILayer.Toast).SelectMany(entry => texts[entry.Panel])
+            .Select(line => (line.Label, Pill: line.Label.Node.Parent is { HasBox: true } pill ? pill.Box.WorldRect : line.Ink)).ToList();
+        if (pills.Count > 0)
+        {
+            var clicked = new List<(string What, Rect Seen)>();
+            foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
+                foreach (var node in under.Panel.Node.Subtree())
+                    if (node is { ActiveInTree: true, HasBox: true } && !Faded(node)
+                        && (node.Get<TabItem>() is not null || node.Parent?.Name == "Tabs" && node.Parent.GetAbove<HomePanel>() is not null)
+                        && Seen(node, node.Box.WorldRect) is { } seen)
+                        clicked.Add(($"{node.GetBelow<Label>()?.Text ?? node.Name} in {Owner(under.Panel.Node)}", seen));
+            if (dimmed is not null && Toast.SaysWhereToClick && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
+                && !read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Any(body => body.Box.WorldRect.Overlaps(tabs.Box.WorldRect)))
+                foreach (var tab in tabs.Children)
+                    if (tab is { ActiveInTree: true, HasBox: true })
+                        clicked.Add(($"{tab.GetBelow<Label>()?.Text ?? tab.Name} in the home screen's tabs", tab.Box.WorldRect));
+            foreach (var (label, pill) in pills)
+                foreach (var (what, seen) in clicked)
+                    if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
+        }
         foreach (var upper in read)
             foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
                 foreach (var line in texts[upper.Panel])

@@ -4,6 +4,7 @@ namespace LanternLane.Dev;
 /// other and off what the player reads.</summary>
 static class MessageShots
 {
+    const int FollowTheHandText = 760005, CondimentBar = 2080102;
     const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
@@ -529,6 +530,30 @@ static class MessageShots
         game.Settle();
         game.Tap(panel.Node.Subtree().First(node => node.Name == "Buy" && node.ActiveInTree));
         game.Wait(0.3f);
+    }
+
+    /// <summary>"First, click where the hand points." told clear of the hand under the OK of "New on the Menu": it keeps off the
+    /// tabs below the window as off its buttons.</summary>
+    [Shot(Star = 1)]
+    static void HandsMessageUnderAWindowsButton(GameDriver game)
+    {
+        game.Open<NewGetPanel>(new[] { 701, 102, 103, 104, 105 });
+        game.Wait(3);
+        var ok = game.Panel<NewGetPanel>().Node.FindActive("Ok")!.Box.ScreenRect;
+        Toast.ShowClearOf(FollowTheHandText, ok.Union(new Rect(ok.Center.X - 40, ok.Y - 150, 110, 150)));
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The condiment bar bought with no condiment known yet, its moment over: the message that condiments can be served
+    /// now keeps off the bar in view.</summary>
+    [Shot(Star = 1)]
+    static void CondimentsServedNow(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(20);
+        FacilityManager.Instance.Buy(CondimentBar);
+        FacilityManager.Instance.Use(CondimentBar);
+        game.Wait(CameraController.PayoffSeconds + 0.8f);
     }
 
     static void Unlocked(int name) =>

@@ -43,7 +43,7 @@ public sealed class Toast : BaseUI
     /// the world notes the window it was told <paramref name="Over"/>, if any: a window opened over it since, even in the same frame,
     /// has nothing to do with it, and it goes rather than stand on that window's page.</summary>
     sealed record Message(string Text, Rect? KeepClear, bool FromWorld = false, string? Beside = null, string? Replaces = null,
-        bool Above = false, BaseUI? Over = null, bool OfPurchase = false)
+        bool Above = false, BaseUI? Over = null, bool OfPurchase = false, bool ClearOf = false)
     {
         public static Message OfTheWorld(string text, string? beside = null, string? replaces = null) =>
             new(text, null, FromWorld: true, Beside: beside, Replaces: replaces, Over: UIManager.Instance.TopMasked?.ui);
@@ -107,7 +107,16 @@ public sealed class Toast : BaseUI
         column.Children.FirstOrDefault(line => line.Active && line.Get<FloatingLine>()!.Text == text);
 
     /// <summary>Shows a message that leaves a part of the screen uncovered, such as the control that it is about.</summary>
-    public static void ShowClearOf(int id, Rect keepClear) => Show(new Message(LocalizationManager.GetString(id), keepClear));
+    public static void ShowClearOf(int id, Rect keepClear) =>
+        Show(new Message(LocalizationManager.GetString(id), keepClear, ClearOf: true));
+
+    /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
+    public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));
+
+    /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
+    public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
+        Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
 
     /// <summary>Shows a message that answers a click on a control low on the screen, as the task strip's, just above it, where the
     /// player looks, rather than in the middle of the screen.</summary>
@@ -232,7 +241,7 @@ public sealed class Toast : BaseUI
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
-                facesFirst: message.OfPurchase);
+                facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -302,7 +311,7 @@ public sealed class Toast : BaseUI
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest, bool facesFirst = false)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -344,8 +353,10 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare.
-            AddFootBeside(top, beneath, lesserPictures);
+            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. A line that says
+            // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
+            // looks there for what to click next.
+            AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -722,6 +733,10 @@ public sealed class Toast : BaseUI
             var words = SettledWordsOf(panel, keys, facesTo: keys);
             foreach (var button in panel.Node.AllBelow<Kit.ButtonLook>())
                 if (button.Node is { ActiveInTree: true, HasBox: true } node) keys.Add(node.Box.ScreenRect);
+            // A tab is clicked as a button is.
+            foreach (var tab in panel.Node.AllBelow<TabItem>())
+                if (tab.Node is { ActiveInTree: true, HasBox: true } node && Seen(node, node.Box.WorldRect) is { } seen)
+                    keys.Add(Rect.Between(Screen.FromInterface(seen.Min), Screen.FromInterface(seen.Max)));
             return words;
         }
         finally

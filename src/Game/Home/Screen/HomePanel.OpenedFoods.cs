@@ -25,7 +25,13 @@ partial class HomePanel
         if (known.Length > 0) UIManager.Instance.Show<NewGetPanel>(param: known);
         else
             foreach (var (kind, type) in openedFoods)
-                Toast.ShowByLangId(GroupOpenText, kind == FoodKind.Dish ? UtilTool.GetFoodCategory((int)type) : UtilTool.GetBigCategory((int)kind));
+            {
+                string group = kind == FoodKind.Dish ? UtilTool.GetFoodCategory((int)type) : UtilTool.GetBigCategory((int)kind);
+                // The message keeps off the piece that put them on sale, still in view, which it speaks of.
+                if (CameraController.Existing is { } view && view.DrawnAtRest(view.Bought) is { } piece)
+                    Toast.ShowClearOf(piece, GroupOpenText, group);
+                else Toast.ShowByLangId(GroupOpenText, group);
+            }
         openedFoods.Clear();
     }
 }

@@ -8,8 +8,12 @@ namespace LanternLane.Simulation;
 /// </summary>
 public sealed class FacesSincePlaced
 {
-    readonly List<RoleBase> still = [], walking = [];
+    readonly List<RoleBase> still = [], walking = [], now = [];
     readonly List<WaitingBubbles.FaceTime> way = [];
+
+    /// <summary>Every figure noted or looked at since the lines were placed: one not among them has come into view since, as a
+    /// guest in at the door or a worker back from the kitchen.</summary>
+    readonly HashSet<RoleBase> seen = [];
 
     /// <summary>Notes the figures as they are now, as the lines are placed over the restaurant.</summary>
     public void Note()
@@ -17,6 +21,8 @@ public sealed class FacesSincePlaced
         Clear();
         WaitingBubbles.AddStill(still);
         WaitingBubbles.AddWalking(walking);
+        seen.UnionWith(still);
+        seen.UnionWith(walking);
     }
 
     /// <summary>Forgets them, as lines placed over a window, which keep off no face of the restaurant.</summary>
@@ -24,6 +30,7 @@ public sealed class FacesSincePlaced
     {
         still.Clear();
         walking.Clear();
+        seen.Clear();
     }
 
     /// <summary>Whether one of them has set out or stopped since, his face now under one of the <paramref name="lines"/>, each the
@@ -32,7 +39,37 @@ public sealed class FacesSincePlaced
     public bool CameUnder(List<(Rect Room, float SecondsLeft)> lines)
     {
         if (lines.Count == 0) return false;
-        return Changed(still, setOut: true, lines) || Changed(walking, setOut: false, lines);
+        return Changed(still, setOut: true, lines) || Changed(walking, setOut: false, lines) || Arrived(lines);
+    }
+
+    /// <summary>Whether one who has come into view since, not counted as the lines were placed, has his face, where he stands or
+    /// on his way, under one of them; each is looked at once as he comes, and then as he sets out or stops.</summary>
+    bool Arrived(List<(Rect Room, float SecondsLeft)> lines)
+    {
+        now.Clear();
+        WaitingBubbles.AddStill(now);
+        int stillNow = now.Count;
+        WaitingBubbles.AddWalking(now);
+        for (int i = 0; i < now.Count; i++)
+        {
+            var role = now[i];
+            if (!seen.Add(role)) continue;
+            (i < stillNow ? still : walking).Add(role);
+            if (Under(role, lines)) return true;
+        }
+        return false;
+    }
+
+    bool Under(RoleBase role, List<(Rect Room, float SecondsLeft)> lines)
+    {
+        foreach (var (room, left) in lines)
+        {
+            way.Clear();
+            WaitingBubbles.AddFaceTimes(way, left, role);
+            foreach (var (face, _) in way)
+                if (face.Overlaps(room)) return true;
+        }
+        return false;
     }
 
     bool Changed(List<RoleBase> figures, bool setOut, List<(Rect Room, float SecondsLeft)> lines)
@@ -47,13 +84,7 @@ public sealed class FacesSincePlaced
             }
             if (WaitingBubbles.OnHisWay(role) != setOut) continue;
             figures.RemoveAt(i);
-            foreach (var (room, left) in lines)
-            {
-                way.Clear();
-                WaitingBubbles.AddFaceTimes(way, left, role);
-                foreach (var (face, _) in way)
-                    if (face.Overlaps(room)) return true;
-            }
+            if (Under(role, lines)) return true;
         }
         return false;
     }
