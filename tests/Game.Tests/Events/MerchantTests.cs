@@ -14,6 +14,8 @@ public sealed class MerchantTests : IDisposable
 
     static TravellingMerchantShop Shop => TravellingMerchantShop.Instance;
 
+    static FusionGameController Board => FusionGameController.Instance;
+
     public void Dispose() => game.Dispose();
 
     void WaitForMerchant()
@@ -667,6 +669,31 @@ public sealed class MerchantTests : IDisposable
         game.Step(3);
         Assert.True(game.IsOpen<PlotPanel>());
         Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+    }
+
+    /// <summary>What the deal brings of the board lands where no counter in the top bar shows it: a message says what it is and
+    /// where it went, the pocket for an essence, the fusion board for a piece, as the pieces are found there.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheDealSaysWhereWhatItBroughtWent(int rowId)
+    {
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => row.id == rowId);
+        var merchant = Enumerable.Range(0, 500).Select(_ => new TravellingMerchant(row)).First(offer => offer.RewardType == EventPanel.BoardType);
+        Save.AddGold(100000);
+        Save.AddDiamond(10000);
+        Board.Items.ToList().ForEach(Board.RemoveItem);
+        if (merchant.CostType == EventPanel.BoardType)
+            for (int i = 0; i < merchant.CostNum; i++) Board.AddItem(merchant.CostId);
+        int id = merchant.RewardId, inPocket = Board.GetPocketItemCount(id), onBoard = Board.GetItemCount(id);
+        game.Open<EventPanel>(merchant).OnGive();
+        game.Step(3);
+
+        bool pocket = Board.GetPocketItemCount(id) > inPocket;
+        Assert.True(pocket || Board.GetItemCount(id) > onBoard, "the deal brought nothing");
+        string name = PriceTag.Counted(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(id)!.name), merchant.RewardNum);
+        string said = LocalizationManager.GetString(pocket ? EventPanel.InPocketText : EventPanel.OnBoardText, name);
+        Assert.Contains(said, game.Texts(game.Panel<Toast>().Node));
     }
 
     /// <summary>The deal is drawn locked while the purse is too small, and live once it holds the price.</summary>
