@@ -107,6 +107,43 @@ public sealed class MerchantTests : IDisposable
         return merchant;
     }
 
+    /// <summary>The merchant walks past a worker standing still behind him, as one idle by the door, his bag passing where her face
+    /// is: the bag is not drawn over her face, and is drawn again once he is past, as before.</summary>
+    [Fact]
+    public void TheWalkingMerchantsBagGivesWayOverAStillFace()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var camera = Camera.Main!;
+        Vector2 from = camera.ScreenToWorld(new(Screen.Width * 0.3f, Screen.Height * 0.45f)),
+            to = camera.ScreenToWorld(new(Screen.Width * 0.7f, Screen.Height * 0.45f));
+        merchant.Node.WorldPosition = from;
+        var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        // Her face where his bag's middle comes half way.
+        var post = (from + to) / 2 + (bag.Center - from) - new Vector2(0, 1.15f);
+        merchant.AiPath.Destination = to;
+        merchant.AiPath.IsStopped = false;
+        float over = 0, longest = 0;
+        bool drawnBefore = false;
+        for (int frame = 0; frame < 60 && !merchant.ReachedEndOfPath; frame++)
+        {
+            worker.Node.WorldPosition = post;
+            game.Wait(0.05f, 0.05f);
+            bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            over = bag.Overlaps(LanternLane.Simulation.Faces.Of(worker)) ? over + 0.05f : 0;
+            longest = Math.Max(longest, over);
+            if (over == 0 && merchant.SignDrawn) drawnBefore = true;
+            Assert.False(over > 0.2f && merchant.SignDrawn, $"the merchant's bag at {bag} is drawn over the face of {worker.Node.Name}");
+        }
+        Assert.True(longest > 0.2f, "the bag never came over her face");
+        Assert.True(drawnBefore, "the bag was never drawn");
+        game.Wait(1, Step);
+        Assert.True(merchant.SignDrawn, "the bag did not come back");
+    }
+
     /// <summary>The merchant walking up the hall's aisle with his bag over his head, a drop's message coming as he sets off: the
     /// message keeps off his face and bag wherever his walk takes him while it reads, not only off where he stood as it came.</summary>
     [Fact]

@@ -8,7 +8,29 @@ public sealed class TravellingMerchantRole : RoleBase
     public Node OpenMarker { get; set; } = null!;
     public Node TapArea { get; set; } = null!;
 
-    public void SetOpen(bool isOpen) => OpenMarker.Active = TapArea.Active = isOpen;
+    public void SetOpen(bool isOpen)
+    {
+        OpenMarker.Active = TapArea.Active = isOpen;
+        if (OpenMarker.Get<SpriteView>() is { } view) view.Tint = Color.White;
+    }
+
+    /// <summary>How fast his sign fades out and in, in its whole strength a second.</summary>
+    const float SignFades = 8;
+
+    /// <summary>Whether his sign is drawn at all now, if faintly.</summary>
+    public bool SignDrawn => OpenMarker.ActiveInTree && OpenMarker.Get<SpriteView>() is { Tint.A: > 0 };
+
+    /// <summary>His bag rides over his head as he walks in and out and about, and so passes over the faces of those who stand or
+    /// sit still: a worker idle by the door, the cashier at her post. While it lies over such a face it fades out, his tap still
+    /// where it was, and comes back once he is past; standing, he steps off the face as well (<see cref="ClearStandNear"/>). One
+    /// walking by passes under it in a moment, as under any sign.</summary>
+    public void KeepSignOffFaces(IReadOnlyList<RoleBase> roles, float dt)
+    {
+        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { Sprite: { } picture } view) return;
+        bool over = Faces.AnyStillUnder(PersonDropItem.WorldArea(OpenMarker, picture), roles, this);
+        float alpha = Math.Clamp(view.Tint.A + (over ? -SignFades : SignFades) * dt, 0, 1);
+        if (alpha != view.Tint.A) view.Tint = view.Tint.WithAlpha(alpha);
+    }
 
     public void TapRole() => TravellingMerchantShop.Instance.OnEventPanel();
 

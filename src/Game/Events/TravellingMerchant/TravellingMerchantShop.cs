@@ -158,6 +158,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
                 return;
             }
             if (!isShowPanel) merchant.StayCountdown = Math.Max(0, merchant.StayCountdown - dt);
+            merchantRole.KeepSignOffFaces(RoleManager.Instance.Roles, dt);
             if (merchantRole.ReachedEndOfPath)
             {
                 merchantRole.SetPlayAnimation("idle");
