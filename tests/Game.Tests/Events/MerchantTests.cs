@@ -107,6 +107,31 @@ public sealed class MerchantTests : IDisposable
         return merchant;
     }
 
+    /// <summary>Each visit names a place by the tables, and those lie with his bag over the faces on a table's seats: he makes
+    /// straight for a place near it where his bag lies over no seat's face, taken or not, nor over a worker's post, as the
+    /// cashier's by her counter, rather than to a face and then aside when it comes.</summary>
+    [Fact]
+    public void TheMerchantMakesForAPlaceOffTheSeatsAndThePosts()
+    {
+        WaitForMerchant();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2, Step);
+        var merchant = Shop.MerchantRole!;
+        var posts = Scenes.FindAll<Staff>().Select(staff => staff.PointOf(StaffPoint.Stand)).OfType<Destination>()
+            .Select(post => LanternLane.Simulation.Faces.StandingAt(post.Node.WorldPosition)).ToList();
+        foreach (var row in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            // An empty hall, its seats and posts waiting: he stays minutes, and they fill.
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+            Shop.SetMerchant(row);
+            var bound = merchant.AiPath.Destination;
+            var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            bag = bag with { X = bag.X + bound.X - merchant.Node.WorldPosition.X, Y = bag.Y + bound.Y - merchant.Node.WorldPosition.Y };
+            Assert.False(LanternLane.Simulation.Faces.AnySeatUnder(bag), $"bound for {bound}, his bag at {bag} lies over a seat's face");
+            Assert.DoesNotContain(posts, face => face.Overlaps(bag));
+        }
+    }
+
     /// <summary>The merchant walks past a worker standing still behind him, as one idle by the door, his bag passing where her face
     /// is: the bag is not drawn over her face, and is drawn again once he is past, as before.</summary>
     [Fact]
