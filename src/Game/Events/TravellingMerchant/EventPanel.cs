@@ -101,7 +101,7 @@ public sealed partial class EventPanel : BaseUI
         }
 
         var from = Node.WorldPosition;
-        string? wentTo = null;
+        (int Text, string What)? wentTo = null;
         switch (merchant.RewardType)
         {
             case GoldType:
@@ -111,13 +111,13 @@ public sealed partial class EventPanel : BaseUI
                 Save.AddDiamond(merchant.RewardNum, from, source: Source, isGet: true);
                 break;
             case BoardType:
-                wentTo = WentTo(Give());
+                wentTo = Landed(Give());
                 break;
         }
         Leave(merchant.Config.yesID);
         // Gold and diamonds fly to their counters in the top bar; a thing of the board lands where no counter shows it, so a
         // message says where, over the restaurant beside his farewell.
-        if (wentTo is { } text) Toast.Show(text);
+        if (wentTo is var (text, what)) Toast.Show(LocalizationManager.GetString(text, what));
     }
 
     /// <summary>Where a thing of the board that he sold went: into the pocket, onto the board, or into its stock.</summary>
@@ -139,17 +139,13 @@ public sealed partial class EventPanel : BaseUI
         return landing;
     }
 
-    /// <summary>The message of where the things he sold went, with their name and count.</summary>
-    string WentTo(Landing landing)
+    /// <summary>The message of where the things he sold went, and their name with their count.</summary>
+    (int Text, string What) Landed(Landing landing) => (landing switch
     {
-        string what = PriceTag.Counted(LocalizationManager.GetString(m_rewardCfg!.name), merchant.RewardNum);
-        return LocalizationManager.GetString(landing switch
-        {
-            Landing.Pocket => InPocketText,
-            Landing.Stock => PersonDropItem.SentToStockAgainText,
-            _ => OnBoardText,
-        }, what);
-    }
+        Landing.Pocket => InPocketText,
+        Landing.Stock => PersonDropItem.SentToStockAgainText,
+        _ => OnBoardText,
+    }, PriceTag.Counted(LocalizationManager.GetString(m_rewardCfg!.name), merchant.RewardNum));
 
     public void OnCancel() => Leave(merchant.Config.noID);
 
