@@ -133,7 +133,7 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>The merchant walks past a worker standing still behind him, as one idle by the door, his bag passing where her face
-    /// is: the bag is not drawn over her face, and is drawn again once he is past, as before.</summary>
+    /// is: the bag is drawn faint over her face, so that it reads through, and whole again once he is past.</summary>
     [Fact]
     public void TheWalkingMerchantsBagGivesWayOverAStillFace()
     {
@@ -160,13 +160,14 @@ public sealed class MerchantTests : IDisposable
             bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
             over = bag.Overlaps(LanternLane.Simulation.Faces.Of(worker)) ? over + 0.05f : 0;
             longest = Math.Max(longest, over);
-            if (over == 0 && merchant.SignDrawn) drawnBefore = true;
-            Assert.False(over > 0.2f && merchant.SignDrawn, $"the merchant's bag at {bag} is drawn over the face of {worker.Node.Name}");
+            if (over == 0 && merchant.SignStrength == 1) drawnBefore = true;
+            Assert.False(over > 0.2f && merchant.SignStrength > TravellingMerchantRole.FadedOverAFace,
+                $"the merchant's bag at {bag} is drawn whole over the face of {worker.Node.Name}");
         }
         Assert.True(longest > 0.2f, "the bag never came over her face");
-        Assert.True(drawnBefore, "the bag was never drawn");
+        Assert.True(drawnBefore, "the bag was never drawn whole");
         game.Wait(1, Step);
-        Assert.True(merchant.SignDrawn, "the bag did not come back");
+        Assert.Equal(1, merchant.SignStrength);
     }
 
     /// <summary>The merchant walking up the hall's aisle with his bag over his head, a drop's message coming as he sets off: the

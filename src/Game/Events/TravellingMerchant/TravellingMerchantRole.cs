@@ -14,21 +14,26 @@ public sealed class TravellingMerchantRole : RoleBase
         if (OpenMarker.Get<SpriteView>() is { } view) view.Tint = Color.White;
     }
 
-    /// <summary>How fast his sign fades out and in, in its whole strength a second.</summary>
-    const float SignFades = 8;
+    /// <summary>How whole his sign is drawn over a face, and how fast that changes, in opacity a second: as a drop over a face, faint
+    /// enough that the face reads through it, and still there to be seen and tapped.</summary>
+    public const float FadedOverAFace = 0.2f;
+    const float SeeThroughSpeed = 5;
 
-    /// <summary>Whether his sign is drawn at all now, if faintly.</summary>
-    public bool SignDrawn => OpenMarker.ActiveInTree && OpenMarker.Get<SpriteView>() is { Tint.A: > 0 };
+    /// <summary>How whole his sign is drawn now.</summary>
+    public float SignStrength => OpenMarker.ActiveInTree && OpenMarker.Get<SpriteView>() is { } view ? view.Tint.A : 0;
 
-    /// <summary>His bag rides over his head as he walks in and out and about, and so passes over the faces of those who stand or
-    /// sit still: a worker idle by the door, the cashier at her post. While it lies over such a face it fades out, his tap still
-    /// where it was, and comes back once he is past; standing, he steps off the face as well (<see cref="ClearStandNear"/>). One
-    /// walking by passes under it in a moment, as under any sign.</summary>
+    /// <summary>His bag rides over his head as he walks in, out and about, and so passes over the faces of those behind him: a worker
+    /// idle by the door, the cashier at her post, a guest on her way. While it lies over a face it fades to a fifth, as a drop does,
+    /// so that the face reads through it, his tap still where it was, and comes back whole once clear; standing, he also steps off
+    /// the face of one who holds still (<see cref="ClearStandNear"/>).</summary>
     public void KeepSignOffFaces(IReadOnlyList<RoleBase> roles, float dt)
     {
         if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { Sprite: { } picture } view) return;
-        bool over = Faces.AnyStillUnder(PersonDropItem.WorldArea(OpenMarker, picture), roles, this);
-        float alpha = Math.Clamp(view.Tint.A + (over ? -SignFades : SignFades) * dt, 0, 1);
+        var area = PersonDropItem.WorldArea(OpenMarker, picture);
+        bool over = false;
+        for (int i = 0; i < roles.Count && !over; i++)
+            over = roles[i] != this && Faces.Shown(roles[i]) && Faces.Of(roles[i]).Overlaps(area);
+        float alpha = Maths.MoveTowards(view.Tint.A, over ? FadedOverAFace : 1, SeeThroughSpeed * dt);
         if (alpha != view.Tint.A) view.Tint = view.Tint.WithAlpha(alpha);
     }
 
