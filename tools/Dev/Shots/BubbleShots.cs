@@ -464,7 +464,7 @@ static class BubbleShots
     }
 
     /// <summary>The merchant walks down the hall's aisle from the door past a worker who stands still in it, and his bag, over his
-    /// head, comes where her face is: the bag has faded out over her face while he walks on.</summary>
+    /// head, comes where her face is: the bag is drawn faint over her face while he walks on, so that it reads through.</summary>
     [Shot(Star = 3)]
     static void MerchantsBagGivesWayOverAStillFace(GameDriver game)
     {
