@@ -14,6 +14,8 @@ public sealed class MerchantTests : IDisposable
 
     static TravellingMerchantShop Shop => TravellingMerchantShop.Instance;
 
+    static FusionGameController Board => FusionGameController.Instance;
+
     public void Dispose() => game.Dispose();
 
     void WaitForMerchant()
@@ -103,6 +105,69 @@ public sealed class MerchantTests : IDisposable
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.WaitUntil(() => merchant.ReachedEndOfPath, seconds: 60);
         return merchant;
+    }
+
+    /// <summary>Each visit names a place by the tables, and those lie with his bag over the faces on a table's seats: he makes
+    /// straight for a place near it where his bag lies over no seat's face, taken or not, nor over a worker's post, as the
+    /// cashier's by her counter, rather than to a face and then aside when it comes.</summary>
+    [Fact]
+    public void TheMerchantMakesForAPlaceOffTheSeatsAndThePosts()
+    {
+        WaitForMerchant();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(2, Step);
+        var merchant = Shop.MerchantRole!;
+        var posts = Scenes.FindAll<Staff>().Select(staff => staff.PointOf(StaffPoint.Stand)).OfType<Destination>()
+            .Select(post => LanternLane.Simulation.Faces.StandingAt(post.Node.WorldPosition)).ToList();
+        foreach (var row in GameDataHelp.Instance.GetAllEventConfig())
+        {
+            // An empty hall, its seats and posts waiting: he stays minutes, and they fill.
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+            Shop.SetMerchant(row);
+            var bound = merchant.AiPath.Destination;
+            var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            bag = bag with { X = bag.X + bound.X - merchant.Node.WorldPosition.X, Y = bag.Y + bound.Y - merchant.Node.WorldPosition.Y };
+            Assert.False(LanternLane.Simulation.Faces.AnySeatUnder(bag), $"bound for {bound}, his bag at {bag} lies over a seat's face");
+            Assert.DoesNotContain(posts, face => face.Overlaps(bag));
+        }
+    }
+
+    /// <summary>The merchant walks past a worker standing still behind him, as one idle by the door, his bag passing where her face
+    /// is: the bag is drawn faint over her face, so that it reads through, and whole again once he is past.</summary>
+    [Fact]
+    public void TheWalkingMerchantsBagGivesWayOverAStillFace()
+    {
+        var merchant = MerchantStandingInTheHall();
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var camera = Camera.Main!;
+        Vector2 from = camera.ScreenToWorld(new(Screen.Width * 0.3f, Screen.Height * 0.45f)),
+            to = camera.ScreenToWorld(new(Screen.Width * 0.7f, Screen.Height * 0.45f));
+        merchant.Node.WorldPosition = from;
+        var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        // Her face where his bag's middle comes half way.
+        var post = (from + to) / 2 + (bag.Center - from) - new Vector2(0, 1.15f);
+        merchant.AiPath.Destination = to;
+        merchant.AiPath.IsStopped = false;
+        float over = 0, longest = 0;
+        bool drawnBefore = false;
+        for (int frame = 0; frame < 60 && !merchant.ReachedEndOfPath; frame++)
+        {
+            worker.Node.WorldPosition = post;
+            game.Wait(0.05f, 0.05f);
+            bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+            over = bag.Overlaps(LanternLane.Simulation.Faces.Of(worker)) ? over + 0.05f : 0;
+            longest = Math.Max(longest, over);
+            if (over == 0 && merchant.SignStrength == 1) drawnBefore = true;
+            Assert.False(over > 0.2f && merchant.SignStrength > TravellingMerchantRole.FadedOverAFace,
+                $"the merchant's bag at {bag} is drawn whole over the face of {worker.Node.Name}");
+        }
+        Assert.True(longest > 0.2f, "the bag never came over her face");
+        Assert.True(drawnBefore, "the bag was never drawn whole");
+        game.Wait(1, Step);
+        Assert.Equal(1, merchant.SignStrength);
     }
 
     /// <summary>The merchant walking up the hall's aisle with his bag over his head, a drop's message coming as he sets off: the
@@ -667,6 +732,31 @@ public sealed class MerchantTests : IDisposable
         game.Step(3);
         Assert.True(game.IsOpen<PlotPanel>());
         Assert.Equal(1, Save.GetTravelMerchantDayCount(row));
+    }
+
+    /// <summary>What the deal brings of the board lands where no counter in the top bar shows it: a message says what it is and
+    /// where it went, the pocket for an essence, the fusion board for a piece, as the pieces are found there.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheDealSaysWhereWhatItBroughtWent(int rowId)
+    {
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => row.id == rowId);
+        var merchant = Enumerable.Range(0, 500).Select(_ => new TravellingMerchant(row)).First(offer => offer.RewardType == EventPanel.BoardType);
+        Save.AddGold(100000);
+        Save.AddDiamond(10000);
+        Board.Items.ToList().ForEach(Board.RemoveItem);
+        if (merchant.CostType == EventPanel.BoardType)
+            for (int i = 0; i < merchant.CostNum; i++) Board.AddItem(merchant.CostId);
+        int id = merchant.RewardId, inPocket = Board.GetPocketItemCount(id), onBoard = Board.GetItemCount(id);
+        game.Open<EventPanel>(merchant).OnGive();
+        game.Step(3);
+
+        bool pocket = Board.GetPocketItemCount(id) > inPocket;
+        Assert.True(pocket || Board.GetItemCount(id) > onBoard, "the deal brought nothing");
+        string name = PriceTag.Counted(LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(id)!.name), merchant.RewardNum);
+        string said = LocalizationManager.GetString(pocket ? EventPanel.InPocketText : EventPanel.OnBoardText, name);
+        Assert.Contains(said, game.Texts(game.Panel<Toast>().Node));
     }
 
     /// <summary>The deal is drawn locked while the purse is too small, and live once it holds the price.</summary>

@@ -220,6 +220,22 @@ public sealed class LuckyCatTests : FusionTest
         Assert.True(game.IsOpen<GetEverythingPanel>(), "the level came without the rewards' window");
     }
 
+    /// <summary>The level rises only when its gift is taken, so while the gift waits its heading says the level is there to take,
+    /// and greets no level that the badge does not show yet; the click on Get raises the badge to it.</summary>
+    [Fact]
+    public void TheLevelGiftsHeadingAgreesWithTheBadge()
+    {
+        Levels.AddPlayerExp(int.MaxValue);
+        int level = Levels.PlayerLevel;
+        var panel = game.Open<GetPanel>();
+        var texts = game.Texts(panel.Node);
+        Assert.Contains(LocalizationManager.GetString(GetPanel.ReadyText, level + 1), texts);
+        Assert.DoesNotContain(texts, text => text.Contains("Welcome"));
+        Assert.Equal(level, Levels.PlayerLevel);
+        game.Tap(panel.Node.FindActive("Get")!);
+        Assert.Equal(level + 1, Levels.PlayerLevel);
+    }
+
     /// <summary>The level gift's window shows each reward with its count. Taken at once or doubled by the ad, the level is
     /// celebrated alike: the rewards' window shows each of them with the count that came, and no message lies over its button.</summary>
     [Theory]

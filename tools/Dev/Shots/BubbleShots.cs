@@ -463,6 +463,49 @@ static class BubbleShots
         game.Wait(0.6f);
     }
 
+    /// <summary>The merchant walks down the hall's aisle from the door past a worker who stands still in it, and his bag, over his
+    /// head, comes where her face is: the bag is drawn faint over her face while he walks on, so that it reads through.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsBagGivesWayOverAStillFace(GameDriver game)
+    {
+        var merchant = MerchantStandingInTheHall(game);
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var camera = Camera.Main!;
+        Vector2 from = camera.ScreenToWorld(new(Screen.Width * 0.5f, Screen.Height * 0.33f)),
+            to = camera.ScreenToWorld(new(Screen.Width * 0.5f, Screen.Height * 0.7f)),
+            post = camera.ScreenToWorld(new(Screen.Width * 0.5f, Screen.Height * 0.42f));
+        merchant.Node.WorldPosition = from;
+        var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        // Where his bag's middle comes over her face.
+        float under = post.Y + 1.15f - (bag.Center.Y - from.Y);
+        merchant.AiPath.Destination = to;
+        merchant.AiPath.IsStopped = false;
+        for (int frame = 0; frame < 200 && merchant.Node.WorldPosition.Y > under; frame++)
+        {
+            worker.Node.WorldPosition = post;
+            game.Wait(0.05f, 0.05f);
+        }
+        worker.Node.WorldPosition = post;
+        game.Step();
+    }
+
+    /// <summary>The merchant's deal of a piece of the board taken: a message says what it is and that it went to the fusion board,
+    /// beside his farewell.</summary>
+    [Shot(Star = 3)]
+    static void MerchantsDealSaysWhereThePieceWent(GameDriver game)
+    {
+        MerchantStandingInTheHall(game);
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => row.id == 2);
+        var merchant = Enumerable.Range(0, 500).Select(_ => new TravellingMerchant(row)).First(offer => offer.RewardType == EventPanel.BoardType);
+        GameData.Instance.AddGold(100000);
+        var board = FusionGameController.Instance;
+        board.Items.Take(4).ToList().ForEach(board.RemoveItem);
+        game.Open<EventPanel>(merchant).OnGive();
+        game.Wait(0.6f);
+    }
+
     /// <summary>Every table in the hall shows the broom that asks for it to be cleared.</summary>
     public static void ShowABubbleOverEveryTable(GameDriver game)
     {

@@ -6,6 +6,7 @@ public sealed partial class EventPanel : BaseUI
 {
     public const int GoldType = 1, DiamondType = 2, BoardType = 3;
     const int GoldName = 3236, DiamondName = 2357, NoRoomText = 3506, NoGoldText = 3507, NoDiamondText = 3508, NoItemText = 3681;
+    public const int OnBoardText = 763080, InPocketText = 763180;
     const string Source = "RestaurantIncident";
 
     static readonly string[] typeSprites = ["Ui/Icon/Item/Gold.png", "Ui/Icon/Item/Diamond.png"];
@@ -100,6 +101,7 @@ public sealed partial class EventPanel : BaseUI
         }
 
         var from = Node.WorldPosition;
+        (int Text, string What)? wentTo = null;
         switch (merchant.RewardType)
         {
             case GoldType:
@@ -109,15 +111,41 @@ public sealed partial class EventPanel : BaseUI
                 Save.AddDiamond(merchant.RewardNum, from, source: Source, isGet: true);
                 break;
             case BoardType:
-                for (int i = 0; i < merchant.RewardNum; i++)
-                {
-                    if (FusionGameController.IsBaseElement(merchant.RewardId)) Board.Drop2Pocket(merchant.RewardId, 1);
-                    else Board.AddDropItem(merchant.RewardId);
-                }
+                wentTo = Landed(Give());
                 break;
         }
         Leave(merchant.Config.yesID);
+        // Gold and diamonds fly to their counters in the top bar; a thing of the board lands where no counter shows it, so a
+        // message says where, over the restaurant beside his farewell.
+        if (wentTo is var (text, what)) Toast.Show(LocalizationManager.GetString(text, what));
     }
+
+    /// <summary>Where a thing of the board that he sold went: into the pocket, onto the board, or into its stock.</summary>
+    enum Landing { Pocket, Board, Stock }
+
+    /// <summary>Lays the things of the board that he sold where they go: an essence in the pocket, a piece on the board, or in its
+    /// stock should the board have filled.</summary>
+    Landing Give()
+    {
+        int id = merchant.RewardId;
+        if (FusionGameController.IsBaseElement(id))
+        {
+            Board.Drop2Pocket(id, merchant.RewardNum);
+            return Landing.Pocket;
+        }
+        var landing = Landing.Board;
+        for (int i = 0; i < merchant.RewardNum; i++)
+            if (!Board.AddDropItem(id) && Board.PutInStock(id)) landing = Landing.Stock;
+        return landing;
+    }
+
+    /// <summary>The message of where the things he sold went, and their name with their count.</summary>
+    (int Text, string What) Landed(Landing landing) => (landing switch
+    {
+        Landing.Pocket => InPocketText,
+        Landing.Stock => PersonDropItem.SentToStockAgainText,
+        _ => OnBoardText,
+    }, PriceTag.Counted(LocalizationManager.GetString(m_rewardCfg!.name), merchant.RewardNum));
 
     public void OnCancel() => Leave(merchant.Config.noID);
 

@@ -8,7 +8,34 @@ public sealed class TravellingMerchantRole : RoleBase
     public Node OpenMarker { get; set; } = null!;
     public Node TapArea { get; set; } = null!;
 
-    public void SetOpen(bool isOpen) => OpenMarker.Active = TapArea.Active = isOpen;
+    public void SetOpen(bool isOpen)
+    {
+        OpenMarker.Active = TapArea.Active = isOpen;
+        if (OpenMarker.Get<SpriteView>() is { } view) view.Tint = Color.White;
+    }
+
+    /// <summary>How whole his sign is drawn over a face, and how fast that changes, in opacity a second: as a drop over a face, faint
+    /// enough that the face reads through it, and still there to be seen and tapped.</summary>
+    public const float FadedOverAFace = 0.2f;
+    const float SeeThroughSpeed = 5;
+
+    /// <summary>How whole his sign is drawn now.</summary>
+    public float SignStrength => OpenMarker.ActiveInTree && OpenMarker.Get<SpriteView>() is { } view ? view.Tint.A : 0;
+
+    /// <summary>His bag rides over his head as he walks in, out and about, and so passes over the faces of those behind him: a worker
+    /// idle by the door, the cashier at her post, a guest on her way. While it lies over a face it fades to a fifth, as a drop does,
+    /// so that the face reads through it, his tap still where it was, and comes back whole once clear; standing, he also steps off
+    /// the face of one who holds still (<see cref="ClearStandNear"/>).</summary>
+    public void KeepSignOffFaces(IReadOnlyList<RoleBase> roles, float dt)
+    {
+        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { Sprite: { } picture } view) return;
+        var area = PersonDropItem.WorldArea(OpenMarker, picture);
+        bool over = false;
+        for (int i = 0; i < roles.Count && !over; i++)
+            over = roles[i] != this && Faces.Shown(roles[i]) && Faces.Of(roles[i]).Overlaps(area);
+        float alpha = Maths.MoveTowards(view.Tint.A, over ? FadedOverAFace : 1, SeeThroughSpeed * dt);
+        if (alpha != view.Tint.A) view.Tint = view.Tint.WithAlpha(alpha);
+    }
 
     public void TapRole() => TravellingMerchantShop.Instance.OnEventPanel();
 
@@ -21,13 +48,13 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
-    /// <summary>Places about his spot to step to, in world units, nearest first: the hall's tables leave narrow aisles, so they lie
+    /// <summary>His spot itself, then places about it to step to, in world units, nearest first: the hall's tables leave narrow aisles, so they lie
     /// close together, up to 3.6 to either side, 1.8 down the screen and 3.6 up it, into the aisle beyond a table.</summary>
     static readonly Vector2[] Steps = StepsAbout();
 
     static Vector2[] StepsAbout()
     {
-        var steps = new List<Vector2>();
+        var steps = new List<Vector2> { Vector2.Zero };
         for (int back = -3; back <= 6; back++)
             for (int across = -6; across <= 6; across++)
                 if (new Vector2(across, back) * 0.6f is var step && step != Vector2.Zero) steps.Add(step);
@@ -67,21 +94,41 @@ public sealed class TravellingMerchantRole : RoleBase
     /// <summary>A standing figure, in world units from its feet: half its width, and its height.</summary>
     static readonly Vector2 FigureHalf = new(0.4f, 0.8f);
 
-    /// <summary>The nearest place beside these feet that he can walk to and the still view shows whole, where his sign hides no
+    /// <summary>The nearest place at or beside these feet that he can walk to and the still view shows whole, where his sign hides no
     /// face, he stands in front of nobody, whose clicks he would take, nobody standing in front of him hides his face and his
-    /// figure is in nobody's way; where none is, the feet.</summary>
+    /// figure is in nobody's way; where he can, also off the faces of the seats, taken or not, and of the workers' posts, since he
+    /// stays a few minutes while guests sit down and the cashier comes back to her counter. Where no place is clear, the feet.</summary>
     public Vector2 ClearStandNear(Vector2 feet, IReadOnlyList<RoleBase> roles)
     {
-        for (int i = 0; i < Steps.Length; i++)
-        {
-            var place = feet + Steps[i];
-            if (Navigation.GraphAt(feet) is { } floor && floor.Reaches(feet, place)
-                && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
-                && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles)
-                && !OnATable(place))
-                return place;
-        }
+        foreach (bool lasting in (ReadOnlySpan<bool>)[true, false])
+            for (int i = 0; i < Steps.Length; i++)
+            {
+                var place = feet + Steps[i];
+                if (Navigation.GraphAt(feet) is { } floor && (place == feet || floor.Reaches(feet, place))
+                    && EdgeControls.Seen(place + Figure.Center, Figure.Height / 2) == Sight.Whole && !SignHidesAFace(place, roles)
+                    && !StandsInFrontOfSomebody(place, roles) && !FaceHiddenFromTheFront(place, roles) && !FigureInTheWay(place, roles)
+                    && !OnATable(place) && !(lasting && OverASeatOrAPost(place)))
+                    return place;
+            }
         return feet;
+    }
+
+    /// <summary>Whether his sign or his figure, with him standing at these feet, would lie over the face of a guest on any seat,
+    /// taken or not, or of a worker at his post, there or not: the cashier at her counter, the waiter by the door.</summary>
+    public bool OverASeatOrAPost(Vector2 feet)
+    {
+        var figure = Rect.Around(feet + new Vector2(0, FigureHalf.Y), 2 * FigureHalf);
+        var sign = Sign is { Sprite: { } picture } view ? PersonDropItem.WorldArea(view.Node, picture) : figure;
+        sign = sign with { X = sign.X + feet.X - Node.WorldPosition.X, Y = sign.Y + feet.Y - Node.WorldPosition.Y };
+        if (Faces.AnySeatUnder(sign) || Faces.AnySeatUnder(figure)) return true;
+        foreach (var worker in Scenes.FindAll<Staff>())
+        {
+            if (!worker.Node.ActiveInTree || worker.PointOf(StaffPoint.Stand) is not { } post) continue;
+            var at = post.Node.WorldPosition;
+            if (Faces.StandingAt(at).Overlaps(sign) || Faces.StandingAt(at).Overlaps(figure)
+                || Rect.Around(at + new Vector2(0, FigureHalf.Y), 2 * FigureHalf).Overlaps(figure)) return true;
+        }
+        return false;
     }
 
     /// <summary>His figure with his sign, as he keeps it clear of what would take a tap meant for him, in world units from his feet.

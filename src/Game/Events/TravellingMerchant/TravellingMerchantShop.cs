@@ -113,10 +113,12 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
         role.ReloadSkeletonDataAsset(merchant.ResPath);
         role.Node.Active = true;
         role.Node.WorldPosition = merchant.BirthPosition;
-        role.SetAiPathEnable(true);
-        role.SetDestinationNode(new DestinationNode(merchant.StandPosition));
-        role.SetPlayAnimation("move");
         role.SetOpen(true);
+        role.SetAiPathEnable(true);
+        // His place is near the one his visit names, where what he stays clear of standing is clear already and nobody sits or has
+        // a post, so that he walks straight there rather than to a face and then aside.
+        role.SetDestinationNode(new DestinationNode(role.ClearStandNear(merchant.StandPosition, Scenes.FindAll<RoleBase>())));
+        role.SetPlayAnimation("move");
     }
 
     /// <summary>The merchant's tap: shows his offer while it stands.</summary>
@@ -158,6 +160,7 @@ public sealed class TravellingMerchantShop : MonoManagerBase<TravellingMerchantS
                 return;
             }
             if (!isShowPanel) merchant.StayCountdown = Math.Max(0, merchant.StayCountdown - dt);
+            merchantRole.KeepSignOffFaces(RoleManager.Instance.Roles, dt);
             if (merchantRole.ReachedEndOfPath)
             {
                 merchantRole.SetPlayAnimation("idle");

@@ -3,7 +3,9 @@ namespace LanternLane.Progression;
 /// <summary>The gift of the next player level: a preview until the experience suffices, then the way to take the level.</summary>
 public sealed partial class GetPanel : BaseUI
 {
-    const int PreviewText = 631114, ReachedText = 631115;
+    /// <summary>The heading: the gift's level until the experience suffices, then that it waits to be taken. The level rises only
+    /// when the gift is taken (<see cref="Claim"/>), so the heading never greets a level that the badge does not show yet.</summary>
+    public const int PreviewText = 631114, ReadyText = 763181;
     const string AdKey = "video_getPanel_adGet";
 
     static LevelManager Levels => LevelManager.Instance;
@@ -48,7 +50,7 @@ public sealed partial class GetPanel : BaseUI
     {
         bool reached = Levels.CanUpPlayerLevel();
         (getTrans.Active, glow.Active, previewTrans.Active) = (reached, reached, !reached);
-        heading.Text = LocalizationManager.GetString(reached ? ReachedText : PreviewText, Levels.PlayerLevel + 1);
+        heading.Text = LocalizationManager.GetString(reached ? ReadyText : PreviewText, Levels.PlayerLevel + 1);
     }
 
     /// <summary>Takes the level, a moment celebrated either way: the rewards' window shows what came with the counts taken, once
