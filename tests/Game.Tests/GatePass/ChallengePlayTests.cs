@@ -229,6 +229,14 @@ public class ChallengePlayTests
         Assert.False(Pass.IsCurrentFoodContains(row.Food));
     }
 
+    /// <summary>A price button reads as every price does: the item's icon and the amount, with no sign before it.</summary>
+    static void ReadsAsAPrice(Node button, int price)
+    {
+        var tag = button.AllBelow<PriceTag>().Single();
+        Assert.Equal(PriceTag.Format(price), tag.Amount.Text);
+        Assert.True(tag.Icon.Node.Active);
+    }
+
     [Fact]
     public void AGuestIsSentAwayByAdThenDiamondsThenNoMore()
     {
@@ -244,6 +252,7 @@ public class ChallengePlayTests
             panel = OpenChallenge(game);
             Assert.Equal(GatePass.TableState.WaitFood, (GatePass.TableState)panel.CurrentTable.tableState);
             Assert.True(panel.Node.FindActive("RejectDiamonds") is not null);
+            ReadsAsAPrice(panel.Node.Find("RejectDiamonds")!, PassChallengePanelBase.DiaCostNum[i]);
             int diamonds = GameData.Instance.GetDiamond();
             panel.OnRejectBtnClick();
             Assert.Equal(diamonds - PassChallengePanelBase.DiaCostNum[i], GameData.Instance.GetDiamond());
@@ -273,6 +282,7 @@ public class ChallengePlayTests
         game.Tap(row.Node.FindActive("Restock")!);
         var restock = game.Panel<PassChallengeRestockT2Panel>();
         long gold = GameData.Instance.GetGold();
+        ReadsAsAPrice(restock.Node.FindActive("RestockNow")!, restock.Price);
         game.Tap(restock.Node.FindActive("RestockNow")!);
         Assert.Equal(gold - restock.Price, GameData.Instance.GetGold());
         Assert.False(GatePassManager.IsSellOut(701));

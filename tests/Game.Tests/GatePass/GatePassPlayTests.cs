@@ -102,6 +102,8 @@ public class GatePassPlayTests
         foreach (int price in (int[])[20, 30, 40])
         {
             int before = Save.GetDiamond();
+            // The price reads as every price does: the icon and the amount, with no sign before it.
+            Assert.Equal(PriceTag.Format(price), panel.Node.FindActive("RefreshDiamonds")!.AllBelow<PriceTag>().Single().Amount.Text);
             game.Tap(panel.Node.FindActive("RefreshDiamonds")!);
             Assert.Equal(price, before - Save.GetDiamond());
         }
@@ -168,6 +170,7 @@ public class GatePassPlayTests
         foreach (int price in (int[])[30, 50, 70])
         {
             int before = Save.GetDiamond();
+            Assert.Equal(PriceTag.Format(price), panel.Node.Find("Redraw")!.AllBelow<PriceTag>().Single().Amount.Text);
             panel.OnRefreshBtnClick();
             Assert.Equal(price, before - Save.GetDiamond());
         }

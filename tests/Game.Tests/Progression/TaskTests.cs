@@ -89,6 +89,28 @@ public sealed class TaskTests
                 $"\"{before.Title}\" is followed by \"{task.Title}\"");
     }
 
+    /// <summary>From the tutorial's first tables on, the player carries the pots, settles the bills and clears the tables by hand, a
+    /// few of each a minute or two: the worker who takes each chore over is offered before the chain asks for anything to buy or to
+    /// improve, so that none is done by hand many times first. The cleaner, for hire from the start, once came after the front
+    /// door and a dish's upgrade, when a newcomer had cleared six tables by hand.</summary>
+    [Fact]
+    public void TheWorkersWhoEndTheFirstTablesChoresComeBeforeAnythingToBuyOrImprove()
+    {
+        using var game = new GameDriver();
+        var chain = Tasks.NormalTasks.ToList();
+        int tutorialEnd = chain.FindIndex(task => task.TaskType == TaskType.UpToStarLevel);
+        int firstPurchase = chain.FindIndex(tutorialEnd + 1, task => task.TaskType is not (TaskType.EmployStaff
+            or TaskType.EmployCategoryStaff or TaskType.ManualBill or TaskType.ManualOrder or TaskType.ManualServerPot
+            or TaskType.ManualServerFood));
+        foreach (var chore in (StaffType[])[StaffType.端锅服务员, StaffType.收银员, StaffType.扫地])
+        {
+            int offered = chain.FindIndex(task => task.TaskType is TaskType.EmployStaff or TaskType.EmployCategoryStaff
+                && TaskRoutes.CandidateFor(task) is { } worker && (StaffType)worker.type == chore);
+            Assert.True(offered > tutorialEnd && offered < firstPurchase,
+                $"{chore} is offered by task {offered}, the first purchase or improvement is task {firstPurchase}");
+        }
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(15, true)]

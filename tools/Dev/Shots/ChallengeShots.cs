@@ -48,6 +48,19 @@ static class ChallengeShots
 
     [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 1);
 
+    /// <summary>The ad's send-aways used up, so a guest whose wish cannot be met is sent away for diamonds: the price reads as every price does, the icon and
+    /// the amount.</summary>
+    [Shot]
+    static void PassChallengeSendAwayForDiamonds(GameDriver game)
+    {
+        Seated(game, 4);
+        for (int i = 0; i < PassChallengePanelBase.AdRefreshNum; i++) Pass.AddChallengeRefreshTimes(true);
+        // A wish for a recipe never developed, which only sending the guest away ends.
+        Pass.GetChallengeDatas()[0].requirement.Add("4_510_6");
+        game.Open<PassChallengeT2Panel>(1);
+        game.Step(150);
+    }
+
     /// <summary>The table over its meal: the reward and its note in a box as tall as they are, not one left as tall as the wishes'.</summary>
     [Shot] static void PassChallengeDining(GameDriver game) => Home<PassChallengePanel>(game, 4, 2);
 

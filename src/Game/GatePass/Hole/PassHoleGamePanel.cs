@@ -39,7 +39,7 @@ public abstract partial class PassHoleGamePanelBase(PassTheme theme) : BaseUI
         diaRemainingTimes = DiaRefreshNum - Pass.GetHoleGameDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
         int cost = DiaCostNum[0] + Pass.GetHoleGameDiaRefreshTimes() * DiaCostNum[1];
-        refreshPrice.ShowCost(ItemId.Diamond, cost, $"-{PriceTag.Format(cost)}");
+        refreshPrice.ShowCost(ItemId.Diamond, cost);
     }
 
     public void OnHoleBtnClick(int index)

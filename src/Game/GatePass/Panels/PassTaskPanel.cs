@@ -57,7 +57,7 @@ public abstract partial class PassTaskPanelBase(PassTheme theme) : BaseUI
             return;
         }
         cost = DiaCostNum[0] + Pass.GetTaskDiaRefreshTimes() * DiaCostNum[1];
-        price.ShowCost(ItemId.Diamond, cost, $"-{PriceTag.Format(cost)}");
+        price.ShowCost(ItemId.Diamond, cost);
         diaRemainingTimes = DiaRefreshNum - Pass.GetTaskDiaRefreshTimes();
         remainingText.Text = LocalizationManager.GetString(LeftText, diaRemainingTimes);
     }

@@ -124,7 +124,7 @@ public sealed partial class MooncakeDicePanel : BaseUI
         bool open = times < Numbers.TotalBuyTimes;
         limitCover.Active = !open;
         diamondBuy.Active = open;
-        if (open) price.Show(ItemId.Diamond, $"-{PriceTag.Format(Price)}", Save.GetDiamond() >= Price);
+        if (open) price.Show(ItemId.Diamond, Price, Save.GetDiamond() >= Price);
     }
 
     void RefreshTicket()

@@ -96,6 +96,8 @@ public class MoonDicePanelTests
         {
             int diamonds = Save.GetDiamond(), price = Math.Min(numbers.MaxCost, numbers.InitialCost + n * numbers.Multiplier);
             Assert.Equal(price, counter.Price);
+            // The price reads as every price does: the icon and the amount, with no sign before it.
+            Assert.Equal(PriceTag.Format(price), counter.Node.FindActive("BuyDiamond")!.AllBelow<PriceTag>().Single().Amount.Text);
             counter.OnDiamondBtnClick();
             Assert.Equal(diamonds - price, Save.GetDiamond());
             CloseReward(game);

@@ -161,7 +161,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         int made = Pass.GetChallengeDiaRefreshTimes();
         diaRemainingTimes = DiaRefreshNum - made;
         diaCost = DiaCostNum[Math.Min(made, DiaCostNum.Length - 1)];
-        diaPrice.ShowCost(ItemId.Diamond, diaCost, $"-{PriceTag.Format(diaCost)}");
+        diaPrice.ShowCost(ItemId.Diamond, diaCost);
         remainingText.Text = LocalizationManager.GetString(LeftText, Math.Max(0, diaRemainingTimes));
     }
 

@@ -50,7 +50,7 @@ public abstract class PassChallengeRestockPanelBase(PassTheme theme) : BaseUI
         nextTime = GatePassManager.GetFoodCDByID(foodData.ID);
         nameText.Text = LocalizationManager.GetString(foodData.Config.name);
         icon.Show(MooncakeIcon.Of(foodData.Config));
-        if (costID != 0) cost.ShowCost(costID, costNum, $"-{PriceTag.Format(costNum)}");
+        if (costID != 0) cost.ShowCost(costID, costNum);
         RefreshCountdownText();
     }
 
