@@ -62,10 +62,10 @@ public static class ServiceShots
         game.Wait(10, frameSeconds: 0.1f);
     }
 
-    /// <summary>The newcomer's street before the Waiting Stools, parties coming one after another: the queue stands in its files
-    /// either side of the carpet.</summary>
+    /// <summary>The street of the first star, its stools full and parties coming one after another: the rest of the queue stands
+    /// in its files either side of the carpet.</summary>
     [Shot(Star = 1)]
-    static void BusyQueueBeforeTheStools(GameDriver game)
+    static void BusyQueueAtTheFirstStar(GameDriver game)
     {
         SendPartiesUpTheStreet(game, parties: 10, apart: 2);
         game.Wait(6, frameSeconds: 0.1f);
