@@ -10,23 +10,25 @@ static class StreetCommand
     {
         var stars = new Option<int[]>("--star") { Description = "Prepared saves to play.", DefaultValueFactory = _ => [2, 3, 15], AllowMultipleArgumentsPerToken = true };
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
-        var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 4 };
+        var minutes = new Option<int?>("--minutes") { Description = "Minutes of play in each (4 on a prepared save, 30 in a new game, unless given)." };
         var every = new Option<float?>("--every") { Description = "Seconds between groups sent besides the house's own (0: none; unless given, none at star 2 and 2.5 past it)." };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
+        var fresh = new Option<bool>("--new") { Description = "A new game played by taps, the tutorial and then the task strip, for the minutes given (30 unless given), instead of the prepared saves." };
         var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
-            { stars, seeds, minutes, every, worst };
-        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(every), given.GetValue(worst)));
+            { stars, seeds, minutes, every, worst, fresh };
+        command.SetAction(given => Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
+            given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst)));
         return command;
     }
 
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst)
     {
         Console.WriteLine("star seed    hidden  by-stool  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
-        Console.WriteLine("                               one of a waiting party standing still while a stool it may take is free)");
+        Console.WriteLine("                               one of a waiting party standing still while a stool it may take is free; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, cases) = Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                var (hidden, byStool, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
                 Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1}");
                 foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -39,20 +41,15 @@ static class StreetCommand
 
     const float FrameSeconds = 0.1f;
 
-    /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up, frame by
-    /// frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not seated) stands still with a
-    /// quarter or more of his face under the figure of another guest drawn over him, and those for which such a guest stands still
-    /// while a stool is free that his party may take: one nobody holds, or one held for his party that nobody of it sits on or
-    /// walks to.</summary>
+    /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
+    /// <see cref="Watch"/> counts.</summary>
     public static (float Hidden, float ByStool, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
-        float hidden = 0, byStool = 0, untilNext = 0;
-        var cases = new Dictionary<string, float>();
-        var lastAt = new Dictionary<Customer, Vector2>();
-        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        var watch = new Watch(inView: true);
+        float untilNext = 0;
         for (int frame = 0; frame < minutes * 60 / FrameSeconds; frame++)
         {
             if (every > 0 && (untilNext -= FrameSeconds) <= 0)
@@ -61,37 +58,79 @@ static class StreetCommand
                 untilNext = every;
             }
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
+            watch.Look(FrameSeconds);
+        }
+        return (watch.Hidden, watch.ByStool, watch.Cases);
+    }
+
+    /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
+    /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
+    public static (float Hidden, float ByStool, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    {
+        using var game = new GameDriver(new() { Seed = seed });
+        var player = new ScriptedPlayer(game);
+        var watch = new Watch(inView: false);
+        var step = game.Frame;
+        game.Frame = seconds =>
+        {
+            step(seconds);
+            if (Restaurant.Current is not null) watch.Look(seconds);
+        };
+        player.PlayFor(TimeSpan.FromMinutes(minutes));
+        return (watch.Hidden, watch.ByStool, watch.Cases);
+    }
+
+    /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
+    /// seated) stands still with a quarter or more of his face under the figure of another guest drawn over him, and those for
+    /// which such a guest stands still while a stool is free that his party may take: one nobody holds, or one held for his party
+    /// that nobody of it sits on or walks to. Only the guests in the camera's view count, or else all
+    /// on the street within the view's width of the door.</summary>
+    sealed class Watch(bool inView)
+    {
+        public float Hidden, ByStool;
+        public readonly Dictionary<string, float> Cases = [];
+        Dictionary<Customer, Vector2> lastAt = [];
+
+        public void Look(float seconds)
+        {
             var view = Camera.Main!.View;
-            var street = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
-                .Where(each => each.guest is { IsShown: true } && each.guest.Node.ActiveInTree && view.Contains(each.guest.Node.WorldPosition))
+            var door = Restaurant.Current.Entrance.Node.WorldPosition;
+            var street = Navigation.GraphAt(door);
+            var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+            var shown = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group)))
+                .Where(each => each.guest is { IsShown: true } && each.guest.Node.ActiveInTree && (inView
+                    ? view.Contains(each.guest.Node.WorldPosition) : OnTheStreet(each.guest.Node.WorldPosition)))
                 .ToList();
-            var still = street.Where(each => each.group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
+            var still = shown.Where(each => each.group.CurrentState is CustomerGroupState.GroupGoToRestaurantState or CustomerGroupState.GroupWaitState
                     && each.guest.CurrentState != CustomerState.CustomerSeatState
                     && lastAt.TryGetValue(each.guest, out var was) && Vector2.Distance(was, each.guest.Node.WorldPosition) < 0.001f)
                 .ToList();
-            lastAt = street.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
+            lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
+
+            // The street as the view at rest on it shows it, from side to side, whatever the view shows now.
+            bool OnTheStreet(Vector2 at) => Navigation.GraphAt(at) == street && MathF.Abs(at.X - door.X) < view.Width / 2;
+
             foreach (var (back, group) in still)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is { } face)
-                    foreach (var (front, _) in street)
+                    foreach (var (front, _) in shown)
                     {
                         if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
                             || Covered(face, figure) < 0.25f) continue;
-                        hidden += FrameSeconds;
+                        Hidden += seconds;
                         string what = $"hidden: {How(back, group)} behind one {Doing(front)}{Whose(front, group)}";
-                        cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                        Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                         break;
                     }
                 if (pews.Exists(pew => pew.IsAvailable) || group.Customers.Exists(mate => mate.Seat is { } seat
                     && mate.CurrentState != CustomerState.CustomerSeatState && !(mate.IsOnTheWay && mate.IsBoundForSpot(seat.Node.WorldPosition))))
                 {
-                    byStool += FrameSeconds;
+                    ByStool += seconds;
                     string what = $"by a free stool: {How(back, group)}";
-                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                 }
             }
         }
-        return (hidden, byStool, cases);
     }
 
     /// <summary>Of which group the one in front is, his own or another's and in what step, and where he is bound, to a half.</summary>

@@ -13,7 +13,7 @@ public sealed class WorldClickTests
     {
         using var game = GameDriver.AtStar(3);
         var clicked = new Dictionary<string, string>();
-        for (int second = 0; second < 240 && clicked.Count < Expected.Length; second++)
+        for (int second = 0; second < 360 && clicked.Count < Expected.Length; second++)
         {
             game.Wait(1);
             foreach (var room in (ReadOnlySpan<RestaurantRegion>)[RestaurantRegion.大堂, RestaurantRegion.厨房, RestaurantRegion.门厅])

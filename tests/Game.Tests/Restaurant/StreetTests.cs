@@ -305,6 +305,36 @@ public sealed class StreetTests
             }
     }
 
+    /// <summary>Between the head of the queue, level with the door, or the door itself and a stool of the back row, the way runs
+    /// behind the stools, never down to the front line: from the head of the queue, down the carpet, along the front row and up
+    /// between the stools, it took seven paces to the stool beside him, while his party stood by the free stools and those sent
+    /// after him stood in a column on the carpet.</summary>
+    [Fact]
+    public void TheWayBetweenTheHeadOfTheQueueAndTheBackRowRunsBehindTheStools()
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Select(seat => seat.Node.WorldPosition).ToList();
+        float backRow = stools.Max(stool => stool.Y);
+        var backStools = stools.Where(stool => MathF.Abs(stool.Y - backRow) < 0.01f).ToList();
+        Assert.True(backStools.Count >= 2, $"only {backStools.Count} stools in the back row");
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var ends = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)?.Position)
+            .OfType<Vector2>().Where(place => MathF.Abs(place.Y - entrance.Y) < 0.01f).Append(Restaurant.Current.Portal_outSide_to_1F.Node.WorldPosition).ToList();
+        Assert.True(ends.Count >= 3, $"only {ends.Count - 1} places at the head of the queue");
+        List<Vector2> way = [];
+        foreach (var end in ends)
+            foreach (var stool in backStools)
+                foreach (var (start, to) in ((Vector2, Vector2)[])[(end, stool), (stool, end)])
+                {
+                    StreetQueue.WayRoundSeats(start, to, way);
+                    Assert.NotEmpty(way);
+                    foreach (var corner in way)
+                        Assert.True(corner.Y >= backRow, $"the way from {start} to {to} turns at {corner}, before the back row");
+                }
+    }
+
     /// <summary>One who stands in the queue where stools have since been put, before a sitter's face, steps aside: also one of a
     /// party some of whom sit on stools.</summary>
     [Theory]

@@ -62,6 +62,27 @@ public static class ServiceShots
         game.Wait(10, frameSeconds: 0.1f);
     }
 
+    /// <summary>The street of the first star, its stools full and parties coming one after another: the rest of the queue stands
+    /// in its files either side of the carpet.</summary>
+    [Shot(Star = 1)]
+    static void BusyQueueAtTheFirstStar(GameDriver game)
+    {
+        SendPartiesUpTheStreet(game, parties: 10, apart: 2);
+        game.Wait(6, frameSeconds: 0.1f);
+    }
+
+    /// <summary>The street of the first stools, parties coming one after another, at a moment when one from the head of the queue
+    /// walks behind the stools to one of the back row rather than round their front.</summary>
+    [Shot(Star = 2)]
+    static void BusyQueueByTheFirstStools(GameDriver game)
+    {
+        SendPartiesUpTheStreet(game, parties: 10, apart: 2);
+        var door = Restaurant.Current.Entrance.Node.WorldPosition;
+        game.WaitUntil(() => StreetQueue.SeatsBlock() is { } block && RoleManager.Instance.Roles.OfType<Customer>().Any(guest =>
+            guest is { IsShown: true, IsOnTheWay: true, Seat: not null } && guest.Node.WorldPosition.Y > block.Top
+            && guest.Node.WorldPosition.X < block.Right && guest.Node.WorldPosition.Y < door.Y + 1), seconds: 120);
+    }
+
     /// <summary>Shows the street and sends hall parties up it one after another, some seconds apart.</summary>
     static void SendPartiesUpTheStreet(GameDriver game, int parties, float apart)
     {

@@ -330,7 +330,20 @@ public sealed class TiaoziPanel : BaseUI
         // leaves room for.
         float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
         float bestAcross = 0;
+        int controlsFrom = keepOff.Count;
         EdgeControls.AddOnScreen(keepOff);
+        // Half way out, a wide ribbon already meets the buttons of a side column where they stand: then it stands just inside
+        // each column too, where it may lie over less of the piece bought or of the faces.
+        float leftColumn = 0, rightColumn = Screen.Width;
+        for (int i = controlsFrom; i < keepOff.Count; i++)
+        {
+            var control = keepOff[i];
+            if (control.Right < Screen.Width / 2f) leftColumn = MathF.Max(leftColumn, control.Right);
+            else if (control.X > Screen.Width / 2f) rightColumn = MathF.Min(rightColumn, control.X);
+        }
+        float towardsLeft = leftColumn + Gap * perUnit - reach.X, towardsRight = rightColumn - Gap * perUnit - reach.Right;
+        if (!(towardsLeft < 0)) towardsLeft = float.NaN;
+        if (!(towardsRight > 0)) towardsRight = float.NaN;
         Search();
         // Nowhere clear of her way and of the rest, her way counts as the other faces do.
         if (float.IsNaN(best) && hiredTo > hiredFrom)
@@ -355,10 +368,11 @@ public sealed class TiaoziPanel : BaseUI
 
         void Search()
         {
-            foreach (float aside in (ReadOnlySpan<float>)[0, -room / 2, room / 2, -room, room])
+            foreach (float aside in (ReadOnlySpan<float>)[0, -room / 2, room / 2, -room, room, towardsLeft, towardsRight])
             {
                 if (fewest == clear) break;
                 if (aside != 0 && !(room > FaceStep * perUnit)) break;
+                if (float.IsNaN(aside) || MathF.Abs(aside) > room) continue;
                 sideways = aside;
                 for (float step = 0; fewest != clear && step < Screen.Height; step += FaceStep * perUnit)
                     foreach (float foot in (ReadOnlySpan<float>)[reach.Y - step, reach.Y + step])

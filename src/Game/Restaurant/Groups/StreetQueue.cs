@@ -95,15 +95,16 @@ public static class StreetQueue
                 }
         }
 
-        return seats is { } block ? new(block.X - 0.8f, block.Y - FrontLineBelow, block.Width + 1.6f, block.Height + FrontLineBelow + 0.3f) : null;
+        return seats is { } block ? new(block.X - 0.8f, block.Y - FrontLineBelow, block.Width + 1.6f, block.Height + FrontLineBelow + BehindTheBackRow) : null;
     }
 
     /// <summary>
     /// The corners by which a guest walks from one point to another without crossing between the stools, where he would hide a
     /// sitter's face or stand among them: he goes down to the front line and along it, in front of the front row, and up to his
     /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
-    /// rather than down a file past its faces. Straight up or down a row of stools is no crossing, nor is a way that keeps off the
-    /// block.
+    /// rather than down a file past its faces. To or from a stool of the back row he goes behind the stools instead where that is
+    /// the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a row of stools is no crossing, nor is a way that keeps
+    /// off the block.
     /// </summary>
     /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
     /// nothing here allocates.</remarks>
@@ -111,6 +112,7 @@ public static class StreetQueue
     {
         way.Clear();
         if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return way;
+        bool behind = WayBehindTheSeats(block, from, to, wayBehind);
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
         // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
         // below it, in front of the stools, steps onto it where he is: sent to a corner at its end, he would turn back along it,
@@ -129,7 +131,85 @@ public static class StreetQueue
             AddCorner(way, new(carpet, block.Y));
             if (to.Y > block.Y) AddCorner(way, new(carpet, to.Y));
         }
+        if (behind && Length(from, wayBehind, to) < Length(from, way, to))
+        {
+            way.Clear();
+            way.AddRange(wayBehind);
+        }
         return way;
+    }
+
+    /// <summary>The way behind the stools last weighed, kept so that weighing it builds no list.</summary>
+    static readonly List<Vector2> wayBehind = [];
+
+    static float Length(Vector2 from, List<Vector2> corners, Vector2 to)
+    {
+        float length = 0;
+        foreach (var corner in corners) (length, from) = (length + Vector2.Distance(from, corner), corner);
+        return length + Vector2.Distance(from, to);
+    }
+
+    /// <summary>How far behind the queue's head, the places level with the door, the way behind the stools runs: far enough that
+    /// one walking it is drawn behind those who stand there, his figure under their faces, and far enough behind the back row that
+    /// its sitters' faces show over him.</summary>
+    const float BehindTheHead = 0.8f;
+
+    /// <summary>
+    /// The corners of the way between a stool of the back row and the door's side of the street, the queue's files or the door,
+    /// behind the stools rather than round their front: along a line behind the queue's head and down to the stool, or up from
+    /// it. Every sitter's face shows over one who walks behind his stool, and every stander's over one who walks behind him, so
+    /// nobody's face is crossed; round the front, one going from the head of the queue to the stool beside it walked down the
+    /// carpet past the files, along the front row and up between the stools, seven paces for one, while his party stood beside
+    /// the free stools waiting to fall in behind him and those going after him stood in a column on the carpet. One further down
+    /// a file goes up the carpet to the line, not up his file through those ahead of him. False, with the way untouched, where
+    /// it is no such way or something stands on it, as the parasol's pole behind the back row of the later stars does.
+    /// </summary>
+    static bool WayBehindTheSeats(Rect block, Vector2 from, Vector2 to, List<Vector2> way)
+    {
+        way.Clear();
+        float backRow = block.Top - BehindTheBackRow;
+        bool toTheStool = MathF.Abs(to.Y - backRow) < 0.01f && to.X > block.X && to.X < block.Right;
+        var (stool, side) = toTheStool ? (to, from) : (from, to);
+        if (!toTheStool && (MathF.Abs(from.Y - backRow) >= 0.01f || from.X <= block.X || from.X >= block.Right)) return false;
+        // The other end lies on the door's side, above the front line, or behind the stools, as where one already on the way is.
+        if ((side.X < block.Right || side.Y <= block.Y) && side.Y < block.Top) return false;
+
+        var door = Restaurant.Current.Entrance.Node.WorldPosition;
+        float behind = door.Y + BehindTheHead;
+        if (Navigation.GraphAt(door) is not { } street) return false;
+        // From the head of the queue, the door or behind the stools, straight up to the line; from lower down, by the carpet.
+        bool atTheHead = side.Y > door.Y - 0.05f;
+        Span<Vector2> corners = atTheHead
+            ? [new(side.X, behind), new(stool.X, behind)]
+            : [new(door.X, side.Y), new(door.X, behind), new(stool.X, behind)];
+        if (!toTheStool) corners.Reverse();
+
+        var at = from;
+        foreach (var corner in corners)
+        {
+            if (!IsClear(street, at, corner, stool)) return false;
+            at = corner;
+        }
+        if (!IsClear(street, at, to, stool)) return false;
+        foreach (var corner in corners)
+            if (Vector2.DistanceSquared(corner, from) > 0.0001f) AddCorner(way, corner);
+        return true;
+    }
+
+    /// <summary>How far behind the back row of stools the block round them reaches.</summary>
+    const float BehindTheBackRow = 0.3f;
+
+    /// <summary>Whether the street is walkable all along the straight way between two points, but on the stool at one end of it.
+    /// </summary>
+    static bool IsClear(NavGraph street, Vector2 from, Vector2 to, Vector2 stool)
+    {
+        int steps = 1 + (int)(Vector2.Distance(from, to) / 0.1f);
+        for (int step = 0; step <= steps; step++)
+        {
+            var point = Vector2.Lerp(from, to, step / (float)steps);
+            if (Vector2.Distance(point, stool) > 0.6f && !street.IsWalkable(point)) return false;
+        }
+        return true;
     }
 
     /// <summary>Adds a corner to a way, unless it is where the way already ends.</summary>

@@ -845,6 +845,13 @@ public static class ClearStand
             var place = feet + NextAisleSteps[i];
             if (CanStand(place) && IsAStepAway(feet, place)) return place;
         }
+        // In the strip along a room's back wall there is no aisle further back: the next one lies in front, as for an idle waiter
+        // beside the hall's door, whose post inside the doorway is never clear, with the merchant come to rest by him.
+        for (int i = 0; i < NextAisleSteps.Length; i++)
+        {
+            var place = feet + NextAisleSteps[i] * new Vector2(1, -1);
+            if (CanStand(place) && IsAStepAway(feet, place)) return place;
+        }
         return feet;
     }
 

@@ -60,8 +60,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
 
     /// <summary>A worker at work whose face a guest has come to stand over, or under whose sign, or whose face a guest seated in
     /// front of him has come to hide as she sits down or turns, or over whose face his own head has come as she sits down beside
-    /// him, or that a drop or somebody's words have come to lie over, since he chose his spot, takes the next clear spot for the same
-    /// marker; true while he steps there. Where the spot for it is still the one he stands at, he works on there.</summary>
+    /// him, or over whose face his figure, arms, tray and all, has come as she sits down behind him, or that a drop or somebody's
+    /// words have come to lie over, since he chose his spot, takes the next clear spot for the same marker; true while he steps
+    /// there. Where the spot for it is still the one he stands at, he works on there.</summary>
     protected bool StepClearAtWork()
     {
         if (!HasArrived || Staff.DestinationNode?.Destination is not { } marker) return false;
@@ -73,7 +74,7 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         var here = Staff.Node.WorldPosition;
         if (wordsNew && untilClearLook < ClearLookEvery && !ClearStand.UnderWords(here, Staff.Node)) return false;
         if (!ClearStand.ByAStandingGuest(here) && !ClearStand.BehindASeatedHead(here, asDrawn: true, Staff.Node) && !ClearStand.UnderADrop(here)
-            && !ClearStand.UnderWords(here, Staff.Node)) return false;
+            && !ClearStand.UnderWords(here, Staff.Node) && !ClearStand.OverASeatedFace(here, Staff.Node)) return false;
         var (spot, facing) = ClearStand.WorkSpot(marker, Staff.Node);
         if (Vector2.DistanceSquared(spot, here) < 0.0001f) return false;
         WalkTo(new DestinationNode(spot, facing, marker));
