@@ -9,7 +9,7 @@ public sealed partial class HomePanel : BaseUI
 
     const float StallGraceSeconds = 3;
 
-    float nextTipCheck, stalledSince = float.MaxValue;
+    float nextTipCheck, stalledSince = float.MaxValue, clearSince = float.MaxValue;
     TakeoutButton? takeout;
     bool adNpcFlag;
 
@@ -145,8 +145,11 @@ public sealed partial class HomePanel : BaseUI
             return;
         }
         var stall = InteractiveChecker.CheckStall();
-        if (stall is null) stalledSince = float.MaxValue;
-        else if (stalledSince == float.MaxValue) stalledSince = Time.Now;
+        // A hold-up that clears for a moment and comes back is the one hold-up still: its moment of grace runs on from its start
+        // rather than begin again, else a hold-up that comes and goes quicker than the grace is never told.
+        if (stall is not null) (clearSince, stalledSince) = (float.MaxValue, MathF.Min(stalledSince, Time.Now));
+        else if (clearSince == float.MaxValue) clearSince = Time.Now;
+        else if (Time.Now - clearSince >= StallGraceSeconds) stalledSince = float.MaxValue;
         if (stall is not null && Time.Now - stalledSince >= StallGraceSeconds && (interactiveTipsHud.IsStallShown || !TiaoziPanel.Floating))
         {
             interactiveTipsHud.ShowStall(stall);
