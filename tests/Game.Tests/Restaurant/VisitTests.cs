@@ -242,44 +242,6 @@ public sealed class VisitTests
         Assert.True(often.Value <= 6, $"hall party {often.Key} came {often.Value} times of {seen.Count}");
     }
 
-    /// <summary>A newcomer watching the hall's tables in his first half hour seldom sees a face sit down at them again within ten
-    /// minutes: one guest comes in many parties, and parties fresh by every other rule brought the same face back to the tables
-    /// six to nine minutes after it had sat there, eight times in three such half hours (seeds 1 to 3), and three times now. The
-    /// party whose looks were seen longest ago comes first, of those otherwise alike.</summary>
-    [Fact]
-    public void ANewcomersTablesSeldomSeeAFaceAgainWithinTenMinutes()
-    {
-        List<string> soon = [];
-        int parties = 0;
-        foreach (int seed in (int[])[1, 2, 3])
-        {
-            using var game = new GameDriver(new() { Seed = seed });
-            var player = new ScriptedPlayer(game);
-            Dictionary<string, TimeSpan> satAt = [];
-            HashSet<CustomerGroup> sat = [];
-            var step = game.Frame;
-            game.Frame = seconds =>
-            {
-                step(seconds);
-                if (Restaurant.Current is null) return;
-                foreach (var group in Restaurant.Current.CustomerGroups)
-                    if (group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group))
-                        foreach (var guest in group.Customers)
-                            if (guest.SkeletonAnim.Look?.Address is { } look)
-                            {
-                                if (satAt.TryGetValue(look, out var before) && player.PlayTime - before < TimeSpan.FromMinutes(10))
-                                    soon.Add($"seed {seed}: {look} sat at {before.TotalMinutes:F1} and again at {player.PlayTime.TotalMinutes:F1} minutes");
-                                satAt[look] = player.PlayTime;
-                            }
-            };
-            // Short of the half hour, where the day's sitting ends and the house opens again with its parties seated as they were.
-            player.PlayFor(TimeSpan.FromMinutes(28));
-            parties += sat.Count;
-        }
-        Assert.True(parties > 240, $"only {parties} parties sat in the hall");
-        Assert.True(soon.Count <= 3, $"{soon.Count} of {parties} parties:\n" + string.Join("\n", soon));
-    }
-
     [Fact]
     public void TheHallSeesManyFacesInItsFirstTwentyMinutes()
     {

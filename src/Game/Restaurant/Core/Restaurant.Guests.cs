@@ -99,7 +99,7 @@ public sealed partial class Restaurant
         seenAt[config.id] = Time.Now;
         // A group sent by name, as a lesson's, comes as itself.
         int[] people = customerConfigID == 0 ? ComersOf(config) : CustomerGroup.Themselves(config);
-        foreach (int person in people) Seen(person);
+        foreach (int person in people) personSeenAt[person] = Time.Now;
         var group = RoleManager.Instance.CreateCustomerGroup(config, byCar, people);
         group.Node.Name = $"CustomerGroup_[{cgIndex++}]";
         CustomerGroups.Add(group);
@@ -133,7 +133,7 @@ public sealed partial class Restaurant
 
         CustomerGroups.Remove(group);
         seenAt[group.Config.id] = Time.Now;
-        foreach (int person in group.People) Seen(person);
+        foreach (int person in group.People) personSeenAt[person] = Time.Now;
         if (seated.Remove(group))
             foreach (int guest in group.Config.res_ID)
                 guestLeftAt[guest] = Time.Now;
@@ -165,31 +165,6 @@ public sealed partial class Restaurant
     /// <summary>When each person last came into the house as a guest, or went from it.</summary>
     readonly Dictionary<int, float> personSeenAt = [];
 
-    /// <summary>When each look was last seen on a guest coming into the house or going from it: two people may wear one look, and
-    /// one guest comes in many parties.</summary>
-    readonly Dictionary<string, float> lookSeenAt = [];
-
-    void Seen(int person)
-    {
-        personSeenAt[person] = Time.Now;
-        lookSeenAt[RoleBase.GuestLook(person)] = Time.Now;
-    }
-
-    /// <summary>When the look the guest would come in was last seen coming or going: of his own and, unless his party comes as itself
-    /// (<see cref="ComersOf"/>), those of the people who may come in his place, the one seen longest ago; <see cref="float.MinValue"/>
-    /// for one never seen.</summary>
-    float LookLastSeen(int guest, bool asItself)
-    {
-        var config = GuestOf(guest);
-        float last = LastSeen(config.res_id);
-        if (!asItself)
-            foreach (int person in config.alike)
-                last = Math.Min(last, LastSeen(person));
-        return last;
-
-        float LastSeen(int person) => lookSeenAt.TryGetValue(RoleBase.GuestLook(person), out float seen) ? seen : float.MinValue;
-    }
-
     static CustomerConfig GuestOf(int guest) => GameDataHelp.Instance.GetCustomerConfigById(guest)!;
 
     /// <summary>Who comes as each of a group's guests: the guest himself, or one of the people who come in his place
@@ -201,7 +176,8 @@ public sealed partial class Restaurant
     internal int[] ComersOf(CustomerGroupConfig config)
     {
         var people = new int[config.res_ID.Length];
-        bool untold = ComesAsItself(config);
+        bool untold = config.storyID is not ([] or [0, ..])
+            && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
         HashSet<string>? looks = null;
         for (int at = 0; at < people.Length; at++)
         {
@@ -219,10 +195,6 @@ public sealed partial class Restaurant
         (bool Worn, float Seen) Standing(int person) =>
             (looks!.Contains(RoleBase.GuestLook(person)), personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
     }
-
-    /// <summary>Whether a party comes as itself, with no stand-in: it has a story still to tell.</summary>
-    static bool ComesAsItself(CustomerGroupConfig config) => config.storyID is not ([] or [0, ..])
-        && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)
@@ -289,9 +261,7 @@ public sealed partial class Restaurant
     /// granny at two tables), while there are such: in the full house a granny seen twice is worse than a party seen a quarter of
     /// an hour ago), and of those the ones none of whose guests looks like one in the house (<see cref="RoleBase.AlikeMarks"/>: two
     /// white beards), while there are such, and of those the ones none of whose guests went from the queue
-    /// tired in any party in the last five minutes while there are such (but before those, the ones whose looks were seen coming or
-    /// going longest ago, by the minute, within the last quarter of an hour: one guest comes in many parties, and the face a player
-    /// saw at a table minutes ago is a worse slip than a look-alike), and of those the one that came longest ago since the house opened, and of those not come
+    /// tired in any party in the last five minutes while there are such, and of those the one that came longest ago since the house opened, and of those not come
     /// yet the ones served the fewest times: so no group comes round again while others wait, whether it was served or turned away,
     /// and a party of one, the most often free, does not sit down again and again; a passer-by keeps off the house's looks himself.
     /// Null when no such group is left: the spawn is skipped.</summary>
@@ -305,7 +275,7 @@ public sealed partial class Restaurant
         // house's frames do not feed the collector.
         HashSet<string>? looks = null, marks = null;
         int? waiting = null;
-        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, LookSeen: int.MaxValue, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
+        var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
         foreach (var config in configs)
         {
@@ -338,17 +308,14 @@ public sealed partial class Restaurant
             return null;
         return picks.Count == 0 ? null : Rng.Pick(picks);
 
-        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int LookSeen, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
+        (bool GuestJustLeft, bool SeenLately, bool LoneJustSat, bool Twin, bool JustSat, int OnShow, bool GuestJustUnseated, int Came, int Served) Crowd(CustomerGroupConfig config)
         {
             bool justLeft = false, justUnseated = false;
-            float lookSeen = float.MinValue;
-            bool asItself = ComesAsItself(config);
             int onShow = 0;
             foreach (int guest in config.res_ID)
             {
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
                 justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
-                lookSeen = Math.Max(lookSeen, LookLastSeen(guest, asItself));
                 // A look worn or a head in the house ranks below a look merely alike to one in the house: a granny's white bun at
                 // two tables reads as one granny in two places, two white beards as one kind of old man twice.
                 var (head, alike) = MarksOf(guest);
@@ -369,14 +336,9 @@ public sealed partial class Restaurant
             // A look worn or a head in the house ranks above having sat lately: in the full house, where fewer than two wait and
             // such a party may still come, two guests of one head were in the house ten minutes and more of every hour. A party of
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
-            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, LookRecency(lookSeen), onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
+            return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
         }
-
-        // How lately a look of the party was seen, in whole minutes short of a quarter of an hour: 0 for looks not seen in the last
-        // quarter of an hour, 15 for one seen this minute. One guest comes in many parties, and each of them fresh by the rules above
-        // brought his face back to the tables within five to nine minutes; a look-alike is a smaller slip than the same face again.
-        static int LookRecency(float seen) => (int)MathF.Ceiling(MathF.Max(0, SeenBackAfterSeconds - (Time.Now - seen)) / 60);
 
         HashSet<string> MarksInHouse()
         {
