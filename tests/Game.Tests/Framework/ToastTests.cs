@@ -577,16 +577,24 @@ public sealed class ToastTests : IDisposable
         Assert.True(LineOf(text)!.Value.Width > right - left, "over a window the message narrowed to the hall's band");
     }
 
+    /// <summary>The hall in view, settled, with everybody shown in it moved far off and stopped; the people, to put back where a
+    /// test needs them.</summary>
+    List<RoleBase> TheHallEmptied()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        return people;
+    }
+
     /// <summary>A message over the hall keeps off the face of a worker who walks into its place while it stays, as a cleaner on her
     /// round does, not only off the faces where they stand as it comes up.</summary>
     [Fact]
     public void AMessageOverTheHallKeepsOffAFaceThatWalksIntoIt()
     {
         const string Unlocked = "Unlocked!";
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
-        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        var people = TheHallEmptied();
         // One stands still beside the middle of the hall: where the line stands then is clear of her face.
         var walker = people[0];
         var middle = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, Screen.Height / 2));
@@ -618,10 +626,7 @@ public sealed class ToastTests : IDisposable
     public void AMessageOverTheHallKeepsOffAFaceThatComesAfterIt()
     {
         const string Unlocked = "Unlocked!";
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
-        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        var people = TheHallEmptied();
         var comer = people[0];
         comer.Node.Active = false;
         game.Step();
@@ -1043,10 +1048,7 @@ public sealed class ToastTests : IDisposable
     [Fact]
     public void AGainOverTheHallKeepsOffAFaceWhereItWouldRise()
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
-        foreach (var role in people) (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        var people = TheHallEmptied();
         game.Step();
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
         game.Wait(0.2f);
