@@ -525,6 +525,29 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>A pot a waiter has taken from the pass and carries to its table is cooked still, but no job for the bell: it does
+    /// not say that food is ready in the kitchen, whose pass is empty.</summary>
+    [Fact]
+    public void APotOnItsWayToTheTableIsNoJobInTheKitchen()
+    {
+        const int PotWaiter = 2;
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 1);
+        Assert.Equal("bubble-pot", InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge);
+
+        StaffManager.Instance.EmployStaff(PotWaiter);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(PotWaiter)!;
+        game.WaitUntil(() => waiter.Order is not null, seconds: 30);
+        Assert.Empty(KitchenManager.Instance.Pots.Ready);
+        Assert.Equal(CookingState.烹饪完成, waiter.Order!.PotCookingState);
+        Assert.NotEqual("bubble-pot", InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge);
+    }
+
     /// <summary>A bell whose job was done before the click came, as a bill paid by the cashier meanwhile, says so as it goes,
     /// rather than vanish unanswered.</summary>
     [Fact]

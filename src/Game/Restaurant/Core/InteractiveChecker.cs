@@ -218,12 +218,13 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>The kitchen's job: ready pots or dishes on the pass, or dirty dishes to wash; its badge is the bubble that waits for
     /// the click there. Dishes already in the sink are no job: the sink's bubble is gone while they are washed, and a bell that
-    /// sent the player to them showed him nothing to click.</summary>
+    /// sent the player to them showed him nothing to click. Nor is a pot or a dish a waiter has taken from the pass and carries to
+    /// its table: it is cooked still, but the pass is empty, and a bell that said food was ready there spoke of a job done.</summary>
     public InteractiveMsg? CheckInteractiveOfKitchen()
     {
         var kitchen = KitchenManager.Instance;
-        bool hasPot = kitchen.OrderList.Exists(static order => order.PotCookingState == CookingState.烹饪完成);
-        bool hasReady = hasPot || kitchen.OrderList.Exists(static order => order.CanServerFood);
+        bool hasPot = kitchen.Pots.Ready.Count > 0;
+        bool hasReady = hasPot || (kitchen.CookHelper is { } cooks && cooks.Foods.Ready.Exists(static order => order.CanServerFood));
         return hasReady || kitchen is { IsDirtyDishMax: true, IsWashing: false }
             ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房,
                 Badge: hasPot ? "bubble-pot" : hasReady ? "bubble-dishes" : "bubble-wash")
