@@ -564,10 +564,10 @@ public sealed class TaskTests
     }
 
     /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
-    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows its figure rather
-    /// than a count past it ("110/90"), after a restart too.</summary>
+    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows the score as it is,
+    /// past its figure ("160/140") as the home screen shows it, rather than its figure, after a restart too.</summary>
     [Fact]
-    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsAndNeverCountsPastItsFigure()
+    public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsWithTheTrueScore()
     {
         // Star 3's service task: at star 2 the staff hired by then reach its figure of 90 without any item.
         const int Figure = 140, Reached = 160;
@@ -590,7 +590,7 @@ public sealed class TaskTests
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Contains($">({Figure}/{Figure})<", game.Texts(strip)[0]);
+            Assert.Contains($">({Reached}/{Figure})<", game.Texts(strip)[0]);
         }
     }
 
