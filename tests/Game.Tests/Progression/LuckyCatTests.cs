@@ -101,33 +101,33 @@ public sealed class LuckyCatTests : FusionTest
             .Select(button => button.Box.ScreenRect)];
     }
 
-    /// <summary>The cat's window has one height whatever lines its diary holds, so that each time it opens its buttons are where they
-    /// were the last time: with a few lines or the full twenty. A new cat's empty diary is compact, only as tall as its one line, and
-    /// the window with it, rather than a large box nearly empty.</summary>
+    /// <summary>The cat's window is as tall as what its diary holds: a new cat's empty diary only as tall as its one line, a diary of
+    /// a few lines no taller than they are, rather than a box at full height nearly empty; with the full twenty the window stands at
+    /// its greatest height and the diary scrolls.</summary>
     [Fact]
-    public void TheCatsWindowOpensAtOneHeightWhateverLinesItsDiaryHoldsAndCompactWithNone()
+    public void TheCatsDiaryIsAsTallAsItsLinesUpToTheWindowsHeight()
     {
         Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
-        List<List<Rect>> seen = [];
-        List<(float Window, float Diary)> heights = [];
-        foreach (int lines in (int[])[0, 2, 20])
+        List<(float Window, float Diary, float Lines)> heights = [];
+        foreach (int lines in (int[])[0, 1, 2, 20])
         {
             while (Cat.Records.Count < lines) Cat.AddReward(Cat.Records.Count);
             var panel = game.Open<LevelRewardPanel>();
             game.Wait(0.5f);
-            seen.Add([.. new[] { "LevelUp", "Preview", "Collect", "ChangeCat" }.Select(name => panel.Node.FindActive(name))
-                .OfType<Node>().Select(button => button.Box.ScreenRect)]);
-            // The diary's well, and how far the window reaches from the cat's gift button down to the diary's Change cat.
+            // The diary's well, what its lines or its one blank line take, and how far the window reaches from the cat's gift button
+            // down to the diary's Change cat.
             var diary = panel.Node.Find("NoRecords")!.Parent!;
+            var shown = lines == 0 ? panel.Node.Find("NoRecords")! : diary.Subtree().First(node => node.Get<ScrollView>() is not null).Get<ScrollView>()!.Content;
             var (gift, change) = (panel.Node.FindActive("Preview")!.Box.ScreenRect, panel.Node.FindActive("ChangeCat")!.Box.ScreenRect);
-            heights.Add((MathF.Abs(gift.Center.Y - change.Center.Y), diary.Box.ScreenRect.Height));
+            heights.Add((MathF.Abs(gift.Center.Y - change.Center.Y), diary.Box.ScreenRect.Height, shown.Box.ScreenRect.Height));
             panel.Hide();
             game.Wait(0.5f);
         }
-        Assert.Equal(3, seen[0].Count);
-        Assert.Equal(seen[1], seen[2]);
-        Assert.True(heights[0].Diary < heights[1].Diary / 3 && heights[0].Window < heights[1].Window - 300,
-            $"the empty diary stands {heights[0].Diary} high in a window of {heights[0].Window}, against {heights[1]} with lines");
+        foreach (var (_, well, lines) in heights.Take(3))
+            Assert.True(well < lines + 60, $"a diary well of {well} holds {lines} of lines: {string.Join(", ", heights)}");
+        Assert.True(heights[0].Window < heights[1].Window && heights[1].Window < heights[2].Window && heights[2].Window < heights[3].Window,
+            $"the window does not grow with its lines: {string.Join(", ", heights)}");
+        Assert.True(heights[3].Lines > heights[3].Diary, $"twenty lines fit unscrolled: {heights[3]}");
     }
 
     /// <summary>The diary never says the same thing twice running, where the cat has more than one thing to say.</summary>

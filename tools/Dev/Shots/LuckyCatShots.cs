@@ -20,7 +20,7 @@ static class LuckyCatShots
         game.Open<LevelRewardPanel>();
     }
 
-    /// <summary>A short time away: a line or two in the diary, in a window of the height it has with twenty.</summary>
+    /// <summary>A short time away: a line or two in the diary, in a window only as tall as they need.</summary>
     [Shot]
     static void LuckyCatFewLines(GameDriver game)
     {

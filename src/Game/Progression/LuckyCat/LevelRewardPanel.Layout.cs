@@ -12,10 +12,10 @@ partial class LevelRewardPanel
 
     protected virtual int Title => 631100;
 
-    /// <summary>How high the window stands, however many lines its diary holds (twenty at most): its buttons keep their places from
-    /// one opening to the next, and the diary's well takes the room left, scrolling once its lines are more. A new cat's diary, with
-    /// none, is only as tall as its one line, and the window as tall as its rows need, rather than a large box nearly empty; it keeps
-    /// that height while it stays open, the lines written meanwhile scrolling in it.</summary>
+    /// <summary>How high the window stands at most, its diary holding more lines than fit (twenty at most): the diary's well then
+    /// takes the room left, and scrolls. With fewer the window is as tall as its rows and lines need, as a letter's window is, rather
+    /// than a large box nearly empty; a new cat's diary, with none, is as tall as its one line. The window keeps the height it opens
+    /// with while it stays open, the lines written meanwhile scrolling in it.</summary>
     const float WindowHeight = 1480;
 
     protected override Node Build() =>

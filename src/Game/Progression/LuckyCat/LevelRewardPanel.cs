@@ -61,10 +61,16 @@ public partial class LevelRewardPanel : BaseUI
     protected override void OnShow(object? arg)
     {
         Msg.Send(MsgType.HideHiddenPanel);
-        // Its height is settled as it opens, and kept while it stays open, as lines are written into the diary.
-        window.Children[0].Box.Height = Cat.Records.Count == 0 ? null : WindowHeight;
+        // Its height is settled as it opens, and kept while it stays open, as lines are written into the diary: as tall as its rows
+        // and the diary's lines need, as a letter's window is, up to the height at which the diary scrolls.
+        var frame = window.Children[0].Box;
+        frame.Height = null;
         ShowCats(arg is true);
         RefreshUI();
+        if (Cat.Records.Count == 0) return;
+        frame.Height = null;
+        frame.LayoutNow();
+        frame.Height = MathF.Min(frame.Rect.Height, WindowHeight);
     }
 
     void ShowCats(bool shown)
