@@ -56,6 +56,15 @@ static class AdShots
     static void ADTipPanel(GameDriver game) =>
         game.Open<ADTipPanel>(new ADTipPanel.AdTipShowParam(null, "", Home.ADTipPanel.ShowStyle.all));
 
+    /// <summary>The shop's daily gift offered twice for an ad: its window says the gift is drawn twice, not one prize doubled.</summary>
+    [Shot]
+    static void DailyGiftTwoDraws(GameDriver game)
+    {
+        var page = game.Open<ShopPanel>(ShopPanel.PackTab).CurrentPage!;
+        game.Settle();
+        game.Tap(page.FindActive("DailyGift")!);
+    }
+
     [Shot] static void Turntable(GameDriver game) => game.Open<ShopPanel>(ShopPanel.WheelPage);
 
     [Shot]

@@ -60,6 +60,8 @@ public sealed partial class ADTipPanel : BaseUI
         request = (AdTipShowParam)arg!;
         btnDiamond.Active = request.style != ShowStyle.ad_get;
         btnGet.Active = giftText.Active = request.style != ShowStyle.ad_diamond;
+        // What the doubling does, where it is more than twice the same reward, as the shop's daily gift, which draws twice.
+        giftText.Get<LocalizationText>()!.Format(request.Doubling != 0 ? request.Doubling : DoubleText);
         chanceText.Active = !giftText.Active;
         price.ShowCost(ItemId.Diamond, DiamondCost);
     }
@@ -69,6 +71,10 @@ public sealed partial class ADTipPanel : BaseUI
         if (request.rewards is [_, ..] rewards) BagManager.Instance.AddItems(BagManager.Instance.TimesItems(rewards, times), "AD");
     }
 
-    /// <summary><c>rewards</c> are item pairs, doubled by an ad or diamonds. Without them the callback grants by the result.</summary>
-    public sealed record AdTipShowParam(AdTipRewardResultDelegate? cb, string adpos, ShowStyle style, int[]? rewards = null);
+    /// <summary><c>rewards</c> are item pairs, doubled by an ad or diamonds. Without them the callback grants by the result.
+    /// <c>Doubling</c> is the text that says what the ad or the diamonds give where it is not the same reward twice, as a second
+    /// draw from a pool; 0 for "Double your reward!".</summary>
+    public sealed record AdTipShowParam(AdTipRewardResultDelegate? cb, string adpos, ShowStyle style, int[]? rewards = null, int Doubling = 0);
+
+    const int DoubleText = 645021;
 }

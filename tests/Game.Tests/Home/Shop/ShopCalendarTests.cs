@@ -94,6 +94,28 @@ public class ShopCalendarTests
         }
     }
 
+    /// <summary>The daily gift's ad draws it twice from its prizes, which may differ: its window says so, not "Double your reward!";
+    /// the same window opened for a reward the ad doubles says that again.</summary>
+    [Fact]
+    public void TheDailyGiftsAdWindowSaysItDrawsTwice()
+    {
+        using var game = GameDriver.AtStar(3);
+        var page = game.OpenShop(ShopPanel.PackTab);
+        var (twoDraws, doubled) = (LocalizationManager.GetString(763210), LocalizationManager.GetString(645021));
+        game.Tap(page.FindActive("DailyGift")!);
+        var window = game.Panel<ADTipPanel>().Node;
+        Assert.Contains(twoDraws, game.Texts(window));
+        Assert.DoesNotContain(doubled, game.Texts(window));
+        game.TapAd(window.FindActive("Ad")!);
+        Assert.Equal(2, GiftPoolManager.Instance.DataList.Count);
+        UIManager.Instance.Hide<GetEverythingPanel>();
+
+        ADTipPanel.Show(new(null, "video_test", ADTipPanel.ShowStyle.all, [ItemId.TrainingBook, 5]));
+        game.Step();
+        Assert.Contains(doubled, game.Texts(game.Panel<ADTipPanel>().Node));
+        Assert.DoesNotContain(twoDraws, game.Texts(game.Panel<ADTipPanel>().Node));
+    }
+
     [Fact]
     public void TheOpeningPackSellsOnceADayFor72Hours()
     {

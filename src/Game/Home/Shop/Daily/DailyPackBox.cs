@@ -13,7 +13,10 @@ public sealed class DailyPackBox : Component
     /// <summary>The gift, and below it the packs with a daily limit.</summary>
     public static Node Build() => new DailyPackBox().Layout();
 
-    public void OnFreeBtClick() => ADTipPanel.Show(new(OnChosen, AdKey, ADTipPanel.ShowStyle.all));
+    /// <summary>What the ad's window says the ad or the diamonds do: the gift is drawn twice, not one prize doubled.</summary>
+    const int TwoDrawsText = 763210;
+
+    public void OnFreeBtClick() => ADTipPanel.Show(new(OnChosen, AdKey, ADTipPanel.ShowStyle.all, Doubling: TwoDrawsText));
 
     protected override void OnEnable() => OnUpdate();
 
