@@ -525,6 +525,38 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>A click on the bell while the card says its closing words, that the dishes are being washed, once pots have come to
+    /// the pass meanwhile, shows the pots, as the bell's own click does, from the kitchen or from the hall: told again as a message,
+    /// the words just read were nothing new, and the bell went with nothing shown of the pots that wait.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.厨房)]
+    [InlineData(RestaurantRegion.大堂)]
+    public void AClickOnTheClosingWordsShowsTheJobThatWaitsNow(RestaurantRegion view)
+    {
+        using var game = GameDriver.AtStar(2);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, 1);
+        for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => tips.IsStallShown, seconds: 20);
+        KitchenManager.Instance.Washing(null);
+        game.Wait(1);
+        string washing = LocalizationManager.GetString(760009), ready = LocalizationManager.GetString(3673);
+        Assert.Contains(washing, game.Texts(tips.Node));
+
+        game.Tap(tips.Node.Children[0]);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.厨房, CameraController.Instance.CurrentRegion);
+        Assert.True(tips.Node.ActiveInTree, "the bell went with nothing shown");
+        Assert.Contains(ready, game.Texts(tips.Node));
+        Assert.Equal(1, CardOf(tips.Node).Alpha * tips.Node.Alpha);
+        Assert.DoesNotContain(washing, game.Texts());
+    }
+
     /// <summary>A pot a waiter has taken from the pass and carries to its table is cooked still, but no job for the bell: it does
     /// not say that food is ready in the kitchen, whose pass is empty.</summary>
     [Fact]

@@ -50,6 +50,24 @@ static class BubbleShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Pots came to the pass while the dishes were washed by hand: a click on the bell as the card says they are being
+    /// washed shows the pots, from the hall, rather than say the washing again.</summary>
+    [Shot(Star = 2)]
+    static void WashingCardClickedWithPotsOnThePass(GameDriver game)
+    {
+        // Those who carry pots and wash up stand where they are, so that the pots wait on the pass and the dishes on the player.
+        foreach (var staff in InteractiveChecker.Hired(null, null))
+            if (staff.IsContainsState(StaffState.StaffStateGetPot) || staff.IsContainsState(StaffState.StaffStateWash)) staff.SetAiPathEnable(false);
+        game.WaitUntil(() => KitchenManager.Instance.Pots.Ready.Count > 0, seconds: 120);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        for (int plate = 0; plate < 8; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        KitchenManager.Instance.Washing(null);
+        game.Wait(1);
+        game.Tap(Scenes.FindAll<TipsHudItem>().Single(tip => tip.Node.ActiveInTree).Node.Children[0]);
+        game.Wait(1.5f);
+    }
+
     /// <summary>The waiter takes an order just as the player clicks its bubble: the click says so.</summary>
     [Shot(Star = 1)]
     static void OrderTakenByTheWaiterAsClicked(GameDriver game)

@@ -243,6 +243,15 @@ public sealed class TipsHudItem : Component
         // Gone, the card shows again where it stood with its closing words for a moment more. Seen already as the click came, as the
         // words that the dishes are being washed, they come as a message by the bell instead, and the card goes: what it told of
         // has ended, and the click is answered with something new.
+        // Its closing words read already, where something else waits for the player now, as pots come to the pass while the dishes
+        // were washed, the click shows that, as the bell's own click does: told again, the words it had just said were nothing new,
+        // and the bell went with nothing shown of the job that waits.
+        if (closing && seen && InteractiveChecker.Instance.CheckAnyInteractive() is { } next && next.Badge != stall?.Badge)
+        {
+            closing = false;
+            ShowJob(next, seen);
+            return;
+        }
         if (closing)
         {
             if (seen)
@@ -278,6 +287,13 @@ public sealed class TipsHudItem : Component
             return;
         }
 
+        ShowJob(job, seen);
+    }
+
+    /// <summary>Spells out a job that waits for the player and takes the view to it, or, in its room already, pops up its bubbles.
+    /// </summary>
+    void ShowJob(InteractiveMsg job, bool seen)
+    {
         // A card that says the job already, its time up or not, is clicked again for the job: it shows it as the bell's first click.
         bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
         var view = CameraController.Instance.CurrentVcam;
