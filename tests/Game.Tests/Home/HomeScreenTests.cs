@@ -531,7 +531,7 @@ public sealed partial class HomeScreenTests
     [Theory]
     [InlineData(RestaurantRegion.厨房)]
     [InlineData(RestaurantRegion.大堂)]
-    public void AClickOnTheClosingWordsShowsTheJobThatWaitsNow(RestaurantRegion view)
+    public void AClickOnTheSinksClosingWordsShowsThePotsReadyNow(RestaurantRegion view)
     {
         using var game = GameDriver.AtStar(2);
         var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;

@@ -243,10 +243,12 @@ public sealed class TipsHudItem : Component
         // Gone, the card shows again where it stood with its closing words for a moment more. Seen already as the click came, as the
         // words that the dishes are being washed, they come as a message by the bell instead, and the card goes: what it told of
         // has ended, and the click is answered with something new.
-        // Its closing words read already, where something else waits for the player now, as pots come to the pass while the dishes
-        // were washed, the click shows that, as the bell's own click does: told again, the words it had just said were nothing new,
-        // and the bell went with nothing shown of the job that waits.
-        if (closing && seen && InteractiveChecker.Instance.CheckAnyInteractive() is { } next && next.Badge != stall?.Badge)
+        // The sink's closing words read already, that the dishes are being washed, where the kitchen has something ready by then, as
+        // pots come to the pass while the dishes were washed, the click shows that, as the bell's own click does: told again, the
+        // words it had just said were nothing new, and the bell went with nothing shown of the pots that wait. The hall's closing
+        // words, that the house runs again, go as a message: what waits there now, as the table a bill paid by hand leaves to clear,
+        // is the workers' who are up.
+        if (closing && seen && WasTheSink && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is { } next)
         {
             closing = false;
             ShowJob(next, seen);
