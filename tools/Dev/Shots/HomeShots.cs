@@ -49,7 +49,7 @@ static class HomeShots
     }
 
     /// <summary>The service task comes up with its figure passed already, the staff's score and an item's service points together:
-    /// it is met as it shows, its count at its figure rather than past it.</summary>
+    /// it is met as it shows, its count the score as it is, past its figure ("110/90"), as the home screen shows it.</summary>
     [Shot(Star = 2)]
     static void HomeServiceTaskMetAsItComesUp(GameDriver game)
     {
