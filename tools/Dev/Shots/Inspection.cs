@@ -62,6 +62,17 @@ public static class Inspection
             foreach (var (label, pill) in pills)
                 foreach (var (what, seen) in clicked)
                     if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
+            // A pill across the frame of a window read, half in and half out, hides the window's edge and what stands beside it.
+            float frame = (Frame - Slack) / Screen.InterfacePixelsPerUnit;
+            foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
+                foreach (var body in under.Panel.Node.Subtree().Where(node => IsWindowBody(node) && node.Get<Image>()!.Sprite!.Name == "kit-window"))
+                {
+                    var edge = body.Box.WorldRect;
+                    var inside = edge.Expand(-frame);
+                    foreach (var (label, pill) in pills)
+                        if (Overlap(pill, edge) && !(inside.Contains(pill.Min) && inside.Contains(pill.Max)))
+                            yield return $"the message \"{label.Text}\" lies across the frame of {Owner(under.Panel.Node)}";
+                }
         }
         foreach (var upper in read)
             foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
@@ -214,6 +225,9 @@ public static class Inspection
 
     /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
     const float Slack = 6;
+
+    /// <summary>How far in from the edge of a window's body its border reaches, in screen pixels.</summary>
+    const float Frame = 40;
 
     /// <summary>Texts of one panel that lie over each other or over a face.</summary>
     static IEnumerable<string> Covers(BaseUI panel)
