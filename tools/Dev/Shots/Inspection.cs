@@ -84,6 +84,21 @@ public static class Inspection
                                 ? $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}"
                                 : $"\"{line.Label.Text}\" in {Owner(upper.Panel.Node)} covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}";
         if (dimmed is not null) yield break;
+        // The messages' pills and the hold-up card over the restaurant's name board, or standing against it, and over the piece
+        // just bought while its moment lasts: what the player looks at there.
+        var kept = new List<(string What, Rect Seen)>();
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        foreach (var board in boards) kept.Add(("the restaurant's name board", InInterface(board.Expand(BoardGap))));
+        var bought = new List<Rect>();
+        CameraController.Existing?.AddBoughtOnScreen(bought);
+        foreach (var piece in bought) kept.Add(("the piece just bought", InInterface(piece)));
+        foreach (var (panel, lines) in texts)
+            foreach (var line in lines)
+                if ((ShellOf(panel.Node)!.Order == UILayer.Toast ? line.Label.Node.Parent : line.Label.Node.GetAbove<ReadCard>()?.Node) is { HasBox: true } card
+                    && !Faded(card))
+                    foreach (var (what, seen) in kept)
+                        if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -225,6 +240,12 @@ public static class Inspection
 
     /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
     const float Slack = 6;
+
+    /// <summary>The gap a message or a card keeps round the restaurant's name board, in screen pixels, beyond the slack.</summary>
+    const float BoardGap = 18;
+
+    /// <summary>A rectangle on the screen, in pixels, as the interface lays it out.</summary>
+    static Rect InInterface(Rect screen) => Rect.Between(Screen.ToInterface(screen.Min), Screen.ToInterface(screen.Max));
 
     /// <summary>How far in from the edge of a window's body its border reaches, in screen pixels.</summary>
     const float Frame = 40;
