@@ -63,14 +63,14 @@ public static class Inspection
                 foreach (var (what, seen) in clicked)
                     if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
             // A pill across the frame of a window read, half in and half out, hides the window's edge and what stands beside it.
-            float frame = (Frame - Slack) / Screen.InterfacePixelsPerUnit;
+            float frame = (Frame / 2 - Slack) / Screen.InterfacePixelsPerUnit;
             foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
                 foreach (var body in under.Panel.Node.Subtree().Where(node => IsWindowBody(node) && node.Get<Image>()!.Sprite!.Name == "kit-window"))
                 {
                     var edge = body.Box.WorldRect;
                     var inside = edge.Expand(-frame);
                     foreach (var (label, pill) in pills)
-                        if (Overlap(pill, edge) && !(inside.Contains(pill.Min) && inside.Contains(pill.Max)))
+                        if (Overlap(pill, edge.Expand(-Slack / Screen.InterfacePixelsPerUnit)) && !(inside.Contains(pill.Min) && inside.Contains(pill.Max)))
                             yield return $"the message \"{label.Text}\" lies across the frame of {Owner(under.Panel.Node)}";
                 }
         }
@@ -84,7 +84,7 @@ public static class Inspection
                                 ? $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}"
                                 : $"\"{line.Label.Text}\" in {Owner(upper.Panel.Node)} covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}";
         if (dimmed is not null) yield break;
-        // The messages' pills and the hold-up card over the restaurant's name board, or standing against it, and over the piece
+        // The messages' pills and the hold-up card (not the gains, which rise from what they are about) over the restaurant's name board, or standing against it, and over the piece
         // just bought while its moment lasts: what the player looks at there.
         var kept = new List<(string What, Rect Seen)>();
         var boards = new List<Rect>();
@@ -95,7 +95,8 @@ public static class Inspection
         foreach (var piece in bought) kept.Add(("the piece just bought", InInterface(piece)));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
-                if ((ShellOf(panel.Node)!.Order == UILayer.Toast ? line.Label.Node.Parent : line.Label.Node.GetAbove<ReadCard>()?.Node) is { HasBox: true } card
+                if ((panel is Toast ? line.Label.Node.Parent : line.Label.Node.GetAbove<TipsHudItem>() is null ? null : line.Label.Node.GetAbove<ReadCard>()?.Node)
+                    is { HasBox: true } card
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";

@@ -503,7 +503,7 @@ static class MessageShots
         game.Open<EventPanel>(new TravellingMerchant(row));
         game.Settle();
         Toast.ShowByLangId(FusionText.BoardStillFull);
-        game.Wait(3.5f);
+        game.Wait(4.5f);
     }
 
     /// <summary>The lucky cat's window after a long time away, its finds and diary full: "Rewards received!" as the level's gift
