@@ -127,6 +127,37 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A message told over a window that leaves room below it, as the merchant's over the hall, stands wholly inside the
+    /// window or wholly out of it for all of its rise: risen from the gap below into the window's foot, it lay across the frame.
+    /// </summary>
+    [Theory]
+    [InlineData(FusionText.BoardStillFull)]
+    [InlineData(FusionText.BoardFull)]
+    public void AMessageNeverRisesAcrossAWindowsFrame(int id)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => new TravellingMerchant(row).CostType == EventPanel.BoardType);
+        var panel = game.Open<EventPanel>(new TravellingMerchant(row));
+        game.Settle();
+        string text = LocalizationManager.GetString(id);
+        Toast.ShowByLangId(id);
+        var body = panel.Node.AllBelow<Image>().First(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window").Node;
+        int seen = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Wait(0.2f);
+            game.Panel<Toast>().Node.Box.LayoutNow();
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            var window = body.Box.ScreenRect;
+            var inside = window.Expand(-40);
+            Assert.True(!line.Overlaps(window) || inside.Contains(line.Min) && inside.Contains(line.Max),
+                $"the message at {line} lies across the frame of the window at {window}");
+        }
+        Assert.True(seen > 10, "the message went before it had risen");
+    }
+
     /// <summary>A drop's message told just before the player opens a window from its tab, in the same frame, the next or a third of
     /// a second later: the window has nothing to do with it, so it goes rather than stand on the window's page, as it did over the
     /// recipes window's picture.</summary>

@@ -158,6 +158,57 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(faces, face => face.Overlaps(shown));
     }
 
+    /// <summary>The hall's card placed high, over the back wall, under the restaurant's name board: it keeps a gap below the board
+    /// rather than stand against it, its top over the board's foot.</summary>
+    [Theory]
+    [InlineData(4, "orders")]
+    [InlineData(3, "pots, nobody")]
+    [InlineData(3, "bills")]
+    public void TheHoldUpsCardKeepsAGapFromTheNameBoard(int star, string holdUp)
+    {
+        using var game = GameDriver.AtStar(star);
+        var card = CardOf(CardIsUp(game, RestaurantRegion.大堂, holdUp).Tips);
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        Assert.NotEmpty(boards);
+        var shown = card.Box.ScreenRect;
+        Assert.True(!boards.Exists(board => board.Expand(12).Overlaps(shown)), $"the card at {shown} stands against the name board at {string.Join(", ", boards)}");
+    }
+
+    /// <summary>A table bought for the hall as its hold-up ends, the card saying its closing words where the table comes: the table
+    /// springs up for its moment, and the card moves off it rather than stand over the piece the player has just bought.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheCardsClosingWordsKeepOffATableJustBought(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.CustomerGroup is null).ToList();
+        var (_, tips) = CardIsUp(game, RestaurantRegion.大堂, "bills");
+        var card = CardOf(tips);
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row =>
+            row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Region == RestaurantRegion.大堂 && row.Category == FacilityType.桌椅);
+        // The card stands where the table comes, as it does at the bell's height over an empty place in the hall.
+        var comes = CameraController.Instance.DrawnAtRest(FacilityInstanceManager.Instance.GetFacilityInstance(table.Region, table.Category, table.tag))!.Value;
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + comes.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        tables[0].PayTheBill(isAuto: false);
+        FacilityManager.Instance.Buy(table.id);
+        FacilityManager.Instance.Use(table.id);
+        int seen = 0;
+        for (int step = 0; step < 25 && CameraController.Instance.InPayoff; step++)
+        {
+            game.Wait(0.1f);
+            // It looks every tenth of a second whether it must move.
+            if (!card.ActiveInTree || card.Alpha <= 0 || step < 2) continue;
+            seen++;
+            var (shown, bought) = (card.Box.ScreenRect, new List<Rect>());
+            CameraController.Instance.AddBoughtOnScreen(bought);
+            Assert.False(bought.Exists(shown.Overlaps), $"the card at {shown} lies over the table just bought at {bought.Find(shown.Overlaps)} after {step} tenths");
+        }
+        Assert.True(seen > 0, "the card went before the table had come");
+    }
+
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
     /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
     /// words, that she is back at work or, where nobody was woken, that the house runs again; a click on it a moment late, past the

@@ -202,6 +202,29 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>Bills wait on the dozing cashier in the empty hall: the card stands high on the back wall, a gap below the name board
+    /// rather than against it.</summary>
+    [Shot(Star = 3)]
+    static void HoldUpsCardBelowTheNameBoard(GameDriver game) => BillsWaitOnTheDozingCashier(game, 2);
+
+    /// <summary>A table bought for the hall as its hold-up ends, the card's closing words standing where the table comes: the card
+    /// moves off the table as it springs up.</summary>
+    [Shot(Star = 3)]
+    static void HoldUpsClosingWordsOffATableJustBought(GameDriver game)
+    {
+        var tables = BillsWaitOnTheDozingCashier(game, 2);
+        var card = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node.Children.Single(child => child.ActiveInTree && child.Box.Size.X > 300);
+        var table = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null }
+            && row.Region == RestaurantRegion.大堂 && row.Category == FacilityType.桌椅);
+        var comes = CameraController.Instance.DrawnAtRest(FacilityInstanceManager.Instance.GetFacilityInstance(table.Region, table.Category, table.tag))!.Value;
+        card.Box.Offset = card.Box.Offset with { Y = card.Box.Offset.Y + comes.Center.Y - card.Box.ScreenRect.Center.Y };
+        game.Step();
+        foreach (var paid in tables) paid.PayTheBill(isAuto: false);
+        FacilityManager.Instance.Buy(table.id);
+        FacilityManager.Instance.Use(table.id);
+        game.Wait(1.2f);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)

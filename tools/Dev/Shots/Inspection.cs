@@ -62,6 +62,17 @@ public static class Inspection
             foreach (var (label, pill) in pills)
                 foreach (var (what, seen) in clicked)
                     if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
+            // A pill across the frame of a window read, half in and half out, hides the window's edge and what stands beside it.
+            float frame = (Frame / 2 - Slack) / Screen.InterfacePixelsPerUnit;
+            foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
+                foreach (var body in under.Panel.Node.Subtree().Where(node => IsWindowBody(node) && node.Get<Image>()!.Sprite!.Name == "kit-window"))
+                {
+                    var edge = body.Box.WorldRect;
+                    var inside = edge.Expand(-frame);
+                    foreach (var (label, pill) in pills)
+                        if (Overlap(pill, edge.Expand(-Slack / Screen.InterfacePixelsPerUnit)) && !(inside.Contains(pill.Min) && inside.Contains(pill.Max)))
+                            yield return $"the message \"{label.Text}\" lies across the frame of {Owner(under.Panel.Node)}";
+                }
         }
         foreach (var upper in read)
             foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
@@ -73,6 +84,22 @@ public static class Inspection
                                 ? $"the message \"{line.Label.Text}\" covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}"
                                 : $"\"{line.Label.Text}\" in {Owner(upper.Panel.Node)} covers \"{text.Label.Text}\" in {Owner(under.Panel.Node)}";
         if (dimmed is not null) yield break;
+        // The messages' pills and the hold-up card (not the gains, which rise from what they are about) over the restaurant's name board, or standing against it, and over the piece
+        // just bought while its moment lasts: what the player looks at there.
+        var kept = new List<(string What, Rect Seen)>();
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        foreach (var board in boards) kept.Add(("the restaurant's name board", InInterface(board.Expand(BoardGap))));
+        var bought = new List<Rect>();
+        CameraController.Existing?.AddBoughtOnScreen(bought);
+        foreach (var piece in bought) kept.Add(("the piece just bought", InInterface(piece)));
+        foreach (var (panel, lines) in texts)
+            foreach (var line in lines)
+                if ((panel is Toast ? line.Label.Node.Parent : line.Label.Node.GetAbove<TipsHudItem>() is null ? null : line.Label.Node.GetAbove<ReadCard>()?.Node)
+                    is { HasBox: true } card
+                    && !Faded(card))
+                    foreach (var (what, seen) in kept)
+                        if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -214,6 +241,15 @@ public static class Inspection
 
     /// <summary>How far two things must overlap, in screen pixels each way, before a player would see one cover the other.</summary>
     const float Slack = 6;
+
+    /// <summary>The gap a message or a card keeps round the restaurant's name board, in screen pixels, beyond the slack.</summary>
+    const float BoardGap = 18;
+
+    /// <summary>A rectangle on the screen, in pixels, as the interface lays it out.</summary>
+    static Rect InInterface(Rect screen) => Rect.Between(Screen.ToInterface(screen.Min), Screen.ToInterface(screen.Max));
+
+    /// <summary>How far in from the edge of a window's body its border reaches, in screen pixels.</summary>
+    const float Frame = 40;
 
     /// <summary>Texts of one panel that lie over each other or over a face.</summary>
     static IEnumerable<string> Covers(BaseUI panel)

@@ -492,6 +492,20 @@ static class MessageShots
         game.Wait(0.3f);
     }
 
+    /// <summary>The fusion board still full as the merchant's window is open over the hall: the refusal stands wholly inside the
+    /// window or wholly out of it, never across its frame.</summary>
+    [Shot(Star = 3)]
+    static void StillFullBoardOverTheMerchant(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var row = GameDataHelp.Instance.GetAllEventConfig().First(row => new TravellingMerchant(row).CostType == EventPanel.BoardType);
+        game.Open<EventPanel>(new TravellingMerchant(row));
+        game.Settle();
+        Toast.ShowByLangId(FusionText.BoardStillFull);
+        game.Wait(4.5f);
+    }
+
     /// <summary>The lucky cat's window after a long time away, its finds and diary full: "Rewards received!" as the level's gift
     /// window closes keeps off the headings and buttons.</summary>
     [Shot]

@@ -266,13 +266,15 @@ public sealed class Toast : BaseUI
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
     /// than over two seated guests, but over a guest rather than a bill where it must lie over one of them. A purchase's message
     /// counts the door right after the faces, <see cref="OfDoorsUpTheHall"/>: it goes up the hall to the door rather than over a
-    /// face, but stays by the piece it tells of over a bill rather than going up there.</summary>
+    /// face, but stays by the piece it tells of over a bill rather than going up there. Last comes the part of its rise that reaches
+    /// into the top window's frame: a line keeps below a window, in the gap above the task strip, where that gap holds its whole rise.
+    /// </summary>
     readonly record struct Cover(float OfKeys, float OfTop, float Covered, float Held, float OfDoorsUpTheHall, float OfBubbles,
-        float Beneath, float LesserPictures, float OfTables, float OfDoors) : IComparable<Cover>
+        float Beneath, float LesserPictures, float OfTables, float OfDoors, float IntoFrame = 0) : IComparable<Cover>
     {
         public static readonly Cover None = new(0, 0, 0, 0, 0, 0, 0, 0, 0, 0),
             All = new(float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue,
-                float.MaxValue, float.MaxValue, float.MaxValue);
+                float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What comes before the tables and after them but the tables, which a place keeps off only where the rest is
         /// alike.</summary>
@@ -283,11 +285,12 @@ public sealed class Toast : BaseUI
 
         public Cover Plus(Cover other) => new(OfKeys + other.OfKeys, OfTop + other.OfTop, Covered + other.Covered, Held + other.Held,
             OfDoorsUpTheHall + other.OfDoorsUpTheHall, OfBubbles + other.OfBubbles, Beneath + other.Beneath,
-            LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors);
+            LesserPictures + other.LesserPictures, OfTables + other.OfTables, OfDoors + other.OfDoors,
+            IntoFrame + other.IntoFrame);
 
-        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfDoorsUpTheHall, OfBubbles, Beneath, (LesserPictures, OfTables, OfDoors))
+        public int CompareTo(Cover other) => (OfKeys, OfTop, Covered, Held, OfDoorsUpTheHall, OfBubbles, Beneath, (LesserPictures, OfTables, OfDoors, IntoFrame))
             .CompareTo((other.OfKeys, other.OfTop, other.Covered, other.Held, other.OfDoorsUpTheHall, other.OfBubbles, other.Beneath,
-                (other.LesserPictures, other.OfTables, other.OfDoors)));
+                (other.LesserPictures, other.OfTables, other.OfDoors, other.IntoFrame)));
     }
 
     /// <summary>Where another column of floating lines, one that usually stands at <paramref name="usual"/>, stands so that its
@@ -319,7 +322,7 @@ public sealed class Toast : BaseUI
         // The top window's headings, buttons and faces, kept apart from its other words.
         List<Rect> keys = [];
         List<Rect> words = readsWindow && top is not null ? KeysAndWordsOf(top, keys) : [], pictures = [], headings = [], beneath = [],
-            lesserPictures = [];
+            lesserPictures = [], frame = [];
         if (readsWindow && top is not null)
         {
             // A message, or a score gain earned in the window, as a dish's upgrade, lies over the big picture of its showcase before
@@ -330,7 +333,7 @@ public sealed class Toast : BaseUI
             foreach (var picture in PicturesOf(top))
                 if (showcase is not { } area || !area.Contains(picture.Min) || !area.Contains(picture.Max)) pictures.Add(picture);
                 else lesserPictures.Add(picture);
-            headings.AddRange(FrameOf(top));
+            frame.AddRange(FrameOf(top));
         }
         var titleRow = readsWindow && top is not null ? TitleRowOf(top) : null;
         // A message from the world keeps within the top window's body, the largest, where one is open.
@@ -393,7 +396,7 @@ public sealed class Toast : BaseUI
         if (pointer is { } hand) keys.Add(hand);
         // Two messages at once, such as a purchase's and the score it gains, never lie over each other.
         AddOtherLines(column, keys);
-        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
+        if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && frame.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
             && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0
             && doors.Count == 0 && tables.Count == 0
             && body is null)
@@ -430,17 +433,19 @@ public sealed class Toast : BaseUI
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
             float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
-            // a window and the task strip is room for it.
-            float covered = ofTop + ofPictures + Covered(standsAt, headings), ofDoors = Covered(room, doors);
+            // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
+            // the frame, it lay across the window's edge, half in and half out.
+            float covered = ofTop + ofPictures + Covered(standsAt, headings) + Covered(standsAt, frame), ofDoors = Covered(room, doors);
+            float intoFrame = Covered(room, frame);
             // The words of the windows beneath before the top window's showcase and their own pictures.
             float ofLesserPictures = Covered(room, lesserPictures);
             // Down by the dimmed tabs, far from where messages stand, only a place clear of the top window's words will do.
             if (standing < Lowest && ofTop > 0) return false;
             float ofTables = Covered(room.Expand(-Margin), tables);
-            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0)
-                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors);
+            var cover = facesFirst ? new Cover(ofKeys, ofTop, covered, held, ofDoors, ofBubbles, under, ofLesserPictures, ofTables, 0, intoFrame)
+                : new Cover(ofKeys, ofTop, covered, held, 0, ofBubbles, under, ofLesserPictures, ofTables, ofDoors, intoFrame);
             if (cover.CompareTo(best.Cover) < 0) best = (standing, cover, ofTop == 0 && ofPictures == 0);
-            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0;
+            return covered == 0 && held == 0 && under == 0 && ofLesserPictures == 0 && ofTables == 0 && ofDoors == 0 && intoFrame == 0;
         }
 
         static float Covered(Rect room, List<Rect> rects)

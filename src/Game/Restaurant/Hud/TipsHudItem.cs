@@ -62,6 +62,9 @@ public sealed class TipsHudItem : Component
     /// tabs lie below.</summary>
     const float Side = 128, LowestFoot = 290;
 
+    /// <summary>The gap the card keeps round the name board and the piece just bought, in pixels.</summary>
+    const float SignGap = 24;
+
     /// <summary>The width of the side columns' buttons, and the room the card leaves beside them, in pixels.</summary>
     const float ColumnWidth = 136, BesideColumn = 12;
 
@@ -82,6 +85,9 @@ public sealed class TipsHudItem : Component
     float cardLeft = CardLeft;
 
     float untilLook;
+
+    /// <summary>The piece bought whose moment the card last looked at.</summary>
+    FacilityInstance? lookedAtBought;
 
     /// <summary>Where the view stood, and how far it reached, when the card last looked.</summary>
     (Vector2 At, float HalfHeight) lookedFrom;
@@ -396,6 +402,10 @@ public sealed class TipsHudItem : Component
         // While the view moves, to another room or after a worker, the card stays; the moment it comes to rest the card looks, as it
         // does when it shows, so that it never lies a while over what waits for a click.
         var view = Camera.Main is { } camera ? (camera.Node.WorldPosition, camera.HalfHeight) : default;
+        // A piece bought comes up in view for its moment: the card looks at once, rather than at its next look, whether it stands
+        // where the piece comes.
+        if (CameraController.Existing is { InPayoff: true, Bought: { } bought } && bought != lookedAtBought)
+            (lookedAtBought, untilLook, placed) = (bought, 0, false);
         // Under a window's dimming nobody reads it: it keeps its place, and where it stood stays its own only while it is seen.
         if (UIManager.Instance.IsDimmed(content)) untilLook = 0;
         else if ((KeepsClear || closing) && view != lookedFrom) (lookedFrom, untilLook, placed) = (view, 0, false);
@@ -552,6 +562,11 @@ public sealed class TipsHudItem : Component
         var signs = new List<Rect>();
         foreach (var title in Scenes.FindAll<RestaurantTitle>())
             if (title.Node.ActiveInTree) AddDrawn(signs, camera, title.Node);
+        // The piece just bought, while its moment lasts, as a table that springs up where the card stood: the player looks at it,
+        // and the card lies over a bubble or a face before it lies over it.
+        CameraController.Existing?.AddBoughtOnScreen(signs);
+        // A gap is kept round them, so that the card's edge never stands against the board's foot.
+        for (int i = 0; i < signs.Count; i++) signs[i] = signs[i].Expand(SignGap);
         // Nobody moves while the card looks, so each face and body is put on the screen once for all the places tried.
         var stillFaces = new List<Rect>();
         var passing = new List<Rect>();
