@@ -11,6 +11,8 @@ public static class ContentChecker
         ContentCompiler.Compile(content, outputFolder);
 
         var dataFolder = Directory.CreateTempSubdirectory("lantern-lane-content");
+        // The check's stage points the content files at the output; whoever called reads the folder he read before, after it.
+        var folders = (ContentFiles.Folder, ContentFiles.Overlay);
         try
         {
             using var stage = new Stage(new Host { DataFolder = dataFolder.FullName, ContentFolder = outputFolder });
@@ -28,6 +30,7 @@ public static class ContentChecker
         }
         finally
         {
+            (ContentFiles.Folder, ContentFiles.Overlay) = folders;
             dataFolder.Delete(recursive: true);
         }
     }
