@@ -484,7 +484,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return root.With(new PersonDropItem(body, icon));
     }
 
-    // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button.
+    // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button: it swells
+    // where it lay first, unless that would hide a face.
     void Fly()
     {
         var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
@@ -499,7 +500,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         int itemId = ItemId;
         var from = Screen.ToInterface(Camera.Main!.WorldToScreen(Node.WorldPosition));
         ResourcesBuilder.Instance.RecycleObj(Node);
-        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId));
+        // Where its swell would hide a face or a visitor's sign, as by a table full of guests, it leaves at once instead.
+        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId), Faces.AnyOnScreenUnder);
     }
 
     /// <summary>Says where a piece found went: the first of several that come together says it all; the rest are told in one short

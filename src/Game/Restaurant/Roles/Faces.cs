@@ -84,4 +84,26 @@ public static class Faces
             if (roles[i] != but && Shown(roles[i]) && Of(roles[i]).Overlaps(area)) return true;
         return false;
     }
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
+    /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
+    public static bool AnyOnScreenUnder(Rect screen)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
+        return Under(manager.Roles) || Under(manager.Signed);
+
+        bool Under(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+            {
+                if (!Shown(roles[i])) continue;
+                if (OnScreen(Of(roles[i])).Overlaps(screen)) return true;
+                if (roles[i].Sign is { Sprite: { } picture } sign
+                    && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
+            }
+            return false;
+        }
+
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
 }
