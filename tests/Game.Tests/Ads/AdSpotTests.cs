@@ -167,6 +167,29 @@ public class AdSpotTests
                 Assert.False(Faces.Of(role).Overlaps(offer), $"the offer at {offer} lies over the face of {role.Node.Name}");
     }
 
+    /// <summary>A worker who comes to stand behind the visitor once he shows his offer, his face where the offer's bubble is: the
+    /// bubble, its reward with it, is drawn faint over her face, so that it reads through, and whole again once she has gone.</summary>
+    [Fact]
+    public void The_visitors_offer_gives_way_over_a_face_that_comes_under_it()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        while (Current(ADSpotType.NPC) is null) Pass(1);
+        game.WaitUntil(() => Scenes.Find<ADNPCPointRole>() is { isOpenTrans.ActiveInTree: true }, seconds: 60);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = role == worker || role == visitor;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var offer = PersonDropItem.WorldArea(visitor.isOpenTrans, visitor.isOpenTrans.Get<SpriteView>()!.Sprite!);
+        worker.Node.WorldPosition = offer.Center - new Vector2(0, 1.15f);
+        game.Wait(0.5f);
+        Assert.True(visitor.isOpenTrans.Alpha <= LanternLane.Events.TravellingMerchantRole.FadedOverAFace, $"the offer is drawn at {visitor.isOpenTrans.Alpha} over her face");
+        worker.Node.WorldPosition = offer.Center + new Vector2(0, 4);
+        game.Wait(0.5f);
+        Assert.Equal(1, visitor.isOpenTrans.Alpha);
+    }
+
     /// <summary>The kitchen's stands stand between the stove and the cutting bench, which are drawn in front of them: the count under
     /// each board is drawn clear of both, from the bare kitchen's brick stove to the later ones.</summary>
     [Theory]

@@ -132,6 +132,52 @@ public sealed class MerchantTests : IDisposable
         }
     }
 
+    /// <summary>A drop has lain a while when the merchant's bag comes over it: come to stand there, his bag would hide behind the
+    /// drop, so the drop glides off it; walking by, his bag passes under the drop, which holds still where the player saw it and is
+    /// drawn faint while the bag is under it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettledDropGivesWayToTheMerchantsBag(bool standing)
+    {
+        var merchant = MerchantStandingInTheHall();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        Input.FeedMove(Vector2.Zero);
+        var camera = Camera.Main!;
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, camera.ScreenToWorld(new(Screen.Width * 0.5f, Screen.Height * 0.62f)));
+        game.Wait(2.5f, 0.05f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        var (seen, middle) = (drop.WorldPosition, drop.Find("Body")!.WorldPosition);
+        var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        var feet = middle - (bag.Center - merchant.Node.WorldPosition);
+        float faintest = 1;
+        if (standing)
+        {
+            merchant.Node.WorldPosition = feet;
+            game.Wait(1, 0.05f);
+        }
+        else
+        {
+            merchant.Node.WorldPosition = feet - new Vector2(3, 0);
+            merchant.AiPath.Destination = feet + new Vector2(3, 0);
+            merchant.AiPath.IsStopped = false;
+            for (int frame = 0; frame < 120 && !merchant.ReachedEndOfPath; frame++)
+            {
+                game.Wait(0.05f, 0.05f);
+                if (Over()) faintest = MathF.Min(faintest, drop.Alpha);
+            }
+        }
+        bool Over() => PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!)
+            .Overlaps(Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)));
+        if (standing) Assert.False(Over(), $"the drop at {drop.WorldPosition} lies over the bag of the merchant standing at {feet}");
+        else
+        {
+            Assert.Equal(seen, drop.WorldPosition);
+            Assert.True(faintest < 0.3f, $"the drop over his bag was drawn at {faintest:0.00} at the faintest");
+        }
+    }
+
     /// <summary>The merchant walks past a worker standing still behind him, as one idle by the door, his bag passing where her face
     /// is: the bag is drawn faint over her face, so that it reads through, and whole again once he is past.</summary>
     [Fact]

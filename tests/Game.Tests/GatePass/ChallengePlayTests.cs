@@ -386,6 +386,29 @@ public class ChallengePlayTests
 /// <summary>The challenge customer who walks into the restaurant for a waiting table.</summary>
 public class ChallengeRoleTests
 {
+    /// <summary>A worker comes to stand behind the challenge customer, her face where the bubble over the customer's head is: the
+    /// bubble is drawn faint over her face, so that it reads through, and whole again once she has gone.</summary>
+    [Fact]
+    public void TheCustomersBubbleGivesWayOverAFaceThatComesUnderIt()
+    {
+        using var game = GameDriver.AtStar(6);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        var role = manager.Role!;
+        var bubble = role.Sign!;
+        var worker = Scenes.FindAll<Staff>().First(staff => staff.IsShown);
+        foreach (var other in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) other.IsShown = other == worker || other == role;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var area = PersonDropItem.WorldArea(bubble.Node, bubble.Sprite!);
+        worker.Node.WorldPosition = area.Center - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+        game.Wait(0.5f);
+        Assert.True(bubble.Node.Alpha <= LanternLane.Events.TravellingMerchantRole.FadedOverAFace, $"the bubble is drawn at {bubble.Node.Alpha} over her face");
+        worker.Node.WorldPosition = area.Center + new Vector2(0, 4);
+        game.Wait(0.5f);
+        Assert.Equal(1, bubble.Node.Alpha);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

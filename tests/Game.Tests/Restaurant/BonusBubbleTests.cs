@@ -217,6 +217,39 @@ public sealed class BonusBubbleTests
         AssertToldItWentToTheBoard(game, Flower);
     }
 
+    /// <summary>A click on a drop sends it flying to the board, swelling first where it lay so that it is seen to go; where a
+    /// worker stands beside it, whose face the swell would hide, it sets off at once at its own size instead.</summary>
+    [Fact]
+    public void ATakenDropSwellsOnlyWhereItHidesNoFace()
+    {
+        const int Flower = 1601;
+        using var game = InAnEmptyHall(2);
+        Input.FeedMove(Vector2.Zero);
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(staff => staff.ContainRegion(RestaurantRegion.大堂));
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var home = game.Panel<HomePanel>().Node;
+        foreach (bool faceBeside in new[] { false, true })
+        {
+            var drop = DropInTheMiddle(game, Flower);
+            game.Wait(2.5f);
+            var middle = drop.Find("Body")!.WorldPosition;
+            worker.IsShown = faceBeside;
+            worker.Node.WorldPosition = middle + new Vector2(1.3f, 0) - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+            game.Step();
+            game.TapWorld(middle);
+            float biggest = 0;
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                if (home.FindActive("Flight") is { } flight) biggest = MathF.Max(biggest, flight.Scale.X);
+            }
+            if (faceBeside) Assert.True(biggest <= 1, $"the flight swelled to {biggest:0.00} by the face of {worker.Node.Name}");
+            else Assert.True(biggest > 2, $"the flight swelled to {biggest:0.00} only, with no face near");
+            game.Wait(1);
+        }
+    }
+
     /// <summary>In a hall busy with guests coming, sitting down and going and staff at work, a drop settles clear of faces and
     /// controls in its first moments and then holds still, walkers passing under it or guests sitting down under it or not, so that
     /// a click where the player saw it a while ago still finds it: dropped after so many seconds of service, at a point of the

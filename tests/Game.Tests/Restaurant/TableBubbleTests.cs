@@ -104,6 +104,66 @@ public sealed class TableBubbleTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    /// <summary>At every table of the hall a guest sits with her back to the room on a near seat, her hair and hat rising over the
+    /// table's near edge, and the table asks for its order or its bill: its bubble stands clear of the back of her head, and still
+    /// of the faces on the seats facing the room, over its own table.</summary>
+    [Theory]
+    [InlineData(2, OrderState.待点单)]
+    [InlineData(3, OrderState.待结账)]
+    [InlineData(5, OrderState.待点单)]
+    public void ATablesBubbleLiesOverNoBackOfAHeadAtItsNearSide(int star, OrderState asking)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Wait(15);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
+        var tables = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table is { CustomerGroup: null, TableConfiguration: not null, Node.ActiveInTree: true }).ToList();
+        Assert.True(tables.Count >= 2, $"only {tables.Count} free tables");
+        var camera = Camera.Main!;
+        List<(Table Table, Rect Head)> heads = [];
+        foreach (var table in tables)
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+            guests.CreateOrder();
+            if (asking == OrderState.待结账) table.WaitPay();
+            var seats = table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats).ToList();
+            var near = seats.Where(seat => seat.RoleDir is DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
+                .OrderBy(seat => seat.Node.WorldPosition.X).First();
+            var guest = guests.Customers[0];
+            foreach (var other in guests.Customers) other.IsShown = other == guest;
+            guest.SetAiPathEnable(false);
+            guest.SetSeatUsing(near);
+            guest.Node.WorldPosition = near.Node.WorldPosition;
+            // The middle of the back of her head, where her face would be.
+            var head = Faces.OnSeat(near);
+            heads.Add((table, Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max))));
+            Box.LayoutAll();
+        }
+        game.Settle();
+
+        List<Rect> faces = [];
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables().Where(table => table.Node.ActiveInTree))
+            foreach (var seat in table.TableConfiguration?.ChairList.Chairs.SelectMany(chair => chair.Seats) ?? [])
+                if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
+                    && Faces.OnSeat(seat) is var face)
+                    faces.Add(Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)));
+        List<string> hidden = [];
+        foreach (var (table, head) in heads)
+        {
+            var bubble = Scenes.FindAll<TableHudItem>().Single(bubble => bubble.Node.ActiveInTree && bubble.Table == table);
+            var shown = bubble.Node.Find("Button")!.Box.ScreenRect.Expand(BubbleMotion.BobPixels);
+            if (shown.Overlaps(head)) hidden.Add($"the bubble at {shown} over {table.Node.Name} lies over the back of the head at {head}");
+            hidden.AddRange(faces.Where(shown.Overlaps).Select(face => $"the bubble at {shown} over {table.Node.Name} lies over the face at {face}"));
+            Assert.InRange(shown.Center.X - camera.WorldToScreen(table.Node.WorldPosition).X, -120, 120);
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     /// <summary>The card that says the kitchen has stopped stands over the hall's lower tables; with their brooms waiting it moves
     /// off them, as a message does, and stays whole in view.</summary>
     [Fact]

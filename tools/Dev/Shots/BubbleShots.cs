@@ -532,6 +532,69 @@ static class BubbleShots
         game.Step();
     }
 
+    /// <summary>A drop has lain a while by the hall's aisle when the merchant comes to stand with his bag over it: the drop glides
+    /// off his bag, which stays whole in view.</summary>
+    [Shot(Star = 3)]
+    static void DropGlidesOffTheMerchantsBag(GameDriver game)
+    {
+        var merchant = MerchantStandingInTheHall(game);
+        Input.FeedMove(Vector2.Zero);
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(new(Screen.Width * 0.5f, Screen.Height * 0.62f)));
+        game.Wait(2.5f, 0.05f);
+        var drop = Scenes.FindAll<PersonDropItem>().First(drop => !before.Contains(drop.Node)).Node;
+        var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
+        merchant.Node.WorldPosition = drop.Find("Body")!.WorldPosition - (bag.Center - merchant.Node.WorldPosition);
+        game.Wait(1, 0.05f);
+    }
+
+    /// <summary>The ad's visitor shows his offer with a worker come to stand behind him, her face where the offer's bubble is: the
+    /// bubble is drawn faint over her face, so that it reads through.</summary>
+    [Shot(Star = 3)]
+    static void AdOfferGivesWayOverAWorkersFace(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        while (ADSpotsManager.Instance.GetCurrentData((int)ADSpotType.NPC) is null) ADSpotsManager.Instance.Advance(1);
+        game.WaitUntil(() => Scenes.Find<ADNPCPointRole>() is { isOpenTrans.ActiveInTree: true }, seconds: 60);
+        var visitor = Scenes.Find<ADNPCPointRole>()!;
+        var worker = Restaurant.Current.GetStaffById(StaffManager.Instance.GetAllOwnStaffs()[0].ID)!;
+        worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        var offer = PersonDropItem.WorldArea(visitor.isOpenTrans, visitor.isOpenTrans.Get<SpriteView>()!.Sprite!);
+        worker.Node.WorldPosition = offer.Center - (Faces.MiddleOf(worker) - worker.Node.WorldPosition);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A party at each of the hall's tables, one of them seated with her back to the room on a near seat, asks for its
+    /// order: each bubble stands along its table clear of the back of her head and of the faces across the table.</summary>
+    [Shot(Star = 3)]
+    static void TableBubblesOffTheBacksOfHeads(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Wait(15);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1);
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table is { CustomerGroup: null, TableConfiguration: not null, Node.ActiveInTree: true }))
+        {
+            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
+            game.Step(2);
+            guests.Enabled = false;
+            guests.SetTable(table);
+            guests.CreateOrder();
+            var near = table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats)
+                .Where(seat => seat.RoleDir is DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
+                .OrderBy(seat => seat.Node.WorldPosition.X).First();
+            var guest = guests.Customers[0];
+            foreach (var other in guests.Customers) other.IsShown = other == guest;
+            guest.SetAiPathEnable(false);
+            guest.SetSeatUsing(near);
+            guest.Node.WorldPosition = near.Node.WorldPosition;
+            guest.SwitchState(CustomerState.CustomerSeatState);
+        }
+        game.Settle();
+    }
+
     /// <summary>The merchant's deal of a piece of the board taken: a message says what it is and that it went to the fusion board,
     /// beside his farewell.</summary>
     [Shot(Star = 3)]

@@ -104,9 +104,50 @@ public static class Inspection
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
                 if (ShellOf(panel.Node)!.Order == UILayer.Toast || line.Label.Node.GetAbove<TipsHudItem>() is not null)
-                    foreach (var (name, face) in faces)
+                    foreach (var (name, face, _) in faces)
                         if (Overlap(line.Ink, face))
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
+        foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
+    }
+
+    /// <summary>What floats over the rooms drawn whole over the face of somebody who stands or sits still facing the room: a table's
+    /// bubble, a drop waiting for a click, the sign over a visitor's head. A drop or a sign drawn faint over a face, so that it
+    /// reads through, is no fault; nor is anything over the hair or hat on top of a head, nor over the back of a head of a guest
+    /// seated with her back to the room, nor a sign over its own figure.</summary>
+    static IEnumerable<string> BubblesOverFaces(List<(string Name, Rect Face, RoleBase Role)> faces, IEnumerable<BaseUI> panels)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) yield break;
+        var bodies = panels.SelectMany(panel => panel.Node.Subtree()).Where(IsWindowBody).Select(node => node.Box.WorldRect).ToList();
+        List<(string What, Rect Drawn, RoleBase? Owner)> floating = [];
+        foreach (var bubble in Scenes.FindAll<TableHudItem>())
+            if (bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Scale.X > 0.5f && !Faded(button))
+                floating.Add(($"the bubble {bubble.GetType().Name} over {bubble.Table?.Node.Name}", button.Box.WorldRect, null));
+        foreach (var drop in Scenes.FindAll<PersonDropItem>())
+            if (drop.CanBeTaken && Drawn(drop.Node) > 0.5f && drop.Node.Find("Body") is { } body && body.Get<SpriteView>()?.Sprite is { } picture)
+                floating.Add(($"the drop {drop.ItemId}", OnInterface(PersonDropItem.WorldArea(body, picture)), null));
+        foreach (var role in manager.Signed)
+            if (Faces.Shown(role) && role.Sign is { Sprite: { } picture } sign && Drawn(sign.Node) * sign.Tint.A > 0.5f)
+                floating.Add(($"the sign of {role.GetType().Name}", OnInterface(PersonDropItem.WorldArea(sign.Node, picture)), role));
+        foreach (var (what, drawn, owner) in floating)
+        {
+            if (bodies.Any(body => body.Contains(drawn.Center))) continue;
+            foreach (var (name, face, role) in faces)
+                if (role != owner && !(role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role))
+                    && Overlap(drawn, FaceOnly(face)))
+                    yield return $"{what} is drawn over the face of {name} in the restaurant";
+        }
+
+        // The drawn head with the hair or hat over it, the top third of it, left out: a bubble just over a head touches the hair.
+        static Rect FaceOnly(Rect head) => head with { Height = head.Height * 2 / 3 };
+
+        Rect OnInterface(Rect world) => Rect.Between(Screen.ToInterface(camera.WorldToScreen(world.Min)), Screen.ToInterface(camera.WorldToScreen(world.Max)));
+
+        static float Drawn(Node node)
+        {
+            float alpha = 1;
+            for (var at = node; at is not null; at = at.Parent) alpha *= at.Alpha;
+            return alpha;
+        }
     }
 
     /// <summary>Whether a text stands on a window's body or backdrop of its own panel that hides what lies under it where they
@@ -126,9 +167,9 @@ public static class Inspection
     /// stand or sit still, whom the player looks at: one walking by passes from under a line in a moment. A face off the screen is
     /// not seen, nor one behind a window's body.
     /// </summary>
-    static List<(string Name, Rect Face)> FacesInTheRooms(IEnumerable<BaseUI> panels)
+    static List<(string Name, Rect Face, RoleBase Role)> FacesInTheRooms(IEnumerable<BaseUI> panels)
     {
-        List<(string, Rect)> faces = [];
+        List<(string, Rect, RoleBase)> faces = [];
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return faces;
         var bodies = panels.SelectMany(panel => panel.Node.Subtree()).Where(IsWindowBody).Select(node => node.Box.WorldRect).ToList();
         var screen = Rect.Between(Screen.ToInterface(Vector2.Zero), Screen.ToInterface(Screen.Size));
@@ -139,7 +180,7 @@ public static class Inspection
             if (!Faces.Shown(role) || !Faces.HoldsStill(role) || role.SkeletonAnim.DrawnBox(FaceLayer) is not { } head) continue;
             var face = Rect.Between(Screen.ToInterface(camera.WorldToScreen(head.Min)), Screen.ToInterface(camera.WorldToScreen(head.Max)));
             if (Clipped(face, screen) is not { } seen || bodies.Any(body => body.Contains(seen.Center))) continue;
-            faces.Add(($"{role.GetType().Name} {role.Node.Name}", seen));
+            faces.Add(($"{role.GetType().Name} {role.Node.Name}", seen, role));
         }
         return faces;
     }

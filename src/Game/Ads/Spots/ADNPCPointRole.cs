@@ -100,9 +100,15 @@ public sealed class ADNPCPointRole : RoleBase
         Msg.ADNpcTipPoint.Send(false);
     }
 
+    /// <summary>His offer's bubble stands clear of the faces about his spot as he comes (<see cref="ClearSpotNear"/>), but somebody may
+    /// walk by behind him or come to stand there after: while it lies over a face it is drawn faint, reward and all, as the
+    /// merchant's bag is.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (Sign is { } offer)
+            isOpenTrans.Alpha = Faces.SeenThrough(isOpenTrans.Alpha, Faces.SignOverAFace(this, offer, RoleManager.Instance.Roles,
+                RoleManager.Instance.Signed), Time.Delta);
         if (!ReachedEndOfPath) return;
         // Somebody may have come to stand or sit where his offer would lie while he walked: he looks once more as he comes.
         if (!isEnd && !lookedAgain)
@@ -130,5 +136,6 @@ public sealed class ADNPCPointRole : RoleBase
     {
         SetPlayAnimation(clip);
         isOpenTrans.Active = effPoint.Active = TapArea.Active = offering;
+        isOpenTrans.Alpha = 1;
     }
 }

@@ -16,8 +16,7 @@ public sealed class TravellingMerchantRole : RoleBase
 
     /// <summary>How whole his sign is drawn over a face, and how fast that changes, in opacity a second: as a drop over a face, faint
     /// enough that the face reads through it, and still there to be seen and tapped.</summary>
-    public const float FadedOverAFace = 0.2f;
-    const float SeeThroughSpeed = 5;
+    public const float FadedOverAFace = Faces.SignFadedOverAFace;
 
     /// <summary>How whole his sign is drawn now.</summary>
     public float SignStrength => OpenMarker.ActiveInTree && OpenMarker.Get<SpriteView>() is { } view ? view.Tint.A : 0;
@@ -28,12 +27,8 @@ public sealed class TravellingMerchantRole : RoleBase
     /// the face of one who holds still (<see cref="ClearStandNear"/>).</summary>
     public void KeepSignOffFaces(IReadOnlyList<RoleBase> roles, float dt)
     {
-        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { Sprite: { } picture } view) return;
-        var area = PersonDropItem.WorldArea(OpenMarker, picture);
-        bool over = false;
-        for (int i = 0; i < roles.Count && !over; i++)
-            over = roles[i] != this && Faces.Shown(roles[i]) && Faces.Of(roles[i]).Overlaps(area);
-        float alpha = Maths.MoveTowards(view.Tint.A, over ? FadedOverAFace : 1, SeeThroughSpeed * dt);
+        if (!OpenMarker.ActiveInTree || OpenMarker.Get<SpriteView>() is not { } view) return;
+        float alpha = Faces.SeenThrough(view.Tint.A, Faces.SignOverAFace(this, view, roles, RoleManager.Instance.Signed), dt);
         if (alpha != view.Tint.A) view.Tint = view.Tint.WithAlpha(alpha);
     }
 

@@ -17,7 +17,17 @@ public sealed class PassChallengeRole : RoleBase
     /// so the sign stays in view over her head and a tap on it reaches her.</summary>
     static readonly Depth OverEveryone = new(DepthLayer.Overhead);
 
-    public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active) = (gift, !gift);
+    public void ShowTip(bool gift) => (GiftTrans.Active, ServeTrans.Active, GiftTrans.Alpha, ServeTrans.Alpha) = (gift, !gift, 1, 1);
+
+    /// <summary>Somebody may walk by behind her or come to stand there, as a worker at her post: while her bubble lies over a face it is
+    /// drawn faint, as the merchant's bag is, its tap still where it was.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Sign is { } bubble)
+            bubble.Node.Alpha = Faces.SeenThrough(bubble.Node.Alpha, Faces.SignOverAFace(this, bubble, RoleManager.Instance.Roles,
+                RoleManager.Instance.Signed), Time.Delta);
+    }
 
     /// <summary>The serve or gift bubble over its head, which drops and cards keep off as they do the merchant's sign.</summary>
     public override SpriteView? Sign => (GiftTrans.Active ? GiftTrans : ServeTrans.Active ? ServeTrans : null)?.Get<SpriteView>();

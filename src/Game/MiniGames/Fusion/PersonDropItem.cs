@@ -30,8 +30,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     /// <summary>How long after it lands a drop settles clear of faces, signs, offers and other drops; after that it holds still where
     /// the player has seen it, as long as a click can take it there: a face that comes under it, walking by or come to rest, shows
-    /// through it, since it is drawn over them and hides no click of theirs. Only a control or the lucky cat's gift that comes over
-    /// it, which would take its click, moves it, once, gliding there so that the eye follows it.</summary>
+    /// through it, since it is drawn over them and hides no click of theirs, and so does a sign over a walker's head that passes
+    /// under it. Only a control, the lucky cat's gift or the sign of one come to stand by it (the merchant's bag), which would take
+    /// its click or be hidden by it, moves it, once, gliding there so that the eye follows it.</summary>
     const float SettleSeconds = 2, GlideSeconds = 0.4f;
 
     /// <summary>How far from a drop's middle a click that lands on nothing else still takes it, in drop radii.</summary>
@@ -96,7 +97,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         // A settled drop holds still where the player saw it, but lets the face of one who walks or comes to rest under it show
         // through, as the side columns' buttons do, and is whole again once he has passed or gone, or as the pointer comes to it.
         bool faceUnder = !pointed && timeLeft > 0 && (CoversAFace(Node.WorldPosition, RoleManager.Instance.Roles, orAWalkersWay: false)
-            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false));
+            || CoversAFace(Node.WorldPosition, RoleManager.Instance.Signed, orAWalkersWay: false)
+            || CoversASign(Node.WorldPosition, RoleManager.Instance.Signed));
         seeThrough = Maths.MoveTowards(seeThrough, faceUnder ? FadedOverAFace : 1, SeeThroughSpeed * Time.UnscaledDelta);
         Node.Alpha *= seeThrough;
         if (timeLeft <= -PuffSeconds - ClickCatchesUp) ResourcesBuilder.Instance.RecycleObj(Node);
@@ -139,7 +141,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool controlCame = false;
         if (!settling)
         {
-            controlCame = !movedLate && (underAControl || UnderAGift(spot));
+            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true));
             if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
@@ -379,12 +381,15 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return false;
     }
 
-    static bool CoversASign(Vector2 place, IReadOnlyList<RoleBase> roles)
+    /// <summary>Whether the drop lies over the sign over somebody's head, as the merchant's bag; if asked, only of one who stands
+    /// still, not of one who walks by with it.</summary>
+    static bool CoversASign(Vector2 place, IReadOnlyList<RoleBase> roles, bool stillOnly = false)
     {
         var middle = place + new Vector2(0, Rise);
         for (int i = 0; i < roles.Count; i++)
         {
             if (roles[i].Sign is not { Sprite: { } picture } sign || !roles[i].Node.ActiveInTree) continue;
+            if (stillOnly && !Faces.HoldsStill(roles[i])) continue;
             var area = WorldArea(sign.Node, picture);
             if (MathF.Abs(middle.X - area.Center.X) < area.Width / 2 + Radius + Gap
                 && MathF.Abs(middle.Y - area.Center.Y) < area.Height / 2 + Radius + Bob + Gap) return true;
@@ -479,7 +484,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return root.With(new PersonDropItem(body, icon));
     }
 
-    // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button.
+    // The piece leaves the floor at once and flies over the interface, so that it is seen to land on the board's button: it swells
+    // where it lay first, unless that would hide a face.
     void Fly()
     {
         var item = GameDataHelp.Instance.GetFusionItemConfigById(ItemId)!;
@@ -494,7 +500,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         int itemId = ItemId;
         var from = Screen.ToInterface(Camera.Main!.WorldToScreen(Node.WorldPosition));
         ResourcesBuilder.Instance.RecycleObj(Node);
-        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId));
+        // Where its swell would hide a face or a visitor's sign, as by a table full of guests, it leaves at once instead.
+        FusionFlyObj.Fly(home.Node, itemId, from, () => button, () => FusionGameController.Instance.AddFoundItem(itemId), Faces.AnyOnScreenUnder);
     }
 
     /// <summary>Says where a piece found went: the first of several that come together says it all; the rest are told in one short

@@ -9,13 +9,19 @@ namespace LanternLane.Simulation;
 /// column, as in the buffet, the garden and the theatre, it stands inward along the table. It keeps off the faces of those who
 /// sit facing the room too, on every seat of the tables, taken or not, since a seat may fill while it waits: over a table of
 /// the hall, whose guests at its far side sit with their chins just over its middle, it stands a little lower on the table,
-/// where it hides neither their faces nor those of its own guests, rather than sideways, where it would hide one of the two.
+/// where it hides neither their faces nor those of its own guests, rather than sideways, where it would hide one of the two. Nor
+/// does it lie over the back of the head of a guest seated with her back to the room on the table's near side, whose hair and hat
+/// rise over its near edge: it stands along the table clear of it, where a place is clear of the faces too.
 /// </summary>
 public static class TableBubbleRoom
 {
     /// <summary>The places the bubble may take, in screen pixels along the table from its middle, nearest first: at most a little
     /// less than half a table, so that the bubble stays over it.</summary>
     static readonly float[] Asides = [0, -20, 20, -40, 40, -60, 60, -80, 80, -100, 100, -120, 120, -140, 140, -160, 160];
+
+    /// <summary>The places a table's bubble may take along it, finer than a balloon's: between the faces on the far side and the
+    /// backs of the heads on the near side the room is narrow.</summary>
+    static readonly float[] TableAsides = [0, .. Enumerable.Range(1, 16).SelectMany(step => new[] { -10f * step, 10f * step })];
 
     /// <summary>How far down the table the bubble may stand, in screen pixels, least first: its tip stays on the table.</summary>
     static readonly float[] Drops = [0, 8, 16, 24, 32, 40, 48];
@@ -34,10 +40,20 @@ public static class TableBubbleRoom
         others.Clear();
         faces.Clear();
         AddOthers(others);
-        AddSeatedFaces(faces, Rect.Around(table, Reach));
+        var about = Rect.Around(table, Reach);
+        AddSeatedFaces(faces, about);
+        int facing = faces.Count;
+        AddBacksOfHeads(faces, about);
         if (others.Count == 0 && faces.Count == 0) return Vector2.Zero;
-        if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table) is { } clear)
+        if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides) is { } clear)
             return clear;
+        // Where no place keeps off the backs of the heads too, as at a full table, the faces come first.
+        if (faces.Count > facing)
+        {
+            faces.RemoveRange(facing, faces.Count - facing);
+            if (FirstClear(Drops, -1, float.MaxValue, static (table, place) => Bubbles.SpotOnScreenOver(table + place), table, TableAsides) is { } offFaces)
+                return offFaces;
+        }
         foreach (float aside in Asides)
             if (!LiesOverAny(others, Bubbles.SpotOnScreenOver(table + new Vector2(aside, 0)).Expand(Gap))) return new(aside, 0);
         return Vector2.Zero;
@@ -130,10 +146,10 @@ public static class TableBubbleRoom
 
     /// <summary>The first place, the least way up or down (<paramref name="way"/>) and then the least way aside within
     /// <paramref name="reach"/>, where the spot lies over none of the others and none of the faces.</summary>
-    static Vector2? FirstClear<T>(float[] steps, float way, float reach, Func<T, Vector2, Rect> spotAt, T state)
+    static Vector2? FirstClear<T>(float[] steps, float way, float reach, Func<T, Vector2, Rect> spotAt, T state, float[]? asides = null)
     {
         foreach (float step in steps)
-            foreach (float aside in Asides)
+            foreach (float aside in asides ?? Asides)
             {
                 if (MathF.Abs(aside) > reach) continue;
                 var place = new Vector2(aside, way * step);
@@ -234,6 +250,22 @@ public static class TableBubbleRoom
                             var shown = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
                             if (shown.Overlaps(within)) into.Add(shown);
                         }
+    }
+
+    /// <summary>The whole heads of the guests seated with their backs to the room, on the near side of a table, whose hair and hats
+    /// rise over its near edge, where they stand on the screen, within this part of it: a bubble over one hides who sits there.</summary>
+    static void AddBacksOfHeads(List<Rect> into, Rect within)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
+        var roles = manager.Roles;
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] is Customer { Seat: { RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } seat } guest
+                && Faces.Shown(guest) && Faces.Seated(guest))
+            {
+                var head = SeatedHead(seat);
+                var shown = Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max));
+                if (shown.Overlaps(within)) into.Add(shown);
+            }
     }
 
     /// <summary>The signs over heads, the drops on the floor and the edge controls, where they stand on the screen.</summary>

@@ -1,6 +1,7 @@
 namespace LanternLane.Simulation;
 
-/// <summary>A group is ready to order. A click takes the order, says so, and sends it flying to the kitchen, to the hall's left.</summary>
+/// <summary>A group is ready to order. A click takes the order, says so, and sends it flying to the kitchen, to the hall's left: at
+/// once, where its swell over the table would hide the guests' faces.</summary>
 public sealed class OrderHudItem : TableHudItem
 {
     const int SentText = 760012;
@@ -18,7 +19,8 @@ public sealed class OrderHudItem : TableHudItem
         Msg.TaskEvent.Send(new(TaskType.ManualOrder));
         Toast.ShowByLangId(SentText);
         if (UIManager.Instance.FindUI<HomePanel>() is { LeftArrow: { } kitchen } home && Node.Find("Button") is { HasBox: true } bubble)
-            FusionFlyObj.Fly(home.Node, Art.Get("icon-order"), Screen.ToInterface(bubble.Box.ScreenRect.Center), () => kitchen, () => { });
+            FusionFlyObj.Fly(home.Node, Art.Get("icon-order"), Screen.ToInterface(bubble.Box.ScreenRect.Center), () => kitchen, () => { },
+                Faces.AnyOnScreenUnder);
     }
 
     [Template("Prefabs/Hud/OrderHudItem.prefab")]

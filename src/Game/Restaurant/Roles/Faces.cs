@@ -62,4 +62,48 @@ public static class Faces
                         if (OnSeat(seat).Overlaps(area)) return true;
         return false;
     }
+
+    /// <summary>How whole a sign over a head is drawn while it lies over somebody else's face, and how fast that changes, in opacity
+    /// a second: faint enough that the face reads through it, and still there to be seen and tapped.</summary>
+    public const float SignFadedOverAFace = 0.2f, SignSeeThroughSpeed = 5;
+
+    /// <summary>Whether the sign over a figure's head lies over the face of anybody else shown, walking or still: a worker who walks
+    /// up behind the ad's visitor or the merchant, or comes to stand there, is not to be hidden behind the sign, which is then drawn
+    /// faint (<see cref="SeenThrough"/>), its tap still where it was.</summary>
+    public static bool SignOverAFace(RoleBase owner, SpriteView view, IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed) =>
+        view.Sprite is { } picture && LanternLane.MiniGames.PersonDropItem.WorldArea(view.Node, picture) is var area
+        && (AnyFaceUnder(area, roles, owner) || AnyFaceUnder(area, signed, owner));
+
+    /// <summary>How whole a sign is drawn after so many seconds, from how whole it was: faint while it lies over a face, whole once clear.</summary>
+    public static float SeenThrough(float alpha, bool overAFace, float dt) =>
+        Maths.MoveTowards(alpha, overAFace ? SignFadedOverAFace : 1, SignSeeThroughSpeed * dt);
+
+    static bool AnyFaceUnder(Rect area, IReadOnlyList<RoleBase> roles, RoleBase but)
+    {
+        for (int i = 0; i < roles.Count; i++)
+            if (roles[i] != but && Shown(roles[i]) && Of(roles[i]).Overlaps(area)) return true;
+        return false;
+    }
+
+    /// <summary>Whether a part of the screen, in screen pixels, lies over the face of anybody shown in the rooms, walking or still,
+    /// or over the sign over a visitor's head: a flight that swells there would hide it.</summary>
+    public static bool AnyOnScreenUnder(Rect screen)
+    {
+        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return false;
+        return Under(manager.Roles) || Under(manager.Signed);
+
+        bool Under(IReadOnlyList<RoleBase> roles)
+        {
+            for (int i = 0; i < roles.Count; i++)
+            {
+                if (!Shown(roles[i])) continue;
+                if (OnScreen(Of(roles[i])).Overlaps(screen)) return true;
+                if (roles[i].Sign is { Sprite: { } picture } sign
+                    && OnScreen(LanternLane.MiniGames.PersonDropItem.WorldArea(sign.Node, picture)).Overlaps(screen)) return true;
+            }
+            return false;
+        }
+
+        Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
 }
