@@ -79,6 +79,9 @@ public class SettingsAndSharingTests
             game.CloseAllPanels();
             var panel = game.Open<RenamePanel>().Node;
             game.Type(panel.GetBelow<InputField>()!, name);
+            game.Step();
+            // Drawn locked with no letter in the field, and answering its click all the same.
+            Assert.Equal(string.IsNullOrWhiteSpace(name), panel.Find("Apply")!.Get<Kit.ButtonLook>()!.IsLocked);
             game.Tap(panel.Find("Apply")!);
             return (save.GetRestaurantTitle(), save.GetDiamond());
         }

@@ -8,6 +8,7 @@ public sealed class RenamePanel : BaseUI
 
     InputField rnInputField = null!;
     Label hint = null!;
+    Node apply = null!;
     PriceTag price = null!;
 
     static GameData Save => GameData.Instance;
@@ -25,11 +26,14 @@ public sealed class RenamePanel : BaseUI
         else price.ShowCost(rnCost[0], rnCost[1]);
     }
 
+    /// <summary>The button is drawn locked while the field holds no letter, as the gift code's is; a click on it still says why.</summary>
+    protected override void OnUpdate() => apply.Lock(string.IsNullOrWhiteSpace(rnInputField.Text));
+
     protected override Node Build() =>
         Kit.Window(535242, Hide,
             Kit.Input(out rnInputField, 535241),
             Kit.Text(out hint, Lettering.Note),
-            Kit.Row(Kit.PriceButton(out price, ApplyNewName, caption: 535242).Named("Apply")));
+            Kit.Row(Kit.PriceButton(out price, ApplyNewName, caption: 535242).Named("Apply").As(out apply)));
 
     void OnNameTextChange(string typed)
     {
