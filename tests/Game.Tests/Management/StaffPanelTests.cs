@@ -140,6 +140,19 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Equal(0f, list.Offset);
     }
 
+    /// <summary>The room kept under the chips for the tutorial's hand is not left as a bare band once no lesson leads round the window.</summary>
+    [Fact]
+    public void OutsideALessonTheFirstCardStandsRightUnderTheChips()
+    {
+        Start(star: 3);
+        Game.Open<StaffPanel>();
+        Game.Settle();
+        var panel = Game.Panel<StaffPanel>().Node;
+        var (card, chips) = (panel.GetBelow<ListView>()!.CellAt(0)!.Box.ScreenRect, panel.Find("Trades")!.Box.ScreenRect);
+        float gap = MathF.Max(card.Y - chips.Top, chips.Y - card.Top);
+        Assert.InRange(gap, 0, 40);
+    }
+
     /// <summary>A tab whose workers all do one job is named for that job, as their cards and the tasks that send the player there are.</summary>
     [Fact]
     public void ATabOfOneJobBearsThatJobsName()
