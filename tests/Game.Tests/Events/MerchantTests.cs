@@ -304,6 +304,9 @@ public sealed class MerchantTests : IDisposable
             if (role != merchant) role.SetAiPathEnable(false);
             role.IsShown = role == speaker || role == merchant;
         }
+        // The house's talk held still: a guest, though not drawn, who named a dish within earshot would take the words' place.
+        foreach (var group in Scenes.FindAll<CustomerGroup>()) group.Enabled = false;
+        foreach (var role in RoleManager.Instance.Roles) role.Enabled = role == merchant;
         var camera = Camera.Main!;
         speaker.Node.WorldPosition += camera.ScreenToWorld(new(Screen.Width / 2, Screen.Height / 2)) - speaker.ChatHudHolder.WorldPosition;
         foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);

@@ -1373,6 +1373,31 @@ public sealed partial class HomeScreenTests
         Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
     }
 
+    /// <summary>The dozing cashier is woken while she stands under the left column of buttons, as one on her way out from under it
+    /// when the card that names her is clicked: she does not stand there getting up, behind the buttons, but goes straight back to
+    /// work, walking out from under them.</summary>
+    [Fact]
+    public void ADozerWokenUnderASideColumnDoesNotStandThereGettingUp()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, _) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        game.WaitUntil(() => cashier.ReachedEndOfPath, seconds: 30);
+        var under = cashier.Node.WorldPosition with { X = Camera.Main!.ScreenToWorld(new(40, Screen.Height / 2f)).X };
+        cashier.Node.WorldPosition = under;
+        Assert.True(ClearStand.UnderASideColumn(under));
+
+        cashier.TapStaff();
+        var was = under;
+        for (int look = 0; look < 20; look++)
+        {
+            game.Wait(0.1f);
+            var now = cashier.Node.WorldPosition;
+            Assert.False(ClearStand.UnderASideColumn(now) && Vector2.Distance(was, now) < 0.01f,
+                $"woken at {under}, she stands at {now} under the column, {cashier.CurrentState}");
+            was = now;
+        }
+    }
+
     /// <summary>The ad's visitor comes to stand with his offer under the dozing cashier's card, which steps off the offer; a click
     /// on its way to the card, as the player takes a moment to click what he saw, lands where the card stood: it wakes the cashier
     /// and opens no offer, for a while longer than it would had the card gone, as it is still up to be read. Later, the click is the

@@ -54,15 +54,18 @@ public sealed class FrameAllocationTests
         using var game = GameDriver.AtStar(18);
         BusyHouse.Fill(game);
         CameraController.Instance.SwitchVcamByRegion(region);
-        game.Wait(2);
         var roles = RoleManager.Instance.Roles;
+        // Till some are drawn aside, whenever in the house's course that comes.
+        bool SomeAside() => roles.Any(role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
+        game.Wait(2);
+        game.WaitUntil(SomeAside, seconds: 60);
         FiguresApart.Ease(roles, Camera.Main, 0.03f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 10; frame++) FiguresApart.Ease(roles, Camera.Main, 0.03f);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Contains(roles, role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
+        Assert.True(SomeAside(), "nobody is drawn aside");
         Assert.Equal(0, allocated);
     }
 

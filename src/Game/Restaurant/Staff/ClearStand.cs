@@ -4,7 +4,7 @@ namespace LanternLane.Simulation;
 /// Where a worker with nothing to do may stand: not under a control at the screen's edge (a side button, a fold arrow, the bell),
 /// where a click meant for him would land on the control, nor under a bubble that waits for a click (a table's or the counter's,
 /// the lucky cat's gift, a guest's drop) or that will once its ring has filled (a pot or a dish on the counter), nor with his face
-/// under somebody's speech balloon, behind the head of a seated guest, with his feet on or just above one or with his own head over a seated guest's face, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it; nor in the guests' way through a door. A balloon takes no clicks, so one beside his legs may stay.
+/// under somebody's speech balloon, behind the head of a seated guest, with his feet on or just above one or with his own head or figure over a seated guest's face or head, as the figures draw them too, or within a head's width of somebody standing still, in front, behind or beside, or, another worker, with the one's head as drawn over the other's face; at rest or idle, nor in front of an offer's board or behind it; nor in the guests' way through a door. A balloon takes no clicks, so one beside his legs may stay.
 /// </summary>
 public static class ClearStand
 {
@@ -201,8 +201,10 @@ public static class ClearStand
             if (speech.Speaker is { ReachedEndOfPath: false, AiPath.IsStopped: false } || (looker is not null && speech.IsSaidBy(looker))) continue;
             if (speech.ShownArea is { } balloon && balloon.Overlaps(head)) return false;
         }
-        return !BehindASeatedHead(feet, asDrawn: true, looker) && !AmongStanders(feet) && !UnderASideColumn(feet) && !UnderThePassBubbles(feet)
-            && !InADoorway(feet);
+        // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
+        // aisle between two rows of tables in front of the heads of the row above.
+        return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet)
+            && !UnderThePassBubbles(feet) && !InADoorway(feet);
     }
 
     /// <summary>Whether a worker standing at these feet stands in the guests' way through a door: just inside the hall's door, where
@@ -339,7 +341,9 @@ public static class ClearStand
 
     /// <summary>Whether the figure of a worker standing at these feet, as his own figure draws it now with his tray, his notepad or
     /// the pot he carries, made even about his feet since he may face either way there, comes over the face of a guest seated behind
-    /// him facing the room: the nearer figure is drawn over the further one, so his arm or his tray would hide her face.</summary>
+    /// him facing the room, or over the head of one seated behind him with her back to the room, as the front row of a table in
+    /// front of a waiter taking the order at its end: the nearer figure is drawn over the further one, so his arm or his tray would
+    /// hide her face or her head.</summary>
     public static bool OverASeatedFace(Vector2 feet, Node? worker)
     {
         if (RoleManager.Existing is not { } manager || worker?.Get<Staff>() is not { } staff || WorkingFigure(staff) is not { } drawn)
@@ -351,8 +355,8 @@ public static class ClearStand
         return false;
     }
 
-    /// <summary>The faces of the guests seated facing the room, as drawn, and how far back each sits, measured once a frame: every
-    /// spot tried for every worker who sets off in it is weighed against them.</summary>
+    /// <summary>The faces of the seated guests, as drawn, the back of the head of one who faces the table, and how far back each
+    /// sits, measured once a frame: every spot tried for every worker who sets off in it is weighed against them.</summary>
     static readonly List<(float Sits, Rect Face)> seatedFaces = [];
     static int facesMeasuredAt = -1;
 
@@ -363,7 +367,7 @@ public static class ClearStand
         var roles = manager.Roles;
         for (int i = 0; i < roles.Count; i++)
         {
-            if (roles[i] is not Customer { Seat: { RoleDir: DestinationDir.Front } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
+            if (roles[i] is not Customer { Seat: { } seat, IsShown: true } guest || !guest.Node.ActiveInTree) continue;
             var sits = guest.Node.WorldPosition;
             if (Vector2.DistanceSquared(sits, seat.Node.WorldPosition) > SeatedReach * SeatedReach) continue;
             if (guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face) seatedFaces.Add((sits.Y, face));

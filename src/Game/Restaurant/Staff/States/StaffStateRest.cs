@@ -72,9 +72,16 @@ public sealed class StaffStateRest : StaffStateBase
 
         SetWaking(true);
         Staff.RestHud?.Active = false;
+        TradeEffects.Sound(Sfx.Wake, Staff.Node);
+        // Woken behind a column of buttons at the screen's edge, or the arrow to the next room within its band, as on her way out
+        // from under it when the card that names her is clicked, she goes straight back to work rather than stand there getting up.
+        if (ClearStand.UnderASideColumn(Staff.Node.WorldPosition))
+        {
+            ToWork();
+            return;
+        }
         wakingLeft = Staff.PlayAnimation(Anim.BackToWork, loop: true);
         Stop();
-        TradeEffects.Sound(Sfx.Wake, Staff.Node);
     }
 
     void ToWork()
