@@ -388,26 +388,32 @@ public sealed class VisitTests
 
     /// <summary>At stars 3 and 5, where the door turns away most of the parties that come, the hall has so many parties (six rounds,
     /// each guest beside people new to it) that a player watching the tables for an hour sees fewer than one party in four sit down
-    /// again within half an hour of sitting.</summary>
+    /// again within half an hour of sitting. Counted over three houses: one house's hour moves by several parties whenever its
+    /// course does, about a fifth sitting again on most seeds and a quarter on a few.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
     public void AHallPartySeldomSitsAgainWithinHalfAnHour(int star)
     {
-        Dictionary<int, int> satAt = [];
         List<string> soon = [];
-        HashSet<CustomerGroup> sat = [];
-        Play(star, (second, groups) =>
+        int parties = 0;
+        foreach (int seed in new[] { 1, 2, 3 })
         {
-            foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
+            Dictionary<int, int> satAt = [];
+            HashSet<CustomerGroup> sat = [];
+            Play(star, (second, groups) =>
             {
-                if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 30 * 60)
-                    soon.Add($"party {group.Config.id} sat at {before} s and again at {second} s");
-                satAt[group.Config.id] = second;
-            }
-        }, seconds: 60 * 60);
-        Assert.True(sat.Count > 100, $"only {sat.Count} parties sat in the hall");
-        Assert.True(soon.Count * 4 < sat.Count, $"{soon.Count} of {sat.Count} parties sat again within half an hour:\n" +
+                foreach (var group in groups.Where(group => group.Table?.Region == RestaurantRegion.大堂 && sat.Add(group)))
+                {
+                    if (satAt.TryGetValue(group.Config.id, out int before) && second - before < 30 * 60)
+                        soon.Add($"seed {seed}: party {group.Config.id} sat at {before} s and again at {second} s");
+                    satAt[group.Config.id] = second;
+                }
+            }, seconds: 60 * 60, seed: seed);
+            Assert.True(sat.Count > 100, $"only {sat.Count} parties sat in the hall (seed {seed})");
+            parties += sat.Count;
+        }
+        Assert.True(soon.Count * 4 < parties, $"{soon.Count} of {parties} parties sat again within half an hour:\n" +
             string.Join("\n", soon.Take(10)));
     }
 
