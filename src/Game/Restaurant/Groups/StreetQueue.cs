@@ -496,13 +496,13 @@ public static class StreetQueue
         return null;
     }
 
-    /// <summary>How many of the queue's places a table of the hall stands for, and how many more the queue has besides: while the
-    /// house has few tables, the line stops at as many as they will seat before long, a short line by the door rather than a crowd over the pavement whom nobody inside
-    /// seats before their patience runs out.</summary>
-    public const int PlacesPerTable = 2, PlacesBesides = 2;
+    /// <summary>How many of the queue's places a table of the hall stands for, and how many more the queue has besides, while
+    /// the hall has no more tables than a new house's first few: the line stops at as many as they will seat before long, a short
+    /// line by the door rather than a crowd over the pavement whom nobody inside seats before their patience runs out.</summary>
+    public const int PlacesPerTable = 2, PlacesBesides = 2, SmallHall = 3;
 
-    /// <summary>How many may stand in the queue at once: two places for each table the hall has set out and two more, up to all
-    /// the queue's places.</summary>
+    /// <summary>How many may stand in the queue at once: in a small hall two places for each table it has set out and two more,
+    /// in a larger one all the queue's places.</summary>
     public static int StandingRoom
     {
         get
@@ -510,7 +510,7 @@ public static class StreetQueue
             int tables = 0;
             foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
                 if (table.Node.Active) tables++;
-            return Math.Min(Places.Length, PlacesPerTable * tables + PlacesBesides);
+            return tables > SmallHall ? Places.Length : Math.Min(Places.Length, PlacesPerTable * tables + PlacesBesides);
         }
     }
 
