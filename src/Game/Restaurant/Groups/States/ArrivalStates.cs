@@ -82,14 +82,19 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it. While one
         // of the queue stands among stools put down where he stood, the stools and places that free are his: the party turns
         // away, and a member still to set off takes no stool.
-        // A party that would stand also turns away when the queue already holds as many as the house's tables will seat soon.
+        // A party that would stand also turns away when the queue already holds as many as the hall's tables will seat soon;
+        // stools another party coming up has yet to take are not free for it, though none holds them yet.
         bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
-        // Stools another party coming up has yet to take are not free for this one, though none holds them yet.
-        int freeStools = Group.GetAllFreePews().Count, toStand = Group.CustomerCount - Math.Max(0, freeStools - StreetQueue.StoolsToBeTaken(Group));
-        if (position == 0 && (owed || !PickPlaces(Group.CustomerCount - freeStools) || toStand > 0 && StreetQueue.Standing(Group) + toStand > StreetQueue.StandingRoom))
-            return TurnAway();
         if (position == 0)
-            (Group.ComesToStand, Group.ComesToSit) = (Math.Max(0, toStand), Group.CustomerCount - Math.Max(0, toStand));
+        {
+            int freeStools = Group.GetAllFreePews().Count;
+            int toStand = Math.Min(Group.CustomerCount, Group.CustomerCount - freeStools + StreetQueue.StoolsToBeTaken(Group));
+            if (owed || !PickPlaces(Group.CustomerCount - freeStools)
+                || toStand > 0 && StreetQueue.Standing(Group) + toStand > StreetQueue.StandingRoom)
+                return TurnAway();
+            Group.ComesToStand = Math.Max(0, toStand);
+            Group.ComesToSit = Group.CustomerCount - Group.ComesToStand;
+        }
 
         var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
