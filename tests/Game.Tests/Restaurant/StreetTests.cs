@@ -120,6 +120,35 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>While the hall has few tables, the standing queue stops at two places for each of them and two more: a party that
+    /// would stand beyond them turns away, rather than crowd the pavement, face over face, with guests whom nobody inside seats
+    /// before their patience runs out. A new house's hall of two tables, with the stools bought, had fourteen standing.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    public void WhileTheHallIsSmallTheQueueStopsAtWhatItsTablesWillSeatSoon(int star, int tables)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var hall = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.Node.Active).ToList();
+        Assert.True(hall.Count > tables, $"star {star}: only {hall.Count} tables in the hall");
+        foreach (var table in hall.Skip(tables)) table.Node.Active = false;
+        int room = 2 * tables + 2;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        int most = 0;
+        for (int second = 0; second < 40; second++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            int standing = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
+                .Count(guest => places.Exists(place => guest.IsBoundFor(place)));
+            most = Math.Max(most, standing);
+        }
+        Assert.InRange(most, room - 2, room);
+    }
+
     /// <summary>Each member of a group sets off half a second after the one before, along the same way, so closer than a face's
     /// room: on the whole walk to the queue no two of them stand one face over the other for more than a moment, and once the one
     /// ahead stands at his place nobody is left waiting on the way.</summary>

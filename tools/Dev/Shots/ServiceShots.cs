@@ -83,6 +83,17 @@ public static class ServiceShots
             && guest.Node.WorldPosition.X < block.Right && guest.Node.WorldPosition.Y < door.Y + 1), seconds: 120);
     }
 
+    /// <summary>The street of the first stools while the hall has only two tables, parties coming close one behind another: the
+    /// standing line stops at six by the door, and the parties that would stand beyond it turn away.</summary>
+    [Shot(Star = 2)]
+    static void ShortQueueOfASmallHall(GameDriver game)
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.Node.Active).Skip(2))
+            table.Node.Active = false;
+        SendPartiesUpTheStreet(game, parties: 20, apart: 1.5f);
+        game.Wait(4, frameSeconds: 0.1f);
+    }
+
     /// <summary>Shows the street and sends hall parties up it one after another, some seconds apart.</summary>
     static void SendPartiesUpTheStreet(GameDriver game, int parties, float apart)
     {

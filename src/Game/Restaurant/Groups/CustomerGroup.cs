@@ -11,6 +11,13 @@ public sealed partial class CustomerGroup : Component
     public List<Customer> Customers { get; } = [];
 
     public int CustomerCount => Customers.Count;
+
+    /// <summary>How many of the party, on arrival, found no free stool and go to stand in the queue, those still to set off
+    /// among them.</summary>
+    public int ComesToStand { get; set; }
+
+    /// <summary>How many of the party, on arrival, go to the free stools, those still to set off among them.</summary>
+    public int ComesToSit { get; set; }
     public Customer? Leader => Customers.Count > 0 ? Customers[0] : null;
     public CustomerGroupState CurrentState => ((GroupBaseState)stateMachine!.currentState!).Id;
 

@@ -496,6 +496,66 @@ public static class StreetQueue
         return null;
     }
 
+    /// <summary>How many of the queue's places a table of the hall stands for, and how many more the queue has besides, while
+    /// the hall has no more tables than a new house's first few: the line stops at as many as they will seat before long, a short
+    /// line by the door rather than a crowd over the pavement whom nobody inside seats before their patience runs out.</summary>
+    public const int PlacesPerTable = 2, PlacesBesides = 2, SmallHall = 3;
+
+    /// <summary>How many may stand in the queue at once: in a small hall two places for each table it has set out and two more,
+    /// in a larger one all the queue's places.</summary>
+    public static int StandingRoom
+    {
+        get
+        {
+            int tables = 0;
+            foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂))
+                if (table.Node.Active) tables++;
+            return tables > SmallHall ? Places.Length : Math.Min(Places.Length, PlacesPerTable * tables + PlacesBesides);
+        }
+    }
+
+    /// <summary>How many of the queue's places guests of other groups than this one stand at or walk to, or will once all of a
+    /// party still setting off from the street's end are on their way: two parties come up one behind the other both counted
+    /// only the first's leader.</summary>
+    public static int Standing(CustomerGroup group)
+    {
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var groups = Restaurant.Current.CustomerGroups;
+        int standing = 0;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            if (groups[i] == group) continue;
+            int bound = 0;
+            foreach (var guest in groups[i].Customers)
+                for (int index = 0; index < Places.Length; index++)
+                    if (Place(entrance, index) is { } place && guest.IsBoundFor(place))
+                    {
+                        bound++;
+                        break;
+                    }
+            standing += groups[i].CurrentState == CustomerGroupState.GroupGoToRestaurantState ? Math.Max(bound, groups[i].ComesToStand) : bound;
+        }
+
+        return standing;
+    }
+
+    /// <summary>How many stools parties other than this one, setting off from the street's end, have still to take.</summary>
+    public static int StoolsToBeTaken(CustomerGroup group)
+    {
+        var groups = Restaurant.Current.CustomerGroups;
+        int stools = 0;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            if (groups[i] == group || groups[i].CurrentState != CustomerGroupState.GroupGoToRestaurantState) continue;
+            int taken = 0;
+            foreach (var guest in groups[i].Customers)
+                if (guest.Seat is not null) taken++;
+            stools += Math.Max(0, groups[i].ComesToSit - taken);
+        }
+
+        return stools;
+    }
+
     /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
     public static bool IsTaken(DestinationNode place, CustomerGroup group)
     {

@@ -21,7 +21,8 @@ public sealed class GroupIdleState : GroupBaseState
 
 /// <summary>
 /// Walks to the free stools or benches, as many members as there are free ones, and the rest to the queue at the entrance, or
-/// turns away when the stools and the queue have no room for them all. A member whose way goes round the stools sets off from the
+/// turns away when the stools and the queue have no room for them all, or when those who would stand would make the queue longer
+/// than the hall's tables will seat soon (<see cref="StreetQueue.StandingRoom"/>). A member whose way goes round the stools sets off from the
 /// street's end only once the one before is well on, or past the way's last corner, so nobody stops on it and no two meet there.
 /// Each takes his stool only as he sets off for it, so none stands held and empty while he waits to: one that a guest of the queue
 /// takes meanwhile sends him to the queue instead. Once all have set off, those sent to the queue take stools that free before
@@ -81,9 +82,19 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // one by one as they set off, and the rest go to the queue, rather than walk past free stools to stand in it. While one
         // of the queue stands among stools put down where he stood, the stools and places that free are his: the party turns
         // away, and a member still to set off takes no stool.
+        // A party that would stand also turns away when the queue already holds as many as the hall's tables will seat soon;
+        // stools another party coming up has yet to take are not free for it, though none holds them yet.
         bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
-        if (position == 0 && (owed || !PickPlaces(Group.CustomerCount - Group.GetAllFreePews().Count)))
-            return TurnAway();
+        if (position == 0)
+        {
+            int freeStools = Group.GetAllFreePews().Count;
+            int toStand = Math.Min(Group.CustomerCount, Group.CustomerCount - freeStools + StreetQueue.StoolsToBeTaken(Group));
+            if (owed || !PickPlaces(Group.CustomerCount - freeStools)
+                || toStand > 0 && StreetQueue.Standing(Group) + toStand > StreetQueue.StandingRoom)
+                return TurnAway();
+            Group.ComesToStand = Math.Max(0, toStand);
+            Group.ComesToSit = Group.CustomerCount - Group.ComesToStand;
+        }
 
         var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
