@@ -1476,6 +1476,30 @@ public sealed partial class HomeScreenTests
         Assert.False(tips.ActiveInTree, "the card stayed once the pointer left");
     }
 
+    /// <summary>The cook comes to stand with his face under the sink's bubble, as the dishwasher does walking up to it: the bubble is
+    /// drawn faint over his face and whole again once he has gone.</summary>
+    [Fact]
+    public void TheSinksBubbleGivesWayOverAFaceThatComesUnderIt()
+    {
+        using var game = GameDriver.AtStar(2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        var cook = Scenes.FindAll<Staff>().First(staff => staff.Type == StaffType.厨师);
+        foreach (var staff in StaffManager.Instance.GetAllOwnStaffs().Where(staff => staff.ID != cook.StaffConfig.id)) StaffManager.Instance.DismissalStaff(staff.ID);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<WashHudItem>().Exists(bubble => bubble.Node.ActiveInTree), seconds: 20);
+        game.Settle();
+        var bubble = Scenes.FindAll<WashHudItem>().Single(bubble => bubble.Node.ActiveInTree).Node;
+        cook.SwitchState(StaffState.StaffStateNone);
+        cook.SetAiPathEnable(false);
+        var over = Camera.Main!.ScreenToWorld(bubble.Box.ScreenRect.Center);
+        cook.Node.WorldPosition = over - (Faces.MiddleOf(cook) - cook.Node.WorldPosition);
+        game.Wait(0.5f);
+        Assert.True(bubble.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the bubble is drawn at {bubble.Alpha} over his face");
+        cook.Node.WorldPosition = over + new Vector2(0, 4);
+        game.Wait(0.5f);
+        Assert.Equal(1, bubble.Alpha);
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()

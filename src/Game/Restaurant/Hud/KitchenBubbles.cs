@@ -43,10 +43,14 @@ public sealed class WashHudItem : HudItem
 
     public void OnWashing() => IKitchen.Of(is3F).Washing(null);
 
+    /// <summary>The bubble stands over the sink, where the dishwasher walks up behind it: while it lies over her face, or anybody's,
+    /// it is drawn faint, as a sign over a head is, and whole again once clear; its click stays where it was.</summary>
     protected override void OnLateUpdate()
     {
         if (IKitchen.Of(is3F).IsWashing)
             Node.Active = false;
+        else if (Node.HasBox)
+            Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(Node.Box.ScreenRect), Time.Delta);
     }
 
     [Template("Prefabs/Hud/WashHudItem.prefab")]
