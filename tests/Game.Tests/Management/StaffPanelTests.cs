@@ -140,17 +140,17 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Equal(0f, list.Offset);
     }
 
-    /// <summary>The room kept under the chips for the tutorial's hand is not left as a bare band once no lesson leads round the window.</summary>
+    /// <summary>A task's Go for a hire far down the list turns the list to his card, whole in view.</summary>
     [Fact]
-    public void OutsideALessonTheFirstCardStandsRightUnderTheChips()
+    public void OpenedOnAMemberFarDownTheListShowsHisCardWhole()
     {
         Start(star: 3);
-        Game.Open<StaffPanel>();
+        var member = GameDataHelp.Instance.GetStaffConfigs(1)!.ElementAt(4);
+        Game.Open<StaffPanel>(member);
         Game.Settle();
-        var panel = Game.Panel<StaffPanel>().Node;
-        var (card, chips) = (panel.GetBelow<ListView>()!.CellAt(0)!.Box.ScreenRect, panel.Find("Trades")!.Box.ScreenRect);
-        float gap = MathF.Max(card.Y - chips.Top, chips.Y - card.Top);
-        Assert.InRange(gap, 0, 40);
+        var list = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!;
+        var (card, shown) = (list.CellAt(4)!.Box.ScreenRect, list.Node.Box.ScreenRect);
+        Assert.True(shown.Contains(card.Min) && shown.Contains(card.Max), $"the card at {card} is cut by the list at {shown}");
     }
 
     /// <summary>A tab whose workers all do one job is named for that job, as their cards and the tasks that send the player there are.</summary>

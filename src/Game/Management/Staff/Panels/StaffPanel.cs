@@ -19,9 +19,8 @@ public sealed class StaffPanel : BaseUI
     /// <summary>The actors follow the preview of their programme, which fills itself.</summary>
     int FirstCard => Hall == BigTagType.演员 ? 1 : 0;
 
-    /// <summary>The room below the trades' chips, above the first card, while a lesson leads the player round this window: the
-    /// tutorial's hand points at a chip from below and lies there, clear of the card's portrait and flag. Otherwise the cards stand
-    /// right under the chips. The actors have no chips, and their cards stand at the top.</summary>
+    /// <summary>The room below the trades' chips, above the first card: the tutorial's hand points at a chip from below and lies there,
+    /// clear of the card's portrait and flag. The actors have no chips, and their cards stand at the top.</summary>
     const float TradesRoom = 100;
     const int StartsWhenOpenText = 620124;
 
@@ -55,7 +54,6 @@ public sealed class StaffPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        trades.Find("Trades")!.Margin(bottom: GuideManager.Teaches(nameof(StaffPanel)) ? TradesRoom : 0);
         if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
         bigTabController.Selected(0);
         if (arg is StaffConfig member) TurnTo(member);
