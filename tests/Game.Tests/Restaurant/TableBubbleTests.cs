@@ -47,19 +47,6 @@ public sealed class TableBubbleTests
         }
     }
 
-    /// <summary>Seats a party of the group at the table, held still there, asking for its order, its bill or a broom.</summary>
-    static CustomerGroup SeatAsking(GameDriver game, CustomerGroupConfig group, Table table, OrderState asking)
-    {
-        var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
-        game.Step(2);
-        guests.Enabled = false;
-        guests.SetTable(table);
-        guests.CreateOrder();
-        if (asking == OrderState.待结账) table.WaitPay();
-        if (asking == OrderState.已结账) table.WaitAutoPay();
-        return guests;
-    }
-
     /// <summary>Guests seated at every table of the hall ask for an order, a bill or a broom, at each star of the first hour, with
     /// nobody on staff to answer: once the bubbles have settled, none lies over the face of anyone seated, or to be seated, facing
     /// the room, neither those of its own table's far side, whose chins come just over the table's middle, nor any other; and each
@@ -82,7 +69,7 @@ public sealed class TableBubbleTests
         Assert.True(tables.Count >= 2, $"only {tables.Count} free tables");
         foreach (var table in tables)
         {
-            SeatAsking(game, group, table, asking);
+            AskingTable.Seat(game, group, table, asking);
             // As when it comes up within a frame of the house, where the layout places it before it first bobs.
             Box.LayoutAll();
         }
@@ -132,15 +119,8 @@ public sealed class TableBubbleTests
         List<(Table Table, Rect Head)> heads = [];
         foreach (var table in tables)
         {
-            var guests = SeatAsking(game, group, table, asking);
-            var seats = table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats).ToList();
-            var near = seats.Where(seat => seat.RoleDir is DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
-                .OrderBy(seat => seat.Node.WorldPosition.X).First();
-            var guest = guests.Customers[0];
-            foreach (var other in guests.Customers) other.IsShown = other == guest;
-            guest.SetAiPathEnable(false);
-            guest.SetSeatUsing(near);
-            guest.Node.WorldPosition = near.Node.WorldPosition;
+            var guests = AskingTable.Seat(game, group, table, asking);
+            var near = AskingTable.BackToTheRoom(guests, table);
             // The middle of the back of her head, where her face would be.
             var head = Faces.OnSeat(near);
             heads.Add((table, Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max))));

@@ -577,20 +577,9 @@ static class BubbleShots
         foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
             .Where(table => table is { CustomerGroup: null, TableConfiguration: not null, Node.ActiveInTree: true }))
         {
-            var guests = RoleManager.Instance.CreateCustomerGroup(group, isUseTraffic: false);
-            game.Step(2);
-            guests.Enabled = false;
-            guests.SetTable(table);
-            guests.CreateOrder();
-            var near = table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats)
-                .Where(seat => seat.RoleDir is DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)
-                .OrderBy(seat => seat.Node.WorldPosition.X).First();
-            var guest = guests.Customers[0];
-            foreach (var other in guests.Customers) other.IsShown = other == guest;
-            guest.SetAiPathEnable(false);
-            guest.SetSeatUsing(near);
-            guest.Node.WorldPosition = near.Node.WorldPosition;
-            guest.SwitchState(CustomerState.CustomerSeatState);
+            var guests = AskingTable.Seat(game, group, table, OrderState.待点单);
+            AskingTable.BackToTheRoom(guests, table);
+            guests.Customers[0].SwitchState(CustomerState.CustomerSeatState);
         }
         game.Settle();
     }
