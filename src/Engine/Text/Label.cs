@@ -73,6 +73,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasure
         }
     }
 
+    /// <summary>The width the widest word takes at the text's own size: a narrower box cuts it or shrinks the text.</summary>
+    public float WidestWord => Text.Length == 0 ? 0 : (unwrapped ??= new TextBlock(Letters, Style, Style.Size, float.PositiveInfinity)).WidestWord();
+
     /// <summary>The size of the text when it wraps at this width.</summary>
     public Vector2 Measure(float maxWidth = float.PositiveInfinity) => Within(maxWidth).Size;
 

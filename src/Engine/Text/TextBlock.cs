@@ -42,6 +42,20 @@ sealed class TextBlock
     /// <summary>A little of the line spacing may hang out of the box without anything being cut.</summary>
     public bool Fits(Vector2 box) => !SplitsWord && Size.X <= box.X + 1 && Size.Y <= box.Y + style.Size * 0.3f;
 
+    /// <summary>The width of the widest run of letters that no line may break, as a long word: a box narrower than it cuts the
+    /// word at this size.</summary>
+    public float WidestWord()
+    {
+        float widest = 0, run = 0;
+        for (int i = 0; i < letters.Count; i++)
+        {
+            int letter = letters[i].CodePoint;
+            if (letter is ' ' or '\n' || i > 0 && CanBreak(letters[i - 1].CodePoint, letter)) (widest, run) = (MathF.Max(widest, run), 0);
+            if (letter is not (' ' or '\n')) run += AdvanceOf(i);
+        }
+        return MathF.Max(widest, run);
+    }
+
     float SizeOf(int index) => (letters[index].Size > 0 ? letters[index].Size : style.Size) * shrink;
 
     float AdvanceOf(int index) => letters[index].Letter.Advance * SizeOf(index) + (style.Outline is null ? 0 : 0.8f);

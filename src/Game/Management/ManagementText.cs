@@ -14,8 +14,8 @@ public static class ManagementText
 
     public const int TablesChangeLater = 3509;
 
-    /// <summary>Said once something is bought; takes its name.</summary>
-    public const int Unlocked = 620050;
+    /// <summary>Said once something is bought, as what the player did rather than as an unlock; takes its name.</summary>
+    public const int Bought = 763230;
 
     /// <summary>What stands between the names of a list.</summary>
     public static string Comma => LocalizationManager.GetString(620006);

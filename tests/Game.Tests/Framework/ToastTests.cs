@@ -289,7 +289,7 @@ public sealed class ToastTests : IDisposable
         return drawn;
     }
 
-    /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Unlocked: …" keeps off the counter just bought,
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Bought: …" keeps off the counter just bought,
     /// which the moment after shows, and off the hall's door, while it rises and fades; the door too where the lower half of the hall
     /// is taken by what the message keeps clear of, such as the pointing hand or a full hall's bubbles, which drives it up.</summary>
     [Theory]
@@ -308,7 +308,7 @@ public sealed class ToastTests : IDisposable
         game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
         var door = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.门)!;
         // It says what was bought, by the name its window showed.
-        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(counter.Display.name));
+        string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(counter.Display.name));
         int seen = 0;
         for (int step = 0; step < 30; step++)
         {

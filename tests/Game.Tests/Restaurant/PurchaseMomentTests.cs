@@ -646,7 +646,7 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>A piece's next look bought from its window over a room at work, the hall's cashier counter or the kitchen's stove, at
-    /// stars 3 to 6: while the room is at rest for its moment, "Unlocked: …" lies over no face, none of the bubbles that wait for a
+    /// stars 3 to 6: while the room is at rest for its moment, "Bought: …" lies over no face, none of the bubbles that wait for a
     /// click, as the pass's and the tables', and none of the piece bought; over the full hall of star 6, where no column as wide as a
     /// drop's message is clear, it goes narrow enough to stand clear, not over the cashier's head.</summary>
     [Theory]
@@ -666,7 +666,7 @@ public sealed class PurchaseMomentTests
         GameData.Instance.SetGold(1_000_000);
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
-        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(piece.Display.name));
+        string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(piece.Display.name));
         float over = 0, seen = 0;
         var what = new List<string>();
         for (int step = 0; step < 60; step++)
@@ -691,7 +691,7 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>The hall's cashier counter bought while a bill waits on every table of the hall, where every place near the counter
-    /// lies over a face or a bill, in Chinese, whose "Unlocked: …" is one row: the message lies over a bill for its moment rather
+    /// lies over a face or a bill, in Chinese, whose "Bought: …" is one row: the message lies over a bill for its moment rather
     /// than over a face (it stood over the head of the worker below it), and stays at the counter's height, not up the hall.</summary>
     [Fact]
     public void APurchasesMessageWithNowhereClearLiesOverABillRatherThanAFace()
@@ -707,7 +707,7 @@ public sealed class PurchaseMomentTests
         GameData.Instance.SetGold(1_000_000);
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
-        string unlocked = LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(piece.Display.name));
+        string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(piece.Display.name));
         var what = new List<string>();
         float seen = 0;
         for (int step = 0; step < 30; step++)
@@ -724,6 +724,57 @@ public sealed class PurchaseMomentTests
         }
         Assert.True(seen > 0, "the message never rose over the hall at rest");
         Assert.True(what.Count == 0, string.Join("; ", what.Distinct().Take(3)));
+    }
+
+    /// <summary>A piece bought says what the player did, that it was bought, by its name: it was not unlocked, which the player
+    /// reads as something come free.</summary>
+    [Fact]
+    public void APurchasesMessageSaysThePieceWasBought()
+    {
+        using var game = new GameDriver(new() { Star = 3 });
+        game.Wait(10);
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row is { IsOwned: false, IsAvailable: true,
+            MissingPrerequisite: null, Region: RestaurantRegion.大堂, Category: FacilityType.收银台 });
+        GameData.Instance.SetGold(1_000_000);
+        game.Open<FacilityManagementPanel>();
+        game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+        game.Wait(0.2f);
+        string name = LocalizationManager.GetString(piece.Display.name);
+        var said = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).ToList();
+        Assert.Contains(said, text => text.Contains(name) && text.StartsWith("Bought", StringComparison.Ordinal));
+        Assert.DoesNotContain(said, text => text.Contains("Unlocked", StringComparison.Ordinal));
+    }
+
+    /// <summary>The hall's pieces bought one after another at star 7, where a purchase's message goes narrow to stand beside the
+    /// piece: its words wrap between words, never inside one, as "Bought: Candy Balustrade" did when its column was narrower than
+    /// "Balustrade".</summary>
+    [Fact]
+    public void APurchasesMessageNeverCutsAWord()
+    {
+        using var game = new GameDriver(new() { Star = 7 });
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(70);
+        GameData.Instance.SetGold(100_000_000);
+        var cut = new List<string>();
+        int seen = 0;
+        foreach (var piece in ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row is { IsOwned: false, IsAvailable: true,
+            MissingPrerequisite: null, Region: RestaurantRegion.大堂 } && row.Price.Item == ItemId.FacilityGold).ToList())
+        {
+            if (piece.IsOwned) continue;
+            game.CloseAllPanels();
+            game.Open<FacilityManagementPanel>();
+            game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
+            for (int step = 0; step < 40; step++)
+            {
+                game.Wait(0.1f);
+                foreach (var label in game.Panel<Toast>().Node.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Text.Length > 0 && ++seen > 0 && label.Overflows)
+                        cut.Add($"\"{label.Text}\" in {label.Node.Box.ScreenRect.Width:0} px");
+            }
+            game.Wait(3);
+        }
+        Assert.True(seen > 0, "no purchase's message was shown");
+        Assert.True(cut.Count == 0, $"words cut: {string.Join("; ", cut.Distinct())}");
     }
 
     static Rect? LineOf(GameDriver game, string text) => game.Panel<Toast>().Node.AllBelow<Label>()

@@ -62,7 +62,7 @@ static class MessageShots
         game.Wait(2);
     }
 
-    /// <summary>A piece bought and put in use: "Unlocked: " its name, and the decor it adds, both over the restaurant.</summary>
+    /// <summary>A piece bought and put in use: "Bought: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
     {
@@ -290,7 +290,7 @@ static class MessageShots
         game.Wait(0.6f);
     }
 
-    /// <summary>The cashier counter's next look bought from its window over a busy hall: "Unlocked: " and its name keep off the new counter and
+    /// <summary>The cashier counter's next look bought from its window over a busy hall: "Bought: " and its name keep off the new counter and
     /// the hall's door, which the moment after the purchase shows.</summary>
     [Shot(Star = 3)]
     static void MessageOfTheCounterBought(GameDriver game)
@@ -303,7 +303,7 @@ static class MessageShots
         BuyTheNextCounter(game);
     }
 
-    /// <summary>The cashier counter bought over the busy hall of star 6: "Unlocked: " and the decor it adds keep off the name board
+    /// <summary>The cashier counter bought over the busy hall of star 6: "Bought: " and the decor it adds keep off the name board
     /// and the side buttons, and cover as few faces as they can.</summary>
     [Shot(Star = 6)]
     static void MessageOfTheCounterBoughtAtStar6(GameDriver game)
@@ -571,5 +571,5 @@ static class MessageShots
     }
 
     static void Unlocked(int name) =>
-        Toast.Show(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(name)));
+        Toast.Show(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(name)));
 }

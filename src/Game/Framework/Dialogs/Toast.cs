@@ -59,7 +59,7 @@ public sealed class Toast : BaseUI
 
     public static void ShowByLangId(int id) => Show(LocalizationManager.GetString(id));
 
-    /// <summary>Shows what a purchase brought, as "Unlocked: …": over the restaurant, while the view shows the piece bought, it stands
+    /// <summary>Shows what a purchase brought, as "Bought: …": over the restaurant, while the view shows the piece bought, it stands
     /// near the piece, above it or below it and to its side, clear of it and of the faces and bubbles about it where it can be.</summary>
     public static void ShowOfPurchase(string text) => Show(new Message(text, Input.Clicking?.Box.ScreenRect, OfPurchase: true));
 
@@ -309,7 +309,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>The search itself, for a column <paramref name="width"/> wide whose lines below the newest stand
     /// <paramref name="height"/> tall, its middle <paramref name="shift"/> from the screen's. A line that puts
-    /// <paramref name="facesFirst"/>, as a purchase's "Unlocked: …" beside the piece bought, lies over a bill rather than over a
+    /// <paramref name="facesFirst"/>, as a purchase's "Bought: …" beside the piece bought, lies over a bill rather than over a
     /// face where it must lie over one of them: it stays a moment, at the piece's height in a hall whose every table waits on a
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
@@ -1154,8 +1154,11 @@ public sealed class Toast : BaseUI
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.
             float toward = PieceOf(message) is { } piece ? piece.Center.X - Screen.Width / 2 : 0;
+            float narrowest = NarrowestFor(lines);
             foreach (float part in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
             {
+                // A column too narrow for the longest word of its lines would cut the word in two.
+                if (usual * part < narrowest) continue;
                 lines.Width(usual * part);
                 float reach = usual * (1 - part) / 2;
                 var sides = message.OfPurchase ? (ReadOnlySpan<float>)[Math.Clamp(toward / reach, -1, 1), 0, -1, 1, -0.5f, 0.5f]
@@ -1227,6 +1230,18 @@ public sealed class Toast : BaseUI
                 if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
             return width;
         }
+    }
+
+    /// <summary>The narrowest a column may go: each of its lines' pills holds its longest word, in its own letters, on one row.</summary>
+    static float NarrowestFor(Node lines)
+    {
+        float narrowest = 0;
+        foreach (var line in lines.Children)
+            if (line.Active && line.Children is [{ HasBox: true } pill, ..])
+                foreach (var label in pill.AllBelow<Label>())
+                    if (label.Node.ActiveInTree)
+                        narrowest = MathF.Max(narrowest, label.WidestWord + pill.Box.Padding.Horizontal + label.Node.Box.Padding.Horizontal);
+        return narrowest;
     }
 
     /// <summary>Sends every floating line of a column away at once.</summary>

@@ -298,7 +298,7 @@ public sealed class ChatHudItem : SpeechHudItem
     const float TallestBalloon = 130;
 
     /// <summary>Whether the balloon, as wide as it may grow, would lie over the restaurant's name board, or over the piece just bought
-    /// while its moment shows it: small talk there goes unsaid, as the purchase's "Unlocked" and its gain are read.</summary>
+    /// while its moment shows it: small talk there goes unsaid, as the purchase's "Bought" and its gain are read.</summary>
     static bool WouldCoverWhatIsShown(RoleBase speaker, Camera camera)
     {
         var head = camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition);

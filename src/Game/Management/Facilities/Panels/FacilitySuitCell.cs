@@ -67,7 +67,7 @@ public sealed class FacilitySuitCell : Component
         {
             FacilityManager.Instance.UnlockFacilityResByIndex(area.id, facility.id, index, setUsed: true);
             if (facility.Category != FacilityType.桌椅)
-                Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Unlocked, LocalizationManager.GetString(Display(index).name)));
+                Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(Display(index).name)));
             Present();
         }
     }
