@@ -733,8 +733,11 @@ public sealed class PurchaseMomentTests
     {
         using var game = new GameDriver(new() { Star = 3 });
         game.Wait(10);
-        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row is { IsOwned: false, IsAvailable: true,
-            MissingPrerequisite: null, Region: RestaurantRegion.大堂, Category: FacilityType.收银台 });
+        var piece = ConfigMgr.Instance.Rows<FacilityConfig>().First(row => row is
+        {
+            IsOwned: false, IsAvailable: true,
+            MissingPrerequisite: null, Region: RestaurantRegion.大堂, Category: FacilityType.收银台
+        });
         GameData.Instance.SetGold(1_000_000);
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(piece).Node.FindActive("Buy")!);
@@ -757,8 +760,11 @@ public sealed class PurchaseMomentTests
         GameData.Instance.SetGold(100_000_000);
         var cut = new List<string>();
         int seen = 0;
-        foreach (var piece in ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row is { IsOwned: false, IsAvailable: true,
-            MissingPrerequisite: null, Region: RestaurantRegion.大堂 } && row.Price.Item == ItemId.FacilityGold).ToList())
+        foreach (var piece in ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row is
+        {
+            IsOwned: false, IsAvailable: true,
+            MissingPrerequisite: null, Region: RestaurantRegion.大堂
+        } && row.Price.Item == ItemId.FacilityGold).ToList())
         {
             if (piece.IsOwned) continue;
             game.CloseAllPanels();
