@@ -1165,6 +1165,33 @@ public sealed class ToastTests : IDisposable
         WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
     }
 
+    /// <summary>A speech balloon as the view turns, as the purchase's moment turns it to the piece bought: the messages and gains
+    /// keep off it where it will stand once the view is there, as they do the faces and bubbles, not where it stood as the view set
+    /// out, where a gain placed clear of it came down on it (a guest's "Red Chilli Pot" at the door under "Decor +25").</summary>
+    [Fact]
+    public void TheMessagesKeepOffASpeechBalloonWhereItWillStandOnceTheViewHasTurned()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        speaker.Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Step();
+        ChatHudItem.ShowOver(speaker, GameDataHelp.Instance.GetSmallTalkConfigById(speaker.StaffConfig.work[0])!.talk);
+        game.Wait(0.3f);
+        var before = Assert.Single(SpeechHudItem.Shown).ShownArea!.Value;
+        // The view turns to the kitchen, the hall and its balloon going off the screen.
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Step();
+        var kept = new List<Rect>();
+        Toast.AddBalloons(kept);
+        game.WaitUntil(() => CameraController.Instance.IsAtRest, seconds: 3);
+        var after = Assert.Single(SpeechHudItem.Shown).ShownArea ?? default;
+        Assert.True(Vector2.Distance(before.Center, after.Center) > 100, $"the view did not turn: the balloon stood at {before}, then {after}");
+        Assert.True(Vector2.Distance(Assert.Single(kept).Center, after.Center) < 12, $"kept off at {kept[0]}, the balloon stands at {after}");
+    }
+
     /// <summary>Piece after piece of a busy hall bought from its window, tables, cabinets and the sauce bar among them, each often
     /// taking its new look, taller, a moment after its gain has come: the gain keeps off the piece bought, as the moment shows it,
     /// while it rises over the hall at rest, or, where everywhere else it would lie over a face, over so little of it that the new

@@ -1115,11 +1115,15 @@ public sealed class Toast : BaseUI
         return seen.Count > 0 || ReadCard.AnyOnScreen();
     }
 
-    /// <summary>The speech balloons over the restaurant: words to read, as much as a window's.</summary>
+    /// <summary>The speech balloons over the restaurant: words to read, as much as a window's. Each is where it will stand once the
+    /// view has come to where it turns, as the purchase's moment turns it to the piece bought, as the faces and bubbles are: where it
+    /// stood as the view set out, a gain placed clear of it came down on it (a guest's "Red Chilli Pot" at the door under "Decor +25").
+    /// </summary>
     internal static void AddBalloons(List<Rect> into)
     {
+        var view = CameraController.Existing;
         foreach (var balloon in SpeechHudItem.Shown)
-            if (balloon.ShownArea is { } area) into.Add(area);
+            if (balloon.ShownArea is { } area) into.Add(view is null ? area : WaitingBubbles.AtRest(view, balloon.Node, area));
     }
 
     /// <summary>The narrower columns a message over the restaurant tries, as parts of the usual width, where at that width every

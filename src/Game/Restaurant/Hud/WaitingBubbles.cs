@@ -45,10 +45,13 @@ public static class WaitingBubbles
 
     /// <summary>Where a bubble that follows a point of the world will stand once the view is at rest: moved from where it was last
     /// placed by as much as that point moves on the screen.</summary>
-    static Rect AtRest(CameraController view, Node bubble)
+    static Rect AtRest(CameraController view, Node bubble) => AtRest(view, bubble, bubble.Box.ScreenRect);
+
+    /// <summary>Where a part of the screen drawn by what follows a figure, as a speech balloon, will stand once the view has come to
+    /// where it is turning.</summary>
+    internal static Rect AtRest(CameraController view, Node follower, Rect area)
     {
-        var area = bubble.Box.ScreenRect;
-        for (var holder = bubble; holder is not null; holder = holder.Parent)
+        for (var holder = follower; holder is not null; holder = holder.Parent)
             if (holder.Get<NameFollowObject>() is { followTarget: { } target } follow && target.IsAlive())
             {
                 var placed = Screen.FromInterface(holder.WorldPosition);
