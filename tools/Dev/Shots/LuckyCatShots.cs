@@ -150,7 +150,19 @@ static class LuckyCatShots
         game.Wait(0.3f);
     }
 
-    const int TreasureChest = 1032, SpiceBundle = 1612;
+    /// <summary>A single piece found early on, the finds list emptied by its Collect and the diary one line long: "Cup of Tea went to
+    /// the fusion board" keeps off the window's words and buttons and off the tabs shown under the dimming below it.</summary>
+    [Shot(Star = 1)]
+    static void LuckyCatPieceCollected(GameDriver game)
+    {
+        var cat = LuckyCatManager.Instance;
+        for (int i = 0; i < cat.RewardItems.Count; i++) cat.AddRewardItem(cat.RewardItems[i].type, cat.RewardItems[i].itemId, -cat.RewardItems[i].num);
+        cat.AddRewardItem(LuckyCatRewardItem.Item, CupOfTea, 1);
+        game.Tap(game.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
+        game.Wait(0.3f);
+    }
+
+    const int TreasureChest = 1032, SpiceBundle = 1612, CupOfTea = 1721;
 
     static void EarnLevel() => LevelManager.Instance.AddPlayerExp(int.MaxValue);
 }

@@ -241,7 +241,7 @@ public sealed class Toast : BaseUI
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
-                facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
+                facesFirst: message.OfPurchase);
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -314,7 +314,7 @@ public sealed class Toast : BaseUI
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -356,10 +356,10 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. A line that says
-            // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
-            // looks there for what to click next.
-            AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
+            // window's words and pictures, and off the tabs as off the window's buttons, which the player looks for as much: a line
+            // told from a window that leaves no room in it ("Cup of Tea went to the fusion board" from the cat's) never takes the
+            // row of tabs below it for room to spare.
+            AddFootBeside(top, beneath, keys);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
