@@ -264,6 +264,20 @@ static class MessageShots
         game.Wait(0.4f);
     }
 
+    /// <summary>Two drops sent to the board over the street with guests queued, then one to its stock as the board fills: the two
+    /// runs of messages, the board's and the stock's long one, keep off the door and the queue's faces.</summary>
+    [Shot(Star = 4)]
+    static void DropsMessagesOfTheBoardAndItsStockOverTheStreet(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(40);
+        PersonDropItem.Tell(false, "Petal");
+        PersonDropItem.Tell(false, "Petal");
+        game.Wait(1);
+        PersonDropItem.Tell(true, "Kind Note");
+        game.Wait(0.4f);
+    }
+
     /// <summary>A drop's message, then the star window opened over it: the line keeps within the window, clear of its words, or
     /// goes, rather than stand over the dimmed tabs.</summary>
     [Shot(Star = 4)]

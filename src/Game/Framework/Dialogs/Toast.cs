@@ -356,10 +356,10 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs as off the window's buttons, which the player looks for as much: a line
-            // told from a window that leaves no room in it ("Cup of Tea went to the fusion board" from the cat's) never takes the
-            // row of tabs below it for room to spare.
-            AddFootBeside(top, beneath, keys);
+            // window's words and pictures, and off the tabs as much as off the strip, buttons the player looks for: a line told
+            // from a window that leaves no room in it ("Cup of Tea went to the fusion board" from the cat's) stands in the gap
+            // above the strip, lapping it, rather than over the whole row of tabs below.
+            AddFootBeside(top, beneath, beneath);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
