@@ -241,7 +241,7 @@ public sealed class Toast : BaseUI
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
-                facesFirst: message.OfPurchase);
+                facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
@@ -314,7 +314,7 @@ public sealed class Toast : BaseUI
     /// bill, and the bill is there to click once it has gone.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, float first, Rect? keepClear, float height, float width,
         float lineRoom = LineRoom * 0.8f, bool readsRestaurant = true, float shift = 0, bool withinWindow = false,
-        float seconds = Seconds, float highest = Highest, bool facesFirst = false)
+        float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
     {
         var pointer = Pointer?.Invoke();
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
@@ -356,10 +356,11 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs as much as off the strip, buttons the player looks for: a line told
-            // from a window that leaves no room in it ("Cup of Tea went to the fusion board" from the cat's) stands in the gap
-            // above the strip, lapping it, rather than over the whole row of tabs below.
-            AddFootBeside(top, beneath, beneath);
+            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. Below a window that
+            // leaves room for a line above the strip, as the lucky cat's, whose Collect leaves none in it ("Cup of Tea went to the
+            // fusion board"), and for a line that says where to click, told clear of the control it points to, the tabs count as
+            // the window's buttons: the player looks there for what to click next, and the line stands in the gap.
+            AddFootBeside(top, beneath, tabsAreKeys || RoomAboveTheStrip(top) ? keys : lesserPictures);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -582,6 +583,17 @@ public sealed class Toast : BaseUI
             var rect = node.Box.ScreenRect;
             if (!bodies.Exists(rect.Overlaps)) into.Add(rect);
         }
+    }
+
+    /// <summary>Whether the top window leaves room for a line of one row between its foot and the task strip: there a line that
+    /// finds no place in the window stands, rather than over the tabs below, which count then as the window's buttons do.</summary>
+    static bool RoomAboveTheStrip(BaseUI? top)
+    {
+        if (top is null || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } bar) return false;
+        float strip = bar.Box.ScreenRect.Top, gap = float.MaxValue;
+        foreach (var body in BodiesOf(top))
+            if (body.Y > strip) gap = MathF.Min(gap, body.Y - strip);
+        return gap != float.MaxValue && gap >= LineHeight - Gap;
     }
 
     /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>
