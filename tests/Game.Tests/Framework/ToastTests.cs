@@ -1165,33 +1165,6 @@ public sealed class ToastTests : IDisposable
         WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 7, band => band.Overlaps(balloon) ? $"the balloon at {balloon}" : null);
     }
 
-    /// <summary>A piece found by the cat collected from its window early on, the window filling the screen down to the task strip:
-    /// "Cup of Tea went to the fusion board" keeps off the row of tabs shown under the dimming below the window, buttons the
-    /// player looks for as much as the window's own, rather than take them for room to spare.</summary>
-    [Fact]
-    public void AMessageFromAWindowKeepsOffTheTabsBelowIt()
-    {
-        using var early = new GameDriver(new() { Star = 1 });
-        var cat = LuckyCatManager.Instance;
-        for (int i = 0; i < cat.RewardItems.Count; i++) cat.AddRewardItem(cat.RewardItems[i].type, cat.RewardItems[i].itemId, -cat.RewardItems[i].num);
-        cat.AddRewardItem(LuckyCatRewardItem.Item, 1721, 1);
-        early.Tap(early.Open<LevelRewardPanel>().Node.FindActive("Collect")!);
-        var tabs = UIManager.Instance.FindUI<HomePanel>()!.Node.FindActive("Tabs")!.Children.Where(tab => tab is { ActiveInTree: true, HasBox: true })
-            .Select(tab => tab.Box.ScreenRect).ToList();
-        Assert.NotEmpty(tabs);
-        int seen = 0;
-        for (int step = 0; step < 10; step++)
-        {
-            early.Wait(0.2f);
-            if (early.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text.Length > 0) is not { } shown)
-                break;
-            seen++;
-            var pill = shown.Node.Parent!.Box.ScreenRect;
-            Assert.False(tabs.Exists(pill.Overlaps), $"\"{shown.Text}\" at {pill} lies over a tab after {step + 1} fifths");
-        }
-        Assert.True(seen > 0, "no message was shown");
-    }
-
     /// <summary>A speech balloon as the view turns, as the purchase's moment turns it to the piece bought: the messages and gains
     /// keep off it where it will stand once the view is there, as they do the faces and bubbles, not where it stood as the view set
     /// out, where a gain placed clear of it came down on it (a guest's "Red Chilli Pot" at the door under "Decor +25").</summary>

@@ -42,9 +42,7 @@ public static class Inspection
                             yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(under.Panel.Node)}";
         }
         // A message's pill over a tab of the panels read, the home screen's with nothing dimmed, and its tabs wherever they show
-        // beside a window whose message was told clear of a control, saying where to click, or beside a window that leaves room
-        // for the pill between its foot and the task strip: they are still the buttons the player looks for, as "Cup of Tea went
-        // to the fusion board" lay over Menu, Staff, Recipes and Fusion under the cat's window, with room to spare above them.
+        // beside a window whose message was told clear of a control, saying where to click.
         var pills = read.Where(entry => entry.Shell!.Order == UILayer.Toast).SelectMany(entry => texts[entry.Panel])
             .Select(line => (line.Label, Pill: line.Label.Node.Parent is { HasBox: true } pill ? pill.Box.WorldRect : line.Ink)).ToList();
         if (pills.Count > 0)
@@ -56,11 +54,7 @@ public static class Inspection
                         && (node.Get<TabItem>() is not null || node.Parent?.Name == "Tabs" && node.Parent.GetAbove<HomePanel>() is not null)
                         && Seen(node, node.Box.WorldRect) is { } seen)
                         clicked.Add(($"{node.GetBelow<Label>()?.Text ?? node.Name} in {Owner(under.Panel.Node)}", seen));
-            float roomAbove = Scenes.Find<TaskStrip>()?.Node is { ActiveInTree: true, HasBox: true } strip
-                ? read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Select(body => body.Box.WorldRect.Y - strip.Box.WorldRect.Top)
-                    .Where(gap => gap > 0).DefaultIfEmpty(0).Min()
-                : 0;
-            if (dimmed is not null && (Toast.SaysWhereToClick || pills.Exists(line => line.Pill.Height <= roomAbove)) && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
+            if (dimmed is not null && Toast.SaysWhereToClick && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
                 && !read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Any(body => body.Box.WorldRect.Overlaps(tabs.Box.WorldRect)))
                 foreach (var tab in tabs.Children)
                     if (tab is { ActiveInTree: true, HasBox: true })

@@ -151,7 +151,7 @@ static class LuckyCatShots
     }
 
     /// <summary>A single piece found early on, the finds list emptied by its Collect and the diary one line long: "Cup of Tea went to
-    /// the fusion board" keeps off the window's words and buttons and off the tabs shown under the dimming below it.</summary>
+    /// the fusion board" keeps off the window's words and buttons, finding room only below the window.</summary>
     [Shot(Star = 1)]
     static void LuckyCatPieceCollected(GameDriver game)
     {

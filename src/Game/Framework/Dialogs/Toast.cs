@@ -356,11 +356,10 @@ public sealed class Toast : BaseUI
             ReadBeneath(top, headings, beneath, lesserPictures);
             // The task strip and the tabs show under the dimming of a window that leaves them uncovered, the task and its Go still
             // read and the tabs still clicked: a line keeps off the strip as off the words of the windows beneath, after the top
-            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. Below a window that
-            // leaves room for a line above the strip, as the lucky cat's, whose Collect leaves none in it ("Cup of Tea went to the
-            // fusion board"), and for a line that says where to click, told clear of the control it points to, the tabs count as
-            // the window's buttons: the player looks there for what to click next, and the line stands in the gap.
-            AddFootBeside(top, beneath, tabsAreKeys || RoomAboveTheStrip(top) ? keys : lesserPictures);
+            // window's words and pictures, and off the tabs next, so that it never takes them for room to spare. A line that says
+            // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
+            // looks there for what to click next.
+            AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -583,17 +582,6 @@ public sealed class Toast : BaseUI
             var rect = node.Box.ScreenRect;
             if (!bodies.Exists(rect.Overlaps)) into.Add(rect);
         }
-    }
-
-    /// <summary>Whether the top window leaves room for a line of one row between its foot and the task strip: there a line that
-    /// finds no place in the window stands, rather than over the tabs below, which count then as the window's buttons do.</summary>
-    static bool RoomAboveTheStrip(BaseUI? top)
-    {
-        if (top is null || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } bar) return false;
-        float strip = bar.Box.ScreenRect.Top, gap = float.MaxValue;
-        foreach (var body in BodiesOf(top))
-            if (body.Y > strip) gap = MathF.Min(gap, body.Y - strip);
-        return gap != float.MaxValue && gap >= LineHeight - Gap;
     }
 
     /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>
