@@ -760,11 +760,9 @@ public sealed class PurchaseMomentTests
         GameData.Instance.SetGold(100_000_000);
         var cut = new List<string>();
         int seen = 0;
-        foreach (var piece in ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row is
-        {
-            IsOwned: false, IsAvailable: true,
-            MissingPrerequisite: null, Region: RestaurantRegion.大堂
-        } && row.Price.Item == ItemId.FacilityGold).ToList())
+        var forGold = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row => row.Region == RestaurantRegion.大堂
+            && row is { IsOwned: false, IsAvailable: true, MissingPrerequisite: null } && row.Price.Item == ItemId.FacilityGold).ToList();
+        foreach (var piece in forGold)
         {
             if (piece.IsOwned) continue;
             game.CloseAllPanels();
