@@ -54,6 +54,7 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         LevelManager.Instance.Celebrate();
         FacilityManager.Instance.AskForRatingOnceSeen();
         FacilityManagementPanel.ComeBackOnceSeen();
+        RegionLockView.CelebrateOnceSeen();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();
     }
