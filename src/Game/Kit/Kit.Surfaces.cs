@@ -20,13 +20,16 @@ partial class Kit
 
     /// <summary>Stands a <see cref="Window"/>'s top at one height on the screen whatever it holds: it grows downward instead of about
     /// its middle. For a window whose main buttons are near its top and whose list below grows from one opening to the next: they
-    /// stay where the player clicked them last. <paramref name="tallest"/> is the height it may reach, which then stands as it
-    /// would about the middle.</summary>
+    /// stay where the player clicked them last. It stands as low as lets the height it may reach, <paramref name="tallest"/>, end
+    /// <see cref="ToppedFloor"/> above the screen's foot, which keeps its title clear of the top bar's counters.</summary>
     public static Node Topped(this Node window, float tallest)
     {
-        window.Children[0].At(Anchor.Top, 0, -MathF.Max(0, (Screen.Height - WindowTop - tallest) / 2));
+        window.Children[0].At(Anchor.Top, 0, -MathF.Max(0, Screen.Height - WindowTop - tallest - ToppedFloor));
         return window;
     }
+
+    /// <summary>How far above the screen's foot a <see cref="Topped"/> window ends at its tallest.</summary>
+    const float ToppedFloor = 80;
 
     /// <summary>What a <see cref="Window"/> leaves above it for the top bar.</summary>
     const float WindowTop = 120;

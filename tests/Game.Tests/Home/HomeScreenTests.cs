@@ -469,6 +469,8 @@ public sealed partial class HomeScreenTests
     public void TheBellsFirstShowingSaysWhatItIsForOnce()
     {
         using var game = GameDriver.AtStar(3);
+        // A player who has not met the bell yet.
+        GameData.Instance.BellTold = false;
         string told = LocalizationManager.GetString(763240);
         foreach (bool first in (bool[])[true, false])
         {

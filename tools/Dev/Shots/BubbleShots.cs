@@ -30,6 +30,7 @@ static class BubbleShots
     [Shot(Star = 2)]
     static void BellFirstShowing(GameDriver game)
     {
+        GameData.Instance.BellTold = false;
         foreach (var staff in InteractiveChecker.Hired(null, null))
             if (staff.IsContainsState(StaffState.StaffStateGetPot)) staff.SetAiPathEnable(false);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
