@@ -6,11 +6,16 @@ partial class Kit
     /// Tabs that stand on the well below them. The first starts selected; <paramref name="onChanged"/> runs on each later selection.
     /// A tab's node is named by its tag.
     /// </summary>
-    public static Node Tabs(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>
-        TabRow(out tabs, onChanged, items, title => (
+    public static Node Tabs(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items)
+    {
+        var row = TabRow(out tabs, onChanged, items, title => (
             Surface("kit-tab-on", Text(title, Tone.Red.Letters(Lettering.Heading))).Pad(10, 0).Cover(),
-            Surface("kit-tab-off", Text(title, Lettering.Body.OneLine with { Color = Palette.Walnut })).Pad(10, 0).Cover().Margin(top: 14)))
-        .Gap(2).Height(96).Margin(left: 8, right: 8, bottom: -Spacing - 4);
+            Surface("kit-tab-off", Text(title, Lettering.Body.OneLine with { Color = Palette.Walnut })).Pad(10, 0).Cover().Margin(top: 14)));
+        // Each tab as wide as its title needs: a long title gets its room, and squeezed they all shrink alike.
+        foreach (var tab in row.Children)
+            tab.Add(new TabShare(tab.Children[1].AllBelow<Label>().First(), tab.Children[0].AllBelow<Label>().First(), 20));
+        return row.Gap(2).Height(96).Margin(left: 8, right: 8, bottom: -Spacing - 4);
+    }
 
     /// <summary>A lighter row of tabs, for filters below the main ones.</summary>
     public static Node Chips(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>

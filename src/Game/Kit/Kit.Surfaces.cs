@@ -7,7 +7,7 @@ partial class Kit
     /// <summary>A centred dialog, as high as its rows. Without <paramref name="onClose"/> it has no close button.</summary>
     public static Node Window(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
         Stack(Frame(title, onClose, rows).Pad(new Insets(60, 96, 60, 72)).Gap(28).Width(WindowWidth).AtMost(height: PageHeight))
-            .Pad(new Insets(0, 120, 0, 0)).Fill();
+            .Pad(new Insets(0, WindowTop, 0, 0)).Fill();
 
     /// <summary>Stands a <see cref="Window"/>'s foot, where its main buttons are, at one height on the screen whatever it holds: it
     /// grows upward instead of about its middle. For a window that follows another of its kind with other contents, as one reward
@@ -17,6 +17,22 @@ partial class Kit
         window.Children[0].At(Anchor.Bottom, 0, lift);
         return window;
     }
+
+    /// <summary>Stands a <see cref="Window"/>'s top at one height on the screen whatever it holds: it grows downward instead of about
+    /// its middle. For a window whose main buttons are near its top and whose list below grows from one opening to the next: they
+    /// stay where the player clicked them last. It stands as low as lets the height it may reach, <paramref name="tallest"/>, end
+    /// <see cref="ToppedFloor"/> above the screen's foot, which keeps its title clear of the top bar's counters.</summary>
+    public static Node Topped(this Node window, float tallest)
+    {
+        window.Children[0].At(Anchor.Top, 0, -MathF.Max(0, Screen.Height - WindowTop - tallest - ToppedFloor));
+        return window;
+    }
+
+    /// <summary>How far above the screen's foot a <see cref="Topped"/> window ends at its tallest.</summary>
+    const float ToppedFloor = 80;
+
+    /// <summary>What a <see cref="Window"/> leaves above it for the top bar.</summary>
+    const float WindowTop = 120;
 
     /// <summary>Where a footed window's foot stands: a window of two rows of rewards stands there as it would about the middle.</summary>
     public const float WindowFoot = 313;

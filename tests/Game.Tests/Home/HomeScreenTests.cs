@@ -462,6 +462,39 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(says, game.Texts(game.Panel<HomePanel>().Node));
     }
 
+    /// <summary>The bell's first showing opens its card beside it to say what it is for, as the kitchen's hints are told: a newcomer
+    /// has nothing else to tell him. Read, the card folds away and the bell stays for its job. It is said once in the game: the bell
+    /// that comes again, after a restart too, comes alone.</summary>
+    [Fact]
+    public void TheBellsFirstShowingSaysWhatItIsForOnce()
+    {
+        using var game = GameDriver.AtStar(3);
+        // A player who has not met the bell yet.
+        GameData.Instance.BellTold = false;
+        string told = LocalizationManager.GetString(763240);
+        foreach (bool first in (bool[])[true, false])
+        {
+            // A pot ready on the pass with nobody to carry it: a job for the player's hand, which one pot alone does not make a hold-up.
+            NoComers(game);
+            CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+            foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+                if (Restaurant.Current.GetStaffById(member.ID)?.IsContainsState(StaffState.StaffStateGetPot) == true)
+                    StaffManager.Instance.DismissalStaff(member.ID);
+            PotsCookedFor(game, 1);
+            var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+            game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+            game.Wait(1);
+            Assert.Equal(first, tips.IsHudSwitch && game.Texts(tips.Node).Contains(told));
+            if (first)
+            {
+                game.WaitUntil(() => !tips.IsHudSwitch, seconds: 15);
+                game.Wait(0.5f);
+                Assert.True(tips.Node.ActiveInTree, "the bell went with the words on what it is for");
+            }
+            game.Restart();
+        }
+    }
+
     /// <summary>A click on the bell that wakes the cashier from the street, out of sight of the hall, says she is up for a moment
     /// before the bell goes, rather than vanish unanswered.</summary>
     [Fact]

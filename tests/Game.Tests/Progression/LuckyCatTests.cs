@@ -101,6 +101,38 @@ public sealed class LuckyCatTests : FusionTest
             .Select(button => button.Box.ScreenRect)];
     }
 
+    /// <summary>The cat's window opened again with more lines in its diary, or with a level-up waiting, stands its top where it stood:
+    /// the gift button near it is where the player clicked it the last time, and the finds' Collect keeps its one colour.</summary>
+    [Fact]
+    public void TheCatsGiftButtonAndCollectKeepTheirPlaceAndColourFromOneOpeningToTheNext()
+    {
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+        Cat.AddReward(0);
+        var first = Look("Preview");
+        Cat.AddReward(1);
+        Cat.AddReward(2);
+        Alike(Look("Preview"));
+        Levels.AddPlayerExp(int.MaxValue);
+        Alike(Look("LevelUp"));
+
+        // The gift button to a few pixels (the two gift buttons differ a little in their faces), and Collect's colour exactly.
+        void Alike((float GiftHeight, Tone Collect) now)
+        {
+            Assert.Equal(first.Collect, now.Collect);
+            Assert.InRange(now.GiftHeight, first.GiftHeight - 4, first.GiftHeight + 4);
+        }
+
+        (float GiftHeight, Tone Collect) Look(string gift)
+        {
+            var panel = game.Open<LevelRewardPanel>();
+            game.Wait(0.5f);
+            var look = (panel.Node.FindActive(gift)!.Box.ScreenRect.Center.Y, panel.Node.FindActive("Collect")!.Get<Kit.ButtonLook>()!.Tone);
+            panel.Hide();
+            game.Wait(0.5f);
+            return look;
+        }
+    }
+
     /// <summary>The cat's window is as tall as what its diary holds: a new cat's empty diary only as tall as its one line, a diary of
     /// a few lines no taller than they are, rather than a box at full height nearly empty; with the full twenty the window stands at
     /// its greatest height and the diary scrolls.</summary>

@@ -48,6 +48,26 @@ public sealed class PurchaseMomentTests
         }
     }
 
+    /// <summary>A room opened from the catalogue is celebrated, as a piece that puts dishes on sale is, once it has been seen: the
+    /// view on it, the decor it brings risen and gone; then a message says it is open for business, once.</summary>
+    [Fact]
+    public void ARoomOpenedSaysItIsOpenForBusinessOnceItHasBeenSeen()
+    {
+        using var game = GameDriver.AtStar(3);
+        var room = GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.包间1)!;
+        string says = LocalizationManager.GetString(763241, LocalizationManager.GetString(room.localization));
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        game.Wait(1);
+        Assert.Equal(0, Said());
+        game.WaitUntil(() => Said() > 0, seconds: 10);
+        Assert.False(TiaoziPanel.Floating, "the message came over the rising gain");
+        Assert.Equal(RestaurantRegion.包间1, CameraController.Instance.CurrentRegion);
+        game.WaitUntil(() => Said() == 0, seconds: 15);
+        for (int tenth = 0; tenth < 50; tenth++, game.Wait(0.1f)) Assert.Equal(0, Said());
+
+        int Said() => game.IsOpen<Toast>() ? game.Texts(game.Panel<Toast>().Node).Count(text => text == says) : 0;
+    }
+
     /// <summary>The first private room opened from the catalogue is shown as a piece bought is: the view on it, the decor it brings
     /// rising as a gain the whole way clear of its new table and chairs and of the placard of the room below, still shut.</summary>
     [Fact]

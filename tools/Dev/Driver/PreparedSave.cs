@@ -21,6 +21,8 @@ public static class PreparedSave
         Save.RecordGuideIndex(GuideManager.LastOption);
         // The garden's lesson is over only for a player who has had the garden a star or more; at its own star it is still for sale.
         Save.SetNewGuideIsFinished(star > CourtyardStar);
+        // The bell has rung and said what it is for in a star played through; at the first star it still has that to say.
+        Save.BellTold = star > 1;
         TaskManager.Instance.InitTask();
         Save.SetOpenFusionPanelFlag();
         Save.AddGold(row.maxGold * star);

@@ -25,6 +25,19 @@ static class BubbleShots
         game.Wait(2);
     }
 
+    /// <summary>The bell's first showing, a pot waiting on the pass for the player's hand: a message beside it says what it is for.
+    /// </summary>
+    [Shot(Star = 2)]
+    static void BellFirstShowing(GameDriver game)
+    {
+        GameData.Instance.BellTold = false;
+        foreach (var staff in InteractiveChecker.Hired(null, null))
+            if (staff.IsContainsState(StaffState.StaffStateGetPot)) staff.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.Node.ActiveInTree && !tip.IsHudSwitch), seconds: 120);
+        game.Wait(0.5f);
+    }
+
     /// <summary>Out of clean dishes while the dishwasher is on the way to the sink: the card says so.</summary>
     [Shot(Star = 3)]
     static void KitchenStalledWhileTheDishwasherComes(GameDriver game)

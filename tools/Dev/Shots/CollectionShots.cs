@@ -75,6 +75,16 @@ public static class CollectionShots
         game.Tap(game.Open<CollectionDishPanel>().Node.FindActive("Gift")!);
     }
 
+    /// <summary>The people's tiers with every guest met: the first ready tier's Claim is the window's one green button, the others
+    /// drawn as row actions.</summary>
+    [Shot(Star = 6)]
+    static void CollectionPeopleTiersReady(GameDriver game)
+    {
+        foreach (var guest in PersonAtlasPanel.ListDatas) RoleManager.Instance.AddCustomerConsumeCount(guest.id, 1);
+        var everyone = CollectionPersonAndDishManager.Instance.ListDatas.Count;
+        game.Open<CollectionGiftPanel>(new CollectionGiftPanel.Args(CollectionTag.Customers, 8444, 8448, everyone, everyone));
+    }
+
     /// <summary>The dishes opened again after a sort order was chosen and the window closed: they keep that order.</summary>
     [Shot]
     static void CollectionDishSortedAgain(GameDriver game)

@@ -145,6 +145,16 @@ static class MessageShots
             && gains.Lines.Children.Any(line => line.Active && line.Get<FloatingLine>()!.Age > 0.5f));
     }
 
+    /// <summary>The Bamboo Room once its opening has been seen: the message that it is open for business.</summary>
+    [Shot(Star = 3)]
+    static void BambooRoomOpenForBusiness(GameDriver game)
+    {
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        string says = LocalizationManager.GetString(763241, LocalizationManager.GetString(200003));
+        game.WaitUntil(() => game.IsOpen<Toast>() && game.Texts(game.Panel<Toast>().Node).Contains(says), seconds: 15);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The second hire of a new game, as the lesson has it made: the waiter comes down from the back of the hall past where
     /// the gain usually rises, and it rises clear of his way. The picture holds the moment half a second into the rise.</summary>
     [Shot(Star = -1)]

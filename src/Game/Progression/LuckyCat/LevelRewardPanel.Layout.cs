@@ -15,7 +15,8 @@ partial class LevelRewardPanel
     /// <summary>How high the window stands at most, its diary holding more lines than fit (twenty at most): the diary's well then
     /// takes the room left, and scrolls. With fewer the window is as tall as its rows and lines need, as a letter's window is, rather
     /// than a large box nearly empty; a new cat's diary, with none, is as tall as its one line. The window keeps the height it opens
-    /// with while it stays open, the lines written meanwhile scrolling in it.</summary>
+    /// with while it stays open, the lines written meanwhile scrolling in it. Its top stands at one place whatever its height, so
+    /// that the level-up button, near it, is where the player clicked it the last time.</summary>
     const float WindowHeight = 1480;
 
     protected override Node Build() =>
@@ -31,10 +32,12 @@ partial class LevelRewardPanel
                     Kit.Row(GiftButton(631104, Tone.Green).Named("LevelUp").With(Kit.Dot()).As(out levelUpButton),
                         GiftButton(631103, Tone.Gold).Named("Preview").As(out previewButton))).Grow()).Gap(30)),
             Kit.Section(631105),
+            // The finds' Collect is drawn in the second colour whether or not a level-up waits: the level-up is the window's main
+            // action, and a button keeps one look from one opening to the next.
             Kit.Row(
                 Kit.Strip(out finds, () => Item.Build(132)).Height(156).Grow(),
                 Kit.Text(631107, Lettering.Note).Grow().As(out noFinds),
-                Kit.Button(631106, OnReward).Named("Collect").As(out rewardBtn)).Height(156),
+                Kit.Button(631106, OnReward, Tone.Gold).Named("Collect").As(out rewardBtn)).Height(156),
             Kit.Text(FusionText.BoardFull, Lettering.Warning).Named("Full").Hidden().As(out full),
             Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(
@@ -50,7 +53,7 @@ partial class LevelRewardPanel
                     LuckyCatChangeCell.Build(FacilityId.DefaultCat),
                     LuckyCatChangeCell.Build(FacilityId.DragonCat),
                     LuckyCatChangeCell.Build(FacilityId.XuanwuCat))).Fill(),
-                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide().Steady(WindowHeight)
+                Kit.Row(Kit.SmallButton(631121, () => ShowCats(false), Tone.Blue))).Fill().As(out changeView)).Wide().Steady(WindowHeight).Topped(WindowHeight)
             .As(out window);
 
     /// <summary>What a chest or an envelope among the finds opens into on the fusion board: its name and how many pieces, above the

@@ -18,8 +18,6 @@ public partial class LevelRewardPanel : BaseUI
         levelText.Text = LocalizationManager.GetString(LevelText, levels.PlayerLevel);
         levelUpButton.Active = levelUpGlow.Active = levels.CanUpPlayerLevel();
         previewButton.Active = !levelUpButton.Active;
-        // The level-up is the window's main action while it waits; the finds are collected with the second colour then.
-        rewardBtn.Retone(levelUpButton.Active ? Tone.Gold : Tone.Green);
         portrait.Show(GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(CatInUse, 0)!.icon);
         changeView.AllBelow<LuckyCatChangeCell>().ForEach(cell => cell.RefreshUI());
         RefreshCatReward();

@@ -133,7 +133,36 @@ public sealed class TipsHudItem : Component
             UIManager.Instance.Show<ADRewardPanel>(param: offer);
     }
 
-    public void Init() => Expand(false);
+    public void Init()
+    {
+        tellingWhatItIs = false;
+        Expand(false);
+    }
+
+    /// <summary>What the bell's first showing says beside it: nothing else tells a newcomer what it rings for.</summary>
+    const int WhatTheBellIsText = 763240;
+
+    /// <summary>True while the card beside the bell says what the bell is for: read, it folds away and leaves the bell up.</summary>
+    bool tellingWhatItIs;
+
+    /// <summary>The first time the bell stands alone on the screen, without its card and under no window, its card opens beside it
+    /// and says what it is for, once in the game (<see cref="GameData.BellTold"/>), in the words and the place of the kitchen's
+    /// hints: nothing else tells a newcomer what it rings for. A click on the card then does what the bell's does. A hold-up's card
+    /// speaks for itself, and the bell that opens with it is told of the next time it comes alone.</summary>
+    void TellWhatTheBellIs()
+    {
+        if (GameData.Instance.BellTold || IsHudSwitch || closing || UIManager.Instance.MaskLayer.ActiveInTree) return;
+        var bell = Node.Children[0];
+        if (!bell.HasBox || !Seen(bell) || UIManager.Instance.IsDimmed(bell)) return;
+        GameData.Instance.BellTold = true;
+        string words = LocalizationManager.GetString(WhatTheBellIsText);
+        (tipsText.Text, timeLeft, putAway, tellingWhatItIs) = (words, Toast.ReadingSeconds(words), false, true);
+        badge.Show("bubble-bell");
+        Drawn(true);
+        Expand(true);
+        (untilLook, placed, unseenTillPlaced) = (0, false, true);
+        CardShown(false);
+    }
 
     /// <summary>The bell goes by itself, as its job was seen to meanwhile or the player has been busy since. A click on its place a
     /// moment later (<see cref="Input.ClickGrace"/>) was aimed at the bell the player saw: it answers as the bell would now, and
@@ -181,6 +210,7 @@ public sealed class TipsHudItem : Component
     public void ShowStall(InteractiveMsg stall)
     {
         bool sameBadge = IsStallShown && this.stall?.Badge == stall.Badge;
+        tellingWhatItIs = false;
         // Another hold-up under another badge speaks at once: the words of those just woken belong to the badge they were woken by.
         if (!sameBadge) wokenLeft = 0;
         this.stall = stall;
@@ -201,7 +231,7 @@ public sealed class TipsHudItem : Component
     /// under way shows again once it lets go.</summary>
     public void Withdraw()
     {
-        (IsStallShown, closing, putAway) = (false, false, false);
+        (IsStallShown, closing, putAway, tellingWhatItIs) = (false, false, false, false);
         Node.Active = false;
     }
 
@@ -244,6 +274,7 @@ public sealed class TipsHudItem : Component
     public void OnClick()
     {
         answered = true;
+        tellingWhatItIs = false;
         bool seen = seenAtPress;
         seenAtPress = false;
         // Gone, the card shows again where it stood with its closing words for a moment more. Seen already as the click came, as the
@@ -395,6 +426,7 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         if (WaitOnLesson()) return;
+        TellWhatTheBellIs();
         if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
         if (!Input.PointerHeld) pressedOnIt = false;
         if (answered && !PointerOnIt()) answered = false;
@@ -446,7 +478,16 @@ public sealed class TipsHudItem : Component
         // It fades out, taking a click all the while, rather than vanish between two frames.
         if (timeLeft > -FadeSeconds)
         {
-            if (!putAway) Drawn(1 + timeLeft / FadeSeconds);
+            if (tellingWhatItIs) CardShown(1 + timeLeft / FadeSeconds);
+            else if (!putAway) Drawn(1 + timeLeft / FadeSeconds);
+            return;
+        }
+        // Read, what the bell is for folds away, and the bell stays for the job it rang for.
+        if (tellingWhatItIs)
+        {
+            tellingWhatItIs = false;
+            Expand(false);
+            Drawn(true);
             return;
         }
 
@@ -731,9 +772,11 @@ public sealed class TipsHudItem : Component
     /// <summary>Whether the card, shown by the bell's click, waits unseen for its place once the view has come to rest.</summary>
     bool unseenTillPlaced;
 
-    void CardShown(bool shown)
+    void CardShown(bool shown) => CardShown(shown ? 1 : 0);
+
+    void CardShown(float alpha)
     {
-        if (content.Get<HiddenUnderDimmer>() is { } card) card.Alpha = shown ? 1 : 0;
+        if (content.Get<HiddenUnderDimmer>() is { } card) card.Alpha = alpha;
     }
 
     void Drawn(float alpha)

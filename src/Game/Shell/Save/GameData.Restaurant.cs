@@ -16,6 +16,13 @@ public partial class GameData
         SetDirty();
     }
 
+    /// <summary>Whether the player has been told, once, what the bell beside the rooms is for.</summary>
+    public bool BellTold
+    {
+        get => data.bellTold;
+        set => Edit.bellTold = value;
+    }
+
     public float GetRestaurantScore(ScoreType type) => Score(data, type);
     public void SetRestaurantScore(ScoreType type, float score) => Score(Edit, type) = score;
 

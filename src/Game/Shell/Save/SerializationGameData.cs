@@ -305,6 +305,7 @@ public partial class GameData
         public DictionaryData<int, int> taskTargets = []; // score tasks: the score each asks for by task id, fixed as it came up
         public DictionaryData<int, int> taskCountsBefore = []; // counted tasks: the count each had already as it came up, by task id
         public bool challengeGuestTold; // challenge guest: the message on what the guest is has been given
+        public bool bellTold; // the bell: the message on what it is for has been given
         public int ratingAskArea; // rating: the area whose purchase asks for a rating, until the window has been shown
         public int starToCelebrate; // stars: the star reached whose window has not been shown yet, 0 for none
     }

@@ -74,6 +74,27 @@ public sealed class DishAndPersonCollectionTests : AlbumTest
         Assert.False(Shows<CollectionGiftPanel>("Claim"));
     }
 
+    /// <summary>With many tiers ready the window keeps one green button, the first ready tier's Claim, and passes it on to the next
+    /// once that one is claimed; the other Claims are drawn as row actions.</summary>
+    [Fact]
+    public void TheTiersKeepOneGreenClaimAndPassItOn()
+    {
+        Start(6);
+        CollectEverything();
+        OpenTiers(CollectionTag.Customers);
+        var window = Game.Panel<CollectionGiftPanel>().Node;
+        Assert.True(window.AllBelow<CollectionRewardsItem>().Count(item => item.Node.FindActive("Claim") is not null) >= 3);
+        foreach (var tier in CollectionPersonAndDishManager.Instance.GetRwardsConfigs(CollectionTag.Customers).Take(2))
+        {
+            Assert.Equal([Shown<CollectionGiftPanel>($"Tier{tier.id}/Claim")], Greens());
+            Press<CollectionGiftPanel>($"Tier{tier.id}/Claim");
+            while (Game.IsOpen<GetEverythingPanel>()) CloseReward();
+        }
+
+        Node[] Greens() =>
+            [.. window.AllBelow<Kit.ButtonLook>().Where(look => look.Node.ActiveInTree && look.Tone == Tone.Green).Select(look => look.Node)];
+    }
+
     /// <summary>The guest tiers run up to the whole collection: each asks for at most ten guests more than the one before, and the
     /// last for every guest, so that no stretch of guests met goes unrewarded and meeting the last one pays.</summary>
     [Fact]

@@ -87,7 +87,30 @@ public sealed partial class RegionLockView : Component
             RedPointHandler.Instance.Handle("Home/Switch/Courtyard");
             Msg.NewGuideComplete.Send((1, null));
         }
+        else Opened.Instance.Room = region;
         RedPointHandler.Instance.Handle("Home/Facility");
         Analytics.game_building(region.id, 0);
+    }
+
+    /// <summary>What a room opened from the catalogue says once its moment has been seen.</summary>
+    const int OpenForBusinessText = 763241;
+
+    /// <summary>The room opened from the catalogue whose opening is still to be celebrated; forgotten when the game restarts.</summary>
+    sealed class Opened : Singleton<Opened>
+    {
+        public RegionConfig? Room;
+    }
+
+    /// <summary>A room opened from the catalogue is celebrated once it has been seen, as a piece that puts dishes on sale says so:
+    /// the view has shown it, the decor it brings has risen, and no window is up; then a message with the unlock's sound says it
+    /// is open for business. The courtyard has a lesson of its own instead.</summary>
+    public static void CelebrateOnceSeen()
+    {
+        if (Opened.Instance.Room is not { } room || UIManager.Instance.TopMasked is not null || TiaoziPanel.Floating
+            || CameraController.Existing is not { IsAtRest: true } view || Time.Now < view.PaidOffAt + CameraController.PayoffSeconds
+            || !GuideManager.IsGuideEnd()) return;
+        Opened.Instance.Room = null;
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
+        Toast.ShowFromWorld(OpenForBusinessText, LocalizationManager.GetString(room.localization));
     }
 }

@@ -25,14 +25,21 @@ public sealed class CollectionRewardsItem : Component
 
     public static Node Build() => new CollectionRewardsItem().Assemble();
 
-    public void SetItem(int own, CollectionRewardsConfig tier)
+    /// <summary>Shows a tier. Only the <paramref name="main"/> tier's Claim is green, the window's one main button; the others' are
+    /// drawn as row actions.</summary>
+    public void SetItem(int own, CollectionRewardsConfig tier, bool main)
     {
         (ownCount, config) = (own, tier);
+        Lead(main);
         Node.Name = $"Tier{tier.id}";
         titleText.Text = LocalizationManager.GetString(Names.Text);
         numText.Text = PriceTag.Format(tier.requiredNum);
         Refresh();
     }
+
+    public int TierId => config.id;
+
+    public void Lead(bool main) => getBtn.Retone(main ? Tone.Green : Tone.Gold);
 
     public void OnGetBtnClick()
     {
@@ -54,7 +61,7 @@ public sealed class CollectionRewardsItem : Component
         Kit.Sheet(Kit.Row(
             Kit.Column(Kit.Text(out numText, Lettering.Large.OneLine), Kit.Text(out titleText, Lettering.Fine.OneLine)).Gap(0).Width(190),
             Kit.Row().Gap(10).Justify(Align.Start).Grow().As(out rewardsTrans),
-            Kit.SmallButton(CollectionText.Claim, OnGetBtnClick).Named("Claim").As(out getBtn),
+            Kit.SmallButton(CollectionText.Claim, OnGetBtnClick, Tone.Gold).Named("Claim").As(out getBtn),
             Kit.Done(CollectionText.Claimed).As(out recievedBtn),
             Kit.Row(Kit.Icon("lock", 44), Kit.Text(NotYetText, Lettering.Note.OneLine)).Gap(6).As(out unfinishTrans))).With(this);
 }
