@@ -235,6 +235,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         bool seen = Seen(spot);
         var kept = KeptClear();
+        var waiting = WaitingFaces();
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -242,6 +243,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
+        // Where all is crowded, a face to come weighs with those there now, before what else it would cover.
+        if (Reachable(beside, seen) && HidesNoFace(beside) && !CoversAny(beside, waiting)) return beside;
+        foreach (var step in Steps)
+            if (Reachable(spot + step, seen) && HidesNoFace(spot + step) && !CoversAny(spot + step, waiting)) return spot + step;
         if (Reachable(beside, seen) && HidesNoFace(beside)) return beside;
         foreach (var step in Steps)
             if (Reachable(spot + step, seen) && HidesNoFace(spot + step)) return spot + step;
@@ -251,7 +256,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return beside;
 
         bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
-            && !CoversAny(place, kept) && !CoversADrop(place, drops) && Reachable(place, seen);
+            && !CoversAny(place, kept) && !CoversADrop(place, drops) && !CoversAny(place, waiting) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
@@ -361,6 +366,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } board }) kept.Add(WorldArea(title.Node, board));
         return kept;
     }
+
+    /// <summary>The faces of those who will wait or sit where nobody may be yet, in world units: every place of the street's
+    /// queue and every seat of its stools and benches. A drop that fell there while it stood empty held still once settled
+    /// and was drawn faint over the face of the guest who then came to stand or sit under it, as one queue after another filled
+    /// up by the stools; where it can, a drop falls clear of them.</summary>
+    static List<Rect> WaitingFaces()
+    {
+        waitingFaces.Clear();
+        if (Restaurant.Current is not { Entrance.Node: { } door } || FacilityInstanceManager.Existing is not { } facilities) return waitingFaces;
+        var entrance = door.WorldPosition;
+        for (int index = 0; index < StreetQueue.Count; index++)
+            if (StreetQueue.Place(entrance, index) is { } place) waitingFaces.Add(Faces.StandingAt(place.Position));
+        foreach (var pew in facilities.GetAllWaitPews())
+            if (pew is { Region: RestaurantRegion.门厅, Node.ActiveInTree: true })
+                foreach (var chair in pew.Chairs)
+                    foreach (var seat in chair.Seats)
+                        waitingFaces.Add(Faces.OnSeat(seat));
+        return waitingFaces;
+    }
+
+    static readonly List<Rect> waitingFaces = [];
 
     /// <summary>The till on the counter, drawn on its top at its right end, this far in from the counter picture's right and top:
     /// the rest of the counter is only a counter, beside which a drop may lie.</summary>
