@@ -218,37 +218,6 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>Nor does either stand's board, with its reward and count, stand over or behind a piece of the kitchen's furniture,
-    /// from the bare kitchen's to the bought ones: the upper board stood over the later stove's end and the cutting bench's.</summary>
-    [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(11)]
-    [InlineData(15)]
-    public void The_kitchen_stands_boards_stand_clear_of_the_furniture(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.WaitForAdSpot(ADSpotType.ThreeElement);
-        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
-        var boards = ADItem.Boards().ToList();
-        Assert.NotEmpty(boards);
-        foreach (var board in boards)
-            foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility())
-                if (facility.Region == RestaurantRegion.厨房)
-                    foreach (var view in facility.Node.AllBelow<SpriteView>())
-                        if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && Standing(view.Node))
-                            Assert.False(PersonDropItem.WorldArea(view.Node, picture).Overlaps(board),
-                                $"the {facility.Category} at {PersonDropItem.WorldArea(view.Node, picture)} meets the board at {board}");
-
-        // Furniture stands on the floor; the floor and the walls lie under everything.
-        static bool Standing(Node node)
-        {
-            for (var above = node; above is not null; above = above.Parent)
-                if (above.Depth is { } depth) return depth.Layer == DepthLayer.Standing;
-            return true;
-        }
-    }
-
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

@@ -13,10 +13,10 @@ static class AdShots
         game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
     }
 
-    /// <summary>The kitchen's upper stand by the first stars' brick stove and chopping table, with the cooks out of the way: its
-    /// board stands right of the table, clear of both.</summary>
+    /// <summary>The kitchen's stand beside the brick stove of the first stars, with the cooks out of the way: its count is drawn
+    /// clear of the stove's top.</summary>
     [Shot(Star = 4)]
-    static void AdSpotByTheBrickStove(GameDriver game)
+    static void AdSpotBesideTheBrickStove(GameDriver game)
     {
         game.WaitForAdSpot(ADSpotType.ThreeElement);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;

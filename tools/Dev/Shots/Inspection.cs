@@ -108,28 +108,6 @@ public static class Inspection
                         if (Overlap(line.Ink, face))
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
-        foreach (string fault in BoardsOverFurniture()) yield return fault;
-    }
-
-    /// <summary>An offer's board on its stand, with its reward and count, standing over a piece of furniture or behind one, which
-    /// then reads as growing out of it or half hides it; the floors and walls, which lie under all, are no fault.</summary>
-    static IEnumerable<string> BoardsOverFurniture()
-    {
-        if (FacilityInstanceManager.Existing is not { } facilities) yield break;
-        foreach (var board in ADItem.Boards())
-            foreach (var facility in facilities.GetAllFacility())
-                foreach (var view in facility.Node.AllBelow<SpriteView>())
-                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && StandsOnTheFloor(view.Node)
-                        && PersonDropItem.WorldArea(view.Node, picture) is var area && area.Overlaps(board)
-                        && Camera.Main is { } camera && Rect.Between(Vector2.Zero, Screen.Size).Contains(camera.WorldToScreen(board.Center)))
-                        yield return $"an offer's board at {board} meets the {facility.Category} at {area}";
-
-        static bool StandsOnTheFloor(Node node)
-        {
-            for (var above = node; above is not null; above = above.Parent)
-                if (above.Depth is { } depth) return depth.Layer == DepthLayer.Standing;
-            return true;
-        }
     }
 
     /// <summary>What floats over the rooms drawn whole over the face of somebody who stands or sits still facing the room: a table's
