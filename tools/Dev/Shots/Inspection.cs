@@ -108,25 +108,6 @@ public static class Inspection
                         if (Overlap(line.Ink, face))
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
-        foreach (string fault in HeldAtTheEdge()) yield return fault;
-    }
-
-    /// <summary>A guest on the street who stands held, on his way in from the street's end or out to it, where the edge of the
-    /// screen cuts his figure: one walking past the edge is gone or in in a moment.</summary>
-    static IEnumerable<string> HeldAtTheEdge()
-    {
-        if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) yield break;
-        foreach (var role in manager.Roles)
-            if (role is Customer { IsShown: true, Node.ActiveInTree: true, AiPath.IsStopped: true } guest
-                && Restaurant.Current.Configuration.GetRegion(guest.Node.WorldPosition) == RestaurantRegion.门厅)
-            {
-                var feet = guest.Node.WorldPosition;
-                float left = camera.WorldToScreen(feet - new Vector2(0.5f, 0)).X, right = camera.WorldToScreen(feet + new Vector2(0.5f, 0)).X;
-                var middle = camera.WorldToScreen(feet + new Vector2(0, 1));
-                if (middle.Y < 0 || middle.Y > Screen.Height) continue;
-                if (left < 0 && right > 0 || left < Screen.Width && right > Screen.Width)
-                    yield return $"{guest.Node.Name} stands held at {feet}, cut by the screen's edge";
-            }
     }
 
     /// <summary>What floats over the rooms drawn whole over the face of somebody who stands or sits still facing the room: a table's

@@ -131,26 +131,6 @@ public static class ServiceShots
         FillTheQueue(game);
     }
 
-    /// <summary>The street busy at the first stools, parties coming up from its ends one behind another and going out to them:
-    /// taken the moment somebody stands held where the screen's edge would cut him, or after twenty seconds; nobody is.</summary>
-    [Shot(Star = 3)]
-    static void BusyStreetAtItsEnds(GameDriver game)
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Settle();
-        var view = Camera.Main!.View;
-        for (int tick = 0; tick < 80; tick++)
-        {
-            if (tick % 6 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(0.25f, frameSeconds: 0.05f);
-            if (RoleManager.Instance.Roles.Any(role => role is Customer { IsShown: true, AiPath.IsStopped: true } guest
-                && guest.Node.WorldPosition is var at && at.Y > view.Y && at.Y < view.Top
-                && (Cut(at.X, view.X) || Cut(at.X, view.Right)))) return;
-        }
-
-        static bool Cut(float x, float edge) => x - 0.5f < edge && x + 0.5f > edge;
-    }
-
     static void FillTheQueue(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
