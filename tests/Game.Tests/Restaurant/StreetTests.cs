@@ -25,33 +25,6 @@ public sealed class StreetTests
         foreach (var stool in stools) Assert.False(stool.Overlaps(pole), $"the parasol's pole at {pole} comes down on the stool at {stool}");
     }
 
-    /// <summary>The busy street at play for two minutes, at the first star and with the stools: nobody coming in from the street's
-    /// end, waiting on his way or going out stands held where the edge of the street's view cuts his figure. Those coming up
-    /// behind a party that waited to fall in, and leavers held behind them, stood there cut in half.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void NobodyStandsHeldWhereTheViewsEdgeCutsHim(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
-        game.Settle();
-        var view = Camera.Main!.View;
-        for (int tick = 0; tick < 480; tick++)
-        {
-            if (tick % 6 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(0.25f, frameSeconds: 0.05f);
-            foreach (var group in Restaurant.Current.CustomerGroups)
-                foreach (var guest in group.Customers)
-                    if (guest is { IsShown: true, AiPath.IsStopped: true } && guest.Node.WorldPosition is var at && at.Y > view.Y && at.Y < view.Top)
-                        Assert.False(Cut(at.X, view.X) || Cut(at.X, view.Right),
-                            $"star {star}, {tick / 4f:0.00} s: one of a group {group.CurrentState} stands held at {at}, cut by the view's edge at {view}");
-        }
-
-        // A figure half a unit either side of his feet, across the edge.
-        static bool Cut(float x, float edge) => x - 0.5f < edge && x + 0.5f > edge;
-    }
-
     [Fact]
     public void ACarOfTheChosenModelDropsOffOneGroupAndTheNextGroupWalks()
     {

@@ -179,10 +179,6 @@ public sealed partial class CustomerGroup : Component
                 }
             }
 
-            // Coming in from the street's end or going out to it, he is not held where the edge of the street's view cuts his
-            // figure: he walks on, into the view or out of it, rather than stand there cut in half, as those coming up behind a
-            // party that waits to fall in did.
-            close = close && !(follower.IsShown && CutByTheStreetsEdge(follower.Node.WorldPosition));
             follower.HoldBack(close);
         }
 
@@ -209,19 +205,6 @@ public sealed partial class CustomerGroup : Component
                     Navigation.GraphAt(Restaurant.Current.PortalOutOf(RestaurantRegion.Courtyard)!.Node.WorldPosition), true);
             return graph == street || graph == courtyard;
         }
-    }
-
-    /// <summary>Half the width of a figure with his hat and arms, in world units.</summary>
-    const float FigureHalfWidth = 0.6f;
-
-    /// <summary>Whether a figure standing here on the street is cut by the left or right edge of the street's view, centred on its
-    /// door; elsewhere in the house, or with no view, none is.</summary>
-    public static bool CutByTheStreetsEdge(Vector2 at)
-    {
-        if (Camera.Main is not { } camera || Restaurant.Current is not { Entrance.Node: { } door }) return false;
-        if (Restaurant.Current.Configuration.GetRegion(at) != RestaurantRegion.门厅) return false;
-        float half = camera.View.Width / 2, away = MathF.Abs(at.X - door.WorldPosition.X);
-        return away > half - FigureHalfWidth && away < half + FigureHalfWidth;
     }
 
     /// <summary>Whether of two members on their way the one goes before the other: of two bound for one point, the one with less of
