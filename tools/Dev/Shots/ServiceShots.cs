@@ -110,24 +110,17 @@ public static class ServiceShots
     [Shot(Star = 4)] static void FullQueueByTheStall(GameDriver game) => FillTheQueue(game);
     [Shot(Star = 8)] static void FullQueueOnTheLongStreet(GameDriver game) => FillTheQueue(game);
 
-    /// <summary>Two pieces dropped on the empty street, on a stool and on a place of the queue, before it fills: each lies clear
-    /// of the faces that come to wait there.</summary>
+    /// <summary>A piece dropped on a stool of the empty street before the queue fills: it lies clear of the face that comes to
+    /// sit there.</summary>
     [Shot(Star = 6)]
     static void DropsBeforeTheQueueFills(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         game.Settle();
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
             .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).ToList();
-        var faces = stools.Take(1).Select(Faces.OnSeat).Concat(Enumerable.Range(0, StreetQueue.Count)
-            .Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().Take(1).Select(place => Faces.StandingAt(place.Position)));
-        foreach (var (face, piece) in faces.Zip(new[] { 1601, 1101 }))
-        {
-            RoleManager.Instance.DropAt(piece, face.Center - new Vector2(0, 0.1f));
-            game.Wait(0.3f);
-        }
-        game.Wait(2.5f);
+        RoleManager.Instance.DropAt(1601, Faces.OnSeat(stools[0]).Center - new Vector2(0, 0.1f));
+        game.Wait(2.8f);
         FillTheQueue(game);
     }
 

@@ -377,16 +377,20 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         if (Restaurant.Current is not { Entrance.Node: { } door } || FacilityInstanceManager.Existing is not { } facilities) return waitingFaces;
         var entrance = door.WorldPosition;
         for (int index = 0; index < StreetQueue.Count; index++)
-            if (StreetQueue.Place(entrance, index) is { } place) waitingFaces.Add(Faces.StandingAt(place.Position));
+            if (StreetQueue.Place(entrance, index) is { } place) waitingFaces.Add(Faces.StandingAt(place.Position).Expand(WaitingFaceMargin));
         foreach (var pew in facilities.GetAllWaitPews())
             if (pew is { Region: RestaurantRegion.门厅, Node.ActiveInTree: true })
                 foreach (var chair in pew.Chairs)
                     foreach (var seat in chair.Seats)
-                        waitingFaces.Add(Faces.OnSeat(seat));
+                        waitingFaces.Add(Faces.OnSeat(seat).Expand(WaitingFaceMargin));
         return waitingFaces;
     }
 
     static readonly List<Rect> waitingFaces = [];
+
+    /// <summary>How much wider a face to come is kept than a face now, either side, in world units: its owner's head as drawn
+    /// is wider than the face, and the drop's picture than its round, and a drop that cleared the one by a hair lay over the other.</summary>
+    const float WaitingFaceMargin = 0.15f;
 
     /// <summary>The till on the counter, drawn on its top at its right end, this far in from the counter picture's right and top:
     /// the rest of the counter is only a counter, beside which a drop may lie.</summary>
