@@ -141,7 +141,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool controlCame = false;
         if (!settling)
         {
-            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true));
+            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true)
+                || CoversAWaitingGuest(spot, roles));
             if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
@@ -165,6 +166,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             }
             ClearStand.SomethingAppeared();
         }
+    }
+
+    /// <summary>Whether the drop lies over the face of a guest come to wait on the street, on a stool or in a place of the queue:
+    /// a face bound to come there, that the drop falls clear of where the street leaves room (<see cref="WaitingFaces"/>); fallen
+    /// there in a crowd, it glides off once, as off a control, rather than lie faint over her face while she waits.</summary>
+    static bool CoversAWaitingGuest(Vector2 spot, IReadOnlyList<RoleBase> roles)
+    {
+        var waiting = WaitingFaces();
+        var middle = spot + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Customer guest || !Faces.Shown(guest) || !Faces.HoldsStill(guest)) continue;
+            var face = Faces.Of(guest);
+            if (MathF.Abs(middle.X - face.Center.X) >= FaceHalf.X + Radius || MathF.Abs(middle.Y - face.Center.Y) >= FaceHalf.Y + Radius + Bob) continue;
+            foreach (var place in waiting)
+                if (place.Contains(face.Center)) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the lucky cat's gift, drawn over the drop and taking the clicks on it, stands over a spot.</summary>
