@@ -139,6 +139,59 @@ public sealed class BonusBubbleTests
         }
     }
 
+    /// <summary>A piece dropped on the empty street where a queued guest will stand or a waiting one sit, on a place of the queue
+    /// or a stool, at the first stools and the later ones, lies clear of that face: settled there, it held still, drawn faint over
+    /// the face of the guest who then came to wait under it.</summary>
+    [Theory]
+    [InlineData(2, -1)]
+    [InlineData(2, 4)]
+    [InlineData(6, -1)]
+    [InlineData(6, 0)]
+    [InlineData(6, 9)]
+    public void ADropKeepsOffTheStreetsWaitingPlaces(int star, int place)
+    {
+        using var game = GameDriver.AtStar(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).ToList();
+        Assert.NotEmpty(stools);
+        // The first place from the one given that the stools leave standing.
+        var face = place < 0 ? Faces.OnSeat(stools[0])
+            : Faces.StandingAt(Enumerable.Range(place, StreetQueue.Count - place).Select(index => StreetQueue.Place(entrance, index)).First(at => at is not null)!.Position);
+        var drop = DropAt(game, 1601, face.Center - new Vector2(0, 0.1f));
+        game.Wait(2.5f);
+        var drawn = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(face), $"a drop lies at {drawn} over the waiting face at {face}");
+    }
+
+    /// <summary>A drop that lies settled on a place of the street's queue, as one fallen in a crowd, when a guest comes to wait
+    /// there: it glides off her face once, rather than lie faint over it while she waits.</summary>
+    [Fact]
+    public void ASettledDropGlidesOffAGuestComeToWaitInTheQueueUnderIt()
+    {
+        using var game = GameDriver.AtStar(6);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var place = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ElementAt(3);
+        var drop = DropAt(game, 1601, place.Position + new Vector2(3, -3));
+        game.Wait(2.5f);
+        var face = Faces.StandingAt(place.Position);
+        drop.WorldPosition = face.Center - new Vector2(0, 0.1f);
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Seat is null);
+        guest.IsShown = true;
+        guest.Node.WorldPosition = place.Position;
+        guest.SetDestinationNode(place);
+        guest.SetAiPathEnable(false);
+        game.Wait(1.5f);
+        var drawn = Rect.Around(drop.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(Faces.Of(guest)), $"the drop at {drawn} lies over the face of the guest waiting at {place.Position}");
+    }
+
     /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
     /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
     /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>

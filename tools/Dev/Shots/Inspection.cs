@@ -112,7 +112,7 @@ public static class Inspection
 
     /// <summary>What floats over the rooms drawn whole over the face of somebody who stands or sits still facing the room: a table's
     /// bubble, a drop waiting for a click, the sign over a visitor's head. A drop or a sign drawn faint over a face, so that it
-    /// reads through, is no fault; nor is anything over the hair or hat on top of a head, nor over the back of a head of a guest
+    /// reads through, is no fault, but for a drop over the face of a guest waiting on the street, where it should not have fallen; nor is anything over the hair or hat on top of a head, nor over the back of a head of a guest
     /// seated with her back to the room, nor a sign over its own figure.</summary>
     static IEnumerable<string> BubblesOverFaces(List<(string Name, Rect Face, RoleBase Role)> faces, IEnumerable<BaseUI> panels)
     {
@@ -122,9 +122,23 @@ public static class Inspection
         foreach (var bubble in Scenes.FindAll<TableHudItem>())
             if (bubble.Node.Find("Button") is { ActiveInTree: true, HasBox: true } button && button.Scale.X > 0.5f && !Faded(button))
                 floating.Add(($"the bubble {bubble.GetType().Name} over {bubble.Table?.Node.Name}", button.Box.WorldRect, null));
+        List<Rect> faint = [];
         foreach (var drop in Scenes.FindAll<PersonDropItem>())
-            if (drop.CanBeTaken && Drawn(drop.Node) > 0.5f && drop.Node.Find("Body") is { } body && body.Get<SpriteView>()?.Sprite is { } picture)
-                floating.Add(($"the drop {drop.ItemId}", OnInterface(PersonDropItem.WorldArea(body, picture)), null));
+            if (drop.CanBeTaken && Drawn(drop.Node) is > 0.05f and var alpha && drop.Node.Find("Body") is { } body && body.Get<SpriteView>()?.Sprite is { } picture)
+            {
+                var area = OnInterface(PersonDropItem.WorldArea(body, picture));
+                if (alpha > 0.5f) floating.Add(($"the drop {drop.ItemId}", area, null));
+                else faint.Add(area);
+            }
+        // A drop drawn faint over the face of a guest waiting on the street, on a stool or in a place of the queue, lies where a
+        // face was bound to come as the queue filled: it should have fallen clear of it.
+        foreach (var drawn in faint)
+        {
+            if (bodies.Any(body => body.Contains(drawn.Center))) continue;
+            foreach (var (name, face, role) in faces)
+                if (WaitsOnTheStreet(role) && Overlap(drawn, FaceOnly(face)))
+                    yield return $"a faint drop is drawn over the face of {name}, waiting on the street";
+        }
         foreach (var role in manager.Signed)
             if (Faces.Shown(role) && role.Sign is { Sprite: { } picture } sign && Drawn(sign.Node) * sign.Tint.A > 0.5f)
                 floating.Add(($"the sign of {role.GetType().Name}", OnInterface(PersonDropItem.WorldArea(sign.Node, picture)), role));
@@ -148,6 +162,22 @@ public static class Inspection
             for (var at = node; at is not null; at = at.Parent) alpha *= at.Alpha;
             return alpha;
         }
+    }
+
+    /// <summary>Whether a guest waits on the street, on one of its stools or benches or in a place of its queue.</summary>
+    static bool WaitsOnTheStreet(RoleBase role)
+    {
+        if (role is not Customer) return false;
+        var at = role.Node.WorldPosition;
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+            if (pew.Region == RestaurantRegion.门厅)
+                foreach (var chair in pew.Chairs)
+                    foreach (var seat in chair.Seats)
+                        if (Vector2.Distance(at, seat.Node.WorldPosition) < 0.1f) return true;
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        for (int index = 0; index < StreetQueue.Count; index++)
+            if (StreetQueue.Place(entrance, index) is { } place && Vector2.Distance(at, place.Position) < 0.1f) return true;
+        return false;
     }
 
     /// <summary>Whether a text stands on a window's body or backdrop of its own panel that hides what lies under it where they

@@ -110,6 +110,20 @@ public static class ServiceShots
     [Shot(Star = 4)] static void FullQueueByTheStall(GameDriver game) => FillTheQueue(game);
     [Shot(Star = 8)] static void FullQueueOnTheLongStreet(GameDriver game) => FillTheQueue(game);
 
+    /// <summary>A piece dropped on a stool of the empty street before the queue fills: it lies clear of the face that comes to
+    /// sit there.</summary>
+    [Shot(Star = 6)]
+    static void DropsBeforeTheQueueFills(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var stools = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅)
+            .SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).ToList();
+        RoleManager.Instance.DropAt(1601, Faces.OnSeat(stools[0]).Center - new Vector2(0, 0.1f));
+        game.Wait(2.8f);
+        FillTheQueue(game);
+    }
+
     static void FillTheQueue(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);

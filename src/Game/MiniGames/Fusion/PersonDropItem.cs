@@ -141,7 +141,8 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool controlCame = false;
         if (!settling)
         {
-            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true));
+            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true)
+                || CoversAWaitingGuest(spot, roles));
             if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);
@@ -165,6 +166,24 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             }
             ClearStand.SomethingAppeared();
         }
+    }
+
+    /// <summary>Whether the drop lies over the face of a guest come to wait on the street, on a stool or in a place of the queue:
+    /// a face bound to come there, that the drop falls clear of where the street leaves room (<see cref="WaitingFaces"/>); fallen
+    /// there in a crowd, it glides off once, as off a control, rather than lie faint over her face while she waits.</summary>
+    static bool CoversAWaitingGuest(Vector2 spot, IReadOnlyList<RoleBase> roles)
+    {
+        var waiting = WaitingFaces();
+        var middle = spot + new Vector2(0, Rise);
+        for (int i = 0; i < roles.Count; i++)
+        {
+            if (roles[i] is not Customer guest || !Faces.Shown(guest) || !Faces.HoldsStill(guest)) continue;
+            var face = Faces.Of(guest);
+            if (MathF.Abs(middle.X - face.Center.X) >= FaceHalf.X + Radius || MathF.Abs(middle.Y - face.Center.Y) >= FaceHalf.Y + Radius + Bob) continue;
+            foreach (var place in waiting)
+                if (place.Contains(face.Center)) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the lucky cat's gift, drawn over the drop and taking the clicks on it, stands over a spot.</summary>
@@ -235,6 +254,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         bool seen = Seen(spot);
         var kept = KeptClear();
+        var waiting = WaitingFaces();
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -242,6 +262,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             var place = spot + step;
             if (!CoversABubble(place, tables) && Clear(place)) return place;
         }
+        // Where all is crowded, a face to come weighs with those there now, before what else it would cover.
+        if (Reachable(beside, seen) && HidesNoFace(beside) && !CoversAny(beside, waiting)) return beside;
+        foreach (var step in Steps)
+            if (Reachable(spot + step, seen) && HidesNoFace(spot + step) && !CoversAny(spot + step, waiting)) return spot + step;
         if (Reachable(beside, seen) && HidesNoFace(beside)) return beside;
         foreach (var step in Steps)
             if (Reachable(spot + step, seen) && HidesNoFace(spot + step)) return spot + step;
@@ -251,7 +275,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         return beside;
 
         bool Clear(Vector2 place) => HidesNoFace(place) && !CoversASign(place, roles) && !CoversASign(place, signed)
-            && !CoversAny(place, kept) && !CoversADrop(place, drops) && Reachable(place, seen);
+            && !CoversAny(place, kept) && !CoversADrop(place, drops) && !CoversAny(place, waiting) && Reachable(place, seen);
         bool HidesNoFace(Vector2 place) => !CoversAFace(place, roles) && !CoversAFace(place, signed);
     }
 
@@ -361,6 +385,31 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
             if (title.Node.ActiveInTree && title.Node.Get<SpriteView>() is { Sprite: { } board }) kept.Add(WorldArea(title.Node, board));
         return kept;
     }
+
+    /// <summary>The faces of those who will wait or sit where nobody may be yet, in world units: every place of the street's
+    /// queue and every seat of its stools and benches. A drop that fell there while it stood empty held still once settled
+    /// and was drawn faint over the face of the guest who then came to stand or sit under it, as one queue after another filled
+    /// up by the stools; where it can, a drop falls clear of them.</summary>
+    static List<Rect> WaitingFaces()
+    {
+        waitingFaces.Clear();
+        if (Restaurant.Current is not { Entrance.Node: { } door } || FacilityInstanceManager.Existing is not { } facilities) return waitingFaces;
+        var entrance = door.WorldPosition;
+        for (int index = 0; index < StreetQueue.Count; index++)
+            if (StreetQueue.Place(entrance, index) is { } place) waitingFaces.Add(Faces.StandingAt(place.Position).Expand(WaitingFaceMargin));
+        foreach (var pew in facilities.GetAllWaitPews())
+            if (pew is { Region: RestaurantRegion.门厅, Node.ActiveInTree: true })
+                foreach (var chair in pew.Chairs)
+                    foreach (var seat in chair.Seats)
+                        waitingFaces.Add(Faces.OnSeat(seat).Expand(WaitingFaceMargin));
+        return waitingFaces;
+    }
+
+    static readonly List<Rect> waitingFaces = [];
+
+    /// <summary>How much wider a face to come is kept than a face now, either side, in world units: its owner's head as drawn
+    /// is wider than the face, and the drop's picture than its round, and a drop that cleared the one by a hair lay over the other.</summary>
+    const float WaitingFaceMargin = 0.15f;
 
     /// <summary>The till on the counter, drawn on its top at its right end, this far in from the counter picture's right and top:
     /// the rest of the counter is only a counter, beside which a drop may lie.</summary>
