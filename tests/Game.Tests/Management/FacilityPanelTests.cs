@@ -74,38 +74,6 @@ public sealed class FacilityPanelTests : PanelTest
         static int TopRow(ListView view) => view.FirstInView;
     }
 
-    /// <summary>The catalogue closed by a purchase, so that the piece is seen in its room, comes back by itself once it has been seen,
-    /// on the tab and at the row it was bought from, so that the next piece is one click away; a click of the player's own meanwhile,
-    /// into the room, keeps it away.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCatalogueComesBackWhereItWasOnceThePurchaseIsSeen(bool clickedMeanwhile)
-    {
-        Start(star: 6);
-        Save.SetGold(10_000_000);
-        Tap<HomePanel>("Tabs/Facilities");
-        Tap<FacilityManagementPanel>("2");
-        var areas = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.regionType == 2 && area.ifShow > 0).ToList();
-        static bool OnSale(FacilityConfig look) => !look.IsOwned && look.star is [<= 6, ..] && look.gold is [> 0, ..];
-        int row = areas.FindIndex(3, area => area.facilityConfig.Any(OnSale));
-        ShownList().MoveTo(row);
-        Game.Settle();
-        Tap<FacilityManagementPanel>($"Content/Area{areas[row].id}/Content/Facility{areas[row].facilityConfig.First(OnSale).id}");
-        Tap<FacilityInfoPanel>("Buy");
-        Game.Wait(1);
-        Assert.False(Game.IsOpen<FacilityManagementPanel>(), "the catalogue stayed over the piece bought");
-        if (clickedMeanwhile) Game.Tap(new Vector2(Screen.Width / 2, Screen.Height * 0.6f));
-        Game.Wait(8);
-        Game.Settle();
-        Assert.Equal(!clickedMeanwhile, Game.IsOpen<FacilityManagementPanel>());
-        if (clickedMeanwhile) return;
-        Assert.Equal("2", Game.Panel<FacilityManagementPanel>().Node.AllBelow<TabController>().First().SelectedItem.TabTag);
-        Assert.Equal(row, ShownList().FirstInView);
-
-        ListView ShownList() => Game.Panel<FacilityManagementPanel>().Node.AllBelow<ListView>().First(view => view.Node.ActiveInTree);
-    }
-
     /// <summary>One look is priced in each slot for the star that opens it there, with a decor gain to match, so a card on sale shows
     /// the decor it adds beside its price: the Lantern Dining Table at 1,800 for table 1 adds 30, at 1,100 for table 2 adds 25. A
     /// card in use shows none.</summary>

@@ -110,9 +110,6 @@ public sealed class Toast : BaseUI
     public static void ShowClearOf(int id, Rect keepClear) =>
         Show(new Message(LocalizationManager.GetString(id), keepClear, ClearOf: true));
 
-    /// <summary>Whether any message is up.</summary>
-    public static bool Speaking => UIManager.Instance.FindUI<Toast>() is { } toast && toast.AnyLineShown();
-
     /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
     public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));

@@ -53,7 +53,6 @@ public sealed partial class GameWorld : MonoSingleton<GameWorld>
         if (LevelManager.Instance.CanUpStarLevel()) LevelManager.Instance.UpStarLevel();
         LevelManager.Instance.Celebrate();
         FacilityManager.Instance.AskForRatingOnceSeen();
-        FacilityManagementPanel.ComeBackOnceSeen();
         RegionLockView.CelebrateOnceSeen();
         CheckNextDay();
         ShopDiamondManager.Instance.CheckRedPoint();

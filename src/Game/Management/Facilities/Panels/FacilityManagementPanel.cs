@@ -2,9 +2,8 @@ namespace LanternLane.Management;
 
 /// <summary>
 /// The catalogue of the restaurant: a region's areas with their facilities, or what it takes to open the region. It closes after
-/// whatever the player buys, so that the scene shows the result, and comes back by itself once that has been seen, on the list it
-/// was bought from, so that the player buys one piece after another without opening it again; opened again on a region, its list
-/// comes back to the row where the player left it, for as long as the game runs.
+/// whatever the player buys, so that the scene shows the result; opened again on a region, its list comes back to the row where the
+/// player left it, for as long as the game runs.
 /// </summary>
 public sealed partial class FacilityManagementPanel : BaseUI
 {
@@ -25,10 +24,6 @@ public sealed partial class FacilityManagementPanel : BaseUI
     sealed class LeftAt : Singleton<LeftAt>
     {
         public readonly Dictionary<RestaurantRegion, int> Tops = [];
-
-        /// <summary>The region whose list the player bought from, and when: the catalogue comes back to it once the purchase has
-        /// been seen.</summary>
-        public (RestaurantRegion Region, float At)? ComeBack;
     }
 
     /// <summary>The facility that was asked for, which its area's strip starts at.</summary>
@@ -119,36 +114,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
     void OnHouseChanged(bool isAuto)
     {
         refreshMark = true;
-        if (isAuto) return;
-        // Past the first lessons, which lead the player on themselves, what was bought from the open catalogue brings it back.
-        if (Node.ActiveInTree && GuideManager.IsGuideEnd()) LeftAt.Instance.ComeBack = (selectedRegion, Time.Now);
-        Hide();
-    }
-
-    /// <summary>How long after the moment of a purchase the catalogue waits, the view at rest and the gain risen, before it comes
-    /// back: what the moment's end brings, as the star's celebration or a new dish's window, comes first, and then it stays away.
-    /// </summary>
-    const float ComeBackAfter = 0.5f;
-
-    /// <summary>Brings back the catalogue closed by a purchase, on the list it was bought from, at the row where the player left
-    /// it, once the piece has been seen: its moment over (<see cref="CameraController.PayoffSeconds"/>), the view at rest, the gain
-    /// risen and the messages read. It stays away when the player has gone on to something else meanwhile, his own click or a
-    /// window come up after the moment, or when a star waits to be celebrated.</summary>
-    public static void ComeBackOnceSeen()
-    {
-        var left = LeftAt.Instance;
-        if (left.ComeBack is not { } back) return;
-        bool momentOver = Time.Now >= back.At + CameraController.PayoffSeconds;
-        if ((Input.PointerDown && Time.Now > back.At) || GuideManager.InLesson || GameData.Instance.StarToCelebrate != 0
-            || (momentOver && UIManager.Instance.TopMasked is not null))
-        {
-            left.ComeBack = null;
-            return;
-        }
-        if (Time.Now < back.At + CameraController.PayoffSeconds + ComeBackAfter || TiaoziPanel.Floating || Toast.Speaking
-            || CameraController.Existing is { IsAtRest: false } or { InPayoff: true }) return;
-        left.ComeBack = null;
-        UIManager.Instance.Show<FacilityManagementPanel>(param: new Args(GameDataHelp.Instance.GetRegionConfigById((int)back.Region)));
+        if (!isAuto) Hide();
     }
 
     void SelectTabs(RestaurantRegion region, bool resetTab)
