@@ -100,6 +100,13 @@ public static class Inspection
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
+        // A message's pill over a bubble of the restaurant, one to click or a dial that counts a dish or a pot under way, hides it.
+        var rounds = Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Button" or "Dial" } node
+            && node.Scale.X > 0.5f && !Faded(node) && node.GetAbove<HudItem>() is not null).ToList();
+        foreach (var (label, pill) in pills)
+            foreach (var bubble in rounds)
+                if (Overlap(pill, bubble.Node.Box.WorldRect))
+                    yield return $"the message \"{label.Text}\" lies over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
