@@ -71,6 +71,29 @@ public sealed class SpeechBalloonTests
         if (words?.ShownArea is { } area) Assert.False(area.Overlaps(board), $"the words at {area} lie over the sign at {board}");
     }
 
+    /// <summary>Small talk keeps off the card that says what holds the house up, as off a message: said from a head just under the
+    /// card, it stands clear of it or is not said (a waiter's words touched the foot of "No clean dishes").</summary>
+    [Fact]
+    public void SmallTalkKeepsOffTheCardThatSaysWhatHoldsTheHouseUp()
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        for (int plate = 0; plate < 8; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(0.5f);
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var card = Assert.Single(cards);
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(card.Center.X, card.Y - 60)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        ChatHudItem.ShowOver(speaker, Compliments);
+        for (int frame = 0; frame < 10; frame++, game.Step())
+            foreach (var words in SpeechHudItem.Shown)
+                if (words.ShownArea is { } area && words.Node.Alpha > 0)
+                    Assert.False(area.Overlaps(card), $"the words at {area} lie over the card at {card}");
+    }
+
     /// <summary>While the moment of a purchase shows the piece bought, the lucky cat on the counter, and its score gain rises over the
     /// hall, small talk keeps off both: said from a head just under one, it is not said, and words put up there rise clear of it or
     /// go (a worker's line came up under "Decor +30").</summary>

@@ -25,4 +25,33 @@ static class HudShots
         static IEnumerable<Rect> Dials() => Scenes.FindAll<BubbleMotion>()
             .Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Dial" }).Select(bubble => bubble.Node.Box.ScreenRect);
     }
+
+    /// <summary>The kitchen out of clean dishes and its card up over the hall, a waiter just under it about to say something: the words
+    /// keep off the card, waiting where no place near his head is clear of it.</summary>
+    [Shot(Star = 3)]
+    static void SmallTalkUnderTheStallCard(GameDriver game)
+    {
+        const int Compliments = 554086;
+        const int Washer = 7;
+        if (!StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        // Everyone holds still where he is, the dishwasher on his way too, so that the dishes pile up.
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type == StaffType.服务员);
+        // Nobody else in view, so that nothing else keeps the words from where they usually stand.
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
+        foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
+        for (int plate = 0; plate < 5; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(0.5f);
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var card = cards.MaxBy(rect => rect.Width * rect.Height);
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(card.Center.X, card.Y - 60)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        ChatHudItem.ShowOver(speaker, Compliments);
+        game.Wait(0.4f);
+    }
 }

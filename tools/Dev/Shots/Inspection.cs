@@ -107,6 +107,13 @@ public static class Inspection
             foreach (var bubble in rounds)
                 if (Overlap(pill, bubble.Node.Box.WorldRect))
                     yield return $"the message \"{label.Text}\" lies over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
+        // A speech balloon that touches a card read by itself, as the one that says what holds the house up, reads as part of it.
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        foreach (var balloon in SpeechHudItem.Shown)
+            if (balloon.ShownArea is { } area && balloon.Node.Alpha > 0 && !Faded(balloon.Node.GetBelow<BubbleMotion>()!.Node))
+                foreach (var card in cards)
+                    if (area.Overlaps(card)) yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" touch a card read by itself";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
