@@ -221,6 +221,43 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A dish's name said by a head just under a table's bubble, which waits for a click, keeps off it, rising or standing
+    /// aside, and so does small talk: a guest's "Lettuce" came up over the order's clipboard beside her.</summary>
+    [Theory]
+    [InlineData("order")]
+    [InlineData("talk")]
+    public void WordsKeepOffATablesBubble(string kind)
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
+        var bubble = HudItem.Show<OrderHudItem>(table.Node)!;
+        bubble.Init(table);
+        game.Wait(0.5f);
+        var button = bubble.Node.Find("Button")!;
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(button.Box.ScreenRect.Center - new Vector2(0, 50)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        SpeechHudItem words;
+        if (kind == "order")
+        {
+            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+            order.Init("Lettuce");
+            words = order;
+        }
+        else
+        {
+            words = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
+            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(Compliments), 3);
+        }
+        game.Step(6);
+        Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not said");
+        for (int frame = 0; frame < 20; frame++, game.Step())
+            if (words.ShownArea is { } area && words.Node.Alpha > 0)
+                Assert.False(area.Overlaps(button.Box.ScreenRect), $"the words at {area} lie over the bubble at {button.Box.ScreenRect}");
+    }
+
     /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie
     /// over its edge, keeps off it, rising or standing aside, as a guest's order came up over the condiment bar.</summary>
     [Theory]

@@ -3,6 +3,8 @@ namespace LanternLane.Dev;
 /// <summary>The buttons, badges and words over the restaurant, where they meet.</summary>
 static class HudShots
 {
+    const int Lettuce = 202;
+
     /// <summary>Pots and dishes under way in the kitchen, their dials counting, as a message comes up with the lower kitchen taken
     /// (as by a busy sink): it stands by the pass clear of the dials.</summary>
     [Shot(Star = 3)]
@@ -52,6 +54,30 @@ static class HudShots
         speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(card.Center.X, card.Y - 60)) - speaker.ChatHudHolder.WorldPosition;
         game.Step();
         ChatHudItem.ShowOver(speaker, Compliments);
+        game.Wait(0.4f);
+    }
+
+    /// <summary>A table's order waiting for a click, and a guest's dish named by a head just under it: the name stands clear of the
+    /// order's bubble.</summary>
+    [Shot(Star = 3)]
+    static void DishNamedBesideATablesOrder(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
+        HudItem.Show<OrderHudItem>(table.Node)!.Init(table);
+        game.Wait(0.5f);
+        var button = Scenes.FindAll<OrderHudItem>().Single(order => order.Node.ActiveInTree).Node.Find("Button")!;
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(button.Box.ScreenRect.Center - new Vector2(0, 50)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(Lettuce)!.name));
         game.Wait(0.4f);
     }
 }

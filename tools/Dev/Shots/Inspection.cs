@@ -112,8 +112,14 @@ public static class Inspection
         ReadCard.AddOnScreen(cards);
         foreach (var balloon in SpeechHudItem.Shown)
             if (balloon.ShownArea is { } area && balloon.Node.Alpha > 0 && !Faded(balloon.Node.GetBelow<BubbleMotion>()!.Node))
+            {
                 foreach (var card in cards)
                     if (area.Overlaps(card)) yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" touch a card read by itself";
+                // Nor does a balloon lie over a bubble of the restaurant, which waits for a click or counts.
+                foreach (var bubble in rounds)
+                    if (Overlap(InInterface(area), bubble.Node.Box.WorldRect))
+                        yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" lie over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
+            }
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)

@@ -24,7 +24,18 @@ public static class WaitingBubbles
     public static void AddReadAtRest(List<Rect> into)
     {
         Add(into, null, atRest: true);
-        var view = CameraController.Existing;
+        AddDials(into, CameraController.Existing);
+    }
+
+    /// <summary>As <see cref="AddReadAtRest"/>, where they stand now: a balloon of words, placed frame by frame, keeps off them.</summary>
+    public static void AddReadOnScreen(List<Rect> into)
+    {
+        Add(into, null, atRest: false);
+        AddDials(into, null);
+    }
+
+    static void AddDials(List<Rect> into, CameraController? view)
+    {
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
             if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Name: "Dial" } node })
                 into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
