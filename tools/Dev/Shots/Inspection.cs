@@ -100,12 +100,13 @@ public static class Inspection
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
-        // A message's pill over a bubble of the restaurant, one to click or a dial that counts a dish or a pot under way, hides it.
+        // A message's pill over a dial that counts a dish or a pot under way hides what it counts. (One over a bubble to click is
+        // weighed against the faces where it must lie over one of them, as a purchase's line beside the piece bought over a bill.)
         var rounds = Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Button" or "Dial" } node
             && node.Scale.X > 0.5f && !Faded(node) && node.GetAbove<HudItem>() is not null).ToList();
         foreach (var (label, pill) in pills)
             foreach (var bubble in rounds)
-                if (Overlap(pill, bubble.Node.Box.WorldRect))
+                if (bubble.Node.Name == "Dial" && Overlap(pill, bubble.Node.Box.WorldRect))
                     yield return $"the message \"{label.Text}\" lies over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
         // A speech balloon that touches a card read by itself, as the one that says what holds the house up, reads as part of it.
         var cards = new List<Rect>();
