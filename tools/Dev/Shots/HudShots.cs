@@ -80,4 +80,26 @@ static class HudShots
         HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!.Init(LocalizationManager.GetString(GameDataHelp.Instance.GetFoodConfigById(Lettuce)!.name));
         game.Wait(0.4f);
     }
+
+    /// <summary>A drop that glided off one side button lying where another comes over it, as the view comes to its room: it glides
+    /// off that too, clear of "Floors".</summary>
+    [Shot(Star = 3)]
+    static void DropOffTheFloorsButtonAgain(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        RoleManager.Instance.DropAt(1101, Camera.Main!.ScreenToWorld(Screen.Size * 0.5f));
+        game.Wait(0.5f);
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => drop.Node.ActiveInTree).Node;
+        var buttons = new List<Rect>();
+        EdgeControls.AddOnScreen(buttons);
+        var floors = buttons.MaxBy(button => button.Center.X);
+        for (int time = 0; time < 2; time++)
+        {
+            game.Wait(3);
+            drop.WorldPosition = Camera.Main.ScreenToWorld(floors.Center);
+            game.Wait(1.5f);
+        }
+    }
 }

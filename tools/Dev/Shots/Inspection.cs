@@ -121,6 +121,16 @@ public static class Inspection
                     if (Overlap(InInterface(area), bubble.Node.Box.WorldRect))
                         yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" lie over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
             }
+        // A drop waiting for a click under a control at the screen's edge, a side button or an arrow, cannot be clicked there.
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        if (Camera.Main is { } view && edges.Count > 0)
+            foreach (var drop in Scenes.FindAll<PersonDropItem>())
+                if (drop is { CanBeTaken: true, Node.ActiveInTree: true } && !Faded(drop.Node) && drop.Node.Find("Body") is { } body
+                    && body.Get<SpriteView>()?.Sprite is { } picture && PersonDropItem.WorldArea(body, picture) is var area
+                    && InInterface(Rect.Between(view.WorldToScreen(area.Min), view.WorldToScreen(area.Max))) is var drawn
+                    && edges.Exists(edge => Overlap(InInterface(edge), drawn)))
+                    yield return $"the drop {drop.ItemId} lies under a control at the screen's edge";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
