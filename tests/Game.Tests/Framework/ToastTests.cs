@@ -1390,6 +1390,27 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the gain went with the drop's landing");
     }
 
+    /// <summary>Over the kitchen a message keeps off the dials of the pots and dishes under way, their seconds and counts read as
+    /// much as the bubbles to click: the lower kitchen taken, it stands by the pass clear of them.</summary>
+    [Fact]
+    public void AMessageOverTheKitchenKeepsOffTheDialsOfWhatIsUnderWay()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Dials().Count > 0, seconds: 200);
+        var lowest = Dials().MinBy(dial => dial.Y);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, lowest.Y - 150);
+        Toast.Show(Swap);
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            var line = Line();
+            Assert.DoesNotContain(Dials(), dial => dial.Overlaps(line));
+        }
+
+        static List<Rect> Dials() => [.. Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Dial" })
+            .Select(bubble => bubble.Node.Box.ScreenRect)];
+    }
+
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
         ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
 }

@@ -302,6 +302,26 @@ public sealed class TutorialTests
                 .Where(showcase => showcase.Picture.Node.ActiveInTree).Select(showcase => showcase.Picture.Node.Box.ScreenRect);
         });
 
+    /// <summary>The hand touches the control it points at beside its words, never over them: the strip's Claim, whose word fills its
+    /// middle, at its top edge; a staff card and a window's tab at their edges.</summary>
+    [Theory]
+    [InlineData("TutorialHandOnTheClaim", "en")]
+    [InlineData("TutorialHandOnTheClaim", "zh")]
+    [InlineData("TutorialHiring", "en")]
+    [InlineData("TutorialWaiterTab", "en")]
+    public void TheHandLeavesTheWordsOfTheControlItPointsAtUncovered(string shot, string language) =>
+        Shot.All.Single(each => each.Name == shot).Take(language, _ =>
+        {
+            var guide = UIManager.Instance.FindUI<GuiPanel>()!;
+            var lit = guide.Target!.Box.ScreenRect;
+            var window = UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()!;
+            var hand = guide.HandArea();
+            var own = Toast.WordsOf(window).Where(word => word.Overlaps(lit)).ToList();
+            Assert.NotEmpty(own);
+            foreach (var word in own)
+                Assert.False(hand.Any(word.Overlaps), $"the hand at {string.Join(' ', hand)} covers the words at {word} of {guide.Target.Name}");
+        });
+
     [Fact]
     public void AClickBesideTheHandIsAnsweredAndChangesNothing()
     {

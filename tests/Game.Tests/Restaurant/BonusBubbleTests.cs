@@ -116,6 +116,26 @@ public sealed class BonusBubbleTests
         bool Covers(PersonDropItem drop) => Drawn(drop).Overlaps(Area());
     }
 
+    /// <summary>A settled drop that a side button comes over, as the view comes to its room, glides off, and again each time one
+    /// comes over it, since under a button it cannot be clicked at all: a drop that had glided off once lay under "Floors".</summary>
+    [Fact]
+    public void ADropGlidesOffEverySideButtonThatComesOverIt()
+    {
+        using var game = InAnEmptyHall(3);
+        var drop = DropInTheMiddle(game, 1101);
+        var buttons = new List<Rect>();
+        EdgeControls.AddOnScreen(buttons);
+        var floors = buttons.MaxBy(button => button.Center.X);
+        for (int time = 0; time < 2; time++)
+        {
+            game.Wait(3);
+            drop.WorldPosition = Camera.Main!.ScreenToWorld(floors.Center);
+            game.Wait(1.5f);
+            var body = drop.Find("Body")!.WorldPosition;
+            Assert.False(EdgeControls.Cover(body, PersonDropItem.Radius), $"the drop lies at {body} under the button at {floors}, time {time + 1}");
+        }
+    }
+
     /// <summary>A piece dropped on the lucky cat or on the till at the counter's end, as by a guest paying there or a worker passing,
     /// lies beside them, not over them, where it hid what the player taps behind a bubble that looked to be theirs.</summary>
     [Theory]

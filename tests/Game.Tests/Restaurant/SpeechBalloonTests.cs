@@ -71,6 +71,29 @@ public sealed class SpeechBalloonTests
         if (words?.ShownArea is { } area) Assert.False(area.Overlaps(board), $"the words at {area} lie over the sign at {board}");
     }
 
+    /// <summary>Small talk keeps off the card that says what holds the house up, as off a message: said from a head just under the
+    /// card, it stands clear of it or is not said (a waiter's words touched the foot of "No clean dishes").</summary>
+    [Fact]
+    public void SmallTalkKeepsOffTheCardThatSaysWhatHoldsTheHouseUp()
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        for (int plate = 0; plate < 8; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(0.5f);
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var card = Assert.Single(cards);
+        speaker.Node.WorldPosition += Camera.Main!.ScreenToWorld(new(card.Center.X, card.Y - 60)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        ChatHudItem.ShowOver(speaker, Compliments);
+        for (int frame = 0; frame < 10; frame++, game.Step())
+            foreach (var words in SpeechHudItem.Shown)
+                if (words.ShownArea is { } area && words.Node.Alpha > 0)
+                    Assert.False(area.Overlaps(card), $"the words at {area} lie over the card at {card}");
+    }
+
     /// <summary>While the moment of a purchase shows the piece bought, the lucky cat on the counter, and its score gain rises over the
     /// hall, small talk keeps off both: said from a head just under one, it is not said, and words put up there rise clear of it or
     /// go (a worker's line came up under "Decor +30").</summary>
@@ -196,6 +219,43 @@ public sealed class SpeechBalloonTests
             head = OnScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value);
             Assert.False(now.Overlaps(head), $"\"Beef Rolls\" at {now} lies over her head at {head}");
         }
+    }
+
+    /// <summary>A dish's name said by a head just under a table's bubble, which waits for a click, keeps off it, rising or standing
+    /// aside, and so does small talk: a guest's "Lettuce" came up over the order's clipboard beside her.</summary>
+    [Theory]
+    [InlineData("order")]
+    [InlineData("talk")]
+    public void WordsKeepOffATablesBubble(string kind)
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
+        var bubble = HudItem.Show<OrderHudItem>(table.Node)!;
+        bubble.Init(table);
+        game.Wait(0.5f);
+        var button = bubble.Node.Find("Button")!;
+        var camera = Camera.Main!;
+        speaker.Node.WorldPosition += camera.ScreenToWorld(button.Box.ScreenRect.Center - new Vector2(0, 50)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        SpeechHudItem words;
+        if (kind == "order")
+        {
+            var order = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+            order.Init("Lettuce");
+            words = order;
+        }
+        else
+        {
+            words = HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!;
+            ((ChatHudItem)words).SetContent(LocalizationManager.GetString(Compliments), 3);
+        }
+        game.Step(6);
+        Assert.True(words.ShownArea is not null && words.Node.Alpha > 0, "the words were not said");
+        for (int frame = 0; frame < 20; frame++, game.Step())
+            if (words.ShownArea is { } area && words.Node.Alpha > 0)
+                Assert.False(area.Overlaps(button.Box.ScreenRect), $"the words at {area} lie over the bubble at {button.Box.ScreenRect}");
     }
 
     /// <summary>A dish's name said by a head just under the condiment bar's or the counter's picture, or beside it, where it would lie

@@ -209,6 +209,16 @@ static class HomeShots
 
     [Shot(Star = -1)] static void TutorialWaiterTab(GameDriver game) => FollowGuide(game, option: 6, actions: 2);
 
+    /// <summary>The first task done and the hand on the strip's Claim: it touches the button beside its word, not over it.</summary>
+    [Shot(Star = -1)]
+    static void TutorialHandOnTheClaim(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        var guide = game.Panel<GuiPanel>();
+        while (guide.Target?.Name != "Claim") player.FollowGuide();
+        game.Wait(1);
+    }
+
     /// <summary>Bao just hired, seen in the hall with his gain risen before the next lesson's line comes up over him.</summary>
     [Shot(Star = -1)]
     static void TutorialHireSeen(GameDriver game)

@@ -100,6 +100,37 @@ public static class Inspection
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
+        // A message's pill over a dial that counts a dish or a pot under way hides what it counts. (One over a bubble to click is
+        // weighed against the faces where it must lie over one of them, as a purchase's line beside the piece bought over a bill.)
+        var rounds = Scenes.FindAll<BubbleMotion>().Where(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Button" or "Dial" } node
+            && node.Scale.X > 0.5f && !Faded(node) && node.GetAbove<HudItem>() is not null).ToList();
+        foreach (var (label, pill) in pills)
+            foreach (var bubble in rounds)
+                if (bubble.Node.Name == "Dial" && Overlap(pill, bubble.Node.Box.WorldRect))
+                    yield return $"the message \"{label.Text}\" lies over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
+        // A speech balloon that touches a card read by itself, as the one that says what holds the house up, reads as part of it.
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        foreach (var balloon in SpeechHudItem.Shown)
+            if (balloon.ShownArea is { } area && balloon.Node.Alpha > 0 && !Faded(balloon.Node.GetBelow<BubbleMotion>()!.Node))
+            {
+                foreach (var card in cards)
+                    if (area.Overlaps(card)) yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" touch a card read by itself";
+                // Nor does a balloon lie over a bubble of the restaurant, which waits for a click or counts.
+                foreach (var bubble in rounds)
+                    if (Overlap(InInterface(area), bubble.Node.Box.WorldRect))
+                        yield return $"the words \"{balloon.Node.GetBelow<Label>()?.Text}\" lie over the bubble {bubble.Node.GetAbove<HudItem>()!.GetType().Name}";
+            }
+        // A drop waiting for a click under a control at the screen's edge, a side button or an arrow, cannot be clicked there.
+        var edges = new List<Rect>();
+        EdgeControls.AddOnScreen(edges);
+        if (Camera.Main is { } view && edges.Count > 0)
+            foreach (var drop in Scenes.FindAll<PersonDropItem>())
+                if (drop is { CanBeTaken: true, Node.ActiveInTree: true } && !Faded(drop.Node) && drop.Node.Find("Body") is { } body
+                    && body.Get<SpriteView>()?.Sprite is { } picture && PersonDropItem.WorldArea(body, picture) is var area
+                    && InInterface(Rect.Between(view.WorldToScreen(area.Min), view.WorldToScreen(area.Max))) is var drawn
+                    && edges.Exists(edge => Overlap(InInterface(edge), drawn)))
+                    yield return $"the drop {drop.ItemId} lies under a control at the screen's edge";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)

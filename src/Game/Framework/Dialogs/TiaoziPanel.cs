@@ -212,7 +212,7 @@ public sealed class TiaoziPanel : BaseUI
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
         bubbles.Clear();
-        WaitingBubbles.AddAtRest(bubbles);
+        WaitingBubbles.AddReadAtRest(bubbles);
         EdgeControls.AddOnScreen(bubbles);
         foreach (var line in lines.Children)
             if (line is { Active: true, HasBox: true })
@@ -287,7 +287,7 @@ public sealed class TiaoziPanel : BaseUI
         int hiredTo = keepOff.Count;
         // What waits for a click, and the faces, wherever their walks take them over the gain's rise.
         var waiting = new List<Rect>();
-        WaitingBubbles.AddAtRest(waiting);
+        WaitingBubbles.AddReadAtRest(waiting);
         bubblesWhenPlaced.Clear();
         bubblesWhenPlaced.AddRange(waiting);
         EdgeControls.AddOnScreen(bubblesWhenPlaced);

@@ -366,7 +366,7 @@ public sealed class Toast : BaseUI
         else if (readsRestaurant)
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddAtRest(bubbles);
+            WaitingBubbles.AddReadAtRest(bubbles);
             RegionMask.AddNoticesOnScreen(words);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(balloons);
@@ -382,7 +382,7 @@ public sealed class Toast : BaseUI
         else
         {
             RestaurantTitle.AddOnScreen(boards);
-            WaitingBubbles.AddAtRest(words);
+            WaitingBubbles.AddReadAtRest(words);
             RegionMask.AddNoticesOnScreen(words);
             AddBalloons(balloons);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
@@ -1058,7 +1058,7 @@ public sealed class Toast : BaseUI
     {
         if (UIManager.Instance.MaskLayer.ActiveInTree) return false;
         bubblesNow.Clear();
-        WaitingBubbles.AddAtRest(bubblesNow);
+        WaitingBubbles.AddReadAtRest(bubblesNow);
         return NewUnderLines(bubblesNow, bubblesWhenPlaced, near: Step);
     }
 
@@ -1105,7 +1105,7 @@ public sealed class Toast : BaseUI
     static bool OverTheRestaurant()
     {
         var seen = new List<Rect>();
-        WaitingBubbles.AddAtRest(seen);
+        WaitingBubbles.AddReadAtRest(seen);
         WaitingBubbles.AddFacesOnScreen(seen);
         RegionMask.AddNoticesOnScreen(seen);
         EdgeControls.AddOnScreen(seen);
@@ -1146,7 +1146,7 @@ public sealed class Toast : BaseUI
         balloonsWhenPlaced.Clear();
         AddBalloons(balloonsWhenPlaced);
         bubblesWhenPlaced.Clear();
-        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddAtRest(bubblesWhenPlaced);
+        if (!UIManager.Instance.MaskLayer.ActiveInTree) WaitingBubbles.AddReadAtRest(bubblesWhenPlaced);
         if (UIManager.Instance.MaskLayer.ActiveInTree) facesWhenPlaced.Clear();
         else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);

@@ -131,7 +131,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// who stops there to work or doze: the face shows through it), since his hand may be on its way to it; but for a control at the
     /// edge that comes over it (the bell or a gift bubble that shows up, the view it fell in coming on screen with its columns, or
     /// with the drop cut by the screen's edge) or the lucky cat's gift coming up over it, which would take its click: it glides off
-    /// once.</summary>
+    /// once, and off a control every time one comes over it.</summary>
     void StepOffTheEdgeControls()
     {
         untilLook = LookEvery;
@@ -141,8 +141,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         bool controlCame = false;
         if (!settling)
         {
-            controlCame = !movedLate && (underAControl || UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true)
-                || CoversAWaitingGuest(spot, roles));
+            // Under a control it can never be clicked, so it glides off each time one comes over it, as a side button over it once
+            // the view has come to its room, though it glided off another before; the rest it leaves once.
+            controlCame = underAControl || (!movedLate && (UnderAGift(spot) || CoversASign(spot, signed, stillOnly: true)
+                || CoversAWaitingGuest(spot, roles)));
             if (!controlCame) return;
         }
         bool overAFace = CoversAFace(spot, roles, orAWalkersWay: false) || CoversAFace(spot, signed, orAWalkersWay: false);

@@ -79,15 +79,18 @@ partial class GuiPanel
         var rect = control.Box.ScreenRect;
         if (rect == pointedAt) return;
         pointedAt = rect;
-        // Near the bottom bar the hand comes from above and touches the icon, or a little below it; elsewhere it touches
-        // the lower edge, or else the upper one, so that it leaves a button's words uncovered. The words around, dimmed or not,
-        // stay readable too: the hand takes the first place, the middle first, that covers no words, no face and nothing off the
-        // screen; where every place covers some, the one that covers least of them.
+        // Near the bottom bar the hand comes from above and touches the icon, or a little below it, or else the top edge, as of the
+        // strip's Claim, whose word fills its middle; elsewhere it touches the lower edge, or else the upper one, a little way in or
+        // else just on it, so that it leaves a button's words uncovered. The words around, dimmed or not, stay readable too: the
+        // hand takes the first place, the middle first, that covers no words, no face and nothing off the screen; where every place
+        // covers some, the one that covers least of them.
         var words = WordsAround(rect);
         bool low = control.ScreenPoint.Y < Screen.Height * LowerScreen;
         (Vector2 At, float Angle, bool Lean, float Covered) best = (default, 0, false, float.MaxValue);
-        ReadOnlySpan<(float, float)> edges = low ? [(control.ScreenPoint.Y, FromAbove), (control.ScreenPoint.Y - rect.Height / 4, FromAbove)]
-            : [(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove)];
+        ReadOnlySpan<(float, float)> edges = low
+            ? [(control.ScreenPoint.Y, FromAbove), (control.ScreenPoint.Y - rect.Height / 4, FromAbove), (rect.Top - 10, FromAbove),
+                (rect.Top - 2, FromAbove)]
+            : [(rect.Y + 10, FromBelow), (rect.Top - 10, FromAbove), (rect.Y + 2, FromBelow), (rect.Top - 2, FromAbove)];
         foreach (float across in Across)
         {
             foreach (var (edge, angle) in edges)
@@ -157,14 +160,15 @@ partial class GuiPanel
     const float PokeRise = 26, Margin = 4;
 
     /// <summary>The words, faces, flags and showcased pictures (a staff card's portrait) of the window that the step is in, or of the home
-    /// screen, outside the lit control, whose own words the hand keeps clear of by touching its edge.</summary>
+    /// screen, outside the lit control; and the control's own words and faces, which the hand touching its edge keeps clear of too,
+    /// as the word on the strip's Claim, which stands close under the button's top edge.</summary>
     static List<Rect> WordsAround(Rect control)
     {
         if ((UIManager.Instance.TopMasked?.ui ?? UIManager.Instance.FindUI<HomePanel>()) is not { } window) return [];
         var words = Toast.WordsOf(window);
         foreach (var showcase in window.Node.AllBelow<Showcase>())
-            if (showcase.Picture.Node is { ActiveInTree: true, HasBox: true } picture) words.Add(picture.Box.ScreenRect);
-        words.RemoveAll(word => word.Overlaps(control));
+            if (showcase.Picture.Node is { ActiveInTree: true, HasBox: true } picture && !picture.Box.ScreenRect.Overlaps(control))
+                words.Add(picture.Box.ScreenRect);
         return words;
     }
 

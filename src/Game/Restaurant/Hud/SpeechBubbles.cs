@@ -119,8 +119,9 @@ public abstract class SpeechHudItem : HudItem
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
 
-    /// <summary>The restaurant's name boards, the piece just bought while the moment of its purchase shows it, and the score gains and
-    /// messages rising on the screen, with the rest of their rise, where they stand: words rising off faces keep off them too, and
+    /// <summary>The restaurant's name boards, the piece just bought while the moment of its purchase shows it, the score gains and
+    /// messages rising on the screen, with the rest of their rise, the cards read by themselves and the bubbles and dials of the
+    /// restaurant, where they stand: words rising off faces keep off them too, and
     /// small talk that would lie over them goes unsaid (a worker's words came up under "Decor +30"). The boards move only
     /// with the view and a rising line is looked at with its whole rise, so one look serves a quarter second.</summary>
     protected static List<Rect> KeptOff()
@@ -133,6 +134,10 @@ public abstract class SpeechHudItem : HudItem
         RestaurantTitle.AddOnScreen(Kept);
         CameraController.Existing?.AddBoughtOnScreen(Kept);
         Toast.AddOtherLinesOnScreen(null, Kept);
+        // The cards read by themselves, as the one that says what holds the house up, are kept off as the messages are, and so are
+        // the bubbles that wait for a click and the dials that count, as a table's order beside a guest who names her dish.
+        ReadCard.AddOnScreen(Kept);
+        WaitingBubbles.AddReadOnScreen(Kept);
         Furniture.Clear();
         CameraController.Existing?.AddLookedAtOnScreen(Furniture);
         Never.Clear();

@@ -19,6 +19,28 @@ public static class WaitingBubbles
     /// of this frame, not where they were placed for the last, which before a cut to another room is that room's.</summary>
     public static void AddAtRest(List<Rect> into) => Add(into, null, atRest: true);
 
+    /// <summary>As <see cref="AddAtRest"/>, and the dials that need no click but are read, a dish or a pot under way with its count
+    /// or its seconds: a line or a gain over the restaurant keeps off them alike, since one over a dial hides what it counts.</summary>
+    public static void AddReadAtRest(List<Rect> into)
+    {
+        Add(into, null, atRest: true);
+        AddDials(into, CameraController.Existing);
+    }
+
+    /// <summary>As <see cref="AddReadAtRest"/>, where they stand now: a balloon of words, placed frame by frame, keeps off them.</summary>
+    public static void AddReadOnScreen(List<Rect> into)
+    {
+        Add(into, null, atRest: false);
+        AddDials(into, null);
+    }
+
+    static void AddDials(List<Rect> into, CameraController? view)
+    {
+        foreach (var bubble in Scenes.FindAll<BubbleMotion>())
+            if (bubble is { Bobs: false, Node: { ActiveInTree: true, HasBox: true, Name: "Dial" } node })
+                into.Add(view is null ? node.Box.ScreenRect : AtRest(view, node));
+    }
+
     static void Add(List<Rect> into, Node? except, bool atRest)
     {
         var view = atRest ? CameraController.Existing : null;
