@@ -1041,6 +1041,23 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, $"the second drop was not told with the first, \"{first}\"");
     }
 
+    /// <summary>Two drops of the same piece clicked up together, to the board or to its stock: the second is told under the first as
+    /// one more of it, not in the first's whole sentence again with "too".</summary>
+    [Theory]
+    [InlineData(false, PersonDropItem.SentText, PersonDropItem.SentOneMoreText)]
+    [InlineData(true, PersonDropItem.SentToStockText, PersonDropItem.SentToStockOneMoreText)]
+    public void ASecondDropOfTheSamePieceIsToldAsOneMore(bool toStock, int firstId, int oneMoreId)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        PersonDropItem.Tell(toStock, "Petal");
+        PersonDropItem.Tell(toStock, "Petal");
+        game.Wait(0.2f);
+        var said = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+            .Select(label => label.Text).Order().ToList();
+        Assert.Equal(new[] { LocalizationManager.GetString(firstId, "Petal"), LocalizationManager.GetString(oneMoreId, "Petal") }.Order(), said);
+    }
+
     /// <summary>What is wrong, if anything, with a short line told with a message: it must stand in the message's box, just under
     /// its words, in the middle, in smaller letters.</summary>
     static string? InOneBox(Label said, Label under)

@@ -70,26 +70,28 @@ public sealed class Toast : BaseUI
             ? view.DrawnAtRest(view.Bought) : null;
 
     /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
-    /// in more than one way, long or short, starts the same run: what the first says, what the line that tells the rest says, and
-    /// how many have come after the first.</summary>
-    static readonly Dictionary<int, (string First, string? Told, int Count)> Runs = [];
+    /// in more than one way, long or short, starts the same run: what the first says and the name it says it of, what the line that
+    /// tells the rest says, and how many have come after the first.</summary>
+    static readonly Dictionary<int, (string First, string Name, string? Told, int Count)> Runs = [];
 
     /// <summary>Shows a message from the world of a kind that comes several at once, as the drops that a busy hall lets fall: the
     /// first says it all, as that the board is nearly full; those that come while it or the line after it is still up are told in
-    /// one short line under it, the second by its name (<paramref name="tooId"/>), then all after the first by their count
+    /// one short line under it, the second by its name (<paramref name="tooId"/>), or, the same as the first, as one more of it
+    /// (<paramref name="againId"/>) rather than in the first's whole sentence again, then all after the first by their count
     /// (<paramref name="countId"/>), rather than each repeating the first over another part of the restaurant.</summary>
-    public static void ShowFromWorldInRun(int id, int tooId, int countId, string name)
+    public static void ShowFromWorldInRun(int id, int tooId, int againId, int countId, string name)
     {
         if (Runs.TryGetValue(tooId, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
         {
             int count = run.Count + 1;
-            string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
+            string rest = count > 1 ? LocalizationManager.GetString(countId, count)
+                : LocalizationManager.GetString(name == run.Name ? againId : tooId, name);
             Show(Message.OfTheWorld(rest, beside: run.First, replaces: run.Told));
-            Runs[tooId] = (run.First, rest, count);
+            Runs[tooId] = (run.First, run.Name, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
-        Runs[tooId] = (first, null, 0);
+        Runs[tooId] = (first, name, null, 0);
         Show(Message.OfTheWorld(first));
     }
 
