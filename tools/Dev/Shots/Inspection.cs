@@ -100,6 +100,15 @@ public static class Inspection
                     && !Faded(card))
                     foreach (var (what, seen) in kept)
                         if (Overlap(card.Box.WorldRect, seen)) yield return $"\"{line.Label.Text}\" lies over {what}";
+        // A speech balloon standing against a message's box, or under it, as though the two were one.
+        foreach (var said in SpeechHudItem.Shown)
+            if (said.ShownArea is { } area && !Faded(said.Node) && !Faded(said.Node.GetBelow<BubbleMotion>()!.Node))
+                foreach (var (panel, lines) in texts)
+                    if (panel is Toast)
+                        foreach (var line in lines)
+                            if (line.Label.Node.Parent is { HasBox: true } pill && !Faded(pill)
+                                && Overlap(pill.Box.WorldRect.Expand((BalloonGap + Slack) / Screen.InterfacePixelsPerUnit), InInterface(area)))
+                                yield return $"the words \"{said.Words}\" stand against the message \"{line.Label.Text}\"";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -315,6 +324,9 @@ public static class Inspection
 
     /// <summary>The gap a message or a card keeps round the restaurant's name board, in screen pixels, beyond the slack.</summary>
     const float BoardGap = 18;
+
+    /// <summary>The gap a speech balloon keeps off a message's box, in screen pixels, beyond the slack.</summary>
+    const float BalloonGap = 12;
 
     /// <summary>A rectangle on the screen, in pixels, as the interface lays it out.</summary>
     static Rect InInterface(Rect screen) => Rect.Between(Screen.ToInterface(screen.Min), Screen.ToInterface(screen.Max));
