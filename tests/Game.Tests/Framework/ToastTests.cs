@@ -815,6 +815,33 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>The lucky cat's window after a long time away, its diary full and reaching down to the task strip, and one find of
+    /// gold collected: the message saying where the gold went answers the click in the window and stays in it, never over the
+    /// task strip's words and Go nor over the tabs beside the window, while it rises and fades.</summary>
+    [Fact]
+    public void AMessageAnsweringAClickInAWindowKeepsOffTheStripAndTabs()
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        var cat = LuckyCatManager.Instance;
+        for (int i = 0; i < cat.RewardItems.Count; i++) cat.AddRewardItem(cat.RewardItems[i].type, cat.RewardItems[i].itemId, -cat.RewardItems[i].num);
+        cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 34);
+        var window = game.Open<LevelRewardPanel>();
+        game.Settle();
+        var foot = new[] { Scenes.Find<TaskStrip>()!.Node, game.Panel<HomePanel>().Node.FindActive("Tabs")! }
+            .Select(node => node.Box.ScreenRect).ToList();
+        game.Tap(window.Node.FindActive("Collect")!);
+        string text = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text != "").Text;
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            Assert.False(foot.Exists(line.Overlaps), $"the message at {line} lies over the foot of the home screen at {foot.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>The lucky cat's diary, full, shows its newest lines and scrolls: the lines scrolled out of its view are not words a
     /// message keeps off, for they would lie above the diary, over the window's other words and off the screen, where nothing is
     /// read.</summary>
