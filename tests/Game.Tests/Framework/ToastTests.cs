@@ -815,6 +815,33 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>The lucky cat's window after a long time away, its diary full and reaching down to the task strip, and one find of
+    /// gold collected: the message saying where the gold went answers the click in the window and stays in it, never over the
+    /// task strip's words and Go nor over the tabs beside the window, while it rises and fades.</summary>
+    [Fact]
+    public void AMessageAnsweringAClickInAWindowKeepsOffTheStripAndTabs()
+    {
+        for (int i = 0; i < 3; i++) game.Minimise(TimeSpan.FromHours(5));
+        var cat = LuckyCatManager.Instance;
+        for (int i = 0; i < cat.RewardItems.Count; i++) cat.AddRewardItem(cat.RewardItems[i].type, cat.RewardItems[i].itemId, -cat.RewardItems[i].num);
+        cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 34);
+        var window = game.Open<LevelRewardPanel>();
+        game.Settle();
+        var foot = new[] { Scenes.Find<TaskStrip>()!.Node, game.Panel<HomePanel>().Node.FindActive("Tabs")! }
+            .Select(node => node.Box.ScreenRect).ToList();
+        game.Tap(window.Node.FindActive("Collect")!);
+        string text = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text != "").Text;
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            Assert.False(foot.Exists(line.Overlaps), $"the message at {line} lies over the foot of the home screen at {foot.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>The lucky cat's diary, full, shows its newest lines and scrolls: the lines scrolled out of its view are not words a
     /// message keeps off, for they would lie above the diary, over the window's other words and off the screen, where nothing is
     /// read.</summary>
@@ -1039,6 +1066,23 @@ public sealed class ToastTests : IDisposable
             if (InOneBox(said, under) is { } fault) Assert.Fail($"{fault} after {step + 1} fifths");
         }
         Assert.True(seen > 0, $"the second drop was not told with the first, \"{first}\"");
+    }
+
+    /// <summary>Two drops of the same piece clicked up together, to the board or to its stock: the second is told under the first as
+    /// one more of it, not in the first's whole sentence again with "too".</summary>
+    [Theory]
+    [InlineData(false, PersonDropItem.SentText, PersonDropItem.SentOneMoreText)]
+    [InlineData(true, PersonDropItem.SentToStockText, PersonDropItem.SentToStockOneMoreText)]
+    public void ASecondDropOfTheSamePieceIsToldAsOneMore(bool toStock, int firstId, int oneMoreId)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        PersonDropItem.Tell(toStock, "Petal");
+        PersonDropItem.Tell(toStock, "Petal");
+        game.Wait(0.2f);
+        var said = game.Panel<Toast>().Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+            .Select(label => label.Text).Order().ToList();
+        Assert.Equal(new[] { LocalizationManager.GetString(firstId, "Petal"), LocalizationManager.GetString(oneMoreId, "Petal") }.Order(), said);
     }
 
     /// <summary>What is wrong, if anything, with a short line told with a message: it must stand in the message's box, just under

@@ -140,6 +140,57 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>Small talk put up by a head just under a drop's message over the hall, where its balloon would stand a few pixels
+    /// under the message's box: the balloon keeps a gap off the box, rather than stand jammed under it as though the two were one,
+    /// and the message stays where it first showed.</summary>
+    [Fact]
+    public void SmallTalkKeepsAGapUnderAMessage()
+    {
+        const int Compliments = 554086;
+        using var game = GameDriver.AtStar(3);
+        var speaker = TheOnlyOneShownInTheHall(game);
+        var camera = Camera.Main!;
+        // The message stands mid-screen, over the band it keeps clear, so that there is room for a balloon under it.
+        Tell();
+        game.Wait(0.3f);
+        var message = Message();
+        // A balloon put up well under the message, to see where its top stands from the speaker's head.
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(message.Center.X, message.Y - 400)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        Say();
+        game.Step(8);
+        var said = Assert.Single(SpeechHudItem.Shown);
+        float below = message.Y - said.ShownArea!.Value.Top;
+        HudManager.Instance.Remove(said);
+        // The words put up where their top stands 8 pixels under the message.
+        Move(below - 8);
+        Say();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Assert.True(Vector2.Distance(Message().Center, message.Center) < 1, $"the message moved from {message} to {Message()}");
+            var kept = message.Expand(SpeechHudItem.GapOffLines - 1);
+            foreach (var words in SpeechHudItem.Shown)
+                if (words.ShownArea is { } area && words.Node.Alpha > 0 && words.Node.GetBelow<BubbleMotion>()!.Node.Alpha > 0)
+                    Assert.False(area.Overlaps(kept), $"the words at {area} stand jammed against the message at {message}");
+        }
+
+        void Tell() => Toast.ShowClearOf(new Rect(0, 300, Screen.Width, 500), PersonDropItem.SentText, "Salt Crystal");
+        void Say() => HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!.SetContent(LocalizationManager.GetString(Compliments), 3);
+        void Move(float up)
+        {
+            speaker.Node.WorldPosition += camera.ScreenToWorld(new(0, up)) - camera.ScreenToWorld(Vector2.Zero);
+            game.Step();
+        }
+
+        Rect Message()
+        {
+            var lines = new List<Rect>();
+            Toast.AddOtherLinesOnScreen(null, lines);
+            return Assert.Single(lines);
+        }
+    }
+
     /// <summary>The name of a dish a guest asks for keeps off the face of a worker who stands still where it would stand, or who
     /// walks through it, as a table's bubble does, rising over it or standing aside while its tail stays under it.</summary>
     [Theory]

@@ -41,8 +41,8 @@ public static class Inspection
                             && Seen(box, FaceOf(box)) is { } face && Overlap(line.Ink, face))
                             yield return $"the message \"{line.Label.Text}\" covers the face of {box.Name} in {Owner(under.Panel.Node)}";
         }
-        // A message's pill over a tab of the panels read, the home screen's with nothing dimmed, and its tabs wherever they show
-        // beside a window whose message was told clear of a control, saying where to click.
+        // A message's pill over a tab of the panels read, the home screen's with nothing dimmed, and its tabs and task strip
+        // wherever they show beside a window.
         var pills = read.Where(entry => entry.Shell!.Order == UILayer.Toast).SelectMany(entry => texts[entry.Panel])
             .Select(line => (line.Label, Pill: line.Label.Node.Parent is { HasBox: true } pill ? pill.Box.WorldRect : line.Ink)).ToList();
         if (pills.Count > 0)
@@ -54,11 +54,23 @@ public static class Inspection
                         && (node.Get<TabItem>() is not null || node.Parent?.Name == "Tabs" && node.Parent.GetAbove<HomePanel>() is not null)
                         && Seen(node, node.Box.WorldRect) is { } seen)
                         clicked.Add(($"{node.GetBelow<Label>()?.Text ?? node.Name} in {Owner(under.Panel.Node)}", seen));
-            if (dimmed is not null && Toast.SaysWhereToClick && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
-                && !read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Any(body => body.Box.WorldRect.Overlaps(tabs.Box.WorldRect)))
+            // Beside a window the home screen's tabs, and the task strip's words and Go, still show under the dimming, read and
+            // clicked: a message that says where to click keeps off the tabs, one that answers a click in the window off both.
+            var windowBodies = read.SelectMany(entry => entry.Panel.Node.Subtree()).Where(IsWindowBody).Select(body => body.Box.WorldRect).ToList();
+            // A message that says where to click keeps off the tabs, one that answers a click in the window off both.
+            bool homeBeside = Toast.SaysWhereToClick || Toast.AnswersAClickInTheWindow;
+            if (dimmed is not null && homeBeside && UIManager.Instance.FindUI<HomePanel>()?.Node.FindActive("Tabs") is { HasBox: true } tabs
+                && !windowBodies.Any(body => body.Overlaps(tabs.Box.WorldRect)))
                 foreach (var tab in tabs.Children)
                     if (tab is { ActiveInTree: true, HasBox: true })
                         clicked.Add(($"{tab.GetBelow<Label>()?.Text ?? tab.Name} in the home screen's tabs", tab.Box.WorldRect));
+            if (dimmed is not null && Toast.AnswersAClickInTheWindow && Scenes.Find<TaskStrip>()?.Node is { ActiveInTree: true } strip)
+                foreach (var node in strip.Subtree())
+                    if (node is { ActiveInTree: true, HasBox: true } && !Faded(node)
+                        && (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Kit.ButtonLook>() is not null)
+                        && (node.Get<Label>() is { } words ? Seen(node, Letters(words).Transform(node.WorldMatrix)) : node.Box.WorldRect) is { } seen
+                        && !windowBodies.Any(body => body.Contains(seen.Center)))
+                        clicked.Add(($"{node.GetBelow<Label>()?.Text ?? node.Name} in the task strip", seen));
             foreach (var (label, pill) in pills)
                 foreach (var (what, seen) in clicked)
                     if (Overlap(pill, seen)) yield return $"the message \"{label.Text}\" lies over {what}";
@@ -131,6 +143,15 @@ public static class Inspection
                     && InInterface(Rect.Between(view.WorldToScreen(area.Min), view.WorldToScreen(area.Max))) is var drawn
                     && edges.Exists(edge => Overlap(InInterface(edge), drawn)))
                     yield return $"the drop {drop.ItemId} lies under a control at the screen's edge";
+        // A speech balloon standing against a message's box, or under it, as though the two were one.
+        foreach (var said in SpeechHudItem.Shown)
+            if (said.ShownArea is { } area && !Faded(said.Node) && !Faded(said.Node.GetBelow<BubbleMotion>()!.Node))
+                foreach (var (panel, lines) in texts)
+                    if (panel is Toast)
+                        foreach (var line in lines)
+                            if (line.Label.Node.Parent is { HasBox: true } pill && !Faded(pill)
+                                && Overlap(pill.Box.WorldRect.Expand((BalloonGap + Slack) / Screen.InterfacePixelsPerUnit), InInterface(area)))
+                                yield return $"the words \"{said.Words}\" stand against the message \"{line.Label.Text}\"";
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -346,6 +367,9 @@ public static class Inspection
 
     /// <summary>The gap a message or a card keeps round the restaurant's name board, in screen pixels, beyond the slack.</summary>
     const float BoardGap = 18;
+
+    /// <summary>The gap a speech balloon keeps off a message's box, in screen pixels, beyond the slack.</summary>
+    const float BalloonGap = 12;
 
     /// <summary>A rectangle on the screen, in pixels, as the interface lays it out.</summary>
     static Rect InInterface(Rect screen) => Rect.Between(Screen.ToInterface(screen.Min), Screen.ToInterface(screen.Max));

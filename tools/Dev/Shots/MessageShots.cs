@@ -86,6 +86,56 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
+    /// <summary>A worker's small talk said just under a drop's message over the hall: the balloon rises clear of the message's box,
+    /// or waits until it has gone, rather than stand jammed under it as though the two were one.</summary>
+    [Shot(Star = 3)]
+    static void SmallTalkUnderADropsMessage(GameDriver game)
+    {
+        const int Compliments = 554086;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var child in RoleManager.Instance.RoleHolder.Children)
+            if (child.Get<RoleBase>() is { } visitor && visitor != speaker) visitor.IsShown = false;
+        foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
+        var camera = Camera.Main!;
+        // Where the message stands, over the band it keeps clear, and where the top of a balloon stands from the speaker's head.
+        Tell();
+        game.Wait(0.3f);
+        var message = Lines()[0];
+        speaker.Node.WorldPosition += camera.ScreenToWorld(new(message.Center.X, message.Y - 400)) - speaker.ChatHudHolder.WorldPosition;
+        game.Step();
+        Say();
+        game.Step(8);
+        var said = SpeechHudItem.Shown[0];
+        float below = message.Y - said.ShownArea!.Value.Top;
+        HudManager.Instance.Remove(said);
+        // The balloon's top thirty pixels under the message, clear of its rise as it pops in, jammed all the same.
+        Move(below - 30);
+        Say();
+        game.Wait(0.3f);
+
+        void Tell() => Toast.ShowClearOf(new Rect(0, 300, Screen.Width, 500), PersonDropItem.SentText, "Salt Crystal");
+        void Say() => HudItem.Show<ChatHudItem>(speaker.ChatHudHolder)!.SetContent(LocalizationManager.GetString(Compliments), 3);
+        void Move(float up)
+        {
+            speaker.Node.WorldPosition += camera.ScreenToWorld(new(0, up)) - camera.ScreenToWorld(Vector2.Zero);
+            game.Step();
+        }
+
+        static List<Rect> Lines()
+        {
+            var lines = new List<Rect>();
+            Toast.AddOtherLinesOnScreen(null, lines);
+            return lines;
+        }
+    }
+
     /// <summary>A dish upgraded in its window over the menu.</summary>
     [Shot(Star = 1)]
     static void GainOfADishUpgrade(GameDriver game)

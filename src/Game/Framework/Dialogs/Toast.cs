@@ -70,26 +70,28 @@ public sealed class Toast : BaseUI
             ? view.DrawnAtRest(view.Bought) : null;
 
     /// <summary>The runs of like messages from the world, by the text id of the line that tells the rest, so that a first said
-    /// in more than one way, long or short, starts the same run: what the first says, what the line that tells the rest says, and
-    /// how many have come after the first.</summary>
-    static readonly Dictionary<int, (string First, string? Told, int Count)> Runs = [];
+    /// in more than one way, long or short, starts the same run: what the first says and the name it says it of, what the line that
+    /// tells the rest says, and how many have come after the first.</summary>
+    static readonly Dictionary<int, (string First, string Name, string? Told, int Count)> Runs = [];
 
     /// <summary>Shows a message from the world of a kind that comes several at once, as the drops that a busy hall lets fall: the
     /// first says it all, as that the board is nearly full; those that come while it or the line after it is still up are told in
-    /// one short line under it, the second by its name (<paramref name="tooId"/>), then all after the first by their count
+    /// one short line under it, the second by its name (<paramref name="tooId"/>), or, the same as the first, as one more of it
+    /// (<paramref name="againId"/>) rather than in the first's whole sentence again, then all after the first by their count
     /// (<paramref name="countId"/>), rather than each repeating the first over another part of the restaurant.</summary>
-    public static void ShowFromWorldInRun(int id, int tooId, int countId, string name)
+    public static void ShowFromWorldInRun(int id, int tooId, int againId, int countId, string name)
     {
         if (Runs.TryGetValue(tooId, out var run) && (Shows(run.First) || run.Told is { } told && Shows(told)))
         {
             int count = run.Count + 1;
-            string rest = LocalizationManager.GetString(count == 1 ? tooId : countId, count == 1 ? name : count);
+            string rest = count > 1 ? LocalizationManager.GetString(countId, count)
+                : LocalizationManager.GetString(name == run.Name ? againId : tooId, name);
             Show(Message.OfTheWorld(rest, beside: run.First, replaces: run.Told));
-            Runs[tooId] = (run.First, rest, count);
+            Runs[tooId] = (run.First, run.Name, rest, count);
             return;
         }
         string first = LocalizationManager.GetString(id, name);
-        Runs[tooId] = (first, null, 0);
+        Runs[tooId] = (first, name, null, 0);
         Show(Message.OfTheWorld(first));
     }
 
@@ -341,7 +343,7 @@ public sealed class Toast : BaseUI
             ? bodies.MaxBy(rect => rect.Width * rect.Height) : null;
         // The restaurant's name boards: a line never passes over them. The room's door, which the guests come in by, it keeps off
         // after the faces.
-        List<Rect> boards = [], doors = [], tables = [];
+        List<Rect> boards = [], doors = [], tables = [], foot = [];
         // The faces over the restaurant, each with the part of the line's time it stands where it is counted.
         List<WaitingBubbles.FaceTime> faces = [];
         // The bubbles that wait for a click over the restaurant: a line over one hides the click for the moment it stays, as one
@@ -360,6 +362,11 @@ public sealed class Toast : BaseUI
             // where to click, told clear of the control it points to, keeps off the tabs as off the window's buttons: the player
             // looks there for what to click next.
             AddFootBeside(top, beneath, tabsAreKeys ? keys : lesserPictures);
+            // A message that answers a click in the window, as the cat's "33 gold went to your purse" after its Collect, belongs
+            // in the window, or in the gap between it and the task strip where the gap holds it: never over the strip's words and
+            // its Go, nor over the tabs, whatever it must cover in the window instead. One told before the window came, as a
+            // purchase's under a new star's window, keeps them after the window's words and pictures, as before.
+            if (!tabsAreKeys && top is not null && AnswersAClickIn(top, keepClear)) AddFoot(foot);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -424,7 +431,8 @@ public sealed class Toast : BaseUI
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || boards.Exists(room.Overlaps) || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
+                || boards.Exists(room.Overlaps) || foot.Exists(room.Overlaps)
+                || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn, balloons),
                 ofPictures = Covered(room, pictures);
@@ -582,6 +590,25 @@ public sealed class Toast : BaseUI
             var rect = node.Box.ScreenRect;
             if (!bodies.Exists(rect.Overlaps)) into.Add(rect);
         }
+    }
+
+    /// <summary>Whether a message told clear of this control answers a click in the window, the one open over the home screen:
+    /// the control stands within its body.</summary>
+    static bool AnswersAClickIn(BaseUI window, Rect? control) => control is { } clicked && OpenWindows().Count == 1
+        && BodiesOf(window).Exists(body => body.Contains(clicked.Center));
+
+    /// <summary>Whether a line shown answers a click in the window open over the home screen, and so keeps off the task strip and
+    /// the tabs beside it.</summary>
+    public static bool AnswersAClickInTheWindow => UIManager.Instance.FindUI<Toast>() is { } toast
+        && UIManager.Instance.MaskLayer.ActiveInTree && UIManager.Instance.TopMasked?.ui is { } top
+        && toast.shownIn.Any(shown => !shown.Value.ClearOf && AnyLineShown(shown.Key) && AnswersAClickIn(top, shown.Value.KeepClear));
+
+    /// <summary>Adds where the home screen's task strip and tabs stand, whether or not a window's body reaches over their edge.</summary>
+    static void AddFoot(List<Rect> into)
+    {
+        foreach (var node in (ReadOnlySpan<Node?>)[Scenes.Find<TaskStrip>()?.Node,
+            UIManager.Instance.FindUI<HomePanel>() is { Node.ActiveInTree: true } home ? home.Node.FindActive("Tabs") : null])
+            if (node is { ActiveInTree: true, HasBox: true }) into.Add(node.Box.ScreenRect);
     }
 
     /// <summary>The screen rectangles of a panel's window bodies and backdrops, which hide what lies behind them.</summary>

@@ -21,6 +21,10 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     /// second drop's name, then how many have come after the first.</summary>
     public const int SentToStockTooText = 762100, SentToStockCountText = 762101, SentTooText = 762102, SentCountText = 762103;
 
+    /// <summary>What the second drop says where it brought the same piece as the first: one more of it, not the first's sentence
+    /// again.</summary>
+    public const int SentOneMoreText = 763260, SentToStockOneMoreText = 763261;
+
     /// <summary>Where a piece found went while the board stays nearly full, once the first to go to the stock has said why.</summary>
     public const int SentToStockAgainText = 762300;
 
@@ -565,11 +569,11 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         {
             int first = board.StockReasonTold ? SentToStockAgainText : SentToStockText;
             board.StockReasonTold = true;
-            Toast.ShowFromWorldInRun(first, SentToStockTooText, SentToStockCountText, piece);
+            Toast.ShowFromWorldInRun(first, SentToStockTooText, SentToStockOneMoreText, SentToStockCountText, piece);
             return;
         }
         board.StockReasonTold = false;
-        Toast.ShowFromWorldInRun(SentText, SentTooText, SentCountText, piece);
+        Toast.ShowFromWorldInRun(SentText, SentTooText, SentOneMoreText, SentCountText, piece);
     }
 
     void Arrive()

@@ -59,7 +59,7 @@ public abstract class SpeechHudItem : HudItem
         }
 
         nearby.ForEach(HudManager.Instance.Remove);
-        (contentText.Text, timeLeft, place, Waits, waited) = (words, seconds, Vector2.Zero, false, 0);
+        (contentText.Text, timeLeft, place, Waits, waited, stoodUp) = (words, seconds, Vector2.Zero, false, 0, false);
         Showing.Add(this);
         SaidAt = Time.Now;
         return true;
@@ -78,6 +78,9 @@ public abstract class SpeechHudItem : HudItem
     public bool Waits { get; private set; }
 
     float waited;
+
+    /// <summary>Whether the balloon has been seen standing since its words were said.</summary>
+    bool stoodUp;
 
     /// <summary>The longest a balloon waits for room, in seconds.</summary>
     const float LongestWait = 3;
@@ -109,9 +112,10 @@ public abstract class SpeechHudItem : HudItem
         var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
                 static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff(),
-                RisesOffSeatedHeads, NeverOverNow(), Furniture)
+                RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture)
             : Vector2.Zero;
         Waits = found is null;
+        stoodUp |= roomForTail && !Waits;
         place = found ?? place;
         Node.Alpha = roomForTail && !Waits ? 1 : 0;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
@@ -133,6 +137,7 @@ public abstract class SpeechHudItem : HudItem
         Kept.Clear();
         RestaurantTitle.AddOnScreen(Kept);
         CameraController.Existing?.AddBoughtOnScreen(Kept);
+        int lines = Kept.Count;
         Toast.AddOtherLinesOnScreen(null, Kept);
         // The cards read by themselves, as the one that says what holds the house up, are kept off as the messages are, and so are
         // the bubbles that wait for a click and the dials that count, as a table's order beside a guest who names her dish.
@@ -143,6 +148,8 @@ public abstract class SpeechHudItem : HudItem
         Never.Clear();
         if (TipsHudItem.TopBarFoot() is var foot && foot < Screen.Height) Never.Add(new(0, foot, Screen.Width, Screen.Height - foot));
         ArrowGuideHud.AddLayerArrowsOnScreen(Never);
+        Lines.Clear();
+        for (int i = lines; i < Kept.Count; i++) Lines.Add(Kept[i].Expand(GapOffLines));
         return Kept;
     }
 
@@ -168,11 +175,28 @@ public abstract class SpeechHudItem : HudItem
 
     static readonly List<Rect> NeverNow = [];
 
+    /// <summary>What a balloon never lies over, with the messages and gains rising on the screen, each within a gap of its box, for
+    /// a balloon that comes up: rather than stand jammed under a line as though the two were one, it rises clear of it or waits the
+    /// seconds until it has gone, and the line stays where it first showed. A balloon already up when a line comes, or that its
+    /// speaker carries under one, stays to be read, and the line moves off it.</summary>
+    static List<Rect> NeverOverNowNorUnderLines()
+    {
+        NeverOverNow();
+        NeverNow.AddRange(Lines);
+        return NeverNow;
+    }
+
+    /// <summary>The messages and gains rising on the screen, each with the gap kept off it, looked at with <see cref="KeptOff"/>.</summary>
+    static readonly List<Rect> Lines = [];
+
     /// <summary>The furniture a player looks at, the counter, the bars and the kitchen's pass, where it stands on the screen, looked
     /// at with <see cref="KeptOff"/>: a balloon keeps off it where a place does (a dish's name came up over the condiment bar).</summary>
     static readonly List<Rect> Furniture = [];
 
     static readonly List<Rect> Kept = [];
+
+    /// <summary>The gap a balloon keeps off a message or a gain rising on the screen, in pixels.</summary>
+    public const float GapOffLines = 24;
     static float keptAt = float.NegativeInfinity;
     static FacilityInstance? keptFor;
     const float KeptSeconds = 0.25f;
