@@ -548,67 +548,6 @@ public sealed class StaffTests
         Assert.True(rest.Expand(0.5f).Contains(bound), $"{worker.Node.Name} steps from {spot} behind {before} to {bound}, out of her rest area {rest}");
     }
 
-    /// <summary>Every worker of the hall at his post, where the floor lets him stand, with every table of the hall bought: no seat
-    /// lies right over his head, within a head's height above it, where the guest on it, her back to the room, would sit on his hair,
-    /// as one on the lower chair of the table just above the cashier's counter did on the cashier's.</summary>
-    [Fact]
-    public void NoSeatOfTheHallLiesRightOverTheHeadOfAWorkerAtHisPost()
-    {
-        using var game = GameDriver.AtStar(BusyHouse.Star);
-        BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Step();
-        var hall = HouseLayout.Current.ZoneOf(RestaurantRegion.大堂);
-        var seats = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Where(table => table.Node.ActiveInTree)
-            .SelectMany(table => table.Node.AllBelow<Destination>()).Where(seat => seat.Node.Name == "Seat")
-            .Select(seat => seat.Node.WorldPosition).ToList();
-        Assert.True(seats.Count >= 16, $"{seats.Count} seats in the hall");
-        var faults = new List<string>();
-        int posts = 0;
-        foreach (var worker in RoleManager.Instance.Roles.OfType<Staff>().ToList())
-        {
-            var post = worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
-            if (!hall.Contains(post)) continue;
-            var feet = Navigation.GraphAt(post)?.NearestWalkable(post) ?? post;
-            foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker;
-            worker.Enabled = false;
-            worker.Node.Get<StateMachine>()?.Enabled = false;
-            worker.SetAiPathEnable(false);
-            worker.Node.WorldPosition = feet;
-            game.Step(2);
-            posts++;
-            var head = worker.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat)!.Value;
-            foreach (var seat in seats)
-                if (seat.Y > feet.Y && seat.X > head.X && seat.X < head.Right && seat.Y < head.Top + head.Height)
-                    faults.Add($"{worker.Type} at {feet} under the seat at {seat}, his head {head}");
-        }
-        Assert.True(posts >= 6, $"{posts} posts in the hall");
-        Assert.Empty(faults);
-    }
-
-    /// <summary>The cashier stands right under a guest seated on the lower chair of the table just above the counter, her back to
-    /// the room: the chair stands on the cashier's hair and the guest seems to sit on it. The spot does not count as clear, and the
-    /// cashier steps to one with no guest sitting over her head.</summary>
-    [Fact]
-    public void NoWorkerStandsWithASeatedGuestRightOverHisHead()
-    {
-        using var game = GameDriver.AtStar(3);
-        var worker = Restaurant.Current.GetStaffById(Cashier)!;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        var counter = worker.PointOf(StaffPoint.Stand)!.Node.WorldPosition;
-        Customer? Seated() => Scenes.FindAll<Customer>().Find(guest => guest is { Seat.RoleDir: DestinationDir.Back } && Faces.Seated(guest)
-            && guest.Seat.Node.WorldPosition.Y > counter.Y && guest.Seat.Node.WorldPosition.Y - counter.Y < 1.5f);
-        game.WaitUntil(() => Seated() is not null, seconds: 600);
-        var seat = Seated()!.Seat!.Node.WorldPosition;
-        DozeOff(game, worker);
-        var head = worker.SkeletonAnim.PlacedBox(ClearStand.HeadAndHat)!.Value;
-        bool UnderHer(Vector2 feet) => MathF.Abs(feet.X - seat.X) < head.Width / 2 && seat.Y > feet.Y && seat.Y - feet.Y < 2 * (head.Top - worker.Node.WorldPosition.Y);
-        var spot = Navigation.GraphAt(counter)!.NearestWalkable(counter with { X = seat.X })!.Value;
-        Assert.True(UnderHer(spot), $"{spot} is not under the seat at {seat}");
-        var bound = StepsOffFrom(game, worker, spot, $"under the seat at {seat}");
-        Assert.False(UnderHer(bound), $"the cashier steps from {spot} to {bound}, still under the seat at {seat}");
-    }
-
     /// <summary>A worker in the strip between the hall's top tables and its back wall, his feet just over the head of a guest
     /// seated at the far side of a table, below them, and a little higher: her hair or hat rose into his legs, and the two read as
     /// one figure standing on another. Neither spot counts as clear, and he steps to one whose feet keep off her head.</summary>

@@ -747,7 +747,7 @@ public static class ClearStand
 
     /// <summary>Whether a seated guest in front of a worker standing at these feet hides his face, or some of it: one drawn over
     /// him, since the guest sits nearer the front, or one whose head his feet stand on or just above; or whether his head, hat or
-    /// hair hides the face of a guest seated behind him, one who faces the room, or one sits right over his head.
+    /// hair hides the face of a guest seated behind him, one who faces the room.
     /// Measured as drawn too, her head with hair, plaits and hat however wide against his face as drawn, and her face as drawn
     /// against his head with his cap or hat as the given worker's figure draws it, so that one who stands at a table's end beside a
     /// guest seated a little behind him keeps his cap off her cheek.</summary>
@@ -766,15 +766,9 @@ public static class ClearStand
             if (at.Y < feet.Y && guest.SkeletonAnim.DrawnBox(HeadAndHat) is { } drawn && (drawn.Overlaps(DrawnFace(feet)) || StandsOn(feet, drawn))) return true;
             if (at.Y > feet.Y && seat.RoleDir == DestinationDir.Front && guest.SkeletonAnim.DrawnBox(FaceLayer) is { } face
                 && face.Overlaps(head ??= DrawnHead(feet, worker))) return true;
-            if (at.Y > feet.Y && SitsOn(at, head ??= DrawnHead(feet, worker))) return true;
         }
         return false;
     }
-
-    /// <summary>Whether a guest seated here, behind a worker whose head is drawn so, sits right over it, within a head's height of
-    /// its top: her chair's legs stand on his hair and she seems to sit on it, as one with her back to the room on the lower chair
-    /// of a table just above a counter did over the one behind it.</summary>
-    static bool SitsOn(Vector2 seat, Rect head) => seat.X > head.X && seat.X < head.Right && seat.Y < head.Top + head.Height;
 
     /// <summary>Whether a worker standing at these feet, behind a seated guest, has his feet over her head as drawn, or within a
     /// head's height above it: his legs rise from her hair or her hat, so that the two read as one figure standing on another, as
