@@ -1533,6 +1533,39 @@ public sealed partial class HomeScreenTests
         Assert.Equal(1, bubble.Alpha);
     }
 
+    /// <summary>The kitchen stalls with no dishwasher; one is hired and walks up to the sink behind its bubble: while her face lies
+    /// under the bubble as it is drawn, the bubble gives way to it.</summary>
+    [Fact]
+    public void TheSinksBubbleGivesWayToTheDishwasherHiredWhoWalksUpBehindIt()
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(2);
+        if (StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.DismissalStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<WashHudItem>().Exists(bubble => bubble.Node.ActiveInTree), seconds: 20);
+        game.Settle();
+        var bubble = Scenes.FindAll<WashHudItem>().Single(bubble => bubble.Node.ActiveInTree).Node;
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        var camera = Camera.Main!;
+        float under = 0, longest = 0;
+        for (int frame = 0; frame < 60 * 30 && !KitchenManager.Instance.IsWashing; frame++)
+        {
+            game.Step();
+            if (!bubble.ActiveInTree) break;
+            var face = Faces.Of(washer);
+            var drawn = bubble.Children[0].Box.ScreenRect;
+            bool overHer = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max)).Overlaps(drawn);
+            under = overHer ? under + GameDriver.FrameSeconds : 0;
+            longest = MathF.Max(longest, under);
+            if (under > 0.3f)
+                Assert.True(bubble.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the bubble is drawn at {bubble.Alpha} over her face");
+        }
+        Assert.True(longest > 0.3f, $"her face lay under the bubble for {longest} s only on her way to the sink");
+    }
+
     /// <summary>A click on the card takes the camera to the kitchen; in the kitchen a click on it pops the sink's bubble up again.</summary>
     [Fact]
     public void EveryClickOnTheStallCardAnswersWhereverTheCameraIs()

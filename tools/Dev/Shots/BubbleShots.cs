@@ -51,6 +51,26 @@ static class BubbleShots
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
     }
 
+    /// <summary>Out of clean dishes with no dishwasher; one is hired and walks up to the sink: her face shows through its bubble.</summary>
+    [Shot(Star = 2)]
+    static void TheDishwasherHiredWalksUpBehindTheSinksBubble(GameDriver game)
+    {
+        const int Washer = 7;
+        if (StaffManager.Instance.GetStaff_IsOwn(Washer)) StaffManager.Instance.DismissalStaff(Washer);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        for (int bill = 0; bill < 5; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<WashHudItem>().Exists(bubble => bubble.Node.ActiveInTree), seconds: 20);
+        game.Settle();
+        var bubble = Scenes.FindAll<WashHudItem>().Single(bubble => bubble.Node.ActiveInTree).Node;
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        var washer = Restaurant.Current.GetStaffById(Washer)!;
+        var camera = Camera.Main!;
+        game.WaitUntil(() => Rect.Between(camera.WorldToScreen(Faces.Of(washer).Min), camera.WorldToScreen(Faces.Of(washer).Max))
+            .Overlaps(bubble.Children[0].Box.ScreenRect), seconds: 30);
+        game.Wait(0.25f);
+    }
+
     /// <summary>The dishes are in the sink and the card says they are being washed, in the hall: a click on the bell then says so
     /// as a message by it.</summary>
     [Shot(Star = 3)]

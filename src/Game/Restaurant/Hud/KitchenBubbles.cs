@@ -44,17 +44,26 @@ public sealed class WashHudItem : HudItem
     public void OnWashing() => IKitchen.Of(is3F).Washing(null);
 
     /// <summary>The bubble stands over the sink, where the dishwasher walks up behind it: while it lies over her face, or anybody's,
-    /// it is drawn faint, as a sign over a head is, and whole again once clear; its click stays where it was.</summary>
+    /// it is drawn faint, as a sign over a head is, and whole again once clear; its click stays where it was. What counts is the
+    /// round bubble as drawn, which stands over the point that it follows: that point, its tip, lies under her chin as she comes.</summary>
     protected override void OnLateUpdate()
     {
         if (IKitchen.Of(is3F).IsWashing)
             Node.Active = false;
-        else if (Node.HasBox)
-            Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(Node.Box.ScreenRect), Time.Delta);
+        else if (round.HasBox)
+            Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(round.Box.ScreenRect), Time.Delta);
     }
+
+    /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
+    Node round = null!;
 
     [Template("Prefabs/Hud/WashHudItem.prefab")]
     static Node Build() => new WashHudItem().Layout();
 
-    Node Layout() => Bubbles.Tappable(this, "bubble-wash", OnWashing);
+    Node Layout()
+    {
+        var holder = Bubbles.Tappable(this, "bubble-wash", OnWashing);
+        round = holder.Children[0];
+        return holder;
+    }
 }
