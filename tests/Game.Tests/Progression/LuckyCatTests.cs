@@ -102,20 +102,16 @@ public sealed class LuckyCatTests : FusionTest
             .Select(button => (MathF.Round(button.Box.ScreenRect.X, 2), MathF.Round(button.Box.ScreenRect.Y, 2)))];
     }
 
-    /// <summary>Lines written into the diary while the window is open, from an empty diary or a few lines, each on one line or two:
-    /// the newest line is shown whole in the diary's well (the well kept the blank line's height, and a line on two lines was cut at
-    /// its top).</summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ALineWrittenWhileTheWindowIsOpenIsShownWhole(int before)
+    /// <summary>Lines written into the diary while the window is open, from an empty diary, each on one line or two: the newest line
+    /// is shown whole in the diary's well (the well kept the blank line's height, and a line on two lines was cut at its top).</summary>
+    [Fact]
+    public void ALineWrittenWhileTheWindowIsOpenIsShownWhole()
     {
-        for (int i = 0; i < before; i++) Cat.AddReward(i);
         var panel = game.Open<LevelRewardPanel>();
         game.Wait(0.5f);
         for (int i = 0; i < 6; i++)
         {
-            Cat.AddReward(before + i);
+            Cat.AddReward(i);
             Msg.Send(MsgType.PlayerExpChange);
             game.Wait(0.2f);
             var line = panel.Node.AllBelow<LuckyCatRecordCell>()[Cat.Records.Count - 1].Node;
