@@ -89,7 +89,11 @@ public sealed partial class FusionPanel : BaseUI
         // A task of picks that the board has no room for, as twelve picks with three cells empty: it says so before the picks fill
         // the board, and how to make room (the board came full after three picks, with nothing said of it before).
         else if (arg is ForTask && RoomShortOfPicks() is { } room)
-            After(0, () => infoPanel.ShowFull(LocalizationManager.GetString(RoomForPicksText, room)));
+            After(0, () =>
+            {
+                pocketPanel.OnHidePanel();
+                infoPanel.ShowFull(LocalizationManager.GetString(RoomForPicksText, room));
+            });
         // The task that asks for an essence shows the piece one merge from one: its line's words in the info box name the essence.
         if (arg is ForTask && TaskManager.Instance.Current is { TaskType: TaskType.Fusion5bottle } && Game.OneMergeFromAnEssence() is { } ready)
             After(0, () => Select(ready));
