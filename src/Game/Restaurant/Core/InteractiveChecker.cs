@@ -74,21 +74,20 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// the hall manager for bills, the cleaners for dirty tables) dozes.</summary>
     static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge)
     {
-        var (tables, room, name) = TablesWaiting(waiting);
-        return HoldsUp(tables) && AllDoze(job) ? new(LocalizationManager.GetString(text, name), room, DoingTheJob(job), badge) : null;
+        var (tables, room) = TablesWaiting(waiting);
+        return HoldsUp(tables) && AllDoze(job)
+            ? new(LocalizationManager.GetString(text, NameOfRoom(waiting, room)), room, DoingTheJob(job), badge)
+            : null;
     }
 
     /// <summary>How many tables of the main house wait in the given state, and the room the card leads to for them: the one in view
     /// where some wait there, else the hall where some wait there, else the room of the first (the private rooms' tables wait under
-    /// the rooms' own view, and a card that led to the hall for them showed nothing there to click). The card's words name the room
-    /// of a table that waits there: its bubbles are the ones the card tells the player to click, and from another room they are not
-    /// in view.</summary>
-    static (int Tables, RestaurantRegion Room, string Name) TablesWaiting(OrderState waiting)
+    /// the rooms' own view, and a card that led to the hall for them showed nothing there to click).</summary>
+    static (int Tables, RestaurantRegion Room) TablesWaiting(OrderState waiting)
     {
         var inView = ViewOf(CameraController.Instance.CurrentRegion);
         int tables = 0;
         RestaurantRegion? room = null;
-        Table? named = null;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
         {
             if (table.OrderState != waiting || table.IsSelfService) continue;
@@ -96,14 +95,17 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
             var at = ViewOf(table.Region);
             if (room is null || at == inView || (at == RestaurantRegion.大堂 && room != inView)) room = at;
         }
-        // The first that waits in the view led to: one name, wherever the view stands meanwhile.
+        return (tables, room ?? RestaurantRegion.大堂);
+    }
+
+    /// <summary>The name the card's words give the room it leads to: that of the first table waiting in the given state there (of one
+    /// of the private rooms, for their shared view), wherever the view stands meanwhile. Its bubbles are the ones the card tells the
+    /// player to click, and from another room they are not in view.</summary>
+    static string NameOfRoom(OrderState waiting, RestaurantRegion view)
+    {
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
-            if (table.OrderState == waiting && !table.IsSelfService && ViewOf(table.Region) == room)
-            {
-                named = table;
-                break;
-            }
-        return (tables, room ?? RestaurantRegion.大堂, named?.RegionName ?? "");
+            if (table.OrderState == waiting && !table.IsSelfService && ViewOf(table.Region) == view) return table.RegionName;
+        return "";
     }
 
     /// <summary>The view that shows a room: the three private rooms share one.</summary>
@@ -127,9 +129,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>The hall's hold-up while seated guests wait to order and every hired worker who takes orders dozes.</summary>
     static InteractiveMsg? CheckOrdersOnDozers()
     {
-        var (tables, room, name) = TablesWaiting(OrderState.待点单);
+        var (tables, room) = TablesWaiting(OrderState.待点单);
         return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
-            room, "bubble-order", name);
+            room, "bubble-order", OrderState.待点单);
     }
 
     /// <summary>A room's hold-up while its guests wait to order and no hired worker takes orders there, as in a private room opened
@@ -167,12 +169,13 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>A waiters' hold-up. The card names those a click wakes, and its words fit them: the sleepyhead cannot be talked out
     /// of his rest, so where he is the only one dozing through it, it tells the player to do the job by hand rather than to click
-    /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze. The room's name, where
-    /// it is given, says where the job waits.</summary>
+    /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze. For a job of tables
+    /// waiting in the given state, the words name their room.</summary>
     static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, (int Wake, int WakeAllButHim, int ByHand) texts, RestaurantRegion region,
-        string badge, string room = "")
+        string badge, OrderState? tablesWait = null)
     {
         if (!HoldsUp(jobs) || !AllDoze(job)) return null;
+        string room = tablesWait is { } waiting ? NameOfRoom(waiting, region) : "";
         var doing = DoingTheJob(job);
         var dozing = doing.FindAll(static staff => staff.Id != StaffId.Sleepyhead);
         string says = dozing.Count == 0 ? LocalizationManager.GetString(texts.ByHand, room)
