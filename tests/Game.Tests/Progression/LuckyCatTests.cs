@@ -98,8 +98,9 @@ public sealed class LuckyCatTests : FusionTest
         }
 
         // To a hundredth of a pixel: the window that grows down for a line keeps its top, up to the float's rounding.
-        List<(float, float)> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name)).OfType<Node>()
-            .Select(button => (MathF.Round(button.Box.ScreenRect.X, 2), MathF.Round(button.Box.ScreenRect.Y, 2)))];
+        List<(float, float, float, float)> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name))
+            .OfType<Node>().Select(button => button.Box.ScreenRect)
+            .Select(rect => (MathF.Round(rect.X, 2), MathF.Round(rect.Y, 2), MathF.Round(rect.Width, 2), MathF.Round(rect.Height, 2)))];
     }
 
     /// <summary>Lines written into the diary while the window is open, from an empty diary, each on one line or two: the newest line
