@@ -383,8 +383,8 @@ public sealed class TutorialTests
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
     }
 
-    /// <summary>While the tutorial holds a met task's Claim back, the strip says beside its bar that the reward comes after the
-    /// lesson (it showed the task met and no button at all, for a minute); once the Claim is offered it says so no more.</summary>
+    /// <summary>While the tutorial holds a met task's Claim back, the strip says beside its bar that the reward is claimed once the
+    /// lessons reach it (it showed the task met and no button at all, for a minute); once the Claim is offered it says so no more.</summary>
     [Fact]
     public void TheStripSaysItsHeldClaimWaitsForTheLesson()
     {
