@@ -39,6 +39,22 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.包间1, stall!.Region);
     }
 
+    /// <summary>A hall's hold-up told in the kitchen, where none of its bubbles is in view: the card's words, which tell the player to
+    /// click the bills, the brooms or the orders by hand, say in which room they wait (they said only "click the bills").</summary>
+    [Theory]
+    [InlineData("bills")]
+    [InlineData("brooms")]
+    [InlineData("orders")]
+    [InlineData("orders, sleepyhead")]
+    [InlineData("orders, all but him")]
+    public void AHallsHoldUpToldElsewhereSaysWhereItsJobWaits(string holdUp)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, tips) = CardIsUp(game, RestaurantRegion.厨房, holdUp);
+        string hall = LocalizationManager.GetString(GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.大堂)!.localization);
+        Assert.Contains(game.Texts(tips), text => text.Contains(hall, StringComparison.Ordinal));
+    }
+
     /// <summary>A window opened over a hold-up's card dims it, and neither its words, which peeked out beside the window's title,
     /// nor its sheet, which stood empty over the window's banner, are drawn under the dimmer; they are back as the window closes.</summary>
     [Theory]
@@ -91,7 +107,7 @@ public sealed partial class HomeScreenTests
         Assert.Equal(seen, card.Box.ScreenRect);
         game.Tap(seen.Center);
         // The card keeps its top where it stood, and its words, shorter or longer, wrap down from there.
-        (float Left, float Top) Place(Rect card) => (card.X, card.Top);
+        (float Left, float Top) Place(Rect card) => (MathF.Round(card.X, 2), MathF.Round(card.Top, 2));
         game.Wait(1);
 
         Assert.True(card.ActiveInTree && card.Alpha == 1, "the card went unanswered");

@@ -443,7 +443,7 @@ public sealed partial class HomeScreenTests
     {
         using var game = GameDriver.AtStar(3);
         var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.厨房);
-        string says = LocalizationManager.GetString(761100);
+        string says = HoldUpWords(761100);
         bool Shown() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown);
 
         ABillWaitsAt(game, tables[0]);
@@ -743,7 +743,7 @@ public sealed partial class HomeScreenTests
             game.WaitUntil(() => tips.IsStallShown, seconds: 20);
             KitchenManager.Instance.Washing(null);
             game.Wait(0.5f);
-            Assert.Contains(LocalizationManager.GetString(says), game.Texts(tips.Node));
+            Assert.Contains(HoldUpWords(says), game.Texts(tips.Node));
         }
         else
         {
@@ -806,7 +806,7 @@ public sealed partial class HomeScreenTests
         else
         {
             game.Wait(0.5f);
-            Assert.Contains(LocalizationManager.GetString(says), game.Texts(game.Panel<Toast>().Node));
+            Assert.Contains(HoldUpWords(says), game.Texts(game.Panel<Toast>().Node));
         }
     }
 
@@ -927,7 +927,7 @@ public sealed partial class HomeScreenTests
         if (besideHim)
         {
             var him = dozers[1];
-            Assert.Equal(LocalizationManager.GetString(text, LocalizationManager.GetString(550004)), InteractiveChecker.CheckStall()?.TipStr);
+            Assert.Equal(HoldUpWords(text, LocalizationManager.GetString(550004)), InteractiveChecker.CheckStall()?.TipStr);
             Assert.Equal(new[] { dozer }, InteractiveChecker.CheckStall()!.Dozing!);
             game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
             game.Tap(CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node));
@@ -941,15 +941,19 @@ public sealed partial class HomeScreenTests
             return;
         }
         var stall = InteractiveChecker.CheckStall();
-        Assert.Equal(LocalizationManager.GetString(text), stall?.TipStr);
+        Assert.Equal(HoldUpWords(text), stall?.TipStr);
         Assert.Empty(stall!.Dozing!);
     }
+
+    /// <summary>A hold-up's words, for a job that waits in the hall, which they name after the other words given.</summary>
+    static string HoldUpWords(int text, params object[] given) =>
+        LocalizationManager.GetString(text, [.. given, LocalizationManager.GetString(GameDataHelp.Instance.GetRegionConfigById((int)RestaurantRegion.大堂)!.localization)]);
 
     /// <summary>The stall card says the text when a card is due, and none shows otherwise; shown, a click on it wakes the dozer. The
     /// card, or null when none was due.</summary>
     static Node? ClickTheCardThatSays(GameDriver game, int text, bool card, Staff dozer)
     {
-        string says = LocalizationManager.GetString(text);
+        string says = HoldUpWords(text);
         Assert.Equal(card ? says : null, InteractiveChecker.CheckStall()?.TipStr);
         if (!card) return null;
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
@@ -982,11 +986,11 @@ public sealed partial class HomeScreenTests
         ABillWaitsAt(game, tables[3]);
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 10);
         var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
-        Assert.Contains(LocalizationManager.GetString(761100), game.Texts(tips));
+        Assert.Contains(HoldUpWords(761100), game.Texts(tips));
 
         game.Tap(CardOf(tips));
         game.Wait(1);
-        Assert.Contains(LocalizationManager.GetString(761450), game.Texts(tips));
+        Assert.Contains(HoldUpWords(761450), game.Texts(tips));
         Assert.DoesNotContain(LocalizationManager.GetString(761460), game.Texts(tips));
     }
 

@@ -97,8 +97,30 @@ public sealed class LuckyCatTests : FusionTest
             Assert.Equal(buttons, Buttons());
         }
 
-        List<Rect> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name)).OfType<Node>()
-            .Select(button => button.Box.ScreenRect)];
+        // To a hundredth of a pixel: the window that grows down for a line keeps its top, up to the float's rounding.
+        List<(float, float, float, float)> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name))
+            .OfType<Node>().Select(button => button.Box.ScreenRect)
+            .Select(rect => (MathF.Round(rect.X, 2), MathF.Round(rect.Y, 2), MathF.Round(rect.Width, 2), MathF.Round(rect.Height, 2)))];
+    }
+
+    /// <summary>Lines written into the diary while the window is open, from an empty diary, each on one line or two: the newest line
+    /// is shown whole in the diary's well (the well kept the blank line's height, and a line on two lines was cut at its top).</summary>
+    [Fact]
+    public void ALineWrittenWhileTheWindowIsOpenIsShownWhole()
+    {
+        var panel = game.Open<LevelRewardPanel>();
+        game.Wait(0.5f);
+        for (int i = 0; i < 6; i++)
+        {
+            Cat.AddReward(i);
+            Msg.Send(MsgType.PlayerExpChange);
+            game.Wait(0.2f);
+            var line = panel.Node.AllBelow<LuckyCatRecordCell>()[Cat.Records.Count - 1].Node;
+            var scroll = line.Parent!;
+            while (scroll.Get<ScrollView>() is null) scroll = scroll.Parent!;
+            var (well, newest) = (scroll.Box.ScreenRect, line.Box.ScreenRect);
+            Assert.True(newest.Y >= well.Y - 0.5f && newest.Top <= well.Top + 0.5f, $"line {i + 1} at {newest} is cut by the well at {well}");
+        }
     }
 
     /// <summary>The cat's window opened again with more lines in its diary, or with a level-up waiting, stands its top where it stood:
@@ -170,6 +192,20 @@ public sealed class LuckyCatTests : FusionTest
         for (int i = 0; i < 40; i++) Cat.AddReward(i);
         var records = Cat.Records;
         Assert.All(records.Zip(records.Skip(1)), pair => Assert.NotEqual(pair.First.talkId, pair.Second.talkId));
+    }
+
+    /// <summary>A short diary says no line twice: any five lines running are five things said, where the cat has that many to say (a
+    /// line came back two finds later, both in the window at once); past them a line may come back.</summary>
+    [Fact]
+    public void AShortRunOfTheDiarySaysNoLineTwice()
+    {
+        int talks = GameDataHelp.Instance.GetStarConfig(Levels.StarLevel)!.catConfig.Where(row => row.probability > 0).Select(row => row.talkID).Distinct().Count();
+        Assert.True(talks >= 5, $"{talks} things to say");
+        for (int i = 0; i < 40; i++) Cat.AddReward(i);
+        var said = Cat.Records.Select(record => record.talkId).ToList();
+        for (int i = 0; i + 5 <= said.Count; i++)
+            Assert.True(said.Skip(i).Take(5).Distinct().Count() == 5, $"a line said twice among {string.Join(" ", said.Skip(i).Take(5))}");
+        Assert.True(said.Count > said.Distinct().Count(), "no line ever came back");
     }
 
     /// <summary>Collect says what the cat found and where each went, in the words of a drop's message: the pieces to the fusion

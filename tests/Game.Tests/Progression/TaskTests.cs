@@ -227,6 +227,29 @@ public sealed class TaskTests
             $"The board opened on {selected?.Config.nextID.ToString() ?? "nothing"}");
     }
 
+    /// <summary>The go-to of a task of picks that the board has too few empty cells for, as twelve picks with three cells empty, says
+    /// on the board how much room there is and how to make more (it said nothing, and the board came full after three picks); with
+    /// room for them all it says nothing of room.</summary>
+    [Fact]
+    public void APickTasksGoToSaysWhereTheBoardIsShortOfRoom()
+    {
+        using var game = new GameDriver();
+        var picks = Tasks.NormalTasks.First(task => task.TaskType == TaskType.ElementBallOutput && task.Cfg.num >= 12);
+        GameData.Instance.SetCurrentNormalTaskIndex(Tasks.NormalTasks.ToList().IndexOf(picks));
+        Assert.True(picks.Progress.Target - picks.Progress.Current >= 12, picks.Title);
+        var board = FusionGameController.Instance;
+        foreach (int empty in (int[])[12, 3])
+        {
+            foreach (var _ in board.Cells.Where(cell => board[cell] is null).Skip(empty).ToList()) Assert.True(board.AddDropItem(1102));
+            Assert.Equal(empty, board.GetSpaceCount());
+            Assert.True(TaskRoutes.Follow(picks), picks.Title);
+            game.Settle();
+            bool says = game.Texts(game.Panel<FusionPanel>().Node).Contains(LocalizationManager.GetString(763271, empty));
+            Assert.True(says == empty < 12, $"with {empty} cells empty the board says {(says ? "" : "nothing ")}of its room");
+            game.CloseAllPanels();
+        }
+    }
+
     /// <summary>A task that asks for a thousand or more ("Feed 1,300 guests") writes its target grouped, in its words and in the tally
     /// after them, on the home screen's strip and in its own window.</summary>
     [Fact]

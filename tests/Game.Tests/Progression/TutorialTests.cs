@@ -403,6 +403,36 @@ public sealed class TutorialTests
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
     }
 
+    /// <summary>While the tutorial holds a met task's Claim back, the strip says beside its bar that the reward is claimed once the
+    /// lessons reach it (it showed the task met and no button at all, for a minute); once the Claim is offered it says so no more.</summary>
+    [Fact]
+    public void TheStripSaysItsHeldClaimWaitsForTheLesson()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string waits = LocalizationManager.GetString(763270);
+        bool held = false, offered = false;
+        for (int tries = 0; !GuideManager.IsGuideEnd() && !(held && offered); tries++)
+        {
+            Assert.True(tries < 2000, "The tutorial never ends.");
+            player.FollowGuide();
+            game.Wait(0.05f);
+            if (TaskManager.Instance.Current is not { CanComplate: true }) continue;
+            var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
+            if (ClaimHeld(game))
+            {
+                Assert.Contains(waits, game.Texts(strip));
+                held = true;
+            }
+            else
+            {
+                Assert.DoesNotContain(waits, game.Texts(strip));
+                offered = true;
+            }
+        }
+        Assert.True(held && offered);
+    }
+
     /// <summary>Whether the strip's task is met and it shows no Claim.</summary>
     static bool ClaimHeld(GameDriver game) =>
         TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;

@@ -258,6 +258,16 @@ static class BubbleShots
         game.Wait(1.2f);
     }
 
+    /// <summary>Bills wait on the dozing cashier while the kitchen is in view: the card says to click it, and names the hall where the
+    /// bills wait, none of which is in view.</summary>
+    [Shot(Star = 2)]
+    static void HoldUpsCardInTheKitchenNamesTheHall(GameDriver game)
+    {
+        BillsWaitOnTheDozingCashier(game, 2);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(2);
+    }
+
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
     static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)

@@ -28,6 +28,20 @@ static class FusionShots
         game.Wait(6);
     }
 
+    /// <summary>The Go of the task of twelve picks, the board with three cells empty: the board says it has room for three picks
+    /// only, and how to make room for the rest.</summary>
+    [Shot(Star = 2)]
+    static void FusionPanelShortOfRoomForPicks(GameDriver game)
+    {
+        var tasks = TaskManager.Instance.NormalTasks;
+        GameData.Instance.SetCurrentNormalTaskIndex(tasks.TakeWhile(task => !(task.TaskType == TaskType.ElementBallOutput && task.Cfg.num >= 12)).Count());
+        foreach (var _ in Game.Cells.Where(cell => Game[cell] is null).Skip(3).ToList()) Game.AddDropItem(1102);
+        game.Settle();
+        game.Wait(1);
+        game.Tap(game.Panel<HomePanel>().Node.FindActive("Task/Go")!);
+        game.Wait(3);
+    }
+
     [Shot]
     static void FusionPanelBusy(GameDriver game)
     {

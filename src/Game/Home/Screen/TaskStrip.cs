@@ -4,6 +4,10 @@ namespace LanternLane.Home;
 public sealed class TaskStrip : Component
 {
     public const int EarlierText = 605036, DoneEarlierText = 762002;
+
+    /// <summary>What the strip says beside its bar while its task is met and the tutorial holds its Claim back: that the reward
+    /// waits, rather than a met task with no button at all.</summary>
+    const int ClaimAfterLessonText = 763270;
     const int GoText = 605031, ClaimText = 605032;
     /// <summary>How long the Go of a task that a claim has just brought up ignores clicks, in seconds: a second click meant for a
     /// Claim lands on it in that moment.</summary>
@@ -48,12 +52,14 @@ public sealed class TaskStrip : Component
         if (task is null) return;
         var (current, target) = task.Progress;
         taskInfoTxt.Text = string.Format(task.CanComplate ? Reached : UnderWay, task.Title + " ", PriceTag.Format(current), PriceTag.Format(target));
-        earlierTxt.Node.Active = task.CountBefore > 0;
-        earlierTxt.Text = task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
+        bool held = task.CanComplate && shown?.Held == true;
+        earlierTxt.Node.Active = held || task.CountBefore > 0;
+        earlierTxt.Text = held ? LocalizationManager.GetString(ClaimAfterLessonText)
+            : task.DoneEarlier ? LocalizationManager.GetString(DoneEarlierText)
             : LocalizationManager.GetString(EarlierText, task.CountBefore);
         bar.Fill = task.CanComplate ? 1 : Maths.Clamp01((float)current / target);
         reward.Show(ItemId.Gold, task.Cfg.rewardGlod);
-        bool offered = task.CanComplate && shown?.Held != true;
+        bool offered = task.CanComplate && !held;
         (glow.Active, claim.Active, go.Active) = (offered, offered, !task.CanComplate);
     }
 

@@ -110,6 +110,21 @@ public partial class LevelRewardPanel : BaseUI
         // height, and scroll in it.
         var frame = window.Children[0].Box;
         if (Cat.Records.Count > 0 && frame.Height is null && frame.Rect.Height > 0) frame.Height = frame.Rect.Height;
+        // The height kept may be short of a line written meanwhile, as one on two lines in a well that held the blank line: the
+        // window grows down, its top in place, till the well holds the newest line whole, rather than show it cut at its top.
+        if (frame.Height is { } held && Cat.Records.Count > 0 && held < WindowHeight)
+        {
+            frame.LayoutNow();
+            // Scrolled to its end, the well shows the diary's foot up to the height inside its padding: from there to the newest
+            // line's top.
+            var (line, lines) = (records.Children[Cat.Records.Count - 1].Box.ScreenRect, recordScroll.Content.Box.ScreenRect);
+            float shortBy = line.Top - lines.Y - recordScroll.ViewLength;
+            if (shortBy > 0)
+            {
+                frame.Height = MathF.Min(MathF.Ceiling(held + shortBy), WindowHeight);
+                frame.LayoutNow();
+            }
+        }
         // The newest line is the last: the diary opens at it.
         recordScroll.ScrollTo(float.MaxValue);
     }

@@ -89,16 +89,7 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
     {
         if (starConfig?.catConfig is not [_, ..] rows) return;
 
-        int drawn = UtilTool.RandomIndex([.. rows.Select(row => row.probability)]);
-        // The diary does not say the same thing twice running: a draw of the last line's talk takes the next that may be drawn.
-        if (records.Count > 0 && rows[drawn].talkID == records[^1].talkId)
-            for (int step = 1; step < rows.Length; step++)
-                if (rows[(drawn + step) % rows.Length] is { probability: > 0 } other && other.talkID != records[^1].talkId)
-                {
-                    drawn = (drawn + step) % rows.Length;
-                    break;
-                }
-        var row = rows[drawn];
+        var row = rows[DrawUnsaid(rows)];
         switch (row.random is [] or [0] ? LuckyCatRecord.TalkOnly : RandomIndex(row.random))
         {
             case LuckyCatRecord.TalkOnly:
@@ -120,6 +111,20 @@ public sealed class LuckyCatManager : MonoSingleton<LuckyCatManager>
                 AddRecord(row, timestamp, LuckyCatRecord.Item, itemId, 1);
                 break;
         }
+    }
+
+    /// <summary>How many of the diary's last lines a new line keeps from saying again: the window shows a few lines at once, and a
+    /// line said twice among them reads as a fault.</summary>
+    const int LinesApart = 4;
+
+    /// <summary>Draws a row by its weight among those whose talk is none of the diary's last lines (<see cref="LinesApart"/>), fewer
+    /// of them where the cat has fewer things to say, so that at least one may be drawn; a line comes back only past them.</summary>
+    int DrawUnsaid(CatConfig[] rows)
+    {
+        int talks = rows.Where(static row => row.probability > 0).Select(static row => row.talkID).Distinct().Count();
+        var said = new HashSet<int>();
+        for (int i = records.Count - 1; i >= 0 && said.Count < Math.Min(LinesApart, talks - 1); i--) said.Add(records[i].talkId);
+        return UtilTool.RandomIndex([.. rows.Select(row => said.Contains(row.talkID) ? 0 : row.probability)]);
     }
 
     public void AddRewardItem(int type, int itemId, int num)

@@ -75,7 +75,9 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     static InteractiveMsg? CheckTablesOnDozers(OrderState waiting, StaffState job, int text, string badge)
     {
         var (tables, room) = TablesWaiting(waiting);
-        return HoldsUp(tables) && AllDoze(job) ? new(LocalizationManager.GetString(text), room, DoingTheJob(job), badge) : null;
+        return HoldsUp(tables) && AllDoze(job)
+            ? new(LocalizationManager.GetString(text, NameOfRoom(waiting, room)), room, DoingTheJob(job), badge)
+            : null;
     }
 
     /// <summary>How many tables of the main house wait in the given state, and the room the card leads to for them: the one in view
@@ -94,6 +96,16 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
             if (room is null || at == inView || (at == RestaurantRegion.大堂 && room != inView)) room = at;
         }
         return (tables, room ?? RestaurantRegion.大堂);
+    }
+
+    /// <summary>The name the card's words give the room it leads to: that of the first table waiting in the given state there (of one
+    /// of the private rooms, for their shared view), wherever the view stands meanwhile. Its bubbles are the ones the card tells the
+    /// player to click, and from another room they are not in view.</summary>
+    static string NameOfRoom(OrderState waiting, RestaurantRegion view)
+    {
+        foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
+            if (table.OrderState == waiting && !table.IsSelfService && ViewOf(table.Region) == view) return table.RegionName;
+        return "";
     }
 
     /// <summary>The view that shows a room: the three private rooms share one.</summary>
@@ -119,7 +131,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     {
         var (tables, room) = TablesWaiting(OrderState.待点单);
         return WaitersHoldUp(tables, StaffState.StaffStateOrder, (TextOrdersWaiterDozes, TextOrdersWaitersDozeButOne, TextOrdersWaiterSleeps),
-            room, "bubble-order");
+            room, "bubble-order", OrderState.待点单);
     }
 
     /// <summary>A room's hold-up while its guests wait to order and no hired worker takes orders there, as in a private room opened
@@ -157,16 +169,18 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
 
     /// <summary>A waiters' hold-up. The card names those a click wakes, and its words fit them: the sleepyhead cannot be talked out
     /// of his rest, so where he is the only one dozing through it, it tells the player to do the job by hand rather than to click
-    /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze.</summary>
+    /// him; where he dozes among others, that its click wakes all but him; else that it wakes those who doze. For a job of tables
+    /// waiting in the given state, the words name their room.</summary>
     static InteractiveMsg? WaitersHoldUp(int jobs, StaffState job, (int Wake, int WakeAllButHim, int ByHand) texts, RestaurantRegion region,
-        string badge)
+        string badge, OrderState? tablesWait = null)
     {
         if (!HoldsUp(jobs) || !AllDoze(job)) return null;
+        string room = tablesWait is { } waiting ? NameOfRoom(waiting, region) : "";
         var doing = DoingTheJob(job);
         var dozing = doing.FindAll(static staff => staff.Id != StaffId.Sleepyhead);
-        string says = dozing.Count == 0 ? LocalizationManager.GetString(texts.ByHand)
-            : dozing.Count == doing.Count ? LocalizationManager.GetString(texts.Wake)
-            : LocalizationManager.GetString(texts.WakeAllButHim, SleepyheadName());
+        string says = dozing.Count == 0 ? LocalizationManager.GetString(texts.ByHand, room)
+            : dozing.Count == doing.Count ? LocalizationManager.GetString(texts.Wake, room)
+            : LocalizationManager.GetString(texts.WakeAllButHim, SleepyheadName(), room);
         return new(says, region, dozing, badge);
     }
 

@@ -8,6 +8,7 @@ public sealed class FusionInfoPanel : Component
 
     FusionRuntimeItemData? item;
     int shownSeconds;
+    Label fullText = null!;
     Node details = null!, advice = null!, full = null!, saleBtn = null!, chainBtn = null!, outTrans = null!;
     Image icon = null!;
     Label nameText = null!, infoText = null!, outTimeText = null!;
@@ -43,8 +44,12 @@ public sealed class FusionInfoPanel : Component
     /// <summary>Says that the board is full and how to make room, in place of the piece or the advice, until the next pick: in the
     /// window's own strip for words, where it covers none of the board's pieces. The words fade in each time, also over themselves,
     /// so that a second refusal shows as plainly as the first.</summary>
-    public void ShowFull()
+    public void ShowFull() => ShowFull(LocalizationManager.GetString(FusionText.BoardFull));
+
+    /// <summary>Says, as <see cref="ShowFull()"/> does, that the board is short of room, in the given words.</summary>
+    public void ShowFull(string words)
     {
+        fullText.Text = words;
         (item, details.Active, advice.Active, full.Active) = (null, false, false, true);
         outTrans.Active = false;
         Node.StopTweens(complete: true);
@@ -90,7 +95,7 @@ public sealed class FusionInfoPanel : Component
     {
         var node = Kit.Inset(
             Kit.Text(630015, Lettering.Note).As(out advice),
-            Kit.Text(FusionText.BoardFull, Lettering.Warning).Named("Full").As(out full),
+            Kit.Text(out fullText, Lettering.Warning).Named("Full").As(out full),
             Kit.Row(
                 Kit.Slot(out var slot, 132),
                 Kit.Column(Kit.Text(out nameText, Lettering.Body.Left.OneLine), Kit.Text(out infoText, Lettering.Note.Left)).Gap(0).Grow(),

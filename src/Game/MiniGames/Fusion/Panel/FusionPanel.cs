@@ -86,9 +86,29 @@ public sealed partial class FusionPanel : BaseUI
         FusionGameController.IsFirst = false;
         // Once the board is laid out, so that the message stands clear of its words.
         if (arg is ForTask && !Game.IsEnoughSpace(out _)) After(0, () => SayFull(refused: false));
+        // A task of picks that the board has no room for, as twelve picks with three cells empty: it says so before the picks fill
+        // the board, and how to make room (the board came full after three picks, with nothing said of it before).
+        else if (arg is ForTask && RoomShortOfPicks() is { } room)
+            After(0, () =>
+            {
+                pocketPanel.OnHidePanel();
+                infoPanel.ShowFull(LocalizationManager.GetString(RoomForPicksText, room));
+            });
         // The task that asks for an essence shows the piece one merge from one: its line's words in the info box name the essence.
         if (arg is ForTask && TaskManager.Instance.Current is { TaskType: TaskType.Fusion5bottle } && Game.OneMergeFromAnEssence() is { } ready)
             After(0, () => Select(ready));
+    }
+
+    /// <summary>What the board says when a task's picks need more cells than it has empty.</summary>
+    const int RoomForPicksText = 763271;
+
+    /// <summary>The empty cells, where the current task asks for more picks than that; null where they fit.</summary>
+    static int? RoomShortOfPicks()
+    {
+        if (TaskManager.Instance.Current is not { TaskType: TaskType.ElementBallOutput, CanComplate: false } task) return null;
+        var (done, asked) = task.Progress;
+        int room = Game.GetSpaceCount();
+        return asked - done > room ? room : null;
     }
 
     static void OnHelp() => UIManager.Instance.Show<GuidePanel>(useMask: false, param: GuidePanel.FusionPage);
