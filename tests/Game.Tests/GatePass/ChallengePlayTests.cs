@@ -649,4 +649,33 @@ public class ChallengeRoleTests
         game.Wait(1);
         Assert.DoesNotContain(told, game.Texts());
     }
+
+    /// <summary>A star earned as the first challenge guest stands in the hall, its gain still rising: her message waits for the star's
+    /// window to have been and gone, rather than come first and have the celebration open over it.</summary>
+    [Fact]
+    public void TheChallengeGuestsMessageWaitsForAStarsCelebration()
+    {
+        const int WhatItIs = 760013;
+        using var game = GameDriver.AtStar(6);
+        string told = LocalizationManager.GetString(WhatItIs);
+        var view = CameraController.Instance;
+        view.SwitchVcamByRegion(RestaurantRegion.门厅);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        game.Wait(1);
+
+        // The gain that earned the star still rises, so the celebration waits for it.
+        GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        view.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(1);
+        Assert.False(game.IsOpen<StarPanel>(), "the star's window came before the gain had risen");
+        Assert.DoesNotContain(told, game.Texts());
+        game.WaitUntil(() => game.IsOpen<StarPanel>(), seconds: 10);
+        Assert.DoesNotContain(told, game.Texts());
+        game.CloseAllPanels();
+        game.Wait(1);
+        Assert.Contains(told, game.Texts());
+    }
 }

@@ -162,7 +162,9 @@ public sealed class PassChallengeRoleManager : MonoManagerBase<PassChallengeRole
     void TellWhatItIs()
     {
         if (role is not { Node.Active: true, IsShown: true } || walk != Walk.None || GameData.Instance.GetChallengeGuestTold()) return;
-        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree) return;
+        // Nor while a star waits to be celebrated: its window comes up in a moment, and the message would stand on its page.
+        if (CameraController.Instance.CurrentRegion != RestaurantRegion.大堂 || UIManager.Instance.MaskLayer.ActiveInTree
+            || GameData.Instance.StarToCelebrate != 0) return;
         if (role.Sign is not { Sprite: { } picture, Node.ActiveInTree: true } sign) return;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
         if (EdgeControls.Seen(area.Center, MathF.Max(area.Width, area.Height) / 2) != Sight.Whole || EdgeControls.Cover(area)) return;
