@@ -86,12 +86,14 @@ public static class Inspection
                             yield return $"the message \"{label.Text}\" lies across the frame of {Owner(under.Panel.Node)}";
                 }
             // Over a window, a message's pill is drawn solid: lapping the edge of a word, even its descenders, it hides letters, so
-            // the whole ink of the window's words is weighed, and a lap of a few pixels is already one.
+            // the whole ink of the window's words is weighed, and a lap of a few pixels is already one. Words scrolled mostly out of
+            // a list's view, a sliver of them left at its edge, are not read there.
             if (dimmed is not null)
                 foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
                     foreach (var node in under.Panel.Node.Subtree())
                         if (node.ActiveInTree && !Faded(node) && node.Get<Label>() is { Text.Length: > 0 } words
-                            && Seen(node, words.InkRect.Transform(node.WorldMatrix)) is { } ink)
+                            && words.InkRect.Transform(node.WorldMatrix) is var whole
+                            && Seen(node, whole) is { } ink && ink.Height * 2 >= whole.Height)
                             foreach (var (label, pill) in pills)
                                 if (Laps(pill, ink))
                                     yield return $"the message \"{label.Text}\" laps \"{words.Text}\" in {Owner(under.Panel.Node)}";
