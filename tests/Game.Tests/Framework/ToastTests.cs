@@ -1370,6 +1370,30 @@ public sealed class ToastTests : IDisposable
         AssertKeepsOff(text, tabs, "the tabs");
     }
 
+    /// <summary>The same message, where the window leaves no room for it between its words, stands where the screen is clear, as
+    /// above the window's title under the top bar, rather than with its pill lapping the foot of the dishes' names: the whole ink of
+    /// every word of the window, descenders too, stays uncovered.</summary>
+    [Fact]
+    public void TheHandsMessageUnderAWindowsButtonKeepsOffTheWindowsWords()
+    {
+        game.Open<NewGetPanel>(new[] { 701, 102, 103, 104, 105 });
+        game.Wait(3);
+        var window = game.Panel<NewGetPanel>();
+        var ok = window.Node.FindActive("Ok")!.Box.ScreenRect;
+        var finger = new Rect(ok.Center.X - 40, ok.Y - 150, 110, 150);
+        Toast.Pointer = () => finger;
+        var words = window.Node.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+            .Select(label => label.InkRect.Transform(label.Node.WorldMatrix))
+            .Select(ink => Rect.Between(Screen.FromInterface(ink.Min), Screen.FromInterface(ink.Max))).ToList();
+        Assert.NotEmpty(words);
+        string text = LocalizationManager.GetString(760005);
+        Toast.ShowClearOf(760005, ok.Union(finger));
+        game.Wait(0.3f);
+        var line = LineOf(text);
+        Assert.NotNull(line);
+        Assert.DoesNotContain(words, word => word.Overlaps(line!.Value));
+    }
+
     /// <summary>The message shows, and keeps off the place for as long as it stands, looked at every fifth of a second.</summary>
     void AssertKeepsOff(string text, Rect place, string what)
     {

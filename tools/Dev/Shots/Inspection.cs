@@ -85,6 +85,18 @@ public static class Inspection
                         if (Overlap(pill, edge.Expand(-Slack / Screen.InterfacePixelsPerUnit)) && !(inside.Contains(pill.Min) && inside.Contains(pill.Max)))
                             yield return $"the message \"{label.Text}\" lies across the frame of {Owner(under.Panel.Node)}";
                 }
+            // Over a window, a message's pill is drawn solid: lapping the edge of a word, even its descenders, it hides letters, so
+            // the whole ink of the window's words is weighed, and a lap of a few pixels is already one. Words scrolled mostly out of
+            // a list's view, a sliver of them left at its edge, are not read there.
+            if (dimmed is not null)
+                foreach (var under in read.Where(entry => entry.Shell!.Order < UILayer.Toast))
+                    foreach (var node in under.Panel.Node.Subtree())
+                        if (node.ActiveInTree && !Faded(node) && node.Get<Label>() is { Text.Length: > 0 } words
+                            && words.InkRect.Transform(node.WorldMatrix) is var whole
+                            && Seen(node, whole) is { } ink && ink.Height * 2 >= whole.Height)
+                            foreach (var (label, pill) in pills)
+                                if (Laps(pill, ink))
+                                    yield return $"the message \"{label.Text}\" laps \"{words.Text}\" in {Owner(under.Panel.Node)}";
         }
         foreach (var upper in read)
             foreach (var under in read.Where(entry => entry.Panel != upper.Panel && InFront(upper.Shell!, entry.Shell!)))
@@ -495,6 +507,14 @@ public static class Inspection
 
     static bool Overlap(Rect a, Rect b) => MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > Slack / Screen.InterfacePixelsPerUnit
         && MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y) > Slack / Screen.InterfacePixelsPerUnit;
+
+    /// <summary>Whether a solid box covers part of some letters: by a pixel or two each way, on the screen.</summary>
+    static bool Laps(Rect box, Rect ink) => MathF.Min(box.Right, ink.Right) - MathF.Max(box.X, ink.X) > LapSlack / Screen.InterfacePixelsPerUnit
+        && MathF.Min(box.Top, ink.Top) - MathF.Max(box.Y, ink.Y) > LapSlack / Screen.InterfacePixelsPerUnit;
+
+    /// <summary>How far a solid box may meet a word's ink, in screen pixels each way, before a letter is seen cut: the ink's box stands
+    /// a little round the letters.</summary>
+    const float LapSlack = 2;
 
     static bool Faded(Node node)
     {

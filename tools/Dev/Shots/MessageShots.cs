@@ -621,7 +621,8 @@ static class MessageShots
     }
 
     /// <summary>"First, click where the hand points." told clear of the hand under the OK of "New on the Menu": it keeps off the
-    /// tabs below the window as off its buttons.</summary>
+    /// tabs below the window as off its buttons, and, with no clear room between the window's words, stands above its title under
+    /// the top bar rather than with its pill lapping the dishes' names.</summary>
     [Shot(Star = 1)]
     static void HandsMessageUnderAWindowsButton(GameDriver game)
     {

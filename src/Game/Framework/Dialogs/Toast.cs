@@ -495,19 +495,24 @@ public sealed class Toast : BaseUI
             (MathF.Min(room.Right, rect.Right) - MathF.Max(room.X, rect.X)) * (MathF.Min(room.Top, rect.Top) - MathF.Max(room.Y, rect.Y));
     }
 
-    /// <summary>The top window's title and the buttons beside it, as its close button, and all the screen above them: a line never
-    /// stands there, so they stay readable and a click on them is seen to land, whatever else a line must cover.</summary>
+    /// <summary>The top window's title and the buttons beside it, as its close button: a line never stands there, so they stay
+    /// readable and a click on them is seen to land, whatever else a line must cover. Above them, under the top bar, a line may
+    /// stand where it is clear, rather than across the window's words.</summary>
     static Rect? TitleRowOf(BaseUI panel)
     {
         var springing = panel.Node.Scale;
         panel.Node.Scale = Vector2.One;
         try
         {
-            float foot = float.MaxValue;
+            float foot = float.MaxValue, head = float.MinValue;
             foreach (var node in panel.Node.Subtree())
                 if (node.ActiveInTree && node.HasBox && (node.Name == "Close" || node.Get<Image>()?.Sprite?.Name == "kit-plaque"))
-                    foot = MathF.Min(foot, node.Box.ScreenRect.Y);
-            return foot == float.MaxValue ? null : new Rect(0, foot - Margin, Screen.Width, Screen.Height - foot + Margin);
+                {
+                    var rect = node.Box.ScreenRect;
+                    foot = MathF.Min(foot, rect.Y);
+                    head = MathF.Max(head, rect.Top);
+                }
+            return foot == float.MaxValue ? null : new Rect(0, foot - Margin, Screen.Width, head - foot + 2 * Margin);
         }
         finally
         {
