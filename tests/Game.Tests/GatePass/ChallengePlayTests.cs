@@ -622,15 +622,9 @@ public class ChallengeRoleTests
     [Fact]
     public void TheFirstChallengeGuestInViewIsExplainedOnce()
     {
-        const int WhatItIs = 760013;
-        using var game = GameDriver.AtStar(6);
-        string told = LocalizationManager.GetString(WhatItIs);
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
         var view = CameraController.Instance;
-        view.SwitchVcamByRegion(RestaurantRegion.门厅);
         var manager = PassChallengeRoleManager.Instance;
-        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
-        game.CloseAllPanels();
-        game.Wait(1);
         Assert.DoesNotContain(told, game.Texts());
 
         view.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -655,15 +649,8 @@ public class ChallengeRoleTests
     [Fact]
     public void TheChallengeGuestsMessageWaitsForAStarsCelebration()
     {
-        const int WhatItIs = 760013;
-        using var game = GameDriver.AtStar(6);
-        string told = LocalizationManager.GetString(WhatItIs);
+        using var game = FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told);
         var view = CameraController.Instance;
-        view.SwitchVcamByRegion(RestaurantRegion.门厅);
-        var manager = PassChallengeRoleManager.Instance;
-        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
-        game.CloseAllPanels();
-        game.Wait(1);
 
         // The gain that earned the star still rises, so the celebration waits for it.
         GameData.Instance.StarToCelebrate = LevelManager.Instance.StarLevel;
@@ -677,5 +664,20 @@ public class ChallengeRoleTests
         game.CloseAllPanels();
         game.Wait(1);
         Assert.Contains(told, game.Texts());
+    }
+
+    /// <summary>Star 6, the view on the street while the day's first challenge guest walks into the hall and stands there; gives the
+    /// message that says what she is.</summary>
+    static GameDriver FirstChallengeGuestStandingWhileTheViewIsOnTheStreet(out string told)
+    {
+        const int WhatItIs = 760013;
+        var game = GameDriver.AtStar(6);
+        told = LocalizationManager.GetString(WhatItIs);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        var manager = PassChallengeRoleManager.Instance;
+        game.WaitUntil(() => manager.Role is { Node.Active: true } && manager.Role.ReachedEndOfPath, 30);
+        game.CloseAllPanels();
+        game.Wait(1);
+        return game;
     }
 }
