@@ -36,14 +36,7 @@ public sealed class SpeechBalloonTests
     static Staff TheOnlyOneShownInTheHall(GameDriver game)
     {
         game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.IsShown = role == speaker;
-        }
+        var speaker = game.OnlyOneWorkerShownInTheHall();
         foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
         return speaker;
     }

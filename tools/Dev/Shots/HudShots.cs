@@ -62,14 +62,7 @@ static class HudShots
     [Shot(Star = 3)]
     static void DishNamedBesideATablesOrder(GameDriver game)
     {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.IsShown = role == speaker;
-        }
+        var speaker = game.OnlyOneWorkerShownInTheHall();
         foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
         var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
         HudItem.Show<OrderHudItem>(table.Node)!.Init(table);

@@ -92,14 +92,7 @@ static class MessageShots
     static void SmallTalkUnderADropsMessage(GameDriver game)
     {
         const int Compliments = 554086;
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
-        foreach (var role in RoleManager.Instance.Roles)
-        {
-            role.SetAiPathEnable(false);
-            role.IsShown = role == speaker;
-        }
+        var speaker = game.OnlyOneWorkerShownInTheHall();
         foreach (var child in RoleManager.Instance.RoleHolder.Children)
             if (child.Get<RoleBase>() is { } visitor && visitor != speaker) visitor.IsShown = false;
         foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
