@@ -154,7 +154,7 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>A worker in a side doorway just off the screen, the part of him that is counted clear of the arrow to the next room,
-    /// carrying a pot out before him into the view under the arrow: the arrow fades for the pot drawn under it, as it would for
+    /// carrying dishes out before him into the view under the arrow: the arrow fades for the plate drawn under it, as it would for
     /// him.</summary>
     [Theory]
     [InlineData("Left")]
@@ -168,10 +168,10 @@ public sealed partial class HomeScreenTests
         var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
         foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
-        worker.Enabled = false;
         worker.Node.Get<StateMachine>()?.Enabled = false;
+        worker.SetAutoAnim(false);
         worker.SetRoleDir(side == "Left" ? DestinationDir.Right : DestinationDir.Left);
-        worker.PlayAnimation(Anim.CarryPot, loop: true);
+        worker.PlayAnimation(Anim.CarryDishes, loop: true);
 
         var box = arrow.Box.ScreenRect;
         var camera = Camera.Main!;
@@ -181,11 +181,11 @@ public sealed partial class HomeScreenTests
         var below = camera.ScreenToWorld(new(side == "Left" ? -clear : Screen.Width + clear, box.Y - 20));
         Rect Drawn() => worker.SkeletonAnim.DrawnBox(ClearStand.FigureLayers) is { } world
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : default;
-        // Raised until what he carries lies under the arrow, as a pot held at the chest does for one whose feet are below it.
+        // Lowered until what he carries lies under the arrow, as a plate held at the chest does for one whose feet are below it.
         var feet = below;
-        for (int lift = 0; lift < 40 && !Drawn().Overlaps(box); lift++)
+        for (int step = 0; step < 40 && !Drawn().Overlaps(box); step++)
         {
-            feet = below - new Vector2(0, 0.05f * lift);
+            feet = below - new Vector2(0, 0.05f * step);
             worker.Node.WorldPosition = feet;
             game.Step();
         }
