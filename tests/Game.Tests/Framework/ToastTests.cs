@@ -902,6 +902,38 @@ public sealed class ToastTests : IDisposable
 
     const float RowLow = 715, RowHigh = 1135;
 
+    /// <summary>Messages of several kinds come a moment apart over a hall whose rows of faces leave room for one line at a time, as
+    /// drops clicked up one after another and a new dish's: none stands over a face while the others have taken the room; each waits
+    /// its turn and comes up, in the order told, as the one before goes.</summary>
+    [Fact]
+    public void MessagesThatFindNoRoomWaitTheirTurnRatherThanLieOverFaces()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var standing = FacesInRowsAt(480, 880, 1280);
+        string[] texts = [LocalizationManager.GetString(PersonDropItem.SentText, "Salt Crystal"), Swap,
+            LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea")];
+        Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
+        game.Wait(0.3f);
+        Toast.Show(Swap);
+        game.Wait(0.3f);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var firstSeen = new List<int>();
+        for (int step = 0; step < 100 && firstSeen.Count < texts.Length; step++)
+        {
+            game.Wait(0.2f);
+            var drawn = standing.Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            for (int i = 0; i < texts.Length; i++)
+                if (LineOf(texts[i]) is { } line)
+                {
+                    Assert.False(drawn.Exists(line.Overlaps), $"\"{texts[i]}\" at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
+                    if (!firstSeen.Contains(i)) firstSeen.Add(i);
+                }
+        }
+        Assert.Equal([0, 1, 2], firstSeen);
+    }
+
     /// <summary>A message over a hall with nobody in it keeps off the tables and their chairs, where the guests sit, for its whole
     /// rise and fade: the aisle and the back wall leave room for it.</summary>
     [Fact]

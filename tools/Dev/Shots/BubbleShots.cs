@@ -332,6 +332,17 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The same rooms' orders, one taken by hand once the view is there: "The order went to the kitchen" keeps off the
+    /// other order's bubble, the guests' balloons and their faces.</summary>
+    [Shot(Star = 6)]
+    static void OrderTakenByHandInTheRooms(GameDriver game)
+    {
+        OrdersInTheRoomsLeadThere(game);
+        var order = Scenes.FindAll<OrderHudItem>().First(item => item.Node.Find("Button") is { ActiveInTree: true, HasBox: true });
+        game.Tap(order.Node.Find("Button")!.Box.ScreenRect.Center);
+        game.Wait(0.4f);
+    }
+
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]

@@ -97,7 +97,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a line says this, or is about to.</summary>
     static bool Shows(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
-        ? toast.columns.Children.Any(column => LineSaying(column, text) is not null)
+        ? toast.columns.Children.Any(column => LineSaying(column, text) is not null) || toast.held.Exists(message => message.Text == text)
         : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
 
     /// <summary>The line of a column that says this, in its own words or in the short line under them.</summary>
@@ -861,6 +861,8 @@ public sealed class Toast : BaseUI
 
     void Tip(Message message)
     {
+        // Already waiting its turn, it comes once, in its turn.
+        if (held.Exists(waiting => waiting.Text == message.Text)) return;
         var column = ColumnFor(message);
         // A column moved aside for one message goes back to its place once its line has gone.
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
@@ -895,6 +897,7 @@ public sealed class Toast : BaseUI
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
+        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : null, message)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -904,6 +907,65 @@ public sealed class Toast : BaseUI
                 unsettled.RemoveAll(entry => entry.Column == placed);
                 unsettled.Add((placed, message));
             }
+    }
+
+    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
+    /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
+    readonly List<Message> held = [];
+
+    /// <summary>How many columns showed a line as the held messages last had their turn; one fewer, and the first comes up.</summary>
+    int shownWhenHeld;
+
+    /// <summary>Whether the message being told is one held back, given its turn.</summary>
+    bool releasing;
+
+    /// <summary>Holds a message back, its line taken from the column of its own it was given, where over the restaurant that place
+    /// lies over a face or a bubble waiting for a click while another message is still up: the messages shown already took the
+    /// room, and it waits its turn for them to go rather than stand over the guests. Alone on the screen, it stands where it covers
+    /// least, as ever. Says whether it was held back.</summary>
+    bool HoldBack(Node? ownColumn, Message message)
+    {
+        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree || !(coverWhenPlaced.GetValueOrDefault(ownColumn).Held > 0)
+            || !columns.Children.Any(other => other != ownColumn && AnyLineShown(other))) return false;
+        GoAll(ownColumn);
+        unsettled.RemoveAll(entry => entry.Column == ownColumn);
+        // One given its turn and held back again keeps its place at the head of the queue.
+        if (releasing) held.Insert(0, message);
+        else held.Add(message);
+        shownWhenHeld = ColumnsShown();
+        return true;
+    }
+
+    int ColumnsShown()
+    {
+        int shown = 0;
+        foreach (var column in columns.Children)
+            if (AnyLineShown(column)) shown++;
+        return shown;
+    }
+
+    /// <summary>Gives the first message held back its turn once a line has gone, or a window has opened, under which the world's
+    /// messages are not told; one still finding no place clear waits again.</summary>
+    void ReleaseHeld()
+    {
+        if (held.Count == 0) return;
+        int shown = ColumnsShown();
+        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            shownWhenHeld = shown;
+            return;
+        }
+        if (UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            held.RemoveAll(message => message.FromWorld);
+            if (held.Count == 0) return;
+        }
+        var next = held[0];
+        held.RemoveAt(0);
+        releasing = true;
+        Tip(next);
+        releasing = false;
+        shownWhenHeld = ColumnsShown();
     }
 
     /// <summary>Where messages that come together find no place over the restaurant as a block that covers nothing, the newest
@@ -946,6 +1008,7 @@ public sealed class Toast : BaseUI
 
     protected override void OnEndOfFrame()
     {
+        ReleaseHeld();
         if (unsettled.Count > 0)
         {
             // A window opened by the click that sent the message, such as a shop after a refusal, is placed against here; the
