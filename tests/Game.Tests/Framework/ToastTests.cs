@@ -724,6 +724,36 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>The Bamboo Room just opened, above the two locked rooms' cards, with nowhere clear of both the cards and its
+    /// guests' faces: the answer to their order taken by hand lies over a card, which stays there to be read, rather than over the
+    /// seated guests.</summary>
+    [Fact]
+    public void AMessageOverTheRoomsLiesOverALockedRoomsCardRatherThanTheGuests()
+    {
+        using var rooms = new GameDriver(new() { Star = 4 });
+        var order = RoomOrders.Seat(rooms, RestaurantRegion.包间1);
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
+        Assert.NotEmpty(notices);
+        var seated = RoleManager.Instance.Roles.OfType<Customer>().Where(guest => guest.IsShown && Faces.Seated(guest)).ToList();
+        Assert.NotEmpty(seated);
+        rooms.Tap(order);
+        string text = LocalizationManager.GetString(760012);
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            rooms.Wait(0.2f);
+            if (rooms.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)
+                is not { } label) break;
+            seen++;
+            var line = label.Node.Parent!.Box.ScreenRect;
+            var faces = seated.Select(Faces.Of)
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a guest's face at {faces.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>A card or box of words that the restaurant shows stays readable under a message, whether the message came first
     /// (it moves off the card as the card comes up) or the card did: the card that says the kitchen is out of clean dishes, and the
     /// merchant's farewell, read in passing along the foot of the screen.</summary>

@@ -332,14 +332,12 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
-    /// <summary>The same rooms' orders, one taken by hand once the view is there: "The order went to the kitchen" keeps off the
-    /// other order's bubble, the guests' balloons and their faces.</summary>
-    [Shot(Star = 6)]
+    /// <summary>The Bamboo Room just opened, its guests seated over the two locked rooms' cards, their order taken by hand: "The
+    /// order went to the kitchen" keeps off their faces, over a card rather than over them.</summary>
+    [Shot(Star = 4)]
     static void OrderTakenByHandInTheRooms(GameDriver game)
     {
-        OrdersInTheRoomsLeadThere(game);
-        var order = Scenes.FindAll<OrderHudItem>().First(item => item.Node.Find("Button") is { ActiveInTree: true, HasBox: true });
-        game.Tap(order.Node.Find("Button")!.Box.ScreenRect.Center);
+        game.Tap(RoomOrders.Seat(game, RestaurantRegion.包间1));
         game.Wait(0.4f);
     }
 

@@ -262,7 +262,7 @@ public sealed class Toast : BaseUI
     /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
     /// restaurant of what waits to be read; of all that comes first; over the restaurant, how many faces and bubbles waiting for a
     /// click it lies over, a face by the part of the line's time it is there, a bubble as one, and then how many bubbles alone; of
-    /// the faces, the bubbles and what comes second, by area; of the tables and their chairs, where the guests sit; and of the
+    /// the faces, the bubbles, the locked rooms' cards and what comes second, by area; of the tables and their chairs, where the guests sit; and of the
     /// room's door. The least is the one whose first figure is
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
@@ -353,6 +353,9 @@ public sealed class Toast : BaseUI
         // The speech balloons, read as a window's words are: their outlines stand well round their words, so a line keeps off the
         // outline itself, where a window's words need the margin.
         List<Rect> balloons = [];
+        // The cards over the rooms still locked, which say what opens them: they stay there for good, read at leisure, so a line
+        // lies over one after the faces and the bubbles, never over a guest's face to keep it whole, though before the tables.
+        List<Rect> notices = [];
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath, lesserPictures);
@@ -374,7 +377,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(bubbles);
-            RegionMask.AddNoticesOnScreen(words);
+            RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(balloons);
             EdgeControls.AddOnScreen(words);
@@ -390,7 +393,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(words);
-            RegionMask.AddNoticesOnScreen(words);
+            RegionMask.AddNoticesOnScreen(notices);
             AddBalloons(balloons);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
             CameraController.Existing?.AddTablesOnScreen(tables);
@@ -405,7 +408,7 @@ public sealed class Toast : BaseUI
         AddOtherLines(column, keys);
         if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && frame.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
             && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0
-            && doors.Count == 0 && tables.Count == 0
+            && doors.Count == 0 && tables.Count == 0 && notices.Count == 0
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
@@ -439,7 +442,7 @@ public sealed class Toast : BaseUI
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
-            float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
+            float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles) + Covered(room, notices);
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
             // the frame, it lay across the window's edge, half in and half out.
