@@ -341,6 +341,20 @@ static class BubbleShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The Bamboo Room just opened with nobody to take its orders, and the view on the street, its queue full: the card
+    /// that says so keeps off the faces of the guests waiting there.</summary>
+    [Shot(Star = 4)]
+    static void RoomsOrdersCardOverTheStreetsQueue(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(60);
+        var config = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.包间演艺厅);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.包间1);
+        if (table.CustomerGroup is null) AskingTable.Seat(game, config, table, OrderState.待点单);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(1.5f);
+    }
+
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]
