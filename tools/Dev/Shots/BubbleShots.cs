@@ -341,6 +341,18 @@ static class BubbleShots
         game.Wait(0.4f);
     }
 
+    /// <summary>The Bamboo Room's order waits with nobody to take it till the card says so, and is taken by hand: the card's
+    /// closing words and the message of the order keep off the seated guests.</summary>
+    [Shot(Star = 4)]
+    static void RoomsOrderTakenByHandAfterTheCard(GameDriver game)
+    {
+        var order = RoomOrders.Seat(game, RestaurantRegion.包间1);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(1.5f);
+        game.Tap(order);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The Bamboo Room just opened with nobody to take its orders, and the view on the street, its queue full: the card
     /// that says so keeps off the faces of the guests waiting there.</summary>
     [Shot(Star = 4)]

@@ -567,7 +567,8 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the bodies of the people and the tables with their pots; above all of them
+    /// those walking by, which are gone in a moment, then the bodies of the people, the tables with their pots and the locked rooms'
+    /// cards; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
@@ -581,8 +582,6 @@ public sealed class TipsHudItem : Component
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
         foreach (var cat in Scenes.FindAll<LuckyCat>())
             if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
-        // A locked room's notice, its name and the button that tells how to open it, waits for a click as a bubble does.
-        RegionMask.AddNoticesOnScreen(bubbles);
         // What the card names weighs as a bubble does: the ready pots and dishes on the pass, which a click serves, and the faces of
         // those who doze through the hold-up, whom a click wakes.
         foreach (var tap in Scenes.FindAll<StationTap>())
@@ -598,6 +597,9 @@ public sealed class TipsHudItem : Component
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
+        // A locked room's card, its name and the button that tells how to open it, stays there for good, read at leisure: the card
+        // lies over it, as over a table, rather than over a guest's face.
+        RegionMask.AddNoticesOnScreen(things);
         // The restaurant's name board, over the hall's door, is what the street shows first: the card would rather lie over a bubble
         // or a face than over it.
         var signs = new List<Rect>();
