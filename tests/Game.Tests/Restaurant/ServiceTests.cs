@@ -92,6 +92,23 @@ public sealed class ServiceTests : IDisposable
         Assert.False(game.IsOpen<BillPanel>());
     }
 
+    /// <summary>A bill of few dishes is no tall box with the dishes at its top: the list ends a little below its last dish.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ABillsDishListIsAsHighAsItsDishes(int dishes)
+    {
+        var order = ServeAMeal();
+        while (order.FoodDatas.Count > dishes) order.FoodDatas.RemoveAt(order.FoodDatas.Count - 1);
+        TapBubble<PayBillHudItem>();
+        var panel = game.Panel<BillPanel>();
+        game.Settle();
+        var well = panel.Node.FindActive("Dishes")!;
+        var last = well.GetBelow<ListView>()!.CellAt(dishes - 1)!.Box.ScreenRect;
+        Assert.InRange(last.Min.Y - well.Box.ScreenRect.Min.Y, 0, BillDishItem.Height);
+    }
+
     [Fact]
     public void ATableChangesItsModelOnlyOnceItIsClean()
     {
