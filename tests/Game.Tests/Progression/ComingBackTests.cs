@@ -88,12 +88,18 @@ public class ComingBackTests
             var button = game.OnHome("Daily")!;
             Assert.Equal(paysGift, button.Find("Dot") is { Active: true });
             game.Tap(button);
-            game.Panel<SignPanel>();
-            // Closed before the gift is given, it gives it at once, and its reward window comes over the home.
+            var calendar = game.Panel<SignPanel>().Node;
+            game.Settle();
+            // The day's gift waits under its Collect; the click gives it, and its reward window shows it.
+            var collect = calendar.FindActive("Collect");
+            Assert.Equal(paysGift, collect is not null);
+            if (collect is not null) game.Tap(collect);
+            game.Settle();
+            Assert.Equal(paysGift, game.IsOpen<GetEverythingPanel>());
+            if (paysGift) game.Panel<GetEverythingPanel>().OnHidePanel();
             game.Escape();
             game.Step();
-            Assert.Equal((false, paysGift), (game.IsOpen<SignPanel>(), game.IsOpen<GetEverythingPanel>()));
-            if (paysGift) game.Panel<GetEverythingPanel>().OnHidePanel();
+            Assert.False(game.IsOpen<SignPanel>());
         }
     }
 
