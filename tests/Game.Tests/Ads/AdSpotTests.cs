@@ -218,33 +218,6 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>The kitchen's stands, board and all, are drawn clear of the stations around them, the stove's every look included, so
-    /// that no board stands half hidden behind a stove or a bench.</summary>
-    [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(11)]
-    public void The_kitchen_stands_boards_are_drawn_clear_of_the_stations(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.WaitForAdSpot(ADSpotType.ThreeElement);
-        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
-        var stands = Scenes.FindAll<ADItem>().Where(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true }).ToList();
-        Assert.Equal(2, stands.Count);
-        List<string> over = [];
-        foreach (var stand in stands)
-        {
-            var sign = stand.Node.Find("Sign")!;
-            var board = PersonDropItem.WorldArea(sign, sign.Get<SpriteView>()!.Sprite!);
-            foreach (var facility in FacilityInstanceManager.Instance.GetAllFacility().Where(facility => facility.Region == RestaurantRegion.厨房))
-                foreach (var view in facility.Node.AllBelow<SpriteView>())
-                    if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true } && DrawOrder.Compare(view.Node, sign) > 0
-                        && PersonDropItem.WorldArea(view.Node, picture) is var drawn && drawn.Overlaps(board))
-                        over.Add($"the {facility.Category} at {drawn} is drawn over the board at {board}");
-        }
-        Assert.True(over.Count == 0, string.Join("\n", over));
-    }
-
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>

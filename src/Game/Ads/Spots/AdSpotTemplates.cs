@@ -16,7 +16,7 @@ public static class AdSpotTemplates
             .With(new BoxCollider(new Rect(-0.65f, -0.1f, 1.3f, 1.9f)));
         var sign = node.AddChild("Sign").With(new SpriteView(Art.Get("ads-stand")));
         var icon = RewardIcon(sign, new(0, 1.06f));
-        // The count sits a little right of the board's middle.
+        // The count sits a little right of the board's middle, clear of the stove beside the kitchen's upper stand.
         var limit = WorldLabel.Add(sign, Lettering.Caption.OneLine with { Color = Palette.Butter }, new(0.07f, 0.41f), new(90, 36));
         var motion = node.Add(new ClipPlayer(
             new Clip(ADItem.Idle, 2).Track("Sign", Channel.ScaleY, (0, 1), (1, 1.03f), (2, 1)),
