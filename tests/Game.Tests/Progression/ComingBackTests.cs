@@ -88,18 +88,12 @@ public class ComingBackTests
             var button = game.OnHome("Daily")!;
             Assert.Equal(paysGift, button.Find("Dot") is { Active: true });
             game.Tap(button);
-            var calendar = game.Panel<SignPanel>().Node;
-            game.Settle();
-            // The day's gift waits under its Collect; the click gives it, and its reward window shows it.
-            var collect = calendar.FindActive("Collect");
-            Assert.Equal(paysGift, collect is not null);
-            if (collect is not null) game.Tap(collect);
-            game.Settle();
-            Assert.Equal(paysGift, game.IsOpen<GetEverythingPanel>());
-            if (paysGift) game.Panel<GetEverythingPanel>().OnHidePanel();
+            game.Panel<SignPanel>();
+            // Closed before the gift is given, it gives it at once, and its reward window comes over the home.
             game.Escape();
             game.Step();
-            Assert.False(game.IsOpen<SignPanel>());
+            Assert.Equal((false, paysGift), (game.IsOpen<SignPanel>(), game.IsOpen<GetEverythingPanel>()));
+            if (paysGift) game.Panel<GetEverythingPanel>().OnHidePanel();
         }
     }
 

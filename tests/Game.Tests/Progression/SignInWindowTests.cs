@@ -63,26 +63,21 @@ public partial class SignInWindowTests
         }
     }
 
-    /// <summary>Opening Daily Gifts takes nothing: the day's gift waits under its Collect, and the note says so. The click takes it
-    /// and the reward window shows it; then the cell says it is taken, and still says so when the calendar is opened again that day,
-    /// with no Collect left.</summary>
+    /// <summary>Opening Daily Gifts takes the day's gift without a click, so the window says so as it opens, before it gives, and its
+    /// cell says so before the reward window comes, and still says so when the calendar is opened again that day.</summary>
     [Fact]
-    public void DailyGiftsGivesTheDaysGiftAtTheClickOnItsCollectAndShowsIt()
+    public void DailyGiftsSaysOnTheDaysCellThatItsGiftIsTaken()
     {
         using var game = GameDriver.AtStar(3);
         string taken = LocalizationManager.GetString(761250);
-        int signed = GameData.Instance.GetSignDayCount();
         game.Open<SignPanel>();
-        game.Wait(2);
-        var panel = game.Panel<SignPanel>().Node;
-        Assert.Equal((false, false, true), (GameData.Instance.GetIsSignDaily(), game.IsOpen<GetEverythingPanel>(),
-            game.Texts(panel).Contains(LocalizationManager.GetString(SignPanel.CollectNoteText))));
-
-        game.Tap(panel.FindActive("Collect")!);
-        game.Settle();
-        Assert.Equal((true, signed + 1), (GameData.Instance.GetIsSignDaily(), GameData.Instance.GetSignDayCount()));
-        Assert.True(game.IsOpen<GetEverythingPanel>(), "the gift was given with no reward window");
-        Assert.Contains(taken, game.Texts(panel));
+        game.Step();
+        Assert.Equal((false, true), (GameData.Instance.GetIsSignDaily(),
+            game.Texts(game.Panel<SignPanel>().Node).Contains(LocalizationManager.GetString(SignPanel.GivesOnOpeningText))));
+        game.WaitUntil(() => GameData.Instance.GetIsSignDaily());
+        game.Wait(0.3f);
+        Assert.False(game.IsOpen<GetEverythingPanel>());
+        Assert.Contains(taken, game.Texts(game.Panel<SignPanel>().Node));
 
         game.Panel<GetEverythingPanel>().OnHidePanel();
         game.Escape();
@@ -91,16 +86,15 @@ public partial class SignInWindowTests
         game.Open<SignPanel>();
         game.Settle();
         Assert.Equal([taken], game.Texts(game.Panel<SignPanel>().Node).Where(text => text == taken));
-        Assert.Null(game.Panel<SignPanel>().Node.FindActive("Collect"));
     }
 
-    /// <summary>Daily Gifts closed without the click on its Collect, as it grows in or a while after, gives nothing: the gift waits
-    /// for the next opening, and the home screen's dot still says so.</summary>
+    /// <summary>A click on Daily Gifts' close is not lost while the day's gift is given, as the window grows in, before the gift is
+    /// given or after it: the calendar goes, the gift is given once and its reward window comes over the home.</summary>
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.4f)]
     [InlineData(1.2f)]
-    public void DailyGiftsClosedWithoutItsCollectKeepsTheGiftWaiting(float after)
+    public void DailyGiftsClosesWhileItsGiftIsGiven(float after)
     {
         using var game = GameDriver.AtStar(3);
         game.CloseAllPanels();
@@ -108,10 +102,12 @@ public partial class SignInWindowTests
         game.Tap(game.OnHome("Daily")!);
         game.Wait(after);
         game.Tap(UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!);
+        game.Settle();
+        Assert.False(game.IsOpen<SignPanel>());
+        Assert.Equal(signed + 1, GameData.Instance.GetSignDayCount());
+        game.Panel<GetEverythingPanel>().OnHidePanel();
         game.Wait(2);
-        Assert.Equal((signed, false, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>(), game.IsOpen<SignPanel>()));
-        Assert.True(SignPanel.HasGift);
-        Assert.True(game.OnHome("Daily")!.Find("Dot") is { Active: true }, "the daily gifts' dot went out with the gift still waiting");
+        Assert.Equal((signed + 1, false, false), (GameData.Instance.GetSignDayCount(), game.IsOpen<GetEverythingPanel>(), game.IsOpen<SignPanel>()));
     }
 
     /// <summary>The second click of a double click on the calendar's cross reaches nothing that the window uncovered (it opened the
@@ -123,6 +119,8 @@ public partial class SignInWindowTests
         game.CloseAllPanels();
         game.Tap(game.OnHome("Daily")!);
         game.Tap(UIManager.Instance.FindUI<SignPanel>()!.Node.Find("Close")!);
+        game.Settle();
+        game.Panel<GetEverythingPanel>().OnHidePanel();
         game.Wait(2);
         game.CloseAllPanels();
         bool Answered() => UIManager.Instance.TopMasked is not null || game.Panel<HomePanel>().Node.AllBelow<Drawer>().Any(tray => tray.IsOpen);

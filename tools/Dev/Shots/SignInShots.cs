@@ -25,23 +25,6 @@ static class SignInShots
         game.Open<SignPanel>();
     }
 
-    /// <summary>The day's gift waits under its Collect, in place of its name.</summary>
-    [Shot]
-    static void SignPanelWithTheDaysGiftWaiting(GameDriver game)
-    {
-        for (int day = 0; day < 7; day++) GameData.Instance.AddSignDayCount();
-        game.Open<SignPanel>();
-    }
-
-    /// <summary>The day's Collect clicked: the reward window shows the gift over the calendar.</summary>
-    [Shot]
-    static void SignPanelGiftCollected(GameDriver game)
-    {
-        SignPanelWithTheDaysGiftWaiting(game);
-        game.Settle();
-        game.Tap(game.Panel<SignPanel>().Node.FindActive("Collect")!);
-    }
-
     [Shot]
     static void SignInSevenPanel(GameDriver game)
     {

@@ -2,8 +2,9 @@ namespace LanternLane.Progression;
 
 partial class SignPanel
 {
-    /// <summary>The note under the count: the day's gift waits for a click on its Collect, and a skipped day loses nothing.</summary>
-    public const int CollectNoteText = 763331;
+    /// <summary>The calendar takes the day's gift as it opens, so its note says so: the reward window that follows comes as its
+    /// answer, not by itself.</summary>
+    public const int GivesOnOpeningText = 763035;
 
     ListView gridView = null!;
     Label progressText = null!;
@@ -12,7 +13,7 @@ partial class SignPanel
         Kit.Page(title: 685010, ClosePanel,
             Kit.Row(
                 Kit.Icon("icon-calendar", 96),
-                Kit.Column(Kit.Text(out progressText, Lettering.Heading.Left), Kit.Text(CollectNoteText, Lettering.Note.Left)).Gap(0).Grow())
+                Kit.Column(Kit.Text(out progressText, Lettering.Heading.Left), Kit.Text(GivesOnOpeningText, Lettering.Note.Left)).Gap(0).Grow())
                 .Pad(20, 0),
             Kit.List(out gridView, SignPanelItem.Build, columns: 5).Fill());
 }

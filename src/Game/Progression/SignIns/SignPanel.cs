@@ -1,15 +1,21 @@
 namespace LanternLane.Progression;
 
-/// <summary>The daily calendar. The day's gift waits in the next day's cell, under a Collect of its own: a click on it takes the gift,
-/// and the reward window shows it, as every reward the game gives is shown. Opening the calendar takes nothing, and closing it without
-/// the click leaves the gift waiting, with its dot on the home screen. A day skipped costs nothing.</summary>
+/// <summary>The daily calendar. Opening it on a day not yet signed takes the next gift, by design and without a click: the day's cell
+/// says "Today's gift is yours!" before the reward window shows it. A day skipped costs nothing.</summary>
 public sealed partial class SignPanel : BaseUI
 {
     const int FirstStar = 3, DaysShownBefore = 10, ProgressText = 685011;
+    const float SignDelay = 0.6f, ShowGetDelay = 1.2f;
+
+    /// <summary>Opened with the day's gift still to give: it is given a moment after the window has grown in.</summary>
+    bool signing;
+
+    /// <summary>The gift given, whose reward window has not come yet.</summary>
+    SignConfig? given;
 
     public static bool CanSign => !Save.GetIsSignDaily() && StarLevelOK();
 
-    /// <summary>A click on the calendar's Collect now would pay something.</summary>
+    /// <summary>Opening the calendar now would pay something.</summary>
     public static bool HasGift => CanSign && Save.GetSignDayCount() < Days.Length;
 
     static GameData Save => GameData.Instance;
@@ -17,35 +23,50 @@ public sealed partial class SignPanel : BaseUI
 
     public static bool StarLevelOK() => LevelManager.Instance.StarLevel >= FirstStar;
 
-    public void ClosePanel() => Hide();
+    /// <summary>Closes at once, also while the day's gift is given: the gift is given then without the wait, and its reward window
+    /// comes over the home instead.</summary>
+    public void ClosePanel()
+    {
+        if (signing) OnSign();
+        ShowGift();
+        Hide();
+    }
 
     protected override void OnShow(object? arg)
     {
+        given = null;
         RefreshUI();
         gridView.MoveTo(Save.GetSignDayCount() - DaysShownBefore);
+        signing = HasGift;
+        if (signing) After(SignDelay, OnSign);
     }
 
-    /// <summary>The day's Collect: the gift is given and the reward window shows it.</summary>
-    void OnCollect()
+    void OnSign()
     {
-        if (!HasGift) return;
+        signing = false;
         int day = Save.GetSignDayCount();
-        var gift = Days[day];
+        var gift = given = Days[day];
         Save.SetIsSignDaily();
         Save.AddSignDayCount();
         SignPanelItem.Grant(gift);
         RefreshUI();
-        gridView.CellAt(day)?.Punch(0.25f, 0.4f);
+        if (gridView.CellAt(day) is null) gridView.MoveTo(day);
+        gridView.CellAt(day)?.Punch(0.25f, ShowGetDelay);
+        After(ShowGetDelay, ShowGift);
+    }
+
+    void ShowGift()
+    {
+        if (given is not { } gift) return;
+        given = null;
         GetEverythingPanel.ShowPanel(SignPanelItem.RewardOf(gift));
     }
 
     void RefreshUI()
     {
         int signed = Save.GetSignDayCount(), today = Save.GetIsSignDaily() ? signed - 1 : -1;
-        bool waits = HasGift;
         gridView.Show<SignPanelItem>(Days.Length,
-            (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed, takenToday: day == today,
-                collect: waits && day == signed ? OnCollect : null), keepPosition: true);
+            (cell, day) => cell.UpdateData(Days[day], day < signed, day, isNext: day == signed, takenToday: day == today), keepPosition: true);
         progressText.Text = LocalizationManager.GetString(ProgressText, signed, Days.Length);
     }
 }

@@ -1,26 +1,17 @@
 namespace LanternLane.Progression;
 
 /// <summary>One day of the daily calendar.</summary>
-public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark, Node collectButton) : Component
+public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark) : Component
 {
-    const int CollectText = 763330;
-
-    Action? collect;
-
     /// <summary>Training books, dried fish, an outfit, gold, diamonds, clovers.</summary>
     public enum RewardType { None, 培训书, 小鱼干, 皮肤, 金币, 钻石, 四叶草 }
 
-    /// <summary>The day's Collect stands over the lower part of its cell, where the gift's name is, which it hides while it waits.</summary>
-    public static Node Build()
-    {
-        SignPanelItem? item = null;
-        return Kit.Column(
+    public static Node Build() =>
+        Kit.Column(
                 Kit.Surface("kit-selection").Cover().Margin(-4, -6, -4, -4).As(out Node mark),
                 Kit.Text(out var title, Lettering.Outlined.OneLine),
-                Item.Build(130, named: true).As(out Item reward),
-                Kit.SmallButton(CollectText, () => item?.collect?.Invoke()).On(Anchor.Bottom, 0, 10).Named("Collect").Hidden().As(out Node button))
-            .Gap(0).Cross(Align.Center).With(item = new SignPanelItem(reward, title, mark, button));
-    }
+                Item.Build(130, named: true).As(out Item reward))
+            .Gap(0).Cross(Align.Center).With(new SignPanelItem(reward, title, mark));
 
     /// <summary>A row's gift is shown as the item of its kind, whose name follows the language.</summary>
     public static GetEverythingItem.ItemData RewardOf(SignConfig day) => GetEverythingItem.ItemData.Of(ItemOf(day), day.itemNum);
@@ -29,17 +20,13 @@ public sealed class SignPanelItem(Item reward, Label titleText, Node nextMark, N
 
     const int TakenTodayText = 761250;
 
-    /// <summary><paramref name="takenToday"/>: the gift collected today, which its cell says in place of its name.
-    /// <paramref name="collect"/>: the day's gift waits, and its cell shows the Collect that takes it.</summary>
-    public void UpdateData(SignConfig cfg, bool isSigned, int index, bool isNext, bool takenToday, Action? collect = null)
+    /// <summary><paramref name="takenToday"/>: the gift that opening the calendar took today, which its cell says in place of its name.</summary>
+    public void UpdateData(SignConfig cfg, bool isSigned, int index, bool isNext, bool takenToday)
     {
         titleText.Text = $"{index + 1}";
         reward.SetItem(RewardOf(cfg), isSigned);
         if (takenToday) reward.Caption = LocalizationManager.GetString(TakenTodayText);
-        else if (collect is not null) reward.Caption = "";
         nextMark.Active = isNext;
-        this.collect = collect;
-        collectButton.Active = collect is not null;
     }
 
     static int ItemOf(SignConfig day) => (RewardType)day.itemType switch
