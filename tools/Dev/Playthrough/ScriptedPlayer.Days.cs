@@ -30,10 +30,6 @@ partial class ScriptedPlayer
     {
         if (!SignPanel.HasGift) return;
         TapOnHome("Daily");
-        // The day's gift waits under its Collect, which gives it and shows it in the reward window.
-        game.WaitUntil(() => game.Panel<SignPanel>().Node.FindActive("Collect") is not null);
-        game.Settle();
-        Tap(game.Panel<SignPanel>().Node.FindActive("Collect")!);
         game.Panel<GetEverythingPanel>();
     }
 
