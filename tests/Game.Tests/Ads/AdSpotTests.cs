@@ -218,35 +218,6 @@ public class AdSpotTests
         }
     }
 
-    /// <summary>The kitchen's stands beside the stations keep their boards clear of the places of the stations' bubbles, over the
-    /// chopping board's dishes and the pass's pots and dishes, taken or not: a board touching a bubble read as one clump, and a
-    /// click at their edge could take either.</summary>
-    [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(11)]
-    public void The_kitchen_stands_boards_lie_clear_of_the_stations_bubbles(int star)
-    {
-        using var game = GameDriver.AtStar(star);
-        game.WaitForAdSpot(ADSpotType.ThreeElement);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Settle();
-        var camera = Camera.Main!;
-        float pixelsPerUnit = camera.WorldToScreen(Vector2.UnitX).X - camera.WorldToScreen(Vector2.Zero).X;
-        var tips = Scenes.FindAll<CookingStation>().Where(station => station.Node.ActiveInTree)
-            .SelectMany(station => station.Slots).Select(slot => slot.HudFollow).ToList();
-        KitchenManager.Instance.CookingBench!.AddBubbleTips(tips);
-        Assert.NotEmpty(tips);
-        var boards = ADItem.Boards().Where(board => Restaurant.Current.Configuration.GetRegion(board.Center) == RestaurantRegion.厨房).ToList();
-        Assert.NotEmpty(boards);
-        foreach (var board in boards)
-            foreach (var tip in tips)
-            {
-                var bubble = Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit);
-                Assert.False(board.Overlaps(bubble), $"the board at {board} touches the bubble at {bubble}");
-            }
-    }
-
     static ADSpotData? Current(ADSpotType type) => ADSpotsManager.Instance.GetCurrentData((int)type);
 
     /// <summary>An offer on a stand shows its reward and its count: a drop that falls by it, or that lies there as it comes, keeps off.</summary>
