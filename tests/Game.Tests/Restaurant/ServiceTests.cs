@@ -147,6 +147,30 @@ public sealed class ServiceTests : IDisposable
         Assert.NotNull(Scenes.Find<PotHudItem>());
     }
 
+    /// <summary>The pot and the dishes wait on the pass, and somebody comes to stand with her face under one of their bubbles, as a
+    /// broth cook does at her post by the pass's end: the bubble is drawn faint over her face and whole again once she has gone.</summary>
+    [Fact]
+    public void APassBubbleGivesWayOverAFaceThatComesUnderIt()
+    {
+        var order = TakeAnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        foreach (var ready in new Func<HudItem?>[] { () => Scenes.Find<PotHudItem>(), () => Scenes.Find<FoodHudItem>() })
+        {
+            game.WaitUntil(() => ready() is not null, seconds: 120);
+            game.Settle();
+            var bubble = ready()!.Node;
+            var somebody = order.Table.CustomerGroup!.Customers[0];
+            somebody.SetAiPathEnable(false);
+            var over = Camera.Main!.ScreenToWorld(bubble.Children[0].Box.ScreenRect.Center);
+            somebody.Node.WorldPosition = over - (Faces.MiddleOf(somebody) - somebody.Node.WorldPosition);
+            game.Wait(0.5f);
+            Assert.True(bubble.Alpha <= Faces.SignFadedOverAFace + 0.01f, $"the bubble is drawn at {bubble.Alpha} over her face");
+            somebody.Node.WorldPosition = over + new Vector2(0, 4);
+            game.Wait(0.5f);
+            Assert.Equal(1, bubble.Alpha);
+        }
+    }
+
     /// <summary>A click on the pot or the dishes on the bench, rather than on the bubble over them.</summary>
     [Fact]
     public void AClickOnAPotOrItsDishesAnswersAsAClickOnItsBubble()

@@ -71,6 +71,26 @@ static class BubbleShots
         game.Wait(0.25f);
     }
 
+    /// <summary>Pots and dishes wait on the pass with the waiters gone, and a cook stands with her face under one of their bubbles,
+    /// as a broth cook just hired walks to her post by the pass's end: her face shows through the bubble.</summary>
+    [Shot(Star = 3)]
+    static void APassBubbleGivesWayOverAFace(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Wait(30);
+        foreach (var waiter in Scenes.FindAll<Staff>().Where(staff => staff.Type is StaffType.服务员 or StaffType.端锅服务员))
+            StaffManager.Instance.DismissalStaff(waiter.Id);
+        game.WaitUntil(() => Scenes.FindAll<PassHudItem>().Exists(bubble => bubble.Node.ActiveInTree), seconds: 120);
+        game.Settle();
+        var bubble = Scenes.FindAll<PassHudItem>().First(bubble => bubble.Node.ActiveInTree).Node;
+        var cook = Scenes.FindAll<Staff>().First(staff => staff.Type == StaffType.厨师);
+        cook.SwitchState(StaffState.StaffStateNone);
+        cook.SetAiPathEnable(false);
+        var over = Camera.Main!.ScreenToWorld(bubble.Children[0].Box.ScreenRect.Center);
+        cook.Node.WorldPosition = over - (Faces.MiddleOf(cook) - cook.Node.WorldPosition) + new Vector2(0.3f, 0);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The rooms' waiter hired a second ago with only the Bamboo Room open: she stands at her post in it, in view, rather
     /// than on her way up the corridor beside the rooms still shut.</summary>
     [Shot(Star = 3)]

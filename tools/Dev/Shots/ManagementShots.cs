@@ -33,6 +33,35 @@ static class ManagementShots
         game.Wait(1.4f);
     }
 
+    /// <summary>The lantern style of the hall's first table, with its taller chairs, in use while guests sit at every table: its
+    /// near chairs stand behind the guests at the table below it, clear of their faces.</summary>
+    [Shot(Star = 4)]
+    static void LanternTableChairsBehindTheNextTablesGuests(GameDriver game)
+    {
+        const int LanternFirstTable = 2010103;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        game.Wait(15);
+        FacilityManager.Instance.Buy(LanternFirstTable, msg: false);
+        FacilityManager.Instance.Use(LanternFirstTable);
+        game.Wait(2);
+        var group = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row is { room: 1, res_ID.Length: 4 });
+        foreach (var table in FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)
+            .Where(table => table is { CustomerGroup: null, TableConfiguration: not null, Node.ActiveInTree: true }))
+        {
+            var guests = AskingTable.Seat(game, group, table, OrderState.用餐中);
+            var seats = table.TableConfiguration!.ChairList.Chairs.SelectMany(chair => chair.Seats).ToList();
+            foreach (var (guest, seat) in guests.Customers.Zip(seats))
+            {
+                guest.SetAiPathEnable(false);
+                guest.SetSeatUsing(seat);
+                guest.Node.WorldPosition = seat.Node.WorldPosition;
+                guest.SwitchState(CustomerState.CustomerSeatState);
+            }
+        }
+        game.Wait(1);
+    }
+
     static void BuyBehindTheGuests(GameDriver game, float seconds)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);

@@ -36,8 +36,9 @@ public sealed class CollectionHomePanel : CollectionPanel
         AlbumChapter.Build(Kit.Picture("album-dishes"), 673004, 673005, out foodBar, Open<CollectionDishPanel>,
                 Kit.Text(out notDrawnText, Lettering.Note.Left.OneLine).Named("NotDrawn"))
             .RedDot("Home/Collection/Dish").Named("Dishes"))
+        // In the title's band, across from the close button, clear of the first chapter's picture.
         .With(Kit.RoundButton("Ui/Icon/Item/MedalLantern.png", 710005, OpenMedalWall, Tone.Gold).RedDot(GatePassManager.MedalDot)
-            .At(Anchor.TopLeft, 110, -240).Named("Medals"));
+            .On(Anchor.TopLeft, 72, -236).Named("Medals"));
 
     /// <summary>The wall shows this period's medal while the pass is open, and the earlier ones always.</summary>
     void OpenMedalWall()

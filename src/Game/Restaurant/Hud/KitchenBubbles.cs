@@ -1,7 +1,28 @@
 namespace LanternLane.Simulation;
 
+/// <summary>A bubble over what waits on the pass to be carried out. A worker may come to stand at the pass's end or walk along
+/// behind it, a broth cook at her post beside it: while the bubble lies over anybody's face it is drawn faint, as the sink's is,
+/// and whole again once clear; its click stays where it was.</summary>
+public abstract class PassHudItem : CourseHudItem
+{
+    /// <summary>The round bubble as drawn, over the holder, which is only the point that it follows.</summary>
+    Node? round;
+
+    protected Node Tappable(string picture, Action onTap)
+    {
+        var holder = Bubbles.Tappable(this, picture, onTap);
+        round = holder.Children[0];
+        return holder;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (round is { HasBox: true }) Node.Alpha = Faces.SeenThrough(Node.Alpha, Faces.AnyOnScreenUnder(round.Box.ScreenRect), Time.Delta);
+    }
+}
+
 /// <summary>A pot is ready; a tap serves it.</summary>
-public sealed class PotHudItem : CourseHudItem
+public sealed class PotHudItem : PassHudItem
 {
     public void OnOrder()
     {
@@ -14,11 +35,11 @@ public sealed class PotHudItem : CourseHudItem
     [Template("Prefabs/Hud/PotHudItem.prefab")]
     static Node Build() => new PotHudItem().Layout();
 
-    Node Layout() => Bubbles.Tappable(this, "bubble-pot", OnOrder);
+    Node Layout() => Tappable("bubble-pot", OnOrder);
 }
 
 /// <summary>An order's dishes, snacks and drinks are ready; a tap serves them.</summary>
-public sealed class FoodHudItem : CourseHudItem
+public sealed class FoodHudItem : PassHudItem
 {
     public void OnOrder()
     {
@@ -31,7 +52,7 @@ public sealed class FoodHudItem : CourseHudItem
     [Template("Prefabs/Hud/FoodHudItem.prefab")]
     static Node Build() => new FoodHudItem().Layout();
 
-    Node Layout() => Bubbles.Tappable(this, "bubble-dishes", OnOrder);
+    Node Layout() => Tappable("bubble-dishes", OnOrder);
 }
 
 /// <summary>The kitchen is out of clean dishes; a tap washes up.</summary>

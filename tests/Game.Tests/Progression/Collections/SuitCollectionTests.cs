@@ -40,6 +40,20 @@ public sealed class SuitCollectionTests : AlbumTest
             FacilityManager.Instance.GetOwnHighestLevelFacility(row.Region, row.Category, row.tag)!.ID;
     }
 
+    /// <summary>The album's Medals button, caption and all, stands clear of the chapters' cards and their pictures.</summary>
+    [Fact]
+    public void TheAlbumsMedalsButtonLiesOverNoChapter()
+    {
+        Start(star: 2);
+        Press<HomePanel>("Album");
+        var medals = Shown<CollectionHomePanel>("Medals").Box.ScreenRect;
+        foreach (string chapter in (string[])["Facilities", "People", "Dishes"])
+        {
+            var card = Shown<CollectionHomePanel>(chapter).Box.ScreenRect;
+            Assert.False(medals.Overlaps(card), $"the Medals button at {medals} lies over {chapter} at {card}");
+        }
+    }
+
     [Fact]
     public void AChosenPieceBlinksFromItsFirstFrameAndEndsWhole()
     {
