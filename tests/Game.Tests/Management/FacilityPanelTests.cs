@@ -222,9 +222,9 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
     }
 
-    /// <summary>The Go of an area that waits for the one before it leads to that one, marked; asked again while it is marked
-    /// and in view, nothing moves, so that one nods clearly and a message by the row says it is there: the click is seen to answer.
-    /// </summary>
+    /// <summary>The line of an area that waits for the one before it is drawn locked, with no live button on it, and its click leads
+    /// to that one, marked; asked again while it is marked and in view, nothing moves, so that one nods clearly and a message by
+    /// the row says it is there: the click is seen to answer.</summary>
     [Fact]
     public void TheArrowOfAnAreaThatWaitsLeadsToTheOneBeforeItWhichNods()
     {
@@ -233,6 +233,9 @@ public sealed class FacilityPanelTests : PanelTest
         Game.Open<FacilityManagementPanel>(Area(ThirdTable));
         Game.Settle();
         var before = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}");
+        var line = Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea");
+        Assert.DoesNotContain(line.AllBelow<Kit.ButtonLook>(), button => button.Node.ActiveInTree);
+        Assert.Equal(Art.Get("sign-locked"), line.FindActive("Padlock")?.Get<Image>()?.Sprite);
         Tap<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea");
         Assert.True(before.Find("Mark")?.ActiveInTree);
         Game.Tap(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea"));

@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>One area in the catalogue: its facilities side by side or, while it is locked, its price or what it waits for.</summary>
 public sealed partial class FacilityCategoryCell : Component
 {
-    const int NeedsLevelText = 3460, NeedsAreaText = 620020, GoText = 545013;
+    const int NeedsLevelText = 3460, NeedsAreaText = 620020;
 
     /// <summary>Said by the row when its Go leads to the area before it that is marked in view already, as it nods.</summary>
     public const int HereText = 763147;
