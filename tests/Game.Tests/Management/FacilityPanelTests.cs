@@ -203,6 +203,23 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal(list.ScreenRect.Top - list.Padding.Top, cell.Box.ScreenRect.Top, 1);
     }
 
+    /// <summary>An area bought says so as a piece bought in its own window does, naming what came; a kitchen floor whose look stands
+    /// a dumpling table, a fish tub and a sleeping cat in the room says that they came with it, and a plain wall says only its name.
+    /// </summary>
+    [Theory]
+    [InlineData(505, true)]
+    [InlineData(523, false)]
+    public void ABoughtAreaSaysWhatCameWithIt(int id, bool pieces)
+    {
+        Start(new GameDriver(new()));
+        Save.SetGold(Area(id).gold);
+        FacilityCategoryCell.Buy(Area(id), "test", GoldOffer.Shortfall);
+        Game.Step(3);
+        string name = LocalizationManager.GetString(Area(id).facilityConfig[0].Display.name);
+        Assert.Contains(LocalizationManager.GetString(pieces ? ManagementText.BoughtWithPieces : ManagementText.Bought, name),
+            Game.Texts(Game.Panel<Toast>().Node));
+    }
+
     [Fact]
     public void AnAreaIsOfferedOnlyAfterTheOneBeforeIt()
     {

@@ -23,6 +23,8 @@ public sealed partial class FacilityCategoryCell : Component
     {
         if (!Wallet.TrySpendGold(area.gold, source, offer)) return;
         FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        // As a piece bought in its own window says it: what came, and with it what its look brings into the room.
+        Toast.ShowOfPurchase(ManagementText.BoughtLine(area.facilityConfig[0]));
         Analytics.game_building(area.id, 1);
     }
 

@@ -65,7 +65,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
         bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
         if (waitsForGuests) TellOfTheSwap();
-        else Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(facility.Display.name)));
+        else Toast.ShowOfPurchase(ManagementText.BoughtLine(facility));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
         Analytics.game_building(facility.id, 2);
     }
