@@ -17,17 +17,17 @@ public static class ManagementText
     /// <summary>Said once something is bought, as what the player did rather than as an unlock; takes its name.</summary>
     public const int Bought = 763230;
 
-    /// <summary>Said as <see cref="Bought"/> is, of a floor or a wall whose look brings furnishings of its own into the room.</summary>
-    public const int BoughtWithPieces = 763351;
+    /// <summary>Told after the description of a floor or a wall whose look brings furnishings of its own into the room.</summary>
+    public const int ComesWithPieces = 763351;
 
-    /// <summary>What the message of a purchase says: its name, and where its look brings furnishings that were not in the room
-    /// before (a kitchen floor's dumpling table, fish tub and sleeping cat), that they came with it, so that none seems to come from
-    /// nowhere.</summary>
-    public static string BoughtLine(FacilityConfig facility)
+    /// <summary>What the catalogue says of a piece: its description, and where its look brings furnishings that were not in the room
+    /// before (a kitchen floor's dumpling table, fish tub and sleeping cat), that they come with it, so that none seems to come from
+    /// nowhere once it is bought.</summary>
+    public static string Description(FacilityConfig facility)
     {
-        string name = LocalizationManager.GetString(facility.Display.name);
+        string info = LocalizationManager.GetString(facility.Display.info);
         bool pieces = GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(facility.id, -1) is { } look && FacilityLook.BringsPieces(look);
-        return LocalizationManager.GetString(pieces ? BoughtWithPieces : Bought, name);
+        return pieces ? $"{info} {LocalizationManager.GetString(ComesWithPieces)}" : info;
     }
 
     /// <summary>What stands between the names of a list.</summary>

@@ -203,21 +203,23 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal(list.ScreenRect.Top - list.Padding.Top, cell.Box.ScreenRect.Top, 1);
     }
 
-    /// <summary>An area bought says so as a piece bought in its own window does, naming what came; a kitchen floor whose look stands
-    /// a dumpling table, a fish tub and a sleeping cat in the room says that they came with it, and a plain wall says only its name.
-    /// </summary>
+    /// <summary>The catalogue tells of a kitchen floor whose look stands a dumpling table, a fish tub and a sleeping cat in the room
+    /// that they come with it, on the area's row before it is bought and in the look's own window; a plain wall's says only what
+    /// it is.</summary>
     [Theory]
     [InlineData(505, true)]
     [InlineData(523, false)]
-    public void ABoughtAreaSaysWhatCameWithIt(int id, bool pieces)
+    public void TheCatalogueSaysWhatComesWithALook(int id, bool pieces)
     {
+        // A new player past the lessons, the kitchen's floor and walls not yet bought.
         Start(new GameDriver(new()));
-        Save.SetGold(Area(id).gold);
-        FacilityCategoryCell.Buy(Area(id), "test", GoldOffer.Shortfall);
-        Game.Step(3);
-        string name = LocalizationManager.GetString(Area(id).facilityConfig[0].Display.name);
-        Assert.Contains(LocalizationManager.GetString(pieces ? ManagementText.BoughtWithPieces : ManagementText.Bought, name),
-            Game.Texts(Game.Panel<Toast>().Node));
+        new Dev.ScriptedPlayer(Game).FinishTutorial();
+        Game.CloseAllPanels();
+        string comes = LocalizationManager.GetString(ManagementText.ComesWithPieces);
+        Game.Open<FacilityManagementPanel>(Area(id));
+        Game.Settle();
+        Assert.Equal(pieces, Game.Texts(Find<FacilityManagementPanel>($"Content/Area{id}")).Any(text => text.Contains(comes)));
+        Assert.Equal(pieces, Game.Texts(Game.Open<FacilityInfoPanel>(Area(id).facilityConfig[0]).Node).Any(text => text.Contains(comes)));
     }
 
     [Fact]

@@ -217,7 +217,7 @@ public sealed class PurchaseMomentTests
         game.Tap(game.Open<FacilityInfoPanel>(bought).Node.FindActive("Buy")!);
         if (inUse) Assert.True(table.ChangeWaits);
         // A free table may be taken by a party in the moment the window takes to open; what the message says follows the table.
-        string swap = table.ChangeWaits ? LocalizationManager.GetString(ManagementText.TablesChangeLater) : ManagementText.BoughtLine(bought);
+        string swap = table.ChangeWaits ? LocalizationManager.GetString(ManagementText.TablesChangeLater) : LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(bought.Display.name));
         int seen = 0;
         for (int step = 0; step < 15; step++)
         {

@@ -63,22 +63,15 @@ static class ManagementShots
         game.Wait(0.1f);
     }
 
-    /// <summary>A new player's kitchen floor bought after the lessons: in the kitchen, its message says that the dumpling table, the fish tub and the
-    /// sleeping cat that stand on it came with it.</summary>
+    /// <summary>A new player's kitchen floor on offer after the lessons: its row says that the furnishings standing on it come with
+    /// it.</summary>
     [Shot(Star = -1)]
-    static void FacilityBoughtFloorWithItsPieces(GameDriver game)
+    static void FacilityFloorWithItsPieces(GameDriver game)
     {
         new ScriptedPlayer(game).FinishTutorial();
         game.CloseAllPanels();
-        var floor = Tables.GetAreaConfigById(505)!;
-        if (GameData.Instance.GetAreaUnlock(floor.id)) throw new InvalidOperationException("the kitchen floor is bought already");
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        game.Wait(8);
-        GameData.Instance.SetGold(floor.gold);
-        game.Open<FacilityManagementPanel>(floor);
+        game.Open<FacilityManagementPanel>(Tables.GetAreaConfigById(505)!);
         game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.FindActive($"Content/Area{floor.id}/Unlock")!);
-        game.Wait(1.5f);
     }
 
     /// <summary>The first star's hall: the areas that open at a later star, or after the area before them, end their line with a

@@ -23,8 +23,6 @@ public sealed partial class FacilityCategoryCell : Component
     {
         if (!Wallet.TrySpendGold(area.gold, source, offer)) return;
         FacilityManager.Instance.UnlockArea(area, isAuto: false);
-        // As a piece bought in its own window says it: what came, and with it what its look brings into the room.
-        Toast.ShowOfPurchase(ManagementText.BoughtLine(area.facilityConfig[0]));
         Analytics.game_building(area.id, 1);
     }
 
@@ -60,7 +58,7 @@ public sealed partial class FacilityCategoryCell : Component
         var first = area.facilityConfig[0];
         bool isOffered = !LacksArea && !LacksStar && !LacksLevel;
         showcase.Show(first.Display.icon, quality: 2, locked: !isOffered);
-        infoText.Text = LocalizationManager.GetString(first.Display.info);
+        infoText.Text = ManagementText.Description(first);
 
         preText.Text = LocalizationManager.GetString(NeedsAreaText, Prerequisite is { } pre ? LocalizationManager.GetString(pre.name) : "");
         unlockStarText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(area.unlockStar));

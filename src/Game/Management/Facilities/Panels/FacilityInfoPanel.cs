@@ -34,7 +34,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         // A look sold in more than one place, as the tables', is priced and scored for its place: the window says which.
         slotText.Node.Active = HasSiblingSlots(facility);
         slotText.Text = LocalizationManager.GetString(facility.name);
-        descText.Text = LocalizationManager.GetString(facility.Display.info);
+        descText.Text = ManagementText.Description(facility);
         scoreTrans.Active = facility.environmentGain[0] > 0;
         scoreText.Text = $"+ {PriceTag.Format(facility.environmentGain[0])}";
         attributeText.Text = facility.BonusText();
@@ -66,7 +66,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         // A table at which guests sit keeps its look till they leave, and says so; an empty one takes the new look at once.
         bool waitsForGuests = (IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅)) && Slot is { ChangeWaits: true };
         if (waitsForGuests) TellOfTheSwap();
-        else Toast.ShowOfPurchase(ManagementText.BoughtLine(facility));
+        else Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(facility.Display.name)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
         Analytics.game_building(facility.id, 2);
     }
