@@ -587,8 +587,8 @@ public sealed class TaskTests
     }
 
     /// <summary>The service score counts what items add, as the home screen and the stars count it: a service task whose figure
-    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows its goal reached
-    /// ("140/140"), not the score past it, after a restart too.</summary>
+    /// the player passed with such an item before it came up is met as it comes up, and a met score task shows the score as it is,
+    /// past its figure ("160/140") as the home screen shows it, rather than its figure, after a restart too.</summary>
     [Fact]
     public void AScoreTaskMetBeforeItComesUpIsMetAsItShowsWithTheTrueScore()
     {
@@ -613,7 +613,7 @@ public sealed class TaskTests
             game.Settle();
             var strip = game.Panel<HomePanel>().Node.FindActive("Task")!;
             Assert.NotNull(strip.FindActive("Claim"));
-            Assert.Contains($">({Figure}/{Figure})<", game.Texts(strip)[0]);
+            Assert.Contains($">({Reached}/{Figure})<", game.Texts(strip)[0]);
         }
     }
 

@@ -40,11 +40,12 @@ partial class TaskManager
         public bool CanComplate => data.task_count >= cfg.num;
 
         /// <summary>What the player is shown: the live score for a score task, else the count, never past the figure asked for. A
-        /// task met shows its goal reached ("140/140"), however far the score has passed it (the home screen shows the score
-        /// itself), and never less once met.</summary>
+        /// score task met shows the score as it is where it has passed the figure ("160/140"), as the star's window does beside its
+        /// Met: the home screen shows that score too, and a figure short of it would be false; once met it never shows less than
+        /// its figure.</summary>
         public (int Current, int Target) Progress => TaskType switch
         {
-            _ when IsScore => (CanComplate ? ScoreTarget : Math.Min(Score, ScoreTarget), ScoreTarget),
+            _ when IsScore => (CanComplate ? Math.Max(Score, ScoreTarget) : Math.Min(Score, ScoreTarget), ScoreTarget),
             _ => (TaskCount, cfg.num),
         };
 
