@@ -17,6 +17,19 @@ public static class ManagementText
     /// <summary>Said once something is bought, as what the player did rather than as an unlock; takes its name.</summary>
     public const int Bought = 763230;
 
+    /// <summary>Told after the description of a floor or a wall whose look brings furnishings of its own into the room.</summary>
+    public const int ComesWithPieces = 763351;
+
+    /// <summary>What the catalogue says of a piece: its description, and where its look brings furnishings that were not in the room
+    /// before (a kitchen floor's dumpling table, fish tub and sleeping cat), that they come with it, so that none seems to come from
+    /// nowhere once it is bought.</summary>
+    public static string Description(FacilityConfig facility)
+    {
+        string info = LocalizationManager.GetString(facility.Display.info);
+        bool pieces = GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(facility.id, -1) is { } look && FacilityLook.BringsPieces(look);
+        return pieces ? $"{info} {LocalizationManager.GetString(ComesWithPieces)}" : info;
+    }
+
     /// <summary>What stands between the names of a list.</summary>
     public static string Comma => LocalizationManager.GetString(620006);
 

@@ -27,6 +27,19 @@ public class ChallengePlayTests
 
     static void Toasted(GameDriver game, int text) => Assert.Contains(LocalizationManager.GetString(text), game.Texts(game.Panel<Toast>().Node));
 
+    /// <summary>The first opening of the challenge restaurant says in a line what a challenge is; later openings, after a restart
+    /// too, leave the line to the rules button.</summary>
+    [Fact]
+    public void TheFirstOpeningSaysWhatAChallengeIs()
+    {
+        using var game = GameDriver.AtStar(6);
+        string intro = LocalizationManager.GetString(ChallengeText.Intro);
+        Assert.Contains(intro, game.Texts(OpenChallenge(game).Node));
+        Assert.DoesNotContain(intro, game.Texts(OpenChallenge(game).Node));
+        game.Restart();
+        Assert.DoesNotContain(intro, game.Texts(OpenChallenge(game).Node));
+    }
+
     /// <summary>A table with no wishes to show, over a meal or waiting for its next guest, leaves no bare paper: its box stands just
     /// above the buttons, the page shortened to fit, and a table with wishes has the whole page again. Its clock tells the time left
     /// from the first frame, with no empty pill before the first tick.</summary>

@@ -203,6 +203,25 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal(list.ScreenRect.Top - list.Padding.Top, cell.Box.ScreenRect.Top, 1);
     }
 
+    /// <summary>The catalogue tells of a kitchen floor whose look stands a dumpling table, a fish tub and a sleeping cat in the room
+    /// that they come with it, on the area's row before it is bought and in the look's own window; a plain wall's says only what
+    /// it is.</summary>
+    [Theory]
+    [InlineData(505, true)]
+    [InlineData(523, false)]
+    public void TheCatalogueSaysWhatComesWithALook(int id, bool pieces)
+    {
+        // A new player past the lessons, the kitchen's floor and walls not yet bought.
+        Start(new GameDriver(new()));
+        new Dev.ScriptedPlayer(Game).FinishTutorial();
+        Game.CloseAllPanels();
+        string comes = LocalizationManager.GetString(ManagementText.ComesWithPieces);
+        Game.Open<FacilityManagementPanel>(Area(id));
+        Game.Settle();
+        Assert.Equal(pieces, Game.Texts(Find<FacilityManagementPanel>($"Content/Area{id}")).Any(text => text.Contains(comes)));
+        Assert.Equal(pieces, Game.Texts(Game.Open<FacilityInfoPanel>(Area(id).facilityConfig[0]).Node).Any(text => text.Contains(comes)));
+    }
+
     [Fact]
     public void AnAreaIsOfferedOnlyAfterTheOneBeforeIt()
     {
@@ -222,9 +241,9 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.True(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/Unlock").ActiveInTree);
     }
 
-    /// <summary>The Go of an area that waits for the one before it leads to that one, marked; asked again while it is marked
-    /// and in view, nothing moves, so that one nods clearly and a message by the row says it is there: the click is seen to answer.
-    /// </summary>
+    /// <summary>The line of an area that waits for the one before it is drawn locked, with no live button on it, and its click leads
+    /// to that one, marked; asked again while it is marked and in view, nothing moves, so that one nods clearly and a message by
+    /// the row says it is there: the click is seen to answer.</summary>
     [Fact]
     public void TheArrowOfAnAreaThatWaitsLeadsToTheOneBeforeItWhichNods()
     {
@@ -233,6 +252,9 @@ public sealed class FacilityPanelTests : PanelTest
         Game.Open<FacilityManagementPanel>(Area(ThirdTable));
         Game.Settle();
         var before = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}");
+        var line = Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea");
+        Assert.DoesNotContain(line.AllBelow<Kit.ButtonLook>(), button => button.Node.ActiveInTree);
+        Assert.Equal(Art.Get("sign-locked"), line.FindActive("Padlock")?.Get<Image>()?.Sprite);
         Tap<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea");
         Assert.True(before.Find("Mark")?.ActiveInTree);
         Game.Tap(Find<FacilityManagementPanel>($"Content/Area{FourthTable}/NeedsArea"));

@@ -61,6 +61,7 @@ public sealed class HouseTests
         game.Settle();
         var table = FacilityInstanceManager.Instance.GetTablesByArea(Hall)[0];
         table.SetState(FacilityState.Using, null);
+        table.TakeASeat()!.SetUsing(true);
         Install(LanternTable);
         game.Step(5);
         Assert.Equal("bamboo", table.FacilityGo!.Name);
@@ -69,6 +70,21 @@ public sealed class HouseTests
         table.SetState(FacilityState.Free, null);
         game.Step(5);
         Assert.Equal(("lantern", 4), (table.FacilityGo.Name, table.TotalSeat));
+    }
+
+    /// <summary>A table held for guests still outside, none yet on his way to its seats, stands empty: the new table goes in at
+    /// once, still held for them, and they take its seats as they come in.</summary>
+    [Fact]
+    public void AnEmptyTableHeldForGuestsOnTheirWayTakesItsNewModelAtOnce()
+    {
+        using var game = GameDriver.AtStar(1);
+        game.Settle();
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(Hall)[0];
+        table.SetState(FacilityState.Using, null);
+        Install(LanternTable);
+        game.Step(5);
+        Assert.Equal(("lantern", false, FacilityState.Using), (table.FacilityGo!.Name, table.ChangeWaits, table.State));
+        Assert.NotNull(table.TakeASeat());
     }
 
     [Fact]

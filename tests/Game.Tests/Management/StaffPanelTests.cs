@@ -140,6 +140,19 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Equal(0f, list.Offset);
     }
 
+    /// <summary>The room kept under the chips for the tutorial's hand is not left as a bare band once no lesson leads round the window.</summary>
+    [Fact]
+    public void OutsideALessonTheFirstCardStandsRightUnderTheChips()
+    {
+        Start(star: 3);
+        Game.Open<StaffPanel>();
+        Game.Settle();
+        var panel = Game.Panel<StaffPanel>().Node;
+        var (card, chips) = (panel.GetBelow<ListView>()!.CellAt(0)!.Box.ScreenRect, panel.Find("Trades")!.Box.ScreenRect);
+        float gap = MathF.Max(card.Y - chips.Top, chips.Y - card.Top);
+        Assert.InRange(gap, 0, 40);
+    }
+
     /// <summary>A task's Go for a hire far down the list turns the list to his card, whole in view.</summary>
     [Fact]
     public void OpenedOnAMemberFarDownTheListShowsHisCardWhole()

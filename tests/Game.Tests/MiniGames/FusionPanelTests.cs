@@ -48,15 +48,15 @@ public sealed class FusionPanelTests : FusionTest
     }
 
     /// <summary>The pocket's drawer that a new bottle opens by itself stays as long as a player takes to read it and reach its
-    /// Develop at leisure, and past that while the pointer rests on it, so that a click aimed at its Develop as the moment ends still
-    /// opens the recipes; for eight seconds after the pointer last moved over it, or while it moves towards it, however slowly; left
-    /// alone, it folds shut, and a press on the board, as the next merge, folds it at once.</summary>
+    /// Develop, however slow, wherever the pointer rests or moves meanwhile, so that a click aimed at its Develop a minute on still
+    /// opens the recipes (it folded shut on a clock once, and the click landed on the words beneath); a press on the board, as the
+    /// next merge, folds it at once.</summary>
     [Theory]
     [InlineData("away", 11, true)]
-    [InlineData("away", 13, false)]
+    [InlineData("away", 60, true)]
     [InlineData("rests", 15, true)]
     [InlineData("passed", 18, true)]
-    [InlineData("passed", 20, false)]
+    [InlineData("passed", 60, true)]
     [InlineData("coming", 15, true)]
     [InlineData("pressed", 3, false)]
     public void ThePocketsDrawerStaysToBeReadAndUnderThePointerForItsDevelop(string pointer, float after, bool open)

@@ -184,6 +184,26 @@ public sealed class LuckyCatTests : FusionTest
         Assert.True(heights[3].Lines > heights[3].Diary, $"twenty lines fit unscrolled: {heights[3]}");
     }
 
+    /// <summary>With no finds the Finds row is as tall as its one line, not a box as tall as a row of finds; with finds it holds them
+    /// whole.</summary>
+    [Fact]
+    public void TheFindsRowIsAsTallAsWhatItHolds()
+    {
+        float Row(bool any)
+        {
+            if (any) Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+            var panel = game.Open<LevelRewardPanel>();
+            game.Wait(0.5f);
+            float row = panel.Node.FindActive("Finds")!.Box.ScreenRect.Height, line = panel.Node.FindActive("Finds")!.GetBelow<Label>()!.Node.Box.ScreenRect.Height;
+            var shown = any ? panel.Node.FindActive("Finds")!.GetBelow<ListView>()!.Node.Box.ScreenRect.Height : line;
+            panel.Hide();
+            game.Wait(0.5f);
+            Assert.True(row <= shown + 10, $"a finds row of {row} holds {shown}");
+            return row;
+        }
+        Assert.True(Row(any: false) < Row(any: true));
+    }
+
     /// <summary>The diary never says the same thing twice running, where the cat has more than one thing to say.</summary>
     [Fact]
     public void TheDiaryNeverRepeatsItsLastLine()

@@ -208,14 +208,16 @@ public sealed class PurchaseMomentTests
         game.Wait(60);
         var rows = ConfigMgr.Instance.Rows<FacilityConfig>().Where(row =>
             row is { Region: RestaurantRegion.大堂, Category: FacilityType.桌椅, IsOwned: false, IsAvailable: true, MissingPrerequisite: null });
-        game.WaitUntil(() => rows.Any(row => SlotOf(row).State == FacilityState.Using == inUse), seconds: 60);
-        var bought = rows.First(row => SlotOf(row).State == FacilityState.Using == inUse);
+        // In use is with guests at it; a free table takes the new look at once, and the message says what was bought.
+        game.WaitUntil(() => rows.Any(row => Seated(SlotOf(row)) == inUse && (inUse || SlotOf(row).State == FacilityState.Free)), seconds: 60);
+        var bought = rows.First(row => Seated(SlotOf(row)) == inUse && (inUse || SlotOf(row).State == FacilityState.Free));
         var table = SlotOf(bought);
         GameData.Instance.SetGold(1_000_000);
         game.Open<FacilityManagementPanel>();
         game.Tap(game.Open<FacilityInfoPanel>(bought).Node.FindActive("Buy")!);
         if (inUse) Assert.True(table.ChangeWaits);
-        string swap = LocalizationManager.GetString(ManagementText.TablesChangeLater);
+        // A free table may be taken by a party in the moment the window takes to open; what the message says follows the table.
+        string swap = table.ChangeWaits ? LocalizationManager.GetString(ManagementText.TablesChangeLater) : LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(bought.Display.name));
         int seen = 0;
         for (int step = 0; step < 15; step++)
         {
@@ -234,6 +236,9 @@ public sealed class PurchaseMomentTests
 
         static FacilityInstance SlotOf(FacilityConfig row) =>
             FacilityInstanceManager.Instance.GetFacilityInstance(row.Region, row.Category, row.tag)!;
+
+        static bool Seated(FacilityInstance slot) => slot is Table { State: FacilityState.Using, TableConfiguration.ChairList: var chairs }
+            && Array.Exists(chairs.Chairs, chair => chair.GetFreeSeat().Length < chair.SeatCount);
     }
 
     /// <summary>A face, in world units from a figure's feet: half its width, its chin and its brow.</summary>

@@ -34,6 +34,8 @@ static class ChallengeShots
         }
         game.Wait(4);
         game.CloseAllPanels();
+        // Seen before: the line that the first opening shows is a shot of its own.
+        GameData.Instance.SetCount(Counter.ChallengeIntroShown, 1);
         return Pass.GetChallengeDatas()[0];
     }
 
@@ -47,6 +49,16 @@ static class ChallengeShots
     [Shot] static void PassChallengePanel(GameDriver game) => Home<PassChallengePanel>(game, 3, 2);
 
     [Shot] static void PassChallengeT2Panel(GameDriver game) => Home<PassChallengeT2Panel>(game, 4, 1);
+
+    /// <summary>The first opening: a line under the title says what a challenge is.</summary>
+    [Shot]
+    static void PassChallengeFirstOpening(GameDriver game)
+    {
+        Seated(game, 3);
+        GameData.Instance.SetCount(Counter.ChallengeIntroShown, 0);
+        game.Open<PassChallengePanel>(1);
+        game.Step(150);
+    }
 
     /// <summary>The ad's send-aways used up, so a guest whose wish cannot be met is sent away for diamonds: the price reads as every price does, the icon and
     /// the amount.</summary>

@@ -59,8 +59,8 @@ static class FusionShots
         game.Drag(board.GridAt(new(2, 1)).Node.ScreenPoint, board.GridAt(new(4, 1)).Node.ScreenPoint);
     }
 
-    /// <summary>The same drawer sixteen seconds on: the pointer passed over it ten seconds in and went back to the board, and it
-    /// stays for eight seconds after that, for a slow click on its Develop.</summary>
+    /// <summary>The same drawer a minute on: the pointer passed over it ten seconds in and went back to the board, and it stays
+    /// for a slow click on its Develop.</summary>
     [Shot]
     static void FusionPanelBottleLingers(GameDriver game)
     {
@@ -69,7 +69,7 @@ static class FusionShots
         Input.FeedMove(game.Panel<FusionPanel>().Node.FindActive("Develop")!.ScreenPoint);
         game.Wait(0.5f);
         Input.FeedMove(new Vector2(Screen.Width / 2, Screen.Height * 0.8f));
-        game.Wait(5.5f);
+        game.Wait(50);
     }
 
     /// <summary>A full board, opened by the go-to of a task that asks for picks, says so and how to make room.</summary>

@@ -81,18 +81,30 @@ static class ManagementShots
         game.Open<FacilityManagementPanel>(Area(ThirdTable));
     }
 
-    /// <summary>The Go of the fourth table, which waits for the third, clicked while the third is marked in view: the third nods
-    /// and a message by the row says it is there.</summary>
+    /// <summary>The locked line of the fourth table, which waits for the third, clicked while the third is marked in view: the
+    /// third nods and a message by the row says it is there.</summary>
     [Shot(Star = 1)]
     static void FacilityGoToTheAreaMarkedAlready(GameDriver game)
     {
         FacilityLockedAreas(game);
         game.Settle();
-        game.Tap(game.Panel<FacilityManagementPanel>().Node.FindActive($"Content/Area{FourthTable}/NeedsArea/Go")!);
+        game.Tap(game.Panel<FacilityManagementPanel>().Node.FindActive($"Content/Area{FourthTable}/NeedsArea")!);
         game.Wait(0.1f);
     }
 
-    /// <summary>The first star's hall: the areas that open at a later star end their line with a grey padlock, not a live arrow.</summary>
+    /// <summary>A new player's kitchen floor on offer after the lessons: its row says that the furnishings standing on it come with
+    /// it.</summary>
+    [Shot(Star = -1)]
+    static void FacilityFloorWithItsPieces(GameDriver game)
+    {
+        new ScriptedPlayer(game).FinishTutorial();
+        game.CloseAllPanels();
+        game.Open<FacilityManagementPanel>(Tables.GetAreaConfigById(505)!);
+        game.Settle();
+    }
+
+    /// <summary>The first star's hall: the areas that open at a later star, or after the area before them, end their line with a
+    /// grey padlock, not a live button.</summary>
     [Shot(Star = 1)] static void FacilityLockedByStar(GameDriver game) => game.Open<FacilityManagementPanel>(Area(FirstTable));
 
     [Shot(Star = 3)] static void FacilityLockedRoom(GameDriver game) => game.Open<FacilityManagementPanel>(Tables.GetRegionConfigById(3));

@@ -112,6 +112,16 @@ public sealed class ListView(IReadOnlyList<Func<Node>> templates, Axis axis = Ax
     /// <summary>The cell that shows an index, or null when that is out of view.</summary>
     public Node? CellAt(int index) => Find(index)?.Node;
 
+    /// <summary>Whether the row of an index would stand whole in the view at the given offset, by the rows' lengths as measured, not
+    /// by boxes that a layout still to come will move.</summary>
+    public bool FitsWhole(int index, float offset = 0)
+    {
+        int line = index / Columns;
+        if (line >= lineLengths.Count) return false;
+        float start = StartOf(line);
+        return start >= offset && start + LengthOf(line) <= offset + ViewLength;
+    }
+
     protected internal override void OnAttach()
     {
         base.OnAttach();

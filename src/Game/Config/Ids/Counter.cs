@@ -12,6 +12,7 @@ public static class Counter
     public const int SnakeRevivals = 319;
     public const int LoginDays = 320;
     public const int TotalPaid = 321;
+    public const int ChallengeIntroShown = 322;
 
     public const int CardMatches = 2025;
     public const int CardGuests = 2030;

@@ -33,11 +33,11 @@ partial class LevelRewardPanel
                         GiftButton(631103, Tone.Gold).Named("Preview").As(out previewButton))).Grow()).Gap(30)),
             Kit.Section(631105),
             // The finds' Collect is drawn in the second colour whether or not a level-up waits: the level-up is the window's main
-            // action, and a button keeps one look from one opening to the next.
+            // action, and a button keeps one look from one opening to the next. With no finds the row is as tall as its line.
             Kit.Row(
                 Kit.Strip(out finds, () => Item.Build(132)).Height(156).Grow(),
                 Kit.Text(631107, Lettering.Note).Grow().As(out noFinds),
-                Kit.Button(631106, OnReward, Tone.Gold).Named("Collect").As(out rewardBtn)).Height(156),
+                Kit.Button(631106, OnReward, Tone.Gold).Named("Collect").As(out rewardBtn)).Named("Finds"),
             Kit.Text(FusionText.BoardFull, Lettering.Warning).Named("Full").Hidden().As(out full),
             Kit.Column().Gap(6).Named("Insides").As(out insides),
             Kit.Column(

@@ -25,6 +25,9 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     /// come, and the next option waits for it to close.</summary>
     public static bool InLesson => Instance.Node.Active && !IsGuideEnd() && Instance.running is not null;
 
+    /// <summary>Whether the lesson under way leads the player round a panel.</summary>
+    public static bool Teaches(string panel) => InLesson && Instance.running!.Steps.Any(step => step.PanelName == panel);
+
     /// <summary>Whether the tutorial holds the player to a step that is not about the house: under way, its step (between two options,
     /// the next one's first) waits for a click on a control or for a name, not for him to serve the pots by hand or to hear how the
     /// house works. The house's hints wait meanwhile: one about pots on the pass would send him to the kitchen while the lesson dims

@@ -44,6 +44,13 @@ public partial class Table : FacilityInstance
 
     protected override void OnStart() => SetFacilityData();
 
+    /// <summary>A table held for guests still outside, none of them yet on his way to a seat, stands empty: a new look bought for it
+    /// goes in at once, and they take the new table's seats as they come in. Once one has set off for a seat, or the order has
+    /// begun, the new look waits for them to leave.</summary>
+    protected override bool IsEmpty => State == FacilityState.Free
+        || (State == FacilityState.Using && this is not CourtyardTable && OrderState == OrderState.None
+            && TableConfiguration?.ChairList is { } chairs && Array.TrueForAll(chairs.Chairs, chair => chair.GetFreeSeat().Length == chair.SeatCount));
+
     public override void OnInstanceChange()
     {
         base.OnInstanceChange();

@@ -9,4 +9,7 @@ static class ChallengeText
     public const int Tables = 750018, NoPrice = 750019, AllDishes = 750020, Busy = 750021;
     public const int Eating = 750022, Finished = 750023, Coming = 750024;
     public const int GoTo = 750025, NewestFirst = 750026, OldestFirst = 750027;
+
+    /// <summary>The line that says what a challenge is, on the window's first opening.</summary>
+    public const int Intro = 763350;
 }

@@ -9,7 +9,7 @@ partial class PassChallengePanelBase
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
     Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
-    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!, page = null!, rest = null!;
+    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!, page = null!, rest = null!, intro = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -19,6 +19,7 @@ partial class PassChallengePanelBase
     protected override Node Build()
     {
         page = Kit.Page(ChallengeText.Title, Hide,
+            Kit.Text(ChallengeText.Intro, Lettering.Note).Named("Intro").As(out intro),
             Kit.Inset(
                 Kit.Row(
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 64),

@@ -39,6 +39,9 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         GatePassManager.RefreshFoodCD(false);
         Pass.RefreshChallengeData();
         currentId = arg is int id ? id : 0;
+        // The first opening says in a line what a challenge is; the rules button keeps the whole of it.
+        intro.Active = GameData.Instance.GetCount(Counter.ChallengeIntroShown) == 0;
+        GameData.Instance.SetCount(Counter.ChallengeIntroShown, 1);
         RefreshUI();
         RefreshScore();
         role.Begin();

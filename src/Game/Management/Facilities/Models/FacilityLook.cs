@@ -26,6 +26,18 @@ public sealed partial class FacilityLook(FacilityModel model, string theme, int 
         return body;
     }
 
+    /// <summary>Whether a look stands pieces of its own in the room that its plainest look goes without, as a kitchen floor's
+    /// dumpling table and sleeping cat.</summary>
+    public static bool BringsPieces(FacilityInfoConfig style)
+    {
+        string[] path = style.res.Split('/');
+        if (path.Length < 2) return false;
+        string kind = path[^2], theme = Path.GetFileNameWithoutExtension(path[^1]);
+        return FacilityModels.Current.Models.FirstOrDefault(model => model.Kind == kind) is { } model
+            && FacilityModels.Current.Themes.TryGetValue(theme, out int grade)
+            && model.Parts.Skip(1).Any(part => part is { FromGrade: > 0, Layer: PartLayer.Standing } && grade >= part.FromGrade);
+    }
+
     public static Depth DepthOf(PartLayer layer, float sortY = 0) =>
         layer == PartLayer.Standing ? new(PivotY: Units(new(0, sortY)).Y) : new(DepthLayer.Floor, Order: (int)layer);
 

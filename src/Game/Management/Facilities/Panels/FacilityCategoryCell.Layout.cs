@@ -12,11 +12,10 @@ partial class FacilityCategoryCell
 
     public static Node Build() => new FacilityCategoryCell().Assemble();
 
-    /// <summary>What the area waits for, with what leads there: a small blue Go to the area before it, which reads as a way there and
-    /// not as a price or an unlock; a wait for a later star is drawn locked.</summary>
-    static Node Condition(out Label text, Action onTap, bool locked = false) =>
-        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(),
-            locked ? Kit.LockedSign() : Kit.SmallButton(GoText, onTap, Tone.Blue).Named("Go")).Gap(12).OnTap(onTap);
+    /// <summary>What the area waits for, drawn locked as every locked piece is, its words saying what opens it: the area before it,
+    /// or a later star. A click on the line still leads there, to the area before it or to the star's window.</summary>
+    static Node Condition(out Label text, Action onTap) =>
+        Kit.Row(Kit.Text(out text, Lettering.Warning.Left).Grow(), Kit.LockedSign().Named("Padlock")).Gap(12).OnTap(onTap);
 
     Node Assemble() =>
         Kit.Column(
@@ -28,7 +27,7 @@ partial class FacilityCategoryCell
                     Kit.Column(
                         Kit.Text(out infoText, Lettering.Note.Left),
                         Condition(out preText, OnFacility).Named("NeedsArea").As(out preTrans),
-                        Condition(out unlockStarText, OnStarPanel, locked: true).As(out starTrans),
+                        Condition(out unlockStarText, OnStarPanel).As(out starTrans),
                         Kit.Text(out unlockLevelText, Lettering.Warning.Left),
                         Kit.Row(
                             Kit.Stat("icon-facilities", out gainText, Lettering.Good),

@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>One area in the catalogue: its facilities side by side or, while it is locked, its price or what it waits for.</summary>
 public sealed partial class FacilityCategoryCell : Component
 {
-    const int NeedsLevelText = 3460, NeedsAreaText = 620020, GoText = 545013;
+    const int NeedsLevelText = 3460, NeedsAreaText = 620020;
 
     /// <summary>Said by the row when its Go leads to the area before it that is marked in view already, as it nods.</summary>
     public const int HereText = 763147;
@@ -58,7 +58,7 @@ public sealed partial class FacilityCategoryCell : Component
         var first = area.facilityConfig[0];
         bool isOffered = !LacksArea && !LacksStar && !LacksLevel;
         showcase.Show(first.Display.icon, quality: 2, locked: !isOffered);
-        infoText.Text = LocalizationManager.GetString(first.Display.info);
+        infoText.Text = ManagementText.Description(first);
 
         preText.Text = LocalizationManager.GetString(NeedsAreaText, Prerequisite is { } pre ? LocalizationManager.GetString(pre.name) : "");
         unlockStarText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(area.unlockStar));

@@ -34,7 +34,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
         // A look sold in more than one place, as the tables', is priced and scored for its place: the window says which.
         slotText.Node.Active = HasSiblingSlots(facility);
         slotText.Text = LocalizationManager.GetString(facility.name);
-        descText.Text = LocalizationManager.GetString(facility.Display.info);
+        descText.Text = ManagementText.Description(facility);
         scoreTrans.Active = facility.environmentGain[0] > 0;
         scoreText.Text = $"+ {PriceTag.Format(facility.environmentGain[0])}";
         attributeText.Text = facility.BonusText();
@@ -63,7 +63,8 @@ public sealed partial class FacilityInfoPanel : BaseUI
         if (!TryPay()) return;
         FacilityManager.Instance.Buy(facility.id);
         if (GameData.Instance.GetAutoUse()) FacilityManager.Instance.Use(facility.id);
-        bool waitsForGuests = IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅);
+        // A table at which guests sit keeps its look till they leave, and says so; an empty one takes the new look at once.
+        bool waitsForGuests = (IsDiningTable || (IsLeisureTable && facility.Region != RestaurantRegion.门厅)) && Slot is { ChangeWaits: true };
         if (waitsForGuests) TellOfTheSwap();
         else Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(facility.Display.name)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, $"+ {PriceTag.Format(facility.environmentGain[0])}");
@@ -93,14 +94,17 @@ public sealed partial class FacilityInfoPanel : BaseUI
     {
         FacilityManager.Instance.Use(facility.id);
         facility.LookAt();
-        if (IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard)) TellOfTheSwap();
+        if ((IsDiningTable || (IsLeisureTable && facility.Region == RestaurantRegion.Courtyard)) && Slot is { ChangeWaits: true }) TellOfTheSwap();
     }
+
+    /// <summary>The slot in the scene that the facility goes into.</summary>
+    FacilityInstance? Slot => FacilityInstanceManager.Instance.GetFacilityInstance(facility.Region, facility.Category, facility.tag);
 
     /// <summary>Says that a table in use is swapped once its guests have left, clear of that table for as long as the words stay,
     /// where the view will show it, so that the player sees the table the words are about and its change when it comes.</summary>
     void TellOfTheSwap()
     {
-        var table = FacilityInstanceManager.Instance.GetFacilityInstance(facility.Region, facility.Category, facility.tag);
+        var table = Slot;
         if (CameraController.Existing?.DrawnAtRest(table) is { } drawn) Toast.ShowClearOf(ManagementText.TablesChangeLater, drawn);
         else Toast.ShowByLangId(ManagementText.TablesChangeLater);
     }

@@ -99,7 +99,9 @@ public sealed class FacilitySuitCell : Component
     void Present()
     {
         Msg.FacilityUseChange.Send(false);
-        if (facility.Category == FacilityType.桌椅) Toast.ShowByLangId(ManagementText.TablesChangeLater);
+        // Said only where a table's new look waits for its guests: an empty table takes it at once.
+        if (facility.Category == FacilityType.桌椅 && FacilityInstanceManager.Instance.GetAllFacility().Any(slot => slot.ChangeWaits))
+            Toast.ShowByLangId(ManagementText.TablesChangeLater);
         facility.LookAt();
     }
 }

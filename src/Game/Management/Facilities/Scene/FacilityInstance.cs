@@ -12,6 +12,10 @@ public class FacilityInstance : Component
     FacilityInfoConfig? currFacilityInfoConfig;
     bool isPlayAnim, isChange;
 
+    /// <summary>What the slot was as its new model began to load: free, or held for guests on their way, as it is again once the
+    /// model is in, unless they let it go meanwhile.</summary>
+    FacilityState heldAs;
+
     public RestaurantRegion Region { get; set; }
     public FacilityType Category { get; set; }
     public string FacilityTag { get; set; } = "";
@@ -32,17 +36,26 @@ public class FacilityInstance : Component
     {
         newFacilityData = data;
         this.isPlayAnim = isPlayAnim;
-        isChange = true;
-        if (State == FacilityState.Free) SetFacilityData();
+        // A record that the slot shows already is no change, and waits for nobody.
+        isChange = !Shows(data);
+        if (isChange && IsEmpty) SetFacilityData();
     }
 
+    bool Shows(FacilityData data) => (data.id == 0 && FacilityData.id == 0)
+        || (data.id == FacilityData.id && FacilityGo is not null
+            && GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(data.id, -1) == currFacilityInfoConfig);
+
+    /// <summary>Whether nobody is at the slot, so that its model can be swapped at once: a free slot, or a table held for guests
+    /// who have not yet set off for its seats (<see cref="Simulation.Table"/>).</summary>
+    protected virtual bool IsEmpty => State == FacilityState.Free;
+
     /// <summary>Whether a new model waits for the guests who use the slot to leave.</summary>
-    public bool ChangeWaits => isChange && State == FacilityState.Using;
+    public bool ChangeWaits => isChange && State == FacilityState.Using && !IsEmpty;
 
     /// <summary>Applies the waiting record. Whoever frees a busy slot calls this.</summary>
     public virtual void SetFacilityData()
     {
-        if (!isChange || State != FacilityState.Free || (FacilityData.id == 0 && newFacilityData.id == 0)) return;
+        if (!isChange || !IsEmpty || (FacilityData.id == 0 && newFacilityData.id == 0)) return;
         var info = GameDataHelp.Instance.GetFacilityInfoConfigByFacilityId(newFacilityData.id, -1);
         if (newFacilityData.id == FacilityData.id && FacilityGo is not null && info == currFacilityInfoConfig) return;
 
@@ -53,7 +66,7 @@ public class FacilityInstance : Component
         else if (info is null) Show(null);
         else
         {
-            State = FacilityState.Updating;
+            (heldAs, State) = (State, FacilityState.Updating);
             ResourcesBuilder.Instance.GetGameObject(info.res, (model, _, _) => OnModelLoaded(model));
         }
     }
@@ -68,7 +81,7 @@ public class FacilityInstance : Component
             ResourcesBuilder.Instance.RecycleObj(model);
             return;
         }
-        State = FacilityState.Free;
+        if (State == FacilityState.Updating) State = heldAs;
         Show(model);
         // A record that was handed over during the load is still waiting.
         SetFacilityData();

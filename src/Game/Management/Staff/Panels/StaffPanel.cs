@@ -19,8 +19,10 @@ public sealed class StaffPanel : BaseUI
     /// <summary>The actors follow the preview of their programme, which fills itself.</summary>
     int FirstCard => Hall == BigTagType.演员 ? 1 : 0;
 
-    /// <summary>The room below the trades' chips, above the first card: the tutorial's hand points at a chip from below and lies there,
-    /// clear of the card's portrait and flag. The actors have no chips, and their cards stand at the top.</summary>
+    /// <summary>The room below the trades' chips, above the first card, while a lesson leads the player round this window: the
+    /// tutorial's hand points at a chip from below and lies there, clear of the card's portrait and flag. Otherwise the cards stand
+    /// right under the chips, as every window's list stands under its head. The actors have no chips, and their cards stand at the
+    /// top.</summary>
     const float TradesRoom = 100;
     const int StartsWhenOpenText = 620124, EveryoneText = 763333;
 
@@ -35,7 +37,7 @@ public sealed class StaffPanel : BaseUI
             Kit.Tabs(out bigTabController, OnBigTagSelected, ("1", 162), ("2", 620013), ("3", 620101)).Named("Halls"),
             Kit.Shelf(
                 [Kit.Column(Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403))
-                    .Named("Trades").Margin(bottom: TradesRoom)).As(out trades)],
+                    .Named("Trades")).As(out trades)],
                 Kit.Cells(out list, [StaffCell.Build, ProgramPreviewCell.Build, EveryoneNote], empty: 620102).Fill()),
             Kit.Row(
                 Kit.Inset(Kit.Fact(620103, Kit.Stat("icon-staff", out scoreText, Lettering.Heading))).Fill(),
@@ -60,6 +62,7 @@ public sealed class StaffPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
+        trades.Find("Trades")!.Margin(bottom: GuideManager.Teaches(nameof(StaffPanel)) ? TradesRoom : 0);
         if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
         bigTabController.Selected(0);
         if (arg is StaffConfig member) TurnTo(member);
@@ -71,9 +74,12 @@ public sealed class StaffPanel : BaseUI
         if (!isActor) tabController.SelectedTag($"{member.sub_id}");
         var hall = isActor ? BigTagType.演员 : Staff.StaticContainRegion(RestaurantRegion.自助厅, member) ? BigTagType.自助厅 : BigTagType.餐厅;
         bigTabController.Selected((int)hall);
-        // The list opens at its top where the member's card shows whole there, so that no card stands cut under the tabs.
+        // The list opens at its top where the member's card shows whole there, so that no card stands cut under the tabs. That is
+        // judged by the rows' lengths in the list as it is laid out now, the room under the chips changing with the lesson: the
+        // cards' boxes, placed by a layout still to come, judged whole a card that the list then cut.
         int index = FirstCard + Array.IndexOf(Members, member);
-        if (list.CellAt(index) is not { } card || !list.Node.Box.ScreenRect.Contains(card.Box.ScreenRect.Max)) list.MoveTo(index);
+        Box.LayoutAll();
+        if (!list.FitsWhole(index)) list.MoveTo(index);
         list.Mark(index);
     }
 

@@ -8,21 +8,9 @@ public sealed class FusionPocketPanel : Component
 
     const int LastStarWithAutoShow = 10;
 
-    /// <summary>How long a view that opens by itself stays left alone, in seconds: long enough to read its bottles and reach its
-    /// Develop at leisure. A press on the board, as the next merge, folds it sooner (<see cref="FusionPanel"/>).</summary>
-    internal const float AutoShowSeconds = 12;
-
-    /// <summary>How long a view that opened by itself stays after the pointer last moved over it or towards it, in seconds: the
-    /// player has seen it and is on his way to read it or to click its Develop, however slow his hand.</summary>
-    internal const float LingerSeconds = 8;
-
-    /// <summary>Where the pointer was at the last frame.</summary>
-    Vector2 pointerWas;
-
     readonly Dictionary<int, Slot> slots = [];
     readonly Dictionary<int, Node> views = [];
     int showType;
-    float showDelay;
 
     public static Node Build()
     {
@@ -35,17 +23,20 @@ public sealed class FusionPocketPanel : Component
     /// <summary>The slot of an item while its view is open.</summary>
     public Node? OpenSlot(int itemId) => showType == ViewOf(itemId) ? slots[itemId].Node : null;
 
-    /// <summary>Opens a view until it is closed, or closes the one that was opened so.</summary>
+    /// <summary>Opens a view, or closes the one that is open.</summary>
     public void OnShowPanel(int type)
     {
-        if (showType == type && float.IsInfinity(showDelay)) OnHidePanel();
-        else ShowPanel(type, float.PositiveInfinity);
+        if (showType == type) OnHidePanel();
+        else ShowPanel(type);
     }
 
-    /// <summary>Opens a view for a moment. Seasoned players are spared this.</summary>
+    /// <summary>Opens the view of a new pocket item. It stays as long as the player takes to read it and reach its Develop, however
+    /// slow his hand: no clock folds it, or a click aimed at the Develop would land on the words beneath, a moment after the
+    /// drawer went. It goes at the next pick or merge on the board (<see cref="FusionPanel"/>), or at the button of its view.
+    /// Seasoned players are spared this.</summary>
     public void AutoShow(int type)
     {
-        if (LevelManager.Instance.StarLevel <= LastStarWithAutoShow) ShowPanel(type, AutoShowSeconds);
+        if (LevelManager.Instance.StarLevel <= LastStarWithAutoShow) ShowPanel(type);
     }
 
     public void OnHidePanel()
@@ -67,27 +58,8 @@ public sealed class FusionPocketPanel : Component
             GetEverythingItem.ItemData.Of(id, FusionGameController.Instance.GetPocketItemCount(id)).ShowIn(slot);
     }
 
-    /// <summary>A view opened for a moment stays while the pointer rests on it, so that it never folds shut under a click aimed at
-    /// its Develop or its bottles, and for a while after the pointer last moved over it or towards it.</summary>
-    protected override void OnUpdate()
+    void ShowPanel(int type)
     {
-        var (pointer, was) = (Input.Pointer, pointerWas);
-        pointerWas = pointer;
-        if (showType == 0 || views[showType] is not { ActiveInTree: true, HasBox: true } view) return;
-        var area = view.Box.ScreenRect;
-        // A drag on the board is a merge, not a hand on its way to the drawer.
-        if (pointer != was && !Input.PointerHeld && (area.Contains(pointer) || Distance(area, pointer) < Distance(area, was) - 1))
-            showDelay = MathF.Max(showDelay, LingerSeconds);
-        if (area.Contains(pointer)) return;
-        if ((showDelay -= Time.Delta) <= 0) OnHidePanel();
-    }
-
-    static float Distance(Rect area, Vector2 point) =>
-        Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
-
-    void ShowPanel(int type, float delay)
-    {
-        showDelay = delay;
         RefreshUI();
         if (showType == type) return;
 
