@@ -22,7 +22,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand,
     /// clear of the task strip and the tabs, and the lowest over a window, which dims them.</summary>
-    const float Band = 620, LineRoom = 180, Lowest = 340, LowestOverWindows = 40;
+    internal const float Band = 620, LineRoom = 180, Lowest = 340, LowestOverWindows = 40;
 
     /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
     /// of a line of one row of words with the gap to the next.</summary>
@@ -900,7 +900,7 @@ public sealed class Toast : BaseUI
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
-        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : null, message)) return;
+        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : alone, message, toldApart: toldWith is not null)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -912,12 +912,20 @@ public sealed class Toast : BaseUI
             }
     }
 
-    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
-    /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
+    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces, the
+    /// bubbles and the tables, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the
+    /// guests.</summary>
     readonly List<Message> held = [];
 
-    /// <summary>How many columns showed a line as the held messages last had their turn; one fewer, and the first comes up.</summary>
+    /// <summary>How many columns showed a line, and cards said the house is held up, as the held messages last had their turn;
+    /// one fewer, and the first comes up.</summary>
     int shownWhenHeld;
+
+    /// <summary>How long the first message held back has waited, in seconds; the longest it waits for a card that says the house is
+    /// held up, which stays until the player sees to it: then it comes up, where it covers least, rather than go unsaid.</summary>
+    float heldFor;
+
+    const float LongestHeld = 8;
 
     /// <summary>Whether the message being told is one held back, given its turn.</summary>
     bool releasing;
@@ -926,22 +934,39 @@ public sealed class Toast : BaseUI
     /// lies over a face or a bubble waiting for a click while another message is still up: the messages shown already took the
     /// room, and it waits its turn for them to go rather than stand over the guests. Alone on the screen, it stands where it covers
     /// least, as ever. Says whether it was held back.</summary>
-    bool HoldBack(Node? ownColumn, Message message)
+    bool HoldBack(Node? ownColumn, Message message, bool toldApart)
     {
-        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree || !(coverWhenPlaced.GetValueOrDefault(ownColumn).Held > 0)
-            || !columns.Children.Any(other => other != ownColumn && AnyLineShown(other))) return false;
+        var cover = coverWhenPlaced.GetValueOrDefault(ownColumn ?? columns);
+        // Another message up, it waits rather than lie over a face, a bubble or a table (a short line told apart from the message
+        // it belongs to, rather than over a face or a bubble: it stands by the message, and the table waits a moment); the card of
+        // a hold-up up, which the player reads first, rather than over a face or a bubble, for a while.
+        bool othersUp = ownColumn is not null && columns.Children.Any(other => other != ownColumn && AnyLineShown(other));
+        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree
+            || !(othersUp ? toldApart ? cover.Held > 0 : OverTheGuests(cover) : cover.Held > 0 && !waitedLongest && TipsHudItem.StallsShown() > 0))
+            return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
         // One given its turn and held back again keeps its place at the head of the queue.
         if (releasing) held.Insert(0, message);
-        else held.Add(message);
+        else
+        {
+            if (held.Count == 0) heldFor = 0;
+            held.Add(message);
+        }
         shownWhenHeld = ColumnsShown();
         return true;
     }
 
+    /// <summary>Whether a place lies over a face, a bubble waiting for a click or a table where the guests sit: a message over the
+    /// restaurant waits its turn rather than stand there while another is up.</summary>
+    static bool OverTheGuests(Cover cover) => cover.Held > 0 || cover.OfBubbles > 0 || cover.OfTables > 0;
+
+    /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
+    bool waitedLongest;
+
     int ColumnsShown()
     {
-        int shown = 0;
+        int shown = TipsHudItem.StallsShown();
         foreach (var column in columns.Children)
             if (AnyLineShown(column)) shown++;
         return shown;
@@ -953,7 +978,9 @@ public sealed class Toast : BaseUI
     {
         if (held.Count == 0) return;
         int shown = ColumnsShown();
-        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree)
+        heldFor += Time.UnscaledDelta;
+        bool longest = heldFor >= LongestHeld;
+        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree && !longest)
         {
             shownWhenHeld = shown;
             return;
@@ -965,9 +992,11 @@ public sealed class Toast : BaseUI
         }
         var next = held[0];
         held.RemoveAt(0);
-        releasing = true;
+        (releasing, waitedLongest) = (true, longest);
         Tip(next);
-        releasing = false;
+        (releasing, waitedLongest) = (false, false);
+        // The next waits its own time from now.
+        if (longest || !held.Contains(next)) heldFor = 0;
         shownWhenHeld = ColumnsShown();
     }
 
@@ -1249,22 +1278,26 @@ public sealed class Toast : BaseUI
         else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
-        // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
-        // line at its width keeps off where it can.
-        if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+        // Over the restaurant a line goes narrower, and to either side, rather than over a face, a bubble or a table and the pot on
+        // it, where the floor beside them leaves room; never so narrow that it loses its shape.
+        if (cover.BesideTheDoors.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.
             float toward = PieceOf(message) is { } piece ? piece.Center.X - Screen.Width / 2 : 0;
             float narrowest = NarrowestFor(lines);
+            var rows = RowsOf(lines);
             foreach (float part in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
             {
                 // A column too narrow for the longest word of its lines would cut the word in two.
                 if (usual * part < narrowest) continue;
                 lines.Width(usual * part);
+                // Nor does a line wrap onto more than twice the rows it takes at the usual width: a short one, as "Bought: " and a
+                // name, stays on one row or two, read at a glance, rather than standing as a narrow tower of single words.
+                if (!KeepsItsShape(lines, rows)) break;
                 float reach = usual * (1 - part) / 2;
                 var sides = message.OfPurchase ? (ReadOnlySpan<float>)[Math.Clamp(toward / reach, -1, 1), 0, -1, 1, -0.5f, 0.5f]
-                    : (ReadOnlySpan<float>)[0, -1, 1];
+                    : (ReadOnlySpan<float>)[0, -1, 1, -0.5f, 0.5f];
                 foreach (float side in sides)
                 {
                     var found = Search(side * reach);
@@ -1278,7 +1311,9 @@ public sealed class Toast : BaseUI
                 }
                 if (cover.CompareTo(Cover.None) == 0) break;
             }
+            // Laid out again at the width chosen, so that its place, and the other columns placed after it, see it as drawn.
             lines.Width(columnWidth);
+            lines.Box.LayoutNow();
         }
         // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
         // in the empty end of a row, rather than over words in the middle.
@@ -1332,6 +1367,32 @@ public sealed class Toast : BaseUI
                 if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
             return width;
         }
+    }
+
+    /// <summary>How many rows each line of a column's words takes at the column's width now.</summary>
+    static List<int> RowsOf(Node lines)
+    {
+        lines.Box.LayoutNow();
+        var rows = new List<int>();
+        foreach (var line in lines.Children)
+            if (line.Active)
+                foreach (var label in line.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Text.Length > 0)
+                    {
+                        float row = label.Measure().Y;
+                        rows.Add(row > 0 ? (int)MathF.Round(label.Node.Box.Size.Y / row) : 1);
+                    }
+        return rows;
+    }
+
+    /// <summary>Whether each line of a column's words, at the column's width now, takes at most twice the rows it took.</summary>
+    static bool KeepsItsShape(Node lines, List<int> rows)
+    {
+        var now = RowsOf(lines);
+        if (now.Count != rows.Count) return true;
+        for (int i = 0; i < now.Count; i++)
+            if (now[i] > 2 * rows[i]) return false;
+        return true;
     }
 
     /// <summary>The narrowest a column may go: each of its lines' pills holds its longest word, in its own letters, on one row.</summary>
