@@ -186,7 +186,8 @@ public static class Inspection
         var tables = new List<Rect>();
         view.AddTablesOnScreen(tables);
         if (tables.Count == 0) yield break;
-        var onScreen = pills.Where(entry => !Faded(entry.Label.Node) && entry.Label.Node.GetAbove<Toast>() is not null)
+        // A line told just above the control clicked stands within reach of it, wherever the floor is free.
+        var onScreen = pills.Where(entry => !Faded(entry.Label.Node) && entry.Label.Node.GetAbove<Toast>() is not null && !Toast.ToldAbove(entry.Label.Text))
             .Select(entry => (entry.Label, Pill: Rect.Between(Screen.FromInterface(entry.Pill.Min), Screen.FromInterface(entry.Pill.Max)))).ToList();
         var kept = new List<Rect>(tables);
         WaitingBubbles.AddFacesOnScreen(kept);
@@ -202,16 +203,20 @@ public static class Inspection
         {
             if (!tables.Exists(table => table.Expand(-Slack).Overlaps(pill))) continue;
             var others = onScreen.Where(other => other.Label != label).Select(other => other.Pill.Expand(Slack)).ToList();
-            if (FreeFloor(pill.Width, pill.Height + FloatingLine.RisePixels, floor, ceiling, kept, others) is { } free)
+            // The room a line takes as the messages place it: its rise above it, and the margin they keep round it.
+            if (FreeFloor(pill.Width + 2 * Toast.Margin, pill.Height + Toast.LineRoom * 0.8f + 2 * Toast.Margin, floor, ceiling, kept, others) is { } free)
                 yield return $"the message \"{label.Text}\" lies over a table, though the floor at ({free.X:0}, {free.Y:0}) was free for it";
         }
     }
 
-    /// <summary>The first place of this size between the floor and the ceiling of the screen that meets none of these rectangles.</summary>
+    /// <summary>The first place of this size between the floor and the ceiling of the screen, its foot no higher than a message
+    /// stands, that meets none of these rectangles.</summary>
     static Vector2? FreeFloor(float width, float height, float floor, float ceiling, List<Rect> kept, List<Rect> others)
     {
-        for (float y = floor + Slack; y + height < ceiling - Slack; y += FreeStep)
-            for (float x = Slack; x + width < Screen.Width - Slack; x += FreeStep)
+        // Between the side columns, where the messages stand over the restaurant.
+        float half = EdgeControls.HalfGap() ?? Screen.Width / 2f;
+        for (float y = floor + Slack; y + height < ceiling - Slack && y <= Toast.Highest; y += FreeStep)
+            for (float x = MathF.Max(Slack, Screen.Width / 2f - half); x + width < MathF.Min(Screen.Width - Slack, Screen.Width / 2f + half); x += FreeStep)
             {
                 var place = new Rect(x, y, width, height);
                 if (!kept.Exists(place.Overlaps) && !others.Exists(place.Overlaps)) return new(x, y);

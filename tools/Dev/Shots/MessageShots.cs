@@ -677,7 +677,7 @@ static class MessageShots
     static void NewKindOfDishOverTheBusyHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
+        game.Wait(50);
         Toast.ShowByLangId(CondimentsText, LocalizationManager.GetString(CondimentsName));
         game.Wait(0.5f);
     }
@@ -698,7 +698,7 @@ static class MessageShots
     static void DropsOfARunOverTheBusyHall(GameDriver game)
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Wait(40);
+        game.Wait(50);
         PersonDropItem.Tell(true, "Peach");
         game.Wait(0.4f);
         foreach (string piece in (ReadOnlySpan<string>)["Flower", "Coin", "Cup of Tea"]) PersonDropItem.Tell(true, piece);

@@ -26,7 +26,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
     /// of a line of one row of words with the gap to the next.</summary>
-    const float Highest = 1560, Step = 20, LineHeight = 86;
+    internal const float Highest = 1560, Step = 20, LineHeight = 86;
 
     /// <summary>The columns of lines, each holding one message, placed by itself so that several at once each find a place clear
     /// of what is read rather than stand in one tall column over it.</summary>
@@ -115,6 +115,11 @@ public sealed class Toast : BaseUI
     /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
     public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));
+
+    /// <summary>Whether the line that says this was told just above the control clicked, as the answer to a click low on the
+    /// screen, and so stands within reach of it.</summary>
+    public static bool ToldAbove(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.Above && LineOwnSaying(shown.Key, text) is not null);
 
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
@@ -228,7 +233,7 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
-    const float Margin = 12;
+    internal const float Margin = 12;
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
     /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and its speech balloons,
@@ -1287,14 +1292,25 @@ public sealed class Toast : BaseUI
             float toward = PieceOf(message) is { } piece ? piece.Center.X - Screen.Width / 2 : 0;
             float narrowest = NarrowestFor(lines);
             var rows = RowsOf(lines);
-            foreach (float part in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
+            float wider = usual;
+            foreach (float narrower in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
             {
+                float part = narrower;
                 // A column too narrow for the longest word of its lines would cut the word in two.
                 if (usual * part < narrowest) continue;
                 lines.Width(usual * part);
-                // Nor does a line wrap onto more than twice the rows it takes at the usual width: a short one, as "Bought: " and a
-                // name, stays on one row or two, read at a glance, rather than standing as a narrow tower of single words.
-                if (!KeepsItsShape(lines, rows)) break;
+                // Nor does a line wrap into a tower of a word or two a row (see KeepsItsShape): a short one, as "Bought: " and a
+                // name, stays on one row or two, read at a glance, rather than standing as a narrow tower of single words. Where
+                // this width loses the shape, the narrowest that keeps it is the last tried.
+                bool lost = !KeepsItsShape(lines, rows);
+                if (lost)
+                {
+                    float keeps = NarrowestKeeping(lines, rows, usual * part, wider);
+                    if (keeps >= wider - Step) break;
+                    lines.Width(keeps);
+                    part = keeps / usual;
+                }
+                wider = usual * part;
                 float reach = usual * (1 - part) / 2;
                 var sides = message.OfPurchase ? (ReadOnlySpan<float>)[Math.Clamp(toward / reach, -1, 1), 0, -1, 1, -0.5f, 0.5f]
                     : (ReadOnlySpan<float>)[0, -1, 1, -0.5f, 0.5f];
@@ -1309,7 +1325,7 @@ public sealed class Toast : BaseUI
                         found.Cover);
                     if (cover.CompareTo(Cover.None) == 0) break;
                 }
-                if (cover.CompareTo(Cover.None) == 0) break;
+                if (cover.CompareTo(Cover.None) == 0 || lost) break;
             }
             // Laid out again at the width chosen, so that its place, and the other columns placed after it, see it as drawn.
             lines.Width(columnWidth);
@@ -1385,14 +1401,51 @@ public sealed class Toast : BaseUI
         return rows;
     }
 
-    /// <summary>Whether each line of a column's words, at the column's width now, takes at most twice the rows it took.</summary>
+    /// <summary>Whether each line of a column's words, at the column's width now, takes at most twice the rows it took, or, one
+    /// row at the usual width, holds three words a row all the same: a line may wrap onto more rows, never into a tower of a word
+    /// or two a row.</summary>
     static bool KeepsItsShape(Node lines, List<int> rows)
     {
         var now = RowsOf(lines);
         if (now.Count != rows.Count) return true;
-        for (int i = 0; i < now.Count; i++)
-            if (now[i] > 2 * rows[i]) return false;
+        int i = 0;
+        foreach (var line in lines.Children)
+            if (line.Active)
+                foreach (var label in line.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Text.Length > 0)
+                    {
+                        if (now[i] > 2 * rows[i] && !(rows[i] == 1 && WordsIn(label.Text) >= 3 * now[i])) return false;
+                        i++;
+                    }
         return true;
+    }
+
+    /// <summary>How many words a text holds: those between its spaces, two ideographs counted as one.</summary>
+    static float WordsIn(string text)
+    {
+        float words = 0;
+        bool inWord = false;
+        foreach (char letter in text)
+        {
+            if (UtilTool.IsChineseString(letter)) (words, inWord) = (words + 0.5f, false);
+            else if (char.IsWhiteSpace(letter)) inWord = false;
+            else if (!inWord) (words, inWord) = (words + 1, true);
+        }
+        return words;
+    }
+
+    /// <summary>The narrowest width between these two, to a few pixels, at which each line of a column's words keeps its shape, as
+    /// at the wider; the column is left at some width between them.</summary>
+    static float NarrowestKeeping(Node lines, List<int> rows, float narrow, float wide)
+    {
+        for (int halving = 0; halving < 7; halving++)
+        {
+            float middle = (narrow + wide) / 2;
+            lines.Width(middle);
+            if (KeepsItsShape(lines, rows)) wide = middle;
+            else narrow = middle;
+        }
+        return wide;
     }
 
     /// <summary>The narrowest a column may go: each of its lines' pills holds its longest word, in its own letters, on one row.</summary>
