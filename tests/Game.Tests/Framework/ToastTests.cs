@@ -1019,39 +1019,9 @@ public sealed class ToastTests : IDisposable
         Assert.True(RowsOf(text) <= mostRows, $"\"{text}\" stands on {RowsOf(text)} rows");
     }
 
-    /// <summary>Two messages a moment apart over a hall with nobody in it: the first takes the aisle or the back wall; the second,
-    /// finding room only over the tables and their pots, waits for the first to go rather than stand over a table, then comes up.
-    /// </summary>
-    [Fact]
-    public void ASecondMessageWaitsRatherThanLieOverATable()
-    {
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        FacesInRowsAt();
-        var tables = new List<Rect>();
-        CameraController.Instance.AddTablesOnScreen(tables);
-        Assert.NotEmpty(tables);
-        string first = LocalizationManager.GetString(PersonDropItem.SentText, "Salt Crystal"),
-            second = LocalizationManager.GetString(763122, LocalizationManager.GetString(8125));
-        Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
-        game.Wait(0.3f);
-        Assert.NotNull(LineOf(first));
-        Toast.Show(second);
-        bool secondSeen = false;
-        for (int step = 0; step < 60 && !(secondSeen && LineOf(second) is null); step++)
-        {
-            game.Wait(0.2f);
-            if (LineOf(second) is { } line)
-                Assert.False(tables.Exists(line.Expand(-4).Overlaps),
-                    $"the second message at {line} lies over a table at {tables.Find(line.Overlaps)} after {step + 1} fifths");
-            secondSeen |= LineOf(second) is not null;
-        }
-        Assert.True(secondSeen, "the second message never came up");
-    }
-
     /// <summary>A message told while the card that says the house is held up stands over the busy hall, where every place lies over
     /// a face, a bubble or a table: it waits for the card rather than stand beside it over the guests, and comes up once the card
-    /// has gone, or, as the card may stay till the player sees to it, after its longest wait.</summary>
+    /// has gone, or, as the card may stay till the player sees to it, after a moment to read the card.</summary>
     [Fact]
     public void AMessageWaitsForTheHoldUpsCardWhereItFindsNoRoom()
     {
@@ -1076,7 +1046,7 @@ public sealed class ToastTests : IDisposable
             game.Wait(0.2f);
             waited += 0.2f;
         }
-        Assert.InRange(waited, 4, 12);
+        Assert.InRange(waited, 1.5f, 4);
     }
 
     /// <summary>Two drops sent to the stock at once over a hall whose rows of faces leave bands tall enough for the first message

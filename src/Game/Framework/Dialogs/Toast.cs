@@ -235,6 +235,9 @@ public sealed class Toast : BaseUI
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
     internal const float Margin = 12;
 
+    /// <summary>The gap kept between a line and a speech balloon's outline, wide enough that the two never read as one box.</summary>
+    const float BalloonGap = 20;
+
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
     /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and its speech balloons,
     /// and then its faces: the place that <see cref="StandingFor(Rect)"/> gives if it is free of them, else the nearest that is. The top window, the pointer
@@ -442,7 +445,7 @@ public sealed class Toast : BaseUI
                 || boards.Exists(room.Overlaps) || foot.Exists(room.Overlaps)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
-            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn, balloons),
+            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
@@ -905,7 +908,7 @@ public sealed class Toast : BaseUI
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
-        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : alone, message, toldApart: toldWith is not null)) return;
+        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : alone, message)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -917,9 +920,8 @@ public sealed class Toast : BaseUI
             }
     }
 
-    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces, the
-    /// bubbles and the tables, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the
-    /// guests.</summary>
+    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
+    /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
     readonly List<Message> held = [];
 
     /// <summary>How many columns showed a line, and cards said the house is held up, as the held messages last had their turn;
@@ -927,10 +929,11 @@ public sealed class Toast : BaseUI
     int shownWhenHeld;
 
     /// <summary>How long the first message held back has waited, in seconds; the longest it waits for a card that says the house is
-    /// held up, which stays until the player sees to it: then it comes up, where it covers least, rather than go unsaid.</summary>
+    /// held up, which stays until the player sees to it, is a moment to read the card: then it comes up, where it covers least,
+    /// rather than go unsaid.</summary>
     float heldFor;
 
-    const float LongestHeld = 8;
+    const float LongestHeld = 2;
 
     /// <summary>Whether the message being told is one held back, given its turn.</summary>
     bool releasing;
@@ -939,15 +942,14 @@ public sealed class Toast : BaseUI
     /// lies over a face or a bubble waiting for a click while another message is still up: the messages shown already took the
     /// room, and it waits its turn for them to go rather than stand over the guests. Alone on the screen, it stands where it covers
     /// least, as ever. Says whether it was held back.</summary>
-    bool HoldBack(Node? ownColumn, Message message, bool toldApart)
+    bool HoldBack(Node? ownColumn, Message message)
     {
         var cover = coverWhenPlaced.GetValueOrDefault(ownColumn ?? columns);
-        // Another message up, it waits rather than lie over a face, a bubble or a table (a short line told apart from the message
-        // it belongs to, rather than over a face or a bubble: it stands by the message, and the table waits a moment); the card of
-        // a hold-up up, which the player reads first, rather than over a face or a bubble, for a while.
+        // Another message up, or the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over
+        // a face or a bubble; a short line told apart from the message it belongs to too.
         bool othersUp = ownColumn is not null && columns.Children.Any(other => other != ownColumn && AnyLineShown(other));
         if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree
-            || !(othersUp ? toldApart ? cover.Held > 0 : OverTheGuests(cover) : cover.Held > 0 && !waitedLongest && TipsHudItem.StallsShown() > 0))
+            || !(cover.Held > 0 && (othersUp || !waitedLongest && TipsHudItem.StallsShown() > 0)))
             return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
@@ -961,10 +963,6 @@ public sealed class Toast : BaseUI
         shownWhenHeld = ColumnsShown();
         return true;
     }
-
-    /// <summary>Whether a place lies over a face, a bubble waiting for a click or a table where the guests sit: a message over the
-    /// restaurant waits its turn rather than stand there while another is up.</summary>
-    static bool OverTheGuests(Cover cover) => cover.Held > 0 || cover.OfBubbles > 0 || cover.OfTables > 0;
 
     /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
     bool waitedLongest;
@@ -1283,9 +1281,9 @@ public sealed class Toast : BaseUI
         else facesWhenPlaced.Note();
         KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
-        // Over the restaurant a line goes narrower, and to either side, rather than over a face, a bubble or a table and the pot on
-        // it, where the floor beside them leaves room; never so narrow that it loses its shape.
-        if (cover.BesideTheDoors.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
+        // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
+        // line at its width keeps off where it can; never so narrow that it loses its shape.
+        if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.
@@ -1420,14 +1418,14 @@ public sealed class Toast : BaseUI
         return true;
     }
 
-    /// <summary>How many words a text holds: those between its spaces, two ideographs counted as one.</summary>
+    /// <summary>How many words a text holds: those between its spaces, and each ideograph, which reads as much.</summary>
     static float WordsIn(string text)
     {
         float words = 0;
         bool inWord = false;
         foreach (char letter in text)
         {
-            if (UtilTool.IsChineseString(letter)) (words, inWord) = (words + 0.5f, false);
+            if (UtilTool.IsChineseString(letter)) (words, inWord) = (words + 1, false);
             else if (char.IsWhiteSpace(letter)) inWord = false;
             else if (!inWord) (words, inWord) = (words + 1, true);
         }
