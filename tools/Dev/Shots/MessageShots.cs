@@ -671,8 +671,8 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
-    /// <summary>A new kind of dish come on the menu over the busy hall at star 3: the message stands on the free floor, not over a
-    /// table and its pot, nor over a worker.</summary>
+    /// <summary>A new kind of dish come on the menu over the busy hall at star 3: the message keeps its shape and stands clear of
+    /// the tables and the workers, over the back wall.</summary>
     [Shot(Star = 3)]
     static void NewKindOfDishOverTheBusyHall(GameDriver game)
     {
@@ -682,8 +682,9 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
-    /// <summary>A new kind of dish come on the menu while bills wait on the dozing cashier and her card is up: where the message
-    /// finds no place clear of the tables, the faces and the bubbles, it waits for the card rather than stand beside it.</summary>
+    /// <summary>A new kind of dish come on the menu while bills wait on the dozing cashier and her card is up: a message that finds
+    /// no place clear of the faces and bubbles waits a moment for the card to be read; this one, clear of them, stands beside it,
+    /// over the chairs of a table.</summary>
     [Shot(Star = 3)]
     static void NewKindOfDishWhileTheCashierDozes(GameDriver game)
     {
