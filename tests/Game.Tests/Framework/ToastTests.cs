@@ -181,6 +181,13 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>How many rows the words of the line that says this take.</summary>
+    int RowsOf(string text)
+    {
+        var label = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree && label.Text == text);
+        return (int)MathF.Round(label.Node.Box.Size.Y / label.Measure().Y);
+    }
+
     /// <summary>The view on the hall, every table of which waits with its bill: where the bills' bubbles stand on the screen.</summary>
     List<Rect> BillsWaitInTheHall()
     {
@@ -290,7 +297,7 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>The cashier counter's next look bought from its window over a busy hall: the purchase's "Bought: …" keeps off the counter just bought,
-    /// which the moment after shows, and off the hall's door, while it rises and fades; the door too where the lower half of the hall
+    /// which the moment after shows, and off the faces, on one row or two, while it rises and fades; so too where the lower half of the hall
     /// is taken by what the message keeps clear of, such as the pointing hand or a full hall's bubbles, which drives it up.</summary>
     [Theory]
     [InlineData(0)]
@@ -306,7 +313,6 @@ public sealed class ToastTests : IDisposable
         game.Open<FacilityManagementPanel>();
         if (taken > 0) Toast.Pointer = () => new Rect(0, 0, Screen.Width, taken);
         game.Tap(game.Open<FacilityInfoPanel>(counter).Node.FindActive("Buy")!);
-        var door = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.门)!;
         // It says what was bought, by the name its window showed.
         string unlocked = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(counter.Display.name));
         int seen = 0;
@@ -318,8 +324,13 @@ public sealed class ToastTests : IDisposable
             seen++;
             var bought = CameraController.Instance.Bought!;
             Assert.Equal(FacilityType.收银台, bought.Category);
-            foreach (var (what, piece) in (ReadOnlySpan<(string, FacilityInstance)>)[("counter", bought), ("door", door)])
-                Assert.False(PicturesOf(piece).Exists(picture => picture.Overlaps(line)), $"the message at {line} lies over the {what} after {step + 1} tenths");
+            Assert.False(PicturesOf(bought).Exists(picture => picture.Overlaps(line)), $"the message at {line} lies over the counter after {step + 1} tenths");
+            // Where the faces leave it no place beside the counter but in a narrow tower of single words, it keeps its shape and goes
+            // up the hall to the door, which comes right after the faces, rather than over a face.
+            var faces = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(faces);
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a face after {step + 1} tenths");
+            Assert.True(RowsOf(unlocked) <= 2, $"the message stands on {RowsOf(unlocked)} rows");
         }
         Assert.True(seen > 0, "the message never rose over the hall at rest");
     }
@@ -990,6 +1001,52 @@ public sealed class ToastTests : IDisposable
             Assert.False(tables.Exists(line.Overlaps), $"the message at {line} lies over a table at {tables.Find(line.Overlaps)}");
         }
         Assert.True(seen > 0, "the message never showed");
+    }
+
+    /// <summary>Over a hall whose rows of faces leave no band wide and tall enough for a line, a purchase's message goes narrower
+    /// beside the piece only so far as it keeps a readable shape, each line on at most twice the rows it takes at its usual width:
+    /// "Bought: " and a name on one row or two, never a narrow tower of single words.</summary>
+    [Fact]
+    public void APurchasesMessageOverABusyHallKeepsAReadableShape()
+    {
+        const int mostRows = 2;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        FacesInRowsAt(480, 780, 1080, 1380);
+        string text = LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236));
+        Toast.ShowOfPurchase(text);
+        game.Wait(0.2f);
+        Assert.True(RowsOf(text) <= mostRows, $"\"{text}\" stands on {RowsOf(text)} rows");
+    }
+
+    /// <summary>A message told while the card that says the house is held up stands over the busy hall, where every place lies over
+    /// a face, a bubble or a table: it waits for the card rather than stand beside it over the guests, and comes up once the card
+    /// has gone, or, as the card may stay till the player sees to it, after a moment to read the card.</summary>
+    [Fact]
+    public void AMessageWaitsForTheHoldUpsCardWhereItFindsNoRoom()
+    {
+        var sheet = StallCardInTheHall();
+        game.Wait(60);
+        // Faces too close across and up the hall for a line between them, the people still.
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        var faces = (from height in new[] { 480f, 730, 980, 1230, 1480 } from across in new[] { 200f, 540, 880 } select new Vector2(across, height)).ToList();
+        Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
+        for (int i = 0; i < people.Count; i++)
+        {
+            people[i].SetAiPathEnable(false);
+            people[i].Node.WorldPosition = i < faces.Count ? Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f) : new Vector2(-400, -400);
+        }
+        game.Step();
+        string text = LocalizationManager.GetString(763122, LocalizationManager.GetString(8125));
+        Toast.Show(text);
+        float waited = 0;
+        while (LineOf(text) is null && waited < 20)
+        {
+            Assert.True(sheet.ActiveInTree, "the card went");
+            game.Wait(0.2f);
+            waited += 0.2f;
+        }
+        Assert.InRange(waited, 1.5f, 4);
     }
 
     /// <summary>Two drops sent to the stock at once over a hall whose rows of faces leave bands tall enough for the first message

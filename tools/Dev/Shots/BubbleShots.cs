@@ -304,7 +304,7 @@ static class BubbleShots
 
     /// <summary>An empty hall with the cashier alone on staff, bills waiting at some of its tables and the cashier dozing, until the
     /// card says so.</summary>
-    static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)
+    internal static List<Table> BillsWaitOnTheDozingCashier(GameDriver game, int bills)
     {
         const int Cashier = 3;
         var house = Restaurant.Current;

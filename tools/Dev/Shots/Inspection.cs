@@ -164,6 +164,7 @@ public static class Inspection
                             if (line.Label.Node.Parent is { HasBox: true } pill && !Faded(pill)
                                 && Overlap(pill.Box.WorldRect.Expand((BalloonGap + Slack) / Screen.InterfacePixelsPerUnit), InInterface(area)))
                                 yield return $"the words \"{said.Words}\" stand against the message \"{line.Label.Text}\"";
+        foreach (string fault in MessagesOverTheTables(pills)) yield return fault;
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -173,6 +174,58 @@ public static class Inspection
                             yield return $"\"{line.Label.Text}\" covers the face of {name} in the restaurant";
         foreach (string fault in BubblesOverFaces(faces, read.Select(entry => entry.Panel))) yield return fault;
     }
+
+    /// <summary>A message's pill over a table of the room in view, or the pot on it, where the guests sit and eat, while a place of
+    /// the pill's size and its rise stood free on the floor: clear of the tables, the faces, the bubbles and dials, the furniture
+    /// looked at, the name board, the cards, the speech balloons, the other messages and the controls at the screen's edges, between
+    /// the top bar and the task strip.</summary>
+    static IEnumerable<string> MessagesOverTheTables(List<(Label Label, Rect Pill)> pills)
+    {
+        if (CameraController.Existing is not { } view || Scenes.Find<TaskStrip>()?.Node is not { ActiveInTree: true, HasBox: true } strip)
+            yield break;
+        var tables = new List<Rect>();
+        view.AddTablesOnScreen(tables);
+        if (tables.Count == 0) yield break;
+        // A line told just above the control clicked stands within reach of it, wherever the floor is free.
+        var onScreen = pills.Where(entry => !Faded(entry.Label.Node) && entry.Label.Node.GetAbove<Toast>() is not null && !Toast.ToldAbove(entry.Label.Text))
+            .Select(entry => (entry.Label, Pill: Rect.Between(Screen.FromInterface(entry.Pill.Min), Screen.FromInterface(entry.Pill.Max)))).ToList();
+        var kept = new List<Rect>(tables);
+        WaitingBubbles.AddFacesOnScreen(kept);
+        WaitingBubbles.AddReadOnScreen(kept);
+        view.AddLookedAtOnScreen(kept);
+        RestaurantTitle.AddOnScreen(kept);
+        RegionMask.AddNoticesOnScreen(kept);
+        ReadCard.AddOnScreen(kept);
+        EdgeControls.AddOnScreen(kept);
+        Toast.AddBalloons(kept);
+        float floor = MathF.Max(strip.Box.ScreenRect.Top, Toast.Lowest), ceiling = TipsHudItem.TopBarFoot();
+        foreach (var (label, pill) in onScreen)
+        {
+            if (!tables.Exists(table => table.Expand(-Slack).Overlaps(pill))) continue;
+            var others = onScreen.Where(other => other.Label != label).Select(other => other.Pill.Expand(Slack)).ToList();
+            // The room a line takes as the messages place it: its rise above it, and the margin they keep round it.
+            if (FreeFloor(pill.Width + 2 * Toast.Margin, pill.Height + Toast.LineRoom * 0.8f + 2 * Toast.Margin, floor, ceiling, kept, others) is { } free)
+                yield return $"the message \"{label.Text}\" lies over a table, though the floor at ({free.X:0}, {free.Y:0}) was free for it";
+        }
+    }
+
+    /// <summary>The first place of this size between the floor and the ceiling of the screen, its foot no higher than a message
+    /// stands, that meets none of these rectangles.</summary>
+    static Vector2? FreeFloor(float width, float height, float floor, float ceiling, List<Rect> kept, List<Rect> others)
+    {
+        // Between the side columns, where the messages stand over the restaurant.
+        float half = EdgeControls.HalfGap() ?? Screen.Width / 2f;
+        for (float y = floor + Slack; y + height < ceiling - Slack && y <= Toast.Highest; y += FreeStep)
+            for (float x = MathF.Max(Slack, Screen.Width / 2f - half); x + width < MathF.Min(Screen.Width - Slack, Screen.Width / 2f + half); x += FreeStep)
+            {
+                var place = new Rect(x, y, width, height);
+                if (!kept.Exists(place.Overlaps) && !others.Exists(place.Overlaps)) return new(x, y);
+            }
+        return null;
+    }
+
+    /// <summary>The step, in pixels, by which the floor is searched for a place free for a message.</summary>
+    const float FreeStep = 20;
 
     /// <summary>What floats over the rooms drawn whole over the face of somebody who stands or sits still facing the room: a table's
     /// bubble, a drop waiting for a click, the sign over a visitor's head. A drop or a sign drawn faint over a face, so that it

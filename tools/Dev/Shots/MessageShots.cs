@@ -656,6 +656,56 @@ static class MessageShots
         game.Wait(CameraController.PayoffSeconds + 0.8f);
     }
 
+    /// <summary>The Lantern Cashier Counter bought over the busy hall at star 3: "Bought: " and its name keep a readable shape, on
+    /// one row or two, rather than a narrow tower of single words beside a guest's face.</summary>
+    [Shot(Star = 3)]
+    static void BoughtTheCashierCounterOverTheBusyHall(GameDriver game)
+    {
+        const int LanternCounter = 63;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        FacilityManager.Instance.Buy(LanternCounter);
+        FacilityManager.Instance.Use(LanternCounter);
+        Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236)));
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A new kind of dish come on the menu over the busy hall at star 3: the message keeps its shape and stands clear of
+    /// the tables and the workers, over the back wall.</summary>
+    [Shot(Star = 3)]
+    static void NewKindOfDishOverTheBusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(50);
+        Toast.ShowByLangId(CondimentsText, LocalizationManager.GetString(CondimentsName));
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A new kind of dish come on the menu while bills wait on the dozing cashier and her card is up: a message that finds
+    /// no place clear of the faces and bubbles waits a moment for the card to be read; this one, clear of them, stands beside it,
+    /// over the chairs of a table.</summary>
+    [Shot(Star = 3)]
+    static void NewKindOfDishWhileTheCashierDozes(GameDriver game)
+    {
+        BubbleShots.BillsWaitOnTheDozingCashier(game, 3);
+        Toast.ShowByLangId(CondimentsText, LocalizationManager.GetString(CondimentsName));
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Four drops clicked up over the busy hall at star 3, the board nearly full: the first message says it all and the
+    /// rest are told under it, or wait their turn, rather than two boxes standing over the tables at once.</summary>
+    [Shot(Star = 3)]
+    static void DropsOfARunOverTheBusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(50);
+        PersonDropItem.Tell(true, "Peach");
+        game.Wait(0.4f);
+        foreach (string piece in (ReadOnlySpan<string>)["Flower", "Coin", "Cup of Tea"]) PersonDropItem.Tell(true, piece);
+        game.Wait(0.4f);
+    }
+
     static void Unlocked(int name) =>
         Toast.Show(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(name)));
 }

@@ -22,11 +22,11 @@ public sealed class Toast : BaseUI
 
     /// <summary>Where the column of messages stands, from the bottom; the room a line takes as it rises; the lowest it may stand,
     /// clear of the task strip and the tabs, and the lowest over a window, which dims them.</summary>
-    const float Band = 620, LineRoom = 180, Lowest = 340, LowestOverWindows = 40;
+    internal const float Band = 620, LineRoom = 180, Lowest = 340, LowestOverWindows = 40;
 
     /// <summary>The highest a line may stand, clear of the top bar; the step by which it looks for a place free of words; the height
     /// of a line of one row of words with the gap to the next.</summary>
-    const float Highest = 1560, Step = 20, LineHeight = 86;
+    internal const float Highest = 1560, Step = 20, LineHeight = 86;
 
     /// <summary>The columns of lines, each holding one message, placed by itself so that several at once each find a place clear
     /// of what is read rather than stand in one tall column over it.</summary>
@@ -115,6 +115,11 @@ public sealed class Toast : BaseUI
     /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
     public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));
+
+    /// <summary>Whether the line that says this was told just above the control clicked, as the answer to a click low on the
+    /// screen, and so stands within reach of it.</summary>
+    public static bool ToldAbove(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
+        && toast.shownIn.Any(shown => shown.Value.Above && LineOwnSaying(shown.Key, text) is not null);
 
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
@@ -228,7 +233,10 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>The gap kept between a floating line and the words, faces and pictures it keeps clear of, so that no letter touches.</summary>
-    const float Margin = 12;
+    internal const float Margin = 12;
+
+    /// <summary>The gap kept between a line and a speech balloon's outline, wide enough that the two never read as one box.</summary>
+    const float BalloonGap = 20;
 
     /// <summary>Where the column stands so that a line keeps clear of a screen rectangle, of the pointer, of the words, faces and
     /// pictures of every open window and, with none open, of the restaurant's bubbles that wait for a click and its speech balloons,
@@ -437,7 +445,7 @@ public sealed class Toast : BaseUI
                 || boards.Exists(room.Overlaps) || foot.Exists(room.Overlaps)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
-            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn, balloons),
+            float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
                 ofPictures = Covered(room, pictures);
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
@@ -900,7 +908,7 @@ public sealed class Toast : BaseUI
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
-        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : null, message)) return;
+        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : alone, message)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -916,8 +924,16 @@ public sealed class Toast : BaseUI
     /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
     readonly List<Message> held = [];
 
-    /// <summary>How many columns showed a line as the held messages last had their turn; one fewer, and the first comes up.</summary>
+    /// <summary>How many columns showed a line, and cards said the house is held up, as the held messages last had their turn;
+    /// one fewer, and the first comes up.</summary>
     int shownWhenHeld;
+
+    /// <summary>How long the first message held back has waited, in seconds; the longest it waits for a card that says the house is
+    /// held up, which stays until the player sees to it, is a moment to read the card: then it comes up, where it covers least,
+    /// rather than go unsaid.</summary>
+    float heldFor;
+
+    const float LongestHeld = 2;
 
     /// <summary>Whether the message being told is one held back, given its turn.</summary>
     bool releasing;
@@ -928,20 +944,32 @@ public sealed class Toast : BaseUI
     /// least, as ever. Says whether it was held back.</summary>
     bool HoldBack(Node? ownColumn, Message message)
     {
-        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree || !(coverWhenPlaced.GetValueOrDefault(ownColumn).Held > 0)
-            || !columns.Children.Any(other => other != ownColumn && AnyLineShown(other))) return false;
+        var cover = coverWhenPlaced.GetValueOrDefault(ownColumn ?? columns);
+        // Another message up, or the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over
+        // a face or a bubble; a short line told apart from the message it belongs to too.
+        bool othersUp = ownColumn is not null && columns.Children.Any(other => other != ownColumn && AnyLineShown(other));
+        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree
+            || !(cover.Held > 0 && (othersUp || !waitedLongest && TipsHudItem.StallsShown() > 0)))
+            return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
         // One given its turn and held back again keeps its place at the head of the queue.
         if (releasing) held.Insert(0, message);
-        else held.Add(message);
+        else
+        {
+            if (held.Count == 0) heldFor = 0;
+            held.Add(message);
+        }
         shownWhenHeld = ColumnsShown();
         return true;
     }
 
+    /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
+    bool waitedLongest;
+
     int ColumnsShown()
     {
-        int shown = 0;
+        int shown = TipsHudItem.StallsShown();
         foreach (var column in columns.Children)
             if (AnyLineShown(column)) shown++;
         return shown;
@@ -953,7 +981,9 @@ public sealed class Toast : BaseUI
     {
         if (held.Count == 0) return;
         int shown = ColumnsShown();
-        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree)
+        heldFor += Time.UnscaledDelta;
+        bool longest = heldFor >= LongestHeld;
+        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree && !longest)
         {
             shownWhenHeld = shown;
             return;
@@ -965,9 +995,11 @@ public sealed class Toast : BaseUI
         }
         var next = held[0];
         held.RemoveAt(0);
-        releasing = true;
+        (releasing, waitedLongest) = (true, longest);
         Tip(next);
-        releasing = false;
+        (releasing, waitedLongest) = (false, false);
+        // The next waits its own time from now.
+        if (longest || !held.Contains(next)) heldFor = 0;
         shownWhenHeld = ColumnsShown();
     }
 
@@ -1250,21 +1282,36 @@ public sealed class Toast : BaseUI
         KeysOfTop(keysWhenPlaced);
         var (columnWidth, shift, (standing, clear, cover)) = (usual, 0f, Search(0));
         // Over the restaurant a line goes narrower, and to either side, rather than over a face; not for a table alone, which the
-        // line at its width keeps off where it can.
+        // line at its width keeps off where it can; never so narrow that it loses its shape.
         if (cover.BesideTheTables.CompareTo(Cover.None) > 0 && !UIManager.Instance.MaskLayer.ActiveInTree)
         {
             // A purchase's message tries the side of the piece bought first, over it as far as the column may go, then halfway
             // to either side, and a column narrow enough to stand beside the piece.
             float toward = PieceOf(message) is { } piece ? piece.Center.X - Screen.Width / 2 : 0;
             float narrowest = NarrowestFor(lines);
-            foreach (float part in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
+            var rows = RowsOf(lines);
+            float wider = usual;
+            foreach (float narrower in message.OfPurchase ? NarrowerForPurchases : NarrowerColumns)
             {
+                float part = narrower;
                 // A column too narrow for the longest word of its lines would cut the word in two.
                 if (usual * part < narrowest) continue;
                 lines.Width(usual * part);
+                // Nor does a line wrap into a tower of a word or two a row (see KeepsItsShape): a short one, as "Bought: " and a
+                // name, stays on one row or two, read at a glance, rather than standing as a narrow tower of single words. Where
+                // this width loses the shape, the narrowest that keeps it is the last tried.
+                bool lost = !KeepsItsShape(lines, rows);
+                if (lost)
+                {
+                    float keeps = NarrowestKeeping(lines, rows, usual * part, wider);
+                    if (keeps >= wider - Step) break;
+                    lines.Width(keeps);
+                    part = keeps / usual;
+                }
+                wider = usual * part;
                 float reach = usual * (1 - part) / 2;
                 var sides = message.OfPurchase ? (ReadOnlySpan<float>)[Math.Clamp(toward / reach, -1, 1), 0, -1, 1, -0.5f, 0.5f]
-                    : (ReadOnlySpan<float>)[0, -1, 1];
+                    : (ReadOnlySpan<float>)[0, -1, 1, -0.5f, 0.5f];
                 foreach (float side in sides)
                 {
                     var found = Search(side * reach);
@@ -1276,9 +1323,11 @@ public sealed class Toast : BaseUI
                         found.Cover);
                     if (cover.CompareTo(Cover.None) == 0) break;
                 }
-                if (cover.CompareTo(Cover.None) == 0) break;
+                if (cover.CompareTo(Cover.None) == 0 || lost) break;
             }
+            // Laid out again at the width chosen, so that its place, and the other columns placed after it, see it as drawn.
             lines.Width(columnWidth);
+            lines.Box.LayoutNow();
         }
         // Over a window a line narrower than its body may stand to either side of it, as over a picture beside a row's words or
         // in the empty end of a row, rather than over words in the middle.
@@ -1332,6 +1381,69 @@ public sealed class Toast : BaseUI
                 if (line.Active) width = MathF.Max(width, PillOf(line).Box.Size.X);
             return width;
         }
+    }
+
+    /// <summary>How many rows each line of a column's words takes at the column's width now.</summary>
+    static List<int> RowsOf(Node lines)
+    {
+        lines.Box.LayoutNow();
+        var rows = new List<int>();
+        foreach (var line in lines.Children)
+            if (line.Active)
+                foreach (var label in line.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Text.Length > 0)
+                    {
+                        float row = label.Measure().Y;
+                        rows.Add(row > 0 ? (int)MathF.Round(label.Node.Box.Size.Y / row) : 1);
+                    }
+        return rows;
+    }
+
+    /// <summary>Whether each line of a column's words, at the column's width now, takes at most twice the rows it took, or, one
+    /// row at the usual width, holds three words a row all the same: a line may wrap onto more rows, never into a tower of a word
+    /// or two a row.</summary>
+    static bool KeepsItsShape(Node lines, List<int> rows)
+    {
+        var now = RowsOf(lines);
+        if (now.Count != rows.Count) return true;
+        int i = 0;
+        foreach (var line in lines.Children)
+            if (line.Active)
+                foreach (var label in line.AllBelow<Label>())
+                    if (label.Node.ActiveInTree && label.Text.Length > 0)
+                    {
+                        if (now[i] > 2 * rows[i] && !(rows[i] == 1 && WordsIn(label.Text) >= 3 * now[i])) return false;
+                        i++;
+                    }
+        return true;
+    }
+
+    /// <summary>How many words a text holds: those between its spaces, and each ideograph, which reads as much.</summary>
+    static float WordsIn(string text)
+    {
+        float words = 0;
+        bool inWord = false;
+        foreach (char letter in text)
+        {
+            if (UtilTool.IsChineseString(letter)) (words, inWord) = (words + 1, false);
+            else if (char.IsWhiteSpace(letter)) inWord = false;
+            else if (!inWord) (words, inWord) = (words + 1, true);
+        }
+        return words;
+    }
+
+    /// <summary>The narrowest width between these two, to a few pixels, at which each line of a column's words keeps its shape, as
+    /// at the wider; the column is left at some width between them.</summary>
+    static float NarrowestKeeping(Node lines, List<int> rows, float narrow, float wide)
+    {
+        for (int halving = 0; halving < 7; halving++)
+        {
+            float middle = (narrow + wide) / 2;
+            lines.Width(middle);
+            if (KeepsItsShape(lines, rows)) wide = middle;
+            else narrow = middle;
+        }
+        return wide;
     }
 
     /// <summary>The narrowest a column may go: each of its lines' pills holds its longest word, in its own letters, on one row.</summary>

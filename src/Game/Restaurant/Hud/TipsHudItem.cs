@@ -118,6 +118,15 @@ public sealed class TipsHudItem : Component
     /// <summary>The collapsed tip; it opens towards the right.</summary>
     public static Node Build() => new TipsHudItem().Layout();
 
+    /// <summary>How many cards over the restaurant say now that the house is held up.</summary>
+    public static int StallsShown()
+    {
+        int shown = 0;
+        foreach (var tips in Scenes.FindAll<TipsHudItem>())
+            if (tips is { IsStallShown: true, Node.ActiveInTree: true }) shown++;
+        return shown;
+    }
+
     /// <summary>The bubble that leads to the visitor with an ad offer.</summary>
     public static Node BuildForVisitor() =>
         new Node("VisitorTip").Size(128)
