@@ -704,6 +704,76 @@ public sealed class StreetTests
             $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
     }
 
+    /// <summary>A pair standing at the files' second places, nobody else moving, and one stool of the back row free: whoever goes
+    /// to it keeps clear of his mate's face on the way, and sits. The one at the right file's second place, half a place nearer the
+    /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
+    /// place, put his head over the mate's face.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            for (int more = 0; more < 3; more++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true }));
+        }
+        Assert.NotNull(pair);
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others.Append(pair))
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+        }
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+
+        // All the stools are taken but the back row's nearest the carpet on the left.
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        float backRow = pews.Max(pew => At(pew).Y);
+        var free = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f && At(pew).X < entrance.X).MaxBy(pew => At(pew).X);
+        Assert.True(free is not null, $"no stool of the back row left of the carpet among {string.Join(", ", pews.Select(At))}");
+        foreach (var pew in pews) pew.SetState(pew == free ? FacilityState.Free : FacilityState.Using);
+
+        pair.Enabled = false;
+        var (right, left) = (pair.Customers[0], pair.Customers[1]);
+        foreach (var (guest, place) in new[] { (right, new DestinationNode(entrance + new Vector2(0.62f, -0.62f), DestinationDir.Left)),
+            (left, new DestinationNode(entrance + new Vector2(-0.64f, -1.25f), DestinationDir.Right)) })
+        {
+            Assert.True(StreetQueue.IsAPlace(place.Position), $"star {star}: {place.Position} is no place of the queue");
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        pair.Enabled = true;
+
+        Customer? walker = null;
+        for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
+            if (walker is null) continue;
+            var mate = pair.Customers.First(guest => guest != walker);
+            Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
+            Assert.False(mate.ReachedEndOfPath && at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
+                $"star {star}: the one going to the stool at {At(free!)} walks at {at}, over the face of his mate standing at {stands}");
+        }
+        Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
+            $"star {star}: nobody sat on the free stool at {At(free!)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
+    }
+
     /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them
     /// behind him, which he leaves to those coming after him, and the other ahead: he turns off to the one ahead rather than walk on
     /// to stand in the queue beside it.</summary>
