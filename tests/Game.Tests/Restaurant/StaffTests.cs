@@ -192,6 +192,7 @@ public sealed class StaffTests
         using var game = GameDriver.AtStar(BusyHouse.Star);
         CameraController.Instance.SwitchVcamByRegion(region);
         var stillFor = new Dictionary<Staff, float>();
+        var stoodAt = new Dictionary<Staff, Vector2>();
         var covered = new HashSet<Staff>();
         int looked = 0;
         for (int sample = 0; sample < 480; sample++)
@@ -202,7 +203,10 @@ public sealed class StaffTests
                 bool standing = staff.IsShown && staff.Node.ActiveInTree && staff.ReachedEndOfPath
                     && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
                     && Camera.Main!.View.Contains(staff.Node.WorldPosition);
-                stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
+                // A step aside shorter than the time between two looks still puts him at a new spot.
+                bool moved = stoodAt.TryGetValue(staff, out var was) && Vector2.Distance(was, staff.Node.WorldPosition) > 0.01f;
+                stoodAt[staff] = staff.Node.WorldPosition;
+                stillFor[staff] = standing && !moved ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
                 // A moment to step aside once he has come to a stand, or once a bubble has come over him; one who has stepped
                 // aside meanwhile is judged afresh at his new spot.
                 if (stillFor[staff] < 1.5f)
