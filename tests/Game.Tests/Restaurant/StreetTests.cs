@@ -704,6 +704,62 @@ public sealed class StreetTests
             $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
     }
 
+    /// <summary>A pair waiting in the queue, nobody else moving and a stool free: the one standing at the head of the queue goes
+    /// over to it at once, while his mate still walks up to a place of the far file or along the walk below, by a way that keeps
+    /// clear of his. Made to wait for every mate on his way, he stood beside the free stool until the mate was at his place.</summary>
+    [Theory]
+    [InlineData(3f, -3.7f, 1.56f, -2.50f)]
+    [InlineData(6f, -3.85f, 1.52f, -1.25f)]
+    public void OneWaitingTakesAFreeStoolWhileAMateWalksUpElsewhere(float fromX, float fromY, float toX, float toY)
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
+        }
+        Assert.NotNull(pair);
+
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
+        }
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var head = new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right);
+        stands.Node.WorldPosition = head.Position;
+        stands.SetDestinationNode(head);
+        walks.Node.WorldPosition = entrance + new Vector2(fromX, fromY);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(new DestinationNode(entrance + new Vector2(toX, toY), toX > 0 ? DestinationDir.Left : DestinationDir.Right));
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        pair.Enabled = false;
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        Assert.True(walks.IsOnTheWay && stands.ReachedEndOfPath, $"the mate at {walks.Node.WorldPosition} is not on his way while the other stands");
+
+        pair.Enabled = true;
+        for (int frame = 0; frame < 6 && stands is not { IsOnTheWay: true, Seat: not null }; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        Assert.True(walks.IsOnTheWay, $"the mate at {walks.Node.WorldPosition} is no longer on his way");
+        Assert.True(stands is { IsOnTheWay: true, Seat: { } seat } && stands.IsBoundFor(new(seat)),
+            $"the one at {stands.Node.WorldPosition} stands while a stool is free and his mate walks to {walks.DestinationNode?.Position}");
+    }
+
     /// <summary>A pair standing at the files' second places, nobody else moving, and one stool of the back row free: whoever goes
     /// to it keeps clear of his mate's face on the way, and sits. The one at the right file's second place, half a place nearer the
     /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second

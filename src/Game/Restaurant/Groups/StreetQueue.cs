@@ -162,6 +162,10 @@ public static class StreetQueue
         return true;
     }
 
+    /// <summary>Whether one standing here stands beside the stools, level with the back row, by the stool at its end, to which he
+    /// steps along the row (<see cref="StepsAlongTheBackRow"/>): anyone else sent to it comes round its side past his face.</summary>
+    public static bool IsBesideTheEndStool(Vector2 at, Vector2 stool) => SeatsBlock() is { } block && StepsAlongTheBackRow(block, at, stool);
+
     /// <summary>The way behind the stools last weighed, kept so that weighing it builds no list.</summary>
     static readonly List<Vector2> wayBehind = [];
 
@@ -295,7 +299,7 @@ public static class StreetQueue
     /// <summary>How far along the way round the stools the one before must be ahead of a member who sets off after him from the
     /// queue, by the time the member comes onto it: two faces' room, for the moments the one before is held behind another
     /// group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool the longer.</summary>
-    const float InFile = 2.75f;
+    public const float InFile = 2.75f;
 
     /// <summary>
     /// Whether a member who stands in the queue and is bound round the stools for this point must wait, because the one before him

@@ -179,7 +179,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 /// <summary>Waits for a table, longer on the benches or stools (taken on arrival or as they free), and leaves when patience
 /// runs out. When a stool frees, a member who stands in the queue and can set off at once takes it and goes over, even if the rest
 /// of his party must stand on, one member after the other as on arrival. One who must wait to set off, behind a mate going round
-/// the stools or for one still walking up to his place, takes none meanwhile: the stool goes to a guest of another party who can
+/// the stools or for one still walking up to his place near him or across his way, takes none meanwhile: the stool goes to a guest of another party who can
 /// walk to it now, rather than stand held and empty beside the standing queue.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
@@ -364,15 +364,19 @@ public sealed class GroupWaitState : GroupBaseState
 
     static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundForSpot(seat.Node.WorldPosition);
 
-    /// <summary>Whether the member may set off from where he is to the stool: once none of the rest of the group still walks up
-    /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before
+    /// <summary>Whether the member may set off from where he is to the stool: once no mate still walking up to his place in the
+    /// queue is within a file's room of him (<see cref="StreetQueue.InFile"/>) or on a way that crosses his, so that he meets none
+    /// coming up the carpet, while one walking up elsewhere holds him back no longer (waiting for every mate on his way, guests
+    /// stood beside free stools for seconds while a mate walked up to the far file), once he would fall in behind those gone before
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
     /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
     /// then, he would only be held on his way, standing face over face with the mate until he has passed. One still walking below
     /// the queue to his place (<see cref="StreetQueue.IsBelowTheQueue"/>) is already among the walkers and meets none coming up
     /// the carpet: he turns off to a stool ahead of him, not to one he has passed, once no mate going round is near him and none
-    /// walks close behind him to the queue.</summary>
+    /// walks close behind him to the queue. The end stool of the back row is the mate's who stands beside it, level with the
+    /// row (<see cref="StreetQueue.IsBesideTheEndStool"/>): sent to it, one from the files came down beside the stool, round its
+    /// side to its front, over the mate's face.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
         var at = member.Node.WorldPosition;
@@ -383,7 +387,11 @@ public sealed class GroupWaitState : GroupBaseState
         {
             if (other == member) continue;
             if (IsBoundForHisSeat(other) ? below ? StreetQueue.WaitsToTurnOff(other, member) : StreetQueue.WaitsToFallIn(other, member, to)
-                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other) : true))
+                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other)
+                    : Vector2.Distance(other.Node.WorldPosition, at) < StreetQueue.InFile
+                        || RunsPast(member, to, other.Node.WorldPosition) || RunsPast(other, other.AiPath.Destination, at)))
+                return false;
+            if (other is { Seat: null, IsOnTheWay: false } && StreetQueue.IsBesideTheEndStool(other.Node.WorldPosition, to))
                 return false;
             if (!below && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
                 && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)
