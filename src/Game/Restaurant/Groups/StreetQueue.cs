@@ -164,7 +164,8 @@ public static class StreetQueue
 
     /// <summary>Whether one standing here stands beside the stools, level with the back row, by the stool at its end, to which he
     /// steps along the row (<see cref="StepsAlongTheBackRow"/>): anyone else sent to it comes round its side past his face.</summary>
-    public static bool IsBesideTheEndStool(Vector2 at, Vector2 stool) => SeatsBlock() is { } block && StepsAlongTheBackRow(block, at, stool);
+    public static bool IsBesideTheEndStool(Vector2 at, Vector2 stool) =>
+        MathF.Abs(at.Y - stool.Y) < FaceRoom.Y / 2 && SeatsBlock() is { } block && StepsAlongTheBackRow(block, at, stool);
 
     /// <summary>The way behind the stools last weighed, kept so that weighing it builds no list.</summary>
     static readonly List<Vector2> wayBehind = [];
