@@ -153,6 +153,51 @@ public sealed partial class HomeScreenTests
         Assert.Equal(1, arrow.Alpha);
     }
 
+    /// <summary>A worker in a side doorway just off the screen, the part of him that is counted clear of the arrow to the next room,
+    /// carrying dishes out before him into the view under the arrow: the arrow fades for the plate drawn under it, as it would for
+    /// him.</summary>
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Right")]
+    public void AnArrowFadesOverWhatAWorkerJustOffTheScreenCarriesUnderIt(string side)
+    {
+        using var game = GameDriver.AtStar(6);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var arrow = game.Panel<HomePanel>().Node.FindActive("Arrows")!.FindActive(side)!;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role != worker)) role.IsShown = false;
+        worker.Node.Get<StateMachine>()?.Enabled = false;
+        worker.SetAutoAnim(false);
+        worker.SetRoleDir(side == "Left" ? DestinationDir.Right : DestinationDir.Left);
+        worker.PlayAnimation(Anim.CarryDishes, loop: true);
+
+        var box = arrow.Box.ScreenRect;
+        var camera = Camera.Main!;
+        float perUnit = camera.WorldToScreen(Vector2.One).X - camera.WorldToScreen(Vector2.Zero).X;
+        // Half a counted figure is 0.4 of a world unit wide: his lies three pixels off the screen's edge.
+        float clear = 0.4f * perUnit + 3;
+        var below = camera.ScreenToWorld(new(side == "Left" ? -clear : Screen.Width + clear, box.Y - 20));
+        Rect Drawn() => worker.SkeletonAnim.DrawnBox(ClearStand.FigureLayers) is { } world
+            ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : default;
+        // Lowered until what he carries lies under the arrow, as a plate held at the chest does for one whose feet are below it.
+        var feet = below;
+        for (int step = 0; step < 40 && !Drawn().Overlaps(box); step++)
+        {
+            feet = below - new Vector2(0, 0.05f * step);
+            worker.Node.WorldPosition = feet;
+            game.Step();
+        }
+        Assert.True(Drawn().Overlaps(box), $"what he carries at {Drawn()} does not reach the arrow at {box}");
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+        Assert.Equal(SeeThroughColumns.Faded, arrow.Alpha, 0.01f);
+    }
+
     /// <summary>The bell or a gift bubble can show up over a piece already lying there, as the left column does here.</summary>
     [Fact]
     public void APieceThatAControlAtTheEdgeComesOverMovesClearOfIt()

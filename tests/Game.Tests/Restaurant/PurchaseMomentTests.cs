@@ -521,6 +521,31 @@ public sealed class PurchaseMomentTests
         Assert.True(seen >= 2, $"she was in view for {seen} s of her moment");
     }
 
+    /// <summary>The rooms' waiter hired once the first private room is open: the moment of her hire shows her in that room from her
+    /// first frame, as a hire in the hall comes in at its door, rather than coming up the corridor beside the rooms still shut,
+    /// whose shade and placards cover her.</summary>
+    [Fact]
+    public void TheRoomsWaiterHiredIsSeenInTheOpenRoomFromHerFirstFrame()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        game.Wait(15);
+        Hire(game, CornerWaiter);
+        var view = CameraController.Instance;
+        var house = RestaurantManager.Instance.CurrentRestaurant!.Configuration;
+        var (seen, shut) = (0, new List<Vector2>());
+        for (int tenth = 0; tenth < 50; tenth++)
+        {
+            game.Wait(0.1f);
+            if (Restaurant.Current.GetStaffById(CornerWaiter) is not { Node.ActiveInTree: true } worker) continue;
+            var at = worker.Node.WorldPosition;
+            if (!GameData.Instance.GetRegionUnlock((int)house.GetRegion(at))) shut.Add(at);
+            else if (view.IsAtRest && Camera.Main!.View.Contains(at)) seen++;
+        }
+        Assert.Empty(shut);
+        Assert.True(seen >= 40, $"she was seen in the open room for {seen} tenths of her moment");
+    }
+
     /// <summary>While the pot waiter just hired is seen in the hall, the player clicks a piece lying there, and she then walks out
     /// to the kitchen within her moment: the click takes the piece, and the view stays with the player's hand in the hall rather
     /// than go after her and take the next click away from under it.</summary>

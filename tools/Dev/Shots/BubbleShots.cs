@@ -71,6 +71,20 @@ static class BubbleShots
         game.Wait(0.25f);
     }
 
+    /// <summary>The rooms' waiter hired a second ago with only the Bamboo Room open: she stands at her post in it, in view, rather
+    /// than on her way up the corridor beside the rooms still shut.</summary>
+    [Shot(Star = 3)]
+    static void TheRoomsWaiterHiredStandsInTheBambooRoom(GameDriver game)
+    {
+        const int RoomsWaiter = 11;
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        game.Wait(15);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Settle();
+        StaffManager.Instance.EmployStaff(RoomsWaiter);
+        game.Wait(1);
+    }
+
     /// <summary>The dishes are in the sink and the card says they are being washed, in the hall: a click on the bell then says so
     /// as a message by it.</summary>
     [Shot(Star = 3)]

@@ -30,6 +30,30 @@ static class HomeShots
         }
     }
 
+    /// <summary>A waiter in the kitchen's doorway just off the hall's left edge carries dishes out before him under the arrow to the
+    /// kitchen: the arrow fades over the plate as it would over him.</summary>
+    [Shot(Star = 6)]
+    static void HomeArrowFadedOverACarriedPlate(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Left")!.Box.ScreenRect;
+        var worker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员);
+        worker.SetAiPathEnable(false);
+        worker.Node.Get<StateMachine>()?.Enabled = false;
+        worker.SetAutoAnim(false);
+        worker.SetRoleDir(DestinationDir.Right);
+        worker.PlayAnimation(Anim.CarryDishes, loop: true);
+        var camera = Camera.Main!;
+        float perUnit = camera.WorldToScreen(Vector2.One).X - camera.WorldToScreen(Vector2.Zero).X;
+        var feet = camera.ScreenToWorld(new(-0.4f * perUnit - 3, arrow.Y - 40));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            worker.Node.WorldPosition = feet;
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>The energy's countdown stands in the energy's pill: faded under a window in the middle, as the scores under its
     /// dimmer, and whole over the fusion board, which fills the screen.</summary>
     [Shot]

@@ -15,9 +15,18 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     /// <summary>A figure, in world units from its feet: half its width, and its height.</summary>
     const float HalfWidth = 0.4f, Height = 1.6f;
 
-    /// <summary>Where each guest, worker and visiting figure stands on the screen this frame, found once for every button; and those
-    /// of them within reach of the column at hand.</summary>
-    readonly List<Rect> figures = [], nearColumn = [];
+    /// <summary>How far what a figure holds may reach out past the part of him that is counted, in world units: a tray or a pot
+    /// carried out in front, or an arm held out with a bill.</summary>
+    const float Reach = 1.2f;
+
+    /// <summary>Where each guest, worker and visiting figure stands on the screen this frame, found once for every button, with the
+    /// figure; and where those of them within reach of the column at hand are drawn.</summary>
+    readonly List<(Rect Counted, RoleBase Role)> figures = [];
+
+    readonly List<Rect> nearColumn = [];
+
+    /// <summary>How many pixels a world unit takes on the screen this frame.</summary>
+    float pixelsPerUnit;
 
     /// <summary>The column's buttons, with what is looked behind for each, and whether it must stay read.</summary>
     readonly List<(Node Button, Rect Behind, bool StaysRead)> buttons = [];
@@ -26,6 +35,7 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     {
         if (Camera.Main is not { } camera) return;
         figures.Clear();
+        pixelsPerUnit = MathF.Abs(camera.WorldToScreen(Vector2.UnitX).X - camera.WorldToScreen(Vector2.Zero).X);
         FindFigures(camera, RoleManager.Instance.Roles);
         // The merchant and the ad's visitor walk the rooms too.
         FindFigures(camera, RoleManager.Instance.Signed);
@@ -48,8 +58,8 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
             var feet = role.Node.WorldPosition;
-            figures.Add(Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
-                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))));
+            figures.Add((Rect.Between(camera.WorldToScreen(feet - new Vector2(HalfWidth, 0)),
+                camera.WorldToScreen(feet + new Vector2(HalfWidth, Height))), role));
         }
     }
 
@@ -79,16 +89,22 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
     }
 
     /// <summary>Only the figures that overlap the rectangle round all of the column's buttons can be behind one of them; it is taken a
-    /// pixel wider, so that no rounding in it leaves out one that touches a button at its edge.</summary>
+    /// pixel wider, so that no rounding in it leaves out one that touches a button at its edge. One whose counted part lies off it
+    /// but within what he may hold out, as a waiter in the kitchen's doorway just off the screen with his tray held out into the
+    /// hall under the arrow, is measured as his figure is drawn, tray and all.</summary>
     void FadeButtons(float step)
     {
         if (buttons.Count == 0) return;
         var reach = buttons[0].Behind;
         foreach (var (_, behind, _) in buttons) reach = reach.Union(behind);
         reach = reach.Expand(1);
+        var within = reach.Expand(Reach * pixelsPerUnit);
         nearColumn.Clear();
-        foreach (var figure in figures)
-            if (figure.Overlaps(reach)) nearColumn.Add(figure);
+        foreach (var (counted, role) in figures)
+        {
+            if (counted.Overlaps(reach)) nearColumn.Add(counted);
+            else if (counted.Overlaps(within) && Drawn(role) is { } drawn && drawn.Overlaps(reach)) nearColumn.Add(drawn);
+        }
         foreach (var (button, behind, staysRead) in buttons)
         {
             float target = !staysRead && HasSomebodyBehind(behind) ? Faded : 1;
@@ -110,6 +126,12 @@ public sealed class SeeThroughColumns(params Node[] columns) : Component
         var across = column ??= part.Box.ScreenRect;
         return button with { X = across.X, Width = across.Width };
     }
+
+    /// <summary>A figure as drawn, with what it holds or carries, on the screen.</summary>
+    static Rect? Drawn(RoleBase role) =>
+        Camera.Main is { } camera && role.SkeletonAnim?.DrawnBox(ClearStand.FigureLayers) is { } world
+            ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
+            : null;
 
     bool HasSomebodyBehind(Rect button)
     {

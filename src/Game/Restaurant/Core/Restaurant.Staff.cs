@@ -60,7 +60,7 @@ public sealed partial class Restaurant
     void Place(Staff staff, bool hired)
     {
         staff.WorkStart(hired ? 0 : StaggeredStart(staff.StaffConfig));
-        staff.Arrive();
+        staff.Arrive(hired);
         if (staff.Type == StaffType.迎宾)
             UsherStaff = staff;
 

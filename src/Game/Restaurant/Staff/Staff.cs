@@ -55,16 +55,24 @@ public sealed partial class Staff : RoleBase
         UpdateAttributes();
     }
 
-    /// <summary>Puts the figure at its birth point, from where it walks to its post.</summary>
-    public void Arrive()
+    /// <summary>Puts the figure at its birth point, from where it walks to its post. One just hired, whose moment shows him, comes
+    /// in at his post instead where his birth point lies in a room still shut and his post in one open: the private rooms' workers
+    /// come in halfway down their corridor, beside the rooms still shut, whose shade and placards would hide him for his moment as
+    /// he walked up to the one room open.</summary>
+    public void Arrive(bool hired = false)
     {
-        if (PointOf(StaffPoint.Birth) is { } birth)
+        var at = PointOf(StaffPoint.Birth);
+        if (hired && at is not null && !IsOpen(at) && PointOf(StaffPoint.Stand) is { } post && IsOpen(post)) at = post;
+        if (at is not null)
         {
-            Node.WorldPosition = birth.Node.WorldPosition;
-            SetRoleDir(birth.RoleDir);
+            Node.WorldPosition = at.Node.WorldPosition;
+            SetRoleDir(at.RoleDir);
         }
 
         SwitchState(StaffState.StaffStateIdle);
+
+        static bool IsOpen(Destination point) =>
+            GameData.Instance.GetRegionUnlock((int)Restaurant.Current.Configuration.GetRegion(point.Node.WorldPosition));
     }
 
     public Destination? PointOf(StaffPoint point) => Restaurant.Current.GetStaffPosition(Id, point);
