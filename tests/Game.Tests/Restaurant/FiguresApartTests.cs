@@ -37,7 +37,7 @@ public sealed class FiguresApartTests
             {
                 var aside = worker.SkeletonAnim.Aside;
                 Assert.True(Vector2.Distance(aside, was) < 0.1f, $"the figure jumped from {was} to {aside} in a frame");
-                Assert.InRange(MathF.Abs(aside.X), 0, FiguresApart.MostAside);
+                Assert.InRange(MathF.Abs(aside.X), 0, MostAside(worker));
                 Assert.InRange(MathF.Abs(aside.Y), 0, FiguresApart.MostDown);
             }
             were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
@@ -105,7 +105,7 @@ public sealed class FiguresApartTests
         Assert.True(Hidden(back, front, placed: false) < 0.25f, $"{Hidden(back, front, placed: false):P0} of the face is hidden as drawn");
         Assert.Equal(hides, back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero);
         foreach (var guest in new[] { back, front })
-            Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, FiguresApart.MostAside);
+            Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, MostAside(guest));
     }
 
     /// <summary>A guest of the queue held still just in front of one seated on a street stool, his figure over her face, or just
@@ -169,6 +169,11 @@ public sealed class FiguresApartTests
         role.SetAiPathEnable(false);
         role.Node.WorldPosition = at;
     }
+
+    /// <summary>The furthest the figure may be drawn aside: a third of its width, the common most for one no wider than most,
+    /// and never more than the most for any figure.</summary>
+    static float MostAside(RoleBase role) =>
+        Math.Clamp(role.SkeletonAnim.PlacedBox(WholeFigure)!.Value.Width / 3, FiguresApart.MostAside, FiguresApart.WidestAside);
 
     /// <summary>The share of the face of the one behind under the figure of the one in front, where they stand or as drawn.</summary>
     static float Hidden(RoleBase back, RoleBase front, bool placed) => placed
