@@ -120,6 +120,43 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>Parties sent one a second to the door, more than the queue holds: no party one of whose members has set off to
+    /// stand in the queue turns away from the street's end, as one coming up after it takes no place picked for a member still
+    /// to set off. Taken meanwhile, the place was lost to his party, which turned away with its first member on his way up, and
+    /// the place he was bound for by the door stood empty while those turned away meanwhile could have stood there.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APartyWithAMemberOnHisWayUpToTheQueueDoesNotTurnAway(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        HashSet<CustomerGroup> walkedUp = [], waited = [], turnedAway = [];
+        for (int second = 0; second < 40; second++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                game.Wait(0.1f, frameSeconds: 0.1f);
+                foreach (var group in Restaurant.Current.CustomerGroups)
+                    if (group.CurrentState == CustomerGroupState.GroupWaitState) waited.Add(group);
+                    else if (group.CurrentState == CustomerGroupState.GroupGoToRestaurantState)
+                    {
+                        if (group.Customers.Exists(guest => places.Exists(guest.IsBoundFor))) walkedUp.Add(group);
+                    }
+                    else if (group.CurrentState == CustomerGroupState.GroupLeaveState && !waited.Contains(group))
+                    {
+                        Assert.False(walkedUp.Contains(group), $"star {star}, {second} s: a party of {group.CustomerCount} turned away with a member on his way up to the queue");
+                        turnedAway.Add(group);
+                    }
+            }
+        }
+        Assert.NotEmpty(turnedAway);
+        Assert.True(walkedUp.Count >= 5, $"star {star}: only {walkedUp.Count} parties walked up to the queue");
+    }
+
     /// <summary>While the hall has few tables, the standing queue stops at two places for each of them and two more: a party that
     /// would stand beyond them turns away, rather than crowd the pavement, face over face, with guests whom nobody inside seats
     /// before their patience runs out. A new house's hall of two tables, with the stools bought, had fourteen standing.</summary>

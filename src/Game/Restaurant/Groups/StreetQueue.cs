@@ -598,7 +598,8 @@ public static class StreetQueue
         return stools;
     }
 
-    /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
+    /// <summary>Whether a guest of another group stands at the place or is on the way to it, or one still to set off has it
+    /// picked (<see cref="GroupGoToRestaurantState.Holds"/>).</summary>
     public static bool IsTaken(DestinationNode place, CustomerGroup group)
     {
         // Asked for every place of the line by every group that waits, every frame: a walk of the lists, with no closures.
@@ -606,6 +607,7 @@ public static class StreetQueue
         for (int i = 0; i < groups.Count; i++)
         {
             if (groups[i] == group) continue;
+            if (groups[i].HoldsPlace(place)) return true;
             var guests = groups[i].Customers;
             for (int j = 0; j < guests.Count; j++)
                 if (guests[j].IsBoundFor(place)) return true;

@@ -140,6 +140,17 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
+    /// <summary>Whether a member still to set off to stand in the queue has this place picked: nobody of another party takes it
+    /// meanwhile (<see cref="StreetQueue.IsTaken"/>). Picked for nobody, a party coming up after took the place of one still at
+    /// the street's end, and his party turned away with its first already on his way, leaving the place it was bound for empty
+    /// by the door. The places picked for those who go to the free stools are held for nobody.</summary>
+    internal bool Holds(DestinationNode place)
+    {
+        for (int position = Math.Max(SentSoFar, Group.ComesToSit); position < places.Count; position++)
+            if (places[position]?.Position == place.Position) return true;
+        return false;
+    }
+
     /// <summary>Picks a place in the queue for each member, as far as they go; returns whether there were this many.</summary>
     bool PickPlaces(int needed)
     {
