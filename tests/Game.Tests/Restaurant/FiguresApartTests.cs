@@ -121,10 +121,21 @@ public sealed class FiguresApartTests
     {
         using var game = GameDriver.AtStar(15);
         var (queued, sitter) = FillTheStreet(game);
-        var stander = queued[0];
         var seat = sitter.Node.WorldPosition;
+        (RoleBase Back, RoleBase Front) Pair(Customer stander) => down < 0 ? (sitter, stander) : (stander, sitter);
+        // Of those in the queue, the one who hides the most there, or is most hidden: a short guest 0.5 in front of her covers
+        // little of her face.
+        var stander = queued.MaxBy(guest =>
+        {
+            var stood = guest.Node.WorldPosition;
+            guest.Node.WorldPosition = seat + new Vector2(across, down);
+            var (back, front) = Pair(guest);
+            float hidden = Hidden(back, front, placed: true);
+            guest.Node.WorldPosition = stood;
+            return hidden;
+        })!;
         HoldStill(stander, seat + new Vector2(across, down));
-        var (back, front) = down < 0 ? ((RoleBase)sitter, (RoleBase)stander) : (stander, sitter);
+        var (back, front) = Pair(stander);
         float placed = Hidden(back, front, placed: true);
         Assert.True(placed >= 0.25f, $"{placed:P0} of the face behind under the figure in front");
 

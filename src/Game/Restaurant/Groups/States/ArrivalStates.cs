@@ -143,10 +143,11 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     /// <summary>Whether a member still to set off to stand in the queue has this place picked: nobody of another party takes it
     /// meanwhile (<see cref="StreetQueue.IsTaken"/>). Picked for nobody, a party coming up after took the place of one still at
     /// the street's end, and his party turned away with its first already on his way, leaving the place it was bound for empty
-    /// by the door. The places picked for those who go to the free stools are held for nobody.</summary>
+    /// by the door. Those picked for the members bound for the free stools are held too: one whose stool a guest of the queue
+    /// takes meanwhile goes to the queue instead, and with his place taken his party turned away, three of it already seated.</summary>
     internal bool Holds(DestinationNode place)
     {
-        for (int position = Math.Max(SentSoFar, Group.ComesToSit); position < places.Count; position++)
+        for (int position = SentSoFar; position < places.Count; position++)
             if (places[position]?.Position == place.Position) return true;
         return false;
     }
@@ -284,7 +285,8 @@ public sealed class GroupWaitState : GroupBaseState
             if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition))
+                && !TurnsOffPastAStander(group, member, at))
                 (next, shortest) = ((member, pew), way);
         }
 
@@ -333,6 +335,43 @@ public sealed class GroupWaitState : GroupBaseState
                 break;
             }
         return Vector2.Dot(heading, first - at) > 0;
+    }
+
+    /// <summary>Whether the member, still walking up to his place in the queue, would turn off to the stool by a way that takes
+    /// him beside a mate who stands in the queue, level with him or just behind him, face by face: sent from the carpet beside
+    /// the right file, one walked down it past the mate at its third place, and one up it past the mate at its first. He walks
+    /// on to his place, and goes from there when the queue's rules send him.</summary>
+    static bool TurnsOffPastAStander(CustomerGroup group, Customer member, Vector2 to)
+    {
+        if (member is not { Seat: null, IsOnTheWay: true } || StreetQueue.IsBelowTheQueue(member)) return false;
+        foreach (var mate in group.Customers)
+        {
+            if (mate == member || mate is not { Seat: null, IsShown: true, ReachedEndOfPath: true }) continue;
+            var spot = mate.Node.WorldPosition;
+            var at = member.Node.WorldPosition;
+            foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+            {
+                if (Beside(at, corner, spot)) return true;
+                at = corner;
+            }
+            if (Beside(at, to, spot)) return true;
+        }
+        return false;
+
+        // Whether any point of the leg lies within a face's room across of the spot, above it by less than a face's room.
+        static bool Beside(Vector2 from, Vector2 till, Vector2 spot)
+        {
+            float low = MathF.Max(MathF.Min(from.Y, till.Y), spot.Y), high = MathF.Min(MathF.Max(from.Y, till.Y), spot.Y + StreetQueue.FaceRoom.Y);
+            if (low > high) return false;
+            float left = MathF.Min(from.X, till.X), right = MathF.Max(from.X, till.X);
+            if (till.Y != from.Y)
+            {
+                float atLow = from.X + (till.X - from.X) * (low - from.Y) / (till.Y - from.Y);
+                float atHigh = from.X + (till.X - from.X) * (high - from.Y) / (till.Y - from.Y);
+                (left, right) = (MathF.Min(atLow, atHigh), MathF.Max(atLow, atHigh));
+            }
+            return MathF.Max(left - spot.X, spot.X - right) < StreetQueue.FaceRoom.X;
+        }
     }
 
     /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
