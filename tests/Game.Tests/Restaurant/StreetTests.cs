@@ -120,8 +120,8 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
-    /// <summary>Parties sent one a second to the door, more than the queue holds: no party one of whose members has set off to
-    /// stand in the queue turns away from the street's end, as one coming up after it takes no place picked for a member still
+    /// <summary>Parties sent one a second to the door, more than the queue holds: no party come to stand, one of whose members
+    /// has set off to the queue, turns away from the street's end, as one coming up after it takes no place picked for a member still
     /// to set off. Taken meanwhile, the place was lost to his party, which turned away with its first member on his way up, and
     /// the place he was bound for by the door stood empty while those turned away meanwhile could have stood there.</summary>
     [Theory]
@@ -144,7 +144,7 @@ public sealed class StreetTests
                     if (group.CurrentState == CustomerGroupState.GroupWaitState) waited.Add(group);
                     else if (group.CurrentState == CustomerGroupState.GroupGoToRestaurantState)
                     {
-                        if (group.Customers.Exists(guest => places.Exists(guest.IsBoundFor))) walkedUp.Add(group);
+                        if (group.ComesToStand > 0 && group.Customers.Exists(guest => places.Exists(guest.IsBoundFor))) walkedUp.Add(group);
                     }
                     else if (group.CurrentState == CustomerGroupState.GroupLeaveState && !waited.Contains(group))
                     {

@@ -147,7 +147,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
     /// takes meanwhile goes to the queue instead, and with his place taken his party turned away, three of it already seated.</summary>
     internal bool Holds(DestinationNode place)
     {
-        for (int position = SentSoFar; position < places.Count; position++)
+        for (int position = Math.Max(SentSoFar, Group.ComesToSit); position < places.Count; position++)
             if (places[position]?.Position == place.Position) return true;
         return false;
     }
