@@ -724,6 +724,36 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>The Bamboo Room just opened, above the two locked rooms' cards, with nowhere clear of both the cards and its
+    /// guests' faces: the answer to their order taken by hand lies over a card, which stays there to be read, rather than over the
+    /// seated guests.</summary>
+    [Fact]
+    public void AMessageOverTheRoomsLiesOverALockedRoomsCardRatherThanTheGuests()
+    {
+        using var rooms = new GameDriver(new() { Star = 4 });
+        var order = RoomOrders.Seat(rooms, RestaurantRegion.包间1);
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
+        Assert.NotEmpty(notices);
+        var seated = RoleManager.Instance.Roles.OfType<Customer>().Where(guest => guest.IsShown && Faces.Seated(guest)).ToList();
+        Assert.NotEmpty(seated);
+        rooms.Tap(order);
+        string text = LocalizationManager.GetString(760012);
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            rooms.Wait(0.2f);
+            if (rooms.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text == text)
+                is not { } label) break;
+            seen++;
+            var line = label.Node.Parent!.Box.ScreenRect;
+            var faces = seated.Select(Faces.Of)
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a guest's face at {faces.Find(line.Overlaps)}");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>A card or box of words that the restaurant shows stays readable under a message, whether the message came first
     /// (it moves off the card as the card comes up) or the card did: the card that says the kitchen is out of clean dishes, and the
     /// merchant's farewell, read in passing along the foot of the screen.</summary>
@@ -901,6 +931,38 @@ public sealed class ToastTests : IDisposable
     }
 
     const float RowLow = 715, RowHigh = 1135;
+
+    /// <summary>Messages of several kinds come a moment apart over a hall whose rows of faces leave room for one line at a time, as
+    /// drops clicked up one after another and a new dish's: none stands over a face while the others have taken the room; each waits
+    /// its turn and comes up, in the order told, as the one before goes.</summary>
+    [Fact]
+    public void MessagesThatFindNoRoomWaitTheirTurnRatherThanLieOverFaces()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(60);
+        var standing = FacesInRowsAt(480, 880, 1280);
+        string[] texts = [LocalizationManager.GetString(PersonDropItem.SentText, "Salt Crystal"), Swap,
+            LocalizationManager.GetString(PersonDropItem.SentToStockText, "Cup of Tea")];
+        Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
+        game.Wait(0.3f);
+        Toast.Show(Swap);
+        game.Wait(0.3f);
+        Toast.ShowFromWorld(PersonDropItem.SentToStockText, "Cup of Tea");
+        var firstSeen = new List<int>();
+        for (int step = 0; step < 100 && firstSeen.Count < texts.Length; step++)
+        {
+            game.Wait(0.2f);
+            var drawn = standing.Select(role => WaitingBubbles.FaceOf(role.Node.WorldPosition))
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            for (int i = 0; i < texts.Length; i++)
+                if (LineOf(texts[i]) is { } line)
+                {
+                    Assert.False(drawn.Exists(line.Overlaps), $"\"{texts[i]}\" at {line} lies over a face at {drawn.Find(line.Overlaps)} after {step + 1} fifths");
+                    if (!firstSeen.Contains(i)) firstSeen.Add(i);
+                }
+        }
+        Assert.Equal([0, 1, 2], firstSeen);
+    }
 
     /// <summary>A message over a hall with nobody in it keeps off the tables and their chairs, where the guests sit, for its whole
     /// rise and fade: the aisle and the back wall leave room for it.</summary>

@@ -27,6 +27,38 @@ public class ChallengePlayTests
 
     static void Toasted(GameDriver game, int text) => Assert.Contains(LocalizationManager.GetString(text), game.Texts(game.Panel<Toast>().Node));
 
+    /// <summary>A table with no wishes to show, over a meal or waiting for its next guest, leaves no bare paper: its box stands just
+    /// above the buttons, the page shortened to fit, and a table with wishes has the whole page again. Its clock tells the time left
+    /// from the first frame, with no empty pill before the first tick.</summary>
+    [Theory]
+    [InlineData(GatePass.TableState.Dining)]
+    [InlineData(GatePass.TableState.WaitCustomer)]
+    public void AChallengeTableWithoutWishesIsNoTallerThanItsBoxAndItsClockIsNeverEmpty(GatePass.TableState state)
+    {
+        using var game = GameDriver.AtStar(6);
+        OpenChallenge(game);
+        game.CloseAllPanels();
+        var tables = Pass.GetChallengeDatas();
+        int later = (int)(GameTime.GetCurrentTime() / 1000) + 600;
+        tables[0] = tables[0] with { tableState = (int)state, time = later };
+        var panel = game.Open<PassChallengeT2Panel>(tables[0].tableID);
+        game.Step();
+        Assert.Equal(TimeTool.FormatTimeStr(600), panel.Node.FindActive("Clock")?.GetBelow<Label>()?.Text);
+
+        game.Settle();
+        float gap = panel.Node.FindActive("Meal")!.Box.ScreenRect.Min.Y - panel.Node.FindActive("Menu")!.Box.ScreenRect.Max.Y;
+        Assert.InRange(gap, 0, 3 * Kit.Spacing);
+
+        int wishes = Pass.GetChallengeDatas().FindIndex(t => t.tableState == (int)GatePass.TableState.WaitFood);
+        Assert.True(wishes >= 0);
+        float shortFoot = panel.Node.FindActive("Menu")!.Box.ScreenRect.Min.Y;
+        game.CloseAllPanels();
+        panel = game.Open<PassChallengeT2Panel>(Pass.GetChallengeDatas()[wishes].tableID);
+        game.Settle();
+        float fullFoot = panel.Node.FindActive("Menu")!.Box.ScreenRect.Min.Y;
+        Assert.True(fullFoot < shortFoot - 100, $"the buttons stand at {fullFoot} with wishes, at {shortFoot} without");
+    }
+
     [Fact]
     public void AGuestIsServedByTheAutomaticChoiceAndPaysUpToTheDaysCapWhichANewDayRenewsInACachedPanel()
     {

@@ -21,6 +21,30 @@ public sealed partial class HomeScreenTests
         return data;
     }
 
+    /// <summary>The Bamboo Room just opened, above the two locked rooms' cards, its guests seated and waiting to order with nobody
+    /// to take it: the card that says so, and its closing words once the order is taken by hand, lie over a locked room's card
+    /// rather than over the seated guests' faces.</summary>
+    [Fact]
+    public void TheCardOverTheRoomsLiesOverALockedRoomsCardRatherThanTheGuests()
+    {
+        using var game = GameDriver.AtStar(4);
+        var order = RoomOrders.Seat(game, RestaurantRegion.包间1);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        var tips = Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node;
+        var seated = RoleManager.Instance.Roles.OfType<Customer>().Where(guest => guest.IsShown && Faces.Seated(guest)).ToList();
+        Assert.NotEmpty(seated);
+        for (int step = 0; step < 12; step++)
+        {
+            if (step == 6) game.Tap(order);
+            game.Wait(0.25f);
+            if (!tips.ActiveInTree) break;
+            var card = CardOf(tips).Box.ScreenRect;
+            var faces = seated.Select(Faces.Of)
+                .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
+            Assert.False(faces.Exists(card.Overlaps), $"the card at {card} lies over a guest's face at {faces.Find(card.Overlaps)} after {step + 1} quarters");
+        }
+    }
+
     /// <summary>A private room opened before a waiter for the rooms is hired: the hall's waiters never go there, so one table of its
     /// guests waiting to order holds it up, and the card names the room and leads to it.</summary>
     [Fact]

@@ -92,6 +92,34 @@ public sealed class MoreMenuTests
         static string Name(Button button) => button.Node.GetAbove<HomeMenuItem>()?.Node.Name ?? button.Node.Parent!.Name;
     }
 
+    /// <summary>The tray's entries keep the places the player has learnt: when a festival opens overnight, those already in the tray
+    /// stand where they stood, in their order, and the new entries come after them.</summary>
+    [Fact]
+    public void AnEntryNewToTheTrayComesAfterThoseThatWereThere()
+    {
+        using var game = new GameDriver(new() { Star = 6, Now = new(2026, 12, 20, 23, 0, 0, TimeSpan.FromHours(8)) });
+        game.Settle();
+        game.CloseAllPanels();
+        var before = TrayEntries(game);
+        game.Skip(TimeSpan.FromHours(2));
+        game.CloseAllPanels();
+        game.Settle();
+        var after = TrayEntries(game);
+
+        var kept = before.Where(after.Contains).ToList();
+        Assert.NotEmpty(after.Except(before));
+        Assert.True(kept.Count >= before.Count - 1, $"the tray lost {string.Join(", ", before.Except(after))}");
+        Assert.Equal(kept, after.Take(kept.Count));
+    }
+
+    /// <summary>The names of the entries of the tray behind "More", in their order.</summary>
+    static List<string> TrayEntries(GameDriver game)
+    {
+        var tray = game.Panel<HomePanel>().Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "More");
+        return [.. tray.Node.Subtree().Where(node => node.Active && node.Get<Button>() is not null && node.GetAbove<Drawer>() == tray)
+            .Select(button => button.GetAbove<HomeMenuItem>()?.Node.Name ?? button.Parent!.Name)];
+    }
+
     /// <summary>With every festival of the year's last day open at the last star, the fullest tray there is, in every room the
     /// player has: it lies below the top bar and the scores under it, and its rows end above the task strip and its glow, where a
     /// click meant for the tray would otherwise reach the strip.</summary>

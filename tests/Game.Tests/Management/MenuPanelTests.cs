@@ -139,6 +139,29 @@ public sealed class MenuPanelTests : PanelTest
         Assert.Equal((kinds.Sum(kind => Read(kind.Count).Found), kinds.Sum(kind => Read(kind.Count).All)), Read(count));
     }
 
+    /// <summary>The Album's count of foods is more than the two draws of New Dishes hold together, as the festivals' shop dishes are
+    /// drawn by neither: its card says how many those are, so that the draws and the count add up.</summary>
+    [Fact]
+    public void TheAlbumSaysHowManyOfItsFoodsNoDrawGives()
+    {
+        Start(star: 6);
+        int drawn = 0;
+        foreach (var kind in (FoodKind[])[FoodKind.PotBase, FoodKind.Dish])
+        {
+            DevelopmentPanel.ShowFor(kind);
+            var panel = Game.Panel<DevelopmentPanel>();
+            panel.OnProbabilityClick();
+            Game.Settle();
+            drawn += panel.Node.GetBelow<ListView>()!.Count;
+            Game.CloseAllPanels();
+        }
+        var chapter = Game.Open<CollectionHomePanel>().Node.Find("Dishes")!;
+        Game.Settle();
+        int all = int.Parse(chapter.GetBelow<ProgressBar>()!.Label.Text.Split('/')[1]);
+        Assert.True(all > drawn, $"the album counts {all} foods, the draws hold {drawn}");
+        Assert.Equal(LocalizationManager.GetString(763332, all - drawn), chapter.FindActive("NotDrawn")?.Get<Label>()?.Text);
+    }
+
     [Fact]
     public void ASortOrderAppliesToOwnedFoodsWhichComeFirst()
     {

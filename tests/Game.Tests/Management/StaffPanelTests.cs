@@ -170,6 +170,27 @@ public sealed class StaffPanelTests : PanelTest
         Assert.NotEqual(0, named);
     }
 
+    /// <summary>A trade of one or two cards, as the ushers' one, leaves most of the page bare: a note after its cards says that
+    /// nobody more is to come, so it does not look unfinished. A trade whose cards fill the page has no such note.</summary>
+    [Theory]
+    [InlineData("5", true)]
+    [InlineData("1", false)]
+    public void ATradeOfFewCardsSaysThatNobodyMoreIsToCome(string trade, bool few)
+    {
+        Start(star: 4);
+        Game.Open<StaffPanel>();
+        Tap<StaffPanel>($"Trades/{trade}");
+        Game.Settle();
+        var list = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!;
+        var note = Game.Panel<StaffPanel>().Node.FindActive("Everyone");
+        Assert.Equal(few, note is not null);
+        if (note is null) return;
+        Assert.Contains(LocalizationManager.GetString(763333), Game.Texts(note));
+        var card = list.CellAt(0)!.Box.ScreenRect;
+        Assert.True(note.Box.ScreenRect.Max.Y <= card.Min.Y, "the note is not below the cards");
+        Assert.True(list.Node.Box.ScreenRect.Contains(note.Box.ScreenRect.Center), "the note is out of view");
+    }
+
     [Fact]
     public void TheSelfServiceHallHasItsOwnStaffAndNoUshers()
     {

@@ -92,6 +92,23 @@ public sealed class ServiceTests : IDisposable
         Assert.False(game.IsOpen<BillPanel>());
     }
 
+    /// <summary>A bill of few dishes is no tall box with the dishes at its top: the list ends a little below its last dish.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ABillsDishListIsAsHighAsItsDishes(int dishes)
+    {
+        var order = ServeAMeal();
+        while (order.FoodDatas.Count > dishes) order.FoodDatas.RemoveAt(order.FoodDatas.Count - 1);
+        TapBubble<PayBillHudItem>();
+        var panel = game.Panel<BillPanel>();
+        game.Settle();
+        var well = panel.Node.FindActive("Dishes")!;
+        var last = well.GetBelow<ListView>()!.CellAt(dishes - 1)!.Box.ScreenRect;
+        Assert.InRange(last.Min.Y - well.Box.ScreenRect.Min.Y, 0, BillDishItem.Height);
+    }
+
     [Fact]
     public void ATableChangesItsModelOnlyOnceItIsClean()
     {
@@ -106,6 +123,28 @@ public sealed class ServiceTests : IDisposable
 
         TapBubble<CleanHudItem>();
         game.WaitUntil(() => table.FacilityData.id == finer);
+    }
+
+    /// <summary>The pot's timer counts the seconds still to go, the last of them as "1", and never stands at "0": at nothing left
+    /// the pot is ready and its timer has given way to the ready pot's bubble.</summary>
+    [Fact]
+    public void APotsTimerNeverStandsAtNought()
+    {
+        var order = TakeAnOrder();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.Find<TimerHudItem>() is not null, seconds: 30);
+        var shown = new List<string>();
+        game.WaitUntil(() =>
+        {
+            if (Scenes.Find<TimerHudItem>() is { } timer) shown.AddRange(game.Texts(timer.Node));
+            return order.PotCookingState == CookingState.烹饪完成;
+        }, seconds: 60);
+        game.Settle();
+
+        Assert.Equal("1", shown[^1]);
+        Assert.DoesNotContain("0", shown);
+        Assert.Null(Scenes.Find<TimerHudItem>());
+        Assert.NotNull(Scenes.Find<PotHudItem>());
     }
 
     /// <summary>A click on the pot or the dishes on the bench, rather than on the bubble over them.</summary>

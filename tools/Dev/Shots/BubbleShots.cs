@@ -346,6 +346,41 @@ static class BubbleShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The Bamboo Room just opened, its guests seated over the two locked rooms' cards, their order taken by hand: "The
+    /// order went to the kitchen" keeps off their faces, over a card rather than over them.</summary>
+    [Shot(Star = 4)]
+    static void OrderTakenByHandInTheRooms(GameDriver game)
+    {
+        game.Tap(RoomOrders.Seat(game, RestaurantRegion.包间1));
+        game.Wait(0.4f);
+    }
+
+    /// <summary>The Bamboo Room's order waits with nobody to take it till the card says so, and is taken by hand: the card's
+    /// closing words and the message of the order keep off the seated guests.</summary>
+    [Shot(Star = 4)]
+    static void RoomsOrderTakenByHandAfterTheCard(GameDriver game)
+    {
+        var order = RoomOrders.Seat(game, RestaurantRegion.包间1);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(1.5f);
+        game.Tap(order);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The Bamboo Room just opened with nobody to take its orders, and the view on the street, its queue full: the card
+    /// that says so keeps off the faces of the guests waiting there.</summary>
+    [Shot(Star = 4)]
+    static void RoomsOrdersCardOverTheStreetsQueue(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Wait(60);
+        var config = ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == (int)CustomerGroupType.包间演艺厅);
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.包间1);
+        if (table.CustomerGroup is null) AskingTable.Seat(game, config, table, OrderState.待点单);
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 60);
+        game.Wait(1.5f);
+    }
+
     /// <summary>Orders wait at two tables while the only waiter dozes: the card names him to click. The groups are still on their
     /// way in, so only their orders show.</summary>
     [Shot(Star = 3)]

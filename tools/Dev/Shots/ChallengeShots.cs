@@ -64,6 +64,25 @@ static class ChallengeShots
     /// <summary>The table over its meal: the reward and its note in a box as tall as they are, not one left as tall as the wishes'.</summary>
     [Shot] static void PassChallengeDining(GameDriver game) => Home<PassChallengePanel>(game, 4, 2);
 
+    /// <summary>A table that waits for its next guest: the note in a box as tall as its line, just above the buttons, and the page
+    /// no taller than that.</summary>
+    [Shot]
+    static void PassChallengeWaitingForAGuest(GameDriver game)
+    {
+        Pass.RejectCustomer(Seated(game, 4));
+        game.Open<PassChallengePanel>(1);
+        game.Step(150);
+    }
+
+    /// <summary>The challenge restaurant a frame after it opens, over a meal: its clock already tells the time left.</summary>
+    [Shot]
+    static void PassChallengeJustOpened(GameDriver game)
+    {
+        Seated(game, 4);
+        game.Open<PassChallengePanel>(2);
+        game.Step(2);
+    }
+
     [Shot]
     static void PassChallengeServePanel(GameDriver game)
     {

@@ -5,6 +5,7 @@ namespace LanternLane.Dev;
 static class MessageShots
 {
     const int FollowTheHandText = 760005, CondimentBar = 2080102;
+    const int CondimentsText = 763122, CondimentsName = 8125;
     const int SwapText = 3509, HallWalls = 223, FrontDoor = 209, WaitingStoolsName = 572116, HallWallsName = 572256;
 
     /// <summary>A table bought for the last points of a star: its message and gain, then the new star's window over them.</summary>
@@ -50,6 +51,23 @@ static class MessageShots
         game.Wait(40);
         Toast.ShowFromWorld(PersonDropItem.SentText, "Salt Crystal");
         game.Wait(0.5f);
+    }
+
+    /// <summary>Drops of four kinds clicked up a moment apart over the busy hall at star 3: each message that finds no place clear
+    /// of the guests while the others are up waits its turn rather than stand over their faces.</summary>
+    [Shot(Star = 3)]
+    static void DropsClickedOneAfterAnotherOverTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        PersonDropItem.Tell(false, "Bitter Gourd");
+        game.Wait(0.3f);
+        PersonDropItem.Tell(true, "Coin");
+        game.Wait(0.3f);
+        Toast.ShowByLangId(CondimentsText, LocalizationManager.GetString(CondimentsName));
+        game.Wait(0.3f);
+        PersonDropItem.Tell(true, "Flower");
+        game.Wait(0.4f);
     }
 
     /// <summary>A decor gain over the hall two seconds after it came: still whole, not yet fading.</summary>

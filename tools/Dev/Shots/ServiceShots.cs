@@ -172,6 +172,16 @@ public static class ServiceShots
         game.Open<BillPanel>(Scenes.Find<PayBillHudItem>()!.Table.Order);
     }
 
+    /// <summary>A bill of two dishes: its list is as high as they are, with no empty box below them.</summary>
+    [Shot(Star = 2)]
+    static void BillPanelOfTwoDishes(GameDriver game)
+    {
+        BillsWaiting(game);
+        var order = Scenes.Find<PayBillHudItem>()!.Table.Order!;
+        while (order.FoodDatas.Count > 2) order.FoodDatas.RemoveAt(order.FoodDatas.Count - 1);
+        game.Open<BillPanel>(order);
+    }
+
     /// <summary>The first private room opened before a waiter for the rooms is hired: its guests wait to order, and the card says
     /// why and what to do over the rooms' view.</summary>
     [Shot(Star = 3)]

@@ -97,7 +97,7 @@ public sealed class Toast : BaseUI
 
     /// <summary>Whether a line says this, or is about to.</summary>
     static bool Shows(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
-        ? toast.columns.Children.Any(column => LineSaying(column, text) is not null)
+        ? toast.columns.Children.Any(column => LineSaying(column, text) is not null) || toast.held.Exists(message => message.Text == text)
         : UIManager.Instance.IsShowing<Toast>() && Waiting.Exists(message => message.Text == text);
 
     /// <summary>The line of a column that says this, in its own words or in the short line under them.</summary>
@@ -262,7 +262,7 @@ public sealed class Toast : BaseUI
     /// in it and clicks, and of the pointer and the other floating lines; of the top window's words, those included, or over the
     /// restaurant of what waits to be read; of all that comes first; over the restaurant, how many faces and bubbles waiting for a
     /// click it lies over, a face by the part of the line's time it is there, a bubble as one, and then how many bubbles alone; of
-    /// the faces, the bubbles and what comes second, by area; of the tables and their chairs, where the guests sit; and of the
+    /// the faces, the bubbles, the locked rooms' cards and what comes second, by area; of the tables and their chairs, where the guests sit; and of the
     /// room's door. The least is the one whose first figure is
     /// least, then the next, so that a line lies over a row's words or a picture, where it must, before it lies over a small
     /// heading or a button, over the back wall and the door of a busy room before it lies over a face, and over one bill rather
@@ -353,6 +353,9 @@ public sealed class Toast : BaseUI
         // The speech balloons, read as a window's words are: their outlines stand well round their words, so a line keeps off the
         // outline itself, where a window's words need the margin.
         List<Rect> balloons = [];
+        // The cards over the rooms still locked, which say what opens them: they stay there for good, read at leisure, so a line
+        // lies over one after the faces and the bubbles, never over a guest's face to keep it whole, though before the tables.
+        List<Rect> notices = [];
         if (readsWindow)
         {
             ReadBeneath(top, headings, beneath, lesserPictures);
@@ -374,7 +377,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(bubbles);
-            RegionMask.AddNoticesOnScreen(words);
+            RegionMask.AddNoticesOnScreen(notices);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(balloons);
             EdgeControls.AddOnScreen(words);
@@ -390,7 +393,7 @@ public sealed class Toast : BaseUI
         {
             RestaurantTitle.AddOnScreen(boards);
             WaitingBubbles.AddReadAtRest(words);
-            RegionMask.AddNoticesOnScreen(words);
+            RegionMask.AddNoticesOnScreen(notices);
             AddBalloons(balloons);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
             CameraController.Existing?.AddTablesOnScreen(tables);
@@ -405,7 +408,7 @@ public sealed class Toast : BaseUI
         AddOtherLines(column, keys);
         if (keys.Count == 0 && words.Count == 0 && pictures.Count == 0 && headings.Count == 0 && frame.Count == 0 && beneath.Count == 0 && lesserPictures.Count == 0
             && faces.Count == 0 && bubbles.Count == 0 && balloons.Count == 0
-            && doors.Count == 0 && tables.Count == 0
+            && doors.Count == 0 && tables.Count == 0 && notices.Count == 0
             && body is null)
             return (first, true, Cover.None);
         // Where every place covers something, the one that covers least of the top window's headings, buttons and faces, then of
@@ -439,7 +442,7 @@ public sealed class Toast : BaseUI
             // Counted where the line and its rise lie, without the margin, which a face or bubble only grazes.
             var lies = room.Expand(-Margin);
             float ofBubbles = Counted(lies, bubbles), held = HeldOver(lies, faces) + (facesFirst ? 0 : ofBubbles);
-            float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles);
+            float under = Covered(room, beneath) + CoveredOver(room, faces) + Covered(room, bubbles) + Covered(room, notices);
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
             // the frame, it lay across the window's edge, half in and half out.
@@ -861,6 +864,8 @@ public sealed class Toast : BaseUI
 
     void Tip(Message message)
     {
+        // Already waiting its turn, it comes once, in its turn.
+        if (held.Exists(waiting => waiting.Text == message.Text)) return;
         var column = ColumnFor(message);
         // A column moved aside for one message goes back to its place once its line has gone.
         bool idle = !AnyLineShown(column), joins = !idle && LineSaying(column, message.Text) is null;
@@ -895,6 +900,7 @@ public sealed class Toast : BaseUI
                 alone = ToldApart(column, toldWith.Get<FloatingLine>()!, secondsAlone, firstShown, message, cover);
         }
         else if (idle) column.Box.Offset = new(0, Band);
+        if (HoldBack(toldWith is null ? alone ?? (idle ? column : null) : null, message)) return;
         // A window that sends a message as it opens often fills in its words after it, and they are laid out only at the end of
         // the frame, so the place is looked for again then, before the frame is drawn; a window that the same click opens is met
         // there too.
@@ -904,6 +910,65 @@ public sealed class Toast : BaseUI
                 unsettled.RemoveAll(entry => entry.Column == placed);
                 unsettled.Add((placed, message));
             }
+    }
+
+    /// <summary>Messages over the restaurant held back while the others shown left them no place clear of the faces and the
+    /// bubbles, the oldest first: each comes up in its turn, as a line goes, rather than several at once over the guests.</summary>
+    readonly List<Message> held = [];
+
+    /// <summary>How many columns showed a line as the held messages last had their turn; one fewer, and the first comes up.</summary>
+    int shownWhenHeld;
+
+    /// <summary>Whether the message being told is one held back, given its turn.</summary>
+    bool releasing;
+
+    /// <summary>Holds a message back, its line taken from the column of its own it was given, where over the restaurant that place
+    /// lies over a face or a bubble waiting for a click while another message is still up: the messages shown already took the
+    /// room, and it waits its turn for them to go rather than stand over the guests. Alone on the screen, it stands where it covers
+    /// least, as ever. Says whether it was held back.</summary>
+    bool HoldBack(Node? ownColumn, Message message)
+    {
+        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree || !(coverWhenPlaced.GetValueOrDefault(ownColumn).Held > 0)
+            || !columns.Children.Any(other => other != ownColumn && AnyLineShown(other))) return false;
+        GoAll(ownColumn);
+        unsettled.RemoveAll(entry => entry.Column == ownColumn);
+        // One given its turn and held back again keeps its place at the head of the queue.
+        if (releasing) held.Insert(0, message);
+        else held.Add(message);
+        shownWhenHeld = ColumnsShown();
+        return true;
+    }
+
+    int ColumnsShown()
+    {
+        int shown = 0;
+        foreach (var column in columns.Children)
+            if (AnyLineShown(column)) shown++;
+        return shown;
+    }
+
+    /// <summary>Gives the first message held back its turn once a line has gone, or a window has opened, under which the world's
+    /// messages are not told; one still finding no place clear waits again.</summary>
+    void ReleaseHeld()
+    {
+        if (held.Count == 0) return;
+        int shown = ColumnsShown();
+        if (shown >= shownWhenHeld && !UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            shownWhenHeld = shown;
+            return;
+        }
+        if (UIManager.Instance.MaskLayer.ActiveInTree)
+        {
+            held.RemoveAll(message => message.FromWorld);
+            if (held.Count == 0) return;
+        }
+        var next = held[0];
+        held.RemoveAt(0);
+        releasing = true;
+        Tip(next);
+        releasing = false;
+        shownWhenHeld = ColumnsShown();
     }
 
     /// <summary>Where messages that come together find no place over the restaurant as a block that covers nothing, the newest
@@ -946,6 +1011,7 @@ public sealed class Toast : BaseUI
 
     protected override void OnEndOfFrame()
     {
+        ReleaseHeld();
         if (unsettled.Count > 0)
         {
             // A window opened by the click that sent the message, such as a shop after a refusal, is placed against here; the

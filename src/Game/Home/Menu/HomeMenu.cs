@@ -1,7 +1,8 @@
 namespace LanternLane.Home;
 
 /// <summary>The column of buttons that the menu table describes: the fixed list, then the drop list by weight. The column holds as
-/// many as stand in the wall band above the floor; the rest lead the tray behind "More", in the same order. A row whose window
+/// many as stand in the wall band above the floor; the rest go in the tray behind "More", where each keeps the place it first took
+/// (<see cref="HomePanel"/> keeps the tray's order). A row whose window
 /// another button of the home screen opens is left out of both.</summary>
 public sealed class HomeMenu : Component
 {

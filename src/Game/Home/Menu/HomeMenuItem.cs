@@ -19,6 +19,9 @@ public sealed class HomeMenuItem : Component
 
     public PanelType Type { get; private set; }
 
+    /// <summary>The row the button shows.</summary>
+    public MenuItemConfig? Row => config;
+
     /// <summary>Gives the parent one button for each row, reusing those that it has. They lead its children, so that other buttons
     /// can follow them in the same grid.</summary>
     public static void Fill(Node parent, IReadOnlyList<MenuItemConfig> rows)

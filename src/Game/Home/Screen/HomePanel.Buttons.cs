@@ -72,8 +72,38 @@ partial class HomePanel
             button.SiblingIndex = edge ? atEdge++ : inTray++;
         }
         LendDots();
+        KeepTrayOrder();
         RefreshTrayDot();
     }
+
+    const string TrayOrderKey = "HomeTrayOrder";
+    List<string>? trayOrder;
+
+    /// <summary>The entries of the tray behind "More" keep the places the player has learnt: each stands where it stood when it first
+    /// came into the tray, and one new to it (an event's, an offer's, a side button that has no room at the edge) goes after those
+    /// already there, rather than before them by the menu's weights. The order is kept with the player's values, so it holds from
+    /// one day to the next; an entry that comes back takes its old place.</summary>
+    void KeepTrayOrder()
+    {
+        trayOrder ??= [.. Storage.GetString(TrayOrderKey).Split('|', StringSplitOptions.RemoveEmptyEntries)];
+        var shown = tray.Children.Where(child => child.Active).ToList();
+        bool learnt = false;
+        foreach (var entry in shown)
+        {
+            string key = TrayKey(entry);
+            if (trayOrder.Contains(key)) continue;
+            trayOrder.Add(key);
+            learnt = true;
+        }
+        if (learnt) Storage.SetString(TrayOrderKey, string.Join('|', trayOrder));
+        var ordered = shown.OrderBy(entry => trayOrder.IndexOf(TrayKey(entry))).ToList();
+        for (int place = 0; place < ordered.Count; place++)
+            if (ordered[place].SiblingIndex != place) ordered[place].SiblingIndex = place;
+    }
+
+    /// <summary>What an entry of the tray is known by: a row of the menu by its caption, which the rows of one offer or one pass
+    /// share from one period to the next, so that the next of them takes the place of the last; a button by its name.</summary>
+    static string TrayKey(Node entry) => entry.Get<HomeMenuItem>()?.Row is { } row ? $"row{(row.name != 0 ? row.name : row.id)}" : entry.Name;
 
     /// <summary>A side button that stands for rows of the menu wears their dots too, where they differ from its own: a dot on either
     /// shows on the one entry.</summary>

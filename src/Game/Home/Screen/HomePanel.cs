@@ -46,7 +46,11 @@ public sealed partial class HomePanel : BaseUI
     {
         Node.Parent!.SiblingIndex = 0;
         menu = menuColumn.Get<HomeMenu>()!;
-        menu.Refreshed += LendDots;
+        menu.Refreshed += () =>
+        {
+            LendDots();
+            KeepTrayOrder();
+        };
         (dropTrans.Opener, regionGuideBar.Opener) = (sideColumn.Find("More"), floorsColumn.Find("Floors"));
         takeout = Node.Find("Takeout")?.Get<TakeoutButton>();
         Node.With(new SeeThroughColumns(menuColumn, sideColumn, giftColumn, floorsColumn, arrows));

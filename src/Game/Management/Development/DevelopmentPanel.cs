@@ -68,8 +68,10 @@ public sealed partial class DevelopmentPanel : BaseUI
         Refresh();
     }
 
-    static List<RuntimeFoodData> Drawable(FoodKind kind) =>
-        FoodStockManager.Instance.GetFoodDatas((int)kind, 0).FindAll(food => food.Config.limit != 0);
+    static List<RuntimeFoodData> Drawable(FoodKind kind) => FoodStockManager.Instance.GetFoodDatas((int)kind, 0).FindAll(IsDrawn);
+
+    /// <summary>Whether a draw can give the food: the festivals' shop dishes are bought there, never drawn.</summary>
+    public static bool IsDrawn(RuntimeFoodData food) => food.Config.limit != 0;
 
     void Refresh()
     {

@@ -110,7 +110,7 @@ public sealed class CommonCookingHudItem : HudItem
     protected override void Going() => dial.Went();
 }
 
-/// <summary>The seconds until a pot is ready, in a ring that empties.</summary>
+/// <summary>The seconds until a pot is ready, in a ring that empties; it never reads 0, since a pot with none to go is ready.</summary>
 public sealed class TimerHudItem : CourseHudItem
 {
     Image ring = null!;
@@ -126,7 +126,8 @@ public sealed class TimerHudItem : CourseHudItem
     protected override void OnLateUpdate()
     {
         ring.Fill = 1 - Cooking.TotalProgress();
-        if ((int)Cooking.TotalCountdown() is var seconds && seconds != shownSeconds)
+        // The seconds still to go, counted up: the last one reads 1, and the pot is ready at nought, its timer gone.
+        if (Math.Max(1, (int)MathF.Ceiling(Cooking.TotalCountdown())) is var seconds && seconds != shownSeconds)
             timerText.Text = (shownSeconds = seconds).ToString();
     }
 

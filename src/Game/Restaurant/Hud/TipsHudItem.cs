@@ -567,7 +567,8 @@ public sealed class TipsHudItem : Component
     /// stays where it is while that covers nothing; else it takes the place, between the top bar and the task strip, that covers the
     /// fewest bubbles that wait for a click (a table's broom or bill, a guest's drop, the lucky cat's gift: nothing under the card can
     /// be clicked), then faces of those who stand or sit still, as the cashier at her desk, then the speech balloons and the faces of
-    /// those walking by, which are gone in a moment, then the bodies of the people and the tables with their pots; above all of them
+    /// those walking by, which are gone in a moment, then the locked rooms' cards, then the bodies of the people and the tables with their
+    /// pots; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
     /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
@@ -581,8 +582,6 @@ public sealed class TipsHudItem : Component
         WaitingBubbles.AddOnScreen(bubbles, Node.Parent ?? Node);
         foreach (var cat in Scenes.FindAll<LuckyCat>())
             if (cat.Node.FindActive("LevelUp")?.Find("Gift") is { ActiveInTree: true } gift) AddDrawn(bubbles, camera, gift);
-        // A locked room's notice, its name and the button that tells how to open it, waits for a click as a bubble does.
-        RegionMask.AddNoticesOnScreen(bubbles);
         // What the card names weighs as a bubble does: the ready pots and dishes on the pass, which a click serves, and the faces of
         // those who doze through the hold-up, whom a click wakes.
         foreach (var tap in Scenes.FindAll<StationTap>())
@@ -598,6 +597,10 @@ public sealed class TipsHudItem : Component
         var things = new List<Rect>();
         foreach (var table in Scenes.FindAll<Table>())
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
+        // A locked room's card, its name and the button that tells how to open it, stays there for good, read at leisure: the card
+        // lies over it rather than over a guest's face, but before it lies over a table or somebody passing.
+        var notices = new List<Rect>();
+        RegionMask.AddNoticesOnScreen(notices);
         // The restaurant's name board, over the hall's door, is what the street shows first: the card would rather lie over a bubble
         // or a face than over it.
         var signs = new List<Rect>();
@@ -622,7 +625,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, _) && Count(resting, shown) == 0)
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, _) && Count(resting, shown) == 0)
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -633,22 +636,22 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
-        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -668,12 +671,13 @@ public sealed class TipsHudItem : Component
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
                     (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0)) return;
+                    if (fewest == (0, 0, 0, 0, 0, 0)) return;
                 }
         }
 
-        (int Never, int Sign, int Bubbles, int Faces, int Things) Covered(Rect card) =>
-            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(passing, card) + Count(things, card));
+        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Things) Covered(Rect card) =>
+            (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
+                Count(passing, card) + Count(things, card));
     }
 
     /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.

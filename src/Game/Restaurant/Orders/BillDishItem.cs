@@ -5,6 +5,9 @@ public sealed class BillDishItem : Component
 {
     const float Column = 116;
 
+    /// <summary>The height of one line.</summary>
+    public const float Height = 72;
+
     Image icon = null!;
     Label nameText = null!, numText = null!, priceText = null!, costText = null!;
 
@@ -32,5 +35,5 @@ public sealed class BillDishItem : Component
         Kit.Text(out nameText, Lettering.Small.Left).Grow(),
         Kit.Text(out numText).Width(Column),
         Kit.Text(out priceText).Width(Column),
-        Kit.Text(out costText, Lettering.Note).Width(Column)).Gap(4).Pad(12, 0).AtLeast(height: 72).With(this);
+        Kit.Text(out costText, Lettering.Note).Width(Column)).Gap(4).Pad(12, 0).AtLeast(height: Height).With(this);
 }

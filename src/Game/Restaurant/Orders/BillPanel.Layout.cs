@@ -5,6 +5,13 @@ partial class BillPanel
     Label titleText = null!, tableText = null!, pNumText = null!, billNumText = null!, billDateText = null!;
     Label costText = null!, incomeText = null!, buffText = null!;
     ListView dishList = null!;
+    Node dishWell = null!;
+
+    // The dish list is as high as its dishes, from one up to four; more scroll.
+    const int MostRows = 4;
+    const float ListPadding = 52;
+
+    static float ListHeight(int rows) => ListPadding + rows * BillDishItem.Height + (rows - 1) * Kit.Spacing;
 
     protected override Node Build() =>
         Kit.Window(title: 600000, onClose: Hide,
@@ -15,7 +22,7 @@ partial class BillPanel
                     Kit.Text(600002, Lettering.Note), Kit.Text(out billNumText).With(new Serial()))),
             Kit.Column(
                 BillDishItem.Heading(),
-                Kit.List(out dishList, BillDishItem.Build).Height(470)).Gap(6),
+                Kit.List(out dishList, BillDishItem.Build).Height(ListHeight(MostRows)).Named("Dishes").As(out dishWell)).Gap(6),
             Kit.Inset(
                 Kit.Fact(600007, Kit.Icon("coin", 40), Kit.Text(out costText)),
                 Kit.Text(out buffText, Lettering.Note.Left),

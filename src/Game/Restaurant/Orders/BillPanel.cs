@@ -45,6 +45,7 @@ public sealed partial class BillPanel : BaseUI
         costText.Text = PriceTag.Format(order.TotalPrice);
         incomeText.Text = PriceTag.Format(order.Profit);
         buffText.Text = LocalizationManager.GetString(TextBonus, $"{(order.ResBuff + order.ActorBuff) * 100:G7}%");
+        dishWell.Height(ListHeight(Math.Clamp(order.FoodDatas.Count, 1, MostRows)));
         dishList.Show<BillDishItem, List<FoodData>>(order.FoodDatas.Values, (row, units) =>
             row.SetFoodData(units[0], order.PriceDetails[units[0].id], units.Count));
     }

@@ -9,7 +9,7 @@ partial class PassChallengePanelBase
     ProgressBar capBar = null!;
     Label tableText = null!, countdownText = null!, stateText = null!, rewardsText = null!, remainingText = null!, requirementRewardsText = null!;
     Label info = null!, num = null!, mealRewardText = null!, mealNote = null!;
-    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!;
+    Node mealInfo = null!, mealRewardRow = null!, countdownPill = null!, page = null!, rest = null!;
     Node receiveBtn = null!, rejectBtn = null!, serveBtn = null!, adBtn = null!, diaBtn = null!, requireInfo = null!, detailsBtn = null!;
     PriceTag diaPrice = null!;
     StarLevelSlider gradeStars = null!;
@@ -18,7 +18,7 @@ partial class PassChallengePanelBase
 
     protected override Node Build()
     {
-        var page = Kit.Page(ChallengeText.Title, Hide,
+        page = Kit.Page(ChallengeText.Title, Hide,
             Kit.Inset(
                 Kit.Row(
                     Kit.Icon("Ui/Icon/Item/PassPoints.png", 64),
@@ -31,7 +31,7 @@ partial class PassChallengePanelBase
                 PassChallengeCustomer.Build(out role),
                 PassChallengeTable.Build(out table).On(Anchor.Bottom, 50, 120),
                 Kit.Pill(Kit.Text(out tableText, Lettering.Light.OneLine)).At(Anchor.TopLeft, 24, -20),
-                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).As(out countdownPill),
+                Kit.Pill(Kit.Countdown(out countdownText)).At(Anchor.TopRight, -24, -20).Named("Clock").As(out countdownPill),
                 Kit.Pill(Kit.Text(out stateText, Lettering.Light.OneLine)).On(Anchor.Bottom, 0, 40)).Size(940, 470),
             Kit.Inset(
                 Kit.Row(
@@ -42,14 +42,16 @@ partial class PassChallengePanelBase
                     Kit.Space(),
                     Kit.SmallButton(ChallengeText.Details, OnRequirementDetailsBtnClick, Tone.Blue).Named("Details").As(out detailsBtn)).Gap(14),
                 Kit.List(out wishList, ChallengeWishRow.Build).Fill().Named("Wishes")).Fill().As(out requireInfo),
-            // Over a meal the box holds two lines only: it is as tall as they are, in the middle of the room the wishes leave.
+            // Over a meal, or while the table waits for a guest, the box holds two lines only: it is as tall as they are, and the page
+            // loses the room the wishes would take below it (FitPage).
             Kit.Column(Kit.Inset(
                     Kit.Row(
                         Kit.Text(ChallengeText.Reward, Lettering.Section.OneLine),
                         Kit.Icon("Ui/Icon/Item/PassPoints.png", 72),
                         Kit.Text(out mealRewardText, Lettering.Golden.OneLine).Named("MealReward")).Gap(16).Justify(Align.Center).As(out mealRewardRow),
                     Kit.Text(out mealNote, Lettering.Note)).Gap(10).Pad(28, 30).Named("Meal"))
-                .Fill().Justify(Align.Center).As(out mealInfo),
+                .As(out mealInfo),
+            Kit.Rest().As(out rest),
             Kit.Row(
                 Kit.Button(ChallengeText.Menu, OnMenuBtnClick, Tone.Blue).Named("Menu"),
                 Kit.Column(

@@ -43,10 +43,28 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         RefreshScore();
         role.Begin();
         role.InitStateByTableState(currentTable.tableState);
+        ShowCountdown();
         timer = Timer.Instance.AddTimer(1, 0, RefreshCountdownText);
     }
 
     protected override void OnHide() => Timer.Instance.RemoveTimer(timer);
+
+    protected override void OnUpdate() => FitPage();
+
+    float shortenedBy;
+
+    /// <summary>While the table shows no wishes, the page loses the bare paper that their list would fill, from below, so that the
+    /// box over the meal, or the note that a guest is coming, stands just above the buttons; with wishes it is a whole page again.</summary>
+    void FitPage()
+    {
+        if (!rest.HasBox) return;
+        if (requireInfo.Active)
+        {
+            if (shortenedBy != 0) page.Shorten(shortenedBy = 0);
+            return;
+        }
+        if (rest.Box.Size.Y >= 1) page.Shorten(shortenedBy += rest.Box.Size.Y);
+    }
 
     void RefreshUI()
     {
@@ -94,6 +112,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         role.InitStateByTableState(currentTable.tableState);
         table.SetTable(currentTable);
         stateText.Text = LocalizationManager.GetString(StateTextOf(currentTable.tableState));
+        ShowCountdown();
     }
 
     static int MealNoteOf(int state) => (GatePass.TableState)state switch
@@ -111,6 +130,7 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         role.SwitchStateByTableState(currentTable.tableState);
         table.SetTable(currentTable);
         stateText.Text = LocalizationManager.GetString(StateTextOf(currentTable.tableState));
+        ShowCountdown();
         RefreshRequire();
         RefreshBtn();
         RefreshList(false);
@@ -173,11 +193,20 @@ public abstract partial class PassChallengePanelBase(PassTheme theme) : BaseUI
         capBar.Show(Math.Min(received, all), Math.Max(1, all));
     }
 
-    void RefreshCountdownText()
+    /// <summary>The clock of the table on show, as it stands now: shown with the table, not only at the next tick, so that its pill
+    /// never stands empty for the first second.</summary>
+    void ShowCountdown()
     {
         int seconds = currentTable.time - Now;
         // A table that waits for nothing timed shows no clock at all, not an empty one.
         countdownPill.Active = countdownText.Node.Active = currentTable.time > 0 && seconds >= 0;
+        if (countdownPill.Active) countdownText.Text = TimeTool.FormatTimeStr(seconds);
+    }
+
+    void RefreshCountdownText()
+    {
+        int seconds = currentTable.time - Now;
+        ShowCountdown();
         if (currentTable.time == 0) return;
         if (seconds >= -1)
         {

@@ -22,7 +22,13 @@ public sealed class StaffPanel : BaseUI
     /// <summary>The room below the trades' chips, above the first card: the tutorial's hand points at a chip from below and lies there,
     /// clear of the card's portrait and flag. The actors have no chips, and their cards stand at the top.</summary>
     const float TradesRoom = 100;
-    const int StartsWhenOpenText = 620124;
+    const int StartsWhenOpenText = 620124, EveryoneText = 763333;
+
+    /// <summary>A trade with this many cards or fewer leaves most of the page bare below them; a note after them says that there is
+    /// nobody more to come, so the page does not look unfinished.</summary>
+    const int FewCards = 2;
+
+    static Node EveryoneNote() => Kit.Text(EveryoneText, Lettering.Note).Margin(40, 30, 40, 0).Named("Everyone");
 
     protected override Node Build() =>
         Kit.Page(title: 620100, Hide,
@@ -30,7 +36,7 @@ public sealed class StaffPanel : BaseUI
             Kit.Shelf(
                 [Kit.Column(Kit.Chips(out tabController, OnTagSelected, ("1", 164), ("2", 165), ("3", 166), ("4", 167), ("5", 3403))
                     .Named("Trades").Margin(bottom: TradesRoom)).As(out trades)],
-                Kit.Cells(out list, [StaffCell.Build, ProgramPreviewCell.Build], empty: 620102).Fill()),
+                Kit.Cells(out list, [StaffCell.Build, ProgramPreviewCell.Build, EveryoneNote], empty: 620102).Fill()),
             Kit.Row(
                 Kit.Inset(Kit.Fact(620103, Kit.Stat("icon-staff", out scoreText, Lettering.Heading))).Fill(),
                 Kit.Inset(Kit.Fact(620104, Kit.Price(out trainPoints))).Fill()));
@@ -92,8 +98,13 @@ public sealed class StaffPanel : BaseUI
     void UpdateList(bool keepPosition)
     {
         var (members, first) = (Members, FirstCard);
-        list.TemplateOf = index => index < first ? 1 : 0;
-        list.Show<Node>(first + members.Length, (cell, i) => cell.Get<StaffCell>()?.UpdateData(members[i - first]), keepPosition);
+        int cards = first + members.Length;
+        bool note = members.Length is > 0 and <= FewCards;
+        list.TemplateOf = index => index < first ? 1 : index >= cards ? 2 : 0;
+        list.Show<Node>(note ? cards + 1 : cards, (cell, i) =>
+        {
+            if (i >= first && i < cards) cell.Get<StaffCell>()?.UpdateData(members[i - first]);
+        }, keepPosition);
         scoreText.Text = PriceTag.Format(Restaurant.Current.ServerScore);
         trainPoints.Show(ItemId.TrainingBook, GameData.Instance.GetStaffTrainPoint());
     }
