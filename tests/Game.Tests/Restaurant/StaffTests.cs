@@ -194,6 +194,8 @@ public sealed class StaffTests
         var stillFor = new Dictionary<Staff, float>();
         var stoodAt = new Dictionary<Staff, Vector2>();
         var covered = new HashSet<Staff>();
+        // Those whose chest a click reached at the last look, standing where they stand now.
+        var reached = new HashSet<Staff>();
         int looked = 0;
         for (int sample = 0; sample < 480; sample++)
         {
@@ -212,11 +214,17 @@ public sealed class StaffTests
                 if (stillFor[staff] < 1.5f)
                 {
                     covered.Remove(staff);
+                    reached.Remove(staff);
                     continue;
                 }
                 looked++;
+                // A click reaches his chest from the first look at his stand; what has come up over it since the last look, as a
+                // dial over a stove, he leaves by the next.
                 var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
-                Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
+                var hit = Input.NodeAt(chest);
+                Assert.True(hit is null || reached.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {hit?.Path}");
+                if (hit is null) reached.Add(staff);
+                else reached.Remove(staff);
                 ClearStand.LookAtBubbles(staff.Node);
                 bool clear = ClearStand.IsClear(staff.Node.WorldPosition);
                 Assert.False(!clear && covered.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stays under a control or a bubble");
