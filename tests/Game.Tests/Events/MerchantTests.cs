@@ -201,7 +201,7 @@ public sealed class MerchantTests : IDisposable
         bool drawnBefore = false;
         for (int frame = 0; frame < 60 && !merchant.ReachedEndOfPath; frame++)
         {
-            worker.Node.WorldPosition = post;
+            KeepStill(worker, post);
             game.Wait(0.05f, 0.05f);
             bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
             over = bag.Overlaps(LanternLane.Simulation.Faces.Of(worker)) ? over + 0.05f : 0;
@@ -597,7 +597,7 @@ public sealed class MerchantTests : IDisposable
         var post = worker.Node.WorldPosition;
         for (int frame = 0; frame < 24; frame++)
         {
-            worker.Node.WorldPosition = post;
+            KeepStill(worker, post);
             game.Wait(Step, Step);
         }
         sign = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
@@ -621,14 +621,32 @@ public sealed class MerchantTests : IDisposable
         Rect Face() => Rect.Around(merchant.Node.WorldPosition + new Vector2(0, 1.15f), new Vector2(0.8f));
         Rect Figure() => Rect.Around(worker.Node.WorldPosition + new Vector2(0, 0.8f), new Vector2(0.8f, 1.6f));
         Assert.True(Figure().Overlaps(Face()));
+        var post = worker.Node.WorldPosition;
+        void Wait(float seconds)
+        {
+            for (float waited = 0; waited < seconds; waited += Step)
+            {
+                KeepStill(worker, post);
+                game.Wait(Step, Step);
+            }
+        }
 
-        game.Wait(6, Step);
+        Wait(6);
         var settled = merchant.Node.WorldPosition;
         Assert.NotEqual(stood, settled);
         Assert.False(Figure().Overlaps(Face()), $"{worker.Node.Name} at {worker.Node.WorldPosition} hides the merchant's face at {Face()}");
         Assert.True(merchant.AiPath.IsStopped, "the merchant is still walking");
-        game.Wait(6, Step);
+        Wait(6);
         Assert.Equal(settled, merchant.Node.WorldPosition);
+    }
+
+    /// <summary>Holds a worker still where she stands, as at her post: a dish ready in the kitchen would otherwise send her off
+    /// to carry it, walking, whom the merchant rightly treats as one passing.</summary>
+    static void KeepStill(Staff worker, Vector2 at)
+    {
+        if (worker.CurrentState != StaffState.StaffStateNone) worker.SwitchState(StaffState.StaffStateNone);
+        worker.SetAiPathEnable(false);
+        worker.Node.WorldPosition = at;
     }
 
     /// <summary>His figure with his sign, as a tap finds him, in world units from his feet.</summary>

@@ -30,14 +30,17 @@ public sealed class FiguresApartTests
         Assert.Equal(hides, Hidden(back, front, placed: true) >= 0.25f);
 
         var were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
+        Dictionary<RoleBase, float> widest = [];
+        Measure(widest, staff);
         for (int frame = 0; frame < 15; frame++)
         {
             game.Step();
+            Measure(widest, staff);
             foreach (var (worker, was) in new[] { (back, were.Item1), (front, were.Item2) })
             {
                 var aside = worker.SkeletonAnim.Aside;
                 Assert.True(Vector2.Distance(aside, was) < 0.1f, $"the figure jumped from {was} to {aside} in a frame");
-                Assert.InRange(MathF.Abs(aside.X), 0, FiguresApart.MostAside);
+                Assert.InRange(MathF.Abs(aside.X), 0, MostAside(widest[worker]));
                 Assert.InRange(MathF.Abs(aside.Y), 0, FiguresApart.MostDown);
             }
             were = (back.SkeletonAnim.Aside, front.SkeletonAnim.Aside);
@@ -100,12 +103,13 @@ public sealed class FiguresApartTests
         HoldStill(front, frontAt);
         Assert.Equal(hides, Hidden(back, front, placed: true) >= 0.25f);
 
-        HoldOnly(game, [back, front], 0.5f);
+        Dictionary<RoleBase, float> widest = [];
+        HoldOnly(game, [back, front], 0.5f, widest);
         Assert.Equal((backAt, frontAt), (back.Node.WorldPosition, front.Node.WorldPosition));
         Assert.True(Hidden(back, front, placed: false) < 0.25f, $"{Hidden(back, front, placed: false):P0} of the face is hidden as drawn");
         Assert.Equal(hides, back.SkeletonAnim.Aside != Vector2.Zero || front.SkeletonAnim.Aside != Vector2.Zero);
         foreach (var guest in new[] { back, front })
-            Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, FiguresApart.MostAside);
+            Assert.InRange(MathF.Abs(guest.SkeletonAnim.Aside.X), 0, MostAside(widest[guest]));
     }
 
     /// <summary>A guest of the queue held still just in front of one seated on a street stool, his figure over her face, or just
@@ -117,10 +121,21 @@ public sealed class FiguresApartTests
     {
         using var game = GameDriver.AtStar(15);
         var (queued, sitter) = FillTheStreet(game);
-        var stander = queued[0];
         var seat = sitter.Node.WorldPosition;
+        (RoleBase Back, RoleBase Front) Pair(Customer stander) => down < 0 ? (sitter, stander) : (stander, sitter);
+        // Of those in the queue, the one who hides the most there, or is most hidden: a short guest 0.5 in front of her covers
+        // little of her face.
+        var stander = queued.MaxBy(guest =>
+        {
+            var stood = guest.Node.WorldPosition;
+            guest.Node.WorldPosition = seat + new Vector2(across, down);
+            var (back, front) = Pair(guest);
+            float hidden = Hidden(back, front, placed: true);
+            guest.Node.WorldPosition = stood;
+            return hidden;
+        })!;
         HoldStill(stander, seat + new Vector2(across, down));
-        var (back, front) = down < 0 ? ((RoleBase)sitter, (RoleBase)stander) : (stander, sitter);
+        var (back, front) = Pair(stander);
         float placed = Hidden(back, front, placed: true);
         Assert.True(placed >= 0.25f, $"{placed:P0} of the face behind under the figure in front");
 
@@ -149,16 +164,26 @@ public sealed class FiguresApartTests
         return ([.. Waiting().Where(guest => guest.Seat is null && guest.ReachedEndOfPath)], Waiting().First(Faces.Seated));
     }
 
-    /// <summary>Plays on with only these figures shown and every party's doings stopped, so that nobody walks them off.</summary>
-    static void HoldOnly(GameDriver game, RoleBase[] shown, float seconds)
+    /// <summary>Plays on with only these figures shown and every party's doings stopped, so that nobody walks them off, noting
+    /// the widest each is drawn in the poses it takes meanwhile.</summary>
+    static void HoldOnly(GameDriver game, RoleBase[] shown, float seconds, Dictionary<RoleBase, float>? widest = null)
     {
         foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
-        for (float time = 0; time < seconds; time += 0.05f)
+        for (float time = 0; time < seconds; time += GameDriver.FrameSeconds)
         {
             foreach (var role in RoleManager.Instance.Roles) role.IsShown = shown.Contains(role);
             foreach (var role in PassersbyManager.Instance.Roles) role.IsShown = false;
-            game.Wait(0.05f);
+            if (widest is not null) Measure(widest, shown);
+            game.Step();
         }
+        if (widest is not null) Measure(widest, shown);
+    }
+
+    /// <summary>Notes how wide each figure is drawn in the pose it stands in now, where that is the widest yet.</summary>
+    static void Measure(Dictionary<RoleBase, float> widest, IEnumerable<RoleBase> roles)
+    {
+        foreach (var role in roles)
+            widest[role] = MathF.Max(widest.GetValueOrDefault(role), role.SkeletonAnim.PlacedBox(WholeFigure)!.Value.Width);
     }
 
     /// <summary>Stands a worker or a guest at a spot with nothing to move him on: his doings and his way stopped.</summary>
@@ -169,6 +194,10 @@ public sealed class FiguresApartTests
         role.SetAiPathEnable(false);
         role.Node.WorldPosition = at;
     }
+
+    /// <summary>The furthest a figure this wide may be drawn aside: a third of its width, the common most for one no wider than
+    /// most, and never more than the most for any figure.</summary>
+    static float MostAside(float width) => Math.Clamp(width / 3, FiguresApart.MostAside, FiguresApart.WidestAside);
 
     /// <summary>The share of the face of the one behind under the figure of the one in front, where they stand or as drawn.</summary>
     static float Hidden(RoleBase back, RoleBase front, bool placed) => placed

@@ -192,7 +192,10 @@ public sealed class StaffTests
         using var game = GameDriver.AtStar(BusyHouse.Star);
         CameraController.Instance.SwitchVcamByRegion(region);
         var stillFor = new Dictionary<Staff, float>();
+        var stoodAt = new Dictionary<Staff, Vector2>();
         var covered = new HashSet<Staff>();
+        // Those whose chest a click reached at the last look, standing where they stand now.
+        var reached = new HashSet<Staff>();
         int looked = 0;
         for (int sample = 0; sample < 480; sample++)
         {
@@ -202,17 +205,26 @@ public sealed class StaffTests
                 bool standing = staff.IsShown && staff.Node.ActiveInTree && staff.ReachedEndOfPath
                     && staff.CurrentState is StaffState.StaffStateRest or StaffState.StaffStateIdle
                     && Camera.Main!.View.Contains(staff.Node.WorldPosition);
-                stillFor[staff] = standing ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
+                // A step aside shorter than the time between two looks still puts him at a new spot.
+                bool moved = stoodAt.TryGetValue(staff, out var was) && Vector2.Distance(was, staff.Node.WorldPosition) > 0.01f;
+                stoodAt[staff] = staff.Node.WorldPosition;
+                stillFor[staff] = standing && !moved ? stillFor.GetValueOrDefault(staff) + 0.5f : 0;
                 // A moment to step aside once he has come to a stand, or once a bubble has come over him; one who has stepped
                 // aside meanwhile is judged afresh at his new spot.
                 if (stillFor[staff] < 1.5f)
                 {
                     covered.Remove(staff);
+                    reached.Remove(staff);
                     continue;
                 }
                 looked++;
+                // A click reaches his chest from the first look at his stand; what has come up over it since the last look, as a
+                // dial over a stove, he leaves by the next.
                 var chest = Camera.Main!.WorldToScreen(staff.Node.WorldPosition + new Vector2(0, 0.8f));
-                Assert.True(Input.NodeAt(chest) is null, $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {Input.NodeAt(chest)?.Path}");
+                var hit = Input.NodeAt(chest);
+                Assert.True(hit is null || reached.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stands under {hit?.Path}");
+                if (hit is null) reached.Add(staff);
+                else reached.Remove(staff);
                 ClearStand.LookAtBubbles(staff.Node);
                 bool clear = ClearStand.IsClear(staff.Node.WorldPosition);
                 Assert.False(!clear && covered.Contains(staff), $"{staff.Node.Name} at {staff.Node.WorldPosition} stays under a control or a bubble");

@@ -120,6 +120,43 @@ public sealed class StreetTests
         static CustomerGroup group(Customer guest) => Restaurant.Current.CustomerGroups.First(group => group.Customers.Contains(guest));
     }
 
+    /// <summary>Parties sent one a second to the door, more than the queue holds: no party come to stand, one of whose members
+    /// has set off to the queue, turns away from the street's end, as one coming up after it takes no place picked for a member still
+    /// to set off. Taken meanwhile, the place was lost to his party, which turned away with its first member on his way up, and
+    /// the place he was bound for by the door stood empty while those turned away meanwhile could have stood there.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APartyWithAMemberOnHisWayUpToTheQueueDoesNotTurnAway(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>().ToList();
+        HashSet<CustomerGroup> walkedUp = [], waited = [], turnedAway = [];
+        for (int second = 0; second < 40; second++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                game.Wait(0.1f, frameSeconds: 0.1f);
+                foreach (var group in Restaurant.Current.CustomerGroups)
+                    if (group.CurrentState == CustomerGroupState.GroupWaitState) waited.Add(group);
+                    else if (group.CurrentState == CustomerGroupState.GroupGoToRestaurantState)
+                    {
+                        if (group.ComesToStand > 0 && group.Customers.Exists(guest => places.Exists(guest.IsBoundFor))) walkedUp.Add(group);
+                    }
+                    else if (group.CurrentState == CustomerGroupState.GroupLeaveState && !waited.Contains(group))
+                    {
+                        Assert.False(walkedUp.Contains(group), $"star {star}, {second} s: a party of {group.CustomerCount} turned away with a member on his way up to the queue");
+                        turnedAway.Add(group);
+                    }
+            }
+        }
+        Assert.NotEmpty(turnedAway);
+        Assert.True(walkedUp.Count >= 5, $"star {star}: only {walkedUp.Count} parties walked up to the queue");
+    }
+
     /// <summary>While the hall has few tables, the standing queue stops at two places for each of them and two more: a party that
     /// would stand beyond them turns away, rather than crowd the pavement, face over face, with guests whom nobody inside seats
     /// before their patience runs out. A new house's hall of two tables, with the stools bought, had fourteen standing.</summary>
@@ -702,6 +739,132 @@ public sealed class StreetTests
         }
         Assert.True(walks is { IsOnTheWay: true, Seat: { } seat } && walks.IsBoundFor(new(seat)),
             $"the mate at {walks.Node.WorldPosition} walks on to {walks.DestinationNode?.Position} while a stool is free and the one at {stands.Node.WorldPosition} waits for him");
+    }
+
+    /// <summary>A pair waiting in the queue, nobody else moving and a stool free: the one standing at the head of the queue goes
+    /// over to it at once, while his mate still walks up to a place of the far file or along the walk below, by a way that keeps
+    /// clear of his. Made to wait for every mate on his way, he stood beside the free stool until the mate was at his place.</summary>
+    [Theory]
+    [InlineData(3f, -3.7f, 1.56f, -2.50f)]
+    [InlineData(6f, -3.85f, 1.52f, -1.25f)]
+    public void OneWaitingTakesAFreeStoolWhileAMateWalksUpElsewhere(float fromX, float fromY, float toX, float toY)
+    {
+        using var game = GameDriver.AtStar(2);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
+        }
+        Assert.NotNull(pair);
+
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others)
+        {
+            group.Enabled = false;
+            if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
+        }
+        Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
+        var head = new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right);
+        stands.Node.WorldPosition = head.Position;
+        stands.SetDestinationNode(head);
+        walks.Node.WorldPosition = entrance + new Vector2(fromX, fromY);
+        walks.DestinationNodeList.Clear();
+        walks.AddDestinationNode(new DestinationNode(entrance + new Vector2(toX, toY), toX > 0 ? DestinationDir.Left : DestinationDir.Right));
+        walks.SwitchState(CustomerState.CustomerIdleState);
+        pair.Enabled = false;
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        Assert.True(walks.IsOnTheWay && stands.ReachedEndOfPath, $"the mate at {walks.Node.WorldPosition} is not on his way while the other stands");
+
+        pair.Enabled = true;
+        for (int frame = 0; frame < 6 && stands is not { IsOnTheWay: true, Seat: not null }; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+        }
+        Assert.True(walks.IsOnTheWay, $"the mate at {walks.Node.WorldPosition} is no longer on his way");
+        Assert.True(stands is { IsOnTheWay: true, Seat: { } seat } && stands.IsBoundFor(new(seat)),
+            $"the one at {stands.Node.WorldPosition} stands while a stool is free and his mate walks to {walks.DestinationNode?.Position}");
+    }
+
+    /// <summary>A pair standing at the files' second places, nobody else moving, and one stool of the back row free: whoever goes
+    /// to it keeps clear of his mate's face on the way, and sits. The one at the right file's second place, half a place nearer the
+    /// door, went behind the stools by the carpet, and his first step onto it, 0.65 above the mate at the left file's second
+    /// place, put his head over the mate's face.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OneOfAPairInTheFilesGoesToABackStoolClearOfHisMate(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        CustomerGroup? pair = null;
+        for (int sent = 0; sent < 60 && pair is null; sent++)
+        {
+            for (int more = 0; more < 3; more++) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(1, frameSeconds: 0.1f);
+            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
+                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true }));
+        }
+        Assert.NotNull(pair);
+        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
+        foreach (var group in others.Append(pair))
+        {
+            group.Enabled = false;
+            group.GivebackPew();
+        }
+        void HideTheOthers()
+        {
+            foreach (var guest in others.SelectMany(group => group.Customers)) guest.IsShown = false;
+        }
+        HideTheOthers();
+
+        // All the stools are taken but the back row's nearest the carpet on the left.
+        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        float backRow = pews.Max(pew => At(pew).Y);
+        var free = pews.Where(pew => MathF.Abs(At(pew).Y - backRow) < 0.01f && At(pew).X < entrance.X).MaxBy(pew => At(pew).X);
+        Assert.True(free is not null, $"no stool of the back row left of the carpet among {string.Join(", ", pews.Select(At))}");
+        foreach (var pew in pews) pew.SetState(pew == free ? FacilityState.Free : FacilityState.Using);
+
+        pair.Enabled = false;
+        var (right, left) = (pair.Customers[0], pair.Customers[1]);
+        foreach (var (guest, place) in new[] { (right, new DestinationNode(entrance + new Vector2(0.62f, -0.62f), DestinationDir.Left)),
+            (left, new DestinationNode(entrance + new Vector2(-0.64f, -1.25f), DestinationDir.Right)) })
+        {
+            Assert.True(StreetQueue.IsAPlace(place.Position), $"star {star}: {place.Position} is no place of the queue");
+            guest.Node.WorldPosition = place.Position;
+            guest.SetDestinationNode(place);
+        }
+        game.Wait(0.1f, frameSeconds: 0.05f);
+        pair.Enabled = true;
+
+        Customer? walker = null;
+        for (int frame = 0; frame < 200 && walker?.CurrentState != CustomerState.CustomerSeatState; frame++)
+        {
+            HideTheOthers();
+            game.Wait(0.05f, frameSeconds: 0.05f);
+            walker ??= pair.Customers.FirstOrDefault(guest => guest.Seat is not null);
+            if (walker is null) continue;
+            var mate = pair.Customers.First(guest => guest != walker);
+            Vector2 at = walker.Node.WorldPosition, stands = mate.Node.WorldPosition;
+            Assert.False(mate.ReachedEndOfPath && at.Y > stands.Y && MathF.Abs(at.X - stands.X) < StreetQueue.FaceRoom.X && at.Y - stands.Y < StreetQueue.FaceRoom.Y,
+                $"star {star}: the one going to the stool at {At(free!)} walks at {at}, over the face of his mate standing at {stands}");
+        }
+        Assert.True(walker is { CurrentState: CustomerState.CustomerSeatState },
+            $"star {star}: nobody sat on the free stool at {At(free!)}; the pair stand at {string.Join(", ", pair.Customers.Select(guest => guest.Node.WorldPosition))}");
+
+        static Vector2 At(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition;
     }
 
     /// <summary>One who waits walks along the front line to his place in the queue while two stools are free, the first of them

@@ -21,6 +21,9 @@ public sealed partial class CustomerGroup : Component
     public Customer? Leader => Customers.Count > 0 ? Customers[0] : null;
     public CustomerGroupState CurrentState => ((GroupBaseState)stateMachine!.currentState!).Id;
 
+    /// <summary>Whether a member still to set off from the street's end has this place of the queue picked.</summary>
+    internal bool HoldsPlace(DestinationNode place) => stateMachine?.currentState is GroupGoToRestaurantState going && going.Holds(place);
+
     public Table? Table { get; private set; }
     public OrderForm? Order { get; private set; }
     public bool IsUseTraffic { get; private set; }

@@ -104,14 +104,15 @@ public static class StreetQueue
     /// stool from below it. From the door's side he steps level onto the carpet and goes down it, between the queue's two files,
     /// rather than down a file past its faces. To or from a stool of the back row he goes behind the stools instead where that is
     /// the shorter way (<see cref="WayBehindTheSeats"/>). Straight up or down a row of stools is no crossing, nor is a way that keeps
-    /// off the block.
+    /// off the block, nor a step along the back row from beside the block to its end stool (<see cref="StepsAlongTheBackRow"/>).
     /// </summary>
     /// <remarks>Waiting groups weigh every member's way in every frame, so the corners go into the list given, cleared first, and
     /// nothing here allocates.</remarks>
     public static List<Vector2> WayRoundSeats(Vector2 from, Vector2 to, List<Vector2> way)
     {
         way.Clear();
-        if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)) return way;
+        if (SeatsBlock() is not { } block || MathF.Abs(from.X - to.X) < 0.05f || !Crosses(block, from, to)
+            || StepsAlongTheBackRow(block, from, to) || StepsAlongTheBackRow(block, to, from)) return way;
         bool behind = WayBehindTheSeats(block, from, to, wayBehind);
         float carpet = MathF.Max(block.Right, Restaurant.Current.Entrance.Node.WorldPosition.X);
         // Down from where he stands to the front line, then along it and up from it to where he goes. One already on the line, or
@@ -139,6 +140,33 @@ public static class StreetQueue
         return way;
     }
 
+    /// <summary>Whether the way from beside the block, within a face's room of its side and level with the back row, goes to the
+    /// stool at that end of the row: a step along the row, past nobody's face, into the stool from its side. Sent round, behind
+    /// the stools or down to the front line, one standing beside the end stool walked past his mates' faces in the files, and one
+    /// from the files sent to it instead came down beside the stool, over the face of the mate who stood there.</summary>
+    static bool StepsAlongTheBackRow(Rect block, Vector2 beside, Vector2 stool)
+    {
+        float backRow = block.Top - BehindTheBackRow;
+        if (MathF.Abs(stool.Y - backRow) >= 0.01f || MathF.Abs(beside.Y - backRow) >= FaceRoom.Y / 2) return false;
+        float side = beside.X > block.Right ? block.Right : beside.X < block.X ? block.X : float.NaN;
+        if (float.IsNaN(side) || MathF.Abs(beside.X - side) >= FaceRoom.X) return false;
+        foreach (var pew in FacilityInstanceManager.Instance.GetAllWaitPews())
+        {
+            if (pew.Region != RestaurantRegion.门厅) continue;
+            foreach (var chair in pew.Chairs)
+                foreach (var seat in chair.Seats)
+                    if (seat.Node.WorldPosition is var at && MathF.Abs(at.Y - backRow) < 0.01f
+                        && MathF.Abs(at.X - side) < MathF.Abs(stool.X - side) - 0.01f)
+                        return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether one standing here stands beside the stools, level with the back row, by the stool at its end, to which he
+    /// steps along the row (<see cref="StepsAlongTheBackRow"/>): anyone else sent to it comes round its side past his face.</summary>
+    public static bool IsBesideTheEndStool(Vector2 at, Vector2 stool) =>
+        MathF.Abs(at.Y - stool.Y) < FaceRoom.Y / 2 && SeatsBlock() is { } block && StepsAlongTheBackRow(block, at, stool);
+
     /// <summary>The way behind the stools last weighed, kept so that weighing it builds no list.</summary>
     static readonly List<Vector2> wayBehind = [];
 
@@ -161,7 +189,8 @@ public static class StreetQueue
     /// nobody's face is crossed; round the front, one going from the head of the queue to the stool beside it walked down the
     /// carpet past the files, along the front row and up between the stools, seven paces for one, while his party stood beside
     /// the free stools waiting to fall in behind him and those going after him stood in a column on the carpet. One further down
-    /// a file goes up the carpet to the line, not up his file through those ahead of him. False, with the way untouched, where
+    /// a file goes up the carpet to the line, not up his file through those ahead of him; one at the head of his file, as the
+    /// right file's first place, half a place back, goes straight up (<see cref="IsAtTheHeadOfAFile"/>). False, with the way untouched, where
     /// it is no such way or something stands on it, as the parasol's pole behind the back row of the later stars does.
     /// </summary>
     static bool WayBehindTheSeats(Rect block, Vector2 from, Vector2 to, List<Vector2> way)
@@ -177,9 +206,8 @@ public static class StreetQueue
         var door = Restaurant.Current.Entrance.Node.WorldPosition;
         float behind = door.Y + BehindTheHead;
         if (Navigation.GraphAt(door) is not { } street) return false;
-        // From the head of the queue, the door or behind the stools, straight up to the line; from lower down, by the carpet.
-        bool atTheHead = side.Y > door.Y - 0.05f;
-        Span<Vector2> corners = atTheHead
+        // From the head of a file, the door or behind the stools, straight up to the line; from lower down, by the carpet.
+        Span<Vector2> corners = IsAtTheHeadOfAFile(door, side)
             ? [new(side.X, behind), new(stool.X, behind)]
             : [new(door.X, side.Y), new(door.X, behind), new(stool.X, behind)];
         if (!toTheStool) corners.Reverse();
@@ -193,6 +221,20 @@ public static class StreetQueue
         if (!IsClear(street, at, to, stool)) return false;
         foreach (var corner in corners)
             if (Vector2.DistanceSquared(corner, from) > 0.0001f) AddCorner(way, corner);
+        return true;
+    }
+
+    /// <summary>Whether no place of the queue lies above the point and within a face's room across, up to the line behind the
+    /// head: one standing there goes straight up to it past nobody's face. The right file's first place stands half a place back
+    /// from the head; sent to the carpet from there first, its guest stepped onto it 0.65 above the face of a mate at the left
+    /// file's second place, his head over it.</summary>
+    static bool IsAtTheHeadOfAFile(Vector2 door, Vector2 at)
+    {
+        foreach (var place in Places)
+        {
+            var there = door + place;
+            if (there.Y > at.Y + 0.05f && MathF.Abs(there.X - at.X) < FaceRoom.X) return false;
+        }
         return true;
     }
 
@@ -258,7 +300,7 @@ public static class StreetQueue
     /// <summary>How far along the way round the stools the one before must be ahead of a member who sets off after him from the
     /// queue, by the time the member comes onto it: two faces' room, for the moments the one before is held behind another
     /// group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool the longer.</summary>
-    const float InFile = 2.75f;
+    public const float InFile = 2.75f;
 
     /// <summary>
     /// Whether a member who stands in the queue and is bound round the stools for this point must wait, because the one before him
@@ -556,7 +598,8 @@ public static class StreetQueue
         return stools;
     }
 
-    /// <summary>Whether a guest of another group stands at the place or is on the way to it.</summary>
+    /// <summary>Whether a guest of another group stands at the place or is on the way to it, or one still to set off has it
+    /// picked (<see cref="GroupGoToRestaurantState.Holds"/>).</summary>
     public static bool IsTaken(DestinationNode place, CustomerGroup group)
     {
         // Asked for every place of the line by every group that waits, every frame: a walk of the lists, with no closures.
@@ -564,6 +607,7 @@ public static class StreetQueue
         for (int i = 0; i < groups.Count; i++)
         {
             if (groups[i] == group) continue;
+            if (groups[i].HoldsPlace(place)) return true;
             var guests = groups[i].Customers;
             for (int j = 0; j < guests.Count; j++)
                 if (guests[j].IsBoundFor(place)) return true;

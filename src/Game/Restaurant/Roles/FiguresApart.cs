@@ -12,8 +12,17 @@ namespace LanternLane.Simulation;
 /// </summary>
 public static class FiguresApart
 {
-    /// <summary>The furthest a figure is drawn aside, in world units: a third of a figure's width.</summary>
+    /// <summary>The furthest a figure of the common width (1.08) or narrower is drawn aside, in world units: a third of its width.
+    /// A wider one, as a guest with a wide hat or a load held out, goes a third of his own (<see cref="MostAsideFor"/>).</summary>
     public const float MostAside = 0.36f;
+
+    /// <summary>The furthest any figure is drawn aside, however wide: half again the common most.</summary>
+    public const float WidestAside = MostAside * 1.5f;
+
+    /// <summary>The furthest a figure this wide, in world units, is drawn aside: a third of its width, and no less than the common
+    /// most. Eased aside only by the common most, a figure drawn 1.29 wide in front of a mate at the queue's front place still
+    /// left 28 % of his face under it.</summary>
+    public static float MostAsideFor(float width) => MathF.Min(MathF.Max(MostAside, width / 3), WidestAside);
 
     /// <summary>The furthest the figure in front is drawn down, or the one behind up, in world units.</summary>
     public const float MostDown = 0.15f;
@@ -27,7 +36,8 @@ public static class FiguresApart
     /// <summary>World units a second, the fastest a figure is drawn sliding aside.</summary>
     const float EaseSpeed = 2.5f;
 
-    /// <summary>The places tried for a figure, from its node: aside by thirds of the most, and down or up.</summary>
+    /// <summary>The places tried for a figure of the common width, from its node: aside by thirds of the most, and down or up; a
+    /// wider figure's lie as much further aside as its most (<see cref="Figure.Wide"/>).</summary>
     static readonly Vector2[] Tried = BuildTried();
 
     /// <summary>What a place aside costs for each unit it lies from the node, for one walking and one who stands: one who stands at
@@ -68,6 +78,9 @@ public static class FiguresApart
 
         public Vector2 Feet, Ahead, Target;
         public bool Walks, Stays, Alone;
+
+        /// <summary>How much further aside than those of a figure of the common width its places lie: its most over the common most.</summary>
+        public float Wide;
 
         /// <summary>What the figure's face weighs when hidden: less for a guest walking by on the street, who passes in a moment,
         /// than for one who waits there and is looked at.</summary>
@@ -155,6 +168,7 @@ public static class FiguresApart
                 if (figureCount == figures.Length) Array.Resize(ref figures, figures.Length * 2);
                 var feet = role.Node.WorldPosition;
                 bool walks = role.AiPath is { IsStopped: false, HasArrived: false };
+                float most = MostAsideFor(whole.Width);
                 figures[figureCount++] = new Figure
                 {
                     Role = role,
@@ -167,9 +181,10 @@ public static class FiguresApart
                     Stays = role is Staff staff ? Stays(staff) : Sits((Customer)role),
                     FaceWeighs = walks && role is Customer ? PassingFace : 1,
                     Floor = Navigation.GraphAt(feet),
+                    Wide = most / MostAside,
                 };
                 ref var added = ref figures[figureCount - 1];
-                added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(MostAside + MostDown);
+                added.Reach = whole.Union(Moved(whole, added.Ahead - feet)).Expand(most + MostDown);
                 role.AsideWasChosen = true;
             }
             else if (role is Customer customer && seated)
@@ -240,11 +255,12 @@ public static class FiguresApart
         float least = float.MaxValue;
         for (int place = 0; place < Tried.Length; place++)
         {
-            var aside = Tried[place];
+            var aside = Place(in me, place);
             float cost = CostAt(i, place);
             // On his node, hiding nothing and hidden by nothing: no place aside, which costs its way, can be better.
             if (aside == Vector2.Zero && cost == 0) return aside;
-            if (aside == kept) cost -= Keeping;
+            // The one it is bound for, though the figure's width, and so its places, changed a little with its pose since.
+            if (Vector2.DistanceSquared(aside, kept) < Kin * Kin) cost -= Keeping;
             if (cost < least) (least, best) = (cost, aside);
         }
         return best;
@@ -255,7 +271,7 @@ public static class FiguresApart
     static float CostAt(int i, int place)
     {
         ref var me = ref figures[i];
-        var aside = Tried[place];
+        var aside = Place(in me, place);
         float cost = aside.Length() * (me.Walks ? WalkerGoes : StanderGoes);
         if (aside != Vector2.Zero && !OnTheFloor(ref me, place)) return float.MaxValue;
         var face = Moved(me.Face, aside);
@@ -339,7 +355,7 @@ public static class FiguresApart
     static bool OnTheFloor(ref Figure me, int place)
     {
         uint bit = 1u << place;
-        if ((me.FloorWeighed & bit) == 0) (me.FloorWeighed, me.FloorOk) = (me.FloorWeighed | bit, OnTheFloor(me, Tried[place]) ? me.FloorOk | bit : me.FloorOk);
+        if ((me.FloorWeighed & bit) == 0) (me.FloorWeighed, me.FloorOk) = (me.FloorWeighed | bit, OnTheFloor(me, Place(in me, place)) ? me.FloorOk | bit : me.FloorOk);
         return (me.FloorOk & bit) != 0;
     }
 
@@ -349,6 +365,13 @@ public static class FiguresApart
         if (!floor.IsWalkable(me.Feet)) return aside.Y == 0 && floor.DistanceTo(me.Feet + aside) == 0;
         return floor.IsWalkable(me.Feet + aside) && (!me.Walks || floor.IsWalkable(me.Ahead + aside));
     }
+
+    /// <summary>A place tried for the figure, as far aside as its width takes it.</summary>
+    static Vector2 Place(in Figure me, int place) => Tried[place] with { X = Tried[place].X * me.Wide };
+
+    /// <summary>How near a place must lie to the one a figure is bound for to be taken for it: less than half the step between two
+    /// places tried.</summary>
+    const float Kin = MostAside / 6;
 
     static Rect Moved(Rect box, Vector2 by) => by == Vector2.Zero ? box : box with { X = box.X + by.X, Y = box.Y + by.Y };
 
@@ -370,7 +393,8 @@ public static class FiguresApart
         if (Vector2.Dot(target - now, next - target) > 0) (next, speed) = (target, Vector2.Zero);
         // Come to rest once too near to see.
         if (Vector2.DistanceSquared(next, target) < 1e-6f && speed.LengthSquared() < 1e-4f) (next, speed) = (target, Vector2.Zero);
-        next = Vector2.Clamp(next, new(-MostAside, -MostDown), new(MostAside, MostDown));
+        // Clamped to what any figure may go, not to its own most, which moves a little with its pose: it would jump back.
+        next = Vector2.Clamp(next, new(-WidestAside, -MostDown), new(WidestAside, MostDown));
         role.DrawAside(next, speed);
     }
 }

@@ -308,7 +308,9 @@ public static class ClearStand
     /// where they stand now: a balloon with no room clear of every face, as a dish's name at the next table hemmed in by the faces
     /// about it, may rise over the spot a cleaner took before it was said, and he steps from under it.
     /// Each of those rules, before it gives way to the next, is asked first with his whole figure as drawn, arms, tray, pot and all,
-    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it.</summary>
+    /// clear of the faces of the guests seated behind him facing the room (<see cref="OverASeatedFace"/>), and then without it; the
+    /// loosest of them, which lets him stand by the guests and the workers there, asks between the two for a spot clear of the faces
+    /// with a drop over his own: a drop lying there fades to let his face show through it, while his figure hides hers.</summary>
     public static (Vector2 Spot, DestinationDir Facing) WorkSpot(Destination marker, Node? worker = null) =>
         (AnyWordsStand(worker) ? ClearWorkSpot(marker, worker, clearOfWords: true) : null) ?? ClearWorkSpot(marker, worker, clearOfWords: false)
         ?? Fallback(marker, worker);
@@ -322,6 +324,7 @@ public static class ClearStand
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
         bool clearOfWords, bool everyBalloonAsDrawn = false) =>
         ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn)
+        ?? (byStanding || byWorkers ? null : ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: true, everyBalloonAsDrawn, clearOfDrops: false))
         ?? ClearWorkSpot(marker, byStanding, byWorkers, worker, clearOfWords, clearOfFaces: false, everyBalloonAsDrawn);
 
     /// <summary>The clip a worker plays at the spot of a job at a table, or on his way there with what he carries.</summary>
@@ -430,7 +433,7 @@ public static class ClearStand
     /// the far end of his table whose face would lie under the words of a guest at the next table down, and of the words that stand
     /// on the screen now.</summary>
     static (Vector2 Spot, DestinationDir Facing)? ClearWorkSpot(Destination marker, bool byStanding, bool byWorkers, Node? worker,
-        bool clearOfWords, bool clearOfFaces, bool everyBalloonAsDrawn)
+        bool clearOfWords, bool clearOfFaces, bool everyBalloonAsDrawn, bool clearOfDrops = true)
     {
         var feet = marker.Node.WorldPosition;
         // The view of the spot's room serves for the spots beside it, which may lie past the room's edge.
@@ -440,7 +443,8 @@ public static class ClearStand
         var ordering = marker.Node.Parent?.Get<TableConfiguration>() is { } table && table.OrderPoint == marker ? table : null;
         float pixelsPerUnit = view?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         bool amongWorkers = byWorkers && marker.Node.Parent?.Get<TableConfiguration>() is not null;
-        rules = new(view, pixelsPerUnit, ordering, everyBalloonAsDrawn, worker, byStanding, amongWorkers, clearOfWords, clearOfFaces, BackRow(marker));
+        rules = new(view, pixelsPerUnit, ordering, everyBalloonAsDrawn, worker, byStanding, amongWorkers, clearOfWords, clearOfFaces, clearOfDrops,
+            BackRow(marker));
         if (ClearAtWork(feet)) return (feet, marker.RoleDir);
         // A marker faces the table from its side: one who faces left stands on its right.
         float inward = marker.RoleDir == DestinationDir.Right ? 1 : -1;
@@ -466,7 +470,8 @@ public static class ClearStand
     /// <summary>What a spot for a job at a table must keep clear of, for the search under way: kept in one place rather than
     /// captured, since every worker who sets off to a job searches, and the search runs every frame somebody does.</summary>
     readonly record struct WorkRules((Vector2 Middle, float PixelsPerUnit)? View, float PixelsPerUnit, TableConfiguration? Ordering,
-        bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces, float BackRow);
+        bool EveryBalloonAsDrawn, Node? Worker, bool ByStanding, bool AmongWorkers, bool ClearOfWords, bool ClearOfFaces, bool ClearOfDrops,
+        float BackRow);
 
     /// <summary>Where the seats of a table's back row stand, whose guests face the room, in world units up the floor; none for a
     /// marker at a counter. A worker at work at the table stands beside it rather than in the strip just behind them
@@ -494,7 +499,7 @@ public static class ClearStand
 
     static bool ClearAtWork(Vector2 place) =>
         !BehindTheBackRow(place, rules.BackRow) && !UnderASideColumn(place, rules.View) && !BehindASeat(place, rules.PixelsPerUnit, rules.Ordering, rules.EveryBalloonAsDrawn)
-        && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !UnderADrop(place) && !(rules.ByStanding && ByAStandingGuest(place))
+        && !BehindASeatedHead(place, asDrawn: true, rules.Worker) && !(rules.ClearOfDrops && UnderADrop(place)) && !(rules.ByStanding && ByAStandingGuest(place))
         && !(rules.AmongWorkers && ByAWorkerAtWork(place, rules.Worker)) && !(rules.ClearOfWords && UnderWords(place, rules.Worker))
         && !(rules.ClearOfFaces && OverASeatedFace(place, rules.Worker));
 

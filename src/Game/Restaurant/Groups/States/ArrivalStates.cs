@@ -140,6 +140,18 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         return true;
     }
 
+    /// <summary>Whether a member still to set off to stand in the queue has this place picked: nobody of another party takes it
+    /// meanwhile (<see cref="StreetQueue.IsTaken"/>). Picked for nobody, a party coming up after took the place of one still at
+    /// the street's end, and his party turned away with its first already on his way, leaving the place it was bound for empty
+    /// by the door. Those picked for the members bound for the free stools are held too: one whose stool a guest of the queue
+    /// takes meanwhile goes to the queue instead, and with his place taken his party turned away, three of it already seated.</summary>
+    internal bool Holds(DestinationNode place)
+    {
+        for (int position = Math.Max(SentSoFar, Group.ComesToSit); position < places.Count; position++)
+            if (places[position]?.Position == place.Position) return true;
+        return false;
+    }
+
     /// <summary>Picks a place in the queue for each member, as far as they go; returns whether there were this many.</summary>
     bool PickPlaces(int needed)
     {
@@ -179,7 +191,7 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
 /// <summary>Waits for a table, longer on the benches or stools (taken on arrival or as they free), and leaves when patience
 /// runs out. When a stool frees, a member who stands in the queue and can set off at once takes it and goes over, even if the rest
 /// of his party must stand on, one member after the other as on arrival. One who must wait to set off, behind a mate going round
-/// the stools or for one still walking up to his place, takes none meanwhile: the stool goes to a guest of another party who can
+/// the stools or for one still walking up to his place near him or across his way, takes none meanwhile: the stool goes to a guest of another party who can
 /// walk to it now, rather than stand held and empty beside the standing queue.</summary>
 public sealed class GroupWaitState : GroupBaseState
 {
@@ -273,7 +285,8 @@ public sealed class GroupWaitState : GroupBaseState
             if (among is not null && !among(member) || StoolFor(member) is not var (to, pew)) continue;
             var at = to.Node.WorldPosition;
             if (WayTo(member, at) is var way && way < shortest && CanSetOff(group, member, at)
-                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition)))
+                && (held is null || !RunsPast(member, at, held.Node.WorldPosition) || among is null && !passed && WalksUpToHisPlace(member, at, held.Node.WorldPosition))
+                && !TurnsOffPastAStander(group, member, at))
                 (next, shortest) = ((member, pew), way);
         }
 
@@ -324,6 +337,43 @@ public sealed class GroupWaitState : GroupBaseState
         return Vector2.Dot(heading, first - at) > 0;
     }
 
+    /// <summary>Whether the member, still walking up to his place in the queue, would turn off to the stool by a way that takes
+    /// him beside a mate who stands in the queue, level with him or just behind him, face by face: sent from the carpet beside
+    /// the right file, one walked down it past the mate at its third place, and one up it past the mate at its first. He walks
+    /// on to his place, and goes from there when the queue's rules send him.</summary>
+    static bool TurnsOffPastAStander(CustomerGroup group, Customer member, Vector2 to)
+    {
+        if (member is not { Seat: null, IsOnTheWay: true } || StreetQueue.IsBelowTheQueue(member)) return false;
+        foreach (var mate in group.Customers)
+        {
+            if (mate == member || mate is not { Seat: null, IsShown: true, ReachedEndOfPath: true }) continue;
+            var spot = mate.Node.WorldPosition;
+            var at = member.Node.WorldPosition;
+            foreach (var corner in StreetQueue.WayRoundSeats(at, to, waysCorners))
+            {
+                if (Beside(at, corner, spot)) return true;
+                at = corner;
+            }
+            if (Beside(at, to, spot)) return true;
+        }
+        return false;
+
+        // Whether any point of the leg lies within a face's room across of the spot, above it by less than a face's room.
+        static bool Beside(Vector2 from, Vector2 till, Vector2 spot)
+        {
+            float low = MathF.Max(MathF.Min(from.Y, till.Y), spot.Y), high = MathF.Min(MathF.Max(from.Y, till.Y), spot.Y + StreetQueue.FaceRoom.Y);
+            if (low > high) return false;
+            float left = MathF.Min(from.X, till.X), right = MathF.Max(from.X, till.X);
+            if (till.Y != from.Y)
+            {
+                float atLow = from.X + (till.X - from.X) * (low - from.Y) / (till.Y - from.Y);
+                float atHigh = from.X + (till.X - from.X) * (high - from.Y) / (till.Y - from.Y);
+                (left, right) = (MathF.Min(atLow, atHigh), MathF.Max(atLow, atHigh));
+            }
+            return MathF.Max(left - spot.X, spot.X - right) < StreetQueue.FaceRoom.X;
+        }
+    }
+
     /// <summary>Whether the member's way round the stools to this point comes within a face's room of the spot.</summary>
     static bool RunsPast(Customer member, Vector2 to, Vector2 spot)
     {
@@ -364,15 +414,19 @@ public sealed class GroupWaitState : GroupBaseState
 
     static bool IsBoundForHisSeat(Customer member) => member.Seat is { } seat && member.IsBoundForSpot(seat.Node.WorldPosition);
 
-    /// <summary>Whether the member may set off from where he is to the stool: once none of the rest of the group still walks up
-    /// to his place in the queue, so that he meets none coming up the carpet, once he would fall in behind those gone before
+    /// <summary>Whether the member may set off from where he is to the stool: once no mate still walking up to his place in the
+    /// queue is within a file's room of him (<see cref="StreetQueue.InFile"/>) or on a way that crosses his, so that he meets none
+    /// coming up the carpet, while one walking up elsewhere holds him back no longer (waiting for every mate on his way, guests
+    /// stood beside free stools for seconds while a mate walked up to the far file), once he would fall in behind those gone before
     /// him round the stools, far enough behind (<see cref="StreetQueue.WaitsToFallIn"/>), and once no walker of another group
     /// passes him level, whom he would walk on beside along the front of the queue, face over face
     /// (<see cref="StreetQueue.IsPassedBy"/>), nor while a mate walking to his stool crosses by within a face of him: set off
     /// then, he would only be held on his way, standing face over face with the mate until he has passed. One still walking below
     /// the queue to his place (<see cref="StreetQueue.IsBelowTheQueue"/>) is already among the walkers and meets none coming up
     /// the carpet: he turns off to a stool ahead of him, not to one he has passed, once no mate going round is near him and none
-    /// walks close behind him to the queue.</summary>
+    /// walks close behind him to the queue. The end stool of the back row is the mate's who stands beside it, level with the
+    /// row (<see cref="StreetQueue.IsBesideTheEndStool"/>): sent to it, one from the files came down beside the stool, round its
+    /// side to its front, over the mate's face.</summary>
     static bool CanSetOff(CustomerGroup group, Customer member, Vector2 to)
     {
         var at = member.Node.WorldPosition;
@@ -383,7 +437,11 @@ public sealed class GroupWaitState : GroupBaseState
         {
             if (other == member) continue;
             if (IsBoundForHisSeat(other) ? below ? StreetQueue.WaitsToTurnOff(other, member) : StreetQueue.WaitsToFallIn(other, member, to)
-                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other) : true))
+                : other.IsOnTheWay && (below ? StreetQueue.IsFollowedBy(member, other)
+                    : Vector2.Distance(other.Node.WorldPosition, at) < StreetQueue.InFile
+                        || RunsPast(member, to, other.Node.WorldPosition) || RunsPast(other, other.AiPath.Destination, at)))
+                return false;
+            if (other is { Seat: null, IsOnTheWay: false } && StreetQueue.IsBesideTheEndStool(other.Node.WorldPosition, to))
                 return false;
             if (!below && other.IsOnTheWay && Vector2.Abs(other.Node.WorldPosition - at) is var apart
                 && apart.X < StreetQueue.FaceRoom.X && apart.Y < StreetQueue.FaceRoom.Y)

@@ -13,6 +13,9 @@ public abstract class GroupMovingState : GroupBaseState
 
     protected bool AreAllSent => index >= Group.CustomerCount;
 
+    /// <summary>How many members have been sent on their way, or set off, in this step: those before this position.</summary>
+    protected int SentSoFar => index;
+
     /// <summary>Whether the member has been sent on his way, or set off, in this step.</summary>
     protected bool IsSent(Customer member) => Group.Customers.IndexOf(member) is >= 0 and var position && position < index;
 
