@@ -82,14 +82,19 @@ partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>Sells the cheapest piece of a full board.</summary>
+    /// <summary>Sells the cheapest piece of a full board that offers its Sell when clicked: a click on some pieces works them, as a
+    /// prize opened or a producer's next piece, which a full board refuses in place of showing the piece.</summary>
     bool MakeRoom(FusionBoardView view)
     {
-        var cheapest = view.Grids.Where(grid => grid.Item is { IsFree: true, Config.sale: > 0 }).MinBy(grid => grid.Item!.Config.sale);
-        if (Board.GetSpaceCount() > 0 || cheapest is null) return false;
-        Tap(cheapest.Node);
-        Tap<FusionPanel>("Sell");
-        if (game.IsOpen<ConfirmPanel>()) Tap<ConfirmPanel>("Ok");
-        return true;
+        if (Board.GetSpaceCount() > 0) return false;
+        foreach (var grid in view.Grids.Where(grid => grid.Item is { IsFree: true, Config.sale: > 0 }).OrderBy(grid => grid.Item!.Config.sale).Take(8))
+        {
+            if (!grid.Selected) Tap(grid.Node);
+            if (game.Panel<FusionPanel>().Node.FindActive("Sell") is null) continue;
+            Tap<FusionPanel>("Sell");
+            if (game.IsOpen<ConfirmPanel>()) Tap<ConfirmPanel>("Ok");
+            return true;
+        }
+        return false;
     }
 }
