@@ -683,15 +683,10 @@ public sealed class StreetTests
         Assert.True(turnedBack is null, $"star {star}: {turnedBack} turned back along the front line");
     }
 
-    /// <summary>A pair waiting for a table, one standing at the foot of the right file, the other still walking up from the right
-    /// of the street below him, bound for a place further up, as a stool frees: the one who stands may not set off while his mate
-    /// walks up, and the mate's way to the stool runs past him, in front of him; he waits for the mate whatever way the mate takes,
-    /// so the mate walks on to the stool at once rather than up past him to his place while it stands free and the one beside it
-    /// waits for him to come up.</summary>
-    [Fact]
-    public void AMateWalkingUpPastOneWhoWaitsForHimGoesStraightToTheFreeStool()
+    /// <summary>A street at star 2 sent guests until a pair stands waiting for a table, neither on a stool; then nobody else moves
+    /// or passes, and a stool is free.</summary>
+    static (CustomerGroup pair, List<CustomerGroup> others) APairWaitingWithAStoolFree(GameDriver game)
     {
-        using var game = GameDriver.AtStar(2);
         game.Settle();
         CustomerGroup? pair = null;
         for (int sent = 0; sent < 60 && pair is null; sent++)
@@ -702,8 +697,6 @@ public sealed class StreetTests
                 && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
         }
         Assert.NotNull(pair);
-
-        // Nobody else moves or passes, and a stool is free.
         var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
         foreach (var group in others)
         {
@@ -711,6 +704,19 @@ public sealed class StreetTests
             if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
         }
         Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        return (pair, others);
+    }
+
+    /// <summary>A pair waiting for a table, one standing at the foot of the right file, the other still walking up from the right
+    /// of the street below him, bound for a place further up, as a stool frees: the one who stands may not set off while his mate
+    /// walks up, and the mate's way to the stool runs past him, in front of him; he waits for the mate whatever way the mate takes,
+    /// so the mate walks on to the stool at once rather than up past him to his place while it stands free and the one beside it
+    /// waits for him to come up.</summary>
+    [Fact]
+    public void AMateWalkingUpPastOneWhoWaitsForHimGoesStraightToTheFreeStool()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
         var foot = new DestinationNode(entrance + new Vector2(0.66f, -3.12f), DestinationDir.Left);
@@ -750,24 +756,7 @@ public sealed class StreetTests
     public void OneWaitingTakesAFreeStoolWhileAMateWalksUpElsewhere(float fromX, float fromY, float toX, float toY)
     {
         using var game = GameDriver.AtStar(2);
-        game.Settle();
-        CustomerGroup? pair = null;
-        for (int sent = 0; sent < 60 && pair is null; sent++)
-        {
-            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(1, frameSeconds: 0.1f);
-            pair = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 2 }
-                && group.Customers.All(guest => guest is { IsShown: true, ReachedEndOfPath: true, Seat: null }));
-        }
-        Assert.NotNull(pair);
-
-        var others = Restaurant.Current.CustomerGroups.Where(group => group != pair).ToList();
-        foreach (var group in others)
-        {
-            group.Enabled = false;
-            if (FacilityInstanceManager.Instance.GetAllWaitPews().All(pew => !pew.IsAvailable)) group.GivebackPew();
-        }
-        Assert.Contains(FacilityInstanceManager.Instance.GetAllWaitPews(), pew => pew.IsAvailable);
+        var (pair, others) = APairWaitingWithAStoolFree(game);
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
         var (stands, walks) = (pair.Customers[0], pair.Customers[1]);
         var head = new DestinationNode(entrance + new Vector2(-0.78f, 0), DestinationDir.Right);
