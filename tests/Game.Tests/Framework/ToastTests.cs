@@ -1275,7 +1275,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>A score's gain over a hall whose people stand still with their faces at every height down a line left of its
-    /// middle, too close together for its ribbon between them: it rises to the side of them rather than over one.</summary>
+    /// middle, too close together for its ribbon between them: it rises to the side of them rather than over one, in the band
+    /// between the side columns that leaves it room there.</summary>
     [Fact]
     public void AGainOverTheHallGoesBesideAColumnOfFaces()
     {
@@ -1288,7 +1289,7 @@ public sealed class ToastTests : IDisposable
             role.Node.WorldPosition = new Vector2(-400, -400);
         }
         var faces = new List<Vector2>();
-        for (float height = 380; height < 1700; height += 110) faces.Add(new(Screen.Width * 0.35f, height));
+        for (float height = 380; height < 1700; height += 110) faces.Add(new(Screen.Width * 0.24f, height));
         Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
@@ -1298,6 +1299,29 @@ public sealed class ToastTests : IDisposable
                 .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
             return drawn.Exists(band.Overlaps) ? $"a face at {drawn.Find(band.Overlaps)}" : null;
         });
+    }
+
+    /// <summary>A score's gain over a hall whose people stand with their faces at every height down its middle: it may go aside, but
+    /// no further than the band between the side columns, where the messages stand, rather than run its ribbon out to the screen's
+    /// edge ("Decor +25" half off the left edge over the top-left table).</summary>
+    [Fact]
+    public void AGainGoesAsideNoFurtherThanTheBandBetweenTheSideColumns()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        int faces = 0;
+        for (float height = 380; height < 1700 && faces < people.Count; height += 110, faces++)
+            people[faces].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2f, height)) - new Vector2(0, 1.15f);
+        game.Step();
+        float half = EdgeControls.HalfGap()!.Value;
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 8, band =>
+            band.X < Screen.Width / 2f - half || band.Right > Screen.Width / 2f + half ? $"a side column's band, {half} either side of the middle" : null);
     }
 
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>

@@ -80,6 +80,28 @@ static class MessageShots
         game.Wait(2);
     }
 
+    /// <summary>A decor gain over the hall at star 5 whose people stand with their faces at every height down a line left of its
+    /// middle: the gain goes aside of them, but stays in the band between the side columns, its ribbon's faded end clear of the
+    /// screen's edge.</summary>
+    [Shot(Star = 5)]
+    static void GainAsideOfFacesDownTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        int faces = 0;
+        for (float height = 380; height < 1700 && faces < people.Count; height += 110, faces++)
+            people[faces].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width * 0.24f, height)) - new Vector2(0, 1.15f);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.5f);
+    }
+
     /// <summary>A piece bought and put in use: "Bought: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)

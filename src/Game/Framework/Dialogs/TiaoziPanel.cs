@@ -326,9 +326,11 @@ public sealed class TiaoziPanel : BaseUI
                     Consider(foot);
                 }
         // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all; where no height in
-        // the middle is, the same to either side, clear of the side columns' buttons, half way out and then as far as the screen
-        // leaves room for.
-        float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
+        // the middle is, the same to either side, clear of the side columns' buttons, half way out and then as far as the band
+        // between the side columns leaves room for, where the messages stand too: a ribbon out under a column, its faded end at the
+        // screen's edge, reads as a gain running off the screen.
+        float room = MathF.Min((Screen.Width - shown.Width) / 2 - Gap * perUnit,
+            (EdgeControls.HalfGap() ?? Screen.Width / 2f) - Toast.Margin - shown.Width / 2);
         float bestAcross = 0;
         int controlsFrom = keepOff.Count;
         EdgeControls.AddOnScreen(keepOff);
