@@ -1324,6 +1324,34 @@ public sealed class ToastTests : IDisposable
             band.X < Screen.Width / 2f - half || band.Right > Screen.Width / 2f + half ? $"a side column's band, {half} either side of the middle" : null);
     }
 
+    /// <summary>A drop's message low over the hall, and the Floors drawer opened just after it over that place: the line moves off
+    /// the drawer's buttons and their names, or goes, rather than stay over them ("Loose Change" over the locked floors).</summary>
+    [Fact]
+    public void AMessageMovesOffTheFloorsDrawerOpenedOverIt()
+    {
+        TheHallEmptied();
+        game.Step();
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        // Told clear of all above and below the drawer, it stands where the drawer opens.
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
+        Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), 3509);
+        game.Wait(0.2f);
+        Assert.True(LineOf(Swap) is { } low && low.Overlaps(drawn), $"the line at {LineOf(Swap)} stands off the drawer's place {drawn}");
+        home.OnShowHideGuideBar();
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.1f);
+            if (step >= 1 && LineOf(Swap) is { } line)
+                Assert.False(line.Overlaps(tray.Box.ScreenRect), $"the line at {line} lies over the drawer at {tray.Box.ScreenRect} after {step + 1} tenths");
+        }
+    }
+
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffASpeechBalloon()

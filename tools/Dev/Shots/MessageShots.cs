@@ -693,6 +693,50 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The Lantern Cashier Counter bought over the hall while ready pots wait on the dozing pot waiter and his card is up:
+    /// the decor gain keeps off the card's words, and "Bought: " off the faces.</summary>
+    [Shot(Star = 3)]
+    static void BoughtTheCashierCounterWhilePotsWait(GameDriver game)
+    {
+        const int LanternCounter = 63;
+        ServiceShots.PotsWaitOnTheDozingPotWaiter(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(4);
+        FacilityManager.Instance.Buy(LanternCounter);
+        FacilityManager.Instance.Use(LanternCounter);
+        Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236)));
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A drop's message low over the hall at star 6, the floor above and below taken, and the Floors drawer opened just
+    /// after it over that place: the line moves off the drawer's buttons and their names, or goes.</summary>
+    [Shot(Star = 6)]
+    static void DropsMessageUnderTheFloorsOpenedOverIt(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
+        try
+        {
+            Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), PersonDropItem.SentText, "Loose Change");
+            game.Wait(0.3f);
+            home.OnShowHideGuideBar();
+            game.Wait(0.5f);
+        }
+        finally
+        {
+            Toast.Pointer = null;
+        }
+    }
+
     /// <summary>A new kind of dish come on the menu over the busy hall at star 3: the message keeps its shape and stands clear of
     /// the tables and the workers, over the back wall.</summary>
     [Shot(Star = 3)]
