@@ -678,6 +678,18 @@ static class MessageShots
         game.Wait(CameraController.PayoffSeconds + 0.8f);
     }
 
+    /// <summary>The drinks fridge bought over the busy hall at star 3 with no drink known yet, its moment over: the message that
+    /// drinks can be served now keeps off the fridge in view and off the seated guests' faces.</summary>
+    [Shot(Star = 3)]
+    static void DrinksServedNowOverTheBusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var fridge = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.饮料柜);
+        Toast.ShowClearOf(CameraController.Instance.DrawnAtRest(fridge)!.Value, CondimentsText, UtilTool.GetFoodCategory((int)FoodCategory.酒水));
+        game.Wait(0.5f);
+    }
+
     /// <summary>The Lantern Cashier Counter bought over the busy hall at star 3: "Bought: " and its name keep a readable shape, on
     /// one row or two, rather than a narrow tower of single words beside a guest's face.</summary>
     [Shot(Star = 3)]
