@@ -1352,6 +1352,32 @@ public sealed class ToastTests : IDisposable
         }
     }
 
+    /// <summary>A score's gain over the hall, and a card of words come up under it since, as the drawer behind "More" opened over
+    /// it: the gain moves off it, as a message does, rather than rise over it ("Decor +20" over the hold-up card's words).</summary>
+    [Fact]
+    public void AGainMovesOffACardThatComesUpUnderIt()
+    {
+        TheHallEmptied();
+        game.Step();
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "More").Node;
+        home.OnShowHideDropMenu();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideDropMenu();
+        game.Wait(0.5f);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        Assert.True(GainBand() is { } under && under.Overlaps(drawn), $"the gain at {GainBand()} stands off the drawer's place {drawn}");
+        home.OnShowHideDropMenu();
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.1f);
+            if (step >= 2 && GainBand() is { } band)
+                Assert.False(band.Overlaps(tray.Box.ScreenRect), $"the gain at {band} lies over the drawer at {tray.Box.ScreenRect} after {step + 1} tenths");
+        }
+    }
+
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>
     [Fact]
     public void AGainOverTheHallKeepsOffASpeechBalloon()

@@ -102,6 +102,22 @@ static class MessageShots
         game.Wait(0.5f);
     }
 
+    /// <summary>A decor gain over the hall at star 3, its people gone out, and the drawer behind "More" opened over it a moment
+    /// after: the gain moves off the drawer's buttons and their names, as it does off a card of words come up under it.</summary>
+    [Shot(Star = 3)]
+    static void GainUnderTheMoreDrawerOpenedOverIt(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList())
+            (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 15");
+        game.Wait(0.2f);
+        game.Panel<HomePanel>().OnShowHideDropMenu();
+        game.Wait(0.5f);
+    }
+
     /// <summary>A piece bought and put in use: "Bought: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
