@@ -1275,7 +1275,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>A score's gain over a hall whose people stand still with their faces at every height down a line left of its
-    /// middle, too close together for its ribbon between them: it rises to the side of them rather than over one.</summary>
+    /// middle, too close together for its ribbon between them: it rises to the side of them rather than over one, in the band
+    /// between the side columns that leaves it room there.</summary>
     [Fact]
     public void AGainOverTheHallGoesBesideAColumnOfFaces()
     {
@@ -1288,7 +1289,7 @@ public sealed class ToastTests : IDisposable
             role.Node.WorldPosition = new Vector2(-400, -400);
         }
         var faces = new List<Vector2>();
-        for (float height = 380; height < 1700; height += 110) faces.Add(new(Screen.Width * 0.35f, height));
+        for (float height = 380; height < 1700; height += 110) faces.Add(new(Screen.Width * 0.24f, height));
         Assert.True(people.Count >= faces.Count, $"{people.Count} people for {faces.Count} faces");
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
@@ -1298,6 +1299,83 @@ public sealed class ToastTests : IDisposable
                 .Select(face => Rect.Between(Camera.Main!.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max))).ToList();
             return drawn.Exists(band.Overlaps) ? $"a face at {drawn.Find(band.Overlaps)}" : null;
         });
+    }
+
+    /// <summary>A score's gain over a hall whose people stand with their faces at every height down its middle: it may go aside, but
+    /// no further than the band between the side columns, where the messages stand, rather than run its ribbon out to the screen's
+    /// edge ("Decor +25" half off the left edge over the top-left table).</summary>
+    [Fact]
+    public void AGainGoesAsideNoFurtherThanTheBandBetweenTheSideColumns()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        int faces = 0;
+        for (float height = 380; height < 1700 && faces < people.Count; height += 110, faces++)
+            people[faces].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2f, height)) - new Vector2(0, 1.15f);
+        game.Step();
+        float half = EdgeControls.HalfGap()!.Value;
+        WatchTheGainRise(TiaoziPanel.TipsType.设施, fifths: 8, band =>
+            band.X < Screen.Width / 2f - half || band.Right > Screen.Width / 2f + half ? $"a side column's band, {half} either side of the middle" : null);
+    }
+
+    /// <summary>A drop's message low over the hall, and the Floors drawer opened just after it over that place: the line moves off
+    /// the drawer's buttons and their names, or goes, rather than stay over them ("Loose Change" over the locked floors).</summary>
+    [Fact]
+    public void AMessageMovesOffTheFloorsDrawerOpenedOverIt()
+    {
+        TheHallEmptied();
+        game.Step();
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        // Told clear of all above and below the drawer, it stands where the drawer opens.
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
+        Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), 3509);
+        game.Wait(0.2f);
+        Assert.True(LineOf(Swap) is { } low && low.Overlaps(drawn), $"the line at {LineOf(Swap)} stands off the drawer's place {drawn}");
+        home.OnShowHideGuideBar();
+        for (int step = 0; step < 8; step++)
+        {
+            game.Wait(0.1f);
+            if (step >= 1 && LineOf(Swap) is { } line)
+                Assert.False(line.Overlaps(tray.Box.ScreenRect), $"the line at {line} lies over the drawer at {tray.Box.ScreenRect} after {step + 1} tenths");
+        }
+    }
+
+    /// <summary>A score's gain over the hall, and a card of words come up under it since, as the drawer behind "More" opened over
+    /// it: the gain moves off it, as a message does, rather than rise over it ("Decor +20" over the hold-up card's words).</summary>
+    [Fact]
+    public void AGainMovesOffACardThatComesUpUnderIt()
+    {
+        TheHallEmptied();
+        game.Step();
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "More").Node;
+        home.OnShowHideDropMenu();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideDropMenu();
+        game.Wait(0.5f);
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.2f);
+        Assert.True(GainBand() is { } under && under.Overlaps(drawn), $"the gain at {GainBand()} stands off the drawer's place {drawn}");
+        home.OnShowHideDropMenu();
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.1f);
+            if (step >= 2 && GainBand() is { } band)
+                Assert.False(band.Overlaps(tray.Box.ScreenRect), $"the gain at {band} lies over the drawer at {tray.Box.ScreenRect} after {step + 1} tenths");
+        }
     }
 
     /// <summary>A score's gain over the hall keeps off a speech balloon standing where it would rise: its words stay readable.</summary>

@@ -165,6 +165,8 @@ public static class Inspection
                                 && Overlap(pill.Box.WorldRect.Expand((BalloonGap + Slack) / Screen.InterfacePixelsPerUnit), InInterface(area)))
                                 yield return $"the words \"{said.Words}\" stand against the message \"{line.Label.Text}\"";
         foreach (string fault in MessagesOverTheTables(pills)) yield return fault;
+        foreach (string fault in OutOfTheBandBetweenTheColumns(texts)) yield return fault;
+        foreach (string fault in OverTheCards(texts)) yield return fault;
         var faces = FacesInTheRooms(read.Select(entry => entry.Panel));
         foreach (var (panel, lines) in texts)
             foreach (var line in lines)
@@ -207,6 +209,55 @@ public static class Inspection
             if (FreeFloor(pill.Width + 2 * Toast.Margin, pill.Height + Toast.LineRoom * 0.8f + 2 * Toast.Margin, floor, ceiling, kept, others) is { } free)
                 yield return $"the message \"{label.Text}\" lies over a table, though the floor at ({free.X:0}, {free.Y:0}) was free for it";
         }
+    }
+
+    /// <summary>A message's pill or a gain's ribbon over a card read by itself, as the card that says what holds the house up or an
+    /// open drawer of buttons: it hides the card's words, or its buttons and their names.</summary>
+    static IEnumerable<string> OverTheCards(Dictionary<BaseUI, List<(Label Label, Rect Ink)>> texts)
+    {
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        foreach (var drawer in Scenes.FindAll<Drawer>())
+            if (drawer is { IsOpen: true, Node: { ActiveInTree: true, HasBox: true } tray }) cards.Add(tray.Box.ScreenRect);
+        if (cards.Count == 0) yield break;
+        foreach (var (panel, lines) in texts)
+            foreach (var (label, _) in lines)
+            {
+                var box = panel switch
+                {
+                    Toast => label.Node.Parent,
+                    TiaoziPanel => label.Node.Parent?.Parent,
+                    _ => null,
+                };
+                if (box is not { HasBox: true } || Faded(box)) continue;
+                foreach (var card in cards)
+                    if (Overlap(box.Box.WorldRect, InInterface(card)))
+                    {
+                        yield return $"\"{label.Text}\" lies over a card or an open drawer at {card}";
+                        break;
+                    }
+            }
+    }
+
+    /// <summary>A message's pill or a gain's ribbon over the restaurant that runs out of the band between the side columns, under a
+    /// column or off the screen's edge: a ribbon's faded end at the edge reads as a gain half off the screen.</summary>
+    static IEnumerable<string> OutOfTheBandBetweenTheColumns(Dictionary<BaseUI, List<(Label Label, Rect Ink)>> texts)
+    {
+        float half = EdgeControls.HalfGap() ?? Screen.Width / 2f;
+        foreach (var (panel, lines) in texts)
+            foreach (var (label, _) in lines)
+            {
+                var box = panel switch
+                {
+                    Toast => label.Node.Parent,
+                    TiaoziPanel => label.Node.Parent?.Parent,
+                    _ => null,
+                };
+                if (box is not { HasBox: true } || Faded(box) || (panel is Toast && Toast.ToldAbove(label.Text))) continue;
+                var drawn = Rect.Between(Screen.FromInterface(box.Box.WorldRect.Min), Screen.FromInterface(box.Box.WorldRect.Max));
+                if (drawn.X < Screen.Width / 2f - half - Slack || drawn.Right > Screen.Width / 2f + half + Slack)
+                    yield return $"\"{label.Text}\" runs out of the band between the side columns, at {drawn.X:0} to {drawn.Right:0}";
+            }
     }
 
     /// <summary>The first place of this size between the floor and the ceiling of the screen, its foot no higher than a message

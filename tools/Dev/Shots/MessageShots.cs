@@ -80,6 +80,44 @@ static class MessageShots
         game.Wait(2);
     }
 
+    /// <summary>A decor gain over the hall at star 5 whose people stand with their faces at every height down a line left of its
+    /// middle: the gain goes aside of them, but stays in the band between the side columns, its ribbon's faded end clear of the
+    /// screen's edge.</summary>
+    [Shot(Star = 5)]
+    static void GainAsideOfFacesDownTheHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        foreach (var role in people)
+        {
+            role.SetAiPathEnable(false);
+            role.Node.WorldPosition = new Vector2(-400, -400);
+        }
+        int faces = 0;
+        for (float height = 380; height < 1700 && faces < people.Count; height += 110, faces++)
+            people[faces].Node.WorldPosition = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width * 0.24f, height)) - new Vector2(0, 1.15f);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A decor gain over the hall at star 3, its people gone out, and the drawer behind "More" opened over it a moment
+    /// after: the gain moves off the drawer's buttons and their names, as it does off a card of words come up under it.</summary>
+    [Shot(Star = 3)]
+    static void GainUnderTheMoreDrawerOpenedOverIt(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList())
+            (role.Node.WorldPosition, role.AiPath.IsStopped) = (new Vector2(-400, -400), true);
+        game.Step();
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 15");
+        game.Wait(0.2f);
+        game.Panel<HomePanel>().OnShowHideDropMenu();
+        game.Wait(0.5f);
+    }
+
     /// <summary>A piece bought and put in use: "Bought: " its name, and the decor it adds, both over the restaurant.</summary>
     [Shot(Star = 2)]
     static void MessageAndGainOfABuy(GameDriver game)
@@ -656,6 +694,18 @@ static class MessageShots
         game.Wait(CameraController.PayoffSeconds + 0.8f);
     }
 
+    /// <summary>The drinks fridge bought over the busy hall at star 3 with no drink known yet, its moment over: the message that
+    /// drinks can be served now keeps off the fridge in view and off the seated guests' faces.</summary>
+    [Shot(Star = 3)]
+    static void DrinksServedNowOverTheBusyHall(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var fridge = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.大堂, FacilityType.饮料柜);
+        Toast.ShowClearOf(CameraController.Instance.DrawnAtRest(fridge)!.Value, CondimentsText, UtilTool.GetFoodCategory((int)FoodCategory.酒水));
+        game.Wait(0.5f);
+    }
+
     /// <summary>The Lantern Cashier Counter bought over the busy hall at star 3: "Bought: " and its name keep a readable shape, on
     /// one row or two, rather than a narrow tower of single words beside a guest's face.</summary>
     [Shot(Star = 3)]
@@ -669,6 +719,50 @@ static class MessageShots
         Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236)));
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
         game.Wait(0.5f);
+    }
+
+    /// <summary>The Lantern Cashier Counter bought over the hall while ready pots wait on the dozing pot waiter and his card is up:
+    /// the decor gain keeps off the card's words, and "Bought: " off the faces.</summary>
+    [Shot(Star = 3)]
+    static void BoughtTheCashierCounterWhilePotsWait(GameDriver game)
+    {
+        const int LanternCounter = 63;
+        ServiceShots.PotsWaitOnTheDozingPotWaiter(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(4);
+        FacilityManager.Instance.Buy(LanternCounter);
+        FacilityManager.Instance.Use(LanternCounter);
+        Toast.ShowOfPurchase(LocalizationManager.GetString(ManagementText.Bought, LocalizationManager.GetString(572236)));
+        TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 20");
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A drop's message low over the hall at star 6, the floor above and below taken, and the Floors drawer opened just
+    /// after it over that place: the line moves off the drawer's buttons and their names, or goes.</summary>
+    [Shot(Star = 6)]
+    static void DropsMessageUnderTheFloorsOpenedOverIt(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(40);
+        var home = game.Panel<HomePanel>();
+        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        var drawn = tray.Box.ScreenRect;
+        home.OnShowHideGuideBar();
+        game.Wait(0.5f);
+        Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
+        try
+        {
+            Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), PersonDropItem.SentText, "Loose Change");
+            game.Wait(0.3f);
+            home.OnShowHideGuideBar();
+            game.Wait(0.5f);
+        }
+        finally
+        {
+            Toast.Pointer = null;
+        }
     }
 
     /// <summary>A new kind of dish come on the menu over the busy hall at star 3: the message keeps its shape and stands clear of

@@ -301,7 +301,7 @@ public static class ServiceShots
     /// <summary>Two ready pots wait on the kitchen's pass while the only pot waiter dozes: the card, with a pot, says so, and that a
     /// click wakes him.</summary>
     [Shot(Star = 3)]
-    static void PotsWaitOnTheDozingPotWaiter(GameDriver game)
+    public static void PotsWaitOnTheDozingPotWaiter(GameDriver game)
     {
         int waiter = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
         var orders = new List<OrderForm>();

@@ -94,6 +94,9 @@ public sealed class TiaoziPanel : BaseUI
         // A bubble that comes up under a gain still rising, as a drop that lands there or a table's bill, moves it off once, as a
         // card that comes up under a message does.
         else if (BubbleUnderLines()) Stand(lastType);
+        // A card of words that comes up under it, as the card that says what holds the house up, back once the purchase's moment
+        // is over, or a drawer of buttons opened over it, moves it off once, as it does a message.
+        else if (CardUnderLines()) Stand(lastType);
         // The piece bought often takes its new look a moment after the gain has come: the gain moves off the new look too.
         else if (PieceUnderLines()) Stand(lastType);
         // The worker hired comes in a frame or two after her gain, once her figure is loaded: the gain moves off her way in.
@@ -225,6 +228,27 @@ public sealed class TiaoziPanel : BaseUI
         return false;
     }
 
+    /// <summary>The cards of words on the screen as the gains over the restaurant were last placed, and those now.</summary>
+    readonly List<Rect> cardsWhenPlaced = [], cards = [];
+
+    /// <summary>Whether a card of words has come up under a gain shown over the restaurant, or the rest of its rise, since it was
+    /// placed: one there then has been kept off already, as far as anywhere was clear of it.</summary>
+    bool CardUnderLines()
+    {
+        if (UIManager.Instance.MaskLayer.ActiveInTree || !lines.Children.Any(line => line.Active)) return false;
+        cards.Clear();
+        ReadCard.AddOnScreen(cards);
+        foreach (var line in lines.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                var reach = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                foreach (var card in cards)
+                    if (card.Overlaps(reach) && !cardsWhenPlaced.Contains(card)) return true;
+            }
+        return false;
+    }
+
     /// <summary>The kind of the gain shown last.</summary>
     TipsType lastType;
 
@@ -258,7 +282,9 @@ public sealed class TiaoziPanel : BaseUI
         // The messages on the screen, each with the rest of its rise, and the cards of words, as the card that says what holds the
         // house up.
         Toast.AddOtherLinesOnScreen(lines, keepOff);
-        ReadCard.AddOnScreen(keepOff);
+        cardsWhenPlaced.Clear();
+        ReadCard.AddOnScreen(cardsWhenPlaced);
+        keepOff.AddRange(cardsWhenPlaced);
         // The pointing hand, and what it points at.
         if (Toast.Pointer?.Invoke() is { } hand) keepOff.Add(hand);
         pieceWhenPlaced.Clear();
@@ -326,9 +352,11 @@ public sealed class TiaoziPanel : BaseUI
                     Consider(foot);
                 }
         // Where that covers a bubble or a face, or the usual place does, the nearest height clear of them all; where no height in
-        // the middle is, the same to either side, clear of the side columns' buttons, half way out and then as far as the screen
-        // leaves room for.
-        float room = (Screen.Width - shown.Width) / 2 - Gap * perUnit;
+        // the middle is, the same to either side, clear of the side columns' buttons, half way out and then as far as the band
+        // between the side columns leaves room for, where the messages stand too: a ribbon out under a column, its faded end at the
+        // screen's edge, reads as a gain running off the screen.
+        float room = MathF.Min((Screen.Width - shown.Width) / 2 - Gap * perUnit,
+            (EdgeControls.HalfGap() ?? Screen.Width / 2f) - Toast.Margin - shown.Width / 2);
         float bestAcross = 0;
         int controlsFrom = keepOff.Count;
         EdgeControls.AddOnScreen(keepOff);

@@ -19,9 +19,11 @@ public sealed class Drawer : Component
     /// <summary>A tray of whatever the content lays out.</summary>
     public static Node Build(out Drawer drawer, Vector2 corner, Node content)
     {
-        // The catcher stays this big while the tray springs from its smaller scale, and stands behind the buttons.
+        // The catcher stays this big while the tray springs from its smaller scale, and stands behind the buttons. The open tray's
+        // buttons and names are read by themselves, over the restaurant: the messages keep off them, and move off a tray opened
+        // over them.
         var catcher = Kit.Stack().Size(Screen.Height * 4).On(Anchor.Center);
-        var tray = Kit.Tray(content).With(catcher).Pivot(corner).Hidden().With(new Canvas(UILayer.Panel));
+        var tray = Kit.Tray(content).With(catcher).Pivot(corner).Hidden().With(new Canvas(UILayer.Panel)).With(new ReadCard());
         drawer = tray.Add(new Drawer());
         catcher.SiblingIndex = 0;
         catcher.Add(new ClickListener { Callback = drawer.Close });
