@@ -502,6 +502,36 @@ public static class StreetQueue
         return false;
     }
 
+    /// <summary>Steps round a waiting guest, a tenth apart, out to three units across and two up or down, nearest first.</summary>
+    static readonly Vector2[] StepsAround =
+        [.. from across in Enumerable.Range(-30, 61) from up in Enumerable.Range(-20, 41)
+            let step = new Vector2(across, up) * 0.1f orderby step.LengthSquared() select step];
+
+    /// <summary>The nearest spot to a waiting guest, on the stools or standing, where one who comes to him stands clear of the faces
+    /// on the street: as one stands in the queue, clear of the sitters' faces (<see cref="ClearOfSeats"/>), and a face's room from
+    /// everyone who stands there or sits, across or back. The spot itself where there is none.</summary>
+    public static Vector2 BesideTheWaiting(Vector2 guest)
+    {
+        if (Navigation.GraphAt(guest) is not { } street) return guest;
+        foreach (var step in StepsAround)
+        {
+            var at = guest + step;
+            if (street.IsWalkable(at) && ClearOfSeats(at) && !IsAnyoneStandingAt(at)) return at;
+        }
+        return guest;
+    }
+
+    /// <summary>Whether a guest stands or sits within a face's room of the spot, not one walking by.</summary>
+    static bool IsAnyoneStandingAt(Vector2 spot)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            foreach (var guest in group.Customers)
+                if (guest.IsShown && !(guest.IsOnTheWay && !guest.AiPath.IsStopped)
+                    && Vector2.Abs(guest.Node.WorldPosition - spot) is var apart && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y)
+                    return true;
+        return false;
+    }
+
     /// <summary>Whether the point lies within the block, off its edges.</summary>
     public static bool IsIn(Rect block, Vector2 at) =>
         at.X > block.X + 0.01f && at.X < block.Right - 0.01f && at.Y > block.Y + 0.01f && at.Y < block.Top - 0.01f;
