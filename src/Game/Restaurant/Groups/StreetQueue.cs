@@ -298,9 +298,11 @@ public static class StreetQueue
     }
 
     /// <summary>How far along the way round the stools the one before must be ahead of a member who sets off after him from the
-    /// queue, by the time the member comes onto it: two faces' room, for the moments the one before is held behind another
-    /// group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool the longer.</summary>
-    public const float InFile = 2.75f;
+    /// queue, by the time the member comes onto it: a face's room and most of another, for the moments the one before is held
+    /// behind another group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool
+    /// the longer, as with two whole faces' room the one left standing in a file beside a free stool while his mate walked round
+    /// made most of the waiting by free stools on the street.</summary>
+    public const float InFile = 2.3f;
 
     /// <summary>
     /// Whether a member who stands in the queue and is bound round the stools for this point must wait, because the one before him
