@@ -1459,4 +1459,38 @@ public sealed class StreetTests
 
         static Rect FaceOf(Vector2 feet) => Rect.Around(feet + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
     }
+
+    /// <summary>The usher hands a party waiting on the stools its nibbles from beside them, her feet a face's room or more from
+    /// every guest seated or standing there: sent to the feet of the party's leader, she stood on the one on the stool, her head
+    /// over his.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(15)]
+    public void TheUsherHandsOutTheNibblesFromBesideTheWaitingFaces(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        var usher = Restaurant.Current.UsherStaff;
+        Assert.NotNull(usher);
+        game.Settle();
+        HashSet<CustomerGroup> served = [];
+        int handed = 0;
+        for (int tick = 0; tick < 180 * 10 && handed < 4; tick++)
+        {
+            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group.IsServerSnack && served.Add(group)).ToList())
+            {
+                handed++;
+                var feet = usher.Node.WorldPosition;
+                foreach (var guest in Restaurant.Current.CustomerGroups.SelectMany(each => each.Customers))
+                {
+                    if (guest is not { IsShown: true } || guest.IsOnTheWay && !guest.AiPath.IsStopped) continue;
+                    var apart = Vector2.Abs(guest.Node.WorldPosition - feet);
+                    Assert.False(apart.X < StreetQueue.FaceRoom.X / 2 && apart.Y < StreetQueue.FaceRoom.Y / 2,
+                        $"star {star}: the usher hands out the nibbles at {feet}, on the guest {guest.CurrentState} at {guest.Node.WorldPosition}");
+                }
+            }
+        }
+        Assert.True(handed >= 2, $"star {star}: the usher handed out nibbles to {handed} parties");
+    }
 }

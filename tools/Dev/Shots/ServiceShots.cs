@@ -105,6 +105,22 @@ public static class ServiceShots
         }
     }
 
+    /// <summary>The usher on the busy street at the moment she hands a party on the stools its nibbles: beside them, her face and
+    /// theirs all in view.</summary>
+    [Shot(Star = 8)]
+    static void UsherHandsOutNibbles(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var served = Restaurant.Current.CustomerGroups.Where(group => group.IsServerSnack).ToHashSet();
+        for (int tick = 0; tick < 1800; tick++)
+        {
+            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.1f, frameSeconds: 0.1f);
+            if (Restaurant.Current.CustomerGroups.Exists(group => group.IsServerSnack && !served.Contains(group))) return;
+        }
+    }
+
     /// <summary>A full queue on the street with the first stools, with the stall, and on the longer street of the middle stars.</summary>
     [Shot(Star = 2)] static void FullQueueByTheStools(GameDriver game) => FillTheQueue(game);
     [Shot(Star = 4)] static void FullQueueByTheStall(GameDriver game) => FillTheQueue(game);

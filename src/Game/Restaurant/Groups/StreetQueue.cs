@@ -298,9 +298,11 @@ public static class StreetQueue
     }
 
     /// <summary>How far along the way round the stools the one before must be ahead of a member who sets off after him from the
-    /// queue, by the time the member comes onto it: two faces' room, for the moments the one before is held behind another
-    /// group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool the longer.</summary>
-    public const float InFile = 2.75f;
+    /// queue, by the time the member comes onto it: a face's room and most of another, for the moments the one before is held
+    /// behind another group's walker; nearer, the member comes up head over chin behind him, further, he stands by a free stool
+    /// the longer, as with two whole faces' room the one left standing in a file beside a free stool while his mate walked round
+    /// made most of the waiting by free stools on the street.</summary>
+    public const float InFile = 2.3f;
 
     /// <summary>
     /// Whether a member who stands in the queue and is bound round the stools for this point must wait, because the one before him
@@ -499,6 +501,36 @@ public static class StreetQueue
                 if (StandsAmongTheSeats(guest)) return true;
         }
 
+        return false;
+    }
+
+    /// <summary>Steps round a waiting guest, a tenth apart, out to three units across and two up or down, nearest first.</summary>
+    static readonly Vector2[] StepsAround =
+        [.. from across in Enumerable.Range(-30, 61) from up in Enumerable.Range(-20, 41)
+            let step = new Vector2(across, up) * 0.1f orderby step.LengthSquared() select step];
+
+    /// <summary>The nearest spot to a waiting guest, on the stools or standing, where one who comes to him stands clear of the faces
+    /// on the street: as one stands in the queue, clear of the sitters' faces (<see cref="ClearOfSeats"/>), and a face's room from
+    /// everyone who stands there or sits, across or back. The spot itself where there is none.</summary>
+    public static Vector2 BesideTheWaiting(Vector2 guest)
+    {
+        if (Navigation.GraphAt(guest) is not { } street) return guest;
+        foreach (var step in StepsAround)
+        {
+            var at = guest + step;
+            if (street.IsWalkable(at) && ClearOfSeats(at) && !IsAnyoneStandingAt(at)) return at;
+        }
+        return guest;
+    }
+
+    /// <summary>Whether a guest stands or sits within a face's room of the spot, not one walking by.</summary>
+    static bool IsAnyoneStandingAt(Vector2 spot)
+    {
+        foreach (var group in Restaurant.Current.CustomerGroups)
+            foreach (var guest in group.Customers)
+                if (guest.IsShown && !(guest.IsOnTheWay && !guest.AiPath.IsStopped)
+                    && Vector2.Abs(guest.Node.WorldPosition - spot) is var apart && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y)
+                    return true;
         return false;
     }
 

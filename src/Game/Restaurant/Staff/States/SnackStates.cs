@@ -23,7 +23,9 @@ public sealed class StaffStateGetSnack : StaffStateBase
     }
 }
 
-/// <summary>Hands the nibbles to a waiting group.</summary>
+/// <summary>Hands the nibbles to a waiting group, to one of it on the stools, from the nearest spot beside him where her figure
+/// keeps clear of the faces there (<see cref="StreetQueue.BesideTheWaiting"/>): sent to the feet of the party's leader, she stood
+/// on the one on the stool, her head over his face.</summary>
 public sealed class StaffStateServerSnack : StaffStateBase
 {
     CustomerGroup? group;
@@ -33,7 +35,15 @@ public sealed class StaffStateServerSnack : StaffStateBase
         base.Enter();
         group = Staff.CheckUnServerSnackGroup();
         if (group is not null)
-            WalkTo(group.Leader!.Node.WorldPosition);
+            WalkTo(StreetQueue.BesideTheWaiting(Taker(group).Node.WorldPosition));
+    }
+
+    /// <summary>The one of the party she hands the nibbles to: one seated on a stool, else the leader.</summary>
+    static Customer Taker(CustomerGroup group)
+    {
+        foreach (var member in group.Customers)
+            if (member is { Seat: not null, CurrentState: CustomerState.CustomerSeatState }) return member;
+        return group.Leader!;
     }
 
     public override void Update(float dt)
