@@ -110,6 +110,33 @@ public sealed class OrderTests
         Assert.True(Dips() > 0);
     }
 
+    /// <summary>The plates laid on a table show the dishes its bill lists, round again where there are more plates than dishes, even
+    /// dishes that the menu no longer offers.</summary>
+    [Fact]
+    public void ThePlatesOnATableShowTheDishesTheGroupOrdered()
+    {
+        const int Tripe = 105, Drumsticks = 108;
+        using var game = GameDriver.AtStar(1);
+        var group = RoleManager.Instance.CreateCustomerGroup(
+            ConfigMgr.Instance.Rows<CustomerGroupConfig>().First(row => row.room == 1), isUseTraffic: false);
+        game.Step(2);
+        group.Enabled = false;
+        group.SetTable(HallTable);
+        group.CreateOrder();
+        var order = group.Order!;
+        foreach (int id in new[] { ChilliPot, Tripe, Drumsticks })
+            order.AddFoodData(FoodStockManager.Instance.GetFoodData(id)!.Data);
+        order.SetState(OrderState.下单);
+
+        order.ServerFood();
+        game.Step(1);
+
+        var plates = HallTable.TableConfiguration!.FoodNodes.Select(place => place.Children.Single().Get<ItemNode_Food>()!).ToList();
+        Assert.True(plates.Count >= 2);
+        string[] ordered = [.. new[] { Tripe, Drumsticks }.Select(id => GameDataHelp.Instance.GetFoodConfigById(id)!.sceneIcon)];
+        Assert.Equal(Enumerable.Range(0, plates.Count).Select(i => ordered[i % 2]), plates.Select(plate => plate.Picture.Sprite!.Name));
+    }
+
     static Table HallTable => FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂)[0];
 
     /// <summary>An order that no group waits for, from a table that no staff member serves.</summary>

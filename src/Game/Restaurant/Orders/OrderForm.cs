@@ -45,6 +45,17 @@ public sealed partial class OrderForm(CustomerGroup customerGroup, Table table)
         _ => SnackCookingData,
     };
 
+    /// <summary>The dish on the table's plate at this place: the group's dishes and snacks in the order they asked for them, round
+    /// again where the table has more plates than they ordered; none where they ordered only pots and drinks.</summary>
+    public FoodConfig? PlateAt(int place)
+    {
+        int count = foods.Count + snacks.Count;
+        if (count == 0) return null;
+        int index = place % count;
+        var unit = index < foods.Count ? foods[index] : snacks[index - foods.Count];
+        return GameDataHelp.Instance.GetFoodConfigById(unit.id);
+    }
+
     public int CountOf(int foodId) => FoodDatas.TryGetValue(foodId, out var units) ? units.Count : 0;
 
     public void AddFoodData(FoodData foodData)

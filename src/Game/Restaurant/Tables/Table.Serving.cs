@@ -62,15 +62,20 @@ public partial class Table
         }
     }
 
-    /// <summary>Lays out the dishes. Upstairs only the trolley is filled: the plates come one by one from the conveyor.</summary>
+    /// <summary>Lays out the dishes, on each plate one that the group ordered, as its bill lists them. Upstairs only the trolley is
+    /// filled: the plates come one by one from the conveyor.</summary>
     public void SetFood(bool is3F)
     {
         NoteService();
         var model = TableConfiguration!;
         if (!is3F)
         {
-            foreach (var place in model.FoodNodes)
-                tableware.Place(FoodTemplates.Dish, place, ItemNode_Food.ShowAny);
+            for (int i = 0; i < model.FoodNodes.Length; i++)
+            {
+                var dish = Order?.PlateAt(i);
+                tableware.Place(FoodTemplates.Dish, model.FoodNodes[i],
+                    dish is null ? ItemNode_Food.ShowAny : plate => plate.Get<ItemNode_Food>()!.SetFoodData(dish));
+            }
         }
 
         foreach (var place in model.ShelfNodes)
