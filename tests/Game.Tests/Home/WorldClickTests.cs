@@ -12,6 +12,8 @@ public sealed class WorldClickTests
     public void EveryBubbleTheFirstStarsShowAnswersItsClick()
     {
         using var game = GameDriver.AtStar(3);
+        // The sink asks only once the clean dishes run out, which a house that keeps up may not do in these minutes: let them run out.
+        while (!KitchenManager.Instance.IsDirtyDishMax) KitchenManager.Instance.AddDirtyDiskCount();
         var clicked = new Dictionary<string, string>();
         for (int second = 0; second < 360 && clicked.Count < Expected.Length; second++)
         {
