@@ -7,10 +7,13 @@ public partial class Table
 
     readonly PlacedModels tableware = new();
     PotWaitsHudItem? potWaits;
+    RoomWaiterHudItem? waiterNote;
     float untilPotLook;
 
     /// <summary>While the pot of a seated group is ready in the kitchen and no worker carries pots to this room, the table says so with a
-    /// bubble that leads to the kitchen: the hall alone gives no other sign of it.</summary>
+    /// bubble that leads to the kitchen: the hall alone gives no other sign of it. A private room's empty table, while nobody hired
+    /// takes orders there, says with a note that the room needs its own waiter, and leads to the hire: else the room stands empty
+    /// or its guests wait, with nothing in it saying why.</summary>
     protected override void OnUpdate()
     {
         if ((untilPotLook -= Time.UnscaledDelta) > 0) return;
@@ -22,9 +25,27 @@ public partial class Table
             potWaits = HudItem.Show<PotWaitsHudItem>(Node);
             potWaits?.Init(this);
         }
+
+        if (!WantsAWaiter) HudItem.Dismiss(ref waiterNote);
+        else if (waiterNote is null)
+        {
+            waiterNote = HudItem.Show<RoomWaiterHudItem>(Node);
+            waiterNote?.Init(this);
+        }
     }
 
-    protected override void OnDisable() => HudItem.Dismiss(ref potWaits);
+    /// <summary>Whether this is a private room's table, empty, in a room where no hired worker takes orders.</summary>
+    bool WantsAWaiter => Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+        && TotalSeat > 0 && CustomerGroup is null && OrderState == OrderState.None && !InteractiveChecker.AnyTakesOrdersIn(Region);
+
+    /// <summary>The note that the room needs its own waiter, while it is up.</summary>
+    public RoomWaiterHudItem? WaiterNote => waiterNote;
+
+    protected override void OnDisable()
+    {
+        HudItem.Dismiss(ref potWaits);
+        HudItem.Dismiss(ref waiterNote);
+    }
 
     static bool APotCarrierServes(RestaurantRegion region)
     {
