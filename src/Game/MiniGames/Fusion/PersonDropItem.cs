@@ -260,7 +260,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         bool seen = Seen(spot);
         var kept = KeptClear();
-        var waiting = WaitingFaces();
+        var waiting = ComingFaces(roles, signed);
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -412,6 +412,26 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     static readonly List<Rect> waitingFaces = [];
+
+    /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, and where each figure
+    /// on his way will stand, or sit, at its end, a guest walking to a spot by the snack stall or to her seat, a worker to his
+    /// post. A drop that fell there while he was still some steps off settled, and then held still over the face that came to stand
+    /// under it, drawn faint on a guest's chin; where it can, a drop lands clear of them.</summary>
+    static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
+    {
+        var coming = WaitingFaces();
+        AddWaysEnds(roles);
+        AddWaysEnds(signed);
+        return coming;
+
+        void AddWaysEnds(IReadOnlyList<RoleBase> figures)
+        {
+            for (int i = 0; i < figures.Count; i++)
+                if (figures[i] is { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path } figure)
+                    coming.Add((figure is Customer { Seat: { } seat } && Vector2.DistanceSquared(seat.Node.WorldPosition, path.Destination) < 0.01f
+                        ? Faces.OnSeat(seat) : Faces.StandingAt(path.Destination)).Expand(WaitingFaceMargin));
+        }
+    }
 
     /// <summary>How much wider a face to come is kept than a face now, either side, in world units: its owner's head as drawn
     /// is wider than the face, and the drop's picture than its round, and a drop that cleared the one by a hair lay over the other.</summary>
