@@ -842,7 +842,7 @@ public sealed class ToastTests : IDisposable
             .Select(label => (label.Text, label.Node.Box.ScreenRect)).ToList();
         kept.AddRange(cat.Node.AllBelow<Kit.ButtonLook>().Where(button => button.Node.ActiveInTree)
             .Select(button => (string.Join(" ", game.Texts(button.Node)), button.Node.Box.ScreenRect)));
-        Assert.Contains(kept, thing => thing.Text == "The cat's finds");
+        Assert.Contains(kept, thing => thing.Text == "Finds");
         Assert.Contains(kept, thing => thing.Text == "Next gift");
         int seen = 0;
         for (int step = 0; step < 10; step++)

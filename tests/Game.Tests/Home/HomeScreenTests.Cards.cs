@@ -77,7 +77,7 @@ public sealed partial class HomeScreenTests
         game.Settle();
         game.CloseAllPanels();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        game.Wait(1);
+        game.Wait(8);
 
         var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.包间1).First();
         var note = table.WaiterNote;

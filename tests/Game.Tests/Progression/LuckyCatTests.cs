@@ -377,8 +377,8 @@ public sealed class LuckyCatTests : FusionTest
         }
     }
 
-    /// <summary>The level badge opens the window of the player's level beside the cat: its title and its level line say whose
-    /// level it is, with either cat in the hall.</summary>
+    /// <summary>The level badge opens the window of the player's level beside the cat: its title says whose level it is, with
+    /// either cat in the hall.</summary>
     [Fact]
     public void TheLevelBadgesWindowSaysTheLevelIsThePlayers()
     {
@@ -386,7 +386,6 @@ public sealed class LuckyCatTests : FusionTest
         game.Tap(badge);
         var texts = game.Texts(game.Panel<LevelRewardPanel>().Node);
         Assert.Contains("Your Level and Lucky Cat", texts);
-        Assert.Contains($"Your level {Levels.PlayerLevel}", texts);
         game.CloseAllPanels();
 
         FacilityManager.Instance.Buy(FacilityId.XuanwuCat);

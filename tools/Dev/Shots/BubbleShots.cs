@@ -103,7 +103,7 @@ static class BubbleShots
         game.Settle();
         game.CloseAllPanels();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        game.Wait(2);
+        game.Wait(8);
     }
 
     /// <summary>The rooms' waiter hired a second ago with only the Bamboo Room open: she stands at her post in it, in view, rather

@@ -8,6 +8,11 @@ public partial class Table
     readonly PlacedModels tableware = new();
     PotWaitsHudItem? potWaits;
     RoomWaiterHudItem? waiterNote;
+
+    /// <summary>How long the table has stood empty in a room with nobody to take its orders, and after how many seconds it says so.
+    /// </summary>
+    float waiterWantedFor;
+    const float NoteAfter = 6;
     float untilPotLook;
 
     /// <summary>While the pot of a seated group is ready in the kitchen and no worker carries pots to this room, the table says so with a
@@ -26,8 +31,11 @@ public partial class Table
             potWaits?.Init(this);
         }
 
-        if (!WantsAWaiter) HudItem.Dismiss(ref waiterNote);
-        else if (waiterNote is null)
+        // The note comes up a few seconds after the room opens, once no message is on the screen: the one that greets the opening
+        // would lie over it.
+        waiterWantedFor = WantsAWaiter ? waiterWantedFor + PotLookEvery : 0;
+        if (waiterWantedFor == 0) HudItem.Dismiss(ref waiterNote);
+        else if (waiterNote is null && waiterWantedFor >= NoteAfter && !Toast.AnyShown)
         {
             waiterNote = HudItem.Show<RoomWaiterHudItem>(Node);
             waiterNote?.Init(this);
