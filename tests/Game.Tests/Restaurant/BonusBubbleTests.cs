@@ -213,22 +213,18 @@ public sealed class BonusBubbleTests
     }
 
     /// <summary>A piece dropped on the street where a guest on her way will stop, at a spot that is no place of the queue, while she
-    /// is still some steps off, and on the hall's floor where a guest walking to her seat will sit: it lands clear of the face bound
-    /// to come there, rather than settle there and hold still, drawn faint over her chin once she stands or sits under it.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADropLandsClearOfWhereAWalkerWillStandOrSit(bool toASeat)
+    /// is still some steps off: it lands clear of the face bound to come there, rather than settle there and hold still, drawn faint
+    /// over her chin once she stands under it.</summary>
+    [Fact]
+    public void ADropLandsClearOfWhereAWalkerOnTheStreetWillStand()
     {
         using var game = GameDriver.AtStar(3);
-        CameraController.Instance.SwitchVcamByRegion(toASeat ? RestaurantRegion.大堂 : RestaurantRegion.门厅);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
         game.Settle();
         var guest = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Seat is null);
-        var seat = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Region == RestaurantRegion.大堂)
-            .TableConfiguration!.ChairList.Chairs[0].Seats[0];
-        var end = toASeat ? seat.Node.WorldPosition : Restaurant.Current.Entrance.Node.WorldPosition + new Vector2(2, -4.5f);
-        var face = toASeat ? Faces.OnSeat(seat) : Faces.StandingAt(end);
+        var end = Restaurant.Current.Entrance.Node.WorldPosition + new Vector2(2, -4.5f);
+        var face = Faces.StandingAt(end);
         (guest.IsShown, guest.Node.WorldPosition) = (true, end + new Vector2(-4, -1));
         guest.SetDestinationNode(new DestinationNode(end));
         guest.SetAiPathEnable(true);

@@ -413,13 +413,14 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
 
     static readonly List<Rect> waitingFaces = [];
 
-    /// <summary>The faces bound to come to rest where nobody may be yet: those of <see cref="WaitingFaces"/>, and where each figure
-    /// on his way will stand, or sit, at its end, a guest walking to a spot by the snack stall or to her seat, a worker to his
-    /// post. A drop that fell there while he was still some steps off settled, and then held still over the face that came to stand
-    /// under it, drawn faint on a guest's chin; where it can, a drop lands clear of them.</summary>
+    /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
+    /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
+    /// drop that fell there while she was still some steps off settled, and then held still, drawn faint on her chin once she came
+    /// to stand under it; where it can, a drop lands clear of them.</summary>
     static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
     {
         var coming = WaitingFaces();
+        if (Restaurant.Current?.Configuration is not { } house) return coming;
         AddWaysEnds(roles);
         AddWaysEnds(signed);
         return coming;
@@ -427,9 +428,9 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
         void AddWaysEnds(IReadOnlyList<RoleBase> figures)
         {
             for (int i = 0; i < figures.Count; i++)
-                if (figures[i] is { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path } figure)
-                    coming.Add((figure is Customer { Seat: { } seat } && Vector2.DistanceSquared(seat.Node.WorldPosition, path.Destination) < 0.01f
-                        ? Faces.OnSeat(seat) : Faces.StandingAt(path.Destination)).Expand(WaitingFaceMargin));
+                if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
+                    && house.GetRegion(path.Destination) == RestaurantRegion.门厅)
+                    coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
         }
     }
 
