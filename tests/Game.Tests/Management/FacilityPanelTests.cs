@@ -133,8 +133,8 @@ public sealed class FacilityPanelTests : PanelTest
         Game.CloseAllPanels();
         Game.Open<FacilityManagementPanel>(Area(ThirdTable));
         Game.Settle();
-        var look = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}").FindActive("Look")!;
-        Assert.Equal("Comes as the Bamboo Dining Table:", look.Get<Label>()!.Text);
+        var info = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}").Subtree().Single(node => node.Name == "Info");
+        Assert.StartsWith("Comes as the Bamboo Dining Table: Four seats around one bubbling pot.", info.Get<Label>()!.Text);
 
         Node OwnPrices(int area) => Find<FacilityManagementPanel>($"Content/Area{area}").Subtree().Single(node => node.Name == "OwnPrices");
     }

@@ -2,7 +2,7 @@ namespace LanternLane.Management;
 
 partial class FacilityCategoryCell
 {
-    Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!, ownPricesText = null!, lookText = null!;
+    Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!, ownPricesText = null!;
     Label preText = null!, unlockStarText = null!, unlockLevelText = null!;
     Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!,
         takeOutBtn = null!, takeOutRedPoint = null!;
@@ -26,8 +26,7 @@ partial class FacilityCategoryCell
             Kit.Sheet(Kit.Row(
                     Kit.Showcase(out showcase, 18).Size(240, 190),
                     Kit.Column(
-                        Kit.Text(out lookText, Lettering.Small.Left).Named("Look"),
-                        Kit.Text(out infoText, Lettering.Note.Left),
+                        Kit.Text(out infoText, Lettering.Note.Left).Named("Info"),
                         Condition(out preText, OnFacility).Named("NeedsArea").As(out preTrans),
                         Condition(out unlockStarText, OnStarPanel).As(out starTrans),
                         Kit.Text(out unlockLevelText, Lettering.Warning.Left),

@@ -62,10 +62,9 @@ public sealed partial class FacilityCategoryCell : Component
         var first = area.facilityConfig[0];
         bool isOffered = !LacksArea && !LacksStar && !LacksLevel;
         showcase.Show(first.Display.icon, quality: 2, locked: !isOffered);
-        // The words are those of the look the area comes with, whose grade's closing line every piece of that look shares: the look
-        // is named over them, so that the line reads as that look's rather than as the same words under every area.
-        lookText.Text = LocalizationManager.GetString(ComesAsText, LocalizationManager.GetString(first.Display.name));
-        infoText.Text = ManagementText.Description(first);
+        // The words are those of the look the area comes with, whose grade's closing line every piece of that look shares: they
+        // start with the look's name, so that the line reads as that look's rather than as the same words under every area.
+        infoText.Text = LocalizationManager.GetString(ComesAsText, LocalizationManager.GetString(first.Display.name), ManagementText.Description(first));
 
         preText.Text = LocalizationManager.GetString(NeedsAreaText, Prerequisite is { } pre ? LocalizationManager.GetString(pre.name) : "");
         unlockStarText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(area.unlockStar));
