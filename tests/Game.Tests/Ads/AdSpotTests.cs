@@ -27,24 +27,27 @@ public class AdSpotTests
     }
 
     /// <summary>Each offer counts its own takings of the day against its own limit, and the same find of a new star's band starts its
-    /// own count: its window says how many of it were taken and, once the same find was taken today at an earlier band's smaller
-    /// reward, how many times, so that a poster watched before never reads as if nothing was taken; the visitor's other finds are
-    /// not counted with his gold. The visitor's gold at stars 2 and 3 (row 111), beside his diamonds (101) and his action points
-    /// (102); his gold at star 4 (112) after that of stars 2 and 3; the street's stand at star 4 (202), beside its offer of stars 2
-    /// and 3 (201).</summary>
+    /// own count: its window names the find it counts, how many of it were taken and, once the same find was taken today at an
+    /// earlier band's smaller reward, how many times, so that a poster watched before never reads as if nothing was taken; the
+    /// visitor's other finds are not counted with his gold, and once one was taken a second line says they count on their own.
+    /// The visitor's gold at stars 2 and 3 (row 111), beside his diamonds (101) and his action points (102); his gold at star 4
+    /// (112) after that of stars 2 and 3; the street's stand at star 4 (202), beside its offer of stars 2 and 3 (201).</summary>
     [Theory]
-    [InlineData(3, 111, new int[0], "Taken today: 0/4")]
-    [InlineData(3, 111, new[] { 111, 2 }, "Taken today: 2/4")]
-    [InlineData(3, 111, new[] { 101, 1 }, "Taken today: 0/4")]
-    [InlineData(3, 111, new[] { 101, 1, 102, 2, 111, 3 }, "Taken today: 3/4")]
-    [InlineData(4, 112, new[] { 101, 1, 111, 2 }, "Taken today: 0/4 at this reward, 2 before at a smaller one")]
-    [InlineData(4, 202, new[] { 201, 1, 111, 1 }, "Taken today: 0/6 at this reward, 1 before at a smaller one")]
-    public void An_offers_window_counts_what_was_taken_today_of_it_and_of_its_kind(int star, int id, int[] taken, string says)
+    [InlineData(3, 111, new int[0], "Gold taken today: 0/4", "")]
+    [InlineData(3, 111, new[] { 111, 2 }, "Gold taken today: 2/4", "")]
+    [InlineData(3, 111, new[] { 101, 1 }, "Gold taken today: 0/4", "Other finds here count on their own: 1 taken today")]
+    [InlineData(3, 111, new[] { 101, 1, 102, 2, 111, 3 }, "Gold taken today: 3/4", "Other finds here count on their own: 3 taken today")]
+    [InlineData(4, 112, new[] { 101, 1, 111, 2 }, "Gold taken today: 0/4 at this reward, 2 before at a smaller one",
+        "Other finds here count on their own: 1 taken today")]
+    [InlineData(4, 202, new[] { 201, 1, 111, 1 }, "Gold taken today: 0/6 at this reward, 1 before at a smaller one", "")]
+    public void An_offers_window_counts_what_was_taken_today_of_it_and_of_its_kind(int star, int id, int[] taken, string says,
+        string apart)
     {
         using var game = GameDriver.AtStar(star);
         foreach (var pair in taken.Chunk(2)) Save.SetRewardDic(pair[0], pair[1]);
         var panel = game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(id)!));
-        Assert.Contains(says, game.Texts(panel.Node));
+        string count = Assert.Single(game.Texts(panel.Node), text => text.Contains("taken today"));
+        Assert.Equal(apart == "" ? [says] : [says, apart], count.Split('\n'));
     }
 
     [Fact]

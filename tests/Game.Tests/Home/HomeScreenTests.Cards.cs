@@ -63,6 +63,36 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.包间1, stall!.Region);
     }
 
+    /// <summary>The same room opened before its waiter, with no guest come up yet: its empty table says with a note that the room
+    /// needs a waiter of its own, a click on the note opens the staff at the rooms' waiter, and once she is hired the note goes.
+    /// </summary>
+    [Fact]
+    public void AnEmptyRoomWithoutAWaiterSaysWhatItNeedsAndLeadsToTheHire()
+    {
+        using var game = GameDriver.AtStar(3);
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        game.Settle();
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Wait(8);
+
+        var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.包间1).First();
+        var note = table.WaiterNote;
+        Assert.NotNull(note);
+        Assert.Contains(LocalizationManager.GetString(RoomWaiterHudItem.NeedsText, table.RegionName), game.Texts(note.Node));
+        game.Tap(note.Node.FindActive("Button")!);
+        var hire = RoomWaiterHudItem.ForHire(RestaurantRegion.包间1)!;
+        Assert.Contains(game.Texts(game.Panel<StaffPanel>().Node), text => text.Contains(LocalizationManager.GetString(GameDataHelp.Instance.GetPersonConfigById(hire.res_id)!.name)));
+
+        game.CloseAllPanels();
+        StaffManager.Instance.EmployStaff(hire.id);
+        game.Wait(1);
+        Assert.Null(table.WaiterNote);
+    }
+
     /// <summary>A hall's hold-up told in the kitchen, where none of its bubbles is in view: the card's words, which tell the player to
     /// click the bills, the brooms or the orders by hand, say in which room they wait (they said only "click the bills").</summary>
     [Theory]

@@ -2181,6 +2181,44 @@ public sealed partial class HomeScreenTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
     }
 
+    /// <summary>The kitchen's two ad boards stand clear of its stations, the stove, the cutting bench, the pass, the sink and the
+    /// rest, whether in front of them or behind, and of the bubbles that stand over the stations' slots while they work: the board
+    /// between the stove and the cutting bench touched the bench's bubble and lay over the stove.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(11)]
+    [InlineData(15)]
+    public void TheKitchensAdBoardsStandClearOfItsStationsAndTheirBubbles(int star)
+    {
+        using var game = Furnished(star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        float pixelsPerUnit = Screen.Height / 2f / Camera.Main!.HalfHeight;
+        List<string> hidden = [];
+        List<(string Name, Rect Area)> stations = [];
+        foreach (var station in Scenes.FindAll<CookingStation>())
+        {
+            var piece = station.Node.Parent!;
+            if (Drawn(piece) is { } drawn) stations.Add(($"{station.GetType().Name}", drawn));
+            foreach (var slot in station.Slots)
+                stations.Add(($"{station.GetType().Name}'s bubble", Bubbles.WorldSpotAt(slot.HudFollow.WorldPosition, pixelsPerUnit)));
+        }
+        foreach (var sink in Scenes.FindAll<WashSink>())
+        {
+            if (Drawn(sink.Node.Parent!) is { } drawn) stations.Add(("sink", drawn));
+            stations.Add(("sink's bubble", Bubbles.WorldSpotAt(sink.HudFollow.WorldPosition, pixelsPerUnit)));
+        }
+        foreach (var type in (ADSpotType[])[ADSpotType.ThreeElement, ADSpotType.FiveFlavorBottle])
+        {
+            game.WaitForAdSpot(type);
+            var board = Drawn(Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node)!.Value;
+            foreach (var (name, area) in stations)
+                if (area.Overlaps(board)) hidden.Add($"the {type} board {board} over the {name} {area}");
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    }
+
     /// <summary>What a piece draws: the whole of a piece of furniture; of a floor, which fills the view, the racks, tubs and tables
     /// it stands about the room.</summary>
     static IEnumerable<Rect> Pictures(Node piece)

@@ -3,7 +3,7 @@ namespace LanternLane.Game.Tests;
 public sealed class FacilityPanelTests : PanelTest
 {
     const int FirstTable = 201, SecondTable = 241, ThirdTable = 242, FourthTable = 243, HallFloor = 205, FrontDoor = 209, LuckyCat = 224,
-        CondimentBar = 208, Conveyor = 831;
+        CondimentBar = 208, Conveyor = 831, CashierCounter = 202;
 
     [Fact]
     public void AFacilityBoughtFromTheHomeScreenStandsInTheHallAndScores()
@@ -97,22 +97,46 @@ public sealed class FacilityPanelTests : PanelTest
         Assert.Equal("+30", Find<FacilityManagementPanel>($"Content/Area{FirstTable}/Content/Facility{lantern.id}").FindActive("Gain")?.GetBelow<Label>()!.Text);
     }
 
-    /// <summary>The window of a look sold for more than one table names the table it is priced for, under the look's name; a piece
-    /// with one place in its region needs no such line.</summary>
+    /// <summary>The window of a look sold for more than one table names the table it is priced for, and the star at which it opens
+    /// there, under the look's name; a piece with one place in its region needs no such line.</summary>
     [Theory]
-    [InlineData(FirstTable, 572217, "1,800")]
-    [InlineData(SecondTable, 572229, "1,100")]
-    [InlineData(HallFloor, 0, null)]
-    public void TheWindowOfATablesLookSaysWhichTable(int area, int slotName, string? price)
+    [InlineData(FirstTable, "Priced for Dining Table 1, where it opens at Street Stall III", "1,800")]
+    [InlineData(SecondTable, "Priced for Dining Table 2, where it opens at Street Stall II", "1,100")]
+    [InlineData(HallFloor, null, null)]
+    public void TheWindowOfATablesLookSaysWhichTable(int area, string? says, string? price)
     {
         Start(star: 3);
         var row = Area(area).facilityConfig[1];
         Game.Open<FacilityInfoPanel>(row);
         var slot = Find<FacilityInfoPanel>("Slot");
-        Assert.Equal(slotName != 0, slot.ActiveInTree);
-        if (slotName == 0) return;
-        Assert.Equal(LocalizationManager.GetString(slotName), slot.Get<Label>()!.Text);
+        Assert.Equal(says is not null, slot.ActiveInTree);
+        if (says is null) return;
+        Assert.Equal(says, slot.Get<Label>()!.Text);
         Assert.Equal(price, Find<FacilityInfoPanel>("Buy").GetBelow<PriceTag>()!.Amount.Text);
+    }
+
+    /// <summary>The tables' open rows, which sell the same looks each at prices and stars of its own, say so under their titles,
+    /// and other rows do not; a locked area names the look it comes with over that look's words, whose grade's closing line every
+    /// piece of that look shares.</summary>
+    [Fact]
+    public void TheTablesRowsSayTheirPricesAreTheirOwnAndALockedAreaNamesItsLook()
+    {
+        Start(star: 1);
+        Save.SetStarLevel(2);
+        foreach (var (area, says) in new[] { (FirstTable, true), (CashierCounter, false) })
+        {
+            Game.CloseAllPanels();
+            Game.Open<FacilityManagementPanel>(Area(area));
+            Game.Settle();
+            Assert.Equal(says, OwnPrices(area).ActiveInTree);
+        }
+        Game.CloseAllPanels();
+        Game.Open<FacilityManagementPanel>(Area(ThirdTable));
+        Game.Settle();
+        var info = Find<FacilityManagementPanel>($"Content/Area{ThirdTable}").Subtree().Single(node => node.Name == "Info");
+        Assert.StartsWith("Comes as the Bamboo Dining Table: Four seats around one bubbling pot.", info.Get<Label>()!.Text);
+
+        Node OwnPrices(int area) => Find<FacilityManagementPanel>($"Content/Area{area}").Subtree().Single(node => node.Name == "OwnPrices");
     }
 
     [Fact]

@@ -377,6 +377,23 @@ public sealed class LuckyCatTests : FusionTest
         }
     }
 
+    /// <summary>The level badge opens the window of the player's level beside the cat: its title says whose level it is, with
+    /// either cat in the hall.</summary>
+    [Fact]
+    public void TheLevelBadgesWindowSaysTheLevelIsThePlayers()
+    {
+        var badge = Scenes.FindAll<GameHudBar>().Single().Node.Subtree().Single(node => node.Name == "Level");
+        game.Tap(badge);
+        var texts = game.Texts(game.Panel<LevelRewardPanel>().Node);
+        Assert.Contains("Your Level and Lucky Cat", texts);
+        game.CloseAllPanels();
+
+        FacilityManager.Instance.Buy(FacilityId.XuanwuCat);
+        FacilityManager.Instance.Use(FacilityId.XuanwuCat);
+        game.Tap(badge);
+        Assert.Contains("Your Level and Xuanwu Cat", game.Texts(game.Panel<LevelRewardXWPanel>().Node));
+    }
+
     [Fact]
     public void TheXuanwuCatWaitsForItsStarIsGivenOnceAndBringsItsOwnWindow()
     {

@@ -212,6 +212,30 @@ public sealed class BonusBubbleTests
         Assert.False(drawn.Overlaps(Faces.Of(guest)), $"the drop at {drawn} lies over the face of the guest waiting at {place.Position}");
     }
 
+    /// <summary>A piece dropped on the street where a guest on her way will stop, at a spot that is no place of the queue, while she
+    /// is still some steps off: it lands clear of the face bound to come there, rather than settle there and hold still, drawn faint
+    /// over her chin once she stands under it.</summary>
+    [Fact]
+    public void ADropLandsClearOfWhereAWalkerOnTheStreetWillStand()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        game.Settle();
+        var guest = RoleManager.Instance.Roles.OfType<Customer>().First(role => role.Seat is null);
+        var end = Restaurant.Current.Entrance.Node.WorldPosition + new Vector2(2, -4.5f);
+        var face = Faces.StandingAt(end);
+        (guest.IsShown, guest.Node.WorldPosition) = (true, end + new Vector2(-4, -1));
+        guest.SetDestinationNode(new DestinationNode(end));
+        guest.SetAiPathEnable(true);
+        game.Step();
+        Assert.True(guest.AiPath.Remaining > 2, "the guest is not on her way");
+
+        var spot = PersonDropItem.PlaceNear(face.Center - new Vector2(0, 0.1f), [], [guest], [], []);
+        var drawn = Rect.Around(spot + new Vector2(0, 0.1f), new Vector2(2 * PersonDropItem.Radius));
+        Assert.False(drawn.Overlaps(face), $"the drop at {drawn} lies over the face to come at {face}");
+    }
+
     /// <summary>A piece dropped on the restaurant's name board or on a door, its middle or its threshold, in the hall and on the
     /// street, where the board hangs in the gatehouse's doorway, lies clear of both: over the board it hid the name, and over a door
     /// a click meant for it that came as it moved off a face walked the view out through the door.</summary>

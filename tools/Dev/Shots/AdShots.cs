@@ -36,6 +36,16 @@ static class AdShots
         game.Settle();
     }
 
+    /// <summary>The visitor's diamonds after his energy show was watched today: the window names the find it counts, and a second
+    /// line says that his other finds count on their own, and how many were taken.</summary>
+    [Shot(Star = 3)]
+    static void ADRewardPanelAfterAnotherFind(GameDriver game)
+    {
+        GameData.Instance.SetRewardDic(102, 1);
+        game.Open<ADRewardPanel>(new ADSpotData(ConfigMgr.Instance.GetConfig<ADSpotsConfig>(101)!));
+        game.Settle();
+    }
+
     /// <summary>The ad's visitor stood in the hall's doorway, clicked there: his offer opens over the hall, and the door behind him
     /// does not walk the view out to the street.</summary>
     [Shot(Star = 3)]

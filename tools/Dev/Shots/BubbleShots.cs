@@ -91,6 +91,21 @@ static class BubbleShots
         game.Wait(0.5f);
     }
 
+    /// <summary>The Bamboo Room just opened, nobody hired yet to take orders in it and no guest come up: its empty table's note says
+    /// that the room needs a waiter of its own, and its click leads to the hire.</summary>
+    [Shot(Star = 3)]
+    static void TheBambooRoomOpenedBeforeItsWaiterSaysWhatItNeeds(GameDriver game)
+    {
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        game.OpenTheRoom(RestaurantRegion.包间1);
+        game.Settle();
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        game.Wait(8);
+    }
+
     /// <summary>The rooms' waiter hired a second ago with only the Bamboo Room open: she stands at her post in it, in view, rather
     /// than on her way up the corridor beside the rooms still shut.</summary>
     [Shot(Star = 3)]

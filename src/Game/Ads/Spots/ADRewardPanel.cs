@@ -3,7 +3,7 @@ namespace LanternLane.Ads;
 /// <summary>Shows the reward of an ad spot and plays its ad. The argument is the offer.</summary>
 public sealed partial class ADRewardPanel : BaseUI
 {
-    const int UsedUpText = 3515, TodayText = 645051, TodayAtEarlierRewardText = 645057;
+    const int UsedUpText = 3515, TodayText = 645051, TodayAtEarlierRewardText = 645057, OthersApartText = 763432;
 
     /// <summary>The pitch of each type of spot follows this text.</summary>
     const int PitchBase = 645052;
@@ -26,17 +26,21 @@ public sealed partial class ADRewardPanel : BaseUI
     }
 
     /// <summary>Each offer has its own daily count and limit, and the same find of a new star's band (the street's poster at a bigger
-    /// reward) starts its own: the count of this one, and, once the same find was taken today at an earlier band's smaller reward,
-    /// how many times, so that a poster watched before never reads as if nothing was taken. Other finds of the kind (the visitor's
-    /// diamonds beside his gold) are other offers, and are not counted with it.</summary>
+    /// reward) starts its own: the count names the find it counts, and, once the same find was taken today at an earlier band's
+    /// smaller reward, says how many times, so that a poster watched before never reads as if nothing was taken. Other finds of the
+    /// kind (the visitor's diamonds beside his action points) are other offers, not counted with it: once one of them was taken
+    /// today, a second line says they count on their own and how many were taken, so that a count left at 0 after a show reads
+    /// as what it is.</summary>
     static string TakenToday(ADSpotsConfig config)
     {
         var save = GameData.Instance;
-        int earlier = ConfigMgr.Instance.Rows<ADSpotsConfig>()
-            .Where(row => row.type == config.type && row.id != config.id && row.rewards[0] == config.rewards[0])
-            .Sum(row => save.GetRewardValue(row.id));
-        return earlier == 0 ? LocalizationManager.GetString(TodayText, save.GetRewardValue(config.id), config.limit)
-            : LocalizationManager.GetString(TodayAtEarlierRewardText, save.GetRewardValue(config.id), config.limit, earlier);
+        var kind = ConfigMgr.Instance.Rows<ADSpotsConfig>().Where(row => row.type == config.type && row.id != config.id).ToList();
+        int earlier = kind.Where(row => row.rewards[0] == config.rewards[0]).Sum(row => save.GetRewardValue(row.id));
+        int others = kind.Where(row => row.rewards[0] != config.rewards[0]).Sum(row => save.GetRewardValue(row.id));
+        string find = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(config.rewards[0])!.name);
+        string count = earlier == 0 ? LocalizationManager.GetString(TodayText, save.GetRewardValue(config.id), config.limit, find)
+            : LocalizationManager.GetString(TodayAtEarlierRewardText, save.GetRewardValue(config.id), config.limit, earlier, find);
+        return others == 0 ? count : $"{count}\n{LocalizationManager.GetString(OthersApartText, others)}";
     }
 
     void OnWatch()

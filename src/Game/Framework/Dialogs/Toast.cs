@@ -112,6 +112,11 @@ public sealed class Toast : BaseUI
     public static void ShowClearOf(int id, Rect keepClear) =>
         Show(new Message(LocalizationManager.GetString(id), keepClear, ClearOf: true));
 
+    /// <summary>Whether any message is on the screen, or waits to be.</summary>
+    public static bool AnyShown => UIManager.Instance.FindUI<Toast>() is { } toast
+        ? toast.columns.Children.Any(AnyLineShown) || toast.held.Count > 0
+        : UIManager.Instance.IsShowing<Toast>() && Waiting.Count > 0;
+
     /// <summary>Whether a line shown was told clear of a control, as the tutorial's word to click where its hand points.</summary>
     public static bool SaysWhereToClick => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.ClearOf && AnyLineShown(shown.Key));

@@ -260,7 +260,7 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     {
         bool seen = Seen(spot);
         var kept = KeptClear();
-        var waiting = WaitingFaces();
+        var waiting = ComingFaces(roles, signed);
         var beside = ClearOfTables(spot, tables);
         if (Clear(beside)) return beside;
         foreach (var step in Steps)
@@ -412,6 +412,27 @@ public sealed class PersonDropItem(Node body, SpriteView icon) : Component
     }
 
     static readonly List<Rect> waitingFaces = [];
+
+    /// <summary>The faces bound to come to rest on the street where nobody may be yet: those of <see cref="WaitingFaces"/>, and
+    /// where each guest on her way along the pavement will stand at its end, as by the snack stall or at the end of a long queue. A
+    /// drop that fell there while she was still some steps off settled, and then held still, drawn faint on her chin once she came
+    /// to stand under it; where it can, a drop lands clear of them.</summary>
+    static List<Rect> ComingFaces(IReadOnlyList<RoleBase> roles, IReadOnlyList<RoleBase> signed)
+    {
+        var coming = WaitingFaces();
+        if (Restaurant.Current?.Configuration is not { } house) return coming;
+        AddWaysEnds(roles);
+        AddWaysEnds(signed);
+        return coming;
+
+        void AddWaysEnds(IReadOnlyList<RoleBase> figures)
+        {
+            for (int i = 0; i < figures.Count; i++)
+                if (figures[i] is Customer { IsShown: true, Node.ActiveInTree: true, AiPath: { IsStopped: false, Remaining: > 0 } path }
+                    && house.GetRegion(path.Destination) == RestaurantRegion.门厅)
+                    coming.Add(Faces.StandingAt(path.Destination).Expand(WaitingFaceMargin));
+        }
+    }
 
     /// <summary>How much wider a face to come is kept than a face now, either side, in world units: its owner's head as drawn
     /// is wider than the face, and the drop's picture than its round, and a drop that cleared the one by a hair lay over the other.</summary>

@@ -10,7 +10,9 @@ partial class LevelRewardPanel
     Node diaryView = null!, changeView = null!, insides = null!, full = null!, records = null!, noRecords = null!, window = null!;
     ScrollView recordScroll = null!;
 
-    protected virtual int Title => 631100;
+    /// <summary>The window is the player's level and the cat side by side: its title names both, so that the level in it never
+    /// reads as the cat's.</summary>
+    protected virtual int Title => 763430;
 
     /// <summary>How high the window stands at most, its diary holding more lines than fit (twenty at most): the diary's well then
     /// takes the room left, and scrolls. With fewer the window is as tall as its rows and lines need, as a letter's window is, rather

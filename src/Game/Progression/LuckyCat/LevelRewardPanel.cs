@@ -1,6 +1,6 @@
 namespace LanternLane.Progression;
 
-/// <summary>The lucky cat's window: the player level, the cat's finds and diary, and the choice of cats.</summary>
+/// <summary>The window of the player's level and the lucky cat: the player level, the cat's finds and diary, and the choice of cats.</summary>
 public partial class LevelRewardPanel : BaseUI
 {
     const int LevelText = 631102, InsideText = 631122;
@@ -141,5 +141,5 @@ public partial class LevelRewardPanel : BaseUI
 /// <summary>The same window while the xuanwu cat stands in the hall.</summary>
 public sealed class LevelRewardXWPanel : LevelRewardPanel
 {
-    protected override int Title => 631101;
+    protected override int Title => 763431;
 }

@@ -147,7 +147,7 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     }
 
     /// <summary>Whether some hired worker of the main house takes orders in this room.</summary>
-    static bool AnyTakesOrdersIn(RestaurantRegion room)
+    internal static bool AnyTakesOrdersIn(RestaurantRegion room)
     {
         foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
             if (Restaurant.Current?.GetStaffById(member.ID) is { Is3FStaff: false } staff && staff.IsContainsState(StaffState.StaffStateOrder)

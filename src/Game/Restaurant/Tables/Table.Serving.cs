@@ -7,10 +7,18 @@ public partial class Table
 
     readonly PlacedModels tableware = new();
     PotWaitsHudItem? potWaits;
+    RoomWaiterHudItem? waiterNote;
+
+    /// <summary>How long the table has stood empty in a room with nobody to take its orders, and after how many seconds it says so.
+    /// </summary>
+    float waiterWantedFor;
+    const float NoteAfter = 6;
     float untilPotLook;
 
     /// <summary>While the pot of a seated group is ready in the kitchen and no worker carries pots to this room, the table says so with a
-    /// bubble that leads to the kitchen: the hall alone gives no other sign of it.</summary>
+    /// bubble that leads to the kitchen: the hall alone gives no other sign of it. A private room's empty table, while nobody hired
+    /// takes orders there, says with a note that the room needs its own waiter, and leads to the hire: else the room stands empty
+    /// or its guests wait, with nothing in it saying why.</summary>
     protected override void OnUpdate()
     {
         if ((untilPotLook -= Time.UnscaledDelta) > 0) return;
@@ -22,9 +30,30 @@ public partial class Table
             potWaits = HudItem.Show<PotWaitsHudItem>(Node);
             potWaits?.Init(this);
         }
+
+        // The note comes up a few seconds after the room opens, once no message is on the screen: the one that greets the opening
+        // would lie over it.
+        waiterWantedFor = WantsAWaiter ? waiterWantedFor + PotLookEvery : 0;
+        if (waiterWantedFor == 0) HudItem.Dismiss(ref waiterNote);
+        else if (waiterNote is null && waiterWantedFor >= NoteAfter && !Toast.AnyShown)
+        {
+            waiterNote = HudItem.Show<RoomWaiterHudItem>(Node);
+            waiterNote?.Init(this);
+        }
     }
 
-    protected override void OnDisable() => HudItem.Dismiss(ref potWaits);
+    /// <summary>Whether this is a private room's table, empty, in a room where no hired worker takes orders.</summary>
+    bool WantsAWaiter => Region is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3
+        && TotalSeat > 0 && CustomerGroup is null && OrderState == OrderState.None && !InteractiveChecker.AnyTakesOrdersIn(Region);
+
+    /// <summary>The note that the room needs its own waiter, while it is up.</summary>
+    public RoomWaiterHudItem? WaiterNote => waiterNote;
+
+    protected override void OnDisable()
+    {
+        HudItem.Dismiss(ref potWaits);
+        HudItem.Dismiss(ref waiterNote);
+    }
 
     static bool APotCarrierServes(RestaurantRegion region)
     {

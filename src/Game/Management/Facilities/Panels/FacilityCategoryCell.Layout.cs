@@ -2,7 +2,7 @@ namespace LanternLane.Management;
 
 partial class FacilityCategoryCell
 {
-    Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!;
+    Label titleText = null!, ownedText = null!, infoText = null!, gainText = null!, ownPricesText = null!;
     Label preText = null!, unlockStarText = null!, unlockLevelText = null!;
     Node lockTrans = null!, preTrans = null!, starTrans = null!, offerTrans = null!, redPoint = null!,
         takeOutBtn = null!, takeOutRedPoint = null!;
@@ -21,11 +21,12 @@ partial class FacilityCategoryCell
         Kit.Column(
             Kit.Row(Kit.Text(out titleText, Lettering.Section.Left.OneLine).Grow(), Kit.Text(out ownedText, Lettering.Note.OneLine))
                 .Pad(12, 0),
+            Kit.Text(out ownPricesText, Lettering.Fine.Left).Named("OwnPrices").Pad(12, 0),
             Kit.Strip(out listView, FacilityCell.Build).Height(350),
             Kit.Sheet(Kit.Row(
                     Kit.Showcase(out showcase, 18).Size(240, 190),
                     Kit.Column(
-                        Kit.Text(out infoText, Lettering.Note.Left),
+                        Kit.Text(out infoText, Lettering.Note.Left).Named("Info"),
                         Condition(out preText, OnFacility).Named("NeedsArea").As(out preTrans),
                         Condition(out unlockStarText, OnStarPanel).As(out starTrans),
                         Kit.Text(out unlockLevelText, Lettering.Warning.Left),

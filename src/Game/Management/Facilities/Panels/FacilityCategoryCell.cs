@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>One area in the catalogue: its facilities side by side or, while it is locked, its price or what it waits for.</summary>
 public sealed partial class FacilityCategoryCell : Component
 {
-    const int NeedsLevelText = 3460, NeedsAreaText = 620020;
+    const int NeedsLevelText = 3460, NeedsAreaText = 620020, OwnPricesText = 763435, ComesAsText = 763436;
 
     /// <summary>Said by the row when its Go leads to the area before it that is marked in view already, as it nods.</summary>
     public const int HereText = 763147;
@@ -33,6 +33,10 @@ public sealed partial class FacilityCategoryCell : Component
         (panel, area) = (owner, row);
         Node.Name = $"Area{row.id}";
         titleText.Text = LocalizationManager.GetString(row.name);
+        // The tables' rows sell the same looks, each table at prices and stars of its own: an open row says so under its title, so
+        // that one look at two prices, or opening at two stars, in one list reads as meant.
+        ownPricesText.Node.Active = GameData.Instance.GetAreaUnlock(row.id) && FacilityInfoPanel.HasSiblingSlots(row.facilityConfig[0]);
+        ownPricesText.Text = LocalizationManager.GetString(OwnPricesText);
         FacilityManager.Instance.CheckAreaAutoUnlock(row.id);
 
         (listView.Node.Active, lockTrans.Active) = (IsOpen, !IsOpen);
@@ -58,7 +62,9 @@ public sealed partial class FacilityCategoryCell : Component
         var first = area.facilityConfig[0];
         bool isOffered = !LacksArea && !LacksStar && !LacksLevel;
         showcase.Show(first.Display.icon, quality: 2, locked: !isOffered);
-        infoText.Text = ManagementText.Description(first);
+        // The words are those of the look the area comes with, whose grade's closing line every piece of that look shares: they
+        // start with the look's name, so that the line reads as that look's rather than as the same words under every area.
+        infoText.Text = LocalizationManager.GetString(ComesAsText, LocalizationManager.GetString(first.Display.name), ManagementText.Description(first));
 
         preText.Text = LocalizationManager.GetString(NeedsAreaText, Prerequisite is { } pre ? LocalizationManager.GetString(pre.name) : "");
         unlockStarText.Text = LocalizationManager.GetString(ManagementText.NeedsStar, LevelManager.StarName(area.unlockStar));

@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>Shows the facility whose row it is given, sells it and puts it into use.</summary>
 public sealed partial class FacilityInfoPanel : BaseUI
 {
-    const int NeedsFacilityText = 3461, NeedsStarText = 3462, TooFewItemsText = 9418;
+    const int NeedsFacilityText = 3461, NeedsStarText = 3462, TooFewItemsText = 9418, PricedForText = 763434;
     const string Source = "UnlockFacility";
 
     /// <summary>Opened from the facilities' list, the piece's window takes its place: the list's tabs and rows do not peek out
@@ -31,9 +31,11 @@ public sealed partial class FacilityInfoPanel : BaseUI
     {
         showcase.Show(facility.Display.icon, facility.Grade);
         nameText.Text = LocalizationManager.GetString(facility.Display.name);
-        // A look sold in more than one place, as the tables', is priced and scored for its place: the window says which.
+        // A look sold in more than one place, as the tables', is priced and scored for its place, and opens there at a star of its
+        // own: the window says which place, and that star, so that the same look at another table's price reads as that table's.
         slotText.Node.Active = HasSiblingSlots(facility);
-        slotText.Text = LocalizationManager.GetString(facility.name);
+        string slot = LocalizationManager.GetString(facility.name);
+        slotText.Text = facility.star[0] >= 1 ? LocalizationManager.GetString(PricedForText, slot, LevelManager.StarName(facility.star[0])) : slot;
         descText.Text = ManagementText.Description(facility);
         scoreTrans.Active = facility.environmentGain[0] > 0;
         scoreText.Text = $"+ {PriceTag.Format(facility.environmentGain[0])}";
@@ -50,7 +52,7 @@ public sealed partial class FacilityInfoPanel : BaseUI
     }
 
     /// <summary>Whether its region has other places for its kind of piece, each with looks of the same names.</summary>
-    static bool HasSiblingSlots(FacilityConfig row) => ConfigMgr.Instance.Rows<FacilityConfig>()
+    public static bool HasSiblingSlots(FacilityConfig row) => ConfigMgr.Instance.Rows<FacilityConfig>()
         .Any(other => other.areaType == row.areaType && other.categoryType == row.categoryType && other.tag != row.tag);
 
     string LockReason() =>
