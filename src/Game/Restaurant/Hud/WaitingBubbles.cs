@@ -189,12 +189,25 @@ public static class WaitingBubbles
         // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count where they stand for all
         // the time; one who walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his
         // bag, counts wherever his walk takes him too, with the sign.
+        // A visitor on his way, as the challenge guest walking in from the stair door, counts along his walk as a guest does.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
             {
                 if (visitor.WalksWithSign) AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
+                else if (OnHisWay(visitor)) AddFaceTimes(into, seconds, camera, visitor);
                 else into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
             }
+    }
+
+    /// <summary>Everybody shown in the restaurant: the guests and staff, then the visitors who are neither, as the challenge guest
+    /// and the merchant.</summary>
+    static IEnumerable<RoleBase> Shown(RoleManager manager)
+    {
+        foreach (var role in manager.Roles)
+            if (role.IsShown && role.Node.ActiveInTree) yield return role;
+        foreach (var child in manager.RoleHolder.Children)
+            if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
+                yield return visitor;
     }
 
     /// <summary>The figures in the restaurant who hold still now, not on their way anywhere: one who sets out later walks where no
@@ -202,8 +215,8 @@ public static class WaitingBubbles
     public static void AddStill(List<RoleBase> into)
     {
         if (RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Roles)
-            if (role.IsShown && role.Node.ActiveInTree && !OnHisWay(role)) into.Add(role);
+        foreach (var role in Shown(manager))
+            if (!OnHisWay(role)) into.Add(role);
     }
 
     /// <summary>The figures in the restaurant on their way somewhere now: one who stops later holds still where no face was
@@ -211,8 +224,8 @@ public static class WaitingBubbles
     public static void AddWalking(List<RoleBase> into)
     {
         if (RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Roles)
-            if (role.IsShown && role.Node.ActiveInTree && OnHisWay(role)) into.Add(role);
+        foreach (var role in Shown(manager))
+            if (OnHisWay(role)) into.Add(role);
     }
 
     /// <summary>Whether a figure is on his way somewhere.</summary>
