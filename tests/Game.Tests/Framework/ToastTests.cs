@@ -631,7 +631,8 @@ public sealed class ToastTests : IDisposable
     }
 
     /// <summary>A message over the hall keeps off the face of one who walks into its place while it stays, as a cleaner on her
-    /// round does or the challenge guest walking in to the tables, not only off the faces where they stand as it comes up.</summary>
+    /// round does or the challenge guest walking in to the tables, not only off the faces where they stand as it comes up: it moves off
+    /// one who comes under it.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

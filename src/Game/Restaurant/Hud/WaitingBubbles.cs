@@ -189,12 +189,10 @@ public static class WaitingBubbles
         // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count where they stand for all
         // the time; one who walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his
         // bag, counts wherever his walk takes him too, with the sign.
-        // A visitor on his way, as the challenge guest walking in from the stair door, counts along his walk as a guest does.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
             {
                 if (visitor.WalksWithSign) AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
-                else if (OnHisWay(visitor)) AddFaceTimes(into, seconds, camera, visitor);
                 else into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
             }
     }
