@@ -630,15 +630,20 @@ public sealed class ToastTests : IDisposable
         return people;
     }
 
-    /// <summary>A message over the hall keeps off the face of a worker who walks into its place while it stays, as a cleaner on her
-    /// round does, not only off the faces where they stand as it comes up.</summary>
-    [Fact]
-    public void AMessageOverTheHallKeepsOffAFaceThatWalksIntoIt()
+    /// <summary>A message over the hall keeps off the face of one who walks into its place while it stays, as a cleaner on her
+    /// round does or the challenge guest walking in to the tables, not only off the faces where they stand as it comes up: it moves off
+    /// one who comes under it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageOverTheHallKeepsOffAFaceThatWalksIntoIt(bool challengeGuest)
     {
         const string Unlocked = "Unlocked!";
+        if (challengeGuest) game.WaitUntil(() => Scenes.FindAll<PassChallengeRole>().Any(role => role.IsShown), seconds: 60);
         var people = TheHallEmptied();
         // One stands still beside the middle of the hall: where the line stands then is clear of her face.
-        var walker = people[0];
+        var walker = challengeGuest ? Scenes.FindAll<PassChallengeRole>().Single(role => role.IsShown) : people[0];
+        if (challengeGuest) game.WaitUntil(() => !WaitingBubbles.OnHisWay(walker), seconds: 30);
         var middle = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, Screen.Height / 2));
         walker.Node.WorldPosition = middle - new Vector2(2.4f, 1.15f);
         game.Step();
@@ -647,7 +652,12 @@ public sealed class ToastTests : IDisposable
         var alone = LineOf(Unlocked)!.Value;
         game.WaitUntil(() => LineOf(Unlocked) is null, seconds: 5);
 
-        // Now she walks into that place, and gets there as the line rises.
+        // Now she walks into that place, and gets there as the line rises; the challenge guest, slower, sets out from just below it.
+        if (challengeGuest)
+        {
+            walker.Node.WorldPosition = Camera.Main.ScreenToWorld(alone.Center + new Vector2(0, 200)) - new Vector2(0, 1.15f);
+            game.Step();
+        }
         var from = walker.Node.WorldPosition;
         walker.AiPath.IsStopped = false;
         walker.AiPath.Destination = Camera.Main.ScreenToWorld(alone.Center) - new Vector2(0, 1.15f);

@@ -42,6 +42,19 @@ public partial class SignInWindowTests
         Assert.All(amounts, amount => Assert.Matches(GroupedAmount(), amount));
     }
 
+    /// <summary>The 7 Days cells write their amounts as the other reward cells do, without a times sign.</summary>
+    [Fact]
+    public void SevenDaysWritesItsAmountsAsTheRewardCellsDo()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.Open<SignInSevenPanel>();
+        game.Settle();
+        var amounts = game.Panel<SignInSevenPanel>().Node.AllBelow<Item>().Where(cell => cell.Node.ActiveInTree)
+            .Select(cell => cell.Amount).ToList();
+        Assert.Contains("2,000", amounts);
+        Assert.All(amounts, amount => Assert.Matches(GroupedAmount(), amount));
+    }
+
     /// <summary>Winter Warmth and the gate pass both end in the window of one test day.</summary>
     [Fact]
     public void EveryEndsLineWritesItsDateAlike()

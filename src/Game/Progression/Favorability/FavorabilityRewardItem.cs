@@ -21,7 +21,6 @@ public sealed class FavorabilityRewardItem : Component
         bool isLast = Favor.IsLastReward(row.id), canRecieve = Favor.CheckRewardsCanRecieve(row, out int repeats);
         Favor.GetExtraExp(out int progress, out int step);
         item.SetItem(row.awards[0], row.awards[1] * (isLast ? Math.Max(1, repeats) : 1), Favor.CheckRewardsIsRecieved(row));
-        item.Amount = $"×{item.Amount}";
         levelText.Text = isLast ? $"{PriceTag.Format(Math.Max(0, progress))}/{PriceTag.Format(step)}" : PriceTag.Format(row.score);
         glow.Active = redPoint.Active = canRecieve;
     }

@@ -18,8 +18,9 @@ public sealed partial class SignInSevenItem : Component
         dayBar.Node.Parent!.Active = owner.DayBar(day) is not null;
         dayBar.Fraction = owner.DayBar(day) ?? 0;
         todayMark.Active = owner.IsToday(day);
-        SetAwardItem(freeItem, day.award[0], day.award[1], hasFirst);
-        SetAwardItem(adItem, day.award[2], day.award[3], hasSecond);
+        // The cells write their amounts as every reward cell does, "2,000".
+        freeItem.SetItem(day.award[0], day.award[1], hasFirst);
+        adItem.SetItem(day.award[2], day.award[3], hasSecond);
         adMark.Active = !hasSecond;
         // The diamond prices read as the shop's do, the diamond and its count; they are red, and their buttons grey, while the purse
         // holds less, and a click still says what is short.
@@ -31,12 +32,6 @@ public sealed partial class SignInSevenItem : Component
         moreTans.Active = !isMissed && hasFirst && !hasSecond;
         reissuanceTrans.Active = isMissed && !hasSecond;
         acceptedBtn.Active = hasSecond;
-    }
-
-    static void SetAwardItem(Item cell, int id, int num, bool isReceived)
-    {
-        cell.SetItem(id, num, isReceived);
-        cell.Amount = $"×{cell.Amount}";
     }
 
     static void OnLockBtnClick() => Toast.ShowByLangId(LockedText);

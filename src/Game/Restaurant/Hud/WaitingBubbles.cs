@@ -197,13 +197,24 @@ public static class WaitingBubbles
             }
     }
 
+    /// <summary>Everybody shown in the restaurant: the guests and staff, then the visitors who are neither, as the challenge guest
+    /// and the merchant.</summary>
+    static IEnumerable<RoleBase> Shown(RoleManager manager)
+    {
+        foreach (var role in manager.Roles)
+            if (role.IsShown && role.Node.ActiveInTree) yield return role;
+        foreach (var child in manager.RoleHolder.Children)
+            if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
+                yield return visitor;
+    }
+
     /// <summary>The figures in the restaurant who hold still now, not on their way anywhere: one who sets out later walks where no
     /// face was counted.</summary>
     public static void AddStill(List<RoleBase> into)
     {
         if (RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Roles)
-            if (role.IsShown && role.Node.ActiveInTree && !OnHisWay(role)) into.Add(role);
+        foreach (var role in Shown(manager))
+            if (!OnHisWay(role)) into.Add(role);
     }
 
     /// <summary>The figures in the restaurant on their way somewhere now: one who stops later holds still where no face was
@@ -211,8 +222,8 @@ public static class WaitingBubbles
     public static void AddWalking(List<RoleBase> into)
     {
         if (RoleManager.Existing is not { } manager) return;
-        foreach (var role in manager.Roles)
-            if (role.IsShown && role.Node.ActiveInTree && OnHisWay(role)) into.Add(role);
+        foreach (var role in Shown(manager))
+            if (OnHisWay(role)) into.Add(role);
     }
 
     /// <summary>Whether a figure is on his way somewhere.</summary>
