@@ -33,8 +33,8 @@ public sealed partial class FacilityCategoryCell : Component
         (panel, area) = (owner, row);
         Node.Name = $"Area{row.id}";
         titleText.Text = LocalizationManager.GetString(row.name);
-        // The tables' rows sell the same looks, each table at prices and stars of its own: an open row says so under its title, so
-        // that one look at two prices, or opening at two stars, in one list reads as meant.
+        // The rows of several spots, as the tables' or the potted plants', sell the same looks, each spot at prices and stars of
+        // its own: an open row says so under its title, so that one look at two prices, or opening at two stars, reads as meant.
         ownPricesText.Node.Active = GameData.Instance.GetAreaUnlock(row.id) && FacilityInfoPanel.HasSiblingSlots(row.facilityConfig[0]);
         ownPricesText.Text = LocalizationManager.GetString(OwnPricesText);
         FacilityManager.Instance.CheckAreaAutoUnlock(row.id);
