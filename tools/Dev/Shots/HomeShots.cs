@@ -58,8 +58,8 @@ static class HomeShots
         }
     }
 
-    /// <summary>A waiter in the kitchen's doorway just off the hall's left edge carries dishes out before him under the arrow to the
-    /// kitchen: the arrow fades over the plate as it would over him.</summary>
+    /// <summary>A waiter just off the hall's left edge carries dishes out before him under the arrow to the kitchen: the arrow fades
+    /// over the plate as it would over him.</summary>
     [Shot(Star = 6)]
     static void HomeArrowFadedOverACarriedPlate(GameDriver game)
     {
