@@ -2101,6 +2101,43 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>In the kitchen and the hall, each arrow to the next room stands clear of every worker who walks the ways across the
+    /// view's side, the doors at the hall's sides through which the workers pass between the kitchen, the hall and the private
+    /// rooms: a figure standing anywhere on such a way, as wide and tall as the game counts him, lies under no arrow. (The private
+    /// rooms' corridor runs up their whole left edge, with the workers' posts along it, so their arrow stands in the gap between
+    /// the posts instead, which the spot test looks at.)</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void NoSideArrowStandsOverTheDoorsAtTheViewsSides(int star)
+    {
+        using var game = Furnished(star);
+        game.CloseAllPanels();
+        var layout = HouseLayout.Current;
+        List<string> hidden = [];
+        int arrows = 0;
+        foreach (var view in InEachOpenView(game, [RestaurantRegion.厨房, RestaurantRegion.大堂]))
+        {
+            var camera = Camera.Main!;
+            var zone = layout.ZoneOf(view);
+            var ways = layout.Walkable.Where(way => way.Zone.Bottom < zone.Top && way.Zone.Top > zone.Bottom
+                && (way.Zone.Left < zone.Left && way.Zone.Right > zone.Left || way.Zone.Left < zone.Right && way.Zone.Right > zone.Right)).ToList();
+            Assert.NotEmpty(ways);
+            foreach (var arrow in Scenes.Find<ArrowGuideHud>()!.Node.Children.Where(arrow => arrow.ActiveInTree && arrow.HasBox && arrow.Name is "Left" or "Right"))
+            {
+                arrows++;
+                foreach (var way in ways)
+                {
+                    var figures = Rect.Between(camera.WorldToScreen(new(way.Zone.Left - 0.4f, way.Zone.Bottom)),
+                        camera.WorldToScreen(new(way.Zone.Right + 0.4f, way.Zone.Top + 1.6f)));
+                    if (figures.Overlaps(arrow.Box.ScreenRect)) hidden.Add($"{view}: the {arrow.Name} arrow {arrow.Box.ScreenRect} over the way {way.Zone} {figures}");
+                }
+            }
+        }
+        Assert.Equal(3, arrows);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     /// <summary>A game at a star, on a winter day when the calendar adds its buttons unless another day is given, with every piece
     /// the star lets the player buy bought.</summary>
     static GameDriver Furnished(int star, DateTime? day = null, bool allFestivals = false)

@@ -411,7 +411,9 @@ public sealed class FusionPanelTests : FusionTest
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var camera = Camera.Main!;
-        var spot = Enumerable.Range(1, 30).Select(step => camera.ScreenToWorld(new Vector2(8 * step, Screen.Size.Y * 0.45f)))
+        // A row of places across the arrow to the kitchen, a little above its middle.
+        var arrow = Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Left")!.Box.ScreenRect;
+        var spot = Enumerable.Range(1, 30).Select(step => camera.ScreenToWorld(new Vector2(8 * step, arrow.Top - 16)))
             .Last(place => EdgeControls.Cover(place + new Vector2(0, 0.1f), PersonDropItem.Radius));
         // People stand with their faces at the drop's spot and at every place beside it in the row, as guests on the street's stools.
         var guests = RoleManager.Instance.Roles.Take(7).ToList();

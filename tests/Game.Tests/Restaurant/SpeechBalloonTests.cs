@@ -426,6 +426,59 @@ public sealed class SpeechBalloonTests
         }
     }
 
+    /// <summary>A dish's name is said with a drop under the words and a dish's dial just over them, too close over the drop
+    /// for the words to stand between the two, and too wide for a step aside to clear them: the words keep off the dial as they
+    /// keep off the drop, and wait rather than rise over its count (a dish's name, pushed up off a mushroom, came over the drinks
+    /// fridge's dial).</summary>
+    [Fact]
+    public void ADishsNamePushedUpOffADropKeepsOffADialOverIt()
+    {
+        const int Note = 1731;
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var camera = Camera.Main!;
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Node? Dial() => Scenes.FindAll<FoodCookingHudItem>().Select(item => item.Node.FindActive("Dial")).FirstOrDefault(face =>
+            face is { HasBox: true } && screen.Contains(face.Box.ScreenRect.Center));
+        game.WaitUntil(() => Dial() is not null, seconds: 300);
+        var dial = Dial()!;
+        var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.Node.ActiveInTree);
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == speaker;
+        }
+        foreach (var said in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(said);
+        // His head under the drinks fridge's dial, so that his words' top stands a little under it.
+        var under = dial.Box.ScreenRect;
+        for (int look = 0; look < 3; look++, game.Step())
+            speaker.Node.WorldPosition += camera.ScreenToWorld(new(under.Center.X, under.Y - 200)) - speaker.ChatHudHolder.WorldPosition;
+        var words = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
+        words.Init("Beef Rolls");
+        game.Step(6);
+        var usual = words.ShownArea!.Value;
+        Assert.False(usual.Overlaps(dial.Box.ScreenRect), $"the words at {usual} stand over the dial at {dial.Box.ScreenRect} before the drop");
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(Note, camera.ScreenToWorld(usual.Center));
+        game.Step();
+        var drop = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        drop.WorldPosition = camera.ScreenToWorld(usual.Center) - new Vector2(0, 0.1f);
+        int frames = 0;
+        for (; frames < 30; frames++)
+        {
+            game.Step();
+            if (!dial.ActiveInTree) break;
+            var body = drop.Find("Body")!;
+            var picture = PersonDropItem.WorldArea(body, body.Get<SpriteView>()!.Sprite!);
+            var drawn = Rect.Between(camera.WorldToScreen(picture.Min), camera.WorldToScreen(picture.Max));
+            if (words.ShownArea is not { } now || words.Node.Alpha <= 0) continue;
+            Assert.False(now.Overlaps(drawn), $"the words at {now} lie over the drop at {drawn} in frame {frames}");
+            Assert.False(now.Overlaps(dial.Box.ScreenRect), $"the words at {now} lie over the dial at {dial.Box.ScreenRect} in frame {frames}");
+        }
+        Assert.True(frames >= 15, $"the dial went after {frames} frames");
+    }
+
     /// <summary>Words with faces about them on every side, so that no place up or aside is clear of them, wait unseen rather than
     /// cover one, small talk, a dish's name and a worker's words as he wakes alike; as soon as those about him go, they are shown,
     /// and waited for too long, they go unsaid.</summary>

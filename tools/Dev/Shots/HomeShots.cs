@@ -30,8 +30,36 @@ static class HomeShots
         }
     }
 
-    /// <summary>A waiter in the kitchen's doorway just off the hall's left edge carries dishes out before him under the arrow to the
-    /// kitchen: the arrow fades over the plate as it would over him.</summary>
+    /// <summary>Two workers come into the hall through the kitchen's door at its left side, one a step behind the other, and one through
+    /// the private rooms' door at its right: the arrows to the next rooms stand above the doors, clear of them.</summary>
+    [Shot(Star = 4)]
+    static void HomeArrowsAboveWorkersComingIn(GameDriver game)
+    {
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var workers = RoleManager.Instance.Roles.OfType<Staff>().Where(role => role.IsShown && role.Node.ActiveInTree && role.Type != StaffType.演员)
+            .Take(3).ToList();
+        (Vector2 Feet, DestinationDir Facing)[] doors = [(new(-4.9f, -1.55f), DestinationDir.Right), (new(-5.6f, -1.65f), DestinationDir.Right),
+            (new(4.9f, -1.6f), DestinationDir.Left)];
+        for (int i = 0; i < workers.Count; i++)
+        {
+            var worker = workers[i];
+            worker.SetAiPathEnable(false);
+            worker.Node.Get<StateMachine>()?.Enabled = false;
+            worker.SetAutoAnim(false);
+            worker.SetRoleDir(doors[i].Facing);
+            worker.PlayAnimation(Anim.Move, loop: true);
+        }
+        for (int frame = 0; frame < 10; frame++)
+        {
+            for (int i = 0; i < workers.Count; i++) workers[i].Node.WorldPosition = doors[i].Feet;
+            game.Wait(0.1f);
+        }
+    }
+
+    /// <summary>A waiter just off the hall's left edge carries dishes out before him under the arrow to the kitchen: the arrow fades
+    /// over the plate as it would over him.</summary>
     [Shot(Star = 6)]
     static void HomeArrowFadedOverACarriedPlate(GameDriver game)
     {

@@ -3,8 +3,21 @@ namespace LanternLane.Simulation;
 /// <summary>The arrows at the edges of the screen that lead to the neighbouring views.</summary>
 public sealed class ArrowGuideHud : Component
 {
-    /// <summary>How far below the middle of their room the side arrows stand, and how large an arrow is.</summary>
-    public const float BelowTheMenus = 230, Size = 88;
+    /// <summary>How far below the middle of their room the side arrows stand, and how large an arrow is. In the kitchen and the hall
+    /// they stand above the doors at the hall's sides, where the workers pass between the kitchen, the hall and the private rooms,
+    /// clear of the heads of those in the doorways: in the hall below the ornaments on their stools in its back corners, in the
+    /// kitchen between the feet of the worker who rests at its right side and the head of the one at the post inside its door. In
+    /// the private rooms, whose corridor runs up the whole left edge with the workers' posts along it, they stand in the gap
+    /// between the posts.</summary>
+    public const float HallDrop = -48, KitchenDrop = -69, RoomsDrop = 230, Size = 88;
+
+    /// <summary>How far below the middle of their room the side arrows stand in a view.</summary>
+    public static float SideArrowsDrop(RestaurantRegion view) => view switch
+    {
+        RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 => RoomsDrop,
+        RestaurantRegion.厨房 => KitchenDrop,
+        _ => HallDrop,
+    };
 
     Node leftBtn = null!, rightBtn = null!;
     LayerArrow up = null!, down = null!;
@@ -16,6 +29,9 @@ public sealed class ArrowGuideHud : Component
     {
         var camera = CameraController.Instance;
         (leftBtn.Active, rightBtn.Active) = (camera.CanLeft(), camera.CanRight());
+        float drop = SideArrowsDrop(camera.CurrentRegion);
+        leftBtn.At(Anchor.Left, 0, -drop);
+        rightBtn.At(Anchor.Right, 0, -drop);
         up.Show(camera.LayerView(-1));
         down.Show(camera.LayerView(1));
     }
@@ -29,9 +45,9 @@ public sealed class ArrowGuideHud : Component
     protected override void OnEnable() => RefreshLRUDBtn();
 
     Node Layout() => new Node("Arrows").Fill().With(this).With(
-        rightBtn = Arrow(SwipeDirection.Right, 0, out _).At(Anchor.Right, 0, -BelowTheMenus),
+        rightBtn = Arrow(SwipeDirection.Right, 0, out _).At(Anchor.Right, 0, -HallDrop),
         LayerArrow.Build(SwipeDirection.Up, out up).At(Anchor.Top),
-        leftBtn = Arrow(SwipeDirection.Left, 180, out _).At(Anchor.Left, 0, -BelowTheMenus),
+        leftBtn = Arrow(SwipeDirection.Left, 180, out _).At(Anchor.Left, 0, -HallDrop),
         LayerArrow.Build(SwipeDirection.Down, out down).At(Anchor.Bottom));
 
     static Node Arrow(SwipeDirection direction, float degrees, out Image picture) =>

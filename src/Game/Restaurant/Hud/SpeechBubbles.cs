@@ -148,13 +148,16 @@ public abstract class SpeechHudItem : HudItem
         Never.Clear();
         if (TipsHudItem.TopBarFoot() is var foot && foot < Screen.Height) Never.Add(new(0, foot, Screen.Width, Screen.Height - foot));
         ArrowGuideHud.AddLayerArrowsOnScreen(Never);
+        WaitingBubbles.AddDialsOnScreen(Never);
         Lines.Clear();
         for (int i = lines; i < Kept.Count; i++) Lines.Add(Kept[i].Expand(GapOffLines));
         return Kept;
     }
 
-    /// <summary>The top bar, the row of scores under it and the arrows to the next floors with their padlocks and stars, where they
-    /// stand on the screen: a balloon never rises under them, and where it finds no place clear of them it waits.</summary>
+    /// <summary>The top bar, the row of scores under it, the arrows to the next floors with their padlocks and stars and the dials
+    /// that count, where they stand on the screen: a balloon never rises under them, and where it finds no place clear of them it
+    /// waits. A dial's words are read as a drop's click is waited for: a dish's name at a table, pushed up off a drop under it,
+    /// rose over the drinks fridge's dial over it, which it had counted among what it gives up.</summary>
     protected static List<Rect> NeverOver()
     {
         KeptOff();

@@ -34,6 +34,9 @@ public static class WaitingBubbles
         AddDials(into, null);
     }
 
+    /// <summary>The dials alone, where they stand now: a balloon of words never lies over one, as it never lies over a drop.</summary>
+    public static void AddDialsOnScreen(List<Rect> into) => AddDials(into, null);
+
     static void AddDials(List<Rect> into, CameraController? view)
     {
         foreach (var bubble in Scenes.FindAll<BubbleMotion>())
