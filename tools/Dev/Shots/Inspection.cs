@@ -223,12 +223,7 @@ public static class Inspection
         foreach (var (panel, lines) in texts)
             foreach (var (label, _) in lines)
             {
-                var box = panel switch
-                {
-                    Toast => label.Node.Parent,
-                    TiaoziPanel => label.Node.Parent?.Parent,
-                    _ => null,
-                };
+                var box = LineBox(panel, label);
                 if (box is not { HasBox: true } || Faded(box)) continue;
                 foreach (var card in cards)
                     if (Overlap(box.Box.WorldRect, InInterface(card)))
@@ -239,6 +234,14 @@ public static class Inspection
             }
     }
 
+    /// <summary>The pill of a message's line or the ribbon of a gain that holds a label; none for the labels of other panels.</summary>
+    static Node? LineBox(BaseUI panel, Label label) => panel switch
+    {
+        Toast => label.Node.Parent,
+        TiaoziPanel => label.Node.Parent?.Parent,
+        _ => null,
+    };
+
     /// <summary>A message's pill or a gain's ribbon over the restaurant that runs out of the band between the side columns, under a
     /// column or off the screen's edge: a ribbon's faded end at the edge reads as a gain half off the screen.</summary>
     static IEnumerable<string> OutOfTheBandBetweenTheColumns(Dictionary<BaseUI, List<(Label Label, Rect Ink)>> texts)
@@ -247,12 +250,7 @@ public static class Inspection
         foreach (var (panel, lines) in texts)
             foreach (var (label, _) in lines)
             {
-                var box = panel switch
-                {
-                    Toast => label.Node.Parent,
-                    TiaoziPanel => label.Node.Parent?.Parent,
-                    _ => null,
-                };
+                var box = LineBox(panel, label);
                 if (box is not { HasBox: true } || Faded(box) || (panel is Toast && Toast.ToldAbove(label.Text))) continue;
                 var drawn = Rect.Between(Screen.FromInterface(box.Box.WorldRect.Min), Screen.FromInterface(box.Box.WorldRect.Max));
                 if (drawn.X < Screen.Width / 2f - half - Slack || drawn.Right > Screen.Width / 2f + half + Slack)
