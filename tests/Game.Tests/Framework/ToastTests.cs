@@ -1341,19 +1341,13 @@ public sealed class ToastTests : IDisposable
     {
         TheHallEmptied();
         game.Step();
-        var home = game.Panel<HomePanel>();
-        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
-        home.OnShowHideGuideBar();
-        game.Wait(0.5f);
-        var drawn = tray.Box.ScreenRect;
-        home.OnShowHideGuideBar();
-        game.Wait(0.5f);
+        var (tray, drawn) = game.DrawerOpenedOnce("Floors");
         // Told clear of all above and below the drawer, it stands where the drawer opens.
         Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
         Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), 3509);
         game.Wait(0.2f);
         Assert.True(LineOf(Swap) is { } low && low.Overlaps(drawn), $"the line at {LineOf(Swap)} stands off the drawer's place {drawn}");
-        home.OnShowHideGuideBar();
+        game.ToggleDrawer("Floors");
         for (int step = 0; step < 8; step++)
         {
             game.Wait(0.1f);
@@ -1369,17 +1363,11 @@ public sealed class ToastTests : IDisposable
     {
         TheHallEmptied();
         game.Step();
-        var home = game.Panel<HomePanel>();
-        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "More").Node;
-        home.OnShowHideDropMenu();
-        game.Wait(0.5f);
-        var drawn = tray.Box.ScreenRect;
-        home.OnShowHideDropMenu();
-        game.Wait(0.5f);
+        var (tray, drawn) = game.DrawerOpenedOnce("More");
         TiaoziPanel.Show(TiaoziPanel.TipsType.设施, "+ 25");
         game.Wait(0.2f);
         Assert.True(GainBand() is { } under && under.Overlaps(drawn), $"the gain at {GainBand()} stands off the drawer's place {drawn}");
-        home.OnShowHideDropMenu();
+        game.ToggleDrawer("More");
         for (int step = 0; step < 10; step++)
         {
             game.Wait(0.1f);

@@ -70,14 +70,7 @@ public sealed partial class HomeScreenTests
     public void AnEmptyRoomWithoutAWaiterSaysWhatItNeedsAndLeadsToTheHire()
     {
         using var game = GameDriver.AtStar(3);
-        var house = Restaurant.Current;
-        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
-        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
-        game.OpenTheRoom(RestaurantRegion.包间1);
-        game.Settle();
-        game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        game.Wait(8);
+        game.TheRoomOpenedEmpty(RestaurantRegion.包间1);
 
         var table = FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.包间1).First();
         var note = table.WaiterNote;

@@ -16,4 +16,39 @@ partial class GameDriver
         }
         return speaker;
     }
+
+    /// <summary>Opens the home screen's drawer behind the side button of that name, "Floors" or "More", and shuts it again: the
+    /// drawer, and where it stands while open.</summary>
+    public (Node Tray, Rect Opened) DrawerOpenedOnce(string opener)
+    {
+        var tray = Panel<HomePanel>().Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == opener).Node;
+        ToggleDrawer(opener);
+        Wait(0.5f);
+        var opened = tray.Box.ScreenRect;
+        ToggleDrawer(opener);
+        Wait(0.5f);
+        return (tray, opened);
+    }
+
+    /// <summary>Opens or shuts the home screen's drawer behind the side button of that name, "Floors" or "More".</summary>
+    public void ToggleDrawer(string opener)
+    {
+        var home = Panel<HomePanel>();
+        if (opener == "Floors") home.OnShowHideGuideBar();
+        else home.OnShowHideDropMenu();
+    }
+
+    /// <summary>A room opened with nobody in the house and no guest to come, in view some seconds after its opening: the stage for
+    /// what an empty room shows before its waiter is hired.</summary>
+    public void TheRoomOpenedEmpty(RestaurantRegion region)
+    {
+        var house = Restaurant.Current;
+        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
+        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
+        OpenTheRoom(region);
+        Settle();
+        CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(region);
+        Wait(8);
+    }
 }

@@ -96,14 +96,7 @@ static class BubbleShots
     [Shot(Star = 3)]
     static void TheBambooRoomOpenedBeforeItsWaiterSaysWhatItNeeds(GameDriver game)
     {
-        var house = Restaurant.Current;
-        (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
-        foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
-        game.OpenTheRoom(RestaurantRegion.包间1);
-        game.Settle();
-        game.CloseAllPanels();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
-        game.Wait(8);
+        game.TheRoomOpenedEmpty(RestaurantRegion.包间1);
     }
 
     /// <summary>The rooms' waiter hired a second ago with only the Bamboo Room open: she stands at her post in it, in view, rather

@@ -744,19 +744,13 @@ static class MessageShots
     {
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Wait(40);
-        var home = game.Panel<HomePanel>();
-        var tray = home.Node.AllBelow<Drawer>().Single(drawer => drawer.Opener?.Name == "Floors").Node;
-        home.OnShowHideGuideBar();
-        game.Wait(0.5f);
-        var drawn = tray.Box.ScreenRect;
-        home.OnShowHideGuideBar();
-        game.Wait(0.5f);
+        var (_, drawn) = game.DrawerOpenedOnce("Floors");
         Toast.Pointer = () => new Rect(0, 0, Screen.Width, drawn.Y);
         try
         {
             Toast.ShowClearOf(new Rect(0, drawn.Top, Screen.Width, Screen.Height - drawn.Top), PersonDropItem.SentText, "Loose Change");
             game.Wait(0.3f);
-            home.OnShowHideGuideBar();
+            game.ToggleDrawer("Floors");
             game.Wait(0.5f);
         }
         finally
