@@ -48,12 +48,15 @@ static class PuppetShots
     }
 
     /// <summary>Every guest standing, each followed by the people who come in his place, small and named, to tell at a glance which
-    /// are alike: the first twelve rows, then the rest.</summary>
+    /// are alike: twelve rows a page, on three pages.</summary>
     [Shot]
     static void GuestLooks(GameDriver game) => LookSheet("GuestLooks", Guests(), page: 0);
 
     [Shot]
     static void GuestLooks2(GameDriver game) => LookSheet("GuestLooks2", Guests(), page: 1);
+
+    [Shot]
+    static void GuestLooks3(GameDriver game) => LookSheet("GuestLooks3", Guests(), page: 2);
 
     /// <summary>Every worker in each of his skins, small and named, beside the guests' sheets.</summary>
     [Shot]
