@@ -48,12 +48,15 @@ static class PuppetShots
     }
 
     /// <summary>Every guest standing, each followed by the people who come in his place, small and named, to tell at a glance which
-    /// are alike: the first twelve rows, then the rest.</summary>
+    /// are alike: thirteen rows a page, on three pages.</summary>
     [Shot]
     static void GuestLooks(GameDriver game) => LookSheet("GuestLooks", Guests(), page: 0);
 
     [Shot]
     static void GuestLooks2(GameDriver game) => LookSheet("GuestLooks2", Guests(), page: 1);
+
+    [Shot]
+    static void GuestLooks3(GameDriver game) => LookSheet("GuestLooks3", Guests(), page: 2);
 
     /// <summary>Every worker in each of his skins, small and named, beside the guests' sheets.</summary>
     [Shot]
@@ -65,7 +68,7 @@ static class PuppetShots
 
     static void LookSheet(string name, IEnumerable<int> people, int page)
     {
-        const int Columns = 12, Rows = 12;
+        const int Columns = 12, Rows = 13;
         const float Width = 88, Height = 116;
         var sheet = Scenes.Active.Root.AddChild(Canvas.CreateRoot(name, UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
         var looks = people.SelectMany(person => GameDataHelp.Instance.GetPersonConfigById(person)!.skin)
