@@ -65,8 +65,13 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
         ResetDropInterval();
     }
 
-    /// <summary>Once every figure has moved in the frame, the workers are drawn a little apart where one would hide another's face.</summary>
-    protected override void OnEndOfFrame() => FiguresApart.Ease(roles, Camera.Main, Time.Delta);
+    /// <summary>Once every figure has moved in the frame, the workers on their ways choose where beside them to walk next, and are
+    /// drawn a little apart where one would still hide another's face.</summary>
+    protected override void OnEndOfFrame()
+    {
+        Lanes.Choose(roles);
+        FiguresApart.Ease(roles, Camera.Main, Time.Delta);
+    }
 
     /// <summary>Brings a figure into the scene on a later frame.</summary>
     public void SpawnRole<T>(string address, Action<T>? action) where T : RoleBase =>

@@ -1,0 +1,96 @@
+namespace LanternLane.Game.Tests;
+
+public sealed class LanesTests
+{
+    static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+
+    /// <summary>How long the open stretch of hall floor walked along is, in world units, and how far either side of it the floor
+    /// is open.</summary>
+    const float Length = 5, Side = 0.75f;
+
+    /// <summary>Two workers alone in the hall, on one open stretch of its floor: coming towards each other from its ends, one walking
+    /// past the other who stands half way, both setting off from one spot together. Neither is drawn with a quarter or more of his
+    /// face under the other's figure (the two from one spot for no more than the moment it takes to step apart), where drawn apart
+    /// alone they passed through each other; both walk only on the walkable floor, and each comes to his own end, the first when
+    /// he would have on his way.</summary>
+    [Theory]
+    [InlineData("towards each other", Length, 0f, 0f)]
+    [InlineData("past one who stands", Length / 2, -1f, 0f)]
+    [InlineData("from one spot together", 0f, Length - 1.2f, 0.15f)]
+    public void TwoWorkersOnOneStretchOfFloorKeepOffEachOthersFaces(string how, float secondFrom, float secondTo, float mostSeconds)
+    {
+        using var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
+        var (first, second) = (staff[0], staff[1]);
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        var (start, way) = OpenStretch();
+        Vector2 At(float along) => start + way * along;
+        HoldStill(first, At(0));
+        HoldStill(second, At(secondFrom));
+        game.Wait(1);
+
+        // A "secondTo" below 0 leaves the second standing where he is; else he sets off with the first.
+        first.AiPath.Destination = At(Length);
+        first.AiPath.IsStopped = false;
+        var floor = Navigation.GraphAt(At(0))!;
+        float hidden = 0, seconds = 0, firstTook = 0;
+        bool secondSent = false;
+        float expected = Length / first.AiPath.MaxSpeed;
+        while (seconds < 2 * expected + 2 && (!first.ReachedEndOfPath || (secondTo >= 0 && !second.ReachedEndOfPath)))
+        {
+            if (!secondSent && secondTo >= 0)
+            {
+                second.AiPath.Destination = At(secondTo);
+                second.AiPath.IsStopped = false;
+                secondSent = true;
+            }
+            game.Step();
+            seconds += Time.Delta;
+            if (first.ReachedEndOfPath && firstTook == 0) firstTook = seconds;
+            foreach (var worker in staff)
+                Assert.True(floor.IsWalkable(worker.Node.WorldPosition), $"{how}: a worker walked off the floor at {worker.Node.WorldPosition}");
+            var (back, front) = DrawOrder.Compare(first.Node, second.Node) > 0 ? (second, first) : (first, second);
+            if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                hidden += Time.Delta;
+        }
+
+        Assert.True(first.ReachedEndOfPath, $"{how}: the first never came to his end");
+        Assert.Equal(At(Length), first.Node.WorldPosition);
+        Assert.InRange(firstTook, expected - 0.1f, expected + 0.1f);
+        Assert.Equal(At(secondTo >= 0 ? secondTo : secondFrom), second.Node.WorldPosition);
+        Assert.True(hidden <= mostSeconds, $"{how}: a face was a quarter or more under the other's figure for {hidden:F2} s");
+    }
+
+    /// <summary>Stands a worker at a spot with nothing to move him on: his doings and his way stopped.</summary>
+    static void HoldStill(RoleBase role, Vector2 at)
+    {
+        role.Enabled = false;
+        role.Node.Get<StateMachine>()?.Enabled = false;
+        role.SetAiPathEnable(false);
+        role.Node.WorldPosition = at;
+    }
+
+    /// <summary>A stretch of the hall's floor in view, up and down or across, walkable all along and a little way either side of it.</summary>
+    static (Vector2 Start, Vector2 Way) OpenStretch()
+    {
+        var view = Camera.Main!.View;
+        var floor = Navigation.GraphAt(view.Center)!;
+        foreach (var way in new[] { new Vector2(0, 1), new Vector2(1, 0) })
+        {
+            var across = new Vector2(way.Y, -way.X);
+            for (float up = 0.2f; up < 0.8f; up += 0.02f)
+                for (float side = 0.1f; side < 0.9f; side += 0.02f)
+                {
+                    var start = view.PointAt(new(side, up));
+                    bool open = true;
+                    for (float along = -1f; along <= Length + 0.5f && open; along += 0.25f)
+                        for (float off = -Side; off <= Side && open; off += 0.25f)
+                            open = floor.IsWalkable(start + way * along + across * off) && view.Contains(start + way * along + across * off);
+                    if (open) return (start, way);
+                }
+        }
+        throw new InvalidOperationException("no open stretch of floor in the hall's view");
+    }
+}
