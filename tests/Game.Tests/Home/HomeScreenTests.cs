@@ -658,6 +658,29 @@ public sealed partial class HomeScreenTests
         Assert.NotEqual("bubble-pot", InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge);
     }
 
+    /// <summary>A pot on the pass that a waiter is on his way to fetch is a job taken, no job for the bell: with one ready and the
+    /// pot waiter walking to it the bell does not say that food is ready, and with two it does, for the one nobody has taken.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void APotAWaiterIsFetchingIsNoJobInTheKitchen(int pots, bool calls)
+    {
+        const int PotWaiter = 2;
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, pots);
+        StaffManager.Instance.EmployStaff(PotWaiter);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(PotWaiter)!;
+        game.WaitUntil(() => waiter.CurrentState == StaffState.StaffStateGetPot, seconds: 30);
+        game.Step();
+        Assert.Equal(pots, KitchenManager.Instance.Pots.Ready.Count);
+        Assert.Equal(calls, InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge == "bubble-pot");
+    }
+
     /// <summary>A bell whose job was done before the click came, as a bill paid by the cashier meanwhile, says so as it goes,
     /// rather than vanish unanswered.</summary>
     [Fact]
