@@ -2295,6 +2295,35 @@ public sealed partial class HomeScreenTests
                 yield return area;
     }
 
+    /// <summary>The offers' stands in the kitchen, as the board of three elements in its front corner, stand clear of the props that
+    /// its floor draws, which a board standing over a sack and its greens hid, both then reading as one heap.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void TheKitchensStandsKeepOffTheFloorsProps(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        var signs = Scenes.FindAll<ADItem>().Where(stand => stand.Node.ActiveInTree && stand.Node.Find("Sign") is { ActiveInTree: true })
+            .Select(stand => stand.Node.Find("Sign")!.Get<SpriteView>()!).Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!)).ToList();
+        Assert.NotEmpty(signs);
+        var props = new List<string>();
+        foreach (var picture in Scenes.FindAll<SpriteView>())
+            if (picture.Node.ActiveInTree && picture.Sprite is { } sprite && sprite.Name.StartsWith("kitchen-floor-", StringComparison.Ordinal)
+                && PropsDrawnIn.Value.TryGetValue(sprite.Name, out var drawn))
+            {
+                var scale = picture.Node.WorldScale / Screen.PixelsPerUnit;
+                foreach (var (prop, at) in drawn)
+                {
+                    var foot = picture.Node.WorldPosition + new Vector2(at.X * scale.X, -at.Y * scale.Y);
+                    var standing = Rect.Between(foot - new Vector2(0.25f, 0), foot + new Vector2(0.25f, 0.6f));
+                    if (signs.Find(standing.Overlaps) is { Width: > 0 } sign) props.Add($"the {prop} drawn in {sprite.Name} at {at} under a stand at {sign}");
+                }
+            }
+        Assert.True(props.Count == 0, string.Join("\n", props));
+    }
+
     /// <summary>What stands or hangs by the walls in the house's pictures, by the picture, where each is put in its design pixels.</summary>
     static readonly Lazy<Dictionary<string, List<(string Prop, Vector2 At)>>> PropsDrawnIn = new(() =>
     {
