@@ -1674,6 +1674,32 @@ public sealed class ToastTests : IDisposable
             .Select(bubble => bubble.Node.Box.ScreenRect)];
     }
 
+    /// <summary>Over the kitchen a message keeps off its stations, the stove, the cutting table and the pass, where what is under way
+    /// is read, as it keeps off the hall's tables: with the back wall above them taken, it stood over the pass rather than below it.
+    /// </summary>
+    [Fact]
+    public void AMessageOverTheKitchenKeepsOffItsStations()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.WaitUntil(() => Scenes.FindAll<BubbleMotion>().Exists(bubble => bubble.Node is { ActiveInTree: true, HasBox: true, Name: "Dial" }), seconds: 200);
+        game.Settle();
+        var stations = FacilityInstanceManager.Instance.GetAllFacility()
+            .Where(slot => slot.Region == RestaurantRegion.厨房 && slot.Category is FacilityType.灶台 or FacilityType.墩子台 or FacilityType.配菜台)
+            .SelectMany(slot => slot.Node.AllBelow<SpriteView>()).Where(view => view is { Enabled: true, Sprite: not null, Node.ActiveInTree: true })
+            .Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!))
+            .Select(world => Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max))).ToList();
+        Assert.NotEmpty(stations);
+        float top = stations.Max(station => station.Top);
+        Toast.Pointer = () => new Rect(0, top, Screen.Width, Screen.Height - top);
+        Toast.Show(Swap);
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            var line = Line();
+            Assert.False(stations.Exists(line.Overlaps), $"the message at {line} lies over a station at {stations.Find(line.Overlaps)}");
+        }
+    }
+
     Rect? GainBand() => game.Panel<TiaoziPanel>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree) is { } gain
         ? gain.Node.Parent!.Parent!.Box.ScreenRect : null;
 }

@@ -658,6 +658,29 @@ public sealed partial class HomeScreenTests
         Assert.NotEqual("bubble-pot", InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge);
     }
 
+    /// <summary>A pot on the pass that a waiter is on his way to fetch is a job taken, no job for the bell: with one ready and the
+    /// pot waiter walking to it the bell does not say that food is ready, and with two it does, for the one nobody has taken.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void APotAWaiterIsFetchingIsNoJobInTheKitchen(int pots, bool calls)
+    {
+        const int PotWaiter = 2;
+        using var game = GameDriver.AtStar(3);
+        NoComers(game);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        PotsCookedFor(game, pots);
+        StaffManager.Instance.EmployStaff(PotWaiter);
+        game.Step();
+        var waiter = Restaurant.Current.GetStaffById(PotWaiter)!;
+        game.WaitUntil(() => waiter.CurrentState == StaffState.StaffStateGetPot, seconds: 30);
+        game.Step();
+        Assert.Equal(pots, KitchenManager.Instance.Pots.Ready.Count);
+        Assert.Equal(calls, InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge == "bubble-pot");
+    }
+
     /// <summary>A bell whose job was done before the click came, as a bill paid by the cashier meanwhile, says so as it goes,
     /// rather than vanish unanswered.</summary>
     [Fact]
@@ -2270,6 +2293,35 @@ public sealed partial class HomeScreenTests
             if (node.ActiveInTree && node.Get<SpriteView>() is { Sprite: { } picture } && PersonDropItem.WorldArea(node, picture) is var area
                 && area.Width <= 4 && area.Height <= 4)
                 yield return area;
+    }
+
+    /// <summary>The offers' stands in the kitchen, as the board of three elements in its front corner, stand clear of the props that
+    /// its floor draws, which a board standing over a sack and its greens hid, both then reading as one heap.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void TheKitchensStandsKeepOffTheFloorsProps(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.WaitForAdSpot(ADSpotType.ThreeElement);
+        game.WaitForAdSpot(ADSpotType.FiveFlavorBottle);
+        var signs = Scenes.FindAll<ADItem>().Where(stand => stand.Node.ActiveInTree && stand.Node.Find("Sign") is { ActiveInTree: true })
+            .Select(stand => stand.Node.Find("Sign")!.Get<SpriteView>()!).Select(view => PersonDropItem.WorldArea(view.Node, view.Sprite!)).ToList();
+        Assert.NotEmpty(signs);
+        var props = new List<string>();
+        foreach (var picture in Scenes.FindAll<SpriteView>())
+            if (picture.Node.ActiveInTree && picture.Sprite is { } sprite && sprite.Name.StartsWith("kitchen-floor-", StringComparison.Ordinal)
+                && PropsDrawnIn.Value.TryGetValue(sprite.Name, out var drawn))
+            {
+                var scale = picture.Node.WorldScale / Screen.PixelsPerUnit;
+                foreach (var (prop, at) in drawn)
+                {
+                    var foot = picture.Node.WorldPosition + new Vector2(at.X * scale.X, -at.Y * scale.Y);
+                    var standing = Rect.Between(foot - new Vector2(0.25f, 0), foot + new Vector2(0.25f, 0.6f));
+                    if (signs.Find(standing.Overlaps) is { Width: > 0 } sign) props.Add($"the {prop} drawn in {sprite.Name} at {at} under a stand at {sign}");
+                }
+            }
+        Assert.True(props.Count == 0, string.Join("\n", props));
     }
 
     /// <summary>What stands or hangs by the walls in the house's pictures, by the picture, where each is put in its design pixels.</summary>

@@ -394,8 +394,10 @@ public sealed class Toast : BaseUI
             CameraController.Existing?.AddLookedAtOnScreen(words, doors);
             AddBalloons(balloons);
             EdgeControls.AddOnScreen(words);
-            // The tables and their chairs, where the guests sit and eat: after the faces and bubbles, before the door.
+            // The tables and their chairs, where the guests sit and eat, and the kitchen's stations, where what is under way is
+            // read: after the faces and bubbles, before the door.
             CameraController.Existing?.AddTablesOnScreen(tables);
+            CameraController.Existing?.AddStationsOnScreen(tables);
             // A walker's face counts wherever it walks while the line stays, a long one as long as it takes to read, so that none
             // comes under it, as a cleaner on her round, each place for the moment it is there.
             WaitingBubbles.AddFaceTimes(faces, seconds);
@@ -410,6 +412,7 @@ public sealed class Toast : BaseUI
             AddBalloons(balloons);
             CameraController.Existing?.AddLookedAtOnScreen(words, doors: []);
             CameraController.Existing?.AddTablesOnScreen(tables);
+            CameraController.Existing?.AddStationsOnScreen(tables);
             WaitingBubbles.AddFaceTimes(faces, seconds);
         }
         // The cards and boxes of words shown by themselves, as the card that says what holds the house up or a story told in

@@ -242,6 +242,19 @@ public sealed class CameraController : ViewSwitcher<CameraController>
                         into.Add(drawn);
     }
 
+    /// <summary>The kitchen's stations, where its bubbles and dials stand: the stove, the cutting table and the pass.</summary>
+    static readonly FacilityType[] Stations = [FacilityType.灶台, FacilityType.墩子台, FacilityType.配菜台];
+
+    /// <summary>Adds where the kitchen's stations in the room in view will be drawn once the view has come to rest, each picture of
+    /// them: the player reads what is under way there, the pots on the pass and the dishes at the stove, and a message keeps off them
+    /// after the faces, as off the hall's tables.</summary>
+    public void AddStationsOnScreen(List<Rect> into)
+    {
+        var pieces = FacilityInstanceManager.Instance;
+        var region = CurrentRegion;
+        foreach (var station in Stations) Add(pieces.GetFacilityInstance(region, station), into);
+    }
+
     /// <summary>The furniture a player looks at: the counter with its till, the condiment bar, the snack counter, the drink and
     /// wine cabinets and the kitchen's pass, where the dishes wait.</summary>
     public static bool IsLookedAt(FacilityType category) =>

@@ -233,16 +233,35 @@ public sealed class InteractiveChecker : MonoManagerBase<InteractiveChecker>
     /// <summary>The kitchen's job: ready pots or dishes on the pass, or dirty dishes to wash; its badge is the bubble that waits for
     /// the click there. Dishes already in the sink are no job: the sink's bubble is gone while they are washed, and a bell that
     /// sent the player to them showed him nothing to click. Nor is a pot or a dish a waiter has taken from the pass and carries to
-    /// its table: it is cooked still, but the pass is empty, and a bell that said food was ready there spoke of a job done.</summary>
+    /// its table: it is cooked still, but the pass is empty, and a bell that said food was ready there spoke of a job done. Nor are
+    /// the pots or dishes on the pass that waiters are on their way to fetch, one each: the bell calls only for those nobody has
+    /// taken, or it rang nearly all the time in a busy house, for dishes that were never waiting for the player.</summary>
     public InteractiveMsg? CheckInteractiveOfKitchen()
     {
         var kitchen = KitchenManager.Instance;
-        bool hasPot = kitchen.Pots.Ready.Count > 0;
-        bool hasReady = hasPot || (kitchen.CookHelper is { } cooks && cooks.Foods.Ready.Exists(static order => order.CanServerFood));
+        bool hasPot = kitchen.Pots.Ready.Count > Fetching(StaffState.StaffStateGetPot);
+        bool hasReady = hasPot || (kitchen.CookHelper is { } cooks && Servable(cooks.Foods.Ready) > Fetching(StaffState.StaffStateGetFood));
         return hasReady || kitchen is { IsDirtyDishMax: true, IsWashing: false }
             ? new(LocalizationManager.GetString(hasReady ? TextServe : TextWash), RestaurantRegion.厨房,
                 Badge: hasPot ? "bubble-pot" : hasReady ? "bubble-dishes" : "bubble-wash")
             : null;
+    }
+
+    static int Servable(List<OrderForm> ready)
+    {
+        int count = 0;
+        foreach (var order in ready)
+            if (order.CanServerFood) count++;
+        return count;
+    }
+
+    /// <summary>How many workers of the main house are on their way to the pass for what is ready there, in the given state.</summary>
+    static int Fetching(StaffState fetch)
+    {
+        int count = 0;
+        foreach (var member in StaffManager.Instance.GetAllOwnStaffs())
+            if (Restaurant.Current?.GetStaffById(member.ID) is { Is3FStaff: false } staff && staff.CurrentState == fetch) count++;
+        return count;
     }
 
     /// <param name="region">Where to look; <see cref="RestaurantRegion.None"/> for everywhere.</param>
