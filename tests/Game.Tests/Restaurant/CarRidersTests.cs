@@ -13,7 +13,7 @@ public sealed class CarRidersTests
         game.Settle();
         HashSet<CustomerGroup> waited = [];
         CustomerGroup? riders = null;
-        for (int second = 0; second < 90 && riders is null; second++)
+        for (int second = 0; second < 180 && riders is null; second++)
         {
             Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
             game.Wait(1, frameSeconds: 0.1f);

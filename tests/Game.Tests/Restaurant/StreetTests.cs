@@ -1173,6 +1173,34 @@ public sealed class StreetTests
             }
     }
 
+    /// <summary>Whoever walks up or down the carpet's line goes by the faces of the files right of it, where no stools stand,
+    /// without his head coming over them: the right inner file stood 0.56 to 0.66 from the line, and each who walked up it to the
+    /// door or the left file's head, or down it to go, was drawn over the faces there, which read as a clump by the door. The
+    /// left inner file keeps to the stools' side, and a place further out there is passed over for their way round.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void WhoWalksTheCarpetGoesByTheFacesOfTheFiles(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        game.Settle();
+        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        // The carpet's line as the way round the stools takes it, from the door down to the front of the queue.
+        float carpet = StreetQueue.SeatsBlock() is { } block ? MathF.Max(block.Right, entrance.X) : entrance.X;
+        float foot = places.Min(place => place.Y) - StreetQueue.FaceRoom.Y;
+        for (var walker = new Vector2(carpet, entrance.Y); walker.Y >= foot; walker.Y -= 0.05f)
+            foreach (var place in places.Where(place => place.Y > walker.Y && place.X > carpet))
+            {
+                float part = CoveredPart(place, walker);
+                Assert.True(part <= 0.05f, $"star {star}: one on the carpet at {walker - entrance} covers {part:P0} of the face at {place - entrance}");
+            }
+    }
+
     /// <summary>A busy street: a group every two seconds, so that the stools are empty at first and full later, and the queue
     /// stands. A guest walking to the stools, the queue or the door passes another group's walker or stander, but no walker's face
     /// stays more than half behind one head, in front of him, for longer than two seconds: about the time it takes to walk up or down

@@ -93,13 +93,16 @@ public sealed partial class GuiPanel : BaseUI
     protected override void OnHide() => (Toast.Pointer, Toast.DimmedOver, SpeechHudItem.DimmedOver) = (null, null, null);
 
     /// <summary>Whether the click under way was pressed while the screen was held between two steps, no lesson talking: its release
-    /// is answered as such a click, though a lesson's box has come up since.</summary>
-    bool pressedWhileHeld;
+    /// is answered as such a click, though a lesson's box has come up since. What the press is aimed at is what the last frame
+    /// showed: pressed in the frame a lesson's box came up, on the task strip's held Claim, the click was taken for one on the box
+    /// and answered only by its continue marker.</summary>
+    bool pressedWhileHeld, talkedLastFrame;
 
     protected override void OnUpdate()
     {
-        if (Input.PointerDown) pressedWhileHeld = !IsTalking;
+        if (Input.PointerDown) pressedWhileHeld = !IsTalking || !talkedLastFrame;
         else if (!Input.PointerHeld) pressedWhileHeld = false;
+        talkedLastFrame = IsTalking;
         if (IsTalking) SetAnim(typewriter.IsTyping ? "talk" : Anim.Idle);
         else if (isWaiting) WatchStep();
     }

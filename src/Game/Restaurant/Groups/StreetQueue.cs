@@ -25,12 +25,15 @@ public static class StreetQueue
 
     /// <summary>From the entrance, in the order they fill: the inner files from the door down, then the outer ones, then the short
     /// third files. Within a file each place stands 1.25 back from the one before (a head with its hat is 1.3 from the chin up,
-    /// and the chin 0.7 above the feet) and a little to one side; the next file stands half that further back.</summary>
+    /// and the chin 0.7 above the feet) and a little to one side; the next file stands half that further back. The right inner
+    /// file stands 0.76 or more off the carpet's line, where everyone going to or from the door walks, so that a walker's head
+    /// passes beside its faces: at 0.56 to 0.66 it came over a fifth or more of each face there as he went by. The left inner
+    /// file keeps to the stools' side, as a place further out would stand on the corner by which guests come round them.</summary>
     static readonly Vector2[] Places =
     [
-        new(-0.78f, 0), new(0.62f, -0.62f), new(-0.64f, -1.25f), new(0.56f, -1.88f), new(-0.80f, -2.50f), new(0.66f, -3.12f),
+        new(-0.78f, 0), new(0.82f, -0.62f), new(-0.64f, -1.25f), new(0.76f, -1.88f), new(-0.80f, -2.50f), new(0.86f, -3.12f),
         new(-0.64f, -3.75f),
-        new(1.54f, 0), new(1.52f, -1.25f), new(-1.74f, -0.62f), new(1.56f, -2.50f), new(-1.70f, -1.88f), new(-1.76f, -3.12f),
+        new(1.74f, 0), new(1.72f, -1.25f), new(-1.74f, -0.62f), new(1.76f, -2.50f), new(-1.70f, -1.88f), new(-1.76f, -3.12f),
         new(-1.68f, -4.38f),
         new(2.78f, -2.50f), new(-2.75f, -2.50f), new(2.70f, -3.75f), new(-2.70f, -3.75f),
     ];
