@@ -115,7 +115,9 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
     protected void Stop() => WalkTo(Staff.Node.WorldPosition);
 
     /// <summary>A worker who has come to a stand with nothing to do steps out from under a control at the screen's edge or a
-    /// table's bubble, which would take the clicks meant for him; true while he steps aside.</summary>
+    /// table's bubble, which would take the clicks meant for him; true while he steps aside. One idle away from his post, where a
+    /// guest has since sat down in front of him and no spot about him is clear, goes back to the clear spot nearest his post rather
+    /// than stand on with his face behind her head, as a waiter who had stepped off to the hall's right end did.</summary>
     protected bool StepClear(Rect? within = null)
     {
         if ((untilClearLook -= Time.Delta) > 0) return false;
@@ -123,7 +125,10 @@ public abstract class StaffStateBase : OwnedState<Staff, StaffState>
         if (!HasArrived || Camera.Main is not { } camera || !camera.View.Contains(Staff.Node.WorldPosition)) return false;
         var here = Staff.Node.WorldPosition;
         var clear = ClearStand.Near(Staff.Node, here, within);
-        if (clear == here) return false;
+        if (clear == here && within is null && Staff.CurrentState == StaffState.StaffStateIdle && !ClearStand.IsClear(here)
+            && Staff.PointOf(StaffPoint.Stand) is { } post)
+            clear = ClearStand.Near(Staff.Node, ClearStand.ClearOfThePass(post.Node.WorldPosition));
+        if (Vector2.DistanceSquared(clear, here) < 0.0001f) return false;
         WalkTo(clear);
         return true;
     }
