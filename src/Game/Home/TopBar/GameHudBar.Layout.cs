@@ -51,6 +51,6 @@ partial class GameHudBar
         var node = Kit.Counter(icon, out var amount, onTap);
         // A bill's coins fly up across the rooms: over a face they pass at speed rather than hang there.
         return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
-            { FlySound = Sfx.Coin, Hides = Faces.AnyOnScreenUnder });
+        { FlySound = Sfx.Coin, Hides = Faces.AnyOnScreenUnder });
     }
 }
