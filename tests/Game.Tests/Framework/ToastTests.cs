@@ -893,6 +893,41 @@ public sealed class ToastTests : IDisposable
         Assert.True(seen > 0, "the message never showed");
     }
 
+    /// <summary>The lucky cat's window over the hall, and a find of the cat's sent to the fusion board meanwhile: the message keeps
+    /// off the faces that show under the dimming beside the window, as the cashier's at her counter in the gap above the task
+    /// strip, while it rises and fades; counted under a window, only the window's own words were kept off, and the line lay over
+    /// her face.</summary>
+    [Fact]
+    public void AMessageOverAWindowKeepsOffTheFacesShowingBesideIt()
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Wait(30);
+        var window = game.Open<LevelRewardPanel>();
+        game.Settle();
+        var bodies = window.Node.AllBelow<Image>().Where(image => image.Node.ActiveInTree && image.Sprite?.Name == "kit-window")
+            .Select(image => image.Node.Box.ScreenRect).ToList();
+        // The cashier stands at her counter, below the window, for the time the line stays.
+        var cashier = RoleManager.Instance.Roles.OfType<Staff>().First(worker => worker.Type == StaffType.收银员);
+        cashier.Enabled = false;
+        cashier.Node.Get<StateMachine>()?.Enabled = false;
+        cashier.SetAiPathEnable(false);
+        const int WentToTheBoardText = 763080;
+        string text = LocalizationManager.GetString(WentToTheBoardText, "Handful of Gourds");
+        Toast.Show(text);
+        int seen = 0;
+        for (int step = 0; step < 10; step++)
+        {
+            game.Wait(0.2f);
+            if (LineOf(text) is not { } line) break;
+            seen++;
+            var faces = new List<Rect>();
+            WaitingBubbles.AddFacesOnScreen(faces);
+            faces.RemoveAll(face => bodies.Exists(body => body.Overlaps(face)));
+            Assert.False(faces.Exists(line.Overlaps), $"the message at {line} lies over a face at {faces.Find(line.Overlaps)} beside the window");
+        }
+        Assert.True(seen > 0, "the message never showed");
+    }
+
     /// <summary>The lucky cat's diary, full, shows its newest lines and scrolls: the lines scrolled out of its view are not words a
     /// message keeps off, for they would lie above the diary, over the window's other words and off the screen, where nothing is
     /// read.</summary>

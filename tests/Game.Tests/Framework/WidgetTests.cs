@@ -22,6 +22,35 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeed()
+    {
+        // A face in the rooms, about the table whose bill the coins fly up from.
+        var face = Rect.Around(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f), new Vector2(120, 120));
+        var counter = Counter(out _, face.Overlaps);
+        counter.Fly(1000, Screen.ToInterface(face.Center));
+        var icons = counter.Node.Find("Flights")!;
+        // Where each coin was, and whether it lay over the face there.
+        var were = new Dictionary<Node, (Vector2 At, bool Over)>();
+        int framesOver = 0;
+        for (int frame = 0; frame < 120 && counter.IconsInFlight > 0; frame++)
+        {
+            foreach (var icon in icons.Children.Where(icon => icon.Active))
+            {
+                if (were.TryGetValue(icon, out var was) && was.Over)
+                {
+                    framesOver++;
+                    Assert.True(Vector2.Distance(icon.WorldPosition, was.At) >= 0.99f * IconFlight.PassingPace * IconFlight.UnitsPerSecond * Time.Delta,
+                        $"a coin hung over the face at frame {frame}");
+                }
+                were[icon] = (icon.WorldPosition, face.Overlaps(icon.Box.ScreenRect));
+            }
+            game.Step();
+        }
+        Assert.True(framesOver > 0);
+        Assert.Equal(0, counter.IconsInFlight);
+    }
+
+    [Fact]
     public void SpendingWhileCoinsFlyIsNotLost()
     {
         var counter = Counter(out var label);
@@ -110,10 +139,10 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, loader.ReferenceCount(Assets.Get<Sprite>("coin")!));
     }
 
-    RollAndFly Counter(out Label label)
+    RollAndFly Counter(out Label label, Func<Rect, bool>? hides = null)
     {
         var row = Show(Kit.Row(Kit.Icon("coin").As(out Node icon), Kit.Text(out label)).At(Anchor.TopRight));
-        var counter = row.Add(new RollAndFly(label, icon, () => Kit.Icon("coin")));
+        var counter = row.Add(new RollAndFly(label, icon, () => Kit.Icon("coin")) { Hides = hides });
         game.Step();
         return counter;
     }

@@ -2673,4 +2673,31 @@ public sealed partial class HomeScreenTests
         game.Escape();
         Assert.False(GameWorld.Instance.IsPlayingPlot);
     }
+
+    /// <summary>In each room at star 15 the bell's column at the left edge, a button tall, stands over no seat's face, taken or not,
+    /// as the view of the room shows it: faded over a seated guest, a bubble there stayed over his face as long as he sat (the
+    /// theatre's front table at the left).</summary>
+    [Fact]
+    public void TheBellsColumnStandsOverNoSeatedFace()
+    {
+        using var game = GameDriver.AtStar(15);
+        var home = game.Panel<HomePanel>();
+        var column = home.Node.AllBelow<TipsHudItem>().First().Node.Parent!;
+        foreach (var room in (RestaurantRegion[])[RestaurantRegion.大堂, RestaurantRegion.演艺厅, RestaurantRegion.包间1, RestaurantRegion.自助厅])
+        {
+            CameraController.Instance.SwitchVcamByRegion(room);
+            game.Settle();
+            var camera = Camera.Main!;
+            var top = Screen.FromInterface(column.WorldPosition);
+            var band = new Rect(0, top.Y - HomeMenuItem.Height, 140, HomeMenuItem.Height);
+            foreach (var table in LanternLane.Management.FacilityInstanceManager.Instance.GetAllTables())
+                if (table.Node.ActiveInTree && table.TableConfiguration is { } config)
+                    foreach (var seat in config.ChairList.Chairs.SelectMany(chair => chair.Seats))
+                    {
+                        var face = Faces.OnSeat(seat);
+                        var onScreen = Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max));
+                        Assert.False(onScreen.Overlaps(band), $"in the {room} the bell's column at {band} stands over a seat's face at {onScreen}");
+                    }
+        }
+    }
 }

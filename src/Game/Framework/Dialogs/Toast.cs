@@ -383,6 +383,10 @@ public sealed class Toast : BaseUI
             // its Go, nor over the tabs, whatever it must cover in the window instead. One told before the window came, as a
             // purchase's under a new star's window, keeps them after the window's words and pictures, as before.
             if (!tabsAreKeys && top is not null && AnswersAClickIn(top, keepClear)) AddFoot(foot);
+            // The faces of the restaurant still show under the dimming beside a window that leaves them uncovered, as the cashier's
+            // at her counter in the gap between the lucky cat's window and the task strip: a line keeps off them as off the words
+            // of the windows beneath.
+            if (readsRestaurant && top is not null) AddFacesBeside(top, beneath, seconds);
         }
         // Over the restaurant, what waits for a click must stay in view, the bubbles and the buttons of the side columns, and then
         // the people's faces, which pass from under a line as it rises and fades.
@@ -626,6 +630,17 @@ public sealed class Toast : BaseUI
     public static bool AnswersAClickInTheWindow => UIManager.Instance.FindUI<Toast>() is { } toast
         && UIManager.Instance.MaskLayer.ActiveInTree && UIManager.Instance.TopMasked?.ui is { } top
         && toast.shownIn.Any(shown => !shown.Value.ClearOf && AnyLineShown(shown.Key) && AnswersAClickIn(top, shown.Value.KeepClear));
+
+    /// <summary>Adds the faces of the restaurant over the next seconds that no body of the window hides.</summary>
+    static void AddFacesBeside(BaseUI window, List<Rect> into, float seconds)
+    {
+        List<WaitingBubbles.FaceTime> faces = [];
+        WaitingBubbles.AddFaceTimes(faces, seconds);
+        if (faces.Count == 0) return;
+        var bodies = BodiesOf(window);
+        foreach (var (face, _) in faces)
+            if (!bodies.Exists(body => body.Contains(face.Min) && body.Contains(face.Max))) into.Add(face);
+    }
 
     /// <summary>Adds where the home screen's task strip and tabs stand, whether or not a window's body reaches over their edge.</summary>
     static void AddFoot(List<Rect> into)

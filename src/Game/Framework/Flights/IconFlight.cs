@@ -1,9 +1,16 @@
 namespace Tavik;
 
-/// <summary>One icon on its way to a counter: it bursts away, hangs for a moment, then turns towards the end and gathers speed.</summary>
+/// <summary>One icon on its way to a counter: it bursts away, hangs for a moment, then turns towards the end and gathers speed.
+/// Where it lies over what is not to be hidden, as a face in the rooms, it neither hangs nor drifts but passes at full speed.</summary>
 sealed class IconFlight
 {
-    const float BurstSeconds = 0.05f, LongestPause = 0.3f, UnitsPerSecond = 10, LandingDistance = 0.25f;
+    const float BurstSeconds = 0.05f, LongestPause = 0.3f, LandingDistance = 0.25f;
+
+    /// <summary>The speed of an icon at a pace of one, in the interface's world units.</summary>
+    public const float UnitsPerSecond = 10;
+
+    /// <summary>The least pace of an icon over what it is not to hide: that at which it nears its end.</summary>
+    public const float PassingPace = 1.8f;
 
     /// <summary>Multiplies the speed, by the seconds since the start.</summary>
     static readonly Curve Pace = Curve.Linear((0, 2.6f), (BurstSeconds, 1.4f), (0.1f, 0.25f), (0.5f, 0.35f), (0.8f, 1.8f), (1.1f, 4));
@@ -23,12 +30,15 @@ sealed class IconFlight
     float HeadingToEnd => float.RadiansToDegrees(MathF.Atan2(end.Y - Icon.WorldPosition.Y, end.X - Icon.WorldPosition.X));
 
     /// <summary>True once the icon has landed.</summary>
-    public bool Advance(float dt)
+    /// <param name="hides">Whether the icon, where it is drawn on the screen, in screen pixels, hides what is not to be hidden.</param>
+    public bool Advance(float dt, Func<Rect, bool>? hides = null)
     {
+        bool passing = hides is not null && Icon.HasBox && hides(Icon.Box.ScreenRect);
         float heading = Maths.Lerp(burstHeading, HeadingToEnd, age - BurstSeconds);
         age += dt;
-        if (age > BurstSeconds && (pause -= dt) > 0) return false;
-        float step = Pace.Evaluate(age) * UnitsPerSecond * dt;
+        if (age > BurstSeconds && !passing && (pause -= dt) > 0) return false;
+        float pace = Pace.Evaluate(age);
+        float step = (passing ? MathF.Max(pace, PassingPace) : pace) * UnitsPerSecond * dt;
         if (Vector2.Distance(Icon.WorldPosition, end) <= MathF.Max(step, LandingDistance)) return true;
         Icon.WorldPosition += new Vector2(step, 0).Rotated(heading);
         return false;

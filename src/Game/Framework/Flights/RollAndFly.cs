@@ -20,6 +20,10 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     /// <summary>The address of an effect that is played at each landing.</summary>
     public string FlyEndEffect { get; init; } = "";
 
+    /// <summary>Whether an icon, where it is drawn on the screen, in screen pixels, hides what is not to be hidden, as a face in
+    /// the rooms: there it does not hang or drift but passes at speed (<see cref="IconFlight.PassingPace"/>).</summary>
+    public Func<Rect, bool>? Hides { get; init; }
+
     public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
 
@@ -83,7 +87,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     {
         for (int i = flights.Count - 1; i >= 0; i--)
         {
-            if (!flights[i].Advance(Time.Delta)) continue;
+            if (!flights[i].Advance(Time.Delta, Hides)) continue;
             Icons.Recycle(flights[i].Icon);
             flights.RemoveAt(i);
             Show(flights.Count == 0 ? target : value + step);

@@ -16,8 +16,10 @@ partial class HomePanel
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
     /// above the broth cook at the pass's end; in the street, where guests walk in along the pavement and wait there, its foot over
-    /// the road, above the task strip, so that it grows upwards.</summary>
-    const float GiftTop = -1170, KitchenGiftTop = -634, StreetGiftFoot = 330;
+    /// the road, above the task strip, so that it grows upwards; in the theatre and the self-service hall, whose front tables reach
+    /// to the screen's left edge with a guest's face at the height of the rooms' bell, a little higher, above those faces and
+    /// below the arrow's height, so that a bubble there, faded, does not stand over a seated face for good.</summary>
+    const float GiftTop = -1170, KitchenGiftTop = -634, UpstairsGiftTop = -1028, StreetGiftFoot = 330;
 
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;

@@ -112,7 +112,12 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
-        else giftColumn.At(Anchor.TopLeft, 4, Region == RestaurantRegion.厨房 ? KitchenGiftTop : GiftTop);
+        else giftColumn.At(Anchor.TopLeft, 4, Region switch
+        {
+            RestaurantRegion.厨房 => KitchenGiftTop,
+            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 => UpstairsGiftTop,
+            _ => GiftTop,
+        });
         float floorsFoot = street ? StreetFloorsFoot : Region == RestaurantRegion.大堂 ? HallFloorsFoot : FloorsFoot;
         floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
         regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);

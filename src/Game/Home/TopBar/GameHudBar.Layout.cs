@@ -49,6 +49,8 @@ partial class GameHudBar
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {
         var node = Kit.Counter(icon, out var amount, onTap);
-        return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56)) { FlySound = Sfx.Coin });
+        // A bill's coins fly up across the rooms: over a face they pass at speed rather than hang there.
+        return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
+        { FlySound = Sfx.Coin, Hides = Faces.AnyOnScreenUnder });
     }
 }
