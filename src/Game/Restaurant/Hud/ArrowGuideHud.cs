@@ -11,9 +11,9 @@ public sealed class ArrowGuideHud : Component
     /// between the posts.</summary>
     public const float HallDrop = -48, KitchenDrop = -69, RoomsDrop = 230, Size = 88;
 
-    /// <summary>How far from the left edge the arrow down stands in the private rooms: at the foot of their corridor, as the arrows
-    /// to the sides do, and not in the middle of the screen's foot, over the table of the room at the bottom.</summary>
-    public const float RoomsDownInset = 40;
+    /// <summary>How far from the left edge the arrow down stands in the private rooms: at the screen's foot between their corridor,
+    /// with the workers' post at its end, and the table of the room at the bottom, which it covered in the middle of the foot.</summary>
+    public const float RoomsDownInset = 146;
 
     static bool IsRooms(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3;
 
