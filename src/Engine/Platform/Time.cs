@@ -26,6 +26,9 @@ public static class Time
     /// <summary>The host's wall clock.</summary>
     public static DateTimeOffset UtcNow => Stage.Current.Host.Clock.GetUtcNow();
 
+    /// <summary>The zone of the player's own clock, as the host's clock gives it.</summary>
+    public static TimeZoneInfo LocalZone => Stage.Current.Host.Clock.LocalTimeZone;
+
     internal static double Scaled { get; private set; }
     internal static double Unscaled { get; private set; }
 

@@ -2552,6 +2552,26 @@ public sealed partial class HomeScreenTests
         static float Seen(Node dot) => dot.Alpha;
     }
 
+    /// <summary>In the private rooms the arrow down to the floor below stands clear of every table in view: once it lay in the middle
+    /// of the screen's foot, over the table of the room at the bottom.</summary>
+    [Fact]
+    public void InThePrivateRoomsTheArrowDownStandsClearOfTheTables()
+    {
+        using var game = GameDriver.AtStar(15);
+        int looked = 0;
+        foreach (var view in new[] { RestaurantRegion.包间1, RestaurantRegion.包间2, RestaurantRegion.包间3 })
+        {
+            CameraController.Instance.SwitchVcamByRegion(view);
+            game.Settle();
+            if (Scenes.Find<ArrowGuideHud>()!.Node.FindActive("Down") is not { } down) continue;
+            looked++;
+            foreach (var table in Scenes.FindAll<Table>())
+                if (CameraController.Instance.DrawnAtRest(table) is { } drawn)
+                    Assert.False(down.Box.ScreenRect.Overlaps(drawn), $"in {view} the arrow down {down.Box.ScreenRect} lies over a table {drawn}");
+        }
+        Assert.True(looked > 0, "no view of the private rooms has an arrow down");
+    }
+
     /// <summary>The arrows up and down lead to the next floor's room. Toward one still locked (every room of a new player's save
     /// but none of star 15's) the arrow is drawn locked, with the star that opens the room where one is needed; toward an open one
     /// it is drawn plain. A star of -1 is a new player's save.</summary>

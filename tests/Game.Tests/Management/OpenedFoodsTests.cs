@@ -67,6 +67,24 @@ public sealed class OpenedFoodsTests
                 $"the message at {line.Node.Parent!.Box.ScreenRect} lies over the bar at {string.Join(", ", bar)}");
     }
 
+    /// <summary>A window of foods just received, "New on the Menu" or a ten-fold draw's results, has every food in view from its
+    /// first frame: once it showed its burst of light in a bare frame for a moment before they came.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowOfNewFoodsIsWholeFromItsFirstFrame(bool drawn)
+    {
+        using var game = GameDriver.AtStar(1);
+        int[] foods = [.. GameConstant.Onlv1UnlockFoodIds];
+        Node window = drawn
+            ? game.Open<Get10xPanel>(foods.Select(id => new RecieveObject(id, 0)).ToList()).Node
+            : game.Open<NewGetPanel>(foods).Node;
+        game.Step();
+        var cells = window.AllBelow<Get10xItem>().Select(cell => cell.Node).Where(node => node.ActiveInTree).ToList();
+        Assert.Equal(foods.Length, cells.Count);
+        Assert.All(cells, node => Assert.Equal(1, node.Alpha));
+    }
+
     sealed class Restore(Action undo) : IDisposable
     {
         public void Dispose() => undo();

@@ -243,6 +243,30 @@ public sealed class StaffPanelTests : PanelTest
         Assert.Equal(Art.Get("sign-next"), Find<StaffPanel>($"Content/Staff{member.id}").FindActive("Next")!.Get<Image>()!.Sprite);
     }
 
+    /// <summary>The gold "For hire" ribbon is on a card only while its gold hires the member: not on one waiting for a star, nor
+    /// on one won at the capsule machine, whose lines say what opens them.</summary>
+    [Fact]
+    public void OnlyAMemberWhomGoldHiresNowWearsTheForHireRibbon()
+    {
+        Start(star: 1);
+        var rows = Enumerable.Range(1, 4).SelectMany(tab => GameDataHelp.Instance.GetStaffConfigs(tab)!).ToList();
+        var later = rows.First(row => row is { obtain: 1, star: 2 });
+        var capsules = rows.First(row => (StaffSource)row.obtain == StaffSource.EggMachine);
+        bool Ribbon(StaffConfig row)
+        {
+            UIManager.Instance.Hide<StaffPanel>();
+            Game.Settle();
+            Game.Open<StaffPanel>(row);
+            Game.Settle();
+            return Find<StaffPanel>($"Content/Staff{row.id}").FindActive("ForHire") is not null;
+        }
+
+        Assert.Equal((false, false), (Ribbon(later), Ribbon(capsules)));
+        Save.SetStarLevel(later.star);
+        FacilityManager.Instance.UnlockArea(ConfigMgr.Instance.GetConfig<AreaConfig>(AreaId.EggMachine), isAuto: false);
+        Assert.Equal((true, false), (Ribbon(later), Ribbon(capsules)));
+    }
+
     /// <summary>The programme's button is drawn locked while no actor is on the staff, and opens once one is hired.</summary>
     [Fact]
     public void TheProgrammeIsDrawnLockedUntilAnActorIsHired()

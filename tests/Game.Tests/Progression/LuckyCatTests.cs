@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Game.Tests;
 
 public sealed class LuckyCatTests : FusionTest
@@ -101,6 +103,22 @@ public sealed class LuckyCatTests : FusionTest
         List<(float, float, float, float)> Buttons() => [.. new[] { "LevelUp", "Preview", "Collect" }.Select(name => panel.Node.FindActive(name))
             .OfType<Node>().Select(button => button.Box.ScreenRect)
             .Select(rect => (MathF.Round(rect.X, 2), MathF.Round(rect.Y, 2), MathF.Round(rect.Width, 2), MathF.Round(rect.Height, 2)))];
+    }
+
+    /// <summary>A line of the diary bears the time of the player's own clock, whatever his zone.</summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(1)]
+    public void ADiaryLineBearsThePlayersOwnTime(int hours)
+    {
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(hours), "Player", "Player");
+        int stamp = GameTime.DateTimeToTimeStamp(GameTime.Now);
+        Cat.AddReward(stamp);
+        var panel = game.Open<LevelRewardPanel>();
+        game.Settle();
+        var line = panel.Node.AllBelow<LuckyCatRecordCell>()[Cat.Records.Count - 1].Node;
+        var written = DateTimeOffset.FromUnixTimeSeconds(stamp).ToOffset(TimeSpan.FromHours(hours));
+        Assert.Contains(written.ToString("HH:mm:ss", CultureInfo.InvariantCulture), game.Texts(line));
     }
 
     /// <summary>Lines written into the diary while the window is open, from an empty diary, each on one line or two: the newest line

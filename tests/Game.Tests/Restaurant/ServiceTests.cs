@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Game.Tests;
 
 /// <summary>A player with no staff runs the restaurant with the mouse.</summary>
@@ -90,6 +92,21 @@ public sealed class ServiceTests : IDisposable
 
         Assert.Equal((paidOnce, OrderState.已结账), (Gold, order.State));
         Assert.False(game.IsOpen<BillPanel>());
+    }
+
+    /// <summary>The bill's time is that of the player's own clock, whatever his zone; the game's days keep to theirs.</summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(1)]
+    public void ABillIsDatedByThePlayersOwnClock(int hours)
+    {
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(hours), "Player", "Player");
+        ServeAMeal();
+        TapBubble<PayBillHudItem>();
+        var panel = game.Panel<BillPanel>();
+        game.Settle();
+        var now = DateTimeOffset.FromUnixTimeMilliseconds(GameTime.GetCurrentTime()).ToOffset(TimeSpan.FromHours(hours));
+        Assert.Contains(now.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), game.Texts(panel.Node));
     }
 
     /// <summary>A bill of few dishes is no tall box with the dishes at its top: the list ends a little below its last dish.</summary>

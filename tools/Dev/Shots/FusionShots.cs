@@ -261,6 +261,14 @@ static class FusionShots
         game.Wait(1);
     }
 
+    /// <summary>"New on the Menu" taken right after it opens: its foods are in it from its first frame.</summary>
+    [Shot]
+    static void NewGetPanelFirstFrame(GameDriver game)
+    {
+        game.Open<NewGetPanel>(GameConstant.Onlv1UnlockFoodIds);
+        game.Step();
+    }
+
     static FusionBoardView OpenBusyBoard(GameDriver game)
     {
         Array.ForEach(Pieces, id => Game.AddItem(id));

@@ -11,7 +11,7 @@ partial class EventPanel
     protected override Node Build() =>
         Kit.Window(TitleText, OnCancel,
             Kit.Row(
-                Kit.Stack(Kit.Picture("merchant-cart").Cover(), Kit.Icon(out roleImage, 180).On(Anchor.Center, 0, 10)).Size(240),
+                Kit.Stack(Kit.Picture("merchant-cart").Cover(), Kit.Icon(out roleImage, 180).On(Anchor.Center, 0, -6)).Size(240),
                 Kit.Column(
                     Kit.Text(out roleText, Lettering.Section.OneLine),
                     Kit.Text(out infoText, Lettering.Body.Left)).Gap(12).Grow()).Gap(24),

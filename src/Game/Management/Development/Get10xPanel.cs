@@ -3,8 +3,6 @@ namespace LanternLane.Management;
 /// <summary>All results of a ten-fold draw, with the clovers that their repeats paid.</summary>
 public sealed class Get10xPanel : BaseUI
 {
-    const float BtnShowDelay = 0.3f;
-
     Node items = null!, repeatNode = null!, getBtn = null!;
     PriceTag repeatTag = null!;
 
@@ -16,16 +14,14 @@ public sealed class Get10xPanel : BaseUI
             Kit.Inset(Kit.Fact(632038, Kit.Price(out repeatTag))).As(out repeatNode),
             Kit.Row(Kit.Button(DialogText.Ok, Hide).Named("Ok").With(new EscapeMonitor(Hide)).As(out getBtn)).Height(112));
 
-    protected override void OnShow(object? arg) => Run(Reveal(arg as List<RecieveObject> ?? []));
-
-    IEnumerable<Wait> Reveal(List<RecieveObject> results)
+    /// <summary>Every result and the clovers of the repeats are in the window from its first frame; only its OK waits.</summary>
+    protected override void OnShow(object? arg)
     {
+        var results = arg as List<RecieveObject> ?? [];
         int clovers = results.Sum(result => result.Repeat);
         repeatTag.Show(ItemId.Clover, $"+{PriceTag.Format(clovers)}");
-        (repeatNode.Active, repeatNode.Alpha, getBtn.Active) = (clovers > 0, 0, false);
-        foreach (var wait in Get10xItem.Reveal(items, results)) yield return wait;
-        repeatNode.Alpha = 1;
-        yield return Wait.Seconds(BtnShowDelay);
-        getBtn.Active = true;
+        (repeatNode.Active, getBtn.Active) = (clovers > 0, false);
+        Get10xItem.Reveal(items, results);
+        Run(Get10xItem.ShowLater(getBtn));
     }
 }

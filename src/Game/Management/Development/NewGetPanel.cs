@@ -24,19 +24,16 @@ public sealed class NewGetPanel : BaseUI
             Kit.Text(632040, Lettering.Note),
             Kit.Row(Kit.Button(DialogText.Ok, ClosePanel).Named("Ok").With(new EscapeMonitor(ClosePanel)).As(out getBtn)).Height(112));
 
+    /// <summary>The foods are in the window from its first frame; only its OK waits, so that a click meant for what lay beneath does
+    /// not close it.</summary>
     protected override void OnShow(object? arg)
     {
-        SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
-        Run(Reveal(arg as IEnumerable<int> ?? []));
-    }
-
-    IEnumerable<Wait> Reveal(IEnumerable<int> foodIds)
-    {
         getBtn.Active = false;
-        RecieveObject[] foods = [.. foodIds.Select(id => new RecieveObject(id, 0))];
+        SoundManager.Instance.PlayEffectOneShot(Sfx.Unlock);
+        RecieveObject[] foods = [.. (arg as IEnumerable<int> ?? []).Select(id => new RecieveObject(id, 0))];
         // Fewer foods than a row's three stand in as many columns, each as wide as in a full row, not squeezed into a third each.
         items.Arrange((GridLayout)items.Box.Layout! with { Columns = Math.Clamp(foods.Length, 1, Columns) });
-        foreach (var wait in Get10xItem.Reveal(items, foods)) yield return wait;
-        getBtn.Active = true;
+        Get10xItem.Reveal(items, foods);
+        Run(Get10xItem.ShowLater(getBtn));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Progression;
 
 /// <summary>One line of the cat's diary.</summary>
@@ -21,7 +23,7 @@ public sealed class LuckyCatRecordCell(Label timeText, Label contentText) : Comp
             LuckyCatRecord.Item => BagManager.GetItemName(record.itemId),
             _ => "",
         };
-        timeText.Text = $"{TimeTool.GetDateTime(record.timestamp):HH:mm:ss}";
+        timeText.Text = GameTime.OnPlayersClock(record.timestamp * 1000L).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
         contentText.Text = GameDataHelp.Instance.GetSmallTalkConfigById(record.talkId) is { } line
             ? LocalizationManager.GetString(line.talk, find)
             : find;

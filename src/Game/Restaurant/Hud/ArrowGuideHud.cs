@@ -11,10 +11,16 @@ public sealed class ArrowGuideHud : Component
     /// between the posts.</summary>
     public const float HallDrop = -48, KitchenDrop = -69, RoomsDrop = 230, Size = 88;
 
+    /// <summary>How far from the left edge the arrow down stands in the private rooms: at the screen's foot between their corridor,
+    /// with the workers' post at its end, and the table of the room at the bottom, which it covered in the middle of the foot.</summary>
+    public const float RoomsDownInset = 146;
+
+    static bool IsRooms(RestaurantRegion view) => view is RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3;
+
     /// <summary>How far below the middle of their room the side arrows stand in a view.</summary>
     public static float SideArrowsDrop(RestaurantRegion view) => view switch
     {
-        RestaurantRegion.包间1 or RestaurantRegion.包间2 or RestaurantRegion.包间3 => RoomsDrop,
+        _ when IsRooms(view) => RoomsDrop,
         RestaurantRegion.厨房 => KitchenDrop,
         _ => HallDrop,
     };
@@ -34,6 +40,8 @@ public sealed class ArrowGuideHud : Component
         rightBtn.At(Anchor.Right, 0, -drop);
         up.Show(camera.LayerView(-1));
         down.Show(camera.LayerView(1));
+        if (IsRooms(camera.CurrentRegion)) down.Node.At(Anchor.BottomLeft, RoomsDownInset);
+        else down.Node.At(Anchor.Bottom);
     }
 
     protected override void OnAwake()

@@ -42,6 +42,11 @@ public sealed partial class GameTime : SdkMonoSingleton<GameTime>
     /// <summary>A moment of the device's clock as the game's local time, UTC+8, whatever the machine's own zone.</summary>
     public static DateTime LocalOf(DateTimeOffset moment) => moment.ToOffset(TimeSpan.FromSeconds(TIME_ZONE)).DateTime;
 
+    /// <summary>Unix milliseconds on the player's own clock, for a time of day shown to him (a bill's, a diary's line). Days,
+    /// resets and festivals keep to the game's local time.</summary>
+    public static DateTime OnPlayersClock(long timestamp) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(timestamp), Time.LocalZone).DateTime;
+
     /// <summary>Unix seconds as local time.</summary>
     public static DateTime GetDateTime(int timestamp) => GetDateTime(timestamp * 1000L);
 

@@ -33,11 +33,12 @@ public sealed class StaffCell : Component
         member.ShowTags(tags);
 
         (workingTrans.Active, freeTrans.Active) = (member.IsWorking && member.IsOwn, !member.IsWorking && member.IsOwn);
-        (levelBar.Node.Active, notHiredTrans.Active) = (member.IsOwn, !member.IsOwn);
+        levelBar.Node.Active = member.IsOwn;
         levelBar.ShowLevel(member);
         termsText.Text = member.HiringTerms();
         termsText.Node.Active = !member.IsOwn && termsText.Text != "";
-        price.Node.Active = !member.IsOwn && termsText.Text == "";
+        // "For hire" only on a card that can be hired for its gold now: one waiting for a star or got elsewhere says so in its line.
+        price.Node.Active = notHiredTrans.Active = !member.IsOwn && termsText.Text == "";
         price.ShowCost(ItemId.Gold, row.cost);
         nextSign.ShowLocked(member.OpensLater);
     }
@@ -47,7 +48,7 @@ public sealed class StaffCell : Component
             Kit.Showcase(out portrait, 18).Size(220).With(
                 Kit.Ribbon(WorkingText, Tone.Green).As(out workingTrans),
                 Kit.Ribbon(FreeText, Tone.Green).As(out freeTrans),
-                Kit.Ribbon(NotHiredText, Tone.Gold).As(out notHiredTrans)),
+                Kit.Ribbon(NotHiredText, Tone.Gold).Named("ForHire").As(out notHiredTrans)),
             Kit.Column(
                 Kit.Row(
                     Kit.Text(out nameText, Lettering.Heading.Left.OneLine).Grow(),
