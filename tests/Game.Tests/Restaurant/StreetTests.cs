@@ -277,9 +277,7 @@ public sealed class StreetTests
         game.Settle();
         var layout = HouseLayout.Current.Street;
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
-            .Select(place => place.Position).ToList();
-        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        var places = StandingPlaces(star, entrance);
         var ways = layout.Exits.SelectMany(exit => layout.Exits.Where(other => other != exit).Select(other => (exit.Position, other.Position))
             .Append((new Vector2(entrance.X, exit.Position.Y), exit.Position)));
         List<Vector2> corners = [];
@@ -1149,6 +1147,15 @@ public sealed class StreetTests
             .SelectMany(group => group.Customers).Count(guest => guest.Seat is null && guest.ReachedEndOfPath);
     }
 
+    /// <summary>The standing queue's places before the entrance, all of them, of which there are at least nine at every star.</summary>
+    static List<Vector2> StandingPlaces(int star, Vector2 entrance)
+    {
+        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
+            .Select(place => place.Position).ToList();
+        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        return places;
+    }
+
     /// <summary>The standing queue's places, full, at each look of the street, with the stools empty: behind every one who stands
     /// in front (nearer the kerb), a tall hat included, each face shows but for the edge of its chin.</summary>
     [Theory]
@@ -1162,9 +1169,7 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(star);
         game.Settle();
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
-            .Select(place => place.Position).ToList();
-        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        var places = StandingPlaces(star, entrance);
         foreach (var back in places)
             foreach (var front in places.Where(front => front.Y < back.Y))
             {
@@ -1187,9 +1192,7 @@ public sealed class StreetTests
         using var game = GameDriver.AtStar(star);
         game.Settle();
         var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var places = Enumerable.Range(0, StreetQueue.Count).Select(index => StreetQueue.Place(entrance, index)).OfType<DestinationNode>()
-            .Select(place => place.Position).ToList();
-        Assert.True(places.Count >= 9, $"star {star}: only {places.Count} places");
+        var places = StandingPlaces(star, entrance);
         // The carpet's line as the way round the stools takes it, from the door down to the front of the queue.
         float carpet = StreetQueue.SeatsBlock() is { } block ? MathF.Max(block.Right, entrance.X) : entrance.X;
         float foot = places.Min(place => place.Y) - StreetQueue.FaceRoom.Y;
