@@ -3,7 +3,7 @@ namespace LanternLane.Dev;
 // Finding and tapping things on the screen.
 partial class ScriptedPlayer
 {
-    const int MostWindows = 12, MostWheelTurns = 40;
+    const int MostWindows = 12, MostWheelTurns = 40, WheelStep = 3;
 
     static readonly Vector2 Middle = new Vector2(Screen.Width, Screen.Height) / 2;
 
@@ -16,12 +16,13 @@ partial class ScriptedPlayer
     void Tap<T>(string path) where T : BaseUI => Tap(ScrollTo<T>(path));
 
     /// <summary>Finds a part of an open panel, turning the wheel from the top of its list until it shows, and waits for the list to
-    /// come to rest, as a player does before clicking in it: a press on a list still gliding only stops it.</summary>
+    /// come to rest, as a player does before clicking in it: a press on a list still gliding only stops it. The first turn goes up
+    /// as far as the turns after it go down, since a window may open its list where it was left, at the foot of a long one.</summary>
     Node ScrollTo<T>(string path) where T : BaseUI
     {
         var panel = game.Panel<T>().Node;
         for (int turns = 0; panel.FindActive(path) is null && turns < MostWheelTurns; turns++)
-            game.Wheel(Middle, turns == 0 ? MostWheelTurns : -3);
+            game.Wheel(Middle, turns == 0 ? WheelStep * MostWheelTurns : -WheelStep);
         var found = panel.FindActive(path) ?? throw new InvalidOperationException($"{typeof(T).Name} does not show {path}.");
         game.WaitUntil(() => !ListsHolding(found).Any(list => list.IsMoving), 3, "the list to come to rest");
         return found;
