@@ -635,17 +635,24 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(washing, game.Texts());
     }
 
+    /// <summary>The kitchen at the third star with no comers and its cook alone hired, who cooks what is asked of him.</summary>
+    static GameDriver AKitchenWithOnlyItsCook()
+    {
+        var game = GameDriver.AtStar(3);
+        NoComers(game);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+        game.Step();
+        return game;
+    }
+
     /// <summary>A pot a waiter has taken from the pass and carries to its table is cooked still, but no job for the bell: it does
     /// not say that food is ready in the kitchen, whose pass is empty.</summary>
     [Fact]
     public void APotOnItsWayToTheTableIsNoJobInTheKitchen()
     {
         const int PotWaiter = 2;
-        using var game = GameDriver.AtStar(3);
-        NoComers(game);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
-        game.Step();
+        using var game = AKitchenWithOnlyItsCook();
         PotsCookedFor(game, 1);
         Assert.Equal("bubble-pot", InteractiveChecker.Instance.CheckInteractiveOfKitchen()?.Badge);
 
@@ -666,11 +673,7 @@ public sealed partial class HomeScreenTests
     public void APotAWaiterIsFetchingIsNoJobInTheKitchen(int pots, bool calls)
     {
         const int PotWaiter = 2;
-        using var game = GameDriver.AtStar(3);
-        NoComers(game);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
-        game.Step();
+        using var game = AKitchenWithOnlyItsCook();
         PotsCookedFor(game, pots);
         StaffManager.Instance.EmployStaff(PotWaiter);
         game.Step();
