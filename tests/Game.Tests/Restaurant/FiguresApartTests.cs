@@ -4,6 +4,17 @@ public sealed class FiguresApartTests
 {
     static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
+    /// <summary>The busy hall in view with only two of its workers shown, neither an actor.</summary>
+    internal static (GameDriver Game, Staff One, Staff Other) TwoWorkersAloneInTheHall()
+    {
+        var game = GameDriver.AtStar(BusyHouse.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        return (game, staff[0], staff[1]);
+    }
+
     /// <summary>Two workers held still in the hall, one a step in front of the other or face over face: where the one in front
     /// would hide a quarter or more of the other's face, within half a second the two are drawn apart, by no more than a third of
     /// a figure's width and without a jump, their nodes where they were put and their tap areas with their figures; two well apart
@@ -14,12 +25,9 @@ public sealed class FiguresApartTests
     [InlineData(2.5f, 0, false, 0)]
     public void TwoWorkersOneOverTheOthersFaceAreDrawnApartSmoothly(float across, float down, bool hides, float hiddenAfter)
     {
-        using var game = GameDriver.AtStar(BusyHouse.Star);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
-        var (back, front) = (staff[0], staff[1]);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        var (game, back, front) = TwoWorkersAloneInTheHall();
+        var staff = new[] { back, front };
+        using var _ = game;
         var spot = OpenFloor();
         var (backAt, frontAt) = (spot, spot + new Vector2(across, down));
         HoldStill(back, backAt);

@@ -19,12 +19,9 @@ public sealed class LanesTests
     [InlineData("from one spot together", 0f, Length - 1.2f, 0.15f)]
     public void TwoWorkersOnOneStretchOfFloorKeepOffEachOthersFaces(string how, float secondFrom, float secondTo, float mostSeconds)
     {
-        using var game = GameDriver.AtStar(BusyHouse.Star);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
-        game.Settle();
-        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).Take(2).ToArray();
-        var (first, second) = (staff[0], staff[1]);
-        foreach (var role in RoleManager.Instance.Roles) role.IsShown = staff.Contains(role);
+        var (game, first, second) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        var staff = new[] { first, second };
+        using var _ = game;
         var (start, way) = OpenStretch();
         Vector2 At(float along) => start + way * along;
         HoldStill(first, At(0));
