@@ -145,8 +145,9 @@ static class StackedCommand
                         : Vector2.Dot(Vector2.Normalize(stepped[back]), Vector2.Normalize(stepped[front])) is var cos && cos > 0.5f ? "walking one way"
                         : cos < -0.5f ? "walking towards each other" : "walking across";
                     ways[how] = ways.GetValueOrDefault(how) + FrameSeconds;
+                    var still = !moving.Contains(back) ? back : front;
                     string what = $"{how}: {Name(back, moving)} behind {Name(front, moving)}"
-                        + (walks ? "" : $" at {back.Node.WorldPosition.X:F1},{back.Node.WorldPosition.Y:F1}");
+                        + (walks && moving.Contains(still) ? "" : $" at {still.Node.WorldPosition.X:F1},{still.Node.WorldPosition.Y:F1}");
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     break;
                 }

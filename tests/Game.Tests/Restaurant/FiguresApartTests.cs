@@ -16,11 +16,13 @@ public sealed class FiguresApartTests
     }
 
     /// <summary>Two workers held still in the hall, one a step in front of the other or face over face: where the one in front
-    /// would hide a quarter or more of the other's face, within half a second the two are drawn apart, by no more than a third of
-    /// a figure's width and without a jump, their nodes where they were put and their tap areas with their figures; two well apart
-    /// are drawn where they stand; and once the one in front goes, the other eases back onto his node.</summary>
+    /// would hide a quarter or more of the other's face, within half a second the two are drawn apart till less than a quarter of it
+    /// is hidden, even face over face (eased up and down by only 0.15, the one right in front of the other still hid 29 % of his
+    /// face), by no more than a third of a figure's width and without a jump, their nodes where they were put and their tap areas
+    /// with their figures; two well apart are drawn where they stand; and once the one in front goes, the other eases back onto his
+    /// node.</summary>
     [Theory]
-    [InlineData(0, -0.05f, true, 0.5f)]
+    [InlineData(0, -0.05f, true, 0.25f)]
     [InlineData(0.3f, -0.4f, true, 0.25f)]
     [InlineData(2.5f, 0, false, 0)]
     public void TwoWorkersOneOverTheOthersFaceAreDrawnApartSmoothly(float across, float down, bool hides, float hiddenAfter)

@@ -24,8 +24,10 @@ public static class FiguresApart
     /// left 28 % of his face under it.</summary>
     public static float MostAsideFor(float width) => MathF.Min(MathF.Max(MostAside, width / 3), WidestAside);
 
-    /// <summary>The furthest the figure in front is drawn down, or the one behind up, in world units.</summary>
-    public const float MostDown = 0.15f;
+    /// <summary>The furthest the figure in front is drawn down, or the one behind up, in world units: so two face over face, as in
+    /// the aisle between the hall's rows of tables, too narrow to ease them far aside, are drawn up to twice this apart, one over the
+    /// other. Eased only 0.15, one right in front of another still hid 29 % of his face.</summary>
+    public const float MostDown = 0.3f;
 
     /// <summary>The share of a face under a figure that is eased away, down to below it.</summary>
     const float Hidden = 0.2f;
