@@ -108,6 +108,19 @@ public abstract class RoleBase : Component
         string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
+    /// <summary>What the eye keys on in a head, before any shift of a shirt's colour: the hat with the colours it is painted in, as
+    /// a sun hat with its band and flower, or, without a hat, the tail (else the cut) of the hair with its colour, as red braids.
+    /// Two guests with one head key read as the same person coming back.</summary>
+    public static string HeadKey(PuppetLook look)
+    {
+        if (look.Parts.FirstOrDefault(part => part.StartsWith("hat-")) is { } hat)
+            return string.Join(' ', Art.Library.SlotsOf(hat).Select(slot => Colour(slot + ":")).Prepend(hat));
+        string hair = look.Parts.FirstOrDefault(part => part.StartsWith("tail-")) ?? look.Parts.FirstOrDefault(part => part.StartsWith("hair-")) ?? "";
+        return $"{hair} {Colour("--hair:")}";
+
+        string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name))?[name.Length..] ?? "-";
+    }
+
     /// <summary>The hair, beards and moustaches of a look, which take its hair's colour.</summary>
     static readonly string[] Beards = ["acc-beard", "acc-sage", "acc-goatee", "acc-moustache"];
 
