@@ -12,7 +12,7 @@ static class LooksCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int?>("--minutes") { Description = "Minutes of play (45 for a new game, 60 on a prepared save, unless given)." };
         var within = new Option<int>("--within") { Description = "Minutes within which a look seen again counts as seen again soon.", DefaultValueFactory = _ => 10 };
-        var worst = new Option<int>("--worst") { Description = "How many of the looks seen again soon most often to list for each run.", DefaultValueFactory = _ => 0 };
+        var worst = new Option<int>("--worst") { Description = "How many of the looks, heads and shapes of head (a hat, else a tail or cut, whatever its colours) seen again soon most often to list for each run.", DefaultValueFactory = _ => 0 };
         var command = new Command("looks", "Looks seen again at a table or in the queue soon after the last time, and distinct looks seen.")
             { star, seeds, minutes, within, worst };
         command.SetAction(given => Run(given.GetValue(star), given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(within), given.GetValue(worst)));
@@ -27,10 +27,10 @@ static class LooksCommand
         Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)   heads: sightings  back-soon  share  in-2-min  distinct");
         foreach (int seed in seeds)
         {
-            var (looks, heads, seated) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
+            var (looks, heads, shapes, seated) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
             Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1}"
                 + $"   {heads.Sightings,16} {heads.BackSoon,10} {heads.Share,6:P0} {heads.Within(2),9} {heads.Seen.Count,9}");
-            foreach (var (name, tally) in new[] { ("look", looks), ("head", heads) })
+            foreach (var (name, tally) in new[] { ("look", looks), ("head", heads), ("shape", shapes) })
                 foreach (var (key, times) in tally.BackSoonBy.OrderByDescending(pair => pair.Value.Count).Take(worst))
                     Console.WriteLine($"        {name} {key,-40} {times.Count,3} times: " + string.Join(", ", times.Select(at => $"{at.TotalMinutes:F1}")));
         }
@@ -80,12 +80,12 @@ static class LooksCommand
     /// begins when a look (or a head, <see cref="RoleBase.HeadKey"/>) is there that was not the frame before, and it comes back soon
     /// when it was last there less than the given time ago. Guests in two parties at once, or two guests of one look or head, count
     /// as one sighting.</summary>
-    static (Tally Looks, Tally Heads, int Seated) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
+    static (Tally Looks, Tally Heads, Tally Shapes, int Seated) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
     {
-        Tally looks = new(), heads = new();
+        Tally looks = new(), heads = new(), shapes = new();
         int seated = 0;
         HashSet<CustomerGroup> satGroups = [];
-        Dictionary<PuppetLook, string> headKeys = [];
+        Dictionary<PuppetLook, (string Key, string Shape)> headKeys = [];
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         Func<TimeSpan> now;
         Action play;
@@ -117,15 +117,17 @@ static class LooksCommand
                 {
                     if (!guest.IsShown || guest.SkeletonAnim.Look is not { } look) continue;
                     looks.Now.Add(look.Address);
-                    if (!headKeys.TryGetValue(look, out string? head)) headKeys[look] = head = RoleBase.HeadKey(look);
-                    heads.Now.Add(head);
+                    if (!headKeys.TryGetValue(look, out var head)) headKeys[look] = head = (RoleBase.HeadKey(look), RoleBase.HeadShape(look));
+                    heads.Now.Add(head.Key);
+                    shapes.Now.Add(head.Shape);
                 }
             }
             var at = now();
             looks.Close(at, within);
             heads.Close(at, within);
+            shapes.Close(at, within);
         };
         play();
-        return (looks, heads, seated);
+        return (looks, heads, shapes, seated);
     }
 }
