@@ -12,7 +12,7 @@ static class LooksCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int?>("--minutes") { Description = "Minutes of play (45 for a new game, 60 on a prepared save, unless given)." };
         var within = new Option<int>("--within") { Description = "Minutes within which a look seen again counts as seen again soon.", DefaultValueFactory = _ => 10 };
-        var worst = new Option<int>("--worst") { Description = "How many of the looks seen again soon most often to list for each run.", DefaultValueFactory = _ => 0 };
+        var worst = new Option<int>("--worst") { Description = "How many of the looks, heads and shapes of head (a hat, else a tail or cut, whatever its colours) seen again soon most often to list for each run.", DefaultValueFactory = _ => 0 };
         var command = new Command("looks", "Looks seen again at a table or in the queue soon after the last time, and distinct looks seen.")
             { star, seeds, minutes, within, worst };
         command.SetAction(given => Run(given.GetValue(star), given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(within), given.GetValue(worst)));
@@ -22,37 +22,70 @@ static class LooksCommand
     static int Run(int? star, int[] seeds, int? minutes, int within, int worst)
     {
         var length = TimeSpan.FromMinutes(minutes ?? (star is null ? 45 : 60));
-        Console.WriteLine($"{(star is { } s ? $"star {s}" : "new game")}, {length.TotalMinutes:F0} minutes; a look comes back when it is seen at a table or in the queue again within {within} minutes of the last time");
-        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)");
+        Console.WriteLine($"{(star is { } s ? $"star {s}" : "new game")}, {length.TotalMinutes:F0} minutes; a look comes back when it is seen at a table or in the queue again within {within} minutes of the last time;"
+            + " a head (a hat with its colours, or a hatless tail or cut with the hair's colour) likewise");
+        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)   heads: sightings  back-soon  share  in-2-min  distinct");
         foreach (int seed in seeds)
         {
-            var record = Measure(star, seed, length, TimeSpan.FromMinutes(within));
-            Console.WriteLine($"{seed,4} {record.Sightings,10} {record.BackSoon,10} {(float)record.BackSoon / Math.Max(1, record.Sightings),6:P0} {record.Gaps.Count(gap => gap < TimeSpan.FromMinutes(2)),9} {record.Gaps.Count(gap => gap < TimeSpan.FromMinutes(5)),9} {record.Looks.Count,6} {record.Seated / length.TotalHours,12:F0} {record.MedianGapMinutes,17:F1}");
-            foreach (var (look, times) in record.BackSoonByLook.OrderByDescending(pair => pair.Value.Count).Take(worst))
-                Console.WriteLine($"        {look,-18} {times.Count,3} times: " + string.Join(", ", times.Select(at => $"{at.TotalMinutes:F1}")));
+            var (looks, heads, shapes, seated) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
+            Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1}"
+                + $"   {heads.Sightings,16} {heads.BackSoon,10} {heads.Share,6:P0} {heads.Within(2),9} {heads.Seen.Count,9}");
+            foreach (var (name, tally) in new[] { ("look", looks), ("head", heads), ("shape", shapes) })
+                foreach (var (key, times) in tally.BackSoonBy.OrderByDescending(pair => pair.Value.Count).Take(worst))
+                    Console.WriteLine($"        {name} {key,-40} {times.Count,3} times: " + string.Join(", ", times.Select(at => $"{at.TotalMinutes:F1}")));
         }
         return 0;
     }
 
-    sealed class Record
+    /// <summary>Sightings of one kind of thing the eye knows again: a look, or a head.</summary>
+    sealed class Tally
     {
-        public int Sightings, BackSoon, Seated;
+        public int Sightings, BackSoon;
         public readonly Dictionary<string, TimeSpan> LastSeen = [];
-        public readonly HashSet<string> Looks = [], Shown = [];
-        public readonly Dictionary<string, List<TimeSpan>> BackSoonByLook = [];
-        public readonly HashSet<CustomerGroup> SatGroups = [];
+        public readonly HashSet<string> Seen = [], Shown = [], Now = [];
+        public readonly Dictionary<string, List<TimeSpan>> BackSoonBy = [];
         public readonly List<TimeSpan> Gaps = [];
 
-        /// <summary>The median time from the end of a look's sighting to the start of its next.</summary>
+        public float Share => (float)BackSoon / Math.Max(1, Sightings);
+
+        public int Within(int minutes) => Gaps.Count(gap => gap < TimeSpan.FromMinutes(minutes));
+
+        /// <summary>The median time from the end of a sighting to the start of the next of the same thing.</summary>
         public double MedianGapMinutes => Gaps.Count == 0 ? double.NaN : Gaps.Order().ElementAt(Gaps.Count / 2).TotalMinutes;
+
+        /// <summary>Ends a frame in which <see cref="Now"/> holds what was in view: a sighting begins for each that was not in view
+        /// the frame before, and it comes back soon when it was last in view less than <paramref name="within"/> ago.</summary>
+        public void Close(TimeSpan at, TimeSpan within)
+        {
+            foreach (string key in Now)
+            {
+                if (Shown.Contains(key)) continue;
+                Sightings++;
+                Seen.Add(key);
+                if (!LastSeen.TryGetValue(key, out var last)) continue;
+                Gaps.Add(at - last);
+                if (at - last >= within) continue;
+                BackSoon++;
+                if (!BackSoonBy.TryGetValue(key, out var times)) BackSoonBy[key] = times = [];
+                times.Add(at);
+            }
+            foreach (string key in Now) LastSeen[key] = at;
+            Shown.Clear();
+            Shown.UnionWith(Now);
+            Now.Clear();
+        }
     }
 
     /// <summary>Plays, and looks each frame at the guests at a table or in the queue (walking up to it or waiting in it): a sighting
-    /// begins when a look is there that was not the frame before, and it comes back soon when that look was last there less than
-    /// the given time ago. Guests in two parties at once, or two guests of one look, count as one sighting.</summary>
-    static Record Measure(int? star, int seed, TimeSpan length, TimeSpan within)
+    /// begins when a look (or a head, <see cref="RoleBase.HeadKey"/>) is there that was not the frame before, and it comes back soon
+    /// when it was last there less than the given time ago. Guests in two parties at once, or two guests of one look or head, count
+    /// as one sighting.</summary>
+    static (Tally Looks, Tally Heads, Tally Shapes, int Seated) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
     {
-        var record = new Record();
+        Tally looks = new(), heads = new(), shapes = new();
+        int seated = 0;
+        HashSet<CustomerGroup> satGroups = [];
+        Dictionary<PuppetLook, (string Key, string Shape)> headKeys = [];
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         Func<TimeSpan> now;
         Action play;
@@ -69,42 +102,32 @@ static class LooksCommand
             play = () => game.Wait((float)length.TotalSeconds, frameSeconds: 0.1f);
         }
 
-        HashSet<string> shown = [];
         var step = game.Frame;
         game.Frame = seconds =>
         {
             step(seconds);
             if (Restaurant.Current is null) return;
-            var at = now();
-            shown.Clear();
             foreach (var group in Restaurant.Current.CustomerGroups)
             {
                 bool sits = group.Table is not null;
-                if (sits && record.SatGroups.Add(group)) record.Seated += group.Config.res_ID.Length;
+                if (sits && satGroups.Add(group)) seated += group.Config.res_ID.Length;
                 if (!sits && group.CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState))
                     continue;
                 foreach (var guest in group.Customers)
-                    if (guest.IsShown && guest.SkeletonAnim.Look is { } look) shown.Add(look.Address);
-            }
-            foreach (string look in shown)
-            {
-                if (record.Shown.Contains(look)) continue;
-                record.Sightings++;
-                record.Looks.Add(look);
-                if (!record.LastSeen.TryGetValue(look, out var last)) continue;
-                record.Gaps.Add(at - last);
-                if (at - last < within)
                 {
-                    record.BackSoon++;
-                    if (!record.BackSoonByLook.TryGetValue(look, out var times)) record.BackSoonByLook[look] = times = [];
-                    times.Add(at);
+                    if (!guest.IsShown || guest.SkeletonAnim.Look is not { } look) continue;
+                    looks.Now.Add(look.Address);
+                    if (!headKeys.TryGetValue(look, out var head)) headKeys[look] = head = (RoleBase.HeadKey(look), RoleBase.HeadShape(look));
+                    heads.Now.Add(head.Key);
+                    shapes.Now.Add(head.Shape);
                 }
             }
-            foreach (string look in shown) record.LastSeen[look] = at;
-            record.Shown.Clear();
-            record.Shown.UnionWith(shown);
+            var at = now();
+            looks.Close(at, within);
+            heads.Close(at, within);
+            shapes.Close(at, within);
         };
         play();
-        return record;
+        return (looks, heads, shapes, seated);
     }
 }

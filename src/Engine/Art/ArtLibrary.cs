@@ -49,6 +49,28 @@ public sealed partial class ArtLibrary
         return sprites.GetOrAdd((drawing, palette), static (key, library) => library.MakeSprite(key.Item1, key.Item2, Log.Error), this);
     }
 
+    /// <summary>The colour slots a drawing is painted in ("--hat", "--trim"), its own and those of what it uses, in the order they
+    /// first come; none for an unknown id.</summary>
+    public IReadOnlyList<string> SlotsOf(string id)
+    {
+        List<string> slots = [];
+        HashSet<SvgElement> seen = [];
+        if (Locate(id) is { } drawing) Gather(drawing);
+        return slots;
+
+        void Gather(SvgElement element)
+        {
+            if (!seen.Add(element)) return;
+            foreach (var (name, value) in element.Attributes)
+            {
+                if (value.StartsWith("var(") && value[4..^1].Split(',', 2, StringSplitOptions.TrimEntries)[0] is var slot && !slots.Contains(slot))
+                    slots.Add(slot);
+                if (name == "href" && elements.TryGetValue(SvgValues.Reference(value), out var used)) Gather(used);
+            }
+            foreach (var child in element.Children) Gather(child);
+        }
+    }
+
     /// <summary>Everything wrong with the files, each as "file:line: message".</summary>
     public IReadOnlyList<string> Check()
     {

@@ -29,7 +29,23 @@ sealed class LookRules(ContentSource content) : Rules(content)
         Each<CustomerConfig>("alike", "one who comes in a guest's place has a head of his own: no other guest's hair colour with the"
             + " same tail or hat, and no white hair", row => row.alike.All(person => heads.Where(head => head.Person == person)
                 .All(head => !head.White && (head.Mark is null || heads.All(other => other.Person == person || other.Mark != head.Mark)))));
+        var keys = heads.Select(head => (head.Person, Key: RoleBase.HeadKey(LookOf(head.Person)!), Shape: RoleBase.HeadShape(LookOf(head.Person)!))).ToList();
+        Each<CustomerConfig>("alike", "one who comes in a guest's place has a head no other guest's look has: not the same hat in the same"
+            + " colours, nor, hatless, the same tail or cut in the same colour", row => row.alike.All(person => keys.Where(key => key.Person == person)
+                .All(key => keys.All(other => other.Person == person || other.Key != key.Key))));
+        foreach (var (shape, count) in keys.CountBy(key => key.Shape).Where(pair => Striking.Contains(pair.Key) && pair.Value > MostStriking))
+            AtFirst<CustomerConfig>("alike", $"{count} guests' looks wear {shape}, which the eye knows again across the room; give it to {MostStriking} at most");
     }
+
+    /// <summary>Hats and hair that a player knows again across the room whatever their colours, and how many guests' looks may wear
+    /// each: more, and one of them is back at a table every few minutes.</summary>
+    static readonly string[] Striking =
+    [
+        "hat-sun", "hat-beret", "hat-wreath", "hat-fedora", "hat-pillbox", "hat-bow", "hat-winter", "hat-cloche", "hat-turban", "hat-bowler",
+        "hair-mohawk", "hair-afro", "tail-knot", "tail-braid", "tail-loops",
+    ];
+
+    const int MostStriking = 5;
 
     static PuppetLook? LookOf(int person) => Row<PersonConfig>(person)?.skin is [var skin, ..] && Row<SkinConfig>(skin) is { } row
         ? Art.Puppets.FindLook(row.res) : null;

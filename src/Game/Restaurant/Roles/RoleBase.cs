@@ -108,6 +108,32 @@ public abstract class RoleBase : Component
         string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name)) ?? "";
     }
 
+    /// <summary>What the eye keys on in a head, before any shift of a shirt's colour: the hat with the colours it is painted in, as
+    /// a sun hat with its band and flower, or, without a hat, the tail (else the cut) of the hair with its colour, as red braids.
+    /// Tails that read alike across the room are one shape (<see cref="ShapeOf"/>). Two guests with one head key read as the same
+    /// person coming back.</summary>
+    public static string HeadKey(PuppetLook look)
+    {
+        if (look.Parts.FirstOrDefault(part => part.StartsWith("hat-")) is { } hat)
+            return string.Join(' ', Art.Library.SlotsOf(hat).Select(slot => Colour(slot + ":")).Prepend(hat));
+        return $"{HeadShape(look)} {Colour("--hair:")}";
+
+        string Colour(string name) => look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith(name))?[name.Length..] ?? "-";
+    }
+
+    /// <summary>The shape of a head seen across the room: its hat, else the tail of its hair, else its cut (the rig's crop for a look
+    /// that names none).</summary>
+    public static string HeadShape(PuppetLook look) => ShapeOf(look.Parts.FirstOrDefault(part => part.StartsWith("hat-"))
+        ?? look.Parts.FirstOrDefault(part => part.StartsWith("tail-")) ?? look.Parts.FirstOrDefault(part => part.StartsWith("hair-")) ?? "hair-crop");
+
+    /// <summary>One braid or two, a bun on top or one each side: across the room the eye takes them for the same hair.</summary>
+    static string ShapeOf(string part) => part switch
+    {
+        "tail-braids" => "tail-braid",
+        "tail-buns" or "tail-topknot" => "tail-knot",
+        _ => part,
+    };
+
     /// <summary>The hair, beards and moustaches of a look, which take its hair's colour.</summary>
     static readonly string[] Beards = ["acc-beard", "acc-sage", "acc-goatee", "acc-moustache"];
 
