@@ -51,6 +51,8 @@ public sealed partial class GatePassManager : MonoSingleton<GatePassManager>
 
     public static bool IsStarReach(int star) => Save.GetStarLevel() >= star;
 
+    public long GetStartTimeByPeriod() => period >= 1 && period <= time.Length ? time[period - 1].OpenTime : 0;
+
     public long GetEndTimeByPeriod() => period >= 1 && period <= time.Length ? time[period - 1].CloseTime : 0;
 
     /// <summary>The start-up's call: reads the windows and builds the open period, if any.</summary>

@@ -50,6 +50,28 @@ public class AdSpotTests
         Assert.Equal(apart == "" ? [says] : [says, apart], count.Split('\n'));
     }
 
+    /// <summary>The card that stands in for a find's ad shows what it is watched for, the find's reward and the offer's words, as
+    /// the street's poster's gold, not a dish of the day; an ad watched for nothing named, after it, shows a dish again.</summary>
+    [Fact]
+    public void The_stand_in_card_of_a_finds_ad_shows_the_find()
+    {
+        using var game = GameDriver.AtStar(3);
+        var offer = Show(game, ADSpotType.Money);
+        var window = game.Open<ADRewardPanel>(offer);
+        var said = game.Texts(window.Node);
+        game.TapAd(window.Node.FindActive("Ad")!, AdMode.Card);
+        var card = game.Texts(game.Panel<StandInAdPanel>().Node);
+        var gold = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.name);
+        Assert.Contains($"+{PriceTag.Format(offer.config.rewards[1])} {gold}", card);
+        Assert.Contains(said.Single(text => text.Contains("poster")), card);
+        Assert.DoesNotContain(LocalizationManager.GetString(645000), card);
+        game.WatchAd();
+
+        game.Ads = AdMode.Card;
+        AD.Instance.ShowVideo("video_test", null);
+        Assert.Contains(LocalizationManager.GetString(645000), game.Texts(game.Panel<StandInAdPanel>().Node));
+    }
+
     [Fact]
     public void An_offer_that_runs_out_under_its_panel_still_pays_and_the_rotation_goes_on()
     {

@@ -25,6 +25,22 @@ public class GatePassPeriodTests
         Assert.Equal(!t2, game.IsOpen<PassHomePanel>());
     }
 
+    /// <summary>The season's window opens by itself at each start while the season runs: in its first day it tells of the new
+    /// season, and after that it says it is a reminder and how long is left, rather than greet a season weeks old as new. The
+    /// first period runs from 14 December to 11 January.</summary>
+    [Theory]
+    [InlineData(2026, 12, 14, 9, "A new season of the Gate Pass has begun!")]
+    [InlineData(2026, 12, 15, 9, "Reminder: this Gate Pass season ends in 27 days.")]
+    [InlineData(2027, 1, 2, 12, "Reminder: this Gate Pass season ends in 9 days.")]
+    [InlineData(2027, 1, 10, 12, "Reminder: this Gate Pass season ends within a day!")]
+    public void TheSeasonsWindowSaysWhyItOpened(int year, int month, int day, int hour, string says)
+    {
+        using var game = On(new(year, month, day, hour, 0, 0));
+        Assert.True(Pass.IsGatePassOpen(out int open) && open == 1);
+        var window = game.Open<PassPopADT1Panel>();
+        Assert.Contains(says, game.Texts(window.Node));
+    }
+
     [Fact]
     public void BeforeTheFirstPeriodOrBelowItsStarThePassIsClosedAndSaysSo()
     {

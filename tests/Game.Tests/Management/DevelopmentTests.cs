@@ -239,16 +239,34 @@ public sealed class NewRecipeTipTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A new food whose facility is missing names its kind and the facility. Where the stars have not brought the facility
+    /// yet, as the condiment bar that a first draw's condiment waits for, it says at which star it opens and that the recipe is kept,
+    /// not in the red of a fault; once the star is reached, that the facility is wanted, in red.</summary>
     [Theory]
-    [InlineData(FoodKind.Dish, "Dishes")]
-    [InlineData(FoodKind.Condiment, "Condiments")]
-    public void ANewFoodThatNeedsAFacilityNamesItsKindAndTheFacility(FoodKind kind, string kindName)
+    [InlineData(FoodKind.Dish, "Dishes", 1)]
+    [InlineData(FoodKind.Condiment, "Condiments", 1)]
+    [InlineData(FoodKind.Condiment, "Condiments", 2)]
+    public void ANewFoodThatNeedsAFacilityNamesItsKindTheFacilityAndWhenItOpens(FoodKind kind, string kindName, int star)
     {
+        GameData.Instance.SetStarLevel(star);
         var food = GameDataHelp.Instance.GetAllFoodConfigs()
             .First(food => food.sub_id == (int)kind && !FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id));
+        FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id, out int[]? missing);
+        int opens = ConfigMgr.Instance.Rows<AreaConfig>().Where(area => area.facilityConfig.Any(row => missing!.Contains(row.id)))
+            .Max(area => area.unlockStar);
         var panel = game.Open<RecievePanel>(new RecievePanel.Args([new RecieveObject(food.id, 0)]));
-        string tip = game.Texts(panel.Node).Single(text => text.Contains("can be served once you have"));
-        Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip);
+        var tip = panel.Node.AllBelow<Label>().Single(label => label.Text.Contains(" like this "));
+        if (opens > star)
+        {
+            Assert.Matches($"^Yours to keep! {kindName} like this are served once you have: \\S.*, which opens at "
+                + $"{Regex.Escape(LevelManager.StarName(opens))}\\.$", tip.Text);
+            Assert.NotEqual(Lettering.Warning.Color, tip.Style.Color);
+        }
+        else
+        {
+            Assert.Matches($"^{kindName} like this can be served once you have: \\S", tip.Text);
+            Assert.Equal(Lettering.Warning.Color, tip.Style.Color);
+        }
     }
 
     /// <summary>A pot base drawn again after it was raised, and again after its limit was cut, costs and sells for what it does now.</summary>

@@ -410,7 +410,7 @@ public sealed class TutorialTests
     {
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
-        string waits = LocalizationManager.GetString(763270);
+        string waits = LocalizationManager.GetString(763900);
         bool held = false, offered = false;
         for (int tries = 0; !GuideManager.IsGuideEnd() && !(held && offered); tries++)
         {

@@ -24,6 +24,15 @@ static class AdShots
     }
 
     [Shot] static void ADRewardPanel(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.NPC));
+    /// <summary>The street's poster watched: the card that stands in for its ad shows the find's gold and the poster's words.</summary>
+    [Shot]
+    static void StandInAdOfTheStreetsFind(GameDriver game)
+    {
+        game.TapWorld(game.WaitForAdSpot(ADSpotType.Money));
+        game.TapAd(game.Panel<ADRewardPanel>().Node.FindActive("Ad")!, AdMode.Card);
+        game.Wait(1);
+    }
+
     [Shot] static void ADRewardPanelOfAStand(GameDriver game) => game.TapWorld(game.WaitForAdSpot(ADSpotType.ThreeElement));
 
     /// <summary>The street's poster at star 4, after it was watched today at the smaller reward of stars 2 and 3: the window counts

@@ -243,6 +243,10 @@ static class FusionShots
     [Shot]
     static void RecievePanel(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(105, 0)]));
 
+    /// <summary>A new player's first draw brings a condiment whose bar opens only at the second star.</summary>
+    [Shot(Star = 1)]
+    static void RecievePanelNotYetServed(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(822, 0)]));
+
     /// <summary>The shots' save has raised this pot base: it sells for what it does now.</summary>
     [Shot]
     static void RecievePanelRepeat(GameDriver game) => game.Open<RecievePanel>(new RecievePanel.Args([new(701, 10)]));

@@ -15,11 +15,15 @@ public sealed partial class AD : MonoSingleton<AD>
         return can;
     }
 
+    /// <summary>What the ad under way is watched for, where its feature says: the stand-in card shows it in place of a dish.</summary>
+    public AdPitch? Pitch { get; private set; }
+
     /// <summary>
     /// The callback learns whether the reward was earned: at once under an ad-free card, else when the ad closes, and never if none starts.
     /// </summary>
-    public void ShowVideo(string pos, Action<bool>? callback)
+    public void ShowVideo(string pos, Action<bool>? callback, AdPitch? pitch = null)
     {
+        Pitch = pitch;
         if (CountdownGGManager.Instance.IsPlay())
         {
             Log.Info("====免广告  直接指定=====");
@@ -35,9 +39,9 @@ public sealed partial class AD : MonoSingleton<AD>
     }
 
     /// <summary>The usual ad button: says so when there is no ad, and runs <paramref name="onReward"/> only after a finished one.</summary>
-    public void Watch(string pos, Action onReward, Action? onUnfinished = null)
+    public void Watch(string pos, Action onReward, Action? onUnfinished = null, AdPitch? pitch = null)
     {
-        if (NewCanVideoAd(pos)) ShowVideo(pos, earned => (earned ? onReward : onUnfinished)?.Invoke());
+        if (NewCanVideoAd(pos)) ShowVideo(pos, earned => (earned ? onReward : onUnfinished)?.Invoke(), pitch);
     }
 
     static void Book(string pos, bool earned)
@@ -64,3 +68,6 @@ public sealed partial class AD : MonoSingleton<AD>
         SevenDayADManager.Instance.AddScore(1);
     }
 }
+
+/// <summary>What an ad is watched for: the title of the offer, the picture and amount of its reward, and the offer's words.</summary>
+public sealed record AdPitch(int Title, string Icon, string Reward, string Words);

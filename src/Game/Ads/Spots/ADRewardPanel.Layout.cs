@@ -7,7 +7,7 @@ partial class ADRewardPanel
     Node CancelObj = null!, visitor = null!;
 
     protected override Node Build() =>
-        Kit.Window(645050, Hide,
+        Kit.Window(TitleText, Hide,
             Kit.Text(out pitch),
             EntryCard.Stage(Kit.Row(
                 Kit.Figure(new Puppet(AdSpotTemplates.VisitorLook, "show"), 1.9f).As(out visitor),

@@ -3,7 +3,7 @@ namespace LanternLane.Ads;
 /// <summary>Shows the reward of an ad spot and plays its ad. The argument is the offer.</summary>
 public sealed partial class ADRewardPanel : BaseUI
 {
-    const int UsedUpText = 3515, TodayText = 645051, TodayAtEarlierRewardText = 645057, OthersApartText = 763432;
+    const int TitleText = 645050, UsedUpText = 3515, TodayText = 645051, TodayAtEarlierRewardText = 645057, OthersApartText = 763432;
 
     /// <summary>The pitch of each type of spot follows this text.</summary>
     const int PitchBase = 645052;
@@ -46,7 +46,14 @@ public sealed partial class ADRewardPanel : BaseUI
     void OnWatch()
     {
         if (ADSpotsManager.IsUsedUp(config)) Toast.ShowByLangId(UsedUpText);
-        else AD.Instance.Watch(config.adpos, OnWatched, () => Toast.ShowByLangId(AD.NotFinishedText));
+        else AD.Instance.Watch(config.adpos, OnWatched, () => Toast.ShowByLangId(AD.NotFinishedText), Pitch());
+    }
+
+    /// <summary>The find, as the ad's card shows it: the window's title, its reward and the words of its offer.</summary>
+    AdPitch Pitch()
+    {
+        var item = GameDataHelp.Instance.GetFusionItemConfigById(config.rewards[0])!;
+        return new(TitleText, item.res, $"{Txt.Text} {LocalizationManager.GetString(item.name)}", pitch.Text);
     }
 
     void OnWatched()

@@ -3,7 +3,7 @@ namespace LanternLane.Pass;
 partial class PassPopADPanelBase
 {
     Toggle toggle = null!;
-    Label timeText = null!;
+    Label whyText = null!, timeText = null!;
     protected Node[] pages = [];
 
     protected override Node Build()
@@ -24,7 +24,7 @@ partial class PassPopADPanelBase
         foreach (var page in pages) page.Active = true;
         return Kit.Window(PassText.Title, Hide,
             Kit.Picture(theme.Banner).Size(820, 218),
-            Kit.Text(PassText.Announce, Lettering.Heading),
+            Kit.Text(out whyText, Lettering.Heading),
             pager,
             Kit.Text(out timeText, Lettering.Note),
             Kit.Row(Kit.Button(PassText.GoToPass, OnGotoMainBtnClick, theme.Accent).Named("Go")).Justify(Align.Center),

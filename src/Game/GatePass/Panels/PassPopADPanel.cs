@@ -3,13 +3,28 @@ namespace LanternLane.Pass;
 /// <summary>The announcement of a new period: when it ends, and the way in.</summary>
 public abstract partial class PassPopADPanelBase(PassTheme theme) : BaseUI
 {
-    const int EndText = 4621;
+    const int EndText = 4621, EndsInDaysText = 763902, EndsWithinADayText = 763903;
+    const long Day = 86_400_000;
 
     protected override void OnCreate(object? arg) => toggle.SetSilently(false);
 
-    protected override void OnShow(object? arg) =>
+    protected override void OnShow(object? arg)
+    {
+        whyText.Text = WhyOpened();
         timeText.Text = LocalizationManager.GetString(EndText,
             TimeTool.EndsAt(GameTime.GetDateTime(GatePassManager.Instance.GetEndTimeByPeriod())));
+    }
+
+    /// <summary>Why the window opened by itself: it opens at each start while a season runs, so in the season's first day it tells
+    /// of the new season, and after that it reminds of the days left, rather than greet a season weeks old as new.</summary>
+    public static string WhyOpened()
+    {
+        var pass = GatePassManager.Instance;
+        long now = GameTime.GetCurrentTime(), left = pass.GetEndTimeByPeriod() - now;
+        return now - pass.GetStartTimeByPeriod() < Day ? LocalizationManager.GetString(PassText.Announce)
+            : left <= Day ? LocalizationManager.GetString(EndsWithinADayText)
+            : LocalizationManager.GetString(EndsInDaysText, (left + Day - 1) / Day);
+    }
 
     public void OnGotoMainBtnClick()
     {

@@ -7,7 +7,7 @@ public sealed class TaskStrip : Component
 
     /// <summary>What the strip says beside its bar while its task is met and the tutorial holds its Claim back: that the reward
     /// waits, rather than a met task with no button at all.</summary>
-    const int ClaimAfterLessonText = 763270;
+    const int ClaimAfterLessonText = 763900;
     const int GoText = 605031, ClaimText = 605032;
     /// <summary>How long the Go of a task that a claim has just brought up ignores clicks, in seconds: a second click meant for a
     /// Claim lands on it in that moment.</summary>

@@ -2,7 +2,7 @@ namespace LanternLane.Home;
 
 partial class SettingPanel
 {
-    Label nameText = null!, loginBtnText = null!, loginTipText = null!, account_id = null!, versionText = null!;
+    Label nameText = null!, loginBtnText = null!, loginTipText = null!, account_id = null!, versionText = null!, buildText = null!;
     Toggle musicToggle = null!, soundToggle = null!;
     Dropdown bgmDropdown = null!, langDropdown = null!;
     Node LangTrans = null!, loginTrans = null!, localAccountTrans = null!, socialMediaBtn = null!, emailContactObj = null!, GmMail = null!;
@@ -39,7 +39,9 @@ partial class SettingPanel
                 Kit.Row(Kit.SmallButton(535227, Open<EmailTips>, Tone.Plum)).As(out GmMail),
                 WebLinks()).AtMost(height: 1250),
             Kit.Row(Kit.Button(535252, SaveAndQuit, Tone.Red)),
-            Kit.Text(out versionText, Lettering.Note).With(new ClickListener { Callback = oldSave.OnTap }).Named("Version"));
+            // The version as players know it; the channel and the device's id, which a bug report asks for, small below it.
+            Kit.Column(Kit.Text(out versionText, Lettering.Note), Kit.Text(out buildText, Lettering.Fine with { Size = 20 }))
+                .Gap(0).With(new ClickListener { Callback = oldSave.OnTap }).Named("Version"));
 
     static Node Line(string icon, int name, params IEnumerable<Node?> controls) =>
         Kit.Row(Kit.Icon(icon, 72), Kit.Text(name, Lettering.Body.Left).Grow()).With(controls).AtLeast(height: 92);

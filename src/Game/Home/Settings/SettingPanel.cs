@@ -3,7 +3,7 @@ namespace LanternLane.Home;
 /// <summary>The restaurant's name, sound, language, the ways to the account and cloud save, and quitting.</summary>
 public sealed partial class SettingPanel : BaseUI
 {
-    const int BoundButtonText = 8729, UnboundButtonText = 8653, BoundHintText = 8655, UnboundHintText = 8652;
+    const int BoundButtonText = 8729, UnboundButtonText = 8653, BoundHintText = 8655, UnboundHintText = 8652, VersionText = 763904;
     const float Audible = 0.01f, UploadPatience = 2;
 
     readonly OldSaveRestore oldSave = new();
@@ -45,7 +45,8 @@ public sealed partial class SettingPanel : BaseUI
         GmMail.Active = SDKAdapter.IsDebug;
 
         account_id.Text = Net.instance.pid.ToString();
-        versionText.Text = $"{Device.AppVersion} · {Analytics.Instance.Channel} · {Analytics.Instance.DeviceId}";
+        versionText.Text = LocalizationManager.GetString(VersionText, Device.AppVersion);
+        buildText.Text = $"{Analytics.Instance.Channel} · {Analytics.Instance.DeviceId}";
     }
 
     static void MusicSwtich(bool isOn) => Switch(AudioGroup.Background, isOn);

@@ -3,7 +3,12 @@ namespace LanternLane.Management;
 /// <summary>Presents the new foods of a draw one at a time; after a ten-fold draw the summary follows.</summary>
 public sealed partial class RecievePanel : BaseUI
 {
-    const int NewTitle = 632030, RepeatTitle = 632031, RepeatText = 3483, NeedsFacilitiesText = 3482;
+    const int NewTitle = 632030, RepeatTitle = 632031, RepeatText = 3483, NeedsFacilitiesText = 3482,
+        KeptTillStarText = 763901;
+
+    /// <summary>The colour of the words on a food that waits for a facility the stars have not yet brought: news of when, not a
+    /// fault of the player's.</summary>
+    static readonly TextStyle Waits = Lettering.Warning with { Color = Palette.Pine };
 
     Args args = new([]);
     int showIdx;
@@ -30,15 +35,25 @@ public sealed partial class RecievePanel : BaseUI
         Hide();
     }
 
-    static string TipOf(RecieveObject result)
+    /// <summary>The card's note, and whether it tells of a later star.</summary>
+    static (string Text, bool Waits) TipOf(RecieveObject result)
     {
         var food = result.Food;
         if (FoodStockManager.Instance.IsUnlockFoodType(food.sub_id, food.type_id, out int[]? missing))
-            return result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat);
+            return (result.IsNew ? "" : LocalizationManager.GetString(RepeatText, result.Repeat), false);
 
         string names = FacilityManager.Instance.GetFacilityCategoryStr(missing, ManagementText.Comma);
-        return LocalizationManager.GetString(NeedsFacilitiesText, UtilTool.GetBigCategory(food.sub_id), names);
+        string kind = UtilTool.GetBigCategory(food.sub_id);
+        // Any draw may bring a food whose facility opens only at a later star, as a first one a condiment before the condiment
+        // bar: the card says when it can be served, and that the recipe is kept till then.
+        return OpensAt(missing) is { } star && star > LevelManager.Instance.StarLevel
+            ? (LocalizationManager.GetString(KeptTillStarText, kind, names, LevelManager.StarName(star)), true)
+            : (LocalizationManager.GetString(NeedsFacilitiesText, kind, names), false);
     }
+
+    /// <summary>The star at which the last of the facilities comes on offer in the catalogue; null where none has an area there.</summary>
+    static int? OpensAt(int[] facilities) => ConfigMgr.Instance.Rows<AreaConfig>()
+        .Where(area => area.facilityConfig.Any(row => facilities.Contains(row.id))).Select(area => (int?)area.unlockStar).Max();
 
     void ShowResult(RecieveObject result)
     {
@@ -54,7 +69,8 @@ public sealed partial class RecievePanel : BaseUI
         buyTag.Show(ItemId.Gold, FoodStockManager.GetBuyPrice(food.id, limitCut));
         saleTag.Show(ItemId.Gold, FoodStockManager.GetSalePrice(food.id, level, limitCut));
         scoreText.Text = $"+{PriceTag.Format(FoodStockManager.GetScore(food.id, level, limitCut))}";
-        tipsText.Text = TipOf(result);
+        (tipsText.Text, bool waits) = TipOf(result);
+        tipsText.Style = waits ? Waits : Lettering.Warning;
         (rareTrans.Active, tipsText.Node.Active) = (food.rare == 1, tipsText.Text != "");
         scoreTrans.Active = newEffectTrans.Active = result.IsNew;
 

@@ -25,6 +25,10 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
     /// come, and the next option waits for it to close.</summary>
     public static bool InLesson => Instance.Node.Active && !IsGuideEnd() && Instance.running is not null;
 
+    /// <summary>Whether the tutorial is under way, from its first story to its last option: its blocker is up over the house
+    /// all that while, and nothing in the restaurant takes a click but through its hand.</summary>
+    public static bool UnderWay => Existing is { Node.Active: true } && !IsGuideEnd();
+
     /// <summary>Whether the lesson under way leads the player round a panel.</summary>
     public static bool Teaches(string panel) => InLesson && Instance.running!.Steps.Any(step => step.PanelName == panel);
 

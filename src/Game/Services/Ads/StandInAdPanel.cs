@@ -1,24 +1,34 @@
 namespace LanternLane.Services;
 
-/// <summary>Stands in for an ad, and says so: one of the house's foods for three seconds, after which its argument runs.</summary>
+/// <summary>Stands in for an ad, and says so: what the ad is watched for, or else one of the house's foods, for three seconds, after
+/// which its argument runs.</summary>
 public sealed partial class StandInAdPanel : BaseUI
 {
     public const float Seconds = 3;
     public const int CollectText = 645003;
 
-    const int CountdownText = 645002;
+    const int CountdownText = 645002, TodaysSpecialText = 645000;
 
     Action? onFinished;
 
     protected override void OnShow(object? arg)
     {
         onFinished = arg as Action;
+        Run(CountDown());
+        // An ad watched for an offer (a find's gold) shows what it is watched for; any other shows one of the house's dishes.
+        if (AD.Existing?.Pitch is { } offer)
+        {
+            titleText.Text = LocalizationManager.GetString(offer.Title);
+            dish.Show(offer.Icon);
+            (dishName.Text, blurb.Text) = (offer.Reward, offer.Words);
+            return;
+        }
+        titleText.Text = LocalizationManager.GetString(TodaysSpecialText);
         var dishes = FoodStockManager.Instance.GetAllFoodData().FindAll(food => food.Config.sub_id != (int)FoodKind.Condiment);
         var food = Rng.Pick(dishes.FindAll(food => food.IsUnlock) is [_, ..] owned ? owned : dishes).Config;
         dish.Show(food.icon);
         dishName.Text = LocalizationManager.GetString(food.name);
         blurb.Text = ((Words)food.info).ToString();
-        Run(CountDown());
     }
 
     IEnumerable<Wait> CountDown()

@@ -36,6 +36,8 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
 
     protected override void OnUpdate()
     {
+        // The tutorial answers a click on the Open with where its hand points, so the Open does not look pressable meanwhile.
+        unlockBtn.Hold(GuideManager.UnderWay);
         if (notice.Active || Time.Now < backAt) return;
         notice.Active = true;
         notice.Alpha = 0;
