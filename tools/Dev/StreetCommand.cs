@@ -32,7 +32,8 @@ static class StreetCommand
             {
                 var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
                 Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
-                foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
+                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
+                    .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
