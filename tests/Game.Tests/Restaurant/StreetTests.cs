@@ -1491,37 +1491,6 @@ public sealed class StreetTests
         static Rect FaceOf(Vector2 feet) => Rect.Around(feet + new Vector2(0, 1.1f), new Vector2(0.8f, 0.8f));
     }
 
-    /// <summary>A guest who comes to stand at the spot the usher walks to with a party's nibbles, after she set off, turns her to the
-    /// next spot beside the party a face's room from him: else she came up behind him and handed them out with her face under his
-    /// head.</summary>
-    [Fact]
-    public void TheUsherTurnsToAClearSpotWhereAGuestComesToStandAtHers()
-    {
-        using var game = GameDriver.AtStar(15);
-        var usher = Restaurant.Current.UsherStaff!;
-        game.Settle();
-        bool Walking() => usher.CurrentState == StaffState.StaffStateServerSnack && !usher.ReachedEndOfPath
-            && Vector2.Distance(usher.Node.WorldPosition, usher.AiPath.Destination) > 1;
-        for (int tick = 0; tick < 180 * 10 && !Walking(); tick++)
-        {
-            if (tick % 25 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(0.1f, frameSeconds: 0.1f);
-        }
-        Assert.True(Walking(), "the usher never set off with nibbles");
-        var spot = usher.AiPath.Destination;
-        var guest = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers)
-            .Where(each => each.IsShown && !Faces.Seated(each)).MinBy(each => Vector2.Distance(each.Node.WorldPosition, spot))!;
-        guest.Enabled = false;
-        guest.Node.Get<StateMachine>()?.Enabled = false;
-        guest.SetAiPathEnable(false);
-        guest.Node.WorldPosition = spot + new Vector2(0.1f, -0.3f);
-
-        game.Wait(0.5f, frameSeconds: 0.1f);
-        var apart = Vector2.Abs(usher.AiPath.Destination - guest.Node.WorldPosition);
-        Assert.True(apart.X >= StreetQueue.FaceRoom.X || apart.Y >= StreetQueue.FaceRoom.Y,
-            $"the usher walks on to {usher.AiPath.Destination}, with the guest standing at {guest.Node.WorldPosition}");
-    }
-
     /// <summary>The usher hands a party waiting on the stools its nibbles from beside them, her feet a face's room or more from
     /// every guest seated or standing there: sent to the feet of the party's leader, she stood on the one on the stool, her head
     /// over his.</summary>

@@ -513,35 +513,27 @@ public static class StreetQueue
             let step = new Vector2(across, up) * 0.1f orderby step.LengthSquared() select step];
 
     /// <summary>The nearest spot to a waiting guest, on the stools or standing, where one who comes to him stands clear of the faces
-    /// on the street (<see cref="IsClearBeside"/>). The spot itself where there is none.</summary>
+    /// on the street: as one stands in the queue, clear of the sitters' faces (<see cref="ClearOfSeats"/>), and a face's room from
+    /// everyone who stands there or sits, across or back. The spot itself where there is none.</summary>
     public static Vector2 BesideTheWaiting(Vector2 guest)
     {
         if (Navigation.GraphAt(guest) is not { } street) return guest;
         foreach (var step in StepsAround)
         {
             var at = guest + step;
-            if (street.IsWalkable(at) && IsClearBeside(at)) return at;
+            if (street.IsWalkable(at) && ClearOfSeats(at) && !IsAnyoneStandingAt(at)) return at;
         }
         return guest;
     }
 
-    /// <summary>Whether one who stands at the spot by the waiting stands clear of the faces on the street: as one stands in the
-    /// queue, clear of the sitters' faces (<see cref="ClearOfSeats"/>), and a face's room from everyone who stands there or sits,
-    /// across or back, and from where each of those walking up stops.</summary>
-    public static bool IsClearBeside(Vector2 at) => ClearOfSeats(at) && !IsAnyoneStandingAt(at);
-
-    /// <summary>Whether a guest stands or sits within a face's room of the spot, or walks to stop there; not one walking by.</summary>
+    /// <summary>Whether a guest stands or sits within a face's room of the spot, not one walking by.</summary>
     static bool IsAnyoneStandingAt(Vector2 spot)
     {
         foreach (var group in Restaurant.Current.CustomerGroups)
             foreach (var guest in group.Customers)
-            {
-                if (!guest.IsShown) continue;
-                bool walks = guest.IsOnTheWay && !guest.AiPath.IsStopped;
-                if (Vector2.Abs(guest.Node.WorldPosition - spot) is var apart && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y && !walks) return true;
-                if (walks && guest.DestinationNode is { } bound && Vector2.Abs(bound.Position - spot) is var there && there.X < FaceRoom.X && there.Y < FaceRoom.Y)
+                if (guest.IsShown && !(guest.IsOnTheWay && !guest.AiPath.IsStopped)
+                    && Vector2.Abs(guest.Node.WorldPosition - spot) is var apart && apart.X < FaceRoom.X && apart.Y < FaceRoom.Y)
                     return true;
-            }
         return false;
     }
 
