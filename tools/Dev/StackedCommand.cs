@@ -20,22 +20,27 @@ static class StackedCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, int worst)
     {
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot   (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
-        Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure)");
+        Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
+        Console.WriteLine("                                        by-guest: of a worker's face under the figure of a guest on foot; at-door: of the face of a guest on");
+        Console.WriteLine("                                        foot within two units of the hall's door under another guest's figure)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, cases) = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, cases) = Measure(star, seed, minutes);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
-                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot "))
+                    .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("on foot ")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("on foot ")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a guest")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the door")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -52,14 +57,20 @@ static class StackedCommand
     /// worker has a quarter or more of his face under the figure of a seated guest drawn over him, as one between the two back stools
     /// of a table; those for which a worker drawn behind a seated guest has his feet over her head, within a head's height
     /// of its top, so that he seems to stand on it; and those for which a guest on her way, in through the door or out, to her
-    /// seat or from it, has a quarter or more of her face under the figure of a worker who stands still in front of her.</summary>
-    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes)
+    /// seat or from it, has a quarter or more of her face under the figure of a worker who stands still in front of her; those for
+    /// which a worker has a quarter or more of his face under the figure of a guest on foot drawn over him, walking by or standing;
+    /// and those for which a guest on foot within two units of the hall's door, coming in or going out, has a quarter or more of
+    /// her face under another guest's figure.</summary>
+    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, Dictionary<string, float> Cases)
+        Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0;
+        var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
+        var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
         var ways = new Dictionary<string, float>();
         var lastAt = new Dictionary<Staff, Vector2>();
@@ -100,6 +111,39 @@ static class StackedCommand
                         || Covered(face, figure) < 0.25f) continue;
                     onFoot += FrameSeconds;
                     string what = $"on foot behind {Name(front, moving)} at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    break;
+                }
+            }
+            var onFootNow = Scenes.FindAll<Customer>().Where(guest => guest is { IsShown: true } && guest.Node.ActiveInTree
+                && view.Contains(guest.Node.WorldPosition) && !(guest.Seat is { } seat && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) <= 0.1f)).ToList();
+            var guestSteps = onFootNow.ToDictionary(guest => guest, guest => lastGuestAt.TryGetValue(guest, out var was) ? guest.Node.WorldPosition - was : Vector2.Zero);
+            var guestWalks = onFootNow.Where(guest => guestSteps[guest].Length() > 0.001f).ToHashSet();
+            lastGuestAt = onFootNow.ToDictionary(guest => guest, guest => guest.Node.WorldPosition);
+            string Where(Vector2 at) => Vector2.Distance(at, door) < 2 ? "at the door" : $"at {at.X:F1},{at.Y:F1}";
+            foreach (var worker in workers)
+            {
+                if (worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var guest in onFootNow)
+                {
+                    if (DrawOrder.Compare(guest.Node, worker.Node) <= 0 || guest.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    byGuest += FrameSeconds;
+                    string what = $"by a guest {(guestWalks.Contains(guest) ? "walking" : "standing")}: {Name(worker, moving)} {Where(worker.Node.WorldPosition)}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    break;
+                }
+            }
+            foreach (var back in onFootNow)
+            {
+                if (Vector2.Distance(back.Node.WorldPosition, door) >= 2 || back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var front in onFootNow)
+                {
+                    if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    atDoor += FrameSeconds;
+                    string what = $"at the door: a guest {(guestWalks.Contains(back) ? "walking" : "standing")} behind one {(guestWalks.Contains(front) ? "walking" : "standing")}"
+                        + (Vector2.Dot(guestSteps[back], guestSteps[front]) < 0 ? " towards her" : "");
                     cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
                     break;
                 }
@@ -154,7 +198,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, cases);
     }
 
     static string Name(Staff worker, HashSet<Staff> moving) =>

@@ -23,14 +23,17 @@ static class StreetCommand
 
     static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst)
     {
-        Console.WriteLine("star seed    hidden  by-stool  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
-        Console.WriteLine("                               one of a waiting party standing still while a stool it may take is free; star 0 a new game)");
+        Console.WriteLine("star seed    hidden  by-stool    worker  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
+        Console.WriteLine("                                         one of a waiting party standing still while a stool it may take is free; worker: face-seconds");
+        Console.WriteLine("                                         of a worker on the street, as the usher, with a quarter or more of his face under a guest's");
+        Console.WriteLine("                                         figure; star 0 a new game)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (hidden, byStool, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
-                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1}");
-                foreach (var (what, seconds) in cases.OrderByDescending(pair => pair.Value).Take(worst))
+                var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
+                Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
+                foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
+                    .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -43,7 +46,7 @@ static class StreetCommand
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
-    public static (float Hidden, float ByStool, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
+    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, float every)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
@@ -60,12 +63,12 @@ static class StreetCommand
             game.Wait(FrameSeconds, frameSeconds: FrameSeconds);
             watch.Look(FrameSeconds);
         }
-        return (watch.Hidden, watch.ByStool, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
     }
 
     /// <summary>As <see cref="Measure"/>, in a new game that the scripted player plays from its start, whatever he has in view: the
     /// street as a newcomer first sees it, with no stools until he buys them, and the rush as they are bought.</summary>
-    public static (float Hidden, float ByStool, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
+    public static (float Hidden, float ByStool, float Worker, Dictionary<string, float> Cases) MeasureNewGame(int seed, int minutes)
     {
         using var game = new GameDriver(new() { Seed = seed });
         var player = new ScriptedPlayer(game);
@@ -77,17 +80,18 @@ static class StreetCommand
             if (Restaurant.Current is not null) watch.Look(seconds);
         };
         player.PlayFor(TimeSpan.FromMinutes(minutes));
-        return (watch.Hidden, watch.ByStool, watch.Cases);
+        return (watch.Hidden, watch.ByStool, watch.Worker, watch.Cases);
     }
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
     /// seated) stands still with a quarter or more of his face under the figure of another guest drawn over him, and those for
     /// which such a guest stands still while a stool is free that his party may take: one nobody holds, or one held for his party
-    /// that nobody of it sits on or walks to. Only the guests in the camera's view count, or else all
+    /// that nobody of it sits on or walks to; and those for which a worker on the street, as the usher with her nibbles, has a
+    /// quarter or more of her face under a guest's figure drawn over her. Only the guests in the camera's view count, or else all
     /// on the street within the view's width of the door.</summary>
     sealed class Watch(bool inView)
     {
-        public float Hidden, ByStool;
+        public float Hidden, ByStool, Worker;
         public readonly Dictionary<string, float> Cases = [];
         Dictionary<Customer, Vector2> lastAt = [];
 
@@ -110,6 +114,20 @@ static class StreetCommand
             // The street as the view at rest on it shows it, from side to side, whatever the view shows now.
             bool OnTheStreet(Vector2 at) => Navigation.GraphAt(at) == street && MathF.Abs(at.X - door.X) < view.Width / 2;
 
+            foreach (var worker in Scenes.FindAll<Staff>())
+            {
+                if (worker is not { IsShown: true } || !worker.Node.ActiveInTree || !(inView ? view.Contains(worker.Node.WorldPosition) : OnTheStreet(worker.Node.WorldPosition))
+                    || worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var (front, _) in shown)
+                {
+                    if (DrawOrder.Compare(front.Node, worker.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure || Covered(face, figure) < 0.25f) continue;
+                    Worker += seconds;
+                    var at = worker.Node.WorldPosition;
+                    string what = $"worker hidden: {worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")} at {at.X:F1},{at.Y:F1} behind one {Doing(front)}{Whose(front, null!)}";
+                    Cases[what] = Cases.GetValueOrDefault(what) + seconds;
+                    break;
+                }
+            }
             foreach (var (back, group) in still)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is { } face)

@@ -156,6 +156,41 @@ public sealed class FiguresApartTests
         Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of the face behind under the figure in front as drawn, {placed:P0} where they are");
     }
 
+    /// <summary>A guest on foot in the hall, on her way to her table or out, held still a step in front of a worker or face over
+    /// face with him, or one a step in front of her, or two guests face over face or a step apart just inside the hall's door, one
+    /// coming in and one going out: within half a second the face behind shows, the nodes where they were put. Drawn only where
+    /// they stood, a guest walking in over an idle waiter's post by the door hid the waiter's cheek and mouth.</summary>
+    [Theory]
+    [InlineData(true, false, 0, -0.05f)]
+    [InlineData(true, false, 0.3f, -0.4f)]
+    [InlineData(false, false, 0.3f, -0.4f)]
+    [InlineData(false, true, 0, -0.05f)]
+    [InlineData(false, true, 0.3f, -0.4f)]
+    public void AGuestOnFootInTheHallIsDrawnApartFromTheFaceBehindHer(bool guestInFront, bool twoGuests, float across, float down)
+    {
+        var (game, worker, _) = TwoWorkersAloneInTheHall();
+        using var _ = game;
+        for (int group = 0; group < 20 && Scenes.FindAll<Customer>().Count(guest => guest.IsShown) < 2; group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        var guests = Scenes.FindAll<Customer>().Where(guest => guest.IsShown).Take(2).ToArray();
+        Assert.Equal(2, guests.Length);
+        var spot = twoGuests ? Restaurant.Current.Portal_outSide_to_1F.Target - new Vector2(0, 0.6f) : OpenFloor();
+        RoleBase back = twoGuests ? guests[0] : guestInFront ? worker : guests[0], front = twoGuests ? guests[1] : guestInFront ? guests[0] : worker;
+        HoldStill(back, spot);
+        HoldStill(front, spot + new Vector2(across, down));
+        float placed = Hidden(back, front, placed: true);
+        Assert.True(placed >= 0.25f, $"{placed:P0} of the face behind under the figure in front");
+
+        HoldOnly(game, [back, front], 0.5f);
+        Assert.Equal((spot, spot + new Vector2(across, down)), (back.Node.WorldPosition, front.Node.WorldPosition));
+        Assert.False(Faces.Seated(back) || Faces.Seated(front));
+        float drawn = Hidden(back, front, placed: false);
+        Assert.True(drawn < 0.25f, $"{drawn:P0} of the face behind under the figure in front as drawn, {placed:P0} where they are");
+    }
+
     /// <summary>The street of the last star in view with parties sent until one of them sits on a stool and two stand in the queue:
     /// the standers and the sitter.</summary>
     static (Customer[] Queued, Customer Sitter) FillTheStreet(GameDriver game)

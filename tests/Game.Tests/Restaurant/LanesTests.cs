@@ -60,6 +60,52 @@ public sealed class LanesTests
         Assert.True(hidden <= mostSeconds, $"{how}: a face was a quarter or more under the other's figure for {hidden:F2} s");
     }
 
+    /// <summary>A worker walking along an open stretch of the hall's floor past a guest on foot who stands on it half way, as one
+    /// come in at the door: he goes round her, his feet half a unit or more off hers, so that with the drawing's easing neither face
+    /// comes a quarter or more under the other's figure, and still comes to his end when he would have. Weighing only the workers
+    /// and the seated, he walked straight through her, and the easing alone left her face under his figure.</summary>
+    [Fact]
+    public void AWorkerWalksRoundAGuestOnFootWhoStandsOnHisWay()
+    {
+        var (game, worker, other) = FiguresApartTests.TwoWorkersAloneInTheHall();
+        using var _ = game;
+        for (int group = 0; group < 20 && !Scenes.FindAll<Customer>().Exists(guest => guest.IsShown); group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        var guest = Scenes.FindAll<Customer>().Find(guest => guest.IsShown)!;
+        foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
+        var (start, way) = OpenStretch();
+        Vector2 At(float along) => start + way * along;
+        HoldStill(worker, At(0));
+        HoldStill(other, At(Length) + new Vector2(0, 4));
+        HoldStill(guest, At(Length / 2));
+        game.Wait(1);
+
+        worker.AiPath.Destination = At(Length);
+        worker.AiPath.IsStopped = false;
+        float hidden = 0, seconds = 0, took = 0, nearest = float.MaxValue;
+        float expected = Length / worker.AiPath.MaxSpeed;
+        while (seconds < 2 * expected + 2 && !worker.ReachedEndOfPath)
+        {
+            foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == worker || role == guest;
+            game.Step();
+            seconds += Time.Delta;
+            if (worker.ReachedEndOfPath) took = seconds;
+            nearest = MathF.Min(nearest, Vector2.Distance(worker.Node.WorldPosition, guest.Node.WorldPosition));
+            var (back, front) = DrawOrder.Compare(worker.Node, guest.Node) > 0 ? ((RoleBase)guest, (RoleBase)worker) : (worker, guest);
+            if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
+                hidden += Time.Delta;
+        }
+
+        Assert.Equal(At(Length), worker.Node.WorldPosition);
+        Assert.InRange(took, expected - 0.1f, expected + 0.1f);
+        Assert.Equal(At(Length / 2), guest.Node.WorldPosition);
+        Assert.True(nearest >= 0.5f, $"he passed her feet {nearest:F2} off");
+        Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+    }
+
     /// <summary>Stands a worker at a spot with nothing to move him on: his doings and his way stopped.</summary>
     static void HoldStill(RoleBase role, Vector2 at)
     {

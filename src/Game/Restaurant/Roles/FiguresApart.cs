@@ -1,9 +1,10 @@
 namespace LanternLane.Simulation;
 
 /// <summary>
-/// Draws the workers, and the guests on the street who are not seated, a little apart where the figure of one would hide a quarter
+/// Draws the workers, and the guests on foot, on the street or in a room, a little apart where the figure of one would hide a quarter
 /// or more of the face of another, or of a guest seated behind him: two waiters walking one aisle as one, a waiter passing a cook
-/// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue. Each figure
+/// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue, a guest
+/// walking in through the hall's door past an idle waiter at his post there, or one coming in past one going out. Each figure
 /// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
 /// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
@@ -69,7 +70,7 @@ public static class FiguresApart
         return [.. tried];
     }
 
-    /// <summary>A worker or a guest on the street looked at in this frame, his boxes as placed on his node.</summary>
+    /// <summary>A worker or a guest on foot looked at in this frame, his boxes as placed on his node.</summary>
     struct Figure
     {
         public RoleBase Role;
@@ -84,8 +85,8 @@ public static class FiguresApart
         /// <summary>How much further aside than those of a figure of the common width its places lie: its most over the common most.</summary>
         public float Wide;
 
-        /// <summary>What the figure's face weighs when hidden: less for a guest walking by on the street, who passes in a moment,
-        /// than for one who waits there and is looked at.</summary>
+        /// <summary>What the figure's face weighs when hidden: less for a guest walking by, who passes in a moment, than for one
+        /// who waits or works there and is looked at.</summary>
         public float FaceWeighs;
 
         /// <summary>For each place tried, by its bit: whether it was weighed for standing on the floor yet, and whether it does.</summary>
@@ -116,7 +117,7 @@ public static class FiguresApart
 
     static int figureCount, guestCount;
 
-    /// <summary>Chooses where each worker and each guest on the street in view is to be drawn, every <see cref="ChooseEvery"/>
+    /// <summary>Chooses where each worker and each guest on foot in view is to be drawn, every <see cref="ChooseEvery"/>
     /// frames, and eases him there every frame; called once a frame when all have moved.</summary>
     public static void Ease(IReadOnlyList<RoleBase> roles, Camera? camera, float seconds)
     {
@@ -163,7 +164,7 @@ public static class FiguresApart
             if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
             bool seated = role is Customer && Faces.Seated(role);
             bool onTheStreet = role is Customer && street is { } area && area.Contains(role.Node.WorldPosition);
-            if (role is Staff || (onTheStreet && !seated))
+            if (role is Staff || (role is Customer && !seated))
             {
                 role.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
                 if (boxes[0] is not { } face || boxes[1] is not { } head || boxes[2] is not { } whole) continue;
@@ -229,13 +230,14 @@ public static class FiguresApart
                 or StaffState.StaffStateServerFood or StaffState.StaffStateServerPot or StaffState.StaffStateServerSnack
             && (staff.ReachedEndOfPath || staff.AiPath.Remaining < Arriving));
 
-    /// <summary>Whether a guest on the street is drawn on her node: one coming to her stool, near enough that she has eased back
-    /// onto it by the time she sits, as a seated guest is never drawn aside.</summary>
+    /// <summary>Whether a guest on foot is drawn on her node: one coming to her stool or her chair, near enough that she has eased
+    /// back onto it by the time she sits, as a seated guest is never drawn aside.</summary>
     static bool Sits(Customer guest) => guest.Seat is { } seat && guest.IsBoundForSpot(seat.Node.WorldPosition)
-        && (guest.ReachedEndOfPath || guest.AiPath.Remaining < Arriving);
+        && (guest.ReachedEndOfPath || guest.AiPath.Remaining < Arriving)
+        && Vector2.DistanceSquared(guest.Node.WorldPosition, seat.Node.WorldPosition) < Arriving * Arriving;
 
-    /// <summary>The street's floor, where it lies in the view: the guests there, waiting, walking up to a stool or by, are drawn
-    /// apart too. Null where the view shows none of it.</summary>
+    /// <summary>The street's floor, where it lies in the view: the guests seated on its stools are weighed with their whole figures,
+    /// which a guest waiting behind one keeps his face from. Null where the view shows none of it.</summary>
     static Rect? StreetIn(Rect view)
     {
         if (RestaurantManager.Existing?.CurrentRestaurant?.Configuration is not { } house) return null;

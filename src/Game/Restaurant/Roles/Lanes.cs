@@ -4,7 +4,9 @@ namespace LanternLane.Simulation;
 /// How far beside his way each worker on his way walks (<see cref="PathAgent.Beside"/>), so that the workers keep out of one
 /// another's figures as people do: one whose figure would come over another worker's face, or his face under the other's figure,
 /// now or a moment ahead, steps aside: two coming towards each other along an aisle each to his right, one following another on
-/// the same way or setting off from the same door with him to walk beside him, one passing another who stands round him. Of the
+/// the same way or setting off from the same door with him to walk beside him, one passing another who stands round him, and so
+/// too past a guest on foot, walking in through the hall's door or waiting on the street, whose figure he keeps off his face and
+/// his off hers (the guests walk their ways as they are, and give way only in the drawing). Of the
 /// places beside his way he takes the one that hides the fewest faces for the least way aside, where his feet stand on the
 /// walkable floor now and a moment ahead, weighing the seated guests as well: his figure over a seated face, his face under a
 /// sitter's figure and his feet on her head count as a worker's face hidden does, so that he steps no nearer them than his way
@@ -51,7 +53,7 @@ public static class Lanes
     /// <summary>How many rounds of choosing a place for each walker, each against where the others chose to walk.</summary>
     const int Rounds = 2;
 
-    static Figure[] workers = new Figure[32], sitters = new Figure[64];
+    static Figure[] workers = new Figure[64], sitters = new Figure[64];
     static readonly string[][] Layers = [ClearStand.FaceLayer, ClearStand.FigureLayers, ClearStand.HeadAndHat];
 
     /// <summary>Chooses, for each worker on his way, how far beside it he walks from the next frame on; called once a frame when all
@@ -63,8 +65,8 @@ public static class Lanes
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
-            bool isWorker = role is Staff, sits = role is Customer && Faces.Seated(role);
-            if (!(isWorker || sits) || !Faces.Shown(role)) continue;
+            bool isWorker = role is Staff, sits = role is Customer && Faces.Seated(role), onFoot = role is Customer && !sits;
+            if (!(isWorker || sits || onFoot) || !Faces.Shown(role)) continue;
             role.SkeletonAnim.PlacedBoxes(Layers, boxes);
             if (boxes[0] is not { } face || boxes[1] is not { } whole || boxes[2] is not { } head) continue;
             var feet = role.Node.WorldPosition;
@@ -72,12 +74,13 @@ public static class Lanes
             {
                 Role = role,
                 Feet = feet,
-                Ahead = isWorker && role.AiPath is { IsStopped: false, HasArrived: false } ? role.AiPath.Ahead(role.AiPath.MaxSpeed * LookAhead) : feet,
+                Ahead = !sits && role.AiPath is { IsStopped: false, HasArrived: false } ? role.AiPath.Ahead(role.AiPath.MaxSpeed * LookAhead) : feet,
                 Face = face,
                 Whole = whole,
                 Head = head,
             };
-            if (isWorker)
+            // A guest on foot, walking or standing, is weighed as a worker is, where she walks on; only the workers step aside.
+            if (!sits)
             {
                 if (workerCount == workers.Length) Array.Resize(ref workers, workers.Length * 2);
                 workers[workerCount++] = figure;
@@ -94,6 +97,7 @@ public static class Lanes
             for (int i = 0; i < workerCount; i++)
             {
                 ref var worker = ref workers[i];
+                if (worker.Role is not Staff) continue;
                 var agent = worker.Role.AiPath;
                 agent.Beside = Best(i, workerCount, sitterCount);
                 var way = agent.Way;
