@@ -51,7 +51,7 @@ partial class Kit
     }
 
     const string Padlock = "Padlock", RoundPicture = "round-button";
-    const int LockedOutline = 0x6E625C;
+    internal const int LockedOutline = 0x6E625C;
 
     /// <summary>A lower button, for cards and strips.</summary>
     public static Node SmallButton(Words words, Action onClick, Tone tone = Tone.Green) =>

@@ -79,7 +79,12 @@ public sealed class PriceTag(Image icon, Label amount) : Component
         PaintAmount();
     }
 
-    /// <summary>Draws the amount red while it cannot be paid, as the button under it is drawn again.</summary>
+    /// <summary>Draws the amount red while it cannot be paid, as the button under it is drawn again. On a locked button an amount that
+    /// can be paid keeps the button's grey outline, not its tone's: nothing on a button that waits for a star reads as ready to go,
+    /// however often the price is shown again while it waits.</summary>
     internal void PaintAmount() =>
-        amount.Style = affordable ? style : style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream };
+        amount.Style = !affordable ? style with { Color = Palette.Shortage, Outline = style.Outline is null ? null : Palette.Cream }
+            : Node.Parent?.Get<Kit.ButtonLook>() is { IsLocked: true } && style.Outline is not null
+                ? style with { Outline = Color.Hex(Kit.LockedOutline) }
+                : style;
 }

@@ -2580,6 +2580,7 @@ public sealed partial class HomeScreenTests
     /// it is drawn plain. A star of -1 is a new player's save.</summary>
     [Theory]
     [InlineData(-1, RestaurantRegion.门厅, "Up", 0)]
+    [InlineData(1, RestaurantRegion.大堂, "Up", 9)]
     [InlineData(6, RestaurantRegion.大堂, "Up", 9)]
     [InlineData(6, RestaurantRegion.大堂, "Down", -1)]
     [InlineData(9, RestaurantRegion.演艺厅, "Up", 12)]
@@ -2595,6 +2596,13 @@ public sealed partial class HomeScreenTests
         var node = Scenes.Find<ArrowGuideHud>()!.Node.FindActive(arrow)!;
         var (padlock, opens) = (node.FindActive("Padlock"), node.FindActive("Opens"));
         Assert.Equal((opensAt >= 0, opensAt > 0), (padlock is not null, opens is not null));
+        // The padlock and the star stand under the ceiling, clear of the restaurant's name board below them.
+        var boards = new List<Rect>();
+        RestaurantTitle.AddOnScreen(boards);
+        foreach (var part in (ReadOnlySpan<Node?>)[padlock, opens])
+            if (part is not null)
+                Assert.False(boards.Exists(board => board.Overlaps(part.Box.ScreenRect)),
+                    $"{part.Name} {part.Box.ScreenRect} lies over the name board at {string.Join(", ", boards)}");
         if (opens is null) return;
         var rank = Assets.Get<Sprite>(GameDataHelp.Instance.GetStarConfig(opensAt)!.icon);
         Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));

@@ -61,6 +61,29 @@ public sealed class MenuPanelTests : PanelTest
         Assert.False(Game.IsOpen<AdbannerPanel>(), "gold was offered for a level that waits for a star");
     }
 
+    /// <summary>A level that waits for a star draws its button grey, its price too: a change of the purse that shows the price again
+    /// leaves no amount in the green button's outline on it while the purse holds the price.</summary>
+    [Fact]
+    public void ALockedUpgradesPriceKeepsTheGreyOfItsButton()
+    {
+        Start(star: 1);
+        var pot = FirstPot;
+        Stock.AddProficiency(pot.ID, 1);
+        Save.SetGold(pot.Config.goldproficiency[1] * 2);
+        Game.Open<FoodDetailsPanel>(pot);
+        Game.Settle();
+        var button = Find<FoodDetailsPanel>("Upgrade");
+        var amount = button.GetBelow<PriceTag>()!.Amount;
+        var caption = button.AllBelow<Label>().First(label => label.Node.ActiveInTree && label != amount);
+        // A bill paid, then a purchase that leaves the purse still above the price.
+        foreach (var change in (ReadOnlySpan<int>)[pot.Config.goldproficiency[1], -pot.Config.goldproficiency[1] / 2])
+        {
+            Save.AddGold(change);
+            Game.Settle();
+            Assert.Equal(caption.Style.Outline, amount.Style.Outline);
+        }
+    }
+
     [Fact]
     public void TheGainOfAnUpgradeKeepsOffTheDishWindowsTitleAndFigures()
     {

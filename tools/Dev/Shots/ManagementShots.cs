@@ -317,6 +317,17 @@ static class ManagementShots
 
     [Shot] static void FoodDetailsPanel(GameDriver game) => game.Open<FoodDetailsPanel>(FirstPot());
 
+    /// <summary>A level that waits for a star, its price within the purse, after a bill has been paid under it.</summary>
+    [Shot(Star = 1)]
+    static void FoodLockedUpgrade(GameDriver game)
+    {
+        FoodStockManager.Instance.AddProficiency(FirstPot().ID, 1);
+        GameData.Instance.SetGold(FirstPot().Config.goldproficiency[1] * 2);
+        game.Open<FoodDetailsPanel>(FirstPot());
+        game.Settle();
+        GameData.Instance.AddGold(100);
+    }
+
     [Shot(Star = 10)]
     static void FoodLimitCut(GameDriver game)
     {

@@ -43,8 +43,12 @@ partial class GameHudBar
                 Named(CurrencyItem.Build(CurrencyType.CapsuleToysCoin, GoldWidth), CapsuleCoinsText))
             .At(Anchor.TopRight, -18, -22).Hidden().As(out yardCoins));
 
-    /// <summary>The garden's counters are new to a player, so each says what it counts.</summary>
-    static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, 2));
+    /// <summary>The garden's counters are new to a player, so each says what it counts, under its pill, in the gap above the row of
+    /// scores: across the pill's foot the words were squeezed between its edge and the scores.</summary>
+    static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, NameDrop));
+
+    /// <summary>How far under its pill's foot a garden counter's name stands, its middle.</summary>
+    const float NameDrop = -12;
 
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {

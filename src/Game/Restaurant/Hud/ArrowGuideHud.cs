@@ -83,6 +83,9 @@ public sealed class ArrowGuideHud : Component
     {
         const float StarTagWidth = 132;
 
+        /// <summary>How far above the arrow up's middle its padlock and star stand: the padlock's top at the top of the arrow.</summary>
+        const float UpLift = (Size - 44) / 2;
+
         Image picture = null!, starIcon = null!;
         StarLevelSlider stars = null!;
         Node padlock = null!, star = null!;
@@ -97,11 +100,14 @@ public sealed class ArrowGuideHud : Component
         {
             arrow = new LayerArrow();
             var node = Arrow(direction, direction == SwipeDirection.Up ? 90 : 270, out arrow.picture).With(arrow);
-            node.AddChild(Kit.Icon("lock", 44).Named("Padlock").As(out arrow.padlock));
-            // The star stands beside the arrow, at its height, clear of the room's sign under the arrow up.
+            // The arrow up's padlock and star stand in the top of its box, under the ceiling: at its middle they lay over the top
+            // border of the restaurant's name board that hangs under the hall's ceiling.
+            float lift = direction == SwipeDirection.Up ? UpLift : 0;
+            node.AddChild(Kit.Icon("lock", 44).On(Anchor.Center, 0, lift).Named("Padlock").As(out arrow.padlock));
+            // The star stands beside the arrow, at its padlock's height, clear of the room's sign under the arrow up.
             node.AddChild(Kit.Surface("home-tag", Kit.Row(Kit.Icon(out arrow.starIcon, 36), Kit.Stars(out arrow.stars, count: 3, size: 22))
                     .Gap(2)).Size(StarTagWidth, 36).Pad(new Insets(10, 0, 6, 0))
-                .On(Anchor.Right, StarTagWidth / 2 + 4).Named("Opens").As(out arrow.star));
+                .On(Anchor.Right, StarTagWidth / 2 + 4, lift).Named("Opens").As(out arrow.star));
             return node;
         }
 
