@@ -22,7 +22,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeed()
+    public void ACoinOverWhatItMustNotHideNeverHangsThereButPassesAtSpeedAndSmall()
     {
         // A face in the rooms, about the table whose bill the coins fly up from.
         var face = Rect.Around(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f), new Vector2(120, 120));
@@ -41,6 +41,7 @@ public sealed class WidgetTests : IDisposable
                     framesOver++;
                     Assert.True(Vector2.Distance(icon.WorldPosition, was.At) >= 0.99f * IconFlight.PassingPace * IconFlight.UnitsPerSecond * Time.Delta,
                         $"a coin hung over the face at frame {frame}");
+                    Assert.True(icon.Scale.X <= IconFlight.PassingScale, $"a coin passed over the face drawn at {icon.Scale.X} of its size at frame {frame}");
                 }
                 were[icon] = (icon.WorldPosition, face.Overlaps(icon.Box.ScreenRect));
             }

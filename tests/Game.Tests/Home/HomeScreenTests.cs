@@ -2674,6 +2674,26 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
+    /// <summary>A bill's coins on their way to the purse pass at speed and small over a bubble that waits for a click, as a table's
+    /// broom, as they do over a face: they burst over the broom of the table they came from and hid it.</summary>
+    [Fact]
+    public void CoinsPassOverATablesBubbleAsOverAFace()
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        foreach (var role in RoleManager.Instance.Roles) role.IsShown = false;
+        var table = FacilityInstanceManager.Instance.GetAllTables().First(table => table.Node.ActiveInTree && table.Region == RestaurantRegion.大堂);
+        var broom = HudItem.Show<CleanHudItem>(table.Node)!;
+        broom.Init(table);
+        game.Wait(0.5f);
+        var bubble = broom.Node.Find("Button")!.Box.ScreenRect;
+        var counter = game.Panel<TopPanel>().Node.FindActive("Gold")!.Get<RollAndFly>()!;
+        Assert.True(counter.Hides!(bubble), $"the coins hang over the broom at {bubble}");
+        Assert.False(counter.Hides!(bubble with { X = bubble.X - 3 * bubble.Width }), "the coins pass at speed over the bare floor");
+    }
+
     [Theory]
     [InlineData(0, -30, false)]
     [InlineData(201, 199, true)]

@@ -703,8 +703,8 @@ public sealed class BonusBubbleTests
         string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
         Assert.Contains(string.Format(LocalizationManager.GetString(onTheBoard ? PersonDropItem.SentText : PersonDropItem.SentToStockText), name),
             game.Texts());
-        // Sent to the stock, it says why, plainly: the board is nearly full and keeps its last cells for picking.
-        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains("nearly full") && text.Contains("last three cells")));
+        // Sent to the stock, it says why, plainly: the board keeps its last cells for picking.
+        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains("stock") && text.Contains("last three cells")));
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);

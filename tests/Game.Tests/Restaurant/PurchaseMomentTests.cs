@@ -48,6 +48,39 @@ public sealed class PurchaseMomentTests
         }
     }
 
+    /// <summary>The street's snack stall bought, and a drop clicked beside it once the purchase's moment is over: the drop's message
+    /// stands clear of the stall, which the player still looks at (it lay over it).</summary>
+    [Fact]
+    public void ADropsMessageSoonAfterAPurchaseKeepsOffThePieceBought()
+    {
+        using var game = GameDriver.AtStar(3);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+        var area = GameDataHelp.Instance.GetAreaConfigById(SnackStall)!;
+        FacilityManager.Instance.UnlockArea(area, isAuto: false);
+        game.Wait(CameraController.PayoffSeconds + 5);
+        Assert.False(CameraController.Instance.InPayoff);
+        var stall = PictureOf(area);
+        var middle = stall.Aggregate((all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+        var before = Scenes.FindAll<PersonDropItem>().ConvertAll(drop => drop.Node);
+        RoleManager.Instance.DropAt(1601, Camera.Main!.ScreenToWorld(new Vector2(middle.Center.X, middle.Max.Y + 40)));
+        game.Wait(0.5f);
+        var dropped = Scenes.FindAll<PersonDropItem>().Single(drop => !before.Contains(drop.Node)).Node;
+        game.TapWorld(dropped.Find("Body")!.WorldPosition);
+        string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(1601)!.name);
+        int seen = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.1f);
+            var line = game.Panel<Toast>().Node.AllBelow<Label>().FirstOrDefault(label => label.Node.ActiveInTree && label.Text.Contains(name))
+                ?.Node.Parent!.Box.ScreenRect;
+            if (line is not { } message) continue;
+            seen++;
+            Assert.False(stall.Any(message.Overlaps), $"the message at {message} lies over the stall at {stall.Find(message.Overlaps)}");
+        }
+        Assert.True(seen > 0, "no drop's message was shown");
+    }
+
     /// <summary>A room opened from the catalogue is celebrated, as a piece that puts dishes on sale is, once it has been seen: the
     /// view on it, the decor it brings risen and gone; then a message says it is open for business, once.</summary>
     [Fact]
@@ -308,12 +341,13 @@ public sealed class PurchaseMomentTests
     }
 
     /// <summary>The hall's floor bought at star 2, its gain placed clear of a worker standing by, who then walks across where it
-    /// rises, as the cashier back to the till, or of one walking, who then stops under it: the gain moves off her for the rest of
-    /// its rise (it stayed, over her head).</summary>
+    /// rises, as the cashier back to the till, or of one walking, who then stops under it, or turns on her way to walk across it, as
+    /// the cleaner sent to another broom: the gain moves off her for the rest of its rise (it stayed, over her head).</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheFloorsGainMovesOffAWorkerWhoSetsOutOrStopsUnderIt(bool setsOut)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheFloorsGainMovesOffAWorkerWhoSetsOutOrStopsUnderIt(bool setsOut, bool turns)
     {
         using var game = GameDriver.AtStar(2);
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
@@ -330,10 +364,11 @@ public sealed class PurchaseMomentTests
         var column = UIManager.Instance.FindUI<TiaoziPanel>()!.Lines;
         var placed = column.Children.First(line => line.Active).Children[0].Box.ScreenRect;
         // Her face just over the gain's rise with her way down across it, or right under it with her stopped.
-        var face = new Vector2(placed.Center.X, setsOut ? placed.Top + FloatingLine.RisePixels + 60 : placed.Center.Y + 40);
+        bool across = setsOut || turns;
+        var face = new Vector2(placed.Center.X, across ? placed.Top + FloatingLine.RisePixels + 60 : placed.Center.Y + 40);
         worker.Node.WorldPosition = Camera.Main!.ScreenToWorld(face) - new Vector2(0, 1.15f);
         worker.AiPath.Destination = Camera.Main.ScreenToWorld(face with { Y = placed.Y - 300 });
-        worker.SetAiPathEnable(setsOut);
+        worker.SetAiPathEnable(across);
         var what = new List<string>();
         int seen = 0;
         for (int step = 0; step < 12 && column.Children.Any(line => line.Active); step++)

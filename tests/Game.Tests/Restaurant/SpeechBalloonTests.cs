@@ -41,6 +41,54 @@ public sealed class SpeechBalloonTests
         return speaker;
     }
 
+    /// <summary>Two workers say their small talk apart, out of each other's earshot, and one then walks up beside the other, as a
+    /// waiter carrying a dish past a guest who talks: his balloon moves off hers rather than come over her words (it did, "Coming
+    /// right up!" over the start of "Cheaper than a holiday."). He stands beside her or a little below or above, where the words
+    /// of the two meet.</summary>
+    [Theory]
+    [InlineData(200, 10)]
+    [InlineData(60, -30)]
+    [InlineData(100, 30)]
+    public void ABalloonKeepsOffAnotherWhoseSpeakerItWalksUpTo(float beside, float up)
+    {
+        using var game = GameDriver.AtStar(3);
+        game.CloseAllPanels();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var (first, second) = RoleManager.Instance.Roles.OfType<Staff>().Where(role => role.IsShown && role.Node.ActiveInTree).Take(2).ToArray() switch
+        {
+            [var one, var two] => (one, two),
+            _ => throw new InvalidOperationException("fewer than two workers in the hall"),
+        };
+        foreach (var role in RoleManager.Instance.Roles)
+        {
+            role.SetAiPathEnable(false);
+            role.IsShown = role == first || role == second;
+        }
+        foreach (var shown in SpeechHudItem.Shown.ToList()) HudManager.Instance.Remove(shown);
+        var camera = Camera.Main!;
+        void StandAt(Staff worker, Vector2 head) => worker.Node.WorldPosition += camera.ScreenToWorld(head) - worker.ChatHudHolder.WorldPosition;
+        var middle = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        StandAt(first, middle);
+        StandAt(second, middle with { X = Screen.Width - 160 } - new Vector2(0, 400));
+        game.Step();
+        var hers = HudItem.Show<ChatHudItem>(first.ChatHudHolder)!;
+        Assert.True(hers.SetContent("Cheaper than a holiday.", 3));
+        var his = HudItem.Show<ChatHudItem>(second.ChatHudHolder)!;
+        Assert.True(his.SetContent("Coming right up!", 3));
+        game.Step(6);
+        StandAt(second, middle + new Vector2(beside, up));
+        var what = new List<string>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            if (frame >= 2 && his.ShownArea is { } a && hers.ShownArea is { } b && his.Node.Alpha > 0 && hers.Node.Alpha > 0 && a.Overlaps(b))
+                what.Add($"his words at {a} over hers at {b}");
+        }
+        Assert.True(hers.ShownArea is not null && his.ShownArea is not null, "the words were not both shown");
+        Assert.True(what.Count == 0, string.Join("; ", what.Take(3)));
+    }
+
     /// <summary>Small talk is not said where its balloon would lie over the restaurant's name board, as over a worker who stands just
     /// under the sign by the hall's back door; lower in the hall the same words are said.</summary>
     [Theory]

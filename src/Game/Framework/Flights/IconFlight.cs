@@ -1,7 +1,8 @@
 namespace Tavik;
 
 /// <summary>One icon on its way to a counter: it bursts away, hangs for a moment, then turns towards the end and gathers speed.
-/// Where it lies over what is not to be hidden, as a face in the rooms, it neither hangs nor drifts but passes at full speed.</summary>
+/// Where it lies over what is not to be hidden, as a face in the rooms, it neither hangs nor drifts but passes at full speed, drawn
+/// small (<see cref="PassingScale"/>).</summary>
 sealed class IconFlight
 {
     const float BurstSeconds = 0.05f, LongestPause = 0.3f, LandingDistance = 0.25f;
@@ -12,6 +13,9 @@ sealed class IconFlight
     /// <summary>The least pace of an icon over what it is not to hide: that at which it nears its end.</summary>
     public const float PassingPace = 1.8f;
 
+    /// <summary>The size an icon is drawn at, of its own, while it passes over what it is not to hide.</summary>
+    public const float PassingScale = 0.55f;
+
     /// <summary>Multiplies the speed, by the seconds since the start.</summary>
     static readonly Curve Pace = Curve.Linear((0, 2.6f), (BurstSeconds, 1.4f), (0.1f, 0.25f), (0.5f, 0.35f), (0.8f, 1.8f), (1.1f, 4));
 
@@ -21,7 +25,7 @@ sealed class IconFlight
 
     public IconFlight(Node icon, Vector2 start, Vector2 end)
     {
-        (Icon, icon.WorldPosition, this.end) = (icon, start, end);
+        (Icon, icon.WorldPosition, icon.Scale, this.end) = (icon, start, Vector2.One, end);
         burstHeading = HeadingToEnd + Rng.Range(-180f, 180f);
     }
 
@@ -34,6 +38,7 @@ sealed class IconFlight
     public bool Advance(float dt, Func<Rect, bool>? hides = null)
     {
         bool passing = hides is not null && Icon.HasBox && hides(Icon.Box.ScreenRect);
+        Icon.Scale = passing ? new(PassingScale) : Vector2.One;
         float heading = Maths.Lerp(burstHeading, HeadingToEnd, age - BurstSeconds);
         age += dt;
         if (age > BurstSeconds && !passing && (pause -= dt) > 0) return false;

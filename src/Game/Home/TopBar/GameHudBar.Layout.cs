@@ -53,8 +53,27 @@ partial class GameHudBar
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {
         var node = Kit.Counter(icon, out var amount, onTap);
-        // A bill's coins fly up across the rooms: over a face they pass at speed rather than hang there.
+        // A bill's coins fly up across the rooms: over a face, or a bubble that waits for a click, as a table's broom, they pass at
+        // speed and small rather than hang there.
         return node.With(out counter, new RollAndFly(amount, node.Find("Icon")!, () => Kit.Icon(icon, 56))
-        { FlySound = Sfx.Coin, Hides = Faces.AnyOnScreenUnder });
+        { FlySound = Sfx.Coin, Hides = HidesAFaceOrBubble });
     }
+
+    static bool HidesAFaceOrBubble(Rect icon)
+    {
+        if (Faces.AnyOnScreenUnder(icon)) return true;
+        if (bubblesAt != Time.Frame)
+        {
+            bubblesAt = Time.Frame;
+            Bubbles.Clear();
+            WaitingBubbles.AddOnScreen(Bubbles);
+        }
+        foreach (var bubble in Bubbles)
+            if (bubble.Overlaps(icon)) return true;
+        return false;
+    }
+
+    /// <summary>The bubbles that wait for a click on the screen, looked at once a frame for every icon in flight.</summary>
+    static readonly List<Rect> Bubbles = [];
+    static int bubblesAt = -1;
 }

@@ -137,6 +137,9 @@ public sealed class CameraController : ViewSwitcher<CameraController>
         Scroll(Bought);
     }
 
+    /// <summary>How long what was bought stays looked at after it, a message keeping off it as off the tables.</summary>
+    public const float LatelyBoughtSeconds = 60;
+
     /// <summary>Whether the moment of the piece last bought lasts yet.</summary>
     public bool InPayoff => Time.Now < boughtAt + PayoffSeconds;
 
@@ -230,9 +233,11 @@ public sealed class CameraController : ViewSwitcher<CameraController>
 
     /// <summary>Adds where the tables of the room in view will be drawn once the view has come to rest, each picture of them, the
     /// table, its pot and each chair, but not the rug under it, which is floor: the guests sit there and eat, and a message keeps
-    /// off them after the faces.</summary>
+    /// off them after the faces. What was bought lately counts with them once its moment is over, for
+    /// <see cref="LatelyBoughtSeconds"/>: the player still looks at the snack stall just bought when a drop's message comes.</summary>
     public void AddTablesOnScreen(List<Rect> into)
     {
+        if (!InPayoff && Time.Now < boughtAt + LatelyBoughtSeconds) Add(Bought, into);
         var region = CurrentRegion;
         foreach (var table in FacilityInstanceManager.Instance.GetAllTables())
             if (table.IsAlive() && table.Region == region && table.Node.ActiveInTree)

@@ -2,14 +2,17 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// The figures in view as floating lines over the restaurant were placed, each as he was then, holding still or on his way. One who
-/// has set out since on a way that takes his face under a line, as the cashier going to the till, or has stopped with his face
-/// under one, was counted otherwise than he now goes: a face that stops where a line rises counts for the rest of its rise, a
+/// has set out since on a way that takes his face under a line, as the cashier going to the till, has turned on his way towards
+/// another place, as the cleaner sent to a new broom, or has stopped with his face under one, was counted otherwise than he now goes: a face that stops where a line rises counts for the rest of its rise, a
 /// walker's for his way, and the lines are placed again.
 /// </summary>
 public sealed class FacesSincePlaced
 {
     readonly List<RoleBase> still = [], walking = [], now = [];
     readonly List<WaitingBubbles.FaceTime> way = [];
+
+    /// <summary>Where each of those on their way was going as he was last counted: one who goes elsewhere since has turned.</summary>
+    readonly Dictionary<RoleBase, Vector2> goingTo = [];
 
     /// <summary>Every figure noted or looked at since the lines were placed: one not among them has come into view since, as a
     /// guest in at the door or a worker back from the kitchen.</summary>
@@ -23,7 +26,17 @@ public sealed class FacesSincePlaced
         WaitingBubbles.AddWalking(walking);
         seen.UnionWith(still);
         seen.UnionWith(walking);
+        foreach (var role in walking) NoteWhereTo(role);
     }
+
+    void NoteWhereTo(RoleBase role)
+    {
+        if (role.AiPath is { } path) goingTo[role] = path.Destination;
+    }
+
+    /// <summary>Whether one on his way goes elsewhere than he was going as he was last counted.</summary>
+    bool Turned(RoleBase role) =>
+        role.AiPath is { } path && goingTo.TryGetValue(role, out var to) && path.Destination != to;
 
     /// <summary>Forgets them, as lines placed over a window, which keep off no face of the restaurant.</summary>
     public void Clear()
@@ -31,6 +44,7 @@ public sealed class FacesSincePlaced
         still.Clear();
         walking.Clear();
         seen.Clear();
+        goingTo.Clear();
     }
 
     /// <summary>Whether one of them has set out or stopped since, his face now under one of the <paramref name="lines"/>, each the
@@ -55,6 +69,7 @@ public sealed class FacesSincePlaced
             var role = now[i];
             if (!seen.Add(role)) continue;
             (i < stillNow ? still : walking).Add(role);
+            if (i >= stillNow) NoteWhereTo(role);
             if (Under(role, lines)) return true;
         }
         return false;
@@ -80,6 +95,13 @@ public sealed class FacesSincePlaced
             if (!role.IsShown || !role.Node.ActiveInTree)
             {
                 figures.RemoveAt(i);
+                continue;
+            }
+            // One still on his way but turned towards another place is counted on his new way, and stays among the walkers.
+            if (!setOut && WaitingBubbles.OnHisWay(role) && Turned(role))
+            {
+                NoteWhereTo(role);
+                if (Under(role, lines)) return true;
                 continue;
             }
             if (WaitingBubbles.OnHisWay(role) != setOut) continue;

@@ -2,7 +2,8 @@ namespace LanternLane.Simulation;
 
 /// <summary>
 /// A few words over a figure's head. The balloon keeps on the screen, out from under the side menus, the top bar and the arrows to
-/// the next floors, off faces and clear of others, and goes by itself; where no place is clear of the faces, it waits.
+/// the next floors, off faces and clear of others, those said nearby and those whose speakers walk up to it, and goes by itself;
+/// where no place is clear of the faces, it waits.
 /// </summary>
 public abstract class SpeechHudItem : HudItem
 {
@@ -111,7 +112,7 @@ public abstract class SpeechHudItem : HudItem
         bool roomForTail = HasRoomForTail(at, size.Y);
         var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
-                static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOff(),
+                static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOffWithOthers(),
                 RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture)
             : Vector2.Zero;
         Waits = found is null;
@@ -122,6 +123,23 @@ public abstract class SpeechHudItem : HudItem
         var lifted = balloon.Parent!;
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
+
+    /// <summary>What a balloon keeps off (<see cref="KeptOff"/>), with the other balloons standing, each within a gap of its box:
+    /// speakers said their words apart and then walked together, as a waiter carrying a dish past a guest who talks, and one balloon
+    /// came over the other's words.</summary>
+    List<Rect> KeptOffWithOthers()
+    {
+        WithOthers.Clear();
+        WithOthers.AddRange(KeptOff());
+        foreach (var other in Showing)
+            if (other != this && other.ShownArea is { } area && other.Node.Alpha > 0) WithOthers.Add(area.Expand(GapOffOthers));
+        return WithOthers;
+    }
+
+    static readonly List<Rect> WithOthers = [];
+
+    /// <summary>The gap a balloon keeps off another, in pixels.</summary>
+    const float GapOffOthers = 8;
 
     /// <summary>The restaurant's name boards, the piece just bought while the moment of its purchase shows it, the score gains and
     /// messages rising on the screen, with the rest of their rise, the cards read by themselves and the bubbles and dials of the
