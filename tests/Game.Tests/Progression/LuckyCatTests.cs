@@ -202,6 +202,27 @@ public sealed class LuckyCatTests : FusionTest
         Assert.True(heights[3].Lines > heights[3].Diary, $"twenty lines fit unscrolled: {heights[3]}");
     }
 
+    /// <summary>The window keeps the height it opened with while it stays open: opened on a short diary and turned to the choice of
+    /// cats, it still holds the cats' cards whole, in either language; and at its full height, with a chest among the finds, the
+    /// line of what the chest opens into leaves them the room.</summary>
+    [Theory]
+    [InlineData(0, false, Language.EN)]
+    [InlineData(1, false, Language.ZH_CN)]
+    [InlineData(2, false, Language.ZH_CN)]
+    [InlineData(20, true, Language.ZH_CN)]
+    public void TheChoiceOfCatsHasRoomWhateverTheWindowOpenedOn(int lines, bool chest, Language language)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        Cat.AddRewardItem(LuckyCatRewardItem.Gold, 0, 5);
+        if (chest) Cat.AddRewardItem(LuckyCatRewardItem.Item, 1032, 2);
+        while (Cat.Records.Count < lines) Cat.AddReward(Cat.Records.Count);
+        var panel = game.Open<LevelRewardPanel>();
+        game.Wait(0.5f);
+        game.Tap(panel.Node.FindActive("ChangeCat")!);
+        game.Wait(0.5f);
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("LevelRewardPanel"));
+    }
+
     /// <summary>With no finds the Finds row is as tall as its one line, not a box as tall as a row of finds; with finds it holds them
     /// whole.</summary>
     [Fact]

@@ -71,9 +71,23 @@ public partial class LevelRewardPanel : BaseUI
         frame.Height = MathF.Min(frame.Rect.Height, WindowHeight);
     }
 
+    /// <summary>Whether a chest among the finds has its line of what it opens into.</summary>
+    bool hasInsides;
+
     void ShowCats(bool shown)
     {
         (changeView.Active, diaryView.Active) = (shown, !shown);
+        // What a chest among the finds opens into folds away while the cats are chosen: at the window's full height its line left
+        // the cats' cards 30 px short, their names squeezed onto their pictures.
+        insides.Active = hasInsides && !shown;
+        // The height kept since it opened may be short of the cats' cards, as after a diary of a line or two: the window grows down,
+        // its top in place, to hold them whole, rather than squeeze their names and pictures into one another.
+        var frame = window.Children[0].Box;
+        if (frame.Height is not { } held || held >= WindowHeight) return;
+        frame.Height = null;
+        frame.LayoutNow();
+        frame.Height = MathF.Min(MathF.Max(held, frame.Rect.Height), WindowHeight);
+        frame.LayoutNow();
     }
 
     void RefreshCatReward()
@@ -92,7 +106,8 @@ public partial class LevelRewardPanel : BaseUI
         var boxes = pending.Where(entry => entry.type == LuckyCatRewardItem.Item)
             .Select(entry => GameDataHelp.Instance.GetFusionItemConfigById(entry.itemId)!)
             .Where(item => item.outputConfig is [{ type: (int)FusionItemType.一次性 }, ..]).ToList();
-        insides.Active = boxes.Count > 0;
+        hasInsides = boxes.Count > 0;
+        insides.Active = hasInsides && !changeView.Active;
         UtilTool.FillClones(InsideLine, insides, boxes, (Label caption, ItemConfig box) =>
         {
             var pieces = box.outputConfig[0];
