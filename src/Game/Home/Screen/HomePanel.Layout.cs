@@ -7,8 +7,9 @@ partial class HomePanel
 
     /// <summary>The Floors button's foot, and its drawer's: in the rooms the button, and the caption under it, above the sacks and
     /// greens the kitchen's floor draws in its corner; in the hall above the stairs and their balustrade; in the street, as the bell's
-    /// column, over the road, below the faces of those who stand at the pavement's right end.</summary>
-    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot;
+    /// column, over the road, below the faces of those who stand at the pavement's right end; in the theatre, the self-service hall
+    /// and the garden, which are framed to show every table, as low as in the street, on the floor below the front tables' seats.</summary>
+    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot, WideRoomFloorsFoot = StreetGiftFoot;
 
     /// <summary>How far the Floors drawer stands above the button's foot.</summary>
     const float FloorsDrawerRise = 6;

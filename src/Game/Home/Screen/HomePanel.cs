@@ -118,7 +118,13 @@ public sealed partial class HomePanel : BaseUI
             RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 => UpstairsGiftTop,
             _ => GiftTop,
         });
-        float floorsFoot = street ? StreetFloorsFoot : Region == RestaurantRegion.大堂 ? HallFloorsFoot : FloorsFoot;
+        float floorsFoot = Region switch
+        {
+            RestaurantRegion.门厅 => StreetFloorsFoot,
+            RestaurantRegion.大堂 => HallFloorsFoot,
+            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => WideRoomFloorsFoot,
+            _ => FloorsFoot,
+        };
         floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
         regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =
