@@ -112,10 +112,11 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
+        else if (Region == RestaurantRegion.自助厅) giftColumn.At(Anchor.BottomLeft, 4, WideRoomFloorsFoot);
         else giftColumn.At(Anchor.TopLeft, 4, Region switch
         {
             RestaurantRegion.厨房 => KitchenGiftTop,
-            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 => UpstairsGiftTop,
+            RestaurantRegion.演艺厅 => UpstairsGiftTop,
             _ => GiftTop,
         });
         float floorsFoot = Region switch
