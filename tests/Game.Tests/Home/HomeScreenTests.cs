@@ -39,6 +39,9 @@ public sealed partial class HomeScreenTests
         Assert.True(dot.ActiveInTree, "the dot did not come back");
     }
 
+    /// <summary>How little of a button at the edge shows at the most, with somebody behind it.</summary>
+    const float LeastSeen = 0.6f;
+
     /// <summary>A worker, or the travelling merchant, who is not one of the guests and staff.</summary>
     [Theory]
     [InlineData(false)]
@@ -69,6 +72,8 @@ public sealed partial class HomeScreenTests
             game.Wait(0.1f);
         }
         Assert.Equal(SeeThroughColumns.Faded, Seen(buttons[1]), 0.01f);
+        // Faded, the button is still plainly there, its icon and caption read.
+        Assert.InRange(Seen(buttons[1]), LeastSeen, 1);
         Assert.Equal(1, Seen(buttons[0]));
 
         worker.Node.WorldPosition = Camera.Main.ScreenToWorld(Screen.Size / 2);
@@ -1885,6 +1890,35 @@ public sealed partial class HomeScreenTests
             return [.. game.Panel<HomePanel>().Node.FindActive("More")!.Parent!.Children
                 .Where(button => button.Active && button.Name != "More").Select(button => button.Name)];
         }
+    }
+
+    /// <summary>Every table of a room, chairs and all, is drawn within the screen's width once the view is entered, in the rooms
+    /// wider than the hall too, and the Floors button, caption and all, lies over none of them.</summary>
+    [Fact]
+    public void EveryTableOfARoomIsInSightAndClearOfTheFloorsButton()
+    {
+        using var game = Furnished(15);
+        RestaurantRegion[] views = [RestaurantRegion.大堂, RestaurantRegion.演艺厅, RestaurantRegion.自助厅, RestaurantRegion.Courtyard];
+        FacilityType[] tables = [FacilityType.桌椅, FacilityType.CardTable, FacilityType.TeaTable];
+        List<string> faults = [];
+        int seen = 0;
+        foreach (var view in InEachOpenView(game, views))
+        {
+            var floors = game.Panel<HomePanel>().Node.FindActive("Floors")!.Subtree()
+                .Where(part => part.ActiveInTree && part.HasBox && (part.Get<Image>() is { Sprite: not null } || part.Get<Label>() is { Text.Length: > 0 }))
+                .Select(part => part.Box.ScreenRect).ToList();
+            foreach (var piece in FacilityInstanceManager.Instance.GetAllFacility())
+            {
+                if (piece.Region != view || !tables.Contains(piece.Category)) continue;
+                if (piece.FacilityGo is not { ActiveInTree: true } drawn || Drawn(drawn) is not { } area) continue;
+                seen++;
+                var whole = Rect.Between(Camera.Main!.WorldToScreen(area.Min), Camera.Main.WorldToScreen(area.Max));
+                if (whole.X < 0 || whole.Right > Screen.Width) faults.Add($"{view}: table {piece.FacilityTag} {whole} runs past the screen's edge");
+                if (floors.Any(part => part.Overlaps(whole))) faults.Add($"{view}: table {piece.FacilityTag} {whole} under Floors");
+            }
+        }
+        Assert.True(seen >= 17, $"{seen} tables looked at");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>The views among these that the player has opened, each looked at in turn: the camera on it, the layout settled and

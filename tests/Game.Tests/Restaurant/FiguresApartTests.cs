@@ -95,6 +95,38 @@ public sealed class FiguresApartTests
         Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of her face under his figure as drawn, {placed:P0} where he stands");
     }
 
+    /// <summary>A cook held still at her spot stepped forward at an end of the kitchen's pass, her face just clear of the place of
+    /// the bubble over her, and another worker held face over face just in front of her: the two are drawn apart, but her face, drawn
+    /// up behind him, never comes under the bubble's place, as a broth cook's did at the pass's right end.</summary>
+    [Fact]
+    public void ACookAtThePassIsNotDrawnWithHerFaceUnderItsBubbles()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var bench = KitchenManager.Instance.CookingBench!;
+        float pixelsPerUnit = Screen.Height / 2f / Camera.Main!.HalfHeight;
+        var places = bench.PotNodes.Concat(bench.FoodNodes).Select(slot => Bubbles.WorldSpotAt(slot.HudFollow.WorldPosition, pixelsPerUnit)).ToList();
+        var staff = RoleManager.Instance.Roles.OfType<Staff>().Where(worker => worker.Type != StaffType.演员).ToList();
+        var cook = staff.First(worker => worker.PointOf(StaffPoint.Stand) is { } post && ClearStand.ClearOfThePass(post.Node.WorldPosition) != post.Node.WorldPosition);
+        var front = staff.First(worker => worker != cook);
+        var spot = ClearStand.ClearOfThePass(cook.PointOf(StaffPoint.Stand)!.Node.WorldPosition);
+        HoldStill(cook, spot);
+        HoldStill(front, spot + new Vector2(0, -0.05f));
+        HoldOnly(game, [cook, front], 0.1f);
+        var placed = cook.SkeletonAnim.PlacedBox(Face)!.Value;
+        Assert.False(places.Exists(place => place.Overlaps(placed)), $"her face {placed} under a place of the pass where she stands");
+        Assert.True(Hidden(cook, front, placed: true) >= 0.25f);
+        for (float time = 0; time < 1; time += 0.1f)
+        {
+            HoldOnly(game, [cook, front], 0.1f);
+            var drawn = cook.SkeletonAnim.DrawnBox(Face)!.Value;
+            Assert.False(places.Exists(place => place.Overlaps(drawn)), $"her face {drawn}, drawn {cook.SkeletonAnim.Aside} aside, under a place of the pass");
+        }
+        Assert.NotEqual((Vector2.Zero, Vector2.Zero), (cook.SkeletonAnim.Aside, front.SkeletonAnim.Aside));
+    }
+
     /// <summary>Two guests of the queue held still on the street at its front place, face over face or one a step in front of the
     /// other: within half a second the one behind shows his face, both figures within a third of a figure's width of their nodes,
     /// which stay where they were put; two well apart are drawn where they stand.</summary>

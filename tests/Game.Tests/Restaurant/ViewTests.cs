@@ -72,24 +72,28 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(-1.5f, Eye.X, 0.01f);
     }
 
-    /// <summary>The side menus cover this much of each edge of the screen's upper half.</summary>
-    const float SideMenuPixels = 140, TableHalfWidth = 1.2f;
+    /// <summary>The side menus cover this much of each edge of the screen, from its top down to this far below it, two buttons
+    /// under the top bar; a table reaches this far above its place, with the heads of the guests on its back chairs.</summary>
+    const float SideMenuPixels = 140, SideMenuFoot = 206 + 2 * 156, TableHalfWidth = 1.2f, TableTop = 2;
 
     [Theory]
     [InlineData(演艺厅)]
+    [InlineData(自助厅)]
     [InlineData(Courtyard)]
     public void AWideViewIsEnteredWithEveryUpperTableInSightClearOfTheSideMenus(RestaurantRegion region)
     {
         View.SwitchVcamByRegion(region);
         game.Wait(1);
-        float halfWidth = Screen.Width / 2 / Screen.PixelsPerUnit, clear = halfWidth - SideMenuPixels / Screen.PixelsPerUnit;
+        var camera = View.Main;
         var upper = HouseLayout.Current.Slots.Where(slot => slot.Region == region && slot.Name != 0 && slot.At.Y + 1 > Eye.Y);
 
         Assert.All(upper, slot =>
         {
-            float left = slot.At.X - TableHalfWidth - Eye.X, right = slot.At.X + TableHalfWidth - Eye.X;
-            bool outOfSight = right < -halfWidth || left > halfWidth;
-            Assert.True(outOfSight || (left > -clear && right < clear), $"table {slot.Tag} at {slot.At.X} from {Eye.X}");
+            var left = camera.WorldToScreen(slot.At.Position - new Vector2(TableHalfWidth, 0));
+            var right = camera.WorldToScreen(slot.At.Position + new Vector2(TableHalfWidth, TableTop));
+            bool inSight = left.X >= 0 && right.X <= Screen.Width;
+            bool clear = (left.X > SideMenuPixels && right.X < Screen.Width - SideMenuPixels) || right.Y < Screen.Height - SideMenuFoot;
+            Assert.True(inSight && clear, $"table {slot.Tag} from {left} to {right}");
         });
     }
 

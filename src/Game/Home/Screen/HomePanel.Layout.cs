@@ -7,8 +7,9 @@ partial class HomePanel
 
     /// <summary>The Floors button's foot, and its drawer's: in the rooms the button, and the caption under it, above the sacks and
     /// greens the kitchen's floor draws in its corner; in the hall above the stairs and their balustrade; in the street, as the bell's
-    /// column, over the road, below the faces of those who stand at the pavement's right end.</summary>
-    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot;
+    /// column, over the road, below the faces of those who stand at the pavement's right end; in the theatre, the self-service hall
+    /// and the garden, which are framed to show every table, just above the task strip, on the floor below the front tables' seats.</summary>
+    const float FloorsFoot = 460, HallFloorsFoot = 520, StreetFloorsFoot = StreetGiftFoot, WideRoomFloorsFoot = 300;
 
     /// <summary>How far the Floors drawer stands above the button's foot.</summary>
     const float FloorsDrawerRise = 6;
@@ -16,10 +17,11 @@ partial class HomePanel
     /// <summary>Where the bell's column stands at the left edge: its top in the rooms, below the left column and the arrow to the
     /// room on the left; in the kitchen, which has no such arrow, higher, just below the left column, clear of the stove's end and
     /// above the broth cook at the pass's end; in the street, where guests walk in along the pavement and wait there, its foot over
-    /// the road, above the task strip, so that it grows upwards; in the theatre and the self-service hall, whose front tables reach
-    /// to the screen's left edge with a guest's face at the height of the rooms' bell, a little higher, above those faces and
-    /// below the arrow's height, so that a bubble there, faded, does not stand over a seated face for good.</summary>
-    const float GiftTop = -1170, KitchenGiftTop = -634, UpstairsGiftTop = -1028, StreetGiftFoot = 330;
+    /// the road, above the task strip, so that it grows upwards; in the theatre, whose front tables reach to the screen's left edge
+    /// with a guest's face at the height of the rooms' bell, a little higher, above those faces and below the arrow's height, so
+    /// that a bubble there, faded, does not stand over a seated face for good; in the self-service hall, whose left edge is taken
+    /// from the wall down by the sideboard, a table, the belt, the post beside it and the front table, at its foot, as Floors.</summary>
+    const float GiftTop = -1170, KitchenGiftTop = -634, UpstairsGiftTop = -1000, StreetGiftFoot = 330;
 
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;

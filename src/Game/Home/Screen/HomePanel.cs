@@ -112,13 +112,20 @@ public sealed partial class HomePanel : BaseUI
         ArrangeSideButtons();
         bool street = Region == RestaurantRegion.门厅;
         if (street) giftColumn.At(Anchor.BottomLeft, 4, StreetGiftFoot);
+        else if (Region == RestaurantRegion.自助厅) giftColumn.At(Anchor.BottomLeft, 4, WideRoomFloorsFoot);
         else giftColumn.At(Anchor.TopLeft, 4, Region switch
         {
             RestaurantRegion.厨房 => KitchenGiftTop,
-            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 => UpstairsGiftTop,
+            RestaurantRegion.演艺厅 => UpstairsGiftTop,
             _ => GiftTop,
         });
-        float floorsFoot = street ? StreetFloorsFoot : Region == RestaurantRegion.大堂 ? HallFloorsFoot : FloorsFoot;
+        float floorsFoot = Region switch
+        {
+            RestaurantRegion.门厅 => StreetFloorsFoot,
+            RestaurantRegion.大堂 => HallFloorsFoot,
+            RestaurantRegion.演艺厅 or RestaurantRegion.自助厅 or RestaurantRegion.Courtyard => WideRoomFloorsFoot,
+            _ => FloorsFoot,
+        };
         floorsColumn.At(Anchor.BottomRight, 0, floorsFoot);
         regionGuideBar.Node.At(Anchor.BottomRight, -136, floorsFoot + FloorsDrawerRise);
         UIManager.Instance.FindUI<TopPanel>()?.Bar.ShowsYardCoins =

@@ -7,8 +7,9 @@ namespace LanternLane.Home;
 /// </summary>
 public sealed class SeeThroughColumns(params Node[] columns) : Component
 {
-    /// <summary>How far a column fades with somebody behind it, and how fast it changes, in opacity a second.</summary>
-    public const float Faded = 0.4f;
+    /// <summary>How far a column fades with somebody behind it, and how fast it changes, in opacity a second: enough for the figure
+    /// to show through, not so far that the button, its icon and caption, stops being plainly there.</summary>
+    public const float Faded = 0.7f;
 
     const float Speed = 4;
 

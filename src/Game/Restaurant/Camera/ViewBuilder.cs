@@ -46,11 +46,15 @@ public static class ViewBuilder
     {
         var centre = view.Centre.Position;
         var shot = parent.AddChild($"View {view.Region:D}", centre).Add<VirtualCamera>();
-        if (view.Width > FixedViewWidth)
+        if (view.Width > FixedViewWidth * view.Zoom)
         {
             shot.Follow = parent.AddChild($"Follow {view.Region:D}", centre);
-            shot.Bounds = Rect.Around(shot.Node.WorldPosition, new(view.Width, 2 * Camera.DefaultHalfHeight));
+            shot.Bounds = Rect.Around(shot.Node.WorldPosition, new(view.Width, 2 * Camera.DefaultHalfHeight * view.Zoom));
         }
-        return shot.Node.Add(new RestaurantVcam(view.Region, shot) { DefaultPos = view.Rest?.Position ?? shot.Node.WorldPosition });
+        return shot.Node.Add(new RestaurantVcam(view.Region, shot)
+        {
+            DefaultPos = view.Rest?.Position ?? shot.Node.WorldPosition,
+            Zoom = view.Zoom,
+        });
     }
 }

@@ -46,8 +46,11 @@ public sealed record HouseLayout
 /// <summary>One camera position. A view wider than the screen pans.</summary>
 /// <param name="Scenery">A kind of model that stands at the centre of the view and is not for sale.</param>
 /// <summary>A view of the house. A panning view may rest elsewhere than its centre when it is entered, as far as its pan allows.</summary>
+/// <param name="Zoom">How much more of the room than the usual shot the view takes in, so that a room whose tables stand wider
+/// apart than the screen shows every one of them at once.</param>
 public sealed record ViewLayout(
-    RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop, string? Scenery = null, Spot? Rest = null);
+    RestaurantRegion Region, int Layer, Spot Centre, float Width, string Backdrop, string? Scenery = null, Spot? Rest = null,
+    float Zoom = 1);
 
 public sealed record RegionLayout(RestaurantRegion Region, Zone Zone);
 

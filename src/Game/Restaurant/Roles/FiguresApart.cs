@@ -8,7 +8,8 @@ namespace LanternLane.Simulation;
 /// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
 /// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
-/// or with its face behind her head, where it stands clear of them; a seated guest never moves, on the street's stools either, and
+/// or with its face behind her head, where it stands clear of them, nor a worker who stands with her face under the place of a
+/// bubble of the kitchen's pass that it stands clear of; a seated guest never moves, on the street's stools either, and
 /// one coming to her seat is drawn back onto her node before she sits.
 /// </summary>
 public static class FiguresApart
@@ -104,6 +105,16 @@ public static class FiguresApart
         public Rect? Whole;
     }
 
+    /// <summary>The places of the kitchen pass's bubbles, in world units, as looked at in this frame.</summary>
+    static readonly List<Rect> passPlaces = [];
+
+    static bool UnderAPassPlace(Rect face)
+    {
+        for (int i = 0; i < passPlaces.Count; i++)
+            if (passPlaces[i].Overlaps(face)) return true;
+        return false;
+    }
+
     static Figure[] figures = new Figure[32];
     static Guest[] guests = new Guest[64];
 
@@ -154,7 +165,9 @@ public static class FiguresApart
     static void Gather(IReadOnlyList<RoleBase> roles, Camera? camera)
     {
         figureCount = guestCount = 0;
+        passPlaces.Clear();
         if (camera is null) return;
+        ClearStand.AddPassBubblePlaces(passPlaces);
         var view = camera.View.Expand(BeyondView);
         var street = StreetIn(view);
         Span<Rect?> boxes = stackalloc Rect?[3];
@@ -279,6 +292,9 @@ public static class FiguresApart
         float cost = aside.Length() * (me.Walks ? WalkerGoes : StanderGoes);
         if (aside != Vector2.Zero && !OnTheFloor(ref me, place)) return float.MaxValue;
         var face = Moved(me.Face, aside);
+        // A worker who stands with her face clear of the places of the pass's bubbles, which fill and wait for a click over her, is
+        // not drawn with it under one, as a broth cook stepped forward at the pass's end was, drawn up behind one in front of her.
+        if (aside != Vector2.Zero && me.Role is Staff && !me.Walks && UnderAPassPlace(face) && !UnderAPassPlace(me.Face)) return float.MaxValue;
         var whole = Moved(me.Whole, aside);
         var head = Moved(me.Head, aside);
         for (int j = 0; j < figureCount; j++)

@@ -590,12 +590,8 @@ public static class ClearStand
     /// pass, where the bubbles of its end places stand over the strip by the wall, a step forward beside its end, at her pots still.</summary>
     public static Vector2 ClearOfThePass(Vector2 post)
     {
-        if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return post;
-        float pixelsPerUnit = RoomView(post)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
         passBubbles.Clear();
-        passTips.Clear();
-        bench.AddBubbleTips(passTips);
-        foreach (var tip in passTips) passBubbles.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
+        AddPassBubblePlaces(passBubbles);
         if (ClearOfPassBubbles(post)) return post;
         foreach (var step in PassSteps)
         {
@@ -603,6 +599,17 @@ public static class ClearStand
             if (ClearOfPassBubbles(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
         }
         return post;
+    }
+
+    /// <summary>Adds the places of the pass's bubbles over its pots and dishes, taken or not, in world units, as the view of the
+    /// kitchen shows them; none where the kitchen has no pass.</summary>
+    public static void AddPassBubblePlaces(List<Rect> into)
+    {
+        if (KitchenManager.Existing?.CookingBench is not { Node.ActiveInTree: true } bench) return;
+        float pixelsPerUnit = RoomView(bench.Node.WorldPosition)?.PixelsPerUnit ?? Screen.PixelsPerUnit;
+        passTips.Clear();
+        bench.AddBubbleTips(passTips);
+        foreach (var tip in passTips) into.Add(Bubbles.WorldSpotAt(tip.WorldPosition, pixelsPerUnit));
     }
 
     /// <summary>The points the pass's bubbles float over, and their places in world units, while a spot clear of them is sought.
