@@ -189,13 +189,18 @@ public static class WaitingBubbles
         if (Camera.Main is not { } camera || RoleManager.Existing is not { } manager) return;
         foreach (var role in manager.Roles)
             if (role.IsShown && role.Node.ActiveInTree) AddFaceTimes(into, seconds, camera, role);
-        // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count as the others do, wherever
-        // their walk takes them: counted only where he stood, the challenge guest walking in to the tables had a line placed again
-        // on his way, where it was first put to keep off him. One who walks about with his sign up, followed to be clicked, as
-        // the merchant on his way to his spot with his bag, counts where he stands now for all the time too, with the sign.
+        // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count where they stand for all
+        // the time, and one who is walking, as the challenge guest walking in to the tables, wherever his walk takes him too:
+        // counted only where he stood, he had a line placed again on his way, where it was first put to keep off him. One who
+        // walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his bag, counts
+        // wherever his walk takes him too, with the sign.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
-                AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: visitor.WalksWithSign);
+            {
+                if (visitor.WalksWithSign || visitor is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+                    AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
+                else into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
+            }
     }
 
     /// <summary>Everybody shown in the restaurant: the guests and staff, then the visitors who are neither, as the challenge guest
