@@ -254,6 +254,7 @@ public sealed class ToastTests : IDisposable
         var speaker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role.IsShown && role.Node.ActiveInTree);
         foreach (var role in RoleManager.Instance.Roles) role.IsShown = role == speaker;
         foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        SendTheVisitorsOff();
         var head = Camera.Main!.ScreenToWorld(new(Screen.Width / 2, 300));
         speaker.Node.WorldPosition += head - speaker.ChatHudHolder.WorldPosition;
         Rect? rising = null;
@@ -1116,6 +1117,7 @@ public sealed class ToastTests : IDisposable
     List<RoleBase> FacesInRowsAt(params float[] heights)
     {
         var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        SendTheVisitorsOff();
         foreach (var role in people)
         {
             role.SetAiPathEnable(false);
@@ -1128,6 +1130,18 @@ public sealed class ToastTests : IDisposable
         for (int i = 0; i < faces.Count; i++) people[i].Node.WorldPosition = Camera.Main!.ScreenToWorld(faces[i]) - new Vector2(0, 1.15f);
         game.Step();
         return people.Take(faces.Count).ToList();
+    }
+
+    /// <summary>Moves the visitors who are neither guests nor staff, as the challenge guest walking in to the tables, whose face
+    /// counts along his walk, far off and stops them, for a test of a hall with nobody else in it.</summary>
+    static void SendTheVisitorsOff()
+    {
+        foreach (var visitor in RoleManager.Instance.RoleHolder.Children.Select(child => child.Get<RoleBase>()).OfType<RoleBase>()
+            .Where(role => role is not (Customer or Staff) && role.IsShown && role.Node.ActiveInTree).ToList())
+        {
+            visitor.SetAiPathEnable(false);
+            visitor.Node.WorldPosition = new Vector2(-400, -400);
+        }
     }
 
     /// <summary>Watches the lines as they rise and fade, a fifth of a second at a time for four seconds: none lies over the face of one
@@ -1208,6 +1222,7 @@ public sealed class ToastTests : IDisposable
         (house.SpawnInterval, house.SpawnInterval3F, house.SpawnIntervalCourtyard) = (1e6f, 1e6f, 1e6f);
         foreach (var group in house.CustomerGroups.ToList()) house.DestroyCustomerGroup(group);
         Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        SendTheVisitorsOff();
         game.Wait(2);
         PersonDropItem.Tell(toStock: true, "Salt Crystal");
         if (gap > 0) game.Wait(gap);
@@ -1328,6 +1343,7 @@ public sealed class ToastTests : IDisposable
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
         var people = RoleManager.Instance.Roles.Where(role => role.IsShown && role.Node.ActiveInTree).ToList();
+        SendTheVisitorsOff();
         foreach (var role in people)
         {
             role.SetAiPathEnable(false);

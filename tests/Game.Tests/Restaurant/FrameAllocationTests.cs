@@ -55,10 +55,13 @@ public sealed class FrameAllocationTests
         BusyHouse.Fill(game);
         CameraController.Instance.SwitchVcamByRegion(region);
         var roles = RoleManager.Instance.Roles;
-        // Till some are drawn aside, whenever in the house's course that comes.
+        // Till some are drawn aside, whenever in the house's course that comes: drawn out to a place chosen for them, not easing
+        // back from one, which ends within the frames measured.
         bool SomeAside() => roles.Any(role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero);
+        bool SomeDrawnAside() => roles.Any(role => (guests ? role is Customer : role is Staff) && role.SkeletonAnim.Aside != Vector2.Zero
+            && role.AsideTarget != Vector2.Zero);
         game.Wait(2);
-        game.WaitUntil(SomeAside, seconds: 60);
+        game.WaitUntil(SomeDrawnAside, seconds: 60);
         FiguresApart.Ease(roles, Camera.Main, 0.03f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

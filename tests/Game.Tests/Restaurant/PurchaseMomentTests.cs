@@ -39,7 +39,8 @@ public sealed class PurchaseMomentTests
         Assert.Equal(room, CameraController.Instance.CurrentRegion);
         while (column.Children.FirstOrDefault(line => line.Active) is { } line)
         {
-            var gain = line.Box.ScreenRect;
+            // The ribbon drawn, as wide as its words, not the column it stands in, which is drawn nowhere.
+            var gain = line.Children[0].Box.ScreenRect;
             var piece = PictureOf(area);
             Assert.True(piece.Count > 0);
             Assert.False(piece.Any(picture => picture.Overlaps(gain)), $"the gain at {gain} covers the piece at {piece.Find(picture => picture.Overlaps(gain))}");
@@ -293,7 +294,8 @@ public sealed class PurchaseMomentTests
         int seen = 0;
         while (column.Children.FirstOrDefault(line => line.Active) is { } line)
         {
-            var gain = line.Box.ScreenRect;
+            // The ribbon drawn, which rises in its line, not the line, as wide as the column and drawn nowhere.
+            var gain = line.Children[0].Box.ScreenRect;
             if (Restaurant.Current.GetStaffById(id) is { } worker && worker.Node.ActiveInTree && CameraController.Instance.IsAtRest)
             {
                 var face = FaceOf(worker);

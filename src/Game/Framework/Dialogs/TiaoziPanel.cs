@@ -127,11 +127,14 @@ public sealed class TiaoziPanel : BaseUI
     Staff? hiredWhenPlaced;
 
     /// <summary>Whether the worker just hired has come in since the gain of her hire was placed over the restaurant, which then knew
-    /// nothing of her way.</summary>
+    /// nothing of her way, or has turned off the way it kept off, as to fetch a pot given her on her way to her post.</summary>
     bool HiredCameSincePlaced() => lastType == TipsType.服务 && !UIManager.Instance.MaskLayer.ActiveInTree
         && CameraController.Existing is { Hired: { Node.ActiveInTree: true } worker }
-        && (worker != hiredWhenPlaced || !hiredWayKnown && SetOut(worker))
+        && (worker != hiredWhenPlaced || !hiredWayKnown && SetOut(worker) || hiredWayKnown && worker.AiPath.Destination != hiredGoingTo)
         && lines.Children.Any(line => line.Active);
+
+    /// <summary>Where the worker hired was on her way to as her gain was last placed.</summary>
+    Vector2 hiredGoingTo;
 
     /// <summary>Whether the worker hired had set out on her way to her post as her gain was last placed: she stands a moment where
     /// she comes in before her way is found, and the gain moves off it once she sets out.</summary>
@@ -301,7 +304,7 @@ public sealed class TiaoziPanel : BaseUI
         hiredWhenPlaced = null;
         if (type == TipsType.服务 && CameraController.Existing is { Hired: { } worker } camera && worker.Node.ActiveInTree)
         {
-            (hiredWhenPlaced, hiredWayKnown) = (worker, SetOut(worker));
+            (hiredWhenPlaced, hiredWayKnown, hiredGoingTo) = (worker, SetOut(worker), worker.AiPath.Destination);
             float walk = worker.AiPath.MaxSpeed * Seconds;
             for (float done = 0; ; done += HiredStride)
             {

@@ -190,12 +190,15 @@ public static class WaitingBubbles
         foreach (var role in manager.Roles)
             if (role.IsShown && role.Node.ActiveInTree) AddFaceTimes(into, seconds, camera, role);
         // The visitors who are neither guests nor staff, as the challenge guest and the merchant, count where they stand for all
-        // the time; one who walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his
-        // bag, counts wherever his walk takes him too, with the sign.
+        // the time, and one who is walking, as the challenge guest walking in to the tables, wherever his walk takes him too:
+        // counted only where he stood, he had a line placed again on his way, where it was first put to keep off him. One who
+        // walks about with his sign up, followed to be clicked, as the merchant on his way to his spot with his bag, counts
+        // wherever his walk takes him too, with the sign.
         foreach (var child in manager.RoleHolder.Children)
             if (child.Get<RoleBase>() is { IsShown: true, Node.ActiveInTree: true } visitor and not (Customer or Staff))
             {
-                if (visitor.WalksWithSign) AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
+                if (visitor.WalksWithSign || visitor is { ReachedEndOfPath: false, AiPath.IsStopped: false })
+                    AddFaceTimes(into, seconds, camera, visitor, holdsWhereHeStands: true);
                 else into.Add(new(OnScreen(camera, FaceOf(visitor.Node.WorldPosition)), 1));
             }
     }
