@@ -52,6 +52,11 @@ public sealed class PuppetLook
 
     public string[] ClipNames { get; }
 
+    /// <summary>The parts of some layers that have no drawing of their own from behind, "hat-cap-back" for "hat-cap", and so are drawn
+    /// from behind as the layer's plain back or as from the front.</summary>
+    public IEnumerable<string> WithoutOwnBack(params string[] layers) =>
+        Parts.Where(part => layers.Contains(LayerOf(part)) && !art.Has($"{part}-back"));
+
     public PuppetClip? FindClip(string name) => clips.TryGetValue(name, out var clip) ? clip : null;
 
     /// <summary>Replaces <paramref name="pieces"/> with the figure at a moment, back to front.</summary>

@@ -69,6 +69,31 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal("一", ConfigMgr.Instance.GetConfig<LanguageConfig>(1)!.ChineseSimplified);
     }
 
+    /// <summary>A guest who wears a hat and a tail, one of them drawn from behind, the other not.</summary>
+    [Theory]
+    [InlineData("hat-red", "tail-plait-back")]
+    [InlineData("tail-plait", "hat-red-back")]
+    public void A_guest_must_have_the_back_of_each_hat_and_hair_he_wears_drawn(string bare, string drawn)
+    {
+        scratch.Write("content/puppets/guest.json", """
+                {
+                  "rigs": { "person": { "bones": { "root": "- 0 0" }, "front": "body@root tail@root hat@root",
+                                        "back": "body@root tail@root hat@root", "parts": "body-plain" } },
+                  "clips": { "all": { "idle": { "length": "1" } } },
+                  "looks": { "Role/Tester": { "clips": "all", "parts": "tail-plait hat-red" } }
+                }
+                """)
+            .Write("content/art/people.svg", $"""<svg><defs><circle id="body-plain" r="9"/><circle id="body-back" r="9"/><circle id="hat-red" r="5"/><circle id="tail-plait" r="4"/><circle id="{drawn}" r="4"/></defs></svg>""")
+            .Write("content/tables/PersonConfig/a.csv", "id,skin;201,12010")
+            .Write("content/tables/SkinConfig/a.csv", "id,res;12010,Role/Tester")
+            .Write("content/tables/CustomerConfig/a.csv", "id,res_id;201,201");
+
+        var error = Assert.Single(scratch.Check(), error => error.Message.Contains("back to the view"));
+
+        Assert.Equal(("content/tables/CustomerConfig/a.csv", 2, "res_id"), (error.File, error.Line, error.Column));
+        Assert.EndsWith($"draw {bare}-back", error.Message);
+    }
+
     [Fact]
     public void A_deleted_file_leaves_the_output()
     {

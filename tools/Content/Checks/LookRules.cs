@@ -2,7 +2,7 @@ using LanternLane.Simulation;
 
 namespace LanternLane.Content;
 
-/// <summary>Every skin has the clips that its wearer will be told to play.</summary>
+/// <summary>Every skin has the clips that its wearer will be told to play, and a guest's look its head drawn from behind.</summary>
 sealed class LookRules(ContentSource content) : Rules(content)
 {
     const int Actor = (int)StaffType.演员;
@@ -23,6 +23,10 @@ sealed class LookRules(ContentSource content) : Rules(content)
         Each<StaffConfig>("res_id", "a worker's look needs the clips of the jobs", row => row.type == Actor || Has(row.res_id, Working));
         Each<StaffConfig>("res_id", "an actor's look needs rest01, and work or work_1",
             row => row.type != Actor || Has(row.res_id, "rest01", "work") || Has(row.res_id, "rest01", "work_1"));
+        EachFault<CustomerConfig>("res_id", row => row.alike.Prepend(row.res_id).SelectMany(LooksOf).SelectMany(look => look.WithoutOwnBack(Head))
+            .Distinct().ToList() is [_, ..] bare
+            ? $"a guest seated with his back to the view shows the back of his hat and hair: draw {string.Join(", ", bare.Select(part => $"{part}-back"))}"
+            : null);
         var heads = Rows<CustomerConfig>().SelectMany(row => row.alike.Prepend(row.res_id)).Distinct()
             .Select(person => (Person: person, Look: LookOf(person))).Where(one => one.Look is not null)
             .Select(one => (one.Person, Mark: RoleBase.HeadMark(one.Look!), White: IsWhite(one.Look!))).ToList();
@@ -46,6 +50,12 @@ sealed class LookRules(ContentSource content) : Rules(content)
     ];
 
     const int MostStriking = 5;
+
+    /// <summary>The layers of a head that the eye reads from behind: a seated guest's hat, cut and tail.</summary>
+    static readonly string[] Head = ["hat", "hair", "tail"];
+
+    static IEnumerable<PuppetLook> LooksOf(int person) => (Row<PersonConfig>(person)?.skin ?? [])
+        .Select(skin => Art.Puppets.FindLook(Row<SkinConfig>(skin)?.res ?? "")).OfType<PuppetLook>();
 
     static PuppetLook? LookOf(int person) => Row<PersonConfig>(person)?.skin is [var skin, ..] && Row<SkinConfig>(skin) is { } row
         ? Art.Puppets.FindLook(row.res) : null;

@@ -36,6 +36,15 @@ abstract class Rules(ContentSource content)
         }
     }
 
+    /// <summary>A rule that every row keeps, whose fault, if any, is told in words of its own for each row.</summary>
+    protected void EachFault<T>(string column, Func<T, string?> fault) where T : BaseConfig
+    {
+        foreach (var row in Rows<T>())
+        {
+            if (content[typeof(T)].Find(row.id) is { } source && fault(row) is { } words) content.Report(source, column, words);
+        }
+    }
+
     /// <summary>A rule on the table as a whole, reported at its first row.</summary>
     protected void Table<T>(string column, string rule, Func<T[], bool> holds) where T : BaseConfig
     {

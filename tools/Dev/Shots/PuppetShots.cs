@@ -58,6 +58,30 @@ static class PuppetShots
     [Shot]
     static void GuestLooks3(GameDriver game) => LookSheet("GuestLooks3", Guests(), page: 2);
 
+    /// <summary>Guests seated with their backs to the view, as on a table's near stools: enough looks that every hat, cut and tail a
+    /// guest wears is seen from behind at least once, named.</summary>
+    [Shot]
+    static void GuestsFromBehind(GameDriver game)
+    {
+        const int Columns = 9;
+        const float Width = 116, Height = 182;
+        var sheet = Scenes.Active.Root.AddChild(Canvas.CreateRoot("GuestsFromBehind", UILayer.Panel + 1).With(new ColorFill(Palette.Cream)));
+        HashSet<string> seen = [];
+        var looks = Guests().SelectMany(person => GameDataHelp.Instance.GetPersonConfigById(person)!.skin)
+            .Select(skin => GameDataHelp.Instance.GetSkinConfigById(skin)!.res).Distinct()
+            .Where(look => Art.Puppets.FindLook(look) is { } found
+                && found.Parts.Where(part => part.Split('-')[0] is "hat" or "hair" or "tail").Count(seen.Add) > 0)
+            .ToList();
+        foreach (var (index, look) in looks.Index())
+        {
+            var cell = sheet.AddChild("Cell",
+                new((index % Columns - (Columns - 1) / 2f) * Width, Screen.Height / 2 - 320 - index / Columns * Height));
+            AddFigure(cell, [look["Role/".Length..], "sitDown_B", "chair-seat", "chair-back"]);
+            cell.Scale = new(0.8f);
+            cell.AddChild("Name", new(0, -24)).With(new Label(new TextStyle(17, Palette.Ink), look["Role/".Length..]));
+        }
+    }
+
     /// <summary>Every worker in each of his skins, small and named, beside the guests' sheets.</summary>
     [Shot]
     static void WorkerLooks(GameDriver game) =>

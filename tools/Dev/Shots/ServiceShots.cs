@@ -8,6 +8,27 @@ public static class ServiceShots
     [Shot(Star = BusyHouse.Star)] static void BusyKitchen(GameDriver game) => Busy(game, RestaurantRegion.厨房);
     [Shot(Star = BusyHouse.Star)] static void BusyRooms(GameDriver game) => Busy(game, RestaurantRegion.包间1);
     [Shot(Star = BusyHouse.Star)] static void BusyTheatre(GameDriver game) => Busy(game, RestaurantRegion.演艺厅);
+
+    /// <summary>The busy hall of the last star of the street at a moment when several guests sit on the tables' near stools, their
+    /// backs to the view: each head shows the back of its own hat, cut or tail. Parties of four keep coming, so that the near stools
+    /// fill.</summary>
+    [Shot(Star = 15)]
+    static void GuestsWithTheirBacksToTheView(GameDriver game)
+    {
+        BusyHouse.Fill(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        var fours = ConfigMgr.Instance.Rows<CustomerGroupConfig>().Where(row => row.room == 1 && row.res_ID.Length == 4).Select(row => row.id).ToArray();
+        for (int second = 0; second < 300 && WithTheirBacks() < 4; second++)
+        {
+            if (second % 6 == 0) Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂, fours[second / 6 % fours.Length]);
+            game.Wait(1, frameSeconds: 0.1f);
+        }
+
+        static int WithTheirBacks() => RoleManager.Instance.Roles.OfType<Customer>().Count(guest => guest.IsShown
+            && Camera.Main!.View.Contains(guest.Node.WorldPosition)
+            && guest.SkeletonAnim is { ClipName: { } clip, Look: { } look } && look.FindClip(clip) is { ShowsBack: true });
+    }
+
     /// <summary>Two waiters in the busy hall held still face over face, and two with the one a step in front of the other: each pair
     /// drawn a little apart, the faces behind showing.</summary>
     [Shot(Star = BusyHouse.Star)]
