@@ -739,6 +739,34 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>The bell goes by itself, the player busy elsewhere, as at the task strip's button, while its job still waits in
+    /// another room: a click that lands on its place a moment later brings it back and spells the job out, but leaves the view where
+    /// the player has it (it once went from the hall out to the street); the card's own click then takes it there.</summary>
+    [Fact]
+    public void AClickJustAfterTheBellWentMovesNoView()
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        ABillWaitsAt(game, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null));
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+        game.Wait(0.5f);
+        Box.LayoutAll();
+        var bell = tips.Node.Children[0].ScreenPoint;
+        tips.GoUnclicked();
+        game.Wait(0.3f);
+        game.Tap(bell);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        Assert.True(tips.IsHudSwitch, "the late click went unanswered");
+        game.Tap(CardOf(tips.Node));
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>The bell's first click spells its job out on a card drawn whole, from every room and whether or not somebody stands
     /// behind the bell, as the cook at his post under the kitchen's left column: the column fades its buttons over him, but not the
     /// card being read (it faded with them, its words hardly to be seen).</summary>

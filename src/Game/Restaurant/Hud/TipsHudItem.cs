@@ -184,18 +184,22 @@ public sealed class TipsHudItem : Component
         if (stood is { } place) Input.Vacated(place, AnswerLate);
     }
 
-    /// <summary>A click that came just after the bell went: a job that still waits brings the bell back and is shown, as the bell's
-    /// own click shows it; else the click says that nothing needs the player.</summary>
+    /// <summary>A click that came just after the bell went: a job that still waits brings the bell back and is spelled out on its card,
+    /// its bubbles popping up where they are in view; else the click says that nothing needs the player. It leaves the view where it
+    /// is: the player aimed at a bell that had gone, maybe at what lay under it, and never asked to be taken elsewhere (a late click
+    /// on its place, as one on the task strip's button beside it, once sent the view from the hall out to the street). A click on the
+    /// card then takes the view to the job.</summary>
     void AnswerLate()
     {
-        if (InteractiveChecker.Instance.CheckAnyInteractive() is null)
+        if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
         {
             Toast.ShowByLangId(AllWellText);
             return;
         }
         Node.Active = true;
         Init();
-        OnClick();
+        answered = true;
+        ShowJob(job, seen: false, late: true);
     }
 
     static bool TableBubbleAt(Vector2 point)
@@ -280,7 +284,11 @@ public sealed class TipsHudItem : Component
     /// the kitchen too, but end as the hall's hold-ups do.</summary>
     bool WasTheSink => stall?.Badge == "bubble-wash";
 
-    public void OnClick()
+    public void OnClick() => OnClick(late: false);
+
+    /// <summary>A click on the bell or the card; a late one, on the place the card stepped off or the bell left, answers as the card
+    /// would but moves no view: the view moves only where the player asked, at a click on what he sees.</summary>
+    void OnClick(bool late)
     {
         answered = true;
         tellingWhatItIs = false;
@@ -297,7 +305,7 @@ public sealed class TipsHudItem : Component
         if (closing && seen && WasTheSink && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is { } next)
         {
             closing = false;
-            ShowJob(next, seen);
+            ShowJob(next, seen, late);
             return;
         }
         if (closing)
@@ -322,7 +330,7 @@ public sealed class TipsHudItem : Component
                 foreach (var staff in dozing) staff.TapStaff();
                 (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
             }
-            else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
+            else if (CameraController.Instance.CurrentRegion != shown.Region && !late) CameraController.Instance.SwitchVcamByRegion(shown.Region);
             else ShowWhere(shown);
             return;
         }
@@ -335,17 +343,17 @@ public sealed class TipsHudItem : Component
             return;
         }
 
-        ShowJob(job, seen);
+        ShowJob(job, seen, late);
     }
 
     /// <summary>Spells out a job that waits for the player and takes the view to it, or, in its room already, pops up its bubbles.
     /// </summary>
-    void ShowJob(InteractiveMsg job, bool seen)
+    void ShowJob(InteractiveMsg job, bool seen, bool late = false)
     {
         // A card that says the job already, its time up or not, is clicked again for the job: it shows it as the bell's first click.
         bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
         var view = CameraController.Instance.CurrentVcam;
-        CameraController.Instance.SwitchVcamByRegion(job.Region);
+        if (!late) CameraController.Instance.SwitchVcamByRegion(job.Region);
         // The card stays as long as its words take to read, as a message does.
         (tipsText.Text, timeLeft, putAway) = (job.TipStr, Toast.ReadingSeconds(job.TipStr), false);
         badge.Show("bubble-bell");
@@ -471,7 +479,7 @@ public sealed class TipsHudItem : Component
             // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
             // view the one he clicks: the click takes it there, rather than send the view to the card's room.
             if (content.Box.Offset != offset && wasSeen)
-                Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, point => !TableBubbleAt(point), Input.MovedGrace);
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !TableBubbleAt(point), Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
