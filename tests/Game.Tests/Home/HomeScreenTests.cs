@@ -739,6 +739,39 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>Once the dishes are in the sink the card says so where it stood; in the kitchen the bell beside it, whose click would
+    /// point at nothing there (the sink shows no bubble while it washes), is not drawn, unless pots come to wait on the pass, which
+    /// its click then shows; in the hall it stays beside the card.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.厨房, false, false)]
+    [InlineData(RestaurantRegion.厨房, true, true)]
+    [InlineData(RestaurantRegion.大堂, false, true)]
+    public void InTheKitchenTheBellBesideTheWashingWordsPointsAtSomethingOrIsNotDrawn(RestaurantRegion view, bool potsWait, bool bell)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        if (potsWait)
+        {
+            StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+            game.Step();
+            PotsCookedFor(game, 1);
+        }
+        for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => tips.IsStallShown, seconds: 20);
+        Assert.True(tips.Node.Children[0].ActiveInTree, "the bell did not come with the hold-up");
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+        Assert.True(game.Texts(tips.Node).Contains(HoldUpWords(760009)), string.Join(" | ", game.Texts(tips.Node)));
+        Assert.Equal(bell, tips.Node.Children[0].ActiveInTree);
+    }
+
     /// <summary>The bell goes by itself, the player busy elsewhere, as at the task strip's button, while its job still waits in
     /// another room: a click that lands on its place a moment later brings it back and spells the job out, but leaves the view where
     /// the player has it (it once went from the hall out to the street); the card's own click then takes it there.</summary>

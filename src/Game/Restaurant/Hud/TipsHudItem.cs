@@ -413,7 +413,17 @@ public sealed class TipsHudItem : Component
     /// <summary>True once a click has put the card away at once, its words told again as a message: it waits unseen to go.</summary>
     bool putAway;
 
-    protected override void OnDisable() => (seenAtPress, pressedOnIt) = (false, false);
+    protected override void OnDisable()
+    {
+        (seenAtPress, pressedOnIt) = (false, false);
+        Node.Children[0].Active = true;
+    }
+
+    /// <summary>In the kitchen, while the card says that the dishes are being washed and nothing waits on the pass, the bell beside it
+    /// is not drawn: the sink shows no bubble while it washes, and a click on the bell there pointed at nothing. The card stays where
+    /// it stood with its words, and takes the click as before.</summary>
+    bool BellPointsAtNothing => closing && WasTheSink && CameraController.Instance.CurrentRegion == RestaurantRegion.厨房
+        && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is null;
 
     /// <summary>True while a lesson of the tutorial talks: its box and picture are drawn over the card, and it takes every click
     /// until its words go, so the card waits unseen till then (a hold-up comes early in the lessons, as pots on the pass before any
@@ -443,6 +453,7 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         if (WaitOnLesson()) return;
+        if (Node.Children[0].Active == BellPointsAtNothing) Node.Children[0].Active = !BellPointsAtNothing;
         TellWhatTheBellIs();
         if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
         if (!Input.PointerHeld) pressedOnIt = false;
