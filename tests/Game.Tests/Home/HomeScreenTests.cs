@@ -1181,6 +1181,55 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>A worker comes to rest in the hall with her body under the dozing cashier's card, her face just clear above it (as the
+    /// cleaner once stood by the tables): the card does not stay over her, but steps off her as off a face; one who only walks by under
+    /// it does not move it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHallsCardStepsOffTheBodyOfAWorkerWhoComesToRestUnderIt(bool rests)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, _, card, _) = TheHallsCashierCard(game);
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.Step();
+        var worker = Restaurant.Current.GetStaffById(id)!;
+        worker.SetAiPathEnable(false);
+        var was = card.Box.ScreenRect;
+        var top = Camera.Main!.ScreenToWorld(new Vector2(was.Center.X, was.Top));
+        worker.Node.WorldPosition = top - new Vector2(0, 0.4f);
+        Rect Body() => Rect.Between(Camera.Main!.WorldToScreen(worker.Node.WorldPosition + new Vector2(-0.45f, 0)),
+            Camera.Main.WorldToScreen(worker.Node.WorldPosition + new Vector2(0.45f, 0.7f)));
+        Assert.True(Body().Overlaps(was), "the worker's body is not under the card");
+        for (int look = 0; look < 25; look++)
+        {
+            game.Wait(0.1f);
+            // Walking by, she goes on across under the card and never comes to rest.
+            if (!rests) worker.Node.WorldPosition = top + new Vector2(0.05f * look - 0.6f, -0.4f);
+        }
+        Assert.True(rests == !card.Box.ScreenRect.Overlaps(Body()), $"the card at {card.Box.ScreenRect}, was {was}, the body at {Body()}, {worker.ReachedEndOfPath} {worker.AiPath?.IsStopped}");
+    }
+
+    /// <summary>In the private rooms' corridor of a new house the three locked rooms' notices stand one above the other, and every
+    /// height of the hold-up's card covers one of their boards: it lies over a board's edge, never over a room's name, its rank line
+    /// or its See how (it once lay over the Bamboo Room's name).</summary>
+    [Fact]
+    public void InTheRoomsCorridorTheCardKeepsOffTheLockedRoomsWords()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (_, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.包间1);
+        game.Wait(1);
+        var card = CardOf(tips).Box.ScreenRect;
+        var words = new List<(string Text, Rect At)>();
+        foreach (var mask in Scenes.FindAll<RegionMask>())
+            foreach (var label in mask.Node.AllBelow<Label>())
+                if (label is { Text: not "", Node: { ActiveInTree: true, Box: { Width: float width, Height: float height } } node })
+                    words.Add((label.Text, CameraController.Instance.OnScreenAtRest(Rect.Around(node.WorldPosition, new Vector2(width, height) / Screen.PixelsPerUnit))));
+        Assert.True(words.Count >= 6, $"{words.Count} words of locked rooms' notices");
+        Assert.All(words, said => Assert.False(said.At.Overlaps(card), $"the card at {card} lies over \"{said.Text}\" at {said.At}"));
+    }
+
     /// <summary>The bell rings for a pot ready on the pass with nobody to carry it and nobody waiting for a table (one pot holds
     /// nothing up then), the view on the hall: its click takes the view to the kitchen, and the tip it spells out there, as the view
     /// comes to rest, lies over no pot it tells of.</summary>

@@ -627,8 +627,10 @@ public sealed class TipsHudItem : Component
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
         // A locked room's card, its name and the button that tells how to open it, stays there for good, read at leisure: the card
         // lies over it rather than over a guest's face, but before it lies over a table or somebody passing.
-        var notices = new List<Rect>();
-        RegionMask.AddNoticesOnScreen(notices);
+        // Its words and button, that is, and then the board round them: where every height covers a notice, as with the three locked
+        // rooms one above the other in the rooms' corridor, it lies over a board's edge and not over a room's name.
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
         // The restaurant's name board, over the hall's door, is what the street shows first: the card would rather lie over a bubble
         // or a face than over it.
         var signs = new List<Rect>();
@@ -653,7 +655,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, _) && Count(resting, shown) == 0)
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _))
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -664,22 +666,22 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
-        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -699,13 +701,14 @@ public sealed class TipsHudItem : Component
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
                     (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0)) return;
+                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0)) return;
                 }
         }
 
-        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Things) Covered(Rect card) =>
+        // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there.
+        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Things) Covered(Rect card) =>
             (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
-                Count(passing, card) + Count(things, card));
+                Count(boards, card), Count(resting, card), Count(passing, card) + Count(things, card));
     }
 
     /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.
@@ -721,9 +724,10 @@ public sealed class TipsHudItem : Component
     /// <summary>Where each figure stood still when the card last looked.</summary>
     readonly Dictionary<RoleBase, Vector2> stoodAt = [];
 
-    /// <summary>Adds the faces of those who stand or sit still where they stood at the card's last look: they have come to rest, as a
-    /// worker back at his post or a seated guest, and would stay hidden under the card; those who only pause pass from under it.
-    /// </summary>
+    /// <summary>Adds those who stand or sit still where they stood at the card's last look, from the feet to the top of the head: they
+    /// have come to rest, as a worker back at his post or a seated guest, and would stay hidden under the card, their body as their
+    /// face (the card once stood over the cleaner resting by the hall's tables, her face just clear); those who only pause pass from
+    /// under it.</summary>
     void AddResting(List<Rect> into, Camera camera)
     {
         var roles = RoleManager.Instance.Roles;
@@ -733,12 +737,16 @@ public sealed class TipsHudItem : Component
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree || role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var feet = role.Node.WorldPosition;
-            if (stoodAt.TryGetValue(role, out var was) && Vector2.DistanceSquared(was, feet) < 0.01f) into.Add(FaceOnScreen(camera, feet));
+            if (stoodAt.TryGetValue(role, out var was) && Vector2.DistanceSquared(was, feet) < 0.01f) into.Add(BodyOnScreen(camera, feet));
             still[role] = feet;
         }
         stoodAt.Clear();
         foreach (var (role, feet) in still) stoodAt[role] = feet;
     }
+
+    /// <summary>A figure from the feet to the top of the head, on the screen.</summary>
+    static Rect BodyOnScreen(Camera camera, Vector2 feet) =>
+        Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)), camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
 
     static Rect FaceOnScreen(Camera camera, Vector2 feet) =>
         Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)), camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
@@ -770,9 +778,7 @@ public sealed class TipsHudItem : Component
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var feet = role.Node.WorldPosition;
-            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+            into.Add(BodyOnScreen(camera, role.Node.WorldPosition));
         }
     }
 
