@@ -739,6 +739,67 @@ public sealed partial class HomeScreenTests
         Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
     }
 
+    /// <summary>Once the dishes are in the sink the card says so where it stood; in the kitchen the bell beside it, whose click would
+    /// point at nothing there (the sink shows no bubble while it washes), is not drawn, unless pots come to wait on the pass, which
+    /// its click then shows; in the hall it stays beside the card.</summary>
+    [Theory]
+    [InlineData(RestaurantRegion.厨房, false, false)]
+    [InlineData(RestaurantRegion.厨房, true, true)]
+    [InlineData(RestaurantRegion.大堂, false, true)]
+    public void InTheKitchenTheBellBesideTheWashingWordsPointsAtSomethingOrIsNotDrawn(RestaurantRegion view, bool potsWait, bool bell)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        if (potsWait)
+        {
+            StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
+            game.Step();
+            PotsCookedFor(game, 1);
+        }
+        for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => tips.IsStallShown, seconds: 20);
+        Assert.True(tips.Node.Children[0].ActiveInTree, "the bell did not come with the hold-up");
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+        Assert.True(game.Texts(tips.Node).Contains(HoldUpWords(760009)), string.Join(" | ", game.Texts(tips.Node)));
+        Assert.Equal(bell, tips.Node.Children[0].ActiveInTree);
+    }
+
+    /// <summary>The bell goes by itself, the player busy elsewhere, as at the task strip's button, while its job still waits in
+    /// another room: a click that lands on its place a moment later brings it back and spells the job out, but leaves the view where
+    /// the player has it (it once went from the hall out to the street); the card's own click then takes it there.</summary>
+    [Fact]
+    public void AClickJustAfterTheBellWentMovesNoView()
+    {
+        using var game = GameDriver.AtStar(3);
+        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        ABillWaitsAt(game, FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).First(table => table.CustomerGroup is null));
+        InteractiveChecker.Instance.ActiveInteractive(InteractiveChecker.InteractiveType.Any);
+        game.WaitUntil(() => tips.Node.ActiveInTree, seconds: 40);
+        game.Wait(0.5f);
+        Box.LayoutAll();
+        var bell = tips.Node.Children[0].ScreenPoint;
+        tips.GoUnclicked();
+        game.Wait(0.3f);
+        game.Tap(bell);
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.门厅, CameraController.Instance.CurrentRegion);
+        Assert.True(tips.IsHudSwitch, "the late click went unanswered");
+        game.Tap(CardOf(tips.Node));
+        game.Wait(1);
+        Assert.Equal(RestaurantRegion.大堂, CameraController.Instance.CurrentRegion);
+    }
+
     /// <summary>The bell's first click spells its job out on a card drawn whole, from every room and whether or not somebody stands
     /// behind the bell, as the cook at his post under the kitchen's left column: the column fades its buttons over him, but not the
     /// card being read (it faded with them, its words hardly to be seen).</summary>
@@ -1118,6 +1179,55 @@ public sealed partial class HomeScreenTests
             var face = Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
             Assert.False(shown.Overlaps(face), $"the card at {shown} lies over the face of {who} at {face}");
         }
+    }
+
+    /// <summary>A worker comes to rest in the hall with her body under the dozing cashier's card, her face just clear above it (as the
+    /// cleaner once stood by the tables): the card does not stay over her, but steps off her as off a face; one who only walks by under
+    /// it does not move it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHallsCardStepsOffTheBodyOfAWorkerWhoComesToRestUnderIt(bool rests)
+    {
+        using var game = GameDriver.AtStar(3);
+        var (_, _, card, _) = TheHallsCashierCard(game);
+        int id = ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.端锅服务员).id;
+        StaffManager.Instance.EmployStaff(id);
+        game.Step();
+        var worker = Restaurant.Current.GetStaffById(id)!;
+        worker.SetAiPathEnable(false);
+        var was = card.Box.ScreenRect;
+        var top = Camera.Main!.ScreenToWorld(new Vector2(was.Center.X, was.Top));
+        worker.Node.WorldPosition = top - new Vector2(0, 0.4f);
+        Rect Body() => Rect.Between(Camera.Main!.WorldToScreen(worker.Node.WorldPosition + new Vector2(-0.45f, 0)),
+            Camera.Main.WorldToScreen(worker.Node.WorldPosition + new Vector2(0.45f, 0.7f)));
+        Assert.True(Body().Overlaps(was), "the worker's body is not under the card");
+        for (int look = 0; look < 25; look++)
+        {
+            game.Wait(0.1f);
+            // Walking by, she goes on across under the card and never comes to rest.
+            if (!rests) worker.Node.WorldPosition = top + new Vector2(0.05f * look - 0.6f, -0.4f);
+        }
+        Assert.True(rests == !card.Box.ScreenRect.Overlaps(Body()), $"the card at {card.Box.ScreenRect}, was {was}, the body at {Body()}, {worker.ReachedEndOfPath} {worker.AiPath?.IsStopped}");
+    }
+
+    /// <summary>In the private rooms' corridor of a new house the three locked rooms' notices stand one above the other, and every
+    /// height of the hold-up's card covers one of their boards: it lies over a board's edge, never over a room's name, its rank line
+    /// or its See how (it once lay over the Bamboo Room's name).</summary>
+    [Fact]
+    public void InTheRoomsCorridorTheCardKeepsOffTheLockedRoomsWords()
+    {
+        using var game = GameDriver.AtStar(2);
+        var (_, tips) = TheCardOverTwoBillsOnADozingCashier(game, RestaurantRegion.包间1);
+        game.Wait(1);
+        var card = CardOf(tips).Box.ScreenRect;
+        var words = new List<(string Text, Rect At)>();
+        foreach (var mask in Scenes.FindAll<RegionMask>())
+            foreach (var label in mask.Node.AllBelow<Label>())
+                if (label is { Text: not "", Node: { ActiveInTree: true, Box: { Width: float width, Height: float height } } node })
+                    words.Add((label.Text, CameraController.Instance.OnScreenAtRest(Rect.Around(node.WorldPosition, new Vector2(width, height) / Screen.PixelsPerUnit))));
+        Assert.True(words.Count >= 6, $"{words.Count} words of locked rooms' notices");
+        Assert.All(words, said => Assert.False(said.At.Overlaps(card), $"the card at {card} lies over \"{said.Text}\" at {said.At}"));
     }
 
     /// <summary>The bell rings for a pot ready on the pass with nobody to carry it and nobody waiting for a table (one pot holds

@@ -51,6 +51,29 @@ static class BubbleShots
         game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
     }
 
+    /// <summary>Out of clean dishes in a new house, the view on the private rooms' corridor, where the three locked rooms' notices stand
+    /// one above the other: the card lies over a board's edge, clear of every room's name.</summary>
+    [Shot(Star = 2)]
+    static void KitchenStalledSeenFromTheRooms(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.包间1);
+        for (int plate = 0; plate < 8; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(1.5f);
+    }
+
+    /// <summary>The dishes in the sink, the view on the kitchen: the card says they are being washed, without the bell, whose click
+    /// would point at nothing there.</summary>
+    [Shot(Star = 2)]
+    static void WashingWordsInTheKitchen(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        for (int plate = 0; plate < 8; plate++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        KitchenManager.Instance.Washing(null);
+        game.Wait(0.5f);
+    }
+
     /// <summary>Out of clean dishes with no dishwasher; one is hired and walks up to the sink: her face shows through its bubble.</summary>
     [Shot(Star = 2)]
     static void TheDishwasherHiredWalksUpBehindTheSinksBubble(GameDriver game)

@@ -184,18 +184,22 @@ public sealed class TipsHudItem : Component
         if (stood is { } place) Input.Vacated(place, AnswerLate);
     }
 
-    /// <summary>A click that came just after the bell went: a job that still waits brings the bell back and is shown, as the bell's
-    /// own click shows it; else the click says that nothing needs the player.</summary>
+    /// <summary>A click that came just after the bell went: a job that still waits brings the bell back and is spelled out on its card,
+    /// its bubbles popping up where they are in view; else the click says that nothing needs the player. It leaves the view where it
+    /// is: the player aimed at a bell that had gone, maybe at what lay under it, and never asked to be taken elsewhere (a late click
+    /// on its place, as one on the task strip's button beside it, once sent the view from the hall out to the street). A click on the
+    /// card then takes the view to the job.</summary>
     void AnswerLate()
     {
-        if (InteractiveChecker.Instance.CheckAnyInteractive() is null)
+        if (InteractiveChecker.Instance.CheckAnyInteractive() is not { } job)
         {
             Toast.ShowByLangId(AllWellText);
             return;
         }
         Node.Active = true;
         Init();
-        OnClick();
+        answered = true;
+        ShowJob(job, seen: false, late: true);
     }
 
     static bool TableBubbleAt(Vector2 point)
@@ -280,7 +284,11 @@ public sealed class TipsHudItem : Component
     /// the kitchen too, but end as the hall's hold-ups do.</summary>
     bool WasTheSink => stall?.Badge == "bubble-wash";
 
-    public void OnClick()
+    public void OnClick() => OnClick(late: false);
+
+    /// <summary>A click on the bell or the card; a late one, on the place the card stepped off or the bell left, answers as the card
+    /// would but moves no view: the view moves only where the player asked, at a click on what he sees.</summary>
+    void OnClick(bool late)
     {
         answered = true;
         tellingWhatItIs = false;
@@ -297,7 +305,7 @@ public sealed class TipsHudItem : Component
         if (closing && seen && WasTheSink && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is { } next)
         {
             closing = false;
-            ShowJob(next, seen);
+            ShowJob(next, seen, late);
             return;
         }
         if (closing)
@@ -322,7 +330,7 @@ public sealed class TipsHudItem : Component
                 foreach (var staff in dozing) staff.TapStaff();
                 (tipsText.Text, wokenLeft) = (LocalizationManager.GetString(WokenText), WokenTime);
             }
-            else if (CameraController.Instance.CurrentRegion != shown.Region) CameraController.Instance.SwitchVcamByRegion(shown.Region);
+            else if (CameraController.Instance.CurrentRegion != shown.Region && !late) CameraController.Instance.SwitchVcamByRegion(shown.Region);
             else ShowWhere(shown);
             return;
         }
@@ -335,17 +343,17 @@ public sealed class TipsHudItem : Component
             return;
         }
 
-        ShowJob(job, seen);
+        ShowJob(job, seen, late);
     }
 
     /// <summary>Spells out a job that waits for the player and takes the view to it, or, in its room already, pops up its bubbles.
     /// </summary>
-    void ShowJob(InteractiveMsg job, bool seen)
+    void ShowJob(InteractiveMsg job, bool seen, bool late = false)
     {
         // A card that says the job already, its time up or not, is clicked again for the job: it shows it as the bell's first click.
         bool said = IsHudSwitch && seen && tipsText.Text == job.TipStr;
         var view = CameraController.Instance.CurrentVcam;
-        CameraController.Instance.SwitchVcamByRegion(job.Region);
+        if (!late) CameraController.Instance.SwitchVcamByRegion(job.Region);
         // The card stays as long as its words take to read, as a message does.
         (tipsText.Text, timeLeft, putAway) = (job.TipStr, Toast.ReadingSeconds(job.TipStr), false);
         badge.Show("bubble-bell");
@@ -405,7 +413,17 @@ public sealed class TipsHudItem : Component
     /// <summary>True once a click has put the card away at once, its words told again as a message: it waits unseen to go.</summary>
     bool putAway;
 
-    protected override void OnDisable() => (seenAtPress, pressedOnIt) = (false, false);
+    protected override void OnDisable()
+    {
+        (seenAtPress, pressedOnIt) = (false, false);
+        Node.Children[0].Active = true;
+    }
+
+    /// <summary>In the kitchen, while the card says that the dishes are being washed and nothing waits on the pass, the bell beside it
+    /// is not drawn: the sink shows no bubble while it washes, and a click on the bell there pointed at nothing. The card stays where
+    /// it stood with its words, and takes the click as before.</summary>
+    bool BellPointsAtNothing => closing && WasTheSink && CameraController.Instance.CurrentRegion == RestaurantRegion.厨房
+        && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is null;
 
     /// <summary>True while a lesson of the tutorial talks: its box and picture are drawn over the card, and it takes every click
     /// until its words go, so the card waits unseen till then (a hold-up comes early in the lessons, as pots on the pass before any
@@ -435,6 +453,7 @@ public sealed class TipsHudItem : Component
     protected override void OnUpdate()
     {
         if (WaitOnLesson()) return;
+        if (Node.Children[0].Active == BellPointsAtNothing) Node.Children[0].Active = !BellPointsAtNothing;
         TellWhatTheBellIs();
         if (Input.PointerDown) (seenAtPress, pressedOnIt) = (Node.Children[0].Alpha > 0, PointerOnIt());
         if (!Input.PointerHeld) pressedOnIt = false;
@@ -471,7 +490,7 @@ public sealed class TipsHudItem : Component
             // but a table's bubble that it stepped off, an order, a bill or a broom, is a job the player does by hand, and once in
             // view the one he clicks: the click takes it there, rather than send the view to the card's room.
             if (content.Box.Offset != offset && wasSeen)
-                Input.Vacated(stood, () => { if (KeepsClear) OnClick(); }, point => !TableBubbleAt(point), Input.MovedGrace);
+                Input.Vacated(stood, () => { if (KeepsClear) OnClick(late: true); }, point => !TableBubbleAt(point), Input.MovedGrace);
         }
 
         if (!IsHudSwitch || (timeLeft -= Time.Delta) > 0)
@@ -608,8 +627,10 @@ public sealed class TipsHudItem : Component
             if (table.Node.ActiveInTree) AddDrawn(things, camera, table.Node);
         // A locked room's card, its name and the button that tells how to open it, stays there for good, read at leisure: the card
         // lies over it rather than over a guest's face, but before it lies over a table or somebody passing.
-        var notices = new List<Rect>();
-        RegionMask.AddNoticesOnScreen(notices);
+        // Its words and button, that is, and then the board round them: where every height covers a notice, as with the three locked
+        // rooms one above the other in the rooms' corridor, it lies over a board's edge and not over a room's name.
+        var (notices, boards) = (new List<Rect>(), new List<Rect>());
+        RegionMask.AddNoticesOnScreen(notices, boards);
         // The restaurant's name board, over the hall's door, is what the street shows first: the card would rather lie over a bubble
         // or a face than over it.
         var signs = new List<Rect>();
@@ -634,7 +655,7 @@ public sealed class TipsHudItem : Component
 
         // Placed, it stays while those who pass go under it, but not over one who has come to rest under it: it looks again, and
         // keeps its place only if none is clearer.
-        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, _) && Count(resting, shown) == 0)
+        if (onlyOffSignsAndButtons ? Covered(shown) is (0, 0, _, _, _, _, _, _) : placed && Covered(shown) is (0, 0, 0, _, 0, 0, 0, _))
             return;
         placed = true;
         // Narrowed, it takes its full width again before it looks, and narrows once more only where that covers a face wherever it
@@ -645,22 +666,22 @@ public sealed class TipsHudItem : Component
             shown = content.Box.ScreenRect;
             usual = shown with { Y = shown.Y - content.Box.Offset.Y };
         }
-        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0))
+        if (content.Box.Offset.Y != 0 && Covered(usual) == (0, 0, 0, 0, 0, 0, 0, 0))
         {
             content.Box.Offset = Vector2.Zero;
             return;
         }
-        if (Covered(shown) == (0, 0, 0, 0, 0, 0)) return;
+        if (Covered(shown) == (0, 0, 0, 0, 0, 0, 0, 0)) return;
 
         float barFoot = TopBarFoot();
         var best = (Up: content.Box.Offset.Y, Left: CardLeft, Width: CardWidth);
-        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
+        var fewest = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         Search(usual, CardLeft, CardLeft);
         // Where every height at its full width covers a face or worse, it narrows, its words on more lines, and tries every place
         // across the screen too: the first width that covers nothing but bodies and tables will do, else the one that covers least.
         foreach (float width in Narrower)
         {
-            if (fewest is (0, 0, 0, 0, 0, _)) break;
+            if (fewest is (0, 0, 0, 0, 0, 0, 0, _)) break;
             Across(width, CardLeft);
             var size = content.Box.ScreenRect.Size;
             Search(new Rect(CardLeft, usual.Top - size.Y, size.X, size.Y), BesideColumn, Screen.Width - BesideColumn - size.X);
@@ -680,13 +701,14 @@ public sealed class TipsHudItem : Component
                     var covered = Covered(at with { X = left, Y = at.Y + up });
                     if (covered.CompareTo(fewest) >= 0) continue;
                     (best, fewest) = ((up, left, width), covered);
-                    if (fewest == (0, 0, 0, 0, 0, 0)) return;
+                    if (fewest == (0, 0, 0, 0, 0, 0, 0, 0)) return;
                 }
         }
 
-        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Things) Covered(Rect card) =>
+        // Those come to rest under it, face or body, weigh before those who pass and the tables: they would stay hidden there.
+        (int Never, int Sign, int Bubbles, int Faces, int Notices, int Boards, int Resting, int Things) Covered(Rect card) =>
             (Count(never, card), Count(signs, card), Count(bubbles, card), Count(stillFaces, card), Count(notices, card),
-                Count(passing, card) + Count(things, card));
+                Count(boards, card), Count(resting, card), Count(passing, card) + Count(things, card));
     }
 
     /// <summary>Gives the card a width, its words wrapped within it, and its left side's place on the screen, and lays it out at once.
@@ -702,9 +724,10 @@ public sealed class TipsHudItem : Component
     /// <summary>Where each figure stood still when the card last looked.</summary>
     readonly Dictionary<RoleBase, Vector2> stoodAt = [];
 
-    /// <summary>Adds the faces of those who stand or sit still where they stood at the card's last look: they have come to rest, as a
-    /// worker back at his post or a seated guest, and would stay hidden under the card; those who only pause pass from under it.
-    /// </summary>
+    /// <summary>Adds those who stand or sit still where they stood at the card's last look, from the feet to the top of the head: they
+    /// have come to rest, as a worker back at his post or a seated guest, and would stay hidden under the card, their body as their
+    /// face (the card once stood over the cleaner resting by the hall's tables, her face just clear); those who only pause pass from
+    /// under it.</summary>
     void AddResting(List<Rect> into, Camera camera)
     {
         var roles = RoleManager.Instance.Roles;
@@ -714,12 +737,16 @@ public sealed class TipsHudItem : Component
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree || role is { ReachedEndOfPath: false, AiPath.IsStopped: false }) continue;
             var feet = role.Node.WorldPosition;
-            if (stoodAt.TryGetValue(role, out var was) && Vector2.DistanceSquared(was, feet) < 0.01f) into.Add(FaceOnScreen(camera, feet));
+            if (stoodAt.TryGetValue(role, out var was) && Vector2.DistanceSquared(was, feet) < 0.01f) into.Add(BodyOnScreen(camera, feet));
             still[role] = feet;
         }
         stoodAt.Clear();
         foreach (var (role, feet) in still) stoodAt[role] = feet;
     }
+
+    /// <summary>A figure from the feet to the top of the head, on the screen.</summary>
+    static Rect BodyOnScreen(Camera camera, Vector2 feet) =>
+        Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)), camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
 
     static Rect FaceOnScreen(Camera camera, Vector2 feet) =>
         Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, FaceBottom)), camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop)));
@@ -751,9 +778,7 @@ public sealed class TipsHudItem : Component
         {
             var role = roles[i];
             if (!role.IsShown || !role.Node.ActiveInTree) continue;
-            var feet = role.Node.WorldPosition;
-            into.Add(Rect.Between(camera.WorldToScreen(feet + new Vector2(-FaceHalfWidth, 0)),
-                camera.WorldToScreen(feet + new Vector2(FaceHalfWidth, FaceTop))));
+            into.Add(BodyOnScreen(camera, role.Node.WorldPosition));
         }
     }
 

@@ -52,7 +52,10 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
 
     /// <summary>Adds where the notices of the locked regions stand on the screen once the view has come to rest, each with its Open
     /// or See how button: words to read and a button that waits for a click, which a message over the restaurant keeps clear of.</summary>
-    public static void AddNoticesOnScreen(List<Rect> into)
+    /// <param name="boards">Where given, the notices' boards go there, and only their words and buttons into the first list: a card
+    /// that cannot keep off every board, as in the private rooms' corridor with three locked rooms one above the other, lies over a
+    /// board's edge rather than over its title.</param>
+    public static void AddNoticesOnScreen(List<Rect> into, List<Rect>? boards = null)
     {
         if (CameraController.Existing is not { } camera) return;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -62,7 +65,13 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
             foreach (var view in mask.notice.AllBelow<SpriteView>())
                 if (view is { Enabled: true, Sprite: { } art, Node.ActiveInTree: true }
                     && camera.OnScreenAtRest(PersonDropItem.WorldArea(view.Node, art)) is var drawn && drawn.Overlaps(screen))
-                    into.Add(drawn);
+                    (boards is not null && view.Node == mask.notice ? boards : into).Add(drawn);
+            if (boards is null) continue;
+            foreach (var label in new[] { mask.nameText, mask.starText })
+                if (label is { Node: { ActiveInTree: true, Box: { Width: float width, Height: float height } } node }
+                    && camera.OnScreenAtRest(Rect.Around(node.WorldPosition, new Vector2(width, height) / Screen.PixelsPerUnit)) is var words
+                    && words.Overlaps(screen))
+                    into.Add(words);
         }
     }
 

@@ -5,13 +5,16 @@ public sealed class StaffCell : Component
 {
     const int WorkingText = 620110, FreeText = 620111, NotHiredText = 620112;
 
+    /// <summary>How strongly a locked one's grey portrait is drawn.</summary>
+    const float LockedPortrait = 0.6f;
+
     StaffConfig config = null!;
     Showcase portrait = null!;
     Label nameText = null!, workText = null!, scoreText = null!, termsText = null!;
     Node tags = null!, workingTrans = null!, freeTrans = null!, notHiredTrans = null!;
     ProgressBar levelBar = null!;
     PriceTag price = null!;
-    Image nextSign = null!;
+    Image nextSign = null!, sheet = null!;
 
     public static Node Build() => new StaffCell().Assemble();
 
@@ -41,6 +44,20 @@ public sealed class StaffCell : Component
         price.Node.Active = notHiredTrans.Active = !member.IsOwn && termsText.Text == "";
         price.ShowCost(ItemId.Gold, row.cost);
         nextSign.ShowLocked(member.OpensLater);
+        ShowLocked(member.OpensLater);
+    }
+
+    /// <summary>One who opens only at a later star, or elsewhere later, reads locked at a glance, as a locked button does: a grey card,
+    /// the portrait grey in a grey window under a padlock, the name dimmed; the line naming the star that opens them, the score and
+    /// the tags stay, and the card still opens the details that say when.</summary>
+    void ShowLocked(bool locked)
+    {
+        sheet.Sprite = Art.Get("kit-sheet", locked ? "locked" : null);
+        portrait.Locked = locked;
+        // Grey, the portrait is drawn stronger than a locked showcase's: the list shows who is to come, not a blank.
+        portrait.Picture.Node.Grey = locked;
+        if (locked) portrait.Picture.Node.Alpha = LockedPortrait;
+        nameText.Color = locked ? Palette.Cocoa : Palette.Ink;
     }
 
     Node Assemble() =>
@@ -60,7 +77,7 @@ public sealed class StaffCell : Component
                     Kit.Price(out price).Justify(Align.Start).Grow(),
                     Kit.Text(out termsText, Lettering.Warning.Left).Grow(),
                     Kit.NextSign(out nextSign))).Gap(8).Grow()).Gap(26))
-        .OnTap(OnStaffDetails).With(this);
+        .As(out sheet).OnTap(OnStaffDetails).With(this);
 
     void OnStaffDetails() => UIManager.Instance.Show<StaffDetailsPanel>(param: config);
 }
