@@ -17,6 +17,13 @@ public sealed class ADNPCPointRole : RoleBase
 
     public override void OnClick() => Node.Get<ADItem>()!.OnBtnClick(true);
 
+    /// <summary>Where his offer's bubble, and the glitter about him, lie from his feet.</summary>
+    public static readonly Vector2 OfferAbove = new(0, 1.85f), GlitterAt = new(0, 0.8f);
+
+    /// <summary>Eased apart from a figure he would hide, or that would hide him, as a guest on foot is, his offer and its glitter go
+    /// with him.</summary>
+    protected override void OnDrawnAside(Vector2 aside) => (isOpenTrans.Position, effPoint.Position) = (OfferAbove + aside, GlitterAt + aside);
+
     public void NpcComein(Node tragetPoint)
     {
         isEnd = false;

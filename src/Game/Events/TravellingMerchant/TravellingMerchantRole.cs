@@ -40,6 +40,9 @@ public sealed class TravellingMerchantRole : RoleBase
 
     public override bool WalksWithSign => true;
 
+    /// <summary>Eased apart from a figure he would hide, or that would hide him, as a guest on foot is, his bag goes with him.</summary>
+    protected override void OnDrawnAside(Vector2 aside) => OpenMarker.Position = SignAt + aside;
+
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
