@@ -46,7 +46,9 @@ public sealed class ADNPCPointRole : RoleBase
     {
         if (isOpenTrans.Get<SpriteView>() is not { Sprite: { } picture }) return Rect.Around(feet, Vector2.Zero);
         var area = LanternLane.MiniGames.PersonDropItem.WorldArea(isOpenTrans, picture);
-        return area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
+        // As placed over those feet, not as drawn aside where he stands now.
+        var from = Node.WorldPosition + SkeletonAnim.Aside;
+        return area with { X = area.X + feet.X - from.X, Y = area.Y + feet.Y - from.Y };
     }
 
     /// <summary>Whether his offer's bubble, with him standing at these feet, would lie over a face: that of a guest on any seat of
