@@ -126,7 +126,9 @@ public sealed class MerchantTests : IDisposable
             Shop.SetMerchant(row);
             var bound = merchant.AiPath.Destination;
             var bag = PersonDropItem.WorldArea(merchant.OpenMarker, merchant.Sign!.Sprite!);
-            bag = bag with { X = bag.X + bound.X - merchant.Node.WorldPosition.X, Y = bag.Y + bound.Y - merchant.Node.WorldPosition.Y };
+            // His bag as placed over his feet there, not as drawn aside where he stands now.
+            var from = merchant.Node.WorldPosition + merchant.SkeletonAnim.Aside;
+            bag = bag with { X = bag.X + bound.X - from.X, Y = bag.Y + bound.Y - from.Y };
             Assert.False(LanternLane.Simulation.Faces.AnySeatUnder(bag), $"bound for {bound}, his bag at {bag} lies over a seat's face");
             Assert.DoesNotContain(posts, face => face.Overlaps(bag));
         }
@@ -1082,7 +1084,8 @@ public sealed class MerchantTests : IDisposable
     }
 
     /// <summary>Every merchant's thanks and farewell, told in passing in its short box, written out whole in either language: its
-    /// lines lie inside the box's frame, the last one clear of its lower border.</summary>
+    /// lines lie inside the box's frame, the last one clear of its lower border, and the first one under the plate with his name,
+    /// which came down over the tops of its letters.</summary>
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
@@ -1106,6 +1109,9 @@ public sealed class MerchantTests : IDisposable
                 Console.WriteLine($"DBG {words.Text} ink {ink} inside {inside} sheet {sheet.Name}");
                 Assert.True(ink.Y >= inside.Y && ink.Top <= inside.Top && ink.X >= inside.X && ink.Right <= inside.Right,
                     $"in {language}, \"{words.Text}\" is drawn at {ink}, over the frame of its box, inside {inside}");
+                var plate = plot.Node.Subtree().First(node => node.Name == "Speaker" && node.ActiveInTree);
+                var name = plate.Box.Rect.Transform(plate.WorldMatrix);
+                Assert.True(ink.Top <= name.Y, $"in {language}, \"{words.Text}\" is drawn at {ink}, under the name's plate at {name}");
                 plot.Hide();
                 game.Step(2);
             }

@@ -223,6 +223,59 @@ public sealed class FiguresApartTests
         Assert.True(drawn < 0.25f, $"{drawn:P0} of the face behind under the figure in front as drawn, {placed:P0} where they are");
     }
 
+    /// <summary>The merchant or the ad's visitor, no guests, held still in the hall a step in front of a worker or face over face
+    /// with him, or behind him: within half a second the face behind shows, the nodes where they were put, and the visitor's sign
+    /// and tap drawn aside with his figure. Weighed as nobody, the ad's visitor walking in hid a waiter's cheek at the hall's
+    /// door, and the merchant stood with his shoulder over the cashier's.</summary>
+    [Theory]
+    [InlineData(true, true, 0, -0.05f)]
+    [InlineData(true, true, 0.3f, -0.4f)]
+    [InlineData(true, false, 0.3f, -0.4f)]
+    [InlineData(false, true, 0, -0.05f)]
+    [InlineData(false, false, 0.3f, -0.4f)]
+    public void AVisitorIsDrawnApartFromAWorkersFaceAsAGuestOnFootIs(bool merchant, bool visitorInFront, float across, float down)
+    {
+        var (game, worker, _) = TwoWorkersAloneInTheHall();
+        using var _ = game;
+        RoleBase visitor = merchant ? Merchant(game) : AdVisitor(game);
+        var sign = visitor.Sign!.Node;
+        var signAt = sign.Position;
+        var spot = OpenFloor();
+        RoleBase back = visitorInFront ? worker : visitor, front = visitorInFront ? visitor : worker;
+        HoldStill(back, spot);
+        HoldStill(front, spot + new Vector2(across, down));
+        float placed = Hidden(back, front, placed: true);
+        Assert.True(placed >= 0.25f, $"{placed:P0} of the face behind under the figure in front");
+
+        HoldOnly(game, [worker], 0.5f);
+        Assert.Equal((spot, spot + new Vector2(across, down)), (back.Node.WorldPosition, front.Node.WorldPosition));
+        float drawn = Hidden(back, front, placed: false);
+        Assert.True(drawn < 0.25f, $"{drawn:P0} of the face behind under the figure in front as drawn, {placed:P0} where they are");
+        Assert.Equal(signAt + visitor.SkeletonAnim.Aside, sign.Position);
+        Assert.Equal(visitor.SkeletonAnim.Aside, visitor.TapNode!.Position);
+    }
+
+    /// <summary>The merchant come in with his first trade, his shop's doings stopped so that he steps nowhere of himself.</summary>
+    internal static LanternLane.Events.TravellingMerchantRole Merchant(GameDriver game)
+    {
+        var shop = LanternLane.Events.TravellingMerchantShop.Instance;
+        game.WaitUntil(() => shop.MerchantRole is not null);
+        shop.SetMerchant(GameDataHelp.Instance.GetAllEventConfig().First());
+        shop.Enabled = false;
+        return shop.MerchantRole!;
+    }
+
+    /// <summary>The ad's visitor, come in and showing his offer.</summary>
+    internal static ADNPCPointRole AdVisitor(GameDriver game)
+    {
+        ADNPCPointRole? visitor = null;
+        RoleManager.Instance.SpawnADNPCRole("Prefabs/AdSpots/Visitor.prefab", role => visitor = role);
+        game.WaitUntil(() => visitor is not null);
+        visitor!.NpcComein(visitor.Node);
+        game.Wait(0.2f);
+        return visitor;
+    }
+
     /// <summary>The street of the last star in view with parties sent until one of them sits on a stool and two stand in the queue:
     /// the standers and the sitter.</summary>
     static (Customer[] Queued, Customer Sitter) FillTheStreet(GameDriver game)

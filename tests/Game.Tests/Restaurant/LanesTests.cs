@@ -61,20 +61,24 @@ public sealed class LanesTests
     }
 
     /// <summary>A worker walking along an open stretch of the hall's floor past a guest on foot who stands on it half way, as one
-    /// come in at the door: he goes round her, his feet half a unit or more off hers, so that with the drawing's easing neither face
-    /// comes a quarter or more under the other's figure, and still comes to his end when he would have. Weighing only the workers
-    /// and the seated, he walked straight through her, and the easing alone left her face under his figure.</summary>
-    [Fact]
-    public void AWorkerWalksRoundAGuestOnFootWhoStandsOnHisWay()
+    /// come in at the door, or the merchant or the ad's visitor, no guests, standing there: he goes round her, his feet half a unit
+    /// or more off hers (0.4 off the ad's visitor, whose figure he clears as near), so that with the drawing's easing neither face comes a quarter or more under the other's figure, and still
+    /// comes to his end when he would have. Weighing only the workers and the seated, he walked straight through her, and the easing
+    /// alone left her face under his figure; weighing only the guests, he walked through the visitors.</summary>
+    [Theory]
+    [InlineData("guest", 0.5f)]
+    [InlineData("merchant", 0.5f)]
+    [InlineData("ad's visitor", 0.4f)]
+    public void AWorkerWalksRoundAGuestOnFootWhoStandsOnHisWay(string who, float feetOff)
     {
         var (game, worker, other) = FiguresApartTests.TwoWorkersAloneInTheHall();
         using var _ = game;
-        for (int group = 0; group < 20 && !Scenes.FindAll<Customer>().Exists(guest => guest.IsShown); group++)
+        RoleBase guest = who switch
         {
-            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(0.5f, frameSeconds: 0.1f);
-        }
-        var guest = Scenes.FindAll<Customer>().Find(guest => guest.IsShown)!;
+            "merchant" => FiguresApartTests.Merchant(game),
+            "ad's visitor" => FiguresApartTests.AdVisitor(game),
+            _ => AGuestOnFoot(game),
+        };
         foreach (var group in Restaurant.Current.CustomerGroups) group.Enabled = false;
         var (start, way) = OpenStretch();
         Vector2 At(float along) => start + way * along;
@@ -94,7 +98,7 @@ public sealed class LanesTests
             seconds += Time.Delta;
             if (worker.ReachedEndOfPath) took = seconds;
             nearest = MathF.Min(nearest, Vector2.Distance(worker.Node.WorldPosition, guest.Node.WorldPosition));
-            var (back, front) = DrawOrder.Compare(worker.Node, guest.Node) > 0 ? ((RoleBase)guest, (RoleBase)worker) : (worker, guest);
+            var (back, front) = DrawOrder.Compare(worker.Node, guest.Node) > 0 ? (guest, (RoleBase)worker) : (worker, guest);
             if (FiguresApart.Covered(back.SkeletonAnim.DrawnBox(Face)!.Value, front.SkeletonAnim.DrawnBox(WholeFigure)!.Value) >= 0.25f)
                 hidden += Time.Delta;
         }
@@ -102,8 +106,18 @@ public sealed class LanesTests
         Assert.Equal(At(Length), worker.Node.WorldPosition);
         Assert.InRange(took, expected - 0.1f, expected + 0.1f);
         Assert.Equal(At(Length / 2), guest.Node.WorldPosition);
-        Assert.True(nearest >= 0.5f, $"he passed her feet {nearest:F2} off");
         Assert.True(hidden == 0, $"a face was a quarter or more under the other's figure for {hidden:F2} s");
+        Assert.True(nearest >= feetOff, $"he passed her feet {nearest:F2} off");
+    }
+
+    static Customer AGuestOnFoot(GameDriver game)
+    {
+        for (int group = 0; group < 20 && !Scenes.FindAll<Customer>().Exists(guest => guest.IsShown); group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(0.5f, frameSeconds: 0.1f);
+        }
+        return Scenes.FindAll<Customer>().Find(guest => guest.IsShown)!;
     }
 
     /// <summary>Stands a worker at a spot with nothing to move him on: his doings and his way stopped.</summary>

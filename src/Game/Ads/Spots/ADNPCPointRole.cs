@@ -17,6 +17,13 @@ public sealed class ADNPCPointRole : RoleBase
 
     public override void OnClick() => Node.Get<ADItem>()!.OnBtnClick(true);
 
+    /// <summary>Where his offer's bubble, and the glitter about him, lie from his feet.</summary>
+    public static readonly Vector2 OfferAbove = new(0, 1.85f), GlitterAt = new(0, 0.8f);
+
+    /// <summary>Eased apart from a figure he would hide, or that would hide him, as a guest on foot is, his offer and its glitter go
+    /// with him.</summary>
+    protected override void OnDrawnAside(Vector2 aside) => (isOpenTrans.Position, effPoint.Position) = (OfferAbove + aside, GlitterAt + aside);
+
     public void NpcComein(Node tragetPoint)
     {
         isEnd = false;
@@ -39,7 +46,9 @@ public sealed class ADNPCPointRole : RoleBase
     {
         if (isOpenTrans.Get<SpriteView>() is not { Sprite: { } picture }) return Rect.Around(feet, Vector2.Zero);
         var area = LanternLane.MiniGames.PersonDropItem.WorldArea(isOpenTrans, picture);
-        return area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
+        // As placed over those feet, not as drawn aside where he stands now.
+        var from = Node.WorldPosition + SkeletonAnim.Aside;
+        return area with { X = area.X + feet.X - from.X, Y = area.Y + feet.Y - from.Y };
     }
 
     /// <summary>Whether his offer's bubble, with him standing at these feet, would lie over a face: that of a guest on any seat of

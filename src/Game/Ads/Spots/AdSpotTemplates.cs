@@ -33,10 +33,11 @@ public static class AdSpotTemplates
         var node = RoleTemplates.Figure(role, VisitorLook);
         role.AiPath.MaxSpeed = VisitorSpeed;
 
-        role.isOpenTrans = node.AddChild("Prompt", new(0, 1.85f)).With(new SpriteView(Art.Get("ads-prompt")));
-        role.effPoint = node.AddChild("Glitter", new(0, 0.8f))
+        role.isOpenTrans = node.AddChild("Prompt", ADNPCPointRole.OfferAbove).With(new SpriteView(Art.Get("ads-prompt")));
+        role.effPoint = node.AddChild("Glitter", ADNPCPointRole.GlitterAt)
             .With(new Emitter(Art.Get("reward-glint")) { Interval = 0.35f, Life = 1.1f, Spread = 360, Distance = 90, Size = (1, 0.3f) });
         role.TapArea = node.AddChild(new Node("Tap") { Tag = ADNPCPointRole.Tag }.With(new BoxCollider(FigureAndBubble)));
+        role.TapNode = role.TapArea;
         return node.With(new ADItem(RewardIcon(role.isOpenTrans, new(0, 0.64f))));
     }
 

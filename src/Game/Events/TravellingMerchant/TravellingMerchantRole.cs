@@ -40,6 +40,14 @@ public sealed class TravellingMerchantRole : RoleBase
 
     public override bool WalksWithSign => true;
 
+    /// <summary>Eased apart from a figure he would hide, or that would hide him, as a guest on foot is, his bag goes with him.</summary>
+    protected override void OnDrawnAside(Vector2 aside) => OpenMarker.Position = SignAt + aside;
+
+    /// <summary>Where his bag is drawn from, his feet and how far aside he is drawn: a place for him is weighed with his bag as
+    /// placed over his feet there, not as drawn aside where he stands now, which had him bound for a place with his bag over a
+    /// seat's face.</summary>
+    Vector2 Placed => Node.WorldPosition + SkeletonAnim.Aside;
+
     /// <summary>A face, in world units from a figure's feet: its middle, and half its width and height.</summary>
     static readonly Vector2 FaceMiddle = new(0, 1.15f), FaceHalf = new(0.4f, 0.4f);
 
@@ -65,7 +73,7 @@ public sealed class TravellingMerchantRole : RoleBase
     {
         if (Sign is not { Sprite: { } picture } sign) return false;
         var area = PersonDropItem.WorldArea(sign.Node, picture);
-        area = area with { X = area.X + feet.X - Node.WorldPosition.X, Y = area.Y + feet.Y - Node.WorldPosition.Y };
+        area = area with { X = area.X + feet.X - Placed.X, Y = area.Y + feet.Y - Placed.Y };
         if (EdgeControls.Cover(area)) return true;
         foreach (var table in Scenes.FindAll<Table>())
         {
@@ -114,7 +122,7 @@ public sealed class TravellingMerchantRole : RoleBase
     {
         var figure = Rect.Around(feet + new Vector2(0, FigureHalf.Y), 2 * FigureHalf);
         var sign = Sign is { Sprite: { } picture } view ? PersonDropItem.WorldArea(view.Node, picture) : figure;
-        sign = sign with { X = sign.X + feet.X - Node.WorldPosition.X, Y = sign.Y + feet.Y - Node.WorldPosition.Y };
+        sign = sign with { X = sign.X + feet.X - Placed.X, Y = sign.Y + feet.Y - Placed.Y };
         if (Faces.AnySeatUnder(sign) || Faces.AnySeatUnder(figure)) return true;
         foreach (var worker in Scenes.FindAll<Staff>())
         {

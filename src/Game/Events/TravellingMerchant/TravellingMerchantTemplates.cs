@@ -15,6 +15,7 @@ public static class TravellingMerchantTemplates
         role.OpenMarker = node.AddChild("Prompt", TravellingMerchantRole.SignAt).With(new SpriteView(prompt));
         role.TapArea = node.AddChild(new Node("Tap") { Tag = TravellingMerchantRole.Tag }
             .With(new BoxCollider(TravellingMerchantRole.TapReach(prompt))));
+        role.TapNode = role.TapArea;
         return node;
     }
 }

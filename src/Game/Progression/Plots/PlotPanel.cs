@@ -8,11 +8,18 @@ public sealed class PlotPanel : BaseUI
     /// <summary>Told in passing, the speech box is shorter than a story's, and the face, smaller, stands inside it at its left end
     /// with the name and the words beside it, so that the whole fits in the band over the back wall, under the restaurant's sign,
     /// that a busy hall leaves free of faces: its height, the faces' scale, where the name and the words begin, the words' other
-    /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, less than over a story's.
+    /// margins, with no sign of more to the right, and how far the name rises over the box's upper edge, so that its plate stands
+    /// clear of the words' first line: risen only 16, it came down over the tops of the letters of "A fine trade!".
     /// The box stands at a height, tried by this step in pixels, where it covers faces the least, its top, and those of the faces
     /// and the name, under the sign.</summary>
-    const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 40,
+    const float PassingHeight = 147, PassingFaces = 0.42f, PassingWords = 190, PassingWordsRight = 48, PassingWordsTop = 42,
         PassingWordsBottom = 30, PassingNameRise = 16, PassingStep = 20, PassingHighestTop = 1622;
+
+    /// <summary>The name's plate told in passing, lower than a story's, its foot clear of the first line of the words under it:
+    /// as tall as a story's, it came down over the tops of the letters of "A fine trade!", and there is no room in the short box
+    /// to set the words lower, nor over the hall to raise the box, which would then stand over the faces of the top row's guests.
+    /// Its padding above and below the name, and its height.</summary>
+    const float PassingNamePad = 2, PassingNameHeight = 54;
 
     /// <summary>The gap kept under the restaurant's name board by what is told in passing, in the interface's pixels.</summary>
     const float SignGap = 1;
@@ -72,8 +79,8 @@ public sealed class PlotPanel : BaseUI
         if (story.InPassing) speakers.At(Anchor.Left, 24, 0).Pivot(Anchor.Left).SiblingIndex = int.MaxValue;
         else speakers.At(Anchor.TopLeft, SpeechBox.SpeakersLeft, SpeechBox.SpeakersRise).Pivot(Anchor.Center).SiblingIndex = 0;
         speakers.Scale = new(story.InPassing ? PassingFaces : 1);
-        if (story.InPassing) name.At(Anchor.TopLeft, PassingWords, PassingNameRise);
-        else name.At(Anchor.TopLeft, SpeechBox.NameLeft, SpeechBox.NameRise);
+        if (story.InPassing) name.At(Anchor.TopLeft, PassingWords, PassingNameRise).Pad(28, PassingNamePad).AtLeast(height: PassingNameHeight);
+        else name.At(Anchor.TopLeft, SpeechBox.NameLeft, SpeechBox.NameRise).Pad(28, 8).AtLeast(height: 64);
         words.Style = words.Style with { Size = story.InPassing ? PassingLetters : Lettering.Heading.Size };
         name.Parent!.Pad(story.InPassing ? new Insets(PassingWords, PassingWordsTop, PassingWordsRight, PassingWordsBottom)
             : SpeechBox.Words);

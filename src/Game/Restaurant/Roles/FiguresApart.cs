@@ -4,7 +4,8 @@ namespace LanternLane.Simulation;
 /// Draws the workers, and the guests on foot, on the street or in a room, a little apart where the figure of one would hide a quarter
 /// or more of the face of another, or of a guest seated behind him: two waiters walking one aisle as one, a waiter passing a cook
 /// who stands at his post, a worker walking by a table, a party walking off along the street in front of the queue, a guest
-/// walking in through the hall's door past an idle waiter at his post there, or one coming in past one going out. Each figure
+/// walking in through the hall's door past an idle waiter at his post there, or one coming in past one going out; the merchant and
+/// the ad's visitor, no guests, are weighed and eased as guests on foot are (<see cref="OnFoot"/>). Each figure
 /// eases sideways, and the one in front a little down or the one behind a little up, by at most a third of a figure's width, over a
 /// few tenths of a second, and back once the other has gone by; a walker is weighed where he will be a moment later too. Only the drawing moves (<see cref="Puppet.Aside"/>, with the figure's tap area and its sign of a doze): where a figure
 /// stands and walks, and all that goes by it, stays as it is. A figure is never drawn off the floor, nor over a seated guest's face,
@@ -177,7 +178,7 @@ public static class FiguresApart
             if (!Faces.Shown(role) || !view.Contains(role.Node.WorldPosition)) continue;
             bool seated = role is Customer && Faces.Seated(role);
             bool onTheStreet = role is Customer && street is { } area && area.Contains(role.Node.WorldPosition);
-            if (role is Staff || (role is Customer && !seated))
+            if (role is Staff || OnFoot(role))
             {
                 role.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
                 if (boxes[0] is not { } face || boxes[1] is not { } head || boxes[2] is not { } whole) continue;
@@ -194,8 +195,8 @@ public static class FiguresApart
                     Feet = feet,
                     Walks = walks,
                     Ahead = walks ? role.AiPath.Ahead(role.AiPath.MaxSpeed * LookAhead) : feet,
-                    Stays = role is Staff staff ? Stays(staff) : Sits((Customer)role),
-                    FaceWeighs = walks && role is Customer ? PassingFace : 1,
+                    Stays = role is Staff staff ? Stays(staff) : role is Customer guest && Sits(guest),
+                    FaceWeighs = walks && role is not Staff ? PassingFace : 1,
                     Floor = Navigation.GraphAt(feet),
                     Wide = most / MostAside,
                 };
@@ -228,12 +229,18 @@ public static class FiguresApart
             for (int g = 0; g < guestCount; g++)
             {
                 bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head)
-                    || (me.Role is Customer && guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
+                    || (me.Role is not Staff && guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
                 overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
             }
         }
     }
+
+    /// <summary>Whether the figure is one on foot weighed as a guest walking or standing is: a guest off her seat, or a visitor who
+    /// walks in among them, the merchant or the ad's visitor, who are no guests but walk the same floor; all of them are eased
+    /// apart from the others, and the workers on their ways walk round them (<see cref="Lanes"/>).</summary>
+    internal static bool OnFoot(RoleBase role) => role is Customer ? !Faces.Seated(role)
+        : role is LanternLane.Events.TravellingMerchantRole or ADNPCPointRole;
 
     /// <summary>Whether a worker is drawn on his node whatever comes by: an actor, whose spotlight and props stand where he stands,
     /// and one at a table for his job there, or coming to it, whose spot keeps his figure off the faces of the guests seated about
@@ -341,7 +348,7 @@ public static class FiguresApart
             {
                 if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
                 // A guest waiting behind one on a stool keeps his face from under her figure too.
-                if (me.Role is Customer && guest.Whole is { } sitter) cost += Hiding(face, sitter) * me.FaceWeighs;
+                if (me.Role is not Staff && guest.Whole is { } sitter) cost += Hiding(face, sitter) * me.FaceWeighs;
             }
         }
         return cost;

@@ -5,7 +5,8 @@ namespace LanternLane.Simulation;
 /// another's figures as people do: one whose figure would come over another worker's face, or his face under the other's figure,
 /// now or a moment ahead, steps aside: two coming towards each other along an aisle each to his right, one following another on
 /// the same way or setting off from the same door with him to walk beside him, one passing another who stands round him, and so
-/// too past a guest on foot, walking in through the hall's door or waiting on the street, whose figure he keeps off his face and
+/// too past a guest on foot, walking in through the hall's door or waiting on the street, or a visitor on foot, the merchant or the
+/// ad's visitor (<see cref="FiguresApart.OnFoot"/>), whose figure he keeps off his face and
 /// his off hers (the guests walk their ways as they are, and give way only in the drawing). Of the
 /// places beside his way he takes the one that hides the fewest faces for the least way aside, where his feet stand on the
 /// walkable floor now and a moment ahead, weighing the seated guests as well: his figure over a seated face, his face under a
@@ -65,7 +66,7 @@ public static class Lanes
         for (int i = 0; i < roles.Count; i++)
         {
             var role = roles[i];
-            bool isWorker = role is Staff, sits = role is Customer && Faces.Seated(role), onFoot = role is Customer && !sits;
+            bool isWorker = role is Staff, sits = role is Customer && Faces.Seated(role), onFoot = FiguresApart.OnFoot(role);
             if (!(isWorker || sits || onFoot) || !Faces.Shown(role)) continue;
             role.SkeletonAnim.PlacedBoxes(Layers, boxes);
             if (boxes[0] is not { } face || boxes[1] is not { } whole || boxes[2] is not { } head) continue;

@@ -69,9 +69,25 @@ public sealed partial class RoleManager : MonoSingleton<RoleManager>
     /// drawn a little apart where one would still hide another's face.</summary>
     protected override void OnEndOfFrame()
     {
-        Lanes.Choose(roles);
-        FiguresApart.Ease(roles, Camera.Main, Time.Delta);
+        var walking = WithVisitors();
+        Lanes.Choose(walking);
+        FiguresApart.Ease(walking, Camera.Main, Time.Delta);
     }
+
+    /// <summary>The guests and staff, and the visitors on foot among them, the merchant and the ad's visitor: they are no guests,
+    /// but walk in through the same door and stand on the same floor, and are eased apart and walked round as guests on foot are.
+    /// </summary>
+    IReadOnlyList<RoleBase> WithVisitors()
+    {
+        if (signed.Count == 0) return roles;
+        weighed.Clear();
+        weighed.AddRange(roles);
+        foreach (var visitor in signed)
+            if (FiguresApart.OnFoot(visitor)) weighed.Add(visitor);
+        return weighed;
+    }
+
+    readonly List<RoleBase> weighed = [];
 
     /// <summary>Brings a figure into the scene on a later frame.</summary>
     public void SpawnRole<T>(string address, Action<T>? action) where T : RoleBase =>
