@@ -673,8 +673,8 @@ public sealed class ToastTests : IDisposable
         Assert.NotEqual(from, walker.Node.WorldPosition);
     }
 
-    /// <summary>One on a short step as a message over the hall comes, who stops and then sets out again into its place, as a
-    /// porter at the end of a step turning back along the hall, is looked at again as he sets out: dropped from those counted once
+    /// <summary>One on a short step as a message over the hall comes, who stops and then sets out again into its place, as a waiter
+    /// at the end of a step turning back along the hall, is looked at again as he sets out: dropped from those counted once
     /// he stopped, he walked under the line unseen.</summary>
     [Fact]
     public void AMessageOverTheHallKeepsOffAFaceThatStopsAndSetsOutIntoIt()

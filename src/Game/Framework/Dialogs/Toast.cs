@@ -1175,7 +1175,7 @@ public sealed class Toast : BaseUI
     /// <summary>Places every message shown again off a balloon come up under it, but leaves one where it was where its new place
     /// would hold more faces or bubbles under it than its last holds now: the words go within seconds, the faces stay. What its
     /// last holds is what it held as it was placed, or more where a walker has turned or set out under it since: weighed by what
-    /// it held then, a place off a porter who had turned back along the line was refused as holding more than none, and the line
+    /// it held then, a place off a waiter who had turned back along the line was refused as holding more than none, and the line
     /// stayed over him all his way back.</summary>
     void MoveOffTheBalloons()
     {
