@@ -673,6 +673,43 @@ public sealed class ToastTests : IDisposable
         Assert.NotEqual(from, walker.Node.WorldPosition);
     }
 
+    /// <summary>One on a short step as a message over the hall comes, who stops and then sets out again into its place, as a waiter
+    /// at the end of a step turning back along the hall, is looked at again as he sets out: dropped from those counted once
+    /// he stopped, he walked under the line unseen.</summary>
+    [Fact]
+    public void AMessageOverTheHallKeepsOffAFaceThatStopsAndSetsOutIntoIt()
+    {
+        const string Unlocked = "Unlocked!";
+        var walker = TheHallEmptied()[0];
+        var middle = Camera.Main!.ScreenToWorld(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        walker.Node.WorldPosition = middle - new Vector2(2.4f, 1.15f);
+        game.Step();
+        Toast.Show(Unlocked);
+        game.Wait(0.2f);
+        game.WaitUntil(() => LineOf(Unlocked) is null, seconds: 5);
+
+        // A step aside as the line comes, away from its place, and a stop.
+        walker.AiPath.IsStopped = false;
+        walker.AiPath.Destination = walker.Node.WorldPosition - new Vector2(0.6f, 0);
+        Toast.Show(Unlocked);
+        game.WaitUntil(() => !WaitingBubbles.OnHisWay(walker), seconds: 2);
+        game.Wait(0.2f);
+        // Then, from just below it, he sets out for where the line stands now.
+        var placed = LineOf(Unlocked)!.Value;
+        walker.Node.WorldPosition = Camera.Main.ScreenToWorld(placed.Center - new Vector2(0, 150)) - new Vector2(0, 1.15f);
+        game.Step();
+        var from = walker.Node.WorldPosition;
+        walker.AiPath.Destination = Camera.Main.ScreenToWorld(placed.Center) - new Vector2(0, 1.15f);
+        for (int step = 0; step < 10 && LineOf(Unlocked) is { } line; step++)
+        {
+            var face = WaitingBubbles.FaceOf(walker.Node.WorldPosition);
+            var drawn = Rect.Between(Camera.Main.WorldToScreen(face.Min), Camera.Main.WorldToScreen(face.Max));
+            Assert.False(line.Overlaps(drawn), $"the message at {line} lies over the walker's face at {drawn}, {step * 0.2f} s after he set out");
+            game.Wait(0.2f);
+        }
+        Assert.NotEqual(from, walker.Node.WorldPosition);
+    }
+
     /// <summary>A message over the hall keeps off the face of one who comes into view after it, as a guest in at the door, who was
     /// not there to be counted as it was placed.</summary>
     [Fact]

@@ -1173,17 +1173,42 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Places every message shown again off a balloon come up under it, but leaves one where it was where its new place
-    /// would hold more faces or bubbles under it than its last: the words go within seconds, the faces stay.</summary>
+    /// would hold more faces or bubbles under it than its last holds now: the words go within seconds, the faces stay. What its
+    /// last holds is what it held as it was placed, or more where a walker has turned or set out under it since: weighed by what
+    /// it held then, a place off a waiter who had turned back along the line was refused as holding more than none, and the line
+    /// stayed over him all his way back.</summary>
     void MoveOffTheBalloons()
     {
         foreach (var column in columns.Children.ToList())
             if (AnyLineShown(column) && shownIn.TryGetValue(column, out var message))
             {
-                var (offset, width, held) = (column.Box.Offset, column.Box.Width, coverWhenPlaced.GetValueOrDefault(column).Held);
+                var (offset, width) = (column.Box.Offset, column.Box.Width);
+                float held = MathF.Max(coverWhenPlaced.GetValueOrDefault(column).Held, FacesHeldNow(column, message));
                 if (Place(column, message, false).Held <= held) continue;
                 (column.Box.Offset, column.Box.Width) = (offset, width);
                 coverWhenPlaced[column] = coverWhenPlaced[column] with { Held = held };
             }
+    }
+
+    /// <summary>The faces a column's lines lie over now, where they stand and over the rest of their rise, each by the part of
+    /// the lines' time it stands there, as a place is weighed.</summary>
+    static float FacesHeldNow(Node column, Message message)
+    {
+        Rect? room = null;
+        foreach (var line in column.Children)
+            if (line is { Active: true, HasBox: true })
+            {
+                var rect = line.Box.ScreenRect;
+                rect = rect with { Height = rect.Height + FloatingLine.RisePixels };
+                room = room is { } before ? Rect.Between(Vector2.Min(before.Min, rect.Min), Vector2.Max(before.Max, rect.Max)) : rect;
+            }
+        if (room is not { } lies) return 0;
+        var faces = new List<WaitingBubbles.FaceTime>();
+        WaitingBubbles.AddFaceTimes(faces, MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)));
+        float held = 0;
+        foreach (var (face, share) in faces)
+            if (lies.Overlaps(face)) held += share;
+        return held;
     }
 
     /// <summary>What each column covered as it was last placed.</summary>

@@ -105,7 +105,11 @@ public sealed class FacesSincePlaced
                 continue;
             }
             if (WaitingBubbles.OnHisWay(role) != setOut) continue;
+            // Counted among the others from now, so that one who stops and sets out again, as a waiter at the end of a short
+            // step who turns back along the line, is looked at again as he sets out: dropped, he walked under it unseen.
             figures.RemoveAt(i);
+            (setOut ? walking : still).Add(role);
+            if (setOut) NoteWhereTo(role);
             if (Under(role, lines)) return true;
         }
         return false;

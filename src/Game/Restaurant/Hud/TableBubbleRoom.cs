@@ -135,6 +135,13 @@ public static class TableBubbleRoom
                     for (int i = 0; i < seatedHeads.Count; i++) others[before + i] = seatedHeads[i] with { Height = seatedHeads[i].Height + MealBob };
                     others.AddRange(workersHeads);
                     if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } up) return up;
+                    // Where a worker's head at the next table leaves no room over hers, as under a tall hat's back, the words rise
+                    // clear of her head and keep off only his face: over the back of her head they hide who sits there.
+                    if (workersHeads.Count > 0)
+                    {
+                        others.RemoveRange(others.Count - workersHeads.Count, workersHeads.Count);
+                        if (FirstClear(Lifts, 1, reach, spotAt, balloon) is { } upToHim) return upToHim;
+                    }
                 }
                 others.RemoveRange(before, others.Count - before);
             }
@@ -161,9 +168,14 @@ public static class TableBubbleRoom
     }
 
     /// <summary>The whole head of a guest on this seat, her hair and hat over her face, in world units: taken from the seat, not
-    /// from her figure as it moves as she eats, so that words kept off it do not hop.</summary>
-    static Rect SeatedHead(Seat seat) =>
-        new(seat.Node.WorldPosition.X - SeatedHeadHalfWidth, seat.Node.WorldPosition.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedHeadHeight);
+    /// from her figure as it moves as she eats, so that words kept off it do not hop; grown to her head as drawn over the whole
+    /// of what she plays there, seen from behind too, where a hat's back stands taller than a seat's usual head room.</summary>
+    static Rect SeatedHead(Seat seat, Customer guest)
+    {
+        var head = new Rect(seat.Node.WorldPosition.X - SeatedHeadHalfWidth, seat.Node.WorldPosition.Y + SeatedChin, 2 * SeatedHeadHalfWidth, SeatedHeadHeight);
+        var figure = guest.SkeletonAnim;
+        return figure.ClipName is { } clip && figure.PlacedBox(ClearStand.HeadAndHat, clip) is { } drawn ? head.Union(drawn) : head;
+    }
 
     const float SeatedHeadHalfWidth = 0.5f, SeatedChin = 0.5f, SeatedHeadHeight = 1.3f;
 
@@ -198,7 +210,7 @@ public static class TableBubbleRoom
                 if (seat.RoleDir is not (DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45)) Add(Faces.Of(role));
                 // Her whole head, hair and hat, the back of it too where she sits with her back to the room: words over it hide
                 // who sits at the table, as a neighbour's words over the back of her head at a full table do.
-                if (OnScreen(SeatedHead(seat)) is var head && head.Overlaps(within)) seated.Add(head);
+                if (OnScreen(SeatedHead(seat, guest)) is var head && head.Overlaps(within)) seated.Add(head);
             }
             else if (Faces.HoldsStill(role))
             {
@@ -262,7 +274,7 @@ public static class TableBubbleRoom
             if (roles[i] is Customer { Seat: { RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } seat } guest
                 && Faces.Shown(guest) && Faces.Seated(guest))
             {
-                var head = SeatedHead(seat);
+                var head = SeatedHead(seat, guest);
                 var shown = Rect.Between(camera.WorldToScreen(head.Min), camera.WorldToScreen(head.Max));
                 if (shown.Overlaps(within)) into.Add(shown);
             }
