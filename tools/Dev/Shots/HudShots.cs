@@ -5,9 +5,9 @@ static class HudShots
 {
     const int Lettuce = 202;
 
-    /// <summary>Gold spent at star 15, too little to change the pill's shortened figure: the amount rises under the pill.</summary>
+    /// <summary>Gold spent at star 15, too little to change the pill's shortened figure: the amount stands on the pill in the figure's place.</summary>
     [Shot(Star = 15)]
-    static void GoldSpentRisesUnderThePurse(GameDriver game)
+    static void GoldSpentRisesOffThePurse(GameDriver game)
     {
         Wallet.TrySpendGold(2500, "shot");
         game.Wait(0.5f);

@@ -29,17 +29,16 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
     public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
 
-    /// <summary>How long a spend's amount shows on the counter: it pops in where the figure stands, which gives way to it, holds,
-    /// and then rises off the counter as it fades, the figure coming back.</summary>
+    /// <summary>How long a spend's amount shows on the counter: it pops in where the figure stands, which gives way to it at once,
+    /// holds, rises off the counter as it fades, and only then does the figure come back, so that the two never lie over each other.
+    /// </summary>
     public const float SpentSeconds = 1.6f;
-    const float SpentAppear = 0.15f, SpentHold = 1, SpentRise = 34;
+    const float SpentAppear = 0.15f, SpentHold = 1, SpentGone = 1.4f, SpentRise = 34;
 
     /// <summary>The spend's amount, built on the first spend.</summary>
     Label? spentText;
     float spentAge = SpentSeconds;
 
-    /// <summary>The amount of the spend now showing under the counter, if any.</summary>
-    public Label? SpentShown => spentText is { Node.ActiveInTree: true } ? spentText : null;
 
     // The icons leave the counter's clipping and draw over the panels that they cross.
     UObjectPool<Node> Icons =>
@@ -95,13 +94,12 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         var node = spentText!.Node;
         // Where the figure stands in the counter, which leaves room for the icon and the plus.
         var (figure, counter) = (text.Node.Box.ScreenRect.Center, Node.Box.ScreenRect.Center);
-        float leaving = MathF.Max(0, (spentAge - SpentHold) / (SpentSeconds - SpentHold));
+        float leaving = Math.Clamp((spentAge - SpentHold) / (SpentGone - SpentHold), 0, 1);
         node.On(Anchor.Center, figure.X - counter.X, counter.Y - figure.Y + SpentRise * leaving * leaving);
         node.Scale = new(spentAge < SpentAppear ? 0.6f + 0.4f * spentAge / SpentAppear : 1);
         node.Alpha = 1 - leaving;
-        text.Node.Alpha = spentAge < SpentAppear ? 1 - spentAge / SpentAppear : leaving;
-        node.Active = spentAge < SpentSeconds;
-        if (!node.Active) text.Node.Alpha = 1;
+        node.Active = spentAge < SpentGone;
+        text.Node.Alpha = Math.Clamp((spentAge - SpentGone) / (SpentSeconds - SpentGone), 0, 1);
     }
 
     protected override void OnAwake() => Show(value);
@@ -111,7 +109,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         if (flights.Count > 0) MoveIcons();
         else if (rollSpeed > 0 && value + rollSpeed < target) Show(value + rollSpeed);
         else Set(target);
-        if (spentText is { Node.Active: true })
+        if (spentText is not null && spentAge < SpentSeconds)
         {
             spentAge += Time.UnscaledDelta;
             PoseSpent();
