@@ -2858,7 +2858,7 @@ public sealed partial class HomeScreenTests
     [Theory]
     [InlineData("Gold", 2500)]
     [InlineData("Diamonds", 30)]
-    public void ASpendRisesUnderItsCounterClearOfTheBarsWords(string counter, int price)
+    public void ASpendRisesOffItsCounterClearOfTheBarsWords(string counter, int price)
     {
         using var game = GameDriver.AtStar(15);
         GameData.Instance.AddDiamond(100);
