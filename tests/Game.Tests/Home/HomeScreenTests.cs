@@ -2852,6 +2852,41 @@ public sealed partial class HomeScreenTests
         Assert.Contains(PriceTag.Format(GameData.Instance.GetGold()), game.Texts(gold));
     }
 
+    /// <summary>A spend shows on its counter as a gain does, for gold and diamonds alike: its amount stands on the pill in the figure's
+    /// place, the figure giving way to it, clear of the bar's other words and of the row of scores, and rises off it, though too small to change the pill's shortened figure (2,500 of 11.1m at star
+    /// 15 showed 11.1m before and after, and nothing told that it was paid). It goes once it has risen.</summary>
+    [Theory]
+    [InlineData("Gold", 2500)]
+    [InlineData("Diamonds", 30)]
+    public void ASpendRisesOffItsCounterClearOfTheBarsWords(string counter, int price)
+    {
+        using var game = GameDriver.AtStar(15);
+        GameData.Instance.AddDiamond(100);
+        game.Settle();
+        var pill = game.Panel<TopPanel>().Node.FindActive(counter)!;
+        string figure = game.Texts(pill).Single();
+        Assert.True(counter == "Gold" ? Wallet.TrySpendGold(price, "test") : Wallet.TrySpendDiamonds(price, "test"));
+        game.Wait(0.5f);
+        string spent = "-" + PriceTag.Format(price);
+        Assert.Contains(spent, game.Texts(pill));
+        if (counter == "Gold") Assert.Contains(figure, game.Texts(pill));
+
+        var amount = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text != "" && label.Text != spent);
+        var shown = pill.AllBelow<Label>().Single(label => label.IsRunning && label.Text == spent);
+        var ink = shown.InkRect.Transform(shown.Node.WorldMatrix);
+        var words = game.Panel<TopPanel>().Node.AllBelow<Label>().Concat(game.Panel<HomePanel>().Node.FindActive("Scores")!.AllBelow<Label>())
+            .Where(label => label != shown && label.IsRunning && label.Text != "" && (label != amount || amount.Node.Alpha > 0.05f));
+        foreach (var other in words)
+        {
+            var otherInk = other.InkRect.Transform(other.Node.WorldMatrix);
+            Assert.False(ink.Overlaps(otherInk), $"\"{spent}\" at {ink} lies over \"{other.Text}\" at {otherInk}");
+        }
+
+        game.Wait(RollAndFly.SpentSeconds);
+        Assert.DoesNotContain(spent, game.Texts(pill));
+        Assert.Equal(1, amount.Node.Alpha);
+    }
+
     [Fact]
     public void ATapFinishesALineTheNextTurnsThePageAndEscapeFreesTheStoryFlag()
     {

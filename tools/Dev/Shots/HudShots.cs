@@ -5,6 +5,14 @@ static class HudShots
 {
     const int Lettuce = 202;
 
+    /// <summary>Gold spent at star 15, too little to change the pill's shortened figure: the amount stands on the pill in the figure's place.</summary>
+    [Shot(Star = 15)]
+    static void GoldSpentRisesOffThePurse(GameDriver game)
+    {
+        Wallet.TrySpendGold(2500, "shot");
+        game.Wait(0.5f);
+    }
+
     /// <summary>Pots and dishes under way in the kitchen, their dials counting, as a message comes up with the lower kitchen taken
     /// (as by a busy sink): it stands by the pass clear of the dials.</summary>
     [Shot(Star = 3)]

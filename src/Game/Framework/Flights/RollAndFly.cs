@@ -1,6 +1,8 @@
 namespace Tavik;
 
-/// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands.</summary>
+/// <summary>A counter that icons fly to from wherever a gain happened. The number steps up as each one lands. A spend shows its
+/// amount, "-2,500", in the figure's place, rising off the counter as the figure comes back, so that one too small to change a
+/// shortened figure is seen to be paid.</summary>
 /// <param name="text">Shows the number.</param>
 /// <param name="icon">The counter's own icon: the end of the flight, which pops at each landing.</param>
 /// <param name="template">Builds one flying icon.</param>
@@ -26,6 +28,17 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
 
     public Func<int, string> Format { get; init; } = number => PriceTag.Format(number);
     public int IconsInFlight => flights.Count;
+
+    /// <summary>How long a spend's amount shows on the counter: it pops in where the figure stands, which gives way to it at once,
+    /// holds, rises off the counter as it fades, and only then does the figure come back, so that the two never lie over each other.
+    /// </summary>
+    public const float SpentSeconds = 1.6f;
+    const float SpentAppear = 0.15f, SpentHold = 1, SpentGone = 1.4f, SpentRise = 34;
+
+    /// <summary>The spend's amount, built on the first spend.</summary>
+    Label? spentText;
+    float spentAge = SpentSeconds;
+
 
     // The icons leave the counter's clipping and draw over the panels that they cross.
     UObjectPool<Node> Icons =>
@@ -64,6 +77,31 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         if (FlySound != "") SoundManager.Instance.PlayEffectOneShot(FlySound);
     }
 
+    /// <summary>Shows a fall to <paramref name="target"/> at once, and the amount spent where the figure stands, rising off it.</summary>
+    public void Spend(int target, int spent)
+    {
+        Set(target);
+        if (spent <= 0 || !IsRunning) return;
+        spentText ??= Node.AddChild(Kit.Text("", Lettering.Body.OneLine with { Color = Palette.Lacquer }).Named("Spent")).Get<Label>()!;
+        spentText.Text = "-" + Format(spent);
+        spentText.Node.Active = true;
+        spentAge = 0;
+        PoseSpent();
+    }
+
+    void PoseSpent()
+    {
+        var node = spentText!.Node;
+        // Where the figure stands in the counter, which leaves room for the icon and the plus.
+        var (figure, counter) = (text.Node.Box.ScreenRect.Center, Node.Box.ScreenRect.Center);
+        float leaving = Math.Clamp((spentAge - SpentHold) / (SpentGone - SpentHold), 0, 1);
+        node.On(Anchor.Center, figure.X - counter.X, counter.Y - figure.Y + SpentRise * leaving * leaving);
+        node.Scale = new(spentAge < SpentAppear ? 0.6f + 0.4f * spentAge / SpentAppear : 1);
+        node.Alpha = 1 - leaving;
+        node.Active = spentAge < SpentGone;
+        text.Node.Alpha = Math.Clamp((spentAge - SpentGone) / (SpentSeconds - SpentGone), 0, 1);
+    }
+
     protected override void OnAwake() => Show(value);
 
     protected override void OnUpdate()
@@ -71,6 +109,11 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         if (flights.Count > 0) MoveIcons();
         else if (rollSpeed > 0 && value + rollSpeed < target) Show(value + rollSpeed);
         else Set(target);
+        if (spentText is not null && spentAge < SpentSeconds)
+        {
+            spentAge += Time.UnscaledDelta;
+            PoseSpent();
+        }
         if (sincePop >= PopSeconds) return;
         sincePop += Time.Delta;
         icon.Scale = new(sincePop >= PopSeconds ? 1 : 1.2f - 0.4f * MathF.Abs(2 * sincePop / PopSeconds - 1));
@@ -81,6 +124,7 @@ public sealed class RollAndFly(Label text, Node icon, Func<Node> template) : Com
         foreach (var flight in flights) Icons.Recycle(flight.Icon);
         flights.Clear();
         (sincePop, icon.Scale) = (PopSeconds, Vector2.One);
+        if (spentText is not null) (spentAge, spentText.Node.Active, text.Node.Alpha) = (SpentSeconds, false, 1);
     }
 
     void MoveIcons()

@@ -98,7 +98,8 @@ public sealed partial class GameHudBar : Component
 
     void ShowGain(RollAndFly counter, int amount, CoinFlight flight)
     {
-        if (FlightStart(flight) is { } from) counter.Fly(amount, from);
+        if (flight.Spent > 0) counter.Spend(amount, flight.Spent);
+        else if (FlightStart(flight) is { } from) counter.Fly(amount, from);
         else counter.Set(amount);
     }
 

@@ -29,8 +29,9 @@ public partial class GameData
         }
         else if (gold < 0)
         {
-            SetGold(Math.Max(current + gold, goldMinimum));
-            Msg.GoldChange.Send(default);
+            int left = Math.Max(current + gold, goldMinimum);
+            SetGold(left);
+            Msg.GoldChange.Send(new(Spent: current - left));
             if (source != "" && !isGet) Analytics.MoneyGetOrUse(false, source, gold);
         }
     }
@@ -51,8 +52,9 @@ public partial class GameData
         }
         else if (diamond < 0)
         {
-            SetDiamond(Math.Max(current + diamond, diamondMinimum));
-            Msg.DiamondChange.Send(default);
+            int left = Math.Max(current + diamond, diamondMinimum);
+            SetDiamond(left);
+            Msg.DiamondChange.Send(new(Spent: current - left));
             if (source != "" && !isGet) Analytics.DiamondGetOrUse(false, source, diamond);
         }
     }
