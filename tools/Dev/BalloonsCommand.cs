@@ -20,15 +20,14 @@ static class BalloonsCommand
 
     static int Run(int[] stars, int[] seeds, int minutes)
     {
-        Console.WriteLine("star seed  balloons  over-head   all  faces  furniture  top  tail");
+        Console.WriteLine("star seed  balloons  over-head   all  faces  furniture  top");
         Console.WriteLine("  (seconds: order balloons shown in the hall; of them, over another seated guest's head; every balloon shown;");
-        Console.WriteLine("   of them, over another's face, over a counter, bar or the pass, under the top bar or a floor arrow,");
-        Console.WriteLine("   with its tail lifted over another's face or a worker's head)");
+        Console.WriteLine("   of them, over another's face, over a counter, bar or the pass, under the top bar or a floor arrow)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
                 var m = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {m.Shown,9:F1} {m.Over,10:F1} {m.All,5:F1} {m.Faces,6:F1} {m.Furniture,10:F1} {m.Top,4:F1} {m.Tail,5:F1}");
+                Console.WriteLine($"{star,4} {seed,4} {m.Shown,9:F1} {m.Over,10:F1} {m.All,5:F1} {m.Faces,6:F1} {m.Furniture,10:F1} {m.Top,4:F1}");
             }
         return 0;
     }
@@ -39,13 +38,13 @@ static class BalloonsCommand
     /// order balloons shown and of those that lie over the drawn head of a guest seated in view who is not the one ordering; and of
     /// every balloon drawn, and of those that lie over the face of somebody in view not its speaker (a seated guest's who faces the
     /// room, or a standing or walking figure's), over the furniture a player looks at, or under the top bar or a floor's arrow.</summary>
-    static (float Shown, float Over, float All, float Faces, float Furniture, float Top, float Tail) Measure(int star, int seed, int minutes)
+    static (float Shown, float Over, float All, float Faces, float Furniture, float Top) Measure(int star, int seed, int minutes)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
         game.Settle();
-        float shown = 0, over = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0, tail = 0;
+        float shown = 0, over = 0, all = 0, overFaces = 0, overFurniture = 0, top = 0;
         var furniture = new List<Rect>();
         var never = new List<Rect>();
         var camera = Camera.Main!;
@@ -65,10 +64,6 @@ static class BalloonsCommand
                     && !(role is Customer { Seat.RoleDir: DestinationDir.Back or DestinationDir.LeftB45 or DestinationDir.RightB45 } && Faces.Seated(role))
                     && Faces.Of(role) is var face)
                     faces.Add((role, Rect.Between(camera.WorldToScreen(face.Min), camera.WorldToScreen(face.Max))));
-            var workers = new List<(Staff Worker, Rect Head)>();
-            foreach (var role in RoleManager.Instance.Roles)
-                if (role is Staff { IsShown: true } worker && worker.Node.ActiveInTree && view.Contains(worker.Node.WorldPosition))
-                    workers.Add((worker, ClearStand.HeadOnScreen(worker.Node.WorldPosition, camera)));
             furniture.Clear();
             CameraController.Instance.AddLookedAtOnScreen(furniture);
             never.Clear();
@@ -82,14 +77,12 @@ static class BalloonsCommand
                     if (faces.Exists(other => !balloon.IsSaidBy(other.Role.Node) && other.Face.Overlaps(seen))) overFaces += FrameSeconds;
                     if (furniture.Exists(seen.Overlaps)) overFurniture += FrameSeconds;
                     if (never.Exists(seen.Overlaps)) top += FrameSeconds;
-                    if (balloon.TailGap is { } gap && (faces.Exists(other => !balloon.IsSaidBy(other.Role.Node) && other.Face.Overlaps(gap))
-                        || workers.Exists(other => !balloon.IsSaidBy(other.Worker.Node) && other.Head.Overlaps(gap)))) tail += FrameSeconds;
                 }
                 if (balloon is not OrderTalkHudItem || balloon.ShownArea is not { } area || balloon.Node.Alpha <= 0) continue;
                 shown += FrameSeconds;
                 if (heads.Exists(seated => !balloon.IsSaidBy(seated.Guest.Node) && seated.Head.Overlaps(area))) over += FrameSeconds;
             }
         }
-        return (shown, over, all, overFaces, overFurniture, top, tail);
+        return (shown, over, all, overFaces, overFurniture, top);
     }
 }

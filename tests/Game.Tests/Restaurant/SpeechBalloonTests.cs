@@ -313,42 +313,6 @@ public sealed class SpeechBalloonTests
         }
     }
 
-    /// <summary>A dish's name risen off a seated guest's head keeps its tail off a worker who stands behind her, in the stretch
-    /// between the speaker's head and the words: the tail rises with the words, and over him it points at him as the one speaking.</summary>
-    [Fact]
-    public void WordsRisenOffASeatedHeadPointAtNobodyBehindIt()
-    {
-        using var game = GameDriver.AtStar(3);
-        var (guest, speaker) = BackTurnedGuest.Seat(game);
-        var camera = Camera.Main!;
-        var head = camera.WorldToScreen(guest.SkeletonAnim.DrawnBox(ClearStand.HeadAndHat)!.Value.Center);
-        speaker.Node.WorldPosition += camera.ScreenToWorld(head) - camera.ScreenToWorld(camera.WorldToScreen(speaker.ChatHudHolder.WorldPosition) + new Vector2(0, 40));
-        var words = Say();
-        Assert.True(words.TailGap is not null, "the words did not rise off her head");
-        // Another worker, standing still, his head in the middle of the stretch the tail points across.
-        var onlooker = RoleManager.Instance.Roles.OfType<Staff>().First(role => role != speaker && role.Node.ActiveInTree);
-        onlooker.IsShown = true;
-        var feet = camera.WorldToScreen(onlooker.Node.WorldPosition);
-        var offset = ClearStand.HeadOnScreen(onlooker.Node.WorldPosition, camera).Center - feet;
-        onlooker.Node.WorldPosition = camera.ScreenToWorld(words.TailGap!.Value.Center - offset);
-        HudManager.Instance.Remove(words);
-        words = Say();
-        for (int frame = 0; frame < 30; frame++)
-        {
-            var his = ClearStand.HeadOnScreen(onlooker.Node.WorldPosition, camera);
-            Assert.False(words.TailGap is { } gap && gap.Overlaps(his), $"the tail of \"Beef Rolls\" across {words.TailGap} points at his head at {his}");
-            game.Step();
-        }
-
-        OrderTalkHudItem Say()
-        {
-            var said = HudItem.Show<OrderTalkHudItem>(speaker.ChatHudHolder)!;
-            said.Init("Beef Rolls");
-            game.Step(6);
-            return said;
-        }
-    }
-
     /// <summary>A dish's name said by a head just under a table's bubble, which waits for a click, keeps off it, rising or standing
     /// aside, and so does small talk: a guest's "Lettuce" came up over the order's clipboard beside her.</summary>
     [Theory]

@@ -106,10 +106,6 @@ public abstract class SpeechHudItem : HudItem
 
     protected Node Layout(string palette = "") => Bubbles.Speech(this, out balloon, out contentText, palette);
 
-    /// <summary>The stretch between the speaker's head and the tip of the tail of a balloon lifted off its usual place, where it
-    /// stands on the screen: whoever is there looks spoken to, or speaking; nothing while the balloon stands at its usual height.</summary>
-    public Rect? TailGap { get; private set; }
-
     void KeepOnScreen(Vector2 at)
     {
         var size = balloon.Box.Size;
@@ -117,14 +113,13 @@ public abstract class SpeechHudItem : HudItem
         var found = roomForTail && Speaker is { } speaker
             ? TableBubbleRoom.PlaceForWords(speaker, MathF.Max(0, size.X / 2 - TailInside),
                 static (balloon, place) => SpotAt(balloon.At, balloon.Size, place), (At: at, Size: size), place, KeptOffWithOthers(),
-                RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture, at.X)
+                RisesOffSeatedHeads, stoodUp ? NeverOverNow() : NeverOverNowNorUnderLines(), Furniture)
             : Vector2.Zero;
         Waits = found is null;
         stoodUp |= roomForTail && !Waits;
         place = found ?? place;
         Node.Alpha = roomForTail && !Waits ? 1 : 0;
         balloon.Box.Offset = balloon.Box.Offset with { X = Node.Alpha * (Nudge(at, size, place.X) + place.X) };
-        TailGap = Node.Alpha > 0 && place.Y > 0 ? new Rect(at.X - TailHalfWidth, at.Y + FootOver, 2 * TailHalfWidth, place.Y) : null;
         var lifted = balloon.Parent!;
         if (lifted.Box.Offset.Y != place.Y) lifted.Box.Offset = lifted.Box.Offset with { Y = place.Y };
     }
@@ -226,9 +221,6 @@ public abstract class SpeechHudItem : HudItem
     static float keptAt = float.NegativeInfinity;
     static FacilityInstance? keptFor;
     const float KeptSeconds = 0.25f;
-
-    /// <summary>Half the width of the balloon's tail, in pixels.</summary>
-    const float TailHalfWidth = 16;
 
     /// <summary>How far inside the balloon's sides its tail stays when the balloon stands aside, in pixels.</summary>
     const float TailInside = 28;

@@ -37,7 +37,6 @@ public static class TableBubbleRoom
     /// where none is, the usual place.</summary>
     public static Vector2 PlaceFor(Vector2 table)
     {
-        (tail, tailOffWorkers) = (null, false);
         others.Clear();
         faces.Clear();
         AddOthers(others);
@@ -76,13 +75,11 @@ public static class TableBubbleRoom
     /// the screen at a place, from <paramref name="balloon"/>, what it knows of the balloon: a look that runs for every balloon in every
     /// frame takes a function that keeps nothing of its own, so that it makes no garbage.</summary>
     public static Vector2? PlaceForWords<T>(RoleBase speaker, float reach, Func<T, Vector2, Rect> spotAt, T balloon, Vector2 now,
-        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false, List<Rect>? never = null, List<Rect>? furniture = null,
-        float? tailX = null)
+        List<Rect>? keptOff = null, bool risesOffSeatedHeads = false, List<Rect>? never = null, List<Rect>? furniture = null)
     {
         others.Clear();
         faces.Clear();
         var usual = spotAt(balloon, Vector2.Zero);
-        tail = tailX is { } x ? new(x, usual.Y) : null;
         float wide = MathF.Min(reach, Asides[^1]) + Gap, high = Lifts[^1] + Gap;
         // What the words never lie over, as the top bar and the arrow up to the next floor, counts as a face: it is never given up.
         var within = new Rect(usual.X - wide, usual.Y - Gap, usual.Width + 2 * wide, usual.Height + high + Gap);
@@ -93,10 +90,7 @@ public static class TableBubbleRoom
         // others: a place clear of them comes first, and else one clear of the faces alone.
         seatedHeads.Clear();
         workersHeads.Clear();
-        speakersHeads.Clear();
         AddFacesAbout(faces, others, seatedHeads, workersHeads, within, speaker);
-        // Words that rise off the seated heads keep their tail off the workers behind them, wherever they stand.
-        tailOffWorkers = risesOffSeatedHeads && seatedHeads.Count > 0;
         signs.Clear();
         WaitingBubbles.AddSigns(signs);
         foreach (var sign in signs)
@@ -116,7 +110,7 @@ public static class TableBubbleRoom
         if (Clear(now) is { } clear) return clear;
         others.Clear();
         var spot = spotAt(balloon, now);
-        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels)) && !TailPointsAtAWorker(now)) return now;
+        if (MathF.Abs(now.X) <= reach && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return now;
         return FirstClear(Lifts, 1, reach, spotAt, balloon);
 
         // The whole heads of the guests seated about it come after all of them, kept off by standing aside: where no place along
@@ -132,7 +126,7 @@ public static class TableBubbleRoom
                 int before = others.Count;
                 others.AddRange(seatedHeads);
                 if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
-                    && !LiesOverAny(others, spot.Expand(Gap)) && !TailPointsAtAWorker(now)) return now;
+                    && !LiesOverAny(others, spot.Expand(Gap))) return now;
                 if (FirstClear(Level, 1, reach, spotAt, balloon) is { } along) return along;
                 // Where no step along clears them, as over the middle of a head at a full table, a step up does, before they are given up:
                 // clear of the top of each head as it bobs at the meal, since the words stand just over it.
@@ -145,7 +139,7 @@ public static class TableBubbleRoom
                 others.RemoveRange(before, others.Count - before);
             }
             if (MathF.Abs(now.X) <= reach && !risenOverWorker && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
-                && !LiesOverAny(others, spot.Expand(Gap)) && !TailPointsAtAWorker(now)) return now;
+                && !LiesOverAny(others, spot.Expand(Gap))) return now;
             return FirstClear(Lifts, 1, reach, spotAt, balloon);
         }
     }
@@ -161,8 +155,7 @@ public static class TableBubbleRoom
                 var place = new Vector2(aside, way * step);
                 var spot = spotAt(state, place);
                 // A bubble bobs, a few pixels up and down.
-                if (!LiesOverAny(others, spot.Expand(Gap)) && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))
-                    && !TailPointsAtAWorker(place)) return place;
+                if (!LiesOverAny(others, spot.Expand(Gap)) && !LiesOverAny(faces, spot.Expand(BubbleMotion.BobPixels))) return place;
             }
         return null;
     }
@@ -198,11 +191,7 @@ public static class TableBubbleRoom
             // keep off his whole head.
             if (role is Staff && role.Node.ActiveInTree)
                 foreach (var feet in (ReadOnlySpan<Vector2>)[role.Node.WorldPosition, role.AiPath.Destination])
-                    if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within))
-                    {
-                        workers.Add(whole);
-                        if (role == but) speakersHeads.Add(whole);
-                    }
+                    if (ClearStand.HeadOnScreen(feet, camera) is var whole && whole.Overlaps(within)) workers.Add(whole);
             if (role == but || !Faces.Shown(role)) continue;
             if (role is Customer { Seat: { } seat } guest && Faces.Seated(guest))
             {
@@ -233,31 +222,6 @@ public static class TableBubbleRoom
         }
 
         Rect OnScreen(Rect world) => Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-    }
-
-    /// <summary>Where the tail of a balloon of words stands at its usual place, in screen pixels: its middle and the balloon's foot;
-    /// none for a table's bubble.</summary>
-    static Vector2? tail;
-
-    /// <summary>Half the width of a balloon's tail, in screen pixels.</summary>
-    const float TailHalfWidth = 16;
-
-    /// <summary>Whether the tail of words rising off the seated heads is kept off the workers' heads, in the search for a place.</summary>
-    static bool tailOffWorkers;
-
-    /// <summary>The speaker's own whole head among the workers' heads looked at, where he stands and where he goes.</summary>
-    static readonly List<Rect> speakersHeads = [];
-
-    /// <summary>Whether a balloon of words risen off the seated heads to this place would have its tail point at another worker: the
-    /// tail rises with the balloon, so that the stretch it leaves between its tip and the speaker's head lies over whoever stands
-    /// there, as a worker behind the seated guests the words rose off, who reads as the one speaking.</summary>
-    static bool TailPointsAtAWorker(Vector2 place)
-    {
-        if (!tailOffWorkers || tail is not { } at || place.Y <= 0) return false;
-        var below = new Rect(at.X - TailHalfWidth, at.Y, 2 * TailHalfWidth, place.Y);
-        for (int i = 0; i < workersHeads.Count; i++)
-            if (workersHeads[i].Overlaps(below) && !speakersHeads.Contains(workersHeads[i])) return true;
-        return false;
     }
 
     static bool LiesOverAny(List<Rect> things, Rect bubble)
