@@ -224,6 +224,27 @@ public sealed class DeliveryTests
         Assert.Equal(written + 51, Save.GetDeliveryCommentCount(0));
     }
 
+    /// <summary>The shut shop in the street says what it is and what opens it: the star before that star, then the rest of what
+    /// opening takes; once open it has no plate.</summary>
+    [Theory]
+    [InlineData(Star - 1, 763950)]
+    [InlineData(Star, 763951)]
+    public void TheShutShopsPlateSaysWhatOpensIt(int star, int text)
+    {
+        using var game = GameDriver.AtStar(star);
+        var shop = FacilityInstanceManager.Instance.GetFacilityInstance(RestaurantRegion.门厅, FacilityType.外卖店, "")!;
+        var plate = shop.Node.GetBelow<TakeoutPlate>()!;
+        var needed = DeliveryRequirements.Current;
+        Assert.True(plate.Node.ActiveInTree);
+        Assert.Equal(LocalizationManager.GetString(text, star < Star ? LevelManager.StarName(Star) : PriceTag.Format(needed.Gold)), plate.Needs);
+        Assert.Contains(LocalizationManager.GetString(572205), plate.Node.AllBelow<Label>().Select(label => label.Text));
+
+        if (star < Star) return;
+        Center.UnlockDelivery();
+        game.Settle();
+        Assert.False(plate.Node.ActiveInTree);
+    }
+
     [Fact]
     public void TheMapScrollsAndZoomsWithinTheTownAndItsBubblesCanBeTappedAway()
     {

@@ -10,6 +10,19 @@ static class DeliveryShots
     [Shot(Star = Star)]
     static void DeliveryLocked(GameDriver game) => game.Open<DeliveryHomePanel>();
 
+    /// <summary>The shut take-out shop in the street, its plate naming the star that opens it, and then what else opening takes.</summary>
+    [Shot(Star = Star - 1)]
+    static void DeliveryShutShopBeforeItsStar(GameDriver game) => Street(game);
+
+    [Shot(Star = Star)]
+    static void DeliveryShutShop(GameDriver game) => Street(game);
+
+    static void Street(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.门厅);
+        game.Settle();
+    }
+
     [Shot(Star = Star, Delivery = 3)]
     static void DeliveryHomePanel(GameDriver game) => AtWork(game).Open<DeliveryHomePanel>();
 

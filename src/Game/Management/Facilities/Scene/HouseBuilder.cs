@@ -52,6 +52,7 @@ public static class HouseBuilder
         (slot.Region, slot.Category, slot.FacilityTag, slot.FacilityTagLangId) = (place.Region, place.Category, place.Tag, place.Name);
         node.Add(slot);
         if (place.Category == FacilityType.招财猫) LuckyCat.AddTo(node);
+        if (place.Category == FacilityType.外卖店) TakeoutPlate.AddTo(node);
         if (place.Tap is { } tap)
         {
             var target = place.TapTag is null ? node : node.AddChild(new Node("Tap") { Tag = place.TapTag });

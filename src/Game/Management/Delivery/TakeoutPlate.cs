@@ -1,0 +1,48 @@
+namespace LanternLane.Management;
+
+/// <summary>The plate nailed on the boards of the take-out shop while the service is shut: its name and what opens it, the star
+/// before that star comes, then what else opening takes. A click on the shop answers as the plate reads
+/// (<see cref="DeliveryManager.Jump2DeliveryHomePanel"/>); the plate takes none itself.</summary>
+public sealed class TakeoutPlate : Component
+{
+    const int NameText = 572205, OpensAtText = 763950, TakesText = 763951;
+
+    /// <summary>Over the boarded window, in the shop's own units from its doorstep.</summary>
+    static readonly Vector2 At = new(0, 1.445f);
+
+    static readonly TextStyle NameStyle = Lettering.Small.OneLine with { Size = 28, MinSize = 22 };
+    static readonly TextStyle NeedsStyle = Lettering.Fine with { Size = 24, MinSize = 20 };
+
+    Label name = null!, needs = null!;
+
+    /// <summary>What the plate reads below the shop's name, as shown now.</summary>
+    public string Needs => needs.Text;
+
+    public static void AddTo(Node shop)
+    {
+        // Drawn over the shop, which sorts by its doorstep, and under whoever walks in front of it.
+        var node = shop.AddChild(new Node("TakeoutPlate") { Position = At, Depth = new(PivotY: -At.Y - 0.01f) })
+            .With(new SpriteView(Art.Get("takeout-plate")));
+        var plate = new TakeoutPlate
+        {
+            name = WorldLabel.Add(node, NameStyle, new(0, 0.275f), new(216, 34)),
+            needs = WorldLabel.Add(node, NeedsStyle, new(0, -0.158f), new(216, 56)),
+        };
+        node.Add(plate);
+    }
+
+    protected override void OnAwake() =>
+        this.Listen([MsgType.StarLevelChange, MsgType.DeliveryStarLevelChange], Refresh);
+
+    protected override void OnStart() => Refresh();
+
+    void Refresh()
+    {
+        var needed = DeliveryRequirements.Current;
+        name.Text = LocalizationManager.GetString(NameText);
+        needs.Text = GameData.Instance.GetStarLevel() < needed.StarLevel
+            ? LocalizationManager.GetString(OpensAtText, LevelManager.StarName(needed.StarLevel))
+            : LocalizationManager.GetString(TakesText, PriceTag.Format(needed.Gold));
+        Node.Active = GameData.Instance.GetDeliveryLevel() == 0;
+    }
+}
