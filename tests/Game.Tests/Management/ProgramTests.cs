@@ -39,6 +39,27 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void TheStagesCurtainIsClosedOnlyWhileNoShowIsOn()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        game.Step();
+        Assert.True(Curtain().Enabled);
+
+        FloorShots.PutOn(game, FaceChanger);
+        game.Step();
+        Assert.False(Curtain().Enabled);
+        game.WaitUntil(() => Actor(FaceChanger).CurrentState == StaffState.StaffStateActorShow);
+        Assert.False(Curtain().Enabled);
+
+        Programs.CurrentProgram!.ShowTime = Programs.CurrentProgram.WorkTime;
+        game.WaitUntil(() => Programs.CurrentProgram is null, seconds: 60);
+        game.Step();
+        Assert.True(Curtain().Enabled);
+
+        static SpriteView Curtain() => Scenes.Active.Root.Subtree().Single(node => node.Name == "stage-curtain").Get<SpriteView>()!;
+    }
+
+    [Fact]
     public void AShowGoesOnAfterARestartAndEndsWithItsActorsDismissal()
     {
         using var game = GameDriver.AtStar(FloorShots.Star);

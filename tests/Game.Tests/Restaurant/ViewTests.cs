@@ -97,6 +97,25 @@ public sealed class ViewTests : IDisposable
         });
     }
 
+    /// <summary>A view that takes in more than a screen's height shows its own roof or sky up to the window's top, behind the top bar,
+    /// and not the dark behind the house.</summary>
+    [Theory]
+    [InlineData(演艺厅)]
+    [InlineData(自助厅)]
+    [InlineData(Courtyard)]
+    public void AWideViewsRoofOrSkyReachesTheTopOfTheWindow(RestaurantRegion region)
+    {
+        View.SwitchVcamByRegion(region);
+        game.Wait(1);
+        var view = HouseLayout.Current.Views.Single(view => view.Region == region);
+        var backdrop = Art.Get(view.Backdrop).Bounds;
+        float drawnTop = view.Centre.Position.Y + (Screen.Height / 2 - backdrop.Top) / Screen.PixelsPerUnit;
+        float windowTop = MathF.Max(View.Main.ScreenToWorld(Vector2.Zero).Y, View.Main.ScreenToWorld(Screen.Size).Y);
+
+        Assert.True(drawnTop >= windowTop, $"{view.Backdrop} reaches {drawnTop:0.00}, the window {windowTop:0.00}");
+        Assert.True(backdrop.Left <= 0 && backdrop.Right + 1 >= view.Width * Screen.PixelsPerUnit, $"{view.Backdrop} spans {backdrop}");
+    }
+
     [Theory]
     [InlineData(门厅, FacilityType.门楼, false, 大堂)]
     [InlineData(大堂, FacilityType.门, false, 门厅)]

@@ -32,6 +32,14 @@ public static class HouseShots
                 CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
                 game.Wait(KitchenWatch, frameSeconds: 0.1f);
             });
+        // The hall's floor in every look it takes, laid from the back wall to under the counter and the stairs.
+        foreach (string theme in (string[])["bamboo", "lantern", "porcelain", "blossom", "imperial"])
+            yield return new($"HallFloor{char.ToUpperInvariant(theme[0])}{theme[1..]}", TopStar, game =>
+            {
+                Furnish(theme);
+                CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+                game.Wait(2, frameSeconds: 0.1f);
+            });
         foreach (int star in (int[])[3, 15])
             yield return new($"KitchenIdleWorn{star}", star, game =>
             {

@@ -1,7 +1,7 @@
 namespace LanternLane.Management;
 
 /// <summary>How a piece of scenery keeps moving.</summary>
-public enum PartMotion { None, Steam, Swim, Fireflies }
+public enum PartMotion { None, Steam, Swim, Fireflies, BetweenShows }
 
 /// <summary>Sets scenery in motion.</summary>
 static class PartMotions
@@ -16,6 +16,9 @@ static class PartMotions
                 break;
             case PartMotion.Swim:
                 part.Add(Swimming(part.Position.X, part.Scale.X));
+                break;
+            case PartMotion.BetweenShows:
+                part.Add(new BetweenShows());
                 break;
             case PartMotion.Fireflies:
                 part.Depth = new(DepthLayer.Effects);
@@ -45,5 +48,15 @@ static class PartMotions
             .Track("", Channel.ScaleX,
                 (0, facing), (Length - Turn, facing), (Length, -facing), (2 * Length - Turn, -facing), (2 * Length, facing));
         return new ClipPlayer(clip) { AutoPlay = true };
+    }
+}
+
+/// <summary>A piece drawn only while no show is on the programme, as the stage's curtain: closed, the empty stage reads as one waiting
+/// for its next act rather than as a gap. It opens as a show begins, while its actor walks on, and closes once he has walked off.</summary>
+sealed class BetweenShows : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Node.Get<SpriteView>() is { } drawing) drawing.Enabled = ProgramListManager.Existing?.CurrentProgram is null;
     }
 }
