@@ -126,6 +126,10 @@ public sealed class Toast : BaseUI
     public static bool ToldAbove(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.Above && LineOwnSaying(shown.Key, text) is not null);
 
+    /// <summary>Shows words that leave uncovered the part of the screen they speak of, as the sink whose dishes are being washed.
+    /// </summary>
+    public static void ShowClearOf(Rect keepClear, string text) => Show(new Message(text, keepClear, ClearOf: true));
+
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));

@@ -304,7 +304,7 @@ public sealed class TipsHudItem : Component
         {
             if (seen)
             {
-                Toast.Show(tipsText.Text);
+                SayAsMessage(tipsText.Text);
                 timeLeft = MathF.Min(timeLeft, 0);
             }
             else if (timeLeft <= 0) timeLeft = AnswerTime;
@@ -367,6 +367,27 @@ public sealed class TipsHudItem : Component
     void ShowWhere(InteractiveMsg job)
     {
         if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
+    }
+
+    /// <summary>Gives the card's words as a message. The sink's closing words, that the dishes are being washed, keep off the sink
+    /// they speak of, where the suds rise: told as the answer to the bell's click alone, the message stood over the sink and its
+    /// plates, lowered there off the pass and the cook's face.</summary>
+    void SayAsMessage(string words)
+    {
+        var sinks = new List<Rect>();
+        if (WasTheSink && Camera.Main is { } camera)
+            foreach (var sink in Scenes.FindAll<WashSink>())
+                if (sink.Node.ActiveInTree) AddDrawn(sinks, camera, sink.Node);
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        sinks.RemoveAll(drawn => !drawn.Overlaps(screen));
+        if (sinks.Count == 0)
+        {
+            Toast.Show(words);
+            return;
+        }
+        var all = sinks[0];
+        foreach (var drawn in sinks) all = Rect.Between(Vector2.Min(all.Min, drawn.Min), Vector2.Max(all.Max, drawn.Max));
+        Toast.ShowClearOf(all, words);
     }
 
     /// <summary>Pops up again the bubbles on the screen that wait for a click and show this picture; false where none is there.</summary>
@@ -523,7 +544,7 @@ public sealed class TipsHudItem : Component
     {
         if (Node.Active)
         {
-            Toast.Show(words);
+            SayAsMessage(words);
             return;
         }
         Node.Active = closing = true;
