@@ -21,8 +21,18 @@ public sealed class TipsHudItem : Component
     const int WokenText = 761460;
 
     /// <summary>What the card says as it goes once a hold-up that nobody could be woken from is over, the job done by hand or by a
-    /// worker come back on his own: nobody was woken.</summary>
-    const int SeenToText = 762004;
+    /// worker come back on his own: nobody was woken. It names the job seen to, the orders taken, the bills paid, the tables cleared,
+    /// the pots or dishes served, by the card's picture: "Seen to: the house runs again." left a newcomer asking what had stopped.
+    /// </summary>
+    static int SeenToText(string? badge) => badge switch
+    {
+        "bubble-order" => 763980,
+        "bubble-bill" => 763981,
+        "bubble-clean" => 763982,
+        "bubble-pot" => 763983,
+        "bubble-dishes" => 763984,
+        _ => 762004,
+    };
 
     /// <summary>What a click on the bell says when the job it rang for has been done in the meantime, by a worker or by the house.
     /// </summary>
@@ -245,7 +255,7 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The hold-up has ended. The card stays where it stands saying so for a moment, that the dishes are being washed, that
-    /// those who dozed are back at work, or that the house runs again, and a click on it then moves nothing: it goes, and its words
+    /// those who dozed are back at work, or which job was seen to, and a click on it then moves nothing: it goes, and its words
     /// come as a message. It stays longer while the pointer rests on it, till the pointer leaves it. Gone, it still takes a click
     /// where it stood for a moment, and moves nothing with it: the click was meant for the card, not for the room behind: it shows
     /// again with its closing words.</summary>
@@ -255,7 +265,7 @@ public sealed class TipsHudItem : Component
         IsStallShown = false;
         (closing, putAway) = (true, false);
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText), MathF.Max(wokenLeft, ClosingTime));
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText(stall?.Badge)), MathF.Max(wokenLeft, ClosingTime));
 
         // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
         // on are seen to, and nobody was woken.
@@ -292,7 +302,7 @@ public sealed class TipsHudItem : Component
         // The sink's closing words read already, that the dishes are being washed, where the kitchen has something ready by then, as
         // pots come to the pass while the dishes were washed, the click shows that, as the bell's own click does: told again, the
         // words it had just said were nothing new, and the bell went with nothing shown of the pots that wait. The hall's closing
-        // words, that the house runs again, go as a message: what waits there now, as the table a bill paid by hand leaves to clear,
+        // words, which job was seen to, go as a message: what waits there now, as the table a bill paid by hand leaves to clear,
         // is the workers' who are up.
         if (closing && seen && WasTheSink && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is { } next)
         {
