@@ -705,8 +705,8 @@ public sealed class BonusBubbleTests
             game.Texts());
         // Sent to the stock, it says where that is and why, plainly, in the words the board shows: its Stock button, its squares
         // and its plant pots.
-        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains(LocalizationManager.GetString(630023))
-            && text.Contains("fusion board") && text.Contains("last three squares") && text.Contains("plant pots")));
+        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains("board's " + LocalizationManager.GetString(630023))
+            && text.Contains("last three squares") && text.Contains("plant pots")));
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);
