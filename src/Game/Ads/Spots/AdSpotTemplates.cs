@@ -21,7 +21,7 @@ public static class AdSpotTemplates
         // The caption under the board, between its legs, names the offer, in the words of the window it opens and the lettering of
         // the count: a coin and a count alone did not say what the stand was. Over the board it stood over the face of a worker
         // behind the kitchen's bottle board and under the Floors button beside the recipe board.
-        var name = WorldLabel.Add(sign, Lettering.Caption.OneLine with { Size = 22, Color = Palette.Butter }, new(0, 0.03f), new(120, 30));
+        var name = WorldLabel.Add(sign, Lettering.Caption.OneLine with { Size = 22, Color = Palette.Butter }, new(0, 0.03f), new(170, 34));
         var motion = node.Add(new ClipPlayer(
             new Clip(ADItem.Idle, 2).Track("Sign", Channel.ScaleY, (0, 1), (1, 1.03f), (2, 1)),
             new Clip(ADItem.Beckon, 0.6f)
