@@ -230,7 +230,7 @@ public class AdSpotTests
         Assert.NotEmpty(stands);
         foreach (var stand in stands)
         {
-            var count = stand.Node.AllBelow<Label>().Single();
+            var count = stand.Node.AllBelow<Label>().Single(label => label.Text != LocalizationManager.GetString(ADItem.NameText));
             var ink = count.InkRect;
             var unit = count.Node.WorldScale / Screen.PixelsPerUnit;
             var at = count.Node.WorldPosition;
@@ -267,6 +267,24 @@ public class AdSpotTests
 
         bool Covers(PersonDropItem drop) =>
             Rect.Around(drop.Node.Find("Body")!.WorldPosition, new Vector2(2 * PersonDropItem.Radius)).Overlaps(sign);
+    }
+
+    /// <summary>A stand's board says what it is: under its reward and its day's count, the name of the offer, the title of the window
+    /// a click opens. With the coin and "0/6" alone a newcomer could not tell what the board on the road was.</summary>
+    [Theory]
+    [InlineData(ADSpotType.Money)]
+    [InlineData(ADSpotType.ThreeElement)]
+    public void A_stands_board_names_its_offer(ADSpotType type)
+    {
+        using var game = GameDriver.AtStar(3);
+        Show(game, type);
+        var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+        string name = LocalizationManager.GetString(ADItem.NameText);
+        Assert.Contains(stand.Node.AllBelow<Label>(), label => label.Node.ActiveInTree && label.Text == name);
+        var board = stand.Node.Find("Sign")!.Get<SpriteView>()!;
+        var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == name).Node;
+        Assert.True(caption.WorldPosition.Y < board.Node.WorldPosition.Y + 0.2f, "the name stands over the board, where it covers what stands behind");
     }
 
     static ADSpotData Show(GameDriver game, ADSpotType type)

@@ -274,13 +274,13 @@ public sealed partial class HomeScreenTests
 
     /// <summary>A hall's hold-up ends without the card's click: the cashier clicked awake herself, a bill paid by hand while she
     /// dozes on, an order taken by hand from the first waiter asleep. The card stays where it stood long enough to read its closing
-    /// words, that she is back at work or, where nobody was woken, that the house runs again; a click on it a moment late, past the
+    /// words, that she is back at work or, where nobody was woken, which job was seen to, the bills paid or the orders taken; a click on it a moment late, past the
     /// moment a card that went keeps its place, closes it and reaches nothing of the hall behind, whose back wall would take the view
     /// out to the street.</summary>
     [Theory]
     [InlineData("cashier up", 761460)]
-    [InlineData("bill by hand", 762004)]
-    [InlineData("order by hand", 762004)]
+    [InlineData("bill by hand", 763981)]
+    [InlineData("order by hand", 763980)]
     public void TheCardOfAHoldUpThatEndsByItselfStaysToBeReadAndTakesItsClick(string ends, int says)
     {
         using var game = GameDriver.AtStar(3);

@@ -562,7 +562,11 @@ public sealed class TutorialTests
                 game.Tap(new Vector2(24, Screen.Height * 0.45f));
                 game.Wait(1);
                 var line = game.Panel<Toast>().Node.AllBelow<Label>().First(label => label.Node.ActiveInTree && label.Text == words);
-                Assert.False(line.Node.Parent!.Box.ScreenRect.Overlaps(target.Box.ScreenRect), $"The message covers {target.Name}.");
+                var pill = line.Node.Parent!.Box.ScreenRect;
+                Assert.False(pill.Overlaps(target.Box.ScreenRect), $"The message covers {target.Name}.");
+                // Nor does it lie over the pictures of the window the hand points into, as the Facilities window's item cards.
+                if (UIManager.Instance.FindUI<FacilityManagementPanel>() is { } window && target.IsWithin(window.Node))
+                    Assert.False(Toast.PicturesOf(window).Exists(picture => picture.Overlaps(pill)), $"The message at {pill} covers an item card.");
             }
             player.FollowGuide();
         }

@@ -703,8 +703,10 @@ public sealed class BonusBubbleTests
         string name = LocalizationManager.GetString(GameDataHelp.Instance.GetFusionItemConfigById(Flower)!.name);
         Assert.Contains(string.Format(LocalizationManager.GetString(onTheBoard ? PersonDropItem.SentText : PersonDropItem.SentToStockText), name),
             game.Texts());
-        // Sent to the stock, it says why, plainly: the board keeps its last cells for picking.
-        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains("stock") && text.Contains("last three cells")));
+        // Sent to the stock, it says where that is and why, plainly, in the words the board shows: its Stock button, its squares
+        // and its plant pots.
+        Assert.Equal(!onTheBoard, game.Texts().Any(text => text.Contains(name) && text.Contains("board's " + LocalizationManager.GetString(630023))
+            && text.Contains("last three squares") && text.Contains("plant pots")));
         game.Wait(3);
         Assert.Equal((onTheBoard ? 1 : 0, onTheBoard ? empty - 1 : empty), (board.GetItemCount(Flower), board.GetSpaceCount()));
         Assert.Equal(stocked + (onTheBoard ? 0 : 1), board.StockItemDatas.Count);

@@ -273,7 +273,7 @@ static class BubbleShots
         game.Wait(0.5f);
     }
 
-    /// <summary>The card that said the house runs again fades out, half gone, where it stood.</summary>
+    /// <summary>The card that said the bills are paid fades out, half gone, where it stood.</summary>
     [Shot(Star = 3)]
     static void StallCardFadingOut(GameDriver game)
     {

@@ -192,6 +192,23 @@ static class HomeShots
         game.Wait(1.5f);
     }
 
+    /// <summary>The first lesson's Facilities window, the hand at the Entrance's Unlock, and a click that missed it: "First, click
+    /// where the hand points." stands in the gap above the page's title, clear of the item cards and of the hand.</summary>
+    [Shot(Star = -1)]
+    static void TutorialMissedClickInFacilities(GameDriver game)
+    {
+        var player = new ScriptedPlayer(game);
+        for (int tries = 0; !(game.Panel<GuiPanel>().Target is { } target && UIManager.Instance.FindUI<FacilityManagementPanel>() is { } window
+            && target.IsWithin(window.Node)); tries++)
+        {
+            if (tries > 500) throw new TimeoutException("The hand never pointed into the Facilities window.");
+            player.FollowGuide();
+        }
+        game.Wait(1);
+        game.Tap(new Vector2(24, Screen.Height * 0.45f));
+        game.Wait(0.6f);
+    }
+
     /// <summary>The drinks fridge bought beside the wine cabinet, two drinks known: once the moment of the purchase has been seen, they
     /// come in "New on the Menu", in two columns as wide as those of a full row.</summary>
     [Shot(Star = 1)]

@@ -1,9 +1,12 @@
 namespace LanternLane.Ads;
 
 /// <summary>An offer in the scene, on a stand or with a visitor. A tap opens its reward panel.</summary>
-public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? motion = null) : Component
+public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? motion = null, Label? NameTxt = null) : Component
 {
     public const string Tag = "AdSpot", Idle = "idle", Beckon = "click1";
+
+    /// <summary>What a stand's plate calls the offer: the title of the window it opens.</summary>
+    public const int NameText = 645050;
 
     ADSpotData data = null!;
 
@@ -11,6 +14,7 @@ public sealed class ADItem(SpriteView icon, Label? LimitTxt = null, ClipPlayer? 
     {
         data = offer;
         icon.Sprite = Art.Get(GameDataHelp.Instance.GetFusionItemConfigById(offer.config.rewards[0])!.res);
+        NameTxt?.Text = LocalizationManager.GetString(NameText);
         LimitTxt?.Text = $"<color=#FFFFFF>{PriceTag.Format(GameData.Instance.GetRewardValue(offer.config.id))}</color>/{PriceTag.Format(offer.config.limit)}";
         motion?.Play(Idle);
     }

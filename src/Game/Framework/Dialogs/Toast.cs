@@ -126,6 +126,10 @@ public sealed class Toast : BaseUI
     public static bool ToldAbove(string text) => UIManager.Instance.FindUI<Toast>() is { } toast
         && toast.shownIn.Any(shown => shown.Value.Above && LineOwnSaying(shown.Key, text) is not null);
 
+    /// <summary>Shows words that leave uncovered the part of the screen they speak of, as the sink whose dishes are being washed.
+    /// </summary>
+    public static void ShowClearOf(Rect keepClear, string text) => Show(new Message(text, keepClear, ClearOf: true));
+
     /// <summary>Shows a message that leaves uncovered the part of the screen it speaks of, as a piece just bought.</summary>
     public static void ShowClearOf(Rect keepClear, int id, params object?[] args) =>
         Show(new Message(LocalizationManager.GetString(id, args), keepClear, ClearOf: true));
@@ -254,9 +258,15 @@ public sealed class Toast : BaseUI
             ? StandingFor(column, control.Top + Step / 2 + Margin, control, height, width, shift: shift, highest: control.Top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
-                    : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width, shift: shift,
+                    : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width,
+                lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
+
+    /// <summary>The room a line told clear of what it speaks of keeps above it for its rise: its own rise and a little more, rather
+    /// than the room of a column of lines, so that it fits a gap in a window, as the tutorial's word to click where its hand points
+    /// between the Facilities window's page tabs and its title, rather than lie over the item cards below.</summary>
+    const float ClearOfRoom = FloatingLine.RisePixels + Step;
 
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>

@@ -21,8 +21,18 @@ public sealed class TipsHudItem : Component
     const int WokenText = 761460;
 
     /// <summary>What the card says as it goes once a hold-up that nobody could be woken from is over, the job done by hand or by a
-    /// worker come back on his own: nobody was woken.</summary>
-    const int SeenToText = 762004;
+    /// worker come back on his own: nobody was woken. It names the job seen to, the orders taken, the bills paid, the tables cleared,
+    /// the pots or dishes served, by the card's picture: "Seen to: the house runs again." left a newcomer asking what had stopped.
+    /// </summary>
+    static int SeenToText(string? badge) => badge switch
+    {
+        "bubble-order" => 763980,
+        "bubble-bill" => 763981,
+        "bubble-clean" => 763982,
+        "bubble-pot" => 763983,
+        "bubble-dishes" => 763984,
+        _ => 762004,
+    };
 
     /// <summary>What a click on the bell says when the job it rang for has been done in the meantime, by a worker or by the house.
     /// </summary>
@@ -249,7 +259,7 @@ public sealed class TipsHudItem : Component
     }
 
     /// <summary>The hold-up has ended. The card stays where it stands saying so for a moment, that the dishes are being washed, that
-    /// those who dozed are back at work, or that the house runs again, and a click on it then moves nothing: it goes, and its words
+    /// those who dozed are back at work, or which job was seen to, and a click on it then moves nothing: it goes, and its words
     /// come as a message. It stays longer while the pointer rests on it, till the pointer leaves it. Gone, it still takes a click
     /// where it stood for a moment, and moves nothing with it: the click was meant for the card, not for the room behind: it shows
     /// again with its closing words.</summary>
@@ -259,7 +269,7 @@ public sealed class TipsHudItem : Component
         IsStallShown = false;
         (closing, putAway) = (true, false);
         if (WasTheSink) (tipsText.Text, timeLeft) = (LocalizationManager.GetString(WashingText), Toast.ReadingSeconds(LocalizationManager.GetString(WashingText)));
-        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText), MathF.Max(wokenLeft, ClosingTime));
+        else (tipsText.Text, timeLeft) = (LocalizationManager.GetString(Woken() ? WokenText : SeenToText(stall?.Badge)), MathF.Max(wokenLeft, ClosingTime));
 
         // Back at work once the card's click woke them or every dozer it named is up; the bills paid by hand while the cashier dozes
         // on are seen to, and nobody was woken.
@@ -300,7 +310,7 @@ public sealed class TipsHudItem : Component
         // The sink's closing words read already, that the dishes are being washed, where the kitchen has something ready by then, as
         // pots come to the pass while the dishes were washed, the click shows that, as the bell's own click does: told again, the
         // words it had just said were nothing new, and the bell went with nothing shown of the pots that wait. The hall's closing
-        // words, that the house runs again, go as a message: what waits there now, as the table a bill paid by hand leaves to clear,
+        // words, which job was seen to, go as a message: what waits there now, as the table a bill paid by hand leaves to clear,
         // is the workers' who are up.
         if (closing && seen && WasTheSink && InteractiveChecker.Instance.CheckInteractiveOfKitchen() is { } next)
         {
@@ -312,7 +322,7 @@ public sealed class TipsHudItem : Component
         {
             if (seen)
             {
-                Toast.Show(tipsText.Text);
+                SayAsMessage(tipsText.Text);
                 timeLeft = MathF.Min(timeLeft, 0);
             }
             else if (timeLeft <= 0) timeLeft = AnswerTime;
@@ -375,6 +385,27 @@ public sealed class TipsHudItem : Component
     void ShowWhere(InteractiveMsg job)
     {
         if (!PopBubbles(job.Badge)) Toast.Show(job.TipStr);
+    }
+
+    /// <summary>Gives the card's words as a message. The sink's closing words, that the dishes are being washed, keep off the sink
+    /// they speak of, where the suds rise: told as the answer to the bell's click alone, the message stood over the sink and its
+    /// plates, lowered there off the pass and the cook's face.</summary>
+    void SayAsMessage(string words)
+    {
+        var sinks = new List<Rect>();
+        if (WasTheSink && Camera.Main is { } camera)
+            foreach (var sink in Scenes.FindAll<WashSink>())
+                if (sink.Node.ActiveInTree) AddDrawn(sinks, camera, sink.Node);
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        sinks.RemoveAll(drawn => !drawn.Overlaps(screen));
+        if (sinks.Count == 0)
+        {
+            Toast.Show(words);
+            return;
+        }
+        var all = sinks[0];
+        foreach (var drawn in sinks) all = Rect.Between(Vector2.Min(all.Min, drawn.Min), Vector2.Max(all.Max, drawn.Max));
+        Toast.ShowClearOf(all, words);
     }
 
     /// <summary>Pops up again the bubbles on the screen that wait for a click and show this picture; false where none is there.</summary>
@@ -542,7 +573,7 @@ public sealed class TipsHudItem : Component
     {
         if (Node.Active)
         {
-            Toast.Show(words);
+            SayAsMessage(words);
             return;
         }
         Node.Active = closing = true;
