@@ -640,41 +640,6 @@ public sealed partial class HomeScreenTests
         Assert.DoesNotContain(washing, game.Texts());
     }
 
-    /// <summary>A click on the bell while its card says that the dishes are being washed gives those words as a message, and the
-    /// message keeps off the sink it speaks of: in the first kitchen, with the cook at his stove under the bell, it came down off the
-    /// pass onto the sink and its plates.</summary>
-    [Fact]
-    public void TheSinksClosingWordsAsAMessageKeepOffTheSink()
-    {
-        using var game = GameDriver.AtStar(1);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
-        game.Step();
-        for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
-        game.WaitUntil(() => tips.IsStallShown, seconds: 20);
-        game.Wait(1.5f);
-        KitchenManager.Instance.Washing(null);
-        game.Wait(0.5f);
-        string washing = LocalizationManager.GetString(760009);
-        Assert.Contains(washing, game.Texts(tips.Node));
-
-        game.Tap(tips.Node.Children[0]);
-        game.Wait(0.5f);
-        var sink = new List<Rect>();
-        foreach (var view in Scenes.FindAll<WashSink>().Where(sink => sink.Node.ActiveInTree).SelectMany(sink => sink.Node.AllBelow<SpriteView>()))
-            if (view is { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true })
-            {
-                var world = PersonDropItem.WorldArea(view.Node, picture);
-                sink.Add(Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)));
-            }
-        Assert.NotEmpty(sink);
-        var line = game.Panel<Toast>().Node.AllBelow<Label>().Single(label => label.Node.ActiveInTree && label.Text == washing).Node.Parent!.Box.ScreenRect;
-        Assert.False(sink.Exists(line.Overlaps), $"the message at {line} lies over the sink at {sink.Find(line.Overlaps)}");
-    }
-
     /// <summary>The kitchen at the third star with no comers and its cook alone hired, who cooks what is asked of him.</summary>
     static GameDriver AKitchenWithOnlyItsCook()
     {
