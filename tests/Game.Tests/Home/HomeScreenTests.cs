@@ -572,15 +572,7 @@ public sealed partial class HomeScreenTests
     [InlineData(RestaurantRegion.大堂, true)]
     public void TheBellDoesNotSendThePlayerToDishesBeingWashed(RestaurantRegion view, bool rungBefore)
     {
-        const int Washer = 7;
-        using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(view);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(Washer);
-        game.Step();
-        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        using var game = AHouseWithItsWasherHeldStill(view, out var tips);
         // The house left alone long enough for the bell to be due.
         game.Wait(30);
         for (int dish = 0; dish < 8; dish++) KitchenManager.Instance.AddDirtyDiskCount();
@@ -638,6 +630,22 @@ public sealed partial class HomeScreenTests
         Assert.Contains(ready, game.Texts(tips.Node));
         Assert.Equal(1, CardOf(tips.Node).Alpha * tips.Node.Alpha);
         Assert.DoesNotContain(washing, game.Texts());
+    }
+
+    /// <summary>The house at the third star with no comers, seen in <paramref name="view"/>, its dishwasher alone hired and held
+    /// where he stands, so that dishes left dirty wait at the sink.</summary>
+    static GameDriver AHouseWithItsWasherHeldStill(RestaurantRegion view, out TipsHudItem tips)
+    {
+        const int Washer = 7;
+        var game = GameDriver.AtStar(3);
+        tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
+        NoComers(game);
+        CameraController.Instance.SwitchVcamByRegion(view);
+        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
+        StaffManager.Instance.EmployStaff(Washer);
+        game.Step();
+        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        return game;
     }
 
     /// <summary>The kitchen at the third star with no comers and its cook alone hired, who cooks what is asked of him.</summary>
@@ -748,15 +756,7 @@ public sealed partial class HomeScreenTests
     [InlineData(RestaurantRegion.大堂, false, true)]
     public void InTheKitchenTheBellBesideTheWashingWordsPointsAtSomethingOrIsNotDrawn(RestaurantRegion view, bool potsWait, bool bell)
     {
-        const int Washer = 7;
-        using var game = GameDriver.AtStar(3);
-        var tips = game.Panel<HomePanel>().Node.Subtree().Select(node => node.Get<TipsHudItem>()).Single(tip => tip is not null)!;
-        NoComers(game);
-        CameraController.Instance.SwitchVcamByRegion(view);
-        Array.ForEach(StaffManager.Instance.GetAllOwnStaffs(), staff => StaffManager.Instance.DismissalStaff(staff.ID));
-        StaffManager.Instance.EmployStaff(Washer);
-        game.Step();
-        Restaurant.Current.GetStaffById(Washer)!.SetAiPathEnable(false);
+        using var game = AHouseWithItsWasherHeldStill(view, out var tips);
         if (potsWait)
         {
             StaffManager.Instance.EmployStaff(ConfigMgr.Instance.Rows<StaffConfig>().First(row => row.type == (int)StaffType.厨师).id);
