@@ -476,7 +476,10 @@ public sealed class Toast : BaseUI
             // A line may end its rise over the foot of a window's frame as it fades, as over its title row, so that the gap between
             // a window and the task strip is room for it; but where the gap holds the whole of its rise, it keeps there: risen into
             // the frame, it lay across the window's edge, half in and half out.
-            float covered = ofTop + ofPictures + Covered(standsAt, headings) + Covered(standsAt, frame), ofDoors = Covered(room, doors);
+            // One told clear of what it speaks of has only its own rise for room (see ClearOfRoom), none to spare for ending it over
+            // the frame: the frame counts wherever its room meets it.
+            float ofFrame = Covered(lineRoom == ClearOfRoom ? room : standsAt, frame);
+            float covered = ofTop + ofPictures + Covered(standsAt, headings) + ofFrame, ofDoors = Covered(room, doors);
             float intoFrame = Covered(room, frame);
             // The words of the windows beneath before the top window's showcase and their own pictures.
             float ofLesserPictures = Covered(room, lesserPictures);
