@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>A rider for hire.</summary>
 public sealed class DeliveryEmployCell : Component
 {
-    const int NoRoomText = 5234;
+    const int NoRoomText = 5234, RoomAtText = 763985;
 
     DeliveryManData deliveryMan = null!;
     Puppet portrait = null!;
@@ -65,6 +65,6 @@ public sealed class DeliveryEmployCell : Component
                     DeliveryParts.Line("energy", DeliveryGuyCell.SpeedText, Kit.Text(out speedText)),
                     DeliveryParts.Line("star", DeliveryGuyCell.ScoreText, Kit.Text(out scoreText))).Gap(10).Grow(),
                 Kit.PriceButton(out cost, OnEmploy, tone: Tone.Gold).Named("Employ").As(out employ)).Grow(),
-            DeliveryParts.Line("icon-takeaway", 665082, Kit.Stars(out roomAtLevel, DeliveryCenter.TopLevel)).Named("RoomAt").Hidden().As(out roomAt))
+            DeliveryParts.Line("icon-takeaway", RoomAtText, Kit.Stars(out roomAtLevel, DeliveryCenter.TopLevel)).Named("RoomAt").Hidden().As(out roomAt))
             .Gap(6).Fill())).With(this);
 }
