@@ -90,8 +90,11 @@ public sealed class ProgramTests
         GameData.Instance.AddGold(1_000_000 - GameData.Instance.GetGold());
         for (int i = 0; i < 3; i++) game.Tap(expand);
         Assert.Equal((3, 0), (Programs.ProgramMaxLength, GameData.Instance.GetGold()));
+        // Nothing to apply while the programme is the one running.
+        Assert.DoesNotContain(LocalizationManager.GetString(ApplyText), game.Texts());
 
         Choose(card: 0);
+        Assert.Contains(LocalizationManager.GetString(ApplyText), game.Texts());
         Choose(card: 0);
         Assert.Contains(LocalizationManager.GetString(3522), game.Texts());
         game.Escape();

@@ -40,6 +40,11 @@ public sealed partial class ProgramPanel : BaseUI
             if (i < slots.Count) cells[i].Show(slots[i]);
         }
         expansion.Active = slots.Count < GameData.MaxProgramSlots;
+        bool changed = !slots.Where(slot => slot.ActorId > 0).Select(slot => slot.ProgramItem)
+            .SequenceEqual(Programs.ProgramList.Take(Programs.ProgramMaxLength));
+        apply.Active = changed;
+        unchanged.Node.Active = !changed;
+        unchanged.Text = LocalizationManager.GetString(slots.All(slot => slot.ActorId == 0) ? ProgramText.AddFirst : ProgramText.Running);
         price.ShowCost(ItemId.Gold, SlotPrice);
 
         performer.Node.Active = slots[0].ActorId > 0;
