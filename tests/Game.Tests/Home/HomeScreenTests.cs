@@ -2740,13 +2740,19 @@ public sealed partial class HomeScreenTests
         var node = Scenes.Find<ArrowGuideHud>()!.Node.FindActive(arrow)!;
         var (padlock, opens) = (node.FindActive("Padlock"), node.FindActive("Opens"));
         Assert.Equal((opensAt >= 0, opensAt > 0), (padlock is not null, opens is not null));
-        // The padlock and the star stand under the ceiling, clear of the restaurant's name board below them.
+        // The padlock and the star stand under the ceiling, clear of the restaurant's name board below them, and the star's tag
+        // clear of the scores' pills above too (the padlock stands in the gap between two of them).
         var boards = new List<Rect>();
         RestaurantTitle.AddOnScreen(boards);
         foreach (var part in (ReadOnlySpan<Node?>)[padlock, opens])
             if (part is not null)
                 Assert.False(boards.Exists(board => board.Overlaps(part.Box.ScreenRect)),
                     $"{part.Name} {part.Box.ScreenRect} lies over the name board at {string.Join(", ", boards)}");
+        var scores = game.Panel<HomePanel>().Node.FindActive("Scores")!.Children.Where(pill => pill is { ActiveInTree: true, HasBox: true })
+            .Select(pill => pill.Box.ScreenRect).ToList();
+        if (opens is not null)
+            Assert.False(scores.Exists(pill => pill.Overlaps(opens.Box.ScreenRect)),
+                $"the star's tag {opens.Box.ScreenRect} lies under a score's pill at {string.Join(", ", scores)}");
         if (opens is null) return;
         var rank = Assets.Get<Sprite>(GameDataHelp.Instance.GetStarConfig(opensAt)!.icon);
         Assert.Contains(rank, opens.AllBelow<Image>().Select(image => image.Sprite));

@@ -83,8 +83,13 @@ public sealed class ArrowGuideHud : Component
     {
         const float StarTagWidth = 132;
 
-        /// <summary>How far above the arrow up's middle its padlock and star stand: the padlock's top at the top of the arrow.</summary>
+        /// <summary>How far above the arrow up's middle its padlock stands: its top at the top of the arrow.</summary>
         const float UpLift = (Size - 44) / 2;
+
+        /// <summary>How far above the arrow up's middle its star tag stands, lower than its padlock: in the gap between
+        /// the row of scores, whose pills reach down over the top of the arrow's box, and the restaurant's name board just above its
+        /// middle. At the padlock's height it lay under the pills' foot.</summary>
+        const float StarTagLift = 13;
 
         Image picture = null!, starIcon = null!;
         StarLevelSlider stars = null!;
@@ -104,10 +109,10 @@ public sealed class ArrowGuideHud : Component
             // border of the restaurant's name board that hangs under the hall's ceiling.
             float lift = direction == SwipeDirection.Up ? UpLift : 0;
             node.AddChild(Kit.Icon("lock", 44).On(Anchor.Center, 0, lift).Named("Padlock").As(out arrow.padlock));
-            // The star stands beside the arrow, at its padlock's height, clear of the room's sign under the arrow up.
-            node.AddChild(Kit.Surface("home-tag", Kit.Row(Kit.Icon(out arrow.starIcon, 36), Kit.Stars(out arrow.stars, count: 3, size: 22))
-                    .Gap(2)).Size(StarTagWidth, 36).Pad(new Insets(10, 0, 6, 0))
-                .On(Anchor.Right, StarTagWidth / 2 + 4, lift).Named("Opens").As(out arrow.star));
+            // The star stands beside the arrow, clear of the room's sign under the arrow up.
+            node.AddChild(Kit.Surface("home-tag", Kit.Row(Kit.Icon(out arrow.starIcon, 32), Kit.Stars(out arrow.stars, count: 3, size: 20))
+                    .Gap(2)).Size(StarTagWidth, 32).Pad(new Insets(10, 0, 6, 0))
+                .On(Anchor.Right, StarTagWidth / 2 + 4, direction == SwipeDirection.Up ? StarTagLift : 0).Named("Opens").As(out arrow.star));
             return node;
         }
 
