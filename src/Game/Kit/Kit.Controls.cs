@@ -17,6 +17,18 @@ partial class Kit
         return row.Gap(2).Height(96).Margin(left: 8, right: 8, bottom: -Spacing - 4);
     }
 
+    /// <summary>Draws a tab of <see cref="Tabs"/> as leading to a place still locked, with a small padlock on its shoulder, as the
+    /// game draws what opens only later; it still opens, to say what opens the place.</summary>
+    public static void LockTab(this Node tab, bool locked)
+    {
+        if (tab.Find(Padlock) is not { } padlock)
+        {
+            if (!locked) return;
+            padlock = tab.AddChild(Icon("lock", 34).On(Anchor.TopLeft, 20, -10).Named(Padlock));
+        }
+        padlock.Active = locked;
+    }
+
     /// <summary>A lighter row of tabs, for filters below the main ones.</summary>
     public static Node Chips(out TabController tabs, Action onChanged, params IEnumerable<(string Tag, Words Title)> items) =>
         TabRow(out tabs, onChanged, items, title => (

@@ -283,4 +283,25 @@ public sealed class StaffPanelTests : PanelTest
         Tap<StaffPanel>("Halls/3");
         Assert.Null(Find<StaffPanel>("Content").FindActive("Arrange/Padlock"));
     }
+
+    /// <summary>The tabs of rooms still shut are drawn with a padlock, in the staff's list and in the catalogue, and plain once the
+    /// room is open.</summary>
+    [Fact]
+    public void TheTabsOfRoomsStillShutAreDrawnLocked()
+    {
+        Start(star: 5);
+        Game.Open<StaffPanel>();
+        Assert.Equal((false, true, true), (Locked<StaffPanel>("Halls/1"), Locked<StaffPanel>("Halls/2"), Locked<StaffPanel>("Halls/3")));
+        Game.Open<FacilityManagementPanel>();
+        Assert.Equal((false, false, true), (Locked<FacilityManagementPanel>("2"), Locked<FacilityManagementPanel>("5"),
+            Locked<FacilityManagementPanel>("4")));
+
+        Save.SetRegionUnlock(Tables.GetRegionConfigById((int)RestaurantRegion.演艺厅)!.id);
+        Game.Open<StaffPanel>();
+        Assert.False(Locked<StaffPanel>("Halls/3"));
+        Game.Open<FacilityManagementPanel>();
+        Assert.False(Locked<FacilityManagementPanel>("4"));
+
+        bool Locked<T>(string tab) where T : BaseUI => Find<T>(tab).FindActive("Padlock") is not null;
+    }
 }

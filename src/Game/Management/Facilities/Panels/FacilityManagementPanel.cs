@@ -88,6 +88,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
+        foreach (var tab in tabController.TabItems) tab.Node.LockTab(!RegionsOf(tab.TabTag).Any(HomePanel.IsOpen));
         var (target, resetTab) = arg as Args ?? new(arg as BaseConfig);
         UpdateWithParam(target, resetTab);
     }
@@ -116,6 +117,15 @@ public sealed partial class FacilityManagementPanel : BaseUI
         refreshMark = true;
         if (!isAuto) Hide();
     }
+
+    /// <summary>The regions a tab's pages show.</summary>
+    static RestaurantRegion[] RegionsOf(string tab) => tab switch
+    {
+        OutsideTab => [RestaurantRegion.门厅, RestaurantRegion.Courtyard],
+        RoomsTab => [RestaurantRegion.包间1, RestaurantRegion.包间2, RestaurantRegion.包间3],
+        SelfServiceTab => [RestaurantRegion.自助厅],
+        _ => [(RestaurantRegion)int.Parse(tab)],
+    };
 
     void SelectTabs(RestaurantRegion region, bool resetTab)
     {

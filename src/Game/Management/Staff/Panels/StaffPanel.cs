@@ -47,6 +47,7 @@ public sealed class StaffPanel : BaseUI
     {
         this.Listen([MsgType.StaffChange, MsgType.StaffSkinChange, MsgType.StaffTrainPointChange], () => UpdateList(keepPosition: true));
         this.Listen(Msg.EmployStaff, OnEmployed);
+        this.Listen(MsgType.RegionUnlock, LockHalls);
     }
 
     /// <summary>The list closes on a hiring so that the new member is seen arriving, in a room where the member works.</summary>
@@ -65,7 +66,16 @@ public sealed class StaffPanel : BaseUI
         trades.Find("Trades")!.Margin(bottom: GuideManager.Teaches(nameof(StaffPanel)) ? TradesRoom : 0);
         if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
         bigTabController.Selected(0);
+        LockHalls();
         if (arg is StaffConfig member) TurnTo(member);
+    }
+
+    /// <summary>The self-service hall's staff and the theatre's performers work only once their room is open: till then their
+    /// tabs are drawn locked.</summary>
+    void LockHalls()
+    {
+        bigTabController.TabItems[(int)BigTagType.自助厅].Node.LockTab(!HomePanel.IsOpen(RestaurantRegion.自助厅));
+        bigTabController.TabItems[(int)BigTagType.演员].Node.LockTab(!HomePanel.IsOpen(RestaurantRegion.演艺厅));
     }
 
     void TurnTo(StaffConfig member)
