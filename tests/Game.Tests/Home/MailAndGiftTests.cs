@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace LanternLane.Game.Tests;
@@ -63,6 +64,20 @@ public class MailAndGiftTests : OnlineTest
     static bool Locked(GameDriver game, int text) => game.Panel<MailPanel>().Node.AllBelow<Label>()
         .Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text)).Node.Parent!
         .Find("Padlock")?.Active == true;
+
+    /// <summary>A letter is dated by the player's own clock, as a bill is: read in the game's zone, the welcome letter of his evening
+    /// was dated the next morning.</summary>
+    [Fact]
+    public void ALetterIsDatedByThePlayersOwnClock()
+    {
+        var game = Start();
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(-5), "Player", "Player");
+        Play(game, "Red Pot");
+        game.Open<MailPanel>();
+        game.Settle();
+        var sent = DateTimeOffset.FromUnixTimeSeconds(Model.Instance.get_mails()[0].time).ToOffset(TimeSpan.FromHours(-5));
+        Assert.Contains(sent.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), game.Texts(game.Panel<MailPanel>().Node));
+    }
 
     [Fact]
     public void AnOperatorsMailArrivesWithTheNextPoll()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternLane.Home;
 
 /// <summary>One row of the mail list.</summary>
@@ -30,7 +32,9 @@ public sealed class MailListItem : Component
         icon.Show(isRead ? "icon-mail-open" : "icon-mail");
         (unreadDot.Active, RewardFlag.Active, Node.Alpha) = (!isRead, player.HasRewardWaiting(mail), isRead ? 0.7f : 1);
         title.Text = mail.title;
-        SendTime.Text = SaveCard.FormatTime(mail.time);
+        // A time shown to the player reads on his own clock, as a bill's: in the game's zone a letter of his evening was dated the
+        // next morning.
+        SendTime.Text = GameTime.OnPlayersClock(mail.time * 1000L).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         RemainTime.Text = LocalizationManager.GetString(DaysLeftText, player.GetMailDelleteTime(mail));
     }
 }
