@@ -25,6 +25,21 @@ public sealed class StarPanelTests : PanelTest
 
     /// <summary>A score already as high as the next star asks shows a tick, not a button to raise it; the player's level shows the
     /// same tick once it is high enough, and nothing before.</summary>
+    /// <summary>A score's Raise opens its advice, which lists its ways, each with its Go: its one button only closes it, with no
+    /// Cancel beside it (an OK that went to the first way asked a question the rows already answer).</summary>
+    [Fact]
+    public void AScoresAdviceHasOneWayToEachPlace()
+    {
+        Start(star: 6);
+        Game.Open<StarPanel>();
+        Tap<StarPanel>("Raise1");
+        string go = LocalizationManager.GetString(545013);
+        Assert.Equal((false, 3), (Find<ConfirmPanel>("Cancel").ActiveInTree, Game.Texts(Game.Panel<ConfirmPanel>().Node).Count(text => text == go)));
+        Tap<ConfirmPanel>("Ok");
+        Assert.False(Game.IsOpen<ConfirmPanel>() || Game.IsOpen<StaffPanel>());
+        Assert.True(Game.IsOpen<StarPanel>());
+    }
+
     [Fact]
     public void AMetScoreShowsATickInPlaceOfItsRaiseButton()
     {
@@ -60,7 +75,7 @@ public sealed class StarPanelTests : PanelTest
         Assert.True(Game.Panel<StarPanel>().Node.GetBelow<Showcase>()!.Shining);
 
         Tap<StarPanel>("Raise1");
-        Game.TapText(DialogText.Ok);
+        Game.Tap(Game.Panel<ConfirmPanel>().Node.Subtree().First(node => node.Name == nameof(StaffPanel)));
         Game.Panel<StaffPanel>();
         Assert.False(Game.IsOpen<StarPanel>());
     }

@@ -119,7 +119,10 @@ public sealed partial class StarPanel : BaseUI
     void OnUpScore(int index)
     {
         var score = Scores[index];
-        ConfirmPanel.ShowByLangId(score.AdviceTitle, score.Advice, Follow, panelType: score.Shortcuts);
+        // Where the advice lists its ways, each with its own Go, its one button only closes it: an OK that went to the first of them,
+        // beside a Cancel, asked a question the rows already answer.
+        if (score.Shortcuts != ConfirmPanelType.Default) ConfirmPanel.ShowByLangId(score.AdviceTitle, score.Advice, hasCancel: false, panelType: score.Shortcuts);
+        else ConfirmPanel.ShowByLangId(score.AdviceTitle, score.Advice, Follow);
 
         void Follow()
         {
