@@ -13,34 +13,46 @@ static class StackedCommand
         var seeds = new Option<int[]>("--seed") { Description = "Seeds of the game's random numbers.", DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play in each.", DefaultValueFactory = _ => 12 };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
-        var command = new Command("stacked", "Seconds of workers' faces a quarter or more under another worker's figure in the busy hall.") { stars, seeds, minutes, worst };
-        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(worst)));
+        var room = new Option<string>("--room") { Description = "The room in view: hall, theatre or garden.", DefaultValueFactory = _ => "hall" };
+        var command = new Command("stacked", "Seconds of workers' faces a quarter or more under another worker's figure in the busy hall.") { stars, seeds, minutes, worst, room };
+        command.SetAction(given => Run(given.GetValue(stars)!, given.GetValue(seeds)!, given.GetValue(minutes), given.GetValue(worst), given.GetValue(room)!));
         return command;
     }
 
-    static int Run(int[] stars, int[] seeds, int minutes, int worst)
+    static int Run(int[] stars, int[] seeds, int minutes, int worst, string room)
     {
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door (face-seconds, a quarter or more of a worker's face under another");
+        var region = room switch
+        {
+            "hall" => RestaurantRegion.大堂,
+            "theatre" => RestaurantRegion.演艺厅,
+            "garden" => RestaurantRegion.Courtyard,
+            _ => throw new ArgumentException($"No room called {room}: hall, theatre or garden."),
+        };
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter  by-stander (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
         Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
         Console.WriteLine("                                        by-guest: of a worker's face under the figure of a guest on foot; at-door: of the face of a guest on");
-        Console.WriteLine("                                        foot within two units of the hall's door under another guest's figure)");
+        Console.WriteLine("                                        foot within two units of the hall's door under another guest's figure; by-sitter: of a seated guest's");
+        Console.WriteLine("                                        face under the figure of a guest seated in front of her; by-stander: of a seated guest's face under the");
+        Console.WriteLine("                                        figure of a guest on foot in front of her)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, cases) = Measure(star, seed, minutes);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,11:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("on a head:")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("on foot ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a guest")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the door")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the door")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a sitter")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -60,15 +72,16 @@ static class StackedCommand
     /// seat or from it, has a quarter or more of her face under the figure of a worker who stands still in front of her; those for
     /// which a worker has a quarter or more of his face under the figure of a guest on foot drawn over him, walking by or standing;
     /// and those for which a guest on foot within two units of the hall's door, coming in or going out, has a quarter or more of
-    /// her face under another guest's figure.</summary>
-    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, Dictionary<string, float> Cases)
-        Measure(int star, int seed, int minutes)
+    /// her face under another guest's figure; and those for which a guest seated at her table has a quarter or more of her face under
+    /// the figure of another guest drawn over her, seated in front of her or on foot.</summary>
+    public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
+        float ByStander, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
-        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -150,6 +163,23 @@ static class StackedCommand
             }
             var sitters = Scenes.FindAll<Customer>().Where(guest => guest is { Seat: { } seat, IsShown: true } && guest.Node.ActiveInTree
                 && view.Contains(guest.Node.WorldPosition) && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) <= 0.1f).ToList();
+            foreach (var guest in sitters)
+            {
+                if (guest.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var front in sitters.Concat(onFootNow))
+                {
+                    if (front == guest || DrawOrder.Compare(front.Node, guest.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    bool sits = sitters.Contains(front);
+                    if (sits) bySitter += FrameSeconds;
+                    else byStander += FrameSeconds;
+                    string what = sits ? $"by a sitter: {Seat(guest)} behind {Seat(front)}"
+                        : $"by a stander: {Seat(guest)} behind a guest {front.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}"
+                            + (guestWalks.Contains(front) ? " walking" : $" standing at {front.Node.WorldPosition.X:F1},{front.Node.WorldPosition.Y:F1}");
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    break;
+                }
+            }
             foreach (var worker in workers)
             {
                 if (worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
@@ -198,8 +228,12 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, cases);
     }
+
+    /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>
+    static string Seat(Customer guest) => guest.Seat is { } seat
+        ? $"seat facing {seat.RoleDir} at {seat.Node.WorldPosition.X:F1},{seat.Node.WorldPosition.Y:F1}" : "no seat";
 
     static string Name(Staff worker, HashSet<Staff> moving) =>
         $"{worker.Type} {worker.CurrentState.ToString().Replace("StaffState", "")}{(moving.Contains(worker) ? " walking" : worker.ReachedEndOfPath ? "" : worker.AiPath.MaxSpeed == 0 ? " waiting" : " on his way")}";
