@@ -28,22 +28,23 @@ static class StackedCommand
             "garden" => RestaurantRegion.Courtyard,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre or garden."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter  by-stander (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
         Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
         Console.WriteLine("                                        by-guest: of a worker's face under the figure of a guest on foot; at-door: of the face of a guest on");
         Console.WriteLine("                                        foot within two units of the hall's door under another guest's figure; by-sitter: of a seated guest's");
         Console.WriteLine("                                        face under the figure of a guest seated in front of her; by-stander: of a seated guest's face under the");
-        Console.WriteLine("                                        figure of a guest on foot in front of her)");
+        Console.WriteLine("                                        figure of a guest on foot in front of her; at-seats: of the face of a guest on foot under the figure of");
+        Console.WriteLine("                                        a seated guest in front of her)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,11:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -52,7 +53,8 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a guest")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("at the door")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a sitter")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the seats")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
@@ -73,15 +75,16 @@ static class StackedCommand
     /// which a worker has a quarter or more of his face under the figure of a guest on foot drawn over him, walking by or standing;
     /// and those for which a guest on foot within two units of the hall's door, coming in or going out, has a quarter or more of
     /// her face under another guest's figure; and those for which a guest seated at her table has a quarter or more of her face under
-    /// the figure of another guest drawn over her, seated in front of her or on foot.</summary>
+    /// the figure of another guest drawn over her, seated in front of her or on foot; and those for which a guest on foot has a quarter or
+    /// more of her face under the figure of a seated guest in front of her.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -180,6 +183,20 @@ static class StackedCommand
                     break;
                 }
             }
+            foreach (var back in onFootNow)
+            {
+                if (back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
+                foreach (var front in sitters)
+                {
+                    if (DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(WholeFigure) is not { } figure
+                        || Covered(face, figure) < 0.25f) continue;
+                    atSeats += FrameSeconds;
+                    string what = $"at the seats: a guest {back.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}"
+                        + (guestWalks.Contains(back) ? " walking" : $" standing at {back.Node.WorldPosition.X:F1},{back.Node.WorldPosition.Y:F1}") + $" behind {Seat(front)}";
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    break;
+                }
+            }
             foreach (var worker in workers)
             {
                 if (worker.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
@@ -228,7 +245,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

@@ -95,6 +95,47 @@ public sealed class FiguresApartTests
         Assert.True(drawn < placed - 0.1f, $"{drawn:P0} of her face under his figure as drawn, {placed:P0} where he stands");
     }
 
+    /// <summary>A worker or a guest on foot held still in the strip behind a table's back row, right behind a guest seated there
+    /// facing the room, where her head, hair and hat hide the most of his face: within half a second a fifth of his face more
+    /// shows, drawn aside and up from behind her, while she is drawn where she sits and his node stays where it was put. Weighed only for
+    /// the sitter's face, a waiter or a guest walking behind the back row had his mouth and chin under her hat, ears or buns.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneBehindASeatedGuestIsDrawnWithHisFaceClearOfHerHead(bool guestOnFoot)
+    {
+        var (game, worker, _) = TwoWorkersAloneInTheHall();
+        using var _ = game;
+        var camera = Camera.Main!;
+        bool Seated(Customer guest) => guest is { IsShown: true, Seat.RoleDir: DestinationDir.Front } && Faces.Seated(guest)
+            && camera.View.Contains(guest.Node.WorldPosition);
+        Customer? OnFoot(Customer sitter) => Scenes.FindAll<Customer>().Find(guest => guest != sitter && guest.IsShown && !Faces.Seated(guest)
+            && camera.View.Contains(guest.Node.WorldPosition));
+        for (int group = 0; group < 60 && !(Scenes.FindAll<Customer>().Find(Seated) is { } seated && (!guestOnFoot || OnFoot(seated) is not null)); group++)
+        {
+            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
+            game.Wait(2, frameSeconds: 0.1f);
+        }
+        var sitter = Scenes.FindAll<Customer>().Find(Seated)!;
+        RoleBase back = guestOnFoot ? OnFoot(sitter)! : worker;
+        var seat = sitter.Node.WorldPosition;
+        // Where he stands right behind her, as far back as her head hides most of his face.
+        var spot = Enumerable.Range(2, 10).Select(step => seat + new Vector2(0.05f, 0.1f * step)).MaxBy(at =>
+        {
+            back.Node.WorldPosition = at;
+            return Hidden(back, sitter, placed: true);
+        });
+        HoldStill(back, spot);
+        float placed = Hidden(back, sitter, placed: true);
+        Assert.True(placed >= 0.25f, $"{placed:P0} of his face under her figure");
+
+        HoldOnly(game, [back, sitter], 0.5f);
+        Assert.Equal(Vector2.Zero, sitter.SkeletonAnim.Aside);
+        Assert.Equal((seat, spot), (sitter.Node.WorldPosition, back.Node.WorldPosition));
+        float drawn = Hidden(back, sitter, placed: false);
+        Assert.True(drawn < placed - 0.2f, $"{drawn:P0} of his face under her figure as drawn, {placed:P0} where he stands");
+    }
+
     /// <summary>A cook held still at her spot stepped forward at an end of the kitchen's pass, her face just clear of the place of
     /// the bubble over her, and another worker held face over face just in front of her: the two are drawn apart, but her face, drawn
     /// up behind him, never comes under the bubble's place, as a broth cook's did at the pass's right end.</summary>

@@ -102,7 +102,8 @@ public static class FiguresApart
         public Customer Customer;
         public Rect Face, Head;
 
-        /// <summary>The whole figure of one seated on the street's stools, which a guest waiting behind her keeps his face from.</summary>
+        /// <summary>The whole figure of the seated guest, which one standing or walking behind her keeps his face from: a guest
+        /// waiting behind one on the street's stools, a guest or a worker passing behind a table's back row.</summary>
         public Rect? Whole;
     }
 
@@ -161,7 +162,6 @@ public static class FiguresApart
     }
 
     static readonly string[][] StandingLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat, ClearStand.FigureLayers];
-    static readonly string[][] GuestLayers = [ClearStand.FaceLayer, ClearStand.HeadAndHat];
 
     static void Gather(IReadOnlyList<RoleBase> roles, Camera? camera)
     {
@@ -206,9 +206,7 @@ public static class FiguresApart
             }
             else if (role is Customer customer && seated)
             {
-                boxes[2] = null;
-                if (onTheStreet) customer.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
-                else customer.SkeletonAnim.PlacedBoxes(GuestLayers, boxes[..2]);
+                customer.SkeletonAnim.PlacedBoxes(StandingLayers, boxes);
                 if (boxes[0] is not { } face || boxes[1] is not { } head) continue;
                 if (guestCount == guests.Length) Array.Resize(ref guests, guests.Length * 2);
                 guests[guestCount++] = new Guest { Customer = customer, Face = face, Head = head, Whole = boxes[2] };
@@ -229,7 +227,7 @@ public static class FiguresApart
             for (int g = 0; g < guestCount; g++)
             {
                 bool near = me.Reach.Overlaps(guests[g].Face) || me.Reach.Overlaps(guests[g].Head)
-                    || (me.Role is not Staff && guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
+                    || (guests[g].Whole is { } sitter && me.Reach.Overlaps(sitter));
                 overGuest[i * guestCount + g] = !near ? (sbyte)0 : DrawOrder.Compare(me.Role.Node, guests[g].Customer.Node) > 0 ? (sbyte)1 : (sbyte)-1;
                 me.Alone &= !near;
             }
@@ -347,8 +345,14 @@ public static class FiguresApart
             else
             {
                 if (!me.Face.Overlaps(guest.Head) && face.Overlaps(guest.Head)) return float.MaxValue;
-                // A guest waiting behind one on a stool keeps his face from under her figure too.
-                if (me.Role is not Staff && guest.Whole is { } sitter) cost += Hiding(face, sitter) * me.FaceWeighs;
+                // One behind a sitter keeps his face from under her figure too: a guest waiting behind one on a stool, and a guest or
+                // a worker walking or standing in the strip behind a table's back row, whose face came under a sitter's tall hat,
+                // ears, bow or buns.
+                if (guest.Whole is { } sitter)
+                {
+                    cost += Hiding(face, sitter) * me.FaceWeighs;
+                    if (me.Ahead != me.Feet) cost += Hiding(Moved(face, me.Ahead - me.Feet), sitter) * me.FaceWeighs;
+                }
             }
         }
         return cost;
