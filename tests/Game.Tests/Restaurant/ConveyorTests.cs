@@ -44,12 +44,12 @@ public sealed class ConveyorTests
         game.WaitUntil(() => Restaurant.Current.CashRegister.Gold > 0, seconds: 200);
     }
 
-    /// <summary>With both of the self-service hall's head cooks at work filling the belt, from the carvers' places at either side of
-    /// its middle, no two of the figures behind it, the cooks and the carvers still drawn, come over each other: posted between the
-    /// carvers, the four stood shoulder to shoulder with every figure over its neighbour's and a carver's over a third of a cook's
-    /// face. A carver whose place a cook leaves for her rest is drawn there again.</summary>
+    /// <summary>With both of the self-service hall's head cooks at work filling the belt, the first by its middle and the second
+    /// from the right carver's place, no two of the figures behind it, the cooks and the carvers still drawn, come over each other:
+    /// posted side by side between the carvers, the four stood shoulder to shoulder with every figure over its neighbour's and a
+    /// carver's over a third of a cook's face. A carver beside whom a cook worked is drawn there again once she leaves for her rest.</summary>
     [Fact]
-    public void TheHeadCooksFillTheBeltFromTheCarversPlacesClearOfEachOther()
+    public void TheHeadCooksFillTheBeltWithAStretchOfItBetweenThemClearOfTheCarvers()
     {
         using var game = GameDriver.AtStar(15);
         var rows = ConfigMgr.Instance.Rows<StaffConfig>()
