@@ -43,4 +43,40 @@ public sealed class ConveyorTests
         Assert.Contains(FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.自助厅), table => table.CheckConveyor() == first);
         game.WaitUntil(() => Restaurant.Current.CashRegister.Gold > 0, seconds: 200);
     }
+
+    /// <summary>With both of the self-service hall's head cooks at work filling the belt, the first by its middle and the second
+    /// from the right carver's place, no two of the figures behind it, the cooks and the carvers still drawn, come over each other:
+    /// posted side by side between the carvers, the four stood shoulder to shoulder with every figure over its neighbour's and a
+    /// carver's over a third of a cook's face. A carver beside whom a cook worked is drawn there again once she leaves for her rest.</summary>
+    [Fact]
+    public void TheHeadCooksFillTheBeltWithAStretchOfItBetweenThemClearOfTheCarvers()
+    {
+        using var game = GameDriver.AtStar(15);
+        var rows = ConfigMgr.Instance.Rows<StaffConfig>()
+            .Where(row => (StaffType)row.type == StaffType.主厨 && Staff.StaticContainRegion(RestaurantRegion.自助厅, row)).ToList();
+        Assert.Equal(2, rows.Count);
+        foreach (var row in rows)
+            if (!StaffManager.Instance.GetStaff_IsOwn(row.id)) StaffManager.Instance.EmployStaff(row.id);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.自助厅);
+        List<Staff> Cooks() => Scenes.FindAll<Staff>().FindAll(cook => rows.Exists(row => row.id == cook.Id) && cook.Node.ActiveInTree);
+        game.WaitUntil(() => Cooks() is { Count: 2 } cooks && cooks.TrueForAll(cook =>
+            cook.CurrentState == StaffState.StaffStateCookFood2 && cook.ReachedEndOfPath), seconds: 60);
+        game.Wait(1, frameSeconds: 0.1f);
+
+        var carvers = Scenes.FindAll<CuttingTable2>().SelectMany(table => table.Node.Children).Where(node => node.Name == "Carver").ToList();
+        Assert.Equal(2, carvers.Count);
+        var figures = Cooks().Select(cook => (Who: $"cook at {cook.Node.WorldPosition}", cook.SkeletonAnim))
+            .Concat(carvers.Where(carver => carver.ActiveInTree).Select(carver => (Who: $"carver at {carver.WorldPosition}", carver.Get<Puppet>()!)))
+            .ToList();
+        for (int i = 0; i < figures.Count; i++)
+            for (int j = i + 1; j < figures.Count; j++)
+                Assert.False(figures[i].Item2.DrawnBox(WholeFigure)!.Value.Overlaps(figures[j].Item2.DrawnBox(WholeFigure)!.Value),
+                    $"the {figures[i].Who} and the {figures[j].Who} are drawn over each other");
+
+        foreach (var cook in Cooks()) cook.SwitchState(StaffState.StaffStateRest);
+        game.Wait(5, frameSeconds: 0.1f);
+        Assert.All(carvers, carver => Assert.True(carver.ActiveInTree, $"the carver at {carver.WorldPosition} is not drawn"));
+    }
+
+    static readonly string[] WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 }
