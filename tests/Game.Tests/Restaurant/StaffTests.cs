@@ -285,6 +285,47 @@ public sealed class StaffTests
         Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");
     }
 
+    /// <summary>Two workers at the stands of one kitchen post, the stove or the cutting table, each at his work: the arms of the one, and
+    /// the wok or the cleaver in his hands, as they swing over his work's whole clip, keep off the face of the other, who stands a
+    /// figure apart (the chopper's cleaver came down across the beard of the head cook beside him).</summary>
+    [Fact]
+    public void TheKitchensWorkersAtOnePostKeepTheirArmsOffEachOthersFaces()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        int pairs = 0;
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == 5 && post.Stands.Length > 1))
+        {
+            var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).ToList();
+            foreach (var (one, other) in hands.SelectMany(one => hands.Where(other => other != one).Select(other => (one, other))))
+            {
+                var (oneHome, otherHome) = (one.Node.WorldPosition, other.Node.WorldPosition);
+                foreach (var at in post.Stands)
+                {
+                    foreach (var beside in post.Stands.Where(stand => stand != at))
+                    {
+                        one.Node.WorldPosition = at.Position;
+                        one.SetRoleDir(at.Dir);
+                        other.Node.WorldPosition = beside.Position;
+                        game.Step();
+                        if (one.SkeletonAnim.PlacedBox(Working, Anim.Work) is not { } arms || other.SkeletonAnim.PlacedBox(Features) is not { } face) continue;
+                        pairs++;
+                        Assert.False(arms.Overlaps(face),
+                            $"{one.Type} at {at.Position} swings his arms over the face of {other.Type} at {beside.Position}: {arms} {face}");
+                    }
+                }
+                (one.Node.WorldPosition, other.Node.WorldPosition) = (oneHome, otherHome);
+            }
+        }
+        Assert.True(pairs > 10, $"{pairs} pairs of workers at a post");
+    }
+
+    static readonly string[] Working = ["right", "left"], Features = ["eyes", "mouth", "mask", "acc"];
+
     /// <summary>The dials over the stove's and the cutting table's places, a dish's picture and how many of it are still to come, stand
     /// above the figure of every kitchen worker at any of the kitchen's posts: drawn on the counters' fronts, they lay over the chests
     /// of the cooks who stood behind them and of those who walked in front of them.</summary>
