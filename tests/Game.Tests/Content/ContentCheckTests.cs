@@ -94,6 +94,34 @@ public sealed class ContentCheckTests : IDisposable
         Assert.EndsWith($"draw {bare}-back", error.Message);
     }
 
+    /// <summary>A worker whose head, eyes and mouth are drawn 40 pixels above his feet, chin at 30, carrying a pot of radius 8 as high
+    /// as the clip holds it, on one of his carrying walks.</summary>
+    [Theory]
+    [InlineData("move02", -40, true)]
+    [InlineData("move_duancai", -28, true)]
+    [InlineData("move02", -12, false)]
+    public void A_worker_must_carry_below_his_chin(string clip, int held, bool reported)
+    {
+        scratch.Write("content/puppets/worker.json", $$"""
+                {
+                  "rigs": { "person": { "bones": { "root": "- 0 0", "head": "root 0 -40", "toss": "root 0 0" },
+                                        "front": "body@root head eyes@head mouth@head toss", "back": "body@root head",
+                                        "parts": "body-plain head-round eyes-round mouth-smile" } },
+                  "clips": { "all": { "idle": { "length": "1" }, "{{clip}}": { "length": "1", "toss": "prop-pot", "toss.y": "{{held}}" } } },
+                  "looks": { "Role/Tester": { "clips": "all" } }
+                }
+                """)
+            .Write("content/art/people.svg", """<svg><defs><circle id="body-plain" r="9"/><circle id="body-back" r="9"/><circle id="head-round" r="10"/><circle id="eyes-round" r="3"/><circle id="mouth-smile" r="3"/><circle id="prop-pot" r="8"/></defs></svg>""")
+            .Write("content/tables/PersonConfig/a.csv", "id,skin;201,12010")
+            .Write("content/tables/SkinConfig/a.csv", "id,res;12010,Role/Tester")
+            .Write("content/tables/StaffConfig/a.csv", "id,res_id,type;1,201,2");
+
+        var errors = scratch.Check().Where(error => error.Message.Contains("over its face")).ToList();
+
+        Assert.Equal(reported ? 1 : 0, errors.Count);
+        if (reported) Assert.Equal(("content/tables/StaffConfig/a.csv", 2, "res_id"), (errors[0].File, errors[0].Line, errors[0].Column));
+    }
+
     [Fact]
     public void A_deleted_file_leaves_the_output()
     {

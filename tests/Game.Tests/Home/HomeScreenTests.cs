@@ -319,6 +319,50 @@ public sealed partial class HomeScreenTests
         return words;
     }
 
+    /// <summary>Out of clean dishes in a kitchen where workers stand still in rows, above the pass and below it, so that every height
+    /// but the pass's covers somebody: the card lies over somebody rather than over the pass, where the ready pots come up to be
+    /// clicked, as it never lies over the sink; laid over the pass while it stood empty, it hid the pots that came up under it.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheStallCardKeepsOffThePass(int star)
+    {
+        const int Washer = 7;
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var camera = Camera.Main!;
+        var still = Scenes.FindAll<Staff>().Where(staff => staff.Node.ActiveInTree && staff.Id != Washer).Take(10).ToList();
+        Assert.Equal(10, still.Count);
+        // Feet at these heights of the screen, counted up from its foot, two across: the pass stands between the lowest two rows.
+        float[] rows = [300, 820, 1090, 1360, 1630];
+        foreach (var (i, staff) in still.Index())
+        {
+            staff.SetAiPathEnable(false);
+            staff.Node.WorldPosition = camera.ScreenToWorld(new Vector2(i % 2 == 0 ? 300 : 780, rows[i / 2]));
+        }
+        // The rest, the dishwasher too, are sent out to the hall.
+        foreach (var staff in Scenes.FindAll<Staff>().Except(still))
+        {
+            staff.SetAiPathEnable(false);
+            staff.Node.WorldPosition = new(0, 0);
+        }
+        for (int bill = 0; bill < 8; bill++) KitchenManager.Instance.AddDirtyDiskCount();
+        game.WaitUntil(() => Scenes.FindAll<TipsHudItem>().Exists(tip => tip.IsStallShown), seconds: 20);
+        game.Wait(2);
+        var card = CardOf(Scenes.FindAll<TipsHudItem>().Single(tip => tip.IsStallShown).Node).Box.ScreenRect;
+        var passes = Scenes.FindAll<PotBench>().Where(pass => pass.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(passes);
+        foreach (var view in passes.SelectMany(pass => pass.Node.AllBelow<SpriteView>()))
+        {
+            if (view is not { Enabled: true, Sprite: { } picture, Node.ActiveInTree: true }) continue;
+            var area = PersonDropItem.WorldArea(view.Node, picture);
+            var drawn = Rect.Between(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max));
+            Assert.False(card.Overlaps(drawn), $"the card at {card} lies over the pass's {view.Node.Name} at {drawn}");
+        }
+    }
+
     /// <summary>The sink is the way out of the stall: in the kitchen the card keeps off it, and off the face of the dishwasher who
     /// dozes beside it, whom a click wakes; in the hall of four tables it keeps off the tables, with their chairs and pots. It lies
     /// between the side columns, over none of their buttons.</summary>

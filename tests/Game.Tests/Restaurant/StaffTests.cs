@@ -285,6 +285,79 @@ public sealed class StaffTests
         Assert.True(bubbles > 100, $"{bubbles} bubbles seen on the pass");
     }
 
+    /// <summary>Two workers at the stands of one kitchen post, the stove or the cutting table, each at his work: the arms of the one, and
+    /// the wok or the cleaver in his hands, as they swing over his work's whole clip, keep off the face of the other, who stands a
+    /// figure apart (the chopper's cleaver came down across the beard of the head cook beside him).</summary>
+    [Fact]
+    public void TheKitchensWorkersAtOnePostKeepTheirArmsOffEachOthersFaces()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        int pairs = 0;
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == 5 && post.Stands.Length > 1))
+        {
+            var hands = workers.Where(worker => post.Jobs.Contains((int)worker.Type)).ToList();
+            foreach (var (one, other) in hands.SelectMany(one => hands.Where(other => other != one).Select(other => (one, other))))
+            {
+                var (oneHome, otherHome) = (one.Node.WorldPosition, other.Node.WorldPosition);
+                foreach (var at in post.Stands)
+                {
+                    foreach (var beside in post.Stands.Where(stand => stand != at))
+                    {
+                        one.Node.WorldPosition = at.Position;
+                        one.SetRoleDir(at.Dir);
+                        other.Node.WorldPosition = beside.Position;
+                        game.Step();
+                        if (one.SkeletonAnim.PlacedBox(Working, Anim.Work) is not { } arms || other.SkeletonAnim.PlacedBox(Features) is not { } face) continue;
+                        pairs++;
+                        Assert.False(arms.Overlaps(face),
+                            $"{one.Type} at {at.Position} swings his arms over the face of {other.Type} at {beside.Position}: {arms} {face}");
+                    }
+                }
+                (one.Node.WorldPosition, other.Node.WorldPosition) = (oneHome, otherHome);
+            }
+        }
+        Assert.True(pairs > 10, $"{pairs} pairs of workers at a post");
+    }
+
+    static readonly string[] Working = ["right", "left"], Features = ["eyes", "mouth", "mask", "acc"];
+
+    /// <summary>The dials over the stove's and the cutting table's places, a dish's picture and how many of it are still to come, stand
+    /// above the figure of every kitchen worker at any of the kitchen's posts: drawn on the counters' fronts, they lay over the chests
+    /// of the cooks who stood behind them and of those who walked in front of them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void TheKitchensDialsStandAboveTheHeadsOfItsWorkers(int star)
+    {
+        using var game = GameDriver.AtStar(star);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        float pixelsPerUnit = Screen.Height / 2f / Camera.Main!.HalfHeight;
+        var dials = Scenes.FindAll<CookingStation>().Where(station => station.Node.ActiveInTree && station is Cooktop or CuttingTable)
+            .SelectMany(station => station.Slots).Select(slot => (At: slot.HudFollow.WorldPosition, Spot: Bubbles.WorldSpotAt(slot.HudFollow.WorldPosition, pixelsPerUnit)))
+            .ToList();
+        var stands = HouseLayout.Current.Posts.Where(post => post.Area == 5).SelectMany(post => post.Stands).ToList();
+        Assert.True(dials.Count >= 3, $"{dials.Count} dials in the kitchen");
+        foreach (var worker in Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null))
+        {
+            var home = worker.Node.WorldPosition;
+            foreach (var stand in stands)
+            {
+                worker.Node.WorldPosition = stand.Position;
+                if (worker.SkeletonAnim.PlacedBox(WholeFigure) is not { } figure) continue;
+                foreach (var dial in dials)
+                    Assert.False(dial.Spot.Overlaps(figure), $"the dial over {dial.At} lies over {worker.Node.Name} standing at {stand.Position}");
+            }
+            worker.Node.WorldPosition = home;
+        }
+    }
+
     /// <summary>What comes over the face of a worker with nothing to do: a pot's dial on the counter in front of the sleeping cook,
     /// which turns into the bubble to click; a seated guest's words, said after the last look at the bubbles; the head of a guest
     /// seated in front of him, or the face of one seated behind him, which his own head would hide; a drop that falls on him after the last search of the screen, which he leaves within a quarter of a

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using LanternLane.Simulation;
 
 namespace LanternLane.Content;
@@ -23,6 +24,7 @@ sealed class LookRules(ContentSource content) : Rules(content)
         Each<StaffConfig>("res_id", "a worker's look needs the clips of the jobs", row => row.type == Actor || Has(row.res_id, Working));
         Each<StaffConfig>("res_id", "an actor's look needs rest01, and work or work_1",
             row => row.type != Actor || Has(row.res_id, "rest01", "work") || Has(row.res_id, "rest01", "work_1"));
+        EachFault<StaffConfig>("res_id", row => row.type == Actor ? null : CarriedOverFace(row.res_id));
         EachFault<CustomerConfig>("res_id", row => row.alike.Prepend(row.res_id).SelectMany(LooksOf).SelectMany(look => look.WithoutOwnBack(Head))
             .Distinct().ToList() is [_, ..] bare
             ? $"a guest seated with his back to the view shows the back of his hat and hair: draw {string.Join(", ", bare.Select(part => $"{part}-back"))}"
@@ -64,6 +66,52 @@ sealed class LookRules(ContentSource content) : Rules(content)
     static bool IsWhite(PuppetLook look) =>
         look.Palette.Split(' ').FirstOrDefault(colour => colour.StartsWith("--hair:#")) is { Length: 14 } hair
         && Enumerable.Range(0, 3).All(channel => Convert.ToInt32(hair.Substring(8 + 2 * channel, 2), 16) >= 0xD0);
+
+    /// <summary>The clips in which a worker walks with something in his hands to a table.</summary>
+    static readonly string[] Carrying = ["move02", "move_duancai"];
+
+    /// <summary>Where a worker's look carries a pot or dishes across his face, in any pose of its carrying clips, the first such clip
+    /// and what it carries: held up to the mouth or chin, the pot hid the face of every waiter on his way to a table. What is carried
+    /// may stand beside the face, but never within the span of the eyes and mouth, from the top of the head down to the chin.</summary>
+    static string? CarriedOverFace(int person)
+    {
+        List<PuppetLook.Piece> pieces = [];
+        foreach (var look in LooksOf(person))
+        {
+            foreach (var clip in Carrying.Select(look.FindClip).OfType<PuppetClip>())
+            {
+                for (int pose = 0; pose < Poses; pose++)
+                {
+                    var moment = new PuppetLook.Moment(clip, clip.Length * pose / Poses);
+                    if (BoxOf(look, moment, Carried, pieces) is not { } carried || BoxOf(look, moment, Skull, pieces) is not { } head
+                        || BoxOf(look, moment, Features, pieces) is not { } features)
+                        continue;
+                    var face = new SKRect(features.Left, head.Top, features.Right, head.Bottom);
+                    if (carried.IntersectsWith(face))
+                        return $"{look.Address} carries what it holds in {clip.Name} over its face, {face.Bottom - carried.Top:0} pixels above"
+                            + " its chin: hold it below the chin, at the chest";
+                }
+            }
+        }
+        return null;
+    }
+
+    const int Poses = 8;
+
+    static readonly string[] Carried = ["toss", "right", "left"], Features = ["eyes", "mouth"], Skull = ["head"];
+
+    /// <summary>The box, in the drawing's pixels with y down, that these layers of the look cover at a moment.</summary>
+    static SKRect? BoxOf(PuppetLook look, PuppetLook.Moment moment, string[] layers, List<PuppetLook.Piece> pieces)
+    {
+        look.Compose(pieces, moment, layers);
+        SKRect? box = null;
+        foreach (var (sprite, place, _) in pieces)
+        {
+            var drawn = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1).MapRect(sprite.Bounds);
+            box = box is { } some ? SKRect.Union(some, drawn) : drawn;
+        }
+        return box;
+    }
 
     /// <summary>Rows and looks that are missing altogether are reported by the column checks.</summary>
     static bool Has(int person, params string[] clips) => (Row<PersonConfig>(person)?.skin ?? [])

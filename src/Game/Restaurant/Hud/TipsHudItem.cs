@@ -630,7 +630,7 @@ public sealed class TipsHudItem : Component
     /// pots; above all of them
     /// it keeps off the restaurant's name board; of those that cover as little, the highest, as the back wall of a room. Where every
     /// height at its full width covers a face or worse, it narrows and looks across the screen too (<see cref="Narrower"/>). It never lies over the sink, the way out of
-    /// the stall, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
+    /// the stall, nor over the pass, where the pots to click come up, nor over a button of the screen's edges, nor under the row that a button of the left column opens beside itself.
     /// Once placed it stays put while people and their words come and go under it, and moves again only for a bubble or a control.</summary>
     void KeepStallCardClear(bool onlyOffSignsAndButtons = false)
     {
@@ -651,6 +651,10 @@ public sealed class TipsHudItem : Component
         var never = new List<Rect>();
         foreach (var sink in Scenes.FindAll<WashSink>())
             if (sink.Node.ActiveInTree) AddDrawn(never, camera, sink.Node);
+        // Nor over the pass, where the ready pots and dishes come up to be clicked: laid over it while it stood empty, the card hid
+        // the pots that came under it.
+        foreach (var pass in Scenes.FindAll<PotBench>())
+            if (pass.Node.ActiveInTree) AddDrawn(never, camera, pass.Node);
         EdgeControls.AddOnScreen(never);
         if (UIManager.Instance.FindUI<SecondMenuPanel>() is { Tray: { ActiveInTree: true, HasBox: true } tray }) never.Add(tray.Box.ScreenRect);
         var things = new List<Rect>();
