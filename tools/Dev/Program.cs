@@ -21,6 +21,7 @@ var root = new RootCommand("Developer commands for Lantern Lane.")
     StackedCommand.Create(),
     BalloonsCommand.Create(),
     StreetCommand.Create(),
+    SeatingCommand.Create(),
     LooksCommand.Create(),
 };
 return root.Parse(args).Invoke();
