@@ -2753,25 +2753,30 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The energy's countdown is plainly the energy's: it stands in the energy's pill, after the amount, clear of the
-    /// amount, the bolt and the plus, and not beside the star's tag, where it read as the star's timer. Full, the pill shows no
-    /// countdown.</summary>
+    /// amount, the bolt and the plus, and not beside the star's tag, where it read as the star's timer; a clock stands between the
+    /// amount and the time, which read as one number side by side ("27 02:56"). Full, the pill shows no countdown.</summary>
     [Fact]
     public void TheEnergysCountdownStandsInTheEnergysPillClearOfItsAmount()
     {
         using var game = GameDriver.AtStar(9);
-        GameData.Instance.AddActionPoint(-3);
         game.Settle();
         var bar = game.Panel<TopPanel>().Node;
+        Assert.Null(bar.FindActive("Countdown"));
+        GameData.Instance.AddActionPoint(-3);
+        game.Settle();
         var energy = bar.FindActive("Energy")!;
         var countdown = bar.FindActive("Countdown")!;
         Assert.True(countdown.IsWithin(energy), "the countdown stands outside the energy's pill");
-        var text = Ink(countdown.Get<Label>()!);
+        var text = Ink(countdown.GetBelow<Label>()!);
         Assert.True(energy.Box.ScreenRect.Contains(text.Min) && energy.Box.ScreenRect.Contains(text.Max),
             $"the countdown {text} runs out of the energy's pill {energy.Box.ScreenRect}");
         var amount = energy.AllBelow<Label>().First(label => !label.Node.IsWithin(countdown));
         Rect[] besides = [Ink(amount), .. energy.AllBelow<Image>().Where(image => image.Node != energy).Select(image => image.Node.Box.ScreenRect)];
         foreach (var other in besides)
             Assert.False(text.Overlaps(other), $"the countdown {text} touches {other}");
+        var clocks = countdown.AllBelow<Image>().Select(image => image.Node.Box.ScreenRect).ToList();
+        Assert.True(clocks.Exists(clock => clock.X >= Ink(amount).Right && clock.Right <= text.X),
+            $"nothing stands between the amount {Ink(amount)} and the countdown {text}");
 
         GameData.Instance.AddActionPoint(3);
         game.Settle();

@@ -3,13 +3,17 @@ namespace LanternLane.Home;
 partial class GameHudBar
 {
     const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
-    const float DiamondWidth = 212, GoldWidth = 252;
+    const float DiamondWidth = 204, GoldWidth = 242;
 
     /// <summary>The energy's countdown stands in the energy's own pill, after the amount, so that it reads as the energy's and not
     /// as the star's timer beside the star's tag; the pill is wider for it. The bar stays above every window, but while a window
     /// that pops in over the home screen is open the countdown fades as the scores under the dimmer do (<see cref="CountdownDimmed"/>).
     /// </summary>
-    public const float EnergyWidth = 204, CountdownCentre = 84, CountdownDimmed = 0.45f;
+    public const float EnergyWidth = 230, CountdownCentre = 96, CountdownDimmed = 0.45f;
+
+    /// <summary>A small clock leads the countdown, so that it and the amount before it read as two things ("27", a clock, "02:56")
+    /// and not as one number.</summary>
+    const float CountdownClock = 18;
 
     /// <summary>The countdown is smaller than the amount it follows, which it must not be taken for.</summary>
     static readonly TextStyle CountdownLettering = Lettering.Fine.OneLine with { Size = 22, MinSize = 22 };
@@ -33,7 +37,8 @@ partial class GameHudBar
             Kit.Dot().On(Anchor.TopRight, -20, -18).Named("LevelDot").As(out levelDot)),
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(EnergyWidth).Named("Energy")
-                .With(Kit.Text(out apCdText, CountdownLettering).On(Anchor.Right, -CountdownCentre, 3).Named("Countdown").As(out apCountdown)),
+                .With(Kit.Row(Kit.Icon("sign-clock", CountdownClock), Kit.Text(out apCdText, CountdownLettering)).Gap(3)
+                    .On(Anchor.Right, -CountdownCentre, 3).Named("Countdown").As(out apCountdown)),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
