@@ -55,7 +55,7 @@ partial class HomePanel
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
         // One grid, so that each row of the tray is full: the menu's rows, the side buttons and the house's own follow each other.
-        HomeMenu.Build(Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap).UnevenRows().As(out tray))
+        HomeMenu.Build(Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap).UnevenRows().Cross(Align.Start).As(out tray))
             .At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Column([MoreButton(), .. SideButtons()]).Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop).As(out sideColumn),
         Drawer.Build(out dropTrans, Anchor.TopRight, tray).At(Anchor.TopRight, -136, SideTop),
