@@ -2789,6 +2789,38 @@ public sealed partial class HomeScreenTests
         }
     }
 
+    /// <summary>In the garden the bar's chips and capsule coins name themselves under their pills, in a gap that the scores, standing
+    /// lower there, leave them: each name keeps clear of its pill and of the scores, not squeezed between the two rows. Out of the
+    /// garden the scores stand where they did.</summary>
+    [Fact]
+    public void TheGardensCountersNamesStandClearOfTheirPillsAndOfTheScores()
+    {
+        using var game = GameDriver.AtStar(18);
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var hallScores = home.FindActive("Scores")!.Box.ScreenRect;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var scores = home.FindActive("Scores")!.Box.ScreenRect;
+        foreach (var (counter, text) in (ReadOnlySpan<(string, int)>)[("PotCardChip", 700301), ("CapsuleToysCoin", 700302)])
+        {
+            var pill = game.Panel<TopPanel>().Node.FindActive(counter)!;
+            var label = pill.AllBelow<Label>().Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text));
+            var (ink, box, screen) = (label.InkRect, label.Node.Box.Rect, label.Node.Box.ScreenRect);
+            var name = ink with { X = ink.X - box.X + screen.X, Y = ink.Y - box.Y + screen.Y };
+            foreach (var (what, other) in (ReadOnlySpan<(string, Rect)>)[("its pill", pill.Box.ScreenRect), ("the scores", scores)])
+            {
+                float gap = MathF.Max(name.Min.Y, other.Min.Y) - MathF.Min(name.Max.Y, other.Max.Y);
+                Assert.True(gap >= 10, $"the name \"{label.Text}\" at {name} stands {gap} pixels from {what} at {other}");
+            }
+        }
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Assert.Equal(hallScores, home.FindActive("Scores")!.Box.ScreenRect);
+    }
+
     /// <summary>The top bar stays above every window, the energy's pill with it; its countdown fades while a window dims the home
     /// screen, as the scores under the dimmer do, rather than stand bright over them, and is whole again once the window goes.
     /// </summary>

@@ -52,8 +52,16 @@ partial class GameHudBar
     /// scores: across the pill's foot the words were squeezed between its edge and the scores.</summary>
     static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, NameDrop));
 
-    /// <summary>How far under its pill's foot a garden counter's name stands, its middle.</summary>
-    const float NameDrop = -12;
+    /// <summary>How far under its pill's foot a garden counter's name stands, its middle: in the middle of the gap that the scores
+    /// leave it, standing <see cref="NamesRoom"/> lower while the names show.</summary>
+    const float NameDrop = -28;
+
+    /// <summary>How much lower the scores under the bar stand while the garden's counters name themselves above them: in the usual
+    /// gap the names were squeezed between the two rows of pills.</summary>
+    public const float NamesRoom = 26;
+
+    /// <summary>Whether the garden's counters, with their names, stand in for diamonds and gold.</summary>
+    public bool NamesShown => yardCoins.Active;
 
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {
