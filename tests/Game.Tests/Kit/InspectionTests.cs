@@ -53,7 +53,7 @@ public sealed class InspectionTests
         using var game = GameDriver.AtStar(3);
         var page = game.Open<StaffPanel>().Node;
         game.Settle();
-        static bool Found() => Inspection.Faults().Any(fault => fault.Contains("lies under the top of StaffPanel"));
+        static bool Found() => Inspection.Faults(messages: true).Any(fault => fault.Contains("lies under the top of StaffPanel"));
         Assert.False(Found());
 
         // The service's score stands in the middle of the row, its middle 346 pixels in from the right and 149 down.

@@ -8,13 +8,14 @@ public static class Inspection
 {
     static readonly NullabilityInfoContext Nullability = new();
 
-    /// <param name="messages">Also a floating message over the words of a window, which is a fault of a screen as it is shown, not
-    /// of a sweep that opens one window after another while the last message fades.</param>
+    /// <param name="messages">Also a floating message over the words of a window, and a window's top over the scores under the top
+    /// bar, which are faults of a screen as it is shown, not of a sweep that opens one window after another while the last message
+    /// fades.</param>
     public static IEnumerable<string> Faults(bool messages = false)
     {
         Box.LayoutAll();
         return Scenes.FindAll<Label>().Select(FaultOf).OfType<string>().Concat(Scenes.FindAll<BaseUI>().SelectMany(FaultsOf))
-            .Concat(ScoresUnderAWindow()).Concat(messages ? MessagesOverTexts() : []).Distinct();
+            .Concat(messages ? MessagesOverTexts().Concat(ScoresUnderAWindow()) : []).Distinct();
     }
 
     /// <summary>The home screen's scores under the top bar, the decor's, the service's and the cuisine's, hidden by the top of a
