@@ -54,8 +54,12 @@ partial class Kit
 
     /// <summary>A tall window under a pavilion roof, below the top bar. One of its rows should <c>Fill()</c>; they are 956 wide.</summary>
     public static Node Page(Words title, Action? onClose, params IEnumerable<Node?> rows) =>
-        Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, 96), .. rows])
+        Stack(Frame(title, onClose, [Picture("pavilion-roof").At(Anchor.Top, 0, RoofRise), .. rows])
             .Pad(new Insets(42, 88, 42, 60)).Size(PageWidth, PageHeight).At(Anchor.Bottom, 0, PageFoot)).Fill();
+
+    /// <summary>How far a <see cref="Page"/>'s roof rises over its top: its ridge stays below the scores under the top bar, which
+    /// stand readable over the dimmer.</summary>
+    const float RoofRise = 64;
 
     /// <summary>Makes a <see cref="Page"/> shorter by <paramref name="by"/> from below, its roof, title and tabs staying where they are,
     /// so that a list that fits its rows leaves no bare paper under it; by 0 it is a full page again.</summary>

@@ -18,9 +18,25 @@ public sealed class PriceTag(Image icon, Label amount) : Component
     public bool Affordable => affordable;
 
     /// <summary>Every amount of the game, in a price, a balance or a reward cell: "2,400", "200,000", and from a million the short form
-    /// without a bare ".0": "1.5m", "2m".</summary>
-    public static string Format(long value) =>
-        value < ShortenFrom ? value.ToString("N0", CultureInfo.InvariantCulture) : Util.NumToStringUtil(value).Replace(".0", "");
+    /// without a bare ".0": "1.5m", "2m". The short form is cut to its tenth, never rounded up, so that a purse that grows reads in
+    /// one way as it goes ("10.9m" until it holds eleven million, then "11m"), and never shows more than it holds.</summary>
+    public static string Format(long value)
+    {
+        if (value < ShortenFrom) return value.ToString("N0", CultureInfo.InvariantCulture);
+        int thousands = 1;
+        long unit = 1000;
+        while (thousands < Magnitudes.Length && value / unit >= 1000)
+        {
+            unit *= 1000;
+            thousands++;
+        }
+        long tenths = value / (unit / 10);
+        string whole = (tenths / 10).ToString("N0", CultureInfo.InvariantCulture);
+        return (tenths % 10 == 0 ? whole : $"{whole}.{tenths % 10}") + Magnitudes[thousands - 1];
+    }
+
+    /// <summary>The letters of the short form, by thousands: a long reaches no further than the quintillions.</summary>
+    const string Magnitudes = "kmbtaA";
 
     /// <summary>An amount kept as a fraction, as the scores are: whole, it is written as <see cref="Format(long)"/> writes it ("2,030"),
     /// and otherwise to two places at most ("1,250.5").</summary>

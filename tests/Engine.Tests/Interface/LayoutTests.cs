@@ -42,6 +42,19 @@ public class LayoutTests : InterfaceTest
         AssertNear(new(150, 0, 100, 100), foot.Box.ScreenRect);
     }
 
+    /// <summary>A cell shorter than its grid's row stands where the grid's cross alignment puts it: at the row's top with Start, as
+    /// the tray's buttons stand level though one has a countdown under it, and in the row's middle by default.</summary>
+    [Theory]
+    [InlineData(Align.Start, 0)]
+    [InlineData(Align.Center, 10)]
+    public void AShortCellStandsInItsGridsRowAsTheCrossAlignmentSays(Align cross, float below)
+    {
+        Screenful.With(new Node().Arrange(new GridLayout(3) { EvenRows = false, Cross = cross }).At(Anchor.TopLeft).With(
+            new Node().Size(100, 40).As(out Node low), new Node().Size(100, 60).As(out Node tall), new Node().Size(100, 40)));
+        Run();
+        Assert.Equal(tall.Box.ScreenRect.Top - below, low.Box.ScreenRect.Top, 0.5);
+    }
+
     [Fact]
     public void AShiftByHandOutlastsALayout()
     {

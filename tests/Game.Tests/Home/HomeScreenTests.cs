@@ -2803,25 +2803,30 @@ public sealed partial class HomeScreenTests
     }
 
     /// <summary>The energy's countdown is plainly the energy's: it stands in the energy's pill, after the amount, clear of the
-    /// amount, the bolt and the plus, and not beside the star's tag, where it read as the star's timer. Full, the pill shows no
-    /// countdown.</summary>
+    /// amount, the bolt and the plus, and not beside the star's tag, where it read as the star's timer; a clock stands between the
+    /// amount and the time, which read as one number side by side ("27 02:56"). Full, the pill shows no countdown.</summary>
     [Fact]
     public void TheEnergysCountdownStandsInTheEnergysPillClearOfItsAmount()
     {
         using var game = GameDriver.AtStar(9);
-        GameData.Instance.AddActionPoint(-3);
         game.Settle();
         var bar = game.Panel<TopPanel>().Node;
+        Assert.Null(bar.FindActive("Countdown"));
+        GameData.Instance.AddActionPoint(-3);
+        game.Settle();
         var energy = bar.FindActive("Energy")!;
         var countdown = bar.FindActive("Countdown")!;
         Assert.True(countdown.IsWithin(energy), "the countdown stands outside the energy's pill");
-        var text = Ink(countdown.Get<Label>()!);
+        var text = Ink(countdown.GetBelow<Label>()!);
         Assert.True(energy.Box.ScreenRect.Contains(text.Min) && energy.Box.ScreenRect.Contains(text.Max),
             $"the countdown {text} runs out of the energy's pill {energy.Box.ScreenRect}");
         var amount = energy.AllBelow<Label>().First(label => !label.Node.IsWithin(countdown));
         Rect[] besides = [Ink(amount), .. energy.AllBelow<Image>().Where(image => image.Node != energy).Select(image => image.Node.Box.ScreenRect)];
         foreach (var other in besides)
             Assert.False(text.Overlaps(other), $"the countdown {text} touches {other}");
+        var clocks = countdown.AllBelow<Image>().Select(image => image.Node.Box.ScreenRect).ToList();
+        Assert.True(clocks.Exists(clock => clock.X >= Ink(amount).Right && clock.Right <= text.X),
+            $"nothing stands between the amount {Ink(amount)} and the countdown {text}");
 
         GameData.Instance.AddActionPoint(3);
         game.Settle();
@@ -2832,6 +2837,38 @@ public sealed partial class HomeScreenTests
             var (ink, box, screen) = (label.InkRect, label.Node.Box.Rect, label.Node.Box.ScreenRect);
             return ink with { X = ink.X - box.X + screen.X, Y = ink.Y - box.Y + screen.Y };
         }
+    }
+
+    /// <summary>In the garden the bar's chips and capsule coins name themselves under their pills, in a gap that the scores, standing
+    /// lower there, leave them: each name keeps clear of its pill and of the scores, not squeezed between the two rows. Out of the
+    /// garden the scores stand where they did.</summary>
+    [Fact]
+    public void TheGardensCountersNamesStandClearOfTheirPillsAndOfTheScores()
+    {
+        using var game = GameDriver.AtStar(18);
+        game.CloseAllPanels();
+        var home = game.Panel<HomePanel>().Node;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var hallScores = home.FindActive("Scores")!.Box.ScreenRect;
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.Courtyard);
+        game.Settle();
+        var scores = home.FindActive("Scores")!.Box.ScreenRect;
+        foreach (var (counter, text) in (ReadOnlySpan<(string, int)>)[("PotCardChip", 700301), ("CapsuleToysCoin", 700302)])
+        {
+            var pill = game.Panel<TopPanel>().Node.FindActive(counter)!;
+            var label = pill.AllBelow<Label>().Single(label => label.Node.ActiveInTree && label.Text == LocalizationManager.GetString(text));
+            var (ink, box, screen) = (label.InkRect, label.Node.Box.Rect, label.Node.Box.ScreenRect);
+            var name = ink with { X = ink.X - box.X + screen.X, Y = ink.Y - box.Y + screen.Y };
+            foreach (var (what, other) in (ReadOnlySpan<(string, Rect)>)[("its pill", pill.Box.ScreenRect), ("the scores", scores)])
+            {
+                float gap = MathF.Max(name.Min.Y, other.Min.Y) - MathF.Min(name.Max.Y, other.Max.Y);
+                Assert.True(gap >= 10, $"the name \"{label.Text}\" at {name} stands {gap} pixels from {what} at {other}");
+            }
+        }
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        Assert.Equal(hallScores, home.FindActive("Scores")!.Box.ScreenRect);
     }
 
     /// <summary>The top bar stays above every window, the energy's pill with it; its countdown fades while a window dims the home

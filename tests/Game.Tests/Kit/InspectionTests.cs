@@ -45,6 +45,25 @@ public sealed class InspectionTests
         Assert.Equal(found, Inspection.Faults().Any(fault => fault.Contains("\"Gate Pass Fair\" and \"Floors\" lie over each other")));
     }
 
+    /// <summary>The scores under the top bar stay readable under a window's dimmer: a window's top laid over one, as a page's roof
+    /// over the service's score, is found; a backdrop that hides the whole row of them is not.</summary>
+    [Fact]
+    public void AWindowsTopOverTheScoresUnderTheTopBarIsFound()
+    {
+        using var game = GameDriver.AtStar(3);
+        var page = game.Open<StaffPanel>().Node;
+        game.Settle();
+        static bool Found() => Inspection.Faults(messages: true).Any(fault => fault.Contains("lies under the top of StaffPanel"));
+        Assert.False(Found());
+
+        // The service's score stands in the middle of the row, its middle 346 pixels in from the right and 149 down.
+        var roof = page.AddChild(Kit.Picture("pavilion-roof").Size(400, 60).On(Anchor.TopRight, -346, -180));
+        Assert.True(Found());
+        roof.Destroy();
+        page.AddChild(Kit.Picture("pavilion-roof").Cover());
+        Assert.False(Found());
+    }
+
     [Fact]
     public void ACaptionThatRunsOffTheEdgeOfTheScreenIsFound()
     {

@@ -166,6 +166,24 @@ public sealed class StaffPanelTests : PanelTest
         Assert.True(shown.Contains(card.Min) && shown.Contains(card.Max), $"the card at {card} is cut by the list at {shown}");
     }
 
+    /// <summary>Each kind of worker is listed under the tab of his trade, and the panel opened for a kind turns to the tab that lists
+    /// it: a player looking for a cleaner opens Helper, with the kitchen's hands, and the pot waiter stands with the waiters.</summary>
+    [Theory]
+    [InlineData(StaffType.扫地, "3")]
+    [InlineData(StaffType.洗碗, "3")]
+    [InlineData(StaffType.端锅服务员, "1")]
+    [InlineData(StaffType.主厨, "4")]
+    public void AKindOfWorkerIsListedUnderTheTabOfItsTrade(StaffType type, string trade)
+    {
+        Start(star: 1);
+        Assert.Equal([trade], Enum.GetValues<StaffCategory>()
+            .Where(category => (Tables.GetStaffConfigs((int)category) ?? []).Any(row => row.type == (int)type)).Select(category => $"{(int)category}"));
+        Game.Open<StaffPanel>((int)type);
+        Game.Settle();
+        Assert.Equal(trade, Game.Panel<StaffPanel>().Node.Find("Trades")!.GetBelow<TabController>()?.SelectedItemTag
+            ?? Game.Panel<StaffPanel>().Node.Find("Trades")!.GetAbove<TabController>()!.SelectedItemTag);
+    }
+
     /// <summary>A tab whose workers all do one job is named for that job, as their cards and the tasks that send the player there are.</summary>
     [Fact]
     public void ATabOfOneJobBearsThatJobsName()
@@ -212,7 +230,7 @@ public sealed class StaffPanelTests : PanelTest
         Assert.NotNull(Find<StaffPanel>("Content/Staff8"));
         Tap<StaffPanel>("Halls/2");
 
-        var shown = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!.ShownCells
+        var shown = Game.Panel<StaffPanel>().Node.GetBelow<ListView>()!.ShownCells.Where(cell => cell.Name.StartsWith("Staff"))
             .Select(cell => Row(int.Parse(cell.Name["Staff".Length..])));
         Assert.NotEmpty(shown);
         Assert.All(shown, row => Assert.Equal(((int)StaffCategory.服务员, 6), (row.sub_id, row.area.Single())));

@@ -12,7 +12,11 @@ public partial class SignInWindowTests
     [InlineData(200_000, "200,000")]
     [InlineData(1_500_000, "1.5m")]
     [InlineData(2_000_000, "2m")]
-    public void AmountsAreGroupedAndShortOnlyFromAMillion(long amount, string text) => Assert.Equal(text, PriceTag.Format(amount));
+    [InlineData(10_960_000, "10.9m")]
+    [InlineData(999_999_999, "999.9m")]
+    [InlineData(1_000_000_000, "1b")]
+    [InlineData(12_345_678_901, "12.3b")]
+    public void AmountsAreGroupedAndShortOnlyFromAMillionCutToTheirTenth(long amount, string text) => Assert.Equal(text, PriceTag.Format(amount));
 
     /// <summary>The scores are kept as fractions and written as the amounts are.</summary>
     [Theory]

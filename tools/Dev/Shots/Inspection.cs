@@ -8,13 +8,37 @@ public static class Inspection
 {
     static readonly NullabilityInfoContext Nullability = new();
 
-    /// <param name="messages">Also a floating message over the words of a window, which is a fault of a screen as it is shown, not
-    /// of a sweep that opens one window after another while the last message fades.</param>
+    /// <param name="messages">Also a floating message over the words of a window, and a window's top over the scores under the top
+    /// bar, which are faults of a screen as it is shown, not of a sweep that opens one window after another while the last message
+    /// fades.</param>
     public static IEnumerable<string> Faults(bool messages = false)
     {
         Box.LayoutAll();
         return Scenes.FindAll<Label>().Select(FaultOf).OfType<string>().Concat(Scenes.FindAll<BaseUI>().SelectMany(FaultsOf))
-            .Concat(messages ? MessagesOverTexts() : []).Distinct();
+            .Concat(messages ? MessagesOverTexts().Concat(ScoresUnderAWindow()) : []).Distinct();
+    }
+
+    /// <summary>The home screen's scores under the top bar, the decor's, the service's and the cuisine's, hidden by the top of a
+    /// window over them, its roof or its title board: a window stands below them, where they stay readable under its dimmer. A screen
+    /// or a backdrop that hides the whole row of them, as a map or a reward's rays, is no fault.</summary>
+    static IEnumerable<string> ScoresUnderAWindow()
+    {
+        if (Scenes.Find<HomePanel>() is not { Node.ActiveInTree: true } home || home.Node.Find("Scores") is not { ActiveInTree: true } scores
+            || ShellOf(home.Node) is not { IsOnScreen: true } under)
+            yield break;
+        var row = scores.Box.WorldRect;
+        var inks = scores.AllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+            .Select(label => (label.Text, Ink: Seen(label.Node, Letters(label).Transform(label.Node.WorldMatrix)))).ToList();
+        var surfaces = Scenes.FindAll<BaseUI>().Where(panel => panel is not TopPanel && panel.Node.ActiveInTree
+                && ShellOf(panel.Node) is { IsOnScreen: true } shell && shell.Order < UILayer.Toast && InFront(shell, under))
+            .SelectMany(panel => panel.Node.Subtree())
+            .Where(node => node.ActiveInTree && node.HasBox && node.Get<Image>() is not null && !Faded(node))
+            .Select(node => (Node: node, Seen: Seen(node, node.Box.WorldRect))).Where(entry => entry.Seen is not null).ToList();
+        if (surfaces.Exists(entry => entry.Seen!.Value.Contains(row.Min) && entry.Seen.Value.Contains(row.Max))) yield break;
+        foreach (var (node, seen) in surfaces)
+            foreach (var (text, ink) in inks)
+                if (ink is { } letters && Overlap(seen!.Value, letters))
+                    yield return $"the score \"{text}\" lies under the top of {Owner(node)}";
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 namespace LanternLane.Engine;
 
-/// <summary>Children in rows of equal cells. <see cref="Layout.Justify"/> places a last row that is not full.</summary>
+/// <summary>Children in rows of equal cells. <see cref="Layout.Justify"/> places a last row that is not full, and
+/// <see cref="Layout.Cross"/> a cell shorter than its row: at the row's top, as a row of buttons one of which has more under it.</summary>
 public sealed record GridLayout(int Columns) : Layout
 {
     /// <summary>Every row as tall as the tallest cell; false makes each row only as tall as its own tallest, so that one tall cell
@@ -30,9 +31,11 @@ public sealed record GridLayout(int Columns) : Layout
             float height = heights?[row] ?? largest.Y;
             if (column == 0 && row > 0) top -= (heights?[row - 1] ?? largest.Y) + Spacing;
             float empty = Math.Max(0, (row + 1) * Columns - count) * (width + Spacing);
-            var center = new Vector2(area.X + Before(Justify, empty) + column * (width + Spacing) + width / 2, top - height / 2);
             var size = child.Wanted(width);
-            child.Place(Rect.Around(center, new(child.Width is null ? width : size.X, child.Height is null ? height : size.Y)));
+            float tall = child.Height is null ? height : size.Y;
+            var center = new Vector2(area.X + Before(Justify, empty) + column * (width + Spacing) + width / 2,
+                top - Before(Cross, height - tall) - tall / 2);
+            child.Place(Rect.Around(center, new(child.Width is null ? width : size.X, tall)));
         }
     }
 

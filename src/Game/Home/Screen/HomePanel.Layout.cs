@@ -26,6 +26,10 @@ partial class HomePanel
     /// <summary>The room between the bars that the arrows to the next views stand in, each over the screen's foot.</summary>
     const float ArrowsTop = 160, ArrowsFoot = 284;
 
+    /// <summary>Where the scores stand under the top bar, their top; <see cref="GameHudBar.NamesRoom"/> lower while the garden's
+    /// counters name themselves in the gap above them.</summary>
+    const float ScoresTop = 124;
+
     /// <summary>How wide a button of the side columns is.</summary>
     const float SideWidth = 136;
 
@@ -39,23 +43,23 @@ partial class HomePanel
     readonly List<(Node Button, Func<PanelType> Window)> windows = [];
     Drawer dropTrans = null!, regionGuideBar = null!;
     TipsHudItem interactiveTipsHud = null!;
-    Node adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!,
+    Node scores = null!, arrowsRoom = null!, adNpcTipsHud = null!, oldCompensationBtn = null!, festivalGiftPackBtn = null!, sideColumn = null!,
         menuColumn = null!, giftColumn = null!, floorsColumn = null!, arrows = null!;
 
     protected override Node Build() => Kit.Stack(
-        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot),
+        Kit.Stack(ArrowGuideHud.Build().As(out arrows)).Cover().Margin(4, ArrowsTop, 4, ArrowsFoot).As(out arrowsRoom),
         Kit.Row(
                 Score("icon-facilities", () => Restaurant.Current.FacilityScore, FacilityScoreText, OnFacilityManagementPanel),
                 Score("icon-staff", () => Restaurant.Current.ServerScore, ServerScoreText, Open<StaffPanel>),
                 Score("icon-menu", () => Restaurant.Current.FoodScore, FoodScoreText, Open<MenuPanel>))
-            .Gap(30).At(Anchor.TopRight, -22, -124).Named("Scores"),
+            .Gap(30).At(Anchor.TopRight, -22, -ScoresTop).Named("Scores").As(out scores),
         Kit.Column([
                 TipsHudItem.Build().Hidden().As(out interactiveTipsHud),
                 TipsHudItem.BuildForVisitor().Hidden().As(out adNpcTipsHud),
                 .. GiftButtons()]).Gap(0).Cross(Align.Start)
             .At(Anchor.TopLeft, 4, GiftTop).As(out giftColumn),
         // One grid, so that each row of the tray is full: the menu's rows, the side buttons and the house's own follow each other.
-        HomeMenu.Build(Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap).UnevenRows().As(out tray))
+        HomeMenu.Build(Kit.Grid(TrayColumns, DropDownButtons()).Gap(TrayGap).UnevenRows().Cross(Align.Start).As(out tray))
             .At(Anchor.TopLeft, 0, SideTop).As(out menuColumn),
         Kit.Column([MoreButton(), .. SideButtons()]).Gap(0).Cross(Align.Start).At(Anchor.TopRight, 0, SideTop).As(out sideColumn),
         Drawer.Build(out dropTrans, Anchor.TopRight, tray).At(Anchor.TopRight, -136, SideTop),

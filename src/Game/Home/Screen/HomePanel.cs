@@ -84,6 +84,7 @@ public sealed partial class HomePanel : BaseUI
 
     protected override void OnUpdate()
     {
+        PlaceScores();
         AnnounceOpenedFoods();
         if (Time.Now < nextTipCheck) return;
         nextTipCheck = Time.Now + TipCheckSeconds;
@@ -93,6 +94,18 @@ public sealed partial class HomePanel : BaseUI
         CheckTipsHud();
         CheckNPCTipssHud();
     }
+
+    /// <summary>The scores stand lower while the garden's counters show their names above them, and the arrow up below them.</summary>
+    void PlaceScores()
+    {
+        float top = ScoresTop + (UIManager.Instance.FindUI<TopPanel>()?.Bar.NamesShown == true ? GameHudBar.NamesRoom : 0);
+        if (top == scoresTop) return;
+        scoresTop = top;
+        scores.At(Anchor.TopRight, -22, -top);
+        arrowsRoom.Margin(4, ArrowsTop + top - ScoresTop, 4, ArrowsFoot);
+    }
+
+    float scoresTop = ScoresTop;
 
     void RefreshUI()
     {

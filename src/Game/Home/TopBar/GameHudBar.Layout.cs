@@ -3,13 +3,17 @@ namespace LanternLane.Home;
 partial class GameHudBar
 {
     const int LevelText = 605030, ChipsText = 700301, CapsuleCoinsText = 700302;
-    const float DiamondWidth = 212, GoldWidth = 252;
+    const float DiamondWidth = 204, GoldWidth = 242;
 
     /// <summary>The energy's countdown stands in the energy's own pill, after the amount, so that it reads as the energy's and not
     /// as the star's timer beside the star's tag; the pill is wider for it. The bar stays above every window, but while a window
     /// that pops in over the home screen is open the countdown fades as the scores under the dimmer do (<see cref="CountdownDimmed"/>).
     /// </summary>
-    public const float EnergyWidth = 204, CountdownCentre = 84, CountdownDimmed = 0.45f;
+    public const float EnergyWidth = 230, CountdownCentre = 96, CountdownDimmed = 0.45f;
+
+    /// <summary>A small clock leads the countdown, so that it and the amount before it read as two things ("27", a clock, "02:56")
+    /// and not as one number.</summary>
+    const float CountdownClock = 18;
 
     /// <summary>The countdown is smaller than the amount it follows, which it must not be taken for.</summary>
     static readonly TextStyle CountdownLettering = Lettering.Fine.OneLine with { Size = 22, MinSize = 22 };
@@ -33,7 +37,8 @@ partial class GameHudBar
             Kit.Dot().On(Anchor.TopRight, -20, -18).Named("LevelDot").As(out levelDot)),
         Kit.Row(
             Kit.Counter("energy", out apText, OnAp).Width(EnergyWidth).Named("Energy")
-                .With(Kit.Text(out apCdText, CountdownLettering).On(Anchor.Right, -CountdownCentre, 3).Named("Countdown").As(out apCountdown)),
+                .With(Kit.Row(Kit.Icon("sign-clock", CountdownClock), Kit.Text(out apCdText, CountdownLettering)).Gap(3)
+                    .On(Anchor.Right, -CountdownCentre, 3).Named("Countdown").As(out apCountdown)),
             Kit.Row(
                 Rolling("diamond", out diamondText, OnIAPPanel).Width(DiamondWidth).Named("Diamonds"),
                 Rolling("coin", out goldText, OnGold).Width(GoldWidth).Named("Gold")).As(out coins))
@@ -47,8 +52,16 @@ partial class GameHudBar
     /// scores: across the pill's foot the words were squeezed between its edge and the scores.</summary>
     static Node Named(Node counter, int name) => counter.With(Kit.Text(name, Lettering.Caption.OneLine).On(Anchor.Bottom, 4, NameDrop));
 
-    /// <summary>How far under its pill's foot a garden counter's name stands, its middle.</summary>
-    const float NameDrop = -12;
+    /// <summary>How far under its pill's foot a garden counter's name stands, its middle: in the middle of the gap that the scores
+    /// leave it, standing <see cref="NamesRoom"/> lower while the names show.</summary>
+    const float NameDrop = -28;
+
+    /// <summary>How much lower the scores under the bar stand while the garden's counters name themselves above them: in the usual
+    /// gap the names were squeezed between the two rows of pills.</summary>
+    public const float NamesRoom = 26;
+
+    /// <summary>Whether the garden's counters, with their names, stand in for diamonds and gold.</summary>
+    public bool NamesShown => yardCoins.Active;
 
     static Node Rolling(string icon, out RollAndFly counter, Action onTap)
     {

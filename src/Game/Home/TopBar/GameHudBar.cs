@@ -7,7 +7,9 @@ public sealed partial class GameHudBar : Component
     const float SceneExtent = 100;
     const float StarsPerTier = 3;
 
-    int? shownApSeconds;
+    /// <summary>The seconds the countdown shows, null while the energy is full; none shown yet at first, so that the first look
+    /// sets the countdown either way.</summary>
+    int? shownApSeconds = -1;
 
     /// <summary>The source flags whose gains may fly. With none, every gain that has a position does.</summary>
     public int[] Filter { get; init; } = [];

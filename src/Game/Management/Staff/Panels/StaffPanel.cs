@@ -93,14 +93,13 @@ public sealed class StaffPanel : BaseUI
         list.Mark(index);
     }
 
-    static int TabOf(StaffType type) => type switch
-    {
-        StaffType.收银员 => 1,
-        StaffType.端锅服务员 or StaffType.配菜 => 2,
-        StaffType.厨师 or StaffType.主厨 => 3,
-        StaffType.迎宾 => 4,
-        _ => 0,
-    };
+    /// <summary>The tab of the trade that the staff table lists a kind of worker under, the one place that files them: the cleaner
+    /// under Helper, the pot waiter under Waiter; the first for a kind it lists nowhere.</summary>
+    static int TabOf(StaffType type) =>
+        Math.Max(0, Array.FindIndex(Trades, trade => GameDataHelp.Instance.GetStaffConfigs((int)trade)?.Any(row => row.type == (int)type) == true));
+
+    /// <summary>The trades of the chips, in their order.</summary>
+    static readonly StaffCategory[] Trades = [StaffCategory.服务员, StaffCategory.收银, StaffCategory.配菜, StaffCategory.厨师, StaffCategory.迎宾];
 
     void OnBigTagSelected()
     {
