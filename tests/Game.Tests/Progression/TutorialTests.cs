@@ -428,6 +428,32 @@ public sealed class TutorialTests
         Assert.True(claims >= 5, $"{claims} tasks claimed in the tutorial.");
     }
 
+    /// <summary>While the tutorial leads the way, a locked region's notice offers no button of its own and says that the region is
+    /// opened from Facilities, where the hand points: the entrance's notice said "Ready when you are" over an Open drawn grey with a
+    /// padlock. Once the tutorial is over, the notices offer their buttons again.</summary>
+    [Fact]
+    public void ALockedRegionsNoticeOffersNoButtonWhileTheTutorialLeadsTheWay()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string fromFacilities = LocalizationManager.GetString(763481);
+        int seen = 0;
+        while (Save.GetGuideIndex() < 4)
+        {
+            player.FollowGuide();
+            foreach (var mask in Scenes.FindAll<RegionMask>().Where(mask => mask.Node.Find("Notice") is { ActiveInTree: true }))
+            {
+                Assert.DoesNotContain(mask.Node.AllBelow<RegionMaskBtn>(), button => button.Node.ActiveInTree);
+                if (mask.Node.Name.EndsWith(nameof(RestaurantRegion.门厅))) Assert.Contains(fromFacilities, game.Texts(mask.Node));
+                seen++;
+            }
+        }
+        Assert.True(seen > 0);
+        player.FinishTutorial();
+        game.Step(2);
+        Assert.Contains(Scenes.FindAll<RegionMask>(), mask => mask.Node.AllBelow<RegionMaskBtn>().Any(button => button.Node.ActiveInTree));
+    }
+
     /// <summary>While the tutorial holds a met task's Claim back, the strip says beside its bar that the reward is claimed once the
     /// lessons reach it (it showed the task met and no button at all, for a minute); once the Claim is offered it says so no more.</summary>
     [Fact]
