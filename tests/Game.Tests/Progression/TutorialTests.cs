@@ -343,7 +343,8 @@ public sealed class TutorialTests
         using var game = new GameDriver();
         var player = new ScriptedPlayer(game);
         var mask = game.Panel<GuiPanel>().Node.Find("HollowOut")!.Parent!;
-        for (int tries = 0; !(mask.ActiveInTree && game.Panel<GuiPanel>().Target is null); tries++)
+        // Not the frame in which the hand is about to point at a task met, its Claim coming up on the strip.
+        for (int tries = 0; !(mask.ActiveInTree && game.Panel<GuiPanel>() is { Target: null, Step: { } step } && !GuideManager.IsClaim(step)); tries++)
         {
             Assert.True(tries < 500, "The mask never stood without the hand.");
             player.FollowGuide();
@@ -391,7 +392,7 @@ public sealed class TutorialTests
             if (TaskManager.Instance.Current is not { CanComplate: true }) continue;
             var claim = game.Panel<HomePanel>().Node.FindActive("Task/Claim");
             Assert.NotEqual(true, claim?.Find("Padlock")?.Active);
-            if (claim is null) heldBetween |= Save.GetGuideIndex() >= 7;
+            if (claim is null) heldBetween |= Save.GetGuideIndex() >= 1;
             else
             {
                 Assert.True(guide.Target == claim, $"The strip offers its Claim while the tutorial is at option {Save.GetGuideIndex() + 1}.");
@@ -401,6 +402,56 @@ public sealed class TutorialTests
         game.Settle();
         Assert.True(heldBetween && shownWhenPointed);
         Assert.NotEqual(true, game.Panel<HomePanel>().Node.FindActive("Task/Claim")?.Find("Padlock")?.Active);
+    }
+
+    /// <summary>A task met in the tutorial is claimed at once: the hand points at the strip's Claim before the next option, rather
+    /// than leave the finished task on the strip with no button through two more lessons (it stood so for nearly two minutes).</summary>
+    [Fact]
+    public void AMetTaskIsHeldBackNoLongerThanTheLessonTakesToPointAtItsClaim()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        TimeSpan? heldSince = null;
+        double longest = 0;
+        int claims = 0;
+        for (int tries = 0; !GuideManager.IsGuideEnd(); tries++)
+        {
+            Assert.True(tries < 4000, "The tutorial never ends.");
+            int task = TaskManager.Instance.Current?.ID ?? 0;
+            player.FollowGuide();
+            game.Wait(0.05f);
+            if (TaskManager.Instance.Current?.ID != task) claims++;
+            heldSince = ClaimHeld(game) ? heldSince ?? player.PlayTime : null;
+            if (heldSince is { } since) longest = Math.Max(longest, (player.PlayTime - since).TotalSeconds);
+        }
+        Assert.True(longest < 20, $"A met task stood {longest:0} s on the strip with its Claim held back.");
+        Assert.True(claims >= 5, $"{claims} tasks claimed in the tutorial.");
+    }
+
+    /// <summary>While the tutorial leads the way, a locked region's notice offers no button of its own and says that the region is
+    /// opened from Facilities, where the hand points: the entrance's notice said "Ready when you are" over an Open drawn grey with a
+    /// padlock. Once the tutorial is over, the notices offer their buttons again.</summary>
+    [Fact]
+    public void ALockedRegionsNoticeOffersNoButtonWhileTheTutorialLeadsTheWay()
+    {
+        using var game = new GameDriver();
+        var player = new ScriptedPlayer(game);
+        string fromFacilities = LocalizationManager.GetString(763481);
+        int seen = 0;
+        while (Save.GetGuideIndex() < 4)
+        {
+            player.FollowGuide();
+            foreach (var mask in Scenes.FindAll<RegionMask>().Where(mask => mask.Node.Find("Notice") is { ActiveInTree: true }))
+            {
+                Assert.DoesNotContain(mask.Node.AllBelow<RegionMaskBtn>(), button => button.Node.ActiveInTree);
+                if (mask.Node.Name.EndsWith(nameof(RestaurantRegion.门厅))) Assert.Contains(fromFacilities, game.Texts(mask.Node));
+                seen++;
+            }
+        }
+        Assert.True(seen > 0);
+        player.FinishTutorial();
+        game.Step(2);
+        Assert.Contains(Scenes.FindAll<RegionMask>(), mask => mask.Node.AllBelow<RegionMaskBtn>().Any(button => button.Node.ActiveInTree));
     }
 
     /// <summary>While the tutorial holds a met task's Claim back, the strip says beside its bar that the reward is claimed once the
@@ -433,6 +484,14 @@ public sealed class TutorialTests
         Assert.True(held && offered);
     }
 
+    /// <summary>Meets the strip's task while a lesson is under way once the Claim has been taught, as a pot carried by hand would: its
+    /// Claim is held back while the lesson holds the player elsewhere, and in the stories before the last lesson, for that lesson.</summary>
+    static void MeetTheTaskBeforeTheLastLesson()
+    {
+        if (Save.GetGuideIndex() >= 2 && GuideManager.InLesson && TaskManager.Instance.Current is { CanComplate: false } task)
+            TaskManager.Instance.AddTaskData(task.TaskType, task.Cfg.param ?? "", task.Cfg.num);
+    }
+
     /// <summary>Whether the strip's task is met and it shows no Claim.</summary>
     static bool ClaimHeld(GameDriver game) =>
         TaskManager.Instance.Current is { CanComplate: true } && game.Panel<HomePanel>().Node.FindActive("Task/Claim") is null;
@@ -455,6 +514,7 @@ public sealed class TutorialTests
         {
             Assert.True(tries < 2000, "The tutorial never ends.");
             player.FollowGuide();
+            MeetTheTaskBeforeTheLastLesson();
             game.Wait(0.05f);
             if (guide.IsTalking || !ClaimHeld(game) || UIManager.Instance.TopMasked is not null) continue;
             var panels = game.OpenPanels.ToHashSet();
@@ -501,6 +561,7 @@ public sealed class TutorialTests
         {
             Assert.True(tries < 2000 && !GuideManager.IsGuideEnd(), $"Only {clicked} presses between two lessons.");
             player.FollowGuide();
+            MeetTheTaskBeforeTheLastLesson();
             game.Step();
             if (guide.IsTalking || !holder.ActiveInTree || guide.Target is not null || !ClaimHeld(game)) continue;
             var at = game.WhereTheClaimStands();
@@ -685,6 +746,7 @@ public sealed class TutorialTests
         {
             Assert.True(tries < 2000, "The tutorial never pointed at the last Claim.");
             player.FollowGuide();
+            MeetTheTaskBeforeTheLastLesson();
         }
         return (player, guide);
     }

@@ -32,7 +32,7 @@ public sealed class TaskStrip : Component
     /// <summary>A claim that the tutorial would swallow is not offered: the strip shows no Claim until its lesson waits for it.</summary>
     static bool HeldByTutorial => GuideManager.Withholds(nameof(HomePanel), ClaimPath);
 
-    const string ClaimPath = "Task/Claim";
+    public const string ClaimPath = "Task/Claim";
 
     protected override void OnUpdate()
     {

@@ -29,6 +29,9 @@ public sealed partial class FruitSlots : Component
     /// <summary>A play has been paid and its prize is not yet handed out.</summary>
     bool pending;
 
+    /// <summary>The light stays on the field last won, still, until the next play or until the tab is left.</summary>
+    bool resting;
+
     public SlotsState State => slotsState;
     public int RollIndex => rollIndex;
     public IReadOnlyList<FruitSlotsItem> Items => fruitSlotsItems;
@@ -58,9 +61,11 @@ public sealed partial class FruitSlots : Component
     /// <summary>A play cut short by closing the tab still pays its prize, once, and leaves the slots ready.</summary>
     protected override void OnDisable()
     {
+        resting = false;
         if (slotsState == SlotsState.IDLE) return;
         HandOut();
         ResetSlots();
+        resting = false;
     }
 
     public void UpdateExtraPlayLimit()
@@ -165,6 +170,7 @@ public sealed partial class FruitSlots : Component
     {
         if (slotsState != SlotsState.IDLE) return;
         slotsState = SlotsState.ROLLING;
+        resting = false;
         rollIndex = RandomIndex();
         (currIndex, mItv) = (-1, 0);
         turnCount = rollIndex + rollingTurn * fruitSlotsItems.Count;
@@ -201,6 +207,7 @@ public sealed partial class FruitSlots : Component
         switch (slotsState)
         {
             case SlotsState.IDLE:
+                if (resting) break;
                 if (mItv > 0) mItv -= Time.Delta;
                 else
                 {
@@ -238,6 +245,8 @@ public sealed partial class FruitSlots : Component
     IEnumerable<Wait> EndSequence()
     {
         var won = fruitSlotsItems[rollIndex];
+        // The light rests on the field won at least as long as on each of the slow steps before it, so the stop is seen.
+        yield return Wait.Seconds(rollingSlowMoveInterval);
         for (int i = 0; i < rollEndFlickerNum; i++)
         {
             yield return Wait.Seconds(rollEndFlickerInterval / 2);
@@ -264,10 +273,17 @@ public sealed partial class FruitSlots : Component
         return true;
     }
 
+    /// <summary>Readies the slots; after a play the light stays on the field that was paid.</summary>
     public void ResetSlots()
     {
+        bool played = slotsState != SlotsState.IDLE;
         slotsState = SlotsState.IDLE;
         (mItv, currIndex) = (0, -1);
+        if (played)
+        {
+            Highlight(rollIndex);
+            resting = true;
+        }
         turnEffect.Active = rotatingMask.Active = false;
         SetButtons(true);
         RefreshUI();

@@ -40,6 +40,10 @@ partial class GuiPanel
     {
         switch (currStep.ReachType)
         {
+            // A lesson on the strip's Claim with no task met, each one claimed as it was met, ends with its words.
+            case GuideReachType.ButtonClick when GuideManager.IsClaim(currStep) && TaskManager.Instance.Current is not { CanComplate: true }:
+                NextStep();
+                break;
             case GuideReachType.ButtonClick or GuideReachType.EditNameDone:
                 PointAtControl();
                 break;

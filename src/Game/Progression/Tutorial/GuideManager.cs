@@ -118,10 +118,39 @@ public sealed class GuideManager : MonoSingleton<GuideManager>
             // gain of the purchase still rising, holds them back.
             if (Time.Now < nextOptionAt && CameraController.Existing is { IsPayoffSeen: false })
                 nextOptionAt = Time.Now + CameraController.PayoffSeconds;
-            if (!windowUp && Time.Now >= nextOptionAt && !WaitsForWalkers(Options[Save.GetGuideIndex() + 1])) BeginGuide(Save.GetGuideIndex() + 1);
+            if (!windowUp && ClaimWaits()) BeginClaim();
+            else if (!windowUp && Time.Now >= nextOptionAt && !WaitsForWalkers(Options[Save.GetGuideIndex() + 1])) BeginGuide(Save.GetGuideIndex() + 1);
         }
         else if (!isShowGuiPanel && (!running.HasWalk || guideRole.ReachedEndOfPath)) BeginDialogue(running);
     }
+
+    /// <summary>The step of the lesson on claiming, the strip's Claim.</summary>
+    public static bool IsClaim(GuideStep step) => step is { ReachType: GuideReachType.ButtonClick, PanelName: nameof(HomePanel), FindTrans: TaskStrip.ClaimPath };
+
+    /// <summary>Whether a met task waits on the strip, its Claim held back, once the lesson on claiming has been given, and no lesson on
+    /// the Claim comes next with only stories before it: the hand points at it at once, between two options, rather than leave the
+    /// reward shown and out of reach through lessons that buy or hire more (it once stood so for two minutes).</summary>
+    static bool ClaimWaits()
+    {
+        int next = Save.GetGuideIndex() + 1;
+        if (next >= Options.Length || !TaskStrip.HoldsClaim) return false;
+        int lesson = Array.FindIndex(Options, option => IsClaim(option.Steps[0]));
+        if (lesson < 0 || lesson >= next) return false;
+        var coming = Options.Skip(next).FirstOrDefault(option => option.Steps.Any(step => step.ReachType != GuideReachType.JumpNext));
+        return coming is null || !IsClaim(coming.Steps[0]);
+    }
+
+    /// <summary>Points at the strip's Claim between two options, as the lesson on claiming did; counted as no option, so the next one
+    /// follows as it would have, and one met again after a restart is pointed at again.</summary>
+    void BeginClaim()
+    {
+        var region = CameraController.Existing?.CurrentRegion ?? Options[Save.GetGuideIndex()].Region;
+        (currGuideIndex, running, runningSince) = (Save.GetGuideIndex(), ClaimOption(region), Time.Now);
+        guiPanel!.SetRaycast(true);
+    }
+
+    static GuideOption ClaimOption(RestaurantRegion region) =>
+        new(region, [new GuideStep(GuideReachType.ButtonClick, PanelName: nameof(HomePanel), FindTrans: TaskStrip.ClaimPath)]);
 
     /// <summary>How long, at most, the next option waits past its moment for the guests walking in view, in seconds.</summary>
     const float WalkersWaitSeconds = 10;

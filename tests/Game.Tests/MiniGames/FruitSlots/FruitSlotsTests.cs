@@ -108,6 +108,55 @@ public class FruitSlotsTests
         Assert.Equal((FruitSlots.ButtonState.diamond, 52), (slots.GetButtonState(out left), left));
     }
 
+    [Fact]
+    public void The_light_rests_on_the_field_paid_longer_than_on_any_step_before_it_and_stays_there_after_the_prize()
+    {
+        using var game = GameDriver.AtStar(3);
+        Save.SetDiamond(1_000_000);
+        Save.SetCount(FruitSlots.AdCounter, 5);
+        FruitSlotsItem? given = null;
+        void OnPrize(FruitSlotsItem item) => given = item;
+        FruitSlots.PrizeGiven += OnPrize;
+        try
+        {
+            var slots = Open(game);
+            int Lit() => slots.Items.ToList().FindIndex(i => i.IsLit);
+            for (int play = 0; play < 12; play++)
+            {
+                given = null;
+                game.Tap(slots.Node.FindActive(play == 0 ? "Free" : "Paid")!);
+                // Spans of the light on one field (or on none, -1), in the order shown, until the prize is on the screen.
+                var spans = new List<(int Field, float Seconds)>();
+                while (!game.IsOpen<GetEverythingPanel>())
+                {
+                    game.Step();
+                    int lit = Lit();
+                    if (spans.Count > 0 && spans[^1].Field == lit) spans[^1] = (lit, spans[^1].Seconds + GameDriver.FrameSeconds);
+                    else spans.Add((lit, GameDriver.FrameSeconds));
+                    Assert.True(spans.Count < 200, "the light never stopped");
+                }
+                int won = slots.Items.ToList().IndexOf(given!);
+                int stop = spans.FindLastIndex(s => s.Field != won && s.Field >= 0) + 1;
+                float before = spans.Take(stop).Where(s => s.Field >= 0).Max(s => s.Seconds);
+                Assert.Equal(won, spans[stop].Field);
+                Assert.True(spans[stop].Seconds >= before, $"rests {spans[stop].Seconds:0.00} s on the field paid, {before:0.00} s on one before it");
+
+                game.Settle();
+                game.Panel<GetEverythingPanel>().OnHidePanel();
+                for (int frame = 0; frame < 150; frame++)
+                {
+                    game.Step();
+                    Assert.Equal(won, Lit());
+                }
+                Assert.Equal(FruitSlots.SlotsState.IDLE, slots.State);
+            }
+        }
+        finally
+        {
+            FruitSlots.PrizeGiven -= OnPrize;
+        }
+    }
+
     [Theory]
     [InlineData(1, 3, 15, 30)]   // dried fish: three units of five for ten each
     [InlineData(4, 3, 1, 80)]    // a dish: always one, at one price

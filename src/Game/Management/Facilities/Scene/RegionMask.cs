@@ -3,7 +3,7 @@ namespace LanternLane.Management;
 /// <summary>The dusk over a locked region, with a notice that says when it opens.</summary>
 public sealed partial class RegionMask(RestaurantRegion region) : Component
 {
-    const int OpensAtText = 3445, ReadyText = 572012;
+    const int OpensAtText = 3445, ReadyText = 572012, FromFacilitiesText = 763481;
 
     static readonly List<RegionMask> Shown = [];
 
@@ -36,8 +36,9 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
 
     protected override void OnUpdate()
     {
-        // The tutorial answers a click on the Open with where its hand points, so the Open does not look pressable meanwhile.
-        unlockBtn.Hold(GuideManager.UnderWay);
+        // While the tutorial leads the way, the region is opened where its hand points, from Facilities: the notice says so and
+        // offers no button of its own (an Open drawn grey with a padlock, on the very region the task asked for, read as locked).
+        if (GuideManager.UnderWay != guided) UpdateMask();
         if (notice.Active || Time.Now < backAt) return;
         notice.Active = true;
         notice.Alpha = 0;
@@ -75,14 +76,20 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         }
     }
 
+    /// <summary>Whether the notice was last drawn for the tutorial under way.</summary>
+    bool guided;
+
     public void UpdateMask()
     {
         var row = RegionConfig;
+        guided = GuideManager.UnderWay;
         nameText.Text = LocalizationManager.GetString(row.localization);
         string rank = LocalizationManager.GetString(GameDataHelp.Instance.GetStarConfig(row.star)!.name);
-        starText.Text = row.star > 0 ? LocalizationManager.GetString(OpensAtText, rank) : LocalizationManager.GetString(ReadyText);
-        unlockBtn.Node.Active = GameData.Instance.GetStarLevel() >= row.star;
-        lockBtn.Node.Active = !unlockBtn.Node.Active;
+        starText.Text = row.star > 0 ? LocalizationManager.GetString(OpensAtText, rank)
+            : LocalizationManager.GetString(guided ? FromFacilitiesText : ReadyText);
+        bool reached = GameData.Instance.GetStarLevel() >= row.star;
+        unlockBtn.Node.Active = reached && !guided;
+        lockBtn.Node.Active = !reached && !guided;
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);
     }
 
