@@ -4,6 +4,10 @@ partial class RegionMask
 {
     const int UnlockText = 572010, SeeHowText = 572011;
 
+    /// <summary>Where the notice's name and its line stand over a button, and, with no button under them, lower, in the middle of the
+    /// board, so that its lower half is not left bare.</summary>
+    static readonly Vector2 NameAt = new(0, 0.62f), LineAt = new(0, 0.08f), NameAlone = new(0, 0.3f), LineAlone = new(0, -0.26f);
+
     public static Node Build(RegionLayout place)
     {
         var mask = new RegionMask(place.Region);
@@ -15,8 +19,8 @@ partial class RegionMask
         var rest = HouseLayout.Current.Views.FirstOrDefault(view => view.Region == place.Region)?.Rest?.Position;
         var notice = mask.notice = root.AddChild("Notice", (rest ?? place.Zone.Centre) - place.Zone.Centre)
             .With(new SpriteView(Art.Get("region-notice")));
-        mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, new(0, 0.62f), new(400, 60));
-        mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, new(0, 0.08f), new(420, 44));
+        mask.nameText = WorldLabel.Add(notice, Lettering.Large.OneLine, NameAt, new(400, 60));
+        mask.starText = WorldLabel.Add(notice, Lettering.Note.OneLine, LineAt, new(420, 44));
         mask.unlockBtn = Button(RegionMaskBtn.BtnType.解锁, Tone.Green, UnlockText);
         mask.lockBtn = Button(RegionMaskBtn.BtnType.查看, Tone.Gold, SeeHowText);
         return root.With(mask);

@@ -90,6 +90,9 @@ public sealed partial class RegionMask(RestaurantRegion region) : Component
         bool reached = GameData.Instance.GetStarLevel() >= row.star;
         unlockBtn.Node.Active = reached && !guided;
         lockBtn.Node.Active = !reached && !guided;
+        // Each label hangs from an anchor placed on the board.
+        nameText.Node.Parent!.Position = guided ? NameAlone : NameAt;
+        starText.Node.Parent!.Position = guided ? LineAlone : LineAt;
         Node.Active = !GameData.Instance.GetRegionUnlock(row.id);
     }
 
