@@ -70,26 +70,6 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
-    /// <summary>A party with a story still to tell comes as itself, with no stand-in: while a passer-by walks the street in its
-    /// guest's look, another party is drawn, rather than the guest walking up to the queue beside himself.</summary>
-    [Fact]
-    public void APartyThatComesAsItselfWaitsWhileAPasserByWearsItsLook()
-    {
-        using var game = new GameDriver(new() { Seed = 1 });
-        game.Settle();
-        var house = Restaurant.Current;
-        var config = Enumerable.Range(0, 400).Select(_ => house.ChooseGroup(CustomerGroupType.大堂, 0))
-            .First(group => group is not null && group.storyID is not ([] or [0, ..])
-                && GameData.Instance.GetCustomerGroupStoryCount(group.id) < group.storyLimit.Length)!;
-        var guest = GameDataHelp.Instance.GetCustomerConfigById(config.res_ID[0])!;
-        RoleManager.Instance.SpawnCustomer(guest.res_id, customerId: 0, walker => walker.IsShown = true);
-        game.Step(2);
-        Assert.Contains(RoleBase.GuestLook(guest.res_id), RoleBase.LooksInScene());
-
-        for (int draw = 0; draw < 400; draw++)
-            Assert.NotEqual(config.id, house.ChooseGroup(CustomerGroupType.大堂, 0)?.id);
-    }
-
     /// <summary>A newcomer of each kind comes in a look that no other figure in the scene wears, while a guest's look is free: a
     /// guest of a walk-in group, the challenge guest. (A passer-by, who keeps off every look himself, may pass a group's twin.)</summary>
     [Theory]

@@ -176,7 +176,8 @@ public sealed partial class Restaurant
     internal int[] ComersOf(CustomerGroupConfig config)
     {
         var people = new int[config.res_ID.Length];
-        bool untold = HasAStoryToTell(config);
+        bool untold = config.storyID is not ([] or [0, ..])
+            && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
         HashSet<string>? looks = null;
         for (int at = 0; at < people.Length; at++)
         {
@@ -194,13 +195,6 @@ public sealed partial class Restaurant
         (bool Worn, float Seen) Standing(int person) =>
             (looks!.Contains(RoleBase.GuestLook(person)), personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
     }
-
-    /// <summary>Whether a party has a story still to tell, and so comes as itself.</summary>
-    static bool HasAStoryToTell(CustomerGroupConfig config) => config.storyID is not ([] or [0, ..])
-        && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
-
-    /// <summary>The looks that every figure in the scene wears, passers-by and guests too, copied by a draw that needs them.</summary>
-    readonly HashSet<string> looksOfAll = [];
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)
@@ -279,7 +273,7 @@ public sealed partial class Restaurant
 
         // Called for every spawn of every room, over hundreds of groups: it keeps to loops and a list of its own, so that a busy
         // house's frames do not feed the collector.
-        HashSet<string>? looks = null, marks = null, every = null;
+        HashSet<string>? looks = null, marks = null;
         int? waiting = null;
         var fewest = (GuestJustLeft: true, SeenLately: true, LoneJustSat: true, Twin: true, JustSat: true, OnShow: 2, GuestJustUnseated: true, Came: int.MaxValue, Served: int.MaxValue);
         picks.Clear();
@@ -318,13 +312,8 @@ public sealed partial class Restaurant
         {
             bool justLeft = false, justUnseated = false;
             int onShow = 0;
-            // A party with a story still to tell comes as itself, with no stand-in to take its place: its guest's own look worn by
-            // anybody in the scene, a passer-by on the street too, ranks it with the looks on show, or he walked up the street to
-            // the queue beside himself.
-            bool asItself = HasAStoryToTell(config);
             foreach (int guest in config.res_ID)
             {
-                if (asItself && (every ??= EveryLook()).Contains(LookOf(guest))) onShow = 2;
                 justLeft |= JustSat(guestLeftAt, guest, GuestBackAfterSeconds);
                 justUnseated |= JustSat(guestUnseatedAt, guest, GuestBackAfterSeconds);
                 // A look worn or a head in the house ranks below a look merely alike to one in the house: a granny's white bun at
@@ -349,16 +338,6 @@ public sealed partial class Restaurant
             // one that sat lately still ranks below it: the most often free, it came back to the full hall seven times an hour.
             return (justLeft, JustSat(seenAt, config.id, SeenBackAfterSeconds), justSat && config.res_ID.Length == 1, onShow == 2, justSat, onShow, justUnseated, cameAt.GetValueOrDefault(config.id),
                 GameData.Instance.GetCustomerGroupConsumeCount(config.id));
-        }
-
-        // The scene's looks with the guests' and the passers-by's, copied apart, as the search for the other figures' looks alone
-        // fills the same set.
-        HashSet<string> EveryLook()
-        {
-            looksOfAll.Clear();
-            looksOfAll.UnionWith(RoleBase.LooksInScene());
-            if (looks is not null) looks = RoleBase.LooksInScene(guests: false);
-            return looksOfAll;
         }
 
         HashSet<string> MarksInHouse()
