@@ -1640,6 +1640,29 @@ public sealed partial class HomeScreenTests
         Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
     }
 
+    /// <summary>The cashier the card names dozes on her way across a free table, on one of its seats: she
+    /// does not stay there, in a guest's place with the next party sitting down round her, but walks on off the table and stays
+    /// put where she comes clear of it.</summary>
+    [Fact]
+    public void ADozerTheCardNamesDoesNotStayAtATable()
+    {
+        using var game = GameDriver.AtStar(3);
+        var (cashier, tables) = ADozingCashierAlone(game, RestaurantRegion.大堂);
+        var free = tables.Skip(2).First(table => table.TotalSeat > 0);
+        var seat = free.Node.AllBelow<Destination>().First(spot => spot.Node.Name == "Seat").Node.WorldPosition;
+        ABillWaitsAt(game, tables[0]);
+        ABillWaitsAt(game, tables[1]);
+        game.WaitUntil(() => TipsHudItem.NamesTheDozer(cashier), seconds: 10);
+        cashier.Node.WorldPosition = seat;
+        cashier.SetDestinationNode(new DestinationNode(seat + new Vector2(0, 0.3f)));
+        Assert.True(ClearStand.AtATable(seat));
+        game.Wait(4);
+        var dozes = cashier.Node.WorldPosition;
+        Assert.False(ClearStand.AtATable(dozes), $"she dozes at {dozes}, at a table");
+        game.Wait(2);
+        Assert.True(Vector2.Distance(dozes, cashier.Node.WorldPosition) < 0.05f, $"she moved from {dozes} to {cashier.Node.WorldPosition}");
+    }
+
     /// <summary>The dozing cashier is woken while she stands under the left column of buttons, as one on her way out from under it
     /// when the card that names her is clicked: she does not stand there getting up, behind the buttons, but goes straight back to
     /// work, walking out from under them.</summary>

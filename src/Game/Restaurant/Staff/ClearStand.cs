@@ -251,6 +251,17 @@ public static class ClearStand
 
     static readonly List<Rect> seatBoxes = [];
 
+    /// <summary>Whether these feet stand at a table: within the box that holds its seats and a figure's half width about it, on a
+    /// seat, between its chairs or on the table itself, as a lone table's, which no aisle takes in.</summary>
+    public static bool AtATable(Vector2 feet)
+    {
+        if (LanternLane.Management.FacilityInstanceManager.Existing is not { } facilities) return false;
+        var tables = facilities.GetAllTables();
+        for (int i = 0; i < tables.Count; i++)
+            if (tables[i].Node.ActiveInTree && SeatsOf(tables[i]) is { } seats && seats.Expand(AisleMargin).Contains(feet)) return true;
+        return false;
+    }
+
     /// <summary>The box that holds the seats of a table, in world units; none for a table with no seats.</summary>
     static Rect? SeatsOf(Table table)
     {

@@ -41,11 +41,12 @@ public sealed class StaffStateRest : StaffStateBase
         {
             StartShift();
         }
-        else if (NamedByTheCard() && !ClearStand.UnderASideColumn(Staff.Node.WorldPosition))
+        else if (NamedByTheCard() && !ClearStand.UnderASideColumn(Staff.Node.WorldPosition) && !ClearStand.AtATable(Staff.Node.WorldPosition))
         {
             // From the moment the card is up she stays where she is, on her way or stepping clear, so that its click finds her there;
-            // but not behind a column of buttons at the screen's edge, faded over her and taking the click: under one, she walks on,
-            // or steps out, and stays where she comes clear of it.
+            // but not behind a column of buttons at the screen's edge, faded over her and taking the click, nor at a table, where
+            // she dozed in a guest's place as the next party sat down: there she walks on, or steps out, and stays where she comes
+            // clear of it.
             if (!Staff.ReachedEndOfPath) Stop();
             Staff.SetPlayAnimation(Anim.Idle);
             lingerLeft = LingerSeconds;
