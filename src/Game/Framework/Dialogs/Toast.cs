@@ -463,8 +463,11 @@ public sealed class Toast : BaseUI
             var room = new Rect((Screen.Width - width) / 2 + shift, standing - Step / 2, width, lineRoom + Step + height).Expand(Margin);
             // The line may end its rise over the foot of a window's title row as it fades, but never stands over its title or buttons.
             var standsAt = room with { Height = room.Height - lineRoom / 2 };
+            // The name boards are kept clear of the whole of a line's rise, a line told clear of what it speaks of too, whose room
+            // holds little more than the rise itself (see ClearOfRoom): risen from just below a board, it ended over it.
+            var risesTo = room with { Height = MathF.Max(room.Height, LineRoom * 0.8f + Step + height + 2 * Margin) };
             if ((keepClear is { } area && room.Overlaps(area)) || (titleRow is { } row && standsAt.Overlaps(row))
-                || boards.Exists(room.Overlaps) || foot.Exists(room.Overlaps)
+                || boards.Exists(risesTo.Overlaps) || foot.Exists(room.Overlaps)
                 || (body is { } window && (room.Y < window.Y || standsAt.Top > window.Top))) return false;
             var drawn = new Rect(room.X + Margin, standing, width, lineRoom + Step / 2 + height);
             float ofKeys = Covered(room, keys), ofTop = ofKeys + Covered(room, words) + Covered(drawn.Expand(BalloonGap), balloons),
