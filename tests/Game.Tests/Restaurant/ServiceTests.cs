@@ -142,6 +142,30 @@ public sealed class ServiceTests : IDisposable
         game.WaitUntil(() => table.FacilityData.id == finer);
     }
 
+    /// <summary>A paid table waits to be cleared at once, but its broom comes only as the last of the party gets up from it: the
+    /// party leaves one by one, and the broom stood over the heads of those still seated.</summary>
+    [Fact]
+    public void APaidTablesBroomComesOnlyOnceItsPartyHasLeftTheSeats()
+    {
+        var order = ServeAMeal();
+        var table = order.Table;
+        game.WaitUntil(() => order.IsPayable, seconds: 90);
+        table.PayTheBill(isAuto: true);
+        var party = order.CustomerGroup.Customers.ToList();
+        int framesSeated = 0;
+        game.WaitUntil(() =>
+        {
+            Assert.Equal(OrderState.已结账, table.OrderState);
+            bool seated = party.Exists(static guest => guest.Seat is not null);
+            if (seated) framesSeated++;
+            Assert.True(seated == table.CleanBubble is null, seated ? "a broom over a seated guest" : "no broom once all are up");
+            return !seated;
+        }, seconds: 30, "the party up");
+        Assert.True(framesSeated > 1);
+        TapBubble<CleanHudItem>();
+        game.WaitUntil(() => order.State == OrderState.已打扫, seconds: 5.2f);
+    }
+
     /// <summary>The pot's timer counts the seconds still to go, the last of them as "1", and never stands at "0": at nothing left
     /// the pot is ready and its timer has given way to the ready pot's bubble.</summary>
     [Fact]
@@ -282,7 +306,9 @@ public sealed class ServiceTests : IDisposable
             "bill" => (Cashier, StaffState.StaffStateBill),
             _ => (Cleaner, StaffState.StaffStateClean),
         };
-        StaffManager.Instance.EmployStaff(id);
+        // The cleaner, at hand from the start, takes a paid table before its party is up, while its broom waits for them: he comes
+        // once the broom is up.
+        if (bubbleOf != "broom") StaffManager.Instance.EmployStaff(id);
         Table table;
         Func<Node?> bubbleNode;
         if (bubbleOf == "order")
@@ -302,6 +328,11 @@ public sealed class ServiceTests : IDisposable
             }
             else bubbleNode = () => table.BillBubble?.Node;
             game.WaitUntil(() => bubbleNode() is { ActiveInTree: true }, seconds: 120, "the bubble");
+            if (bubbleOf == "broom")
+            {
+                StaffManager.Instance.EmployStaff(id);
+                game.WaitUntil(() => Restaurant.Current.GetStaffById(id) is not null, what: "the cleaner in the restaurant");
+            }
         }
         var worker = Restaurant.Current.GetStaffById(id)!;
         CameraController.Instance.SwitchVcamByRegion(table.Region);

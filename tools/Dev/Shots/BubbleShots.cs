@@ -195,6 +195,17 @@ static class BubbleShots
     [Shot(Star = 3)]
     static void BroomTakenByTheCleanerAsClicked(GameDriver game) => TakenAsClicked(game, 9, table => table.CleanBubble?.Node);
 
+    /// <summary>A hall table's bill is paid and its party gets up one by one: no broom stands over those still seated.</summary>
+    [Shot(Star = 3)]
+    static void PaidTableWhileItsPartyGetsUp(GameDriver game)
+    {
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.WaitUntil(() => FacilityInstanceManager.Instance.GetTablesByArea(RestaurantRegion.大堂).Exists(table =>
+            table.OrderState == OrderState.已结账 && table.Order!.CustomerGroup.Customers.Count(guest => guest.Seat is not null) is > 0 and var seated
+            && seated < table.Order.CustomerGroup.CustomerCount), seconds: 300);
+        game.Step();
+    }
+
     /// <summary>With the worker hired, a bubble of the kind given comes up over a hall table and she comes for it; the click lands
     /// where it stood a moment after it went.</summary>
     static void TakenAsClicked(GameDriver game, int worker, Func<Table, Node?> bubbleOf)

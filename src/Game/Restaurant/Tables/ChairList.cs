@@ -16,6 +16,9 @@ public sealed class ChairList : Component
 
     public bool IsOccupied(int chair) => chair < Chairs.Length && !Chairs[chair].CanSeat();
 
+    /// <summary>Whether the seat is one of these chairs'.</summary>
+    public bool Holds(Seat seat) => Array.Exists(Chairs, chair => Array.IndexOf(chair.Seats, seat) >= 0);
+
     public void FreeAllSeats()
     {
         foreach (var seat in Chairs.SelectMany(chair => chair.Seats))

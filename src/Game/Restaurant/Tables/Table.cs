@@ -125,9 +125,23 @@ public partial class Table : FacilityInstance
         {
             OrderState.待点单 when !IsSelfService => ShowHud<OrderHudItem>(),
             OrderState.待结账 when !IsSelfService => ShowHud<PayBillHudItem>(),
-            OrderState.已结账 => ShowHud<CleanHudItem>(),
+            OrderState.已结账 when !IsPartyStillSeated => ShowHud<CleanHudItem>(),
             _ => null,
         };
+    }
+
+    /// <summary>Whether a guest of the party that ate here still sits at the table. The party gets up one by one after the bill,
+    /// and the broom, shown at once, stood over the heads of those still seated.</summary>
+    bool IsPartyStillSeated => Order?.CustomerGroup.Customers.Exists(guest => guest.Seat is { } seat
+        && TableConfiguration?.ChairList.Holds(seat) == true) == true;
+
+    /// <summary>A guest of the party has got up from the table: once the last is up, the broom of a table that waits to be cleared
+    /// comes. Only the bubble waits for him; the table is to be cleared from the moment the bill is paid, and a cleaner may come.
+    /// </summary>
+    public void OnGuestUp()
+    {
+        if (hud is null && OrderState == OrderState.已结账 && !IsPartyStillSeated)
+            UpdateHud();
     }
 
     public void RemoveHud() => HudItem.Dismiss(ref hud);

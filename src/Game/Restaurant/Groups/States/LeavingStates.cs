@@ -52,6 +52,7 @@ public class GroupLeaveState : GroupMovingState
         // One who sat on a street stool gets up only now, as he sets off.
         Group.RisesFromTheStool(member);
         member.GiveUpSeat();
+        Group.Order?.Table.OnGuestUp();
         // Riders turned away at the drop-off get out here.
         member.IsShown = true;
         if (portal is not null)
@@ -96,6 +97,7 @@ public abstract class GroupPayingState : GroupMovingState
     protected override bool Send(Customer member, int position)
     {
         member.GiveUpSeat();
+        Group.Order?.Table.OnGuestUp();
         member.AddDestinationNode(PlaceInQueue(position));
         return true;
     }
