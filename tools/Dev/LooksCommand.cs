@@ -24,11 +24,11 @@ static class LooksCommand
         var length = TimeSpan.FromMinutes(minutes ?? (star is null ? 45 : 60));
         Console.WriteLine($"{(star is { } s ? $"star {s}" : "new game")}, {length.TotalMinutes:F0} minutes; a look comes back when it is seen at a table or in the queue again within {within} minutes of the last time;"
             + " a head (a hat with its colours, or a hatless tail or cut with the hair's colour) likewise");
-        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)   heads: sightings  back-soon  share  in-2-min  distinct");
+        Console.WriteLine("seed  sightings  back-soon  share  in-2-min  in-5-min  looks  seated/hour  median gap (min)  twin-on-street (s)   heads: sightings  back-soon  share  in-2-min  distinct");
         foreach (int seed in seeds)
         {
-            var (looks, heads, shapes, seated) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
-            Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1}"
+            var (looks, heads, shapes, seated, twinned) = Measure(star, seed, length, TimeSpan.FromMinutes(within));
+            Console.WriteLine($"{seed,4} {looks.Sightings,10} {looks.BackSoon,10} {looks.Share,6:P0} {looks.Within(2),9} {looks.Within(5),9} {looks.Seen.Count,6} {seated / length.TotalHours,12:F0} {looks.MedianGapMinutes,17:F1} {twinned,19:F0}"
                 + $"   {heads.Sightings,16} {heads.BackSoon,10} {heads.Share,6:P0} {heads.Within(2),9} {heads.Seen.Count,9}");
             foreach (var (name, tally) in new[] { ("look", looks), ("head", heads), ("shape", shapes) })
                 foreach (var (key, times) in tally.BackSoonBy.OrderByDescending(pair => pair.Value.Count).Take(worst))
@@ -79,11 +79,13 @@ static class LooksCommand
     /// <summary>Plays, and looks each frame at the guests at a table or in the queue (walking up to it or waiting in it): a sighting
     /// begins when a look (or a head, <see cref="RoleBase.HeadKey"/>) is there that was not the frame before, and it comes back soon
     /// when it was last there less than the given time ago. Guests in two parties at once, or two guests of one look or head, count
-    /// as one sighting.</summary>
-    static (Tally Looks, Tally Heads, Tally Shapes, int Seated) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
+    /// as one sighting. Also the seconds in which a guest there, or walking up, wears the look of a passer-by on the street.</summary>
+    static (Tally Looks, Tally Heads, Tally Shapes, int Seated, double Twinned) Measure(int? star, int seed, TimeSpan length, TimeSpan within)
     {
         Tally looks = new(), heads = new(), shapes = new();
         int seated = 0;
+        double twinned = 0;
+        HashSet<string> passing = [];
         HashSet<CustomerGroup> satGroups = [];
         Dictionary<PuppetLook, (string Key, string Shape)> headKeys = [];
         using var game = new GameDriver(new() { Star = star, Seed = seed });
@@ -107,6 +109,10 @@ static class LooksCommand
         {
             step(seconds);
             if (Restaurant.Current is null) return;
+            passing.Clear();
+            foreach (var walker in PassersbyManager.Instance.Roles)
+                if (walker.IsShown && walker.SkeletonAnim.Look is { } worn) passing.Add(worn.Address);
+            bool twin = false;
             foreach (var group in Restaurant.Current.CustomerGroups)
             {
                 bool sits = group.Table is not null;
@@ -117,17 +123,19 @@ static class LooksCommand
                 {
                     if (!guest.IsShown || guest.SkeletonAnim.Look is not { } look) continue;
                     looks.Now.Add(look.Address);
+                    twin |= passing.Contains(look.Address);
                     if (!headKeys.TryGetValue(look, out var head)) headKeys[look] = head = (RoleBase.HeadKey(look), RoleBase.HeadShape(look));
                     heads.Now.Add(head.Key);
                     shapes.Now.Add(head.Shape);
                 }
             }
+            if (twin) twinned += seconds;
             var at = now();
             looks.Close(at, within);
             heads.Close(at, within);
             shapes.Close(at, within);
         };
         play();
-        return (looks, heads, shapes, seated);
+        return (looks, heads, shapes, seated, twinned);
     }
 }

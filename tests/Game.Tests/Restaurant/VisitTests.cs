@@ -70,6 +70,38 @@ public sealed class VisitTests
         Assert.True(twice.Count == 0, string.Join("\n", twice));
     }
 
+    /// <summary>A passer-by keeps off the looks of the guests of the parties with a story still to tell, which come as themselves
+    /// whoever wears their looks, while the look of another guest who is not about is free: else such a guest walks up to the
+    /// queue while a passer-by in his look is still on the street.</summary>
+    [Fact]
+    public void APasserByKeepsOffTheLooksOfPartiesWithAStoryToTell()
+    {
+        using var game = GameDriver.AtStar(3);
+        var guests = ConfigMgr.Instance.Rows<CustomerConfig>().ToList();
+        HashSet<RoleBase> seen = [];
+        List<string> storied = [];
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            game.Wait(0.25f, frameSeconds: 0.25f);
+            var untold = ConfigMgr.Instance.Rows<CustomerGroupConfig>()
+                .Where(config => config.storyID is not ([] or [0, ..])
+                    && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length)
+                .SelectMany(config => config.res_ID).ToHashSet();
+            foreach (var walker in PassersbyManager.Instance.Roles.OfType<Customer>().Where(seen.Add))
+            {
+                var worn = Scenes.FindAll<RoleBase>().Where(role => role != walker && role.SkeletonAnim.Look is not null)
+                    .Select(role => role.SkeletonAnim.Look!.Address).ToHashSet();
+                bool otherFree = guests.Exists(guest => !untold.Contains(guest.id) && !Restaurant.Current.IsVisiting(guest.id)
+                    && !worn.Contains(RoleBase.GuestLook(guest.res_id)));
+                if (otherFree && guests.Find(guest => guest.res_id == walker.PersonResId) is { } passer && untold.Contains(passer.id))
+                    storied.Add($"{walker.PersonResId} at {frame / 4} s");
+            }
+        }
+
+        Assert.True(seen.Count > 15, $"only {seen.Count} passers-by came");
+        Assert.True(storied.Count == 0, string.Join("\n", storied));
+    }
+
     /// <summary>A newcomer of each kind comes in a look that no other figure in the scene wears, while a guest's look is free: a
     /// guest of a walk-in group, the challenge guest. (A passer-by, who keeps off every look himself, may pass a group's twin.)</summary>
     [Theory]

@@ -176,8 +176,7 @@ public sealed partial class Restaurant
     internal int[] ComersOf(CustomerGroupConfig config)
     {
         var people = new int[config.res_ID.Length];
-        bool untold = config.storyID is not ([] or [0, ..])
-            && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
+        bool untold = HasStoryToTell(config);
         HashSet<string>? looks = null;
         for (int at = 0; at < people.Length; at++)
         {
@@ -195,6 +194,23 @@ public sealed partial class Restaurant
         (bool Worn, float Seen) Standing(int person) =>
             (looks!.Contains(RoleBase.GuestLook(person)), personSeenAt.TryGetValue(person, out float seen) ? seen : float.MinValue);
     }
+
+    /// <summary>Whether a party has a story still to tell, and so comes as itself, with none of its guests' stand-ins.</summary>
+    static bool HasStoryToTell(CustomerGroupConfig config) => config.storyID is not ([] or [0, ..])
+        && GameData.Instance.GetCustomerGroupStoryCount(config.id) < config.storyLimit.Length;
+
+    /// <summary>The guests of the parties with a story still to tell, who may come in their own looks whoever wears them: a passer-by
+    /// keeps off them. Filled anew at each call.</summary>
+    public HashSet<int> GuestsOfUntoldStories()
+    {
+        guestsOfUntoldStories.Clear();
+        foreach (var config in ConfigMgr.Instance.Rows<CustomerGroupConfig>())
+            if (HasStoryToTell(config))
+                foreach (int guest in config.res_ID) guestsOfUntoldStories.Add(guest);
+        return guestsOfUntoldStories;
+    }
+
+    readonly HashSet<int> guestsOfUntoldStories = [];
 
     /// <summary>How many of a group's guests are in the house now.</summary>
     public int VisitingIn(CustomerGroupConfig config)

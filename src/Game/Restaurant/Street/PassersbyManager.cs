@@ -50,18 +50,29 @@ public sealed class PassersbyManager : MonoSingleton<PassersbyManager>
         rider.SetDestinationNode(SetOff(rider));
     });
 
-    /// <summary>The guests none of whom is about, kept from one walker to the next.</summary>
-    readonly List<CustomerConfig> away = [];
+    /// <summary>The guests none of whom is about, and of those the ones in no party with a story still to tell, kept from one walker to
+    /// the next.</summary>
+    readonly List<CustomerConfig> away = [], untouched = [];
 
-    /// <summary>A walker in a look that nobody in the scene wears yet, while there is one.</summary>
+    /// <summary>A walker in a look that nobody in the scene wears yet, while there is one, and of those in the look of no guest of a
+    /// party with a story still to tell, while there is one: such a party comes as itself (<see cref="Restaurant.ComersOf"/>), so
+    /// its guest would walk up to the queue in the look of the passer-by still on the street. One draw either way, so the house's
+    /// own draws of parties are as before.</summary>
     void SendStroller()
     {
         var guests = ConfigMgr.Instance.Rows<CustomerConfig>();
         var looks = RoleBase.LooksInScene();
+        var storied = Restaurant.Current.GuestsOfUntoldStories();
         away.Clear();
+        untouched.Clear();
         foreach (var guest in guests)
-            if (!Restaurant.Current.IsAbout(guest.id, looks)) away.Add(guest);
-        RoleManager.Instance.SpawnCustomer(Rng.Pick(away.Count > 0 ? away : (IReadOnlyList<CustomerConfig>)guests).res_id, customerId: 0, stroller =>
+            if (!Restaurant.Current.IsAbout(guest.id, looks))
+            {
+                away.Add(guest);
+                if (!storied.Contains(guest.id)) untouched.Add(guest);
+            }
+        var from = untouched.Count > 0 ? untouched : away.Count > 0 ? away : (IReadOnlyList<CustomerConfig>)guests;
+        RoleManager.Instance.SpawnCustomer(Rng.Pick(from).res_id, customerId: 0, stroller =>
         {
             stroller.SetPlayAnimation(Anim.Move);
             stroller.AddDestinationNode(SetOff(stroller));
