@@ -58,6 +58,29 @@ public sealed class PotCardMatchTests : IDisposable
         Assert.Equal(weeklyCap, total);
     }
 
+    /// <summary>A guest with no words for the invitation or the end of a match, as several card players, shows no speech bubble
+    /// left blank beside him, while one who has words says them in it.</summary>
+    [Theory]
+    [InlineData(157, false)]
+    [InlineData(58, true)]
+    public void TheInvitationAndTheResultShowTheGuestsBubbleOnlyWithWordsInIt(int groupId, bool speaks)
+    {
+        var guest = PotCardTable.Guest(game, groupId);
+        game.Open<PotCardHomePanel>(guest);
+        game.Settle();
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("empty box") && fault.Contains(nameof(PotCardHomePanel)));
+        game.CloseAllPanels();
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, guest);
+        PotCardTable.PlayToEnd(game, panel, new Random(11));
+        game.WaitUntil(() => game.IsOpen<PotCardEndPanel>(), 60);
+        game.Wait(2.5f);
+        var result = game.Panel<PotCardEndPanel>().Node;
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("empty box") && fault.Contains(nameof(PotCardEndPanel)));
+        var leader = GameDataHelp.Instance.GetCustomerConfigById(ConfigMgr.Instance.GetConfig<CustomerGroupConfig>(groupId)!.res_ID[0])!;
+        var words = leader.cardFail.Concat(leader.cardSuccess).Select(id => LocalizationManager.GetString(id)).ToHashSet();
+        Assert.Equal(speaks, game.Texts(result).Any(words.Contains));
+    }
+
     /// <summary>No other guest comes and pays meanwhile, so that the gold that changes is the match's.</summary>
     void EmptyTheHouse()
     {
