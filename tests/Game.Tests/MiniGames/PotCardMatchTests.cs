@@ -1,5 +1,6 @@
 using LanternLane.Dev;
 using LanternLane.PotCards;
+using Card = LanternLane.PotCards.Card;
 
 namespace LanternLane.Game.Tests;
 
@@ -79,6 +80,20 @@ public sealed class PotCardMatchTests : IDisposable
         var leader = GameDataHelp.Instance.GetCustomerConfigById(ConfigMgr.Instance.GetConfig<CustomerGroupConfig>(groupId)!.res_ID[0])!;
         var words = leader.cardFail.Concat(leader.cardSuccess).Select(id => LocalizationManager.GetString(id)).ToHashSet();
         Assert.Equal(speaks, game.Texts(result).Any(words.Contains));
+    }
+
+    /// <summary>When the player's turn asks for a plate, a full plate does not glow as a place for the card, while one with room
+    /// does.</summary>
+    [Fact]
+    public void AFullPlateDoesNotGlowAsAPlaceForTheCard()
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var row = ConfigMgr.Instance.GetConfig<CardsConfig>(91028)!;
+        while (!Cards.Player.IsFull()) Cards.Player.AddToDeck(new Card(row, Cards.TypeConfigs[row.sub_id - 1]), Cards.Player);
+        PotCardTable.PlayUntilPlate(game, panel, 2, new Random(4));
+        Assert.False(Cards.Customer.IsFull());
+        Assert.DoesNotContain(panel.DiscardPanel.ForPlayerBtn.AllBelow<PotCardPlateItem>(), plate => plate.Lit);
+        Assert.Contains(panel.DiscardPanel.ForCustomerBtn.AllBelow<PotCardPlateItem>(), plate => plate.Lit);
     }
 
     /// <summary>No other guest comes and pays meanwhile, so that the gold that changes is the match's.</summary>
