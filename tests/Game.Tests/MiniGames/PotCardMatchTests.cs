@@ -1,5 +1,6 @@
 using LanternLane.Dev;
 using LanternLane.PotCards;
+using Card = LanternLane.PotCards.Card;
 
 namespace LanternLane.Game.Tests;
 
@@ -56,6 +57,43 @@ public sealed class PotCardMatchTests : IDisposable
         }
         FavorabilityManager.Instance.CheckWeeklyFavor(out int total, out _);
         Assert.Equal(weeklyCap, total);
+    }
+
+    /// <summary>A guest with no words for the invitation or the end of a match, as several card players, shows no speech bubble
+    /// left blank beside him, while one who has words says them in it.</summary>
+    [Theory]
+    [InlineData(157, false)]
+    [InlineData(58, true)]
+    public void TheInvitationAndTheResultShowTheGuestsBubbleOnlyWithWordsInIt(int groupId, bool speaks)
+    {
+        var guest = PotCardTable.Guest(game, groupId);
+        game.Open<PotCardHomePanel>(guest);
+        game.Settle();
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("empty box") && fault.Contains(nameof(PotCardHomePanel)));
+        game.CloseAllPanels();
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, guest);
+        PotCardTable.PlayToEnd(game, panel, new Random(11));
+        game.WaitUntil(() => game.IsOpen<PotCardEndPanel>(), 60);
+        game.Wait(2.5f);
+        var result = game.Panel<PotCardEndPanel>().Node;
+        Assert.DoesNotContain(Inspection.Faults(), fault => fault.Contains("empty box") && fault.Contains(nameof(PotCardEndPanel)));
+        var leader = GameDataHelp.Instance.GetCustomerConfigById(ConfigMgr.Instance.GetConfig<CustomerGroupConfig>(groupId)!.res_ID[0])!;
+        var words = leader.cardFail.Concat(leader.cardSuccess).Select(id => LocalizationManager.GetString(id)).ToHashSet();
+        Assert.Equal(speaks, game.Texts(result).Any(words.Contains));
+    }
+
+    /// <summary>When the player's turn asks for a plate, a full plate does not glow as a place for the card, while one with room
+    /// does.</summary>
+    [Fact]
+    public void AFullPlateDoesNotGlowAsAPlaceForTheCard()
+    {
+        var panel = PotCardTable.Begin<PotCardGamePanel>(game, PotCardTable.Guest(game));
+        var row = ConfigMgr.Instance.GetConfig<CardsConfig>(91028)!;
+        while (!Cards.Player.IsFull()) Cards.Player.AddToDeck(new Card(row, Cards.TypeConfigs[row.sub_id - 1]), Cards.Player);
+        PotCardTable.PlayUntilPlate(game, panel, 2, new Random(4));
+        Assert.False(Cards.Customer.IsFull());
+        Assert.DoesNotContain(panel.DiscardPanel.ForPlayerBtn.AllBelow<PotCardPlateItem>(), plate => plate.Lit);
+        Assert.Contains(panel.DiscardPanel.ForCustomerBtn.AllBelow<PotCardPlateItem>(), plate => plate.Lit);
     }
 
     /// <summary>No other guest comes and pays meanwhile, so that the gold that changes is the match's.</summary>

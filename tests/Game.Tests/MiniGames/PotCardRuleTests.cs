@@ -103,4 +103,16 @@ public sealed class PotCardRuleTests : IDisposable
         Assert.Equal(rounds, Cards.Round);
         Assert.True(Cards.CheckMatchEnd());
     }
+
+    /// <summary>The turn's prompt says its count as the words need it, in either language.</summary>
+    [Theory]
+    [InlineData(Language.EN, 1, "Choose a card")]
+    [InlineData(Language.EN, 2, "Choose 2 cards")]
+    [InlineData(Language.ZH_CN, 1, "请选择一张牌")]
+    [InlineData(Language.ZH_CN, 2, "请选择2张牌")]
+    public void TheChoicePromptSaysItsCount(Language language, int count, string prompt)
+    {
+        LocalizationManager.Instance.SetLanguage(language);
+        Assert.Equal(prompt, PotCardDrawPanel.ChoosePrompt(count));
+    }
 }

@@ -461,7 +461,24 @@ public static class Inspection
     static readonly Regex Ungrouped = new(@"(?<!\d|\d[.,])\d{4,}");
 
     static IEnumerable<string> FaultsOf(BaseUI panel) =>
-        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel)).Concat(OffScreen(panel));
+        UnsetFields(panel).Concat(Spills(panel)).Concat(Covers(panel)).Concat(GreenButtons(panel)).Concat(OffScreen(panel))
+            .Concat(EmptyBoxes(panel));
+
+    /// <summary>A speech bubble shown with no words in it: it reads as a blank field to fill. A bubble whose only contents are its
+    /// labels, all empty. A picture with words laid over it, as a bubble over the hall, draws more than a blank box and is left
+    /// alone.</summary>
+    static IEnumerable<string> EmptyBoxes(BaseUI panel)
+    {
+        const string SpeechBox = "speech";
+        if (!panel.Node.ActiveInTree) yield break;
+        foreach (var node in panel.Node.Subtree())
+        {
+            if (!node.ActiveInTree || Faded(node) || node.Get<Image>()?.Sprite?.Name != SpeechBox || node.Children.Count == 0) continue;
+            var inside = node.Subtree().Where(child => child != node && child.ActiveInTree).ToList();
+            if (inside.Count > 0 && inside.All(child => child.Get<Image>() is null && child.Get<Label>() is { Text.Length: 0 }))
+                yield return $"an empty box {node.Path} in {Owner(node)}";
+        }
+    }
 
     /// <summary>
     /// Texts cut by the left or right edge of the screen, as a long caption under a button at the edge is. A text wholly beyond the

@@ -7,7 +7,7 @@ public class PotCardDiscardPanel : Component
     const int NoPotTipText = 700024, EndText = 700025, MyPlateText = 700026, GuestPlateText = 700027;
     const float PlaceSeconds = 3;
 
-    static readonly Vector2 PlayerPos1 = new(0, 80), PlayerPos2 = new(-265, -420), CustomerPos1 = new(0, 80), CustomerPos2 = new(265, -420);
+    static readonly Vector2 PlayerPos1 = new(0, 50), PlayerPos2 = new(-265, -610), CustomerPos1 = new(0, 50), CustomerPos2 = new(265, -610);
 
     protected PotCardGamePanel game = null!;
     Node forPlayerBtn = null!, forCustomerBtn = null!, potTip = null!, talkTrans = null!, roundTrans = null!, endTrans = null!, sheets = null!;
@@ -85,8 +85,9 @@ public class PotCardDiscardPanel : Component
         if (Cards.Round == 1) DrawPanel.RefreshFirstInfo(current.IsAI);
         if (!current.IsAI)
         {
-            player.ShowFlickering();
-            if (Cards.Round > 1) customer.ShowFlickering();
+            // A full plate still takes a card, which is lost, so it is not lit as a place for one.
+            if (!player.IsFull()) player.ShowFlickering();
+            if (Cards.Round > 1 && !customer.IsFull()) customer.ShowFlickering();
             return;
         }
         bool toSelf = customer.IsChooseSelf;

@@ -3,8 +3,12 @@ namespace LanternLane.PotCards;
 /// <summary>The draw and the choice of a turn: the two piles, the hint over them, the guest's own draw and the confirm button.</summary>
 public class PotCardDrawPanel : Component
 {
-    const int DrawMoreText = 9222, TurnText = 9225, ChooseText = 9230, PlaceText = 9229, PlateFullText = 9258, FirstRoundText = 9228;
+    const int DrawMoreText = 9222, TurnText = 9225, ChooseText = 9230, ChooseOneText = 763437, PlaceText = 9229, PlateFullText = 9258, FirstRoundText = 9228;
     const int DishPileText = 700021, RandomPileText = 700022, ConfirmText = 700023;
+
+    /// <summary>The turn's prompt for how many cards to choose: "Choose a card" for one, "Choose 2 cards" for more.</summary>
+    public static string ChoosePrompt(int count) =>
+        count == 1 ? LocalizationManager.GetString(ChooseOneText) : LocalizationManager.GetString(ChooseText, count);
 
     protected PotCardGamePanel game = null!;
     Node remainCountTrans = null!, randomBtn = null!, dishBtn = null!, chooseTrans = null!, enemyRoundMask = null!, playerRoundMask = null!;
@@ -141,7 +145,7 @@ public class PotCardDrawPanel : Component
         remainCountsTxt.Text = "";
         chooseTrans.Active = !isAI;
         PlayerCardsPanel.ChangeBtnState(!isAI);
-        chooseText.Text = LocalizationManager.GetString(ChooseText, Cards.GetDiscardCardCount());
+        chooseText.Text = ChoosePrompt(Cards.GetDiscardCardCount());
         HideTip();
         Run(AutoChooseCards());
     }
@@ -179,7 +183,7 @@ public class PotCardDrawPanel : Component
         var cards = chosen.ConvertAll(item => item.Card!);
         if (!Cards.PlayerChooseCards(cards, out int needed))
         {
-            Toast.ShowByLangId(ChooseText, needed);
+            Toast.Show(ChoosePrompt(needed));
             chooseText.Node.Shake(8, 0.3f).Unscaled();
             return;
         }

@@ -6,7 +6,7 @@ partial class PotCardEndPanel
 
     Label title = null!, potTxt = null!, winTxt = null!, chipsTxt = null!, coinsTxt = null!, favorTxt = null!, adNumTxt = null!, talkTxt = null!;
     Image roleIcon = null!;
-    Node adButton = null!, sunburst = null!;
+    Node adButton = null!, sunburst = null!, speech = null!;
     CustomerFavorPanel favorPanel = null!;
 
     protected override Node Build() =>
@@ -16,7 +16,7 @@ partial class PotCardEndPanel
                     Kit.Column(
                         Kit.Text(out potTxt, Lettering.Section),
                         Kit.Row(Kit.Text(WinnerText, Lettering.Note.OneLine), Kit.Text(out winTxt, Lettering.Large.OneLine)).Gap(10),
-                        Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Small)).Pad(new Insets(26, 12, 26, 16))).Gap(12).Grow()),
+                        Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Small)).Pad(new Insets(26, 12, 26, 16)).As(out speech)).Gap(12).Grow()),
                 Kit.Inset(Kit.Row(
                     Kit.Stat("Ui/Icon/Item/PotCardChip.png", out chipsTxt, Lettering.Large),
                     Kit.Stat("Ui/Icon/Item/CapsuleCoin.png", out coinsTxt, Lettering.Large),

@@ -46,6 +46,7 @@ public sealed partial class PotCardEndPanel : BaseUI
     void RefreshRole()
     {
         roleIcon.Node.Active = false;
+        speech.Active = false;
         if (customerGroup?.Leader is not { Config: { } leader } sitter) return;
         var person = GameDataHelp.Instance.GetPersonConfigById(sitter.PersonResId);
         if (person is not null && GameDataHelp.Instance.GetSkinConfigById(person.skin[0]) is { } skin)
@@ -55,6 +56,8 @@ public sealed partial class PotCardEndPanel : BaseUI
         }
         int[] lines = win ? leader.cardFail : leader.cardSuccess;
         talkTxt.Text = lines.Length > 0 ? LocalizationManager.GetString(Rng.Pick(lines)) : "";
+        // A guest with nothing to say at the end shows no bubble.
+        speech.Active = lines.Length > 0;
     }
 
     void RefreshWinText()

@@ -8,6 +8,7 @@ partial class PotCardHomePanel
     PriceTag fee = null!;
     Image roleIcon = null!;
     RollAndFly fly = null!;
+    Node speech = null!;
     CustomerFavorPanel favorPanel = null!;
 
     protected override Node Build()
@@ -19,7 +20,7 @@ partial class PotCardHomePanel
             Kit.Row(
                 Kit.Column(Kit.Icon(out roleIcon, 220), Kit.Text(out nameTxt, Lettering.Heading.OneLine)).Gap(4).Width(260),
                 Kit.Column(
-                    Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Body)).Pad(new Insets(30, 16, 30, 20)),
+                    Kit.Surface("speech", Kit.Text(out talkTxt, Lettering.Body)).Pad(new Insets(30, 16, 30, 20)).As(out speech),
                     Kit.Text(out remainTxt, Lettering.Note)).Gap(16).Grow()),
             CustomerFavorPanel.Build(out favorPanel),
             Kit.Inset(Kit.Row(

@@ -30,6 +30,7 @@ public sealed partial class PotCardHomePanel : BaseUI
     {
         roleIcon.Node.Active = false;
         talkTxt.Text = "";
+        speech.Active = false;
         if (customerGroup?.Leader is not { Config: { } leader } sitter) return;
         // Whoever sits there: the guest, or one who came in his place.
         var person = GameDataHelp.Instance.GetPersonConfigById(sitter.PersonResId);
@@ -39,7 +40,9 @@ public sealed partial class PotCardHomePanel : BaseUI
             roleIcon.Node.Active = true;
             nameTxt.Text = LocalizationManager.GetString(skin.name);
         }
-        if (leader.cardStart.Length > 0) talkTxt.Text = LocalizationManager.GetString(Rng.Pick(leader.cardStart));
+        // A guest with nothing to say shows no bubble.
+        speech.Active = leader.cardStart.Length > 0;
+        if (speech.Active) talkTxt.Text = LocalizationManager.GetString(Rng.Pick(leader.cardStart));
     }
 
     void RefreshCost()

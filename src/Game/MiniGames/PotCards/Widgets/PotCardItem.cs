@@ -30,7 +30,7 @@ public sealed class PotCardItem : Component
                     Kit.Text(out item.typeText, Lettering.Caption.OneLine).On(Anchor.Top, 0, -30),
                     Kit.Text(out item.foodName, Lettering.Small).Width(Width - 30).On(Anchor.Bottom, 0, 58),
                     Kit.Stack(Kit.Icon("potcard-badge", 64), Kit.Text(out item.scoreTxt, Lettering.Outlined.OneLine))
-                        .On(Anchor.TopRight, -40, -84)).Cover().As(out item.face))
+                        .On(Anchor.TopRight, -40, -104)).Cover().As(out item.face))
             .On(Anchor.Center)).With(out item.btn, new Button(item.OnClick));
     }
 

@@ -14,6 +14,9 @@ public sealed class PotCardPlateItem : Component
 
     public Card? Card => card;
 
+    /// <summary>Whether the slot glows as a place for the turn's card.</summary>
+    public bool Lit => border.Active;
+
     public static Node Build()
     {
         var item = new PotCardPlateItem();
