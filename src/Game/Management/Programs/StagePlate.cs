@@ -14,6 +14,7 @@ public sealed class StagePlate : Component
     static readonly TextStyle WhereStyle = Lettering.Fine with { Size = 30, MinSize = 22 };
 
     Node plate = null!;
+    Label name = null!, where = null!;
 
     /// <summary>Whether the plate hangs on the curtain now.</summary>
     public bool IsUp => plate.Active;
@@ -22,10 +23,17 @@ public sealed class StagePlate : Component
     {
         var node = stage.AddChild(new Node("StagePlate") { Position = At, Depth = new(DepthLayer.Floor, Order: (int)PartLayer.NameBoard) })
             .With(new SpriteView(Art.Get("stage-plate")));
-        WorldLabel.Add(node, NameStyle, new(0, 0.3f), new(430, 46)).Text = LocalizationManager.GetString(NothingOnText);
-        WorldLabel.Add(node, WhereStyle, new(0, -0.2f), new(430, 72)).Text = LocalizationManager.GetString(WhereText);
+        var name = WorldLabel.Add(node, NameStyle, new(0, 0.26f), new(430, 46));
+        var where = WorldLabel.Add(node, WhereStyle, new(0, -0.22f), new(430, 72));
         node.Active = false;
-        stage.Add(new StagePlate { plate = node });
+        stage.Add(new StagePlate { plate = node, name = name, where = where });
+    }
+
+    /// <summary>The words are read once the game runs, not while the scene is built.</summary>
+    protected override void OnStart()
+    {
+        name.Text = LocalizationManager.GetString(NothingOnText);
+        where.Text = LocalizationManager.GetString(WhereText);
     }
 
     /// <summary>No show on stage and none to come.</summary>
