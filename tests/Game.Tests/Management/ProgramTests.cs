@@ -59,6 +59,29 @@ public sealed class ProgramTests
         static SpriteView Curtain() => Scenes.Active.Root.Subtree().Single(node => node.Name == "stage-curtain").Get<SpriteView>()!;
     }
 
+    /// <summary>With nobody on the programme the stage says so on its curtain, and a click on the stage opens the Staff window on its
+    /// Performers page, where the programme is made; once a show is on the programme the plate comes down.</summary>
+    [Fact]
+    public void TheEmptyStageSaysSoAndLeadsToThePerformers()
+    {
+        using var game = GameDriver.AtStar(FloorShots.Star);
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.演艺厅);
+        game.Settle();
+        var plate = Scenes.Find<StagePlate>()!;
+        Assert.True(plate.IsUp);
+        Assert.Contains(LocalizationManager.GetString(763988), game.Texts(plate.Node));
+
+        game.TapWorld(plate.Node.WorldPosition + new Vector2(0, 3));
+        game.Settle();
+        var halls = game.Panel<StaffPanel>().Node.Find("Halls")!.Get<TabController>()!;
+        Assert.Equal((int)StaffPanel.BigTagType.演员, halls.SelectedIndex);
+        game.CloseAllPanels();
+
+        FloorShots.PutOn(game, FaceChanger);
+        game.Step();
+        Assert.False(plate.IsUp);
+    }
+
     [Fact]
     public void AShowGoesOnAfterARestartAndEndsWithItsActorsDismissal()
     {

@@ -19,6 +19,22 @@ public sealed class PotCardInvitationTests
         Assert.Equal(("20", affordable), (fee.Amount.Text, fee.Affordable));
     }
 
+    /// <summary>The favour strip under the guest shows each reward in its view whole, none cut at the strip's right edge.</summary>
+    [Fact]
+    public void TheFavourStripShowsItsRewardsWhole()
+    {
+        using var game = GameDriver.AtStar(18);
+        var panel = game.Open<PotCardHomePanel>(PotCardTable.Guest(game));
+        game.Settle();
+        var view = panel.Node.FindActive("Rewards")!;
+        var seen = view.Box.ScreenRect.Shrink(view.Box.Padding);
+        var shown = panel.Node.GetBelow<CustomerFavorPanel>()!.Node.AllBelow<FavorabilityRewardItem>()
+            .Select(reward => reward.Node.Box.ScreenRect).Where(reward => reward.Overlaps(seen)).ToList();
+        Assert.True(shown.Count >= 3, $"{shown.Count} rewards in view");
+        Assert.All(shown, reward => Assert.True(reward.X >= seen.X - 1 && reward.Right <= seen.Right + 1,
+            $"the reward at {reward} is cut by the strip's edges at {seen}"));
+    }
+
     /// <summary>The invitation names whoever sits at the card table: one who came in a guest's place, not the guest.</summary>
     [Fact]
     public void TheInvitationNamesOneWhoCameInTheGuestsPlace()

@@ -6,6 +6,15 @@ static class AdShots
     [Shot] static void AdSpotInTheHall(GameDriver game) => game.WaitForAdSpot(ADSpotType.NPC);
     [Shot] static void AdSpotOnTheStreet(GameDriver game) => game.WaitForAdSpot(ADSpotType.Money);
 
+    /// <summary>The street of the last star, with the garden's arrow and the guests' car at the drop-off beside the gold board.</summary>
+    [Shot(Star = 15)]
+    static void AdSpotOnTheStreetWithTheCar(GameDriver game)
+    {
+        game.WaitForAdSpot(ADSpotType.Money);
+        game.WaitUntil(() => Scenes.FindAll<Car>().Any(car => car.Node.ActiveInTree && car.CustomerGroup is not null), seconds: 120);
+        game.Wait(2);
+    }
+
     [Shot]
     static void AdSpotsInTheKitchen(GameDriver game)
     {

@@ -8,6 +8,8 @@ public sealed class CustomerFavorPanel : Component
     /// <summary>Each part of the bar ends below the middle of its level's reward.</summary>
     const float HalfCell = FavorabilityRewardItem.Width / 2;
 
+    const float Cell = FavorabilityRewardItem.Width, ViewPad = 4;
+
     ScrollView scrollRect = null!;
     ProgressBar slider = null!;
     Label scoreText = null!;
@@ -29,7 +31,7 @@ public sealed class CustomerFavorPanel : Component
             Kit.Column(Kit.Row(Kit.Icon("heart", 76)), Kit.Text(out widget.scoreText, Lettering.Heading.OneLine),
                 Kit.Text(673100, Lettering.Fine))
                 .Gap(0).Width(120),
-            Kit.Stack().With(widget.scrollRect).Pad(4).Height(220).Grow())).Pad(16, 12).Named("Favor").With(widget);
+            Kit.Stack().With(widget.scrollRect).Pad(ViewPad).Height(220).Grow().Named("Rewards"))).Pad(16, 12).Named("Favor").With(widget);
     }
 
     public void SetCustomer(int id)
@@ -75,12 +77,19 @@ public sealed class CustomerFavorPanel : Component
             .Then(Refresh);
     }
 
+    /// <summary>The strip shows whole rewards from edge to edge: it is as wide as the rewards that fit in its room, and starts at a
+    /// reward's left edge. Left as wide as its room, it cut the last reward in two at its right edge.</summary>
     IEnumerable<Wait> ScrollToCurrentLevel()
     {
         yield return Wait.Frame;
-        // The current level near the middle, with a whole reward at the left edge.
-        const float Cell = FavorabilityRewardItem.Width;
-        float first = MathF.Round((Favor.CurrentData.CurrentLevel * Cell - scrollRect.ViewLength / 2 - HalfCell) / Cell);
-        scrollRect.ScrollTo(first < 1 ? 0 : Math.Min(HalfCell + first * Cell, scrollRect.MaxOffset));
+        float view = scrollRect.ViewLength, whole = MathF.Max(1, MathF.Floor(view / Cell)) * Cell;
+        if (view - whole > 0.5f)
+        {
+            scrollRect.Node.Grow(0).Width(whole + 2 * ViewPad);
+            yield return Wait.Frame;
+        }
+        // The current level near the middle; the half part of the bar before the first reward lies left of the view.
+        float first = MathF.Max(0, MathF.Round((Favor.CurrentData.CurrentLevel * Cell - scrollRect.ViewLength / 2 - HalfCell) / Cell));
+        scrollRect.ScrollTo(Math.Min(HalfCell + first * Cell, scrollRect.MaxOffset));
     }
 }

@@ -100,7 +100,9 @@ public sealed class CommonCookingHudItem : HudItem
         Refresh();
     }
 
-    void Refresh() => dial.Show(foodId, cookTimer / cookTime, KitchenManager.Instance.CookHelper.GetCurCookListCount());
+    /// <summary>The count is of the drinks still to pour, this one with them, as a kitchen dial counts its dish: the queue alone
+    /// read a bare 0 over the cabinet while it poured the last.</summary>
+    void Refresh() => dial.Show(foodId, cookTimer / cookTime, KitchenManager.Instance.CookHelper.GetCurCookListCount() + 1);
 
     [Template("Prefabs/Hud/CommonCookingHudItem.prefab")]
     static Node Build() => new CommonCookingHudItem().Layout();

@@ -169,7 +169,7 @@ partial class InputController
         }
     }
 
-    /// <summary>Doors walk the view through the building, and the take-out shop leads to its service.</summary>
+    /// <summary>Doors walk the view through the building, the take-out shop leads to its service and the stage to its performers.</summary>
     static void TapFacility(FacilityInstance facility)
     {
         var view = CameraController.Instance;
@@ -187,6 +187,9 @@ partial class InputController
                 break;
             case (RestaurantRegion.门厅, FacilityType.门楼):
                 view.SwitchVcamByRegion(RestaurantRegion.大堂);
+                break;
+            case (RestaurantRegion.演艺厅, FacilityType.舞台):
+                StagePlate.OpenPerformers();
                 break;
         }
     }

@@ -53,6 +53,7 @@ public static class HouseBuilder
         node.Add(slot);
         if (place.Category == FacilityType.招财猫) LuckyCat.AddTo(node);
         if (place.Category == FacilityType.外卖店) TakeoutPlate.AddTo(node);
+        if (place.Category == FacilityType.舞台) StagePlate.AddTo(node);
         if (place.Tap is { } tap)
         {
             var target = place.TapTag is null ? node : node.AddChild(new Node("Tap") { Tag = place.TapTag });

@@ -1,6 +1,6 @@
 namespace LanternLane.Management;
 
-/// <summary>Lists the staff by hall and trade. Given a <see cref="StaffType"/> or a member's row, it opens on that page.</summary>
+/// <summary>Lists the staff by hall and trade. Given a <see cref="StaffType"/>, a member's row or a hall, it opens on that page.</summary>
 public sealed class StaffPanel : BaseUI
 {
     TabController bigTabController = null!, tabController = null!;
@@ -65,7 +65,7 @@ public sealed class StaffPanel : BaseUI
     {
         trades.Find("Trades")!.Margin(bottom: GuideManager.Teaches(nameof(StaffPanel)) ? TradesRoom : 0);
         if (arg is int or StaffType) tabController.Selected(TabOf((StaffType)arg));
-        bigTabController.Selected(0);
+        bigTabController.Selected(arg is BigTagType hall ? (int)hall : 0);
         LockHalls();
         if (arg is StaffConfig member) TurnTo(member);
     }
