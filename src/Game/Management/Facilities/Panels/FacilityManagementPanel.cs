@@ -88,12 +88,18 @@ public sealed partial class FacilityManagementPanel : BaseUI
 
     protected override void OnShow(object? arg)
     {
-        foreach (var tab in tabController.TabItems) tab.Node.LockTab(!RegionsOf(tab.TabTag).Any(HomePanel.IsOpen));
+        LockTabs();
         var (target, resetTab) = arg as Args ?? new(arg as BaseConfig);
         UpdateWithParam(target, resetTab);
     }
 
     protected override void OnHide() => Remember();
+
+    /// <summary>Draws locked the tabs whose places are all still shut, again whenever the house changes while the window is up.</summary>
+    void LockTabs()
+    {
+        foreach (var tab in tabController.TabItems) tab.Node.LockTab(!RegionsOf(tab.TabTag).Any(HomePanel.IsOpen));
+    }
 
     /// <summary>Notes the row at the top of the region's list.</summary>
     void Remember()
@@ -106,6 +112,7 @@ public sealed partial class FacilityManagementPanel : BaseUI
     {
         if (!refreshMark) return;
         refreshMark = false;
+        LockTabs();
         RefreshUI();
         ShownList.Refresh();
     }
