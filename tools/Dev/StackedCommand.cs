@@ -4,7 +4,8 @@ namespace LanternLane.Dev;
 
 /// <summary><c>./dev stacked</c>: how long a worker's face is seen under another worker's figure in the busy hall, as the figures
 /// are drawn (<see cref="Puppet.DrawnBox(string[])"/>, eased aside from their nodes where they are), with both standing and with
-/// one or both walking; who walks is told by where the figures stand.</summary>
+/// one or both walking; who walks is told by where the figures stand; and how long a worker's body is seen under another's, which
+/// draws the two as one figure with two heads even where both faces show.</summary>
 static class StackedCommand
 {
     public static Command Create()
@@ -28,7 +29,7 @@ static class StackedCommand
             "garden" => RestaurantRegion.Courtyard,
             _ => throw new ArgumentException($"No room called {room}: hall, theatre or garden."),
         };
-        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats (face-seconds, a quarter or more of a worker's face under another");
+        Console.WriteLine("star seed  standing  walking   seated   behind  on-head  on-foot by-guest  at-door by-sitter by-stander  at-seats   bodies (face-seconds, a quarter or more of a worker's face under another");
         Console.WriteLine("                                        worker's figure; seated: of a seated guest's face under a worker's figure; behind: of a worker's face");
         Console.WriteLine("                                        under a seated guest's figure; on-head: of a worker's feet within a head's height over a seated head;");
         Console.WriteLine("                                        on-foot: of the face of a guest on her way, as through the door, under a standing worker's figure;");
@@ -36,15 +37,16 @@ static class StackedCommand
         Console.WriteLine("                                        foot within two units of the hall's door under another guest's figure; by-sitter: of a seated guest's");
         Console.WriteLine("                                        face under the figure of a guest seated in front of her; by-stander: of a seated guest's face under the");
         Console.WriteLine("                                        figure of a guest on foot in front of her; at-seats: of the face of a guest on foot under the figure of");
-        Console.WriteLine("                                        a seated guest in front of her)");
+        Console.WriteLine("                                        a seated guest in front of her; bodies: body-seconds, a quarter or more of a");
+        Console.WriteLine("                                        worker's body under another worker's body drawn over him, faces clear or not)");
         foreach (int star in stars)
             foreach (int seed in seeds)
             {
-                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, cases) = Measure(star, seed, minutes, region);
-                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1}");
+                var (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, cases) = Measure(star, seed, minutes, region);
+                Console.WriteLine($"{star,4} {seed,4} {standing,9:F1} {walking,8:F1} {seated,8:F1} {behind,8:F1} {onHead,8:F1} {onFoot,8:F1} {byGuest,8:F1} {atDoor,8:F1} {bySitter,9:F1} {byStander,10:F1} {atSeats,9:F1} {bodies,8:F1}");
                 foreach (var (what, seconds) in cases.Where(pair => pair.Key.StartsWith("all ")).OrderByDescending(pair => pair.Value)
                     .Concat(cases.Where(pair => !pair.Key.StartsWith("all ") && !pair.Key.StartsWith("seated ") && !pair.Key.StartsWith("behind ") && !pair.Key.StartsWith("on a head:") && !pair.Key.StartsWith("on foot ")
-                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats"))
+                        && !pair.Key.StartsWith("by a guest") && !pair.Key.StartsWith("at the door") && !pair.Key.StartsWith("by a sitter") && !pair.Key.StartsWith("by a stander") && !pair.Key.StartsWith("at the seats") && !pair.Key.StartsWith("bodies:"))
                         .OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("seated ")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("behind ")).OrderByDescending(pair => pair.Value).Take(worst))
@@ -54,14 +56,15 @@ static class StackedCommand
                     .Concat(cases.Where(pair => pair.Key.StartsWith("at the door")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a sitter")).OrderByDescending(pair => pair.Value).Take(worst))
                     .Concat(cases.Where(pair => pair.Key.StartsWith("by a stander")).OrderByDescending(pair => pair.Value).Take(worst))
-                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the seats")).OrderByDescending(pair => pair.Value).Take(worst)))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("at the seats")).OrderByDescending(pair => pair.Value).Take(worst))
+                    .Concat(cases.Where(pair => pair.Key.StartsWith("bodies:")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
             }
         return 0;
     }
 
     /// <summary>The face of a figure as drawn, and the whole figure with what it holds, not its shadow.</summary>
-    static readonly string[] Face = ["head"], HeadAndHat = ["tail", "head", "hair", "acc", "hat"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
+    static readonly string[] Body = ["body"], Face = ["head"], HeadAndHat = ["tail", "head", "hair", "acc", "hat"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     const float FrameSeconds = 0.1f;
 
@@ -76,15 +79,16 @@ static class StackedCommand
     /// and those for which a guest on foot within two units of the hall's door, coming in or going out, has a quarter or more of
     /// her face under another guest's figure; and those for which a guest seated at her table has a quarter or more of her face under
     /// the figure of another guest drawn over her, seated in front of her or on foot; and those for which a guest on foot has a quarter or
-    /// more of her face under the figure of a seated guest in front of her.</summary>
+    /// more of her face under the figure of a seated guest in front of her; and those for which a worker has a quarter or more of his
+    /// body under the body of another worker drawn over him, the two drawn as one whether their faces are clear or not.</summary>
     public static (float Standing, float Walking, float Seated, float Behind, float OnHead, float OnFoot, float ByGuest, float AtDoor, float BySitter,
-        float ByStander, float AtSeats, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
+        float ByStander, float AtSeats, float Bodies, Dictionary<string, float> Cases) Measure(int star, int seed, int minutes, RestaurantRegion region = RestaurantRegion.大堂)
     {
         using var game = new GameDriver(new() { Star = star, Seed = seed });
         BusyHouse.HireEveryone();
         CameraController.Instance.SwitchVcamByRegion(region);
         game.Settle();
-        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0;
+        float standing = 0, walking = 0, seated = 0, behind = 0, onHead = 0, onFoot = 0, byGuest = 0, atDoor = 0, bySitter = 0, byStander = 0, atSeats = 0, bodies = 0;
         var door = Restaurant.Current.PortalOutOf(RestaurantRegion.大堂)!.Node.WorldPosition;
         var lastGuestAt = new Dictionary<Customer, Vector2>();
         var cases = new Dictionary<string, float>();
@@ -224,6 +228,21 @@ static class StackedCommand
             }
             foreach (var back in workers)
             {
+                if (back.SkeletonAnim.DrawnBox(Body) is not { } body) continue;
+                foreach (var front in workers)
+                {
+                    if (front == back || DrawOrder.Compare(front.Node, back.Node) <= 0 || front.SkeletonAnim.DrawnBox(Body) is not { } over
+                        || Covered(body, over) < 0.25f) continue;
+                    bodies += FrameSeconds;
+                    var still = !moving.Contains(back) ? back : front;
+                    string what = $"bodies: {Name(back, moving)} behind {Name(front, moving)}"
+                        + (moving.Contains(still) ? "" : $" at {still.Node.WorldPosition.X:F1},{still.Node.WorldPosition.Y:F1}");
+                    cases[what] = cases.GetValueOrDefault(what) + FrameSeconds;
+                    break;
+                }
+            }
+            foreach (var back in workers)
+            {
                 if (back.SkeletonAnim.DrawnBox(Face) is not { } face) continue;
                 foreach (var front in workers)
                 {
@@ -245,7 +264,7 @@ static class StackedCommand
             }
         }
         foreach (var (how, seconds) in ways) cases["all " + how] = seconds;
-        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, cases);
+        return (standing, walking, seated, behind, onHead, onFoot, byGuest, atDoor, bySitter, byStander, atSeats, bodies, cases);
     }
 
     /// <summary>The seat a guest sits on: the way it faces and where it stands.</summary>

@@ -326,6 +326,44 @@ public sealed class StaffTests
 
     static readonly string[] Working = ["right", "left"], Features = ["eyes", "mouth", "mask", "acc"];
 
+    /// <summary>Any two of the hall's workers standing idle at two stands of its posts, a post's own two or those of two posts, are
+    /// drawn a figure apart: neither's body comes a quarter or more under the other's, nor his face under the other's figure. The
+    /// two hall managers' stands by the staff stairs lay 0.79 apart, and the cashier's two 0.84, so the second to come stood with
+    /// his coat over the first's, the two drawn as one with two heads.</summary>
+    [Fact]
+    public void TheHallsWorkersStandIdleAtTheirPostsAFigureApart()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.大堂);
+        game.Settle();
+        var workers = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null
+            && worker.Type is StaffType.服务员 or StaffType.收银员 or StaffType.大堂经理).GroupBy(worker => worker.Type).Select(type => type.First()).ToList();
+        workers.ForEach(worker => worker.SetAiPathEnable(false));
+        var stands = HouseLayout.Current.Posts.Where(post => post.Area == (int)RestaurantRegion.大堂).SelectMany(post => post.Stands).ToList();
+        int pairs = 0;
+        foreach (var (one, other) in workers.SelectMany(one => workers.Where(other => other != one).Select(other => (one, other))))
+            foreach (var at in stands)
+                foreach (var beside in stands.Where(stand => stand != at && stand.Position.Y <= at.Position.Y))
+                {
+                    (one.Node.WorldPosition, other.Node.WorldPosition) = (at.Position, beside.Position);
+                    one.SetRoleDir(at.Dir);
+                    other.SetRoleDir(beside.Dir);
+                    game.Step();
+                    // The one lower down is drawn in front.
+                    if (one.SkeletonAnim.PlacedBox(Body) is not { } backBody || one.SkeletonAnim.PlacedBox(Face) is not { } backFace
+                        || other.SkeletonAnim.PlacedBox(Body) is not { } frontBody || other.SkeletonAnim.PlacedBox(WholeFigure) is not { } front) continue;
+                    pairs++;
+                    Assert.True(FiguresApart.Covered(backBody, frontBody) < 0.25f,
+                        $"{other.Type} idle at {beside.Position} stands with his body over that of {one.Type} at {at.Position}");
+                    Assert.True(FiguresApart.Covered(backFace, front) < 0.25f,
+                        $"{other.Type} idle at {beside.Position} stands over the face of {one.Type} at {at.Position}");
+                }
+        Assert.True(pairs > 100, $"{pairs} pairs of stands weighed");
+    }
+
+    static readonly string[] Body = ["body"];
+
     /// <summary>The dials over the stove's and the cutting table's places, a dish's picture and how many of it are still to come, stand
     /// above the figure of every kitchen worker at any of the kitchen's posts: drawn on the counters' fronts, they lay over the chests
     /// of the cooks who stood behind them and of those who walked in front of them.</summary>
