@@ -910,54 +910,6 @@ public sealed class StreetTests
         static float X(WaitPew pew) => pew.Chairs[0].Seats[0].Node.WorldPosition.X;
     }
 
-    /// <summary>A stool that frees while a guest stands in the queue with none is his, not a newcomer's setting off from the
-    /// street's end, who would hold it empty for the five paces and more he walks up while the other stands by the door beside
-    /// it; the newcomers go to the queue's places instead.</summary>
-    [Fact]
-    public void AStoolThatFreesGoesToOneStandingInTheQueueBeforeANewcomer()
-    {
-        using var game = GameDriver.AtStar(2);
-        game.Settle();
-        CustomerGroup? lone = null;
-        for (int sent = 0; sent < 60 && lone is null; sent++)
-        {
-            Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-            game.Wait(1, frameSeconds: 0.1f);
-            lone = Restaurant.Current.CustomerGroups.FirstOrDefault(group => group is { CurrentState: CustomerGroupState.GroupWaitState, CustomerCount: 1 }
-                && group.Customers[0] is { IsShown: true, ReachedEndOfPath: true, Seat: null });
-        }
-        Assert.NotNull(lone);
-        foreach (var group in Restaurant.Current.CustomerGroups.Where(group => group != lone).ToList())
-        {
-            group.Enabled = false;
-            group.GivebackPew();
-            foreach (var guest in group.Customers) guest.IsShown = false;
-            Restaurant.Current.CustomerGroups.Remove(group);
-        }
-        var pews = FacilityInstanceManager.Instance.GetAllWaitPews().Where(pew => pew.Region == RestaurantRegion.门厅).ToList();
-        foreach (var pew in pews) pew.SetState(FacilityState.Using);
-        var stander = lone.Customers[0];
-        for (int frame = 0; frame < 200 && !(stander.ReachedEndOfPath && stander.CurrentState != CustomerState.CustomerPatrolState); frame++)
-            game.Wait(0.05f, frameSeconds: 0.05f);
-        Assert.True(stander is { ReachedEndOfPath: true, Seat: null }, $"the one in the queue still walks, at {stander.Node.WorldPosition}");
-
-        // The newcomers set off while he has yet to look for a stool; then he looks.
-        var freed = pews[0];
-        freed.SetState(FacilityState.Free);
-        lone.Enabled = false;
-        var before = Restaurant.Current.CustomerGroups.ToList();
-        Restaurant.Current.CreateCustomerGroup(CustomerGroupType.大堂);
-        var newcomers = Restaurant.Current.CustomerGroups.Except(before).Single();
-        for (int frame = 0; frame < 200 && !newcomers.Customers.Any(guest => guest.IsShown && guest.DestinationNode is not null); frame++)
-            game.Wait(0.05f, frameSeconds: 0.05f);
-        lone.Enabled = true;
-        game.Wait(2, frameSeconds: 0.05f);
-
-        Assert.True(stander.Seat is { } seat && freed.Chairs.Any(chair => chair.Seats.Contains(seat)),
-            $"the one standing at {stander.Node.WorldPosition} holds {stander.Seat?.Node.WorldPosition}; the newcomers, in step "
-            + $"{newcomers.CurrentState}, hold {string.Join(", ", newcomers.Customers.Select(guest => guest.Seat?.Node.WorldPosition))}");
-    }
-
     /// <summary>Who walks on the walk below the queue, where a stool that frees is his to turn off to: one along the front line
     /// from either end, but not one who has turned up the carpet at its foot, who has passed the stools; turned back down to one, he
     /// walked back along the line into the mate coming along it behind him.</summary>

@@ -616,35 +616,6 @@ public static class StreetQueue
         return standing;
     }
 
-    /// <summary>How many guests of other parties, come to their places in the queue, stand there with no stool: a stool that frees
-    /// is theirs before a newcomer's, who would hold it empty while he walks up from the street's end, five paces and more, as they
-    /// stand beside it by the door.</summary>
-    public static int WaitingForAStool(CustomerGroup own)
-    {
-        var entrance = Restaurant.Current.Entrance.Node.WorldPosition;
-        var groups = Restaurant.Current.CustomerGroups;
-        int waiting = 0;
-        for (int i = 0; i < groups.Count; i++)
-        {
-            if (groups[i] == own || groups[i].CurrentState is not (CustomerGroupState.GroupWaitState or CustomerGroupState.GroupGoToRestaurantState))
-                continue;
-            foreach (var guest in groups[i].Customers)
-            {
-                if (guest is not { IsShown: true, Seat: null, ReachedEndOfPath: true } || guest.CurrentState == CustomerState.CustomerSeatState)
-                    continue;
-                for (int index = 0; index < Places.Length; index++)
-                    if (Place(entrance, index) is { } place && guest.IsBoundFor(place)
-                        && Vector2.Distance(place.Position, guest.Node.WorldPosition) < FaceRoom.X)
-                    {
-                        waiting++;
-                        break;
-                    }
-            }
-        }
-
-        return waiting;
-    }
-
     /// <summary>How many stools parties other than this one, setting off from the street's end, have still to take.</summary>
     public static int StoolsToBeTaken(CustomerGroup group)
     {

@@ -61,12 +61,9 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // them, take the stools that free meanwhile as they would once the party waits, rather than stand beside them until he
         // sits, also while a mate has still to set off from the street's end behind one going round: he goes to the queue in
         // turn. One still walking up the carpet or a file to his place walks on to it: turned round there, he would cross a mate
-        // walking up behind. One still on the walk below the stools turns off to the one that frees rather than walk on past it,
-        // unless a guest of another party stands in the queue with no stool, while he has not come to his place: it is the other's.
+        // walking up behind. One still on the walk below the stools turns off to the one that frees rather than walk on past it.
         else if ((untilNextToSeat -= dt) <= 0
-            && GroupWaitState.NextToSeat(Group, Sent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member))
-            && (member.ReachedEndOfPath && member.DestinationNode is { } stand && Vector2.Distance(stand.Position, member.Node.WorldPosition) < StreetQueue.FaceRoom.X
-                || Group.GetAllFreePews().Count > StreetQueue.WaitingForAStool(Group)))
+            && GroupWaitState.NextToSeat(Group, Sent) is ({ Seat: null } member, { } pew) && (!member.IsOnTheWay || StreetQueue.IsBelowTheQueue(member)))
         {
             Group.TakeWaitPew(member, pew);
             GroupWaitState.SendToSeat(Group, member);
@@ -87,20 +84,19 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         // away, and a member still to set off takes no stool.
         // A party that would stand also turns away when the queue already holds as many as the hall's tables will seat soon;
         // stools another party coming up has yet to take are not free for it, though none holds them yet.
-        // The free stools are first for those of other parties who stand in the queue with none: the newcomers take the places
-        // those leave, rather than hold the stools empty while they walk up from the street's end as the others stand beside
-        // them. Where the queue has no room for them so, they take the stools as before.
         bool owed = StreetQueue.IsAnyoneAmongTheSeats(Group);
         if (position == 0)
         {
             int freeStools = Group.GetAllFreePews().Count;
-            int left = Math.Min(freeStools, StreetQueue.WaitingForAStool(Group));
-            if (owed || !Fits(freeStools - left, left) && (left == 0 || !Fits(freeStools, 0)))
+            int toStand = Math.Min(Group.CustomerCount, Group.CustomerCount - freeStools + StreetQueue.StoolsToBeTaken(Group));
+            if (owed || !PickPlaces(Group.CustomerCount - freeStools)
+                || toStand > 0 && StreetQueue.Standing(Group) + toStand > StreetQueue.StandingRoom)
                 return TurnAway();
+            Group.ComesToStand = Math.Max(0, toStand);
+            Group.ComesToSit = Group.CustomerCount - Group.ComesToStand;
         }
 
-        var pew = !owed && Group.GetAllFreePews() is [var free, ..] frees
-            && (frees.Count > StreetQueue.WaitingForAStool(Group) || !HasAPlace(position)) ? free : null;
+        var pew = !owed && Group.GetAllFreePews() is [var free, ..] ? free : null;
         DestinationNode place;
         if (pew is not null)
             place = new(pew.Chairs[0].Seats[0]);
@@ -124,24 +120,6 @@ public sealed class GroupGoToRestaurantState : GroupMovingState
         member.AddDestinationNode(place);
         return true;
     }
-
-    /// <summary>Whether the party fits on this many free stools and the queue, those who stand in it and the guests of other
-    /// parties on their way to it counted, less those who leave it for stools: if so, picks its places and counts who comes to
-    /// sit and who to stand.</summary>
-    bool Fits(int stools, int leaving)
-    {
-        int toStand = Math.Min(Group.CustomerCount, Group.CustomerCount - stools + StreetQueue.StoolsToBeTaken(Group));
-        if (!PickPlaces(Group.CustomerCount - stools)
-            || toStand > 0 && StreetQueue.Standing(Group) - leaving + toStand > StreetQueue.StandingRoom)
-            return false;
-        Group.ComesToStand = Math.Max(0, toStand);
-        Group.ComesToSit = Group.CustomerCount - Group.ComesToStand;
-        return true;
-    }
-
-    /// <summary>Whether the member has a place in the queue to go to: the one picked for him, or another free one.</summary>
-    bool HasAPlace(int position) =>
-        places[position] is { } picked && !IsTaken(picked) && StreetQueue.IsAPlace(picked.Position) || FreePlace(position) is not null;
 
     /// <summary>Sends a member on his way to a place over which stools or benches have since been put on to a free one instead,
     /// rather than stop short of it among the sitters; returns false when there is none for him, and the party turns away as
