@@ -34,6 +34,10 @@ static class StreetCommand
             {
                 var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
                 Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
+                if (Tracing)
+                    foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
+                        Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
+                Watch.Kinds.Clear();
                 foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -97,6 +101,9 @@ static class StreetCommand
     {
         public float Hidden, ByStool, Worker;
         public readonly Dictionary<string, float> Cases = [];
+
+        /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
+        public static readonly Dictionary<string, float> Kinds = [];
         Dictionary<Customer, Vector2> lastAt = [];
 
         float clock;
@@ -170,8 +177,12 @@ static class StreetCommand
             }
             // A stool stands empty as the window shows it while nobody sits on it or is a step from it, whether or not one still
             // far off, walking up from the street's end, holds it.
-            bool emptyStool = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Any(seat => !Restaurant.Current.CustomerGroups
-                .Exists(group => group.Customers.Exists(guest => guest.IsShown && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < AStep)));
+            var empty = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Where(seat => !Restaurant.Current.CustomerGroups
+                .Exists(group => group.Customers.Exists(guest => guest.IsShown && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < AStep))).ToList();
+            bool emptyStool = empty.Count > 0;
+            string stools = empty.Exists(seat => !seat.IsUsing) ? "one held for nobody" : $"all held for ones on their way, of a group {string.Join(" or ",
+                empty.Select(seat => Restaurant.Current.CustomerGroups.Find(group => group.Customers.Exists(guest => guest.Seat == seat))?.CurrentState.ToString()
+                    .Replace("Group", "").Replace("State", "")).Distinct().Order())}";
             foreach (var (back, group) in still)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is { } face)
@@ -189,6 +200,8 @@ static class StreetCommand
                     ByStool += seconds;
                     string what = $"by a free stool: {How(back, group)}";
                     Cases[what] = Cases.GetValueOrDefault(what) + seconds;
+                    string kind = $"{Doing(back)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}, the empty stools {stools}";
+                    Kinds[kind] = Kinds.GetValueOrDefault(kind) + seconds;
                 }
             }
         }
