@@ -13,18 +13,20 @@ static class StreetCommand
         var minutes = new Option<int?>("--minutes") { Description = "Minutes of play in each (4 on a prepared save, 30 in a new game, unless given)." };
         var every = new Option<float?>("--every") { Description = "Seconds between groups sent besides the house's own (0: none; unless given, none at star 2 and 2.5 past it)." };
         var worst = new Option<int>("--worst") { Description = "How many of the longest cases to list for each run.", DefaultValueFactory = _ => 0 };
+        var trace = new Option<bool>("--trace") { Description = "Every 12 seconds, list each guest standing still on the street while a stool stands empty, with what he waits for." };
         var fresh = new Option<bool>("--new") { Description = "A new game played by taps, the tutorial and then the task strip, for the minutes given (30 unless given), instead of the prepared saves." };
         var command = new Command("street", "Seconds of waiting faces under another guest's figure, and of guests standing by a free stool, on the street.")
-            { stars, seeds, minutes, every, worst, fresh };
+            { stars, seeds, minutes, every, worst, fresh, trace };
         command.SetAction(given => Run(given.GetValue(fresh) ? [0] : given.GetValue(stars)!, given.GetValue(seeds)!,
-            given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst)));
+            given.GetValue(minutes) ?? (given.GetValue(fresh) ? 30 : 4), given.GetValue(every), given.GetValue(worst), given.GetValue(trace)));
         return command;
     }
 
-    static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst)
+    static int Run(int[] stars, int[] seeds, int minutes, float? every, int worst, bool trace)
     {
+        Tracing = trace;
         Console.WriteLine("star seed    hidden  by-stool    worker  (guest-seconds: a waiting guest's face a quarter or more under another guest's figure;");
-        Console.WriteLine("                                         one of a waiting party standing still while a stool it may take is free; worker: face-seconds");
+        Console.WriteLine("                                         one of a waiting party standing still while a stool stands empty;     worker: face-seconds");
         Console.WriteLine("                                         of a worker on the street, as the usher, with a quarter or more of his face under a guest's");
         Console.WriteLine("                                         figure; star 0 a new game)");
         foreach (int star in stars)
@@ -32,6 +34,10 @@ static class StreetCommand
             {
                 var (hidden, byStool, worker, cases) = star == 0 ? MeasureNewGame(seed, minutes) : Measure(star, seed, minutes, every ?? (star > 2 ? 2.5f : 0));
                 Console.WriteLine($"{star,4} {seed,4} {hidden,9:F1} {byStool,9:F1} {worker,9:F1}");
+                if (Tracing)
+                    foreach (var (kind, seconds) in Watch.Kinds.OrderByDescending(pair => pair.Value))
+                        Console.WriteLine($"            {seconds,6:F1} s  by a free stool: {kind}");
+                Watch.Kinds.Clear();
                 foreach (var (what, seconds) in new[] { "hidden", "by a free stool", "worker hidden" }
                     .SelectMany(kind => cases.Where(pair => pair.Key.StartsWith(kind + ":")).OrderByDescending(pair => pair.Value).Take(worst)))
                     Console.WriteLine($"            {seconds,6:F1} s  {what}");
@@ -43,6 +49,8 @@ static class StreetCommand
     static readonly string[] Face = ["head"], WholeFigure = ["pack", "tail", "leg", "body", "head", "hair", "acc", "hat", "load", "arm", "right", "left", "toss"];
 
     const float FrameSeconds = 0.1f;
+
+    static bool Tracing;
 
     /// <summary>Plays the street, the camera on it, with a group every so many seconds besides the house's own, and adds up what
     /// <see cref="Watch"/> counts.</summary>
@@ -85,15 +93,49 @@ static class StreetCommand
 
     /// <summary>Adds up, frame by frame, the seconds for which a guest of a party waiting outside (walking up or waiting, not
     /// seated) stands still with a quarter or more of his face under the figure of another guest drawn over him, and those for
-    /// which such a guest stands still while a stool is free that his party may take: one nobody holds, or one held for his party
-    /// that nobody of it sits on or walks to; and those for which a worker on the street, as the usher with her nibbles, has a
+    /// which such a guest stands still while a stool stands empty as the window shows it: nobody sits on it
+    /// or is a step from it, held for one still far off or for nobody; and those for which a worker on the street, as the usher with her nibbles, has a
     /// quarter or more of her face under a guest's figure drawn over her. Only the guests in the camera's view count, or else all
     /// on the street within the view's width of the door.</summary>
     sealed class Watch(bool inView)
     {
         public float Hidden, ByStool, Worker;
         public readonly Dictionary<string, float> Cases = [];
+
+        /// <summary>The seconds by a free stool by what the stander does and his party's step, and whom the empty stools are held for.</summary>
+        public static readonly Dictionary<string, float> Kinds = [];
         Dictionary<Customer, Vector2> lastAt = [];
+
+        float clock;
+
+        /// <summary>How near a stool one on his way to it is, a step, for it to stand no longer empty.</summary>
+        const float AStep = 0.8f;
+
+        /// <summary>Prints the empty stools, as the window shows them, and each guest standing still on the street by them, with his
+        /// party's step, his own, where he is bound and what seat he holds.</summary>
+        void Trace(List<(Customer guest, CustomerGroup group)> shown, List<WaitPew> pews)
+        {
+            var everyone = Restaurant.Current.CustomerGroups.SelectMany(group => group.Customers.Select(guest => (guest, group))).ToList();
+            var empty = new List<string>();
+            foreach (var seat in pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats))
+            {
+                var at = seat.Node.WorldPosition;
+                if (everyone.Exists(each => each.guest.IsShown && Vector2.Distance(each.guest.Node.WorldPosition, at) < 0.3f)) continue;
+                var holder = everyone.Find(each => each.guest.Seat == seat);
+                empty.Add($"{at.X:F1},{at.Y:F1}" + (holder.guest is { } who ? $" held by one {Doing(who)} at {who.Node.WorldPosition.X:F1},{who.Node.WorldPosition.Y:F1}"
+                    + $" of a group {holder.group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}" : seat.IsUsing ? " held" : ""));
+            }
+            Console.WriteLine($"  t {Time.Now:F0}: {empty.Count} empty stools: {string.Join("; ", empty)}");
+            if (empty.Count == 0) return;
+            foreach (var (guest, group) in shown)
+            {
+                if (guest.CurrentState == CustomerState.CustomerSeatState || !lastAt.TryGetValue(guest, out var was)
+                    || Vector2.Distance(was, guest.Node.WorldPosition) >= 0.001f) continue;
+                var to = (guest.DestinationNodeList is [.., var last] ? last : guest.DestinationNode)?.Position;
+                Console.WriteLine($"    {How(guest, group)} {guest.CurrentState.ToString().Replace("Customer", "").Replace("State", "")}"
+                    + (to is { } end ? $" to {end.X:F1},{end.Y:F1}" : "") + (guest.Seat is { } held ? $" holds {held.Node.WorldPosition.X:F1},{held.Node.WorldPosition.Y:F1}" : ""));
+            }
+        }
 
         public void Look(float seconds)
         {
@@ -109,6 +151,11 @@ static class StreetCommand
                     && each.guest.CurrentState != CustomerState.CustomerSeatState
                     && lastAt.TryGetValue(each.guest, out var was) && Vector2.Distance(was, each.guest.Node.WorldPosition) < 0.001f)
                 .ToList();
+            if (Tracing && (clock += seconds) >= 12)
+            {
+                clock -= 12;
+                Trace(shown, pews);
+            }
             lastAt = shown.ToDictionary(each => each.guest, each => each.guest.Node.WorldPosition);
 
             // The street as the view at rest on it shows it, from side to side, whatever the view shows now.
@@ -128,6 +175,14 @@ static class StreetCommand
                     break;
                 }
             }
+            // A stool stands empty as the window shows it while nobody sits on it or is a step from it, whether or not one still
+            // far off, walking up from the street's end, holds it.
+            var empty = pews.SelectMany(pew => pew.Chairs).SelectMany(chair => chair.Seats).Where(seat => !Restaurant.Current.CustomerGroups
+                .Exists(group => group.Customers.Exists(guest => guest.IsShown && Vector2.Distance(guest.Node.WorldPosition, seat.Node.WorldPosition) < AStep))).ToList();
+            bool emptyStool = empty.Count > 0;
+            string stools = empty.Exists(seat => !seat.IsUsing) ? "one held for nobody" : $"all held for ones on their way, of a group {string.Join(" or ",
+                empty.Select(seat => Restaurant.Current.CustomerGroups.Find(group => group.Customers.Exists(guest => guest.Seat == seat))?.CurrentState.ToString()
+                    .Replace("Group", "").Replace("State", "")).Distinct().Order())}";
             foreach (var (back, group) in still)
             {
                 if (back.SkeletonAnim.DrawnBox(Face) is { } face)
@@ -140,12 +195,13 @@ static class StreetCommand
                         Cases[what] = Cases.GetValueOrDefault(what) + seconds;
                         break;
                     }
-                if (pews.Exists(pew => pew.IsAvailable) || group.Customers.Exists(mate => mate.Seat is { } seat
-                    && mate.CurrentState != CustomerState.CustomerSeatState && !(mate.IsOnTheWay && mate.IsBoundForSpot(seat.Node.WorldPosition))))
+                if (emptyStool)
                 {
                     ByStool += seconds;
                     string what = $"by a free stool: {How(back, group)}";
                     Cases[what] = Cases.GetValueOrDefault(what) + seconds;
+                    string kind = $"{Doing(back)} of a group {group.CurrentState.ToString().Replace("Group", "").Replace("State", "")}, the empty stools {stools}";
+                    Kinds[kind] = Kinds.GetValueOrDefault(kind) + seconds;
                 }
             }
         }
