@@ -118,25 +118,27 @@ public static class ClearStand
         found.Clear();
     }
 
-    /// <summary>The footprints of the kitchen's counters, the stove, the cutting table, the pass and the sink, in world units, as
-    /// last looked at.</summary>
+    /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
+    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), in world units, as last looked at.</summary>
     static readonly List<Rect> counters = [];
 
     static void GatherCounters()
     {
         counters.Clear();
+        if (Restaurant.Current is not { } restaurant) return;
         foreach (var component in found)
-            if (component is Cooktop or CuttingTable or CookingBench or WashSink { Is3F: false } && component.Node.ActiveInTree)
-                foreach (var footprint in component.Node.Children)
-                    if (footprint.Name == "Footprint" && footprint.Get<BoxCollider>() is { IsObstacle: true } box)
-                        counters.Add(Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max)));
+            if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
+            {
+                var counter = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
+                if (restaurant.Configuration.GetRegion(counter.Center) == RestaurantRegion.厨房) counters.Add(counter);
+            }
     }
 
     /// <summary>How far in front of a counter's front edge one who stands before it keeps his feet, in world units: nearer, his
     /// figure, drawn over the counter, stood in it, his feet level with its legs and his apron over its top.</summary>
     const float BeforeACounter = 0.5f;
 
-    /// <summary>Whether a worker standing at these feet would stand in one of the kitchen's counters as the figures are drawn: his
+    /// <summary>Whether a worker standing at these feet would stand in one of the kitchen's counters or pieces as the figures are drawn: his
     /// figure across the counter's width, his feet less than <see cref="BeforeACounter"/> in front of its front edge, where he is
     /// drawn over it though he seems to stand in it, or within its depth, where its front is drawn over his legs though he stands
     /// before its back. Behind its back edge he stands behind it, and beside its end, clear of its width, beside it.</summary>
