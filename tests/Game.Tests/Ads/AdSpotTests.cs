@@ -287,6 +287,33 @@ public class AdSpotTests
         Assert.True(caption.WorldPosition.Y < board.Node.WorldPosition.Y + 0.2f, "the name stands over the board, where it covers what stands behind");
     }
 
+    /// <summary>Wherever a stand stands, the name under its board is read whole, clear of the home screen's bars (the task strip,
+    /// the tabs, the top bar) and its buttons: the kitchen's lower stand, by the corner, had its name drawn under the task strip.</summary>
+    [Theory]
+    [InlineData(ADSpotType.Money)]
+    [InlineData(ADSpotType.ThreeElement)]
+    [InlineData(ADSpotType.FiveFlavorBottle)]
+    public void A_stands_name_is_drawn_clear_of_the_home_screens_bars_and_buttons(ADSpotType type)
+    {
+        using var game = GameDriver.AtStar(3);
+        Show(game, type);
+        var stand = Scenes.FindAll<ADUISpot>().Single(spot => spot.Node.Name == $"AdSpot{type}").Node.AllBelow<ADItem>()
+            .Single(item => item.Node is { Tag: ADItem.Tag, ActiveInTree: true });
+        var caption = stand.Node.AllBelow<Label>().Single(label => label.Text == LocalizationManager.GetString(ADItem.NameText));
+        var unit = caption.Node.WorldScale / Screen.PixelsPerUnit;
+        var at = caption.Node.WorldPosition;
+        var camera = Camera.Main!;
+        var name = Rect.Between(camera.WorldToScreen(at + caption.InkRect.Min * unit), camera.WorldToScreen(at + caption.InkRect.Max * unit));
+        Assert.True(name.Width > 20, $"the name is drawn at {name}");
+        var home = game.Panel<HomePanel>().Node;
+        var bars = new[] { "Task", "Tabs", "Floors" }.Select(part => (part, home.FindActive(part)!.Box.ScreenRect))
+            .Append(("the top bar", UIManager.Instance.FindUI<TopPanel>()!.Bar.Node.Box.ScreenRect));
+        foreach (var (part, rect) in bars)
+            Assert.False(rect.Overlaps(name), $"the name at {name} is drawn under {part} at {rect}");
+        Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(name.Min) && new Rect(0, 0, Screen.Width, Screen.Height).Contains(name.Max),
+            $"the name at {name} runs off the screen");
+    }
+
     static ADSpotData Show(GameDriver game, ADSpotType type)
     {
         game.WaitForAdSpot(type);

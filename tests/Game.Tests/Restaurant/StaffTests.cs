@@ -364,6 +364,75 @@ public sealed class StaffTests
 
     static readonly string[] Body = ["body"];
 
+    /// <summary>A kitchen worker who steps aside from his post, the stands about it taken, stands behind a counter, beside its end
+    /// or well in front of it, never in it: level with its front, his figure drawn over it, he looked to stand in the sink or the
+    /// stove, as the dishwasher did a step before her sink and the idle cooks before the stove and the cutting table; nor does a
+    /// broth cook at the pass's end step forward, from under its bubbles, to stand level with its front beside its pots.</summary>
+    [Fact]
+    public void AKitchenWorkerStandsBehindACounterBesideItOrWellBeforeItNeverInIt()
+    {
+        using var game = GameDriver.AtStar(15);
+        BusyHouse.HireEveryone();
+        CameraController.Instance.SwitchVcamByRegion(RestaurantRegion.厨房);
+        game.Settle();
+        var figures = Scenes.FindAll<Staff>().Where(worker => worker.Node.ActiveInTree && worker.SkeletonAnim.Look is not null).ToList();
+        foreach (var role in RoleManager.Instance.Roles) role.SetAiPathEnable(false);
+        foreach (var role in RoleManager.Instance.Roles.Concat(RoleManager.Instance.Signed)) role.IsShown = false;
+        var counters = FacilityInstanceManager.Instance.GetAllFacility()
+            .Where(facility => facility.Node.ActiveInTree && facility.Category is FacilityType.灶台 or FacilityType.墩子台 or FacilityType.配菜台 or FacilityType.洗碗槽)
+            .SelectMany(facility => facility.Node.AllBelow<BoxCollider>().Where(box => box is { IsObstacle: true, Node.Name: "Footprint" }))
+            .Select(box => Rect.Between(box.Node.ToWorld(box.Box.Min), box.Node.ToWorld(box.Box.Max)))
+            .Where(counter => Restaurant.Current.Configuration.GetRegion(counter.Center) == RestaurantRegion.厨房).ToList();
+        Assert.Equal(4, counters.Count);
+        var looker = figures[0];
+        var others = figures.Skip(1).ToList();
+        looker.IsShown = true;
+        looker.SwitchState(StaffState.StaffStateIdle);
+        looker.SetAiPathEnable(false);
+
+        string? InACounter(Vector2 feet)
+        {
+            looker.Node.WorldPosition = feet;
+            var body = looker.SkeletonAnim.PlacedBox(["body", "leg"])!.Value;
+            foreach (var counter in counters)
+                if (body.Right > counter.X && body.X < counter.Right && feet.Y > counter.Y - 0.4f && feet.Y < counter.Top)
+                    return $"{feet}, in the counter at {counter}";
+            return null;
+        }
+
+        int tried = 0;
+        foreach (var post in HouseLayout.Current.Posts.Where(post => post.Area == 5))
+        {
+            foreach (var stand in post.Stands)
+            {
+                Assert.True(InACounter(stand.Position) is null, $"the post's stand is {InACounter(stand.Position)}");
+                // The stand and those about it taken, as when the kitchen is busy.
+                foreach (var other in others) other.IsShown = false;
+                var taken = post.Stands.OrderBy(at => Vector2.DistanceSquared(at.Position, stand.Position)).Zip(others);
+                foreach (var (at, other) in taken)
+                {
+                    other.Node.WorldPosition = at.Position;
+                    other.SwitchState(StaffState.StaffStateIdle);
+                    other.SetAiPathEnable(false);
+                    other.IsShown = true;
+                }
+                game.Step();
+                var spot = ClearStand.Near(looker.Node, stand.Position);
+                tried++;
+                Assert.True(InACounter(spot) is null, $"stepping aside from {stand.Position}, he stands at {InACounter(spot)}");
+                if (post.Jobs.Contains((int)StaffType.配菜))
+                {
+                    foreach (var other in others) other.IsShown = false;
+                    var atPots = ClearStand.ClearOfThePass(stand.Position);
+                    Assert.True(InACounter(atPots) is null, $"at his pots from {stand.Position}, he stands at {InACounter(atPots)}");
+                }
+            }
+        }
+        var cook = Scenes.Find<CookingBench>()!.CookPotPoint.Node.WorldPosition;
+        Assert.True(InACounter(cook) is null, $"the pass's cook stands at {InACounter(cook)}");
+        Assert.True(tried >= 10, $"{tried} stands tried");
+    }
+
     /// <summary>The dials over the stove's and the cutting table's places, a dish's picture and how many of it are still to come, stand
     /// above the figure of every kitchen worker at any of the kitchen's posts: drawn on the counters' fronts, they lay over the chests
     /// of the cooks who stood behind them and of those who walked in front of them.</summary>

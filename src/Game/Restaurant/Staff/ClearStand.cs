@@ -114,7 +114,43 @@ public static class ClearStand
                     node.ToWorld(new(drawn.Left / Screen.PixelsPerUnit, -drawn.Top / Screen.PixelsPerUnit)),
                     node.ToWorld(new(drawn.Right / Screen.PixelsPerUnit, -drawn.Bottom / Screen.PixelsPerUnit)))));
         GatherPassBubbles();
+        GatherCounters();
         found.Clear();
+    }
+
+    /// <summary>The footprints of the kitchen's furniture, its counters (the stove, the cutting table, the pass, the sink) and the
+    /// pieces that stand on its floor (the baskets, the tub, the dumpling table), in world units, as last looked at.</summary>
+    static readonly List<Rect> counters = [];
+
+    static void GatherCounters()
+    {
+        counters.Clear();
+        if (Restaurant.Current is not { } restaurant) return;
+        foreach (var component in found)
+            if (component is BoxCollider { IsObstacle: true, Node: { Name: "Footprint", ActiveInTree: true } footprint } box)
+            {
+                var counter = Rect.Between(footprint.ToWorld(box.Box.Min), footprint.ToWorld(box.Box.Max));
+                if (restaurant.Configuration.GetRegion(counter.Center) == RestaurantRegion.厨房) counters.Add(counter);
+            }
+    }
+
+    /// <summary>How far in front of a counter's front edge one who stands before it keeps his feet, in world units: nearer, his
+    /// figure, drawn over the counter, stood in it, his feet level with its legs and his apron over its top.</summary>
+    const float BeforeACounter = 0.5f;
+
+    /// <summary>Whether a worker standing at these feet would stand in one of the kitchen's counters or pieces as the figures are drawn: his
+    /// figure across the counter's width, his feet less than <see cref="BeforeACounter"/> in front of its front edge, where he is
+    /// drawn over it though he seems to stand in it, or within its depth, where its front is drawn over his legs though he stands
+    /// before its back. Behind its back edge he stands behind it, and beside its end, clear of its width, beside it.</summary>
+    public static bool InACounter(Vector2 feet)
+    {
+        var figure = Figure(feet);
+        for (int i = 0; i < counters.Count; i++)
+        {
+            var counter = counters[i];
+            if (figure.Right > counter.X && figure.X < counter.Right && feet.Y > counter.Y - BeforeACounter && feet.Y < counter.Top) return true;
+        }
+        return false;
     }
 
     /// <summary>The places of the pass's bubbles, and of the sink's, as last looked at, over which a worker standing about keeps his
@@ -204,7 +240,7 @@ public static class ClearStand
         // Nor his figure as drawn, arms and all, over the face or the head of a guest seated behind him, as a cleaner idle in the
         // aisle between two rows of tables in front of the heads of the row above.
         return !BehindASeatedHead(feet, asDrawn: true, looker) && !OverASeatedFace(feet, looker) && !AmongStanders(feet) && !UnderASideColumn(feet)
-            && !UnderThePassBubbles(feet) && !InADoorway(feet);
+            && !UnderThePassBubbles(feet) && !InADoorway(feet) && !(besideCounters && InACounter(feet));
     }
 
     /// <summary>Whether a worker standing at these feet stands in the guests' way through a door: just inside the hall's door, where
@@ -604,10 +640,12 @@ public static class ClearStand
         passBubbles.Clear();
         AddPassBubblePlaces(passBubbles);
         if (ClearOfPassBubbles(post)) return post;
+        // A step forward at the pass's end keeps beside it or well before it, never level with its front beside its pots.
+        LookAtBubbles();
         foreach (var step in PassSteps)
         {
             var place = post + step;
-            if (ClearOfPassBubbles(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
+            if (ClearOfPassBubbles(place) && !InACounter(place) && Navigation.GraphAt(place) is { } floor && floor.IsWalkable(place)) return place;
         }
         return post;
     }
@@ -856,6 +894,21 @@ public static class ClearStand
     /// the merchant, the ad's visitor and the workers of both posts standing along it, the nearest in the next aisle back that is
     /// about as short a walk as it is far; where none is found, the spot.</summary>
     public static Vector2 Near(Node looker, Vector2 feet, Rect? within = null)
+    {
+        var near = NearAmongCounters(looker, feet, within);
+        if (near != feet || IsClear(feet)) return near;
+        // Hemmed in, as at the pass's end under the side column with the waiters at the pass before it, a spot before a counter
+        // serves rather than none.
+        besideCounters = false;
+        try { return NearAmongCounters(looker, feet, within); }
+        finally { besideCounters = true; }
+    }
+
+    /// <summary>Whether a spot in one of the kitchen's counters counts as taken: true but while a worker hemmed in on every side
+    /// looks for a spot.</summary>
+    static bool besideCounters = true;
+
+    static Vector2 NearAmongCounters(Node looker, Vector2 feet, Rect? within)
     {
         var near = Search(looker, feet, within);
         if (near != feet || IsClear(feet)) return near;
