@@ -254,8 +254,8 @@ public sealed class Toast : BaseUI
     /// closes, as a window often does in answer to the click that brought the message, come second. Says too whether the place is
     /// clear of the top window's words, faces and pictures and of the pointer.</summary>
     static (float Standing, bool Clear, Cover Cover) StandingFor(Node column, Message message, float height, float width, float shift) =>
-        message is { Above: true, KeepClear: { } control }
-            ? StandingFor(column, control.Top + Step / 2 + Margin, control, height, width, shift: shift, highest: control.Top + AboveReach,
+        message is { Above: true, KeepClear: { } control } && TopOfCardsOver(control) is var top
+            ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
                     : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width,
@@ -271,6 +271,24 @@ public sealed class Toast : BaseUI
     /// <summary>How far above its control a message told above it may stand, where the places nearer cover something: no further
     /// than the player, looking at the control, still sees it as its answer.</summary>
     const float AboveReach = 180;
+
+    /// <summary>The top of a control, or of the cards read by themselves that lie over it, as the lesson's box come up over the task
+    /// strip and the one who speaks it over the box: a message told above a control hidden so stands above them, where the player
+    /// sees it, its reach counted from there.</summary>
+    static float TopOfCardsOver(Rect control)
+    {
+        var cards = new List<Rect>();
+        ReadCard.AddOnScreen(cards);
+        var hidden = control;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var card in cards)
+                if (card.Overlaps(hidden) && card.Top > hidden.Top)
+                    (hidden, grew) = (Rect.Between(Vector2.Min(hidden.Min, card.Min), Vector2.Max(hidden.Max, card.Max)), true);
+        }
+        return hidden.Top;
+    }
 
     /// <summary>The longest a line of the column stays yet.</summary>
     static float SecondsLeft(Node column)
@@ -342,6 +360,7 @@ public sealed class Toast : BaseUI
         float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
     {
         var pointer = Pointer?.Invoke();
+        if (keepClear is { } clicked && !IsControl(clicked)) keepClear = null;
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
         // The top window's headings, buttons and faces, kept apart from its other words.
@@ -882,10 +901,15 @@ public sealed class Toast : BaseUI
     /// else below it, or above it where below would be too low.</summary>
     static float StandingFor(Rect keepClear)
     {
-        // A control as tall as a third of the screen is a window or a backdrop, which a message cannot keep clear of.
-        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || keepClear.Height > Screen.Height / 3) return Band;
+        if (keepClear.Y >= Band + LineRoom || keepClear.Top <= Band || !IsControl(keepClear)) return Band;
         return keepClear.Y - LineRoom >= Lowest ? keepClear.Y - LineRoom : keepClear.Top + LineRoom / 4;
     }
+
+    /// <summary>Whether a rectangle clicked is a control a message can keep clear of: one as tall as a third of the screen is a window
+    /// or a backdrop, as the tutorial's, whose click goes to the lesson over it. A message told in answer to a click on such a
+    /// backdrop keeps clear of what else it keeps clear of, the lesson's box and the one who speaks it as any card read by itself,
+    /// rather than of the backdrop, which no place is clear of.</summary>
+    static bool IsControl(Rect clicked) => clicked.Height <= Screen.Height / 3;
 
     /// <summary>A line: its words in a dark pill, with room under them for a short line told with it, in smaller, softer letters,
     /// the pill growing to hold it.</summary>
