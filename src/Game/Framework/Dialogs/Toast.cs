@@ -1007,13 +1007,7 @@ public sealed class Toast : BaseUI
     /// least, as ever. Says whether it was held back.</summary>
     bool HoldBack(Node? ownColumn, Message message)
     {
-        var cover = coverWhenPlaced.GetValueOrDefault(ownColumn ?? columns);
-        // Another message up, or the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over
-        // a face or a bubble; a short line told apart from the message it belongs to too.
-        bool othersUp = ownColumn is not null && columns.Children.Any(other => other != ownColumn && AnyLineShown(other));
-        if (ownColumn is null || UIManager.Instance.MaskLayer.ActiveInTree
-            || !(cover.Held > 0 && (othersUp || !waitedLongest && TipsHudItem.StallsShown() > 0)))
-            return false;
+        if (ownColumn is null || !Waits(ownColumn, coverWhenPlaced.GetValueOrDefault(ownColumn))) return false;
         GoAll(ownColumn);
         unsettled.RemoveAll(entry => entry.Column == ownColumn);
         // One given its turn and held back again keeps its place at the head of the queue.
@@ -1026,6 +1020,12 @@ public sealed class Toast : BaseUI
         shownWhenHeld = ColumnsShown();
         return true;
     }
+
+    /// <summary>Whether a message in a column of its own, covering this over the restaurant, waits its turn: another message up, or
+    /// the card of a hold-up, which the player reads first, for a moment, it waits rather than lie over a face or a bubble; a short
+    /// line told apart from the message it belongs to too.</summary>
+    bool Waits(Node ownColumn, Cover cover) => !UIManager.Instance.MaskLayer.ActiveInTree && cover.Held > 0
+        && (columns.Children.Any(other => other != ownColumn && AnyLineShown(other)) || !waitedLongest && TipsHudItem.StallsShown() > 0);
 
     /// <summary>Whether the message given its turn now has waited its longest for the card of a hold-up.</summary>
     bool waitedLongest;
@@ -1091,7 +1091,10 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Shows the message in a column of its own and keeps it there if what stays in the block, covering the given rest, and
-    /// it in its own cover less than the block did; else takes that column away again and gives null.</summary>
+    /// it in its own cover less than the block did; else takes that column away again and gives null. One that would lie over a
+    /// face there, while the block is up, waits its turn (see <see cref="HoldBack"/>) and covers nothing meanwhile: a short line
+    /// joined to a drop's message a second after it grew the box down over a worker's face at the back wall, where the short line
+    /// by itself found none clear either.</summary>
     Node? OwnColumnIfClearer(Message message, Cover rest, Cover together)
     {
         var alone = ColumnFor(message, together: false);
@@ -1099,7 +1102,9 @@ public sealed class Toast : BaseUI
         FloatingLine.Show(alone, "Tip", BuildLine, message.Text);
         alone.BringToFront();
         shownIn[alone] = message;
-        if (rest.Plus(Place(alone, message, false)).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
+        var own = Place(alone, message, false);
+        if (Waits(alone, own)) own = Cover.None;
+        if (rest.Plus(own).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
     }
