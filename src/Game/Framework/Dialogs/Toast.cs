@@ -258,7 +258,7 @@ public sealed class Toast : BaseUI
             ? StandingFor(column, top + Step / 2 + Margin, control, height, width, shift: shift, highest: top + AboveReach,
                 seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)))
             : StandingFor(column, PieceOf(message) is { } piece ? Math.Clamp(piece.Top + Margin, Lowest, Highest)
-                    : message.KeepClear is { } area ? StandingFor(area) : Band, message.KeepClear, height, width,
+                    : message.KeepClear is { } area ? StandingFor(area) : Band, KeptClear(message), height, width,
                 lineRoom: message.ClearOf ? ClearOfRoom : LineRoom * 0.8f, shift: shift,
                 withinWindow: message.FromWorld, seconds: MathF.Max(ReadingSeconds(message.Text), SecondsLeft(column)),
                 facesFirst: message.OfPurchase, tabsAreKeys: message.ClearOf);
@@ -360,7 +360,6 @@ public sealed class Toast : BaseUI
         float seconds = Seconds, float highest = Highest, bool facesFirst = false, bool tabsAreKeys = false)
     {
         var pointer = Pointer?.Invoke();
-        if (keepClear is { } clicked && !IsControl(clicked)) keepClear = null;
         bool readsWindow = UIManager.Instance.MaskLayer.ActiveInTree;
         var top = UIManager.Instance.TopMasked?.ui;
         // The top window's headings, buttons and faces, kept apart from its other words.
@@ -911,6 +910,11 @@ public sealed class Toast : BaseUI
     /// rather than of the backdrop, which no place is clear of.</summary>
     static bool IsControl(Rect clicked) => clicked.Height <= Screen.Height / 3;
 
+    /// <summary>What a message keeps clear of: the part of the screen it was told clear of, or the control clicked that it answers,
+    /// but no backdrop clicked.</summary>
+    static Rect? KeptClear(Message message) =>
+        message is { ClearOf: false, KeepClear: { } clicked } && !IsControl(clicked) ? null : message.KeepClear;
+
     /// <summary>A line: its words in a dark pill, with room under them for a short line told with it, in smaller, softer letters,
     /// the pill growing to hold it.</summary>
     static Node BuildLine() =>
@@ -1091,8 +1095,9 @@ public sealed class Toast : BaseUI
     }
 
     /// <summary>Shows the message in a column of its own and keeps it there if what stays in the block, covering the given rest, and
-    /// it in its own cover less than the block did; else takes that column away again and gives null. One that would lie over a
-    /// face there, while the block is up, waits its turn (see <see cref="HoldBack"/>) and covers nothing meanwhile: a short line
+    /// it in its own cover less than the block did; else takes that column away again and gives null. Where the block lies over a
+    /// face, one that would lie over a face there too, while the block is up, waits its turn (see <see cref="HoldBack"/>) and
+    /// covers nothing meanwhile: a short line
     /// joined to a drop's message a second after it grew the box down over a worker's face at the back wall, where the short line
     /// by itself found none clear either.</summary>
     Node? OwnColumnIfClearer(Message message, Cover rest, Cover together)
@@ -1103,7 +1108,7 @@ public sealed class Toast : BaseUI
         alone.BringToFront();
         shownIn[alone] = message;
         var own = Place(alone, message, false);
-        if (Waits(alone, own)) own = Cover.None;
+        if (together.Held >= 1 && Waits(alone, own)) own = Cover.None;
         if (rest.Plus(own).BesideTheTables.CompareTo(together.BesideTheTables) < 0) return alone;
         GoAll(alone);
         return null;
