@@ -533,8 +533,8 @@ static class MessageShots
     }
 
     /// <summary>Two drops clicked up a second apart over a busy hall: the second's short line joins the first's message in its box
-    /// where the grown box finds a place clear of the faces; here, the box grown over a worker's face at the back wall and the short
-    /// line by itself over others, it waits its turn.</summary>
+    /// where the grown box finds a place clear of the faces, as the Chinese does; where the box grown lies over one, as the English's
+    /// over a worker's face at the back wall, and the short line by itself finds no clear place either, it waits its turn.</summary>
     [Shot(Star = 4)]
     static void TwoDropsClickedASecondApartOverABusyHall(GameDriver game) => TwoDropsOverABusyHall(game, apart: 1);
 
